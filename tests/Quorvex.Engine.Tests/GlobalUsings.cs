@@ -1,2 +1,3 @@
 global using System.Numerics;
+global using Quorvex.Engine.Imaging;
 global using Xunit;

@@ -1,0 +1,47 @@
+using StbImageSharp;
+using StbImageWriteSharp;
+
+namespace Quorvex.Engine.Imaging;
+
+/// <summary>
+/// A picture in memory: RGBA bytes, top row first. The pixels are made on first use, so a run without a window never pays for them.
+/// </summary>
+public sealed class Texture(int width, int height, Func<byte[]>? paint = null)
+{
+    private byte[]? pixels;
+
+    public static Texture White { get; } = new(1, 1, () => [255, 255, 255, 255]);
+
+    public int Width { get; } = width;
+
+    public int Height { get; } = height;
+
+    public byte[] Pixels => pixels ??= paint?.Invoke() ?? new byte[Width * Height * 4];
+
+    /// <summary>False for a texture that only a camera has drawn into.</summary>
+    public bool HasPixels => pixels is not null || paint is not null;
+
+    /// <summary>The texture holds distances to an outline, not colours, and must reach the screen unconverted.</summary>
+    public bool IsDistanceField { get; init; }
+
+    /// <summary>The picture tiles: coordinates outside it wrap around.</summary>
+    public bool Repeats { get; init; }
+
+    /// <summary>Grows with every change, so that a backend knows when to upload again.</summary>
+    public int Version { get; private set; }
+
+    public static Texture FromPng(byte[] png)
+    {
+        var image = ImageResult.FromMemory(png, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
+        return new Texture(image.Width, image.Height, () => image.Data);
+    }
+
+    public void MarkChanged() => Version++;
+
+    public byte[] ToPng()
+    {
+        using var stream = new MemoryStream();
+        new ImageWriter().WritePng(Pixels, Width, Height, StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha, stream);
+        return stream.ToArray();
+    }
+}
