@@ -1,2 +1,14 @@
 global using System.Numerics;
 global using Quorvex.Engine.Imaging;
+global using Quorvex.Game.Enemies.Attackers;
+global using Quorvex.Game.Enemies.Barracks;
+global using Quorvex.Game.Enemies.Core;
+global using Quorvex.Game.Enemies.Damage;
+global using Quorvex.Game.Enemies.GunTower;
+global using Quorvex.Game.Enemies.Looks;
+global using Quorvex.Game.Enemies.Movement;
+global using Quorvex.Game.Enemies.Panels;
+global using Quorvex.Game.Enemies.Spawning;
+global using Quorvex.Game.Enemies.States;
+global using Quorvex.Game.Enemies.Stats;
+global using Quorvex.Game.Levels.Landmarks;
