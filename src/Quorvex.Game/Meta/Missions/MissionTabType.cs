@@ -1,0 +1,8 @@
+namespace Quorvex.Game.Meta.Missions;
+
+/// <summary>The two sets of missions.</summary>
+public enum MissionTabType
+{
+    Daily,
+    Weekly,
+}

@@ -1,0 +1,45 @@
+namespace Quorvex.Game.Meta.Tournaments;
+
+/// <summary>The prizes of a tournament by final place.</summary>
+public sealed class PrizeConfig
+{
+    public List<PrizeItem> Prize1st = [];
+    public List<PrizeItem> Prize2nd = [];
+    public List<PrizeItem> Prize3rd = [];
+    public List<PrizeItem> PrizeOther = [];
+
+    /// <summary>The prizes of a place, counted from 1.</summary>
+    public List<PrizeItem> ForPlace(int place) => place switch
+    {
+        1 => Prize1st,
+        2 => Prize2nd,
+        3 => Prize3rd,
+        _ => PrizeOther,
+    };
+}
+
+/// <summary>The kind of a tournament reward.</summary>
+public class RewardItem
+{
+    public RewardItemType Type;
+    public CurrencyType CurrencyType;
+
+    public bool isCurrency => Type == RewardItemType.Currency;
+}
+
+/// <summary>A tournament reward with its amount.</summary>
+public sealed class PrizeItem : RewardItem
+{
+    public int Amount;
+
+    public PrizeItem()
+    {
+    }
+
+    public PrizeItem(PrizeItem source)
+    {
+        Amount = source.Amount;
+        Type = source.Type;
+        CurrencyType = source.CurrencyType;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Quorvex.Game.Towers.Camp;
+
+/// <summary>The stats of the camp that grow in stages.</summary>
+public enum CampStatsType
+{
+    HitPoints,
+}

@@ -1,0 +1,46 @@
+using System.ComponentModel;
+
+namespace Quorvex.Game.Towers.Data;
+
+/// <summary>The tower templates. Each description is the path of the template.</summary>
+public enum TowerType
+{
+    [Description("Prefabs/Towers/Default_Splash")] Default_Splash = 0,
+    [Description("Prefabs/Towers/Upgraded_Splash_1")] Upgraded_Splash_1 = 1,
+    [Description("Prefabs/Towers/Upgraded_Splash_2")] Upgraded_Splash_2 = 2,
+    [Description("Prefabs/Towers/Upgraded_Splash_3")] Upgraded_Splash_3 = 3,
+    [Description("Prefabs/Towers/Default_Bullet")] Default_Bullet = 4,
+    [Description("Prefabs/Towers/Upgraded_Bullet_1")] Upgraded_Bullet_1 = 5,
+    [Description("Prefabs/Towers/Upgraded_Bullet_2")] Upgraded_Bullet_2 = 6,
+    [Description("Prefabs/Towers/Upgraded_Bullet_3")] Upgraded_Bullet_3 = 7,
+    [Description("Prefabs/Towers/DefaultTesla")] DefaultTesla = 10,
+    [Description("Prefabs/Towers/Tesla_1")] Tesla_1 = 11,
+    [Description("Prefabs/Towers/Tesla_2")] Tesla_2 = 12,
+    [Description("Prefabs/Towers/Tesla_3")] Tesla_3 = 13,
+    [Description("Prefabs/Towers/DefaultFlameTower")] DefaultFlameTower = 20,
+    [Description("Prefabs/Towers/FlameTower_1")] FlameTower_1 = 21,
+    [Description("Prefabs/Towers/FlameTower_2")] FlameTower_2 = 22,
+    [Description("Prefabs/Towers/FlameTower_3")] FlameTower_3 = 23,
+    [Description("Prefabs/Towers/DefaultShotgunTower")] DefaultShotgunTower = 24,
+    [Description("Prefabs/Towers/UpgradeShotgunTower_1")] UpgradeShotgunTower_1 = 25,
+    [Description("Prefabs/Towers/UpgradeShotgunTower_2")] UpgradeShotgunTower_2 = 26,
+    [Description("Prefabs/Towers/UpgradeShotgunTower_3")] UpgradeShotgunTower_3 = 27,
+    [Description("Prefabs/Towers/Tesla_Eiffel")] Tesla_Eiffel = 28,
+    [Description("Prefabs/Towers/DefaultRoundFlameTower")] DefaultRoundFlameTower = 40,
+    [Description("Prefabs/Towers/FlameRoundTower_1")] FlameRoundTower_1 = 41,
+    [Description("Prefabs/Towers/FlameRoundTower_2")] FlameRoundTower_2 = 42,
+    [Description("Prefabs/Towers/FlameRoundTower_3")] FlameRoundTower_3 = 43,
+    [Description("Prefabs/Towers/DefaultRoundFreezeTower")] DefaultRoundFreezeTower = 44,
+    [Description("Prefabs/Towers/RoundFreezeTower_1")] RoundFreezeTower_1 = 45,
+    [Description("Prefabs/Towers/RoundFreezeTower_2")] RoundFreezeTower_2 = 46,
+    [Description("Prefabs/Towers/RoundFreezeTower_3")] RoundFreezeTower_3 = 47,
+    [Description("Prefabs/Towers/Targetting_DefaultTesla")] Targetting_DefaultTesla = 48,
+    [Description("Prefabs/Towers/Targetting_Tesla_1")] Targetting_Tesla_1 = 49,
+    [Description("Prefabs/Towers/Targetting_Tesla_2")] Targetting_Tesla_2 = 50,
+    [Description("Prefabs/Towers/Targetting_Tesla_3")] Targetting_Tesla_3 = 51,
+    [Description("Prefabs/Towers/Targetting_Tesla_Eiffel")] Targetting_Tesla_Eiffel = 52,
+    [Description("Prefabs/Towers/DefaultFreezeTower")] DefaultFreezeTower = 53,
+    [Description("Prefabs/Towers/FreezeTower_1")] FreezeTower_1 = 54,
+    [Description("Prefabs/Towers/FreezeTower_2")] FreezeTower_2 = 55,
+    [Description("Prefabs/Towers/FreezeTower_3")] FreezeTower_3 = 56,
+}
