@@ -1,0 +1,22 @@
+namespace Quorvex.Game.Weapons.Controllers;
+
+/// <summary>Owns what the player fires. <c>CommonOptions.WeaponController</c> gives the one that serves the game mode.</summary>
+public interface IWeaponController
+{
+    /// <summary>The carried set; empty in the mode without the menu.</summary>
+    List<BaseWeapon> ReloadableWeapons { get; }
+
+    BaseWeapon? CurrentWeapon { get; }
+
+    /// <summary>A shot was accepted and has not left yet.</summary>
+    bool WeaponPreparingToShoot { get; }
+
+    /// <summary>Fires when the weapon may; safe to call every frame.</summary>
+    void ProcessTryShoot();
+
+    void ResetFiring();
+
+    bool IsWeaponReady();
+
+    void SetCurrentWeaponInSet(int indexInSet);
+}
