@@ -1,5 +1,15 @@
 global using System.Numerics;
+global using Quorvex.Engine.Collisions;
+global using Quorvex.Engine.Common;
+global using Quorvex.Engine.Controls;
+global using Quorvex.Engine.Graph;
+global using Quorvex.Engine.Hosting;
 global using Quorvex.Engine.Imaging;
+global using Quorvex.Engine.Injection;
+global using Quorvex.Engine.Maths;
+global using Quorvex.Engine.Storage;
+global using Quorvex.Engine.Timing;
+global using Quorvex.Engine.Tweening;
 global using Quorvex.Game.Config;
 global using Quorvex.Game.Config.Categories;
 global using Quorvex.Game.Config.LevelsTable;

@@ -1,0 +1,82 @@
+namespace Quorvex.Engine.Controls;
+
+/// <summary>
+/// Takes the host's events and deals them out frame by frame. A frame gets at most one change of the button, so a
+/// tap that begins and ends between two frames is still a press followed by a release.
+/// </summary>
+public sealed class InputQueue
+{
+    private readonly Queue<(Vector2 Position, bool? Button)> pointerEvents = [];
+    private readonly Queue<(Key Key, bool Down)> keyEvents = [];
+    private float queuedWheel;
+    private string queuedText = "";
+
+    internal Vector2 Pointer { get; private set; }
+    internal Vector2 PointerDelta { get; private set; }
+    internal bool Pressed { get; private set; }
+    internal bool Released { get; private set; }
+    internal bool Held { get; private set; }
+    internal float Wheel { get; private set; }
+    internal string TypedText { get; private set; } = "";
+    internal bool TouchesBlocked { get; set; }
+    internal Touch? Touch { get; private set; }
+    internal HashSet<Key> PressedKeys { get; } = [];
+    internal HashSet<Key> HeldKeys { get; } = [];
+
+    public void Move(Vector2 position) => pointerEvents.Enqueue((position, null));
+
+    public void Press(Vector2 position) => pointerEvents.Enqueue((position, true));
+
+    public void Release(Vector2 position) => pointerEvents.Enqueue((position, false));
+
+    public void Scroll(float notches) => queuedWheel += notches;
+
+    public void SetKey(Key key, bool down) => keyEvents.Enqueue((key, down));
+
+    public void Type(string text) => queuedText += text;
+
+    internal void BeginFrame()
+    {
+        (Wheel, queuedWheel) = (queuedWheel, 0);
+        (TypedText, queuedText) = (queuedText, "");
+        ReadPointer();
+        Touch = NextTouch();
+
+        PressedKeys.Clear();
+        while (keyEvents.TryDequeue(out var change))
+        {
+            if (change.Down)
+            {
+                PressedKeys.Add(change.Key);
+                HeldKeys.Add(change.Key);
+            }
+            else
+            {
+                HeldKeys.Remove(change.Key);
+            }
+        }
+    }
+
+    private void ReadPointer()
+    {
+        var (before, wasHeld) = (Pointer, Held);
+        while (Held == wasHeld && pointerEvents.TryDequeue(out var change))
+        {
+            Pointer = change.Position;
+            Held = change.Button ?? Held;
+        }
+
+        Pressed = Held && !wasHeld;
+        Released = wasHeld && !Held;
+        PointerDelta = Pressed ? Vector2.Zero : Pointer - before;
+    }
+
+    private Touch? NextTouch()
+    {
+        if (Touch is null or { Phase: TouchPhase.Ended })
+            return Pressed && !TouchesBlocked ? new Touch(TouchPhase.Began, Pointer, Vector2.Zero) : null;
+        if (!Held || TouchesBlocked)
+            return new Touch(TouchPhase.Ended, Pointer, PointerDelta);
+        return new Touch(PointerDelta == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved, Pointer, PointerDelta);
+    }
+}

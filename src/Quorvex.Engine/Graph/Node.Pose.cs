@@ -1,0 +1,147 @@
+namespace Quorvex.Engine.Graph;
+
+public sealed partial class Node
+{
+    private Vector3 localPosition;
+    private Quaternion localRotation = Quaternion.Identity;
+    private Vector3 localScale = Vector3.One;
+    private Matrix4x4 world;
+    private bool worldIsStale = true;
+
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set
+        {
+            localPosition = value;
+            Moved();
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set
+        {
+            localRotation = value;
+            Moved();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            localScale = value;
+            Moved();
+        }
+    }
+
+    public Vector3 Position
+    {
+        get => WorldMatrix.Translation;
+        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get => Parent is null ? localRotation : Parent.Rotation * localRotation;
+        set => LocalRotation = Parent is null ? value : Quaternion.Normalize(Quaternion.Conjugate(Parent.Rotation) * value);
+    }
+
+    /// <summary>Pitch, yaw and roll in degrees, each from 0 to 360.</summary>
+    public Vector3 Angles
+    {
+        get => Rotation.ToAngles();
+        set => Rotation = Rotations.FromAngles(value);
+    }
+
+    public Vector3 LocalAngles
+    {
+        get => localRotation.ToAngles();
+        set => LocalRotation = Rotations.FromAngles(value);
+    }
+
+    /// <summary>The product of the scales up the tree; exact unless a turned child sits under an unevenly scaled parent.</summary>
+    public Vector3 WorldScale => Parent is null ? localScale : Parent.WorldScale * localScale;
+
+    public Vector3 Forward
+    {
+        get => Vector3.Transform(Vector3.UnitZ, Rotation);
+        set => Rotation = Rotations.Looking(value);
+    }
+
+    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
+    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+
+    /// <summary>Local to world, for row vectors. Cached until this node or an ancestor moves.</summary>
+    public ref readonly Matrix4x4 WorldMatrix
+    {
+        get
+        {
+            if (worldIsStale)
+                ComputeWorld();
+            return ref world;
+        }
+    }
+
+    public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
+
+    /// <summary>An axis that has been scaled to zero maps to zero.</summary>
+    public Vector3 ToLocal(Vector3 worldPoint)
+    {
+        var inParent = Parent?.ToLocal(worldPoint) ?? worldPoint;
+        return Divide(Vector3.Transform(inParent - localPosition, Quaternion.Conjugate(localRotation)), localScale, Vector3.Zero);
+    }
+
+    public Vector3 DirectionToWorld(Vector3 localDirection) => Vector3.Transform(localDirection, Rotation);
+
+    public Vector3 DirectionToLocal(Vector3 worldDirection) => Vector3.Transform(worldDirection, Quaternion.Conjugate(Rotation));
+
+    public float DistanceTo(Node other) => Vector3.Distance(Position, other.Position);
+
+    public void LookAt(Vector3 worldPoint)
+    {
+        var direction = (worldPoint - Position).Normalized();
+        if (direction != Vector3.Zero)
+            Rotation = Rotations.Looking(direction);
+    }
+
+    /// <summary>Turns about the node's own axes, in degrees.</summary>
+    public void Turn(Vector3 angles) => LocalRotation = Quaternion.Normalize(localRotation * Rotations.FromAngles(angles));
+
+    private static Vector3 Divide(Vector3 value, Vector3 by, Vector3 whereZero) => new(
+        MathF.Abs(by.X) < 1e-12f ? whereZero.X : value.X / by.X,
+        MathF.Abs(by.Y) < 1e-12f ? whereZero.Y : value.Y / by.Y,
+        MathF.Abs(by.Z) < 1e-12f ? whereZero.Z : value.Z / by.Z);
+
+    private void SetWorldPose(Vector3 position, Quaternion rotation, Vector3 scale)
+    {
+        Position = position;
+        Rotation = rotation;
+        LocalScale = Divide(scale, Parent?.WorldScale ?? Vector3.One, localScale);
+    }
+
+    private void ComputeWorld()
+    {
+        var local = Matrix4x4.CreateFromQuaternion(localRotation);
+        local.X *= localScale.X;
+        local.Y *= localScale.Y;
+        local.Z *= localScale.Z;
+        local.Translation = localPosition;
+        world = Parent is null ? local : local * Parent.WorldMatrix;
+        worldIsStale = false;
+    }
+
+    private void Moved()
+    {
+        // A stale node's descendants are all stale already.
+        if (worldIsStale)
+            return;
+
+        worldIsStale = true;
+        foreach (var child in children)
+            child.Moved();
+    }
+}

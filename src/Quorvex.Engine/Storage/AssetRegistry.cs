@@ -1,0 +1,8 @@
+namespace Quorvex.Engine.Storage;
+
+/// <summary>The tables behind <see cref="Assets"/>.</summary>
+internal sealed class AssetRegistry
+{
+    public Dictionary<(Type Type, string Path), Lazy<object>> Entries { get; } = [];
+    public Dictionary<string, Func<IEnumerable<Node>>> Scenes { get; } = [];
+}
