@@ -1,4 +1,6 @@
 global using System.Numerics;
+global using Quorvex.Content.Maps.Geography;
+global using Quorvex.Content.Maps.Layout;
 global using Quorvex.Engine.Collisions;
 global using Quorvex.Engine.Common;
 global using Quorvex.Engine.Controls;

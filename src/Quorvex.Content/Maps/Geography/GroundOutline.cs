@@ -1,0 +1,57 @@
+namespace Quorvex.Content.Maps.Geography;
+
+/// <summary>A closed outline on the ground, running counter-clockwise round its land.</summary>
+public sealed class GroundOutline
+{
+    // Keeps the corner of an offset outline from shooting out where two edges meet at a sharp angle.
+    private const float ShortestMitre = 0.6f;
+
+    public GroundOutline(Vector2[] points)
+    {
+        Points = points;
+        Edges = [.. points.Select((point, index) => new BorderEdge(point, points[(index + 1) % points.Length]))];
+        Min = points.Aggregate(Vector2.Min);
+        Max = points.Aggregate(Vector2.Max);
+    }
+
+    public Vector2[] Points { get; }
+
+    public BorderEdge[] Edges { get; }
+
+    public Vector2 Min { get; }
+
+    public Vector2 Max { get; }
+
+    public bool Contains(Vector2 point)
+    {
+        var inside = false;
+        foreach (var (from, to) in Edges)
+        {
+            if (from.Y <= point.Y != to.Y <= point.Y && point.X < from.X + (point.Y - from.Y) / (to.Y - from.Y) * (to.X - from.X))
+                inside = !inside;
+        }
+
+        return inside;
+    }
+
+    public float DistanceTo(Vector2 point)
+    {
+        var nearest = float.MaxValue;
+        foreach (var edge in Edges)
+            nearest = MathF.Min(nearest, edge.DistanceTo(point));
+
+        return nearest;
+    }
+
+    /// <summary>How far inside the outline a point lies; negative outside.</summary>
+    public float Clearance(Vector2 point) => Contains(point) ? DistanceTo(point) : -DistanceTo(point);
+
+    /// <summary>The corner of that index, moved inwards (or outwards, by a negative distance).</summary>
+    public Vector2 Inset(int index, float distance)
+    {
+        var after = Edges[index % Edges.Length].Inward;
+        var before = Edges[(index + Edges.Length - 1) % Edges.Length].Inward;
+        var mitre = Vector2.Normalize(after + before);
+        return Points[index % Edges.Length] + mitre * (distance / MathF.Max(ShortestMitre, Vector2.Dot(mitre, after)));
+    }
+}

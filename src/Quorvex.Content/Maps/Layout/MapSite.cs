@@ -1,0 +1,16 @@
+namespace Quorvex.Content.Maps.Layout;
+
+/// <summary>A round piece of ground set aside for one thing, and the way that thing faces.</summary>
+public sealed record MapSite(string Name, Vector2 Position, float Radius, SiteUse Use, Vector2 Facing)
+{
+    public bool Overlaps(Vector2 position, float radius, SiteUse use) =>
+        (Use & use) != 0 && Vector2.Distance(Position, position) < Radius + radius;
+
+    /// <summary>Stands a node on the site.</summary>
+    public Node Place(Node node)
+    {
+        node.LocalPosition = Position.InWorld();
+        node.LocalEulerAngles = new Vector3(0, Facing.Heading(), 0);
+        return node;
+    }
+}

@@ -1,0 +1,157 @@
+namespace Quorvex.Content.Maps.Layout;
+
+/// <summary>
+/// Where everything stands in one territory. The fight for a state is staged just inside its gate; the camp, the pad and the
+/// towers for the next fight stand just before the road leaves it.
+/// </summary>
+public sealed class StateLayout
+{
+    public const float CampRadius = 6.5f;
+    public const float GateHalfWidth = 3;
+    public const float EntryDistance = 4;
+
+    private const float PadRadius = 1.9f;
+    private const float TowerRadius = 2.3f;
+    private const float BarrackRadius = 2.3f;
+    private const float FlagRadius = 2.5f;
+    private const float LandmarkRadius = 4.5f;
+    private const float PadDistance = 4;
+    private const float RankSpacing = 1.25f;
+    private const int FirstWavePointCount = 24;
+
+    // The pile is picked up from 5 away, and the first thing to learn is to walk to it.
+    private const float CoinPileDistance = 7;
+
+    private readonly SitePlanner planner;
+    private readonly RoadStretch road;
+
+    public StateLayout(Territory territory, int barrackCount, bool hasLandmark)
+    {
+        Territory = territory;
+        planner = new SitePlanner(territory);
+        road = territory.Road;
+        var dice = territory.Dice(0);
+
+        Camp = planner.OnRoad("the camp", CampDistance(), CampRadius, SiteUse.OnceWon);
+        if (!territory.IsLast)
+            AttackPad = planner.OnRoad("the attack point", road.Length - PadDistance, PadRadius, SiteUse.OnceWon);
+
+        if (territory.IsHome)
+            Start = planner.OnRoad("the start", road.Length - CampaignAtlas.StartDistance, 0.9f, SiteUse.Always);
+        else
+            FirstWavePoints = ClaimFirstWavePoints();
+
+        ExitTowers = Towers(ExitTowerCount(dice), SiteUse.OnceWon, _ => road.Length - 4.5f);
+        EntryTowers = Towers(EntryTowerCount(dice), SiteUse.Always, index => 4.5f + index / 2 * 5 + dice.NextSingle() * 3);
+        if (Start is { } start)
+            CoinPile = planner.Beside("the coins", 1.2f, SiteUse.Always, spot => CoinPileCost(spot, start));
+
+        Flag = planner.Beside("the flag", FlagRadius, SiteUse.Always, spot => spot.DistanceTo(Camp) + spot.Near(FlagDistance()) * 0.5f);
+        Barracks = [.. Enumerable.Range(0, barrackCount).Select(_ => ClaimBarrack(dice))];
+        if (hasLandmark)
+            Landmark = planner.Beside("the landmark", LandmarkRadius, SiteUse.Always, spot => spot.DistanceTo(Camp) - spot.Clearance * 1.5f);
+
+        Robot = planner.Beside("the mech", 1.6f, SiteUse.OnceWon, spot => spot.DistanceTo(Flag) + spot.DistanceTo(Camp) * 0.5f);
+        OfferBoxes = territory.IsHome ? [] : [ClaimOfferBox(), ClaimOfferBox()];
+    }
+
+    public Territory Territory { get; }
+
+    public IReadOnlyList<MapSite> Sites => planner.Sites;
+
+    public MapSite Camp { get; }
+
+    /// <summary>The point from which the next state is attacked.</summary>
+    public MapSite? AttackPad { get; }
+
+    /// <summary>Where the soldier starts on a home territory.</summary>
+    public MapSite? Start { get; }
+
+    public MapSite? CoinPile { get; }
+
+    public MapSite Flag { get; }
+
+    public MapSite Robot { get; }
+
+    public MapSite? Landmark { get; }
+
+    /// <summary>Tower points that open when the state is attacked.</summary>
+    public IReadOnlyList<MapSite> EntryTowers { get; }
+
+    /// <summary>Tower points that guard the camp during the next fight.</summary>
+    public IReadOnlyList<MapSite> ExitTowers { get; }
+
+    public IReadOnlyList<MapSite> Barracks { get; }
+
+    public IReadOnlyList<MapSite> OfferBoxes { get; }
+
+    /// <summary>Where the first wave waits, nearest the gate first.</summary>
+    public IReadOnlyList<MapSite> FirstWavePoints { get; } = [];
+
+    private int ExitTowerCount(Random dice) => Territory switch
+    {
+        { IsLast: true } => 0,
+        { Order: < 1 } => 1,
+        _ => dice.Next(4) == 0 ? 1 : 2,
+    };
+
+    private int EntryTowerCount(Random dice) => Territory switch
+    {
+        { IsHome: true } => 0,
+        { Order: < 2 } => 1,
+        { Order: < 6 } => 2,
+        _ => dice.Next(2, 4),
+    };
+
+    private float CampDistance()
+    {
+        if (Territory.IsHome)
+            return road.Length - CampaignAtlas.StartDistance - CampRadius - 1.5f;
+
+        return Enumerable.Range(13, 9)
+            .Select(beforeExit => road.Length - beforeExit)
+            .MaxBy(along => MathF.Min(Territory.Outline.Clearance(road.At(along)), CampRadius + 1) + along * 0.1f);
+    }
+
+    // Near enough to the fight to be seen from it, however long the road through the state is.
+    private float FlagDistance() => Math.Clamp(road.Length - 22, 16, 28);
+
+    private static float CoinPileCost(SitePlanner.Spot spot, MapSite start)
+    {
+        var offset = spot.Position - start.Position;
+
+        // The screen is narrow: a pile far to one side would be out of sight.
+        return offset.Length() < CoinPileDistance ? float.PositiveInfinity : offset.Length() + MathF.Max(0, MathF.Abs(offset.X) - 6) * 3;
+    }
+
+    private List<MapSite> Towers(int count, SiteUse use, Func<int, float> along) =>
+    [
+        .. Enumerable.Range(0, count).Select(along).Select(wanted => planner.Beside("a tower", TowerRadius, use, spot => spot.Near(wanted))),
+    ];
+
+    private MapSite ClaimBarrack(Random dice)
+    {
+        var wanted = 15 + dice.NextSingle() * 9;
+        var site = planner.Beside("a barrack", BarrackRadius, SiteUse.WhileHeld, spot => spot.Near(wanted) + (spot.Along < 8 ? 30 : 0));
+        return site with { Facing = Vector2.Normalize(road.At(road.Locate(site.Position).Along) - site.Position) };
+    }
+
+    private MapSite ClaimOfferBox() =>
+        planner.Beside("an offer box", 1.5f, SiteUse.OnceWon, spot => spot.Near(road.Length - 6) * 0.5f + spot.DistanceTo(Camp));
+
+    private List<MapSite> ClaimFirstWavePoints()
+    {
+        const int Files = 3;
+        var points = new List<MapSite>();
+        for (var index = 0; index < FirstWavePointCount; index++)
+        {
+            var along = 2.8f + index / Files * RankSpacing;
+            var direction = road.DirectionAt(along);
+            var file = (index + 1) % Files - 1;
+            var position = road.At(along) + direction.Leftward() * (file * RankSpacing);
+            points.Add(new MapSite("the first wave", position, 0.3f, SiteUse.WhileHeld, -direction));
+        }
+
+        return points;
+    }
+}
