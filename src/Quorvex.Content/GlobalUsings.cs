@@ -1,6 +1,8 @@
 global using System.Numerics;
+global using Quorvex.Content.Landmarks;
 global using Quorvex.Content.Maps.Geography;
 global using Quorvex.Content.Maps.Layout;
+global using Quorvex.Content.Waves;
 global using Quorvex.Engine.Collisions;
 global using Quorvex.Engine.Common;
 global using Quorvex.Engine.Controls;
