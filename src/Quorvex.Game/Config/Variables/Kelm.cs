@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using OrvaneGames.Ostrel;
 
 namespace Quorvex.Game.Config.Variables;
 

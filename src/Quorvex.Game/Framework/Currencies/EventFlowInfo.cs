@@ -1,3 +1,5 @@
+using OrvaneGames.OrvaneTessel;
+
 namespace Quorvex.Game.Framework.Currencies;
 
 /// <summary>Says, for analytics, what a currency change was for. A change without one is not reported.</summary>

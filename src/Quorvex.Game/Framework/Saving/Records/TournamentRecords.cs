@@ -16,8 +16,7 @@ public sealed class LeaderboardEntry
 {
     public string Name { get; set; } = null!;
 
-    /// <summary>A bot's language, as the platform numbers them.</summary>
-    public int Language { get; set; }
+    public NicknameLanguage Language { get; set; }
 
     public int Score { get; set; }
     public bool IsPlayer { get; set; }

@@ -1,0 +1,65 @@
+using System.Globalization;
+using System.Reflection;
+
+namespace Quorvex.Game.Config.Categories;
+
+/// <summary>
+/// The base of the eleven categories' presets. It holds both ways in which remote variables reach a category, driven by the
+/// <see cref="RemoteAttribute"/> on each member: all at once in a remote wrapper, or one by one as forced overrides.
+/// </summary>
+public abstract class BaseConfig
+{
+    private IEnumerable<PropertyInfo> Members => GetType().GetProperties().Where(member => member.CanWrite);
+
+    /// <summary>Replaces the listed members by their remote values, in the order in which the class declares them.</summary>
+    public virtual void ApplyOverridenPresetParams(List<string> overridenParamIds)
+    {
+        foreach (var member in Members)
+        {
+            if (member.GetCustomAttribute<ForcibleAttribute>() is { } forcible && overridenParamIds.Contains(forcible.OverrideId))
+                Force(member, forcible);
+        }
+    }
+
+    /// <summary>
+    /// Makes this object the remote wrapper of a preset. The snapshot is fixed for the pass, so every answer is settled here.
+    /// Tables that the remote side has not replaced stay the preset's own objects.
+    /// </summary>
+    protected void Wrap(BaseConfig buildInConfig)
+    {
+        foreach (var member in buildInConfig.Members)
+        {
+            var value = member.GetValue(buildInConfig);
+            member.SetValue(this, member.GetCustomAttribute<RemoteAttribute>() is { } remote ? RemoteValue(member, remote, value) : value);
+        }
+    }
+
+    private static bool IsScalar(PropertyInfo member) => member.PropertyType.IsPrimitive || member.PropertyType == typeof(string);
+
+    /// <summary>A scalar is the variable's value, even when that is only the key's default; a table is replaced only when set.</summary>
+    private static object? RemoteValue(PropertyInfo member, RemoteAttribute remote, object? presetValue)
+    {
+        var value = KelmParametersCache.GetParameter(remote.Key);
+        if (value is null)
+            return presetValue;
+
+        if (IsScalar(member))
+            return Convert.ChangeType(value, member.PropertyType, CultureInfo.InvariantCulture);
+
+        var json = (string)value;
+        return Kelm.IsSet(json) ? ConfigHelper.GetParsetObjectInfo(member.PropertyType, json, remote.Key) ?? presetValue : presetValue;
+    }
+
+    private void Force(PropertyInfo member, ForcibleAttribute forcible)
+    {
+        var presetValue = member.GetValue(this);
+        var remoteValue = RemoteValue(member, forcible, presetValue);
+        if (IsScalar(member))
+        {
+            Log.Info(string.Format(CultureInfo.InvariantCulture, "Overriding {0} from preset value {1} to {2} remote value...",
+                forcible.OverrideId, presetValue, remoteValue));
+        }
+
+        member.SetValue(this, remoteValue);
+    }
+}

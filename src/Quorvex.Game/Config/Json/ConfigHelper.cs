@@ -1,0 +1,44 @@
+using Newtonsoft.Json;
+
+namespace Quorvex.Game.Config.Json;
+
+/// <summary>The JSON reader of the configuration layer, for presets and for remote values alike.</summary>
+public static class ConfigHelper
+{
+    public static JsonSerializerSettings JsonSettings { get; } = new()
+    {
+        TypeNameHandling = TypeNameHandling.Auto,
+        SerializationBinder = new RecordTypeBinder(),
+        MetadataPropertyHandling = MetadataPropertyHandling.ReadAhead,
+        ReferenceLoopHandling = ReferenceLoopHandling.Ignore,
+        ObjectCreationHandling = ObjectCreationHandling.Replace,
+    };
+
+    /// <summary>Parses a list into an empty cache; a cache that holds a list is returned as it is, whatever the text.</summary>
+    public static List<T>? GetParsedListInfo<T>(ref List<T>? cache, string jsonString, string key, List<T>? defaultValue = null)
+    {
+        cache ??= (List<T>?)GetParsetObjectInfo(typeof(List<T>), jsonString, key);
+        return cache ?? defaultValue;
+    }
+
+    /// <summary>
+    /// Parses the text of a remote variable into a record or a list. Gives nothing for the empty text, and for a malformed one,
+    /// which is logged under its key: one bad value must not keep the game from starting.
+    /// </summary>
+    public static object? GetParsetObjectInfo(Type type, string jsonString, string key)
+    {
+        if (jsonString.Length == 0)
+            return null;
+
+        Log.Info("Getting parsed list of type: " + (type.GenericTypeArguments.FirstOrDefault() ?? type).FullName);
+        try
+        {
+            return JsonConvert.DeserializeObject(jsonString, type, JsonSettings);
+        }
+        catch (JsonException exception)
+        {
+            Log.Error($"ConfigHelper -> {key} cannot be read and is ignored: {exception.Message}");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,61 @@
+namespace Quorvex.Game.Config.Variants;
+
+/// <summary>Gives a screen element a second layout, B, used when a feature switch says so. Layout A is the element as built.</summary>
+public sealed class ABView : BaseView
+{
+    public required ABParam parameter;
+    public bool falseIsVariantB;
+
+    public bool changePosition;
+    public Vector2 positionB;
+
+    public bool changeScale;
+    public Vector3 scaleB = Vector3.One;
+
+    public bool changeSizeDelta;
+    public Vector2 changingSizeDeltaB;
+
+    public bool switchObjects;
+    public Node[] objectsA = [];
+    public Node[] objectsB = [];
+
+    public ABParam Parameter => parameter;
+
+    public bool FalseIsVariantB => falseIsVariantB;
+
+    public bool VariantB { get; private set; }
+
+    public Vector3 ScaleB => scaleB;
+
+    public void Init(bool versionB)
+    {
+        VariantB = versionB;
+        if (!versionB)
+            return;
+
+        if (changePosition)
+            Node.Rect.Position = positionB;
+
+        if (changeScale)
+            Node.LocalScale = scaleB;
+
+        if (changeSizeDelta)
+            Node.Rect.Size = changingSizeDeltaB;
+
+        if (switchObjects)
+        {
+            Array.ForEach(objectsA, node => node.SetActive(false));
+            Array.ForEach(objectsB, node => node.SetActive(true));
+        }
+    }
+}
+
+/// <summary>The switch that decides an <see cref="ABView"/>'s layout.</summary>
+public enum ABParam
+{
+    AllRedCirclesToRight,
+    NewTimerEverywhere,
+    PlayScreenImprovements,
+    EnableMenu,
+    OffersInRightSide,
+}

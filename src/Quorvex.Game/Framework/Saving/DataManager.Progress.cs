@@ -1,0 +1,127 @@
+namespace Quorvex.Game.Framework.Saving;
+
+// The progress over the map, the camp and the player.
+public sealed partial class DataManager
+{
+    /// <summary>False during the first seconds, while the states are still being set up from the save.</summary>
+    private bool canSaveStates;
+
+    /// <summary>Rebuilds the list of passed states and the waves done in the current one. Generated levels keep no progress.</summary>
+    public void SaveStates(bool saveToFile = false)
+    {
+        var current = statesManager.CurrentEnemyStateNum;
+        if (current >= RandomLevelOrder || !canSaveStates)
+            return;
+
+        SaveInfo.SavedStates.Clear();
+        foreach (var state in GlobalData.I.StatesData.States.TakeWhile(state => state.Order <= current))
+        {
+            if ((state.Order < current ? SavedStateInfo.Passed(state.Id) : ProgressIn(state)) is { } progress)
+                SaveInfo.SavedStates.Add(progress);
+        }
+
+        if (!saveToFile)
+            return;
+
+        if (CombatSaveInfo?.SavedStates.Count > DefaultSaveInfo.SavedStates.Count)
+            PromoteCombatCopy();
+
+        RequestWrite();
+    }
+
+    /// <summary>Writes the current state as not begun; the caller then reloads.</summary>
+    public void SaveResettedState()
+    {
+        canSaveTowers = canSaveStates = true;
+        SaveAll();
+        SaveInfo.SavedStates.ElementAtOrDefault(statesManager.CurrentEnemyStateNum)?.DoneWavesCount = 0;
+
+        if (IsCombat)
+            PromoteCombatCopy();
+
+        ImmediatelySave();
+    }
+
+    /// <summary>Writes every state up to this order as passed; the caller then reloads. For the debug tools.</summary>
+    public void SetCurrentPlayerState(int stateOrder)
+    {
+        var orders = initializeOptions.StatesMapLoader.CurrentMap.minMaxMapStateOrders;
+        if (stateOrder >= orders.Y)
+            DefaultSaveInfo.CurrentMapNumber = 1;
+        else if (stateOrder < orders.X)
+            DefaultSaveInfo.CurrentMapNumber = 0;
+
+        var passed = GlobalData.I.StatesData.States.Where(state => state.Order <= stateOrder).OrderBy(state => state.Order);
+        DefaultSaveInfo.SavedStates = [.. passed.Select(state => SavedStateInfo.Passed(state.Id))];
+        ImmediatelySave();
+    }
+
+    public void SaveBaseHealth(float health) => Change(save => save.CampHP = health);
+
+    public void SaveCompleteWaterLevel() => Change(save => save.WaterLevelComplete = true);
+
+    public void SaveCurrentDestination(TravelDestination destination) => ChangeAndWrite(save => save.CurrentTravelDestination = destination);
+
+    /// <summary>Records a reward that is still to be handed out; an empty record clears it.</summary>
+    public void SetStateToRestore(SavedStateReward reward) => ChangeAndWrite(save => save.StateRewardsToRestore = reward);
+
+    public void SavePreviousPlayerLevel(int level) => Change(save => save.PreviousPlayerLevel = level);
+
+    public void SaveLevelStartStats() => Change(save =>
+    {
+        save.PlayerXpAtLevelStart = save.PlayerXp;
+        save.SoftCountAtLevelStart = save.SoftCount;
+        save.HardCountAtLevelStart = save.HardCount;
+    });
+
+    public void AddPresentedEnemies(IEnumerable<EnemyType> enemies) => Change(save => save.PresentedEnemies.AddRange(enemies));
+
+    /// <summary>Puts the soldier, his weapons, the camp, the coins and the tournament back to the start. The map stays as it is.</summary>
+    public void ResetProgress() => Change(save =>
+    {
+        save.CampStatsInfos = null!;
+        save.SavedCampUpgradePrice = -1;
+        save.PlayerUpgradingStage = 0;
+        save.PlayerXp = 0;
+        save.SoftCount = playerOptions.DefaultGoldAmount;
+        save.SelectedWeaponId = "";
+        save.ReloadableWeaponsSelectionIds.Clear();
+        save.SavedWeaponInfos.Clear();
+        ResetTournament(save);
+        save.ProgressResetted = true;
+        InitSaveInfo();
+    });
+
+    private static void ResetTournament(SaveInfo save)
+    {
+        save.IsTournamentActive = save.EnteredTournament = save.ReceivedTournament = save.HasCompletedTournamentTutorial = false;
+        save.TournamentEndTime = save.NextTournamentStartTime = save.LastProgressUpdate = DateTime.MinValue;
+        save.CurrentTournamentIndex = save.PlayerScore = save.PlayerProgressPerHour = save.CurrentTutorialStep = 0;
+        save.TournamentGoal = null;
+        save.BotEntries.Clear();
+        save.LastTournamentRewards.Clear();
+        save.IsNewTournament = true;
+    }
+
+    private SavedStateInfo? ProgressIn(UniqueStateData state)
+    {
+        if (statesManager.States.FirstOrDefault(live => live.Order == state.Order)?.WaveObjects is not { } waves)
+            return null;
+
+        var done = waves.Count(wave => !wave.ActiveSelf);
+        if (MustReplayLastWave(done, waves.Count))
+            done--;
+
+        return done >= 1 ? new SavedStateInfo { Id = state.Id, DoneWavesCount = done, IsFinished = done == waves.Count } : null;
+    }
+
+    /// <summary>A wave is switched off when it has spawned its last enemy, which is not yet the same as being beaten.</summary>
+    private bool MustReplayLastWave(int done, int total)
+    {
+        var enemiesLeft = enemiesManager.ActiveEnemies.Count > 0;
+        var playerIsDead = commonOptions.Player.IsDead;
+        return done == total
+            ? enemiesLeft || playerIsDead
+            : playerIsDead && enemiesLeft && config.DontSkipWaveOnDeath && !statesManager.BarrackIsSpawning;
+    }
+}

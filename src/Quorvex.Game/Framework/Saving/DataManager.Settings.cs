@@ -1,0 +1,67 @@
+namespace Quorvex.Game.Framework.Saving;
+
+// The player's settings, and the tutorials and hints he has seen.
+public sealed partial class DataManager
+{
+    public void SaveSounds(bool on)
+    {
+        var changed = SaveInfo.Sounds != on;
+        ChangeBoth(save => save.Sounds = on);
+        if (changed)
+            soundsManager.OnSoundsStateChange();
+    }
+
+    public void SaveMusic(bool on)
+    {
+        var changed = SaveInfo.Music != on;
+        ChangeBoth(save => save.Music = on);
+        if (changed)
+            musicManager.OnMusicStateChange();
+    }
+
+    public void SaveVibrations(bool on) => ChangeBoth(save => save.Vibrations = on);
+
+    public void SetGraphicsSetting(GraphicsSetting setting)
+    {
+        Change(save => save.GraphicsSetting = setting);
+        graphicsChanged.Dispatch(setting);
+    }
+
+    public void SetFrameRateSetting(FrameRateSetting setting)
+    {
+        Time.TargetFrameRate = setting switch
+        {
+            FrameRateSetting.Medium => 60,
+            FrameRateSetting.Max => Screen.RefreshRate,
+            _ => 30,
+        };
+
+        ChangeBoth(save => save.FrameRateSetting = setting);
+        frameRateChanged.Dispatch(setting);
+    }
+
+    public void AddDoneTutorial(TutorialType type, bool saveImmediately = false)
+    {
+        if (SaveInfo.DoneTutorials.Contains(type))
+            return;
+
+        SaveInfo.DoneTutorials.Add(type);
+        if (saveImmediately)
+        {
+            DefaultSaveInfo.DoneTutorials.AddUnique(type);
+            ImmediatelySave();
+        }
+        else
+        {
+            RequestWrite();
+        }
+    }
+
+    public void AddSavedShowedOnceHints(string? id)
+    {
+        if (!string.IsNullOrEmpty(id) && !SaveInfo.ShowedOnceHints.Contains(id))
+            Change(save => save.ShowedOnceHints.Add(id));
+    }
+
+    public void SetForceShowPowerUp(bool force) => ChangeBoth(save => save.ForceShowPowerUp = force);
+}

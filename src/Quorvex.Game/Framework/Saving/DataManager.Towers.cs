@@ -1,0 +1,69 @@
+namespace Quorvex.Game.Framework.Saving;
+
+// The towers that stand on the two fixed maps.
+public sealed partial class DataManager
+{
+    private const int LastFixedMap = 1;
+
+    private bool canSaveTowers;
+
+    public void AllowTowersSave() => canSaveTowers = true;
+
+    public void BlockTowersSave() => canSaveTowers = false;
+
+    public void SaveTowers()
+    {
+        if (!canSaveTowers || SaveInfo.CurrentMapNumber > LastFixedMap || GlobalData.I.IsEventLevelActivated)
+            return;
+
+        SaveInfo.SavedTowerInfos.Clear();
+        foreach (var state in statesOptions.EnemyStates)
+        {
+            if (state is { IsDestroyed: false } && (!config.LandmarksEnabled || SaveInfo.SavedStates.Exists(saved => saved.Id == state.Id)))
+                SaveStateTowerPoints(state);
+        }
+
+        SaveStateTowerPoints(statesOptions.PlayerState);
+        if (config.WaterLevel)
+            SaveStateTowerPoints(statesOptions.WaterEnemyState);
+
+        SaveToFile();
+    }
+
+    public void SaveStateTowerPoints(IState? state)
+    {
+        if (state is null)
+            return;
+
+        foreach (var node in state.TowerPoints.Concat(state.WinShowingObjects))
+        {
+            if (node.Find<ITowerPoint>() is { MarkedForDestroy: false } point && Describe(point) is { } tower)
+                SaveInfo.SavedTowerInfos.Add(tower);
+        }
+    }
+
+    public void SaveSpecialTower(SpecialTowerPointView view)
+    {
+        if (SaveInfo.CurrentMapNumber > LastFixedMap)
+            return;
+
+        Change(save => Put(save.SavedSpecialTowers, new(view.Id, view.IsUpgradedToMax, view.CurrentUpgradePrice), tower => tower.Id));
+    }
+
+    public int GetPlayerTowersCount() => SaveInfo.SavedTowerInfos.Count(tower => tower.StageNumber >= 1 || !string.IsNullOrEmpty(tower.TowerId));
+
+    public void UnlockTowerIfNeed(string unlockedTowerId)
+    {
+        if (!SaveInfo.UnlockedTowers.Contains(unlockedTowerId))
+            Change(save => save.UnlockedTowers.Add(unlockedTowerId));
+    }
+
+    private SavedTowerInfo? Describe(ITowerPoint point)
+    {
+        if (config.EnableTowerBuyPopup)
+            return point.CurrentTowerInfo is { } tower ? new SavedTowerInfo(point.Id, tower.Id, 0, point.CurrentUpgradePrice) : null;
+
+        var stage = point.CurrentUpgradingStageNum;
+        return stage >= 1 ? new SavedTowerInfo(point.Id, "", stage, point.CurrentUpgradePrice) : null;
+    }
+}

@@ -1,0 +1,93 @@
+using System.Text;
+using Newtonsoft.Json;
+
+namespace Quorvex.Game.Framework.Saving;
+
+/// <summary>
+/// The save file. A write never touches it in place, the save before it stays beside it, and a save that cannot be read is set
+/// aside rather than overwritten: no crash, full disk or damaged file costs more than the last write.
+/// </summary>
+public static class SaveSystem
+{
+    public const string SAVE_EXTENSION = "txt";
+
+    public static string SAVE_FOLDER => Folders.Data + "/Saves/";
+
+    private static string CurrentPath => GetSavePath(CommonOptions.SAVENAME);
+
+    private static string PreviousPath => GetSavePath(CommonOptions.SAVENAME + ".previous");
+
+    public static string GetSavePath(string fileName) => $"{SAVE_FOLDER}{fileName}.{SAVE_EXTENSION}";
+
+    public static void InitIfNeed() => Directory.CreateDirectory(SAVE_FOLDER);
+
+    /// <summary>Replaces the save. A failure is logged and leaves the old save as it was.</summary>
+    public static void Save(string saveString)
+    {
+        try
+        {
+            InitIfNeed();
+            var pendingPath = CurrentPath + ".new";
+            using (var pending = File.Create(pendingPath))
+            {
+                pending.Write(Encoding.UTF8.GetBytes(saveString));
+                pending.Flush(flushToDisk: true);
+            }
+
+            if (File.Exists(CurrentPath))
+                File.Replace(pendingPath, CurrentPath, PreviousPath);
+            else
+                File.Move(pendingPath, CurrentPath);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"SaveSystem -> The save could not be written: {exception.Message}");
+        }
+    }
+
+    public static string? Load()
+    {
+        InitIfNeed();
+        return LoadFromFile(CommonOptions.SAVENAME + ".");
+    }
+
+    /// <summary>The text of the newest file that matches, or nothing.</summary>
+    public static string? LoadFromFile(string fileNameWithDot) =>
+        Directory.GetFiles(SAVE_FOLDER, fileNameWithDot + SAVE_EXTENSION).MaxBy(File.GetLastWriteTimeUtc) is { } path
+            ? File.ReadAllText(path)
+            : null;
+
+    /// <summary>The saved record; the previous one when that is damaged; nothing when the file is missing or empty.</summary>
+    public static SaveInfo? LoadRecord()
+    {
+        try
+        {
+            return Load() is { Length: > 0 } text ? SaveJson.Read<SaveInfo>(text) : null;
+        }
+        catch (JsonException exception)
+        {
+            Log.Error($"SaveSystem -> The save is unreadable and is kept as {SetAside()}: {exception.Message}");
+            if (!File.Exists(PreviousPath))
+                return null;
+
+            File.Move(PreviousPath, CurrentPath);
+            return LoadRecord();
+        }
+    }
+
+    public static void DeleteSaves()
+    {
+        Preferences.DeleteAll();
+        Save("");
+    }
+
+    private static string SetAside()
+    {
+        var path = Enumerable.Range(1, int.MaxValue)
+            .Select(number => GetSavePath($"{CommonOptions.SAVENAME}.unreadable{number}"))
+            .First(candidate => !File.Exists(candidate));
+
+        File.Move(CurrentPath, path);
+        return path;
+    }
+}
