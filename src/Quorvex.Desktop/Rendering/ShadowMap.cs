@@ -1,0 +1,89 @@
+using Silk.NET.OpenGL;
+
+namespace Quorvex.Desktop.Rendering;
+
+/// <summary>The depth of the scene as the sun sees it, fitted round the ground that the camera sees.</summary>
+internal sealed unsafe class ShadowMap(GL gl)
+{
+    /// <summary>The heights between which things take shadows.</summary>
+    private const float Floor = -1.5f, Ceiling = 3;
+
+    /// <summary>How far towards the sun a caster can be: clouds and aircraft.</summary>
+    private const float CasterReach = 60;
+
+    /// <summary>Shadows end this many times further away than the middle of the picture.</summary>
+    private const float DistanceShare = 1.9f;
+
+    /// <summary>The covered area grows in steps, because a map whose scale changes every frame makes edges crawl.</summary>
+    private const float SizeStep = 1.15f;
+
+    private readonly uint framebuffer = gl.GenFramebuffer();
+    private readonly uint texture = gl.GenTexture();
+    private int size;
+
+    public Matrix4x4 Projection { get; private set; } = Matrix4x4.Identity;
+    public float Texel => 1f / size;
+
+    /// <summary>The width of a texel in the world.</summary>
+    public float WorldTexel { get; private set; }
+
+    /// <summary>Fits the map to a view and makes it the cleared target of drawing.</summary>
+    public void Begin(in CameraView view, Vector3 lightDirection, int wantedSize)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        if (size != wantedSize)
+            Allocate(wantedSize);
+
+        Fit(view, lightDirection);
+        gl.Viewport(0, 0, (uint)size, (uint)size);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+    }
+
+    public void BindForReading()
+    {
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+    }
+
+    private static float Stepped(float length) => MathF.Pow(SizeStep, MathF.Ceiling(MathF.Log(MathF.Max(length, 1), SizeStep)));
+
+    private void Fit(in CameraView view, Vector3 light)
+    {
+        // With the map's long side along the world's z, it hugs the tall strip of ground that the game's camera shows.
+        var right = Vector3.Normalize(Vector3.Cross(Vector3.UnitZ, light));
+        var toLight = Matrix4x4.Transpose(Matrix4x4.Create(new(right, 0), new(Vector3.Cross(light, right), 0), new(light, 0), Vector4.UnitW));
+        var farthest = MathF.Min(view.Far, DistanceShare * MathF.Max(view.Position.Y, 8) / MathF.Max(-view.Forward.Y, 0.25f));
+        var bounds = Bounds.Empty;
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var pixel = view.Size * new Vector2(corner & 1, (corner >> 1) & 1);
+            var (near, far) = (view.ScreenToWorld(new Vector3(pixel, 0)), view.ScreenToWorld(new Vector3(pixel, farthest)));
+            var share = far.Y < near.Y ? Math.Clamp((near.Y - (corner < 4 ? Floor : Ceiling)) / (near.Y - far.Y), 0, 1) : 1;
+            bounds = bounds.With(Vector3.Transform(Vector3.Lerp(near, far, share), toLight));
+        }
+
+        var extent = new Vector2(Stepped(bounds.Size.X), Stepped(bounds.Size.Y));
+        var texel = extent / size;
+        var center = Vector2.Round(bounds.Center.AsVector2() / texel) * texel;
+        var depth = bounds.Size.Z + CasterReach * 2;
+        WorldTexel = MathF.Max(texel.X, texel.Y);
+        Projection = toLight * Matrix4x4.CreateTranslation(-center.X, -center.Y, -bounds.Center.Z)
+            * Matrix4x4.CreateScale(2 / extent.X, 2 / extent.Y, 2 / depth);
+    }
+
+    private void Allocate(int wantedSize)
+    {
+        const TextureTarget target = TextureTarget.Texture2D;
+        size = wantedSize;
+        BindForReading();
+        gl.TexImage2D(target, 0, InternalFormat.DepthComponent32f, (uint)size, (uint)size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+        gl.TexParameter(target, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+        gl.TexParameter(target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
+        gl.TexParameter(target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(target, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(target, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, target, texture, 0);
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+    }
+}

@@ -1,0 +1,175 @@
+using Silk.NET.OpenGL;
+
+namespace Quorvex.Desktop.Rendering;
+
+/// <summary>Draws one draw list: its shadows, opaque meshes, outlines, see-through meshes and ribbons.</summary>
+internal sealed class WorldPass(GL gl)
+{
+    private const float WaveUnitsPerSecond = 0.45f;
+
+    private readonly ShadowMap shadowMap = new(gl);
+    private readonly RibbonPass ribbons = new(gl);
+    private readonly ShaderProgram depth = new(gl, "Depth.vert", "Depth.frag");
+    private readonly ShaderProgram unlit = new(gl, "Unlit.vert", "Paint.frag");
+    private readonly ShaderProgram outline = new(gl, "Outline.vert", "Paint.frag");
+    private readonly ShaderProgram water = new(gl, "Water.vert", "Water.frag");
+    private readonly ShaderProgram shore = new(gl, "Water.vert", "Shore.frag");
+    private readonly ShaderProgram[] litByFilter =
+        [.. Enum.GetValues<ShadowFilter>().Select(filter => new ShaderProgram(gl, "Lit.vert", "Lit.frag", $"#define SHADOWS {(int)filter}"))];
+
+    private ShaderProgram lit = null!;
+    private float time;
+    private float foamTime;
+    private Vector4 waveDrift;
+    private bool upsideDown;
+
+    public MeshBuffers Meshes { get; } = new(gl);
+
+    /// <summary>Sums the water's speeds up frame by frame, so that a change of speed makes no jump.</summary>
+    public void Advance(float seconds, in WaterLook look)
+    {
+        time += seconds;
+        foamTime += seconds * look.FoamSpeed;
+        waveDrift += look.WaveDirection * (seconds * look.WaveSpeed * WaveUnitsPerSecond);
+    }
+
+    /// <summary>Draws into a surface; <paramref name="flipped"/> says that the view has been turned over to put the top row first.</summary>
+    public void Draw(DrawList list, in CameraView view, Surface surface, Color background, QualityLevel quality, bool flipped)
+    {
+        Meshes.Load(list.Batches);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(true);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        if (quality.Shadows != ShadowFilter.None)
+            DrawShadows(list, quality.ShadowSize);
+
+        upsideDown = flipped;
+        surface.Bind();
+        gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        lit = litByFilter[(int)quality.Shadows];
+        SetUniforms(list, view.ViewProjection);
+        DrawBatches(list, opaque: true);
+        if (quality.Outlines)
+            DrawOutlines(list);
+
+        gl.Enable(EnableCap.Blend);
+        gl.DepthMask(false);
+        DrawBatches(list, opaque: false);
+        gl.Disable(EnableCap.CullFace);
+        gl.DepthFunc(DepthFunction.Lequal);
+        ribbons.Draw(list.Ribbons.Vertices, view.ViewProjection);
+    }
+
+    private void DrawShadows(DrawList list, int size)
+    {
+        shadowMap.Begin(list.View, list.Lighting.Direction, size);
+        upsideDown = false;
+        depth.Use().Set("viewProjection", shadowMap.Projection);
+        depth.Set("time", time);
+        for (var i = 0; i < list.Batches.Count; i++)
+        {
+            var batch = list.Batches[i];
+            if (!batch.Material.CastsShadow)
+                continue;
+
+            depth.Set("flutter", batch.Material.Flutter);
+            Cull(batch, TriangleFace.Back);
+            Meshes.Draw(batch.Mesh.Hull, i, batch.Instances.Length);
+        }
+    }
+
+    private void SetUniforms(DrawList list, in Matrix4x4 viewProjection)
+    {
+        foreach (var program in (ReadOnlySpan<ShaderProgram>)[unlit, outline, water, shore, lit])
+        {
+            program.Use().Set("viewProjection", viewProjection);
+            program.Set("time", time);
+        }
+
+        shadowMap.BindForReading();
+        lit.Set("shadowProjection", shadowMap.Projection);
+        lit.Set("shadowBias", shadowMap.WorldTexel * 1.6f);
+        lit.Set("shadowTexel", shadowMap.Texel);
+        lit.Set("lightDirection", list.Lighting.Direction);
+        lit.Set("sunColor", list.Lighting.Sun);
+        lit.Set("shadeColor", list.Lighting.Shade);
+        lit.Set("lightRange", new Vector2(Lighting.NoLightCosine, Lighting.FullLightCosine));
+
+        foreach (var program in (ReadOnlySpan<ShaderProgram>)[water, shore])
+        {
+            program.Use().Set("waterColor", list.Water.Color.ToVector4().AsVector3());
+            program.Set("foamOpacity", list.Water.FoamOpacity);
+            program.Set("foamTime", foamTime);
+            program.Set("drift", waveDrift);
+            program.Set("shallows", list.Water.DepthShading ? 1 : 0.7f);
+        }
+    }
+
+    private void DrawBatches(DrawList list, bool opaque)
+    {
+        Material? current = null;
+        for (var i = 0; i < list.Batches.Count; i++)
+        {
+            var batch = list.Batches[i];
+            if (batch.SeenCount == 0 || batch.Material.Blending == Blending.Opaque != opaque)
+                continue;
+
+            if (!ReferenceEquals(current, batch.Material))
+                Apply(current = batch.Material);
+
+            Cull(batch, TriangleFace.Back);
+            Meshes.Draw(batch.Mesh, i, batch.SeenCount);
+        }
+    }
+
+    /// <summary>An outline is the inside of a swollen copy, which shows only where the model does not cover it.</summary>
+    private void DrawOutlines(DrawList list)
+    {
+        outline.Use();
+        gl.DepthFunc(DepthFunction.Lequal);
+        for (var i = 0; i < list.Batches.Count; i++)
+        {
+            var batch = list.Batches[i];
+            if (batch.SeenCount == 0 || batch.Material.OutlineWidth <= 0)
+                continue;
+
+            outline.Set("width", batch.Material.OutlineWidth);
+            outline.Set("flutter", batch.Material.Flutter);
+            Cull(batch, TriangleFace.Front);
+            Meshes.Draw(batch.Mesh.Hull, i, batch.SeenCount);
+        }
+    }
+
+    private void Apply(Material material)
+    {
+        var program = material.Shading switch
+        {
+            Shading.Lit => lit,
+            Shading.Water => water,
+            Shading.Shore => shore,
+            _ => unlit,
+        };
+        program.Use().Set("flutter", material.Flutter);
+        program.Set("seeThrough", material.Blending == Blending.Opaque ? 0 : 1);
+        program.Set("covering", material.Blending == Blending.Additive ? 0 : 1);
+        gl.DepthFunc(material.OnTop ? DepthFunction.Always : DepthFunction.Lequal);
+    }
+
+    private void Cull(Batch batch, TriangleFace hidden)
+    {
+        if (batch.Material.TwoSided && hidden == TriangleFace.Back)
+        {
+            gl.Disable(EnableCap.CullFace);
+            return;
+        }
+
+        gl.Enable(EnableCap.CullFace);
+        gl.CullFace(hidden);
+        gl.FrontFace(batch.Mirrored == upsideDown ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+    }
+}

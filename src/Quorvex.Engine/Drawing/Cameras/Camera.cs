@@ -1,0 +1,59 @@
+namespace Quorvex.Engine.Drawing.Cameras;
+
+/// <summary>
+/// Looks along its node's forward direction. The main camera fills the screen; one with a <see cref="Target"/> draws into that
+/// texture every frame, which is how a model is shown inside the UI; any other only takes pictures when asked.
+/// </summary>
+public sealed class Camera : Component
+{
+    /// <summary>The live camera that fills the screen, if there is one.</summary>
+    public static Camera? Main => Runtime.Current.Drawing.Cameras.FindLast(static camera => camera.IsMain);
+
+    public bool IsMain { get; init; }
+
+    /// <summary>From the bottom of the picture to its top, in degrees.</summary>
+    public float FieldOfView { get; set; } = 40;
+
+    /// <summary>Half the height shown without perspective; 0 for a perspective camera.</summary>
+    public float OrthographicSize { get; set; }
+
+    public float Near { get; set; } = 0.5f;
+    public float Far { get; set; } = 100;
+
+    /// <summary>Shows where nothing is drawn; transparent by default.</summary>
+    public Color Background { get; set; }
+
+    public LayerMask CullingMask { get; set; } = LayerMask.All;
+    public Texture? Target { get; set; }
+
+    /// <summary>With none, the subject is lit from over the camera's shoulder and casts no shadow.</summary>
+    public Lighting? Lighting { get; set; }
+
+    public CameraView View => ViewFor(Target is null ? Screen.Size : new Vector2(Target.Width, Target.Height));
+
+    public CameraView ViewFor(Vector2 size) =>
+        new(Node.Position, Node.Rotation, size, FieldOfView, Near, Far, OrthographicSize) { CullingMask = CullingMask };
+
+    /// <inheritdoc cref="CameraView.WorldToScreen"/>
+    public Vector3 WorldToScreen(Vector3 point) => View.WorldToScreen(point);
+
+    /// <inheritdoc cref="CameraView.ScreenToWorld"/>
+    public Vector3 ScreenToWorld(Vector3 pixel) => View.ScreenToWorld(pixel);
+
+    public Ray ScreenToRay(Vector2 pixel) => View.ScreenToRay(pixel);
+
+    /// <summary>A picture of the meshes that it sees now, transparent elsewhere. Works without a window, and while the camera is off.</summary>
+    public Texture Capture(int width, int height)
+    {
+        var list = new DrawList();
+        Runtime.Current.Drawing.Collect(this, new Vector2(width, height), list);
+        var picture = new Texture(width, height);
+        StillPainter.Paint(list, picture.Pixels, fine: Runtime.Current.Drawing.Backend.HasDisplay);
+        picture.MarkChanged();
+        return picture;
+    }
+
+    protected override void OnEnabled() => Runtime.Current.Drawing.Cameras.Add(this);
+
+    protected override void OnDisabled() => Runtime.Current.Drawing.Cameras.Remove(this);
+}
