@@ -102,7 +102,7 @@ internal sealed class WorldPass(GL gl)
 
         foreach (var program in (ReadOnlySpan<ShaderProgram>)[water, shore])
         {
-            program.Use().Set("waterColor", list.Water.Color.ToVector4().AsVector3());
+            program.Use().Set("waterColor", list.Water.Color.ToVector().AsVector3());
             program.Set("foamOpacity", list.Water.FoamOpacity);
             program.Set("foamTime", foamTime);
             program.Set("drift", waveDrift);

@@ -49,7 +49,7 @@ public sealed class DrawList
 
         var columns = Matrix4x4.Transpose(world);
         var mirrored = Vector3.Dot(Vector3.Cross(columns.X.AsVector3(), columns.Y.AsVector3()), columns.Z.AsVector3()) < 0;
-        var tint = colors.Tint.ToVector4() * material.Color.ToVector4();
+        var tint = colors.Tint.ToVector() * material.Color.ToVector();
         BatchOf(mesh, material, mirrored)
             .Add(new Instance(columns.X, columns.Y, columns.Z, tint, colors.Flash, colors.OutlineColor, colors.ShadeColor), seen);
     }
@@ -58,7 +58,7 @@ public sealed class DrawList
     public void AddSeen(Mesh mesh, Material material, in Matrix4x4 world, Vector4 tint)
     {
         var columns = Matrix4x4.Transpose(world);
-        var instance = new Instance(columns.X, columns.Y, columns.Z, tint * material.Color.ToVector4(), default, Renderer.DefaultOutline, default);
+        var instance = new Instance(columns.X, columns.Y, columns.Z, tint * material.Color.ToVector(), default, Renderer.DefaultOutline, default);
         BatchOf(mesh, material, mirrored: false).Add(instance, seen: true);
     }
 

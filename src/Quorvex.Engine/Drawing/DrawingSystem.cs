@@ -16,7 +16,6 @@ public sealed class DrawingSystem
 
     public IDrawingBackend Backend { get; set; } = new NullDrawingBackend();
     public GraphicsQuality Quality { get; set; } = GraphicsQuality.Default;
-    public Vector2 ScreenSize { get; set; } = new(540, 960);
     public CameraDirector Director { get; } = new();
     public List<Camera> Cameras { get; } = [];
     public int RendererCount => renderers.Count;
@@ -28,7 +27,7 @@ public sealed class DrawingSystem
         list.Begin(view, camera.Lighting ?? Lighting.Studio(view));
         foreach (var renderer in renderers)
         {
-            if (view.CullingMask.Contains(renderer.Node.Layer))
+            if (view.Shows(renderer.Node))
                 renderer.Submit(list);
         }
 

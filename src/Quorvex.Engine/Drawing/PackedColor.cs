@@ -3,7 +3,7 @@ namespace Quorvex.Engine.Drawing;
 /// <summary>A colour in four bytes, as the graphics card reads it.</summary>
 public readonly record struct PackedColor(byte R, byte G, byte B, byte A)
 {
-    public static implicit operator PackedColor(Color color) => From(new Vector4(color.R, color.G, color.B, color.A));
+    public static implicit operator PackedColor(Color color) => From(color.ToVector());
 
     public static PackedColor From(Vector4 rgba)
     {

@@ -12,7 +12,7 @@ public enum ColorProperty
 /// <summary>Anything that shows in the world. Its colours are its own, so changing them never splits a batch.</summary>
 public abstract class Renderer : Component
 {
-    public static readonly Color DefaultOutline = new(0.106f, 0.129f, 0.251f, 1);
+    public static readonly Color DefaultOutline = Color.Hex(0x1B2140);
 
     public Material Material { get; set; } = Material.Lit;
 
@@ -59,7 +59,11 @@ public abstract class Renderer : Component
     {
     }
 
-    protected override void OnEnabled() => Runtime.Current.Drawing.Add(this);
-
-    protected override void OnDisabled() => Runtime.Current.Drawing.Remove(this);
+    private protected override void Before(Hook hook)
+    {
+        if (hook == Hook.Enabled)
+            Runtime.Current.Drawing.Add(this);
+        else if (hook == Hook.Disabled)
+            Runtime.Current.Drawing.Remove(this);
+    }
 }

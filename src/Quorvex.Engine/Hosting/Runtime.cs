@@ -20,6 +20,7 @@ public sealed class Runtime
     public RuntimeOptions Options { get; }
     public DeviceState Device { get; }
     public InputQueue InputQueue { get; } = new();
+    public DrawingSystem Drawing { get; } = new();
 
     /// <summary>Process hooks, around the creation of the first scene.</summary>
     public event Action? BeforeFirstScene;
@@ -128,6 +129,8 @@ public sealed class Runtime
     private void Present()
     {
         Hooks.Run(Hook.LateUpdate);
+        Drawing.LateUpdate();
+        Drawing.Draw();
     }
 
     private void EndFrame()

@@ -23,13 +23,14 @@ public sealed class Camera : Component
     /// <summary>Shows where nothing is drawn; transparent by default.</summary>
     public Color Background { get; set; }
 
-    public LayerMask CullingMask { get; set; } = LayerMask.All;
+    /// <summary>One bit for each layer that is shown.</summary>
+    public int CullingMask { get; set; } = ~0;
     public Texture? Target { get; set; }
 
     /// <summary>With none, the subject is lit from over the camera's shoulder and casts no shadow.</summary>
     public Lighting? Lighting { get; set; }
 
-    public CameraView View => ViewFor(Target is null ? Screen.Size : new Vector2(Target.Width, Target.Height));
+    public CameraView View => ViewFor(Target is null ? App.ScreenSize : new Vector2(Target.Width, Target.Height));
 
     public CameraView ViewFor(Vector2 size) =>
         new(Node.Position, Node.Rotation, size, FieldOfView, Near, Far, OrthographicSize) { CullingMask = CullingMask };
@@ -40,17 +41,15 @@ public sealed class Camera : Component
     /// <inheritdoc cref="CameraView.ScreenToWorld"/>
     public Vector3 ScreenToWorld(Vector3 pixel) => View.ScreenToWorld(pixel);
 
-    public Ray ScreenToRay(Vector2 pixel) => View.ScreenToRay(pixel);
+    public (Vector3 Origin, Vector3 Direction) ScreenToRay(Vector2 pixel) => View.ScreenToRay(pixel);
 
     /// <summary>A picture of the meshes that it sees now, transparent elsewhere. Works without a window, and while the camera is off.</summary>
     public Texture Capture(int width, int height)
     {
         var list = new DrawList();
         Runtime.Current.Drawing.Collect(this, new Vector2(width, height), list);
-        var picture = new Texture(width, height);
-        StillPainter.Paint(list, picture.Pixels, fine: Runtime.Current.Drawing.Backend.HasDisplay);
-        picture.MarkChanged();
-        return picture;
+        var pixels = StillPainter.Paint(list, fine: Runtime.Current.Drawing.Backend.HasDisplay);
+        return new Texture(width, height, () => pixels);
     }
 
     protected override void OnEnabled() => Runtime.Current.Drawing.Cameras.Add(this);

@@ -39,7 +39,7 @@ public sealed class CameraDirector
 
         var pose = shot.Aim(Time.Delta, snap: changed);
         if (IsBlending)
-            blendLeft = MathF.Max(0, blendLeft - Time.UnscaledDelta / shot.BlendSeconds);
+            blendLeft = MathF.Max(0, blendLeft - Time.RealDelta / shot.BlendSeconds);
 
         var back = blendLeft * blendLeft * (3 - 2 * blendLeft);
         camera.Node.Position = Vector3.Lerp(pose.Position, blendStart.Position, back);

@@ -41,7 +41,10 @@ public readonly struct CameraView
     /// <summary>Takes a world point, as a row, to clip space, where every axis runs from -1 to 1.</summary>
     public Matrix4x4 ViewProjection { get; init; }
 
-    public LayerMask CullingMask { get; init; } = LayerMask.All;
+    /// <summary>One bit for each layer that is shown.</summary>
+    public int CullingMask { get; init; } = ~0;
+
+    public bool Shows(Node node) => (CullingMask >> node.Layer & 1) != 0;
 
     public bool Sees(in Bounds bounds)
     {
@@ -69,9 +72,9 @@ public readonly struct CameraView
         return Position + Right * offset.X + Up * offset.Y + Forward * pixel.Z;
     }
 
-    public Ray ScreenToRay(Vector2 pixel)
+    public (Vector3 Origin, Vector3 Direction) ScreenToRay(Vector2 pixel)
     {
         var origin = ScreenToWorld(new Vector3(pixel, 0));
-        return new Ray(origin, Vector3.Normalize(ScreenToWorld(new Vector3(pixel, Far)) - origin));
+        return (origin, Vector3.Normalize(ScreenToWorld(new Vector3(pixel, Far)) - origin));
     }
 }

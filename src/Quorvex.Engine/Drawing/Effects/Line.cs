@@ -4,6 +4,7 @@ namespace Quorvex.Engine.Drawing.Effects;
 public sealed class Line : Renderer
 {
     private const int MostDashes = 400;
+    private const float DashShare = 0.6f;
 
     public Line() => Material = Material.Faded;
 
@@ -48,26 +49,25 @@ public sealed class Line : Renderer
         var facing = Flat ? Vector3.UnitY : -list.View.Forward;
         Span<RibbonPoint> band = stackalloc RibbonPoint[Points.Count];
         for (var i = 0; i < band.Length; i++)
-            band[i] = new RibbonPoint(InWorldSpace ? Points[i] : Vector3.Transform(Points[i], Node.WorldMatrix), Width, Tint.ToVector4());
+            band[i] = new RibbonPoint(InWorldSpace ? Points[i] : Vector3.Transform(Points[i], Node.WorldMatrix), Width, Tint.ToVector());
 
-        if (DashLength <= 0)
-        {
+        if (DashLength > 0)
+            AddDashes(list.Ribbons, band, facing);
+        else
             list.Ribbons.Add(band, facing, Material);
-            return;
-        }
+    }
 
-        var next = (DashOffset - MathF.Floor(DashOffset)) * DashLength;
+    private void AddDashes(Ribbons ribbons, ReadOnlySpan<RibbonPoint> band, Vector3 facing)
+    {
+        var next = Scalar.Wrap(DashOffset, 1) * DashLength;
         for (var i = 1; i < band.Length; i++)
         {
-            var length = Vector3.Distance(band[i - 1].Position, band[i].Position);
-            for (var dashes = 0; next < length && dashes < MostDashes; next += DashLength, dashes++)
-            {
-                RibbonPoint At(float distance, in RibbonPoint from, in RibbonPoint to) =>
-                    from with { Position = Vector3.Lerp(from.Position, to.Position, MathF.Min(1, distance / length)) };
+            var (start, end) = (band[i - 1], band[i]);
+            var length = Vector3.Distance(start.Position, end.Position);
+            RibbonPoint At(float distance) => start with { Position = Vectors.Lerp(start.Position, end.Position, distance / length) };
 
-                var end = At(next + DashLength * 0.6f, band[i - 1], band[i]) with { Width = Arrows ? 0 : Width };
-                list.Ribbons.Add([At(next, band[i - 1], band[i]), end], facing, Material);
-            }
+            for (var dashes = 0; next < length && dashes < MostDashes; next += DashLength, dashes++)
+                ribbons.Add([At(next), At(next + DashLength * DashShare) with { Width = Arrows ? 0 : Width }], facing, Material);
 
             next = MathF.Max(0, next - length);
         }

@@ -48,7 +48,7 @@ public sealed class ParticleEffect(params IEnumerable<ParticleSpec> specs) : Ren
         foreach (var layer in layers)
         {
             if (layer.Count > 0)
-                layer.Submit(list, clock, Node.WorldMatrix, Tint.ToVector4());
+                layer.Submit(list, clock, Node.WorldMatrix, Tint.ToVector());
         }
     }
 
@@ -58,7 +58,7 @@ public sealed class ParticleEffect(params IEnumerable<ParticleSpec> specs) : Ren
         if (Slot < 0)
             return tracked = false;
 
-        var seconds = UnscaledTime ? Time.UnscaledDelta : Time.Delta;
+        var seconds = UnscaledTime ? Time.RealDelta : Time.Delta;
         var travelled = Node.Position - (lastPosition ?? Node.Position);
         var seen = Runtime.Current.Drawing.Backend.HasDisplay;
         var waiting = false;
@@ -84,16 +84,11 @@ public sealed class ParticleEffect(params IEnumerable<ParticleSpec> specs) : Ren
 
     protected override void OnEnabled()
     {
-        base.OnEnabled();
         if (PlayOnEnable)
             Start();
     }
 
-    protected override void OnDisabled()
-    {
-        base.OnDisabled();
-        Clear();
-    }
+    protected override void OnDisabled() => Clear();
 
     private static void WithChildren(Node node, Action<ParticleEffect> act)
     {

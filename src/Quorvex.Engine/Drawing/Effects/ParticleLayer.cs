@@ -142,7 +142,7 @@ internal sealed class ParticleLayer(ParticleSpec spec)
     private Vector4 ColorAt(float share)
     {
         var (from, to, between) = Keys(spec.Colors.Length, share);
-        return Vector4.Lerp(spec.Colors[from].ToVector4(), spec.Colors[to].ToVector4(), between);
+        return Vector4.Lerp(spec.Colors[from].ToVector(), spec.Colors[to].ToVector(), between);
     }
 
     private readonly record struct Particle(

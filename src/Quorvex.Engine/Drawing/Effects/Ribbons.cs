@@ -25,7 +25,7 @@ public sealed class Ribbons
             var across = Vector3.Cross(facing, along);
             across *= points[i].Width / 2 / MathF.Max(across.Length(), 1e-6f);
 
-            var color = points[i].Color * material.Color.ToVector4();
+            var color = points[i].Color * material.Color.ToVector();
             var packed = PackedColor.From(new Vector4(color.AsVector3() * color.W, material.Blending == Blending.Additive ? 0 : color.W));
             var (left, right) = (new RibbonVertex(points[i].Position - across, packed), new RibbonVertex(points[i].Position + across, packed));
             if (i > 0)

@@ -34,8 +34,8 @@ public sealed class Trail : Renderer
         if (points.Count == 0 || !list.View.Sees(Bounds.With(points[0].Position)))
             return;
 
-        var head = Tint.ToVector4();
-        var tail = EndColor?.ToVector4() ?? head with { W = 0 };
+        var head = Tint.ToVector();
+        var tail = EndColor?.ToVector() ?? head with { W = 0 };
         Span<RibbonPoint> band = stackalloc RibbonPoint[points.Count + 1];
         for (var i = 0; i < points.Count; i++)
         {
@@ -60,9 +60,5 @@ public sealed class Trail : Renderer
             points.Add((Node.Position, clock));
     }
 
-    protected override void OnDisabled()
-    {
-        base.OnDisabled();
-        Clear();
-    }
+    protected override void OnDisabled() => Clear();
 }

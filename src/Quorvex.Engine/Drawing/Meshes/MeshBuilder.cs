@@ -70,7 +70,7 @@ public sealed partial class MeshBuilder
     public MeshBuilder Add(Mesh mesh, Vector3 at = default, Vector3 turn = default, float scale = 1, Color? tint = null)
     {
         var outer = Enter(Matrix4x4.CreateScale(scale) * Placement(at, turn));
-        var factor = tint is { } color ? new Vector4(color.R, color.G, color.B, color.A) : Vector4.One;
+        var factor = tint?.ToVector() ?? Vector4.One;
         Matrix4x4.Invert(frame, out var inverse);
         var normalFrame = Matrix4x4.Transpose(inverse);
         var first = vertices.Count;

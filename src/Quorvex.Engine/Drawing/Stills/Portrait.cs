@@ -26,7 +26,7 @@ public static class Portrait
     public static Texture Of(Mesh mesh, int size = 256, PortraitAngle? angle = null) =>
         Of(() => new Node("Portrait").With(new MeshRenderer(mesh)), size, angle);
 
-    public static Texture Of(Func<Node> build, int size = 256, PortraitAngle? angle = null) => new(size, size, pixels =>
+    public static Texture Of(Func<Node> build, int size = 256, PortraitAngle? angle = null) => new(size, size, () =>
     {
         var model = build();
         var rotation = (angle ?? PortraitAngle.ThreeQuarter).Rotation;
@@ -38,7 +38,7 @@ public static class Portrait
             renderer.Submit(list);
 
         list.End();
-        StillPainter.Paint(list, pixels, fine: true);
+        return StillPainter.Paint(list, fine: true);
     });
 
     /// <summary>Where a camera without perspective must stand, and how much it must take in, for the model to fill a square picture.</summary>
@@ -61,5 +61,5 @@ public static class Portrait
 
     private static IEnumerable<MeshRenderer> Shown(Node node) =>
         node.Components.OfType<MeshRenderer>().Where(renderer => renderer is { Enabled: true, Mesh: not null })
-            .Concat(node.Children.Where(child => child.Active).SelectMany(Shown));
+            .Concat(node.Children.Where(child => child.IsActive).SelectMany(Shown));
 }

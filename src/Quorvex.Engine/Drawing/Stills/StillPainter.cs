@@ -29,8 +29,8 @@ internal sealed class StillPainter
         nearness = new float[width * height];
     }
 
-    /// <summary>Fills RGBA pixels, top row first. A fine picture has smooth edges and an ink line round its subject.</summary>
-    public static void Paint(DrawList list, byte[] pixels, bool fine)
+    /// <summary>Gives RGBA pixels, top row first. A fine picture has smooth edges and an ink line round its subject.</summary>
+    public static byte[] Paint(DrawList list, bool fine)
     {
         var painter = new StillPainter(list, !fine ? 1 : list.View.Size.Y > 300 ? FineSamples - 1 : FineSamples);
         foreach (var batch in list.Batches)
@@ -42,7 +42,9 @@ internal sealed class StillPainter
         if (fine)
             InkLine.Surround(painter.colors, painter.width, painter.height * InkShare, Renderer.DefaultOutline);
 
+        var pixels = new byte[(int)list.View.Size.X * (int)list.View.Size.Y * 4];
         painter.Resolve(pixels);
+        return pixels;
     }
 
     private static float Side(Vector3 from, Vector3 to, float x, float y) => (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);
