@@ -1,0 +1,94 @@
+using System.Globalization;
+
+namespace Quorvex.Engine.Text;
+
+/// <summary>One character or inline picture of a text, with the size and colour that its tags give it.</summary>
+internal record struct Letter(int Codepoint, float Scale, Color? Color, Sprite? Sprite = null)
+{
+    public Glyph? Glyph { get; set; }
+
+    public float Advance { get; set; }
+
+    /// <summary>The pen's place from the start of the letter's line, in fractions of the font size.</summary>
+    public float Offset { get; set; }
+}
+
+/// <summary>
+/// Reads the tags color, size, sprite and br. Each kind nests on its own, so crossed, unclosed and stray closing tags do no harm;
+/// anything else in angle brackets stays as written.
+/// </summary>
+internal sealed class RichText(float fontSize, SpriteSet? sprites, List<Letter> letters)
+{
+    public const int PictureCodepoint = 0xFFFC;
+
+    private static readonly Dictionary<string, string> NamedColors = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["white"] = "#FFFFFF",
+        ["black"] = "#000000",
+        ["red"] = "#FF5A5F",
+        ["green"] = "#7CF05A",
+        ["blue"] = "#5AB4FF",
+        ["yellow"] = "#FFD94A",
+        ["orange"] = "#FFA928",
+    };
+
+    private readonly Stack<Color> colors = [];
+    private readonly Stack<float> scales = [];
+
+    public void Read(string text, bool withTags)
+    {
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (withTags && text[i] == '<' && text.IndexOf('>', i) is > 0 and var end && TryTag(text[(i + 1)..end]))
+                i = end;
+            else if (char.IsSurrogatePair(text, i))
+                Add(char.ConvertToUtf32(text, i++));
+            else if (text[i] != '\r')
+                Add(text[i] == '\t' ? ' ' : text[i]);
+        }
+    }
+
+    private void Add(int codepoint, Sprite? sprite = null) =>
+        letters.Add(new Letter(codepoint, scales.TryPeek(out var scale) ? scale : 1, colors.TryPeek(out var color) ? color : null, sprite));
+
+    private bool TryTag(string tag)
+    {
+        var parts = tag.Split('=', 2, StringSplitOptions.TrimEntries);
+        var value = parts.Length > 1 ? parts[1].Trim('"', '\'') : "";
+        switch (parts[0].ToLowerInvariant())
+        {
+            case "color" when Color.TryParse(NamedColors.GetValueOrDefault(value, value), out var color):
+                colors.Push(color);
+                return true;
+            case "size" when TryScale(value, out var scale):
+                scales.Push(scale);
+                return true;
+            case "/color":
+                colors.TryPop(out _);
+                return true;
+            case "/size":
+                scales.TryPop(out _);
+                return true;
+            case "sprite" or "sprite index" or "sprite name":
+                if (sprites?.Find(value) is { } sprite)
+                    Add(PictureCodepoint, sprite);
+
+                return true;
+            case "br":
+                Add('\n');
+                return true;
+            default:
+                // The one face is bold already.
+                return parts[0] is "b" or "/b" or "/sprite";
+        }
+    }
+
+    private bool TryScale(string value, out float scale)
+    {
+        if (!float.TryParse(value.TrimEnd('%'), NumberStyles.Float, CultureInfo.InvariantCulture, out scale))
+            return false;
+
+        scale = value.EndsWith('%') ? scale / 100 : value[0] is '+' or '-' ? 1 + scale / fontSize : scale / fontSize;
+        return scale > 0;
+    }
+}

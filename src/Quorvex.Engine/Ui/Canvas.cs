@@ -1,0 +1,56 @@
+namespace Quorvex.Engine.Ui;
+
+/// <summary>
+/// The root of some UI. A screen canvas covers the window and scales with it; a world canvas lies in its node's x-y plane, readable
+/// from -z. A canvas inside another keeps its place there and is only sorted apart.
+/// </summary>
+public sealed class Canvas : Component
+{
+    public static Vector2 ReferenceSize { get; } = new(1080, 1920);
+
+    /// <summary>Screen pixels for one unit of a screen canvas. The reference size always fits.</summary>
+    public static float ScreenScale => MathF.Min(Screen.Width / ReferenceSize.X, Screen.Height / ReferenceSize.Y);
+
+    public bool InWorld { get; init; }
+
+    /// <summary>Higher orders are drawn later and pressed first; among equals, the one enabled last.</summary>
+    public int Order { get; set; }
+
+    /// <summary>For a world canvas: nothing in the world hides it.</summary>
+    public bool OnTop { get; set; }
+
+    internal long Turn { get; private set; }
+
+    internal bool IsNested => Node.Parent?.GetInParents<Canvas>() is not null;
+
+    public void BringToFront() => Turn = UiSystem.Current.NextTurn();
+
+    internal void LayOut()
+    {
+        if (IsNested)
+            return;
+
+        if (!InWorld)
+        {
+            var scale = new Vector3(ScreenScale);
+            var middle = new Vector3(Screen.Size / 2, 0);
+            this.Rect.Size = Screen.Size / ScreenScale;
+            if (Node.LocalScale != scale)
+                Node.LocalScale = scale;
+
+            if (Node.Position != middle)
+                Node.Position = middle;
+        }
+
+        LayoutPass.Run(Node);
+    }
+
+    protected override void OnEnabled()
+    {
+        BringToFront();
+        UiSystem.Current.Add(this);
+        LayOut();
+    }
+
+    protected override void OnDisabled() => UiSystem.Current.Remove(this);
+}

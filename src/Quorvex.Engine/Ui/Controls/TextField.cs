@@ -1,0 +1,118 @@
+namespace Quorvex.Engine.Ui;
+
+/// <summary>What a text field lets the player type.</summary>
+public enum TextFieldContent
+{
+    Any,
+    Integer,
+    Decimal,
+}
+
+/// <summary>One line of typed text. A tap starts editing; Enter or a press elsewhere submits, and Escape puts the old text back.</summary>
+public sealed class TextField : Control, ITapTarget
+{
+    private const float BlinksPerSecond = 1.6f;
+
+    private string text = "";
+    private string textBeforeEditing = "";
+
+    public event Action<string>? ValueChanged;
+
+    public event Action<string>? Submitted;
+
+    public required Label Label { get; init; }
+
+    /// <summary>Shown while the field is empty.</summary>
+    public Node? Placeholder { get; init; }
+
+    /// <summary>Blinks at the end of the text while editing. It is anchored to the left of the label, whose text starts there.</summary>
+    public UiRect? Caret { get; init; }
+
+    public TextFieldContent Content { get; set; }
+
+    public int MaxLength { get; set; } = 64;
+
+    public bool IsEditing { get; private set; }
+
+    public string Text
+    {
+        get => text;
+        set
+        {
+            if (value == text)
+                return;
+
+            SetSilently(value);
+            ValueChanged?.Invoke(value);
+        }
+    }
+
+    public void SetSilently(string value)
+    {
+        text = value;
+        Label.RichText = false;
+        Label.Text = value;
+        Placeholder?.SetActive(value.Length == 0);
+    }
+
+    void ITapTarget.OnTap(PointerEvent pointer)
+    {
+        if (IsUsable && !IsEditing)
+            (IsEditing, textBeforeEditing) = (true, text);
+    }
+
+    protected override void OnCreated() => Caret?.Node.SetActive(false);
+
+    protected override void OnUpdate()
+    {
+        if (!IsEditing)
+            return;
+
+        foreach (var typed in Input.TypedText)
+        {
+            if (text.Length < MaxLength && Allows(typed))
+                Text += typed;
+        }
+
+        if (Input.WasPressed(Key.Backspace) && text.Length > 0)
+            Text = text[..^1];
+
+        ShowCaret();
+        if (Input.WasPressed(Key.Escape))
+        {
+            Text = textBeforeEditing;
+            EndEditing(submit: false);
+        }
+        else if (Input.WasPressed(Key.Enter) || (Input.Pressed && !this.Rect.WorldArea.Contains(Input.PointerPosition)))
+        {
+            EndEditing(submit: true);
+        }
+    }
+
+    protected override void OnDisabled()
+    {
+        if (IsEditing)
+            EndEditing(submit: true);
+    }
+
+    private bool Allows(char typed) => Content switch
+    {
+        TextFieldContent.Any => !char.IsControl(typed) && !char.IsSurrogate(typed) && Localization.Font?.Holds(typed) != false,
+        TextFieldContent.Decimal when typed == '.' => !text.Contains('.'),
+        _ => char.IsAsciiDigit(typed) || (typed == '-' && text.Length == 0),
+    };
+
+    private void ShowCaret()
+    {
+        Caret?.Node.SetActive(Time.UnscaledNow * BlinksPerSecond % 1 < 0.6f);
+        Caret?.AnchoredPosition = new Vector2(Label.Measure().X * Label.ShownFontSize / Label.FontSize + Caret.Width, 0);
+    }
+
+    private void EndEditing(bool submit)
+    {
+        IsEditing = false;
+        Caret?.Node.SetActive(false);
+        if (submit)
+            Submitted?.Invoke(text);
+    }
+}

@@ -1,0 +1,69 @@
+namespace Quorvex.Engine.Ui;
+
+/// <summary>The canvases and world sprites of a runtime: their order, their layout, the pointer, and the quads for the backend.</summary>
+public sealed class UiSystem
+{
+    private readonly List<Canvas> screenCanvases = [];
+    private readonly HitTester tester = new();
+    private readonly QuadCollector collector = new();
+    private long turn;
+
+    public UiSystem() => Pointer = new PointerRouter(this);
+
+    public static UiSystem Current => Runtime.Current.Ui;
+
+    internal PointerRouter Pointer { get; }
+
+    internal List<Canvas> WorldCanvases { get; } = [];
+
+    internal HashSet<SpriteRenderer> Sprites { get; } = [];
+
+    /// <summary>The screen canvases from back to front.</summary>
+    internal List<Canvas> ScreenCanvases => Sorted(screenCanvases);
+
+    /// <summary>Every visual that takes the pointer at a screen position, the topmost first.</summary>
+    public List<Visual> HitTest(Vector2 screenPoint)
+    {
+        var hits = new List<Visual>();
+        if (WorldCanvases.Count > 0 && Camera.Main is { } camera)
+        {
+            var ray = camera.ScreenToRay(screenPoint);
+            foreach (var canvas in Sorted(WorldCanvases))
+            {
+                canvas.LayOut();
+                tester.Test(canvas, ray.Origin, ray.Direction, hits);
+            }
+        }
+
+        foreach (var canvas in ScreenCanvases)
+            tester.Test(canvas, new Vector3(screenPoint, -1e4f), Vector3.UnitZ, hits);
+
+        hits.Reverse();
+        return hits;
+    }
+
+    /// <summary>The screen's quads in drawing order, in pixels from the bottom left.</summary>
+    public void CollectScreen(List<Quad> quads) => collector.CollectScreen(this, quads);
+
+    /// <summary>The quads of world canvases and sprites that a camera sees, in drawing order.</summary>
+    public void CollectWorld(List<Quad> quads, in CameraView view) => collector.CollectWorld(this, quads, view);
+
+    /// <summary>World canvases are laid out only when they are drawn or pressed.</summary>
+    internal void LayOut()
+    {
+        foreach (var canvas in screenCanvases)
+            canvas.LayOut();
+    }
+
+    internal long NextTurn() => ++turn;
+
+    internal void Add(Canvas canvas) => (canvas.InWorld ? WorldCanvases : screenCanvases).Add(canvas);
+
+    internal void Remove(Canvas canvas) => (canvas.InWorld ? WorldCanvases : screenCanvases).Remove(canvas);
+
+    private static List<Canvas> Sorted(List<Canvas> canvases)
+    {
+        canvases.Sort(static (a, b) => (a.Order, a.Turn).CompareTo((b.Order, b.Turn)));
+        return canvases;
+    }
+}

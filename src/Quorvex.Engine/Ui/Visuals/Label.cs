@@ -1,0 +1,147 @@
+namespace Quorvex.Engine.Ui;
+
+/// <summary>Outlined text that wraps and shrinks to fit its rectangle, on the screen or on a world canvas.</summary>
+public sealed class Label : Visual
+{
+    private const float ShrinkStep = 0.95f;
+    private const float ShadowPerOutline = 0.6f;
+
+    // A line's box is taller than its letters, so this much of it may hang over the rectangle unseen.
+    private const float Slack = 0.2f;
+
+    private readonly TextBlock block = new();
+    private (string Text, bool Tags, Font? Font, float Size, SpriteSet? Sprites) read;
+    private (Vector2 Room, float MinSize, bool Wrap)? fitted;
+    private (float Width, bool Wrap, Vector2 Size)? measured;
+    private float shownSize;
+
+    [System.Diagnostics.CodeAnalysis.AllowNull]
+    public string Text
+    {
+        get;
+        set => field = value ?? "";
+    } = "";
+
+    /// <summary>The size at which the text is drawn when it fits.</summary>
+    public float FontSize { get; set; } = 36;
+
+    /// <summary>The size down to which the text shrinks to fit; none to keep its size.</summary>
+    public float? MinFontSize { get; set; }
+
+    public bool Wrap { get; set; } = true;
+
+    public bool RichText { get; set; } = true;
+
+    public Align Align { get; set; } = Align.Center;
+
+    /// <summary>A face other than the current language's.</summary>
+    public Font? Font { get; set; }
+
+    public SpriteSet? Sprites { get; set; }
+
+    /// <summary>The outline's thickness as a fraction of the font size; 0 for none.</summary>
+    public float Outline { get; set; } = 0.1f;
+
+    public Color OutlineColor { get; set; } = new(0.106f, 0.129f, 0.251f, 1);
+
+    /// <summary>The text without its tags.</summary>
+    public string PlainText => string.Concat(Read().Letters.Where(l => l.Sprite is null).Select(l => char.ConvertFromUtf32(l.Codepoint)));
+
+    /// <summary>The size at which the text is drawn after shrinking.</summary>
+    public float ShownFontSize
+    {
+        get
+        {
+            Fit();
+            return shownSize;
+        }
+    }
+
+    /// <summary>Whether the text leaves its rectangle, or has a word split, even at its smallest size.</summary>
+    public bool Overflows => !Fits(Rect.Size, ShownFontSize);
+
+    /// <summary>The room that the text needs at its full size, within a width when it wraps.</summary>
+    public Vector2 Measure(float maxWidth = float.PositiveInfinity)
+    {
+        Read();
+        if (measured is { } known && known.Width == maxWidth && known.Wrap == Wrap)
+            return known.Size;
+
+        block.Break(Wrap ? maxWidth / FontSize : float.PositiveInfinity);
+        (measured, fitted) = ((maxWidth, Wrap, block.Size * FontSize), null);
+        return block.Size * FontSize;
+    }
+
+    internal override void Write(QuadWriter writer)
+    {
+        Fit();
+        if (Outline > 0)
+        {
+            var ink = OutlineColor with { A = OutlineColor.A * Color.A };
+            WriteLetters(writer, ink, Outline * ShadowPerOutline);
+            WriteLetters(writer, ink, 0);
+        }
+
+        WriteLetters(writer, null, 0);
+    }
+
+    private void WriteLetters(QuadWriter writer, Color? ink, float drop)
+    {
+        var area = Rect.Area;
+        var fraction = Align.ToFraction();
+        var top = area.Max.Y - (area.Height - block.Size.Y * shownSize) * (1 - fraction.Y);
+        var edge = GlyphAtlas.EdgeAt(ink is null ? 0 : Outline);
+        foreach (var line in block.Lines)
+        {
+            var left = area.Min.X + (area.Width - line.Width * shownSize) * fraction.X;
+            for (var i = line.Start; i < line.End; i++)
+            {
+                var letter = block.Letters[i];
+                var size = letter.Scale * shownSize;
+                var pen = new Vector2(left + letter.Offset * shownSize, top - line.Baseline * shownSize - drop * size);
+                if (letter.Glyph is { } glyph && letter.Codepoint != ' ')
+                {
+                    var color = letter.Color is { } tagged ? tagged with { A = tagged.A * Color.A } : Color;
+                    writer.AddGlyph(glyph.Picture, pen, size, ink ?? color, edge);
+                }
+                else if (letter.Sprite is { } sprite && ink is null)
+                {
+                    var extent = new Vector2(letter.Advance * shownSize, TextBlock.PictureHeight * size);
+                    var middle = pen + new Vector2(extent.X / 2, TextBlock.HalfCapital * size);
+                    writer.AddSprite(sprite, Imaging.Rect.Around(middle, extent), Color.White with { A = Color.A }, Imaging.Rect.Unit);
+                }
+            }
+        }
+    }
+
+    private TextBlock Read()
+    {
+        var wanted = (Text, RichText, Font ?? Localization.Font, FontSize, Sprites);
+        if (wanted != read)
+        {
+            (read, fitted, measured) = (wanted, null, null);
+            block.Read(Text, RichText, read.Font, FontSize, Sprites);
+        }
+
+        return block;
+    }
+
+    private void Fit()
+    {
+        Read();
+        var wanted = (Room: Rect.Size, MinSize: MathF.Min(MathF.Max(MinFontSize ?? FontSize, FontSize / 20), FontSize), Wrap);
+        if (fitted == wanted)
+            return;
+
+        fitted = wanted;
+        for (shownSize = FontSize; ; shownSize = MathF.Max(shownSize * ShrinkStep, wanted.MinSize))
+        {
+            block.Break(Wrap ? wanted.Room.X / shownSize : float.PositiveInfinity);
+            if (shownSize <= wanted.MinSize || Fits(wanted.Room, shownSize))
+                return;
+        }
+    }
+
+    private bool Fits(Vector2 room, float size) =>
+        !block.SplitsWord && (block.Size.X - 0.01f) * size <= room.X && (block.Size.Y - Slack) * size <= room.Y;
+}
