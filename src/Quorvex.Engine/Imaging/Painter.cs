@@ -20,7 +20,7 @@ public sealed class Painter
     /// <summary>A sprite that is painted when it is first drawn, possibly on another thread.</summary>
     public static Sprite Paint(string name, int width, int height, Action<Painter> paint, Edges border = default, bool repeats = false)
     {
-        return new Sprite(new Texture(width, height, Run) { Repeats = repeats }, name) { Border = border };
+        return new Sprite(new Texture(width, height, Run) { Repeats = repeats, PaintsOnAnyThread = true }, name) { Border = border };
 
         byte[] Run()
         {

@@ -27,6 +27,9 @@ public sealed class Texture(int width, int height, Func<byte[]>? paint = null)
     /// <summary>The picture tiles: coordinates outside it wrap around.</summary>
     public bool Repeats { get; init; }
 
+    /// <summary>Making the pixels touches nothing of the running game, so a backend may make several at once.</summary>
+    public bool PaintsOnAnyThread { get; init; }
+
     /// <summary>Grows with every change, so that a backend knows when to upload again.</summary>
     public int Version { get; private set; }
 

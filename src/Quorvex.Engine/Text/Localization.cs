@@ -29,7 +29,7 @@ public static class Localization
                 return;
 
             current = language;
-            Preferences.SetString(PreferenceKey, value);
+            Preferences.Set(PreferenceKey, value);
             LanguageChanged?.Invoke();
         }
     }
@@ -39,9 +39,8 @@ public static class Localization
     {
         Languages = languages;
         Missing.Clear();
-        var system = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
         current = Find(Preferences.GetString(PreferenceKey, ""))
-            ?? Array.Find(languages, language => language.Code == system)
+            ?? Array.Find(languages, language => language.Code == App.SystemLanguage)
             ?? languages.FirstOrDefault();
     }
 

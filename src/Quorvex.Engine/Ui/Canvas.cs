@@ -21,7 +21,7 @@ public sealed class Canvas : Component
 
     internal long Turn { get; private set; }
 
-    internal bool IsNested => Node.Parent?.GetInParents<Canvas>() is not null;
+    internal bool IsNested => Node.Parent?.FindInParents<Canvas>() is not null;
 
     public void BringToFront() => Turn = UiSystem.Current.NextTurn();
 

@@ -14,7 +14,7 @@ internal readonly record struct Inherited(float Alpha, bool Grey, bool CatchesPo
                 { Enabled: false } => state,
                 UiGroup group => new(state.Alpha * group.Alpha, state.Grey || group.Grey, state.CatchesPointer && group.BlocksPointer, state.Clip),
                 Button { Interactable: false, GreysWhenUnavailable: true } => state with { Grey = true },
-                Clip when clips => state with { Clip = state.Clip.Intersect(node.Rect.WorldArea) },
+                ClipRect when clips => state with { Clip = state.Clip.Intersect(node.Rect.WorldArea) },
                 _ => state,
             };
         }

@@ -49,7 +49,7 @@ public static class UiInspector
     private static Visual? TopAt(Vector2 point) => UiSystem.Current.HitTest(point).FirstOrDefault();
 
     private static bool IsCovered(Sighting seen) =>
-        TopAt(seen.Area.Center)?.Node.GetInParents<Canvas>() is { InWorld: false } front
+        TopAt(seen.Area.Center)?.Node.FindInParents<Canvas>() is { InWorld: false } front
         && (seen.Canvas.InWorld || (front.Order, front.Turn).CompareTo((seen.Canvas.Order, seen.Canvas.Turn)) > 0);
 
     private static List<Sighting> Survey()

@@ -1,4 +1,4 @@
-namespace Quorvex.Engine.Ui;
+namespace Quorvex.Engine.Ui.Controls;
 
 /// <summary>Raises <see cref="Clicked"/> when it is tapped. Its face sinks while it is held.</summary>
 public class Button : Control, IPressTarget, ITapTarget
@@ -44,7 +44,7 @@ public class Button : Control, IPressTarget, ITapTarget
     protected override void OnUpdate()
     {
         if (depth > 0 && !isHeld)
-            Sink(MathF.Max(depth - Time.UnscaledDelta / RiseSeconds, 0));
+            Sink(MathF.Max(depth - Time.RealDelta / RiseSeconds, 0));
     }
 
     protected override void OnDisabled()

@@ -1,4 +1,4 @@
-namespace Quorvex.Engine.Ui;
+namespace Quorvex.Engine.Ui.Controls;
 
 /// <summary>Something the player works with the pointer. It needs a visual that catches the pointer, on its node or under it.</summary>
 public abstract class Control : Component

@@ -1,4 +1,4 @@
-namespace Quorvex.Engine.Ui;
+namespace Quorvex.Engine.Ui.Controls;
 
 /// <summary>A button that shows one of several options and opens a list of them all.</summary>
 public sealed class Dropdown : Button
@@ -61,7 +61,7 @@ public sealed class Dropdown : Button
         foreach (var (index, option) in options.Index())
         {
             var item = MakeItem(option);
-            item.Node.SetParent(Items, keepWorld: false);
+            item.Node.SetParent(Items, keepWorldPose: false);
             item.Clicked += () =>
             {
                 Close();

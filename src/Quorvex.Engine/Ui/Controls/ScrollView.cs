@@ -1,4 +1,4 @@
-namespace Quorvex.Engine.Ui;
+namespace Quorvex.Engine.Ui.Controls;
 
 /// <summary>
 /// Moves its content inside its viewport by drag and wheel, with inertia and a spring at the ends, on unscaled time.
@@ -70,7 +70,7 @@ public class ScrollView : Component, IDragTarget, IWheelTarget
     public virtual bool WantsDrag(PointerEvent pointer)
     {
         var travel = Vector2.Abs(pointer.Travel);
-        return (travel.X > travel.Y ? Horizontal : Vertical) || Node.Parent?.GetInParents<IDragTarget>() is null;
+        return (travel.X > travel.Y ? Horizontal : Vertical) || Node.Parent?.FindInParents<IDragTarget>() is null;
     }
 
     public void OnDragStart(PointerEvent pointer)
@@ -98,7 +98,7 @@ public class ScrollView : Component, IDragTarget, IWheelTarget
 
     protected override void OnLateUpdate()
     {
-        var seconds = Time.UnscaledDelta;
+        var seconds = Time.RealDelta;
         if (!isDragging)
             Coast(seconds);
         else if (seconds > 0)

@@ -1,4 +1,4 @@
-namespace Quorvex.Engine.Ui;
+namespace Quorvex.Engine.Ui.Controls;
 
 /// <summary>A value in a range, shown by a fill and a handle. When it is not interactable it is a progress bar.</summary>
 public sealed class Slider : Control, IPressTarget, IDragTarget

@@ -1,4 +1,4 @@
-namespace Quorvex.Engine.Ui;
+namespace Quorvex.Engine.Ui.Controls;
 
 /// <summary>What a text field lets the player type.</summary>
 public enum TextFieldContent
@@ -83,7 +83,7 @@ public sealed class TextField : Control, ITapTarget
             Text = textBeforeEditing;
             EndEditing(submit: false);
         }
-        else if (Input.WasPressed(Key.Enter) || (Input.Pressed && !this.Rect.WorldArea.Contains(Input.PointerPosition)))
+        else if (Input.WasPressed(Key.Enter) || (Input.Pressed && !this.Rect.WorldArea.Contains(Input.Pointer)))
         {
             EndEditing(submit: true);
         }
@@ -104,7 +104,7 @@ public sealed class TextField : Control, ITapTarget
 
     private void ShowCaret()
     {
-        Caret?.Node.SetActive(Time.UnscaledNow * BlinksPerSecond % 1 < 0.6f);
+        Caret?.Node.SetActive(Time.RealNow * BlinksPerSecond % 1 < 0.6f);
         Caret?.AnchoredPosition = new Vector2(Label.Measure().X * Label.ShownFontSize / Label.FontSize + Caret.Width, 0);
     }
 

@@ -1,4 +1,4 @@
-namespace Quorvex.Engine.Ui;
+namespace Quorvex.Engine.Ui.Pointer;
 
 /// <summary>Finds the visuals of a canvas that a ray passes through.</summary>
 internal sealed class HitTester : CanvasWalker

@@ -1,4 +1,4 @@
-namespace Quorvex.Engine.Ui;
+namespace Quorvex.Engine.Ui.Pointer;
 
 /// <summary>The pointer in screen pixels: where it is, how far it moved this frame, where it was pressed, and the node it was pressed on.</summary>
 public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta, Vector2 PressPosition, Node? Pressed = null, float Wheel = 0)

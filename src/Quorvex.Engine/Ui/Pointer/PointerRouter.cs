@@ -1,4 +1,4 @@
-namespace Quorvex.Engine.Ui;
+namespace Quorvex.Engine.Ui.Pointer;
 
 /// <summary>Turns the pointer's state into presses, taps, drags and wheel turns for the topmost visual's node and its ancestors.</summary>
 internal sealed class PointerRouter(UiSystem ui)
@@ -15,14 +15,11 @@ internal sealed class PointerRouter(UiSystem ui)
 
     public void Step()
     {
-        if (isDown && Input.Pressed)
-            Release();
-
         if (Input.Pressed)
-            Press(Input.PressPosition);
+            Press(Input.Pointer);
 
         if (isDown)
-            Move(Input.PointerPosition);
+            Move(Input.Pointer);
 
         if (isDown && !Input.Held)
             Release();
@@ -112,7 +109,7 @@ internal sealed class PointerRouter(UiSystem ui)
 
     private void TurnWheel()
     {
-        var position = Input.PointerPosition;
+        var position = Input.Pointer;
         var turn = new PointerEvent(position, default, position, TopAt(position), Input.Wheel);
         var node = Nearest(turn.Pressed, turn, static (target, _) => target is IWheelTarget);
         Send<IWheelTarget>(node, turn, static (target, pointer) => target.OnWheel(pointer));

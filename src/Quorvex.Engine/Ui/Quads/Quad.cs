@@ -1,4 +1,4 @@
-namespace Quorvex.Engine.Ui;
+namespace Quorvex.Engine.Ui.Quads;
 
 /// <summary>A corner of a quad: where it is, and the point of the texture there, counted from the top left.</summary>
 public readonly record struct QuadCorner(Vector3 Position, Vector2 Uv);

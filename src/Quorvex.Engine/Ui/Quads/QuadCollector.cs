@@ -1,4 +1,4 @@
-namespace Quorvex.Engine.Ui;
+namespace Quorvex.Engine.Ui.Quads;
 
 /// <summary>Gathers the quads of a frame, leaving out what cannot be seen.</summary>
 internal sealed class QuadCollector : CanvasWalker

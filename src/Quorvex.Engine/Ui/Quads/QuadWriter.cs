@@ -1,4 +1,4 @@
-namespace Quorvex.Engine.Ui;
+namespace Quorvex.Engine.Ui.Quads;
 
 /// <summary>Turns sprites and glyphs in a node's own space into quads.</summary>
 internal sealed class QuadWriter

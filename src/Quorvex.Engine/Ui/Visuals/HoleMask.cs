@@ -1,4 +1,4 @@
-namespace Quorvex.Engine.Ui;
+namespace Quorvex.Engine.Ui.Visuals;
 
 /// <summary>Covers its rectangle with a colour and takes every press, except inside a rounded hole.</summary>
 public sealed class HoleMask : Visual

@@ -1,4 +1,4 @@
-namespace Quorvex.Engine.Ui;
+namespace Quorvex.Engine.Ui.Visuals;
 
 /// <summary>How a picture is cut off when it is not full.</summary>
 public enum FillMode

@@ -1,4 +1,4 @@
-namespace Quorvex.Engine.Ui;
+namespace Quorvex.Engine.Ui.Visuals;
 
 /// <summary>Outlined text that wraps and shrinks to fit its rectangle, on the screen or on a world canvas.</summary>
 public sealed class Label : Visual

@@ -1,4 +1,4 @@
-namespace Quorvex.Engine.Ui;
+namespace Quorvex.Engine.Ui.Visuals;
 
 /// <summary>Fades, greys or locks everything on and under its node.</summary>
 public sealed class UiGroup : Component

@@ -1,4 +1,4 @@
-namespace Quorvex.Engine.Ui;
+namespace Quorvex.Engine.Ui.Visuals;
 
 /// <summary>Something drawn in its node's rectangle.</summary>
 public abstract class Visual : Component

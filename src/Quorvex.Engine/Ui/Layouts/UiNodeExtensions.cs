@@ -1,4 +1,4 @@
-namespace Quorvex.Engine.Ui;
+namespace Quorvex.Engine.Ui.Layouts;
 
 /// <summary>Gives nodes and components their rectangle.</summary>
 public static class UiNodeExtensions

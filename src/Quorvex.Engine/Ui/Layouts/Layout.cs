@@ -1,4 +1,4 @@
-namespace Quorvex.Engine.Ui;
+namespace Quorvex.Engine.Ui.Layouts;
 
 /// <summary>Arranges the active children of its node, except those whose <see cref="LayoutSize"/> says to ignore them.</summary>
 public abstract class Layout : Component

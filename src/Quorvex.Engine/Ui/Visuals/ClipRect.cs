@@ -1,4 +1,4 @@
-namespace Quorvex.Engine.Ui;
+namespace Quorvex.Engine.Ui.Visuals;
 
 /// <summary>On a screen canvas, keeps everything on and under its node from being drawn or pressed outside its rectangle.</summary>
-public sealed class Clip : Component;
+public sealed class ClipRect : Component;

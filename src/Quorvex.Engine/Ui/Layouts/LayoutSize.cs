@@ -1,4 +1,4 @@
-namespace Quorvex.Engine.Ui;
+namespace Quorvex.Engine.Ui.Layouts;
 
 /// <summary>What a child asks of the row or column that it stands in.</summary>
 public sealed class LayoutSize : Component

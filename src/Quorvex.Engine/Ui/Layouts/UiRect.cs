@@ -1,4 +1,4 @@
-namespace Quorvex.Engine.Ui;
+namespace Quorvex.Engine.Ui.Layouts;
 
 /// <summary>
 /// A node's rectangle, anchored in its parent's. The node stands at the rectangle's pivot, so moving the node and

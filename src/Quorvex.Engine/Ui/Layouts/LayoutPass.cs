@@ -1,4 +1,4 @@
-namespace Quorvex.Engine.Ui;
+namespace Quorvex.Engine.Ui.Layouts;
 
 /// <summary>Lays out a tree: sizes go down, fitted sizes come back up. A settled tree is visited once.</summary>
 internal static class LayoutPass

@@ -1,4 +1,4 @@
-namespace Quorvex.Engine.Ui;
+namespace Quorvex.Engine.Ui.Layouts;
 
 /// <summary>Puts children in equal cells, row after row.</summary>
 public class GridLayout : Layout

@@ -1,4 +1,4 @@
-namespace Quorvex.Engine.Ui;
+namespace Quorvex.Engine.Ui.Layouts;
 
 /// <summary>Sizes its rectangle to the layout or the label on the same node.</summary>
 public sealed class SizeFitter : Component

@@ -1,4 +1,4 @@
-namespace Quorvex.Engine.Ui;
+namespace Quorvex.Engine.Ui.Layouts;
 
 /// <summary>Puts children in a row from the left, or in a column from the top. They keep their sizes unless told otherwise.</summary>
 public sealed class StackLayout : Layout

@@ -1,0 +1,96 @@
+using Silk.NET.OpenGL;
+using Texture = Quorvex.Engine.Imaging.Texture;
+
+namespace Quorvex.Desktop.Rendering;
+
+/// <summary>Keeps the graphics card's copy of each texture, with colours multiplied by alpha, for as long as the texture lives.</summary>
+public sealed unsafe class GlTextures(GL gl)
+{
+    private readonly System.Runtime.CompilerServices.ConditionalWeakTable<Texture, Copy> copies = [];
+    private readonly List<(WeakReference<Texture> Owner, uint Handle)> handles = [];
+
+    /// <summary>The texture's handle, uploaded first if it is new or has changed.</summary>
+    public uint Handle(Texture texture)
+    {
+        if (!copies.TryGetValue(texture, out var copy))
+        {
+            DeleteOrphans();
+            copy = new Copy(gl.GenTexture());
+            copies.Add(texture, copy);
+            handles.Add((new WeakReference<Texture>(texture), copy.Handle));
+        }
+
+        if (copy.Version != texture.Version)
+        {
+            copy.Version = texture.Version;
+            Upload(texture, copy.Handle);
+        }
+
+        return copy.Handle;
+    }
+
+    /// <summary>A new screen brings dozens of sprites at once; painting them side by side keeps its first frame short.</summary>
+    public void PaintAhead(List<Quad> quads)
+    {
+        HashSet<Texture>? fresh = null;
+        Texture? last = null;
+        foreach (ref var quad in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(quads))
+        {
+            if (quad.Texture != last && quad.Texture.PaintsOnAnyThread && !copies.TryGetValue(quad.Texture, out _))
+                (fresh ??= []).Add(quad.Texture);
+
+            last = quad.Texture;
+        }
+
+        if (fresh is not null)
+            Parallel.ForEach(fresh, static texture => _ = texture.Pixels);
+    }
+
+    private static byte[] Premultiplied(byte[] pixels)
+    {
+        var result = (byte[])pixels.Clone();
+        for (var i = 0; i < result.Length; i++)
+        {
+            if (i % 4 != 3)
+                result[i] = (byte)((pixels[i] * pixels[i | 3] + 127) / 255);
+        }
+
+        return result;
+    }
+
+    private void Upload(Texture texture, uint handle)
+    {
+        var isPicture = texture.HasPixels && !texture.IsDistanceField;
+        var wrap = (int)(texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        gl.BindTexture(GLEnum.Texture2D, handle);
+        fixed (byte* data = isPicture ? Premultiplied(texture.Pixels) : texture.HasPixels ? texture.Pixels : null)
+        {
+            var (width, height) = ((uint)texture.Width, (uint)texture.Height);
+            gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, data);
+        }
+
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)(isPicture ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMagFilter, (int)GLEnum.Linear);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, wrap);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, wrap);
+        if (isPicture)
+            gl.GenerateMipmap(GLEnum.Texture2D);
+    }
+
+    private void DeleteOrphans()
+    {
+        for (var i = handles.Count - 1; i >= 0; i--)
+        {
+            if (handles[i].Owner.TryGetTarget(out _))
+                continue;
+
+            gl.DeleteTexture(handles[i].Handle);
+            handles.RemoveAt(i);
+        }
+    }
+
+    private sealed record Copy(uint Handle)
+    {
+        public int Version { get; set; } = -1;
+    }
+}

@@ -1,0 +1,171 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Quorvex.Desktop.Rendering;
+
+/// <summary>Draws the UI's quads, in the world and on the screen, into the bound framebuffer.</summary>
+public sealed unsafe class QuadPass
+{
+    private const int VerticesPerQuad = 6;
+
+    private const string VertexSource = """
+        #version 330 core
+        layout(location = 0) in vec3 position;
+        layout(location = 1) in vec2 uv;
+        layout(location = 2) in vec4 color;
+        layout(location = 3) in vec2 edgeAndGrey;
+        uniform mat4 projection;
+        out vec2 at;
+        flat out vec4 tint;
+        flat out vec2 look;
+        void main()
+        {
+            gl_Position = projection * vec4(position, 1.0);
+            at = uv;
+            tint = vec4(color.rgb * color.a, color.a);
+            look = edgeAndGrey;
+        }
+        """;
+
+    private const string FragmentSource = """
+        #version 330 core
+        uniform sampler2D picture;
+        in vec2 at;
+        flat in vec4 tint;
+        flat in vec2 look;
+        out vec4 result;
+        void main()
+        {
+            vec4 texel = texture(picture, at, -0.35);
+            float perPixel = max(length(vec2(dFdx(texel.a), dFdy(texel.a))), 0.001);
+            vec4 color = tint * (look.x > 0.0 ? vec4(clamp((texel.a - look.x) / perPixel + 0.5, 0.0, 1.0)) : texel);
+            result = vec4(mix(color.rgb, dot(color.rgb, vec3(0.3, 0.52, 0.16)) * vec3(0.94, 0.98, 1.08), look.y), color.a);
+        }
+        """;
+
+    private readonly GL gl;
+    private readonly GlTextures textures;
+    private readonly uint program;
+    private readonly uint vertexArray;
+    private readonly uint buffer;
+    private readonly int projectionUniform;
+    private readonly List<Quad> quads = [];
+    private readonly List<QuadVertex> vertices = [];
+
+    public QuadPass(GL gl, GlTextures textures)
+    {
+        (this.gl, this.textures) = (gl, textures);
+        program = Link();
+        projectionUniform = gl.GetUniformLocation(program, "projection");
+        (vertexArray, buffer) = (gl.GenVertexArray(), gl.GenBuffer());
+        gl.BindVertexArray(vertexArray);
+        gl.BindBuffer(GLEnum.ArrayBuffer, buffer);
+        Describe(0, 3, GLEnum.Float, 0);
+        Describe(1, 2, GLEnum.Float, 12);
+        Describe(2, 4, GLEnum.UnsignedByte, 20);
+        Describe(3, 2, GLEnum.Float, 24);
+    }
+
+    public void DrawWorld(in CameraView view)
+    {
+        UiSystem.Current.CollectWorld(quads, view);
+        Draw(view.ViewProjection, inWorld: true);
+    }
+
+    public void DrawScreen(int width, int height)
+    {
+        UiSystem.Current.CollectScreen(quads);
+        Draw(Matrix4x4.CreateScale(2f / width, 2f / height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0), inWorld: false);
+    }
+
+    private void Draw(Matrix4x4 projection, bool inWorld)
+    {
+        if (quads.Count == 0)
+            return;
+
+        textures.PaintAhead(quads);
+        gl.UseProgram(program);
+        gl.UniformMatrix4(projectionUniform, 1, false, (float*)&projection);
+        UploadVertices();
+        gl.Enable(GLEnum.Blend);
+        gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
+        gl.Disable(GLEnum.CullFace);
+        gl.DepthFunc(GLEnum.Lequal);
+        gl.DepthMask(false);
+        gl.ActiveTexture(GLEnum.Texture0);
+
+        // Clips count from the viewport's corner, which is not the window's when there are bars at the sides.
+        var viewport = stackalloc int[4];
+        gl.GetInteger(GLEnum.Viewport, viewport);
+        var all = CollectionsMarshal.AsSpan(quads);
+        for (int start = 0, end = 1; start < all.Length; end++)
+        {
+            ref var first = ref all[start];
+            if (end < all.Length && all[end].Texture == first.Texture && all[end].Clip == first.Clip && all[end].OnTop == first.OnTop)
+                continue;
+
+            Switch(GLEnum.DepthTest, inWorld && !first.OnTop);
+            Cut(first.Clip, viewport[0], viewport[1]);
+            gl.BindTexture(GLEnum.Texture2D, textures.Handle(first.Texture));
+            gl.DrawArrays(GLEnum.Triangles, start * VerticesPerQuad, (uint)((end - start) * VerticesPerQuad));
+            start = end;
+        }
+
+        gl.Disable(GLEnum.ScissorTest);
+        gl.DepthMask(true);
+    }
+
+    private void UploadVertices()
+    {
+        vertices.Clear();
+        foreach (ref var quad in CollectionsMarshal.AsSpan(quads))
+        {
+            var color = quad.Color.Pack();
+            foreach (var corner in (ReadOnlySpan<QuadCorner>)[quad.A, quad.B, quad.C, quad.A, quad.C, quad.D])
+                vertices.Add(new QuadVertex(corner.Position, corner.Uv, color, quad.Edge, quad.Grey ? 1 : 0));
+        }
+
+        gl.BindVertexArray(vertexArray);
+        gl.BindBuffer(GLEnum.ArrayBuffer, buffer);
+        gl.BufferData<QuadVertex>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(vertices), GLEnum.StreamDraw);
+    }
+
+    private void Cut(Rect clip, int left, int bottom)
+    {
+        Switch(GLEnum.ScissorTest, clip != Rect.Unbounded);
+        if (clip != Rect.Unbounded)
+            gl.Scissor(left + Scalar.Round(clip.Min.X), bottom + Scalar.Round(clip.Min.Y), (uint)Scalar.Round(clip.Width), (uint)Scalar.Round(clip.Height));
+    }
+
+    private void Switch(GLEnum feature, bool on)
+    {
+        if (on)
+            gl.Enable(feature);
+        else
+            gl.Disable(feature);
+    }
+
+    private void Describe(uint location, int count, GLEnum type, int offset)
+    {
+        gl.EnableVertexAttribArray(location);
+        gl.VertexAttribPointer(location, count, type, type != GLEnum.Float, (uint)sizeof(QuadVertex), (void*)offset);
+    }
+
+    private uint Link()
+    {
+        var linked = gl.CreateProgram();
+        foreach (var (type, source) in new[] { (GLEnum.VertexShader, VertexSource), (GLEnum.FragmentShader, FragmentSource) })
+        {
+            var shader = gl.CreateShader(type);
+            gl.ShaderSource(shader, source);
+            gl.CompileShader(shader);
+            gl.AttachShader(linked, shader);
+        }
+
+        gl.LinkProgram(linked);
+        return gl.GetProgram(linked, GLEnum.LinkStatus) != 0 ? linked : throw new InvalidOperationException(gl.GetProgramInfoLog(linked));
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly record struct QuadVertex(Vector3 Position, Vector2 Uv, uint Color, float Edge, float Grey);
+}
