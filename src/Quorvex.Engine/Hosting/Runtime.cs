@@ -20,6 +20,8 @@ public sealed class Runtime
     public RuntimeOptions Options { get; }
     public DeviceState Device { get; }
     public InputQueue InputQueue { get; } = new();
+
+    public UiSystem Ui { get; } = new();
     public DrawingSystem Drawing { get; } = new();
 
     /// <summary>Process hooks, around the creation of the first scene.</summary>
@@ -110,6 +112,7 @@ public sealed class Runtime
         MainThread.RunPosted();
         Scenes.RunWaiting();
         Hooks.RunFirstFrames();
+        Ui.Pointer.Step();
     }
 
     private void Simulate()
@@ -130,6 +133,7 @@ public sealed class Runtime
     {
         Hooks.Run(Hook.LateUpdate);
         Drawing.LateUpdate();
+        Ui.LayOut();
         Drawing.Draw();
     }
 

@@ -21,7 +21,7 @@ public sealed class LocalizedLabel : Component
         set
         {
             term = value;
-            Refresh();
+            Apply();
         }
     }
 
@@ -38,11 +38,11 @@ public sealed class LocalizedLabel : Component
     public void SetParameter(string name, object? value)
     {
         named[name] = value;
-        Refresh();
+        Apply();
     }
 
     /// <summary>Writes the label's text again, also while this component is disabled.</summary>
-    public void Refresh()
+    public void Apply()
     {
         if (term is "" or NoTerm || Node is null)
             return;
@@ -57,12 +57,12 @@ public sealed class LocalizedLabel : Component
 
     protected override void OnEnabled()
     {
-        Localization.LanguageChanged += Refresh;
+        Localization.LanguageChanged += Apply;
 
         // Only when stale: what the owner wrote over the text while the node was hidden must stay.
         if (writtenIn != Localization.CurrentLanguage)
-            Refresh();
+            Apply();
     }
 
-    protected override void OnDisabled() => Localization.LanguageChanged -= Refresh;
+    protected override void OnDisabled() => Localization.LanguageChanged -= Apply;
 }

@@ -9,7 +9,7 @@ public sealed class Canvas : Component
     public static Vector2 ReferenceSize { get; } = new(1080, 1920);
 
     /// <summary>Screen pixels for one unit of a screen canvas. The reference size always fits.</summary>
-    public static float ScreenScale => MathF.Min(Screen.Width / ReferenceSize.X, Screen.Height / ReferenceSize.Y);
+    public static float ScreenScale => MathF.Min(App.ScreenSize.X / ReferenceSize.X, App.ScreenSize.Y / ReferenceSize.Y);
 
     public bool InWorld { get; init; }
 
@@ -33,8 +33,8 @@ public sealed class Canvas : Component
         if (!InWorld)
         {
             var scale = new Vector3(ScreenScale);
-            var middle = new Vector3(Screen.Size / 2, 0);
-            this.Rect.Size = Screen.Size / ScreenScale;
+            var middle = new Vector3(App.ScreenSize / 2, 0);
+            this.Rect.Size = App.ScreenSize / ScreenScale;
             if (Node.LocalScale != scale)
                 Node.LocalScale = scale;
 

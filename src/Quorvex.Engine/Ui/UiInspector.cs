@@ -75,7 +75,7 @@ public static class UiInspector
         protected override void Visit(Visual visual, in Inherited state)
         {
             var area = Canvas.InWorld ? Project(visual) : visual.Rect.WorldArea;
-            area = area.Intersect(state.Clip).Intersect(new Rect(Vector2.Zero, Screen.Size));
+            area = area.Intersect(state.Clip).Intersect(new Rect(Vector2.Zero, App.ScreenSize));
             if (!area.IsEmpty)
                 Sightings.Add(new Sighting(visual, Canvas, area, state.Alpha * visual.Color.A > FaintestAlpha));
         }

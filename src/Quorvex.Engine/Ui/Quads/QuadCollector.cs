@@ -62,7 +62,7 @@ internal sealed class QuadCollector : CanvasWalker
     private static bool IsOutOfSight(Visual visual, in Matrix4x4 matrix, Rect clip)
     {
         var area = visual.Rect.Area.Inset(visual is Label label ? -label.FontSize : 0);
-        return area.Transformed(matrix).Intersect(clip).Intersect(new Rect(Vector2.Zero, Screen.Size)).IsEmpty;
+        return area.Transformed(matrix).Intersect(clip).Intersect(new Rect(Vector2.Zero, App.ScreenSize)).IsEmpty;
     }
 
     private void Begin(List<Quad> quads)
@@ -73,7 +73,7 @@ internal sealed class QuadCollector : CanvasWalker
 
     private void Consider(Component item, int order, Vector2 size, in CameraView view)
     {
-        if (!view.CullingMask.Contains(item.Node.Layer))
+        if (!view.Shows(item.Node))
             return;
 
         var matrix = item.Node.WorldMatrix;

@@ -28,7 +28,7 @@ public sealed class OffscreenIndicator : Component
 
     private bool Point(Node arrow, Vector3 projected)
     {
-        var middle = Screen.Size / 2;
+        var middle = App.ScreenSize / 2;
         var offset = (projected.XY() - middle) * MathF.Sign(projected.Z);
         var excess = Vector2.Abs(offset) / (middle - new Vector2(Margin * Canvas.ScreenScale));
         var reach = MathF.Max(excess.X, excess.Y);
