@@ -1,4 +1,6 @@
 global using System.Numerics;
+global using Quorvex.Engine.Animation;
+global using Quorvex.Engine.Audio;
 global using Quorvex.Engine.Collisions;
 global using Quorvex.Engine.Common;
 global using Quorvex.Engine.Controls;
@@ -12,6 +14,7 @@ global using Quorvex.Engine.Hosting;
 global using Quorvex.Engine.Imaging;
 global using Quorvex.Engine.Injection;
 global using Quorvex.Engine.Maths;
+global using Quorvex.Engine.Paths;
 global using Quorvex.Engine.Storage;
 global using Quorvex.Engine.Text;
 global using Quorvex.Engine.Timing;

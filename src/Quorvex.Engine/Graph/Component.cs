@@ -14,6 +14,8 @@ public abstract class Component
 
     internal HookSlots Slots;
 
+    internal bool TakesTriggers { get; private set; }
+
     public Node Node { get; private set; } = null!;
     public bool IsDestroyed { get; private set; }
 
@@ -131,6 +133,7 @@ public abstract class Component
         else if (!created && !IsDestroyed)
         {
             created = true;
+            TakesTriggers = Runtime.Current.Hooks.HooksOf(GetType()).Contains(Hook.TriggerEnter);
             Call(Hook.Created);
         }
 

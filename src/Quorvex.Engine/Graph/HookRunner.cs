@@ -35,7 +35,10 @@ internal sealed class HookRunner
         if (needsFirstFrame)
             lists[(int)Hook.FirstFrame].Add(component);
         foreach (var hook in HooksOf(component.GetType()))
-            lists[(int)hook].Add(component);
+        {
+            if ((int)hook < HookSlots.Count)
+                lists[(int)hook].Add(component);
+        }
     }
 
     /// <summary>Flags the whole trees first, so that every hook sees the finished state.</summary>
@@ -73,7 +76,7 @@ internal sealed class HookRunner
         lists[(int)Hook.Quit].Tidy();
     }
 
-    private Hook[] HooksOf(Type type)
+    public Hook[] HooksOf(Type type)
     {
         if (!overriddenHooks.TryGetValue(type, out var hooks))
             overriddenHooks[type] = hooks = FindOverrides(type);
@@ -86,6 +89,7 @@ internal sealed class HookRunner
         [
             ("OnFixedStep", Hook.FixedStep), ("OnUpdate", Hook.Update), ("OnLateUpdate", Hook.LateUpdate),
             ("OnFocus", Hook.Quit), ("OnPause", Hook.Quit), ("OnQuit", Hook.Quit),
+            ("OnTriggerEnter", Hook.TriggerEnter), ("OnTriggerStay", Hook.TriggerEnter), ("OnTriggerExit", Hook.TriggerEnter),
         ];
         var overridden = type.GetMethods(BindingFlags.Instance | BindingFlags.NonPublic)
             .Where(method => method.DeclaringType != typeof(Component) && method.GetBaseDefinition().DeclaringType == typeof(Component))

@@ -20,6 +20,7 @@ public sealed class Runtime
     public RuntimeOptions Options { get; }
     public DeviceState Device { get; }
     public InputQueue InputQueue { get; } = new();
+    public AudioMixer Audio { get; } = new();
 
     public UiSystem Ui { get; } = new();
     public DrawingSystem Drawing { get; } = new();
@@ -127,6 +128,7 @@ public sealed class Runtime
         Hooks.Run(Hook.Update);
         Routines.Resume(WaitKind.Frame);
         Tweens.Step();
+        Audio.Step();
     }
 
     private void Present()

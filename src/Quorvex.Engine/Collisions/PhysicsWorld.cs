@@ -1,0 +1,135 @@
+namespace Quorvex.Engine.Collisions;
+
+/// <summary>Holds the live colliders, finds their contacts each fixed step, and slides bodies along the solid ones.</summary>
+internal sealed class PhysicsWorld
+{
+    private const int MostSlideSteps = 64;
+
+    private readonly List<Collider> solids = [];
+    private readonly ColliderGrid grid = new();
+    private readonly List<Collider> nearby = [];
+    private readonly List<Collider> walls = [];
+    private readonly List<(Collider Own, Collider Other, Hook Hook)> contacts = [];
+    private long query;
+
+    public List<Collider> Colliders { get; } = [];
+
+    public void Add(Collider collider)
+    {
+        collider.Slot = Colliders.Count;
+        Colliders.Add(collider);
+        if (collider.IsSolid)
+            solids.Add(collider);
+    }
+
+    public void Remove(Collider collider)
+    {
+        var last = Colliders[^1];
+        Colliders[last.Slot = collider.Slot] = last;
+        Colliders.RemoveAt(Colliders.Count - 1);
+        collider.Slot = -1;
+        collider.Touching.Clear();
+        if (collider.IsSolid)
+            solids.Remove(collider);
+    }
+
+    public void Step()
+    {
+        foreach (var collider in Colliders)
+            collider.Place();
+        grid.Rebuild(Colliders);
+
+        foreach (var collider in Colliders)
+        {
+            if (Listens(collider.Node) || (collider.Body is { } body && Listens(body.Node)))
+                FindContacts(collider);
+        }
+
+        // Reported only now, because a hook may switch colliders on and off.
+        foreach (var (own, other, hook) in contacts)
+        {
+            Report(own.Node, own, other, hook);
+            if (own.Body is { } body && body.Node != own.Node)
+                Report(body.Node, own, other, hook);
+        }
+
+        contacts.Clear();
+    }
+
+    public Vector3 Slide(Body body, Vector3 position, Vector3 move)
+    {
+        var reach = new Vector3(move.Length() + body.Radius) with { Y = 1 };
+        walls.Clear();
+        foreach (var solid in solids)
+        {
+            solid.Place();
+            if (solid.Body != body && body.BlockedBy.Contains(solid.Layer) && solid.BoxTouches(position - reach, position + reach))
+                walls.Add(solid);
+        }
+
+        // Steps shorter than the radius cannot jump a thin wall.
+        var steps = walls.Count == 0 ? 1 : Math.Clamp((int)MathF.Ceiling(move.Length() / (body.Radius / 2)), 1, MostSlideSteps);
+        for (var step = 0; step < steps; step++)
+        {
+            position += move / steps;
+            foreach (var wall in walls)
+                position = wall.PushOut(position, body.Radius);
+        }
+
+        return position;
+    }
+
+    private static bool Listens(Node node)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i].TakesTriggers)
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool CanMeet(Collider a, Collider b) =>
+        (a.IsTrigger || b.IsTrigger) && a.Node != b.Node && (a.Body is null || a.Body != b.Body)
+        && a.Detects.Contains(b.Layer) && b.Detects.Contains(a.Layer);
+
+    private static void Report(Node node, Collider own, Collider other, Hook hook)
+    {
+        for (var i = 0; i < node.Components.Count && own.IsLive && other.IsLive; i++)
+        {
+            if (node.Components[i].TakesTriggers)
+                node.Components[i].Call(hook, other);
+        }
+    }
+
+    private void FindContacts(Collider own)
+    {
+        query++;
+        foreach (var other in own.Touching)
+            other.TouchedBefore = query;
+
+        grid.Collect(own, query, nearby);
+        var kept = 0;
+        for (var i = 0; i < nearby.Count; i++)
+        {
+            var other = nearby[i];
+            if (!CanMeet(own, other) || !own.Touches(other))
+                continue;
+
+            contacts.Add((own, other, other.TouchedBefore == query ? Hook.TriggerStay : Hook.TriggerEnter));
+            other.TouchedBefore = 0;
+            nearby[kept++] = other;
+        }
+
+        foreach (var other in own.Touching)
+        {
+            if (other.TouchedBefore == query)
+                contacts.Add((own, other, Hook.TriggerExit));
+        }
+
+        nearby.RemoveRange(kept, nearby.Count - kept);
+        own.Touching.Clear();
+        own.Touching.AddRange(nearby);
+    }
+}
