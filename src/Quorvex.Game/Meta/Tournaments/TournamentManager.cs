@@ -1,0 +1,202 @@
+namespace Quorvex.Game.Meta.Tournaments;
+
+/// <summary>Keeps the cycle of tournaments by the clock: starts, resumes and ends them, and lets the bots play meanwhile.</summary>
+public sealed class TournamentManager
+{
+    // A long absence costs a bounded number of bot updates; the time beyond is dropped.
+    private const int MaxCatchUpUpdates = 100;
+    private const int MaxUpdatesAtStart = 500;
+    private const float TimerPollSeconds = 2;
+    private const float WaitingPollSeconds = 5;
+
+    [Inject] private readonly DataManager dataManager = null!;
+    [Inject] private readonly DateManager dateManager = null!;
+    [Inject] private readonly CoroutineExecutor coroutineExecutor = null!;
+    [Inject] private readonly RemoteConfigOptions config = null!;
+    [Inject] private readonly GoalSystem goalSystem = null!;
+    [Inject] private readonly RewardSystem rewardSystem = null!;
+    [Inject] private readonly BotSystem botSystem = null!;
+    [Inject] private readonly StatesManager statesManager = null!;
+    [Inject] private readonly ViewsManager viewsManager = null!;
+    [Inject] private readonly TournamentStartedSignal tournamentStarted = null!;
+    [Inject] private readonly TournamentEndedSignal tournamentEnded = null!;
+    [Inject] private readonly TournamentPendingSignal tournamentPending = null!;
+    [Inject] private readonly AttackFinishedSignal attackFinished = null!;
+
+    // The timer of a running tournament or the wait for the next; never both, or a tournament could be ended twice.
+    private Routine? routine;
+
+    public Signal OnBotsSimulationUpdated { get; } = new();
+
+    public float TimeUntilNextUpdate { get; private set; }
+
+    private SaveInfo Save => dataManager.SaveInfo;
+
+    private DateTime Now => dateManager.Now;
+
+    private float SecondsSinceBotUpdate => (float)(Now - Save.LastTournamentUpdateTime).TotalSeconds;
+
+    public void Init()
+    {
+        if (!config.EnableTournaments)
+            return;
+
+        attackFinished.AddListener(CheckAndStartTournament);
+        goalSystem.Init();
+        CheckAndStartTournament();
+    }
+
+    public bool IsTournamentEnabled() => config.EnableTournaments;
+
+    public DateTime GetTournamentStartTime() =>
+        TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(config.TournamentStartTime), Time.Clock.LocalTimeZone).DateTime;
+
+    public TournamentInfo GetCurrentTournament() => config.TournamentInfos.CurrentIn(Save);
+
+    public TimeSpan GetRemainingTime() => Save.TournamentEndTime > Now ? Save.TournamentEndTime - Now : TimeSpan.Zero;
+
+    /// <summary>Works out from the clock and the save whether a tournament is running, and acts on it.</summary>
+    public void CheckAndStartTournament()
+    {
+        if (!config.EnableTournaments && statesManager.CurrentEnemyStateNum < config.StartingFromLevel)
+            return;
+
+        var seconds = (Now - GetTournamentStartTime()).TotalSeconds;
+        if (TournamentSchedule.At(config.TournamentInfos ?? [], seconds) is not { } schedule)
+            Debugger.LogError("TournamentInfos is empty or null!");
+        else if (!schedule.IsRunning)
+            WaitUntil(GetTournamentStartTime().AddSeconds(schedule.StartSeconds));
+        else if (Save.IsTournamentActive && Save.TournamentEndTime > Now)
+            Resume();
+        else
+            StartNewTournament(schedule.Index, schedule.StartSeconds, UpdatesIn(seconds - schedule.StartSeconds, MaxUpdatesAtStart));
+    }
+
+    /// <param name="elapsedSeconds">When its window began, counted from the start of the cycle.</param>
+    public void StartNewTournament(int tournamentIndex, double elapsedSeconds, int updatesToSimulate)
+    {
+        var info = config.TournamentInfos[tournamentIndex];
+        var start = GetTournamentStartTime().AddSeconds(elapsedSeconds);
+
+        Save.IsTournamentActive = true;
+        Save.CurrentTournamentIndex = tournamentIndex;
+        Save.TournamentEndTime = start.AddHours(info.DurationHours);
+        Save.NextTournamentStartTime = Save.TournamentEndTime.AddHours(info.TimeTillNextTournamentHours);
+        Save.TournamentGoal = goalSystem.CreateNewGoal(info.GoalConfig);
+        Save.PlayerScore = 0;
+        Save.PlayerProgressPerHour = 0;
+        Save.LastProgressUpdate = start;
+        Save.EnteredTournament = false;
+
+        botSystem.GenerateBots();
+        Replay(UpdatesIn(TournamentSchedule.Duration(info), updatesToSimulate));
+        Save.LastTournamentUpdateTime = Now;
+        tournamentStarted.Dispatch();
+        Follow(TournamentTimerRoutine());
+    }
+
+    public void EndTournament()
+    {
+        Save.IsTournamentActive = false;
+        tournamentEnded.Dispatch(rewardSystem.CalculateRewards(1));
+        viewsManager.ShowDialogPopup(SceneViewType.TournamentReceivePopup, rewardSystem.CalculateRewards(1));
+        dataManager.SaveAll(true, false);
+    }
+
+    public void UpdatePlayerProgressPerHour()
+    {
+        var hours = (int)(Now - Save.LastProgressUpdate).TotalHours;
+        if (hours < 1)
+            return;
+
+        Save.PlayerProgressPerHour = Save.PlayerScore / hours;
+        Save.LastProgressUpdate = Now;
+        dataManager.CheckAndSaveToFile(false);
+    }
+
+    public void SimulateBotsOnline(int hours) => Repeat(hours, botSystem.UpdateBotScores);
+
+    public void SimulateBotsOffline(int hours) => Repeat(hours, botSystem.UpdateBotScoresOffline);
+
+    private void Resume()
+    {
+        CatchUp(Replay);
+        Follow(TournamentTimerRoutine());
+    }
+
+    private void WaitUntil(DateTime nextStart)
+    {
+        if (Save.IsTournamentActive)
+            EndTournament();
+
+        Save.NextTournamentStartTime = nextStart;
+        dataManager.CheckAndSaveToFile(false);
+        Follow(WaitForNextTournament(nextStart));
+        tournamentPending.Dispatch();
+    }
+
+    /// <summary>Runs the bot updates that have fallen due since the last, and tells whether there were any.</summary>
+    private bool CatchUp(Action<int> runUpdates)
+    {
+        var isFirst = Save.LastTournamentUpdateTime == DateTime.MinValue;
+        var due = isFirst ? 0 : UpdatesIn(SecondsSinceBotUpdate, MaxCatchUpUpdates);
+        runUpdates(due);
+        if (isFirst || due > 0)
+            Save.LastTournamentUpdateTime = Now;
+
+        return due > 0;
+    }
+
+    /// <summary>Updates for time that has already passed. Bots idle while the player has shown no interest.</summary>
+    private void Replay(int updates)
+    {
+        if (!Save.EnteredTournament && Save.PlayerProgressPerHour < 1)
+            SimulateBotsOffline(updates);
+        else
+            SimulateBotsOnline(updates);
+    }
+
+    private int UpdatesIn(double seconds, int most) =>
+        config.BotUpdateInterval > 0 ? (int)Math.Clamp(MathF.Floor((float)seconds / config.BotUpdateInterval), 0, most) : 0;
+
+    private void Follow(IEnumerator<Wait> steps)
+    {
+        routine?.Stop();
+        routine = coroutineExecutor.Run(steps);
+    }
+
+    private IEnumerator<Wait> TournamentTimerRoutine()
+    {
+        while (Save.IsTournamentActive && Now < Save.TournamentEndTime)
+        {
+            UpdatePlayerProgressPerHour();
+            var botsPlayed = CatchUp(SimulateBotsOnline);
+            var interval = config.BotUpdateInterval;
+            TimeUntilNextUpdate = interval > 0 ? interval - SecondsSinceBotUpdate % interval : 0;
+            if (botsPlayed)
+                OnBotsSimulationUpdated.Dispatch();
+
+            yield return Wait.RealSeconds(TimerPollSeconds);
+        }
+
+        if (Save.IsTournamentActive)
+            EndTournament();
+    }
+
+    private IEnumerator<Wait> WaitForNextTournament(DateTime nextStart)
+    {
+        do
+            yield return Wait.RealSeconds(WaitingPollSeconds);
+        while (Now < nextStart);
+
+        Save.NextTournamentStartTime = DateTime.MinValue;
+        dataManager.SaveAll(true, false);
+        CheckAndStartTournament();
+    }
+
+    private static void Repeat(int times, Action update)
+    {
+        for (var i = 0; i < times; i++)
+            update();
+    }
+}
