@@ -1,0 +1,65 @@
+namespace Quorvex.Game.Levels.Flow;
+
+/// <summary>Loads, hidden, the next state and everything that can be seen from the states already passed.</summary>
+public sealed class AsyncLoadStartGameStatesCommand : Command
+{
+    [Inject] private readonly StatesManager statesManager = null!;
+    [Inject] private readonly InitializeOptions initializeOptions = null!;
+    [Inject] private readonly IGameModel gameModel = null!;
+
+    public override void Execute() => LoadLevelStartStates().Forget();
+
+    private async Task LoadLevelStartStates()
+    {
+        Retain();
+        gameModel.IsStartGameStatesLoaded = false;
+        if (!statesManager.IsRandomLevel())
+            await LoadSurroundings(initializeOptions.StatesMapLoader.CurrentMap);
+
+        gameModel.IsStartGameStatesLoaded = true;
+        Release();
+    }
+
+    private async Task LoadSurroundings(EnemyStatesMap map)
+    {
+        var current = statesManager.CurrentEnemyStateNum;
+        var loaded = new List<EnemiesStateView>();
+        foreach (var entry in MissingStates(map, current))
+        {
+            if (await map.LoadState(entry.Id, initRemoteValues: entry.Order >= current, activateOnLoad: false) is { } state)
+                loaded.Add(state);
+        }
+
+        foreach (var state in loaded)
+            HideForScaleIn(state.Node);
+
+        if (current > map.minMaxMapStateOrders.X)
+            HideForScaleIn(map.playerState.Node);
+
+        loaded.ForEach(statesManager.AddState);
+        statesManager.SortStates();
+    }
+
+    private List<UniqueStateData> MissingStates(EnemyStatesMap map, int current)
+    {
+        var catalogue = GlobalData.I.statesData;
+        List<UniqueStateData?> wanted = [catalogue.Find(current + 1)];
+        for (var order = current; order >= map.minMaxMapStateOrders.X; order--)
+        {
+            if (catalogue.Find(order) is { } passed)
+                wanted.AddRange(passed.NeighbourIds.Select(catalogue.Find).Prepend(passed));
+        }
+
+        return [.. wanted.OfType<UniqueStateData>().Distinct()
+            .Where(entry => entry.Order <= map.minMaxMapStateOrders.Y && !statesManager.IsLoaded(entry.Id))];
+    }
+
+    private void HideForScaleIn(Node state)
+    {
+        // Activated for a moment so that its views register and take on the saved progress.
+        state.SetActive(true);
+        state.LocalScale = ConstantsData.MinStateScale;
+        state.SetActive(false);
+        initializeOptions.LevelStartActivatingInfos.Add(StateReveal.ScaleIn(state, Vector3.One));
+    }
+}
