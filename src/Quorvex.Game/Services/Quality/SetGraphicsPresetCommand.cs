@@ -1,0 +1,18 @@
+namespace Quorvex.Game.Services.Quality;
+
+/// <summary>Applies a level of quality to the renderer and to every changer in the loaded scenes.</summary>
+public sealed class SetGraphicsPresetCommand : Command<QualityPresetType>
+{
+    public override void Execute(QualityPresetType newType)
+    {
+        Runtime.Current.Drawing.Quality = newType switch
+        {
+            QualityPresetType.Low => GraphicsQuality.Low,
+            QualityPresetType.High => GraphicsQuality.High,
+            _ => GraphicsQuality.Default,
+        };
+
+        foreach (var changer in SceneLoader.FindAll<QualityPresetChanger>().ToList())
+            changer.ProcessQualityPresetChanged(newType);
+    }
+}
