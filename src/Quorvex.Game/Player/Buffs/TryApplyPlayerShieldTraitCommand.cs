@@ -24,7 +24,7 @@ public sealed class TryApplyPlayerShieldTraitCommand : Command<TryApplyPlayerShi
         if (shields.Count == 0)
             showOverPlayerText.Dispatch(TextEffectOverPlayerHead.Shielded);
 
-        var finishTime = Time.SinceSceneLoad + trait.ShieldDurationAmount;
+        var finishTime = Time.Now + trait.ShieldDurationAmount;
         if (shields.Find(shield => shield.ItemUniqueId == itemId) is { } running)
         {
             running.UsedHpAmount = 0;

@@ -21,7 +21,7 @@ public sealed class TryApplyPlayerSpeedTraitBuffCommand : Command<Type>
     {
         IPlayer player = commonOptions.PlayerView;
         var buffs = player.TraitsHandler.MoveSpeedTraitBuffInfos;
-        var finishTime = Time.SinceSceneLoad + trait.IncraseDuration;
+        var finishTime = Time.Now + trait.IncraseDuration;
         if (buffs.Find(buff => buff.ItemUniqueId == itemId) is { } running)
         {
             running.FinishTime = finishTime;

@@ -36,7 +36,7 @@ public sealed class AddPlayerXpCommand : Command<float>
 
     private void ShowLevelUp(IPlayer player)
     {
-        if (!player.Transform.IsActiveInHierarchy)
+        if (!player.Transform.IsLive)
             return;
 
         var pool = fxPool.DefaultFxPools[PooledFxType.PlayerLevelUpFx];

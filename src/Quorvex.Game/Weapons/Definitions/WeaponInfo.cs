@@ -39,7 +39,7 @@ public sealed class WeaponInfo
     [JsonIgnore] public Sprite BackGroundForMainWeaponPanel => Background("MainPanel");
 
     /// <summary>The model that the weapon screens show turning; its animator has the trigger "glow".</summary>
-    [JsonIgnore] public Template PrefabOfAnim => Assets.Template($"Prefabs/Weapons/Previews/{WeaponType}");
+    [JsonIgnore] public Template PrefabOfAnim => Assets.Require<Template>($"Prefabs/Weapons/Previews/{WeaponType}");
 
     /// <summary>Sprays without pause, and so has one looping sound instead of one per shot.</summary>
     [JsonIgnore] public bool IsFlameWeapon => WeaponType is WeaponType.Firethrower or WeaponType.Freezegun;
@@ -113,5 +113,5 @@ public sealed class WeaponInfo
     public void UpdateDPSes() =>
         levelDPSes = Levels.ConvertAll(level => level.GetStat(WeaponStatType.Damage) * level.GetStat(WeaponStatType.ShootingRate));
 
-    private Sprite Background(string use) => Assets.Sprite($"Sprites/Weapons/{use}_{RarityOfShopItem}");
+    private Sprite Background(string use) => Assets.Require<Sprite>($"Sprites/Weapons/{use}_{RarityOfShopItem}");
 }

@@ -1,0 +1,76 @@
+namespace Quorvex.Game.Weapons.Bullets.Components;
+
+/// <summary>The impact of an enemy artillery shell: hurts the camp and the player, tosses bodies and destroys towers.</summary>
+public sealed class ArtilleryBulletDamager : BaseBulletDamager
+{
+    public Vector2 minMaxDamageForce;
+    public CameraShakeModel cameraShakeModel;
+    public HapticPreset vibrationType = HapticPreset.Warning;
+
+    protected override void OnTargetReached()
+    {
+        foreach (var collider in Physics.OverlapSphere(Transform.Position, Info.SplashRadius))
+        {
+            if (collider.Node.Layer == Layers.Camp)
+                HitCamp();
+            else if (collider.Node.Layer == Layers.Player)
+                HitPlayer();
+            else if (collider.Node.Layer == Layers.Ragdoll)
+                PushBody(collider);
+        }
+
+        DestroyTowerPoints();
+        base.OnTargetReached();
+    }
+
+    /// <summary>The current state and those behind it whose towers still take part in the fight.</summary>
+    private static IEnumerable<IState> StatesInReach(StatesManager manager)
+    {
+        var states = manager.States;
+        var current = manager.CurrentEnemyState;
+        var previous = states.IndexOf(current) - 1;
+        yield return current;
+
+        if (previous < 0 || states[previous].ChangeCampPosition)
+        {
+            yield return previous < 0 ? manager.GetCurrentPlayerState() : states[previous];
+            yield break;
+        }
+
+        for (var i = previous; i >= 1 && !(states[i].ChangeCampPosition && states[i + 1].ChangeCampPosition); i--)
+            yield return states[i];
+    }
+
+    private void HitCamp()
+    {
+        Manager.OnPlayerCampAttackedSignal.Dispatch(Data.CurrentDamage);
+        Manager.ShakeIfPlayerIsNear(cameraShakeModel, Transform);
+        Manager.HapticManager.Vibrate(vibrationType);
+    }
+
+    private void HitPlayer()
+    {
+        Manager.OnPlayerApplyDamageSignal.Dispatch(Data.CurrentDamage);
+        Manager.ShakeCameraSignal.Dispatch(cameraShakeModel);
+        Manager.HapticManager.Vibrate(vibrationType);
+    }
+
+    private void PushBody(Collider collider)
+    {
+        if (collider.Body is not { IsKinematic: false } body)
+            return;
+
+        var closeness = 1 - (collider.Node.DistanceTo(Transform) / Info.SplashRadius);
+        body.AddImpulse(Transform.Forward * Scalar.Lerp(minMaxDamageForce.X, minMaxDamageForce.Y / 3, closeness));
+    }
+
+    private void DestroyTowerPoints()
+    {
+        var candidates = StatesInReach(Manager.StatesManager).SelectMany(state => state.TowerPoints.Concat(state.WinShowingObjects));
+        foreach (var node in candidates.ToList())
+        {
+            if (node.IsLive && node.DistanceTo(Transform) < Info.SplashRadius && node.Get<BaseTowerPointView>() is { Destroyed: false } point)
+                point.DestroyObject(true);
+        }
+    }
+}

@@ -1,0 +1,62 @@
+namespace Quorvex.Game.Weapons.Bullets.Components;
+
+/// <summary>Turns the traits of each shot into the damager's effects. Without it a bullet does not even deal its plain damage.</summary>
+public sealed class BulletsTraitHolder : BaseBulletComponent
+{
+    public bool ignoringAddingSplashOnNonInventaryVersion;
+
+    public override BulletComponentType Type => BulletComponentType.TraitsHolder;
+
+    protected override void OnActivated(SpawnBulletModel model)
+    {
+        var effects = Damager.Effects;
+        var isInventoryMode = Manager.RemoteConfigOptions.EnableMenu;
+        if (model.WeaponTraits is { } traits)
+        {
+            foreach (var trait in traits)
+            {
+                if (isInventoryMode || trait.IsBaseTrait)
+                    effects.AddEffects(TraitEffectsFactory.GetEffects(trait, Transform, Controller, model, Manager));
+            }
+
+            LinkShells(effects);
+        }
+        else if (isInventoryMode)
+        {
+            AddBalanceEffects(effects);
+        }
+
+        effects.AddEffect(new EnemyDamagerEffect(
+            Transform, Data.EnemyDamagerTrait, effects.EnemyEffectsApplierEffects, model.SourceType,
+            model.ForceTargetMovingIncludingYPosOfTarget));
+    }
+
+    private static void LinkShells(BulletEffectSet effects)
+    {
+        if (effects.GetEffectWithThisTrait<ShellsTrait>() is not ShellsEffect shells)
+            return;
+
+        shells.CriticalShotEffect = effects.GetEffectWithThisTrait<CriticalShotTrait>() as CriticalShotEffect;
+        shells.ExplosionEnabled = effects.EnabledSplash is not null;
+    }
+
+    // Shooters without traits, such as towers, chain and splash as their bullet's balance record says.
+    private void AddBalanceEffects(BulletEffectSet effects)
+    {
+        if (Info.TargetsInSequence != 0)
+        {
+            effects.AddEffect(new RicochetDamagerEffect(Controller, new RicochetTrait
+            {
+                ChanceofGivingRicochetForThisShot = 100,
+                RadiusForRicochets = Info.SequenceTargetsRadius,
+                TargetsForRicochets = Info.TargetsInSequence,
+            }));
+        }
+
+        if (Info.SplashRadius != 0 && !ignoringAddingSplashOnNonInventaryVersion)
+        {
+            var explosion = new SplashEnemyDamagerTrait { ChanceOfExpode = 100, RadiusForExplosion = Info.SplashRadius };
+            effects.AddEffect(new SplashEnemyDamagerEffect(Controller, explosion));
+        }
+    }
+}

@@ -1,0 +1,61 @@
+namespace Quorvex.Game.Weapons.Firing;
+
+/// <summary>Hits every enemy in range within a narrow cone around the target at once, without a bullet.</summary>
+public sealed class WithoutBulletShootEffect : ShootEffect
+{
+    public float damageRangeAngles = 7;
+    public required Node firePoint;
+    public required ParticleEmitter effectParticle;
+
+    private readonly BulletEffectSet effects = new();
+
+    // A copy, because a kill takes its enemy out of the list that the shot was given.
+    private readonly List<IEnemy> damagedEnemies = [];
+
+    public override void Shoot(IEnemy? targetEnemy, List<IEnemy> enemiesInRange)
+    {
+        if (targetEnemy is null)
+            return;
+
+        effects.EnemyEffectsApplierEffects.ForEach(static effect => effect.OnReset());
+        effects.DamagerEffects.ForEach(static effect => effect.OnReset());
+
+        var aim = targetEnemy.Transform.Position - firePoint.Position;
+        damagedEnemies.Clear();
+        foreach (var enemy in enemiesInRange)
+        {
+            if (Vectors.Angle(aim, enemy.Transform.Position - firePoint.Position) < damageRangeAngles)
+                damagedEnemies.Add(enemy);
+        }
+
+        foreach (var enemy in damagedEnemies)
+            ApplyDamageToEnemy(enemy);
+
+        effectParticle.Play();
+    }
+
+    protected override void OnAttached() => Bus.OnWeaponStatsUpdated.AddListener(UpdateTraits);
+
+    // The factory makes nothing of the traits that need a bullet.
+    private void UpdateTraits()
+    {
+        effects.Clear();
+        foreach (var trait in Weapon.WeaponTraits)
+            effects.AddEffects(TraitEffectsFactory.GetEffects(trait, firePoint, null, null, null));
+    }
+
+    // The modified damage reaches only the damager effects; the hit itself deals the weapon's plain damage.
+    private void ApplyDamageToEnemy(IEnemy enemy)
+    {
+        effects.DamageAmountEffects.ForEach(static effect => effect.OnReset());
+        var modified = TraitsManager.CalculateDamage(Weapon.Damage, effects.DamageAmountEffects, enemy, 0);
+        foreach (var effect in effects.DamagerEffects)
+            effect.OnHit(enemy, modified);
+
+        if (Weapon.Damage > 0)
+            enemy.ApplyDamage(Weapon.Damage, firePoint, DamageSourceType.Player);
+
+        foreach (var applier in effects.EnemyEffectsApplierEffects)
+            applier.ApplyEffectIfNeed(enemy);
+    }
+}
