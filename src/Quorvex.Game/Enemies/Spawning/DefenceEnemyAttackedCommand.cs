@@ -1,0 +1,25 @@
+namespace Quorvex.Game.Enemies.Spawning;
+
+/// <summary>A defender that is hit by the player's side calls the defenders around it to the chase.</summary>
+public sealed class DefenceEnemyAttackedCommand : Command<IEnemy, DamageSourceType>
+{
+    private const float WholeStateRadius = 99;
+
+    [Inject] private readonly EnemyOptions enemyOptions = null!;
+    [Inject] private readonly RemoteConfigOptions config = null!;
+
+    private readonly List<Collider> nearby = [];
+
+    public override void Execute(IEnemy attackedEnemy, DamageSourceType sourceType)
+    {
+        if (sourceType == DamageSourceType.Tower)
+            return;
+
+        if (config.AllFlagDefendersAttackPlayer)
+            enemyOptions.AttackedHelpingRadius = WholeStateRadius;
+
+        Physics.OverlapSphere(attackedEnemy.Transform.Position, enemyOptions.AttackedHelpingRadius, LayerMask.Of(Layers.Enemy), nearby);
+        foreach (var collider in nearby)
+            collider.Node.Get<BaseEnemy>()?.Mover?.StartFollow();
+    }
+}
