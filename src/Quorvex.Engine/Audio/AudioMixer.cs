@@ -10,6 +10,7 @@ public sealed class AudioMixer
     private const float WidestPan = 0.6f;
 
     private readonly List<AudioSource> audible = [];
+    private readonly Queue<AudioClip> toPreload = [];
     private float limiterGain = 1;
 
     /// <summary>Holds every source that does not ignore it.</summary>
@@ -20,9 +21,19 @@ public sealed class AudioMixer
     internal List<AudioSource> Sources { get; } = [];
     internal List<AudioListener> Listeners { get; } = [];
 
+    /// <summary>Has the clip's samples made ahead of need, once something is actually listening.</summary>
+    public void Preload(AudioClip clip)
+    {
+        if (!toPreload.Contains(clip))
+            toPreload.Enqueue(clip);
+    }
+
     /// <summary>Fills the buffer with the next interleaved stereo samples. Call it on the main thread, between frames.</summary>
     public void Read(Span<float> stereo)
     {
+        while (toPreload.TryPeek(out var next) && next.Prepare().IsCompleted)
+            toPreload.Dequeue();
+
         stereo.Clear();
         audible.Clear();
         foreach (var source in Sources)

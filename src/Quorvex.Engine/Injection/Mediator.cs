@@ -6,7 +6,7 @@ namespace Quorvex.Engine.Injection;
 /// </summary>
 public abstract class Mediator : Component
 {
-    private Action? stopListening;
+    private readonly Subscriptions subscriptions = new();
 
     private protected View Mediated { get; private set; } = null!;
 
@@ -22,11 +22,8 @@ public abstract class Mediator : Component
     protected virtual void OnRemove() { }
 
     /// <summary>Adds a listener that is removed along with the mediator.</summary>
-    protected void Listen<TListener>(SignalBase<TListener> signal, TListener listener) where TListener : Delegate
-    {
-        signal.AddListener(listener);
-        stopListening += () => signal.RemoveListener(listener);
-    }
+    protected void Listen<TListener>(SignalBase<TListener> signal, TListener listener) where TListener : Delegate =>
+        subscriptions.Add(signal, listener);
 
     /// <summary>Listens without looking at the payload.</summary>
     protected void Listen<T>(Signal<T> signal, Action listener) => Listen<Action<T>>(signal, _ => listener());
@@ -34,11 +31,7 @@ public abstract class Mediator : Component
     protected void Listen<T1, T2>(Signal<T1, T2> signal, Action listener) => Listen<Action<T1, T2>>(signal, (_, _) => listener());
 
     /// <summary>Removes everything added through <c>Listen</c> ahead of time.</summary>
-    protected void StopListening()
-    {
-        stopListening?.Invoke();
-        stopListening = null;
-    }
+    protected void StopListening() => subscriptions.Clear();
 
     private protected sealed override void Before(Hook hook)
     {
