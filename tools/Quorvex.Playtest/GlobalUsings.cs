@@ -2,6 +2,8 @@ global using System.Numerics;
 global using Quorvex.Content.Landmarks;
 global using Quorvex.Content.Maps.Geography;
 global using Quorvex.Content.Maps.Layout;
+global using Quorvex.Content.Sounds;
+global using Quorvex.Content.Sounds.Synthesis;
 global using Quorvex.Content.Waves;
 global using Quorvex.Engine.Animation;
 global using Quorvex.Engine.Audio;
