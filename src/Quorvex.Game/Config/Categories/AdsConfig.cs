@@ -3,7 +3,7 @@ using static Quorvex.Game.Config.Variables.Kelm;
 namespace Quorvex.Game.Config.Categories;
 
 /// <summary>A built-in preset of when ads are shown and what they pay.</summary>
-public partial class AdsConfig : BaseConfig, IAdsConfig
+public class AdsConfig : BaseConfig, IAdsConfig
 {
     [Forcible(nameof(INTERSTITIAL_HERO_DEATH))] public bool EnableIntersOnPlayerDeath { get; set; }
     [Forcible(nameof(INTERSTITIAL_BASE_DEATH))] public bool EnableIntersOnCampDestroyed { get; set; }

@@ -3,7 +3,7 @@ using static Quorvex.Game.Config.Variables.Kelm;
 namespace Quorvex.Game.Config.Categories;
 
 /// <summary>A built-in preset of the numbers of the fight and the mission pools.</summary>
-public partial class BalanceConfig : BaseConfig, IBalanceConfig
+public class BalanceConfig : BaseConfig, IBalanceConfig
 {
     [Forcible(nameof(TOWER_INFOS))] public List<BalanceTowerInfo> TowerInfos { get; set; } = [];
     [Forcible(nameof(WEAPON_INFOS))] public List<BalanceWeaponInfo> WeaponInfos { get; set; } = [];

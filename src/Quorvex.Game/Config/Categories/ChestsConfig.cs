@@ -1,7 +1,7 @@
 namespace Quorvex.Game.Config.Categories;
 
 /// <summary>A built-in preset of the chests and the tables that hand them out.</summary>
-public partial class ChestsConfig : BaseConfig, IChestsConfig
+public class ChestsConfig : BaseConfig, IChestsConfig
 {
     public List<ChestConfigInfo> ChestConfigs { get; set; } = [];
     public List<ChestAsLevelReward> LevelRewardChests { get; set; } = [];

@@ -3,7 +3,7 @@ using static Quorvex.Game.Config.Variables.Kelm;
 namespace Quorvex.Game.Config.Categories;
 
 /// <summary>A built-in preset of general tuning that fits no other category.</summary>
-public partial class CommonConfig : BaseConfig, ICommonConfig
+public class CommonConfig : BaseConfig, ICommonConfig
 {
     [Forcible(nameof(SHOW_RATEUS_STATE))] public int RateUsStateNum { get; set; }
     [Forcible(nameof(COIN_REPAIR_CAMP_HP))] public float CampCoinRepairHpValue { get; set; }

@@ -3,7 +3,7 @@ using static Quorvex.Game.Config.Variables.Kelm;
 namespace Quorvex.Game.Config.Categories;
 
 /// <summary>A built-in preset of the catalogue of the shop and its offers.</summary>
-public partial class IAPConfig : BaseConfig, IIApConfig
+public class IAPConfig : BaseConfig, IIApConfig
 {
     public const string FirstPurchaseGiftId = "first_purchase_gift";
 

@@ -1,7 +1,7 @@
 namespace Quorvex.Game.Config.Categories;
 
 /// <summary>A built-in preset of the item tables, capacities and unlock levels of the inventory.</summary>
-public partial class InventoryConfig : BaseConfig, IInventoryConfig
+public class InventoryConfig : BaseConfig, IInventoryConfig
 {
     public string BaseWeaponId { get; set; } = "";
     public float RecycleReceiveMultiplier { get; set; } = 1;

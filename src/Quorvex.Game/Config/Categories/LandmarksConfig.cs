@@ -3,7 +3,7 @@ using static Quorvex.Game.Config.Variables.Kelm;
 namespace Quorvex.Game.Config.Categories;
 
 /// <summary>A built-in preset of the landmarks and the terms of entering one.</summary>
-public partial class LandmarksConfig : BaseConfig, ILandmarksConfig
+public class LandmarksConfig : BaseConfig, ILandmarksConfig
 {
     [Remote(nameof(LANDMARK_FREE_ATTEMPTS_COUNT))] public int LandmarksFreeAttemptsCount { get; set; }
     [Remote(nameof(LANDMARK_ENTRY_HARD_COST))] public int LandmarkEntryHardCost { get; set; }

@@ -3,7 +3,7 @@ using static Quorvex.Game.Config.Variables.Kelm;
 namespace Quorvex.Game.Config.Categories;
 
 /// <summary>A built-in preset of the tournaments and their schedule.</summary>
-public partial class TournamentConfig : BaseConfig, ITournamentConfig
+public class TournamentConfig : BaseConfig, ITournamentConfig
 {
     [Forcible(nameof(TOURNAMENT_STARTING_FROM_LEVEL))] public int StartingFromLevel { get; set; } = 5;
     [Forcible(nameof(TOURNAMENT_START_TIME))] public int TournamentStartTime { get; set; } = 1747361310;

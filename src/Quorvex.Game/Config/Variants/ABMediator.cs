@@ -5,7 +5,7 @@ public sealed class ABMediator : BaseMediator<ABView>
 {
     [Inject] private readonly RemoteConfigOptions config = null!;
 
-    public override void OnRegister() => View.Init(IsVersionB());
+    protected override void OnRegister() => View.Init(IsVersionB());
 
     public bool IsVersionB() => View.FalseIsVariantB != View.Parameter switch
     {

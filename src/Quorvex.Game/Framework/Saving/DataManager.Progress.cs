@@ -108,7 +108,7 @@ public sealed partial class DataManager
         if (statesManager.States.FirstOrDefault(live => live.Order == state.Order)?.WaveObjects is not { } waves)
             return null;
 
-        var done = waves.Count(wave => !wave.ActiveSelf);
+        var done = waves.Count(wave => !wave.IsActive);
         if (MustReplayLastWave(done, waves.Count))
             done--;
 

@@ -29,10 +29,10 @@ public sealed partial class DataManager
 
     public void SetFrameRateSetting(FrameRateSetting setting)
     {
-        Time.TargetFrameRate = setting switch
+        Time.FrameRateCap = setting switch
         {
             FrameRateSetting.Medium => 60,
-            FrameRateSetting.Max => Screen.RefreshRate,
+            FrameRateSetting.Max => App.RefreshRate,
             _ => 30,
         };
 

@@ -19,7 +19,7 @@ public sealed partial class DataManager
         SaveInfo.SavedTowerInfos.Clear();
         foreach (var state in statesOptions.EnemyStates)
         {
-            if (state is { IsDestroyed: false } && (!config.LandmarksEnabled || SaveInfo.SavedStates.Exists(saved => saved.Id == state.Id)))
+            if (state.Exists() && (!config.LandmarksEnabled || SaveInfo.SavedStates.Exists(saved => saved.Id == state.Id)))
                 SaveStateTowerPoints(state);
         }
 
@@ -37,7 +37,7 @@ public sealed partial class DataManager
 
         foreach (var node in state.TowerPoints.Concat(state.WinShowingObjects))
         {
-            if (node.Find<ITowerPoint>() is { MarkedForDestroy: false } point && Describe(point) is { } tower)
+            if (node.Get<ITowerPoint>() is { MarkedForDestroy: false } point && Describe(point) is { } tower)
                 SaveInfo.SavedTowerInfos.Add(tower);
         }
     }

@@ -8,6 +8,6 @@ public static class PlayerData
     public static int CurrentLevel
     {
         get => Preferences.GetInt(Key, 0);
-        set => Preferences.SetInt(Key, value);
+        set => Preferences.Set(Key, value);
     }
 }

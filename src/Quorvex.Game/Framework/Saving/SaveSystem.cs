@@ -11,7 +11,7 @@ public static class SaveSystem
 {
     public const string SAVE_EXTENSION = "txt";
 
-    public static string SAVE_FOLDER => Folders.Data + "/Saves/";
+    public static string SAVE_FOLDER => App.DataFolder + "/Saves/";
 
     private static string CurrentPath => GetSavePath(CommonOptions.SAVENAME);
 
@@ -77,7 +77,7 @@ public static class SaveSystem
 
     public static void DeleteSaves()
     {
-        Preferences.DeleteAll();
+        Preferences.Clear();
         Save("");
     }
 

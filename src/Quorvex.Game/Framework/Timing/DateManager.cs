@@ -24,7 +24,7 @@ public sealed class DateManager
         set => addedHoursAmount = Math.Clamp(value, 0, float.MaxValue);
     }
 
-    public static DateTime Now => Time.Clock.GetLocalNow().LocalDateTime.AddHours(ShouldUseAddedHours ? addedHoursAmount : 0);
+    public static DateTime Now => Time.LocalNow.AddHours(ShouldUseAddedHours ? addedHoursAmount : 0);
 
     public static DateTime TodayStart => DateTime.SpecifyKind(Now.Date, DateTimeKind.Unspecified);
 
@@ -55,7 +55,7 @@ public sealed class DateManager
         if (!DateTime.TryParseExact(stored, FirstDayFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out firstDay))
         {
             firstDay = TodayStart;
-            Preferences.SetString(FirstDayKey, firstDay.ToString(FirstDayFormat, CultureInfo.InvariantCulture));
+            Preferences.Set(FirstDayKey, firstDay.ToString(FirstDayFormat, CultureInfo.InvariantCulture));
         }
 
         addedHoursAmount = dataManager.SaveInfo.AddedHoursTime;

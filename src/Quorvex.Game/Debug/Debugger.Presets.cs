@@ -1,0 +1,80 @@
+namespace Quorvex.Game.Debug;
+
+// The tester's choice of presets. It is kept in the preferences by id, and takes effect at the next pass through the loading scene.
+public sealed partial class Debugger
+{
+    public const string PresetIdKey = "PresetId";
+    public const string LevelConfigIdKey = "LevelConfigId";
+
+    /// <summary>Positions in the facade's id lists; 0 means that no choice was made.</summary>
+    private readonly Dictionary<ConfigCategory, int> presetNumbers = [];
+
+    public int PresetNum { get; set; }
+
+    /// <summary>The position among the level presets; below 0 when none is forced.</summary>
+    public int LevelConfigNum { get; set; }
+
+    public Signal OnPresetChooseSignal { get; } = new();
+
+    private static RemoteConfigOptions Facade => RemoteConfigOptions.Instance;
+
+    public int NumberOf(ConfigCategory category) => presetNumbers.GetValueOrDefault(category);
+
+    public string ChosenId(ConfigCategory category) => Facade.ConfigIds[category].ElementAtOrDefault(NumberOf(category)) ?? "";
+
+    public string PresetId() => Facade.Presets.ElementAtOrDefault(PresetNum)?.presetName ?? "";
+
+    public string LevelConfigId() => ForcedLevelPreset.IdAt(LevelConfigNum) ?? Kelm.LEVELS_CONFIG_PRESET_ID;
+
+    public void FetchPresetNums()
+    {
+        PresetNum = Math.Max(Preferences.GetInt(PresetIdKey), 0);
+        foreach (var category in ConfigCategory.All)
+            presetNumbers[category] = Math.Max(Facade.ConfigIds[category].IndexOf(Preferences.GetString(category.PreferenceKey)), 0);
+
+        LevelConfigNum = ForcedLevelPreset.Number;
+    }
+
+    /// <summary>Chooses every category's preset, and the levels table, from the bundle at <see cref="PresetNum"/>.</summary>
+    public void SetPreset()
+    {
+        var number = Math.Clamp(PresetNum, 0, Facade.Presets.Count - 1);
+        var bundle = Facade.Presets[number];
+        foreach (var category in ConfigCategory.All)
+        {
+            presetNumbers[category] = GetPresetIndex(category.IdInBundle(bundle), category);
+            StoreChoice(category);
+        }
+
+        LevelConfigNum = ForcedLevelPreset.NumberOf(bundle.LevelId);
+        SetLevelConfig();
+        Preferences.Set(PresetIdKey, number);
+        Preferences.SaveNow();
+        OnPresetChooseSignal.Dispatch();
+    }
+
+    public void SetLevelConfig()
+    {
+        ForcedLevelPreset.Number = LevelConfigNum;
+        Preferences.SaveNow();
+    }
+
+    private static int GetPresetIndex(string id, ConfigCategory category)
+    {
+        var index = Facade.ConfigIds[category].IndexOf(id);
+        if (index < 0)
+            Engine.Common.Log.Error($"Couldn't found {id} preset in {category.IdListName}");
+
+        return Math.Max(index, 0);
+    }
+
+    private void StoreChoice(ConfigCategory category)
+    {
+        var ids = Facade.ConfigIds[category];
+        if (ids.ElementAtOrDefault(Math.Min(NumberOf(category), ids.Count - 1)) is not { } id)
+            return;
+
+        Preferences.Set(category.PreferenceKey, id);
+        Preferences.SaveNow();
+    }
+}

@@ -1,0 +1,33 @@
+namespace Quorvex.Game.Framework.Icons;
+
+/// <summary>Where screens get the icons of weapons, towers, drones and equipment.</summary>
+public sealed class ImageSaveManager
+{
+    [Inject] private readonly ImageSaveOptions options = null!;
+    [Inject] private readonly DataManager dataManager = null!;
+
+    public static ImageSaveManager Instance { get; private set; } = null!;
+
+    public ImagesFileSystem ImagesFileSystem => options.ImageSaver.ImagesFileSystem;
+
+    public bool WeaponsSaved => IsSaved(ImagesToSaveType.Weapons);
+
+    public bool TowersSaved => IsSaved(ImagesToSaveType.Towers);
+
+    public bool DronesSaved => IsSaved(ImagesToSaveType.Drone);
+
+    public bool EquipmentSaved => IsSaved(ImagesToSaveType.Equipment);
+
+    public void Init()
+    {
+        Instance = this;
+        options.ImageSaver.CheckSavedImages(dataManager);
+    }
+
+    public bool IsSaved(ImagesToSaveType type) => options.ImageSaver.SavedTypes.Contains(type);
+
+    public bool ImageSaved(string id) => options.ImageSaver.SavedImageIds.Contains(id);
+
+    /// <summary>Has a group rendered ahead of the others. The caller then waits until the group is saved.</summary>
+    public void LoadImages(ImagesToSaveType type, bool forceSave) => options.ImageSaver.SaveImages(type, forceSave);
+}

@@ -1,0 +1,100 @@
+namespace Quorvex.Game.Framework.Startup;
+
+/// <summary>
+/// Chooses the map that the save is on, loads it into the main scene with the states round the player, and hands its pieces to the
+/// options. It runs before the context exists, so it reads the save file itself.
+/// </summary>
+public sealed class AsyncStatesMapLoader : Component
+{
+    private const int UsaMap = 0;
+    private const int EuropeMap = 1;
+    private const int EventMap = 3;
+    private const int EventStateNumber = 81;
+    private const float SecondsBeforeTutorialSetUp = 1;
+
+    /// <summary>By map number: the two fixed maps, the generated levels, the special event.</summary>
+    public required List<EnemyStatesMapInfo> mapInfos;
+
+    public required StatesOptions statesOptions;
+    public required EnemyOptions enemyOptions;
+    public required RemoteConfigOptions remoteConfigOptions;
+    public required InitializeOptions initializeOptions;
+    public required MainTutorialEffectView tutorialEffectView;
+    public required HierarchyOptimizer hierarchyOptimizer;
+    public required Node mapContainer;
+
+    public EnemyStatesMap CurrentMap { get; set; } = null!;
+
+    /// <summary>Whether the save ends with the last state of the first map.</summary>
+    public static bool CanLoadOldUser(SaveInfo saveInfo) => saveInfo.SavedStates is [.., { Id: StateIds.Maine }];
+
+    /// <summary>The first map is won but the sea has not been crossed, so the player is still on the first map's shore.</summary>
+    public static bool IsCrossingPending(SaveInfo save, bool waterLevelEnabled) =>
+        waterLevelEnabled && !save.WaterLevelComplete && save.CurrentMapNumber == EuropeMap && CanLoadOldUser(save);
+
+    public async Task LoadEnemyStatesMap()
+    {
+        await remoteConfigOptions.Init();
+
+        var save = DataManager.GetSaveInfoFromSavesFile();
+        var (mapIndex, currentStateNumber) = WhereIs(save);
+        await ProcessLoadMap(mapInfos[Math.Clamp(mapIndex, 0, mapInfos.Count - 1)]);
+        await CurrentMap.LoadStartStates(currentStateNumber, save);
+        InitMapData();
+    }
+
+    public void ProcessStatesMapInitWhileLoader() => After(Wait.Frame, hierarchyOptimizer.Optimize);
+
+    private (int Map, int State) WhereIs(SaveInfo? save)
+    {
+        if (save is null)
+            return (UsaMap, 0);
+
+        if (GlobalData.I.IsEventLevelActivated)
+            return (EventMap, EventStateNumber);
+
+        var map = IsCrossingPending(save, remoteConfigOptions.WaterLevel) ? UsaMap : save.CurrentTravelDestination switch
+        {
+            TravelDestination.Europe => EuropeMap,
+            TravelDestination.Usa => UsaMap,
+            _ => save.CurrentMapNumber,
+        };
+
+        return (map, save.SavedStates.Count(state => state.IsFinished));
+    }
+
+    private async Task ProcessLoadMap(EnemyStatesMapInfo info)
+    {
+        var scene = await SceneLoader.LoadAdditive(info.SceneName);
+        CurrentMap = scene?.Roots.Select(root => root.Get<EnemyStatesMap>()).FirstOrDefault(map => map is not null)
+            ?? throw new InvalidOperationException($"The scene {info.SceneName} gave no map.");
+
+        CurrentMap.SetOptions(statesOptions, initializeOptions);
+        Node.Scene!.Add(CurrentMap.Node);
+        _ = SceneLoader.Unload(scene);
+    }
+
+    private void InitMapData()
+    {
+        CurrentMap.Node.SetParent(mapContainer);
+        statesOptions.EnemyStates = [.. CurrentMap.stateViews];
+        statesOptions.PlayerState = CurrentMap.playerState;
+        statesOptions.PropsContainer = CurrentMap.propsContainer;
+        After(Wait.Seconds(SecondsBeforeTutorialSetUp), SetUpTutorial);
+        enemyOptions.EnemyPath = CurrentMap.pathSpline;
+        CurrentMap.Node.SetActive(true);
+    }
+
+    private void SetUpTutorial()
+    {
+        if (!CurrentMap.InitTutorials)
+            return;
+
+        var firstEnemyState = statesOptions.EnemyStates.Find(state => state.Id == StateIds.Oregon);
+        var textHints = remoteConfigOptions.TutorFixes;
+        tutorialEffectView.SetUpFirstStates(statesOptions.PlayerState, firstEnemyState, overrideObjects: textHints, clearAdvancedTutor: !textHints);
+    }
+
+    /// <summary>A map, by the name of its scene.</summary>
+    public sealed record EnemyStatesMapInfo(string SceneName);
+}

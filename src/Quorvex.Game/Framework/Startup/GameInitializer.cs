@@ -1,0 +1,177 @@
+using OrvaneGames.OrvaneTessel;
+
+namespace Quorvex.Game.Framework.Startup;
+
+/// <summary>
+/// Drives the loading scene, on the first start and on every reload: waits for the remote variables, loads the main scene beside
+/// itself, builds the levels table, and unloads itself, which starts the context.
+/// </summary>
+public sealed partial class GameInitializer : Component
+{
+    public const string MainSceneName = "MainScene";
+    public const string LoadingSceneName = "LoadingScene";
+    public const float MaxLoadingTime = 15;
+
+    public required ProgressBar loadingBar;
+    public required GlobalData globalData;
+    public required List<LevelsPresetInfo> levelPresets;
+    public Label? versionText;
+
+    /// <summary>Shown, with the place of the log, when the start cannot be finished.</summary>
+    public required LocalizedLabel failureText;
+
+    public bool isEditorLoader;
+
+    /// <summary>The main scene is open already, and this component lies in it.</summary>
+    public bool isStartingFromMainScene;
+
+    private bool isMainSceneLoaded;
+
+    public static bool IsFirstInit { get; private set; } = true;
+
+    public static void OnBannerLoaded(AdInfo adInfo) => GlobalConfigHelper.IsBannerLoaded = true;
+
+    public static void ProcessPreload(Scene scene)
+    {
+        if (RootWith<PreloadHelper>(scene) is { } preloader)
+            preloader.PreloadResourcesIfNeed();
+        else
+            Log.Error("GameInitializer -> No preloadHelper");
+    }
+
+    protected override void OnCreated()
+    {
+        globalData.Init();
+        if (isStartingFromMainScene != isEditorLoader)
+        {
+            Leave();
+            return;
+        }
+
+        if (IsFirstInit)
+        {
+            Time.FrameRateCap = 60;
+            GlobalData.I.UpdateSession();
+            OrvaneGames.OrvaneTessel.Events.onBannerAdLoadedEvent += OnBannerLoaded;
+        }
+
+        Run(FillFirstHalfOfBar());
+        Run(Initialize());
+
+        if (Assets.Text("AppVersion") is { } version)
+            versionText?.Text = "Version: " + version;
+    }
+
+    private static T? RootWith<T>(Scene scene)
+        where T : class => scene.Roots.Select(root => root.Get<T>()).FirstOrDefault(found => found is not null);
+
+    private IEnumerator<Wait> FillFirstHalfOfBar()
+    {
+        const float maxTime = 5;
+        for (var currentTime = 1f; currentTime < maxTime; currentTime += Time.RealDelta)
+        {
+            loadingBar.UpdateProgress(currentTime / maxTime * 0.5f);
+            yield return Wait.Frame;
+        }
+    }
+
+    /// <summary>
+    /// Runs beside the main scene's load, not before it: the level presets come from the catalogue that the map loader opens, and
+    /// the map loader needs the levels table a frame later.
+    /// </summary>
+    private IEnumerator<Wait> Initialize()
+    {
+        yield return Wait.For(InitRemoteConfigValues());
+        KelmParametersCache.Init();
+        LoadMainScene().Forget();
+
+        yield return Wait.For(TakeLevelPresets());
+        yield return Wait.For(InitRemoteConfigStatesData());
+
+        if (IsFirstInit)
+        {
+            OrvaneGames.OrvaneTessel.Events.onBannerAdLoadedEvent -= OnBannerLoaded;
+            GlobalConfigHelper.PreviousSceneName = LoadingSceneName;
+            IsFirstInit = false;
+        }
+
+        yield return Wait.Until(() => isMainSceneLoaded);
+        HandOverToMainScene();
+    }
+
+    private IEnumerator<Wait> InitRemoteConfigValues()
+    {
+        var loadingTime = 0f;
+        while (!OrvaneGames.Ostrel.Config.Initialized)
+        {
+            loadingTime += Time.RealDelta;
+            loadingBar.UpdateProgress(loadingTime / MaxLoadingTime);
+            if (loadingTime > MaxLoadingTime)
+                yield break;
+
+            yield return Wait.Frame;
+        }
+    }
+
+    private IEnumerator<Wait> TakeLevelPresets()
+    {
+        if (Debugger.GetAddressablesUsageState() == AddressablesDebugState.UseLocalFiles)
+        {
+            LevelPresets = [.. levelPresets];
+            yield break;
+        }
+
+        yield return Wait.Until(() => RemoteConfigOptions.Instance is { IsDestroyed: false, AddressableConfigs: not null });
+        if (Kelm.ENABLE_FAKE_LOADBAR)
+            loadingBar.StartFakeLoading();
+
+        LevelPresets = [.. RemoteConfigOptions.Instance.AddressableConfigs!.LevelPresets];
+    }
+
+    private async Task LoadMainScene()
+    {
+        try
+        {
+            if (!isStartingFromMainScene)
+                await SceneLoader.LoadAdditive(MainSceneName);
+
+            var scene = SceneLoader.Named(MainSceneName) ?? throw new InvalidOperationException($"{MainSceneName} did not load.");
+            if (RootWith<AsyncStatesMapLoader>(scene) is { } mapLoader)
+                await mapLoader.LoadEnemyStatesMap();
+
+            ProcessPreload(scene);
+            isMainSceneLoaded = true;
+        }
+        catch (Exception)
+        {
+            ShowFailure();
+            throw;
+        }
+    }
+
+    private void ShowFailure()
+    {
+        StopRoutines();
+        loadingBar.Node.SetActive(false);
+        failureText.SetParameters(App.LogFile);
+        failureText.Node.SetActive(true);
+    }
+
+    private void HandOverToMainScene()
+    {
+        if (!isStartingFromMainScene)
+        {
+            SceneLoader.Unload(LoadingSceneName);
+            return;
+        }
+
+        RootWith<RemoteInitializator>(SceneLoader.Active)?.ProcessSceneUnloaded(LoadingSceneName);
+        Leave();
+    }
+
+    private void Leave()
+    {
+        Node.SetActive(false);
+        Node.Destroy();
+    }
+}

@@ -1,0 +1,131 @@
+namespace Quorvex.Game.Framework.Startup;
+
+/// <summary>Opens the game once the managers are up: with the menu, or straight into the level.</summary>
+public sealed class ProcessGameInitedCommand : Command
+{
+    private const int FramesBeforeLevelStart = 3;
+
+    [Inject] private readonly RemoteConfigOptions config = null!;
+    [Inject] private readonly CommonOptions commonOptions = null!;
+    [Inject] private readonly InitializeOptions initializeOptions = null!;
+    [Inject] private readonly IGameModel gameModel = null!;
+    [Inject] private readonly DataManager dataManager = null!;
+    [Inject] private readonly ViewsManager viewsManager = null!;
+    [Inject] private readonly StatesManager statesManager = null!;
+    [Inject] private readonly AdsManager adsManager = null!;
+    [Inject] private readonly TraitsManager traitsManager = null!;
+    [Inject] private readonly CoroutineExecutor executor = null!;
+    [Inject] private readonly ProcessLevelStartSignal startLevel = null!;
+    [Inject] private readonly AsyncLoadStartGameStatesSignal loadStartStates = null!;
+    [Inject] private readonly SetupMenuObjectsSignal setUpMenuObjects = null!;
+    [Inject] private readonly CheckAnyStartMessagesToShowSignal checkStartMessages = null!;
+
+    public override void Execute()
+    {
+        config.Weapons.ForEach(JoinToBalance);
+        AttachMilestoneEvents();
+
+        var opensWithMenu = config.EnableMenu
+            && dataManager.SaveInfo.DoneTutorials.Contains(TutorialType.Basic_CurrencyCollecting)
+            && !GlobalData.I.IsEventLevelActivated;
+        executor.Continue(this, opensWithMenu ? OpenMenu() : StartLevel());
+
+        if (!config.EnableMenu)
+            checkStartMessages.Dispatch();
+    }
+
+    /// <summary>The plain record is joined in both modes, because the weapon page and the upgrade popup read it in either.</summary>
+    private void JoinToBalance(WeaponInfo weapon)
+    {
+        const string source = "StartCommand -> InitDataFromRemoteConfig -> ";
+        if (config.WeaponInfos.Find(info => info.Id == weapon.Id) is { } balance)
+            weapon.BalanceInfo = balance;
+        else
+            Debugger.LogError($"{source}No remote weapon info for Id: {weapon.Id}");
+
+        if (!config.EnableMenu)
+            return;
+
+        if (config.InventoryWeaponConfigInfos.Find(info => info.Id == weapon.Id) is { } inventoryBalance)
+            weapon.InventoryBalanceInfo = inventoryBalance;
+        else
+            Debugger.LogError($"{source}No remote inventory weapon info for Id: {weapon.Id}");
+    }
+
+    private void AttachMilestoneEvents()
+    {
+        if (ClasterEventsManager.Instance.Exists())
+            ClasterEventsManager.Instance.DataManager = dataManager;
+        else
+            SceneLoader.Active.Add(new Node("ClasterEventsManager")).Add<ClasterEventsManager>().Init(dataManager);
+    }
+
+    private IEnumerator<Wait> StartLevel()
+    {
+        commonOptions.PlayerVirtualCamera.SetActive(true);
+        for (var frame = 0; frame < FramesBeforeLevelStart; frame++)
+            yield return Wait.Frame;
+
+        startLevel.Dispatch();
+    }
+
+    private IEnumerator<Wait> OpenMenu()
+    {
+        adsManager.HideBanner();
+        loadStartStates.Dispatch();
+        viewsManager.PreloadDialogPopup(SceneViewType.Menu);
+        setUpMenuObjects.Dispatch();
+        ArrangeMenuScenery();
+        initializeOptions.ProcessStartObjects(initializeOptions.MenuStartActivatingInfos);
+
+        yield return Wait.Until(() =>
+            gameModel.IsStartGameStatesLoaded && viewsManager.LoadedSceneViews.Any(view => view.Type == SceneViewType.Menu));
+
+        viewsManager.ShowDialogPopup(SceneViewType.Menu);
+        traitsManager.AddEveryDayItemsFromAccountTraits();
+        initializeOptions.LoadingCanvas.SetActive(false);
+    }
+
+    private void ArrangeMenuScenery()
+    {
+        var isFixedMap = !statesManager.IsRandomLevel();
+        if (statesManager.CurrentEnemyState is { } current)
+        {
+            // The next state lies across the sea, so the menu looks at the last one captured.
+            var looksBack = IsWaterLevel() || dataManager.SaveInfo.CurrentTravelDestination == TravelDestination.Usa;
+            var lastCaptured = statesManager.States.FirstOrDefault(state => state.Order + 1 == statesManager.CurrentEnemyStateNum);
+            LookAt(looksBack ? lastCaptured ?? current : current);
+
+            if (!looksBack && isFixedMap)
+                initializeOptions.MenuStateNameLocalize.Node.Parent!.Position = current.StateNamePanelPoint.Position;
+        }
+
+        if (isFixedMap)
+        {
+            initializeOptions.PlayerCampIsland.Material = statesManager.GetCurrentPlayerState().StateRenderer.Material;
+            AdjustSplinePosition();
+        }
+    }
+
+    private void LookAt(IEnemyState state)
+    {
+        var point = state.MenuCameraLookPoint.Position;
+        commonOptions.MenuCameraLookTarget.Position = point;
+        initializeOptions.MenuJets.Position = point;
+        initializeOptions.MenuClouds.ApplyCloudsPositions(point);
+    }
+
+    private bool IsWaterLevel() => AsyncStatesMapLoader.IsCrossingPending(dataManager.SaveInfo, config.WaterLevel);
+
+    /// <summary>Draws the road only from the next attack point to the camp.</summary>
+    private void AdjustSplinePosition()
+    {
+        var road = initializeOptions.StatesMapLoader.CurrentMap.pathSpline;
+        if (statesManager.CurrentEnemyState is not { } next)
+            return;
+
+        var attackPos = road.Project(next.NextAttackPoint.Position);
+        var campPos = statesManager.GetCurrentPlayerState().GetCampSplinePos(road);
+        road.Node.Get<RoadMesh>()?.Clip(attackPos, campPos);
+    }
+}

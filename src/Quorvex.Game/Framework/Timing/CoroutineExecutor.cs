@@ -1,0 +1,30 @@
+namespace Quorvex.Game.Framework.Timing;
+
+/// <summary>Runs routines for objects that are not components. They live on the context's root, and end with the main scene.</summary>
+public sealed class CoroutineExecutor
+{
+    [Inject]
+    public MainContextRoot? ContextView { get; set; }
+
+    /// <summary>Without a root nothing is started, and the handle is that of a finished routine.</summary>
+    public Routine StartCoroutine(IEnumerator<Wait> routine)
+    {
+        if (ContextView is not null)
+            return ContextView.Run(routine);
+
+        Debugger.LogError("Coroutine Executor: ContextView is null");
+        return Routine.Run(Enumerable.Empty<Wait>().GetEnumerator());
+    }
+
+    public void StopCoroutine(Routine? handle) => handle?.Stop();
+
+    /// <summary>Runs the rest of a command's work, keeping the command out of its pool until that is done.</summary>
+    public Routine Continue(CommandBase command, IEnumerator<Wait> routine) => StartCoroutine(Retaining(command, routine));
+
+    private static IEnumerator<Wait> Retaining(CommandBase command, IEnumerator<Wait> routine)
+    {
+        command.Retain();
+        yield return Wait.For(routine);
+        command.Release();
+    }
+}
