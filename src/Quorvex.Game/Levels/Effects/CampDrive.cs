@@ -4,16 +4,16 @@ namespace Quorvex.Game.Levels.Effects;
 public static class CampDrive
 {
     /// <summary>The time is worked out now, so a later fast-forward must speed up the sequence and the camp alike.</summary>
-    public static Sequence ThenDrive(this Sequence sequence, SplineFollower camp, float toFraction, Action started) => sequence
+    public static Sequence ThenDrive(this Sequence sequence, SplineFollower camp, double toFraction, Action started) => sequence
         .Then(() =>
         {
-            camp.IsFollowing = true;
+            camp.Follow = true;
             started();
         })
         .Wait(camp.Spline!.LengthBetween(camp.Fraction, toFraction) / camp.Speed)
         .Then(() =>
         {
-            camp.IsFollowing = false;
+            camp.Follow = false;
             camp.Fraction = toFraction;
         });
 }

@@ -133,7 +133,7 @@ public sealed class StateWinEffectView : BaseView
     private void MoveCamp(Sequence sequence, IEnemyState state, bool jumps)
     {
         var camp = commonOptions.CampFollower;
-        var target = (float)state.GetCampSplinePos(camp.Spline!);
+        var target = state.GetCampSplinePos(camp.Spline!);
         sequence
             .Then(() =>
             {

@@ -1,0 +1,55 @@
+namespace Quorvex.Game.Levels.Popups;
+
+/// <summary>Tells how far a lost fight got and offers a revive.</summary>
+public sealed class StateLosePopupView : StateEndPopupView
+{
+    public required StateLosePopupBody stateLosePopupBodyMap;
+    public required StateLosePopupBody stateLosePopupBodyNoMap;
+    public Color loseStateColor = Color.Hex(0xE5484D);
+
+    [Inject] private readonly CommonOptions commonOptions = null!;
+    [Inject] private readonly DataManager dataManager = null!;
+
+    private StateLosePopupBody currentBody = null!;
+
+    public Signal OnReviveButtonClick { get; } = new();
+
+    protected override StateEndPopupBody Body => currentBody;
+
+    protected override int MapIndex => StatesManager.CurrentEnemyStateNum + 1;
+
+    public override void Init()
+    {
+        base.Init();
+        var hasNoMap = Config.StateEndPopupWithoutMap || StatesManager.IsRandomLevel() || StatesManager.WaterLevelInProgress;
+        currentBody = hasNoMap ? stateLosePopupBodyNoMap : stateLosePopupBodyMap;
+        AdoptBody();
+        currentBody.reviveButton.Clicked += OnReviveButtonClick.Dispatch;
+
+        var isPlayerDead = commonOptions.PlayerView.IsDead;
+        currentBody.reviveTextOnDeadPlayer.SetActive(isPlayerDead);
+        currentBody.reviveTextOnDeadBase.SetActive(!isPlayerDead);
+        var (done, total) = CountWaves();
+        currentBody.localizeWaveText.SetParameters(done, total);
+    }
+
+    public void AnimateStateLose() => Body.Flash(MapIndex, intermediateColor, loseStateColor, changeColorTime, changeColorCycles);
+
+    protected override void ProcessShown()
+    {
+        base.ProcessShown();
+        AnimateStateLose();
+    }
+
+    private (int Done, int Total) CountWaves()
+    {
+        if (GlobalData.I.LiberationInProgress || StatesManager.WaterLevelInProgress)
+            return (0, 1);
+
+        var state = StatesManager.CurrentEnemyState;
+        if (dataManager.SaveInfo.SavedStates.ElementAtOrDefault(state.Order) is { DoneWavesCount: > 0 } saved)
+            return (saved.DoneWavesCount, state.WaveObjects.Count);
+
+        return (GlobalData.I.IsEventLevelActivated ? state.WaveObjects.Count(wave => !wave.IsActive) : 0, state.WaveObjects.Count);
+    }
+}

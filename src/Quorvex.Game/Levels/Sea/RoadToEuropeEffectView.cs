@@ -1,0 +1,158 @@
+namespace Quorvex.Game.Levels.Sea;
+
+/// <summary>The ship of the sea crossing: its arrival at the shore, and the boarding of the camp and the soldier.</summary>
+public sealed class RoadToEuropeEffectView : BaseView
+{
+    private const float ScalingSeconds = 0.5f;
+    private const int HealZoneIndex = 1;
+
+    public required WaterEnemyState waterEnemyState;
+    public required WaterModel waterModel;
+    public float startDelay = 0.4f;
+    public float cameraDelay = 1;
+    public float campAnimDelay = 2.7f;
+    public float shipMovingTime = 5;
+    public float moveToShipTime = 1.8f;
+    public required List<WaterLevelStage> fightSpawnStages;
+    public required Node spawnPointsContainer;
+    public required Node shipEnteringCamera;
+    public required Node shipArrivingCamera;
+    public required Node shipTransform;
+
+    /// <summary>Takes the camp's place on board; its second child is the heal zone.</summary>
+    public required Node shipBridge;
+
+    public required Node attackingEnemiesContainer;
+    public required Node arriveShipPoint;
+    public required Node fightingShipPoint;
+
+    /// <summary>The boarding point.</summary>
+    public required Node startPoint;
+
+    public required ShipExit exit;
+    public Vector3 healZoneSize = Vector3.One;
+    public required ClipPlayer shipAnimator;
+    public required Node[] fxs;
+    public float skipSpeedMultiplier = 3;
+
+    [Inject] private readonly CommonOptions commonOptions = null!;
+    [Inject] private readonly IGameModel gameModel = null!;
+    [Inject] private readonly SoundsManager soundsManager = null!;
+    [Inject] private readonly HintsManager hintsManager = null!;
+    [Inject] private readonly ChangeCampUIParentSignal changeCampUIParentSignal = null!;
+    [Inject] private readonly ChangeWaterSettingsSignal changeWaterSettingsSignal = null!;
+    [Inject] private readonly ShowUiSignal showUiSignal = null!;
+
+    private FastForward? fastForward;
+    private NavigationHint? navigationHint;
+    private Sequence? arrival;
+
+    public Signal OnFightingStageEntered { get; } = new();
+
+    private PlayerCharacterView Soldier => commonOptions.PlayerView;
+
+    private SplineFollower Camp => commonOptions.CampFollower;
+
+    public void SetCanFastforwardAnim(bool canUse) => fastForward = new FastForward(Camp, skipSpeedMultiplier, canUse);
+
+    public void StartArriveShipSequence()
+    {
+        // After a restart both the level start and this effect's mediator call for the ship.
+        arrival?.Kill();
+        commonOptions.IsWaterLevel = true;
+        gameModel.IsGameGoing = false;
+        shipTransform.Position = fightingShipPoint.Position;
+        shipTransform.SetActive(true);
+        startPoint.SetActive(false);
+        startPoint.LocalScale = Vector3.Zero;
+
+        arrival = new Sequence()
+            .Wait(startDelay).Then(() => WatchArrival(true))
+            .Wait(cameraDelay).Then(shipTransform.TweenPosition(arriveShipPoint.Position, shipMovingTime)).Then(() => WatchArrival(false))
+            .Wait(cameraDelay).Then(OpenForBoarding);
+    }
+
+    public void StartEnterShipSequence()
+    {
+        gameModel.IsGameGoing = false;
+        var soundId = soundsManager.CreateUniqueSoundId(SoundType.BaseMove);
+        var berth = shipTransform.Position with { Y = Camp.Node.Position.Y };
+        fastForward!.Begin()
+            .Wait(startDelay).Then(BoardSoldier)
+            .Wait(cameraDelay).Then(() => commonOptions.CampAnimator.SetBool(commonOptions.CampAppearHash, false))
+            .Wait(campAnimDelay).ThenDrive(Camp, 0, () => soundsManager.PlayById(soundId))
+            .Then(() =>
+            {
+                Camp.Node.LookAt(berth);
+                soundsManager.StopById(soundId);
+            })
+            .Then(Camp.Node.TweenPosition(berth, moveToShipTime)).Then(StowCamp)
+            .Wait(commonOptions.CampScalingTime).Then(CastOff)
+            .Then(shipTransform.TweenPosition(fightingShipPoint.Position, shipMovingTime).Eased(Ease.InOutSine)).Then(DropAnchor)
+            .Wait(cameraDelay).Then(BeginFight)
+            .Wait(0.1f).Then(shipBridge.Children[HealZoneIndex].TweenScale(healZoneSize, ScalingSeconds));
+    }
+
+    protected override void OnUpdate() => fastForward?.Update();
+
+    private void WatchArrival(bool isWatching)
+    {
+        // The level start may have set the game going since the ship was called.
+        gameModel.IsGameGoing = false;
+        commonOptions.PlayerVirtualCamera.SetActive(!isWatching);
+        shipArrivingCamera.SetActive(isWatching);
+    }
+
+    private void OpenForBoarding()
+    {
+        gameModel.IsGameGoing = true;
+        startPoint.SetActive(true);
+        startPoint.TweenScale(1, ScalingSeconds);
+        navigationHint = hintsManager.GetHintByType(HintType.StartLevel);
+        navigationHint?.PointAt(startPoint);
+        exit.SetShipLocked(false);
+    }
+
+    private void BoardSoldier()
+    {
+        Soldier.Node.SetParent(shipTransform);
+        commonOptions.PlayerAnimator.SetFloat("MovingTree", 0);
+        commonOptions.CampVirtualCamera.SetActive(true);
+        navigationHint?.Disable();
+    }
+
+    private void StowCamp()
+    {
+        Camp.Node.SetParent(shipTransform);
+        commonOptions.CampVirtualCamera.SetActive(false);
+        shipEnteringCamera.SetActive(true);
+        exit.SetShipLocked(true);
+        shipBridge.TweenScale(1, ScalingSeconds);
+        commonOptions.CampAnimator.Node.TweenScale(0, ScalingSeconds);
+    }
+
+    private void CastOff()
+    {
+        Soldier.FreezeMovement();
+        foreach (var effect in fxs)
+            effect.SetActive(true);
+
+        shipAnimator.Enabled = true;
+        changeWaterSettingsSignal.Dispatch(waterModel);
+    }
+
+    private void DropAnchor()
+    {
+        Soldier.UnFreezeMovement();
+        shipEnteringCamera.SetActive(false);
+    }
+
+    private void BeginFight()
+    {
+        gameModel.IsGameGoing = true;
+        showUiSignal.Dispatch();
+        OnFightingStageEntered.Dispatch();
+        changeCampUIParentSignal.Dispatch(shipBridge);
+        Camp.Node.LocalPosition = Vector3.Zero;
+    }
+}

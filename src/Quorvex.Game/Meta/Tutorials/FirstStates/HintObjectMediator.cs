@@ -1,0 +1,106 @@
+namespace Quorvex.Game.Meta.Tutorials.FirstStates;
+
+/// <summary>Ends a hint object when the player has done its step, and asks the tutorial for the next.</summary>
+public sealed class HintObjectMediator : BaseMediator<HintObjectView>
+{
+    [Inject] private readonly DataManager dataManager = null!;
+    [Inject] private readonly StatesManager statesManager = null!;
+    [Inject] private readonly CurrencyManager currencyManager = null!;
+    [Inject] private readonly EventsManager eventsManager = null!;
+    [Inject] private readonly DisableHintDirectionSignal disableHintDirectionSignal = null!;
+    [Inject] private readonly NavigationHintUsed navigationHintUsed = null!;
+    [Inject] private readonly OnCurrencyAmountUpdatedSignal onCurrencyAmountUpdatedSignal = null!;
+    [Inject] private readonly GetNextHintSignal getNextHintSignal = null!;
+    [Inject] private readonly TowerUpgradedSignal towerUpgradedSignal = null!;
+    [Inject] private readonly StartAttackSignal startAttackSignal = null!;
+    [Inject] private readonly StartStateWinEffectSignal startStateWinEffectSignal = null!;
+
+    private int? awaitedPrice;
+
+    private bool IsFirstState => statesManager.CurrentEnemyStateNum == 0;
+
+    protected override void OnRegister()
+    {
+        var shown = dataManager.SaveInfo.ShowedOnceHints;
+        var isAttack = View.HintType == HintType.AttackTutorial;
+        if (isAttack ? View.ParentStateNum == statesManager.CurrentEnemyStateNum : !shown.Contains(View.Id))
+        {
+            ListenForStep();
+            return;
+        }
+
+        View.IsActivated = true;
+        if (!shown.Contains(View.Id))
+            shown.Add(View.Id);
+    }
+
+    private void ListenForStep()
+    {
+        switch (View.HintType)
+        {
+            case HintType.Currency:
+                Listen(onCurrencyAmountUpdatedSignal, () => EndIfActivated(TutorialCheckpointType.CurrencyCollected));
+                break;
+            case HintType.Tower when !dataManager.IsDone(TutorialType.TowerUpgrade):
+                Listen(towerUpgradedSignal, ProcessTowerBuilt);
+                Listen(View.NotEnoughMoneySignal, WaitForMoney);
+                Listen(onCurrencyAmountUpdatedSignal, CheckMoney);
+                Listen(startStateWinEffectSignal, AbandonTower);
+                break;
+            case HintType.Flag:
+                Listen(startStateWinEffectSignal, () => EndIfActivated(TutorialCheckpointType.FirstFlagCaptured));
+                break;
+            case HintType.AttackTutorial:
+                Listen(startAttackSignal, () =>
+                    EndIfActivated(IsFirstState ? TutorialCheckpointType.FirstAttackStart : TutorialCheckpointType.SecondAttackStart));
+                break;
+        }
+    }
+
+    private void ProcessTowerBuilt(string pointId, string tower, bool isFirstTower)
+    {
+        if (!View.CanDisable)
+            return;
+
+        var later = isFirstTower ? TutorialCheckpointType.SecondTowerBuild : TutorialCheckpointType.SecondTowerUpgrade;
+        EndIfActivated(IsFirstState ? TutorialCheckpointType.FirstTowerBuild : later);
+    }
+
+    private void WaitForMoney(int price)
+    {
+        awaitedPrice = price;
+        getNextHintSignal.Dispatch();
+    }
+
+    private void CheckMoney()
+    {
+        if (awaitedPrice is not { } price || !currencyManager.IsEnoughCurrency(CurrencyType.Soft, price))
+            return;
+
+        awaitedPrice = null;
+        View.Show();
+    }
+
+    private void AbandonTower()
+    {
+        awaitedPrice = null;
+        if (!View.IsInProgress)
+            return;
+
+        View.Disable();
+        StopListening();
+    }
+
+    private void EndIfActivated(TutorialCheckpointType checkpoint)
+    {
+        if (!View.IsActivated)
+            return;
+
+        StopListening();
+        eventsManager.LogTutorialStepCheckpoint(checkpoint);
+        View.Disable();
+        navigationHintUsed.Dispatch(View.Id);
+        disableHintDirectionSignal.Dispatch(View.GetTarget());
+        getNextHintSignal.Dispatch();
+    }
+}

@@ -1,0 +1,8 @@
+namespace Quorvex.Game.Meta.Tutorials.FirstStates;
+
+/// <summary>The pile that pays for the first tower.</summary>
+public static class TutorialCoins
+{
+    public static SpawnCurrencyModel At(Node point, PlayerOptions playerOptions) =>
+        new(CurrencyType.Soft, playerOptions.DefaultGoldAmount, point.Position, IsTutorial: true);
+}

@@ -1,0 +1,139 @@
+namespace Quorvex.Game.Meta.Tutorials.Steps;
+
+/// <summary>Holds the step lists of the menu tutorials and ends each step at the moment the screens report.</summary>
+public sealed class InventoryTutorialView : BaseView
+{
+    private static readonly SceneViewType[] BlockingPopups =
+        [SceneViewType.ChestReceivePopup, SceneViewType.ReceivePopup, SceneViewType.ShopPopup];
+
+    public required TutorialHandler tutorialHandler;
+    public required TutorialStep[] selectionTutorialButtons;
+    public required TutorialStep[] selectionTutorialButtonsFromMenu;
+    public required TutorialStep[] upgradeTutorialButtons;
+    public required TutorialStep[] upgradeTutorialButtonsFromMenu;
+    public float backgorundFadeTime = 0.2f;
+    public required TutorialStep[] alternativeShopTutorialButtons;
+    public float mergeBackgroundAlpha = 0.5f;
+    public required TutorialStep[] mergeTutorialButtons;
+    public required TutorialStep[] mergeTutorialButtonsFromMenu;
+
+    [Inject] private readonly IGameModel gameModel = null!;
+    [Inject] private readonly ViewsManager viewsManager = null!;
+    [Inject] private readonly DataManager dataManager = null!;
+    [Inject] private readonly EventsManager eventsManager = null!;
+    [Inject] private readonly OnSceneViewLoadedSignal onSceneViewLoadedSignal = null!;
+    [Inject] private readonly EquipInventoryItem equipInventoryItem = null!;
+    [Inject] private readonly InventoryItemUpgraded inventoryItemUpgraded = null!;
+    [Inject] private readonly MergeReadySignal mergeReadySignal = null!;
+
+    private TutorialType currentTutorial;
+
+    /// <param name="type">The tutorial to run.</param>
+    /// <param name="alternative">A screen asked for the run and will hand over its first target.</param>
+    public void StartEffect(TutorialType type, bool alternative)
+    {
+        if (type == currentTutorial)
+            return;
+
+        currentTutorial = type;
+        gameModel.TutorialInProgress = true;
+        Run(type switch
+        {
+            TutorialType.WeaponSelection => TeachSelection(alternative),
+            TutorialType.UpgradeWeaponInMenu => TeachUpgrade(alternative),
+            TutorialType.ItemsMerge => TeachMerge(alternative),
+            TutorialType.Shop => TeachShop(),
+            _ => throw new ArgumentOutOfRangeException(nameof(type), type, "Not a menu tutorial."),
+        });
+    }
+
+    private IEnumerator<Wait> TeachSelection(bool alternative)
+    {
+        var steps = alternative ? selectionTutorialButtonsFromMenu : selectionTutorialButtons;
+        yield return Wait.For(UntilReady(steps, alternative));
+        Begin(steps);
+        equipInventoryItem.AddOnce(_ => ProcessGoalReached());
+    }
+
+    private IEnumerator<Wait> TeachUpgrade(bool alternative)
+    {
+        viewsManager.RemovePopup(SceneViewType.ShopPopup);
+        var steps = alternative ? upgradeTutorialButtonsFromMenu : upgradeTutorialButtons;
+        return TeachItemAction(steps, alternative, inventoryItemUpgraded, eventsManager.LogUpgradeTutorStart, eventsManager.LogUpgradeTutorFinish);
+    }
+
+    private IEnumerator<Wait> TeachMerge(bool alternative)
+    {
+        tutorialHandler.SetBackgroundAlpha(mergeBackgroundAlpha);
+        var steps = alternative ? mergeTutorialButtonsFromMenu : mergeTutorialButtons;
+        return TeachItemAction(steps, alternative, mergeReadySignal, eventsManager.LogMergeTutorStart, eventsManager.LogMergeTutorFinish);
+    }
+
+    private IEnumerator<Wait> TeachItemAction(TutorialStep[] steps, bool alternative, Signal goal, Action logStart, Action logFinish)
+    {
+        yield return Wait.For(UntilReady(steps, alternative));
+        while (viewsManager.CheckIfSceneActiveOrGoingToLoad(BlockingPopups))
+            yield return Wait.Frame;
+
+        if (dataManager.IsDone(currentTutorial))
+        {
+            tutorialHandler.PreactivateTutorial(steps);
+            tutorialHandler.ForceFinish();
+            yield break;
+        }
+
+        logStart();
+        Begin(steps);
+        goal.AddOnce(ProcessGoalReached);
+        goal.AddOnce(logFinish);
+    }
+
+    private IEnumerator<Wait> TeachShop()
+    {
+        tutorialHandler.ForceFading(backgorundFadeTime);
+        yield return Wait.For(UntilReady(alternativeShopTutorialButtons, alternative: true));
+        tutorialHandler.StartTutorial(alternativeShopTutorialButtons, backgorundFadeTime);
+        onSceneViewLoadedSignal.AddListener(ProcessShopScreenLoaded);
+    }
+
+    private IEnumerator<Wait> UntilReady(TutorialStep[] steps, bool alternative)
+    {
+        if (alternative)
+            tutorialHandler.PreactivateTutorial(steps);
+
+        yield return Wait.Until(() => steps[0].Target.Exists() && (alternative || gameModel.IsGameGoing && !tutorialHandler.InProgress));
+    }
+
+    private void Begin(TutorialStep[] steps)
+    {
+        tutorialHandler.StartTutorial(steps);
+        onSceneViewLoadedSignal.AddListener(ProcessScreenLoaded);
+    }
+
+    private void ProcessGoalReached()
+    {
+        onSceneViewLoadedSignal.RemoveListener(ProcessScreenLoaded);
+        tutorialHandler.NextStep();
+    }
+
+    private void ProcessScreenLoaded(SceneViewInfo loaded)
+    {
+        if (loaded.Type is SceneViewType.PlayerAndWeaponMenu or SceneViewType.InventoryItemInfoPopup or SceneViewType.MergePopup)
+            tutorialHandler.NextStep();
+    }
+
+    private void ProcessShopScreenLoaded(SceneViewInfo loaded)
+    {
+        if (loaded.Type == SceneViewType.ChestReceivePopup)
+        {
+            onSceneViewLoadedSignal.RemoveListener(ProcessShopScreenLoaded);
+            tutorialHandler.NextStep();
+        }
+        else if (loaded.Type == SceneViewType.ShopPopup)
+        {
+            tutorialHandler.NextStep();
+            tutorialHandler.SetTextEmpty();
+            tutorialHandler.SetBackgroundAlpha(0);
+        }
+    }
+}

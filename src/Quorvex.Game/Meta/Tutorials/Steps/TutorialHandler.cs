@@ -1,0 +1,223 @@
+namespace Quorvex.Game.Meta.Tutorials.Steps;
+
+/// <summary>Runs a list of steps with the game paused, lifting each step's target above a dark layer.</summary>
+public sealed class TutorialHandler : BaseView
+{
+    public required TutorialPointer pointer;
+    public required UiGroup fadingGroup;
+    public required Label descriptionText;
+
+    /// <summary>The layer above the dark one into which targets are lifted.</summary>
+    public required Node parentForButtons;
+
+    public required Image background;
+    public required Node tapAnywhereText;
+    public float fadingDuration = 0.3f;
+
+    [Inject] private readonly OnInventoryTutorialStepStartedSignal onInventoryTutorialStepStartedSignal = null!;
+
+    private readonly Stack<(Node Lifted, Node Parent, int Index)> lifted = new();
+    private TutorialStep[] steps = [];
+    private int step = -1;
+    private bool isClicked;
+    private bool isComplete;
+    private bool resetTime;
+    private bool forceFaded;
+    private float stepStartedTime;
+    private float startMaxTextSize;
+    private float? previousAlpha;
+
+    /// <summary>Raised once per run.</summary>
+    public Signal FinishTutorial { get; } = new();
+
+    /// <summary>From the pre-activation or start of a list to its end, which may come after the tutorial counts as finished.</summary>
+    public bool InProgress { get; private set; }
+
+    /// <summary>Takes a list before its targets exist, so that a screen can hand over the first.</summary>
+    public void PreactivateTutorial(TutorialStep[] newSteps) => (steps, step, InProgress, isComplete) = (newSteps, -1, true, false);
+
+    public void SetNextStepReferences(ReferencesForTutorialStep references)
+    {
+        if (!InProgress || step + 1 >= steps.Length)
+            return;
+
+        var next = steps[step + 1];
+        next.Target = references.Target;
+        next.Subtargets = references.Subtargets;
+        next.ComponentsToDisable = references.ComponentsToDisable ?? next.ComponentsToDisable;
+    }
+
+    public void StartTutorial(TutorialStep[] newSteps, float overrideFadeTime = 0)
+    {
+        if (!InProgress)
+            PreactivateTutorial(newSteps);
+
+        if (!forceFaded)
+            FadeIn(overrideFadeTime);
+
+        ShowStep(0);
+        resetTime = Time.Scale > 0;
+        Time.Scale = 0;
+    }
+
+    public void NextStep()
+    {
+        if (isClicked || !InProgress || step < 0)
+            return;
+
+        isClicked = true;
+        Run(EndStep());
+    }
+
+    /// <summary>Brings the dark layer up ahead of the first step.</summary>
+    public void ForceFading(float overrideFadeTime)
+    {
+        forceFaded = true;
+        FadeIn(overrideFadeTime);
+        ClearStep();
+    }
+
+    public void SetBackgroundAlpha(float alpha)
+    {
+        previousAlpha ??= background.Alpha;
+        background.Alpha = alpha;
+    }
+
+    public void SetTextEmpty() => SetText("");
+
+    public void ForceFinish()
+    {
+        StopRoutines();
+        PutBack();
+        StopEffect();
+        InProgress = false;
+        Complete();
+    }
+
+    public void StopEffect()
+    {
+        if (resetTime && steps is not [.., { DontResumeGame: true }])
+            Time.Scale = 1;
+
+        background.Alpha = previousAlpha ?? background.Alpha;
+        (resetTime, forceFaded, previousAlpha) = (false, false, null);
+        fadingGroup.Node.SetActive(false);
+    }
+
+    protected override void OnCreated() => startMaxTextSize = descriptionText.FontSize;
+
+    protected override void OnUpdate()
+    {
+        if (InProgress && step >= 0 && steps[step] is { ClickAnywhere: true } current
+            && Time.RealNow - stepStartedTime >= current.TimeToSkip && (Input.Pressed || Input.Held))
+            NextStep();
+    }
+
+    private void FadeIn(float overrideFadeTime)
+    {
+        fadingGroup.BlocksPointer = true;
+        fadingGroup.Alpha = 0;
+        fadingGroup.Node.SetActive(true);
+        fadingGroup.TweenAlpha(1, overrideFadeTime > 0 ? overrideFadeTime : fadingDuration).Unscaled();
+    }
+
+    private void ShowStep(int index)
+    {
+        (step, isClicked) = (index, false);
+        var current = steps[index];
+        var target = current.Target!;
+        current.ComponentsToDisable.ForEach(component => component.Enabled = false);
+        target.SetActive(true);
+        Lift(target);
+        current.Subtargets?.ForEach(Lift);
+
+        tapAnywhereText.SetActive(current.ClickAnywhere);
+        pointer.arrow.SetActive(!current.ClickAnywhere && !current.DisableArrow);
+        pointer.PointAt(target.Rect.WorldArea);
+        pointer.arrow.LocalPosition += current.positionOffset;
+        if (current.TextTarget is { } place)
+            pointer.caption.Position = place.Position;
+
+        descriptionText.FontSize = current.OverrideMaxTextSize > 0 ? current.OverrideMaxTextSize : startMaxTextSize;
+        SetText(current.TextOverride.Length > 0 ? Localization.Translate("TextHints/" + current.TextOverride) : "");
+        stepStartedTime = Time.RealNow;
+        onInventoryTutorialStepStartedSignal.Dispatch(index);
+    }
+
+    private IEnumerator<Wait> EndStep()
+    {
+        PutBack();
+        ClearStep();
+        if (step == steps.Length - 1)
+        {
+            StopEffect();
+            InProgress = false;
+            Complete();
+            yield break;
+        }
+
+        if (steps[step].SaveTutorial)
+            Complete();
+
+        var next = steps[step + 1];
+        yield return Wait.Until(() => next.Target.Exists());
+        if (next.DelayStart)
+        {
+            fadingGroup.Alpha = 0;
+            yield return Wait.RealSeconds(next.DelayTime);
+            fadingGroup.Alpha = 1;
+        }
+
+        ShowStep(step + 1);
+    }
+
+    private void Complete()
+    {
+        if (isComplete || steps.Length == 0)
+            return;
+
+        isComplete = true;
+        FinishTutorial.Dispatch();
+    }
+
+    private void ClearStep()
+    {
+        pointer.arrow.SetActive(false);
+        tapAnywhereText.SetActive(false);
+        SetTextEmpty();
+    }
+
+    private void SetText(string text)
+    {
+        descriptionText.Text = text;
+        pointer.caption.SetActive(text.Length > 0);
+    }
+
+    private void Lift(Node node)
+    {
+        lifted.Push((node, node.Parent!, node.SiblingIndex));
+        node.Rect.MoveUnder(parentForButtons);
+    }
+
+    // In reverse order, so that each sibling index means again what it meant when it was noted.
+    private void PutBack()
+    {
+        while (lifted.TryPop(out var entry))
+        {
+            if (!entry.Lifted.Exists())
+                continue;
+
+            if (entry.Parent.Exists())
+            {
+                entry.Lifted.Rect.MoveUnder(entry.Parent);
+                entry.Lifted.SiblingIndex = entry.Index;
+            }
+            else
+            {
+                entry.Lifted.Destroy();
+            }
+        }
+
+        steps.ElementAtOrDefault(step)?.ComponentsToDisable.ForEach(component => component.Enabled = true);
+    }
+}

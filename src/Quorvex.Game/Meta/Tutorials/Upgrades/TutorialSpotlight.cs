@@ -1,0 +1,44 @@
+namespace Quorvex.Game.Meta.Tutorials.Upgrades;
+
+/// <summary>A darkened screen with one bright hole that lets presses through, and a line of text beside the hole.</summary>
+public sealed class TutorialSpotlight : Component
+{
+    private const float Margin = 24;
+
+    public required UiGroup fadingGroup;
+
+    /// <summary>The frame of the hole. While it catches the pointer, nothing at all can be pressed.</summary>
+    public required Image maskImage;
+
+    public required LocalizedLabel descriptionText;
+
+    /// <summary>The text and the hand; they stand on the side of the hole that has more room.</summary>
+    public required TutorialPointer pointer;
+
+    /// <summary>Alpha per second, on real time.</summary>
+    public float fadingSpeed = 3;
+
+    public void Aim(UiRect target, string term, Vector2 sizeOverride = default, Vector3 offset = default)
+    {
+        var area = target.WorldArea;
+        descriptionText.Term = term;
+        maskImage.Rect.Size = sizeOverride == Vector2.Zero ? area.Size / Canvas.ScreenScale + new Vector2(Margin) : sizeOverride;
+        maskImage.Node.Position = new Vector3(area.Center, 0) + offset;
+        maskImage.CatchesPointer = false;
+        pointer.PointAt(maskImage.Rect.WorldArea);
+    }
+
+    public Tween Fade(UiGroup group, float alpha) =>
+        group.TweenAlpha(alpha, MathF.Abs(alpha - group.Alpha) / fadingSpeed).Eased(Ease.Linear).Unscaled();
+
+    /// <summary>Brings up the dark layer, and with it the button that the player is led to.</summary>
+    public void Open(UiGroup button)
+    {
+        fadingGroup.Node.SetActive(true);
+        button.Alpha = 0;
+        button.Node.SetActive(true);
+        Fade(button, 1);
+    }
+
+    public void Close() => fadingGroup.Node.SetActive(false);
+}

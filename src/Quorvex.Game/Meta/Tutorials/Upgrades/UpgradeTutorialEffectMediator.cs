@@ -1,0 +1,102 @@
+namespace Quorvex.Game.Meta.Tutorials.Upgrades;
+
+/// <summary>Runs the upgrade tutorial of the game without a menu: first for the weapon, later for the soldier.</summary>
+public sealed class UpgradeTutorialEffectMediator : PlayerUpgradeWatch<UpgradeTutorialEffectView>
+{
+    private const float StartDelay = 3;
+    private const float PopupSettlingSeconds = 0.3f;
+    private const int StateOfLateMarking = 2;
+
+    [Inject] private readonly IGameModel gameModel = null!;
+    [Inject] private readonly DataManager dataManager = null!;
+    [Inject] private readonly StatesManager statesManager = null!;
+    [Inject] private readonly RemoteConfigOptions config = null!;
+    [Inject] private readonly EventsManager eventsManager = null!;
+    [Inject] private readonly StartUpgradeTutorialForWeaponSignal startUpgradeTutorialSignal = null!;
+    [Inject] private readonly SetActiveStateForScrollInPlayerUpgradePopUpSignal setScrollActiveSignal = null!;
+    [Inject] private readonly WeaponUpgradedSignal weaponUpgradedSignal = null!;
+    [Inject] private readonly OnSceneViewLoadedSignal onSceneViewLoadedSignal = null!;
+    [Inject] private readonly PlayerLevelUpgradedSignal playerLevelUpgradedSignal = null!;
+    [Inject] private readonly LevelPlayStartSignal levelPlayStartSignal = null!;
+
+    protected override void OnRegister()
+    {
+        if (config.EnableMenu)
+            return;
+
+        if (!dataManager.IsDone(TutorialType.Upgrade))
+        {
+            if (statesManager.CurrentEnemyStateNum == config.UpgradeTutorialShowingStateNum)
+                StartSoon();
+            else
+                Listen(startUpgradeTutorialSignal, StartNow);
+        }
+
+        if (config.EnablePlayerUpgradeTutor && !dataManager.IsDone(TutorialType.PlayerUpgrade))
+            WatchForPlayerUpgrade();
+    }
+
+    protected override void StartSoon() => After(Wait.Seconds(StartDelay), StartNow);
+
+    protected override void StartNow()
+    {
+        gameModel.IsGameGoing = false;
+        View.IsPlayerUpgrade = dataManager.IsDone(TutorialType.Upgrade);
+        View.spotlight.Open(View.upgradeButtonGroup);
+        View.StartTutorialStage(0);
+        Listen(onSceneViewLoadedSignal, ProcessSceneViewLoaded);
+    }
+
+    protected override void ProcessCurrencyAdded(CurrencyType type, int amount)
+    {
+        base.ProcessCurrencyAdded(type, amount);
+        if (statesManager.CurrentEnemyStateNum <= 0)
+            Listen(levelPlayStartSignal, MarkLate);
+    }
+
+    /// <summary>A player who has come this far without the tutorial simply gets the button.</summary>
+    private void MarkLate()
+    {
+        if (statesManager.CurrentEnemyStateNum < StateOfLateMarking)
+            return;
+
+        levelPlayStartSignal.RemoveListener(MarkLate);
+        if (dataManager.IsDone(TutorialType.Upgrade))
+            return;
+
+        View.TutorialStepInfos[0].MaskTargetRect?.Node.SetActive(true);
+        dataManager.SaveInfo.DoneTutorials.Add(TutorialType.Upgrade);
+    }
+
+    private void ProcessSceneViewLoaded(SceneViewInfo loaded)
+    {
+        if (loaded.Type != SceneViewType.UpgradePlayerPopup)
+            return;
+
+        View.spotlight.maskImage.CatchesPointer = true;
+        onSceneViewLoadedSignal.RemoveListener(ProcessSceneViewLoaded);
+        setScrollActiveSignal.Dispatch(false);
+        After(Wait.RealSeconds(PopupSettlingSeconds), () => LeadInside(loaded.Scene!.Find<IUpgradeTutorialObject>(includeInactive: true)!));
+    }
+
+    private void LeadInside(IUpgradeTutorialObject popup)
+    {
+        View.TutorialStepInfos[1].MaskTargetRect = View.IsPlayerUpgrade ? popup.PlayerTutorialMaskTarget : popup.TutorialMaskTarget;
+        View.StartTutorialStage(1);
+        if (View.IsPlayerUpgrade)
+            playerLevelUpgradedSignal.AddOnce(() => End(TutorialType.PlayerUpgrade, TutorialCheckpointType.FirstPlayerUpgrade));
+        else
+            weaponUpgradedSignal.AddOnce(_ => End(TutorialType.Upgrade, TutorialCheckpointType.FirstWeaponUpgrade));
+    }
+
+    // The time scale stays at 0; the popup resumes the game when it closes.
+    private void End(TutorialType type, TutorialCheckpointType checkpoint)
+    {
+        startUpgradeTutorialSignal.RemoveListener(StartNow);
+        View.spotlight.Close();
+        dataManager.FinishTutorial(type);
+        gameModel.IsGameGoing = true;
+        eventsManager.LogTutorialStepCheckpoint(checkpoint);
+        setScrollActiveSignal.Dispatch(true);
+    }
+}
