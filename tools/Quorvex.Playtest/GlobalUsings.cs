@@ -133,3 +133,5 @@ global using Quorvex.Game.Weapons.Traits.Catalogue;
 global using Quorvex.Game.Weapons.Traits.EquipmentKinds;
 global using Quorvex.Game.Weapons.Traits.Manager;
 global using Quorvex.Game.Weapons.Traits.WeaponKinds;
+global using Quorvex.Playtest.Benchmarks;
+global using Quorvex.Playtest.Driving;

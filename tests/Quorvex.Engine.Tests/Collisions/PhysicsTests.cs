@@ -1,0 +1,81 @@
+namespace Quorvex.Engine.Tests.Collisions;
+
+public sealed class PhysicsTests : EngineTest
+{
+    private static readonly Vector2[] Square = [new(-5, -5), new(5, -5), new(5, 5), new(-5, 5)];
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(200)]
+    public void A_trigger_reports_what_is_already_inside_stays_once_per_fixed_step_and_follows_resizing(float size)
+    {
+        Spawn(new Node().At(size, 0, 0).With(new BoxCollider()));
+        var zone = new SphereCollider { IsTrigger = true, Radius = size };
+        Spawn(new Node().With(zone, new Sensor(Calls)));
+        Step(1, 0.05f);
+        AssertCalls("enter stay");
+        Step(1, 0.001f);
+        AssertCalls("");
+
+        zone.Radius = size / 4;
+        Step(2);
+        AssertCalls("exit");
+    }
+
+    [Fact]
+    public void A_body_hears_the_contacts_of_its_children_but_not_its_own_colliders()
+    {
+        var child = new Node().With(new SphereCollider { IsTrigger = true });
+        Spawn(new Node().With(new Body(), new SphereCollider(), new Sensor(Calls)).Holding(child));
+        Step();
+        AssertCalls("");
+
+        Spawn(new Node().With(new SphereCollider()));
+        Step();
+        AssertCalls("enter");
+    }
+
+    [Fact]
+    public void A_fast_body_slides_along_a_thin_wall_into_the_corner()
+    {
+        Spawn(new WallCollider { Points = Square, Closed = true, IsSolid = true });
+        var body = Spawn(new Body { Velocity = new Vector3(60, 0, 15) });
+        Step(40, 0.05f);
+
+        AssertNear(new Vector3(4.5f, 0, 4.5f), body.Node.Position, 0.05f);
+    }
+
+    [Fact]
+    public void Queries_respect_shapes_and_layers()
+    {
+        var ground = Spawn(new PolygonCollider { Points = Square });
+        var crate = Spawn(new Node().At(0, 2, 0).Turned(0, 45, 0).OnLayer(3)).Add(new BoxCollider { Size = new Vector3(2) });
+
+        Assert.Equal(7, Physics.Raycast(new Vector3(0, 10, 0), -Vector3.UnitY, 20, LayerMask.All)!.Value.Distance, 0.001f);
+        Assert.Same(ground, Physics.Raycast(new Vector3(0, 10, 0), -Vector3.UnitY, 20, LayerMask.Of(0))?.Collider);
+        Assert.Null(Physics.Raycast(new Vector3(6, 10, 0), -Vector3.UnitY, 20, LayerMask.All));
+        Assert.Equal([crate], Physics.OverlapSphere(new Vector3(1.6f, 2, 0), 0.3f, LayerMask.All));
+        Assert.Empty(Physics.OverlapSphere(new Vector3(1.1f, 2, 1.1f), 0.3f, LayerMask.All));
+    }
+
+    [Fact]
+    public void Debris_bounces_and_comes_to_rest_on_the_ground()
+    {
+        var debris = Spawn(new Debris { Radius = 0.25f });
+        debris.AddImpulse(new Vector3(3, 8, 0));
+        Step(250);
+
+        Assert.Equal(0.25f, debris.Node.Position.Y);
+        AssertNear(Vector3.Zero, debris.Velocity);
+        Assert.InRange(debris.Node.Position.X, 2, 6);
+    }
+
+    private sealed class Sensor(List<string> calls) : Component
+    {
+        protected override void OnTriggerEnter(Collider other) => calls.Add("enter");
+
+        protected override void OnTriggerStay(Collider other) => calls.Add("stay");
+
+        protected override void OnTriggerExit(Collider other) => calls.Add("exit");
+    }
+}

@@ -1,0 +1,157 @@
+namespace Quorvex.Engine.Tests.Graph;
+
+public sealed class SceneGraphTests : EngineTest
+{
+    [Fact]
+    public void Hooks_begin_on_first_activation_and_follow_the_frame()
+    {
+        var parent = Spawn(new Node().Inactive().Holding(new Node().With(new Probe(Calls, ""), out var probe)));
+        Step();
+        AssertCalls("");
+
+        parent.SetActive(true);
+        AssertCalls("created enabled");
+        Step(1, 0.045f);
+        AssertCalls("first fixed fixed update late");
+
+        probe.Enabled = false;
+        Step();
+        probe.Enabled = true;
+        parent.Destroy();
+        Assert.True(probe.Exists());
+        Step(1, 0);
+        AssertCalls("disabled enabled update late disabled destroyed");
+        Assert.False(probe.Exists());
+    }
+
+    [Fact]
+    public void Execution_order_wins_over_tree_order_and_a_failing_hook_stops_no_other()
+    {
+        Spawn(new Node().With(new Probe(Calls, "b:") { Updated = () => throw new InvalidOperationException("boom") })
+            .Holding(new Node().With(new Probe(Calls, "c:")), new Node().With(new Probe(Calls, "a:", order: -1))));
+        Step(1, 0);
+
+        Assert.Equal(["a:created", "b:created", "c:created"], Calls.Where(call => call.EndsWith("created")));
+        Assert.Equal(["a:update", "b:update", "c:update"], Calls.Where(call => call.EndsWith("update")));
+        TakeError("boom");
+    }
+
+    [Fact]
+    public void Reparenting_keeps_or_drops_the_world_pose_and_survives_zero_scale()
+    {
+        var parent = Spawn(new Node().At(10, 0, 0).Turned(0, 90, 0).Scaled(2));
+        var kept = Spawn(new Node().At(10, 0, -4));
+        kept.SetParent(parent);
+        var carried = new Node().At(0, 0, 1).Under(parent);
+
+        AssertNear(new Vector3(2, 0, 0), kept.LocalPosition);
+        AssertNear(Vector3.One, kept.WorldScale);
+        AssertNear(new Vector3(12, 0, 0), carried.Position);
+        Assert.Equal(1, carried.SiblingIndex);
+
+        parent.LocalScale = Vector3.Zero;
+        carried.Position = Vector3.One;
+        kept.SetParent(null);
+        AssertNear(parent.Position, carried.Position);
+        AssertNear(parent.Position, kept.Position);
+        Assert.Equal((1, true), (parent.ChildCount, kept.IsLive));
+    }
+
+    [Fact]
+    public void A_single_load_waits_for_end_of_frame_routines_and_spares_persistent_nodes()
+    {
+        Assets.AddScene("Next", () => new Node().With(new Probe(Calls, "next:")));
+        var survivor = SceneLoader.Persistent.Add(new Node());
+        var host = Spawn(new Probe([], ""));
+        SceneLoader.Unloaded += scene => Calls.Add("unloaded:" + scene);
+
+        SceneLoader.Load("Next");
+        host.After(Wait.EndOfFrame, Note("saved"));
+        Step();
+
+        AssertCalls("saved unloaded:Empty next:created next:enabled");
+        Assert.True(survivor.IsLive && host.IsDestroyed);
+    }
+
+    [Fact]
+    public void Each_additive_load_is_its_own_copy_and_a_failed_one_still_finishes()
+    {
+        Assets.AddScene("Popup", () => new Node());
+        var (first, second, missing) = (SceneLoader.LoadAdditive("Popup"), SceneLoader.LoadAdditive("Popup"), SceneLoader.LoadAdditive("Nope"));
+        Assert.False(first.IsDone);
+        Step();
+        SceneLoader.Unload(first.Scene!);
+        Step();
+
+        Assert.Same(second.Scene, SceneLoader.Named("Popup"));
+        Assert.Equal((true, null), (missing.IsDone, missing.Scene));
+        TakeError("Nope");
+    }
+
+    [Fact]
+    public void Routines_start_at_once_keep_their_clocks_and_end_with_their_host()
+    {
+        var host = Spawn(new Probe([], ""));
+        host.Run(Outer());
+        host.After(Wait.Seconds(0.05f), Note("scaled"));
+        Runtime.OnMainThread(() => Awaiting().Forget());
+        AssertCalls("outer inner");
+
+        Time.Scale = 0;
+        Step(10);
+        AssertCalls("awaited back");
+
+        host.Node.SetActive(false);
+        host.Node.SetActive(true);
+        Time.Scale = 1;
+        Step(10);
+        AssertCalls("");
+
+        IEnumerator<Wait> Outer()
+        {
+            Calls.Add("outer");
+            yield return Wait.For(Inner());
+            Calls.Add("back");
+        }
+
+        IEnumerator<Wait> Inner()
+        {
+            Calls.Add("inner");
+            yield return Wait.RealSeconds(0.1f);
+        }
+
+        async Task Awaiting()
+        {
+            await Task.Yield();
+            await Wait.Frame;
+            Calls.Add("awaited");
+        }
+    }
+
+    private sealed class Probe(List<string> calls, string prefix, int order = 0) : Component
+    {
+        public Action? Updated { get; init; }
+
+        protected override int ExecutionOrder => order;
+
+        protected override void OnCreated() => calls.Add(prefix + "created");
+
+        protected override void OnEnabled() => calls.Add(prefix + "enabled");
+
+        protected override void OnFirstFrame() => calls.Add(prefix + "first");
+
+        protected override void OnFixedStep() => calls.Add(prefix + "fixed");
+
+        protected override void OnUpdate()
+        {
+            calls.Add(prefix + "update");
+            Updated?.Invoke();
+        }
+
+        protected override void OnLateUpdate() => calls.Add(prefix + "late");
+
+        protected override void OnDisabled() => calls.Add(prefix + "disabled");
+
+        protected override void OnDestroyed() => calls.Add(prefix + "destroyed");
+    }
+}

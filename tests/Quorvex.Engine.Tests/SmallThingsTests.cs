@@ -1,0 +1,78 @@
+namespace Quorvex.Engine.Tests;
+
+public sealed class SmallThingsTests : EngineTest
+{
+    [Fact]
+    public void A_tap_between_two_frames_is_still_a_press_and_a_release()
+    {
+        Runtime.InputQueue.Press(Vector2.One);
+        Runtime.InputQueue.Release(Vector2.One);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Step();
+            Calls.Add($"{Input.Touch?.Phase}");
+        }
+
+        AssertCalls("Began Ended ");
+    }
+
+    [Fact]
+    public void A_spline_is_measured_evenly_and_projection_finds_the_way_back()
+    {
+        var spline = new Spline(Enumerable.Range(0, 60).Select(i => new Vector3(i * i / 20f, 0, MathF.Sin(i / 3f) * 6)));
+        for (var fraction = 0.0; fraction < 0.99; fraction += 0.037)
+        {
+            Assert.Equal(fraction, spline.Project(spline.PositionAt(fraction) + Vector3.UnitY), 0.001);
+            Assert.Equal(0.2f, Vector3.Distance(spline.PositionAt(fraction), spline.PositionAt(spline.Travel(fraction, 0.2f))), 0.04f);
+        }
+    }
+
+    [Fact]
+    public void Turning_lands_exactly_and_angles_survive_a_round_trip()
+    {
+        var (rotation, target) = (Quaternion.Identity, Rotations.Looking(new Vector3(1, 0, -3)));
+        for (var step = 0; step < 24; step++)
+            rotation = Rotations.RotateTowards(rotation, target, 7);
+
+        Assert.Equal(target, rotation);
+        Assert.Equal(0.01f, Vectors.Angle(Vector3.UnitZ, Vector3.UnitZ.Rotated(Rotations.FromAngles(0, 0.01f, 0))), 0.001f);
+        AssertNear(new Vector3(330, 200, 15), Rotations.FromAngles(-30, 200, 15).ToAngles(), 0.01f);
+        Assert.Equal(Vector3.Zero, new Vector3(1e-6f).Normalized());
+    }
+
+    [Fact]
+    public void Whole_number_ranges_exclude_their_top_and_a_seed_repeats()
+    {
+        Assert.Equal([2, 3, 4], Draw(new Rng(5)).Distinct().Order());
+        Assert.Equal(Draw(new Rng(5)), Draw(new Rng(5)));
+        Assert.Equal(3, Rng.Rules.Range(3, 3));
+
+        static List<int> Draw(Rng random) => [.. Enumerable.Range(0, 200).Select(_ => random.Range(2, 5))];
+    }
+
+    [Fact]
+    public void A_pool_keeps_to_its_limit_and_refuses_a_double_release()
+    {
+        var pool = new Pool<object>(() => new object(), onDiscard: _ => Calls.Add("discarded"), maxIdle: 1);
+        var (first, second) = (pool.Get(), pool.Get());
+        pool.Release(first);
+        pool.Release(second);
+
+        AssertCalls("discarded");
+        Assert.Throws<InvalidOperationException>(() => pool.Release(first));
+        Assert.Same(first, pool.Get());
+    }
+
+    [Fact]
+    public void Preferences_outlive_the_runtime_and_a_damaged_file_starts_afresh()
+    {
+        Preferences.Set("Volume", 0.5f);
+        Step();
+        _ = new Runtime(Runtime.Options);
+        Assert.Equal(0.5f, Preferences.GetFloat("Volume"));
+
+        File.WriteAllText(Directory.GetFiles(Folder).Single(), "{\"Volume\":");
+        _ = new Runtime(Runtime.Options);
+        Assert.False(Preferences.Has("Volume"));
+    }
+}

@@ -1,0 +1,36 @@
+using System.Diagnostics;
+
+namespace Quorvex.Playtest.Benchmarks;
+
+/// <summary>Medians of repeated work, after a warm-up long enough for the code to be optimised.</summary>
+public static class Measure
+{
+    public static (double Milliseconds, double Bytes) Frames(Action frame, int count = 300, double warmUpSeconds = 3)
+    {
+        for (var start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start).TotalSeconds < warmUpSeconds;)
+            frame();
+
+        var (times, bytes) = (new double[count], new double[count]);
+        for (var i = 0; i < count; i++)
+        {
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            times[i] = Milliseconds(frame);
+            bytes[i] = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        }
+
+        return (Median(times), Median(bytes));
+    }
+
+    public static double Milliseconds(Action work)
+    {
+        var start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    public static double Median(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToList();
+        return Math.Round(sorted[sorted.Count / 2], 3);
+    }
+}
