@@ -14,5 +14,5 @@ public readonly record struct BorderEdge(Vector2 From, Vector2 To)
 
     public Vector2 At(float share) => Vector2.Lerp(From, To, share);
 
-    public float DistanceTo(Vector2 point) => Vector2.Distance(point, At(Flat.ClosestShare(From, To, point)));
+    public float DistanceTo(Vector2 point) => Vector2.Distance(point, At(MapGeometry.ClosestShare(From, To, point)));
 }

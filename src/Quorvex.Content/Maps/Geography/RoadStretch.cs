@@ -38,7 +38,7 @@ public sealed class RoadStretch
         var best = (Along: 0f, Away: float.MaxValue);
         for (var index = 0; index + 1 < Points.Length; index++)
         {
-            var share = Flat.ClosestShare(Points[index], Points[index + 1], point);
+            var share = MapGeometry.ClosestShare(Points[index], Points[index + 1], point);
             var away = Vector2.Distance(point, Vector2.Lerp(Points[index], Points[index + 1], share));
             if (away < best.Away)
                 best = (float.Lerp(distances[index], distances[index + 1], share), away);

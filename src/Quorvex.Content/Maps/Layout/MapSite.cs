@@ -9,8 +9,8 @@ public sealed record MapSite(string Name, Vector2 Position, float Radius, SiteUs
     /// <summary>Stands a node on the site.</summary>
     public Node Place(Node node)
     {
-        node.LocalPosition = Position.InWorld();
-        node.LocalEulerAngles = new Vector3(0, Facing.Heading(), 0);
+        node.LocalPosition = Position.OnGround();
+        node.LocalAngles = new Vector3(0, Facing.Heading(), 0);
         return node;
     }
 }

@@ -41,7 +41,7 @@ public sealed class StateLoseEffectView : BaseView
     private void Explode()
     {
         for (var count = 0; count < VibrationCount; count++)
-            hapticManager.Vibrate(HapticPreset.Failure);
+            hapticManager.Vibrate(HapticPatterns.PresetType.Failure);
 
         commonOptions.CampAnimator.SetBool(commonOptions.DestroyCampHash, true);
         shakeCameraSignal.Dispatch(cameraShakeModel);

@@ -69,7 +69,7 @@ public sealed class StateWinEffectView : BaseView
     private ILandmark? PrepareLandmark(IEnemyState state)
     {
         if (!config.LandmarksEnabled || state.LandmarkObject?.Get<ILandmark>() is not { } landmark
-            || config.LandmarkInfos.Find(info => info.id == landmark.LandmarkInfoId) is not { } found)
+            || config.LandmarkInfos.Find(info => info.Id == landmark.LandmarkInfoId) is not { } found)
             return null;
 
         landmark.InitInfo(found);

@@ -42,7 +42,7 @@ public sealed class AsyncLoadStartGameStatesCommand : Command
 
     private List<UniqueStateData> MissingStates(EnemyStatesMap map, int current)
     {
-        var catalogue = GlobalData.I.statesData;
+        var catalogue = GlobalData.I.StatesData;
         List<UniqueStateData?> wanted = [catalogue.Find(current + 1)];
         for (var order = current; order >= map.minMaxMapStateOrders.X; order--)
         {

@@ -6,6 +6,6 @@ public static class GameReload
     public static void Start()
     {
         Tween.KillAll();
-        SceneLoader.Load(ConstantsData.LoadingScene);
+        SceneLoader.Load(GameInitializer.LoadingSceneName);
     }
 }

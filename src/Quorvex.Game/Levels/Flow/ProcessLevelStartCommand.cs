@@ -68,7 +68,7 @@ public sealed class ProcessLevelStartCommand : Command
             shipArriveSignal.Dispatch();
 
         forceSetWeatherEffectSignal.Dispatch(GlobalData.I.IsEventLevelActivated);
-        initializeOptions.StatesMapLoader.CurrentMap.SetMenuLook(false, commonOptions.MainCamera);
+        initializeOptions.StatesMapLoader.CurrentMap.SetMenuLook(false);
         yield return Wait.Seconds(SettlingSeconds);
 
         gameModel.IsColdLevelStart = false;

@@ -33,7 +33,7 @@ public sealed class ProcessLevelWinCommand : Command
 
     private static IEnumerable<string> IdsAround(int order, int lastOrder)
     {
-        var catalogue = GlobalData.I.statesData;
+        var catalogue = GlobalData.I.StatesData;
         if (catalogue.Find(order) is not { } next)
             return [];
 

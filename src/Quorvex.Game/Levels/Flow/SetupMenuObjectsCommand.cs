@@ -13,7 +13,7 @@ public sealed class SetupMenuObjectsCommand : Command
     {
         var map = initializeOptions.StatesMapLoader.CurrentMap;
         var home = statesManager.GetCurrentPlayerState();
-        map.SetMenuLook(true, commonOptions.MainCamera);
+        map.SetMenuLook(true);
         initializeOptions.PlayerCampIsland.Material = home.StateRenderer.Material;
 
         if (statesManager.CurrentEnemyState is { } current)

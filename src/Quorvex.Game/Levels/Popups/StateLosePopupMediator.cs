@@ -82,7 +82,7 @@ public sealed class StateLosePopupMediator : BaseScenePopupMediator<StateLosePop
         }
         else if (networkManager.HasNetworkConnection)
         {
-            adRequest = adsManager.ShowRewarded(ReviveBaseAdName, View, Revive, ProcessRewardedFailed);
+            adRequest = adsManager.ShowRewarded(ReviveBaseAdName, PopupView, Revive, ProcessRewardedFailed);
         }
         else
         {

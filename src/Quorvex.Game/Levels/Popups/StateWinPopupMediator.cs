@@ -85,7 +85,7 @@ public partial class StateWinPopupMediator : BaseScenePopupMediator<StateWinPopu
     {
         PopupView.Hide();
         if (NewlyUnlockedWeapon() is { } weapon)
-            views.ShowDialogPopup(SceneViewType.NewWeaponPopup, new NewWeaponModel(weapon, WinState));
+            views.ShowDialogPopup(SceneViewType.NewWeaponPopup, new NewWeaponModel { WeaponInfo = weapon, WinState = WinState });
         else
             continueStateWinPostPopupLogicSignal.Dispatch(WinState);
     }
@@ -116,7 +116,7 @@ public partial class StateWinPopupMediator : BaseScenePopupMediator<StateWinPopu
         Log.Info("Process reward button clicked");
         if (!CurrencyManager.TicketsAvaliable(TicketPrice))
         {
-            adRequest = adsManager.ShowRewarded(AdditionalRewardedName, View, ProcessRewardedEnd, ProcessRewardedFailed);
+            adRequest = adsManager.ShowRewarded(AdditionalRewardedName, PopupView, ProcessRewardedEnd, ProcessRewardedFailed);
             return;
         }
 

@@ -11,11 +11,12 @@ public sealed class CreateBordersCommand : Command<CreateBordersModel>
     public override void Execute(CreateBordersModel model)
     {
         var template = prefabsManager.LoadPrefab(Prefabs.BorderObject);
-        foreach (var (a, b, c) in model.BorderMesh.Triangles())
+        foreach (var triangle in model.BorderMesh.Indices.Chunk(3))
         {
+            var corners = triangle.Select(index => model.BorderMesh.Vertices[index].Position);
             var marker = template.Instantiate();
             marker.SetParent(model.BordersContainer);
-            marker.Position = model.BordersContainer.ToWorld((a + b + c) / 3);
+            marker.Position = model.BordersContainer.ToWorld(corners.Aggregate(Vector3.Add) / 3);
         }
     }
 }

@@ -53,7 +53,7 @@ public class EnemyStatesMap : Component
         for (var order = currentStateNumber - 1; order >= minMaxMapStateOrders.X; order--)
         {
             loads.Add(LoadState(order, initRemoteValues: false, activateOnLoad: true));
-            if (GlobalData.I.statesData.Find(order) is { HasCampPosition: true })
+            if (GlobalData.I.StatesData.Find(order) is { HasCampPosition: true })
                 break;
         }
 
@@ -67,12 +67,12 @@ public class EnemyStatesMap : Component
     }
 
     public virtual Task<EnemiesStateView?> LoadState(int stateOrder, bool initRemoteValues, bool activateOnLoad) =>
-        GlobalData.I.statesData.Find(stateOrder) is { } entry
+        GlobalData.I.StatesData.Find(stateOrder) is { } entry
             ? LoadState(entry, initRemoteValues, activateOnLoad)
             : Task.FromResult(Skip("Cant`t find state with state order: " + stateOrder));
 
     public virtual Task<EnemiesStateView?> LoadState(string stateId, bool initRemoteValues, bool activateOnLoad) =>
-        GlobalData.I.statesData.Find(stateId) is { } entry
+        GlobalData.I.StatesData.Find(stateId) is { } entry
             ? LoadState(entry, initRemoteValues, activateOnLoad)
             : Task.FromResult(Skip("Cant`t find state with state id: " + stateId));
 
@@ -105,15 +105,15 @@ public class EnemyStatesMap : Component
     }
 
     /// <summary>The menu shows only the stretch of road between two fractions, over water drawn with depth.</summary>
-    public void SetMenuLook(bool isOn, Camera camera)
+    public void SetMenuLook(bool isOn)
     {
-        mapWater.UsesDepth = isOn;
-        camera.RendersDepth = isOn;
+        mapWater.DepthShading = isOn;
+        mapWater.Apply();
         if (!isOn)
             ClipRoad(0, 1);
     }
 
-    public void ClipRoad(double from, double to) => pathSpline.Node.Get<RoadMesh>()?.Clip((float)from, (float)to);
+    public void ClipRoad(double from, double to) => pathSpline.Node.Get<RoadRenderer>()?.Clip(from, to);
 
     /// <summary>Authoring: reports every wave object that a state lists more than once.</summary>
     public void CheckUniqueBarracks()

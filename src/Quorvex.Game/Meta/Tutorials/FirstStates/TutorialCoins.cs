@@ -4,5 +4,5 @@ namespace Quorvex.Game.Meta.Tutorials.FirstStates;
 public static class TutorialCoins
 {
     public static SpawnCurrencyModel At(Node point, PlayerOptions playerOptions) =>
-        new(CurrencyType.Soft, playerOptions.DefaultGoldAmount, point.Position, IsTutorial: true);
+        new(CurrencyType.Soft, point.Position, playerOptions.DefaultGoldAmount, IsTutorial: true);
 }

@@ -1,12 +1,8 @@
 namespace Quorvex.Content.Maps.Geography;
 
 /// <summary>Geometry on the ground plane, where a point's X is east and its Y is north.</summary>
-public static class Flat
+public static class MapGeometry
 {
-    public static Vector3 InWorld(this Vector2 point, float height = 0) => new(point.X, height, point.Y);
-
-    public static Vector2 OnMap(this Vector3 point) => new(point.X, point.Z);
-
     /// <summary>The direction a quarter turn to the left, seen from above.</summary>
     public static Vector2 Leftward(this Vector2 direction) => new(-direction.Y, direction.X);
 
