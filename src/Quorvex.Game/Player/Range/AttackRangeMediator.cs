@@ -1,0 +1,43 @@
+namespace Quorvex.Game.Player.Range;
+
+/// <summary>Keeps the soldier's ring and sphere at the range of his current weapon. It registers after the weapon controllers.</summary>
+public sealed class AttackRangeMediator : RangeRingMediator<AttackRangeView>
+{
+    [Inject] private readonly CommonOptions commonOptions = null!;
+    [Inject] private readonly PlayerOptions playerOptions = null!;
+    [Inject] private readonly WeaponsManager weaponsManager = null!;
+    [Inject] private readonly RemoteConfigOptions config = null!;
+    [Inject] private readonly DataManager dataManager = null!;
+    [Inject] private readonly CurrentWeaponSetSignal currentWeaponSet = null!;
+    [Inject] private readonly WeaponUpgradedSignal weaponUpgraded = null!;
+    [Inject] private readonly WeaponStatsUpdatedSignal weaponStatsUpdated = null!;
+    [Inject] private readonly CurrentReloadableWeaponReadySignal currentWeaponReady = null!;
+
+    protected override void OnRegister()
+    {
+        base.OnRegister();
+        Listen(currentWeaponSet, Resize);
+        Listen(weaponUpgraded, Resize);
+        Listen(weaponStatsUpdated, Resize);
+        Listen(currentWeaponReady, Resize);
+        Resize();
+    }
+
+    protected override void OnFightBegins()
+    {
+        Resize();
+        base.OnFightBegins();
+    }
+
+    private void Resize()
+    {
+        if (commonOptions.WeaponController.CurrentWeapon is not { } weapon)
+            return;
+
+        var level = config.EnableMenu
+            ? dataManager.SaveInfo.SelectedInventoryWeaponInfos.Find(item => item.UniqueId == weapon.UniqueId)?.ItemLevel ?? 0
+            : weaponsManager.GetUnlockedWeaponLevel(weapon.Info.Id);
+        var radius = weapon.GetAttackRange(level);
+        View.UpdateRange(radius, new Vector3(radius / playerOptions.AttackRangeRadiusRatio));
+    }
+}

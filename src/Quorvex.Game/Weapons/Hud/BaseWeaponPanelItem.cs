@@ -1,0 +1,78 @@
+using System.Globalization;
+
+namespace Quorvex.Game.Weapons.Hud;
+
+/// <summary>One slot of a weapon selector: a weapon's icon, its bullets and its reload timer. The selected slot slides up.</summary>
+public abstract class BaseWeaponPanelItem : Component
+{
+    public required HoldableButton button;
+    public required UiRect slidingTransform;
+    public required Node body;
+    public required Image background;
+    public required Image weaponImg;
+    public required Label bulletsCounterText;
+    public required Node timerGo;
+    public required Image timerImg;
+    public required Label timerText;
+    public float selectionYOffset = 55;
+    public float moveTime = 0.5f;
+
+    private float? initYPos;
+    private Tween? moveTween;
+
+    // What the labels say, so that their texts are made only when they change.
+    private int shownBullets = -1;
+    private double shownSeconds = -1;
+
+    protected BaseWeapon? Weapon { get; private set; }
+
+    protected bool IsSelected { get; private set; }
+
+    public bool IsEmpty() => Weapon is null;
+
+    public virtual void Init(BaseWeapon? weapon, DataManager dataManager)
+    {
+        Weapon = weapon;
+        body.SetActive(weapon is not null);
+        if (weapon is null)
+            return;
+
+        weaponImg.Sprite = ImageSaveManager.ImagesFileSystem.GetSprite(weapon.Info.Id);
+        Refresh(weapon);
+    }
+
+    public virtual void Select(bool selected)
+    {
+        IsSelected = selected;
+        initYPos ??= slidingTransform.AnchoredPosition.Y;
+        moveTween?.Kill();
+        var place = slidingTransform.AnchoredPosition with { Y = selected ? selectionYOffset : initYPos.Value };
+        moveTween = slidingTransform.TweenAnchoredPosition(place, moveTime).Unscaled();
+    }
+
+    public abstract void TryReloadWeapon();
+
+    protected override void OnUpdate()
+    {
+        if (Weapon is not null)
+            Refresh(Weapon);
+    }
+
+    protected abstract void ShowMagazine(float fraction, bool isReloading);
+
+    private void Refresh(BaseWeapon weapon)
+    {
+        if (shownBullets != weapon.BulletsLeft)
+            bulletsCounterText.Text = (shownBullets = weapon.BulletsLeft).ToString(CultureInfo.InvariantCulture);
+
+        ShowMagazine((float)weapon.BulletsLeft / Math.Max(1, weapon.MagazineVolume), weapon.IsReloading);
+        timerGo.SetActive(weapon.IsReloading);
+        if (!weapon.IsReloading)
+            return;
+
+        timerImg.FillAmount = weapon.ReloadTimeLeft / weapon.ReloadTime;
+        var seconds = Math.Round(weapon.ReloadTimeLeft, 1);
+        if (shownSeconds != seconds)
+            timerText.Text = (shownSeconds = seconds).ToString(CultureInfo.InvariantCulture);
+    }
+}
