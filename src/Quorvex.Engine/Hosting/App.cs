@@ -7,6 +7,9 @@ public static class App
 
     /// <summary>In pixels.</summary>
     public static Vector2 ScreenSize => Runtime.Current.Device.ScreenSize;
+    /// <summary>The part of the screen that nothing hides, in pixels.</summary>
+    public static Rect SafeArea => new Rect(Vector2.Zero, ScreenSize).Inset(Runtime.Current.Device.UnsafeEdges);
+
     public static int RefreshRate => Runtime.Current.Device.RefreshRate;
     public static bool HasFocus => Runtime.Current.Device.HasFocus;
     public static bool IsOnline => Runtime.Current.Device.IsOnline;

@@ -4,6 +4,9 @@ namespace Quorvex.Engine.Hosting;
 public sealed class DeviceState
 {
     public Vector2 ScreenSize { get; set; } = new(540, 960);
+    /// <summary>The pixels along each edge that a notch or a rounded corner hides.</summary>
+    public Edges UnsafeEdges { get; set; }
+
     public int RefreshRate { get; set; } = 60;
     public bool HasFocus { get; internal set; } = true;
     public bool IsOnline { get; set; }

@@ -33,13 +33,23 @@ public class Button : Control, IPressTarget, ITapTarget
         isHeld = IsUsable;
         if (isHeld)
             Sink(1);
+
+        OnHoldChanged(true);
     }
 
-    void IPressTarget.OnRelease(PointerEvent pointer) => isHeld = false;
+    void IPressTarget.OnRelease(PointerEvent pointer)
+    {
+        isHeld = false;
+        OnHoldChanged(false);
+    }
 
     void ITapTarget.OnTap(PointerEvent pointer) => Click();
 
     protected virtual void OnClick() => Clicked?.Invoke();
+
+    protected virtual void OnHoldChanged(bool held)
+    {
+    }
 
     protected override void OnUpdate()
     {

@@ -14,6 +14,9 @@ public static class ConfigHelper
         ObjectCreationHandling = ObjectCreationHandling.Replace,
     };
 
+    /// <summary>For the files that ship with the game, where a member that no record has can only be a slip.</summary>
+    public static JsonSerializerSettings StrictJsonSettings { get; } = new(JsonSettings) { MissingMemberHandling = MissingMemberHandling.Error };
+
     /// <summary>Parses a list into an empty cache; a cache that holds a list is returned as it is, whatever the text.</summary>
     public static List<T>? GetParsedListInfo<T>(ref List<T>? cache, string jsonString, string key, List<T>? defaultValue = null)
     {

@@ -34,13 +34,13 @@ public sealed class ABView : BaseView
             return;
 
         if (changePosition)
-            Node.Rect.Position = positionB;
+            Node.Rect.AnchoredPosition = positionB;
 
         if (changeScale)
             Node.LocalScale = scaleB;
 
         if (changeSizeDelta)
-            Node.Rect.Size = changingSizeDeltaB;
+            Node.Rect.SizeDelta = changingSizeDeltaB;
 
         if (switchObjects)
         {

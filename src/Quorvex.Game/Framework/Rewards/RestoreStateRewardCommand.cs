@@ -42,7 +42,7 @@ public sealed class RestoreStateRewardCommand : Command<SavedStateReward>
         if (FindChest(reward) is not { } chest)
             return;
 
-        foreach (var (type, item) in chestsManager.OpenChest(chest))
+        foreach (var (type, item) in chestsManager.OpenChest(chest) ?? [])
             chestsManager.ApplyChestSlotItem(type, item);
     }
 

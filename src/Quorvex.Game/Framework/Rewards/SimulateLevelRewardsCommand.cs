@@ -59,7 +59,7 @@ public sealed class SimulateLevelRewardsCommand : Command
         if (chestsManager.GetChestForCurrentWin(order) is not { } chest)
             yield break;
 
-        foreach (var item in chestsManager.GetItemDatasFromItemInfos(chestsManager.OpenChest(chest)))
+        foreach (var item in chestsManager.GetItemDatasFromItemInfos(chestsManager.OpenChest(chest) ?? []))
             yield return item;
     }
 

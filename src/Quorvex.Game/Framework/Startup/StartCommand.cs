@@ -102,7 +102,6 @@ public sealed class StartCommand : Command
         if (config.EnableTournaments)
             Get<TournamentManager>().Init();
 
-        Get<ChestsManager>().Init();
         if (config.EnableMenu)
             Get<PowerManager>().Init();
     }
