@@ -26,7 +26,7 @@ public static class PresetChecks
 
     public static void CheckZeroSpawnRateOnLandmarks(this LandmarksConfig preset)
     {
-        foreach (var set in preset.LandmarkInfos.SelectMany(landmark => landmark.difficultyWavesSets))
+        foreach (var set in preset.LandmarkInfos.SelectMany(landmark => landmark.DifficultyWavesSets))
         {
             foreach (var stage in set.PossibleWaves.SelectMany(wave => wave.WaveStages).Where(stage => stage.SpawnStage.SpawnRate <= 0))
                 Log.Error($"Zero spawn rate on stage: {stage.ScenarioType} {stage.SpawnStage.Type} . Waves set: {set.Name}");

@@ -15,7 +15,7 @@ public sealed class InitializeOptions : BaseOptions
     public Label MenuWavesAmountText = null!;
     public Renderer PlayerCampIsland = null!;
     public MenuClouds MenuClouds = null!;
-    public Node MenuJets = null!;
+    public MenuJets MenuJets = null!;
 
     public List<InitializeActivatingInfo> LevelStartActivatingInfos = [];
     public List<InitializeActivatingInfo> MenuStartActivatingInfos = [];

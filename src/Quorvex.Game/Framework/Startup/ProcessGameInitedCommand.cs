@@ -11,7 +11,6 @@ public sealed class ProcessGameInitedCommand : Command
     [Inject] private readonly IGameModel gameModel = null!;
     [Inject] private readonly DataManager dataManager = null!;
     [Inject] private readonly ViewsManager viewsManager = null!;
-    [Inject] private readonly StatesManager statesManager = null!;
     [Inject] private readonly AdsManager adsManager = null!;
     [Inject] private readonly TraitsManager traitsManager = null!;
     [Inject] private readonly CoroutineExecutor executor = null!;
@@ -74,9 +73,9 @@ public sealed class ProcessGameInitedCommand : Command
         adsManager.HideBanner();
         loadStartStates.Dispatch();
         viewsManager.PreloadDialogPopup(SceneViewType.Menu);
+
+        // The same command that dresses the map on every return to the menu: camera, clouds, name panel, island and road.
         setUpMenuObjects.Dispatch();
-        ArrangeMenuScenery();
-        initializeOptions.ProcessStartObjects(initializeOptions.MenuStartActivatingInfos);
 
         yield return Wait.Until(() =>
             gameModel.IsStartGameStatesLoaded && viewsManager.LoadedSceneViews.Any(view => view.Type == SceneViewType.Menu));
@@ -84,48 +83,5 @@ public sealed class ProcessGameInitedCommand : Command
         viewsManager.ShowDialogPopup(SceneViewType.Menu);
         traitsManager.AddEveryDayItemsFromAccountTraits();
         initializeOptions.LoadingCanvas.SetActive(false);
-    }
-
-    private void ArrangeMenuScenery()
-    {
-        var isFixedMap = !statesManager.IsRandomLevel();
-        if (statesManager.CurrentEnemyState is { } current)
-        {
-            // The next state lies across the sea, so the menu looks at the last one captured.
-            var looksBack = IsWaterLevel() || dataManager.SaveInfo.CurrentTravelDestination == TravelDestination.Usa;
-            var lastCaptured = statesManager.States.FirstOrDefault(state => state.Order + 1 == statesManager.CurrentEnemyStateNum);
-            LookAt(looksBack ? lastCaptured ?? current : current);
-
-            if (!looksBack && isFixedMap)
-                initializeOptions.MenuStateNameLocalize.Node.Parent!.Position = current.StateNamePanelPoint.Position;
-        }
-
-        if (isFixedMap)
-        {
-            initializeOptions.PlayerCampIsland.Material = statesManager.GetCurrentPlayerState().StateRenderer.Material;
-            AdjustSplinePosition();
-        }
-    }
-
-    private void LookAt(IEnemyState state)
-    {
-        var point = state.MenuCameraLookPoint.Position;
-        commonOptions.MenuCameraLookTarget.Position = point;
-        initializeOptions.MenuJets.Position = point;
-        initializeOptions.MenuClouds.ApplyCloudsPositions(point);
-    }
-
-    private bool IsWaterLevel() => AsyncStatesMapLoader.IsCrossingPending(dataManager.SaveInfo, config.WaterLevel);
-
-    /// <summary>Draws the road only from the next attack point to the camp.</summary>
-    private void AdjustSplinePosition()
-    {
-        var road = initializeOptions.StatesMapLoader.CurrentMap.pathSpline;
-        if (statesManager.CurrentEnemyState is not { } next)
-            return;
-
-        var attackPos = road.Project(next.NextAttackPoint.Position);
-        var campPos = statesManager.GetCurrentPlayerState().GetCampSplinePos(road);
-        road.Node.Get<RoadMesh>()?.Clip(attackPos, campPos);
     }
 }

@@ -16,10 +16,19 @@ public sealed class CoroutineExecutor
         return Routine.Run(Enumerable.Empty<Wait>().GetEnumerator());
     }
 
+    /// <summary>Calls the action after one wait.</summary>
+    public Routine After(Wait wait, Action action) => StartCoroutine(Once(wait, action));
+
     public void StopCoroutine(Routine? handle) => handle?.Stop();
 
     /// <summary>Runs the rest of a command's work, keeping the command out of its pool until that is done.</summary>
     public Routine Continue(CommandBase command, IEnumerator<Wait> routine) => StartCoroutine(Retaining(command, routine));
+
+    private static IEnumerator<Wait> Once(Wait wait, Action action)
+    {
+        yield return wait;
+        action();
+    }
 
     private static IEnumerator<Wait> Retaining(CommandBase command, IEnumerator<Wait> routine)
     {
