@@ -13,7 +13,7 @@ public static class CameraStage
     {
         var common = stage.Common;
         stage.Always.AddChild("Main camera")
-            .With(new Camera { IsMain = true, FieldOfView = FieldOfView, Near = 2, Far = 400, Lighting = new Lighting() })
+            .With(new Camera { IsMain = true, FieldOfView = FieldOfView, Near = 2, Far = 400, Lighting = Lighting.Daylight })
             .With(new AudioListener { Enabled = false }, out common.ReserveAudioListener);
 
         var shots = stage.World.AddChild("Shots");

@@ -25,13 +25,6 @@ public sealed class AsyncStatesMapLoader : Component
 
     public EnemyStatesMap CurrentMap { get; set; } = null!;
 
-    /// <summary>Whether the save ends with the last state of the first map.</summary>
-    public static bool CanLoadOldUser(SaveInfo saveInfo) => saveInfo.SavedStates is [.., { Id: StateIds.Maine }];
-
-    /// <summary>The first map is won but the sea has not been crossed, so the player is still on the first map's shore.</summary>
-    public static bool IsCrossingPending(SaveInfo save, bool waterLevelEnabled) =>
-        waterLevelEnabled && !save.WaterLevelComplete && save.CurrentMapNumber == EuropeMap && CanLoadOldUser(save);
-
     public async Task LoadEnemyStatesMap()
     {
         await remoteConfigOptions.Init();
@@ -53,7 +46,7 @@ public sealed class AsyncStatesMapLoader : Component
         if (GlobalData.I.IsEventLevelActivated)
             return (EventMap, EventStateNumber);
 
-        var map = IsCrossingPending(save, remoteConfigOptions.WaterLevel) ? UsaMap : save.CurrentTravelDestination switch
+        var map = SeaCrossing.IsAtShore(remoteConfigOptions, save) ? UsaMap : save.CurrentTravelDestination switch
         {
             TravelDestination.Europe => EuropeMap,
             TravelDestination.Usa => UsaMap,
