@@ -1,5 +1,10 @@
 global using System.Numerics;
 global using Quorvex.Content;
+global using Quorvex.Content.Kit;
+global using Quorvex.Content.Kit.Humanoids;
+global using Quorvex.Content.Kit.Particles;
+global using Quorvex.Content.Kit.Pieces;
+global using Quorvex.Content.Kit.Scenery;
 global using Quorvex.Content.Landmarks;
 global using Quorvex.Content.Maps.Geography;
 global using Quorvex.Content.Maps.Layout;

@@ -16,7 +16,7 @@ public sealed class Clip(string name, float seconds, Action<Pose, float>? sample
     /// <summary>Multiplies the player's speed while this clip plays.</summary>
     public Func<ClipPlayer, float>? Speed { get; init; }
 
-    internal Action<Pose, float>? Sample { get; } = sample;
+    public Action<Pose, float>? Sample { get; } = sample;
 
     public static Clip Loop(string name, float seconds, Action<Pose, float> sample) => new(name, seconds, sample) { Loops = true };
 

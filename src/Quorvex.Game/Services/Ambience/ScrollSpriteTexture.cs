@@ -13,6 +13,6 @@ public sealed class ScrollSpriteTexture : Component
     protected override void OnUpdate()
     {
         currentscroll -= speed * Time.Delta;
-        sprite.TextureOffset = new Vector2(currentscroll, 0);
+        sprite.Uv = new Rect(new Vector2(currentscroll, 0), new Vector2(currentscroll + 1, 1));
     }
 }

@@ -98,7 +98,8 @@ public sealed partial class OptimizationManager
     private Vector3 LookPoint()
     {
         var camera = commonOptions.MainCamera.Node;
-        return Physics.Raycast(camera.Position, camera.Forward, out var hit) ? hit.Point : commonOptions.PlayerView.Transform.Position;
+        var hit = Physics.Raycast(camera.Position, camera.Forward, float.PositiveInfinity, LayerMask.All);
+        return hit?.Point ?? commonOptions.PlayerView.Transform.Position;
     }
 
     private bool HostsLandmarkFight(IEnemyState state) =>

@@ -20,7 +20,7 @@ public sealed class ShowPooledFxCommand : Command<ShowPooledFxModel>
         var pool = fxPool.DefaultFxPools[model.PooledFxType];
         var fx = pool.Get();
         fx.Transform.SetParent(model.Parent);
-        if (model.Pos.Length() < Vectors.Tiny)
+        if (model.Pos.Normalized() == Vector3.Zero)
             fx.Transform.LocalPosition = Vector3.Zero;
         else
             fx.Transform.Position = model.Pos;
