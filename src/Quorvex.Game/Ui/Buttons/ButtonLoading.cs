@@ -1,0 +1,58 @@
+namespace Quorvex.Game.Ui.Buttons;
+
+/// <summary>What a <see cref="ButtonLoading"/> waits for.</summary>
+public enum LoadingType
+{
+    WaitForRewarded = 0,
+}
+
+/// <summary>Shows a spinner in place of a rewarded button's content until an ad is ready.</summary>
+public sealed class ButtonLoading : Component
+{
+    private const float DegreesPerSecond = 100;
+
+    public required Node loadingIcon;
+    public required Button targetButton;
+    public required List<Node> objectsToSetActive;
+
+    private AdsManager adsManager = null!;
+    private LoadingType currentLoading;
+
+    public bool IsLoading { get; private set; }
+
+    public void SetUpAdsManager(AdsManager manager) => adsManager = manager;
+
+    public void SetUpNewUI(Node? newloadingIcon, List<Node> newobjectsToSetActive)
+    {
+        if (newloadingIcon.Exists())
+            (loadingIcon, objectsToSetActive) = (newloadingIcon, newobjectsToSetActive);
+    }
+
+    public IEnumerator<Wait> LoadingRoutine(LoadingType loadingType = LoadingType.WaitForRewarded)
+    {
+        currentLoading = loadingType;
+        SetLoading(true);
+        while (!adsManager.IsRewardedAvailable)
+        {
+            loadingIcon.Turn(new Vector3(0, 0, DegreesPerSecond * Time.RealDelta));
+            yield return Wait.Frame;
+        }
+
+        SetLoading(false);
+    }
+
+    public void SetLoading(bool isActive)
+    {
+        IsLoading = isActive;
+        loadingIcon.SetActive(isActive);
+        foreach (var content in objectsToSetActive)
+            content.SetActive(!isActive);
+    }
+
+    protected override void OnEnabled()
+    {
+        // Deactivation stopped the wait.
+        if (IsLoading)
+            Run(LoadingRoutine(currentLoading));
+    }
+}
