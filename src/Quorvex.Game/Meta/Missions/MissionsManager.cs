@@ -33,7 +33,7 @@ public sealed partial class MissionsManager
 
         AddCurrentMissionsListeners();
         stateChanged.AddListener(ResetLevelMissions);
-        coroutineExecutor.Run(ProcessSessionTimeRoutine());
+        coroutineExecutor.StartCoroutine(ProcessSessionTimeRoutine());
     }
 
     /// <summary>Draws the sets that are due. A set lasts a day or a week from the moment it is drawn.</summary>

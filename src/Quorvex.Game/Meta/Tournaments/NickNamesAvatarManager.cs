@@ -17,13 +17,13 @@ public sealed class NickNamesAvatarManager
     private readonly List<NicknameLanguage> languages = [];
 
     /// <summary>Painted when first asked for, since most sessions never open the leaderboard.</summary>
-    public List<Sprite> Avatars => field ??= [.. Assets.SpritesIn("Avatars")];
+    public List<Sprite> Avatars => field ??= [.. Assets.LoadFolder<Sprite>("Avatars")];
 
     public void Init()
     {
         foreach (var (resource, language, weight) in Sources)
         {
-            var lines = Assets.FindText(resource)?.Split(['\r', '\n']).Where(line => !string.IsNullOrWhiteSpace(line)).ToList();
+            var lines = Assets.Text(resource)?.Split(['\r', '\n']).Where(line => !string.IsNullOrWhiteSpace(line)).ToList();
             if (lines is not [_, ..])
                 continue;
 

@@ -162,7 +162,7 @@ public sealed class TournamentManager
     private void Follow(IEnumerator<Wait> steps)
     {
         routine?.Stop();
-        routine = coroutineExecutor.Run(steps);
+        routine = coroutineExecutor.StartCoroutine(steps);
     }
 
     private IEnumerator<Wait> TournamentTimerRoutine()

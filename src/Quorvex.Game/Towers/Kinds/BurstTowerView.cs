@@ -1,0 +1,48 @@
+namespace Quorvex.Game.Towers.Kinds;
+
+/// <summary>A sprayer that works in bursts of damage ticks, and reloads from the end of each burst.</summary>
+public abstract class BurstTowerView : SprayTowerView
+{
+    public required DamageEffectType damageEffectType;
+
+    private float endShootingTime;
+    private float lastShotTimeInCycle;
+
+    protected bool IsShooting { get; private set; }
+
+    protected bool IsBurstOver => Time.Now > endShootingTime;
+
+    protected bool IsTickDue => Time.Now - lastShotTimeInCycle >= BalanceInfo.TimeBetweenShots;
+
+    protected override SoundType ContinuousSound => SoundType.TurretFlameThrower;
+
+    public override void Init(BalanceTowerInfo balance, ITriggerEventsListener listener)
+    {
+        base.Init(balance, listener);
+        foreach (var effect in sprayParticle.Node.FindAll<ParticleEffect>(includeInactive: true))
+            effect.Duration = balance.ShootingTime;
+    }
+
+    protected override void ProcessShoot()
+    {
+        if (IsShooting || !IsReloaded)
+            return;
+
+        IsShooting = true;
+        endShootingTime = Time.Now + BalanceInfo.ShootingTime;
+        RestartTick();
+        ForgetHits();
+        PlayRecoil();
+        sprayParticle.Play();
+        PlayContinuousSound();
+    }
+
+    protected void RestartTick() => lastShotTimeInCycle = Time.Now;
+
+    protected void EndBurst()
+    {
+        IsShooting = false;
+        RestartReload();
+        StopContinuousSound();
+    }
+}

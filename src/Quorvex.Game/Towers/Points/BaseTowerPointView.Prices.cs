@@ -1,0 +1,148 @@
+namespace Quorvex.Game.Towers.Points;
+
+public abstract partial class BaseTowerPointView
+{
+    public required Label buildCoinsText;
+    public required Label upgradeCoinsText;
+    public required Node coinTarget;
+    public required Node coinTargetTower;
+    public required Node towerIcon;
+
+    /// <summary>The rings that fill while the player waits on a pad.</summary>
+    public required List<SpriteRenderer> fillProgressBars;
+    public Curve fillingCurve = Curve.Smooth((0, 0), (0.35f, 1));
+    public Curve fastFillingCurve = Curve.Smooth((0, 0), (0.2f, 1));
+    public float textScalingTime = 0.06f;
+    public float refundFlyTime = 0.5f;
+
+    [Inject] private readonly CoinFlights coinFlights = null!;
+    [Inject] private readonly PlayerOptions playerOptions = null!;
+    [Inject] private readonly TraitsManager traitsManager = null!;
+
+    private readonly PayLock payLock = new();
+
+    public int CurrentUpgradePrice { get; private set; }
+
+    /// <summary>Coins per fixed step, where paying is timed.</summary>
+    public int PayIncrement { get; private set; } = 1;
+
+    public bool IsPayAllowed => payLock.IsOpen;
+
+    public float CurrentPayStreakValue => PayRules.Streak(CurrentUpgradePrice, FullStepPrice);
+
+    /// <summary>The share of a tower's balance price that this kind of point asks.</summary>
+    protected virtual float PriceShare => 1;
+
+    private int FullStepPrice => !BuysInPopup ? CurrentUpgradingStage.UpgradePrice
+        : CurrentTowerInfo?.NextTower is { } next ? catalogue.PricesOf(next.Id).BuyPrice.Amount
+        : 0;
+
+    private bool CanAffordStep => currencyManager.IsEnoughCurrency(CurrencyType.Soft, CurrentUpgradePrice);
+
+    private Node PayTarget => CurrentTower is null ? coinTarget : coinTargetTower;
+
+    private Label CoinsText => CurrentTower is null && CurrentUpgradingStageNum == 0 ? buildCoinsText : upgradeCoinsText;
+
+    /// <summary>Takes the prices of the current state.</summary>
+    public void UpdatePrice()
+    {
+        AdjustPrices(PriceShare);
+        InitCostText(1);
+    }
+
+    public void AdjustPrices(float priceMultiplier)
+    {
+        if (BuysInPopup || !config.EnableTowerPriceLevels)
+            return;
+
+        foreach (var stage in upgradingStages)
+        {
+            if (TowerCatalogue.SampleOf(catalogue.TemplateOf(stage.Prefab)) is { } tower)
+                stage.UpgradePrice = Scalar.Round(catalogue.PricesOf(tower.balanceInfoId).BuyPrice.Amount * priceMultiplier);
+        }
+    }
+
+    /// <summary>Asks the full price of the next step. The multiplier counts only for fixed stages.</summary>
+    public void InitCostText(float multiplier)
+    {
+        var isEmpty = CoinsText == buildCoinsText;
+        CurrentUpgradePrice = BuysInPopup ? FullStepPrice : Scalar.Round(FullStepPrice * multiplier);
+        towerIcon.SetActive(BuysInPopup && isEmpty);
+        buyCircleTrigger.SetActive(isEmpty);
+        buildCoinsText.Node.SetActive(isEmpty && !BuysInPopup);
+        upgradeCoinsText.Node.SetActive(!isEmpty && !IsUpgradedToMax);
+
+        CoinsText.Text = CurrentUpgradePrice + PayRules.CoinSprite;
+        towerInfoPanel.SetUpgradingPrice(CurrentUpgradePrice, CanAffordStep);
+        UpdateUpgradingArrow();
+    }
+
+    public void SetPayIncrement()
+    {
+        var seconds = GlobalData.LiberationInProgress ? config.LandmarkTowerBuyTime
+            : config.EnableMenu ? new Vector2(Hastened(config.MinMaxTowerBuyTime.X), Hastened(config.MinMaxTowerBuyTime.Y))
+            : config.MinMaxTowerBuyTime;
+        PayIncrement = PayRules.Increment(CurrentUpgradePrice, config.MinMaxTowerBuyPrice, seconds);
+
+        float Hastened(float time) => traitsManager.GetSettingsOfActiveTraitsByType<TowerBuySpeedIncreaseTrait>(time);
+    }
+
+    public void SetDelayFillProgress(float progress)
+    {
+        foreach (var ring in fillProgressBars)
+            ring.FillAmount = progress;
+    }
+
+    /// <summary>Takes coins that have already left the player's balance; the last of them completes the step.</summary>
+    public void StartCoinPayingSequence(int payAmount)
+    {
+        coinFlights.Pay(PayTarget);
+        payLock.CloseFor(playerOptions.PayCoinDelay);
+        CurrentUpgradePrice -= Math.Clamp(payAmount, 0, CurrentUpgradePrice);
+        if (CurrentUpgradePrice == 0)
+            Upgrade();
+        else
+            UpdateCoinsText();
+    }
+
+    /// <summary>Asks the full price again and shows the coins flying back. The caller restores the balance.</summary>
+    public void Refund(int amount)
+    {
+        InitCostText(1);
+        Run(FlyBack(amount / Math.Max(1, config.EnableTowerBuySpeed ? PayIncrement : playerOptions.MinMaxPayCoinStep.Y)));
+    }
+
+    private IEnumerator<Wait> FlyBack(int coins)
+    {
+        for (var i = 0; i < coins; i++)
+        {
+            coinFlights.Refund(PayTarget, refundFlyTime);
+            payLock.CloseFor(playerOptions.PayCoinDelay);
+            yield return Wait.FixedStep;
+        }
+    }
+
+    private void RestorePrice(int savedPrice)
+    {
+        // Where unfinished payments are returned, the start-up has just returned these coins; they must not count twice.
+        if (config.TowerMoneyReturn)
+            return;
+
+        CurrentUpgradePrice = savedPrice;
+        UpdateCoinsText();
+    }
+
+    private void UpdateCoinsText()
+    {
+        CoinsText.Tick(CurrentUpgradePrice + PayRules.CoinSprite, textScalingTime);
+        towerInfoPanel.SetUpgradingPrice(CurrentUpgradePrice, CanAffordStep);
+    }
+
+    private void UpdatePayIncrement()
+    {
+        if (config.EnableTowerBuySpeed)
+            SetPayIncrement();
+    }
+
+    private void ResetFillingProgress() => SetDelayFillProgress(0);
+}

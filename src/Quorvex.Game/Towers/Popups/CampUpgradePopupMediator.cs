@@ -1,0 +1,56 @@
+namespace Quorvex.Game.Towers.Popups;
+
+/// <summary>Buys the next stage of a camp stat for coins.</summary>
+public sealed class CampUpgradePopupMediator : BaseMediator<CampUpgradePopupView>
+{
+    [Inject] private readonly CurrencyManager currencyManager = null!;
+    [Inject] private readonly DataManager dataManager = null!;
+    [Inject] private readonly StatsHelper statsHelper = null!;
+    [Inject] private readonly RemoteConfigOptions config = null!;
+    [Inject] private readonly ShowUpgradeCampPopupSignal showPopup = null!;
+    [Inject] private readonly HideUpgradeCampPopupSignal hidePopup = null!;
+    [Inject] private readonly CampStatsUpdatedSignal statsUpdated = null!;
+
+    protected override void OnRegister()
+    {
+        View.Init();
+        Listen(showPopup, View.Show);
+        Listen(showPopup, UpdateRows);
+        Listen(hidePopup, View.Hide);
+        Listen(View.OnCloseButtonClick, View.Hide);
+        Listen(View.OnUpgradeClickSignal, Upgrade);
+    }
+
+    private CurrentCampStatsInfo? StageOf(CampStatsType type) => dataManager.SaveInfo.CampStatsInfos?.Find(stat => stat.Type == type);
+
+    private void Upgrade(CampStatsType type)
+    {
+        var cost = statsHelper.GetCurrentCampStatUpgradeCost(type);
+        if (!currencyManager.IsEnoughCurrency(CurrencyType.Soft, cost) || StageOf(type) is not { } stage)
+            return;
+
+        currencyManager.RemoveCurrency(CurrencyType.Soft, cost, 0, true, null);
+        stage.StageNum++;
+        statsUpdated.Dispatch();
+        dataManager.SaveAll(false, false);
+        UpdateRows();
+    }
+
+    private void UpdateRows()
+    {
+        foreach (var row in View.statsPanels)
+        {
+            var value = statsHelper.GetCurrentCampStatValue(row.Type);
+            var cost = statsHelper.GetCurrentCampStatUpgradeCost(row.Type);
+            var isMax = statsHelper.IsCampStatUpgradedToMax(row.Type);
+            var stages = config.CampStatsUpgradingStages.Find(stat => stat.Type == row.Type);
+            var next = stages?.Values.Take(stages.Costs.Count).ElementAtOrDefault((StageOf(row.Type)?.StageNum ?? 0) + 1) ?? 0;
+
+            row.valueText.Text = $"{value:0}";
+            row.priceText.Text = isMax ? "MAX" : $"{PayRules.CoinSprite} {cost}";
+            row.SetMaxLevelUpgraded(isMax);
+            row.SetPlusValue(value, next - value, false);
+            row.upgradeButton.Interactable = !isMax && currencyManager.IsEnoughCurrency(CurrencyType.Soft, cost);
+        }
+    }
+}

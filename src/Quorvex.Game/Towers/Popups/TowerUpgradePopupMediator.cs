@@ -1,0 +1,69 @@
+namespace Quorvex.Game.Towers.Popups;
+
+/// <summary>Upgrades or sells the tower of the point that the popup was opened for.</summary>
+public sealed class TowerUpgradePopupMediator : BaseMediator<TowerUpgradePopupView>
+{
+    [Inject] private readonly CurrencyManager currencyManager = null!;
+    [Inject] private readonly DataManager dataManager = null!;
+    [Inject] private readonly ShowUpgradeTowerPopupSignal showPopup = null!;
+    [Inject] private readonly HideUpgradeTowerPopupSignal hidePopup = null!;
+    [Inject] private readonly OnCurrencyAmountUpdatedSignal currencyUpdated = null!;
+
+    private ITowerPoint? selectedPoint;
+
+    protected override void OnRegister()
+    {
+        View.Init();
+        Listen(showPopup, Show);
+        Listen(hidePopup, Hide);
+        Listen(currencyUpdated, UpdatePopup);
+        Listen(View.OnCloseButtonClick, Hide);
+        Listen(View.OnUpgradeClickSignal, ProcessUpgradeTower);
+        Listen(View.OnSellButtonClick, ProcessSellTower);
+    }
+
+    private void Show(ITowerPoint point)
+    {
+        selectedPoint = point;
+        View.Show();
+        UpdatePopup();
+    }
+
+    private void Hide()
+    {
+        selectedPoint = null;
+        View.Hide();
+    }
+
+    private void UpdatePopup()
+    {
+        if (selectedPoint is not { } point)
+            return;
+
+        View.UpdateTexts(point);
+        View.upgradeButton.Interactable =
+            !point.IsUpgradedToMax && currencyManager.IsEnoughCurrency(CurrencyType.Soft, point.CurrentUpgradingStage.UpgradePrice);
+    }
+
+    private void ProcessUpgradeTower()
+    {
+        if (selectedPoint is not { } point)
+            return;
+
+        currencyManager.RemoveCurrency(CurrencyType.Soft, point.CurrentUpgradingStage.UpgradePrice, 0, true, null);
+        point.Upgrade();
+        UpdatePopup();
+        dataManager.SaveAll(false, false);
+    }
+
+    private void ProcessSellTower()
+    {
+        if (selectedPoint is not { } point)
+            return;
+
+        currencyManager.AddCurrency(CurrencyType.Soft, point.SellPrice, true, true, 0, null);
+        point.Sell();
+        Hide();
+        dataManager.SaveAll(false, false);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Quorvex.Game.Towers.Popups;
+
+/// <summary>Shows what it costs to upgrade a tower and what selling it brings.</summary>
+public sealed class TowerUpgradePopupView : FadingPanelView
+{
+    public required Button upgradeButton;
+    public required Button sellButton;
+    public required Label upgradeCostText;
+    public required Label sellCostText;
+    public required Label currentLevelText;
+
+    public Signal OnUpgradeClickSignal { get; } = new();
+
+    public Signal OnSellButtonClick { get; } = new();
+
+    public override void Init()
+    {
+        base.Init();
+        upgradeButton.Clicked += OnUpgradeClickSignal.Dispatch;
+        sellButton.Clicked += OnSellButtonClick.Dispatch;
+    }
+
+    public void UpdateTexts(ITowerPoint point)
+    {
+        upgradeCostText.Text = $"{point.CurrentUpgradingStage.UpgradePrice}";
+        sellCostText.Text = $"{point.SellPrice}";
+        currentLevelText.Text = $"LVL {point.CurrentUpgradingStageNum}";
+    }
+}
