@@ -1,17 +1,20 @@
 namespace Quorvex.Desktop.Rendering;
 
-/// <summary>What a graphics quality buys. <paramref name="Samples"/> is 0 where edges are not smoothed.</summary>
-internal sealed record QualityLevel(int Samples, int ShadowSize, ShadowFilter Shadows, bool Outlines)
+/// <summary>What a graphics quality buys: samples for each pixel, and the size and softness of the shadows.</summary>
+internal sealed record QualityLevel(int Samples, int ShadowSize, ShadowFilter Shadows)
 {
-    private static readonly QualityLevel Low = new(Samples: 0, ShadowSize: 512, ShadowFilter.Plain, Outlines: false);
-    private static readonly QualityLevel Default = new(Samples: 4, ShadowSize: 1024, ShadowFilter.Plain, Outlines: true);
-    private static readonly QualityLevel High = new(Samples: 4, ShadowSize: 2048, ShadowFilter.Soft, Outlines: true);
+    /// <summary>For a model shown on its own, whatever the quality.</summary>
+    public static readonly QualityLevel Showcase = new(Samples: 4, ShadowSize: 0, ShadowFilter.None);
+
+    private static readonly QualityLevel Standard = new(Samples: 4, ShadowSize: 1024, ShadowFilter.Plain);
+    private static readonly QualityLevel Fine = new(Samples: 4, ShadowSize: 2048, ShadowFilter.Soft);
+    private static readonly QualityLevel Finest = new(Samples: 8, ShadowSize: 4096, ShadowFilter.Soft);
 
     public static QualityLevel Of(GraphicsQuality quality) => quality switch
     {
-        GraphicsQuality.Low => Low,
-        GraphicsQuality.High => High,
-        _ => Default,
+        GraphicsQuality.Fine => Fine,
+        GraphicsQuality.Finest => Finest,
+        _ => Standard,
     };
 }
 

@@ -36,26 +36,13 @@ internal sealed class WorldPass(GL gl)
     /// <summary>Draws into a surface; <paramref name="flipped"/> says that the view has been turned over to put the top row first.</summary>
     public void Draw(DrawList list, in CameraView view, Surface surface, Color background, QualityLevel quality, bool flipped)
     {
-        Meshes.Load(list.Batches);
-        gl.Disable(EnableCap.ScissorTest);
-        gl.Disable(EnableCap.StencilTest);
-        gl.Disable(EnableCap.Blend);
-        gl.Enable(EnableCap.DepthTest);
-        gl.DepthFunc(DepthFunction.Lequal);
-        gl.DepthMask(true);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        Prepare(list);
         if (quality.Shadows != ShadowFilter.None)
             DrawShadows(list, quality.ShadowSize);
 
         upsideDown = flipped;
-        surface.Bind();
-        gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        lit = litByFilter[(int)quality.Shadows];
-        SetUniforms(list, view.ViewProjection);
-        DrawBatches(list, opaque: true);
-        if (quality.Outlines)
-            DrawOutlines(list);
+        DrawOpaque(list, view, surface, background, quality.Shadows);
+        DrawOutlines(list);
 
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
@@ -65,10 +52,39 @@ internal sealed class WorldPass(GL gl)
         ribbons.Draw(list.Ribbons.Vertices, view.ViewProjection);
     }
 
+    /// <summary>Draws only the opaque meshes of a list, lit and unshadowed.</summary>
+    public void DrawBare(DrawList list, Surface surface, Surface result)
+    {
+        Prepare(list);
+        DrawOpaque(list, list.View, surface, Color.Black, ShadowFilter.None);
+        surface.CopyTo(result.Framebuffer);
+    }
+
+    private void Prepare(DrawList list)
+    {
+        Meshes.Load(list.Batches);
+        upsideDown = false;
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(true);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    private void DrawOpaque(DrawList list, in CameraView view, Surface surface, Color background, ShadowFilter shadows)
+    {
+        surface.Bind();
+        gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        lit = litByFilter[(int)shadows];
+        SetUniforms(list, view.ViewProjection);
+        DrawBatches(list, opaque: true);
+    }
+
     private void DrawShadows(DrawList list, int size)
     {
         shadowMap.Begin(list.View, list.Lighting.Direction, size);
-        upsideDown = false;
         depth.Use().Set("viewProjection", shadowMap.Projection);
         depth.Set("time", time);
         for (var i = 0; i < list.Batches.Count; i++)

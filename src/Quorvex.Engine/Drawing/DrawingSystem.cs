@@ -3,9 +3,9 @@ namespace Quorvex.Engine.Drawing;
 /// <summary>How much the backend spends on a frame.</summary>
 public enum GraphicsQuality
 {
-    Low,
-    Default,
-    High,
+    Standard,
+    Fine,
+    Finest,
 }
 
 /// <summary>Everything that is being shown: the live renderers and cameras, and the backend that draws them.</summary>
@@ -15,7 +15,7 @@ public sealed class DrawingSystem
     private readonly List<ParticleEffect> playing = [];
 
     public IDrawingBackend Backend { get; set; } = new NullDrawingBackend();
-    public GraphicsQuality Quality { get; set; } = GraphicsQuality.Default;
+    public GraphicsQuality Quality { get; set; }
     public CameraDirector Director { get; } = new();
     public List<Camera> Cameras { get; } = [];
     public int RendererCount => renderers.Count;

@@ -23,10 +23,10 @@ public sealed partial class OptimizationManager
 
     public void Init()
     {
-        coroutineExecutor.Run(OnceGoing(SwitchStates, Wait.Seconds(StatePassSeconds)));
-        coroutineExecutor.Run(OnceGoing(RotateCurrencies, Wait.Frame));
-        coroutineExecutor.Run(OnceGoing(collectingCurrencyInfos.Advance, Wait.Frame));
-        coroutineExecutor.Run(OnceGoing(changeEnemyColorsInfos.Advance, Wait.Frame));
+        coroutineExecutor.StartCoroutine(OnceGoing(SwitchStates, Wait.Seconds(StatePassSeconds)));
+        coroutineExecutor.StartCoroutine(OnceGoing(RotateCurrencies, Wait.Frame));
+        coroutineExecutor.StartCoroutine(OnceGoing(collectingCurrencyInfos.Advance, Wait.Frame));
+        coroutineExecutor.StartCoroutine(OnceGoing(changeEnemyColorsInfos.Advance, Wait.Frame));
     }
 
     /// <summary>Moves a currency object to the origin of its parent, the collector.</summary>

@@ -7,9 +7,9 @@ public sealed class SetGraphicsPresetCommand : Command<QualityPresetType>
     {
         Runtime.Current.Drawing.Quality = newType switch
         {
-            QualityPresetType.Low => GraphicsQuality.Low,
-            QualityPresetType.High => GraphicsQuality.High,
-            _ => GraphicsQuality.Default,
+            QualityPresetType.Low => GraphicsQuality.Standard,
+            QualityPresetType.High => GraphicsQuality.Finest,
+            _ => GraphicsQuality.Fine,
         };
 
         foreach (var changer in SceneLoader.FindAll<QualityPresetChanger>().ToList())
