@@ -6,6 +6,7 @@ namespace Quorvex.Desktop.Rendering;
 internal sealed class WorldPass(GL gl)
 {
     private const float WaveUnitsPerSecond = 0.45f;
+    private const float DistantEye = 1000;
 
     private readonly ShadowMap shadowMap = new(gl);
     private readonly RibbonPass ribbons = new(gl);
@@ -146,7 +147,7 @@ internal sealed class WorldPass(GL gl)
     /// <summary>An outline is the inside of a swollen copy, which shows only where the model does not cover it.</summary>
     private void DrawOutlines(DrawList list)
     {
-        outline.Use();
+        outline.Use().Set("eye", list.View.Position - list.View.Forward * (list.View.IsOrthographic ? DistantEye : 0));
         gl.DepthFunc(DepthFunction.Lequal);
         for (var i = 0; i < list.Batches.Count; i++)
         {

@@ -10,15 +10,16 @@ public readonly record struct Lighting(Vector3 Direction, Vector3 Sun, Vector3 S
     public const float FullLightCosine = 0.8f;
 
     /// <summary>Light creeps a little past the edge, so that faces turned away do not all look alike.</summary>
-    public const float NoLightCosine = -0.35f;
+    public const float NoLightCosine = -0.25f;
 
     private const float ShadowDrop = 2;
 
-    public static readonly Lighting Daylight = new(Vector3.Normalize(new(0.56f, -0.8f, 0.12f)), new(1.03f, 1.01f, 0.97f), new(0.6f, 0.65f, 0.82f));
+    public static readonly Lighting Daylight =
+        new(Vector3.Normalize(new(0.5f, -0.8f, 0.3f)), new(1.03f, 1.02f, 1), new(0.69f, 0.7f, 0.85f));
 
     /// <summary>Light from over the viewer's left shoulder, for models shown on their own.</summary>
     public static Lighting Studio(in CameraView view) =>
-        new(Vector3.Normalize(view.Right * 0.5f - view.Up * 0.7f + view.Forward * 0.6f), new(1.1f, 1.08f, 1.03f), new(0.62f, 0.66f, 0.84f));
+        new(Vector3.Normalize(view.Right * 0.5f - view.Up * 0.7f + view.Forward * 0.6f), new(1.1f, 1.08f, 1.04f), new(0.66f, 0.68f, 0.85f));
 
     public float Exposure(Vector3 normal) =>
         Math.Clamp((-Vector3.Dot(normal, Direction) - NoLightCosine) / (FullLightCosine - NoLightCosine), 0, 1);

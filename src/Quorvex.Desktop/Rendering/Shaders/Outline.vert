@@ -1,6 +1,7 @@
 #include Instance.glsl
 
 uniform float width;
+uniform vec3 eye;
 
 out vec4 paint;
 
@@ -9,5 +10,8 @@ void main()
     // The line keeps its width on a large model and vanishes with one that shrinks away.
     vec3 swell = turned(normal) / max(1.0, length(columnY.xyz));
     paint = vec4(outline.rgb, 1.0);
-    gl_Position = viewProjection * vec4(placed() + swell * width, 1.0);
+
+    // Set back from the eye, it rims the silhouette without scratching every small part.
+    vec3 world = placed() + swell * width;
+    gl_Position = viewProjection * vec4(world + normalize(world - eye) * width * 2.5, 1.0);
 }
