@@ -1,5 +1,6 @@
 global using System.Numerics;
 global using Quorvex.Content;
+global using Quorvex.Content.Effects;
 global using Quorvex.Content.Kit;
 global using Quorvex.Content.Kit.Humanoids;
 global using Quorvex.Content.Kit.Particles;

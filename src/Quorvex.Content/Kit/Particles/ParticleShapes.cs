@@ -16,15 +16,19 @@ public static class ParticleShapes
     public static readonly Mesh Dot = Mesh.Build(mesh => mesh.Disc(Color.White, default, 0.5f, 8));
     public static readonly Mesh Flake = Mesh.Build(mesh => mesh.Disc(Color.White, default, 0.5f, 4));
     public static readonly Mesh Twinkle = Mesh.Build(mesh => mesh.Polygon(Color.White, Outline.Star(0.5f, 4, 0.3f)));
-    public static readonly Mesh Star = Mesh.Build(mesh => mesh.Polygon(Color.White, Outline.Star(0.5f)));
+    public static readonly Mesh Star = Rimmed(Outline.Star(0.5f));
     public static readonly Mesh Bang = Mesh.Build(mesh => mesh.Polygon(Color.White, Outline.Star(0.5f, 7, 0.52f)));
-    public static readonly Mesh Ring = Mesh.Build(mesh => mesh.Ring(Faint, default, 0.34f, 0.47f, 24, Color.White).Ring(Color.White, default, 0.47f, 0.5f, 24));
+    public static readonly Mesh Ring = Mesh.Build(mesh => mesh.Ring(Faint, default, 0.4f, 0.48f, 36, Color.White).Ring(Color.White, default, 0.48f, 0.5f, 36));
 
-    public static readonly Mesh Plus = Mesh.Build(mesh => mesh
-        .Around(4, arm => arm.Polygon(Color.White, [new(0, 0), new(0.17f, 0.17f), new(0.17f, 0.5f), new(-0.17f, 0.5f), new(-0.17f, 0.17f)])));
+    public static readonly Mesh Plus = Rimmed(
+    [
+        .. from quarter in Enumerable.Range(0, 4)
+           from corner in new Vector2[] { new(0.5f, -0.17f), new(0.5f, 0.17f), new(0.17f, 0.17f) }
+           select Vector2.Transform(corner, Matrix3x2.CreateRotation(quarter * MathF.PI / 2)),
+    ]);
 
-    public static readonly Mesh Arrow = Mesh.Build(mesh => mesh
-        .Polygon(Color.White, [new(0, 0.5f), new(-0.45f, 0), new(-0.18f, 0), new(-0.18f, -0.5f), new(0.18f, -0.5f), new(0.18f, 0), new(0.45f, 0)]));
+    public static readonly Mesh Arrow =
+        Rimmed([new(0, 0.5f), new(-0.45f, 0), new(-0.18f, 0), new(-0.18f, -0.5f), new(0.18f, -0.5f), new(0.18f, 0), new(0.45f, 0)]);
 
     public static readonly Mesh Zigzag = Mesh.Build(mesh => mesh
         .Strip(Color.White, [new(0, 0, -0.5f), new(0.16f, 0, -0.15f), new(-0.14f, 0, 0.1f), new(0.06f, 0, 0.5f)], 0.08f));
@@ -37,4 +41,8 @@ public static class ParticleShapes
     public static readonly Mesh Tongue = Mesh.Build(mesh => mesh
         .Lathe(Color.White, default, [new(0, 0), new(0.2f, 0.3f), new(0, 1)], 4, new(90, 0, 0))
         .Mirror(side => side.Lathe(Color.White, default, [new(0, 0), new(0.1f, 0.2f), new(0, 0.55f)], 3, new(90, 48, 0))));
+
+    /// <summary>A symbol with a darker edge, which keeps it readable on ground of its own colour.</summary>
+    private static Mesh Rimmed(Vector2[] outline) =>
+        Mesh.Build(mesh => mesh.Polygon(Color.Hex(0x806070), Outline.Grow(outline, 0.08f)).Polygon(Color.White, outline, 0.02f));
 }

@@ -12,9 +12,12 @@ public static class Recipes
     /// <summary>Solid and bright from both sides: flames, sparks and symbols, which must read against bright ground.</summary>
     public static readonly Material Bright = Material.Unlit with { Name = nameof(Bright), TwoSided = true };
 
+    /// <summary>Deeper than a flame's own orange, which would vanish against sand.</summary>
+    public static readonly Color HotOrange = Color.Hex(0xFF7A1C);
+
     private static readonly Spread EveryWay = (0, 180);
     private static readonly float[] SwellAndShrink = [0.35f, 1, 0.95f, 0.7f, 0];
-    private static readonly Color[] FireColors = [Palette.Spark, Palette.Coin, Palette.Flame, Palette.Ember];
+    private static readonly Color[] FireColors = [Palette.Spark, Palette.Coin, HotOrange, Palette.Ember];
 
     /// <summary>Plays when it is switched on.</summary>
     public static Node Once(params IEnumerable<ParticleSpec> layers) => new Node("Particles").With(new ParticleEffect(layers));
@@ -29,8 +32,11 @@ public static class Recipes
     /// <summary>A spiked flash that faces the camera.</summary>
     public static ParticleSpec Flash(Color color, float size) => new(ParticleShapes.Bang, Bright)
     {
-        Burst = 1, Life = 0.13f, Size = size, Sizes = [0.6f, 1, 0.3f], Colors = [Color.White, color, color], Facing = ParticleFacing.Camera,
+        Burst = 1, Life = 0.14f, Size = size, Sizes = [0.7f, 1, 0.3f], Colors = [color], Facing = ParticleFacing.Camera, Nearer = 1,
     };
+
+    /// <summary>The white heart of a <see cref="Flash"/> of that size.</summary>
+    public static ParticleSpec FlashCore(float size) => Flash(Color.White, size * 0.62f) with { Nearer = 1.05f };
 
     public static ParticleSpec Glow(Color color, float size, float seconds = 0.25f) => new(ParticleShapes.Halo, Material.Glow)
     {
@@ -47,7 +53,7 @@ public static class Recipes
     public static ParticleSpec Sparks(Color color, int count, float speed = 7) => new(ParticleShapes.Streak, Bright)
     {
         Burst = count, Life = (0.2f, 0.38f), Angle = (0, 115), Speed = (speed * 0.6f, speed), Drag = 4, Gravity = 6, Size = (0.35f, 0.6f),
-        Sizes = [1, 0.8f, 0], Colors = [Color.White, color, color], Facing = ParticleFacing.Velocity,
+        Sizes = [1, 0.8f, 0], Colors = [Color.White, Palette.Spark, color, color], Facing = ParticleFacing.Velocity, Nearer = 0.6f,
     };
 
     /// <summary>A burst of round clouds that swell and shrink away.</summary>
@@ -73,7 +79,7 @@ public static class Recipes
     public static ParticleSpec Rising(Mesh shape, Color color, float radius, float size = 0.45f) => new(shape, Bright)
     {
         Life = (0.6f, 0.9f), Offset = new(0, 0.5f, 0), Area = new(radius, 0.4f, radius), Speed = (1.5f, 3), Size = (size * 0.7f, size * 1.15f),
-        Sizes = SwellAndShrink, Colors = [color.Lighter(0.5f), color, color], Facing = ParticleFacing.Camera, Turn = 0,
+        Sizes = SwellAndShrink, Colors = [color.Lighter(0.5f), color, color], Facing = ParticleFacing.Camera, Turn = 0, Nearer = 0.8f,
     };
 
     /// <summary>A column of light.</summary>
@@ -118,33 +124,34 @@ public static class Recipes
         Colors = [Color.White, Palette.Lightning], Facing = ParticleFacing.Camera, Attached = true,
     };
 
-    public static ParticleSpec[] MuzzleFlash(float size, Color? color = null) =>
-    [
-        new(ParticleShapes.Tongue, Bright)
+    public static ParticleSpec[] MuzzleFlash(float size, Color? color = null)
+    {
+        var flame = new ParticleSpec(ParticleShapes.Tongue, Bright)
         {
-            Burst = 1, Life = 0.09f, Size = (size * 0.9f, size * 1.2f), Sizes = [1, 1, 0.4f], Colors = [Palette.Spark, color ?? Palette.Flame],
+            Burst = 1, Life = 0.1f, Size = (size, size * 1.25f), Stretch = new(1.3f, 1, 1), Sizes = [1, 1, 0.5f], Colors = [color ?? HotOrange],
             Facing = ParticleFacing.Emitter, Attached = true,
-        },
-        Glow(color ?? Palette.Flame, size * 1.5f, 0.1f) with { Offset = new(0, 0, size * 0.3f), Attached = true },
-    ];
+        };
+        return [flame, flame with { Size = size * 0.72f, Colors = [Color.White, Palette.Spark], Nearer = size * 0.3f }];
+    }
 
-    public static ParticleSpec[] Hit(Color color, float size = 0.8f) => [Flash(color, size), Sparks(color, 5, size * 8)];
+    public static ParticleSpec[] Hit(Color color, float size = 0.8f) => [Flash(color, size), FlashCore(size), Sparks(color, 5, size * 9)];
 
     /// <summary>A fireball of about that radius, with smoke, sparks, rubble and a shockwave.</summary>
     public static ParticleSpec[] Explosion(float radius) =>
     [
         .. Blast(radius, [.. FireColors, Palette.Charcoal]),
-        Puffs(Palette.Smoke, 5, radius * 0.6f) with { Delay = 0.12f, Life = (0.6f, 0.85f), Angle = (0, 55), Gravity = -3.5f },
+        Puffs(Palette.Smoke, 5, radius * 0.7f) with { Delay = 0.12f, Life = (0.6f, 0.85f), Angle = (0, 55), Gravity = -3.5f },
         Rubble(Palette.Charcoal, 5, 5 + radius * 2),
     ];
 
     /// <summary>A ball of any colours, from its hottest to its coldest.</summary>
     public static ParticleSpec[] Blast(float radius, Color[] colors) =>
     [
-        Flash(colors[1], radius * 2.2f) with { Offset = new(0, radius * 0.3f, 0) },
-        Puffs(Color.White, 9, radius * 0.72f) with { Material = Bright, Life = (0.3f, 0.55f), Colors = colors, Drag = 6 },
-        Sparks(colors[1], 8, 6 + radius * 5),
-        Shockwave(colors[0], radius * 2.8f, 0.35f),
+        Flash(colors[2], radius * 2.2f),
+        FlashCore(radius * 2.2f),
+        Puffs(Color.White, 10, radius * 0.85f) with { Material = Bright, Life = (0.3f, 0.55f), Colors = colors, Drag = 5, Nearer = 0.5f },
+        Sparks(colors[2], 8, 6 + radius * 5),
+        Shockwave(Color.White, radius * 2.8f, 0.35f),
     ];
 
     /// <summary>One shell bursting in the sky.</summary>

@@ -37,6 +37,7 @@ public static class MainScene
 
         // Cameras, light and weather
         CameraStage.Build(stage);
+        AmbienceStage.Build(stage);
 
         // Enemies and landmarks
 

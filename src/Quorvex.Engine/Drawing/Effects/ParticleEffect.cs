@@ -20,6 +20,9 @@ public sealed class ParticleEffect(params IEnumerable<ParticleSpec> specs) : Ren
     /// <summary>Emits until it is stopped.</summary>
     public bool Loop { get; set; }
 
+    /// <summary>How often a looping effect sends its bursts again; 0 for never.</summary>
+    public float RepeatSeconds { get; set; }
+
     public bool PlayOnEnable { get; set; } = true;
     public bool UnscaledTime { get; set; }
 
@@ -57,6 +60,9 @@ public sealed class ParticleEffect(params IEnumerable<ParticleSpec> specs) : Ren
     {
         if (Slot < 0)
             return tracked = false;
+
+        if (IsEmitting && RepeatSeconds > 0 && playTime >= RepeatSeconds)
+            Start();
 
         var seconds = UnscaledTime ? Time.RealDelta : Time.Delta;
         var travelled = Node.Position - (lastPosition ?? Node.Position);

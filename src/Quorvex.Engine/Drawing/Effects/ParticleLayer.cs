@@ -80,7 +80,7 @@ internal sealed class ParticleLayer(ParticleSpec spec)
 
             var velocity = Vector3.TransformNormal(particle.Heading * MathF.Max(particle.Speed * speedLeft, 1e-3f), frame) + fall;
             var placement = Matrix4x4.CreateScale(spec.Stretch * size) * Orientation(particle, age, velocity, list.View, world);
-            placement.Translation = position;
+            placement.Translation = position + (list.View.Position - position).Normalized() * spec.Nearer;
             list.AddSeen(spec.Mesh, spec.Material, placement, ColorAt(age / particle.Life) * particle.Tint.ToVector() * tint);
         }
     }

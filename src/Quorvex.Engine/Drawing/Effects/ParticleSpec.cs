@@ -75,6 +75,9 @@ public sealed record ParticleSpec(Mesh Mesh, Material Material)
     /// <summary>Each particle is also tinted with one of these.</summary>
     public Color[] Tints { get; init; } = [Color.White];
 
+    /// <summary>Draws the particles this much nearer the camera, so that the body they sit in does not hide them.</summary>
+    public float Nearer { get; init; }
+
     public ParticleFacing Facing { get; init; }
 
     /// <summary>Degrees a second.</summary>

@@ -53,6 +53,7 @@ public sealed partial class MainContext
         Commands.Bind<ShowLuckyShotSignal, ShowLuckyShotCommand>();
         Commands.Bind<ShowCriticalShotSignal, ShowCriticalShotCommand>();
         Commands.Bind<ShowPooledFxSignal, ShowPooledFxCommand>();
+        Commands.Bind<SetQualityPresetSignal, SetGraphicsPresetCommand>();
         Commands.Bind<ProcessRemoteConfigInitedSignal, ProcessRemoteConfigInitedCommand>();
         Commands.Bind<TryShowOfferPopupSignal, TryShowOfferPopupCommand>();
         Commands.Bind<CheckIntersTimerShowingSignal, CheckIntersTimerShowingCommand>();

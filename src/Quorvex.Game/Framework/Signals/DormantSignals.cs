@@ -16,7 +16,6 @@ public sealed class ShowCriticalShotSignal : Signal<Node>;
 public sealed class AllowCampUseSignal : Signal;
 public sealed class OnEndWaveByRocketExplodeSignal : Signal;
 public sealed class TimeSpeedChangedSignal : Signal;
-public sealed class SetQualityPresetSignal : Signal<QualityPresetType>;
 public sealed class AddItemsToReceiveScreenSignal : Signal<List<ItemData>>;
 public sealed class ForceFinishTutorialSignal : Signal;
 public sealed class ChangeSkinSignal : Signal;

@@ -1,5 +1,8 @@
 namespace Quorvex.Game.Services.Quality;
 
+/// <summary>Asks for a level of quality.</summary>
+public sealed class SetQualityPresetSignal : Signal<QualityPresetType>;
+
 /// <summary>Applies a level of quality to the renderer and to every changer in the loaded scenes.</summary>
 public sealed class SetGraphicsPresetCommand : Command<QualityPresetType>
 {
