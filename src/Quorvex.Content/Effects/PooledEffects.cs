@@ -113,6 +113,7 @@ public static class PooledEffects
             text.Add(new LocalizedLabel { Term = term });
 
         var sign = new Node("Sign").With(new Canvas { InWorld = true, OnTop = true }, new Billboard()).Holding(text).Scaled(0);
+        sign.Rect.SizeDelta = text.Rect.SizeDelta;
         return new Node().Holding(sign).With(
             new BaseFx { isParticleFx = false, playTime = seconds },
             new Animator(Clip.Driving("Pop", seconds, phase =>

@@ -26,6 +26,8 @@ internal sealed class WorldPass(GL gl)
 
     public MeshBuffers Meshes { get; } = new(gl);
 
+    private ShaderProgram Unshadowed => litByFilter[(int)ShadowFilter.None];
+
     /// <summary>Sums the water's speeds up frame by frame, so that a change of speed makes no jump.</summary>
     public void Advance(float seconds, in WaterLook look)
     {
@@ -102,20 +104,20 @@ internal sealed class WorldPass(GL gl)
 
     private void SetUniforms(DrawList list, in Matrix4x4 viewProjection)
     {
-        foreach (var program in (ReadOnlySpan<ShaderProgram>)[unlit, outline, water, shore, lit])
+        foreach (var program in (ReadOnlySpan<ShaderProgram>)[unlit, outline, water, shore, Unshadowed, lit])
         {
             program.Use().Set("viewProjection", viewProjection);
             program.Set("time", time);
+            program.Set("lightDirection", list.Lighting.Direction);
+            program.Set("sunColor", list.Lighting.Sun);
+            program.Set("shadeColor", list.Lighting.Shade);
+            program.Set("lightRange", new Vector2(Lighting.NoLightCosine, Lighting.FullLightCosine));
         }
 
         shadowMap.BindForReading();
         lit.Set("shadowProjection", shadowMap.Projection);
         lit.Set("shadowBias", shadowMap.WorldTexel * 1.6f);
         lit.Set("shadowTexel", shadowMap.Texel);
-        lit.Set("lightDirection", list.Lighting.Direction);
-        lit.Set("sunColor", list.Lighting.Sun);
-        lit.Set("shadeColor", list.Lighting.Shade);
-        lit.Set("lightRange", new Vector2(Lighting.NoLightCosine, Lighting.FullLightCosine));
 
         foreach (var program in (ReadOnlySpan<ShaderProgram>)[water, shore])
         {
@@ -166,7 +168,7 @@ internal sealed class WorldPass(GL gl)
     {
         var program = material.Shading switch
         {
-            Shading.Lit => lit,
+            Shading.Lit => material.TakesShadow ? lit : Unshadowed,
             Shading.Water => water,
             Shading.Shore => shore,
             _ => unlit,

@@ -28,12 +28,14 @@ public enum Blending
 public sealed record Material
 {
     public static readonly Material Lit = new() { Name = nameof(Lit) };
-    public static readonly Material Outlined = new() { Name = nameof(Outlined), OutlineWidth = 0.04f };
+
+    /// <summary>For characters. They take no shadow, which keeps a crowd both readable and cheap.</summary>
+    public static readonly Material Outlined = new() { Name = nameof(Outlined), OutlineWidth = 0.04f, TakesShadow = false };
 
     /// <summary>Takes shadows and casts none: ground and roads.</summary>
     public static readonly Material Ground = new() { Name = nameof(Ground), CastsShadow = false, Order = 10 };
 
-    public static readonly Material Cloth = new() { Name = nameof(Cloth), Flutter = 0.12f };
+    public static readonly Material Cloth = new() { Name = nameof(Cloth), Flutter = 0.12f, TakesShadow = false };
     public static readonly Material Unlit = new() { Name = nameof(Unlit), Shading = Shading.Unlit, CastsShadow = false };
     public static readonly Material Glass = new() { Name = nameof(Glass), Blending = Blending.Alpha, CastsShadow = false };
     public static readonly Material Faded = Unlit with { Name = nameof(Faded), Blending = Blending.Alpha, TwoSided = true };
@@ -53,6 +55,7 @@ public sealed record Material
     public Shading Shading { get; init; }
     public Blending Blending { get; init; }
     public bool CastsShadow { get; init; } = true;
+    public bool TakesShadow { get; init; } = true;
     public bool TwoSided { get; init; }
 
     /// <summary>In world units; 0 for no outline.</summary>

@@ -7,7 +7,7 @@ namespace Quorvex.Content.Kit.Particles;
 public static class Recipes
 {
     /// <summary>Solid and shaded, without a shadow of its own: smoke and rubble.</summary>
-    public static readonly Material Soft = Material.Lit with { Name = nameof(Soft), CastsShadow = false };
+    public static readonly Material Soft = Material.Lit with { Name = nameof(Soft), CastsShadow = false, TakesShadow = false };
 
     /// <summary>Solid and bright from both sides: flames, sparks and symbols, which must read against bright ground.</summary>
     public static readonly Material Bright = Material.Unlit with { Name = nameof(Bright), TwoSided = true };

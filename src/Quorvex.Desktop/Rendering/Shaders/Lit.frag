@@ -1,11 +1,15 @@
 #include Shadow.glsl
 
-in vec4 inShade;
-in vec3 inSun;
+in vec4 inSun;
+in vec3 inShade;
 in vec3 shadowPoint;
 out vec4 pixel;
 
 void main()
 {
-    pixel = vec4(mix(inShade.rgb, inSun, sunlight(shadowPoint)), inShade.a);
+#if SHADOWS == 0
+    pixel = inSun;
+#else
+    pixel = vec4(mix(inShade, inSun.rgb, sunlight(shadowPoint)), inSun.a);
+#endif
 }

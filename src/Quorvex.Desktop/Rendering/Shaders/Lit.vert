@@ -9,8 +9,8 @@ uniform vec2 lightRange;
 uniform float seeThrough;
 
 // Faces are flat, so all the lighting is done here and a pixel only chooses between these two.
-out vec4 inShade;
-out vec3 inSun;
+out vec4 inSun;
+out vec3 inShade;
 out vec3 shadowPoint;
 
 void main()
@@ -31,8 +31,8 @@ void main()
     dark = mix(bright, dark, smoothstep(0.1, 0.35, cosine));
 
     float alpha = mix(1.0, color.a * tint.a, seeThrough);
-    inShade = vec4(mix(mix(dark, own, glow), flash.rgb, flash.a), 1.0) * alpha;
-    inSun = mix(mix(bright, own, glow), flash.rgb, flash.a) * alpha;
+    inSun = vec4(mix(mix(bright, own, glow), flash.rgb, flash.a), 1.0) * alpha;
+    inShade = mix(mix(dark, own, glow), flash.rgb, flash.a) * alpha;
     shadowPoint = (shadowProjection * vec4(world + facing * shadowBias, 1.0)).xyz * 0.5 + 0.5;
     gl_Position = viewProjection * vec4(world, 1.0);
 }

@@ -3,9 +3,7 @@ uniform float shadowTexel;
 
 float sunlight(vec3 at)
 {
-#if SHADOWS == 0
-    return 1.0;
-#elif SHADOWS == 1
+#if SHADOWS < 2
     return textureLod(shadowMap, at, 0.0);
 #else
     vec3 a = vec3(0.9, 0.35, 0.0) * shadowTexel, b = vec3(-a.y, a.x, 0.0);

@@ -55,12 +55,17 @@ public sealed partial class MeshBuilder
         var rim = Outline.Anticlockwise(outline);
         Vector3 Outwards(int edge) => Raise(Outline.RightOf(rim[edge % rim.Length], rim[(edge + 1) % rim.Length]), 0) * width;
 
+        bool Juts(int corner) => Vector3.Cross(Outwards(corner), Outwards(corner + rim.Length - 1)).Y > 1e-4f;
+
+        // In a bay both sides end on one line, so that a see-through band is not drawn twice.
+        Vector3 End(int corner, Vector3 square) => Juts(corner) ? square : Raise(Outline.Mitre(rim, corner % rim.Length, closed: true), 0) * width;
+
         for (var i = 0; i < rim.Length; i++)
         {
             var (a, b) = (Raise(rim[i], height), Raise(rim[(i + 1) % rim.Length], height));
             var (here, next) = (Outwards(i), Outwards(i + 1));
-            Face([a, b, b + here, a + here], [inner, inner, outer, outer]);
-            if (Vector3.Cross(next, here).Y > 1e-4f)
+            Face([a, b, b + End(i + 1, here), a + End(i, here)], [inner, inner, outer, outer]);
+            if (Juts(i + 1))
                 Face([b, b + next, b + Vector3.Normalize(here + next) * width, b + here], [inner, outer]);
         }
 
