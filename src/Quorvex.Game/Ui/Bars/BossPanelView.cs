@@ -1,0 +1,170 @@
+namespace Quorvex.Game.Ui.Bars;
+
+/// <summary>Where the model of one kind of boss stands in the panel.</summary>
+public sealed record EnemyPositionOverride(EnemyType type, Vector3 position);
+
+/// <summary>Presents a boss for a few seconds, then becomes a bar of the bosses' total health that hides while one is on screen.</summary>
+public sealed class BossPanelView : BaseView
+{
+    private const float ScalingSeconds = 0.5f;
+    private const float BarSettlingSeconds = 2;
+    private const float BarShrinkingSeconds = 1;
+
+    public required List<EnemyPositionOverride> positionOverrides;
+    public required LocalizedLabel bossHealthText;
+    public required LocalizedLabel bossSpeedText;
+    public required Label bossNameText;
+    public required Label bossAmountText;
+    public required Node enemyContainer;
+    public required Animator animator;
+    public required Node altPanel;
+    public required Label altNameText;
+    public required Label altAmountText;
+    public required Node altEnemyContainer;
+    public required Node glowObject;
+    public required HitpointsBar hitpointsBar;
+    public required Label bossNameHitpointsText;
+
+    /// <summary>Its x scale gives the bar's length.</summary>
+    public required Node scaler;
+
+    public required Node notifsLayout;
+    public required LayoutSize layoutElement;
+    public required float dataPanelHeight;
+    public required float altDataPanelHeight;
+    public required float healthPanelHeight;
+    public float showDataPanelTime = 3;
+    public float referenceHealth = 1000;
+    public Vector2 minMaxSize = new(0.7f, 1);
+    public float soundDelay = 0.2f;
+
+    [Inject] private readonly SoundsManager soundsManager = null!;
+    [Inject] private readonly RemoteConfigOptions config = null!;
+    [Inject] private readonly PowerUpsManager powerUpsManager = null!;
+
+    private readonly List<Renderer> renderers = [];
+    private float totalHealth;
+    private float currentHealth;
+    private bool hpBarIsShowing;
+    private Tween? shrinking;
+
+    private Node? Model => enemyContainer.Children.Concat(altEnemyContainer.Children).FirstOrDefault();
+
+    public void Init(Template boss, BossInfo info, IEnemyState state)
+    {
+        var alternative = config.ShowAlternativeBossPanel;
+        renderers.Clear();
+        shrinking?.Kill();
+        PlaceModel(boss, info.EnemyType, alternative ? altEnemyContainer : enemyContainer);
+        Describe(boss.Sample.Require<BaseEnemyData>(), info, state, alternative);
+        scaler.LocalScale = scaler.LocalScale with { X = Scalar.Clamp(totalHealth / referenceHealth, minMaxSize.X, minMaxSize.Y) };
+        Tween.Later(soundDelay, () => soundsManager.PlayByType(SoundType.BossUIWarning)).Targeting(this);
+        Run(Present(alternative));
+    }
+
+    public void AddRenderer(Renderer renderer) => renderers.Add(renderer);
+
+    public void SetModelActive(bool active) => Model?.SetActive(active);
+
+    public void ProcessBossDamaged(float amount)
+    {
+        currentHealth -= amount;
+        hitpointsBar.SetProgress(currentHealth / totalHealth);
+        if (currentHealth > 0)
+            return;
+
+        hpBarIsShowing = false;
+        if (shrinking is not { IsAlive: true })
+            shrinking = hitpointsBar.Node.TweenScale(0, BarShrinkingSeconds).OnComplete(Disable);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (hpBarIsShowing)
+            hitpointsBar.Node.SetActive(!renderers.Exists(static renderer => renderer.Exists() && renderer.IsVisible));
+    }
+
+    private void PlaceModel(Template boss, EnemyType type, Node container)
+    {
+        Model?.DestroyNow();
+        var model = boss.Build().At(positionOverrides.Find(entry => entry.type == type)?.position ?? Vector3.Zero).Turned(0, 0, 0);
+        foreach (var node in model.Tree())
+        {
+            // Only the looks are wanted: this copy must not fight, be hit or show a health bar.
+            node.Layer = container.Layer;
+            foreach (var component in node.Components.Where(component => component is not (MeshRenderer or ClipPlayer)).ToArray())
+                component.DestroyNow();
+        }
+
+        model.Under(container).SetActive(true);
+    }
+
+    private void Describe(BaseEnemyData data, BossInfo info, IEnemyState state, bool alternative)
+    {
+        data.InitEnemyInfo();
+        var health = data.HitPoints * info.HealthOverride * state.EnemyHpMultiplier;
+        totalHealth = health * info.EnemyAmount;
+        currentHealth = totalHealth * powerUpsManager.GetPowerUpAmount(PowerUpType.WeakEnemies);
+        hitpointsBar.SetProgress(currentHealth / totalHealth);
+
+        var (name, amount) = alternative ? (altNameText, altAmountText) : (bossNameText, bossAmountText);
+        name.Text = bossNameHitpointsText.Text = Localization.Translate($"Enemies/{data.Type}");
+        amount.Text = $"x{info.EnemyAmount}";
+        bossHealthText.SetParameters(health);
+        bossSpeedText.SetParameters(data.MinMaxMovingSpeed.X * info.SpeedOverride * state.EnemySpeedMultiplier);
+    }
+
+    private IEnumerator<Wait> Present(bool alternative)
+    {
+        Node.SetParent(notifsLayout, keepWorldPose: false);
+        Node.SiblingIndex = 0;
+        (layoutElement.Ignore, layoutElement.PreferredHeight) = (false, alternative ? altDataPanelHeight : dataPanelHeight);
+        hpBarIsShowing = false;
+        animator.Enabled = !alternative;
+        if (alternative)
+        {
+            glowObject.SetActive(false);
+            Grow(altPanel);
+        }
+        else
+        {
+            animator.SetTrigger("panel_appear");
+        }
+
+        yield return Wait.Seconds(showDataPanelTime);
+
+        if (alternative)
+        {
+            altPanel.TweenScale(0, ScalingSeconds).OnComplete(() => altPanel.SetActive(false));
+            Grow(hitpointsBar.Node);
+        }
+        else
+        {
+            animator.SetTrigger("hpbar_appear");
+        }
+
+        layoutElement.PreferredHeight = healthPanelHeight;
+        Model?.Destroy();
+        yield return Wait.Seconds(BarSettlingSeconds);
+
+        // Bosses that fell during the presentation must not leave their empty bar behind.
+        hpBarIsShowing = currentHealth > 0;
+        animator.Enabled = false;
+        if (!hpBarIsShowing)
+            Disable();
+    }
+
+    private static void Grow(Node node)
+    {
+        node.Scaled(0).SetActive(true);
+        node.TweenScale(1, ScalingSeconds);
+    }
+
+    private void Disable()
+    {
+        hitpointsBar.Node.SetActive(false);
+        renderers.Clear();
+        animator.Enabled = true;
+        layoutElement.Ignore = Model is null;
+    }
+}

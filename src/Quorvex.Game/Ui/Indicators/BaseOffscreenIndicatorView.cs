@@ -1,0 +1,185 @@
+using OrvaneGames.OrvaneTessel;
+
+namespace Quorvex.Game.Ui.Indicators;
+
+/// <summary>An arrow at the edge of the screen that points at a target out of view. It does nothing until the SDK is initialised.</summary>
+public abstract class BaseOffscreenIndicatorView : BaseView
+{
+    private const float LimitsRefreshSeconds = 0.2f;
+
+    public required Node indicator;
+
+    /// <summary>The part that turns towards the target.</summary>
+    public required Node outerRingTrans;
+
+    public float targetZOffset = -1.2f;
+    public float smoothingSpeed = 0.5f;
+
+    /// <summary>The indicator hides while its target is inside the limits.</summary>
+    public bool needToHide = true;
+
+    public float leftIntendPercent = 0.065f;
+    public float rightIntendPercent = 0.065f;
+    public float topIntendPercent = 0.032f;
+    public float bottomIntendPercent = 0.032f;
+    public float weaponPanelHeight = 256;
+    public Effect appearanceEffect = Effect.Scale;
+    public Effect disappearanceEffect = Effect.Scale;
+    public float appearanceEffectTime = 0.5f;
+    public float disappearanceEffectTime = 0.2f;
+
+    [Inject] private readonly CommonOptions commonOptions = null!;
+    [Inject] private readonly RemoteConfigOptions config = null!;
+    [Inject] private readonly OnBannerShown bannerShown = null!;
+
+    private bool isPrepared;
+    private bool isBannerShown;
+    private float smoothingProgress;
+    private float previousZAngle;
+    private Tween? waitTween;
+    private Tween? animationTween;
+    private Vector2? screenOfLimits;
+
+    /// <summary>How an indicator comes and goes.</summary>
+    public enum Effect
+    {
+        None = 0,
+        Scale = 1,
+    }
+
+    public Node? Target { get; private set; }
+
+    /// <summary>The screen pixels that the indicator stays within.</summary>
+    public Rect Limits { get; private set; }
+
+    public bool IsShowing { get; private set; }
+
+    protected Vector3 OriginalScale { get; private set; }
+
+    public void Prepare(Node? target = null)
+    {
+        isPrepared = true;
+        Target = target ?? Target;
+        OriginalScale = indicator.LocalScale;
+        CalcScreenLimits();
+        indicator.Scaled(0).SetActive(false);
+        bannerShown.AddListener(OnBannerVisibilityChange);
+    }
+
+    public void Remove() => bannerShown.RemoveListener(OnBannerVisibilityChange);
+
+    /// <summary>The indicator jumps to its first target and glides to later ones.</summary>
+    public virtual void SetTarget(Node? target)
+    {
+        if (target == Target)
+            return;
+
+        smoothingProgress = Target.Exists() ? 0 : 1;
+        Target = target;
+    }
+
+    public void Show()
+    {
+        if (IsShowing)
+            return;
+
+        IsShowing = true;
+        indicator.SetActive(true);
+        Animate(indicator.TweenScale(OriginalScale, appearanceEffect == Effect.Scale ? appearanceEffectTime : 0));
+    }
+
+    public void Hide()
+    {
+        if (!IsShowing)
+            return;
+
+        IsShowing = false;
+        if (disappearanceEffect == Effect.Scale)
+        {
+            Animate(indicator.TweenScale(0, disappearanceEffectTime).OnComplete(() => indicator.SetActive(false)));
+            return;
+        }
+
+        Animate(null);
+        indicator.SetActive(false);
+    }
+
+    public void CalcScreenLimits()
+    {
+        if (!OrvaneTessel.Instance.IsInitialized)
+            return;
+
+        var size = App.ScreenSize;
+        var bottom = bottomIntendPercent * size.Y + (isBannerShown ? Math.Max(OrvaneTessel.Instance.GetBannerHeight(), 0) : 0);
+        if (config.EnableMenu && !GlobalData.I.IsEventLevelActivated)
+            bottom += Canvas.ScreenScale * weaponPanelHeight;
+
+        Limits = new Rect(new Vector2(leftIntendPercent * size.X, bottom), size * new Vector2(1 - rightIntendPercent, 1 - topIntendPercent));
+        screenOfLimits = size;
+    }
+
+    public void OnBannerVisibilityChange(bool visible)
+    {
+        isBannerShown = visible;
+        waitTween?.Kill();
+        waitTween = new Sequence().Then(CalcScreenLimits).Wait(LimitsRefreshSeconds).Loops(Tween.Forever).Unscaled().Targeting(this);
+    }
+
+    /// <summary>Makes a tween the one animation of the indicator, ending the one before.</summary>
+    protected void Animate(Tween? tween)
+    {
+        animationTween?.Kill();
+        animationTween = tween;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!isPrepared || !OrvaneTessel.Instance.IsInitialized)
+            return;
+
+        // The window can be resized, and the SDK may not have been ready when the view was prepared.
+        if (screenOfLimits != App.ScreenSize)
+            CalcScreenLimits();
+
+        if (Target.Exists())
+            Follow(Target);
+        else
+            Hide();
+    }
+
+    protected virtual void RotateIndicator(Vector2 offset, bool indicatorIsOffscreen)
+    {
+        previousZAngle = Scalar.Lerp(previousZAngle, MathF.Atan2(offset.Y, offset.X) * Scalar.ToDegrees, smoothingProgress);
+        outerRingTrans.Angles = new Vector3(0, 0, previousZAngle);
+    }
+
+    private void Follow(Node target)
+    {
+        var view = commonOptions.MainCamera.View;
+        var projected = view.WorldToScreen(target.Position + new Vector3(0, 0, targetZOffset));
+        var point = projected.Z < 0 ? -projected.XY() : projected.XY();
+        var goal = Vector2.Min(Vector2.Max(point, Limits.Min), Limits.Max);
+        var isOffscreen = goal != point;
+        if (needToHide && !isOffscreen)
+        {
+            Hide();
+            return;
+        }
+
+        if (needToHide)
+            Show();
+
+        smoothingProgress += Time.Delta * smoothingSpeed;
+        RotateIndicator(point - view.WorldToScreen(commonOptions.PlayerView.Node.Position).XY(), isOffscreen);
+        indicator.Position = Vectors.Lerp(indicator.Position, new Vector3(goal, 0), smoothingProgress);
+    }
+}
+
+/// <summary>Prepares its indicator, with no target yet.</summary>
+public abstract class BaseOffscreenIndicatorMediator<TView> : BaseMediator<TView>
+    where TView : BaseOffscreenIndicatorView
+{
+    protected override void OnRegister() => View.Prepare();
+
+    protected override void OnRemove() => View.Remove();
+}

@@ -1,0 +1,42 @@
+namespace Quorvex.Game.Ui.Menus.Home;
+
+/// <summary>Flies the main camera in towards what the menu camera follows.</summary>
+public sealed class MenuCameraAnimView : BaseView
+{
+    public required Vector3 cameraStartPositionOffset;
+    public required Vector3 cameraStartRotation;
+    public required Vector3 cameraEndPositionOffset;
+    public required Vector3 cameraEndRotation;
+    public required float cameraFov;
+
+    /// <summary>The near and the far clip distance.</summary>
+    public required Vector2 cameraClips;
+
+    public float waitTime;
+    public float flightTime = 1;
+
+    public void StartAnim(VirtualCamera menuVirtualCamera)
+    {
+        if (Camera.Main is not { } camera)
+            return;
+
+        var (eye, target) = (camera.Node, (menuVirtualCamera.Follow ?? menuVirtualCamera.Node).Position);
+        (camera.Near, camera.Far, camera.FieldOfView) = (cameraClips.X, cameraClips.Y, cameraFov);
+        eye.Position = target + cameraStartPositionOffset;
+        eye.LocalAngles = cameraStartRotation;
+        new Sequence()
+            .Wait(waitTime)
+            .Then(eye.TweenPosition(target + cameraEndPositionOffset, flightTime))
+            .Join(eye.TweenLocalRotation(Rotations.FromAngles(cameraEndRotation), flightTime))
+            .Wait(flightTime)
+            .Targeting(this);
+    }
+}
+
+/// <summary>Starts the flight as soon as the view appears.</summary>
+public sealed class MenuCameraAnimMediator : BaseMediator<MenuCameraAnimView>
+{
+    [Inject] private readonly CommonOptions commonOptions = null!;
+
+    protected override void OnRegister() => View.StartAnim(commonOptions.MenuVirtualCamera.Require<VirtualCamera>());
+}

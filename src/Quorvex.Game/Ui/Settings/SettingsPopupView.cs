@@ -1,0 +1,95 @@
+namespace Quorvex.Game.Ui.Settings;
+
+/// <summary>The settings in a level: the player's name and avatar, the privacy text and the version.</summary>
+public sealed class SettingsPopupView : BaseScenePopupView
+{
+    private const string DefaultName = "You";
+
+    public required Button continueButton;
+    public required Button privacyButton;
+    public required Button avatarChangeButton;
+    public required Button exitAvatarChangeButton;
+    public required Label buildVersionText;
+    public required Template avatarIconPrefab;
+
+    /// <summary>An avatar's id is its index here.</summary>
+    public required IReadOnlyList<Sprite> avatarIconSprites;
+
+    public required Node avatarIconContent;
+    public required Image avatarIconImage;
+    public required Node avatarChangePanel;
+    public required Node settingsPanel;
+    public required TextField avatarNameInput;
+    public required Action showPrivacyPolicy;
+
+    [Inject] private readonly DataManager dataManager = null!;
+
+    private readonly List<AvatarIcon> avatarIcons = [];
+
+    public override void Init()
+    {
+        base.Init();
+        avatarNameInput.Submitted += ChangePlayerName;
+        continueButton.Clicked += Hide;
+        privacyButton.Clicked += showPrivacyPolicy;
+        avatarChangeButton.Clicked += () => ShowAvatars(true);
+        exitAvatarChangeButton.Clicked += () => ShowAvatars(false);
+        buildVersionText.Text = "v " + App.Version;
+        avatarNameInput.Text = dataManager.SaveInfo.PlayerName is { Length: > 0 } name ? name : DefaultName;
+        foreach (var sprite in avatarIconSprites)
+        {
+            var icon = avatarIconPrefab.Instantiate<AvatarIcon>(avatarIconContent);
+            icon.avatarIcon.Sprite = sprite;
+            icon.OnAvatarClick += ChangeAvatar;
+            avatarIcons.Add(icon);
+        }
+
+        ShowAvatar(Math.Clamp(dataManager.SaveInfo.AvatarId, 0, avatarIcons.Count - 1));
+    }
+
+    public override void Hide()
+    {
+        foreach (var icon in avatarIcons)
+            icon.OnAvatarClick -= ChangeAvatar;
+
+        base.Hide();
+    }
+
+    private void ChangePlayerName(string playerName)
+    {
+        // Both records: a fight's copy is thrown away when the fight is left or lost.
+        dataManager.SaveInfo.PlayerName = dataManager.DefaultSaveInfo.PlayerName = playerName;
+        dataManager.SaveAll(true, false);
+    }
+
+    private void ChangeAvatar(AvatarIcon selectedAvatar)
+    {
+        var id = avatarIcons.IndexOf(selectedAvatar);
+        ShowAvatar(id);
+        dataManager.SaveInfo.AvatarId = dataManager.DefaultSaveInfo.AvatarId = id;
+        dataManager.SaveAll(true, false);
+    }
+
+    private void ShowAvatar(int id)
+    {
+        avatarIconImage.Sprite = avatarIconSprites[id];
+        foreach (var (index, icon) in avatarIcons.Index())
+            icon.doneCheck.SetActive(index == id);
+    }
+
+    private void ShowAvatars(bool show)
+    {
+        avatarChangePanel.SetActive(show);
+        settingsPanel.SetActive(!show);
+    }
+}
+
+/// <summary>Shows the settings as soon as they are activated.</summary>
+public sealed class SettingsPopupMediator : BaseScenePopupMediator<SettingsPopupView>
+{
+    protected override void Init(object? sceneParameters)
+    {
+        base.Init(sceneParameters);
+        View.Show();
+    }
+}

@@ -1,0 +1,124 @@
+using System.Globalization;
+
+namespace Quorvex.Game.Ui.Widgets;
+
+/// <summary>Counts a column of statistics up to their new values, one after the other, while the texts of their next gains are swapped.</summary>
+public class StatisticsUpgradeAnimation : Component
+{
+    private const float PopScale = 1.2f;
+
+    public required Label[] statisticsCurrent;
+    public required Label[] statisticsNext;
+    public float timeChangingValue = 3;
+    public float speedOfDecreasingScale = 2;
+    public float fadeOfNextCurrencysDureation = 0.5f;
+
+    private Routine? countUp;
+    private bool initWasCalled;
+    private Vector3 startScale;
+    private float[] lastValues = [];
+
+    /// <summary>Tells the owner to refresh its own texts.</summary>
+    public Signal OnStatsNeedBeUpdatedSignal { get; } = new();
+
+    public bool IsAnimating => countUp is { IsDone: false };
+
+    public void Init()
+    {
+        if (startScale == Vector3.Zero && statisticsCurrent.Length > 0)
+            startScale = statisticsCurrent[0].Node.LocalScale;
+
+        if (lastValues.Length == 0)
+            lastValues = new float[statisticsCurrent.Length];
+    }
+
+    public virtual void UpdateStatistics(float[] newValues, string[]? addValues = null)
+    {
+        if (!Node.IsLive || !initWasCalled)
+        {
+            UpdateStatisticsWithoutAnimation(newValues, addValues);
+            return;
+        }
+
+        StopAllAnims();
+        foreach (var next in statisticsNext)
+            next.TweenAlpha(0, fadeOfNextCurrencysDureation).Unscaled().OnComplete(() => WriteNext(addValues));
+
+        countUp = Run(CountUp(newValues));
+    }
+
+    public virtual void UpdateStatisticsWithoutAnimation(float[] newValues, string[]? addValues = null)
+    {
+        Init();
+        initWasCalled = true;
+        WriteNext(addValues);
+        for (var i = 0; i < statisticsCurrent.Length; i++)
+            Write(i, newValues[i]);
+    }
+
+    public virtual void DeleteNotVisibleTexts(int newArrayLength) =>
+        (statisticsCurrent, statisticsNext) = ([.. statisticsCurrent.Take(newArrayLength)], [.. statisticsNext.Take(newArrayLength)]);
+
+    public void StopAllAnims()
+    {
+        var wasAnimating = IsAnimating;
+        countUp?.Stop();
+        foreach (var next in statisticsNext)
+        {
+            Tween.KillOf(next, complete: true);
+
+            // The stopped count would have faded it in again.
+            if (wasAnimating)
+                next.Alpha = 1;
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (startScale == Vector3.Zero)
+            return;
+
+        foreach (var text in statisticsCurrent)
+            text.Node.LocalScale = Vectors.MoveTowards(text.Node.LocalScale, startScale, speedOfDecreasingScale * Time.RealDelta);
+    }
+
+    private static double Rounded(float value) => Math.Round(value, 1);
+
+    private IEnumerator<Wait> CountUp(float[] newValues)
+    {
+        for (var i = 0; i < statisticsCurrent.Length; i++)
+        {
+            var rate = (newValues[i] - lastValues[i]) / timeChangingValue;
+            for (var seconds = 0f; rate > 0 && seconds < timeChangingValue; seconds += Time.RealDelta)
+            {
+                var shown = MathF.Min(lastValues[i] + rate * Time.RealDelta, newValues[i]);
+                if (Rounded(shown) > Rounded(lastValues[i]))
+                    statisticsCurrent[i].Node.LocalScale = startScale * PopScale;
+
+                Write(i, shown);
+                yield return Wait.Frame;
+            }
+
+            Write(i, newValues[i]);
+        }
+
+        foreach (var next in statisticsNext)
+        {
+            Tween.KillOf(next, complete: true);
+            next.TweenAlpha(1, fadeOfNextCurrencysDureation).Unscaled();
+        }
+    }
+
+    private void Write(int index, float value)
+    {
+        lastValues[index] = value;
+        statisticsCurrent[index].Text = Rounded(value).ToString(CultureInfo.InvariantCulture);
+    }
+
+    private void WriteNext(string[]? addValues)
+    {
+        OnStatsNeedBeUpdatedSignal.Dispatch();
+        foreach (var (next, text) in statisticsNext.Zip(addValues ?? []))
+            next.Text = text;
+    }
+}
