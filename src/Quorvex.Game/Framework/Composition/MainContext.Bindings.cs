@@ -14,7 +14,8 @@ public sealed partial class MainContext
         typeof(WeaponsManager), typeof(ImageSaveManager), typeof(TraitsManager), typeof(LandmarksManager), typeof(PiggyManager),
         typeof(PartsManager), typeof(InventoryManager), typeof(ChestsManager), typeof(PowerManager), typeof(UpgradesManager),
         typeof(RecycleAndMergeManager), typeof(InventoryFunnelManager), typeof(NickNamesAvatarManager), typeof(BotSystem),
-        typeof(GoalSystem), typeof(TournamentManager), typeof(RewardSystem), typeof(TournamentTutorial),
+        typeof(GoalSystem), typeof(TournamentManager), typeof(RewardSystem),
+        typeof(MissionDrawer), typeof(MissionTriggers), typeof(TowerCatalogue), typeof(CoinFlights), typeof(TournamentTutorial),
     ];
 
     private static readonly Type[] Pools =

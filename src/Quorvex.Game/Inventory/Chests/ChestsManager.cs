@@ -72,7 +72,7 @@ public sealed class ChestsManager
         if (!config.EnableMenu)
             return null;
 
-        if (GlobalData.IsEventLevelActivated)
+        if (GlobalData.I.IsEventLevelActivated)
             return GetRandomLevelRewardChest(true);
 
         return dataManager.SaveInfo.CurrentMapNumber switch

@@ -14,7 +14,7 @@ public sealed partial class MissionsManager
     {
         foreach (var pack in Save.ProgressOffersMissions)
         {
-            if (pack.EndDate > dateManager.Now)
+            if (pack.EndDate > DateManager.Now)
                 UpdateMissionsProgression(pack.MissionsData, type, data);
         }
 

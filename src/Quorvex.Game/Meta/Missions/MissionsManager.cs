@@ -6,7 +6,6 @@ public sealed partial class MissionsManager
     private const float SessionTickSeconds = 60;
 
     [Inject] private readonly DataManager dataManager = null!;
-    [Inject] private readonly DateManager dateManager = null!;
     [Inject] private readonly RemoteConfigOptions config = null!;
     [Inject] private readonly StatesManager statesManager = null!;
     [Inject] private readonly CoroutineExecutor coroutineExecutor = null!;
@@ -76,7 +75,7 @@ public sealed partial class MissionsManager
             Save.ProgressOffersMissions.Add(new SavedProgressOfferMissionsData
             {
                 OfferId = pack.Id,
-                EndDate = dateManager.Now,
+                EndDate = DateManager.Now,
                 MissionsData = [.. pack.Missions.Select(drawer.CreatePackMission)],
             });
         }
@@ -100,7 +99,7 @@ public sealed partial class MissionsManager
     public bool IsNeedToBeEnabledMissionNotificationDot() =>
         SetsUnlocked && (GetDoneUnclaimedMissionsAmount(DailyAndWeekly) > 0 || !Save.MissionPopUpWasOpened);
 
-    private bool IsDue(DateTime endDate) => dateManager.Now >= endDate || !Save.MissionsWasCreatedForNewVersion;
+    private bool IsDue(DateTime endDate) => DateManager.Now >= endDate || !Save.MissionsWasCreatedForNewVersion;
 
     private void LogRefresh(MissionTabType tab, List<SavedMissionData>? oldSet)
     {
@@ -111,13 +110,13 @@ public sealed partial class MissionsManager
     private void DrawDailySet()
     {
         Save.DailyMissions = drawer.DrawSet(config.BasicDailyMissions, config.SpecificDailyMissions);
-        Save.DailyMissionsEndDate = dateManager.Now.AddDays(1);
+        Save.DailyMissionsEndDate = DateManager.Now.AddDays(1);
     }
 
     private void DrawWeeklySet()
     {
         Save.WeeklyMissions = drawer.DrawSet(config.BasicWeeklyMissions, config.SpecificWeeklyMissions);
-        Save.WeeklyMissionsEndDate = dateManager.Now.AddDays(7);
+        Save.WeeklyMissionsEndDate = DateManager.Now.AddDays(7);
     }
 
     /// <summary>Coins must be spent within one state.</summary>

@@ -4,7 +4,6 @@ namespace Quorvex.Game.Meta.SpecialEvents;
 public sealed class SpecialEventManager
 {
     [Inject] private readonly DataManager dataManager = null!;
-    [Inject] private readonly DateManager dateManager = null!;
     [Inject] private readonly SpecialEventOptions options = null!;
     [Inject] private readonly StatesManager statesManager = null!;
     [Inject] private readonly RemoteConfigOptions config = null!;
@@ -12,20 +11,20 @@ public sealed class SpecialEventManager
 
     /// <summary>The difficulty being played; none outside an event level.</summary>
     public EventDifficultyInfo? CurrentDifficultyInfo =>
-        GlobalData.IsEventLevelActivated ? (EnemyStatesMap.Instance as EventEnemyStatesMap)?.CurrentDifficultyInfo : null;
+        GlobalData.I.IsEventLevelActivated ? (EnemyStatesMap.Instance as EventEnemyStatesMap)?.CurrentDifficultyInfo : null;
 
     private SaveInfo Save => dataManager.SaveInfo;
 
     public void Init()
     {
-        if (GlobalData.IsEventLevelActivated)
+        if (GlobalData.I.IsEventLevelActivated)
             waveFinished.AddListener(AddMultipliersIncreaseStepForNextWave);
     }
 
     /// <summary>Spends a free entry if one is left, and starts the game again on the event's map.</summary>
     public void LoadEventLevel()
     {
-        GlobalData.IsEventLevelActivated = true;
+        GlobalData.I.IsEventLevelActivated = true;
         if (Save.EventDailyFreeAttemptsCount > 0)
         {
             Save.EventDailyFreeAttemptsCount--;
@@ -42,7 +41,7 @@ public sealed class SpecialEventManager
         if (!IsBeforeToday(Save.LastEventFreeAttemptsResetDate))
             return;
 
-        Save.LastEventFreeAttemptsResetDate = dateManager.Now;
+        Save.LastEventFreeAttemptsResetDate = DateManager.Now;
         Save.EventDailyFreeAttemptsCount = config.EventDailyFreeAttemptsCount;
         dataManager.CheckAndSaveToFile(false);
     }
@@ -75,5 +74,5 @@ public sealed class SpecialEventManager
         state.enemySpeedMultiplier += difficulty.WaveMultiplierSpeedIncreaseStep;
     }
 
-    private bool IsBeforeToday(DateTime moment) => moment.Date < dateManager.Now.Date;
+    private bool IsBeforeToday(DateTime moment) => moment.Date < DateManager.Now.Date;
 }

@@ -7,7 +7,6 @@ public sealed class BotSystem
     private static readonly TimeSpan FinalStretch = TimeSpan.FromHours(3);
 
     [Inject] private readonly DataManager dataManager = null!;
-    [Inject] private readonly DateManager dateManager = null!;
     [Inject] private readonly RemoteConfigOptions config = null!;
     [Inject] private readonly NickNamesAvatarManager nickNames = null!;
 
@@ -55,7 +54,7 @@ public sealed class BotSystem
 
     private void AddToScores(Func<BotConfigInfo, int> gainOf)
     {
-        if (Save.TournamentEndTime - dateManager.Now <= FinalStretch)
+        if (Save.TournamentEndTime - DateManager.Now <= FinalStretch)
             return;
 
         var groups = Groups;

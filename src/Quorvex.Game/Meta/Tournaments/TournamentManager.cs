@@ -10,7 +10,6 @@ public sealed class TournamentManager
     private const float WaitingPollSeconds = 5;
 
     [Inject] private readonly DataManager dataManager = null!;
-    [Inject] private readonly DateManager dateManager = null!;
     [Inject] private readonly CoroutineExecutor coroutineExecutor = null!;
     [Inject] private readonly RemoteConfigOptions config = null!;
     [Inject] private readonly GoalSystem goalSystem = null!;
@@ -32,7 +31,7 @@ public sealed class TournamentManager
 
     private SaveInfo Save => dataManager.SaveInfo;
 
-    private DateTime Now => dateManager.Now;
+    private DateTime Now => DateManager.Now;
 
     private float SecondsSinceBotUpdate => (float)(Now - Save.LastTournamentUpdateTime).TotalSeconds;
 

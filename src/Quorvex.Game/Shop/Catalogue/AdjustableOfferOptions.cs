@@ -26,7 +26,8 @@ public sealed class AdjustableOfferOptions : BaseOptions
         return sortedSpritesForAdjustableOffers[name] = sprite;
     }
 
-    public Template? GetPrefabForAdjustableOffer(string? name) => AllPrefabsForAdjustableOffers.Find(template => template.Name == name);
+    public Template? GetPrefabForAdjustableOffer(string? name) =>
+        AllPrefabsForAdjustableOffers.Find(template => Path.GetFileName(template.Path) == name);
 
     protected override void OnCreated() => Instance = this;
 }

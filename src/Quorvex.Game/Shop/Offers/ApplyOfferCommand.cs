@@ -9,7 +9,6 @@ public sealed class ApplyOfferCommand : Command<string>
     [Inject] private readonly IAPManager iapManager = null!;
     [Inject] private readonly DataManager dataManager = null!;
     [Inject] private readonly EventsManager eventsManager = null!;
-    [Inject] private readonly DateManager dateManager = null!;
     [Inject] private readonly ViewsManager viewsManager = null!;
     [Inject] private readonly PlayerStatsUpdatedSignal playerStatsUpdated = null!;
     [Inject] private readonly WeaponStatsUpdatedSignal weaponStatsUpdated = null!;
@@ -34,7 +33,7 @@ public sealed class ApplyOfferCommand : Command<string>
             iapManager.ApplyItem(item, offerId);
 
         if (offer.PurchaseOnce || offer.CooldownIfBoughtSeconds > 0)
-            iapManager.LockOffer(offerId, !offer.PurchaseOnce, dateManager.Now.AddSeconds(offer.CooldownIfBoughtSeconds));
+            iapManager.LockOffer(offerId, !offer.PurchaseOnce, DateManager.Now.AddSeconds(offer.CooldownIfBoughtSeconds));
 
         RecordFirstPurchase(offer);
         dataManager.SaveAll(false, false);

@@ -43,7 +43,7 @@ public sealed partial class IAPManager
                 dataManager.AddSkinToDefault(itemData.ItemInfo!);
                 break;
             case ItemType.Parts:
-                partsManager.AddPartAmount(ItemData.GetPartType(itemData), itemData.Amount, false, true);
+                partsManager.AddPartAmount(itemData.GetPartType(), itemData.Amount, false, true);
                 break;
             case ItemType.AccountTrait:
                 traitsManager.AddNewAccountTrait(itemData, offerId);
@@ -53,7 +53,7 @@ public sealed partial class IAPManager
                 OnRobotBought.Dispatch();
                 break;
             case var type when ItemData.IsCurrencyItemType(type):
-                GrantCurrency(ItemData.CastToCurrencyType(itemData), itemData.Amount, offerId);
+                GrantCurrency(itemData.CastToCurrencyType(), itemData.Amount, offerId);
                 break;
         }
     }

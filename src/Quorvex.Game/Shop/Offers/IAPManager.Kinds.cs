@@ -9,7 +9,7 @@ public sealed partial class IAPManager
     /// <summary>Draws a new free daily offer for each currency whose last one is more than a day old.</summary>
     public void UpdateDailyOffers()
     {
-        var renewalSeconds = ShortenedWait(DateManager.SecondsInDay);
+        var renewalSeconds = ShortenedWait(TimeSpan.SecondsPerDay);
         Save.SavedDailyDatas.RemoveAll(daily => (Now - daily.CreatingDate).TotalSeconds > renewalSeconds);
         AddDailyOfferIfMissing(CurrencyType.Soft, config.MinMaxDailyAmountSoft);
         AddDailyOfferIfMissing(CurrencyType.Hard, config.MinMaxDailyAmountHard);

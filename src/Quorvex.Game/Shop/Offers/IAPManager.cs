@@ -8,7 +8,6 @@ public sealed partial class IAPManager
 
     [Inject] private readonly RemoteConfigOptions config = null!;
     [Inject] private readonly DataManager dataManager = null!;
-    [Inject] private readonly DateManager dateManager = null!;
     [Inject] private readonly StatsHelper statsHelper = null!;
     [Inject] private readonly TraitsManager traitsManager = null!;
     [Inject] private readonly UpdateProgressOffer updateProgressOffer = null!;
@@ -21,7 +20,7 @@ public sealed partial class IAPManager
 
     private SaveInfo Save => dataManager.SaveInfo;
 
-    private DateTime Now => dateManager.Now;
+    private DateTime Now => DateManager.Now;
 
     public void Init()
     {

@@ -9,19 +9,18 @@ public sealed class TryShowOfferPopupCommand : Command<ShowOfferPopupInfo>
     [Inject] private readonly StatesManager statesManager = null!;
     [Inject] private readonly NetworkManager networkManager = null!;
     [Inject] private readonly EventsManager eventsManager = null!;
-    [Inject] private readonly DateManager dateManager = null!;
     [Inject] private readonly CommonOptions commonOptions = null!;
 
     public override void Execute(ShowOfferPopupInfo occasion)
     {
-        if (!networkManager.HasNetworkConnection || commonOptions.PlayerView.IsDead)
+        if (!networkManager.HasNetworkConnection() || commonOptions.PlayerView.IsDead)
             return;
 
         if (FindPlanEntry(occasion.ShowingCase) is not { } entry || TakeCandidates(entry, occasion) is not { } candidates)
             return;
 
         var keepsPause = !candidates.NeedToSkipOfferTimer;
-        if (keepsPause && (dateManager.Now - iapManager.LastOfferShowingTime).TotalSeconds < config.TimeBetweenOffers)
+        if (keepsPause && (DateManager.Now - iapManager.LastOfferShowingTime).TotalSeconds < config.TimeBetweenOffers)
             return;
 
         if (IdsOf(candidates).Find(CanBeOffered) is not { } id)
@@ -32,7 +31,7 @@ public sealed class TryShowOfferPopupCommand : Command<ShowOfferPopupInfo>
 
         Show(id);
         if (keepsPause)
-            iapManager.LastOfferShowingTime = dateManager.Now;
+            iapManager.LastOfferShowingTime = DateManager.Now;
     }
 
     private OfferPopupShowingInfo? FindPlanEntry(ShowingOfferPopupCase showingCase)
@@ -42,7 +41,7 @@ public sealed class TryShowOfferPopupCommand : Command<ShowOfferPopupInfo>
         {
             // The number has already moved on; the plan names the last wave of the state that was won.
             state--;
-            wave = Math.Max(0, (statesManager.States.FirstOrDefault(won => won.Order == state)?.WavesCount ?? 0) - 1);
+            wave = Math.Max(0, (statesManager.States.FirstOrDefault(won => won.Order == state)?.WaveObjects.Count ?? 0) - 1);
         }
 
         var pattern = config.DefaultOfferPopupsPattern;
@@ -70,7 +69,7 @@ public sealed class TryShowOfferPopupCommand : Command<ShowOfferPopupInfo>
         if (!config.EnableOffersByDays || candidates.Case is not (ShowingOfferPopupCase.OnGameEntered or ShowingOfferPopupCase.ReturnInGame))
             return candidates.Ids;
 
-        var today = config.DayOfferShowingInfos.Find(day => day.DayNumber == dateManager.DaysPlayed + 1);
+        var today = config.DayOfferShowingInfos.Find(day => day.DayNumber == DateManager.DaysPlayed + 1);
         return (today ?? config.DefaultDayOfferShowingInfo).AndroidIds;
     }
 

@@ -7,7 +7,6 @@ public sealed class PiggyManager
     [Inject] private readonly RemoteConfigOptions config = null!;
     [Inject] private readonly CurrencyManager currencyManager = null!;
     [Inject] private readonly StatesManager statesManager = null!;
-    [Inject] private readonly DateManager dateManager = null!;
     [Inject] private readonly CommonOptions commonOptions = null!;
     [Inject] private readonly OnCurrencyAmountUpdatedSignal currencyUpdated = null!;
     [Inject] private readonly ProcessStateWinSignal stateWon = null!;
@@ -50,7 +49,7 @@ public sealed class PiggyManager
         if (lastWipeTime == DateTime.MinValue)
             RestartWipeTime();
 
-        if (WipeTime < dateManager.Now)
+        if (WipeTime < DateManager.Now)
             ResetBank();
 
         SetMaxAmount();
@@ -87,8 +86,8 @@ public sealed class PiggyManager
 
     private void RestartWipeTime()
     {
-        lastWipeTime = dateManager.Now;
-        dataManager.SavePiggyBankWipeTime(lastWipeTime);
+        lastWipeTime = DateManager.Now;
+        dataManager.SavePiggyBankWipeTime();
     }
 
     private void OnCurrencyAdded(CurrencyType type)

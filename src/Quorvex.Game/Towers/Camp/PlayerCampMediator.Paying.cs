@@ -109,7 +109,7 @@ public sealed partial class PlayerCampMediator
     private int StreakAmount()
     {
         var streak = IsDamaged ? 1 - View.CurrentHitPoints / View.MaxHitPoints : PayRules.Streak(Save.SavedCampUpgradePrice, StageCost);
-        return Math.Min(PayRules.Step(playerOptions.MinMaxPayCoinStep.X, playerOptions.MinMaxPayCoinStep.Y, streak), Coins);
+        return Math.Min(PayRules.Step(playerOptions.MinMaxPayCoinStep, streak), Coins);
     }
 
     private void PayForRepair()

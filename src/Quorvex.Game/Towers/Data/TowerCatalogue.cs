@@ -15,7 +15,7 @@ public sealed class TowerCatalogue
     private int PriceLevel => config.EnableTowerPriceLevels ? statesManager.CurrentEnemyStateNum : 1;
 
     /// <summary>While a levels preset is chosen, lightning towers are built from the templates that turn to their target.</summary>
-    private static bool TeslasTurn => KelmParametersCache.GetParameter(Kelm.LEVELS_CONFIG_PRESET_ID) != Kelm.NotSet;
+    private static bool TeslasTurn => Kelm.LEVELS_CONFIG_PRESET_ID != ConstantsData.OrvaneRemoteConfigEmptyString;
 
     public BalanceTowerInfo BalanceOf(string id)
     {

@@ -15,7 +15,7 @@ public static class PayRules
     public static float Streak(int remaining, int fullPrice) => 1 - (fullPrice == 0 ? 0 : remaining / fullPrice);
 
     /// <summary>The coins of one payment, from the smallest step at streak 0 to the largest at streak 1.</summary>
-    public static int Step(int smallest, int largest, float streak) => (int)Scalar.Lerp(smallest, largest, streak);
+    public static int Step(Vector2 minMax, float streak) => (int)Scalar.Lerp(minMax.X, minMax.Y, streak);
 
     /// <summary>Coins per fixed step that pay a price in its target time, which grows with the price between two bounds.</summary>
     public static int Increment(int price, Vector2 minMaxPrice, Vector2 minMaxSeconds)

@@ -67,7 +67,7 @@ public abstract partial class BaseTowerPointMediator<TView> : ITriggerEventsList
 
     private void ProgressFillingCircle()
     {
-        currentFillingTime += Time.FixedStep * (GlobalData.LiberationInProgress ? config.LandmarkTowerFillSpeedMultiplier : 1);
+        currentFillingTime += Time.FixedStep * (GlobalData.I.LiberationInProgress ? config.LandmarkTowerFillSpeedMultiplier : 1);
         View.SetDelayFillProgress(FillingCurve.Evaluate(currentFillingTime));
     }
 
@@ -103,12 +103,12 @@ public abstract partial class BaseTowerPointMediator<TView> : ITriggerEventsList
     private int CalculateCurrentPayAmount()
     {
         if (!config.EnableTowerBuySpeed)
-            return PayRules.Step(playerOptions.MinMaxPayCoinStep.X, playerOptions.MinMaxPayCoinStep.Y, View.CurrentPayStreakValue);
+            return PayRules.Step(playerOptions.MinMaxPayCoinStep, View.CurrentPayStreakValue);
 
         // Timed paying makes up for the steps spent behind the lock.
         var steps = skippedFixedUpdatesDueToPaymentLock + 1;
         skippedFixedUpdatesDueToPaymentLock = 0;
-        return steps * PayRules.Step(1, View.PayIncrement, View.CurrentPayStreakValue);
+        return steps * PayRules.Step(new Vector2(1, View.PayIncrement), View.CurrentPayStreakValue);
     }
 
     private void Refund()

@@ -79,7 +79,7 @@ public abstract partial class BaseTowerPointView
 
     public void SetPayIncrement()
     {
-        var seconds = GlobalData.LiberationInProgress ? config.LandmarkTowerBuyTime
+        var seconds = GlobalData.I.LiberationInProgress ? new Vector2(config.LandmarkTowerBuyTime.x, config.LandmarkTowerBuyTime.y)
             : config.EnableMenu ? new Vector2(Hastened(config.MinMaxTowerBuyTime.X), Hastened(config.MinMaxTowerBuyTime.Y))
             : config.MinMaxTowerBuyTime;
         PayIncrement = PayRules.Increment(CurrentUpgradePrice, config.MinMaxTowerBuyPrice, seconds);
@@ -109,7 +109,7 @@ public abstract partial class BaseTowerPointView
     public void Refund(int amount)
     {
         InitCostText(1);
-        Run(FlyBack(amount / Math.Max(1, config.EnableTowerBuySpeed ? PayIncrement : playerOptions.MinMaxPayCoinStep.Y)));
+        Run(FlyBack(amount / Math.Max(1, config.EnableTowerBuySpeed ? PayIncrement : (int)playerOptions.MinMaxPayCoinStep.Y)));
     }
 
     private IEnumerator<Wait> FlyBack(int coins)

@@ -299,5 +299,5 @@ public abstract partial class BaseTowerPointView : BaseView, ITowerPoint, IEnemy
         eventsManager.LogCurrencyFlowEvent(ResourceFlowType.Sink, CurrencyType.Soft, FullStepPrice, flow);
     }
 
-    private void SpawnFx(PooledFxType type, Node at) => spawnDamageFx.Dispatch(new SpawnDamageFxModel(type, at.Position, at));
+    private void SpawnFx(PooledFxType type, Node at) => spawnDamageFx.Dispatch(new SpawnDamageFxModel(type, at, at));
 }

@@ -36,7 +36,7 @@ public sealed class SpecialTowerPointMediator : BaseMediator<SpecialTowerPointVi
         if (currentDelayTime <= View.fillingCurve.Keys[^1].Time || Coins <= 0)
             return;
 
-        var step = PayRules.Step(playerOptions.MinMaxPayCoinStep.X, playerOptions.MinMaxPayCoinStep.Y, View.CurrentPayStreakValue);
+        var step = PayRules.Step(playerOptions.MinMaxPayCoinStep, View.CurrentPayStreakValue);
         var amount = Math.Min(step, Math.Min(Coins, View.CurrentUpgradePrice));
         currencyManager.RemoveCurrency(CurrencyType.Soft, amount, 0, true, null);
         View.StartCoinPayingSequence(amount);

@@ -1,0 +1,65 @@
+namespace Quorvex.Game.Meta.SpecialEvents;
+
+/// <summary>The event's own map: one generated level, made as hard and as rewarding as the selected difficulty says.</summary>
+public sealed class EventEnemyStatesMap : EnemyStatesMap
+{
+    /// <summary>One for each difficulty, easiest first.</summary>
+    public required List<EventDifficultyInfo> eventDifficultyInfos;
+
+    /// <summary>Builds the level of a layout and returns its two states.</summary>
+    public required Func<string, (PlayerStateView Home, EnemiesStateView Enemy)> generator;
+
+    public EventDifficultyInfo? CurrentDifficultyInfo { get; private set; }
+
+    public PlayerStateView? EventPlayerState { get; private set; }
+
+    public EnemiesStateView? EventEnemyState { get; private set; }
+
+    public override async Task LoadStartStates(int currentStateNumber, SaveInfo? saveInfo)
+    {
+        await base.LoadStartStates(currentStateNumber, saveInfo);
+        var difficulty = eventDifficultyInfos[Math.Clamp(saveInfo?.SelectedSpecialEventDifficultyLevel ?? 0, 0, eventDifficultyInfos.Count - 1)];
+        var (home, enemy) = generator(difficulty.FieldsAsset);
+        (CurrentDifficultyInfo, EventPlayerState, EventEnemyState) = (difficulty, home, enemy);
+        ApplyMultipliers(difficulty, home, enemy);
+        ApplyBarrackEventCurrencies(difficulty, enemy.WaveObjects);
+    }
+
+    /// <summary>What each wave drops of a total: a little under an even share, and the last barrack the rest.</summary>
+    public static int[] Split(int total, IReadOnlyList<bool> isBarrack)
+    {
+        var share = Scalar.Floor((float)total / isBarrack.Count - 1);
+        var shares = isBarrack.Select(barrack => barrack ? share : 0).ToArray();
+        if (isBarrack is [.., true])
+            shares[^1] = total - shares.SkipLast(1).Sum();
+
+        return shares;
+    }
+
+    private static void ApplyMultipliers(EventDifficultyInfo difficulty, IState home, EnemiesStateView enemy)
+    {
+        enemy.enemyHpMultiplier = difficulty.EnemiesHpMultiplier;
+        enemy.enemySpeedMultiplier = difficulty.EnemiesSpeedMultiplier;
+        foreach (var stage in home.TowerPoints.Concat(enemy.TowerPoints).SelectMany(node => node.Get<TowerPointView>()?.upgradingStages ?? []))
+            stage.UpgradePrice = (int)(difficulty.TowerPricesMultiplier * stage.UpgradePrice);
+    }
+
+    private static void ApplyBarrackEventCurrencies(EventDifficultyInfo difficulty, List<Node> waves)
+    {
+        var barracks = waves.ConvertAll(wave => wave.Get<EnemyBarrackView>());
+        var isBarrack = barracks.ConvertAll(barrack => barrack is not null);
+        var (soft, hard) = (Split(difficulty.EnemiesRewardSoft, isBarrack), Split(difficulty.EnemiesRewardHard, isBarrack));
+        for (var i = 0; i < barracks.Count; i++)
+        {
+            if (barracks[i] is { } barrack)
+            {
+                barrack.OverridenDropCurrencyInfos =
+                [
+                    .. barrack.OverridenDropCurrencyInfos ?? [],
+                    new CurrencyInfo(CurrencyType.EventCurrencySoft, soft[i]),
+                    new CurrencyInfo(CurrencyType.EventCurrencyHard, hard[i]),
+                ];
+            }
+        }
+    }
+}
