@@ -19,8 +19,9 @@ public static class CurrencyModels
 
     private static void Coin(MeshBuilder m) => m
         .Cylinder(CoinRim, Vector3.Zero, 0.5f, 0.16f, sides: 12, Upright)
-        .Cylinder(Palette.Coin, Vector3.Zero, 0.41f, 0.2f, sides: 12, Upright)
-        .Plate(Palette.Spark, Vector3.Zero, Outline.Star(0.29f), 0.25f);
+        .Glowing(face => face
+            .Cylinder(Palette.Coin, Vector3.Zero, 0.41f, 0.2f, sides: 12, Upright)
+            .Plate(Palette.Spark, Vector3.Zero, Outline.Star(0.29f), 0.25f));
 
     private static void Gem(MeshBuilder m) => m
         .Lathe(Palette.Gem, Vector3.Zero, [new(0, -0.52f), new(0.54f, 0.14f)], sides: 6)
@@ -29,14 +30,15 @@ public static class CurrencyModels
     private static void Ticket(MeshBuilder m) => m.At(Vector3.Zero, turn: new(0, 0, -18), shapes: ticket =>
     {
         Vector2[] end = [new(0.6f, -0.36f), new(0.6f, -0.13f), new(0.49f, -0.07f), new(0.49f, 0.07f), new(0.6f, 0.13f), new(0.6f, 0.36f)];
-        ticket.Plate(Palette.Ticket, Vector3.Zero, [.. end, .. end.Select(corner => -corner)], 0.1f)
+        ticket.Glowing(paper => paper
+            .Plate(Palette.Ticket, Vector3.Zero, [.. end, .. end.Select(corner => -corner)], 0.1f)
             .Plate(Palette.Ticket.Darker(0.18f), Vector3.Zero, Outline.RoundedRectangle(new(0.78f, 0.52f), 0.08f, 2), 0.12f)
-            .Plate(Palette.White, Vector3.Zero, [new(0.12f, -0.17f), new(0.12f, 0.17f), new(-0.18f, 0)], 0.16f);
+            .Plate(Palette.White, Vector3.Zero, [new(0.12f, -0.17f), new(0.12f, 0.17f), new(-0.18f, 0)], 0.16f));
     });
 
     private static void Experience(MeshBuilder m) => m
         .Plate(Palette.Ours, Vector3.Zero, Outline.Star(0.58f, innerShare: 0.56f), 0.2f, bevel: 0.05f)
-        .Plate(Palette.OursLight, Vector3.Zero, Outline.Star(0.36f, innerShare: 0.56f), 0.28f);
+        .Glowing(core => core.Plate(Palette.Glass, Vector3.Zero, Outline.Star(0.36f, innerShare: 0.56f), 0.28f));
 
     private static void Snowflake(MeshBuilder m) => m.At(Vector3.Zero, turn: Upright, shapes: flake => flake
         .Cylinder(Palette.Snow, Vector3.Zero, 0.19f, 0.2f, sides: 6)

@@ -14,7 +14,7 @@ public static class TitleDiorama
         Flags.Hoisted(Flags.Ours(), 3.6f).At(-2.5f, 0, 1.7f).Scaled(1.35f),
         Figure(HumanoidLook.Ours, Sidearms.Minigun, HumanoidClips.Aim("Aim", WeaponHold.Rifle)).At(-1.3f, 0, -1.3f).Turned(0, 128, 0).Scaled(2.3f),
         Raider().At(2.7f, 0, -1.3f).Turned(0, 235, 0).Scaled(1.4f),
-        Raider().At(2.5f, 0, 1.3f).Turned(0, 215, 0).Scaled(1.3f),
+        Raider().At(1.7f, 0, 1.6f).Turned(0, 215, 0).Scaled(1.3f),
         Coin(-3.1f, -1.6f, 20),
         Coin(0.1f, -2.8f, -25),
         Coin(-2.2f, -2.7f, -10));
@@ -22,12 +22,11 @@ public static class TitleDiorama
     private static void Island(MeshBuilder m) => m
         .Extrude(Palette.CapturedGround, [.. Border, .. OurCoast], -1.1f, 0, Palette.Cliff, bevel: 0.1f)
         .Extrude(Palette.EnemyGround, [.. Border, .. TheirCoast], -1.1f, 0, Palette.Cliff, bevel: 0.1f)
-        .Strip(Palette.Road, [new(-3.75f, 0.04f, -0.6f), new(-1.5f, 0.04f, -1.3f), new(1.2f, 0.04f, -0.9f), new(4.1f, 0.04f, -0.2f)], 1.4f)
+        .Strip(Palette.Road, [new(-3.95f, 0.04f, -1), new(-1.5f, 0.04f, -1.3f), new(1.4f, 0.04f, -0.5f), new(4.25f, 0.04f, -0.4f)], 1.4f)
         .Add(Props.Of(Prop.Pine), new(-0.6f, 0, 2.8f), scale: 1.2f)
         .Add(Props.Of(Prop.Pine, 1), new(-3.5f, 0, 1), scale: 0.85f)
         .Add(Props.Of(Prop.Cactus), new(3.5f, 0, 1.7f))
-        .Add(Props.Of(Prop.Rock), new(1.7f, 0, 2.8f), scale: 0.9f)
-        .TankTrap(new(1.8f, 0, -2.6f));
+        .Add(Props.Of(Prop.Rock), new(1.8f, 0, -2.5f), scale: 0.7f);
 
     private static Node Raider() => Figure(HumanoidLook.Theirs, Sidearms.Rifle, HumanoidClips.Run("Run", WeaponHold.Rifle), phase: 0.25f);
 
