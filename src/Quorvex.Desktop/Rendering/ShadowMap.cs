@@ -76,7 +76,7 @@ internal sealed unsafe class ShadowMap(GL gl)
         const TextureTarget target = TextureTarget.Texture2D;
         size = wantedSize;
         BindForReading();
-        gl.TexImage2D(target, 0, InternalFormat.DepthComponent32f, (uint)size, (uint)size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+        gl.TexImage2D(target, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
         gl.TexParameter(target, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
         gl.TexParameter(target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);

@@ -44,8 +44,9 @@ internal sealed class WorldPass(GL gl)
             DrawShadows(list, quality.ShadowSize);
 
         upsideDown = flipped;
-        DrawOpaque(list, view, surface, background, quality.Shadows);
+        BeginPicture(list, view, surface, background, quality.Shadows);
         DrawOutlines(list);
+        DrawBatches(list, opaque: true);
 
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
@@ -59,7 +60,8 @@ internal sealed class WorldPass(GL gl)
     public void DrawBare(DrawList list, Surface surface, Surface result)
     {
         Prepare(list);
-        DrawOpaque(list, list.View, surface, Color.Black, ShadowFilter.None);
+        BeginPicture(list, list.View, surface, Color.Black, ShadowFilter.None);
+        DrawBatches(list, opaque: true);
         surface.CopyTo(result.Framebuffer);
     }
 
@@ -75,14 +77,13 @@ internal sealed class WorldPass(GL gl)
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
-    private void DrawOpaque(DrawList list, in CameraView view, Surface surface, Color background, ShadowFilter shadows)
+    private void BeginPicture(DrawList list, in CameraView view, Surface surface, Color background, ShadowFilter shadows)
     {
         surface.Bind();
         gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         lit = litByFilter[(int)shadows];
         SetUniforms(list, view.ViewProjection);
-        DrawBatches(list, opaque: true);
     }
 
     private void DrawShadows(DrawList list, int size)

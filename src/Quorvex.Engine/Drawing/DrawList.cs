@@ -62,9 +62,11 @@ public sealed class DrawList
         BatchOf(mesh, material, mirrored: false).Add(instance, seen: true);
     }
 
-    public void End() => batches.Sort(static (a, b) =>
-        (a.Material.Blending != Blending.Opaque, a.Material.Order, a.Sequence)
-        .CompareTo((b.Material.Blending != Blending.Opaque, b.Material.Order, b.Sequence)));
+    public void End() => batches.Sort(static (a, b) => Rank(a).CompareTo(Rank(b)));
+
+    /// <summary>What takes no shadow goes first: it can be drawn while the shadows are still being made.</summary>
+    private static (bool, int, bool, int) Rank(Batch batch) =>
+        (batch.Material.Blending != Blending.Opaque, batch.Material.Order, batch.Material.TakesShadow, batch.Sequence);
 
     private Batch BatchOf(Mesh mesh, Material material, bool mirrored)
     {
