@@ -1,0 +1,23 @@
+using Orvane.Sdk.Configuration;
+
+namespace OrvaneGames.OrvaneTessel;
+
+/// <summary>How an analytics back-end batches events. The local log has no settings.</summary>
+[Config("sdk-event-batching-config")]
+public sealed class EventBatchingConfig;
+
+/// <summary>How a back-end samples attribution events. The local log keeps them all.</summary>
+[Config("sdk-attribution-sampling")]
+public sealed class AttributionSamplingConfig;
+
+/// <summary>How a back-end samples analytics events. The local log keeps them all.</summary>
+[Config("sdk-analytics-sampling")]
+public sealed class AnalyticsSamplingConfig;
+
+/// <summary>Settings of the consent flow, which has nothing to ask on the desktop.</summary>
+[Config("orvane-privacy-config")]
+public sealed class PrivacyConfig;
+
+/// <summary>Settings of the publisher's back-end, which the desktop does not talk to.</summary>
+[Config("sdk-backend-bridge")]
+public sealed class BackendBridgeSettings;

@@ -1,0 +1,133 @@
+using System.Collections.Concurrent;
+using Orvane.Sdk.Configuration;
+using Orvane.Sdk.Metrics;
+
+namespace Orvane.Sdk.OpenTelemetry;
+
+/// <summary>Whether, where and how often metrics are exported.</summary>
+[Config("opentelemetry-metrics-config")]
+public sealed class OpenTelemetryMetricsConfig : RelayConfig
+{
+    public bool RecordMetrics { get; set; }
+
+    public FilterRuleset FilterRuleset { get; set; } = new();
+
+    /// <summary>Seconds between two dispatches.</summary>
+    public float DispatchInterval { get; set; } = 2;
+}
+
+/// <summary>Queues measurements and posts them to the relay at intervals, one point for each, with no aggregation.</summary>
+public sealed class OpenTelemetryMetricsOutput(
+    IConfigHandle<OpenTelemetryMetricsConfig> configHandle, ILogger logger, INetworkInformation networkInfo) : IMetricsOutput
+{
+    private const int MaxQueuedEvents = 10_000;
+    private const float ShortestIntervalSeconds = 0.1f;
+
+    private readonly IConfigHandle<OpenTelemetryMetricsConfig> configHandle = configHandle.FollowUpdates();
+    private readonly ConcurrentQueue<MetricEvent> collectedEvents = new();
+    private readonly List<Metric> definitions = [];
+    private readonly List<MetricsData> pendingDocuments = [];
+
+    // Never held across a post: a document is sealed under the lock and owns its points from then on.
+    private readonly Lock gate = new();
+    private IReadOnlyList<IMetricLabel> globalLabels = [];
+    private bool initialized;
+
+    public FilterRuleset? FilteringRuleset => configHandle.Config.FilterRuleset;
+
+    public IReadOnlyList<IMetricLabel> GlobalLabels
+    {
+        set
+        {
+            lock (gate)
+            {
+                if (initialized)
+                    SealDocument();
+                globalLabels = value;
+            }
+        }
+    }
+
+    public Task Initialize()
+    {
+        if (!initialized)
+        {
+            initialized = true;
+            Worker.Run(() => logger.GuardAsync(RunSink, "Error sinking metrics")).Forget();
+        }
+
+        return Task.CompletedTask;
+    }
+
+    public void RegisterGaugeMetricCreation(Metrics.Metric metric) => AddNewMetric(new GaugeMetric { Name = metric.Name, Unit = metric.Unit });
+
+    public void RegisterCounterMetricCreation(Metrics.Metric metric) => AddNewMetric(new SumMetric { Name = metric.Name, Unit = metric.Unit });
+
+    public void Record(MetricEvent metricEvent)
+    {
+        collectedEvents.Enqueue(metricEvent);
+        if (collectedEvents.Count > MaxQueuedEvents)
+            collectedEvents.TryDequeue(out _);
+    }
+
+    private void AddNewMetric(Metric definition)
+    {
+        lock (gate)
+        {
+            var known = definitions.Find(other => other.Name == definition.Name && other.Unit == definition.Unit);
+            if (known is null)
+                definitions.Add(definition);
+            else if (known.GetType() != definition.GetType())
+                Log.Exception(new InvalidOperationException("Metric already exists with different type."));
+        }
+    }
+
+    private async Task RunSink()
+    {
+        while (true)
+        {
+            await SdkClock.DelaySeconds(float.MaxNumber(configHandle.Config.DispatchInterval, ShortestIntervalSeconds));
+            if (configHandle.Config.RecordMetrics && networkInfo.IsNetworkReachable)
+                await SinkMetrics();
+        }
+    }
+
+    private async Task SinkMetrics()
+    {
+        MetricsData[] documents;
+        lock (gate)
+        {
+            SealDocument();
+            documents = [.. pendingDocuments];
+            pendingDocuments.Clear();
+        }
+
+        if (documents.Length == 0)
+            logger.LogTrace("No metrics to sink");
+
+        foreach (var document in documents)
+        {
+            logger.LogTrace($"Sinking {document.GetMetricsCount()} metric(s)");
+            await TelemetryRelay.PostOrDrop(configHandle.Config, document, "metrics", logger);
+        }
+    }
+
+    private void SealDocument()
+    {
+        var metrics = definitions.ConvertAll(definition => definition.CloneWithoutDataPoints());
+        while (collectedEvents.TryDequeue(out var next))
+        {
+            var point = new MetricDataPoint([.. next.Labels], next.Value, TelemetryRelay.ToUnixNano(next.RecordTimeUtc));
+            metrics.Find(metric => metric.Name == next.Metric.Name)?.DataPoints.Add(point);
+        }
+
+        var scope = new ScopeMetrics();
+        scope.Metrics.AddRange(metrics.Where(metric => metric.DataPoints.Count > 0));
+        if (scope.Metrics.Count == 0)
+            return;
+
+        var resource = new ResourceMetrics { ScopeMetrics = { scope } };
+        resource.Resources.Attributes.AddRange(globalLabels);
+        pendingDocuments.Add(new MetricsData { ResourceMetrics = { resource } });
+    }
+}
