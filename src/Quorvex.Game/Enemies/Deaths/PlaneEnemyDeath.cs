@@ -1,0 +1,16 @@
+namespace Quorvex.Game.Enemies.Deaths;
+
+/// <summary>An aircraft loses its loose parts at once, and breaks up when its dive reaches the ground.</summary>
+public sealed class PlaneEnemyDeath : BaseEnemyDeath
+{
+    public List<Debris> planeParts = [];
+
+    public override void ApplyForce(ForceToRegdoll force) { }
+
+    protected override void PlayDeath()
+    {
+        Debugger.Log("PlaneDestroyed");
+        planeParts.ForEach(part => Wreckage.Shed(part, 0));
+        After(Wait.Until(() => ((PlaneEnemyData)Data).HasCrashed), () => Collapse(0));
+    }
+}

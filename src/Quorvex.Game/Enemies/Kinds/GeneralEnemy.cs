@@ -1,0 +1,64 @@
+namespace Quorvex.Game.Enemies.Kinds;
+
+/// <summary>An officer. Every few seconds he halts, gives an order, and the enemies around him speed up.</summary>
+public sealed class GeneralEnemy : BaseEnemy
+{
+    public float skillRadius = 5;
+
+    private readonly List<Collider> inRange = [];
+    private Tween? accelerationSequence;
+
+    private GeneralEnemyInfo Info => (GeneralEnemyInfo)Data.EnemyInfo;
+
+    protected override void InitEventListeners()
+    {
+        base.InitEventListeners();
+        Signals.OnPushBackEndedSignal.AddListener(() => accelerationSequence?.Play());
+        Signals.OnDeath.AddListener(_ => accelerationSequence?.Kill());
+        Signals.OnAutokill.AddListener(() => accelerationSequence?.Kill());
+    }
+
+    protected override void ProcessActivate(EnemyActivateModel model)
+    {
+        base.ProcessActivate(model);
+        Signals.OnSkillActivated.Dispatch(TypeOfSkill.AccelerationOfEnemys);
+        accelerationSequence = new Sequence()
+            .Wait(Info.TimeBetweenAccelerationOfEnemys)
+            .Then(GiveOrder)
+            .Wait(Info.TimeToStartEffectAfterStartEfectAnim)
+            .Then(HurryEnemies)
+            .Loops(Tween.Forever)
+            .Targeting(this);
+    }
+
+    protected override void OnStunStarted() => accelerationSequence?.Pause();
+
+    protected override void OnEffectEnded(ApplyEffectModel effect)
+    {
+        base.OnEffectEnded(effect);
+        if (effect.Type == DamageEffectType.Stun)
+            accelerationSequence?.Restart();
+    }
+
+    private void GiveOrder()
+    {
+        if (IsPushingBack)
+            accelerationSequence!.Pause();
+
+        Signals.OnSkillActivated.Dispatch(TypeOfSkill.Stopping);
+        Signals.SetAnimatorStateValueSignal.Dispatch(AnimatorValue.Trigger(EnemyAnimations.OnAcceleration));
+    }
+
+    private void HurryEnemies()
+    {
+        var multiplier = GlobalData.LiberationInProgress ? Info.AccelrationMultiplierOnLandmarks : Info.AccelrationMultiplier;
+        Physics.OverlapSphere(Node.Position, skillRadius, LayerMask.Of(Layers.Enemy), inRange);
+        foreach (var collider in inRange)
+        {
+            if (collider.Node != Node && collider.Tag == Tags.Enemy)
+                collider.Node.Get<IEnemy>()?.ApplyEffect(DamageEffectType.Acceleration, multiplier, Info.AccelrationTime, 0, GetHashCode());
+        }
+
+        Signals.OnSkillDeactivated.Dispatch(TypeOfSkill.Stopping);
+    }
+}

@@ -1,0 +1,151 @@
+namespace Quorvex.Game.Enemies.Looks;
+
+/// <summary>Shows what happens to an enemy: the effects of its entry, of hits and of its end. Colours and statuses have files of their own.</summary>
+public partial class BaseEnemyFX : BaseEnemyComponent
+{
+    private const float DetectionRadius = 0.1f;
+
+    public required Node VFXContainer;
+
+    /// <summary>A child of <see cref="VFXContainer"/>, for the effects of statuses.</summary>
+    public required Node effectsOnEnemyContainer;
+
+    public Node? pointToSpawnDetectionFx;
+    public List<Node> eventDecorations = [];
+    public SpawnFxType spawnFxType;
+    public DeathFxType extraDeathFx;
+    public PooledFxType damageFx = PooledFxType.EnemyDamageFx;
+    public float heightOfSpawnStunAndTextsVFX = 1;
+
+    /// <summary>The size of status effects; 0 counts as 1.</summary>
+    public float scaleOfSpawnVFX;
+
+    public bool playDetectionFx = true;
+
+    private readonly Signal<IFx> onCreatedDamageFx = new();
+    private readonly Signal<IFx> onSpawningCritFx = new();
+    private IFx? damageFxRef;
+    private float minNextTimeOfSpawningDamagingEffect;
+    private float minNextTimeOfSpawningCrit;
+
+    public override EnemyComponentType Type => EnemyComponentType.FX;
+
+    private static bool IsMenuGame => Manager.RemoteConfigOptions.EnableMenu;
+    private float HitRadius => Data.EnemyInfo.DamageHitRadius;
+
+    // The container of status effects is always there.
+    private bool ShowsNoEffect => VFXContainer.ChildCount <= 1;
+
+    public void DisableDetectionFx() => playDetectionFx = false;
+
+    public override void ProcessUpdate()
+    {
+        if (!IsMenuGame)
+            CheckDamageEffectFx();
+    }
+
+    public override void ProcessReset()
+    {
+        ResetStatuses();
+        ResetColors();
+        RemoveEffects(effectsOnEnemyContainer);
+        RemoveEffects(VFXContainer);
+    }
+
+    protected override void InitComponentData()
+    {
+        Listen(Signals.OnActivated, _ => PlaySpawnFx());
+        Listen(Signals.OnAutokill, ProcessAutoKill);
+        Listen(Signals.OnDeath, _ => ProcessDeath());
+        Listen(Signals.OnDamageReceived, ProcessDamage);
+        Listen(Signals.OnTraitImpact, ReactOnTraitImpact);
+        Listen(Signals.OnPlayerFollowing, PlayDetectionFx);
+        Listen(onCreatedDamageFx, SetDamageFx);
+        Listen(onSpawningCritFx, fx => minNextTimeOfSpawningCrit = Time.Now + fx.PlayTime);
+        InitStatuses();
+
+        foreach (var decoration in eventDecorations)
+            decoration.SetActive(GlobalData.IsEventLevelActivated);
+    }
+
+    protected virtual void ProcessDamage(ApplyDamageModel hit)
+    {
+        ChangeColor(EnemyColoringCases.AppliedDamage, resetToDefault: true);
+        if (ShowsNoEffect || IsMenuGame && Time.Now >= minNextTimeOfSpawningDamagingEffect)
+            Spawn(new SpawnDamageFxModel(damageFx, hit.DamagePosition ?? VFXContainer, VFXContainer, HitRadius, onCreatedFxSignal: onCreatedDamageFx));
+    }
+
+    protected virtual void ProcessAutoKill()
+    {
+        Spawn(new SpawnDamageFxModel(PooledFxType.EnemyHitExplosionFx, VFXContainer, VFXContainer, HitRadius));
+        Manager.HapticManager.Vibrate(Options.EnemyDamageVibrationType);
+        ProcessDeath();
+    }
+
+    protected virtual void ProcessDeath()
+    {
+        // Damage over time can report the death again.
+        if (RestingCase == EnemyColoringCases.Death)
+            return;
+
+        allPassedColoringTime = float.PositiveInfinity;
+        RestAt(EnemyColoringCases.Death);
+        damageEffectTypes.Clear();
+        RemoveEffects(effectsOnEnemyContainer);
+        textEffectparent.SetActive(false);
+        if (extraDeathFx != DeathFxType.None)
+            Manager.PrefabsManager.LoadPrefab(extraDeathFx)!.Instantiate(VFXContainer);
+    }
+
+    private static void Spawn(SpawnDamageFxModel effect) => Manager.SpawnDamageFxSignal.Dispatch(effect);
+
+    private void RemoveEffects(Node container)
+    {
+        for (var i = container.ChildCount - 1; i >= 0; i--)
+        {
+            var child = container.Children[i];
+            if (child == effectsOnEnemyContainer)
+                continue;
+
+            child.SetParent(Manager.CommonOptions.FxPoolContainer);
+            if (child.Get<IFx>() is { } pooled)
+                pooled.StopAndReleaseToPool();
+            else
+                child.Destroy();
+        }
+    }
+
+    private void SetDamageFx(IFx fx)
+    {
+        damageFxRef = fx;
+        minNextTimeOfSpawningDamagingEffect = Time.Now + fx.PlayTime;
+    }
+
+    private void PlaySpawnFx()
+    {
+        if (spawnFxType != SpawnFxType.None)
+            After(Wait.EndOfFrame, () => Manager.PrefabsManager.LoadPrefab(spawnFxType)!.Instantiate(VFXContainer));
+    }
+
+    private void PlayDetectionFx()
+    {
+        if (!playDetectionFx)
+            return;
+
+        if (pointToSpawnDetectionFx is null)
+            Debugger.LogError("BaseEnemyFx => PlayDetectionFx -> pointToSpawnDetectionFx == null. Enemy type: " + Data.type);
+        else
+            Spawn(new SpawnDamageFxModel(PooledFxType.DetectionFx, pointToSpawnDetectionFx, VFXContainer, DetectionRadius));
+    }
+
+    private void ReactOnTraitImpact(ItemTrait? trait)
+    {
+        if (trait is CriticalShotTrait && IsMenuGame && Time.Now >= minNextTimeOfSpawningCrit)
+            SpawnOverhead(PooledFxType.CriticalShotTextFx, onSpawningCritFx);
+        else if (trait is InstantKillTrait)
+            SpawnOverhead(PooledFxType.InstantKillFx, null);
+    }
+
+    private void SpawnOverhead(PooledFxType type, Signal<IFx>? onCreated) => Spawn(new SpawnDamageFxModel(
+        type, VFXContainer, VFXContainer, HitRadius, onCreatedFxSignal: onCreated, localHeight: heightOfSpawnStunAndTextsVFX));
+}

@@ -1,0 +1,55 @@
+namespace Quorvex.Game.Enemies.Looks;
+
+/// <summary>An enemy's sounds: its entry, its presence, its attacks and its end.</summary>
+public sealed class BaseEnemySound : BaseEnemyComponent
+{
+    public SoundType activationSound = SoundType.None;
+    public SoundType existenceSound = SoundType.None;
+    public SoundType attackWithoutDyingSound = SoundType.None;
+    public SoundType deathSound = SoundType.EnemyDeath;
+    public SoundType autoKillSound = SoundType.EnemyExplode;
+    public float attackWithoutDyingSoundDelay;
+
+    private int? existenceSoundId;
+
+    public override EnemyComponentType Type => EnemyComponentType.Sound;
+
+    public override void ProcessReset() => StopExistenceSound();
+
+    protected override void InitComponentData()
+    {
+        Listen(Signals.OnActivated, _ => ProcessActivate());
+        Listen(Signals.OnAttackWithoutDying, () => After(Wait.Seconds(attackWithoutDyingSoundDelay), () => Play(attackWithoutDyingSound)));
+        Listen(Signals.OnDeath, _ => End(deathSound));
+        Listen(Signals.OnAutokill, () => End(autoKillSound));
+        Listen(Signals.OnDamageReceived, hit => Play(hit.Amount >= float.MaxValue ? SoundType.LuckyShot : SoundType.None));
+    }
+
+    private void ProcessActivate()
+    {
+        Play(activationSound);
+        if (existenceSound == SoundType.None)
+            return;
+
+        existenceSoundId ??= Manager.SoundsManager.CreateUniqueSoundId(existenceSound, Body);
+        Manager.SoundsManager.PlayById(existenceSoundId.Value);
+    }
+
+    private void End(SoundType sound)
+    {
+        StopExistenceSound();
+        Play(sound);
+    }
+
+    private void StopExistenceSound()
+    {
+        if (existenceSoundId is { } id)
+            Manager.SoundsManager.StopById(id);
+    }
+
+    private void Play(SoundType sound)
+    {
+        if (sound != SoundType.None)
+            Manager.SoundsManager.PlayByType(sound, Body);
+    }
+}

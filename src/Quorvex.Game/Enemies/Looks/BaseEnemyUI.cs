@@ -1,0 +1,63 @@
+namespace Quorvex.Game.Enemies.Looks;
+
+/// <summary>The bar over an enemy, shown for a while after each hit, and the damage numbers beside it.</summary>
+public sealed class BaseEnemyUI : BaseEnemyComponent
+{
+    public required SpriteHitpointsBar hitpointsBar;
+    public required Node particleContainer;
+
+    private DamageNumberEmitter? textParticles;
+    private float lastDamageTime;
+
+    public override EnemyComponentType Type => EnemyComponentType.UI;
+
+    private static RemoteConfigOptions Config => Manager.RemoteConfigOptions;
+
+    /// <summary>Waits for the end of the frame, by when the spawner has applied all its multipliers.</summary>
+    public void SetUpHealthbar() => After(Wait.EndOfFrame, SizeAndLabelBar);
+
+    public override void ProcessUpdate()
+    {
+        if (Time.Now - lastDamageTime > hitpointsBar.hideDelay)
+            HideBar();
+    }
+
+    public override void ProcessReset()
+    {
+        HideBar();
+        if (Config.EnableEnemyLevelTexts)
+            hitpointsBar.SetIcon(Controller.IsBoss);
+    }
+
+    protected override void InitComponentData()
+    {
+        ListenToAnyDeath(HideBar);
+        Listen(Signals.OnDamageReceived, ProcessDamage);
+        SetUpHealthbar();
+    }
+
+    private void SizeAndLabelBar()
+    {
+        hitpointsBar.SetSize(Data.MaxHitPoints, Config.ReferenceHealthForEnemies);
+        if (!Config.EnableEnemyLevelTexts)
+            return;
+
+        var landmark = Manager.LandmarksManager.CurrentLiberatedLandmark;
+        hitpointsBar.SetText(landmark?.EnemiesLevelOnLandmark ?? Manager.StatesManager.CurrentEnemyState.EnemiesLevelOnState, Controller.IsBoss);
+        hitpointsBar.SetIcon(Controller.IsBoss);
+    }
+
+    private void ProcessDamage(ApplyDamageModel hit)
+    {
+        lastDamageTime = Time.Now;
+        hitpointsBar.Node.SetActive(true);
+        hitpointsBar.SetProgress(Data.CurrentHitPoints / Data.MaxHitPoints, true, 0);
+        if (!Config.EnableDamageNumbers || MathF.Round(hit.Amount) < 1)
+            return;
+
+        textParticles ??= Manager.PrefabsManager.LoadPrefab(Prefabs.UIParticleSystem)!.Instantiate<DamageNumberEmitter>(particleContainer);
+        textParticles.Show(MathF.Min(hit.Amount, Data.MaxHitPoints));
+    }
+
+    private void HideBar() => hitpointsBar.Node.SetActive(false);
+}

@@ -1,0 +1,19 @@
+namespace Quorvex.Game.Enemies.Looks;
+
+/// <summary>Takes a smasher's hammer away once its one tower is down.</summary>
+public sealed class TowerDestroyerEnemyFx : BaseEnemyFX
+{
+    public required Node hammer;
+
+    public override void ProcessReset()
+    {
+        base.ProcessReset();
+        hammer.SetActive(true);
+    }
+
+    protected override void InitComponentData()
+    {
+        base.InitComponentData();
+        Listen(Signals.OnWeaponDisabling, () => hammer.SetActive(false));
+    }
+}
