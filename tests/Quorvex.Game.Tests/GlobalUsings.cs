@@ -180,4 +180,5 @@ global using Quorvex.Game.Weapons.Traits.Manager;
 global using Quorvex.Game.Weapons.Traits.WeaponKinds;
 global using Quorvex.Playtest.Benchmarks;
 global using Quorvex.Playtest.Driving;
+global using Quorvex.Playtest.Pictures;
 global using Xunit;

@@ -180,3 +180,4 @@ global using Quorvex.Game.Weapons.Traits.Manager;
 global using Quorvex.Game.Weapons.Traits.WeaponKinds;
 global using Quorvex.Playtest.Benchmarks;
 global using Quorvex.Playtest.Driving;
+global using Quorvex.Playtest.Pictures;

@@ -1,0 +1,33 @@
+namespace Quorvex.Playtest.Pictures;
+
+/// <summary>Pictures of the running game: the HUD in a fight, each page of the menu, and every popup that has a scene.</summary>
+public static class ScreenPictures
+{
+    /// <summary>Far enough into the campaign for every feature to be open.</summary>
+    private const int StatesWon = 12;
+
+    private const float SettlingSeconds = 1.5f;
+
+    public static IEnumerable<Sitting> Sittings(GalleryOrder order)
+    {
+        foreach (var type in Enum.GetValues<SceneViewType>().Where(type => type != SceneViewType.Menu && Assets.HasScene(type.ToDescription())))
+            yield return InGame(order, type.ToDescription(), game => game.Open(type, PopupSubjects.For(type, game)));
+    }
+
+    private static Sitting InGame(GalleryOrder order, string name, Action<GameDriver> bringUp) => new(name, () =>
+    {
+        using var profile = new Profile();
+        profile.SkipTo(StatesWon);
+        Take(profile, order, name, bringUp);
+    });
+
+    private static void Take(Profile profile, GalleryOrder order, string name, Action<GameDriver> bringUp) => profile.PlayFromLoading(game =>
+    {
+        using var display = new HiddenDisplay(game.Runtime);
+        game.WaitUntilStarted();
+        game.Do(() => Localization.CurrentLanguage = order.Language);
+        bringUp(game);
+        game.Wait(SettlingSeconds);
+        order.Save(display, name);
+    });
+}
