@@ -10,6 +10,7 @@ global using Quorvex.Content.Landmarks;
 global using Quorvex.Content.Maps.Geography;
 global using Quorvex.Content.Maps.Layout;
 global using Quorvex.Content.Models;
+global using Quorvex.Content.Models.Towers;
 global using Quorvex.Content.Presets;
 global using Quorvex.Content.Scenes.Main;
 global using Quorvex.Content.Sounds;
