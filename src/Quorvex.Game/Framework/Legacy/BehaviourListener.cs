@@ -1,3 +1,5 @@
+using static Quorvex.Game.Framework.Legacy.EventsDispatcher;
+
 namespace Quorvex.Game.Framework.Legacy;
 
 /// <summary>A component whose listeners on the <see cref="EventsDispatcher"/> are removed along with it.</summary>

@@ -6,6 +6,17 @@ public static class EventsDispatcher
     private static readonly Dictionary<Events, List<Listener>> Listeners = [];
     private static readonly Dictionary<Events, List<ListenerWithData>> ListenersWithData = [];
 
+    /// <summary>What can be sent. Nested, because the SDK's event hub has the same name.</summary>
+    public enum Events
+    {
+        OnTouchBegan,
+        OnTouchMoved,
+        OnTouchEnd,
+        OnIcicleTrigger,
+        OnObstacleTouch,
+        OnStartGame,
+    }
+
     public static void AddListener(Events type, Listener? listener) => Add(Listeners, type, listener, added => added.order);
 
     public static void AddListener(Events type, ListenerWithData? listener) => Add(ListenersWithData, type, listener, added => added.order);
@@ -32,17 +43,6 @@ public static class EventsDispatcher
         if (listener is not null)
             lists[type] = [.. (lists.GetValueOrDefault(type) ?? []).Append(listener).OrderBy(order)];
     }
-}
-
-/// <summary>What can be sent on the <see cref="EventsDispatcher"/>.</summary>
-public enum Events
-{
-    OnTouchBegan,
-    OnTouchMoved,
-    OnTouchEnd,
-    OnIcicleTrigger,
-    OnObstacleTouch,
-    OnStartGame,
 }
 
 /// <summary>A callback on the bus; lower orders run first.</summary>

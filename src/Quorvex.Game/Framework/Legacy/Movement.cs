@@ -1,3 +1,5 @@
+using static Quorvex.Game.Framework.Legacy.EventsDispatcher;
+
 namespace Quorvex.Game.Framework.Legacy;
 
 /// <summary>Follows one touch that began off the user interface, and reports it on the <see cref="EventsDispatcher"/>.</summary>

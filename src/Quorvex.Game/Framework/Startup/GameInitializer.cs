@@ -52,7 +52,7 @@ public sealed partial class GameInitializer : Component
         {
             Time.FrameRateCap = 60;
             GlobalData.I.UpdateSession();
-            OrvaneGames.OrvaneTessel.Events.onBannerAdLoadedEvent += OnBannerLoaded;
+            Events.onBannerAdLoadedEvent += OnBannerLoaded;
         }
 
         Run(FillFirstHalfOfBar());
@@ -90,7 +90,7 @@ public sealed partial class GameInitializer : Component
 
         if (IsFirstInit)
         {
-            OrvaneGames.OrvaneTessel.Events.onBannerAdLoadedEvent -= OnBannerLoaded;
+            Events.onBannerAdLoadedEvent -= OnBannerLoaded;
             GlobalConfigHelper.PreviousSceneName = LoadingSceneName;
             IsFirstInit = false;
         }
