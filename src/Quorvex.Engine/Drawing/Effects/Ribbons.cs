@@ -29,7 +29,7 @@ public sealed class Ribbons
             var packed = PackedColor.From(new Vector4(color.AsVector3() * color.W, material.Blending == Blending.Additive ? 0 : color.W));
             var (left, right) = (new RibbonVertex(points[i].Position - across, packed), new RibbonVertex(points[i].Position + across, packed));
             if (i > 0)
-                CollectionExtensions.AddRange(vertices, lastLeft, left, right, lastLeft, right, lastRight);
+                vertices.AddRange((ReadOnlySpan<RibbonVertex>)[lastLeft, left, right, lastLeft, right, lastRight]);
 
             (lastLeft, lastRight) = (left, right);
         }
