@@ -41,5 +41,5 @@ public sealed class BaseTowerMediator : BaseMediator<BaseTowerView>, ITriggerEve
     // A range that is switched off reports no exits, and reports everyone anew when it is back.
     protected override void OnDisabled() => View.EnemiesInAttackRange.Clear();
 
-    private static IEnemy? EnemyOf(Collider collider) => collider.Tag == "Enemy" ? collider.Node.FindInParents<IEnemy>() : null;
+    private static IEnemy? EnemyOf(Collider collider) => collider.Tag == ConstantsData.EnemyTag ? collider.Node.FindInParents<IEnemy>() : null;
 }

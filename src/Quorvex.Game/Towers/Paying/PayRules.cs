@@ -7,7 +7,7 @@ public static class PayRules
 
     private const float PulseScale = 1.1f;
 
-    public static bool IsPlayer(this Collider collider) => collider.Tag == "Player";
+    public static bool IsPlayer(this Collider collider) => collider.Tag == ConstantsData.PlayerTag;
 
     public static bool StandsStill(this IPlayer player) => player.CurrentSpeed < float.Epsilon;
 

@@ -27,6 +27,8 @@ public abstract partial class BaseTowerPointView
 
     protected Node UpgradePad => upgradeTrigger.Node.Parent!;
 
+    public Node GetUpgradePointTransform() => upgradeTrigger.Node;
+
     public void EnableUpgradePossibility()
     {
         if (disableUpgrade)

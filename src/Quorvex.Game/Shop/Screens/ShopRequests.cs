@@ -1,0 +1,13 @@
+namespace Quorvex.Game.Shop.Screens;
+
+/// <summary>Opens the shop popup, scrolled to one of its panels.</summary>
+public sealed class ShowShopPopupModel
+{
+    public ScrollStartPointType StartPointType;
+}
+
+/// <summary>Sends a player who is short of a currency to its panel in the shop, closing whatever is open.</summary>
+public sealed class ShowShopCurrencysPanelModel
+{
+    public ScrollStartPointType ScrollStartPointType;
+}
