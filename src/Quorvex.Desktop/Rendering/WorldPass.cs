@@ -8,6 +8,9 @@ internal sealed class WorldPass(GL gl)
     private const float WaveUnitsPerSecond = 0.45f;
     private const float DistantEye = 1000;
 
+    /// <summary>Of the picture's height; keeps the line fine in a close-up.</summary>
+    private const float WidestOutlineShare = 0.008f;
+
     private readonly ShadowMap shadowMap = new(gl);
     private readonly RibbonPass ribbons = new(gl);
     private readonly ShaderProgram depth = new(gl, "Depth.vert", "Depth.frag");
@@ -150,7 +153,9 @@ internal sealed class WorldPass(GL gl)
     /// <summary>An outline is the inside of a swollen copy, which shows only where the model does not cover it.</summary>
     private void DrawOutlines(DrawList list)
     {
-        outline.Use().Set("eye", list.View.Position - list.View.Forward * (list.View.IsOrthographic ? DistantEye : 0));
+        ref readonly var view = ref list.View;
+        outline.Use().Set("eye", view.Position - view.Forward * (view.IsOrthographic ? DistantEye : 0));
+        outline.Set("widest", view.HalfExtent.Y * 2 * WidestOutlineShare / (view.IsOrthographic ? DistantEye : 1));
         gl.DepthFunc(DepthFunction.Lequal);
         for (var i = 0; i < list.Batches.Count; i++)
         {

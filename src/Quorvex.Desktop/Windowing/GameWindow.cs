@@ -21,6 +21,7 @@ internal sealed unsafe class GameWindow : IClipboard, IDisposable
     /// <summary>With no size, the window is as large as fits the monitor.</summary>
     public GameWindow((int Width, int Height)? size, bool hidden = false)
     {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (!hidden && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
             throw new StartupException("Quorvex needs a display, and none could be opened.");

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Quorvex.Desktop.Windowing;
 
@@ -26,6 +27,8 @@ internal sealed class WindowHost : IDrawingBackend
     public void Run()
     {
         using var audio = new AudioOutput();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
         var events = new EventPump(window, runtime);
         var frameStart = Stopwatch.GetTimestamp();
         while (!runtime.Device.QuitRequested)
@@ -50,6 +53,13 @@ internal sealed class WindowHost : IDrawingBackend
         renderer.Draw(drawing);
         renderer.Present(window.GameLeft);
         window.Swap();
+    }
+
+    /// <summary>The first signal closes the game properly, so that it saves; a second one ends it at once.</summary>
+    private void AskToQuit(PosixSignalContext signal)
+    {
+        signal.Cancel = !runtime.Device.QuitRequested;
+        runtime.Device.QuitRequested = true;
     }
 
     private void KeepPace(long frameStart)
