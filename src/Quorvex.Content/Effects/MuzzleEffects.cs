@@ -9,7 +9,8 @@ public static class MuzzleEffects
     {
         var layers = Layers(type);
         var particles = new ParticleEffect(layers);
-        return new Node().With(particles, new ShootFx { type = type, mainParticleSystem = particles, playTime = layers.Max(layer => layer.Life.Max) });
+        return new Node()
+            .With(particles, new ShootFx { type = type, mainParticleSystem = particles, playTime = layers.Max(layer => layer.Life.Max) });
     }
 
     private static ParticleSpec[] Layers(ShootFxType type) => type switch
@@ -20,7 +21,8 @@ public static class MuzzleEffects
         ShootFxType.TankShootFx => [.. MuzzleFlash(2, Palette.Ember), Belch(Palette.Smoke, 6, 0.65f), Spray(Palette.Flame, 5, 22)],
         ShootFxType.ShotgunShootFx_0 => [.. MuzzleFlash(1.25f), Spray(Palette.Coin, 8, 24), Casing() with { Colors = [Palette.Theirs] }],
         ShootFxType.GrenadeShootFx_0 => [Flash(Palette.Coin, 0.7f), Belch(Palette.White, 4, 0.42f)],
-        ShootFxType.SnowballGunFx => [Belch(Palette.Snow, 4, 0.36f), Spray(Palette.Frost, 5, 30) with { Mesh = ParticleShapes.Twinkle, Facing = ParticleFacing.Camera }],
+        ShootFxType.SnowballGunFx => [Belch(Palette.Snow, 4, 0.36f),
+            Spray(Palette.Frost, 5, 30) with { Mesh = ParticleShapes.Twinkle, Facing = ParticleFacing.Camera }],
         _ => [Flash(Palette.Lightning, 0.9f), Glow(Palette.Lightning, 2), Arcs(0.7f, rate: 0) with { Burst = 5 }],
     };
 
@@ -31,5 +33,12 @@ public static class MuzzleEffects
         Sparks(color, count, 12) with { Direction = Vector3.UnitZ, Angle = (0, halfAngle), Life = (0.14f, 0.24f) };
 
     private static ParticleSpec Casing() =>
-        Rubble(Palette.Coin, 1, 4) with { Direction = new(1, 1.2f, 0), Angle = (0, 15), Offset = new(0, 0, -0.4f), Size = 0.14f, Life = 0.32f };
+        Rubble(Palette.Coin, 1, 4) with
+        {
+            Direction = new(1, 1.2f, 0),
+            Angle = (0, 15),
+            Offset = new(0, 0, -0.4f),
+            Size = 0.14f,
+            Life = 0.32f
+        };
 }

@@ -28,24 +28,30 @@ public static class PooledEffects
         PooledFxType.SplashExplosionSmallFx => Burst(Explosion(SplashRadius * 0.65f)),
         PooledFxType.ExplosionSmallFx => Burst(Blast(0.7f, Flames)),
         PooledFxType.EnemyHitExplosionFx => Burst(AtChest(Explosion(1))),
-        PooledFxType.AcidExplosionFx => Burst([.. Blast(SplashRadius, Acid), Rubble(Palette.Poison, 9) with { Mesh = ParticleShapes.Puff }]),
-        PooledFxType.FireExplosionFx => Burst([.. Blast(SplashRadius, Flames), Fire(1) with { Rate = 0, Burst = 10, Delay = 0.2f, Area = new(1.3f, 0, 1.3f) }]),
-        PooledFxType.FrostExplosionFx => Burst([.. Blast(SplashRadius, Ice), Rubble(Palette.Frost, 10) with { Stretch = new(0.7f, 2.2f, 0.7f) }]),
+        PooledFxType.AcidExplosionFx =>
+            Burst([.. Blast(SplashRadius, Acid), Rubble(Palette.Poison, 9) with { Mesh = ParticleShapes.Puff }]),
+        PooledFxType.FireExplosionFx =>
+            Burst([.. Blast(SplashRadius, Flames), Fire(1) with { Rate = 0, Burst = 10, Delay = 0.2f, Area = new(1.3f, 0, 1.3f) }]),
+        PooledFxType.FrostExplosionFx =>
+            Burst([.. Blast(SplashRadius, Ice), Rubble(Palette.Frost, 10) with { Stretch = new(0.7f, 2.2f, 0.7f) }]),
         PooledFxType.TowerDestroyFx => Burst([.. Explosion(1.5f), Rubble(Palette.Ours, 8, 9), DustRing(2)]),
 
         PooledFxType.EnemyBurnFx => Status(Fire(0.7f, 16) with { Offset = new(0, 0.9f, 0), Area = new(0.32f, 0.5f, 0.32f) }),
-        PooledFxType.EnemyPoisonFx => Status(Smoke(0.44f, 10, Palette.Poison) with { Offset = new(0, 1.2f, 0), Area = new(0.45f), Life = 0.55f }),
+        PooledFxType.EnemyPoisonFx =>
+            Status(Smoke(0.44f, 10, Palette.Poison) with { Offset = new(0, 1.2f, 0), Area = new(0.45f), Life = 0.55f }),
         PooledFxType.EnemySlowingFx => Status(
             Smoke(0.5f, 7, Palette.Frost) with { Offset = new(0, 0.15f, 0), Radius = 0.4f, Angle = 85, Life = 0.55f },
             Rising(ParticleShapes.Twinkle, Color.White, 0.5f, 0.4f) with { Rate = 6, Life = 0.55f }),
-        PooledFxType.AccelerationFx => Status(Rising(ParticleShapes.Arrow, Palette.Coin, 0.55f) with { Rate = 7, Life = 0.55f }, Dust(0.4f)),
+        PooledFxType.AccelerationFx =>
+            Status(Rising(ParticleShapes.Arrow, Palette.Coin, 0.55f) with { Rate = 7, Life = 0.55f }, Dust(0.4f)),
         PooledFxType.StunnedFx => CirclingStars(),
 
         PooledFxType.TowerUpgradeFx => Celebration(Palette.Coin, 1.3f, ParticleShapes.Star),
         PooledFxType.CampUpgradeFx => Celebration(Palette.Coin, 3, ParticleShapes.Arrow),
         PooledFxType.PlayerLevelUpFx => Celebration(Palette.Lightning, 0.9f, ParticleShapes.Arrow),
         PooledFxType.CampHealFx => Burst([Rising(ParticleShapes.Plus, Palette.Gem, 2, 0.7f) with { Burst = 7, Offset = new(0, 2, 0) }]),
-        PooledFxType.PlayerSpawnFx => Burst([Pillar(Palette.OursLight, 1.6f, 6), Shockwave(Color.White, 5), DustRing(1.4f), Sparks(Palette.Lightning, 10)]),
+        PooledFxType.PlayerSpawnFx =>
+            Burst([Pillar(Palette.OursLight, 1.6f, 6), Shockwave(Color.White, 5), DustRing(1.4f), Sparks(Palette.Lightning, 10)]),
         PooledFxType.PowerUpFx => Aura(),
 
         PooledFxType.DetectionFx => Callout(null, Palette.Theirs, size: 1.3f, height: 0.3f),
@@ -57,13 +63,16 @@ public static class PooledEffects
         _ => throw new ArgumentOutOfRangeException(nameof(type)),
     };
 
-    private static ParticleSpec[] AtChest(ParticleSpec[] layers) => [.. layers.Select(layer => layer with { Offset = layer.Offset + Chest })];
+    private static ParticleSpec[] AtChest(ParticleSpec[] layers) =>
+        [.. layers.Select(layer => layer with { Offset = layer.Offset + Chest })];
 
     /// <summary>Goes back to its pool as its last particle dies.</summary>
-    private static Node Burst(ParticleSpec[] layers) => Pooled(new ParticleEffect(layers), layers.Max(layer => layer.Delay + layer.Life.Max));
+    private static Node Burst(ParticleSpec[] layers) =>
+        Pooled(new ParticleEffect(layers), layers.Max(layer => layer.Delay + layer.Life.Max));
 
     private static Node Status(params ParticleSpec[] layers) =>
-        Pooled(new ParticleEffect(layers.Select(layer => layer with { Burst = 2, Nearer = 0.8f })) { Duration = StatusSeconds - 0.2f }, StatusSeconds);
+        Pooled(new ParticleEffect(layers.Select(layer => layer with { Burst = 2, Nearer = 0.8f })) { Duration = StatusSeconds - 0.2f },
+            StatusSeconds);
 
     private static Node Pooled(ParticleEffect particles, float seconds) =>
         new Node().With(particles, new BaseFx { mainParticleSystem = particles, playTime = seconds });
@@ -79,7 +88,8 @@ public static class PooledEffects
 
     private static Node Aura() => Pooled(new ParticleEffect(
         Shockwave(Palette.Coin, 2.8f, 0.8f) with { Burst = 0, Rate = 1.8f, Attached = true },
-        Rising(ParticleShapes.Twinkle, Palette.Coin, 0.7f) with { Rate = 9, Attached = true }) { Loop = true }, seconds: 1)
+        Rising(ParticleShapes.Twinkle, Palette.Coin, 0.7f) with { Rate = 9, Attached = true })
+    { Loop = true }, seconds: 1)
         .Holding(Pads.Dashes(1, Palette.Coin, dashes: 6).Spinning(0, 160, 0));
 
     private static Node CirclingStars() => new Node()

@@ -9,7 +9,8 @@ public static class SceneEffects
 
     public static Node EnemySpawn() => Passing([DustRing(0.8f, 7), Shockwave(Palette.Theirs, 2.4f)]);
 
-    public static Node Explosion(float radius) => Passing([.. Recipes.Explosion(radius), Glow(Palette.Flame, radius * 4), DustRing(radius * 1.2f)]);
+    public static Node Explosion(float radius) =>
+        Passing([.. Recipes.Explosion(radius), Glow(Palette.Flame, radius * 4), DustRing(radius * 1.2f)]);
 
     /// <summary>Alarm rings, and flares on three sides.</summary>
     public static Node LandmarkAlarm() => new Node()
@@ -31,5 +32,6 @@ public static class SceneEffects
     private static Node Passing(ParticleSpec[] layers) => new Node().With(new ParticleEffect(layers) { DestroyWhenDone = true });
 
     /// <summary>Fireworks go on until the celebration removes them.</summary>
-    private static Node Repeating(ParticleSpec[] layers) => new Node().With(new ParticleEffect(layers) { RepeatSeconds = FireworkPause, Loop = true });
+    private static Node Repeating(ParticleSpec[] layers) =>
+        new Node().With(new ParticleEffect(layers) { RepeatSeconds = FireworkPause, Loop = true });
 }

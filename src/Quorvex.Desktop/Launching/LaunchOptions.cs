@@ -5,21 +5,36 @@ using System.Globalization;
 namespace Quorvex.Desktop.Launching;
 
 /// <summary>What the command line asks for.</summary>
-public sealed record LaunchOptions(string DataFolder, int Seed, (int Width, int Height)? Size, bool Offline, string? LiveOpsHost, bool Debug)
+public sealed record LaunchOptions(string DataFolder, int Seed, (int Width, int Height)? Size, bool Offline, string? LiveOpsHost,
+    bool Debug)
 {
     private const int SmallestSide = 100, LargestSide = 8192;
 
     private static string DefaultDataFolder =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Quorvex");
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify), "Quorvex");
 
-    /// <summary>Reads the arguments and runs the game with them, or prints the help, the version or what is wrong. Gives the exit code.</summary>
+    /// <summary>
+    /// Reads the arguments and runs the game with them, or prints the help, the version or what is wrong. Gives the exit code.
+    /// </summary>
     public static int Parse(string[] arguments, Func<LaunchOptions, int> run)
     {
-        var dataDir = new Option<string>("--data-dir") { Description = "Where the save, the settings and the log are kept.", HelpName = "FOLDER" };
+        var dataDir =
+            new Option<string>("--data-dir") { Description = "Where the save, the settings and the log are kept.", HelpName = "FOLDER" };
         var seed = new Option<int?>("--seed") { Description = "Makes the game's chances repeatable.", HelpName = "N" };
-        var size = new Option<(int, int)?>("--size") { Description = "The window's size, such as 540x960.", HelpName = "WxH", CustomParser = ReadSize };
+        var size = new Option<(int, int)?>("--size")
+        {
+            Description = "The window's size, such as 540x960.",
+            HelpName = "WxH",
+            CustomParser = ReadSize
+        };
         var offline = new Option<bool>("--offline") { Description = "Plays as if there were no network." };
-        var host = new Option<string?>("--live-ops-host") { Description = "A server for remote configuration.", HelpName = "URL", CustomParser = ReadHost };
+        var host = new Option<string?>("--live-ops-host")
+        {
+            Description = "A server for remote configuration.",
+            HelpName = "URL",
+            CustomParser = ReadHost
+        };
         var debug = new Option<bool>("--debug") { Description = "Allows the debug panels." };
 
         var command = new RootCommand("Quorvex: defend the camp, state by state.") { dataDir, seed, size, offline, host, debug };
@@ -30,7 +45,8 @@ public sealed record LaunchOptions(string DataFolder, int Seed, (int Width, int 
             given.GetValue(offline),
             given.GetValue(host),
             given.GetValue(debug))));
-        return command.Parse(arguments).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+        return command.Parse(arguments)
+            .Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
     }
 
     private static (int, int)? ReadSize(ArgumentResult argument)

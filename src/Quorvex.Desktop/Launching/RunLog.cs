@@ -35,7 +35,9 @@ public sealed class RunLog : IDisposable
         if (File.Exists(path))
             File.Move(path, path + ".old", overwrite: true);
 
-        writer = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete)) { AutoFlush = true };
+        writer = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write,
+            FileShare.ReadWrite | FileShare.Delete))
+        { AutoFlush = true };
     }
 
     private void Write(LogEntry entry)

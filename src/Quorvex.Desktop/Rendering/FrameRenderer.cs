@@ -60,7 +60,9 @@ public sealed class FrameRenderer
         quads.DrawScreen(width, height);
     }
 
-    /// <summary>The meshes of the last frame again, with no shadows, outlines or UI: the floor against which a frame's cost is judged.</summary>
+    /// <summary>
+    /// The meshes of the last frame again, with no shadows, outlines or UI: the floor against which a frame's cost is judged.
+    /// </summary>
     public void DrawBare() => world.DrawBare(mainList, scene!, frame!);
 
     /// <summary>Shows the last frame in the window, between dark bars if it does not fill it.</summary>
@@ -103,7 +105,8 @@ public sealed class FrameRenderer
         var quality = QualityLevel.Of(drawing.Quality);
         var surface = Surface.Ensure(gl, ref scene, frame!.Width, frame.Height, Math.Min(quality.Samples, mostSamples));
         drawing.Collect(camera, App.ScreenSize, mainList);
-        world.Draw(mainList, mainList.View, surface, camera.Background, camera.Lighting is null ? QualityLevel.Showcase : quality, flipped: false);
+        world.Draw(mainList, mainList.View, surface, camera.Background, camera.Lighting is null ? QualityLevel.Showcase : quality,
+            flipped: false);
         quads.DrawWorld(mainList.View);
         surface.CopyTo(frame.Framebuffer);
     }

@@ -51,7 +51,8 @@ internal sealed unsafe class ShadowMap(GL gl)
     {
         // With the map's long side along the world's z, it hugs the tall strip of ground that the game's camera shows.
         var right = Vector3.Normalize(Vector3.Cross(Vector3.UnitZ, light));
-        var toLight = Matrix4x4.Transpose(Matrix4x4.Create(new(right, 0), new(Vector3.Cross(light, right), 0), new(light, 0), Vector4.UnitW));
+        var toLight =
+            Matrix4x4.Transpose(Matrix4x4.Create(new(right, 0), new(Vector3.Cross(light, right), 0), new(light, 0), Vector4.UnitW));
         var farthest = MathF.Min(view.Far, DistanceShare * MathF.Max(view.Position.Y, 8) / MathF.Max(-view.Forward.Y, 0.25f));
         var bounds = Bounds.Empty;
         for (var corner = 0; corner < 8; corner++)
@@ -76,7 +77,8 @@ internal sealed unsafe class ShadowMap(GL gl)
         const TextureTarget target = TextureTarget.Texture2D;
         size = wantedSize;
         BindForReading();
-        gl.TexImage2D(target, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+        gl.TexImage2D(target, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0, PixelFormat.DepthComponent, PixelType.Float,
+            null);
         gl.TexParameter(target, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
         gl.TexParameter(target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);

@@ -19,7 +19,8 @@ internal sealed class WorldPass(GL gl)
     private readonly ShaderProgram water = new(gl, "Water.vert", "Water.frag");
     private readonly ShaderProgram shore = new(gl, "Water.vert", "Shore.frag");
     private readonly ShaderProgram[] litByFilter =
-        [.. Enum.GetValues<ShadowFilter>().Select(filter => new ShaderProgram(gl, "Lit.vert", "Lit.frag", $"#define SHADOWS {(int)filter}"))];
+        [.. Enum.GetValues<ShadowFilter>()
+            .Select(filter => new ShaderProgram(gl, "Lit.vert", "Lit.frag", $"#define SHADOWS {(int)filter}"))];
 
     private ShaderProgram lit = null!;
     private float time;
@@ -39,7 +40,9 @@ internal sealed class WorldPass(GL gl)
         waveDrift += look.WaveDirection * (seconds * look.WaveSpeed * WaveUnitsPerSecond);
     }
 
-    /// <summary>Draws into a surface; <paramref name="flipped"/> says that the view has been turned over to put the top row first.</summary>
+    /// <summary>
+    /// Draws into a surface; <paramref name="flipped"/> says that the view has been turned over to put the top row first.
+    /// </summary>
     public void Draw(DrawList list, in CameraView view, Surface surface, Color background, QualityLevel quality, bool flipped)
     {
         Prepare(list);

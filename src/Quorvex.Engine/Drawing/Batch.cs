@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace Quorvex.Engine.Drawing;
 
 /// <summary>One copy of a mesh: the columns of its transform, and its colours.</summary>
-public readonly record struct Instance(Vector4 X, Vector4 Y, Vector4 Z, Vector4 Tint, PackedColor Flash, PackedColor Outline, PackedColor Shade)
+public readonly record struct Instance(Vector4 X, Vector4 Y, Vector4 Z, Vector4 Tint, PackedColor Flash, PackedColor Outline,
+    PackedColor Shade)
 {
     public Vector3 Place(Vector3 point) => Times(new Vector4(point, 1));
 

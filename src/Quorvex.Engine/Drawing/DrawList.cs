@@ -58,7 +58,8 @@ public sealed class DrawList
     public void AddSeen(Mesh mesh, Material material, in Matrix4x4 world, Vector4 tint)
     {
         var columns = Matrix4x4.Transpose(world);
-        var instance = new Instance(columns.X, columns.Y, columns.Z, tint * material.Color.ToVector(), default, Renderer.DefaultOutline, default);
+        var instance =
+            new Instance(columns.X, columns.Y, columns.Z, tint * material.Color.ToVector(), default, Renderer.DefaultOutline, default);
         BatchOf(mesh, material, mirrored: false).Add(instance, seen: true);
     }
 

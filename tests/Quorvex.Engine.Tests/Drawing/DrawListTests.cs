@@ -11,7 +11,8 @@ public sealed class DrawListTests : DrawingTest
         SpawnCube(3, 0, 0).Node.Scaled(-1, 1, 1);
         Step();
 
-        Assert.Equal([(2, false, "Lit"), (1, true, "Lit"), (1, false, "Glow")], Drawn.Batches.Select(b => (b.SeenCount, b.Mirrored, b.Material.Name)));
+        Assert.Equal([(2, false, "Lit"), (1, true, "Lit"), (1, false, "Glow")],
+            Drawn.Batches.Select(b => (b.SeenCount, b.Mirrored, b.Material.Name)));
         Assert.Equal(Color.Red.ToVector(), Drawn.Batches[0].Instances[0].Tint);
     }
 

@@ -30,7 +30,8 @@ public sealed class MeshBuilderTests
     {
         var mesh = Mesh.Build(Solids[name].Shape);
         foreach (var skin in new[] { mesh, mesh.Hull })
-            Assert.Equal(Solids[name].Volume, Faces(skin).Sum(face => Vector3.Dot(face.Corner.Position - new Vector3(7), face.Area)) / 3, 0.02f);
+            Assert.Equal(Solids[name].Volume, Faces(skin).Sum(face => Vector3.Dot(face.Corner.Position - new Vector3(7), face.Area)) / 3,
+                0.02f);
 
         Assert.All(Faces(mesh), face => Assert.True(Vector3.Dot(face.Corner.Normal, face.Area) > 0));
     }

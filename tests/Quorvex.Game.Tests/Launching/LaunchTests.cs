@@ -15,7 +15,8 @@ public sealed class LaunchTests
     public void OptionsReachTheGame()
     {
         LaunchOptions? read = null;
-        LaunchOptions.Parse("--data-dir saves --seed 7 --size 450x800 --offline --live-ops-host example.test:81 --debug".Split(' '), options =>
+        LaunchOptions.Parse("--data-dir saves --seed 7 --size 450x800 --offline --live-ops-host example.test:81 --debug".Split(' '),
+            options =>
         {
             read = options;
             return 0;

@@ -83,7 +83,8 @@ public sealed class AmbienceTests
             presetInfos =
             [
                 new(QualityPresetType.Default, [new(switchOn, plain)]),
-                new(QualityPresetType.High, [new(switchOn, null), new(restyle, rich), new(switchOn, rich), new(restyle, plain, "Test/Glass")]),
+                new(QualityPresetType.High,
+                    [new(switchOn, null), new(restyle, rich), new(switchOn, rich), new(restyle, plain, "Test/Glass")]),
             ],
         });
         game.ExpectError("No target objcet for param in preset info : +High in preset changer: Lamp");

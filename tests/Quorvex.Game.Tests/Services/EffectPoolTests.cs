@@ -6,7 +6,8 @@ public sealed class EffectPoolTests
     public void EveryEffectPlaysAndComesBackToItsPool() => Profile.PlayFresh(game =>
     {
         var fxPool = game.Get<FxPool>();
-        var pools = fxPool.DefaultFxPools.Values.Concat(fxPool.ShootFxPools.Where(pair => pair.Key != ShootFxType.None).Select(pair => pair.Value));
+        var pools =
+            fxPool.DefaultFxPools.Values.Concat(fxPool.ShootFxPools.Where(pair => pair.Key != ShootFxType.None).Select(pair => pair.Value));
         var taken = pools.Select(pool => (Pool: pool, Fx: pool.Get())).ToList();
         foreach (var (pool, fx) in taken)
         {
@@ -45,7 +46,8 @@ public sealed class EffectPoolTests
         var bullet = SceneLoader.Active.Add(new Node().Turned(0, 90, 0));
         Node Last() => holder.Children[^1];
 
-        game.Get<ShowPooledFxSignal>().Dispatch(new ShowPooledFxModel(PooledFxType.CampHealFx, holder) { Pos = Vector3.One, ScaleOverride = new(3) });
+        game.Get<ShowPooledFxSignal>()
+            .Dispatch(new ShowPooledFxModel(PooledFxType.CampHealFx, holder) { Pos = Vector3.One, ScaleOverride = new(3) });
         Assert.Equal((Vector3.One, new Vector3(3)), (Last().Position, Last().LocalScale));
 
         var hit = new SpawnDamageFxModel(PooledFxType.EnemyDamageFx, bullet, holder, HitRadius: 1e6f, ScaleOverride: 6);

@@ -48,7 +48,8 @@ public sealed class OptimizationTests
         var info = root.Add(new DetachChildsInfo
         {
             manualDetach = true,
-            childInfos = [new(branch) { ParentType = ParentType.MainContext, WithChildren = withChildren, WithChildrenRecursively = recursively }],
+            childInfos =
+                [new(branch) { ParentType = ParentType.MainContext, WithChildren = withChildren, WithChildrenRecursively = recursively }],
         });
 
         info.DetachChilds(context, isManual: false);
@@ -66,7 +67,11 @@ public sealed class OptimizationTests
         var outer = parent.AddChild("Outer").At(1, 0, 0).Scaled(3).With(new MeshRenderer());
         var inner = outer.AddChild("Inner").With(new MeshRenderer());
         var follow = Enum.GetValues<HierarchyOptimizer.FollowParentPropertiesType>().ToList();
-        root.Add(new HierarchyOptimizer { mainContextView = root, detachTypeInfos = [new(HierarchyOptimizer.DetachComponentType.Mesh, root, follow)] })
+        root.Add(new HierarchyOptimizer
+        {
+            mainContextView = root,
+            detachTypeInfos = [new(HierarchyOptimizer.DetachComponentType.Mesh, root, follow)]
+        })
             .RendererBoundsDetach(HierarchyOptimizer.DetachComponentType.Mesh);
         Assert.Equal((null, outer, root.SiblingIndex + 1), (outer.Parent, inner.Parent, outer.SiblingIndex));
 

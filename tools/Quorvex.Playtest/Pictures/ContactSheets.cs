@@ -29,9 +29,11 @@ public static class ContactSheets
             Add(folder.Key, folder.Select(Subject.Of), (studio, some) => Models(studio, some, FacingYaw));
 
         foreach (var group in Enum.GetValues<ImagesToSaveType>())
-            Add($"Items-{group}", IconModels.Of(group).Select(icon => new Subject(icon.Id, icon.Build)), (studio, some) => Models(studio, some, 115));
+            Add($"Items-{group}", IconModels.Of(group).Select(icon => new Subject(icon.Id, icon.Build)),
+                (studio, some) => Models(studio, some, 115));
 
-        Add("Props", Enum.GetValues<Prop>().Select(prop => new Subject($"{prop}", () => Model.Of(Props.Of(prop)))), (studio, some) => Models(studio, some, 0));
+        Add("Props", Enum.GetValues<Prop>().Select(prop => new Subject($"{prop}", () => Model.Of(Props.Of(prop)))),
+            (studio, some) => Models(studio, some, 0));
         Add("Effects-Early", templates[true].Select(Subject.Of), (studio, some) => Effects(studio, some, 0.06f));
         Add("Effects-Late", templates[true].Select(Subject.Of), (studio, some) => Effects(studio, some, 0.3f));
         return sheets;
@@ -61,7 +63,8 @@ public static class ContactSheets
 
     private static void Effects(Studio studio, Subject[] subjects, float seconds)
     {
-        studio.LayOut([.. subjects.Select(subject => (subject.Name, new Node().At(0, 0.2f, 0).Turned(0, 90, 0).Holding(subject.Build())))], EffectCellUnits);
+        studio.LayOut([.. subjects.Select(subject => (subject.Name,
+            new Node().At(0, 0.2f, 0).Turned(0, 90, 0).Holding(subject.Build())))], EffectCellUnits);
         studio.Wait(seconds);
     }
 

@@ -13,10 +13,13 @@ public static class GalleryCommand
     public static System.CommandLine.Command Create()
     {
         var folder = new Option<string>("--out") { Description = "The folder for the pictures.", Required = true };
-        var only = new Option<string>("--only") { Description = "Only the pictures whose name contains this.", DefaultValueFactory = _ => "" };
-        var language = new Option<string>("--language") { Description = "The language, by its English name.", DefaultValueFactory = _ => "English" };
+        var only =
+            new Option<string>("--only") { Description = "Only the pictures whose name contains this.", DefaultValueFactory = _ => "" };
+        var language =
+            new Option<string>("--language") { Description = "The language, by its English name.", DefaultValueFactory = _ => "English" };
         var command = new System.CommandLine.Command("gallery", "Draws every screen, model, effect and map.") { folder, only, language };
-        command.SetAction(given => Run(new GalleryOrder(Path.GetFullPath(given.GetValue(folder)!), given.GetValue(only)!, given.GetValue(language)!)));
+        command.SetAction(given => Run(new GalleryOrder(Path.GetFullPath(given.GetValue(folder)!), given.GetValue(only)!,
+            given.GetValue(language)!)));
         return command;
     }
 
@@ -25,15 +28,18 @@ public static class GalleryCommand
         using var scratch = new Profile();
         _ = new Runtime(new RuntimeOptions { DataFolder = scratch.Folder });
         GameContent.Register();
-        if (Localization.Languages.All(language => language.Name != order.Language))
-            return Fail([$"No language is named {order.Language}; there are {string.Join(", ", Localization.Languages.Select(known => known.Name))}."]);
+        var languages = Localization.Languages.Select(language => language.Name).ToList();
+        if (!languages.Contains(order.Language))
+            return Fail([$"No language is named {order.Language}; there are {string.Join(", ", languages)}."]);
 
-        var sittings = ContactSheets.Sittings(order).Concat(ScreenPictures.Sittings(order)).Where(sitting => order.Wants(sitting.Name)).ToList();
+        var sittings = ContactSheets.Sittings(order).Concat(ScreenPictures.Sittings(order))
+            .Where(sitting => order.Wants(sitting.Name)).ToList();
         if (sittings.Count == 0)
             return Fail([$"No picture's name contains \"{order.Only}\"."]);
 
         var problems = new string?[sittings.Count];
-        Parallel.For(0, sittings.Count, new ParallelOptions { MaxDegreeOfParallelism = SittingsAtOnce }, i => problems[i] = Hold(sittings[i]));
+        Parallel.For(0, sittings.Count, new ParallelOptions { MaxDegreeOfParallelism = SittingsAtOnce },
+            i => problems[i] = Hold(sittings[i]));
         Console.WriteLine($"{problems.Count(problem => problem is null)} of {sittings.Count} pictures are sound, in {order.Folder}");
         return Fail([.. problems.OfType<string>()]);
     }

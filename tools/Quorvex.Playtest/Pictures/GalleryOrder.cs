@@ -27,6 +27,7 @@ public sealed record GalleryOrder(string Folder, string Only, string Language)
             throw new PlaytestException("The picture is blank.");
 
         if (UiInspector.OverflowingLabels() is [_, ..] labels)
-            throw new PlaytestException("Text overflows its box: " + string.Join("; ", labels.Select(seen => $"\"{seen.Text}\" in {seen.Label.Node}")));
+            throw new PlaytestException("Text overflows its box: " + string.Join("; ",
+                labels.Select(seen => $"\"{seen.Text}\" in {seen.Label.Node}")));
     }
 }

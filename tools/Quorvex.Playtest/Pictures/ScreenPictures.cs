@@ -10,7 +10,8 @@ public static class ScreenPictures
 
     public static IEnumerable<Sitting> Sittings(GalleryOrder order)
     {
-        foreach (var type in Enum.GetValues<SceneViewType>().Where(type => type != SceneViewType.Menu && Assets.HasScene(type.ToDescription())))
+        foreach (var type in Enum.GetValues<SceneViewType>().Where(type => type != SceneViewType.Menu
+            && Assets.HasScene(type.ToDescription())))
             yield return InGame(order, type.ToDescription(), game => game.Open(type, PopupSubjects.For(type, game)));
     }
 
@@ -21,7 +22,8 @@ public static class ScreenPictures
         Take(profile, order, name, bringUp);
     });
 
-    private static void Take(Profile profile, GalleryOrder order, string name, Action<GameDriver> bringUp) => profile.PlayFromLoading(game =>
+    private static void Take(Profile profile, GalleryOrder order, string name, Action<GameDriver> bringUp) =>
+        profile.PlayFromLoading(game =>
     {
         using var display = new HiddenDisplay(game.Runtime);
         game.WaitUntilStarted();

@@ -31,7 +31,8 @@ public sealed class Studio : IDisposable
 
     public Node Floor { get; } = new("Floor");
     public Node Page { get; } = new Node("Page").With(new Canvas());
-    public Camera Camera { get; } = new() { IsMain = true, Far = CameraDistance * 2, Lighting = Lighting.Daylight, Background = Palette.Sea };
+    public Camera Camera { get; } =
+        new() { IsMain = true, Far = CameraDistance * 2, Lighting = Lighting.Daylight, Background = Palette.Sea };
 
     /// <summary>A copy of a model's meshes alone, which needs no running game.</summary>
     public static Node StatueOf(Node model)
@@ -43,7 +44,12 @@ public sealed class Studio : IDisposable
 
         static Node Copy(Node node)
         {
-            var copy = new Node(node.Name) { LocalPosition = node.LocalPosition, LocalRotation = node.LocalRotation, LocalScale = node.LocalScale };
+            var copy = new Node(node.Name)
+            {
+                LocalPosition = node.LocalPosition,
+                LocalRotation = node.LocalRotation,
+                LocalScale = node.LocalScale
+            };
             foreach (var shown in node.GetAll<MeshRenderer>().Where(renderer => renderer.Enabled))
                 copy.Add(new MeshRenderer(shown.Mesh, shown.Material) { Tint = shown.Tint });
 
@@ -51,7 +57,8 @@ public sealed class Studio : IDisposable
         }
     }
 
-    public static Bounds BoundsOf(Node model) => model.FindAll<MeshRenderer>().Aggregate(Bounds.Empty, (all, part) => all.With(part.Bounds));
+    public static Bounds BoundsOf(Node model) =>
+        model.FindAll<MeshRenderer>().Aggregate(Bounds.Empty, (all, part) => all.With(part.Bounds));
 
     /// <summary>Looks down on a point without perspective, taking in that much from the bottom of the picture to its top.</summary>
     public void Aim(Vector3 point, float height, float pitch = Pitch)

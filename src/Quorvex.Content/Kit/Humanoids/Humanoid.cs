@@ -72,7 +72,8 @@ public sealed class Humanoid
     public void Wear(HumanoidLook look)
     {
         var (head, torso, arm, leg) = HumanoidMeshes.Of(look);
-        foreach (var (part, mesh) in new[] { (Head, head), (Torso, torso), (LeftArm, arm), (RightArm, arm), (LeftLeg, leg), (RightLeg, leg) })
+        foreach (var (part, mesh) in new[] { (Head, head), (Torso, torso), (LeftArm, arm), (RightArm, arm), (LeftLeg, leg),
+            (RightLeg, leg) })
             part.Get<LimbRenderer>()!.Mesh = mesh;
     }
 

@@ -2,7 +2,9 @@ using static Quorvex.Content.Kit.Humanoids.HumanoidPoses;
 
 namespace Quorvex.Content.Kit.Humanoids;
 
-/// <summary>Ready clips for a <see cref="Humanoid"/>, under whatever names its animator uses. Clips can be shared by any number of figures.</summary>
+/// <summary>
+/// Ready clips for a <see cref="Humanoid"/>, under whatever names its animator uses. Clips can be shared by any number of figures.
+/// </summary>
 public static class HumanoidClips
 {
     public static Clip Idle(string name, WeaponHold hold = WeaponHold.None) =>
@@ -25,7 +27,11 @@ public static class HumanoidClips
 
     /// <summary>A throw or a blow, which raises <paramref name="impactEvent"/> as it lands.</summary>
     public static Clip Swing(string name, float seconds = 0.8f, string? impactEvent = null, bool loops = false) =>
-        new(name, seconds, (pose, phase) => pose.Breathe(0).Swing(phase)) { Loops = loops, Events = impactEvent is null ? [] : [(0.5f, impactEvent)] };
+        new(name, seconds, (pose, phase) => pose.Breathe(0).Swing(phase))
+        {
+            Loops = loops,
+            Events = impactEvent is null ? [] : [(0.5f, impactEvent)]
+        };
 
     public static Clip Salute(string name, float seconds = 1.6f) => new(name, seconds, (pose, phase) => pose.Salute(phase));
 

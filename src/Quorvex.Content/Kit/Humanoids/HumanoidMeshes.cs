@@ -39,6 +39,7 @@ public static class HumanoidMeshes
     {
         const float front = 0.274f;
         var slant = scowls ? 0.06f : 0;
-        face.Quad(Palette.Ink, new(0.165f, 0.16f, front), new(0.165f, 0.3f, front), new(0.075f, 0.3f - slant, front), new(0.075f, 0.16f, front));
+        face.Quad(Palette.Ink, new(0.165f, 0.16f, front), new(0.165f, 0.3f, front), new(0.075f, 0.3f - slant, front),
+            new(0.075f, 0.16f, front));
     }
 }

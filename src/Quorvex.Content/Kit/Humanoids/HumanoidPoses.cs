@@ -85,7 +85,8 @@ public static class HumanoidPoses
             pose[Bone.Torso].Angles += new Vector3(-12 * wound + 20 * struck, 32 * wound - 28 * struck, 0);
             pose[Bone.Hips].Offset.Z += 0.18f * struck;
             pose[Bone.LeftArm].Angles = new Vector3(-60 * wound + 35 * struck, 0, -18);
-            var hand = new Vector3(0.48f, 0.22f, 0.24f) + new Vector3(0.14f, 0.62f, -0.44f) * wound + new Vector3(-0.2f, 0.12f, 0.28f) * struck;
+            var hand =
+                new Vector3(0.48f, 0.22f, 0.24f) + new Vector3(0.14f, 0.62f, -0.44f) * wound + new Vector3(-0.2f, 0.12f, 0.28f) * struck;
             return pose.Wield(hand, new(-50 - 80 * wound + 70 * struck, 0, 0));
         }
 
@@ -166,7 +167,9 @@ public static class HumanoidPoses
             return pose;
         }
 
-        /// <summary>Puts the grip somewhere, seen from the waist, with the right hand on it and the left that far along the barrel.</summary>
+        /// <summary>
+        /// Puts the grip somewhere, seen from the waist, with the right hand on it and the left that far along the barrel.
+        /// </summary>
         public Pose Wield(Vector3 hand, Vector3 angles, float? supportAt = null)
         {
             (pose[Bone.Grip].Offset, pose[Bone.Grip].Angles) = (hand, angles);

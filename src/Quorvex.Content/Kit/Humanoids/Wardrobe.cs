@@ -19,7 +19,8 @@ public static class Wardrobe
                 .Mirror(side => side.Box(Palette.Canvas, new(0.11f, 0.19f, 0.26f), new(0.15f, 0.14f, 0.08f))),
             Humanoids.Outfit.Bandolier => mesh
                 .Box(Palette.Leather, new(0, 0.3f, 0), new(0.14f, 0.66f, 0.45f), new(0, 0, -40))
-                .Repeat(3, new(0.1f, 0.12f, 0), round => round.Box(Palette.Coin, new(-0.1f, 0.18f, 0.24f), new(0.16f, 0.07f, 0.06f), new(0, 0, -40))),
+                .Repeat(3, new(0.1f, 0.12f, 0),
+                    round => round.Box(Palette.Coin, new(-0.1f, 0.18f, 0.24f), new(0.16f, 0.07f, 0.06f), new(0, 0, -40))),
             Humanoids.Outfit.Coat => mesh
                 .Taper(uniform, new(0, -0.11f, 0), new(0.72f, 0.26f, 0.54f), new(0.77f, 0.74f))
                 .Box(trim, new(0, 0.3f, 0.2f), new(0.1f, 0.42f, 0.03f))
@@ -51,7 +52,8 @@ public static class Wardrobe
                 .Cylinder(Palette.Flame, new(0.16f, 0.06f, -0.03f), 0.17f, 0.68f, 6, bevel: 0.07f)
                 .Cylinder(Palette.Steel, new(0.16f, 0.1f, -0.03f), 0.18f, 0.1f, 6)),
             Humanoids.Backpack.Jetpack => pack.Box(color, default, new(0.36f, 0.4f, 0.22f)).Mirror(side => side
-                .Lathe(Palette.Steel, new(0.27f, 0, -0.06f), [new(0.15f, -0.4f), new(0.09f, -0.26f), new(0.17f, -0.2f), new(0.17f, 0.28f)], 6)
+                .Lathe(Palette.Steel, new(0.27f, 0, -0.06f),
+                    [new(0.15f, -0.4f), new(0.09f, -0.26f), new(0.17f, -0.2f), new(0.17f, 0.28f)], 6)
                 .Cone(trim, new(0.27f, 0.39f, -0.06f), 0.17f, 0.22f, 6)
                 .Plate(color, new(0.4f, 0, -0.06f), [new(0, -0.15f), new(0.36f, -0.24f), new(0.3f, 0), new(0, 0.2f)], 0.06f)),
             Humanoids.Backpack.Bomb => pack
@@ -102,7 +104,8 @@ public static class Wardrobe
         Humanoids.Headgear.GasMask => Pot(hat, color, trim)
             .Box(Palette.Rubber, new(0, -0.18f, 0.22f), new(0.52f, 0.36f, 0.16f))
             .Cylinder(Palette.Steel, new(0, -0.3f, 0.36f), 0.12f, 0.2f, 6, new(105, 0, 0))
-            .Glowing(eyes => eyes.Mirror(side => side.Cylinder(Palette.Poison, new(0.13f, -0.11f, 0.31f), 0.085f, 0.04f, 6, new(90, 0, 0)))),
+            .Glowing(eyes => eyes.Mirror(side => side.Cylinder(Palette.Poison, new(0.13f, -0.11f, 0.31f), 0.085f, 0.04f, 6,
+                new(90, 0, 0)))),
         Humanoids.Headgear.HardHat => hat
             .Dome(color, new(0, 0.02f, 0), new(0.39f, 0.36f, 0.39f))
             .Cylinder(color, new(0, 0.02f, 0.06f), 0.47f, 0.05f)
@@ -118,5 +121,6 @@ public static class Wardrobe
         .Lathe(trim, default, [new(0.45f, -0.02f), new(0.405f, 0.08f)], 10)
         .Lathe(color, default, [new(0.4f, 0.08f), new(0.36f, 0.25f), new(0.23f, 0.38f), new(0, 0.42f)], 10);
 
-    private static MeshBuilder Hair(MeshBuilder hat) => hat.Block(Palette.Bark, new(0, 0.08f, -0.01f), new(0.66f, 0.3f, 0.62f), bevel: 0.11f);
+    private static MeshBuilder Hair(MeshBuilder hat) =>
+        hat.Block(Palette.Bark, new(0, 0.08f, -0.01f), new(0.66f, 0.3f, 0.62f), bevel: 0.11f);
 }

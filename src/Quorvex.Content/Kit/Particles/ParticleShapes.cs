@@ -18,7 +18,8 @@ public static class ParticleShapes
     public static readonly Mesh Twinkle = Mesh.Build(mesh => mesh.Polygon(Color.White, Outline.Star(0.5f, 4, 0.3f)));
     public static readonly Mesh Star = Rimmed(Outline.Star(0.5f));
     public static readonly Mesh Bang = Mesh.Build(mesh => mesh.Polygon(Color.White, Outline.Star(0.5f, 7, 0.52f)));
-    public static readonly Mesh Ring = Mesh.Build(mesh => mesh.Ring(Faint, default, 0.4f, 0.48f, 36, Color.White).Ring(Color.White, default, 0.48f, 0.5f, 36));
+    public static readonly Mesh Ring =
+        Mesh.Build(mesh => mesh.Ring(Faint, default, 0.4f, 0.48f, 36, Color.White).Ring(Color.White, default, 0.48f, 0.5f, 36));
 
     public static readonly Mesh Plus = Rimmed(
     [
@@ -35,7 +36,8 @@ public static class ParticleShapes
 
     /// <summary>An open tube standing on the origin that fades towards its top.</summary>
     public static readonly Mesh Beam = Mesh.Build(mesh => mesh.Around(12, side => side
-        .Face([new(-0.134f, 0, 0.5f), new(0.134f, 0, 0.5f), new(0.134f, 1, 0.5f), new(-0.134f, 1, 0.5f)], [Color.White, Color.White, Faint])));
+        .Face([new(-0.134f, 0, 0.5f), new(0.134f, 0, 0.5f), new(0.134f, 1, 0.5f), new(-0.134f, 1, 0.5f)],
+            [Color.White, Color.White, Faint])));
 
     /// <summary>A tongue of flame from the origin along +z, with two small ones beside it.</summary>
     public static readonly Mesh Tongue = Mesh.Build(mesh => mesh

@@ -23,7 +23,8 @@ public static class Recipes
     public static Node Once(params IEnumerable<ParticleSpec> layers) => new Node("Particles").With(new ParticleEffect(layers));
 
     /// <summary>Runs for as long as it is switched on.</summary>
-    public static Node Looping(params IEnumerable<ParticleSpec> layers) => new Node("Particles").With(new ParticleEffect(layers) { Loop = true });
+    public static Node Looping(params IEnumerable<ParticleSpec> layers) =>
+        new Node("Particles").With(new ParticleEffect(layers) { Loop = true });
 
     /// <summary>Waits to be played.</summary>
     public static Node OnDemand(out ParticleEffect effect, bool loop, params IEnumerable<ParticleSpec> layers) =>
@@ -32,7 +33,13 @@ public static class Recipes
     /// <summary>A spiked flash that faces the camera.</summary>
     public static ParticleSpec Flash(Color color, float size) => new(ParticleShapes.Bang, Bright)
     {
-        Burst = 1, Life = 0.14f, Size = size, Sizes = [0.7f, 1, 0.3f], Colors = [color], Facing = ParticleFacing.Camera, Nearer = 1,
+        Burst = 1,
+        Life = 0.14f,
+        Size = size,
+        Sizes = [0.7f, 1, 0.3f],
+        Colors = [color],
+        Facing = ParticleFacing.Camera,
+        Nearer = 1,
     };
 
     /// <summary>The white heart of a <see cref="Flash"/> of that size.</summary>
@@ -40,60 +47,120 @@ public static class Recipes
 
     public static ParticleSpec Glow(Color color, float size, float seconds = 0.25f) => new(ParticleShapes.Halo, Material.Glow)
     {
-        Burst = 1, Life = seconds, Size = size, Sizes = [0.7f, 1], Colors = [color.WithAlpha(0.8f), color.WithAlpha(0)], Facing = ParticleFacing.Camera,
+        Burst = 1,
+        Life = seconds,
+        Size = size,
+        Sizes = [0.7f, 1],
+        Colors = [color.WithAlpha(0.8f), color.WithAlpha(0)],
+        Facing = ParticleFacing.Camera,
     };
 
     /// <summary>A ring that spreads over the ground.</summary>
     public static ParticleSpec Shockwave(Color color, float size, float seconds = 0.4f) => new(ParticleShapes.Ring, Material.Faded)
     {
-        Burst = 1, Life = seconds, Offset = new(0, 0.12f, 0), Size = size, Sizes = [0.15f, 0.65f, 0.9f, 1],
-        Colors = [color, color.WithAlpha(0.8f), color.WithAlpha(0)], Facing = ParticleFacing.Level,
+        Burst = 1,
+        Life = seconds,
+        Offset = new(0, 0.12f, 0),
+        Size = size,
+        Sizes = [0.15f, 0.65f, 0.9f, 1],
+        Colors = [color, color.WithAlpha(0.8f), color.WithAlpha(0)],
+        Facing = ParticleFacing.Level,
     };
 
     public static ParticleSpec Sparks(Color color, int count, float speed = 7) => new(ParticleShapes.Streak, Bright)
     {
-        Burst = count, Life = (0.2f, 0.38f), Angle = (0, 115), Speed = (speed * 0.6f, speed), Drag = 4, Gravity = 6, Size = (0.35f, 0.6f),
-        Sizes = [1, 0.8f, 0], Colors = [Color.White, Palette.Spark, color, color], Facing = ParticleFacing.Velocity, Nearer = 0.6f,
+        Burst = count,
+        Life = (0.2f, 0.38f),
+        Angle = (0, 115),
+        Speed = (speed * 0.6f, speed),
+        Drag = 4,
+        Gravity = 6,
+        Size = (0.35f, 0.6f),
+        Sizes = [1, 0.8f, 0],
+        Colors = [Color.White, Palette.Spark, color, color],
+        Facing = ParticleFacing.Velocity,
+        Nearer = 0.6f,
     };
 
     /// <summary>A burst of round clouds that swell and shrink away.</summary>
     public static ParticleSpec Puffs(Color color, int count, float size) => new(ParticleShapes.Puff, Soft)
     {
-        Burst = count, Life = (0.45f, 0.75f), Angle = (0, 95), Radius = size * 0.3f, Speed = (size * 2, size * 4.5f), Drag = 4.5f, Gravity = -1.6f,
-        Size = (size * 0.7f, size * 1.15f), Sizes = SwellAndShrink, Colors = [color], Spin = (-90, 90),
+        Burst = count,
+        Life = (0.45f, 0.75f),
+        Angle = (0, 95),
+        Radius = size * 0.3f,
+        Speed = (size * 2, size * 4.5f),
+        Drag = 4.5f,
+        Gravity = -1.6f,
+        Size = (size * 0.7f, size * 1.15f),
+        Sizes = SwellAndShrink,
+        Colors = [color],
+        Spin = (-90, 90),
     };
 
     /// <summary>A low ring of dust, as from a landing.</summary>
     public static ParticleSpec DustRing(float radius, int count = 10) => Puffs(Palette.Dust, count, 0.3f + radius * 0.16f) with
     {
-        Angle = (80, 88), Radius = radius * 0.45f, Speed = (radius * 2.4f, radius * 3.2f), Gravity = -0.6f,
+        Angle = (80, 88),
+        Radius = radius * 0.45f,
+        Speed = (radius * 2.4f, radius * 3.2f),
+        Gravity = -0.6f,
     };
 
     public static ParticleSpec Rubble(Color color, int count, float speed = 7) => new(ParticleShapes.Chip, Soft)
     {
-        Burst = count, Life = (0.55f, 0.8f), Angle = (10, 60), Speed = (speed * 0.6f, speed), Gravity = 18, Size = (0.16f, 0.32f),
-        Sizes = [1, 1, 1, 0], Colors = [color], Spin = (-500, 500),
+        Burst = count,
+        Life = (0.55f, 0.8f),
+        Angle = (10, 60),
+        Speed = (speed * 0.6f, speed),
+        Gravity = 18,
+        Size = (0.16f, 0.32f),
+        Sizes = [1, 1, 1, 0],
+        Colors = [color],
+        Spin = (-500, 500),
     };
 
     /// <summary>Small symbols that float up from round the node.</summary>
     public static ParticleSpec Rising(Mesh shape, Color color, float radius, float size = 0.45f) => new(shape, Bright)
     {
-        Life = (0.6f, 0.9f), Offset = new(0, 0.5f, 0), Area = new(radius, 0.4f, radius), Speed = (1.5f, 3), Size = (size * 0.7f, size * 1.15f),
-        Sizes = SwellAndShrink, Colors = [color.Lighter(0.5f), color, color], Facing = ParticleFacing.Camera, Turn = 0, Nearer = 0.8f,
+        Life = (0.6f, 0.9f),
+        Offset = new(0, 0.5f, 0),
+        Area = new(radius, 0.4f, radius),
+        Speed = (1.5f, 3),
+        Size = (size * 0.7f, size * 1.15f),
+        Sizes = SwellAndShrink,
+        Colors = [color.Lighter(0.5f), color, color],
+        Facing = ParticleFacing.Camera,
+        Turn = 0,
+        Nearer = 0.8f,
     };
 
     /// <summary>A column of light.</summary>
-    public static ParticleSpec Pillar(Color color, float width, float height, float seconds = 0.7f) => new(ParticleShapes.Beam, Material.Faded)
-    {
-        Burst = 1, Life = seconds, Stretch = new(width, height, width), Sizes = [0.4f, 1, 1.05f, 1.1f], Facing = ParticleFacing.Level, Attached = true,
-        Colors = [Color.White.WithAlpha(0.7f), color.WithAlpha(0.55f), color.WithAlpha(0)],
-    };
+    public static ParticleSpec Pillar(Color color, float width, float height, float seconds = 0.7f) =>
+        new(ParticleShapes.Beam, Material.Faded)
+        {
+            Burst = 1,
+            Life = seconds,
+            Stretch = new(width, height, width),
+            Sizes = [0.4f, 1, 1.05f, 1.1f],
+            Facing = ParticleFacing.Level,
+            Attached = true,
+            Colors = [Color.White.WithAlpha(0.7f), color.WithAlpha(0.55f), color.WithAlpha(0)],
+        };
 
     /// <summary>A steady column of smoke; also an exhaust, or the trail of a rocket.</summary>
     public static ParticleSpec Smoke(float size, float rate = 8, Color? color = null) => new(ParticleShapes.Puff, Soft)
     {
-        Rate = rate, Life = (0.7f, 1.1f), Area = new(size * 0.15f), Angle = (0, 20), Speed = (size, size * 2), Gravity = -0.8f,
-        Size = (size * 0.75f, size * 1.1f), Sizes = SwellAndShrink, Colors = [color ?? Palette.Smoke, (color ?? Palette.Smoke).Lighter(0.4f)], Spin = (-60, 60),
+        Rate = rate,
+        Life = (0.7f, 1.1f),
+        Area = new(size * 0.15f),
+        Angle = (0, 20),
+        Speed = (size, size * 2),
+        Gravity = -0.8f,
+        Size = (size * 0.75f, size * 1.1f),
+        Sizes = SwellAndShrink,
+        Colors = [color ?? Palette.Smoke, (color ?? Palette.Smoke).Lighter(0.4f)],
+        Spin = (-60, 60),
     };
 
     /// <summary>Steady dust behind feet or wheels.</summary>
@@ -102,15 +169,31 @@ public static class Recipes
     /// <summary>A steady fire.</summary>
     public static ParticleSpec Fire(float size, float rate = 20) => new(ParticleShapes.Puff, Bright)
     {
-        Rate = rate, Life = (0.35f, 0.55f), Area = new Vector3(0.45f, 0.2f, 0.45f) * size, Speed = (size * 1.5f, size * 2.6f), Gravity = -4,
-        Size = (size * 0.55f, size * 0.9f), Sizes = [0.6f, 1, 0.6f, 0], Colors = FireColors, Spin = (-120, 120),
+        Rate = rate,
+        Life = (0.35f, 0.55f),
+        Area = new Vector3(0.45f, 0.2f, 0.45f) * size,
+        Speed = (size * 1.5f, size * 2.6f),
+        Gravity = -4,
+        Size = (size * 0.55f, size * 0.9f),
+        Sizes = [0.6f, 1, 0.6f, 0],
+        Colors = FireColors,
+        Spin = (-120, 120),
     };
 
     /// <summary>A steady cone of flame that reaches about that far.</summary>
     public static ParticleSpec FlameJet(float reach, float halfAngle = 10) => new(ParticleShapes.Puff, Bright)
     {
-        Rate = 45 + halfAngle * 1.2f, Life = (0.36f, 0.44f), Direction = Vector3.UnitZ, Angle = (0, halfAngle), Speed = (reach * 2.9f, reach * 3.4f),
-        Drag = 1.2f, Gravity = -2, Size = (0.6f, 1), Sizes = [0.2f, 0.6f, 0.9f, 1.1f, 0.9f, 0], Colors = FireColors, Spin = (-200, 200),
+        Rate = 45 + halfAngle * 1.2f,
+        Life = (0.36f, 0.44f),
+        Direction = Vector3.UnitZ,
+        Angle = (0, halfAngle),
+        Speed = (reach * 2.9f, reach * 3.4f),
+        Drag = 1.2f,
+        Gravity = -2,
+        Size = (0.6f, 1),
+        Sizes = [0.2f, 0.6f, 0.9f, 1.1f, 0.9f, 0],
+        Colors = FireColors,
+        Spin = (-200, 200),
     };
 
     /// <summary>A steady cone of freezing mist.</summary>
@@ -120,16 +203,28 @@ public static class Recipes
     /// <summary>Steady crackling arcs round the node.</summary>
     public static ParticleSpec Arcs(float radius, float rate = 18) => new(ParticleShapes.Zigzag, Bright)
     {
-        Rate = rate, Life = (0.07f, 0.14f), Angle = EveryWay, Radius = radius * 0.6f, Size = (radius, radius * 1.7f),
-        Colors = [Color.White, Palette.Lightning], Facing = ParticleFacing.Camera, Attached = true,
+        Rate = rate,
+        Life = (0.07f, 0.14f),
+        Angle = EveryWay,
+        Radius = radius * 0.6f,
+        Size = (radius, radius * 1.7f),
+        Colors = [Color.White, Palette.Lightning],
+        Facing = ParticleFacing.Camera,
+        Attached = true,
     };
 
     public static ParticleSpec[] MuzzleFlash(float size, Color? color = null)
     {
         var flame = new ParticleSpec(ParticleShapes.Tongue, Bright)
         {
-            Burst = 1, Life = 0.1f, Size = (size, size * 1.25f), Stretch = new(1.3f, 1, 1), Sizes = [1, 1, 0.5f], Colors = [color ?? HotOrange],
-            Facing = ParticleFacing.Emitter, Attached = true,
+            Burst = 1,
+            Life = 0.1f,
+            Size = (size, size * 1.25f),
+            Stretch = new(1.3f, 1, 1),
+            Sizes = [1, 1, 0.5f],
+            Colors = [color ?? HotOrange],
+            Facing = ParticleFacing.Emitter,
+            Attached = true,
         };
         return [flame, flame with { Size = size * 0.72f, Colors = [Color.White, Palette.Spark], Nearer = size * 0.3f }];
     }
@@ -160,18 +255,29 @@ public static class Recipes
         Glow(color, radius * 2, 0.3f) with { Offset = at, Delay = delay },
         Sparks(color, 36) with
         {
-            Offset = at, Delay = delay, Angle = EveryWay, Life = (0.75f, 1), Speed = (radius * 3.4f, radius * 4), Gravity = 1.6f, Size = (0.6f, 0.85f),
+            Offset = at, Delay = delay, Angle = EveryWay, Life = (0.75f, 1), Speed = (radius * 3.4f, radius * 4), Gravity = 1.6f,
+            Size = (0.6f, 0.85f),
         },
         new(ParticleShapes.Twinkle, Bright)
         {
-            Burst = 16, Offset = at, Delay = delay + 0.1f, Angle = EveryWay, Life = (0.8f, 1.15f), Speed = (radius, radius * 3), Drag = 4, Gravity = 1.4f,
-            Size = (0.35f, 0.55f), Sizes = [0.4f, 1, 0.4f, 1, 0.3f, 0.8f, 0], Colors = [Color.White, color.Lighter(0.5f)], Facing = ParticleFacing.Camera,
+            Burst = 16, Offset = at, Delay = delay + 0.1f, Angle = EveryWay, Life = (0.8f, 1.15f), Speed = (radius, radius * 3), Drag = 4,
+            Gravity = 1.4f,
+            Size = (0.35f, 0.55f), Sizes = [0.4f, 1, 0.4f, 1, 0.3f, 0.8f, 0], Colors = [Color.White, color.Lighter(0.5f)],
+            Facing = ParticleFacing.Camera,
         },
     ];
 
     public static ParticleSpec Confetti(int count, float speed = 9) => new(ParticleShapes.Flake, Bright)
     {
-        Burst = count, Life = (0.9f, 1.4f), Angle = (0, 50), Speed = (speed * 0.6f, speed), Drag = 2.5f, Gravity = 3.5f, Size = (0.22f, 0.34f),
-        Sizes = [1, 1, 1, 0], Tints = [Palette.Coin, Palette.Ours, Palette.White, Palette.Ticket, Palette.Gem], Spin = (300, 700),
+        Burst = count,
+        Life = (0.9f, 1.4f),
+        Angle = (0, 50),
+        Speed = (speed * 0.6f, speed),
+        Drag = 2.5f,
+        Gravity = 3.5f,
+        Size = (0.22f, 0.34f),
+        Sizes = [1, 1, 1, 0],
+        Tints = [Palette.Coin, Palette.Ours, Palette.White, Palette.Ticket, Palette.Gem],
+        Spin = (300, 700),
     };
 }

@@ -59,15 +59,18 @@ public static class BuildingPieces
             var (wood, spans) = (color ?? Palette.Wood, Math.Max(1, (int)MathF.Round(Vector3.Distance(from, to))));
             var rail = Vector3.UnitY * height * 0.4f;
             return mesh
-                .Repeat(spans + 1, (to - from) / spans, post => post.Box(wood, from + Vector3.UnitY * height / 2, new(0.13f, height, 0.13f)))
+                .Repeat(spans + 1, (to - from) / spans,
+                    post => post.Box(wood, from + Vector3.UnitY * height / 2, new(0.13f, height, 0.13f)))
                 .Repeat(2, rail, bar => bar.Rod(wood.Lighter(0.15f), from + rail, to + rail, 0.055f, 4));
         }
 
         /// <summary>An army tent with its ridge along z and its door at +z.</summary>
-        public MeshBuilder Tent(Color color, Color trim, Vector3 foot, Vector3 size) => mesh.At(foot, place => place.Scaled(size, tent => tent
+        public MeshBuilder Tent(Color color, Color trim, Vector3 foot, Vector3 size) =>
+            mesh.At(foot, place => place.Scaled(size, tent => tent
             .Plate(color, default, [new(-0.5f, 0), new(0.5f, 0), new(0.44f, 0.48f), new(0, 1), new(-0.44f, 0.48f)], 1)
             .Repeat(2, new(0, 0, 0.7f), strap => strap
-                .Plate(trim, new(0, 0, -0.35f), [new(-0.515f, 0), new(0.515f, 0), new(0.455f, 0.495f), new(0, 1.025f), new(-0.455f, 0.495f)], 0.09f))
+                .Plate(trim, new(0, 0, -0.35f),
+                    [new(-0.515f, 0), new(0.515f, 0), new(0.455f, 0.495f), new(0, 1.025f), new(-0.455f, 0.495f)], 0.09f))
             .Plate(Palette.Ink, new(0, 0, 0.5f), [new(-0.2f, 0), new(0.2f, 0), new(0.1f, 0.6f), new(-0.1f, 0.6f)], 0.02f)));
 
         /// <summary>Three crossed girders.</summary>

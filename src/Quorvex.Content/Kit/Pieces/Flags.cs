@@ -29,7 +29,8 @@ public static class Flags
         for (var i = 0; i < Strips; i++)
         {
             var color = i == Strips - 1 ? emblem : field;
-            Vector3[] corners = [new(i * step, -Height / 2, 0), new(i * step, Height / 2, 0), new((i + 1) * step, Height / 2, 0), new((i + 1) * step, -Height / 2, 0)];
+            Vector3[] corners = [new(i * step, -Height / 2, 0), new(i * step, Height / 2, 0), new((i + 1) * step, Height / 2, 0),
+                new((i + 1) * step, -Height / 2, 0)];
             cloth.Face(corners, [color]).Face([.. Enumerable.Reverse(corners)], [color]);
         }
 

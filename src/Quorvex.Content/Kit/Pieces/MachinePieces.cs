@@ -1,6 +1,8 @@
 namespace Quorvex.Content.Kit.Pieces;
 
-/// <summary>Pieces of vehicles, aircraft and turrets. They face +z; put those of one side inside <see cref="MeshBuilder.Mirror"/>.</summary>
+/// <summary>
+/// Pieces of vehicles, aircraft and turrets. They face +z; put those of one side inside <see cref="MeshBuilder.Mirror"/>.
+/// </summary>
 public static class MachinePieces
 {
     private static readonly Vector3 AlongX = new(0, 0, 90);
@@ -20,9 +22,11 @@ public static class MachinePieces
             var (step, inset) = ((length - height * 1.1f) / (rollers - 1), height * 0.4f);
             Vector2[] front = [new(half - inset, 0), new(half, height * 0.45f), new(half, height * 0.75f), new(half - inset / 2, height)];
             return mesh
-                .Silhouette(Palette.Rubber, at, [.. front, .. Enumerable.Reverse(front).Select(point => point with { X = -point.X })], width)
+                .Silhouette(Palette.Rubber, at, [.. front, .. Enumerable.Reverse(front).Select(point => point with { X = -point.X })],
+                    width)
                 .Repeat(rollers, Vector3.UnitZ * step, roller => roller
-                    .Cylinder(Palette.Gunmetal, at + new Vector3(0, height / 2, height * 0.55f - half), height * 0.34f, width * 1.08f, 6, AlongX));
+                    .Cylinder(Palette.Gunmetal, at + new Vector3(0, height / 2, height * 0.55f - half), height * 0.34f, width * 1.08f, 6,
+                        AlongX));
         }
 
         /// <summary>A gun barrel from its breech, with a collar, a muzzle and a dark bore.</summary>
@@ -79,16 +83,20 @@ public static class MachinePieces
                 .Box(tips ?? Palette.White, new(0, 0, radius * 0.91f), new Vector3(0.13f, 0.025f, 0.18f) * radius));
 
         /// <summary>A right wing from its root, swept back by <paramref name="sweep"/> at the tip.</summary>
-        public MeshBuilder Wing(Color color, Vector3 root, float span, float chord, float sweep = 0, float thickness = 0.1f) => mesh.At(root, wing => wing
+        public MeshBuilder Wing(Color color, Vector3 root, float span, float chord, float sweep = 0, float thickness = 0.1f) =>
+            mesh.At(root, wing => wing
             .Extrude(color, [new(0, chord / 2), new(0, -chord / 2), new(span, -chord * 0.28f - sweep), new(span, chord * 0.22f - sweep)],
                 -thickness / 2, thickness / 2, bevel: thickness * 0.3f));
 
-        /// <summary>An eight-sided footing with bolts and a ring for a turret to turn on; its top is at <paramref name="height"/>.</summary>
+        /// <summary>
+        /// An eight-sided footing with bolts and a ring for a turret to turn on; its top is at <paramref name="height"/>.
+        /// </summary>
         public MeshBuilder TurretBase(float radius, float height, Color color, Color trim) => mesh
             .Cylinder(Palette.Concrete, new(0, height * 0.12f, 0), radius, height * 0.24f, topRadius: radius * 0.94f)
             .Cylinder(color, new(0, height * 0.54f, 0), radius * 0.76f, height * 0.6f, topRadius: radius * 0.58f)
             .Cylinder(trim, new(0, height * 0.92f, 0), radius * 0.64f, height * 0.16f)
-            .Around(4, leg => leg.Taper(Palette.Gunmetal, new(0, height * 0.44f, radius * 0.7f), new(radius * 0.24f, height * 0.44f, radius * 0.36f),
+            .Around(4, leg => leg.Taper(Palette.Gunmetal, new(0, height * 0.44f, radius * 0.7f),
+                new(radius * 0.24f, height * 0.44f, radius * 0.36f),
                 new(1, 0.3f), new(0, -radius * 0.12f)), 45);
 
         /// <summary>A star lying on a surface; turn it by (90, 0, 0) for a wall that faces +z.</summary>
@@ -98,7 +106,8 @@ public static class MachinePieces
         /// <summary>Stripes of rank lying on a surface and pointing to +z.</summary>
         public MeshBuilder Chevrons(Color color, Vector3 at, float width, int count, Vector3 turn = default) => mesh.At(at, badge => badge
             .Repeat(count, new(0, 0, -0.36f), stripe => stripe
-                .Extrude(color, [new(0, 0.3f), new(-0.5f, 0), new(-0.5f, -0.22f), new(0, 0.08f), new(0.5f, -0.22f), new(0.5f, 0)], -0.03f, 0.03f)),
+                .Extrude(color, [new(0, 0.3f), new(-0.5f, 0), new(-0.5f, -0.22f), new(0, 0.08f), new(0.5f, -0.22f), new(0.5f, 0)], -0.03f,
+                    0.03f)),
             turn, width);
 
         /// <summary>A bar in warning stripes along x.</summary>

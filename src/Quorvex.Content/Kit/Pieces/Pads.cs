@@ -1,6 +1,8 @@
 namespace Quorvex.Content.Kit.Pieces;
 
-/// <summary>Markings on the ground: things to stand on, ranges and shadows. Icons, prices and filling rings go on top, at <see cref="Top"/>.</summary>
+/// <summary>
+/// Markings on the ground: things to stand on, ranges and shadows. Icons, prices and filling rings go on top, at <see cref="Top"/>.
+/// </summary>
 public static class Pads
 {
     /// <summary>Above the road, which itself lies a little above the ground.</summary>
@@ -39,5 +41,6 @@ public static class Pads
         Decal(("Pads/Shadow", radius), pad => pad.Disc(Palette.Ink.WithAlpha(0.45f), default, radius, 16, Palette.Ink.WithAlpha(0)));
 
     /// <summary>Any flat shapes as a marking. The lift is in the mesh, so the node itself stands at ground level.</summary>
-    public static Node Decal(object key, Action<MeshBuilder> shapes) => Model.Of(key, pad => pad.At(Vector3.UnitY * Lift, shapes), Material.Decal);
+    public static Node Decal(object key, Action<MeshBuilder> shapes) =>
+        Model.Of(key, pad => pad.At(Vector3.UnitY * Lift, shapes), Material.Decal);
 }

@@ -10,13 +10,15 @@ internal static class Farms
     public static MeshBuilder Sunflowers(MeshBuilder mesh) => Soil(mesh).Repeat(3, new(0.08f, 0, 0.8f), row => row
         .Repeat(4, new(0.7f, 0, 0), plant => plant.At(new(-1.13f, 0, -0.8f), flower => flower
             .Cone(Palette.Leaf, new(0, 0.42f, 0), 0.17f, 0.8f, 3)
-            .At(new(0, 0.85f, -0.08f), head => head.Cone(Palette.Coin, default, 0.29f, 0.1f, 7, new(180, 0, 0)).Disc(Palette.Bark, new(0, 0.07f, 0), 0.14f, 6),
+            .At(new(0, 0.85f, -0.08f),
+                head => head.Cone(Palette.Coin, default, 0.29f, 0.1f, 7, new(180, 0, 0)).Disc(Palette.Bark, new(0, 0.07f, 0), 0.14f, 6),
                 new(-40, 0, 0)))));
 
     public static MeshBuilder Vineyard(MeshBuilder mesh) => Soil(mesh).Repeat(3, new(0, 0, 0.85f), row => row
         .Taper(Palette.Leaf, new(0, 0.5f, -0.85f), new(2.6f, 0.42f, 0.42f), new(0.97f, 0.55f))
         .Mirror(end => end.Box(Palette.Bark, new(1.33f, 0.4f, -0.85f), new(0.1f, 0.8f, 0.1f)))
-        .Repeat(4, new(0.62f, 0, 0), bunch => bunch.Cone(Palette.Violet.Darker(0.25f), new(-0.93f, 0.4f, -1.08f), 0.13f, 0.28f, 4, new(180, 0, 0))));
+        .Repeat(4, new(0.62f, 0, 0),
+            bunch => bunch.Cone(Palette.Violet.Darker(0.25f), new(-0.93f, 0.4f, -1.08f), 0.13f, 0.28f, 4, new(180, 0, 0))));
 
     public static MeshBuilder HayBale(MeshBuilder mesh) => mesh
         .Cylinder(Palette.Wheat, new(0, 0.42f, 0), 0.45f, 0.75f, 9, new(90, 25, 0), bevel: 0.06f)
@@ -45,7 +47,8 @@ internal static class Farms
         .Silhouette(Palette.Brick, new(0, 2.6f, 0), [new(0, 0), new(0.95f, -0.25f), new(0.95f, 0.3f)], 0.05f)
         .At(new(0, 2.6f, -0.25f), wheel => wheel
             .Cylinder(Palette.Brick, default, 0.14f, 0.2f, 6)
-            .Around(8, blade => blade.Extrude(Palette.White, [new(0, 0.08f), new(0.17f, 0.78f), new(-0.17f, 0.78f)], -0.02f, 0.02f)), new(-75, 0, 0));
+            .Around(8, blade => blade.Extrude(Palette.White, [new(0, 0.08f), new(0.17f, 0.78f), new(-0.17f, 0.78f)], -0.02f, 0.02f)),
+            new(-75, 0, 0));
 
     public static MeshBuilder OilPump(MeshBuilder mesh) => mesh
         .Box(Palette.Concrete, new(0, 0.07f, 0), new(2.4f, 0.14f, 0.9f))
@@ -55,7 +58,9 @@ internal static class Farms
         .Rod(Palette.Steel, new(-0.75f, 0.6f, 0), new(-0.85f, 1.3f, 0), 0.05f, 4)
         .At(new(0, 1.45f, 0), beam => beam
             .Box(Palette.Charcoal, default, new(1.9f, 0.18f, 0.2f))
-            .Plate(Palette.Flame, new(0.9f, 0, 0), [new(-0.15f, 0.3f), new(0.15f, 0.3f), new(0.25f, -0.1f), new(0.1f, -0.5f)], 0.26f), new(0, 0, 12));
+            .Plate(Palette.Flame, new(0.9f, 0, 0), [new(-0.15f, 0.3f), new(0.15f, 0.3f), new(0.25f, -0.1f), new(0.1f, -0.5f)], 0.26f),
+            new(0, 0, 12));
 
-    private static MeshBuilder Soil(MeshBuilder mesh) => mesh.Taper(Palette.Cliff, new(0, 0.04f, 0), new(3.1f, 0.08f, 2.6f), new(0.96f, 0.96f));
+    private static MeshBuilder Soil(MeshBuilder mesh) =>
+        mesh.Taper(Palette.Cliff, new(0, 0.04f, 0), new(3.1f, 0.08f, 2.6f), new(0.96f, 0.96f));
 }

@@ -52,7 +52,8 @@ internal static class Houses
 
     public static MeshBuilder Ruin(MeshBuilder mesh, int variant) => mesh
         .Box(Palette.Concrete, new(0, 0.09f, 0), new(2.5f, 0.18f, 1.3f))
-        .Repeat(2, new(0.85f, 0, 0), column => column.Cylinder(Palette.Plaster, new(-0.85f, 0.9f, 0.15f), 0.21f, 1.45f, 7, topRadius: 0.17f))
+        .Repeat(2, new(0.85f, 0, 0),
+            column => column.Cylinder(Palette.Plaster, new(-0.85f, 0.9f, 0.15f), 0.21f, 1.45f, 7, topRadius: 0.17f))
         .Box(Palette.Plaster, new(-0.42f, 1.74f, 0.15f), new(1.5f, 0.26f, 0.5f))
         .Cylinder(Palette.Plaster, new(0.85f, 0.4f + variant * 0.1f, 0.15f), 0.21f, 0.45f + variant * 0.2f, 7)
         .Rod(Palette.Plaster, new(0.3f, 0.18f, -0.95f), new(1.1f, 0.18f, -0.8f), 0.19f, 7);

@@ -39,7 +39,8 @@ internal static class Landforms
 
     public static MeshBuilder Pond(MeshBuilder mesh, int variant)
     {
-        Vector2[] Shore(float size) => [.. Outline.Circle(size, 12).Select((point, i) => point * (1 + 0.14f * MathF.Sin(i * 1.6f + variant)))];
+        Vector2[] Shore(float size) =>
+            [.. Outline.Circle(size, 12).Select((point, i) => point * (1 + 0.14f * MathF.Sin(i * 1.6f + variant)))];
 
         mesh.Extrude(Palette.Olive, Shore(1.55f), 0, 0.05f)
             .Polygon(Color.Hex(0x3FB3B8), Shore(1.35f), 0.07f)

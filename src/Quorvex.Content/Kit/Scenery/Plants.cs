@@ -40,7 +40,8 @@ internal static class Plants
 
     public static MeshBuilder Cypress(MeshBuilder mesh, int variant) => mesh
         .Cylinder(Palette.Bark, new(0, 0.15f, 0), 0.12f, 0.3f, 5)
-        .Lathe(Palette.PineNeedles.Darker(0.08f), default, [new(0.25f, 0.25f), new(0.5f, 0.9f), new(0.36f, 1.9f), new(0, 2.9f + variant * 0.25f)], 6);
+        .Lathe(Palette.PineNeedles.Darker(0.08f), default,
+            [new(0.25f, 0.25f), new(0.5f, 0.9f), new(0.36f, 1.9f), new(0, 2.9f + variant * 0.25f)], 6);
 
     public static MeshBuilder Willow(MeshBuilder mesh, int variant)
     {
@@ -106,6 +107,7 @@ internal static class Plants
     private static void Frond(MeshBuilder crown) => crown.Mirror(half =>
     {
         var (ridge, edge, tip) = (new Vector3(0, 0.36f, 0.62f), new Vector3(0.32f, 0.14f, 0.66f), new Vector3(0, -0.3f, 1.4f));
-        half.Triangle(Palette.Leaf, default, ridge, edge).Triangle(Palette.Leaf, ridge, tip, edge).Triangle(Palette.PineNeedles, default, edge, tip);
+        half.Triangle(Palette.Leaf, default, ridge, edge).Triangle(Palette.Leaf, ridge, tip, edge)
+            .Triangle(Palette.PineNeedles, default, edge, tip);
     });
 }

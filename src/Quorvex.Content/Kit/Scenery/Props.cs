@@ -73,7 +73,8 @@ public static class Props
         Prop.Chapel => Houses.Chapel(mesh),
         Prop.Ruin => Houses.Ruin(mesh, variant),
         Prop.Parasol => Houses.Parasol(mesh, variant),
-        Prop.Supplies => mesh.Crate(new(-0.35f, 0, 0.1f), 0.8f, 12).Crate(new(-0.3f, 0.8f, 0.1f), 0.5f, 40).Drum(new(0.5f, 0, -0.2f), Palette.Olive),
+        Prop.Supplies =>
+            mesh.Crate(new(-0.35f, 0, 0.1f), 0.8f, 12).Crate(new(-0.3f, 0.8f, 0.1f), 0.5f, 40).Drum(new(0.5f, 0, -0.2f), Palette.Olive),
         _ => mesh.Sandbags(new(-1, 0, 0), new(0.9f, 0, 0.2f)).TankTrap(new(1.1f, 0, -0.6f)),
     };
 }

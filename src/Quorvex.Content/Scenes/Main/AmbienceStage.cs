@@ -51,7 +51,8 @@ public static class AmbienceStage
             },
             new QualityPresetChanger
             {
-                presetInfos = [Showing(QualityPresetType.Low), Showing(QualityPresetType.Default, fine), Showing(QualityPresetType.High, fine, heavy)],
+                presetInfos = [Showing(QualityPresetType.Low), Showing(QualityPresetType.Default, fine),
+                    Showing(QualityPresetType.High, fine, heavy)],
             });
     }
 

@@ -43,7 +43,9 @@ public sealed class Camera : Component
 
     public (Vector3 Origin, Vector3 Direction) ScreenToRay(Vector2 pixel) => View.ScreenToRay(pixel);
 
-    /// <summary>A picture of the meshes that it sees now, transparent elsewhere. Works without a window, and while the camera is off.</summary>
+    /// <summary>
+    /// A picture of the meshes that it sees now, transparent elsewhere. Works without a window, and while the camera is off.
+    /// </summary>
     public Texture Capture(int width, int height)
     {
         var list = new DrawList();

@@ -23,7 +23,8 @@ public sealed class CameraNoise
         }
 
         phase += seconds * Frequency * FrequencyGain * MathF.Tau;
-        var swing = new Vector3(MathF.Sin(phase) + MathF.Sin(phase * 2.31f) / 2, MathF.Sin(phase * 1.37f) - MathF.Sin(phase * 2.83f) / 2, 0);
+        var swing =
+            new Vector3(MathF.Sin(phase) + MathF.Sin(phase * 2.31f) / 2, MathF.Sin(phase * 1.37f) - MathF.Sin(phase * 2.83f) / 2, 0);
         return swing * (Amplitude * AmplitudeGain / 1.5f);
     }
 }

@@ -6,20 +6,23 @@ public readonly struct CameraView
     private readonly Matrix4x4 clipColumns;
 
     /// <summary>A positive <paramref name="orthographicSize"/> (half the height shown) replaces perspective with parallel lines.</summary>
-    public CameraView(Vector3 position, Quaternion rotation, Vector2 size, float fieldOfView, float near, float far, float orthographicSize = 0)
+    public CameraView(Vector3 position, Quaternion rotation, Vector2 size, float fieldOfView, float near, float far,
+        float orthographicSize = 0)
     {
         (Position, Size, Near, Far) = (position, size, near, far);
         Right = Vector3.Transform(Vector3.UnitX, rotation);
         Up = Vector3.Transform(Vector3.UnitY, rotation);
         Forward = Vector3.Transform(Vector3.UnitZ, rotation);
         IsOrthographic = orthographicSize > 0;
-        HalfExtent = new Vector2(size.X / size.Y, 1) * (IsOrthographic ? orthographicSize : MathF.Tan(float.DegreesToRadians(fieldOfView / 2)));
+        HalfExtent =
+            new Vector2(size.X / size.Y, 1) * (IsOrthographic ? orthographicSize : MathF.Tan(float.DegreesToRadians(fieldOfView / 2)));
 
         var (x, y, depth) = (1 / HalfExtent.X, 1 / HalfExtent.Y, far - near);
         var projection = IsOrthographic
             ? new Matrix4x4(x, 0, 0, 0, 0, y, 0, 0, 0, 0, 2 / depth, 0, 0, 0, -(far + near) / depth, 1)
             : new Matrix4x4(x, 0, 0, 0, 0, y, 0, 0, 0, 0, (far + near) / depth, 1, 0, 0, -2 * far * near / depth, 0);
-        ViewProjection = Matrix4x4.CreateTranslation(-position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation)) * projection;
+        ViewProjection =
+            Matrix4x4.CreateTranslation(-position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation)) * projection;
         clipColumns = Matrix4x4.Transpose(ViewProjection);
     }
 
@@ -55,7 +58,9 @@ public readonly struct CameraView
         return !bounds.IsEmpty && Reaches(w + x) && Reaches(w - x) && Reaches(w + y) && Reaches(w - y) && Reaches(w + z) && Reaches(w - z);
     }
 
-    /// <summary>The pixel that shows a point, with its distance ahead as z. Behind the camera z is negative and the pixel mirrored.</summary>
+    /// <summary>
+    /// The pixel that shows a point, with its distance ahead as z. Behind the camera z is negative and the pixel mirrored.
+    /// </summary>
     public Vector3 WorldToScreen(Vector3 point)
     {
         var offset = point - Position;

@@ -5,7 +5,9 @@ public sealed class VirtualCamera : Component
 {
     private Vector3 followed;
 
-    /// <summary>With a node to follow, the shot keeps <see cref="FollowOffset"/> from it in world axes; otherwise it stays where it is put.</summary>
+    /// <summary>
+    /// With a node to follow, the shot keeps <see cref="FollowOffset"/> from it in world axes; otherwise it stays where it is put.
+    /// </summary>
     public Node? Follow { get; set; }
 
     public Vector3 FollowOffset { get; set; }

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Quorvex.Engine.Drawing.Effects;
 
-/// <summary>The live particles of one spec. Only their births are stored: where they are follows from their age, when they are drawn.</summary>
+/// <summary>
+/// The live particles of one spec. Only their births are stored: where they are follows from their age, when they are drawn.
+/// </summary>
 internal sealed class ParticleLayer(ParticleSpec spec)
 {
     private readonly List<Particle> particles = [];
@@ -46,7 +48,8 @@ internal sealed class ParticleLayer(ParticleSpec spec)
         for (var i = 0; i < steady + burst; i++)
         {
             var earlier = i < steady ? (float)i / steady : 0;
-            particles.Add(Born(clock - seconds * earlier, spec.Attached ? Matrix4x4.Identity : world, spec.Attached ? default : travelled * earlier));
+            particles.Add(Born(clock - seconds * earlier, spec.Attached ? Matrix4x4.Identity : world,
+                spec.Attached ? default : travelled * earlier));
         }
     }
 
@@ -146,6 +149,7 @@ internal sealed class ParticleLayer(ParticleSpec spec)
     }
 
     private readonly record struct Particle(
-        Vector3 Position, Vector3 Heading, Vector3 Axis, float Speed, float Birth, float Life, float Size, float Scale, float Turn, float Spin,
+        Vector3 Position, Vector3 Heading, Vector3 Axis, float Speed, float Birth, float Life, float Size, float Scale, float Turn,
+        float Spin,
         PackedColor Tint);
 }

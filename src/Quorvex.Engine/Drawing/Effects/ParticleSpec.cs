@@ -29,7 +29,9 @@ public enum ParticleFacing
     Emitter,
 }
 
-/// <summary>One layer of an effect: what its particles are, how they set off and how they age. Lengths scale with the effect's node.</summary>
+/// <summary>
+/// One layer of an effect: what its particles are, how they set off and how they age. Lengths scale with the effect's node.
+/// </summary>
 public sealed record ParticleSpec(Mesh Mesh, Material Material)
 {
     /// <summary>Particles sent out at once, <see cref="Delay"/> seconds after the effect starts.</summary>

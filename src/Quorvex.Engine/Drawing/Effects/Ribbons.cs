@@ -27,7 +27,8 @@ public sealed class Ribbons
 
             var color = points[i].Color * material.Color.ToVector();
             var packed = PackedColor.From(new Vector4(color.AsVector3() * color.W, material.Blending == Blending.Additive ? 0 : color.W));
-            var (left, right) = (new RibbonVertex(points[i].Position - across, packed), new RibbonVertex(points[i].Position + across, packed));
+            var (left, right) =
+                (new RibbonVertex(points[i].Position - across, packed), new RibbonVertex(points[i].Position + across, packed));
             if (i > 0)
                 vertices.AddRange((ReadOnlySpan<RibbonVertex>)[lastLeft, left, right, lastLeft, right, lastRight]);
 

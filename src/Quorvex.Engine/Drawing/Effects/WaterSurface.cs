@@ -1,7 +1,8 @@
 namespace Quorvex.Engine.Drawing.Effects;
 
 /// <summary>The settings that the sea and its shores are drawn with.</summary>
-public readonly record struct WaterLook(Color Color, float FoamOpacity, float FoamSpeed, float WaveSpeed, Vector4 WaveDirection, bool DepthShading)
+public readonly record struct WaterLook(Color Color, float FoamOpacity, float FoamSpeed, float WaveSpeed, Vector4 WaveDirection,
+    bool DepthShading)
 {
     public static readonly WaterLook Calm = new(Color.Hex(0x2FA8D8), 0.9f, 1, 1, new Vector4(1, 0.4f, -0.5f, 0.8f), false);
 }

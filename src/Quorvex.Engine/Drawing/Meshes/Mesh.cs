@@ -28,7 +28,9 @@ public sealed class Mesh
     public Bounds Bounds { get; }
     public int TriangleCount => Indices.Length / 3;
 
-    /// <summary>The same surface with its corners welded and normals that swell it evenly: what outlines and shadows are drawn from.</summary>
+    /// <summary>
+    /// The same surface with its corners welded and normals that swell it evenly: what outlines and shadows are drawn from.
+    /// </summary>
     public Mesh Hull => hull ??= MeshHull.Of(this);
 
     /// <summary>The mesh known by this key (a name, or a tuple of a name and whatever the shape depends on), built on first use.</summary>

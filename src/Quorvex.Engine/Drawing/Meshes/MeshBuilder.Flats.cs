@@ -58,7 +58,8 @@ public sealed partial class MeshBuilder
         bool Juts(int corner) => Vector3.Cross(Outwards(corner), Outwards(corner + rim.Length - 1)).Y > 1e-4f;
 
         // In a bay both sides end on one line, so that a see-through band is not drawn twice.
-        Vector3 End(int corner, Vector3 square) => Juts(corner) ? square : Raise(Outline.Mitre(rim, corner % rim.Length, closed: true), 0) * width;
+        Vector3 End(int corner, Vector3 square) =>
+            Juts(corner) ? square : Raise(Outline.Mitre(rim, corner % rim.Length, closed: true), 0) * width;
 
         for (var i = 0; i < rim.Length; i++)
         {

@@ -7,13 +7,16 @@ public sealed partial class MeshBuilder
     private const float BevelShare = 0.18f;
 
     /// <summary>A sharp box of 12 triangles, for small details.</summary>
-    public MeshBuilder Box(Color color, Vector3 at, Vector3 size, Vector3 turn = default) => Taper(color, at, size, Vector2.One, turn: turn);
+    public MeshBuilder Box(Color color, Vector3 at, Vector3 size, Vector3 turn = default) =>
+        Taper(color, at, size, Vector2.One, turn: turn);
 
     /// <summary>A bevelled box of 44 triangles, for the main masses of a model.</summary>
     public MeshBuilder Block(Color color, Vector3 at, Vector3 size, Vector3 turn = default, float? bevel = null) =>
         Taper(color, at, size, Vector2.One, turn: turn, bevel: bevel ?? BevelShare * MathF.Min(size.X, MathF.Min(size.Y, size.Z)));
 
-    /// <summary>A box whose top is scaled by <paramref name="top"/> and moved by <paramref name="shift"/> in x and z: hulls, roofs, wedges.</summary>
+    /// <summary>
+    /// A box whose top is scaled by <paramref name="top"/> and moved by <paramref name="shift"/> in x and z: hulls, roofs, wedges.
+    /// </summary>
     public MeshBuilder Taper(Color color, Vector3 at, Vector3 size, Vector2 top, Vector2 shift = default, Vector3 turn = default,
         float bevel = 0)
     {
@@ -23,7 +26,8 @@ public sealed partial class MeshBuilder
             var half = Vector2.Max(new Vector2(size.X, size.Z) * Vector2.Lerp(Vector2.One, top, share) / 2 - new Vector2(inset), default);
             var (x, z, c) = (half.X, half.Y, MathF.Min(cut, MathF.Min(half.X, half.Y)));
             Vector2[] corners =
-                [new(x, c - z), new(x, z - c), new(x - c, z), new(c - x, z), new(-x, z - c), new(-x, c - z), new(c - x, -z), new(x - c, -z)];
+                [new(x, c - z), new(x, z - c), new(x - c, z), new(c - x, z), new(-x, z - c), new(-x, c - z), new(c - x, -z),
+                    new(x - c, -z)];
             return [.. corners.Select(corner => Raise(corner + shift * share, height - size.Y / 2))];
         }
 
@@ -50,7 +54,8 @@ public sealed partial class MeshBuilder
     {
         var along = Vector3.Normalize(to - from);
         var right = Vector3.Normalize(MathF.Abs(along.X) > 0.99f ? Vector3.Cross(along, Vector3.UnitZ) : Vector3.UnitX - along * along.X);
-        var placement = Matrix4x4.Create(new Vector4(right, 0), new Vector4(along, 0), new Vector4(Vector3.Cross(right, along), 0), new(from, 1));
+        var placement =
+            Matrix4x4.Create(new Vector4(right, 0), new Vector4(along, 0), new Vector4(Vector3.Cross(right, along), 0), new(from, 1));
         return Solid(color, placement, [Circle(radius, 0, sides), Circle(endRadius ?? radius, Vector3.Distance(from, to), sides)]);
     }
 
@@ -81,14 +86,17 @@ public sealed partial class MeshBuilder
         Solid(color, Placement(at, turn), [.. profile.Select(point => Circle(point.X, point.Y, sides))]);
 
     /// <summary>A hoop lying flat.</summary>
-    public MeshBuilder Torus(Color color, Vector3 at, float radius, float thickness, int sides = 12, Vector3 turn = default, int tubeSides = 4)
+    public MeshBuilder Torus(Color color, Vector3 at, float radius, float thickness, int sides = 12, Vector3 turn = default,
+        int tubeSides = 4)
     {
         var tube = Enumerable.Range(0, tubeSides + 1).Select(i => MathF.SinCos(MathF.Tau * (i + 0.5f) / tubeSides));
-        return Solid(color, Placement(at, turn), [.. tube.Select(t => Circle(radius + t.Cos * thickness, t.Sin * thickness, sides))], capped: false);
+        return Solid(color, Placement(at, turn), [.. tube.Select(t => Circle(radius + t.Cos * thickness, t.Sin * thickness, sides))],
+            capped: false);
     }
 
     /// <summary>Raises an outline of (x, z) points, convex or not, from one height to another.</summary>
-    public MeshBuilder Extrude(Color color, IReadOnlyList<Vector2> outline, float bottom, float top, Color? sideColor = null, float bevel = 0)
+    public MeshBuilder Extrude(Color color, IReadOnlyList<Vector2> outline, float bottom, float top, Color? sideColor = null,
+        float bevel = 0)
     {
         var first = vertices.Count;
         var rim = Outline.Anticlockwise(outline);
@@ -161,7 +169,8 @@ public sealed partial class MeshBuilder
         for (var i = firstVertex; i < vertices.Count; i++)
         {
             var brightness = float.Lerp(FootBrightness, 1, (vertices[i].Position.Y - bounds.Min.Y) / bounds.Size.Y);
-            vertices[i] = vertices[i] with { Color = PackedColor.From(vertices[i].Color.ToVector() * new Vector4(new Vector3(brightness), 1)) };
+            vertices[i] =
+                vertices[i] with { Color = PackedColor.From(vertices[i].Color.ToVector() * new Vector4(new Vector3(brightness), 1)) };
         }
 
         return this;

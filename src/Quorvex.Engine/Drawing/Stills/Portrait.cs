@@ -41,7 +41,9 @@ public static class Portrait
         return StillPainter.Paint(list, fine: true);
     });
 
-    /// <summary>Where a camera without perspective must stand, and how much it must take in, for the model to fill a square picture.</summary>
+    /// <summary>
+    /// Where a camera without perspective must stand, and how much it must take in, for the model to fill a square picture.
+    /// </summary>
     public static (Vector3 Position, float HalfHeight, float Depth) Frame(Node model, Quaternion rotation)
     {
         var bounds = Bounds.Empty;

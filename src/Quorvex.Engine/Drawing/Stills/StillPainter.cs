@@ -47,7 +47,8 @@ internal sealed class StillPainter
         return pixels;
     }
 
-    private static float Side(Vector3 from, Vector3 to, float x, float y) => (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);
+    private static float Side(Vector3 from, Vector3 to, float x, float y) =>
+        (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);
 
     private void PaintMesh(Batch batch, in Instance instance)
     {
@@ -92,7 +93,8 @@ internal sealed class StillPainter
         for (var y = (int)low.Y; y <= high.Y; y++)
         {
             var (left, middle) = ((int)low.X + 0.5f, y + 0.5f);
-            var weights = new Vector3(Side(b.Point, c.Point, left, middle), Side(c.Point, a.Point, left, middle), Side(a.Point, b.Point, left, middle)) / area;
+            var weights = new Vector3(Side(b.Point, c.Point, left, middle), Side(c.Point, a.Point, left, middle),
+                Side(a.Point, b.Point, left, middle)) / area;
             for (var x = (int)low.X; x <= high.X; x++, weights += perPixel)
             {
                 var at = y * width + x;

@@ -18,7 +18,8 @@ public sealed class CameraShakerView : BaseView
             Run(ShakeFor(model));
     }
 
-    public void Noise(float amplitudeGain, float frequencyGain) => (noise.AmplitudeGain, noise.FrequencyGain) = (amplitudeGain, frequencyGain);
+    public void Noise(float amplitudeGain, float frequencyGain) =>
+        (noise.AmplitudeGain, noise.FrequencyGain) = (amplitudeGain, frequencyGain);
 
     private IEnumerator<Wait> ShakeFor(CameraShakeModel model)
     {

@@ -61,7 +61,8 @@ public sealed class HierarchyOptimizer : Component
         }
     }
 
-    public void RendererBoundsDisable(DetachComponentType type) => OwnersOf(type, includeInactive: false).ForEach(owner => owner.SetActive(false));
+    public void RendererBoundsDisable(DetachComponentType type) =>
+        OwnersOf(type, includeInactive: false).ForEach(owner => owner.SetActive(false));
 
     protected override void OnCreated()
     {
@@ -91,7 +92,8 @@ public sealed class HierarchyOptimizer : Component
             Instance = null;
     }
 
-    private static bool LiesBelow(HashSet<Node> nodes, Node node) => node.Parent is { } parent && (nodes.Contains(parent) || LiesBelow(nodes, parent));
+    private static bool LiesBelow(HashSet<Node> nodes, Node node) =>
+        node.Parent is { } parent && (nodes.Contains(parent) || LiesBelow(nodes, parent));
 
     private List<Node> OwnersOf(DetachComponentType type, bool includeInactive) =>
     [

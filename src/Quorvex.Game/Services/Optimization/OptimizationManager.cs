@@ -103,7 +103,8 @@ public sealed partial class OptimizationManager
     }
 
     private bool HostsLandmarkFight(IEnemyState state) =>
-        landmarksManager.IsLiberatingActive && state.LandmarkObject is { } site && site == landmarksManager.CurrentLiberatedLandmark?.Transform;
+        landmarksManager.IsLiberatingActive && state.LandmarkObject is { } site
+            && site == landmarksManager.CurrentLiberatedLandmark?.Transform;
 
     private bool IsWanted(IEnemyState state, Vector3 lookPoint)
     {

@@ -15,7 +15,9 @@ public readonly record struct SpawnDamageFxModel(
     float LocalHeight = 0,
     bool NoNeedInDecreasingScale = false);
 
-/// <summary>Puts a hit, an explosion or a status effect on something. These effects start by themselves when they are switched on.</summary>
+/// <summary>
+/// Puts a hit, an explosion or a status effect on something. These effects start by themselves when they are switched on.
+/// </summary>
 public sealed class SpawnDamageFxCommand : Command<SpawnDamageFxModel>
 {
     [Inject] private readonly FxPool fxPool = null!;

@@ -11,7 +11,8 @@ public sealed class SpawnLandmarkStartedFxCommand : Command
     public override void Execute()
     {
         var heading = Rotations.Around(Vector3.UnitY, Rng.Decor.Range(0f, 360f));
-        var fx = prefabsManager.LoadPrefab(Prefabs.LandmarkLiberationStartedFx).Instantiate(commonOptions.PlayerCameraLookTarget.Position, heading);
+        var fx = prefabsManager.LoadPrefab(Prefabs.LandmarkLiberationStartedFx)
+            .Instantiate(commonOptions.PlayerCameraLookTarget.Position, heading);
         fx.SetActive(true);
         fx.Destroy(LifeSeconds);
     }
