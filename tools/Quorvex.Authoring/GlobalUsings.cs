@@ -12,6 +12,7 @@ global using Quorvex.Content.Maps.Layout;
 global using Quorvex.Content.Models;
 global using Quorvex.Content.Models.Towers;
 global using Quorvex.Content.Presets;
+global using Quorvex.Content.Scenes;
 global using Quorvex.Content.Scenes.Main;
 global using Quorvex.Content.Sounds;
 global using Quorvex.Content.Sounds.Synthesis;

@@ -15,7 +15,7 @@ public sealed partial class MainContext
         typeof(PartsManager), typeof(InventoryManager), typeof(ChestsManager), typeof(PowerManager), typeof(UpgradesManager),
         typeof(RecycleAndMergeManager), typeof(InventoryFunnelManager), typeof(NickNamesAvatarManager), typeof(BotSystem),
         typeof(GoalSystem), typeof(TournamentManager), typeof(RewardSystem),
-        typeof(MissionDrawer), typeof(MissionTriggers), typeof(TowerCatalogue), typeof(CoinFlights), typeof(TournamentTutorial),
+        typeof(MissionDrawer), typeof(MissionTriggers), typeof(TowerCatalogue), typeof(CoinFlights),
     ];
 
     private static readonly Type[] Pools =

@@ -76,12 +76,17 @@ public sealed class CurrencyAmountTextView : BaseView
 
     public void Show() => Node.SetActive(true);
 
-    public void EnableShop() => showShop.Dispatch(new ShowShopCurrencysPanelModel(type switch
+    public void EnableShop()
     {
-        CurrencyType.Soft => ScrollStartPointType.SoftCurrency,
-        CurrencyType.Hard => ScrollStartPointType.HardCurrency,
-        _ => ScrollStartPointType.Ticket,
-    }));
+        var panel = type switch
+        {
+            CurrencyType.Soft => ScrollStartPointType.SoftCurrency,
+            CurrencyType.Hard => ScrollStartPointType.HardCurrency,
+            _ => ScrollStartPointType.Ticket,
+        };
+
+        showShop.Dispatch(new ShowShopCurrencysPanelModel { ScrollStartPointType = panel });
+    }
 
     protected override void OnDestroyed()
     {
