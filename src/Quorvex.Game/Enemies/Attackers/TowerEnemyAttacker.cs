@@ -6,7 +6,7 @@ public sealed class TowerEnemyAttacker : BaseEnemyAttacker
     public float distanceToAttackTower = 3;
     public float radiusToSearchTower = 4;
     public float timeToWaitAfterDestroyTower = 1.5f;
-    public LayerMask towerPointLayer = LayerMask.Of(Layers.TowerPoint);
+    public LayerMask towerPointLayer = LayerMask.Of(Layers.Ragdoll);
 
     private readonly List<Collider> nearby = [];
     private bool wasStartingDestroyingTowers;
@@ -47,7 +47,7 @@ public sealed class TowerEnemyAttacker : BaseEnemyAttacker
         Physics.OverlapSphere(Node.Position, radiusToSearchTower, towerPointLayer, nearby);
         foreach (var collider in nearby)
         {
-            if (collider.Node.FindInParents<BaseTowerPointView>() is { currentTower: not null, invisible: false, IsTarget: false, Destroyed: false } point
+            if (collider.Node.FindInParents<BaseTowerPointView>() is { CurrentTower: not null, IsInvisible: false, IsTarget: false, Destroyed: false } point
                 && (closest is null || Body.DistanceTo(point.Node) < Body.DistanceTo(closest.Node)))
                 closest = point;
         }

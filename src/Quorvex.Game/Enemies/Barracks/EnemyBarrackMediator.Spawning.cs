@@ -16,7 +16,7 @@ public sealed partial class EnemyBarrackMediator
 
     private void FindAttackPoint()
     {
-        attackPoint = enemyOptions.EnemyPath.Project(Node.Position).Position;
+        attackPoint = enemyOptions.EnemyPath.PositionAt(enemyOptions.EnemyPath.Project(Node.Position));
         attackPointNum = enemiesManager.GetClosestSplinePoint(attackPoint);
         Node.AddChild("BarrackAttackPoint").Position = attackPoint;
     }

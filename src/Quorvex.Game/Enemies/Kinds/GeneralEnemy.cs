@@ -51,11 +51,11 @@ public sealed class GeneralEnemy : BaseEnemy
 
     private void HurryEnemies()
     {
-        var multiplier = GlobalData.LiberationInProgress ? Info.AccelrationMultiplierOnLandmarks : Info.AccelrationMultiplier;
+        var multiplier = GlobalData.I.LiberationInProgress ? Info.AccelrationMultiplierOnLandmarks : Info.AccelrationMultiplier;
         Physics.OverlapSphere(Node.Position, skillRadius, LayerMask.Of(Layers.Enemy), inRange);
         foreach (var collider in inRange)
         {
-            if (collider.Node != Node && collider.Tag == Tags.Enemy)
+            if (collider.Node != Node && collider.Tag == ConstantsData.EnemyTag)
                 collider.Node.Get<IEnemy>()?.ApplyEffect(DamageEffectType.Acceleration, multiplier, Info.AccelrationTime, 0, GetHashCode());
         }
 

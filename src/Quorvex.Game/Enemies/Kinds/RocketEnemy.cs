@@ -22,7 +22,7 @@ public sealed class RocketEnemy : Component
     public required ParticleEffect engineFire;
     public required ParticleEffect dieParticle;
     public CameraShakeModel cameraShakeModel;
-    public HapticPreset vibrationType = HapticPreset.Warning;
+    public HapticPatterns.PresetType vibrationType = HapticPatterns.PresetType.Warning;
 
     private Tween? attackSequence;
     private Vector3 lastPos;

@@ -5,7 +5,7 @@ public sealed class ShipEnemy : BaseEnemy
 {
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag != Tags.WaterCamp || IsDead)
+        if (other.Tag != ConstantsData.WaterBaseTag || IsDead)
             return;
 
         Signals.OnAutokill.Dispatch();

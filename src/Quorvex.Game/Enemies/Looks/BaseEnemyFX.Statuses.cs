@@ -126,9 +126,9 @@ public partial class BaseEnemyFX
 
         Spawn(new SpawnDamageFxModel(
             FxOf(type), VFXContainer, effectsOnEnemyContainer, HitRadius, scaleOfSpawnVFX == 0 ? 1 : scaleOfSpawnVFX,
-            onReturnedToPoolSignal: released,
-            localHeight: type == DamageEffectType.Stun ? heightOfSpawnStunAndTextsVFX : 0,
-            noNeedInDecreasingScale: true));
+            OnReturnedToPoolSignal: released,
+            LocalHeight: type == DamageEffectType.Stun ? heightOfSpawnStunAndTextsVFX : 0,
+            NoNeedInDecreasingScale: true));
     }
 
     private void CheckDamageEffectFx()

@@ -65,14 +65,14 @@ public partial class BaseEnemyFX : BaseEnemyComponent
         InitStatuses();
 
         foreach (var decoration in eventDecorations)
-            decoration.SetActive(GlobalData.IsEventLevelActivated);
+            decoration.SetActive(GlobalData.I.IsEventLevelActivated);
     }
 
     protected virtual void ProcessDamage(ApplyDamageModel hit)
     {
         ChangeColor(EnemyColoringCases.AppliedDamage, resetToDefault: true);
         if (ShowsNoEffect || IsMenuGame && Time.Now >= minNextTimeOfSpawningDamagingEffect)
-            Spawn(new SpawnDamageFxModel(damageFx, hit.DamagePosition ?? VFXContainer, VFXContainer, HitRadius, onCreatedFxSignal: onCreatedDamageFx));
+            Spawn(new SpawnDamageFxModel(damageFx, hit.DamagePosition ?? VFXContainer, VFXContainer, HitRadius, OnCreatedFxSignal: onCreatedDamageFx));
     }
 
     protected virtual void ProcessAutoKill()
@@ -147,5 +147,5 @@ public partial class BaseEnemyFX : BaseEnemyComponent
     }
 
     private void SpawnOverhead(PooledFxType type, Signal<IFx>? onCreated) => Spawn(new SpawnDamageFxModel(
-        type, VFXContainer, VFXContainer, HitRadius, onCreatedFxSignal: onCreated, localHeight: heightOfSpawnStunAndTextsVFX));
+        type, VFXContainer, VFXContainer, HitRadius, OnCreatedFxSignal: onCreated, LocalHeight: heightOfSpawnStunAndTextsVFX));
 }

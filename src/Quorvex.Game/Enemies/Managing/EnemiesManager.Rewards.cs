@@ -34,7 +34,7 @@ public sealed partial class EnemiesManager
         if (!LandmarksManager.IsLiberatingActive)
         {
             Drop(CurrencyType.Soft, place, GetGoldMultiplied(info.RewardAmount));
-            if (Rolls(info.HardDropChances) && !GlobalData.IsEventLevelActivated)
+            if (Rolls(info.HardDropChances) && !GlobalData.I.IsEventLevelActivated)
                 Drop(CurrencyType.Hard, place, Rng.Rules.Range(info.MinMaxHardAmounts.X, info.MinMaxHardAmounts.Y));
         }
 

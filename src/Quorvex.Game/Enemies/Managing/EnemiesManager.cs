@@ -1,7 +1,7 @@
 namespace Quorvex.Game.Enemies.Managing;
 
 /// <summary>Knows every enemy in play: it ticks them, lays out their road and answers the questions of whoever aims at them.</summary>
-public sealed partial class EnemiesManager : IDisposable
+public sealed partial class EnemiesManager
 {
     public const string FakeEnemiesPath = "Assets/Quorvex/Addressables/";
 
@@ -32,10 +32,10 @@ public sealed partial class EnemiesManager : IDisposable
         killAllEnemies.AddListener(ProcessKillAll);
         applyPowerUp.AddListener(ApplyPowerUp);
         PlayerAttackable = Player.Node.Require<IEnemyAttackable>();
-        updateHelper.AddListener(ProcessUpdate);
+        updateHelper.AddUpdateListener(ProcessUpdate);
     }
 
-    public void Dispose()
+    public void Deconstruct()
     {
         if (Instance == this)
             Instance = null!;
@@ -121,11 +121,11 @@ public sealed partial class EnemiesManager : IDisposable
         var stay = PlayerOptions.LandmarkStaySpawnPoints;
         var speed = Player.CurrentSpeed;
         var speeds = PlayerOptions.MinMaxPlayerSpeedToIncreasePointsScale;
-        stay[0].Node.Parent!.Scaled(speed > speeds.X ? Scalar.Lerp(1, PlayerOptions.MaxLanmarkSpawnPointsScale, speed / speeds.Y) : 1);
+        stay[0].Parent!.Scaled(speed > speeds.X ? Scalar.Lerp(1, PlayerOptions.MaxLanmarkSpawnPointsScale, speed / speeds.Y) : 1);
 
-        var points = (speed > 0 ? forward : stay).FindAll(point => point.IsPointActive());
+        var points = (speed > 0 ? forward : stay).FindAll(point => IsFree(point));
         if (points.Count == 0 && speed > 0)
-            points = stay.FindAll(point => !forward.Contains(point) && point.IsPointActive());
+            points = stay.FindAll(point => !forward.Contains(point) && IsFree(point));
 
         if (points.Count == 0)
         {
@@ -133,7 +133,9 @@ public sealed partial class EnemiesManager : IDisposable
             points = stay;
         }
 
-        return Rng.Rules.Pick(points).Node.Position;
+        return Rng.Rules.Pick(points).Position;
+
+        static bool IsFree(Node point) => point.Require<LandmarkEnemySpawnPointOnPlayer>().IsPointActive();
     }
 
     public static string GetFakeEnemyPath(FakeEnemyType type) => $"{FakeEnemiesPath}{EnumHelper.ToDescription(type)}.prefab";
@@ -149,8 +151,8 @@ public sealed partial class EnemiesManager : IDisposable
         var road = EnemyOptions.EnemyPath;
         var states = StatesManager.States;
         var next = StatesManager.CurrentEnemyStateNum + 1;
-        var start = next < states.Count - 1 ? road.Project(states[next].CurrentAttackPoint.Position).Percent : 0;
-        var end = road.Project(CommonOptions.CampBody.Position).Percent + EnemyOptions.EnemySplineCampOffset;
+        var start = next < states.Count - 1 ? road.Project(states[next].CurrentAttackPoint.Position) : 0;
+        var end = road.Project(CommonOptions.CampBody.Position) + EnemyOptions.EnemySplineCampOffset;
 
         StateSplinePoints.Clear();
         for (var percent = start + EnemyOptions.EnemySplineStep; percent < end; percent += EnemyOptions.EnemySplineStep)
@@ -158,17 +160,13 @@ public sealed partial class EnemiesManager : IDisposable
 
         AddWayPoint(end);
 
-        void AddWayPoint(double percent)
-        {
-            var sample = road.Evaluate(percent);
-            StateSplinePoints.Add(new EnemySplineWayPoint(sample.Position.Flat(), sample.Forward));
-        }
+        void AddWayPoint(double percent) => StateSplinePoints.Add(new(road.PositionAt(percent).Flat(), road.DirectionAt(percent)));
     }
 
     // Enemies that come later are weakened by their own data.
     private void ApplyPowerUp()
     {
-        if (PowerUpsManager.CurrentPowerUp?.Type != PowerUpType.WeakEnemies)
+        if (PowerUpsManager.LastTaken?.Type != PowerUpType.WeakEnemies)
             return;
 
         var amount = PowerUpsManager.GetPowerUpAmount(PowerUpType.WeakEnemies);

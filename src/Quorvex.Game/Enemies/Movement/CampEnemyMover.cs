@@ -74,7 +74,7 @@ public class CampEnemyMover : BaseEnemyMover
             TargetPosition = activatePosition;
         else if (currentSplineWayPoint + 1 < Road.Count)
             HeadFor(currentSplineWayPoint + 1);
-        else if (!Debugger.CampIgnoresHits)
+        else if (!Debugger.I.CampIgnoresHits)
             HitCamp();
     }
 

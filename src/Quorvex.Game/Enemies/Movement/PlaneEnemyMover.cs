@@ -54,7 +54,7 @@ public sealed class PlaneEnemyMover : BaseEnemyMover
 
     protected override void ProcessTargetReached()
     {
-        if (corner == CornerOverCamp && !Debugger.CampIgnoresHits)
+        if (corner == CornerOverCamp && !Debugger.I.CampIgnoresHits)
             DropBomb();
 
         corner = (corner + 1) % corners.Length;

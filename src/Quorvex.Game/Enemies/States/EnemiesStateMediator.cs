@@ -153,7 +153,7 @@ public sealed class EnemiesStateMediator : BaseMediator<EnemiesStateView>
 
     private void ProcessFlagCaptured()
     {
-        if (GlobalData.IsEventLevelActivated)
+        if (GlobalData.I.IsEventLevelActivated)
             collectAllCurrencies.Dispatch();
 
         View.Flag.OnFlagCaptured.RemoveListener(ProcessFlagCaptured);
@@ -173,7 +173,7 @@ public sealed class EnemiesStateMediator : BaseMediator<EnemiesStateView>
     {
         View.winRewardAmount = Raised(View.winRewardAmount);
         View.winRewards = View.winRewards?
-            .Select(item => item.Type == ItemType.Currency_Soft ? item with { Amount = Raised(item.Amount) } : item)
+            .Select(item => item.Type == ItemType.Currency_Soft ? new ItemData(item) { Amount = Raised(item.Amount) } : item)
             .ToArray();
 
         int Raised(int amount) => (int)traitsManager.GetSettingsOfActiveTraitsByType<LevelRewardIncreaserAccountTrait>(amount);

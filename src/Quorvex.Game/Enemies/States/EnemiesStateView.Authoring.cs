@@ -24,7 +24,7 @@ public sealed partial class EnemiesStateView
         var camp = FindInScene(CampPreviewName) ?? Assets.Require<Template>("Prefabs/PlayerCamp").Instantiate().Named(CampPreviewName);
         var follower = camp.Find<SplineFollower>(includeInactive: true)!;
         follower.Spline = FindRoad();
-        follower.SetPercent(GetCampSplinePos(follower.Spline));
+        follower.Fraction = GetCampSplinePos(follower.Spline);
     }
 
     public void DeleteCamp() => FindInScene(CampPreviewName)?.DestroyNow();

@@ -68,7 +68,7 @@ public sealed partial class EnemiesStateView : BaseView, IEnemyState, IDetachChi
     private UniqueStateData? uniqueData;
 
     public string Id => id;
-    public int Order => (uniqueData ??= GlobalData.I.statesData.States.Find(state => state.Id == id))?.Order ?? 0;
+    public int Order => (uniqueData ??= GlobalData.I.StatesData.States.Find(state => state.Id == id))?.Order ?? 0;
     public string ShowingName { get => showingName; set => showingName = value; }
     public Vector3 StatePosition { get; private set; }
 
@@ -129,12 +129,12 @@ public sealed partial class EnemiesStateView : BaseView, IEnemyState, IDetachChi
 
     public void DisableFirstWaveIfNeeded() => firstWaveContainer.SetActive(false);
 
-    public double GetCampSplinePos(Spline spline) => campPoint is null ? campSplinePosition : spline.Project(campPoint.Position).Percent;
+    public double GetCampSplinePos(Spline spline) => campPoint is null ? campSplinePosition : spline.Project(campPoint.Position);
 
     public void SetCampSplinePos(double percent, Spline spline)
     {
         campSplinePosition = percent;
-        campPoint?.Position = spline.Evaluate(percent).Position;
+        campPoint?.Position = spline.PositionAt(percent);
     }
 
     public void DetachChilds(Node mainContextView, bool isManual)
@@ -142,11 +142,10 @@ public sealed partial class EnemiesStateView : BaseView, IEnemyState, IDetachChi
         if (Node.Get<DetachChildsInfo>() is not { } detacher)
             return;
 
-        detacher.ChildInfos.Add(new LegacyDetachChildInfo
+        detacher.childInfos.Add(new LegacyDetachChildInfo(Node)
         {
-            Child = Node,
             Parent = mainContextView,
-            ParentType = DetachParentType.CustomParent,
+            ParentType = ParentType.CustomParent,
             WithChildren = true,
             WithChildrenRecursively = true,
         });

@@ -19,7 +19,7 @@ public sealed class StateBuildingReports
             return;
 
         var points = PointsOf(state);
-        if (points.Exists(point => point.Id == pointId && point.CurrentUpgradeStage?.Prefab.ToString() == tower))
+        if (points.Exists(point => point.Id == pointId && point.CurrentStage?.Prefab.ToString() == tower))
             enemyTowerBuilt.Dispatch();
 
         if (statesManager.GetCurrentPlayerState() is IEnemyState playerState && AllBuilt(points) && AllBuilt(PointsOf(playerState)))
@@ -31,7 +31,7 @@ public sealed class StateBuildingReports
     /// <summary>Every state calls this when an attack ends; only the first call counts.</summary>
     public void ReportBattle()
     {
-        if (isBattleBuildingChecked || !MissionsAreDue || GlobalData.FirstInit)
+        if (isBattleBuildingChecked || !MissionsAreDue || GlobalData.I.FirstInit)
             return;
 
         battleBuilding.Dispatch();

@@ -115,7 +115,7 @@ public sealed class StateFlag : BaseView
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!IsCaptured && other.Node.Tag == Tags.Player)
+        if (!IsCaptured && other.Node.Tag == ConstantsData.PlayerTag)
             PlayCapturingAnimation();
     }
 
@@ -126,7 +126,7 @@ public sealed class StateFlag : BaseView
             exitedAfterCapture = true;
             OnExitFlagZone.Dispatch();
         }
-        else if (!IsCaptured && other.Node.Tag == Tags.Player)
+        else if (!IsCaptured && other.Node.Tag == ConstantsData.PlayerTag)
         {
             PlayUncapturingAnimation();
         }
@@ -137,7 +137,7 @@ public sealed class StateFlag : BaseView
         uncapturingSequence?.Kill();
         capturingSequence?.Kill();
         OnCapturingStatusChange.Dispatch(true);
-        hapticManager.Vibrate(HapticPreset.OnCaptureTheFlag);
+        hapticManager.Vibrate(HapticPatterns.PresetType.OnCaptureTheFlag);
 
         var sequence = new Sequence().Targeting(this);
         if (!playerFlag.IsActive)

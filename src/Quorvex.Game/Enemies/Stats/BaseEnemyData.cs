@@ -58,7 +58,7 @@ public class BaseEnemyData : BaseEnemyComponent
 
     /// <summary>At a landmark, where everyone chases the player, nobody may outrun him.</summary>
     public void MultiplyPlayerSpeedMultiplier(float multiplier) =>
-        PlayerSpeedMultiplier = MathF.Min(PlayerSpeedMultiplier * multiplier, GlobalData.LiberationInProgress ? 1 : float.MaxValue);
+        PlayerSpeedMultiplier = MathF.Min(PlayerSpeedMultiplier * multiplier, GlobalData.I.LiberationInProgress ? 1 : float.MaxValue);
 
     public void MultiplyHealth(float multiplier)
     {

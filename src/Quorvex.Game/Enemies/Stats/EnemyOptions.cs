@@ -38,7 +38,7 @@ public sealed class EnemyOptions : BaseOptions
     public List<ScaleInfoForSpawnUndergroundDrill> ScaleInfoForSpawnUndergroundDrill = [];
 
     public float MaxFxOffset = 0.5f;
-    public HapticPreset EnemyDamageVibrationType = HapticPreset.MediumImpact;
+    public HapticPatterns.PresetType EnemyDamageVibrationType = HapticPatterns.PresetType.MediumImpact;
     public float AttackedHelpingRadius = 4.5f;
 
     public float DeathDelay = 0.9f;

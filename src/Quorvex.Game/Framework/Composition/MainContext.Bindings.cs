@@ -16,6 +16,7 @@ public sealed partial class MainContext
         typeof(RecycleAndMergeManager), typeof(InventoryFunnelManager), typeof(NickNamesAvatarManager), typeof(BotSystem),
         typeof(GoalSystem), typeof(TournamentManager), typeof(RewardSystem),
         typeof(MissionDrawer), typeof(MissionTriggers), typeof(TowerCatalogue), typeof(CoinFlights),
+        typeof(EnemyEntrances), typeof(FirstWaveLauncher), typeof(StateBuildingReports),
     ];
 
     private static readonly Type[] Pools =

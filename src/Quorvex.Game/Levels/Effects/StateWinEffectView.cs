@@ -76,14 +76,7 @@ public sealed class StateWinEffectView : BaseView
         return landmark;
     }
 
-    private void Salute()
-    {
-        Soldier.SetAnimationTrigger("FlagSalute");
-        commonOptions.PlayerVirtualCamera.SetActive(false);
-        commonOptions.PlayerVirtualFinishCamera.SetActive(true);
-        Soldier.turnImmediately = false;
-        Soldier.targetLookDirection = (commonOptions.MainCamera.Node.Position - Soldier.Node.Position).Flat().Normalized();
-    }
+    private void Salute() => Celebration.Salute(commonOptions);
 
     private void Dance(IEnemyState state)
     {

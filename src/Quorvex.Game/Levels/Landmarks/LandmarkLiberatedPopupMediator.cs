@@ -45,7 +45,7 @@ public sealed class LandmarkLiberatedPopupMediator : BaseScenePopupMediator<Land
         else
             View.Show();
 
-        OrvaneTessel.Analytics.RewardedAdSuggested(DoublingPlacement);
+        Analytics.RewardedAdSuggested(DoublingPlacement);
     }
 
     private void ProcessNoThanksButtonClick()
@@ -103,7 +103,7 @@ public sealed class LandmarkLiberatedPopupMediator : BaseScenePopupMediator<Land
     private void CreditRewards()
     {
         foreach (var reward in rewards)
-            currencyManager.AddCurrency(ItemData.CastToCurrencyType(reward), reward.Amount, doSound: true);
+            currencyManager.AddCurrency(reward.CastToCurrencyType(), reward.Amount, doSound: true);
     }
 
     private void ReceiveRewardsAfterRewarded()

@@ -42,7 +42,7 @@ public sealed partial class LandmarkMediator
         hideHint.Dispatch();
 
         View.GenerateWavesList();
-        GlobalData.LiberationInProgress = true;
+        GlobalData.I.LiberationInProgress = true;
         timerStarted.Dispatch();
         liberationDeadEnemiesCount = 0;
         liberationAllEnemiesCount = View.GetLiberationEnemiesCount();
@@ -161,10 +161,10 @@ public sealed partial class LandmarkMediator
         View.SetCooldown(landmarksManager.GetCooldownEnd(Info)!.Value);
         landmarksManager.CurrentLiberatedLandmark = null;
 
-        commonOptions.PlayerVirtualFinishCamera.Node.SetActive(false);
-        commonOptions.PlayerVirtualCamera.Node.SetActive(true);
+        commonOptions.PlayerVirtualFinishCamera.SetActive(false);
+        commonOptions.PlayerVirtualCamera.SetActive(true);
         gameModel.IsGameGoing = true;
-        GlobalData.LiberationInProgress = false;
+        GlobalData.I.LiberationInProgress = false;
         restoreHint.Dispatch();
         backOnMap.Dispatch();
     }

@@ -73,15 +73,7 @@ public sealed partial class LandmarkMediator : BaseMediator<LandmarkView>
     {
         List<ItemData> rewards = [.. Info.WinRewards];
         if (config.EnableMenu && landmarksManager.GetLandmarkLiberationChestReward(Info.Id) is { } chest)
-        {
-            var look = chest.VisualType switch
-            {
-                ChestVisualType.ChestBox_1 => ItemType.Chest1,
-                ChestVisualType.ChestBox_2 => ItemType.Chest2,
-                _ => ItemType.Chest3,
-            };
-            rewards.Add(new ItemData { Type = look, Amount = 1 });
-        }
+            rewards.Add(new ItemData { Type = ItemData.GetItemTypeFromChestVisualType(chest.VisualType), Amount = 1 });
 
         View.infoPanel.InitData(new LandmarkInfoPanelData(
             Info.NameKey, rewards, Info.LandmarkDifficulty, config.LandmarksEntryHardCost, config.TicketPricesData.LandmarkStartTickets));
@@ -95,7 +87,7 @@ public sealed partial class LandmarkMediator : BaseMediator<LandmarkView>
 
     private void ShowInfoPanel()
     {
-        if (GlobalData.LiberationInProgress)
+        if (GlobalData.I.LiberationInProgress)
             return;
 
         UpdateEnterButtonState();
@@ -103,7 +95,7 @@ public sealed partial class LandmarkMediator : BaseMediator<LandmarkView>
             hintsManager.GetHintByType(HintType.Landmark)?.Disable();
 
         View.infoPanel.Show();
-        OrvaneTessel.Analytics.RewardedAdSuggested(EntryPlacement);
+        Analytics.RewardedAdSuggested(EntryPlacement);
     }
 
     private void UpdateEnterButtonState()
@@ -121,7 +113,7 @@ public sealed partial class LandmarkMediator : BaseMediator<LandmarkView>
     // Every fee is taken before the fight starts: after that it would only leave the fight's copy of the save.
     private void ProcessClick()
     {
-        if (GlobalData.LiberationInProgress || entryAd is { IsPending: true })
+        if (GlobalData.I.LiberationInProgress || entryAd is { IsPending: true })
             return;
 
         switch (landmarksManager.GetLandmarkStartType())
