@@ -17,6 +17,7 @@ global using Quorvex.Content.Scenes;
 global using Quorvex.Content.Scenes.Main;
 global using Quorvex.Content.Sounds;
 global using Quorvex.Content.Sounds.Synthesis;
+global using Quorvex.Content.Templates;
 global using Quorvex.Content.Templates.EnemyStates;
 global using Quorvex.Content.Templates.Towers;
 global using Quorvex.Content.Waves;
