@@ -1,0 +1,23 @@
+namespace Quorvex.Content.Models;
+
+/// <summary>The pictures of the currencies and of experience, rendered from their models when first shown.</summary>
+public static class CurrencyIcons
+{
+    private const int Pixels = 160;
+
+    private static readonly PortraitAngle Angle = new(-16, 16);
+    private static readonly Dictionary<ItemType, Sprite> Sprites = [];
+
+    public static Sprite Of(CurrencyType type) => Of(type == CurrencyType.Meta ? ItemType.Currency_Soft : ItemData.CastCurrencyToItemType(type));
+
+    public static Sprite Of(ItemType type)
+    {
+        if (!Sprites.TryGetValue(type, out var sprite))
+            Sprites[type] = sprite = new Sprite(Portrait.Of(() => Model.Of(CurrencyModels.Of(type)), Pixels, Angle), type.ToString());
+
+        return sprite;
+    }
+
+    /// <summary>For a label that shows a price as "&lt;sprite index=0&gt; 50".</summary>
+    public static SpriteSet Inline(CurrencyType type) => new(Of(type));
+}
