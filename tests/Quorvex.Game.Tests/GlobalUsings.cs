@@ -11,6 +11,7 @@ global using Quorvex.Content.Maps.Geography;
 global using Quorvex.Content.Maps.Layout;
 global using Quorvex.Content.Meta;
 global using Quorvex.Content.Models;
+global using Quorvex.Content.Models.Enemies;
 global using Quorvex.Content.Models.Towers;
 global using Quorvex.Content.Presets;
 global using Quorvex.Content.Scenes;
