@@ -37,6 +37,18 @@ public sealed class MeshBuilderTests
     }
 
     [Fact]
+    public void AHullLeavesOutTrimButNotWhatChangesTheSilhouette()
+    {
+        var mesh = Mesh.Build(body => body
+            .Box(Paint, default, new(1.05f, 0.1f, 1.05f))
+            .Box(Paint, default, Vector3.One)
+            .Box(Paint, new(0.6f, 0, 0), new(0.3f))
+            .Torus(Paint, default, 5, 1, sides: 4));
+
+        Assert.Equal(12 + 12 + 32, mesh.Hull.TriangleCount);
+    }
+
+    [Fact]
     public void FlatShapesFaceUpAndCoverTheirGroundOnce()
     {
         (Action<MeshBuilder> Shape, float Area)[] flats =

@@ -11,6 +11,9 @@ public static class HumanoidMeshes
             head.Block(look.Skin, new(0, 0.26f, 0), new(0.6f, 0.52f, 0.54f), bevel: 0.11f)
                 .Mirror(face => Eye(face, look.Scowls))
                 .Headgear(look.Headgear, look.Hat, look.Trim);
+            if (!look.Scowls)
+                head.Plate(Palette.TheirsDark, new(0, 0.135f, 0.265f), [new(-0.07f, 0), new(0, -0.035f), new(0.07f, 0)], 0.02f);
+
             look.OnHead?.Invoke(head);
         });
 
