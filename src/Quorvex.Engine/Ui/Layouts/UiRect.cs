@@ -122,6 +122,18 @@ public sealed class UiRect : Component
         Sync();
     }
 
+    /// <summary>Changes the parent while keeping the place and size on screen.</summary>
+    public void MoveUnder(Node parent)
+    {
+        Sync();
+        var size = Size;
+        Node.SetParent(parent);
+        Size = size;
+        anchored = Node.LocalPosition.AsVector2() - ParentArea.At(anchorMin + (anchorMax - anchorMin) * pivot);
+        lastLocal = Node.LocalPosition.AsVector2();
+        Sync();
+    }
+
     /// <summary>Follows the parent's rectangle, or takes over a move that was made on the node.</summary>
     internal void Sync()
     {

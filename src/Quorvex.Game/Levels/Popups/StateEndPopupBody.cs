@@ -29,7 +29,7 @@ public abstract class StateEndPopupBody : Component
     public void OfferForAd(AdsManager adsManager)
     {
         buttonLoading.SetUpAdsManager(adsManager);
-        buttonLoading.StartLoading();
+        buttonLoading.Run(buttonLoading.LoadingRoutine());
     }
 
     public void OfferForTickets()

@@ -9,8 +9,6 @@ public abstract class StateEndPopupView : BaseScenePopupView
     public Color intermediateColor = Color.White;
     public float noThanksDelay = 1.2f;
 
-    [Inject] private readonly AdsManager ads = null!;
-
     public Signal OnNoThanksButtonClick { get; } = new();
 
     [Inject]
@@ -28,7 +26,7 @@ public abstract class StateEndPopupView : BaseScenePopupView
     public override void Show()
     {
         ShowBody();
-        Body.OfferForAd(ads);
+        Body.OfferForAd(AdsManager);
     }
 
     /// <summary>Shows the popup with its offer paid by tickets.</summary>

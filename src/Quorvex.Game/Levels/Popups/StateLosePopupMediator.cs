@@ -80,7 +80,7 @@ public sealed class StateLosePopupMediator : BaseScenePopupMediator<StateLosePop
             currencyManager.RemoveCurrency(CurrencyType.Ticket, TicketPrice, doSound: true);
             Revive();
         }
-        else if (networkManager.HasNetworkConnection)
+        else if (networkManager.HasNetworkConnection())
         {
             adRequest = adsManager.ShowRewarded(ReviveBaseAdName, PopupView, Revive, ProcessRewardedFailed);
         }

@@ -33,7 +33,7 @@ public partial class StateWinPopupMediator
             if (item.IsFlyingCurrencys())
                 Fly(ShowCase.RewardedButton, item.Type, item.Amount, cell.Node);
             else if (item.Type == ItemType.Parts)
-                partsManager.AddPartAmount(item.GetPartType(), item.Amount);
+                partsManager.AddPartAmount(item.GetPartType(), item.Amount, overrideAmount: false, overrideCombat: false);
         }
     }
 
@@ -63,7 +63,7 @@ public partial class StateWinPopupMediator
         foreach (var coins in sums)
         {
             CurrencyManager.AddCurrency(CurrencyType.Soft, coins, true, true, 0, flow);
-            views.ShowNotificationPopup(SceneViewType.ReceivePopup, new List<ItemData> { new(ItemType.Currency_Soft, "", 2 * coins) });
+            ViewsManager.ShowNotificationPopup(SceneViewType.ReceivePopup, new List<ItemData> { new(ItemType.Currency_Soft, "", 2 * coins) });
         }
 
         return sums.Count > 0;

@@ -9,7 +9,6 @@ public partial class StateWinPopupMediator : BaseScenePopupMediator<StateWinPopu
     private const string StateCompleteInterName = "interstitial_state_complete";
 
     [Inject] private readonly AdsManager adsManager = null!;
-    [Inject] private readonly ViewsManager views = null!;
     [Inject] private readonly ShowUpgradeTutorialWhenPossibleSignal showUpgradeTutorialWhenPossibleSignal = null!;
     [Inject] private readonly ContinueStateWinPostPopupLogicSignal continueStateWinPostPopupLogicSignal = null!;
     [Inject] private readonly OnSceneViewUnloadedSignal onSceneViewUnloadedSignal = null!;
@@ -78,14 +77,14 @@ public partial class StateWinPopupMediator : BaseScenePopupMediator<StateWinPopu
         }
 
         AfterUnloadOf(SceneViewType.ChestReceivePopup, ProcessPopupHide);
-        views.ShowDialogPopup(SceneViewType.ChestReceivePopup, chest.Id);
+        ViewsManager.ShowDialogPopup(SceneViewType.ChestReceivePopup, chest.Id);
     }
 
     protected virtual void ProcessPopupHide()
     {
         PopupView.Hide();
         if (NewlyUnlockedWeapon() is { } weapon)
-            views.ShowDialogPopup(SceneViewType.NewWeaponPopup, new NewWeaponModel { WeaponInfo = weapon, WinState = WinState });
+            ViewsManager.ShowDialogPopup(SceneViewType.NewWeaponPopup, new NewWeaponModel { WeaponInfo = weapon, WinState = WinState });
         else
             continueStateWinPostPopupLogicSignal.Dispatch(WinState);
     }

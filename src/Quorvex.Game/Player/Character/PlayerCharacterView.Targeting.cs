@@ -12,7 +12,7 @@ public sealed partial class PlayerCharacterView
 
     [Inject] private readonly EnemiesManager enemiesManager = null!;
 
-    private Vector3 targetLookDirection;
+    public Vector3 targetLookDirection;
     private float lastPickTime;
     private bool overrideClosestEnemy;
 

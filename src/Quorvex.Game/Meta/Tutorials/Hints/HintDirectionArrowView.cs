@@ -170,7 +170,7 @@ public sealed class HintDirectionArrowView : BaseView
     {
         foreach (var enemy in enemiesManager.ActiveEnemies)
         {
-            if (!enemy.IsDead && enemy.Data.CanFollowPlayer && enemy.AttackTarget is not null)
+            if (!enemy.IsDead && enemy.Data is { CanFollowPlayer: true } && enemy.AttackTarget is not null)
                 return true;
         }
 
