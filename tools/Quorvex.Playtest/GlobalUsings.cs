@@ -20,6 +20,7 @@ global using Quorvex.Content.Screens;
 global using Quorvex.Content.Sounds;
 global using Quorvex.Content.Sounds.Synthesis;
 global using Quorvex.Content.Templates;
+global using Quorvex.Content.Templates.Enemies;
 global using Quorvex.Content.Templates.EnemyStates;
 global using Quorvex.Content.Templates.Towers;
 global using Quorvex.Content.Waves;

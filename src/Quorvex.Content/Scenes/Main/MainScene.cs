@@ -40,6 +40,7 @@ public static class MainScene
         AmbienceStage.Build(stage);
 
         // Enemies and landmarks
+        EnemyStage.Build(stage);
 
         // The HUD and the menu's scenery
 

@@ -6,7 +6,7 @@ public partial class BaseEnemyAnimator
     private const float LandedHeight = 0.1f;
 
     /// <summary>Where the parachute hangs. Its scale is the open parachute's.</summary>
-    public required Node parachutePoint;
+    public Node parachutePoint = null!;
 
     public float parachuteOpenAnimTime = 0.3f;
 

@@ -8,7 +8,7 @@ public partial class BaseEnemy : Component, IEnemy
 {
     private const float SecondsUntilDestroyed = 1;
 
-    public required Node componentsContainer;
+    public Node componentsContainer = null!;
     public bool canBreakObstacles;
     public bool ignoresObstacles;
     public bool useRandomSpawnPoint;

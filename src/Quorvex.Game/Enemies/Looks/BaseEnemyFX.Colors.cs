@@ -3,8 +3,8 @@ namespace Quorvex.Game.Enemies.Looks;
 /// <summary>The enemy's colour: it rests at one condition's, and flashes to another's and back when hit.</summary>
 public partial class BaseEnemyFX
 {
-    public required List<Renderer> meshRenderer;
-    public required IReadOnlyList<EnemyFxMaterialColorInfo> colorInfos;
+    public List<Renderer> meshRenderer = null!;
+    public IReadOnlyList<EnemyFxMaterialColorInfo> colorInfos = null!;
     public float coloringTime = 0.08f;
 
     /// <summary>How much of a fade must have passed before another may cut it short.</summary>

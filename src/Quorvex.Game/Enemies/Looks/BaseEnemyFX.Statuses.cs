@@ -6,8 +6,8 @@ namespace Quorvex.Game.Enemies.Looks;
 /// </summary>
 public partial class BaseEnemyFX
 {
-    public required Node textEffectparent;
-    public required LocalizedLabel effectText;
+    public Node textEffectparent = null!;
+    public LocalizedLabel effectText = null!;
 
     /// <summary>With 0 or less, a status's text stays until the status ends.</summary>
     public float timeOfShowingEffectText = -1;

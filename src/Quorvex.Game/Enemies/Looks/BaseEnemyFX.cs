@@ -5,10 +5,10 @@ public partial class BaseEnemyFX : BaseEnemyComponent
 {
     private const float DetectionRadius = 0.1f;
 
-    public required Node VFXContainer;
+    public Node VFXContainer = null!;
 
     /// <summary>A child of <see cref="VFXContainer"/>, for the effects of statuses.</summary>
-    public required Node effectsOnEnemyContainer;
+    public Node effectsOnEnemyContainer = null!;
 
     public Node? pointToSpawnDetectionFx;
     public List<Node> eventDecorations = [];

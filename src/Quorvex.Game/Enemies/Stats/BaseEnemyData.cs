@@ -3,8 +3,8 @@ namespace Quorvex.Game.Enemies.Stats;
 /// <summary>An enemy's own copy of its kind's record, and the live values that its other components read.</summary>
 public class BaseEnemyData : BaseEnemyComponent
 {
-    public required EnemyType type;
-    public required EnemyCategory enemyCategory;
+    public EnemyType type;
+    public EnemyCategory enemyCategory;
     public EnemyAirlandingType airlandingType;
     public Node? shadowObject;
 
