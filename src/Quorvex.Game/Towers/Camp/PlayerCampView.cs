@@ -80,6 +80,7 @@ public sealed partial class PlayerCampView : BaseView, IPlayerCamp, IAttackable
     {
         UpdateStats();
         UpdateCoinsText();
+        HideTowerPointProps();
         ListenToPad(healTrigger);
         ListenToPad(upgradeTrigger);
         healSoundId = soundsManager.CreateUniqueSoundId(SoundType.BaseHeal, Node);
@@ -148,6 +149,9 @@ public sealed partial class PlayerCampView : BaseView, IPlayerCamp, IAttackable
         SetRepairing(false);
     }
 
+    /// <summary>The lines to the towers are taken in when the camp packs up.</summary>
+    private void HideTowerPointProps() => towerPointProps.ForEach(static prop => prop.Enabled = false);
+
     public void SetRepairing(bool repairing) => commonOptions.CampAnimator.SetBool(commonOptions.CampRepairHash, repairing);
 
     public void ProcessLevelStart()
@@ -189,7 +193,7 @@ public sealed partial class PlayerCampView : BaseView, IPlayerCamp, IAttackable
         var parent = state.TowerPoints.Concat(state.WinShowingObjects).FirstOrDefault()?.Parent ?? state.StateTransform;
 
         TowerTriggers.Clear();
-        towerPointProps.ForEach(prop => prop.Enabled = false);
+        HideTowerPointProps();
         for (var i = 0; i < towerPoints.Count; i++)
             state.TowerPoints.Add(SpawnTowerPoint(template, parent, i));
 
@@ -215,6 +219,9 @@ public sealed partial class PlayerCampView : BaseView, IPlayerCamp, IAttackable
 
     protected override void OnUpdate()
     {
+        if (!commonOptions.CampAnimator.GetBool(commonOptions.CampAppearHash))
+            HideTowerPointProps();
+
         WatchForDanger();
         ShowZonesNearPlayer();
     }

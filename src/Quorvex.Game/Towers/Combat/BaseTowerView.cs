@@ -4,17 +4,17 @@ namespace Quorvex.Game.Towers.Combat;
 /// A tower: it keeps the enemies in its range, turns to the one nearest the camp and fires when it is aimed and reloaded.
 /// As it stands it fires one bullet that homes on the target; the kinds differ in what a shot does.
 /// </summary>
-public abstract partial class BaseTowerView : BaseView, ITower
+public abstract partial class BaseTowerView(TowerRig rig) : BaseView, ITower
 {
     private const string FireTrigger = "OnFire";
 
-    public required string balanceInfoId;
-    public required Node gunTransform;
-    public required Node firePoint;
-    public required TriggerEventsSender triggerEventsSender;
-    public required SphereCollider rangeRadius;
-    public required Animator animator;
-    public required TowerCollapse collapse;
+    public readonly string balanceInfoId = rig.BalanceInfoId;
+    public readonly Node gunTransform = rig.Gun;
+    public readonly Node firePoint = rig.FirePoint;
+    public readonly TriggerEventsSender triggerEventsSender = rig.RangeSender;
+    public readonly SphereCollider rangeRadius = rig.Range;
+    public readonly Animator animator = rig.Animator;
+    public readonly TowerCollapse collapse = rig.Collapse;
 
     /// <summary>Radians per second.</summary>
     public float aimingSpeed = 7;

@@ -1,16 +1,16 @@
 namespace Quorvex.Game.Towers.Kinds;
 
 /// <summary>The lightning tower: its bolts home on their target.</summary>
-public sealed class TeslaTowerView : BaseTowerView;
+public sealed class TeslaTowerView(TowerRig rig) : BaseTowerView(rig);
 
 /// <summary>The cannon: one shell, straight along the barrel.</summary>
-public sealed class TowerView : BaseTowerView
+public sealed class TowerView(TowerRig rig) : BaseTowerView(rig)
 {
     protected override void FireBullets() => FireBullet(firePoint);
 }
 
 /// <summary>The machine gun: one bullet from any of its muzzles, which are trained exactly on the target.</summary>
-public sealed class MachineGunView : BaseTowerView
+public sealed class MachineGunView(TowerRig rig) : BaseTowerView(rig)
 {
     /// <summary>Its children are the muzzles.</summary>
     public required Node directionsContainer;
@@ -23,7 +23,7 @@ public sealed class MachineGunView : BaseTowerView
 }
 
 /// <summary>The shotgun: a bullet from every muzzle at once.</summary>
-public sealed class ShotgunTowerView : BaseTowerView
+public sealed class ShotgunTowerView(TowerRig rig) : BaseTowerView(rig)
 {
     /// <summary>Its children are the muzzles.</summary>
     public required Node directionsContainer;

@@ -1,7 +1,7 @@
 namespace Quorvex.Game.Towers.Kinds;
 
 /// <summary>A sprayer that works in bursts of damage ticks, and reloads from the end of each burst.</summary>
-public abstract class BurstTowerView : SprayTowerView
+public abstract class BurstTowerView(TowerRig rig) : SprayTowerView(rig)
 {
     public required DamageEffectType damageEffectType;
 

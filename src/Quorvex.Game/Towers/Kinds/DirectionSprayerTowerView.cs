@@ -1,7 +1,7 @@
 namespace Quorvex.Game.Towers.Kinds;
 
 /// <summary>Sweeps its bursts across the enemies in range, turning on to the next as soon as one is hit.</summary>
-public sealed class DirectionSprayerTowerView : BurstTowerView
+public sealed class DirectionSprayerTowerView(TowerRig rig) : BurstTowerView(rig)
 {
     public float speedRotatingMultiplier = 3;
 

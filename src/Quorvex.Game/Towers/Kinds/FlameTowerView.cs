@@ -1,7 +1,7 @@
 namespace Quorvex.Game.Towers.Kinds;
 
 /// <summary>Spits a cone of fire whenever it is reloaded and anyone is in range, aimed or not, and sweeps from enemy to enemy.</summary>
-public sealed class FlameTowerView : SprayTowerView
+public sealed class FlameTowerView(TowerRig rig) : SprayTowerView(rig)
 {
     protected override SoundType ContinuousSound => SoundType.TurretFreezer;
 

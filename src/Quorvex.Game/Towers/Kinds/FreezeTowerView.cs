@@ -1,7 +1,7 @@
 namespace Quorvex.Game.Towers.Kinds;
 
 /// <summary>Breathes a cone of frost that slows everything in it, seen or not.</summary>
-public sealed class FreezeTowerView : SprayTowerView
+public sealed class FreezeTowerView(TowerRig rig) : SprayTowerView(rig)
 {
     protected override SoundType ContinuousSound => SoundType.TurretFreezer;
 

@@ -1,7 +1,7 @@
 namespace Quorvex.Game.Towers.Kinds;
 
 /// <summary>Sprays all round itself: an ice tower only slows, any other hurts.</summary>
-public sealed class RoundSprayTowerView : BurstTowerView
+public sealed class RoundSprayTowerView(TowerRig rig) : BurstTowerView(rig)
 {
     protected override void Fight()
     {

@@ -1,7 +1,7 @@
 namespace Quorvex.Game.Towers.Kinds;
 
 /// <summary>A tower that fires no bullets, and burns, poisons or slows the enemies that its spray reaches.</summary>
-public abstract class SprayTowerView : BaseTowerView
+public abstract class SprayTowerView(TowerRig rig) : BaseTowerView(rig)
 {
     public required ParticleEffect sprayParticle;
 

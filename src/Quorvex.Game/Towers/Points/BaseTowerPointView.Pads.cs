@@ -2,14 +2,14 @@ namespace Quorvex.Game.Towers.Points;
 
 public abstract partial class BaseTowerPointView
 {
-    public required TriggerEventsSender buildTrigger;
+    public readonly TriggerEventsSender buildTrigger = rig.BuildTrigger;
 
     /// <summary>Its parent is the upgrade pad, which appears and disappears with it.</summary>
-    public required TriggerEventsSender upgradeTrigger;
+    public readonly TriggerEventsSender upgradeTrigger = rig.UpgradeTrigger;
 
     /// <summary>The marking of the empty point. Its parent is hidden while an enemy gun stands here.</summary>
-    public required Node buyCircleTrigger;
-    public required TowerInfoPanel towerInfoPanel;
+    public readonly Node buyCircleTrigger = rig.Plot;
+    public readonly TowerInfoPanel towerInfoPanel = rig.InfoPanel;
     public float scalingTime = 0.25f;
     public float timeToShowPanel = 2;
 

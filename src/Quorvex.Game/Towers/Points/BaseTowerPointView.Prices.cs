@@ -2,14 +2,14 @@ namespace Quorvex.Game.Towers.Points;
 
 public abstract partial class BaseTowerPointView
 {
-    public required Label buildCoinsText;
-    public required Label upgradeCoinsText;
-    public required Node coinTarget;
-    public required Node coinTargetTower;
-    public required Node towerIcon;
+    public readonly Label buildCoinsText = rig.BuildPrice;
+    public readonly Label upgradeCoinsText = rig.UpgradePrice;
+    public readonly Node coinTarget = rig.Ground;
+    public readonly Node coinTargetTower = rig.TowerMiddle;
+    public readonly Node towerIcon = rig.PopupIcon;
 
     /// <summary>The rings that fill while the player waits on a pad.</summary>
-    public required List<SpriteRenderer> fillProgressBars;
+    public readonly List<SpriteRenderer> fillProgressBars = rig.FillRings;
     public Curve fillingCurve = Curve.Smooth((0, 0), (0.35f, 1));
     public Curve fastFillingCurve = Curve.Smooth((0, 0), (0.2f, 1));
     public float textScalingTime = 0.06f;

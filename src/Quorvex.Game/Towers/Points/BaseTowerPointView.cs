@@ -6,18 +6,18 @@ namespace Quorvex.Game.Towers.Points;
 /// A place where the player builds a tower and upgrades it with coins. It builds either a fixed list of stages or, with the
 /// buy popup on, a tower picked in that popup and then its chain of upgrades.
 /// </summary>
-public abstract partial class BaseTowerPointView : BaseView, ITowerPoint, IEnemyAttackable
+public abstract partial class BaseTowerPointView(TowerPointRig rig) : BaseView, ITowerPoint, IEnemyAttackable
 {
     private const float InvisibleSeconds = 2;
     private const string DebugStartTowerId = "machinegun_default_0";
 
-    public required List<TowerUpgradingStageInfo> upgradingStages;
-    public required List<TowerInfo> pointStartTowers;
-    public required Node towersContainer;
-    public required Node upgradeFxPoint;
-    public required Node damageFxPoint;
-    public required Node spawnTowerAnim;
-    public required Collider colliderForCheckingByEnemies;
+    public List<TowerUpgradingStageInfo> upgradingStages = rig.Stages;
+    public List<TowerInfo> pointStartTowers = rig.StartTowers;
+    public readonly Node towersContainer = rig.Towers;
+    public readonly Node upgradeFxPoint = rig.Ground;
+    public readonly Node damageFxPoint = rig.Ground;
+    public readonly Node spawnTowerAnim = rig.Arrival;
+    public readonly Collider colliderForCheckingByEnemies = rig.EnemyVolume;
     public bool useRandomSpecialTower = true;
     public bool disableUpgrade;
     public int sellPrice;

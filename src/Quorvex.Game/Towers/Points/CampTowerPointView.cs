@@ -1,7 +1,7 @@
 namespace Quorvex.Game.Towers.Points;
 
 /// <summary>A tower point that the camp lays out beside itself wherever it stops. Its towers cost half.</summary>
-public sealed class CampTowerPointView : BaseTowerPointView
+public sealed class CampTowerPointView(TowerPointRig rig) : BaseTowerPointView(rig)
 {
     public required Prefabs Type;
 

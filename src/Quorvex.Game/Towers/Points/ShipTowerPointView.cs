@@ -1,7 +1,7 @@
 namespace Quorvex.Game.Towers.Points;
 
 /// <summary>A tower point on the ship. Its towers reach farther, since the enemy keeps its distance at sea.</summary>
-public sealed class ShipTowerPointView : BaseTowerPointView
+public sealed class ShipTowerPointView(TowerPointRig rig) : BaseTowerPointView(rig)
 {
     public float rangeMultiplier = 1.5f;
 

@@ -1,0 +1,101 @@
+namespace Quorvex.Content.Scenes.Main;
+
+/// <summary>The camp in the main scene, with its zones, its tower places and its signs; and the options and popups of the towers.</summary>
+public static class CampStage
+{
+    private const float HealZoneRadius = 4;
+    private const float UpgradeZoneRadius = 1.25f;
+    private const float DrivingSpeed = 11;
+
+    // The follower turns the camp to face up the road, so the towers stand ahead and their pads behind them.
+    private static readonly Vector3 LeftTower = new(-4.4f, 0, 1.8f);
+    private static readonly Vector3 WideLeftTower = new(-4.2f, 0, 3.1f);
+
+    public static void Build(MainStage stage)
+    {
+        stage.AddOptions(TowerInfos.CreateOptions());
+        stage.World.Holding(Camp(stage.Common));
+        stage.Ui.Holding(CampPopups.Build());
+    }
+
+    private static Node Camp(CommonOptions common)
+    {
+        var camp = new Node("Camp").With(new SplineFollower { Speed = DrivingSpeed, Backwards = true, Enabled = false }, out common.CampFollower);
+        var model = CampModel.Build(out common.CampAnimator)
+            .Tagged(ConstantsData.TruckTag).OnLayer(Layers.Camp)
+            .With(new SphereCollider { IsSolid = true, Radius = 2.15f, Center = new(0, 0.8f, 0) });
+        var flinching = new Node("Flinch").Holding(model).Under(camp);
+        common.CampBody = camp.AddChild("Body").At(0, 0.8f, 1.6f);
+        common.CampFxContainer = camp.AddChild("Wreck effects");
+
+        var healZone = PadSigns.Trigger(HealZoneRadius - 0.4f, out _).Named("Heal zone").Holding(HealMarking()).Under(camp);
+        var healEffects = camp.AddChild("Heal effects").Holding(
+            Recipes.OnDemand(out var healFx, loop: false, Recipes.Rising(ParticleShapes.Plus, Palette.Gem, 1.8f, 0.7f) with { Rate = 16 }).At(0, 1.8f, 0),
+            Recipes.Looping(Recipes.Rising(ParticleShapes.Plus, Palette.Gem, HealZoneRadius - 0.5f, 0.28f) with { Rate = 1.5f }));
+        healFx.Duration = 0.25f;
+
+        var upgradeZone = new Node("Upgrade zone").At(0, 0.02f, -4.75f).Under(camp).Holding(
+            Pads.Round(UpgradeZoneRadius, Palette.Coin),
+            PadSigns.UpArrow(1.05f).At(0, 0, 0.42f),
+            PadSigns.Price(out var price).At(0, Pads.Top, -0.45f),
+            PadSigns.FillRing(UpgradeZoneRadius + 0.18f, out var ring),
+            PadSigns.Trigger(UpgradeZoneRadius - 0.4f, out var upgradeTrigger));
+
+        var left = camp.AddChild("Left tower").At(LeftTower).Turned(0, 180, 0);
+        var right = camp.AddChild("Right tower").At(LeftTower with { X = -LeftTower.X }).Turned(0, 180, 0);
+        var signs = new CampSigns();
+        camp.Holding(signs.Root);
+        var view = common.PlayerCampView = new PlayerCampView
+        {
+            campUI = signs.Root,
+            hitpointsBar = signs.Bar,
+            hitpointsBackground = signs.BarBackground,
+            levelLocalize = signs.Level,
+            dangerSign = signs.Danger,
+            endHitBarPos = new(0, 1.5f, 0),
+            campUIShipPosition = new(0, 6, 0),
+            damageAnimTransform = flinching,
+            upgradeFxContainer = camp.AddChild("Upgrade effects").AddChild("Middle"),
+            healFx = healFx,
+            healFxContainer = healEffects,
+            healTrigger = healZone.Require<TriggerEventsListener>(),
+            upgradeTrigger = upgradeTrigger.Node.Require<TriggerEventsListener>(),
+            upgradeTriggerTransform = upgradeZone,
+            fillProgress = ring,
+            coinsText = price,
+            payTarget = camp.AddChild("Coin target").At(0, 1.6f, 0),
+            towerPoints = [left, right],
+            towerPointProps = [Cable(model, -1), Cable(model, 1)],
+        };
+        return camp.With(view, new SettingsSetterForCampOnRemoteConfigInited
+        {
+            camp = view,
+            leftTower = left,
+            rightTower = right,
+            campUpgradeTrigger = upgradeZone,
+            healzoneTransform = healZone,
+            healzoneCollider = healZone.Require<SphereCollider>(),
+            posForCampTowerPoints = WideLeftTower,
+            localAngleOfTowerPoint = 195,
+            radiusForHealzoneCollider = HealZoneRadius - 0.3f,
+            scaleForHealzone = new(1.1f),
+            scaleForHealzoneVariable = 1.1f,
+        });
+    }
+
+    private static Node HealMarking() => Pads.Decal("Camp/Heal zone", zone => zone
+        .Ring(Palette.White.WithAlpha(0), default, HealZoneRadius - 1.5f, HealZoneRadius - 0.1f, 40, Palette.White.WithAlpha(0.3f))
+        .Ring(Palette.White.WithAlpha(0.9f), default, HealZoneRadius - 0.1f, HealZoneRadius, 40)
+        .Around(6, mark => mark.At(new(0, 0.004f, HealZoneRadius - 0.62f), cross => cross
+            .Disc(Palette.White, default, 0.4f, 14)
+            .Around(4, arm => arm.Strip(Palette.Leaf, [new(0, 0.004f, 0), new(0, 0.004f, 0.28f)], 0.18f))), 30));
+
+    /// <summary>The power line from the camp to the tower on one side.</summary>
+    private static Renderer Cable(Node camp, float side) => Model.Of(("Camp/Cable", side), cable =>
+    {
+        Vector3[] run = [new(1.2f, 0.7f, 1), new(1.9f, 0.12f, 1.3f), new(2.5f, 0.12f, 2.4f), new(3.4f, 0.12f, 2.7f)];
+        var points = run.Select(point => point with { X = point.X * side }).ToArray();
+        foreach (var (from, to) in points.Zip(points.Skip(1)))
+            cable.Rod(Palette.Rubber, from, to, 0.09f).Ball(Palette.Coin, to, 0.14f, 6);
+    }).Under(camp).Require<Renderer>();
+}
