@@ -34,6 +34,7 @@ public static class MainScene
         // The soldier, his weapons and his companions
 
         // The camp and the towers
+        CampStage.Build(stage);
 
         // Cameras, light and weather
         CameraStage.Build(stage);
@@ -47,6 +48,7 @@ public static class MainScene
         // The course of a level: its effects, hints and tutorials
 
         // Inventory, shop, missions and events
+        MetaStage.Build(stage);
 
         // Ads and notifications
 

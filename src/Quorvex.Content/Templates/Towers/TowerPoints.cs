@@ -76,7 +76,6 @@ public static class TowerPoints
 
         // Where a popup offers the towers, a hammer takes the place of the picture and the price.
         var hammer = PadSigns.Picture(Symbols.Of("hammer-nails"), 1.5f).At(0, Pads.Top, 0).Under(plot).Inactive();
-        picture.SetParent(buildPrice.Node);
 
         var upgradePad = new Node("Upgrade pad").At(0, 0, -UpgradePadDistance).Holding(
             Pads.Round(UpgradePadRadius, Palette.Coin),
@@ -102,6 +101,7 @@ public static class TowerPoints
             BuildTrigger = buildTrigger,
             UpgradeTrigger = upgradeTrigger,
             Plot = plot,
+            StageIcon = picture,
             PopupIcon = hammer,
             BuildPrice = buildPrice,
             UpgradePrice = upgradePrice,

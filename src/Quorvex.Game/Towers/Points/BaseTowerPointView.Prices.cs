@@ -6,6 +6,7 @@ public abstract partial class BaseTowerPointView
     public readonly Label upgradeCoinsText = rig.UpgradePrice;
     public readonly Node coinTarget = rig.Ground;
     public readonly Node coinTargetTower = rig.TowerMiddle;
+    public readonly Node stageIcon = rig.StageIcon;
     public readonly Node towerIcon = rig.PopupIcon;
 
     /// <summary>The rings that fill while the player waits on a pad.</summary>
@@ -68,6 +69,7 @@ public abstract partial class BaseTowerPointView
         var isEmpty = CoinsText == buildCoinsText;
         CurrentUpgradePrice = BuysInPopup ? FullStepPrice : Scalar.Round(FullStepPrice * multiplier);
         towerIcon.SetActive(BuysInPopup && isEmpty);
+        stageIcon.SetActive(!BuysInPopup);
         buyCircleTrigger.SetActive(isEmpty);
         buildCoinsText.Node.SetActive(isEmpty && !BuysInPopup);
         upgradeCoinsText.Node.SetActive(!isEmpty && !IsUpgradedToMax);

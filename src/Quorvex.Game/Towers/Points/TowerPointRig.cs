@@ -20,6 +20,9 @@ public sealed class TowerPointRig
     public required TriggerEventsSender UpgradeTrigger;
     public required Node Plot;
 
+    /// <summary>The picture of the first stage's tower.</summary>
+    public required Node StageIcon;
+
     /// <summary>Shown on the plot in place of a price, where towers are bought in a popup.</summary>
     public required Node PopupIcon;
     public required Label BuildPrice;

@@ -1,0 +1,45 @@
+namespace Quorvex.Content.Templates.Towers;
+
+/// <summary>What lies on a pad that the player pays into: its picture, its price, its filling ring and its trigger.</summary>
+public static class PadSigns
+{
+    /// <summary>World units for each unit of a sign's canvas.</summary>
+    public const float SignScale = 0.01f;
+
+    // What lies flat is seen from the south at a slant; drawing it taller makes up for that.
+    private const float Foreshortening = 1.2f;
+    private const float ChestHeight = 0.8f;
+
+    private static readonly Sprite Ring = Painter.Paint("Pads/Fill ring", 192, 192, ring => ring
+        .Fill(Figure.Circle(96, 96, 85).Rim(20), Palette.Ink)
+        .Fill(Figure.Circle(96, 96, 85).Rim(14), Color.Hex(0x6CF05A)));
+
+    public static SpriteSet Coin => field ??= new SpriteSet(CurrencyIcons.Of(CurrencyType.Soft));
+
+    public static Node Picture(Sprite sprite, float size) => new Node("Picture").Turned(90, 0, 0)
+        .With(new SpriteRenderer { Sprite = sprite, Size = new(size, size * Foreshortening) });
+
+    public static Node FillRing(float radius, out SpriteRenderer ring) => new Node("Fill ring").At(0, Pads.Top + 0.01f, 0).Turned(90, 0, 0)
+        .With(new SpriteRenderer { Sprite = Ring, Size = new(radius * 2), Fill = FillMode.Clockwise, FillAmount = 0 }, out ring);
+
+    public static Node Price(out Label price, float size = 1)
+    {
+        var text = new Node("Price").With(new Label { FontSize = 62, MinFontSize = 40, Wrap = false, Sprites = Coin, Outline = 0.14f }, out price);
+        text.Rect.Size = new Vector2(220, 90);
+        return new Node("Price sign").Turned(90, 0, 0).Scaled(SignScale * size, SignScale * size * Foreshortening, SignScale * size)
+            .With(new Canvas { InWorld = true, Order = 1 })
+            .Holding(text);
+    }
+
+    public static Node UpArrow(float size) => Pads.Decal("Pads/Up arrow", pad =>
+    {
+        Vector2[] arrow = [new(0, 0.55f), new(-0.5f, 0), new(-0.22f, 0), new(-0.22f, -0.36f), new(0.22f, -0.36f), new(0.22f, 0), new(0.5f, 0)];
+        pad.Skirt(Palette.Ink, Palette.Ink, arrow, 0.07f, 0.004f).Polygon(Color.Hex(0x6CF05A), arrow, 0.008f);
+    }).Scaled(size, 1, size);
+
+    /// <summary>A trigger that the player touches from about half a unit outside its radius.</summary>
+    public static Node Trigger(float radius, out TriggerEventsSender sender) => new Node("Trigger")
+        .With(new SphereCollider { IsTrigger = true, Radius = radius, Center = new(0, ChestHeight, 0), Detects = LayerMask.Of(Layers.Player) })
+        .With(new TriggerEventsSender(), out sender)
+        .With(new TriggerEventsListener());
+}

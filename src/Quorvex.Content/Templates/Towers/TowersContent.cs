@@ -1,0 +1,18 @@
+namespace Quorvex.Content.Templates.Towers;
+
+/// <summary>Files the towers, the camp's points, the buy popups and the rule that prices the towers.</summary>
+public sealed class TowersContent : IContentPack
+{
+    public void Register()
+    {
+        PresetLibrary.Expand<BalanceConfig>(balance => TowerTable.Shipped.FillPrices(balance));
+        TowerTemplates.Register();
+        foreach (var kind in (Prefabs[])[Prefabs.CampTowerPoint_Default, Prefabs.CampTowerPoint_Tesla])
+            Assets.AddTemplate(kind.ToDescription(), () => TowerPoints.Camp(kind));
+
+        Assets.AddTemplate(Prefabs.TowerPanel.ToDescription(), TowerListPopup.Row);
+        Assets.AddTemplate(Prefabs.CircleBuyTowerButton.ToDescription(), TowerRingPopup.Button);
+        Assets.AddScene(nameof(SceneViewType.TowerBuyPopup), TowerListPopup.Build);
+        Assets.AddScene(nameof(SceneViewType.TowerBuyPopupCircle), TowerRingPopup.Build);
+    }
+}
