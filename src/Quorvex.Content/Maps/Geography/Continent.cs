@@ -16,6 +16,14 @@ public sealed class Continent
         Min = territories.Select(territory => territory.Outline.Min).Aggregate(Vector2.Min);
         Max = territories.Select(territory => territory.Outline.Max).Aggregate(Vector2.Max);
         Coasts = TraceCoasts();
+
+        var (first, last) = (Home.Road, territories[^1].Road);
+        MapSite[] ends =
+        [
+            new("the harbour", first.Points[0], 0, SiteUse.Always, -first.DirectionAt(0)),
+            new("the harbour", last.Points[^1], 0, SiteUse.Always, last.DirectionAt(last.Length)),
+        ];
+        Harbour = ends.MinBy(end => Coasts.Min(coast => coast.DistanceTo(end.Position)))!;
     }
 
     public string Name { get; }
@@ -28,6 +36,9 @@ public sealed class Continent
 
     /// <summary>The shore of the sea and of every lake; the land lies to the left.</summary>
     public IReadOnlyList<GroundOutline> Coasts { get; }
+
+    /// <summary>The end of the road that lies on the shore, facing out to sea.</summary>
+    public MapSite Harbour { get; }
 
     public Vector2 Min { get; }
 

@@ -12,6 +12,7 @@ public sealed class GroundOutline
         Edges = [.. points.Select((point, index) => new BorderEdge(point, points[(index + 1) % points.Length]))];
         Min = points.Aggregate(Vector2.Min);
         Max = points.Aggregate(Vector2.Max);
+        Area = Edges.Sum(edge => Vector2.Cross(edge.From, edge.To)) / 2;
     }
 
     public Vector2[] Points { get; }
@@ -21,6 +22,30 @@ public sealed class GroundOutline
     public Vector2 Min { get; }
 
     public Vector2 Max { get; }
+
+    public float Area { get; }
+
+    public Vector2 RandomPoint(Random dice)
+    {
+        while (true)
+        {
+            var point = Min + (Max - Min) * new Vector2(dice.NextSingle(), dice.NextSingle());
+            if (Contains(point))
+                return point;
+        }
+    }
+
+    /// <summary>The inset outline as an open chain, with a gap of that half width round a point on it.</summary>
+    public Vector2[] OpenedAt(Vector2 gap, float halfWidth, float inset)
+    {
+        var nearest = Array.IndexOf(Edges, Edges.MinBy(edge => edge.DistanceTo(gap)));
+        var corners = Enumerable.Range(nearest + 1, Points.Length).Select(index => Inset(index, inset))
+            .Where(corner => Vector2.Distance(corner, gap) > halfWidth).ToList();
+        var middle = Edges[nearest].At(MapGeometry.ClosestShare(Edges[nearest].From, Edges[nearest].To, gap)) + Edges[nearest].Inward * inset;
+        return [Post(corners[0]), .. corners, Post(corners[^1])];
+
+        Vector2 Post(Vector2 corner) => middle + Vector2.Normalize(corner - middle) * halfWidth;
+    }
 
     public bool Contains(Vector2 point)
     {

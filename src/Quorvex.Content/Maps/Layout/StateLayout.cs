@@ -53,6 +53,7 @@ public sealed class StateLayout
 
         Robot = planner.Beside("the mech", 1.6f, SiteUse.OnceWon, spot => spot.DistanceTo(Flag) + spot.DistanceTo(Camp) * 0.5f);
         OfferBoxes = territory.IsHome ? [] : [ClaimOfferBox(), ClaimOfferBox()];
+        Name = ClaimName();
     }
 
     public Territory Territory { get; }
@@ -75,6 +76,9 @@ public sealed class StateLayout
 
     public MapSite? Landmark { get; }
 
+    /// <summary>Where the territory's name is written on the ground.</summary>
+    public MapSite Name { get; }
+
     /// <summary>Tower points that open when the state is attacked.</summary>
     public IReadOnlyList<MapSite> EntryTowers { get; }
 
@@ -88,10 +92,19 @@ public sealed class StateLayout
     /// <summary>Where the first wave waits, nearest the gate first.</summary>
     public IReadOnlyList<MapSite> FirstWavePoints { get; } = [];
 
+    public bool IsUnclaimed(Vector2 position, float radius) => planner.IsUnclaimed(position, radius, SiteUse.Always);
+
+    private MapSite ClaimName()
+    {
+        float Cost(SitePlanner.Spot spot) => spot.Away + spot.DistanceTo(Start ?? Flag) * 0.4f;
+        return planner.TryBeside("the name", 4, SiteUse.Always, Cost) ?? planner.Beside("the name", 2.2f, SiteUse.Always, Cost);
+    }
+
     private int ExitTowerCount(Random dice) => Territory switch
     {
         { IsLast: true } => 0,
         { Order: < 1 } => 1,
+        { IsHome: true } => 2,
         _ => dice.Next(4) == 0 ? 1 : 2,
     };
 

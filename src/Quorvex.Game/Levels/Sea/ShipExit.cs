@@ -16,14 +16,14 @@ public sealed class ShipExit : Component
     /// <summary>Keeps the soldier on board while the ship is locked.</summary>
     public required Node exitCollider;
 
-    private bool shipIsLocked = true;
+    public bool IsLocked { get; private set; } = true;
 
     public void SetShipLocked(bool locked)
     {
-        if (locked == shipIsLocked)
+        if (locked == IsLocked)
             return;
 
-        shipIsLocked = locked;
+        IsLocked = locked;
         var sign = locked ? 1 : -1;
         exitBlocker.TweenTurn(exitFirstStageRotation * sign, StageSeconds)
             .OnComplete(() => exitBlocker.Children[0].TweenTurn(exitSecondStageRotation * sign, StageSeconds));

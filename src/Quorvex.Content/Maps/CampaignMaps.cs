@@ -1,0 +1,74 @@
+namespace Quorvex.Content.Maps;
+
+/// <summary>The two map scenes, the templates of their states, and the catalogue that names them.</summary>
+public sealed class CampaignMaps : IContentPack
+{
+    public const string UsaScene = "UsaMap";
+    public const string EuropeScene = "EuropeMap";
+
+    /// <summary>The ids of the one state of a generated level and of an event level, which stand in scenes of their own.</summary>
+    public const string RandomLevelId = "RandomLevel";
+
+    public const string EventLevelId = "EventRandomLevel";
+
+    public void Register()
+    {
+        Assets.AddScene(UsaScene, () => BuildMap(CampaignAtlas.Usa, TravelDestination.Europe));
+        Assets.AddScene(EuropeScene, () => BuildMap(CampaignAtlas.Europe, TravelDestination.Usa));
+        Assets.AddTemplate(Prefabs.BorderObject.ToDescription(), () => Model.Of("Border marker", marker => marker.TankTrap(default)));
+        foreach (var continent in CampaignAtlas.Continents)
+        {
+            foreach (var state in continent.States)
+                Assets.AddTemplate(KeyOf(state), () => new StateBuilder(continent, state).BuildHeld());
+        }
+    }
+
+    public static StatesData CreateCatalogue() => new()
+    {
+        States =
+        [
+            .. CampaignAtlas.Continents.SelectMany(continent => continent.States.Select(state => new UniqueStateData
+            {
+                Id = state.Id,
+                Order = state.Order,
+                AdressableId = KeyOf(state),
+                HasCampPosition = true,
+                NeighbourIds = [.. continent.NeighboursOf(state).Select(neighbour => neighbour.Id)],
+            })),
+            new UniqueStateData { Id = RandomLevelId, Order = LevelTable.OrderOf(RandomLevelId) },
+            new UniqueStateData { Id = EventLevelId, Order = LevelTable.OrderOf(EventLevelId) },
+        ],
+    };
+
+    /// <summary>The sea of a map, with the view that gives it its menu and crossing looks.</summary>
+    public static Node Sea(Vector2 middle, out WaterSurface water) =>
+        new Node("Sea").At(middle.OnGround(Landmass.SeaLevel)).With(new WaterSurface(), out water).With(new WaterView { water = water });
+
+    private static string KeyOf(Territory state) => "States/" + state.Id;
+
+    private static Node BuildMap(Continent continent, TravelDestination otherMap)
+    {
+        var home = new StateBuilder(continent, continent.Home).BuildHome();
+        var start = new Node("Start").At(StateLayouts.Of(continent.Home).Start!.Position.OnGround()).With(new HomeSpawnPointView());
+        var map = new Node(continent.Name).Inactive().Holding(
+            Sea((continent.Min + continent.Max) / 2, out var water),
+            Landmass.Build(continent),
+            Landmass.Road(continent, out var road),
+            Quay.Build(continent.Harbour),
+            Ferry.Build(continent.Harbour, otherMap),
+            home.Node,
+            start);
+
+        return map.With(new EnemyStatesMap
+        {
+            minMaxMapStateOrders = (continent.States.First().Order, continent.States.Last().Order),
+            pathSpline = road,
+            mapWater = water,
+            playerState = home,
+            propsContainer = map.AddChild("Props"),
+            enemyStatesContainer = map.AddChild("States"),
+            initTutorias = continent == CampaignAtlas.Usa,
+            useAsyncStateLoading = true,
+        });
+    }
+}

@@ -1,0 +1,86 @@
+namespace Quorvex.Content.Maps.Ships;
+
+/// <summary>The sea crossing: the ship that takes the camp on board, the waves that attack it, and what it pays.</summary>
+public static class CrossingShip
+{
+    private const float FightDistance = 42;
+    private const float SpawnDistance = 22;
+    private const int SpawnPointCount = 10;
+    private const int Coins = 2000;
+    private const int Gems = 50;
+
+    // Wide enough for the camp to bring its two towers.
+    private static readonly ShipHull Hull = new(HalfBeam: 5.9f, Stern: 8, Bow: 11);
+
+    public static Node Build(MainStage stage, out WaterEnemyState state)
+    {
+        var harbour = CampaignAtlas.Usa.Harbour;
+        var (berth, fight) = (Hull.Mooring("Berth", harbour, 0), Hull.Mooring("Open sea", harbour, FightDistance));
+        var ship = harbour.Place(Hull.Build(out var exit, out var engine)).Inactive();
+        var northwards = -harbour.Facing.Heading();
+        var towers = new Node("Tower points").Under(ship).Holding(
+            TowerPoints.Ship(TowerFamily.Cannon).At(-3.9f, 0, -3.2f),
+            TowerPoints.Ship(TowerFamily.MachineGun).At(3.9f, 0, -3.2f));
+        var enemies = new Node("Attacking enemies");
+        var wake = Hull.Wake();
+        var boarding = StatePads.Boarding().At(0, 0, 6.3f).Turned(0, northwards, 0).Inactive();
+        var bridge = Bridge().Scaled(0);
+        ship.Holding(wake, boarding, bridge, Hitbox());
+        stage.Common.WaterLevelSpawnPoint.Position = fight.LocalPosition + harbour.Facing.OnGround() * 5;
+
+        state = new WaterEnemyState
+        {
+            Order = CampaignAtlas.Usa.States.Last().Order,
+            ShowingName = StateIds.WaterLevel,
+            WinRewardAmount = Coins,
+            WinRewards = [new(ItemType.Currency_Soft, "", Coins), new(ItemType.Currency_Hard, "", Gems)],
+            TowerPoints = [.. towers.Children],
+            AttackingEnemies = enemies,
+        };
+
+        return new Node("Sea crossing")
+            .Holding(berth, fight, ship, enemies,
+                SpawnPoints(fight.LocalPosition).Keep(out var spawnPoints),
+                CameraStage.Shot("Ship arriving", ship, pitch: 48, distance: 72).Keep(out var arriving),
+                CameraStage.Shot("Ship leaving", ship, pitch: 44, distance: 64).Keep(out var leaving))
+            .With(state, new RoadToEuropeEffectView
+            {
+                waterEnemyState = state,
+                waterModel = new WaterModel(2.2f, 3, new Vector4(-harbour.Facing, -harbour.Facing.X * 0.6f, 0.3f)),
+                fightSpawnStages = [.. LevelTable.Waves(StateIds.WaterLevel).Select(stages => new WaterLevelStage { Stages = stages })],
+                spawnPointsContainer = spawnPoints,
+                shipArrivingCamera = arriving,
+                shipEnteringCamera = leaving,
+                shipTransform = ship,
+                shipBridge = bridge,
+                attackingEnemiesContainer = enemies,
+                arriveShipPoint = berth,
+                fightingShipPoint = fight,
+                startPoint = boarding,
+                exit = exit,
+                shipAnimator = engine,
+                fxs = [wake],
+            });
+    }
+
+    private static Node SpawnPoints(Vector3 middle) => new Node("Spawn points")
+        .Holding(Outline.Circle(SpawnDistance, SpawnPointCount).Select(point => new Node("Point").At(middle + point.OnGround())));
+
+    private static Node Hitbox() => new Node("Hull side").Tagged(ConstantsData.WaterBaseTag).OnLayer(Layers.Camp)
+        .With(new BoxCollider { Size = new(2 * Hull.HalfBeam, 5, Hull.Stern + Hull.Bow * 0.75f), Center = new(0, 0, 0.1f) });
+
+    private static Node Bridge() => new Node("Bridge").Holding(
+        Model.Of("Ship/Bridge", bridge => bridge
+            .Block(Palette.White, new(0, 0.7f, 0), new(2.9f, 1.4f, 3.6f))
+            .Box(Palette.Ours, new(0, 0.3f, 0), new(2.96f, 0.3f, 3.66f))
+            .Block(Palette.Glass, new(0, 1.75f, 0.6f), new(2.2f, 0.7f, 1.8f))
+            .Block(Palette.Ours, new(0, 2.2f, 0.6f), new(2.6f, 0.24f, 2.2f))
+            .Star(Palette.White, new(0, 2.34f, 0.6f), 0.7f)
+            .Cylinder(Palette.Ours, new(0, 2.1f, -1.1f), 0.5f, 1.5f, 10)
+            .Cylinder(Palette.Charcoal, new(0, 2.9f, -1.1f), 0.55f, 0.25f, 10)
+            .Antenna(new(0.9f, 2.3f, 1.3f), 1.2f, Palette.Coin)
+            .Mirror(side => side.Repeat(3, new(0, 0, 1), port => port.Ball(Palette.OursDark, new(1.42f, 0.9f, -1), 0.18f, 6))))
+            .With(new SphereCollider { IsSolid = true, Radius = 1.9f })
+            .Holding(Recipes.Looping(Recipes.Smoke(0.5f, 4, Palette.White)).At(0, 3, -1.1f)),
+        Pads.Dashes(3.1f, Palette.Gem, 16).Named("Heal zone").Spinning(0, 12, 0).Scaled(0));
+}
