@@ -6,7 +6,7 @@ public static class HealthBars
     private static readonly Gradient Stages = new((0, Palette.Ember), (1, Palette.Theirs));
 
     public static Sprite Pill { get; } =
-        Painter.Paint("HealthBar/Pill", 32, 32, pill => pill.Fill(Figure.Box(1, 1, 30, 30, 9), Color.White), new Edges(11));
+        Painter.Paint("HealthBar/Pill", 32, 32, pill => pill.Fill(Figure.Box(1, 1, 30, 30, 9), Color.White), new Edges(11, 11, 11, 11));
 
     private static Sprite Badge { get; } = Painter.Paint("HealthBar/Badge", 64, 64, badge => badge
         .Fill(Figure.Circle(32, 32, 30), Palette.Ink)
