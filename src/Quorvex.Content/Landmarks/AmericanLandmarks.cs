@@ -27,11 +27,11 @@ public static class AmericanLandmarks
 
     public static void MountRushmore(MeshBuilder mountain)
     {
-        mountain.Lump(Palette.Stone, new(0, 1.1f, 0.8f), new(2.9f, 2.6f, 1.3f), 5, 8, 0.12f)
+        mountain.Lump(Palette.Stone, new(0, 1.2f, 0.95f), new(3, 2.4f, 1.05f), 5, 10, 0.08f)
             .Lump(Palette.Stone.Darker(0.1f), new(-1.7f, 0.5f, -0.1f), new(1.3f, 1.2f, 1.1f), 8)
             .Lump(Palette.Stone.Darker(0.06f), new(1.4f, 0.4f, -0.1f), new(1.6f, 1.1f, 1.15f), 9)
             .Lump(Palette.Stone, new(-0.2f, 0.3f, -0.5f), new(1.3f, 1, 1), 11);
-        Vector3[] heads = [new(-1.7f, 2.5f, -0.35f), new(-0.55f, 2.6f, -0.3f), new(0.58f, 2.3f, -0.3f), new(1.72f, 2.2f, -0.35f)];
+        Vector3[] heads = [new(-1.68f, 2.25f, -0.3f), new(-0.55f, 2.35f, -0.42f), new(0.56f, 2.1f, -0.45f), new(1.68f, 2, -0.35f)];
         foreach (var (index, place) in heads.Index())
             mountain.At(place, head => President(head, index), new(28, index * 6 - 9, 0));
 
