@@ -14,7 +14,7 @@ public static class StatePads
     public static Node Travel() => Pad("Travel point", Palette.Ours, Anchor(),
         (trigger, ring) => new TravelPointView { triggerEventsSender = trigger, fillProgressBar = ring, holdingTime = 2 });
 
-    private static Node Pad(string name, Color color, Node icon, Func<TriggerEventsSender, Image, StayToFillPointView> createView) =>
+    private static Node Pad(string name, Color color, Node icon, Func<TriggerEventsSender, SpriteRenderer, StayToFillPointView> createView) =>
         new Node(name)
             .Holding(
                 Pads.Decal(("Pads/Stay", color), pad => pad

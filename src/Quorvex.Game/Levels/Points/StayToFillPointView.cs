@@ -4,7 +4,7 @@ namespace Quorvex.Game.Levels.Points;
 public class StayToFillPointView : BaseView
 {
     public required TriggerEventsSender triggerEventsSender;
-    public required Image fillProgressBar;
+    public required SpriteRenderer fillProgressBar;
     public float holdingTime = 1.2f;
     public float hidingTime = 0.3f;
 
