@@ -54,6 +54,16 @@ public sealed class Camera : Component
         return new Texture(width, height, () => pixels);
     }
 
+    /// <summary>Brings the target up to date while the camera is off; one that is on does so every frame.</summary>
+    public void DrawOnce()
+    {
+        if (IsLive || Target is not { } target)
+            return;
+
+        Capture(target.Width, target.Height).Pixels.CopyTo(target.Pixels);
+        target.MarkChanged();
+    }
+
     protected override void OnEnabled() => Runtime.Current.Drawing.Cameras.Add(this);
 
     protected override void OnDisabled() => Runtime.Current.Drawing.Cameras.Remove(this);

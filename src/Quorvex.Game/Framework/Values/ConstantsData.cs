@@ -10,6 +10,10 @@ public static class ConstantsData
     public const string TruckTag = "Truck";
 
     public const string WaterBaseTag = "WaterCamp";
+
+    /// <summary>UI on which a touch does not steer the soldier.</summary>
+    public const string DisableTouchesLayerTag = "DisableTouchesLayer";
+
     public const string WaterLevelId = "WaterLevel";
 
     /// <summary>What a remote text variable holds when it is not set: two quote marks, not the empty text.</summary>

@@ -15,7 +15,7 @@ public sealed class InventoryWeaponConfigInfo : InventoryConfigItemInfo<Inventor
 }
 
 /// <summary>The stats of a weapon at one level.</summary>
-public sealed class InventoryWeaponLevelConfigInfo : InventoryItemLevelConfigInfo
+public sealed class InventoryWeaponLevelConfigInfo : InventoryItemLevelConfigInfo, IWeaponLevelInfo
 {
     public int WeaponStatsPower;
     public float DamageAmount;

@@ -48,7 +48,7 @@ public sealed partial class PlayerCharacterView : IEnemyAttackable
         healthHandler.ApplyDamage(adjusted);
         if (attacker is not null)
             spawnDamageFx.Dispatch(new SpawnDamageFxModel(PooledFxType.EnemyDamageFx, attacker.Transform, Node, options.DamageHitRadius));
-        else if (!IsDead && !gameModel.PlayerCamp.IsDestroyed && playerHurtSoundId is { } hurtSound)
+        else if (!IsDead && gameModel.PlayerCamp is not { IsDestroyed: true } && playerHurtSoundId is { } hurtSound)
             soundsManager.PlayById(hurtSound);
 
         if (IsDead)

@@ -52,7 +52,7 @@ public sealed class PlayerHealthHandler : Component
 
     public void ApplyDamage(float amount)
     {
-        if (player.IsDead || gameModel.PlayerCamp.IsDestroyed)
+        if (player.IsDead || gameModel.PlayerCamp is { IsDestroyed: true })
             return;
 
         Change(CurrentHitPoints - amount, animate: true);

@@ -83,7 +83,7 @@ public sealed class PlayerInitAnimHandler : Component
     private void Land()
     {
         soundsManager.PlayByType(SoundType.CapsuleLand);
-        HapticManager.Instance.Vibrate(HapticPreset.PlayerLanding);
+        HapticManager.Instance.Vibrate(HapticPatterns.PresetType.PlayerLanding);
         shakeCameraSignal.Dispatch(landingShakeModel);
     }
 

@@ -25,6 +25,9 @@ public sealed class PlayerCharacterUI : Component
 
     public Camera Camera => cam;
 
+    /// <summary>Where along x the next menu model stands, out of sight of the cameras of the others.</summary>
+    public static float XPosForCam { get; set; }
+
     public void UpdateLevelObjects(int currentLevel, bool withFlag)
     {
         equipment.UpdateEquipment(currentLevel);
@@ -57,8 +60,8 @@ public sealed class PlayerCharacterUI : Component
         if (!needChangePos)
             return;
 
-        Node.Position += Vector3.UnitX * ModelShower.XPosForCam;
-        ModelShower.XPosForCam += ModelSpacing;
+        Node.Position += Vector3.UnitX * XPosForCam;
+        XPosForCam += ModelSpacing;
     }
 
     private static void Show(ParticleEffect effect)

@@ -117,7 +117,7 @@ public sealed class PowerUpsManager
 
         openWindowRoutine?.Stop();
         if (!commonOptions.PlayerView.IsDead && gameModel.IsGameGoing)
-            openWindowRoutine = executor.Run(OfferAfter(timeToOpen));
+            openWindowRoutine = executor.StartCoroutine(OfferAfter(timeToOpen));
     }
 
     public void ForceShowPowerupsPopup()

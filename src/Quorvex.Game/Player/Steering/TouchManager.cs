@@ -20,7 +20,7 @@ public sealed class TouchManager
     /// <summary>A touch is in progress that began where the game accepts it.</summary>
     public bool IsTouched { get; private set; }
 
-    public void Init() => executor.Run(CheckTouches());
+    public void Init() => executor.StartCoroutine(CheckTouches());
 
     public void OnTouchBegan() => touchBegan.Dispatch();
 
@@ -31,7 +31,7 @@ public sealed class TouchManager
     // A tag on a panel locks everything in it.
     private static bool IsOverLockingUi(Vector2 position) => UiSystem.Current.HitTest(position).Exists(visual => IsLocking(visual.Node));
 
-    private static bool IsLocking(Node? node) => node is not null && (node.Tag == Tags.DisableTouchesLayer || IsLocking(node.Parent));
+    private static bool IsLocking(Node? node) => node is not null && (node.Tag == ConstantsData.DisableTouchesLayerTag || IsLocking(node.Parent));
 
     private IEnumerator<Wait> CheckTouches()
     {

@@ -8,5 +8,5 @@ public interface IUIPooledItem
 
     void ResetItem();
 
-    void Release();
+    void Release(Pool<IUIPooledItem> pool);
 }

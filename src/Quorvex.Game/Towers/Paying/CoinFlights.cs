@@ -22,7 +22,7 @@ public sealed class CoinFlights
         coin.Position = from;
         Tween.Between(0, 1, seconds, Place).Eased(Ease.Linear).Targeting(coin).OnComplete(() =>
         {
-            hapticManager.Vibrate(HapticPreset.LightImpact);
+            hapticManager.Vibrate(HapticPatterns.PresetType.LightImpact);
             pool.Release(coin);
         });
 

@@ -101,17 +101,16 @@ public sealed class BossPanelView : BaseView
 
     private void Describe(BaseEnemyData data, BossInfo info, IEnemyState state, bool alternative)
     {
-        data.InitEnemyInfo();
         var health = data.HitPoints * info.HealthOverride * state.EnemyHpMultiplier;
         totalHealth = health * info.EnemyAmount;
         currentHealth = totalHealth * powerUpsManager.GetPowerUpAmount(PowerUpType.WeakEnemies);
         hitpointsBar.SetProgress(currentHealth / totalHealth);
 
         var (name, amount) = alternative ? (altNameText, altAmountText) : (bossNameText, bossAmountText);
-        name.Text = bossNameHitpointsText.Text = Localization.Translate($"Enemies/{data.Type}");
+        name.Text = bossNameHitpointsText.Text = Localization.Translate($"Enemies/{data.type}");
         amount.Text = $"x{info.EnemyAmount}";
         bossHealthText.SetParameters(health);
-        bossSpeedText.SetParameters(data.MinMaxMovingSpeed.X * info.SpeedOverride * state.EnemySpeedMultiplier);
+        bossSpeedText.SetParameters(data.EnemyInfo.MinMaxMovingSpeed.x * info.SpeedOverride * state.EnemySpeedMultiplier);
     }
 
     private IEnumerator<Wait> Present(bool alternative)

@@ -34,7 +34,7 @@ public sealed class WavesProgressBarMediator : BaseMediator<WavesProgressBarView
         View.Init();
         Listen(startAttack, ProcessAttackStarted);
         Listen(startCustomAttack, attack => View.ProcessAttackStarted(attack.WavesCount, attack.ShowingNameKey));
-        Listen(liberationStarted, () => View.ProcessAttackStarted(1, "Landmarks/" + landmarksManager.CurrentLiberatedLandmark!.NameKey));
+        Listen(liberationStarted, () => View.ProcessAttackStarted(1, "Landmarks/" + landmarksManager.CurrentLiberatedLandmark!.Info!.NameKey));
         Listen(waveStarted, ProcessWaveStarted);
         Listen(increaseProgress, () => CountKills(1));
         Listen(waveFinished, ProcessWaveFinished);

@@ -11,7 +11,7 @@ public sealed class SpawnBulletModel(
     Node? firePosition,
     DamageSourceType sourceType,
     TypeOfObjectToDamage typeOfObjectToDamage,
-    HapticPreset onHittingVibration = HapticPreset.None,
+    HapticPatterns.PresetType onHittingVibration = HapticPatterns.PresetType.None,
     float customDamage = -1,
     float damageMultiplier = 1,
     CameraShakeModel cameraShakeModelOnHit = default,
@@ -48,7 +48,7 @@ public sealed class SpawnBulletModel(
 
     public TypeOfObjectToDamage TypeOfObjectToDamage { get; set; } = typeOfObjectToDamage;
 
-    public HapticPreset OnHittingVibration { get; set; } = onHittingVibration;
+    public HapticPatterns.PresetType OnHittingVibration { get; set; } = onHittingVibration;
 
     public List<ItemTrait>? WeaponTraits { get; set; } = weaponTraits;
 

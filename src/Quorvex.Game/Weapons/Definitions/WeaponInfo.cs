@@ -20,10 +20,10 @@ public sealed class WeaponInfo
 
     public CameraShakeModel CameraShakeModelOnShoot;
     public CameraShakeModel CameraShakeModelOnHit;
-    public HapticPreset ShootVibration = HapticPreset.None;
-    public HapticPreset ReloadVibration = HapticPreset.None;
-    public HapticPreset LuckyShotVibration = HapticPreset.None;
-    public HapticPreset OnHittingVibration = HapticPreset.None;
+    public HapticPatterns.PresetType ShootVibration = HapticPatterns.PresetType.None;
+    public HapticPatterns.PresetType ReloadVibration = HapticPatterns.PresetType.None;
+    public HapticPatterns.PresetType LuckyShotVibration = HapticPatterns.PresetType.None;
+    public HapticPatterns.PresetType OnHittingVibration = HapticPatterns.PresetType.None;
     public SoundType SoundType;
     public WeaponAnimationType AnimationType = WeaponAnimationType.Automatic;
     public string UpgradeClasterEventId = "";

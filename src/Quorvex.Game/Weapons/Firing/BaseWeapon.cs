@@ -212,7 +212,7 @@ public sealed partial class BaseWeapon : Component, IWeaponDataContainer
         hapticManager.Vibrate(hasLuckyShotVibration && isInstantKill ? Info.LuckyShotVibration : Info.ShootVibration);
     }
 
-    private void RemoveShootFx()
+    public void RemoveShootFx()
     {
         for (var i = fxContainer.ChildCount - 1; i >= 0; i--)
             fxContainer.Children[i].Get<BaseFx>()?.ReleaseToPool(fxPool.ShootFxPools[Info.ShootFxType]);

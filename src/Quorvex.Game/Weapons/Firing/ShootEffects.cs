@@ -47,7 +47,7 @@ public sealed class MultipleSpawnBulletShootEffect : ShootEffect
         {
             var config = RemoteConfigOptions.Instance;
             var range = Weapon.Info.Id == "AA12" ? config.AaMinMaxBulletsPerShot : config.ShotgunMinMaxBulletsPerShot;
-            (MinBulletsPerShot, MaxBulletsPerShot) = ((int)range.x, (int)range.y);
+            (MinBulletsPerShot, MaxBulletsPerShot) = ((int)range.X, (int)range.Y);
         }
 
         DrawNextCount();

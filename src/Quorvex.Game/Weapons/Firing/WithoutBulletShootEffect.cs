@@ -5,7 +5,7 @@ public sealed class WithoutBulletShootEffect : ShootEffect
 {
     public float damageRangeAngles = 7;
     public required Node firePoint;
-    public required ParticleEmitter effectParticle;
+    public required ParticleEffect effectParticle;
 
     private readonly BulletEffectSet effects = new();
 

@@ -37,7 +37,7 @@ public abstract class BaseWeaponPanelItem : Component
         if (weapon is null)
             return;
 
-        weaponImg.Sprite = ImageSaveManager.ImagesFileSystem.GetSprite(weapon.Info.Id);
+        weaponImg.Sprite = ImageSaveManager.Instance.ImagesFileSystem.GetSprite(weapon.Info.Id);
         Refresh(weapon);
     }
 

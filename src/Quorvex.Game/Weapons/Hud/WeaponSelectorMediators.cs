@@ -55,8 +55,7 @@ public abstract class BaseWeaponSelectorMediator<TView> : BaseMediator<TView>
     // Checked at every refill, because the set is still empty when the HUD appears and can gain weapons later.
     private void Refill()
     {
-        var storedIds = imageSaveManager.ImageSaveOptions.ImageSaver.SavedImageIds;
-        if (imageSaveManager.WeaponsSaved || Controller.ReloadableWeapons.TrueForAll(weapon => storedIds.Contains(weapon.Info.Id)))
+        if (imageSaveManager.WeaponsSaved || Controller.ReloadableWeapons.TrueForAll(weapon => imageSaveManager.ImageSaved(weapon.Info.Id)))
         {
             View.UpdateItemsContent();
         }

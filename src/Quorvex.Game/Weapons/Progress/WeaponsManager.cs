@@ -23,7 +23,7 @@ public sealed class WeaponsManager
     private readonly HashSet<WeaponInfo> selectedWeapons = [];
 
     /// <summary>The definition of the selected weapon; the starting weapon when the save names one that no longer exists.</summary>
-    public WeaponInfo SelectedWeapon => FindDefinition(Save.SelectedWeaponId) ?? config.Weapons[0];
+    public WeaponInfo SelectedWeapon => FindDefinition(Save.SelectedWeaponId ?? "") ?? config.Weapons[0];
 
     private SaveInfo Save => dataManager.SaveInfo;
 
@@ -112,7 +112,7 @@ public sealed class WeaponsManager
         SavedWeaponInfo NewRecord() => new() { Id = weaponId, Level = level, UnlockedByLevel = byLevel };
         Save.SavedWeaponInfos.Add(NewRecord());
         dataManager.SaveAll(false, false);
-        if (dataManager.isCombat && overrideCombat)
+        if (dataManager.IsCombat && overrideCombat)
         {
             dataManager.DefaultSaveInfo.SavedWeaponInfos.Add(NewRecord());
             dataManager.CheckAndSaveToFile(true);
@@ -171,7 +171,7 @@ public sealed class WeaponsManager
     }
 
     public void SetReloadableWeaponsSelection(List<string> weaponIds) =>
-        SetReloadableWeaponsSelectionWithCurrent(weaponIds, Math.Max(0, weaponIds.IndexOf(Save.SelectedWeaponId)));
+        SetReloadableWeaponsSelectionWithCurrent(weaponIds, Math.Max(0, weaponIds.IndexOf(Save.SelectedWeaponId ?? "")));
 
     public void SetReloadableWeaponsSelectionWithCurrent(List<string> weaponIds, int current)
     {
@@ -203,7 +203,7 @@ public sealed class WeaponsManager
             return;
         }
 
-        var place = Math.Max(0, ids.IndexOf(Save.SelectedWeaponId, 0, MaxReloadableWeapons));
+        var place = Math.Max(0, ids.IndexOf(Save.SelectedWeaponId ?? "", 0, MaxReloadableWeapons));
         ids[place] = weaponId;
         SetReloadableWeaponsSelectionWithCurrent(ids, place);
     }
@@ -227,7 +227,7 @@ public sealed class WeaponsManager
             return;
 
         saved.Level = level;
-        if (dataManager.isCombat && overrideCombat
+        if (dataManager.IsCombat && overrideCombat
             && dataManager.DefaultSaveInfo.SavedWeaponInfos.Find(info => info.Id == saved.Id) is { } lasting)
         {
             lasting.Level = Math.Max(lasting.Level, level);

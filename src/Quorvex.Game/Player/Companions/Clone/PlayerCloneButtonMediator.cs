@@ -50,7 +50,7 @@ public sealed class PlayerCloneButtonMediator : BaseMediator<PlayerCloneButtonVi
         StartShowRoutine();
     }
 
-    private void StartShowRoutine() => showCycle = executor.Run(ShowInTurns());
+    private void StartShowRoutine() => showCycle = executor.StartCoroutine(ShowInTurns());
 
     private IEnumerator<Wait> ShowInTurns()
     {

@@ -68,13 +68,13 @@ public sealed partial class PlayerRobotView
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag == Tags.Player && !IsActive)
+        if (other.Tag == ConstantsData.PlayerTag && !IsActive)
             ShowOfferPanel(!dataManager.SaveInfo.isFirstTrialActivationUsed, !dataManager.SaveInfo.isSecondTrialActivationUsed);
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Tag != Tags.Player || IsActive)
+        if (other.Tag != ConstantsData.PlayerTag || IsActive)
             return;
 
         CloseOfferPanel();

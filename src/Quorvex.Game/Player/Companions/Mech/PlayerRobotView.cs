@@ -145,7 +145,7 @@ public sealed partial class PlayerRobotView : BaseView
 
     protected override void OnFirstFrame()
     {
-        if (dataManager.SaveInfo.SavedStates.FindLast(saved => saved.DoneWavesCount == SavedStateInfo.PassedWavesCount) is { } lastPassed)
+        if (dataManager.SaveInfo.SavedStates.FindLast(saved => saved.DoneWavesCount == SavedStateInfo.AllWaves) is { } lastPassed)
             MoveMechToPoint(statesManager.States.Find(state => state.Id == lastPassed.Id));
     }
 

@@ -51,7 +51,7 @@ public sealed class MainPagePopUpView : BaseMenuPageView
     public void InitCameraMoving()
     {
         var order = StatesManager.CurrentEnemyStateNum - (isWaterLevel ? 1 : 0);
-        var state = isWaterLevel ? StatesManager.EnemyStates.FirstOrDefault(other => other.Order == order) : StatesManager.CurrentEnemyState;
+        var state = isWaterLevel ? StatesManager.States.FirstOrDefault(other => other.Order == order) : StatesManager.CurrentEnemyState;
         if (!state.Exists())
         {
             Debugger.LogError($"MainPagePopUpView  => InitCameraMoving => No enemy state found with order: {order}");

@@ -27,8 +27,8 @@ public sealed class NavigationBarMediator : BaseMediator<NavigationBarView>
 
     private bool ShopHasSomethingFree =>
         View.freeOrRewardButttonsId.Any(id => !iapManager.IsOfferLocked(id, false))
-        || !iapManager.GetDailyData(CurrencyType.Soft).IsLocked
-        || !iapManager.GetDailyData(CurrencyType.Hard).IsLocked
+        || iapManager.GetDailyData(CurrencyType.Soft) is { IsLocked: false }
+        || iapManager.GetDailyData(CurrencyType.Hard) is { IsLocked: false }
         || config.ChestShopOfferInfos.Any(chest => !iapManager.IsChestShopOfferLocked(chest));
 
     protected override void OnRegister()

@@ -5,11 +5,11 @@ public sealed class ArtilleryBulletDamager : BaseBulletDamager
 {
     public Vector2 minMaxDamageForce;
     public CameraShakeModel cameraShakeModel;
-    public HapticPreset vibrationType = HapticPreset.Warning;
+    public HapticPatterns.PresetType vibrationType = HapticPatterns.PresetType.Warning;
 
     protected override void OnTargetReached()
     {
-        foreach (var collider in Physics.OverlapSphere(Transform.Position, Info.SplashRadius))
+        foreach (var collider in Physics.OverlapSphere(Transform.Position, Info.SplashRadius, LayerMask.All))
         {
             if (collider.Node.Layer == Layers.Camp)
                 HitCamp();
@@ -57,7 +57,7 @@ public sealed class ArtilleryBulletDamager : BaseBulletDamager
 
     private void PushBody(Collider collider)
     {
-        if (collider.Body is not { IsKinematic: false } body)
+        if (collider.Node.Get<Debris>() is not { } body)
             return;
 
         var closeness = 1 - (collider.Node.DistanceTo(Transform) / Info.SplashRadius);

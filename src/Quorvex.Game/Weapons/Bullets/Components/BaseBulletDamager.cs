@@ -3,7 +3,7 @@ namespace Quorvex.Game.Weapons.Bullets.Components;
 /// <summary>Runs a shot's effects on arrival, first on the target and then on those splashed, and releases the bullet.</summary>
 public class BaseBulletDamager : BaseBulletComponent
 {
-    private HapticPreset onHittingVibration;
+    private HapticPatterns.PresetType onHittingVibration;
     private CameraShakeModel cameraShakeModelOnHit;
 
     public override BulletComponentType Type => BulletComponentType.Damager;

@@ -3,8 +3,8 @@ namespace Quorvex.Game.Weapons.Bullets.Components;
 /// <summary>Draws a bullet's trail, and its splash at most once per shot.</summary>
 public class BaseBulletFx : BaseBulletComponent
 {
-    public ParticleEmitter? trailFx;
-    public List<TrailRenderer> trailRenderers = [];
+    public ParticleEffect? trailFx;
+    public List<Trail> trailRenderers = [];
     public PooledFxType splashDamageFx = PooledFxType.SplashExplosionFx;
     public bool forceSpawnSplashFx;
 
@@ -37,7 +37,7 @@ public class BaseBulletFx : BaseBulletComponent
 
     private void ClearTrail()
     {
-        trailFx?.Stop(clear: true);
+        trailFx?.StopAndClear();
         foreach (var trail in trailRenderers)
             trail.Clear();
     }
@@ -56,6 +56,10 @@ public class BaseBulletFx : BaseBulletComponent
 
         var options = Manager.CommonOptions;
         Vector3? scale = radius > 0 ? new Vector3(radius / options.ExplosionScaleDivider) : null;
-        Manager.ShowPooledFxSignal.Dispatch(new ShowPooledFxModel(splashDamageFx, options.FxPoolContainer, Transform.Position, scale));
+        Manager.ShowPooledFxSignal.Dispatch(new ShowPooledFxModel(splashDamageFx, options.FxPoolContainer)
+        {
+            Pos = Transform.Position,
+            ScaleOverride = scale,
+        });
     }
 }

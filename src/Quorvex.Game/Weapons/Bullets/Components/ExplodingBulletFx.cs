@@ -4,7 +4,7 @@ namespace Quorvex.Game.Weapons.Bullets.Components;
 public abstract class ExplodingBulletFx : BaseBulletFx
 {
     public CameraShakeModel cameraShakeModel;
-    public HapticPreset vibrationType = HapticPreset.None;
+    public HapticPatterns.PresetType vibrationType = HapticPatterns.PresetType.None;
 
     protected abstract void ShowExplosion();
 
@@ -21,7 +21,7 @@ public sealed class MLRSBulletFX : ExplodingBulletFx
 {
     public PooledFxType SplashDamageFx = PooledFxType.SplashExplosionFx;
 
-    public MLRSBulletFX() => vibrationType = HapticPreset.Warning;
+    public MLRSBulletFX() => vibrationType = HapticPatterns.PresetType.Warning;
 
     protected override void ShowExplosion()
     {

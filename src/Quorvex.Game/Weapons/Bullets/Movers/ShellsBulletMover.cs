@@ -23,7 +23,7 @@ public sealed class ShellsBulletMover : BaseBulletMover
             return;
 
         Manager.ShakeIfPlayerIsNear(CameraShakeModel, Transform);
-        Manager.HapticManager.Vibrate(HapticPreset.OnShellsDestroyed);
+        Manager.HapticManager.Vibrate(HapticPatterns.PresetType.OnShellsDestroyed);
         ProcessTargetReached();
     }
 

@@ -26,7 +26,7 @@ public abstract class ListOfTraits
     public static IEnumerable<string> GetAllWeaponIds()
     {
         var config = RemoteConfigOptions.Instance;
-        return config.Weapons.Select(weapon => weapon.Id).Concat(config.InventoryEquipmentConfigInfos.Select(item => item.Id));
+        return config.Weapons.Select(weapon => weapon.Id).Concat(config.EquipmentConfigInfos.Select(item => item.Id));
     }
 
     public virtual void CreateNewPage()
