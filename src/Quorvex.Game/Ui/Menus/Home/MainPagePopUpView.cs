@@ -52,7 +52,7 @@ public sealed class MainPagePopUpView : BaseMenuPageView
     {
         var order = StatesManager.CurrentEnemyStateNum - (isWaterLevel ? 1 : 0);
         var state = isWaterLevel ? StatesManager.States.FirstOrDefault(other => other.Order == order) : StatesManager.CurrentEnemyState;
-        if (!state.Exists())
+        if (!Existence.Exists(state))
         {
             Debugger.LogError($"MainPagePopUpView  => InitCameraMoving => No enemy state found with order: {order}");
             return;

@@ -59,7 +59,7 @@ public class BaseBulletFx : BaseBulletComponent
         Manager.ShowPooledFxSignal.Dispatch(new ShowPooledFxModel(splashDamageFx, options.FxPoolContainer)
         {
             Pos = Transform.Position,
-            ScaleOverride = scale,
+            ScaleOverride = scale ?? Vector3.Zero,
         });
     }
 }
