@@ -10,6 +10,7 @@ public sealed class StateLayout
     public const float GateHalfWidth = 3;
     public const float EntryDistance = 4;
 
+    private const float FarthestTower = 5.4f;
     private const float PadRadius = 1.9f;
     private const float TowerRadius = 2.3f;
     private const float BarrackRadius = 2.3f;
@@ -137,9 +138,15 @@ public sealed class StateLayout
         return offset.Length() < CoinPileDistance ? float.PositiveInfinity : offset.Length() + MathF.Max(0, MathF.Abs(offset.X) - 6) * 3;
     }
 
+    // A narrow state does without a tower sooner than have one that cannot reach the road.
+    private static float TowerCost(SitePlanner.Spot spot, float along) =>
+        spot.Away > FarthestTower ? float.PositiveInfinity : spot.Near(along);
+
     private List<MapSite> Towers(int count, SiteUse use, Func<int, float> along) =>
     [
-        .. Enumerable.Range(0, count).Select(along).Select(wanted => planner.Beside("a tower", TowerRadius, use, spot => spot.Near(wanted))),
+        .. Enumerable.Range(0, count).Select(along)
+            .Select(wanted => planner.TryBeside("a tower", TowerRadius, use, spot => TowerCost(spot, wanted)))
+            .OfType<MapSite>(),
     ];
 
     private MapSite ClaimBarrack(Random dice)

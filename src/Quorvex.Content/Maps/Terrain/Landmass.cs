@@ -17,6 +17,7 @@ public static class Landmass
 
     public static Node Build(Continent continent) => new Node("Land")
         .Holding(Model.Of(continent.Name + "/Lowland", mesh => Lowland(mesh, continent), Material.Ground with { Order = Material.Ground.Order + 1 }))
+        .Holding(TurningPlace(continent))
         .Holding(continent.Coasts.SelectMany((coast, number) => Coast(continent, coast, number)));
 
     /// <summary>The road as a spline whose fraction 0 is its far end, so that enemies walk towards rising fractions.</summary>
@@ -29,6 +30,12 @@ public static class Landmass
         coast.DistanceTo(continent.Harbour.Position) < 1
             ? coast.OpenedAt(continent.Harbour.Position, Quay.HalfWidth, WallInset)
             : [.. Enumerable.Range(0, coast.Points.Length + 1).Select(index => coast.Inset(index, WallInset))];
+
+    /// <summary>Rounds off the end of the road that is not at the harbour.</summary>
+    private static Node TurningPlace(Continent continent) => Model.Of("Road/Turning place", place => place
+        .Disc(RoadEdge, new(0, RoadHeight - 0.012f, 0), RoadStretch.HalfWidth + 0.7f)
+        .Disc(Palette.Road, new(0, RoadHeight + 0.009f, 0), RoadStretch.HalfWidth + 0.48f), Material.Ground)
+        .At((continent.Road.First() == continent.Harbour.Position ? continent.Road.Last() : continent.Road.First()).OnGround());
 
     private static void Lowland(MeshBuilder mesh, Continent continent)
     {

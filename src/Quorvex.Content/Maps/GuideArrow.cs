@@ -1,0 +1,35 @@
+namespace Quorvex.Content.Maps;
+
+/// <summary>The guide on the ground that leads the soldier to a hint's target, in both of its looks.</summary>
+public static class GuideArrow
+{
+    private const float Width = 0.95f;
+
+    private static readonly Sprite Chevron = Painter.Paint("Guide chevron", 64, 64, painter =>
+    {
+        var chevron = Figure.Line(13, 20, 13, 41, 32, 20, 51);
+        painter.Fill(chevron.Grown(4), Palette.Ink.WithAlpha(0.8f)).Fill(chevron, Palette.Coin);
+    }, repeats: true);
+
+    public static Node Build()
+    {
+        var line = new Line { Points = [default, default], Width = 0.42f, Flat = true, DashLength = 0.7f, Arrows = true, Tint = Palette.Ours };
+        var sprite = new SpriteRenderer { Sprite = Chevron, Size = new(0, Width), Order = 5 };
+
+        // The sprite lies flat, with its width along the holder's forward direction.
+        var arrow = new Node("Arrow").Inactive().Holding(new Node("Chevrons").Turned(90, -90, 0).With(sprite));
+        var end = new Node("Arrow end").Inactive().Holding(Model.Outlined("Guide/Marker", marker => marker
+            .Glowing(glow => glow
+                .Cone(Palette.Coin, new(0, 0.4f, 0), 0.62f, 0.8f, 4, new(180, 45, 0))
+                .Block(Palette.Coin, new(0, 1.15f, 0), new(0.42f, 0.75f, 0.42f))))
+            .At(0, 2.3f, 0).Turned(25, 0, 0).Bobbing(0.25f, 0.9f));
+
+        return new Node("Guide").Holding(new Node("Line").With(line), arrow, end).With(new HintDirectionArrowView
+        {
+            lineRenderer = line,
+            arrowSpriteTransform = arrow,
+            arrowSpriteRenderer = sprite,
+            arrowEnd = end,
+        });
+    }
+}
