@@ -215,7 +215,7 @@ public sealed partial class BaseWeapon : Component, IWeaponDataContainer
     public void RemoveShootFx()
     {
         for (var i = fxContainer.ChildCount - 1; i >= 0; i--)
-            fxContainer.Children[i].Get<BaseFx>()?.ReleaseToPool(fxPool.ShootFxPools[Info.ShootFxType]);
+            fxContainer.Children[i].Get<BaseFx>()?.StopAndReleaseToPool();
     }
 
     private void OnTraitStateChanged(TrackedAttachmentsByWeapon attachment, bool state)
