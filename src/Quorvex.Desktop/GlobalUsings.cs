@@ -3,7 +3,6 @@ global using Quorvex.Desktop;
 global using Quorvex.Desktop.Launching;
 global using Quorvex.Desktop.Rendering;
 global using Quorvex.Desktop.Windowing;
-global using Quorvex.Desktop.Rendering;
 global using Quorvex.Engine.Animation;
 global using Quorvex.Engine.Audio;
 global using Quorvex.Engine.Collisions;

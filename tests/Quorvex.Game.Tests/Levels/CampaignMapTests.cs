@@ -1,0 +1,99 @@
+namespace Quorvex.Game.Tests.Levels;
+
+/// <summary>The geography and the layout of all 80 states.</summary>
+public sealed class CampaignMapTests
+{
+    private const float SoldierRadius = 0.5f;
+    private const float Cell = 0.5f;
+
+    public static TheoryData<string> Maps => ["Usa", "Europe"];
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void TheRoadStaysOnLandAndPassesThroughTheStatesInOrder(string map)
+    {
+        var continent = Named(map);
+        foreach (var (state, before) in continent.States.Zip(continent.Territories))
+        {
+            Assert.Equal(before.Order + 1, state.Order);
+            Assert.Equal(before.Road.Points[^1], state.Road.Points[0]);
+            Assert.True(state.Outline.DistanceTo(state.Road.Points[0]) < 0.8f, $"{state.Id}'s gate is off its border.");
+            Assert.Contains(state, continent.NeighboursOf(before));
+            Assert.All(state.Road.Points[1..^1], point =>
+                Assert.True(state.Outline.Clearance(point) > RoadStretch.HalfWidth, $"The road leaves {state.Id} at {point}."));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void NothingOverlapsAndEverythingCanBeWalkedTo(string map) => Isolation.Run(() =>
+    {
+        foreach (var territory in Named(map).Territories)
+        {
+            var layout = StateLayouts.Of(territory);
+            var reached = Reachable(territory, [.. new StateScenery(layout).Obstacles]);
+            Assert.Equal(territory.IsLast, layout.AttackPad is null);
+            Assert.True(layout.EntryTowers.Count + layout.ExitTowers.Count >= (territory.IsHome ? 1 : 2), $"{territory.Id} lacks towers.");
+            foreach (var site in layout.Sites)
+            {
+                var what = $"{site.Name} of {territory.Id}";
+                Assert.True(reached.Contains(CellOf(site.Position)), $"{what} cannot be reached.");
+                Assert.True(territory.Outline.Clearance(site.Position) >= site.Radius, $"{what} sticks out.");
+                Assert.False(layout.Sites.Any(other => !ReferenceEquals(other, site) && other.Overlaps(site.Position, site.Radius, site.Use)), what);
+            }
+        }
+    });
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void EveryShoreIsWalledExceptForTheQuay(string map)
+    {
+        var continent = Named(map);
+        var gaps = continent.Coasts.Select(coast => Landmass.Wall(continent, coast)).Where(wall => wall[0] != wall[^1]).ToList();
+
+        var quay = Assert.Single(gaps);
+        Assert.True(Vector2.Distance((quay[0] + quay[^1]) / 2, continent.Harbour.Position) < 1);
+        Assert.True(Vector2.Distance(quay[0], quay[^1]) < 2 * Quay.HalfWidth + SoldierRadius);
+        Assert.Equal(
+            continent.Territories.SelectMany(territory => territory.Outline.Edges).Count(continent.IsCoast),
+            continent.Coasts.Sum(coast => coast.Edges.Length));
+    }
+
+    [Fact]
+    public void TheSoldierIsHeldByTheShoreAndByTheEnemysFence() => Profile.PlayFresh(game =>
+    {
+        game.StartPlaying();
+        foreach (var direction in Outline.Circle(1, 7))
+        {
+            game.Teleport(Vector3.Zero);
+            game.Steer(direction.OnGround());
+            game.Wait(9);
+            game.LetGo();
+            if (!game.Get<IGameModel>().IsLevelGoing)
+                Assert.True(CampaignAtlas.Usa.Home.Outline.Clearance(game.Soldier.Node.Position.XZ()) > -0.3f, $"Left towards {direction}.");
+        }
+    });
+
+    private static Continent Named(string map) => CampaignAtlas.Continents.Single(continent => continent.Name == map);
+
+    private static (int X, int Y) CellOf(Vector2 point) => (Scalar.Round(point.X / Cell), Scalar.Round(point.Y / Cell));
+
+    private static HashSet<(int X, int Y)> Reachable(Territory territory, (Vector2 Position, float Radius)[] obstacles)
+    {
+        HashSet<(int X, int Y)> reached = [];
+        var open = new Queue<(int X, int Y)>([CellOf(territory.Road.At(StateLayout.EntryDistance))]);
+        while (open.TryDequeue(out var cell))
+        {
+            var point = new Vector2(cell.X, cell.Y) * Cell;
+            if (reached.Contains(cell) || territory.Outline.Clearance(point) < StateFence.Inset + SoldierRadius
+                || obstacles.Any(obstacle => Vector2.Distance(obstacle.Position, point) < obstacle.Radius + SoldierRadius))
+                continue;
+
+            reached.Add(cell);
+            foreach (var (x, y) in ((int, int)[])[(1, 0), (-1, 0), (0, 1), (0, -1)])
+                open.Enqueue((cell.X + x, cell.Y + y));
+        }
+
+        return reached;
+    }
+}

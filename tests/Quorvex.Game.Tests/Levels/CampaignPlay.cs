@@ -1,0 +1,78 @@
+namespace Quorvex.Game.Tests.Levels;
+
+/// <summary>Short cuts through a level for tests that are about what comes before and after the fight.</summary>
+public static class CampaignPlay
+{
+    extension(GameDriver game)
+    {
+        public StatesManager Campaign => game.Get<StatesManager>();
+
+        public int Coins => game.Get<CurrencyManager>().Currencies[CurrencyType.Soft];
+
+        public Node? GuideTarget => game.Find<HintDirectionArrowView>(includeInactive: true).Target;
+
+        /// <summary>Leaves the menu, if the game opened with it.</summary>
+        public void StartPlaying()
+        {
+            game.WaitUntil(() => game.IsOpen(SceneViewType.Menu) || game.Get<IGameModel>().IsGameGoing);
+            if (game.IsOpen(SceneViewType.Menu))
+            {
+                game.Wait(1);
+                game.Do(game.Get<ProcessLevelStartSignal>().Dispatch);
+            }
+
+            game.WaitUntil(() => game.Get<IGameModel>().IsGameGoing);
+
+            // States are not saved during the first seconds of a launch.
+            game.Wait(3.2f);
+        }
+
+        public void StartAttack()
+        {
+            game.Teleport(game.FindAll<AttackPointView>().Single(point => point.Node.LocalScale != Vector3.Zero).Node.Position);
+            game.WaitUntil(() => game.Get<IGameModel>().IsLevelGoing);
+        }
+
+        /// <summary>Kills every enemy as it appears, and waves any power-up offer away.</summary>
+        public void FightUntil(Func<bool> done) => game.WaitUntil(() =>
+        {
+            game.Do(game.Get<KillAllEnemiesSignal>().Dispatch);
+            return done();
+        }, seconds: 600);
+
+        public void CaptureFlag()
+        {
+            var flag = game.Campaign.CurrentEnemyState.Flag;
+            game.FightUntil(() => flag.IsCapturingAllowed);
+            game.Teleport(flag.Node.Position - Vector3.UnitZ);
+            game.WaitUntil(() => game.Get<IGameModel>().IsLevelWin);
+        }
+
+        /// <summary>Plays the current state up to its win popup.</summary>
+        public void WinState()
+        {
+            game.StartAttack();
+            game.CaptureFlag();
+            game.WaitUntil(() => !game.Get<IGameModel>().IsWinAnimationOn);
+            game.Wait(0.6f);
+        }
+
+        public void GiveTickets(int amount) =>
+            game.Do(() => game.Get<CurrencyManager>().SetAmountOfCurrency(CurrencyType.Ticket, amount));
+
+        /// <summary>Sees the placeholder ad to its end and closes it.</summary>
+        public void WatchAd()
+        {
+            game.WaitUntil(() => Time.IsHeld);
+            game.Press("Claim", patience: 40);
+            game.WaitUntil(() => !Time.IsHeld);
+        }
+    }
+
+    /// <summary>Takes away what would come between a test and the level flow: chests, power-ups and offers.</summary>
+    public static void PlainLevels()
+    {
+        PresetLibrary.Expand<ABTestsConfig>(config => config.EnablePowerUps = config.EnableDailyLoginReward = false);
+        PresetLibrary.Expand<AdsConfig>(config => config.EnableIntersOnStateWinNoThanks = config.EnableIntersOnWaveStart = false);
+    }
+}
