@@ -3,6 +3,9 @@ namespace Quorvex.Game.Player.Steering;
 /// <summary>Turns the steering finger into three signals while the game is going. Listeners read the positions from here.</summary>
 public sealed class TouchManager
 {
+    /// <summary>A touch that begins on UI with this tag does not steer.</summary>
+    public const string LockingTag = "DisableTouchesLayer";
+
     [Inject] private readonly CoroutineExecutor executor = null!;
     [Inject] private readonly IGameModel gameModel = null!;
     [Inject] private readonly OnTouchBeganSignal touchBegan = null!;

@@ -18,7 +18,6 @@ public abstract class BaseWeaponControllerView : BaseView, IWeaponController
     [Inject] private readonly SoundsManager soundsManager = null!;
     [Inject] private readonly PrefabsManager prefabsManager = null!;
     [Inject] private readonly PowerUpsManager powerUpsManager = null!;
-    [Inject] private readonly FxPool fxPool = null!;
     [Inject] private readonly CommonOptions commonOptions = null!;
 
     private int? fireThrowerSoundId;
@@ -86,7 +85,7 @@ public abstract class BaseWeaponControllerView : BaseView, IWeaponController
     protected BaseWeapon CreateWeapon(WeaponInfo info)
     {
         var weapon = BaseWeapon.Create(info, prefabsManager, weaponParentTransforms);
-        weapon.Init(info, playerBody, fxPool, Config.EnableMenu);
+        weapon.Init(info, playerBody, Config.EnableMenu);
         return weapon;
     }
 

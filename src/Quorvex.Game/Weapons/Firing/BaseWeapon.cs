@@ -31,7 +31,6 @@ public sealed partial class BaseWeapon : Component, IWeaponDataContainer
     [Inject] private readonly HapticManager hapticManager = null!;
     [Inject] private readonly ShakeCameraSignal shakeCamera = null!;
 
-    private FxPool fxPool = null!;
     private float defaultShootingInterval;
     private bool isInstantKill;
     private bool isSemiAutoWaiting;
@@ -74,12 +73,11 @@ public sealed partial class BaseWeapon : Component, IWeaponDataContainer
     public static BaseWeapon Create(WeaponInfo info, PrefabsManager prefabs, List<Node> holders) =>
         prefabs.LoadPrefab(info.WeaponType)!.Instantiate<BaseWeapon>(holders[Math.Min(info.ParentTransformIndex, holders.Count - 1)]);
 
-    public void Init(WeaponInfo info, Node forwardTransform, FxPool pool, bool reloadingLogic)
+    public void Init(WeaponInfo info, Node forwardTransform, bool reloadingLogic)
     {
         Context.Current!.InjectionBinder.Inject(this);
         Info = info;
         RootForwardTransform = forwardTransform;
-        fxPool = pool;
         Reloadable = reloadingLogic;
         if (config.EnableMenu)
             WeaponTraits.AddRange(baseTraits);
@@ -144,6 +142,15 @@ public sealed partial class BaseWeapon : Component, IWeaponDataContainer
     }
 
     public void EnableSemiAuto(CoroutineExecutor executor) => Attach(new SemiAutoModeEffect(executor));
+
+    public void RemoveShootFx()
+    {
+        for (var i = fxContainer.ChildCount - 1; i >= 0; i--)
+        {
+            if (fxContainer.Children[i].IsLive)
+                fxContainer.Children[i].Get<BaseFx>()?.StopAndReleaseToPool();
+        }
+    }
 
     /// <summary>Destroys the weapon's object, first handing back the pooled muzzle flashes that hang on it.</summary>
     public void Discard()
@@ -210,12 +217,6 @@ public sealed partial class BaseWeapon : Component, IWeaponDataContainer
 
         shakeCamera.Dispatch(Info.CameraShakeModelOnShoot);
         hapticManager.Vibrate(hasLuckyShotVibration && isInstantKill ? Info.LuckyShotVibration : Info.ShootVibration);
-    }
-
-    public void RemoveShootFx()
-    {
-        for (var i = fxContainer.ChildCount - 1; i >= 0; i--)
-            fxContainer.Children[i].Get<BaseFx>()?.StopAndReleaseToPool();
     }
 
     private void OnTraitStateChanged(TrackedAttachmentsByWeapon attachment, bool state)

@@ -42,7 +42,6 @@ public sealed class PlayerCloneView : BaseView
     [Inject] private readonly WeaponsManager weaponsManager = null!;
     [Inject] private readonly PrefabsManager prefabsManager = null!;
     [Inject] private readonly SoundsManager soundsManager = null!;
-    [Inject] private readonly FxPool fxPool = null!;
     [Inject] private readonly ShakeCameraSignal shakeCamera = null!;
     [Inject] private readonly PlayerAppearAnimationSignal playerAppearAnimation = null!;
     [Inject] private readonly CloneDiedSignal cloneDied = null!;
@@ -82,7 +81,7 @@ public sealed class PlayerCloneView : BaseView
         currentWeapon?.Discard();
         var info = config.Weapons.First(weapon => weapon.Id == weaponId);
         currentWeapon = BaseWeapon.Create(info, prefabsManager, weaponParentTransforms);
-        currentWeapon.Init(info, cloneBody, fxPool, reloadingLogic: false);
+        currentWeapon.Init(info, cloneBody, reloadingLogic: false);
         currentWeapon.UpdateStats(weaponsManager.GetUnlockedWeaponLevel(weaponId, ignoreUnlockedStatus: true), null);
         animator.OnWeaponUpdate(currentWeapon);
     }

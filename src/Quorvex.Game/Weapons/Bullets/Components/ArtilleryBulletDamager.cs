@@ -15,7 +15,7 @@ public sealed class ArtilleryBulletDamager : BaseBulletDamager
                 HitCamp();
             else if (collider.Node.Layer == Layers.Player)
                 HitPlayer();
-            else if (collider.Node.Layer == Layers.Ragdoll)
+            else
                 PushBody(collider);
         }
 
