@@ -1,0 +1,63 @@
+namespace Quorvex.Game.Tests.Levels;
+
+/// <summary>The two ways of losing and the three ways on from the lose popup.</summary>
+public sealed class LoseTests
+{
+    [Fact]
+    public void AnEarlyDeathOpensThePopupAfterItsEffectAndNoThanksRespawns() => WinTests.Play(1, game =>
+    {
+        var context = Context.Current;
+        game.StartAttack();
+        var died = Time.RealNow;
+        KillSoldier(game);
+        game.WaitUntil(() => game.Get<ViewsManager>().DialogPopupsOrder.Count > 0);
+        Assert.InRange(Time.RealNow - died, 3.45f, 3.6f);
+
+        game.Press("No thanks");
+        game.Wait(1);
+        Assert.False(game.Soldier.IsDead);
+        Assert.Equal(1, Time.Scale);
+        Assert.Same(context, Context.Current);
+    });
+
+    [Fact]
+    public void AnAdRevivesTheCampAndGivingUpReloadsTheSameState() => WinTests.Play(1, game =>
+    {
+        game.StartAttack();
+        game.Wait(2);
+        DestroyCamp(game);
+        game.Press(game.Find<StateLosePopupBody>().reviveButton);
+        game.WatchAd();
+        game.WaitUntil(() => game.Get<IGameModel>().IsGameGoing);
+        Assert.False(game.Get<IGameModel>().PlayerCamp!.IsDestroyed);
+        Assert.DoesNotContain(game.Get<EnemiesManager>().ActiveEnemies, enemy => !enemy.IsDead);
+
+        game.Wait(1);
+        DestroyCamp(game);
+        game.WaitForReload(() => game.Press("No thanks"));
+        Assert.Equal(1, game.Campaign.CurrentEnemyStateNum);
+    });
+
+    [Fact]
+    public void ASecondPressOnAFadingPopupTakesNoTickets() => WinTests.Play(3, game =>
+    {
+        var price = game.Get<RemoteConfigOptions>().TicketPricesData.ReviveTickets;
+        game.StartAttack();
+        game.GiveTickets(3 * price);
+        DestroyCamp(game);
+        var revive = game.Find<StateLosePopupBody>().reviveButton;
+        game.Press(revive);
+        game.Do(revive.Click);
+        Assert.Equal(2 * price, game.Get<CurrencyManager>().Currencies[CurrencyType.Ticket]);
+    }, () => PresetLibrary.Expand<ABTestsConfig>(config => config.EnableTickets = true));
+
+    private static void KillSoldier(GameDriver game) =>
+        game.Do(() => game.Soldier.ApplyDamage(1e6f, game.Soldier.Node.Position, DamageSourceType.Enemy, false));
+
+    private static void DestroyCamp(GameDriver game)
+    {
+        game.Do(() => game.Get<OnPlayerCampAttackedSignal>().Dispatch(1e6f));
+        game.WaitUntil(() => game.FindAll<StateLosePopupBody>().Count > 0);
+        game.Wait(0.5f);
+    }
+}

@@ -1,0 +1,52 @@
+namespace Quorvex.Game.Tests.Levels;
+
+/// <summary>The crossing between the two maps, and sailing back and forth afterwards.</summary>
+public sealed class SeaTests
+{
+    [Fact]
+    public void TheShipComesAfterMaineAndAgainAfterARestartAndTheFightAtSeaOpensEurope()
+    {
+        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(40);
+        profile.Play(game =>
+        {
+            game.StartPlaying();
+            game.WinState();
+            game.Press("No thanks");
+            game.WaitUntil(() => game.FindAll<RoadToEuropePointView>().Count == 1);
+        }, CampaignPlay.PlainLevels);
+
+        profile.Play(game =>
+        {
+            game.WaitUntil(() => game.FindAll<RoadToEuropePointView>().Count == 1);
+            game.Wait(1.5f);
+            WalkAboard(game, CampaignAtlas.Usa, game.Find<RoadToEuropePointView>());
+            game.WaitUntil(() => game.Campaign.WaterLevelInProgress);
+            Assert.False(CampaignAtlas.Usa.IsLand(game.Soldier.Node.Position.XZ()));
+
+            game.FightUntil(() => game.Save.WaterLevelComplete);
+            game.WaitForReload(() => game.Press("No thanks"));
+            game.StartPlaying();
+            Assert.Equal("Scotland", game.Campaign.CurrentEnemyState.Id);
+            Assert.True(CampaignAtlas.Europe.Home.Outline.Contains(game.Soldier.Node.Position.XZ()));
+            game.StartAttack();
+        }, CampaignPlay.PlainLevels);
+    }
+
+    [Fact]
+    public void TheFerrySailsToTheOtherMapAndLetsTheSoldierAshore() => WinTests.Play(41, game =>
+    {
+        game.WaitForReload(() => WalkAboard(game, CampaignAtlas.Europe, game.Find<TravelPointView>()));
+        Assert.Equal(TravelDestination.Usa, game.Save.CurrentTravelDestination);
+
+        game.WaitUntil(() => game.Save.CurrentTravelDestination == TravelDestination.None);
+        game.Wait(1.5f);
+        var harbour = CampaignAtlas.Usa.Harbour;
+        game.WalkTo((harbour.Position - harbour.Facing * 3).OnGround());
+    }, () => PresetLibrary.Expand<ABTestsConfig>(config => config.EnableLandmarks = true));
+
+    private static void WalkAboard(GameDriver game, Continent continent, StayToFillPointView point)
+    {
+        game.Teleport((continent.Harbour.Position - continent.Harbour.Facing * 3).OnGround());
+        game.WalkTo(point.Node);
+    }
+}

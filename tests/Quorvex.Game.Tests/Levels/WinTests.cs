@@ -1,0 +1,125 @@
+namespace Quorvex.Game.Tests.Levels;
+
+/// <summary>From the attack point to the next state.</summary>
+public sealed class WinTests
+{
+    [Fact]
+    public void AWonStateIsPaidOnceAndTheNextFollowsWithoutAReload() => Play(4, game =>
+    {
+        var (context, point) = (Context.Current, game.FindAll<AttackPointView>().Single(point => point.Node.LocalScale != Vector3.Zero));
+        var start = game.Soldier.Node.Position;
+        game.Teleport(point.Node.Position);
+        game.WaitUntil(() => point.fillProgressBar.FillAmount > 0.5f);
+        game.Teleport(start);
+        game.Wait(2);
+        Assert.Equal(0, point.fillProgressBar.FillAmount);
+        Assert.False(game.Get<IGameModel>().IsLevelGoing);
+
+        var state = game.Campaign.CurrentEnemyState;
+        game.WinState();
+        Assert.True(Vector3.Distance(game.Get<CommonOptions>().CampFollower.Node.Position, state.CampPoint!.Position) < 0.5f);
+        game.Wait(2);
+        var before = game.Coins;
+        game.Press("No thanks");
+        game.Tap(game.Control("No thanks")!.Point);
+        game.WaitUntil(() => game.Get<IGameModel>().IsGameGoing);
+        game.Wait(2);
+
+        Assert.Same(context, Context.Current);
+        Assert.Equal(before + state.WinRewardAmount, game.Coins);
+        Assert.True(game.Profile.ReadSave().SavedStates is [_, _, _, _, { IsFinished: true }]);
+        Assert.True(game.GuideTarget!.IsInside(state.StateTransform));
+        game.StartAttack();
+    });
+
+    [Fact]
+    public void TheAdDoublesTheRewardAndALaterAdDoesNotPayItAgain() => Play(4, game =>
+    {
+        var reward = game.Campaign.CurrentEnemyState.WinRewardAmount;
+        game.WinState();
+        game.Wait(2);
+        var before = game.Coins;
+        game.Press(game.Find<StateWinPopupBody>().rewardButton);
+        game.WatchAd();
+        game.WaitUntil(() => game.IsOpen(SceneViewType.ReceivePopup) && game.Shows($"{2 * reward}"));
+        game.Wait(2);
+        Assert.Equal(before + 2 * reward, game.Coins);
+
+        game.Do(() => game.Get<AdsManager>().ShowRewarded("other", null, () => { }));
+        game.WatchAd();
+        game.Wait(2);
+        Assert.Equal(before + 2 * reward, game.Coins);
+    });
+
+    [Fact]
+    public void ATapSpeedsTheCelebrationUpAndTheSoldiersTurningIsRestored() => Play(4, game =>
+    {
+        game.Soldier.turnImmediately = true;
+        var slow = TimeCelebration(tap: false);
+        game.Press("No thanks");
+        game.WaitUntil(() => game.Get<IGameModel>().IsGameGoing && !game.IsOpen(SceneViewType.StateWinPopup));
+
+        ((EnemiesStateView)game.Campaign.CurrentEnemyState).changeCampPosition = false;
+        Assert.True(TimeCelebration(tap: true) < slow / 4);
+        Assert.True(game.Soldier.turnImmediately);
+
+        float TimeCelebration(bool tap)
+        {
+            game.StartAttack();
+            game.CaptureFlag();
+            var began = Time.Now;
+            if (tap)
+                game.Tap(App.ScreenSize / 2);
+
+            game.WaitUntil(() => !game.Get<IGameModel>().IsWinAnimationOn);
+            return Time.Now - began;
+        }
+    });
+
+    [Fact]
+    public void ExperienceAmongTheRewardsIsGrantedAndSoIsWhatFollowsIt() => Play(4, game =>
+    {
+        ((EnemiesStateView)game.Campaign.CurrentEnemyState).winRewards = [new(ItemType.Xp, "", 7), new(ItemType.Currency_Hard, "", 3)];
+        game.WinState();
+        game.Wait(2);
+        var (xp, gems) = (game.Save.PlayerXp, game.Save.HardCount);
+        game.Press("No thanks");
+        game.Wait(2);
+        Assert.Equal((xp + 7, gems + 3), (game.Save.PlayerXp, game.Save.HardCount));
+    }, () => PresetLibrary.Expand<ABTestsConfig>(config => config.EnableNewWinScreen = true));
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLastStateIsPaidAtOnceAndReloadsIntoTheGeneratedLevels(bool menuAfterLevel) => Play(79, game =>
+    {
+        var state = game.Campaign.CurrentEnemyState;
+        game.WinState();
+        game.Wait(2);
+        var before = game.Coins;
+        game.Press("No thanks");
+        Assert.Equal(before + state.WinRewardAmount, game.Coins);
+
+        game.WaitUntil(() => SceneLoader.Named("LoadingScene") is not null);
+        Assert.Equal((2, before + state.WinRewardAmount), (game.Profile.ReadSave().CurrentMapNumber, game.Profile.ReadSave().SoftCount));
+        game.Kill();
+    }, () =>
+    {
+        PresetLibrary.Expand<ABTestsConfig>(config => config.EnableMenu = config.InventoryEnabled = config.ShowMenuAfterLevel = menuAfterLevel);
+        PresetLibrary.Expand<ChestsConfig>(config => config.LevelRewardChests.Clear());
+    });
+
+    internal static void Play(int order, Action<GameDriver> scenario, Action? configure = null)
+    {
+        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(order);
+        profile.Play(game =>
+        {
+            game.StartPlaying();
+            scenario(game);
+        }, () =>
+        {
+            CampaignPlay.PlainLevels();
+            configure?.Invoke();
+        });
+    }
+}

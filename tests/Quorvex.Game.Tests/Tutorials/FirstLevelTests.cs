@@ -1,0 +1,109 @@
+namespace Quorvex.Game.Tests.Tutorials;
+
+/// <summary>How a new player is led through the first state.</summary>
+public sealed class FirstLevelTests
+{
+    [Theory]
+    [InlineData(Presets.Classic)]
+    [InlineData(Presets.Default)]
+    public void TheGuideLeadsToTheCoinsTheTowerTheAttackAndTheFlag(string preset) => Profile.PlayFresh(game =>
+    {
+        var hasWords = preset == Presets.Default;
+        game.WaitUntil(() => game.GuideTarget is not null);
+        Assert.Single(game.FindAll<CurrencyContainerView>());
+        Assert.Equal(hasWords, game.FindAll<HandTutorialView>().Count == 1);
+
+        FollowGuide(game);
+        Assert.Empty(game.FindAll<HandTutorialView>());
+        Assert.Equal(hasWords, game.Shows(Localization.Translate("TextHints/tutor_first_tower")));
+        FollowGuide(game);
+        Assert.NotNull(game.GuideTarget!.Get<AttackPointView>());
+        FollowGuide(game);
+
+        var flag = game.Campaign.CurrentEnemyState.Flag;
+        game.FightUntil(() => flag.IsCapturingAllowed);
+        Assert.Same(flag.Node, game.GuideTarget);
+        game.CaptureFlag();
+        game.Wait(1);
+
+        var save = game.Profile.ReadSave();
+        Assert.Contains(TutorialType.Basic_CurrencyCollecting, save.DoneTutorials);
+        Assert.Superset(new HashSet<string> { "tower1", "attack1", "flag1" }, save.ShowedOnceHints.ToHashSet());
+    }, preset);
+
+    [Fact]
+    public void ARestartAfterTheCoinsDropsNoSecondPile()
+    {
+        using var profile = new Profile { Preset = Presets.Classic };
+        profile.Play(game =>
+        {
+            game.StartPlaying();
+            FollowGuide(game);
+        });
+        profile.Play(game =>
+        {
+            game.StartPlaying();
+            Assert.Empty(game.FindAll<CurrencyContainerView>());
+            Assert.Equal("tower1", game.GuideTarget!.Require<HintObjectView>().Id);
+        });
+    }
+
+    [Fact]
+    public void TheFirstTouchOfAnEnemyIsExplainedOnceEvenAcrossAFightsEnd()
+    {
+        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(2).EditSave(save => save.DoneTutorials.Remove(TutorialType.AvoidCollision));
+        profile.Play(game =>
+        {
+            game.StartPlaying();
+            game.StartAttack();
+            game.Wait(1.5f);
+            game.Do(() => game.Get<OnPlayerAttackedSignal>().Dispatch(1, game.Get<EnemiesManager>().ActiveEnemies[0]));
+            game.Press("Got it");
+            game.Wait(1);
+            game.Do(() => game.Soldier.ApplyDamage(1e6f, Vector3.Zero, DamageSourceType.Enemy, false));
+            Assert.False(game.Soldier.IsDead);
+            game.CaptureFlag();
+            game.Wait(1);
+        }, CampaignPlay.PlainLevels);
+
+        Assert.Contains(TutorialType.AvoidCollision, profile.ReadSave().DoneTutorials);
+    }
+
+    [Fact]
+    public void TheRowOfHintsMovesOnWithEachStep()
+    {
+        using var profile = new Profile { Preset = Presets.Classic };
+        profile.Play(game =>
+        {
+            game.Find<MainTutorialEffectView>().Node.SetActive(false);
+            game.StartPlaying();
+            HintType[] row = [HintType.Currency, HintType.Tower, HintType.AttackTutorial, HintType.Tower, HintType.AttackTutorial, HintType.Tower];
+            var pile = new Node("Pile").At(StateLayouts.Of(CampaignAtlas.Usa.Home).CoinPile!.Position.OnGround());
+            var tutorial = new BasicTutorialEffectView
+            {
+                initCurrencyPoint = pile,
+                navigationHints = [.. row.Select(type => pile.AddChild($"{type}").Add(new NavigationHint { HintType = type, Target = pile }))],
+            };
+            tutorial.navigationHints.ForEach(game.Get<HintsManager>().SetUp);
+            game.Do(() => SceneLoader.Active.Add(pile.With(tutorial)));
+            game.Wait(1);
+            Assert.Equal((0, pile), (tutorial.TargetNum, game.GuideTarget));
+
+            FollowGuide(game);
+            Assert.Equal((1, null), (tutorial.TargetNum, game.GuideTarget));
+
+            // Attacking without a tower passes over the tower's hint as well.
+            game.StartAttack();
+            Assert.Equal(3, tutorial.TargetNum);
+            Assert.Contains(TutorialType.Basic, game.Profile.ReadSave().DoneTutorials);
+        }, CampaignPlay.PlainLevels);
+    }
+
+    private static void FollowGuide(GameDriver game)
+    {
+        var target = game.GuideTarget!;
+        game.WalkTo(target);
+        game.WaitUntil(() => game.GuideTarget != target);
+        game.Wait(0.7f);
+    }
+}
