@@ -26,8 +26,7 @@ public static class CraftModels
     /// <summary>The right one; the origin is where it joins the wing.</summary>
     public static void WingTip(MeshBuilder tip) => tip
         .Wing(Palette.Charcoal, default, 0.95f, 0.72f, 0.12f, 0.12f)
-        .Cylinder(Palette.White, new(0.4f, 0.06f, -0.03f), 0.2f, 0.03f)
-        .Cylinder(Palette.Theirs, new(0.4f, 0.075f, -0.03f), 0.11f, 0.03f);
+        .Chevrons(Palette.Coin, new(0.4f, 0.06f, 0), 0.4f, 2);
 
     public static void Fin(MeshBuilder fin) =>
         fin.Silhouette(Palette.Coin, default, [new(-0.3f, 0.65f), new(-0.3f, 0), new(0.4f, 0), new(0, 0.65f)], 0.09f);

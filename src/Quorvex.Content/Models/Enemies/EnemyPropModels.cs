@@ -29,7 +29,8 @@ public static class EnemyPropModels
 
     public static void DrillBit(MeshBuilder bit) => bit
         .Cone(Palette.Steel, new(0, 1.35f, 0), 0.62f, 1.2f)
-        .Repeat(3, new(0, 0.3f, 0), thread => thread.Torus(Palette.Gunmetal, new(0, 0.88f, 0), 0.4f, 0.1f, 8, new(14, 0, 0)))
+        .Torus(Palette.Gunmetal, new(0, 0.95f, 0), 0.52f, 0.08f, 8, new(14, 0, 0))
+        .Torus(Palette.Gunmetal, new(0, 1.35f, 0), 0.32f, 0.07f, 8, new(14, 0, 0))
         .Cylinder(Palette.Theirs, new(0, 0.1f, 0), 0.64f, 1.3f, bevel: 0.06f)
         .Around(4, bolt => bolt.Box(Palette.Coin, new(0, 0.5f, 0.6f), new(0.2f, 0.2f, 0.1f)));
 

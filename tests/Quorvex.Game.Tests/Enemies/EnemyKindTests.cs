@@ -1,0 +1,209 @@
+namespace Quorvex.Game.Tests.Enemies;
+
+public sealed class EnemyKindTests
+{
+    [Theory]
+    [InlineData(Presets.Default)]
+    [InlineData(Presets.Classic)]
+    public void EveryKindSpawnsMovesDiesAndIsReused(string preset) => Arena.Play(arena =>
+    {
+        arena.Attack();
+        Debugger.I.CampIgnoresHits = true;
+        foreach (var type in Enum.GetValues<EnemyType>().Where(type => type != EnemyType.Rocket))
+        {
+            var first = Life(type);
+            Assert.True(arena.Info(type).IsPoolable == (first == Life(type)), $"{type} is pooled against its record");
+            Assert.True(Localization.HasTerm($"Enemies/{type}") && Localization.HasTerm($"Enemies/{type}_desc"));
+        }
+
+        BaseEnemy Life(EnemyType type)
+        {
+            var start = arena.State.CurrentAttackPoint.Position;
+            arena.Game.Get<SpawnEnemySignal>().Dispatch(new SpawnEnemyModel(type, start + Vector3.UnitX * 2, start));
+            var enemy = arena.Enemies[^1];
+            arena.Game.Wait(1.5f);
+            Assert.True(Vector3.Distance(enemy.Node.Position, start + Vector3.UnitX * 2) > 0.7f, $"{type} does not move");
+            Assert.True(enemy.Node.Find<MeshRenderer>() is { Flash.A: 0 } && enemy.CurrentHitPoints == enemy.MaxHitPoints, $"{type} is not as new");
+            arena.KillUntil(() => !arena.Game.Get<EnemyOptions>().EnemiesPool.Children.Any(IsDying) && arena.Enemies.Count == 0, 15);
+            return enemy;
+        }
+
+        static bool IsDying(Node node) => node.IsActive && node.Get<BaseEnemy>() is not null;
+    }, preset);
+
+    [Fact]
+    public void ATankShellsTheCampUntilHalfHealthTakesItsTurret() => Arena.Play(arena =>
+    {
+        arena.Attack();
+        var shots = 0;
+        arena.Game.Get<SpawnBulletSignal>().AddListener(_ => shots++);
+        var camp = arena.Game.Get<CommonOptions>().PlayerCampView;
+        for (var life = 1; life <= 2; life++)
+        {
+            var (tank, health) = (arena.Spawn(EnemyType.Lvl_4), camp.CurrentHitPoints);
+            tank.OverrideMovingSpeed(0.05f);
+            var turret = tank.Node.Find<TankEnemyFX>()!.towerRig.Node;
+            Assert.True(turret.IsInside(tank.Node));
+            arena.Game.WaitUntil(() => camp.CurrentHitPoints < health, 12);
+
+            tank.ApplyDamage(tank.MaxHitPoints / 2, null, DamageSourceType.Player);
+            arena.Game.Wait(10);
+            Assert.Equal((life, false), (shots, turret.IsInside(tank.Node)));
+            arena.KillUntil(() => !tank.Node.IsActive);
+        }
+    });
+
+    [Fact]
+    public void ASmasherHammersATowerDownAndTurnsOnTheSoldier() => Arena.Play(arena =>
+    {
+        var point = BuiltTower(arena);
+        var smasher = arena.Spawn(EnemyType.EnemyTowerDestroyer);
+        smasher.MultiplyHealth(1000);
+        var began = 0f;
+        arena.Game.Get<StartTowerDestroyingSignal>().AddListener((_, _) => began = Time.Now);
+
+        arena.Game.WaitUntil(() => point.CurrentTower is null || point.Destroyed);
+        Assert.Equal(6, Time.Now - began, 0.1f);
+        Assert.False(point.IsTarget);
+        arena.Game.WaitUntil(() => smasher.AttackTarget == arena.Game.Soldier.Transform, 3);
+        Assert.True(arena.CoinsDropped > 0);
+    });
+
+    [Fact]
+    public void ASmasherLetsGoOfItsTowerWhenItSpendsItselfOrTheTowerIsLost() => Arena.Play(arena =>
+    {
+        var point = BuiltTower(arena);
+        var smasher = arena.Spawn(EnemyType.EnemyTowerDestroyer);
+        smasher.MultiplyHealth(1000);
+        arena.Game.WaitUntil(() => smasher.Data.IgnoreDanger);
+        smasher.Signals.OnAutokill.Dispatch();
+        arena.Game.Wait(7);
+        Assert.False(point.IsTarget || point.Destroyed);
+
+        arena.Spawn(EnemyType.EnemyTowerDestroyer, Vector3.UnitX * 2);
+        arena.Game.WaitUntil(() => point.IsTarget, 1);
+        point.DestroyObject(false);
+        arena.Game.Step(2);
+        Assert.False(point.IsTarget);
+    });
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(4, false)]
+    public void AGrenadeHurtsOnlyASoldierInsideItsRing(float sidestep, bool hurts) => Arena.Play(arena =>
+    {
+        arena.Attack();
+        var blasts = 0;
+        arena.Game.Get<OnPlayerApplyDamageSignal>().AddListener(_ => blasts++);
+        var thrower = arena.Spawn(EnemyType.GrenadeEnemy, Vector3.UnitZ * 5);
+        arena.Game.WaitUntil(() => arena.Game.FindAll<EnemyGrenade>().Exists(grenade => grenade.radiusTransform.LocalScale.X > 0.5f), 6);
+        Arena.Kill(thrower);
+
+        arena.Game.Teleport(arena.Game.Soldier.Node.Position + Vector3.UnitX * sidestep);
+        arena.Game.WaitUntil(() => arena.Game.FindAll<EnemyGrenade>().Count == 0, 2);
+        Assert.Equal(hurts ? 1 : 0, blasts);
+    });
+
+    [Fact]
+    public void GunmenStopAndHitAStandingSoldierWithTheirFans() => Arena.Play(arena =>
+    {
+        arena.Attack();
+        List<float> headings = [];
+        arena.Game.Get<SpawnBulletSignal>().AddListener(bullet => headings.Add(bullet.FirePosition!.Angles.Y));
+        foreach (var (type, bullets, fan) in new[] { (EnemyType.PistolEnemy, 1, 0), (EnemyType.ShotgunEnemy, 5, 40), (EnemyType.MinigunEnemy, 10, 0) })
+        {
+            headings.Clear();
+            var health = arena.Game.Soldier.CurrentHitPoints;
+            var gunman = arena.Spawn(type, Vector3.UnitZ * 3);
+            arena.Game.WaitUntil(() => headings.Count >= bullets, 6);
+            arena.Game.Wait(0.5f);
+            Assert.Equal(bullets, headings.Count);
+            Assert.Equal(fan, Scalar.DeltaAngle(headings[0], headings[^1]), 15f);
+            Assert.True(arena.Game.Soldier.CurrentHitPoints < health, $"{type} missed");
+            Arena.Kill(gunman);
+        }
+    });
+
+    [Fact]
+    public void SpidersAndCarriersReleaseOthersAndAnOfficerHurriesThem() => Arena.Play(arena =>
+    {
+        arena.Attack();
+        Arena.Kill(arena.Spawn(EnemyType.Spider_Lvl_2));
+        Assert.Equal(3, arena.Enemies.Count(enemy => enemy.Type == EnemyType.Spider_Lvl_1));
+        arena.Enemies.ForEach(Arena.Kill);
+
+        var carrier = arena.Spawn(EnemyType.BTREnemy);
+        arena.Game.Wait(4.2f);
+        Assert.Single(arena.Enemies);
+        arena.Game.WaitUntil(() => arena.Enemies.Count == 3, 2);
+        carrier.Signals.OnAutokill.Dispatch();
+        arena.Game.Wait(1.5f);
+        Assert.Equal(2, arena.Enemies.Count);
+        arena.Enemies.ForEach(Arena.Kill);
+
+        var (officer, walker) = (arena.Spawn(EnemyType.GeneralEnemy), arena.Spawn(EnemyType.Lvl_2));
+        officer.Data.SetUnpoolable();
+        arena.Game.WaitUntil(() => !officer.Mover!.IsActive, 6);
+        arena.Game.WaitUntil(() => walker.Mover!.SpeedMultiplier == 2, 1);
+        Assert.Equal((true, 1), (officer.Mover!.IsActive, officer.Mover.SpeedMultiplier));
+        Assert.True(arena.Info(EnemyType.GeneralEnemy).IsPoolable);
+    });
+
+    [Fact]
+    public void APlaneBombsOnEveryLapShedsItsPartsAndCrashes() => Arena.Play(arena =>
+    {
+        arena.Attack();
+        var bombs = 0;
+        arena.Game.Get<SpawnBulletSignal>().AddListener(_ => bombs++);
+        var camp = arena.Game.Get<CommonOptions>().PlayerCampView;
+        var plane = arena.Spawn(EnemyType.Plane);
+        arena.Game.WaitUntil(() => bombs == 2, 45);
+        Assert.True(camp.CurrentHitPoints < camp.MaxHitPoints);
+
+        var parts = plane.Node.Find<PlaneEnemyFX>()!.partsOfPlaneToDestroyWhenAlive;
+        foreach (var (damage, left) in new[] { (0.01f, 3), (0.2f, 3), (0.05f, 2), (0.25f, 1), (0.25f, 0) })
+        {
+            plane.ApplyDamage(plane.MaxHitPoints * damage, null, DamageSourceType.Obstacle);
+            Assert.Equal(left, parts.Count);
+        }
+
+        Assert.True(plane.Node.Position.Y > 2);
+        Arena.Kill(plane);
+        arena.Game.WaitUntil(() => plane.Node.Position.Y <= 0.5f, 4);
+        arena.Game.WaitUntil(() => plane.IsDestroyed, 5);
+    });
+
+    [Fact]
+    public void AJetTrooperCannotBeAimedAtInTheAirAndStillReachesTheCamp() => Arena.Play(arena =>
+    {
+        arena.Attack();
+        var trooper = arena.Spawn(EnemyType.JetpackEnemy);
+        arena.Game.WaitUntil(() => trooper.Node.Position.Y > 2, 8);
+        Assert.True(trooper.IsInvisible);
+        arena.Game.WaitUntil(() => arena.CampHits.Count == 1);
+    });
+
+    [Fact]
+    public void AGunTowerShootsAtANearSoldierAndFallsApart() => Arena.Play(arena =>
+    {
+        var soldier = arena.Game.Soldier;
+        var tower = EnemyGunTower.Template.Instantiate(soldier.Node.Position + Vector3.UnitX * 4, Quaternion.Identity).Require<EnemyTowerView>();
+        var destroyed = 0;
+        tower.OnTowerDestroy.AddListener(() => destroyed++);
+        arena.Game.WaitUntil(() => soldier.CurrentHitPoints < soldier.MaxHitPoints, 6);
+        Assert.False(tower.IsSlowed);
+
+        Debugger.I.EnableShooting = true;
+        arena.Game.WaitUntil(() => tower.IsDestroyed);
+        Assert.Equal((1, 0), (destroyed, EnemiesManager.Instance.ActiveEnemies.Count));
+    });
+
+    private static BaseTowerPointView BuiltTower(Arena arena)
+    {
+        arena.Attack();
+        var point = arena.State.TowerPoints.Select(node => node.Require<BaseTowerPointView>()).First(each => !each.isEnemyTower);
+        point.UpgradeToMax();
+        arena.Game.Wait(3);
+        return point;
+    }
+}
