@@ -1,0 +1,114 @@
+namespace Quorvex.Game.Tests.Landmarks;
+
+public sealed class LandmarkTests
+{
+    // The first landmark stands in the state before this one.
+    private const int Order = 7;
+
+    [Theory]
+    [InlineData(Presets.Default)]
+    [InlineData(Presets.Variants)]
+    public void ALiberationPaysItsRewardsAndStartsACooldownAfterWhichItCanBeWonAgain(string preset) => Arena.Play(arena =>
+    {
+        var (game, landmark) = (arena.Game, Approach(arena));
+        var (info, manager) = (landmark.Info!, game.Get<LandmarksManager>());
+        info.DifficultyWavesSets[0].PossibleWaves.ForEach(wave => wave.WaveStages[0].SpawnStage.Type = EnemyType.Spider_Lvl_2);
+
+        for (var time = 1; time <= 2; time++)
+        {
+            game.Press(landmark.infoPanel.freeButton);
+            landmark.infoPanel.OnClickSignal.Dispatch();
+            Assert.Equal(3 - time, game.Save.LandmarkFreeAttemptsCount);
+            Win(arena, landmark);
+            Assert.Equal(0, arena.CoinsDropped);
+
+            var coins = Balance(game, CurrencyType.Soft);
+            game.Press(game.Find<LandmarkLiberatedPopupView>().noThanksButton);
+            game.WaitUntil(() => !manager.IsLiberatingActive, 5);
+            Assert.Equal(coins + info.WinRewards[0].Amount, Balance(game, CurrencyType.Soft));
+            Assert.Equal(time, Assert.Single(game.Save.LiberatedLandmarksDatas).TimesLiberated);
+            CloseDialogs(game);
+            Assert.True(landmark.timerPanel.IsShowing && !manager.IsLandmarkActive(landmark) && game.Get<IGameModel>().IsGameGoing);
+
+            // The enemy's flag returns while the soldier is still beside it, and must not be his for the taking.
+            game.ShiftClock(TimeSpan.FromSeconds(info.CooldownSeconds + 1));
+            game.WaitUntil(() => landmark.infoPanel.IsShowing, 3);
+            game.Wait(3);
+            Assert.False(landmark.landmarkFlag.IsCaptured);
+        }
+    }, preset, Order);
+
+    [Fact]
+    public void TheEntryCostsAnAttemptThenGemsThenTicketsThenAnAd() => Arena.Play(arena =>
+    {
+        var (game, manager, purse) = (arena.Game, arena.Game.Get<LandmarksManager>(), arena.Game.Get<CurrencyManager>());
+        var tickets = game.Get<RemoteConfigOptions>().TicketPricesData.LandmarkStartTickets;
+        Assert.Equal((LandmarkStartType.Free, 3), (manager.GetLandmarkStartType(), game.Save.LandmarkFreeAttemptsCount));
+        game.Save.LandmarkFreeAttemptsCount = 0;
+        foreach (var (gems, held, entry) in new[] { (50, tickets, LandmarkStartType.Paid), (49, 0, LandmarkStartType.RV), (49, tickets, LandmarkStartType.RVTicket) })
+        {
+            purse.SetAmountOfCurrency(CurrencyType.Hard, gems);
+            purse.SetAmountOfCurrency(CurrencyType.Ticket, held);
+            Assert.Equal(entry, manager.GetLandmarkStartType());
+        }
+
+        // The fee must leave the record that survives a lost fight.
+        game.Press(Approach(arena).infoPanel.payButton);
+        Assert.Equal((true, 0), (manager.IsLiberatingActive, game.Get<DataManager>().DefaultSaveInfo.TicketsCount));
+
+        game.ShiftClock(TimeSpan.FromHours(25));
+        Assert.Equal((true, 3), (manager.IsEnoughFreeAttempts(), game.Save.LandmarkFreeAttemptsCount));
+    }, order: Order);
+
+    [Fact]
+    public void TicketsDoubleTheRewardOnce() => Arena.Play(arena =>
+    {
+        var (game, landmark) = (arena.Game, Approach(arena));
+        game.Get<CurrencyManager>().SetAmountOfCurrency(CurrencyType.Ticket, 50);
+        game.Press(landmark.infoPanel.freeButton);
+        Win(arena, landmark);
+
+        var (popup, gems) = (game.Find<LandmarkLiberatedPopupView>(), Balance(game, CurrencyType.Hard));
+        game.Press(popup.rewardButton);
+        popup.OnRewardButtonClick.Dispatch();
+        popup.OnNoThanksButtonClick.Dispatch();
+        game.Wait(2);
+        Assert.Equal(gems + 2 * landmark.Info!.WinRewards[1].Amount, Balance(game, CurrencyType.Hard));
+        Assert.Equal(50 - game.Get<RemoteConfigOptions>().TicketPricesData.DoubleRewardTickets, Balance(game, CurrencyType.Ticket));
+
+        game.Get<ViewsManager>().RemovePopup(SceneViewType.ReceivePopup);
+        game.WaitUntil(() => landmark.OnCooldown, 3);
+    }, order: Order);
+
+    private static int Balance(GameDriver game, CurrencyType type) => game.Get<CurrencyManager>().Currencies[type];
+
+    private static LandmarkView Approach(Arena arena)
+    {
+        var landmark = (LandmarkView)Assert.Single(arena.Game.Get<LandmarksManager>().CurrentLandmarksOnMap);
+        arena.Switch("EnablePowerUps", false);
+        arena.Game.Teleport(landmark.Node.Position - Vector3.UnitZ * 3);
+        arena.Game.WaitUntil(() => landmark.infoPanel.IsShowing, 3);
+        arena.Game.Wait(2);
+        return landmark;
+    }
+
+    private static void Win(Arena arena, LandmarkView landmark)
+    {
+        var game = arena.Game;
+        game.Teleport(landmark.Node.Position - Vector3.UnitZ * 3);
+        arena.KillUntil(() => landmark.landmarkFlag.IsCapturingAllowed);
+        Assert.False(arena.State.Flag.IsCapturingAllowed);
+        game.Teleport(landmark.landmarkFlag.Node.Position);
+        game.WaitUntil(() => game.IsOpen(SceneViewType.LandmarkLiberatedPopup), 10);
+    }
+
+    private static void CloseDialogs(GameDriver game)
+    {
+        game.Wait(1);
+        foreach (var dialog in game.Get<ViewsManager>().DialogPopupsOrder.ToList())
+            game.Get<ViewsManager>().RemovePopup(dialog.Type);
+
+        Time.Scale = 1;
+        game.Wait(1);
+    }
+}
