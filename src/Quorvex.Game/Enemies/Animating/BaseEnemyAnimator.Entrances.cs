@@ -19,12 +19,12 @@ public partial class BaseEnemyAnimator
     private void ProcessCustomActivatingEffect(CustomActivatingEffectType type, EnemyActivateModel model)
     {
         if (type == CustomActivatingEffectType.FromGround)
-            RiseFromGround(model);
+            ProcessFromGroundEffectAnimation(model);
         else
-            Run(Data.airlandingType == EnemyAirlandingType.Parachute ? LandByParachute(model) : LandOnPlatform(model));
+            Run(Data.airlandingType == EnemyAirlandingType.Parachute ? ProcessHumanoidAirLandingEffectAnimation(model) : ProcessPlatformAirlandingEffectAnimation(model));
     }
 
-    private IEnumerator<Wait> LandByParachute(EnemyActivateModel model)
+    private IEnumerator<Wait> ProcessHumanoidAirLandingEffectAnimation(EnemyActivateModel model)
     {
         // The shadow waits on the ground and shows the player where the enemy will come down.
         var landingPoint = Body.Position;
@@ -64,7 +64,7 @@ public partial class BaseEnemyAnimator
         return parachute;
     }
 
-    private IEnumerator<Wait> LandOnPlatform(EnemyActivateModel model)
+    private IEnumerator<Wait> ProcessPlatformAirlandingEffectAnimation(EnemyActivateModel model)
     {
         var home = Body.Parent;
         var platform = Manager.PrefabsManager.LoadPrefab(Prefabs.ParachuteWithStand)!
@@ -82,7 +82,7 @@ public partial class BaseEnemyAnimator
         Signals.OnCustomActivatingEffectFinished.Dispatch(model);
     }
 
-    private void RiseFromGround(EnemyActivateModel model)
+    private void ProcessFromGroundEffectAnimation(EnemyActivateModel model)
     {
         var drills = Manager.UndergroundBarrackPool;
         var drill = drills.Get();

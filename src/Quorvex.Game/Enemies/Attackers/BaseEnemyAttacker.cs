@@ -7,7 +7,8 @@ public class BaseEnemyAttacker : BaseEnemyComponent
 
     public override void ProcessUpdate()
     {
-        if (!IsActive || Data.IsDead || Data.AttackTarget is not { } target || Body.DistanceTo(target.Transform) >= Options.AttackContactDistance)
+        if (!IsActive || Data.IsDead || Data.AttackTarget is not { } target
+            || Body.DistanceTo(target.Transform) >= Options.AttackContactDistance)
             return;
 
         target.ApplyDamage(Data.CampAttackDamage);

@@ -37,7 +37,8 @@ public sealed class EnemyGrenade : Component, IThrowable
     public void InitManagers(CommonOptions options, SoundsManager sounds, ThrowingWeaponsPool pool, StatsHelper stats) =>
         (commonOptions, soundsManager, weaponsPool, statsHelper) = (options, sounds, pool, stats);
 
-    public void InitSignals(SpawnDamageFxSignal spawnDamageFx, OnPlayerApplyDamageSignal playerApplyDamage, ShakeCameraSignal shakeCamera) =>
+    public void InitSignals(SpawnDamageFxSignal spawnDamageFx, OnPlayerApplyDamageSignal playerApplyDamage,
+        ShakeCameraSignal shakeCamera) =>
         (spawnDamageFxSignal, onPlayerApplyDamageSignal, shakeCameraSignal) = (spawnDamageFx, playerApplyDamage, shakeCamera);
 
     public void Init(Node dummy, Node target, EnemyWeaponData data, float damageMultiplier)

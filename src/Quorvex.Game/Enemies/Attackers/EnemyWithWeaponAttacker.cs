@@ -94,7 +94,7 @@ public abstract class EnemyWithWeaponAttacker : BaseEnemyAttacker
         }
 
         if (!IsUsingWeaponPhaseStarted && Time.Now >= nextTimeOfUsingWeapon)
-            aimingRoutine = Run(AimAndUseWeapon());
+            aimingRoutine = Run(AimingPhase());
     }
 
     private void GiveUpGround()
@@ -110,10 +110,11 @@ public abstract class EnemyWithWeaponAttacker : BaseEnemyAttacker
         var turning = objectToRotate ?? Body;
         var direction = (Player.Transform.Position - turning.Position).Flat();
         if (direction != Vector3.Zero)
-            turning.Rotation = Rotations.RotateTowards(turning.Rotation, Rotations.Looking(direction), Info.SpeedOfRotatingOnAiming * Time.Delta);
+            turning.Rotation = Rotations.RotateTowards(turning.Rotation, Rotations.Looking(direction),
+                Info.SpeedOfRotatingOnAiming * Time.Delta);
     }
 
-    private IEnumerator<Wait> AimAndUseWeapon()
+    private IEnumerator<Wait> AimingPhase()
     {
         holdsGround = false;
         IsUsingWeaponPhaseStarted = aiming = true;

@@ -2,7 +2,9 @@ using Newtonsoft.Json;
 
 namespace Quorvex.Game.Enemies.Barracks;
 
-/// <summary>One stage of a wave: a run of enemies of one kind, a formation, or a rocket strike. The names are the level tables' keys.</summary>
+/// <summary>
+/// One stage of a wave: a run of enemies of one kind, a formation, or a rocket strike. The names are the level tables' keys.
+/// </summary>
 public sealed class BarrackSpawnStage
 {
     public EnemyType Type { get; set; }

@@ -35,7 +35,8 @@ public sealed partial class EnemyBarrackMediator
         if (spawnType == BarrackSpawnScenarioType.BarrackSpawning)
             SendOut(enemy, options.Delay);
         else
-            Ambush(enemy, spawnType == BarrackSpawnScenarioType.AirLanding ? CustomActivatingEffectType.AirLanding : CustomActivatingEffectType.FromGround);
+            Ambush(enemy, spawnType == BarrackSpawnScenarioType.AirLanding ? CustomActivatingEffectType.AirLanding
+                : CustomActivatingEffectType.FromGround);
 
         if (!dataManager.SaveInfo.PresentedEnemies.Contains(enemy.Type) && enemy.Data is { } data)
             newEnemy.Dispatch(new NewEnemyInfo(enemy.Type, data.HitPoints, data.MovingSpeed));

@@ -61,7 +61,7 @@ public sealed partial class EnemyBarrackView
                 yield return Wait.For(SpawnStage(stage, SpeedOfStage(index)));
         }
 
-        FinishSpawning();
+        ProcessSpawningRoutineFinished();
     }
 
     private int Weight(BarrackSpawnStage stage)
@@ -108,7 +108,8 @@ public sealed partial class EnemyBarrackView
     private IEnumerator<Wait> SpawnStage(BarrackSpawnStage stage, float speed)
     {
         if (stage.IsBoss)
-            bossStageStart.Dispatch(new BossInfo(stage.Type, stage.HealthMultiplier, stage.SpeedOverride, stage.Count, DifficultyMultipliers));
+            bossStageStart.Dispatch(new BossInfo(stage.Type, stage.HealthMultiplier, stage.SpeedOverride, stage.Count,
+                DifficultyMultipliers));
 
         Dictionary<CurrencyType, int> dropped = [];
         for (var number = 0; number < stage.Count; number++)
@@ -166,7 +167,8 @@ public sealed partial class EnemyBarrackView
         }
     }
 
-    private static List<DropCurrencyInfo>? ShareOfDrops(BarrackSpawnStage stage, int number, int count, Dictionary<CurrencyType, int> dropped) =>
+    private static List<DropCurrencyInfo>? ShareOfDrops(BarrackSpawnStage stage, int number, int count, Dictionary<CurrencyType,
+        int> dropped) =>
         EnemiesHelper.GetOverridenDropCurrenciesForEnemy(number, count, stage.OverridenDropCurrencies ?? [], dropped);
 
     private void SpawnRockets(float campDamage, float delayTime, bool isLastStage)

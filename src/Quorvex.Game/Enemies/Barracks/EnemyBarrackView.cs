@@ -1,6 +1,8 @@
 namespace Quorvex.Game.Enemies.Barracks;
 
-/// <summary>A building that sends one wave: it runs through its stages, asking its mediator for each enemy, and then shrinks away.</summary>
+/// <summary>
+/// A building that sends one wave: it runs through its stages, asking its mediator for each enemy, and then shrinks away.
+/// </summary>
 public sealed partial class EnemyBarrackView : BaseView, IEnemyBarrack, IDebuggableEnemyBarrack
 {
     public List<BarrackSpawnStage> spawnStages = [];
@@ -69,7 +71,7 @@ public sealed partial class EnemyBarrackView : BaseView, IEnemyBarrack, IDebugga
     {
         spawning?.Stop();
         needToFinishStage = false;
-        FinishSpawning();
+        ProcessSpawningRoutineFinished();
     }
 
     public void Hide()
@@ -99,7 +101,7 @@ public sealed partial class EnemyBarrackView : BaseView, IEnemyBarrack, IDebugga
         }
     }
 
-    private void FinishSpawning()
+    private void ProcessSpawningRoutineFinished()
     {
         gameModel.EnemySpawningBarracks.Remove(this);
         IsSpawning = false;

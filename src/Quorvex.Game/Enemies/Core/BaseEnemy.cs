@@ -102,7 +102,8 @@ public partial class BaseEnemy : Component, IEnemy
         ComponentsHandler.ProcessReset();
     }
 
-    public void ApplyDifficultyMultipliers(IReadOnlyList<BarrackDifficultyMultiplier> multipliers) => Data.ApplyDifficultyMultipliers(multipliers);
+    public void ApplyDifficultyMultipliers(IReadOnlyList<BarrackDifficultyMultiplier> multipliers) =>
+        Data.ApplyDifficultyMultipliers(multipliers);
 
     public void OverrideMovingSpeed(float speed) => Data.OverrideSpeed(speed);
 
@@ -116,7 +117,8 @@ public partial class BaseEnemy : Component, IEnemy
         Signals.ApplyStateDamageMultiplier.Dispatch(multiplier);
     }
 
-    public void OverrideSplineOffset(float offset, bool offsetDependentSpeed) => (Mover as CampEnemyMover)?.SetOffset(offset, offsetDependentSpeed);
+    public void OverrideSplineOffset(float offset, bool offsetDependentSpeed) =>
+        (Mover as CampEnemyMover)?.SetOffset(offset, offsetDependentSpeed);
 
     public void OverrideCurrenciesDrop(List<DropCurrencyInfo>? drops) => Data.OverrideCurrenciesDrop(drops);
 
@@ -147,13 +149,14 @@ public partial class BaseEnemy : Component, IEnemy
         }
 
         if (model.IsPointDefender || model.ImmediatelyFollowPlayer)
-            BecomeDefender(model.ImmediatelyFollowPlayer);
+            ChangeToDefenderMover(model.ImmediatelyFollowPlayer);
 
         if (model.IsLandmarkDefender)
             Part<BaseEnemyFX>(EnemyComponentType.FX)?.DisableDetectionFx();
 
         var isWaitingHunter = Type == EnemyType.SWAT && !model.IsPointDefender && !model.ImmediatelyFollowPlayer && Data.IsInitedFromFake;
-        NeedToImpactOnWavesLogic = (!isWaitingHunter || needToForceChangeProgressbarOnDeathIfInitedFromFake) && !model.DontNeedImpactOnWaveProgressBar;
+        NeedToImpactOnWavesLogic = (!isWaitingHunter || needToForceChangeProgressbarOnDeathIfInitedFromFake)
+            && !model.DontNeedImpactOnWaveProgressBar;
 
         Signals.OnActivated.Dispatch(model);
         Manager.ActiveEnemies.Add(this);
@@ -203,7 +206,7 @@ public partial class BaseEnemy : Component, IEnemy
         Data.IsInvisible = false;
     }
 
-    private void BecomeDefender(bool runsToPlayer)
+    private void ChangeToDefenderMover(bool runsToPlayer)
     {
         if (runsToPlayer)
             Data.FollowPlayerDistance = float.MaxValue;

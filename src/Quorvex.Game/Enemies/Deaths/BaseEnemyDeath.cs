@@ -34,7 +34,12 @@ public class BaseEnemyDeath : BaseEnemyComponent
         if (!useBuildInRagdoll)
             return;
 
-        buildInRagdoll = Body.Add(new EnemyRagdoll { ragdollBodies = ragdollBodies, needsToResetPositions = needsToResetPositions, liesDown = liesDown });
+        buildInRagdoll = Body.Add(new EnemyRagdoll
+        {
+            ragdollBodies = ragdollBodies,
+            needsToResetPositions = needsToResetPositions,
+            liesDown = liesDown,
+        });
         buildInRagdoll.Init();
     }
 
@@ -52,7 +57,8 @@ public class BaseEnemyDeath : BaseEnemyComponent
             .Then(() => ragdoll.SetLayer(Layers.DeadEnemy))
             .Wait(Options.DeathDelay)
             .Then(ragdoll.DisableRagdoll)
-            .Then(ragdoll.Node.TweenY(ragdoll.Node.Position.Y - Options.DeathHidingHeight * Body.LocalScale.Y, Options.DeathHidingTime).Eased(Ease.InQuad))
+            .Then(ragdoll.Node.TweenY(ragdoll.Node.Position.Y - Options.DeathHidingHeight * Body.LocalScale.Y, Options.DeathHidingTime)
+                .Eased(Ease.InQuad))
             .Then(() => Finish(ragdoll))
             .Targeting(this);
     }

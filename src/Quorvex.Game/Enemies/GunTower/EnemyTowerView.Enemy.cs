@@ -42,7 +42,8 @@ public sealed partial class EnemyTowerView
     public void ApplyContinuosDamage(float amount, float duration, Node? position, DamageSourceType sourceType) { }
     public void ReactOnTraitActivated(ItemTrait? trait) { }
 
-    public void ActivateWithCustomEffect(CustomActivatingEffectType effectType, EnemyActivateModel model) => throw new NotSupportedException();
+    public void ActivateWithCustomEffect(CustomActivatingEffectType effectType, EnemyActivateModel model) =>
+        throw new NotSupportedException();
     public void MultiplyHealth(float multiplier) => throw new NotSupportedException();
     public void OverrideSplineOffset(float offset, bool offsetDependentSpeed) => throw new NotSupportedException();
 }

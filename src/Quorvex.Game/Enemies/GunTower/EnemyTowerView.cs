@@ -1,6 +1,8 @@
 namespace Quorvex.Game.Enemies.GunTower;
 
-/// <summary>An enemy gun on a tower point. It sweeps the road, shoots at the player when he is near, and breaks apart when it is destroyed.</summary>
+/// <summary>
+/// An enemy gun on a tower point. It sweeps the road, shoots at the player when he is near, and breaks apart when it is destroyed.
+/// </summary>
 public sealed partial class EnemyTowerView : BaseView, IEnemy
 {
     public const string FireTrigger = "OnFire";
@@ -51,7 +53,8 @@ public sealed partial class EnemyTowerView : BaseView, IEnemy
         BulletType.CannonBullet_1 => SoundType.TurretBasicShoot,
         BulletType.CannonBullet_2 => SoundType.TurretAdvancedShoot,
         >= BulletType.TeslaBullet_0 and <= BulletType.TeslaBullet_3 => SoundType.TurretTeslaShoot,
-        >= BulletType.MachineGunBullet_1 and <= BulletType.MachineGunBullet_3 or BulletType.EnemyBullet_0 => SoundType.TurretMachineGunShoot,
+        >= BulletType.MachineGunBullet_1 and <= BulletType.MachineGunBullet_3 or BulletType.EnemyBullet_0 =>
+            SoundType.TurretMachineGunShoot,
         >= BulletType.ShotGunBullet_1 and <= BulletType.ShotGunBullet_3 => SoundType.TurretShotGunShoot,
         _ => SoundType.None,
     };
@@ -60,7 +63,8 @@ public sealed partial class EnemyTowerView : BaseView, IEnemy
     {
         (soundsManager, spawnBulletSignal) = (sounds, spawnBullet);
         spawnBulletModel = new SpawnBulletModel(
-            bulletType, shootFx, null, fireDirections[0], DamageSourceType.Enemy, TypeOfObjectToDamage.Player, customDamage: TowerInfo.Damage);
+            bulletType, shootFx, null, fireDirections[0], DamageSourceType.Enemy, TypeOfObjectToDamage.Player,
+                customDamage: TowerInfo.Damage);
         CurrentHitPoints = TowerInfo.Health * Manager.StatesManager.CurrentEnemyState.EnemyHpMultiplier;
         hitpointsBar.SetSize(CurrentHitPoints);
     }
@@ -159,7 +163,8 @@ public sealed partial class EnemyTowerView : BaseView, IEnemy
         foreach (var part in partsForExplosion)
         {
             var nearness = 1 - Node.DistanceTo(part.Node) / explosionRadius;
-            part.AddImpulse(Node.Up * Scalar.Lerp(minMaxDamageForce.X, minMaxDamageForce.Y / 3, nearness) + Rng.Decor.InCircle().OnGround() * 2);
+            part.AddImpulse(Node.Up * Scalar.Lerp(minMaxDamageForce.X, minMaxDamageForce.Y / 3, nearness) + Rng.Decor.InCircle()
+                .OnGround() * 2);
             part.AddTorque(Rng.Decor.InSphere() * 6);
         }
 

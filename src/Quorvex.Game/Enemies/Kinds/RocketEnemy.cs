@@ -58,7 +58,8 @@ public sealed class RocketEnemy : Component
     {
         var position = flyingRocketPart.Position;
         if (position != lastPos)
-            flyingRocketPart.Rotation = Rotations.RotateTowards(flyingRocketPart.Rotation, Rotations.Looking(position - lastPos), speedOfRotating * Time.Delta);
+            flyingRocketPart.Rotation =
+                Rotations.RotateTowards(flyingRocketPart.Rotation, Rotations.Looking(position - lastPos), speedOfRotating * Time.Delta);
 
         lastPos = position;
         if (Vector3.Distance(position, CampBody.Position) < contactDistance)

@@ -133,7 +133,8 @@ public partial class BaseEnemyFX
 
     private void CheckDamageEffectFx()
     {
-        if (ShowsNoEffect && !Data.IsDead && Data.CurrentEffect is not (DamageEffectType.None or DamageEffectType.BarbedWire or DamageEffectType.Stun))
+        if (ShowsNoEffect && !Data.IsDead
+            && Data.CurrentEffect is not (DamageEffectType.None or DamageEffectType.BarbedWire or DamageEffectType.Stun))
             Spawn(new SpawnDamageFxModel(FxOf(Data.CurrentEffect), VFXContainer, VFXContainer, HitRadius));
     }
 

@@ -1,6 +1,8 @@
 namespace Quorvex.Game.Enemies.Looks;
 
-/// <summary>Shows what happens to an enemy: the effects of its entry, of hits and of its end. Colours and statuses have files of their own.</summary>
+/// <summary>
+/// Shows what happens to an enemy: the effects of its entry, of hits and of its end. Colours and statuses have files of their own.
+/// </summary>
 public partial class BaseEnemyFX : BaseEnemyComponent
 {
     private const float DetectionRadius = 0.1f;
@@ -72,7 +74,8 @@ public partial class BaseEnemyFX : BaseEnemyComponent
     {
         ChangeColor(EnemyColoringCases.AppliedDamage, resetToDefault: true);
         if (ShowsNoEffect || IsMenuGame && Time.Now >= minNextTimeOfSpawningDamagingEffect)
-            Spawn(new SpawnDamageFxModel(damageFx, hit.DamagePosition ?? VFXContainer, VFXContainer, HitRadius, OnCreatedFxSignal: onCreatedDamageFx));
+            Spawn(new SpawnDamageFxModel(damageFx, hit.DamagePosition ?? VFXContainer, VFXContainer, HitRadius,
+                OnCreatedFxSignal: onCreatedDamageFx));
     }
 
     protected virtual void ProcessAutoKill()

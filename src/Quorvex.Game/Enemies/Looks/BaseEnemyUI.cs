@@ -43,7 +43,8 @@ public sealed class BaseEnemyUI : BaseEnemyComponent
             return;
 
         var landmark = Manager.LandmarksManager.CurrentLiberatedLandmark;
-        hitpointsBar.SetText(landmark?.EnemiesLevelOnLandmark ?? Manager.StatesManager.CurrentEnemyState.EnemiesLevelOnState, Controller.IsBoss);
+        hitpointsBar.SetText(landmark?.EnemiesLevelOnLandmark ?? Manager.StatesManager.CurrentEnemyState.EnemiesLevelOnState,
+            Controller.IsBoss);
         hitpointsBar.SetIcon(Controller.IsBoss);
     }
 

@@ -38,7 +38,8 @@ public sealed class TankEnemyFX : BaseEnemyFX
     }
 
     // A tank flashes at every hit, however fast they come.
-    protected override void ChangeColor(EnemyColoringCases coloringCase, bool resetToDefault = false) => StartFade(coloringCase, resetToDefault);
+    protected override void ChangeColor(EnemyColoringCases coloringCase, bool resetToDefault = false) =>
+        StartFade(coloringCase, resetToDefault);
 
     protected override void OnDestroyed()
     {
@@ -61,6 +62,7 @@ public sealed class TankEnemyFX : BaseEnemyFX
         if (FindColors(EnemyColoringCases.Default) is { } whole && FindColors(EnemyColoringCases.Death) is { } charred)
             sequence.Then(Tween.Between(0, 1, CharringSeconds, fraction => Paint(tankRenderer, whole, charred, fraction)));
 
-        halfHpTowerImpactSequence = sequence.Wait(timeBeforeScalling).Then(Turret.TweenScale(0, ShrinkingSeconds)).Then(() => Turret.SetActive(false));
+        halfHpTowerImpactSequence = sequence.Wait(timeBeforeScalling).Then(Turret.TweenScale(0, ShrinkingSeconds))
+            .Then(() => Turret.SetActive(false));
     }
 }

@@ -63,7 +63,8 @@ public sealed partial class EnemiesManager
         var closest = 0;
         for (var i = 1; i < StateSplinePoints.Count; i++)
         {
-            if (Vector3.DistanceSquared(StateSplinePoints[i].Position, position) < Vector3.DistanceSquared(StateSplinePoints[closest].Position, position))
+            if (Vector3.DistanceSquared(StateSplinePoints[i].Position,
+                position) < Vector3.DistanceSquared(StateSplinePoints[closest].Position, position))
                 closest = i;
         }
 
@@ -77,7 +78,8 @@ public sealed partial class EnemiesManager
         var closestDistance = float.MaxValue;
         foreach (var enemy in enemiesInAttackRange)
         {
-            if (enemy.IsDead || enemy.IsInvisible || ignorePlayerHunters && enemy.Data is { CanFollowPlayer: true } or { IgnoreDanger: true })
+            if (enemy.IsDead || enemy.IsInvisible || ignorePlayerHunters
+                && enemy.Data is { CanFollowPlayer: true } or { IgnoreDanger: true })
                 continue;
 
             var distance = enemy.DistanceToAttackTarget;

@@ -90,7 +90,7 @@ public partial class BaseEnemyMover
 
         var increase = CalculateSlowIncreaseFromTraitsManager();
         slow.IsActive = true;
-        UseSlow(slow, increase);
+        UseSlowMultiplierInfo(slow, increase);
         if (activeSlowEffects++ == 0)
             lastSlowIncreaseFromTraitsManager = increase;
     }
@@ -110,7 +110,7 @@ public partial class BaseEnemyMover
             else if (slow.IsActive && increase != lastSlowIncreaseFromTraitsManager)
             {
                 SpeedMultiplier /= slow.Factor;
-                UseSlow(slow, increase);
+                UseSlowMultiplierInfo(slow, increase);
             }
         }
 
@@ -120,7 +120,7 @@ public partial class BaseEnemyMover
     private float CalculateSlowIncreaseFromTraitsManager() =>
         Manager.TraitsManager.GetSettingsOfActiveTraitsByType<SlowEffectivnessTrait>(DistanceToPlayer);
 
-    private void UseSlow(SlowingEffectOnMover slow, float increasePercent)
+    private void UseSlowMultiplierInfo(SlowingEffectOnMover slow, float increasePercent)
     {
         slow.Factor = MathF.Max(SlowestFactor, 1 - (1 + increasePercent / 100) * slow.Effect.Amount / 100);
         SpeedMultiplier *= slow.Factor;

@@ -30,7 +30,8 @@ public sealed class JetpackEnemyMover : CampEnemyMover
         if (TargetTransform is not null)
             FlyWhileChasing();
 
-        currentHeight = Scalar.MoveTowards(currentHeight, startHeightOfFlying + (flying ? heightOfFlying : 0), speedOfUppingAndFalling * Time.Delta);
+        currentHeight = Scalar.MoveTowards(currentHeight, startHeightOfFlying + (flying ? heightOfFlying : 0),
+            speedOfUppingAndFalling * Time.Delta);
         Body.Position = Body.Position with { Y = currentHeight };
     }
 
@@ -110,7 +111,8 @@ public sealed class JetpackEnemyMover : CampEnemyMover
 
     private void FlyWhileChasing()
     {
-        var isClose = Vector3.Distance(Body.Position with { Y = startHeightOfFlying }, Player.Transform.Position) <= distanceToTargetToStopChasing;
+        var isClose = Vector3.Distance(Body.Position with { Y = startHeightOfFlying },
+            Player.Transform.Position) <= distanceToTargetToStopChasing;
         if (flying)
         {
             curentFlyingTime += Time.Delta;

@@ -1,6 +1,8 @@
 namespace Quorvex.Game.Enemies.Movement;
 
-/// <summary>Flies a diamond between its activation point and the camp, dropping a bomb on every lap, and dives when it is shot down.</summary>
+/// <summary>
+/// Flies a diamond between its activation point and the camp, dropping a bomb on every lap, and dives when it is shot down.
+/// </summary>
 public sealed class PlaneEnemyMover : BaseEnemyMover
 {
     private const int CornerOverCamp = 2;

@@ -12,7 +12,7 @@ public sealed class NewEnemyPanelMediator : BaseMediator<NewEnemyPanelView>
     {
         if (!config.EnableNewEnemyIntroduction)
         {
-            View.parent.SetActive(false);
+            View.SetShown(false);
             return;
         }
 

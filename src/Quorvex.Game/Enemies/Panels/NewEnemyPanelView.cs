@@ -9,6 +9,7 @@ public sealed class NewEnemyPanelView : BaseView
     public const string CloseParameter = "close";
 
     private const float ClosingSeconds = 3;
+    private const float PreviewMargin = 1.08f;
 
     public List<EnemyType> IgnoredEnemies = [];
     public List<int> SkippedStates = [];
@@ -17,7 +18,11 @@ public sealed class NewEnemyPanelView : BaseView
     public required Animator animator;
     public required Button infoButton;
     public required Button closeButton;
-    public required Image enemyPicture;
+
+    /// <summary>Where the previewed enemy stands, in front of the camera that the card shows.</summary>
+    public required Node enemyContainer;
+
+    public required Camera previewCamera;
     public required LocalizedLabel enemyNameLoc;
     public required LocalizedLabel enemyDescriptionLoc;
     public required Label hpText;
@@ -36,21 +41,48 @@ public sealed class NewEnemyPanelView : BaseView
         closeButton.ClearListeners();
         infoButton.Clicked += Open;
         closeButton.Clicked += Close;
-        parent.SetActive(false);
+        SetShown(false);
+    }
+
+    public void SetShown(bool isShown)
+    {
+        parent.SetActive(isShown);
+        previewCamera.Node.SetActive(isShown);
+        enemyContainer.SetActive(isShown);
     }
 
     public void Show(NewEnemyInfo info)
     {
         ShowButton(infoButton);
-        enemyPicture.Texture = Portrait.Of(prefabsManager.LoadPrefab(info.EnemyType)!.Build);
+        ShowPreview(info.EnemyType);
         hpText.Text = info.HealthOverride.ToString("0", CultureInfo.InvariantCulture);
         speedText.Text = info.SpeedOverride.ToString("0.0", CultureInfo.InvariantCulture);
         enemyNameLoc.Term = $"Enemies/{info.EnemyType}";
         enemyDescriptionLoc.Term = $"Enemies/{info.EnemyType}_desc";
 
-        parent.SetActive(true);
+        SetShown(true);
         animator.Rebind();
         StartTimer(displayTime, Close);
+    }
+
+    // The enemy is never set up, so it only walks on the spot; on layer 0 nothing takes it for a target.
+    private void ShowPreview(EnemyType type)
+    {
+        enemyContainer.DestroyChildren();
+        var enemy = prefabsManager.LoadPrefab(type)!.Build();
+        foreach (var node in enemy.Tree())
+            node.Layer = 0;
+
+        var (place, halfHeight, _) = Portrait.Frame(enemy, previewCamera.Node.LocalRotation);
+        previewCamera.Node.LocalPosition = place;
+        previewCamera.OrthographicSize = halfHeight * PreviewMargin;
+
+        foreach (var player in enemy.Under(enemyContainer).FindAll<ClipPlayer>())
+        {
+            (player.Unscaled, player.ShouldPose) = (true, null);
+            player.SetBool(EnemyAnimations.IsMoving, true);
+            player.Play(EnemyAnimations.IsMoving);
+        }
     }
 
     private void Open()
@@ -70,7 +102,7 @@ public sealed class NewEnemyPanelView : BaseView
     private void Close()
     {
         animator.SetBool(CloseParameter, true);
-        StartTimer(ClosingSeconds, () => parent.SetActive(false));
+        StartTimer(ClosingSeconds, () => SetShown(false));
 
         // A card that was never opened has paused nothing, and must not set a game going that has been won or lost meanwhile.
         if (maximized)

@@ -45,7 +45,8 @@ public class BaseEnemyData : BaseEnemyComponent
 
     public void SetUnpoolable() => EnemyInfo.IsPoolable = false;
 
-    public float GetMultiplierValue(DifficultyMultiplierType multiplier) => BarrackDifficultyMultiplier.ValueOf(difficultyMultipliers, multiplier);
+    public float GetMultiplierValue(DifficultyMultiplierType multiplier) =>
+        BarrackDifficultyMultiplier.ValueOf(difficultyMultipliers, multiplier);
 
     public void ApplyDifficultyMultipliers(IReadOnlyList<BarrackDifficultyMultiplier> multipliers)
     {
