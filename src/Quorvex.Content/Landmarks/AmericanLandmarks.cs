@@ -22,7 +22,8 @@ public static class AmericanLandmarks
             arch.Rod(stratum, from.At, to.At, from.Radius, 7, to.Radius).Lump(stratum, to.At, new(to.Radius * 1.08f), index, 6, 0.1f);
         }
 
-        arch.Lump(RedRock, new(-2.3f, 0.3f, -1), new(0.5f, 0.4f, 0.45f), 7).Lump(Palette.Olive, new(0.3f, 0.5f, -1), new(0.3f, 0.25f, 0.3f), 2);
+        arch.Lump(RedRock, new(-2.3f, 0.3f, -1), new(0.5f, 0.4f, 0.45f), 7)
+            .Lump(Palette.Olive, new(0.3f, 0.5f, -1), new(0.3f, 0.25f, 0.3f), 2);
     }
 
     public static void MountRushmore(MeshBuilder mountain)
@@ -47,7 +48,8 @@ public static class AmericanLandmarks
             .Mirror(side => side
                 .Lathe(Palette.White, new(0.82f, 0, 0), [new(0.34f, 0), new(0.25f, 0.45f), new(0.25f, 3.6f), new(0, 4.15f)])
                 .Cylinder(Palette.Rubber, new(0.82f, 2.9f, 0), 0.26f, 0.12f)
-                .Plate(Palette.White, new(0, 0, -0.72f), [new(0.2f, 0.55f), new(1.3f, 0.55f), new(1.3f, 0.8f), new(0.5f, 1.6f), new(0.2f, 2.7f)], 0.12f))
+                .Plate(Palette.White, new(0, 0, -0.72f),
+                    [new(0.2f, 0.55f), new(1.3f, 0.55f), new(1.3f, 0.8f), new(0.5f, 1.6f), new(0.2f, 2.7f)], 0.12f))
             .Lathe(Palette.White, new(0, 0, -0.85f), [new(0.36f, 0.45f), new(0.36f, 2.8f), new(0.22f, 3.3f)])
             .Cone(Palette.Rubber, new(0, 3.45f, -0.85f), 0.22f, 0.3f)
             .Box(Palette.Ours, new(0, 2.95f, -1.1f), new(0.34f, 0.16f, 0.18f))
@@ -81,7 +83,8 @@ public static class AmericanLandmarks
         for (var ray = -3; ray <= 3; ray++)
         {
             var (sin, cos) = MathF.SinCos(ray * 0.5f);
-            crown.Rod(Verdigris.Lighter(0.2f), new(sin * 0.25f, cos * 0.12f, 0), new(sin * 0.85f, cos * 0.62f + 0.05f, cos * 0.25f), 0.09f, 4, 0);
+            crown.Rod(Verdigris.Lighter(0.2f), new(sin * 0.25f, cos * 0.12f, 0), new(sin * 0.85f, cos * 0.62f + 0.05f, cos * 0.25f), 0.09f,
+                4, 0);
         }
     }
 

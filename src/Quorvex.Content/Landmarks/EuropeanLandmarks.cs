@@ -79,7 +79,8 @@ public static class EuropeanLandmarks
         .Repeat(9, new(0.5f, 0, 0), frieze => frieze.Box(Palette.Slate, new(-2, 2.75f, -1.58f), new(0.16f, 0.22f, 0.03f)))
         .Plate(Marble, new(0, 2.93f, 0), [new(-2.35f, 0), new(2.35f, 0), new(0, 0.95f)], 3.25f)
         .Plate(Palette.Brass, new(0, 3.03f, -1.62f), [new(-1.5f, 0), new(1.5f, 0), new(0, 0.62f)], 0.05f)
-        .Mirror(side => side.Repeat(6, new(0, 0, 0.5f), tiles => tiles.Box(Palette.Terracotta, new(1.17f, 3.44f, -1.25f), new(2.45f, 0.08f, 0.44f), new(0, 0, -22))));
+        .Mirror(side => side.Repeat(6, new(0, 0, 0.5f), tiles =>
+            tiles.Box(Palette.Terracotta, new(1.17f, 3.44f, -1.25f), new(2.45f, 0.08f, 0.44f), new(0, 0, -22))));
 
     private static void Column(MeshBuilder temple, float x, float z) => temple
         .Cylinder(Marble, new(x, 1.48f, z), 0.24f, 2, topRadius: 0.19f)

@@ -27,9 +27,15 @@ public static class LandmarkSite
 
     private static Node Build(string id)
     {
-        var monument = Monument(id).At(MonumentPlace).With(new BoxCollider { IsSolid = true, Size = new(4, 3, 2.6f), Center = new(0, 1.5f, 0) });
+        var monument = Monument(id).At(MonumentPlace).With(new BoxCollider
+        {
+            IsSolid = true,
+            Size = new(4, 3, 2.6f),
+            Center = new(0, 1.5f, 0),
+        });
         var rise = Clip.Driving("Rise", LandmarkTable.RevealSeconds, phase =>
-            monument.Scaled(Clip.Stretch(phase, 0, 0.3f, Ease.OutBack), Clip.Stretch(phase, 0.1f, 1, Ease.OutBack), Clip.Stretch(phase, 0, 0.3f, Ease.OutBack)));
+            monument.Scaled(Clip.Stretch(phase, 0, 0.3f, Ease.OutBack), Clip.Stretch(phase, 0.1f, 1, Ease.OutBack),
+                Clip.Stretch(phase, 0, 0.3f, Ease.OutBack)));
         var points = Enumerable.Range(0, AttackPoints).Select(i => new Node("Attack point").At(i - AttackPoints / 2, 0, -3)).ToList();
         var (infoPanel, timerPanel) = (LandmarkScreens.InfoPanel(), LandmarkScreens.TimerPanel());
 
@@ -39,7 +45,8 @@ public static class LandmarkSite
                 monument,
                 CaptureFlag.Build(1.5f).At(2.3f, 0, -2.1f).Keep(out var flag),
                 Pads.Dashes(Radius, Palette.Coin, 20, 0.22f).Spinning(0, 14, 0).Keep(out var ring),
-                Recipes.Looping(Recipes.Rising(ParticleShapes.Bang, Palette.Spark, 3, 0.35f) with { Rate = 6, Burst = 0 }).Keep(out var sparkles),
+                Recipes.Looping(Recipes.Rising(ParticleShapes.Bang, Palette.Spark, 3, 0.35f) with { Rate = 6, Burst = 0 })
+                    .Keep(out var sparkles),
                 infoPanel.Node,
                 timerPanel.Node)
             .Holding(points)

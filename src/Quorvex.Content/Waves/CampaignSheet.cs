@@ -16,7 +16,9 @@ public sealed class CampaignSheet
         public float At(int order) => MathF.Round(First * MathF.Pow(Growth, order), 2);
     }
 
-    /// <summary>How the campaign gets harder. Hit points per second and boss hit points are counted before the state's multiplier.</summary>
+    /// <summary>
+    /// How the campaign gets harder. Hit points per second and boss hit points are counted before the state's multiplier.
+    /// </summary>
     public sealed record DifficultyCurves(
         Growing HitPoints, Growing Damage, Growing Speed, Growing Crowd, Growing HitPointsPerSecond,
         Growing Coins, Growing WinReward, Growing BossHitPoints);

@@ -40,7 +40,8 @@ public static class LevelTable
     private static StateRemoteInfo Expand(CampaignSheet.StateRow row)
     {
         var order = row.Order;
-        var guards = Writer.Stages(row.Guard, order).SelectMany(stage => Enumerable.Repeat(stage.Type, stage.Count)).Take(MostGuards).ToList();
+        var guards = Writer.Stages(row.Guard, order).SelectMany(stage => Enumerable.Repeat(stage.Type, stage.Count)).Take(MostGuards)
+            .ToList();
         var winReward = (int)MathF.Round(Curves.WinReward.At(order) / 10) * 10;
         return new StateRemoteInfo
         {

@@ -34,7 +34,11 @@ public sealed class WaveWriter(
         var words = text.Split(' ');
         var stage = words[0] switch
         {
-            "rocket" => new BarrackSpawnStage { Type = EnemyType.Rocket, RocketDamage = MathF.Round(RocketDamage * curves.Damage.At(order)) },
+            "rocket" => new BarrackSpawnStage
+            {
+                Type = EnemyType.Rocket,
+                RocketDamage = MathF.Round(RocketDamage * curves.Damage.At(order)),
+            },
             "formation" => Formation(words[1]),
             _ => Run(Enum.Parse<EnemyType>(words[0]), int.Parse(words[1], CultureInfo.InvariantCulture), order),
         };
@@ -92,7 +96,8 @@ public sealed class WaveWriter(
         stage.IsBoss = true;
         stage.Count = (int)MathF.Ceiling(stage.Count / curves.Crowd.At(order));
         stage.OverrideHealth = true;
-        stage.HealthOverride = MathF.Round(MathF.Max(1, share * curves.BossHitPoints.At(order) / info.HitPoints / MathF.Sqrt(stage.Count)), 2);
+        stage.HealthOverride = MathF.Round(MathF.Max(1, share * curves.BossHitPoints.At(order) / info.HitPoints / MathF.Sqrt(stage.Count)),
+            2);
         stage.OverrideSpeed = true;
         stage.SpeedOverride = MathF.Round(info.MinMaxMovingSpeed.x * 0.8f, 2);
     }

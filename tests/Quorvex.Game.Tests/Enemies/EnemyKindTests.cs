@@ -23,7 +23,8 @@ public sealed class EnemyKindTests
             var enemy = arena.Enemies[^1];
             arena.Game.Wait(1.5f);
             Assert.True(Vector3.Distance(enemy.Node.Position, start + Vector3.UnitX * 2) > 0.7f, $"{type} does not move");
-            Assert.True(enemy.Node.Find<MeshRenderer>() is { Flash.A: 0 } && enemy.CurrentHitPoints == enemy.MaxHitPoints, $"{type} is not as new");
+            Assert.True(enemy.Node.Find<MeshRenderer>() is { Flash.A: 0 }
+                && enemy.CurrentHitPoints == enemy.MaxHitPoints, $"{type} is not as new");
             arena.KillUntil(() => !arena.Game.Get<EnemyOptions>().EnemiesPool.Children.Any(IsDying) && arena.Enemies.Count == 0, 15);
             return enemy;
         }
@@ -110,7 +111,8 @@ public sealed class EnemyKindTests
         arena.Attack();
         List<float> headings = [];
         arena.Game.Get<SpawnBulletSignal>().AddListener(bullet => headings.Add(bullet.FirePosition!.Angles.Y));
-        foreach (var (type, bullets, fan) in new[] { (EnemyType.PistolEnemy, 1, 0), (EnemyType.ShotgunEnemy, 5, 40), (EnemyType.MinigunEnemy, 10, 0) })
+        foreach (var (type, bullets, fan) in new[] { (EnemyType.PistolEnemy, 1, 0), (EnemyType.ShotgunEnemy, 5, 40),
+            (EnemyType.MinigunEnemy, 10, 0) })
         {
             headings.Clear();
             var health = arena.Game.Soldier.CurrentHitPoints;
@@ -187,7 +189,8 @@ public sealed class EnemyKindTests
     public void AGunTowerShootsAtANearSoldierAndFallsApart() => Arena.Play(arena =>
     {
         var soldier = arena.Game.Soldier;
-        var tower = EnemyGunTower.Template.Instantiate(soldier.Node.Position + Vector3.UnitX * 4, Quaternion.Identity).Require<EnemyTowerView>();
+        var tower = EnemyGunTower.Template.Instantiate(soldier.Node.Position + Vector3.UnitX * 4, Quaternion.Identity)
+            .Require<EnemyTowerView>();
         var destroyed = 0;
         tower.OnTowerDestroy.AddListener(() => destroyed++);
         arena.Game.WaitUntil(() => soldier.CurrentHitPoints < soldier.MaxHitPoints, 6);

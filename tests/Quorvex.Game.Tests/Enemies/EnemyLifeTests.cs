@@ -77,7 +77,8 @@ public sealed class EnemyLifeTests
     [Theory]
     [InlineData(Presets.Default, 30, 50, 0.35f)]
     [InlineData(Presets.Classic, 0.7f, 0.5f, 0.5f)]
-    public void SlowsStackInTheMenuGameAndReplaceEachOtherInTheClassicOne(string preset, float first, float second, float speed) => Arena.Play(arena =>
+    public void SlowsStackInTheMenuGameAndReplaceEachOtherInTheClassicOne(string preset, float first, float second, float speed) =>
+        Arena.Play(arena =>
     {
         arena.Attack();
         var walker = arena.Spawn(EnemyType.Default);

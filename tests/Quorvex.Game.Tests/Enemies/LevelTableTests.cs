@@ -7,22 +7,26 @@ public sealed class LevelTableTests
     {
         var formations = game.Get<RemoteConfigOptions>().EnemyFormations;
         var table = LevelTable.Expand();
-        Assert.Equal(GlobalData.I.StatesData.States.Where(state => state.Order < 80).Select(state => state.Id), table.Take(80).Select(state => state.Id));
+        Assert.Equal(GlobalData.I.StatesData.States.Where(state => state.Order < 80).Select(state => state.Id),
+            table.Take(80).Select(state => state.Id));
 
         var waves = table.SelectMany(state => state.StateBarracks!).Select(barrack => barrack.SpawnStages!).ToList();
         var stages = waves.SelectMany(wave => wave).ToList();
         Assert.All(waves, wave => Assert.Contains(wave, stage => !stage.IsRocket));
         Assert.All(stages.Where(stage => stage.UnusualEnemyStage), stage => Assert.True(stage is { Count: > 0, SpawnRate: > 0 }));
-        Assert.Equal(formations.Select(formation => formation.Id).Order(), stages.Select(stage => stage.FormationId).OfType<string>().Distinct().Order());
+        Assert.Equal(formations.Select(formation => formation.Id).Order(),
+            stages.Select(stage => stage.FormationId).OfType<string>().Distinct().Order());
         Assert.Equal(Enum.GetValues<EnemyType>(), stages.Select(stage => stage.Type).Distinct().Order());
         Assert.Equal(3, stages.Select(stage => stage.SpawnType).Distinct().Count());
 
-        var bosses = table.Take(80).Index().Where(state => state.Item.StateBarracks!.Exists(barrack => barrack.SpawnStages!.Exists(stage => stage.IsBoss)));
+        var bosses = table.Take(80).Index()
+            .Where(state => state.Item.StateBarracks!.Exists(barrack => barrack.SpawnStages!.Exists(stage => stage.IsBoss)));
         Assert.All(bosses.Zip(bosses.Skip(1)), pair => Assert.InRange(pair.Second.Index - pair.First.Index, 1, 5));
 
         // A guard of a kind that has no placeholder would stand there as a recruit and change shape at the attack.
         var recruit = EnemiesManager.GetFakeEnemyAddressIdFromRealEnemyType(EnemyType.Default);
-        var guards = table.SelectMany(state => state.FirstWaveEnemies!).Select(guard => guard.Type).Where(type => type != EnemyType.Default);
+        var guards = table.SelectMany(state => state.FirstWaveEnemies!).Select(guard => guard.Type)
+            .Where(type => type != EnemyType.Default);
         Assert.DoesNotContain(recruit, guards.Select(EnemiesManager.GetFakeEnemyAddressIdFromRealEnemyType));
     });
 

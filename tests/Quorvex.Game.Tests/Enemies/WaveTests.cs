@@ -125,7 +125,8 @@ public sealed class WaveTests
     [InlineData(BarrackSpawnScenarioType.AirLanding, EnemyType.Default)]
     [InlineData(BarrackSpawnScenarioType.AirLanding, EnemyType.LandmarkTank)]
     [InlineData(BarrackSpawnScenarioType.FromGround, EnemyType.Spider_Lvl_2)]
-    public void AmbushersCannotBeHurtOnTheirWayInAndThenChaseTheSoldier(BarrackSpawnScenarioType entry, EnemyType type) => Arena.Play(arena =>
+    public void AmbushersCannotBeHurtOnTheirWayInAndThenChaseTheSoldier(BarrackSpawnScenarioType entry, EnemyType type) =>
+        Arena.Play(arena =>
     {
         var stage = Arena.Stage(type);
         stage.SpawnType = entry;
@@ -150,7 +151,8 @@ public sealed class WaveTests
     {
         var barrack = arena.Barracks[0];
         barrack.rockets.Add(Missiles.Launcher().Under(barrack.Node).Require<RocketEnemy>());
-        BarrackSpawnStage[][] all = [[Arena.Stage(EnemyType.Default), new() { Type = EnemyType.Rocket, RocketDamage = 17 }], [Arena.Stage(EnemyType.Default)]];
+        BarrackSpawnStage[][] all =
+            [[Arena.Stage(EnemyType.Default), new() { Type = EnemyType.Rocket, RocketDamage = 17 }], [Arena.Stage(EnemyType.Default)]];
         arena.Attack(all[..waves]);
 
         arena.KillUntil(() => arena.Waves.Count == 2 || arena.State.Flag.IsCapturingAllowed, 8);

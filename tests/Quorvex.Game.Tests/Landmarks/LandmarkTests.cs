@@ -45,7 +45,8 @@ public sealed class LandmarkTests
         var tickets = game.Get<RemoteConfigOptions>().TicketPricesData.LandmarkStartTickets;
         Assert.Equal((LandmarkStartType.Free, 3), (manager.GetLandmarkStartType(), game.Save.LandmarkFreeAttemptsCount));
         game.Save.LandmarkFreeAttemptsCount = 0;
-        foreach (var (gems, held, entry) in new[] { (50, tickets, LandmarkStartType.Paid), (49, 0, LandmarkStartType.RV), (49, tickets, LandmarkStartType.RVTicket) })
+        foreach (var (gems, held, entry) in new[] { (50, tickets, LandmarkStartType.Paid), (49, 0, LandmarkStartType.RV),
+            (49, tickets, LandmarkStartType.RVTicket) })
         {
             purse.SetAmountOfCurrency(CurrencyType.Hard, gems);
             purse.SetAmountOfCurrency(CurrencyType.Ticket, held);

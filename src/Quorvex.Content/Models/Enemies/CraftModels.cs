@@ -7,7 +7,8 @@ public static class CraftModels
         .Ball(Palette.Theirs, default, new Vector3(0.62f, 0.55f, 1.05f))
         .Ball(Palette.Glass, new(0, 0.14f, 0.55f), new Vector3(0.44f, 0.38f, 0.55f))
         .Rod(Palette.Theirs, new(0, 0.1f, -0.7f), new(0, 0.3f, -2.1f), 0.24f, 6, 0.1f)
-        .Silhouette(Palette.Charcoal, new(0, 0.25f, -2.05f), [new(-0.35f, 0.7f), new(-0.15f, -0.15f), new(0.3f, 0), new(-0.1f, 0.7f)], 0.08f)
+        .Silhouette(Palette.Charcoal, new(0, 0.25f, -2.05f), [new(-0.35f, 0.7f), new(-0.15f, -0.15f), new(0.3f, 0), new(-0.1f, 0.7f)],
+            0.08f)
         .Block(Palette.Charcoal, new(0, 0.55f, -0.2f), new(0.5f, 0.3f, 0.8f))
         .Mirror(side => side
             .Wing(Palette.Charcoal, new(0.4f, -0.05f, 0), 0.7f, 0.45f)
@@ -35,13 +36,15 @@ public static class CraftModels
 
     public static void Envelope(MeshBuilder airship)
     {
-        Vector2[] profile = [new(0, -2.2f), new(0.55f, -1.7f), new(0.95f, -0.8f), new(1.08f, 0.1f), new(0.98f, 1), new(0.6f, 1.7f), new(0, 2.05f)];
+        Vector2[] profile = [new(0, -2.2f), new(0.55f, -1.7f), new(0.95f, -0.8f), new(1.08f, 0.1f), new(0.98f, 1), new(0.6f, 1.7f),
+            new(0, 2.05f)];
         airship.At(new(0, 1.1f, 0), hull => hull
             .Lathe(Palette.Theirs, default, profile, 12)
             .Lathe(Palette.Charcoal, default, [new(0.97f, -0.8f), new(1.03f, -0.45f)], 12)
             .Lathe(Palette.Plaster, default, [new(1.1f, 0.1f), new(1.05f, 0.6f)], 12)
             .Lathe(Palette.Charcoal, default, [new(0.62f, 1.7f), new(0, 2.1f)], 12)
-            .Around(4, fin => fin.Plate(Palette.Charcoal, default, [new(0.2f, -2.1f), new(1.2f, -2.25f), new(1.2f, -1.7f), new(0.75f, -1.1f)], 0.09f)), new(90, 0, 0));
+            .Around(4, fin => fin.Plate(Palette.Charcoal, default,
+                [new(0.2f, -2.1f), new(1.2f, -2.25f), new(1.2f, -1.7f), new(0.75f, -1.1f)], 0.09f)), new(90, 0, 0));
     }
 
     public static void Gondola(MeshBuilder gondola) => gondola
@@ -71,7 +74,8 @@ public static class CraftModels
 
     private static MeshBuilder Hull(MeshBuilder boat, float halfWidth, float halfLength, float freeboard, Color side, Color deck)
     {
-        Vector2[] unit = [new(-0.85f, -1), new(0.85f, -1), new(1, -0.2f), new(0.75f, 0.5f), new(0, 1.08f), new(-0.75f, 0.5f), new(-1, -0.2f)];
+        Vector2[] unit = [new(-0.85f, -1), new(0.85f, -1), new(1, -0.2f), new(0.75f, 0.5f), new(0, 1.08f), new(-0.75f, 0.5f),
+            new(-1, -0.2f)];
         Vector2[] outline = [.. unit.Select(point => point * new Vector2(halfWidth, halfLength))];
         return boat
             .Extrude(side, outline, -0.3f, freeboard - 0.02f, bevel: 0.05f)

@@ -40,7 +40,8 @@ public static class InfantryLooks
 
     public static InfantryLook Of(EnemyType type) => type switch
     {
-        EnemyType.Default => new(Plain, 0.88f) { HeadGear = Hat(Headgear.Cap, Palette.Theirs), Weapon = Sidearms.Club, Hold = WeaponHold.Club },
+        EnemyType.Default => new(Plain, 0.88f) { HeadGear = Hat(Headgear.Cap, Palette.Theirs), Weapon = Sidearms.Club,
+            Hold = WeaponHold.Club },
         EnemyType.Lvl_2 => new(Plain)
         {
             HeadGear = Hat(Headgear.Helmet, Palette.Theirs),
@@ -48,39 +49,80 @@ public static class InfantryLooks
             Weapon = Sidearms.Rifle,
             Hold = WeaponHold.Rifle,
         },
-        EnemyType.Kami => new(Plain, 0.88f) { HeadGear = Hat(Headgear.Bandana, Palette.Coin), TorsoGear = Pack(Backpack.Bomb), StrideSeconds = 0.38f },
+        EnemyType.Kami => new(Plain, 0.88f) { HeadGear = Hat(Headgear.Bandana, Palette.Coin), TorsoGear = Pack(Backpack.Bomb),
+            StrideSeconds = 0.38f },
         EnemyType.Lvl_2_Armor => new(Plain, 1.1f)
         {
             HeadGear = Hat(Headgear.SpikedHelmet, Palette.Steel),
             TorsoGear = Mesh.Shared("Infantry/Shield", Shield),
             StrideSeconds = 0.78f,
         },
-        EnemyType.Lvl_3 => new(Theirs with { Headgear = Headgear.HornedHelmet, Hat = Palette.Charcoal, Trim = Palette.Theirs, Outfit = Outfit.Plates, Bulk = 1.5f }, 1.4f)
+        EnemyType.Lvl_3 => new(Theirs with
+        {
+            Headgear = Headgear.HornedHelmet,
+            Hat = Palette.Charcoal,
+            Trim = Palette.Theirs,
+            Outfit = Outfit.Plates,
+            Bulk = 1.5f,
+        }, 1.4f)
         {
             Weapon = Mesh.Shared("Infantry/Mace", Mace),
             Hold = WeaponHold.Club,
             StrideSeconds = 0.95f,
         },
-        EnemyType.SWAT => new(Theirs with { Headgear = Headgear.Hood, Hat = Palette.Rubber, Uniform = Palette.Charcoal, Gear = Palette.Theirs, Trim = Palette.Theirs }, 1.05f)
+        EnemyType.SWAT => new(Theirs with
+        {
+            Headgear = Headgear.Hood,
+            Hat = Palette.Rubber,
+            Uniform = Palette.Charcoal,
+            Gear = Palette.Theirs,
+            Trim = Palette.Theirs,
+        }, 1.05f)
         {
             Weapon = Mesh.Shared("Infantry/Baton", Baton),
             Hold = WeaponHold.Club,
             StrideSeconds = 0.45f,
         },
-        EnemyType.JetpackEnemy => new(Theirs with { Headgear = Headgear.GoggledHelmet, Hat = Palette.White, Trim = Palette.Theirs, Backpack = Backpack.Jetpack }),
-        EnemyType.GeneralEnemy => new(Theirs with { Headgear = Headgear.PeakedCap, Outfit = Outfit.Coat, Trim = Palette.Coin, Bulk = 1.15f, OnTorso = Cape }, 1.25f)
+        EnemyType.JetpackEnemy => new(Theirs with
+        {
+            Headgear = Headgear.GoggledHelmet,
+            Hat = Palette.White,
+            Trim = Palette.Theirs,
+            Backpack = Backpack.Jetpack,
+        }),
+        EnemyType.GeneralEnemy => new(Theirs with
+        {
+            Headgear = Headgear.PeakedCap,
+            Outfit = Outfit.Coat,
+            Trim = Palette.Coin,
+            Bulk = 1.15f,
+            OnTorso = Cape,
+        }, 1.25f)
         {
             Weapon = Mesh.Shared("Infantry/Sabre", Sabre),
             Hold = WeaponHold.Club,
             StrideSeconds = 0.72f,
         },
-        EnemyType.VietcongEnemy => new(Plain with { Uniform = Palette.TheirsDark, Outfit = Outfit.Bandolier, Bulk = 0.85f, OnHead = LeafyHat }, 0.92f)
+        EnemyType.VietcongEnemy => new(Plain with
+        {
+            Uniform = Palette.TheirsDark,
+            Outfit = Outfit.Bandolier,
+            Bulk = 0.85f,
+            OnHead = LeafyHat,
+        }, 0.92f)
         {
             Weapon = Mesh.Shared("Infantry/Spear", Spear),
             Hold = WeaponHold.Rifle,
             StrideSeconds = 0.44f,
         },
-        EnemyType.USSREnemy => new(Plain with { Uniform = Palette.Snow, Trim = Palette.Theirs, Outfit = Outfit.Coat, Bulk = 1.3f, OnHead = FurHat }, 1.15f)
+        EnemyType.USSREnemy => new(Plain with
+        {
+            Uniform = Palette.Snow,
+            Trim = Palette.Theirs,
+            Outfit = Outfit.Coat,
+            Bulk = 1.3f,
+            OnHead = FurHat,
+        }, 1.15f)
         {
             Weapon = Sidearms.Rifle,
             Hold = WeaponHold.Rifle,
@@ -91,24 +133,49 @@ public static class InfantryLooks
             Weapon = Mesh.Shared("Infantry/Hammer", Hammer),
             Hold = WeaponHold.Club,
         },
-        EnemyType.EnemyTowerDestroyerLandMarks => new(Theirs with { Headgear = Headgear.HardHat, Hat = Palette.Theirs, Backpack = Backpack.Tanks, Bulk = 1.1f }, 1.1f)
+        EnemyType.EnemyTowerDestroyerLandMarks => new(Theirs with
+        {
+            Headgear = Headgear.HardHat,
+            Hat = Palette.Theirs,
+            Backpack = Backpack.Tanks,
+            Bulk = 1.1f,
+        }, 1.1f)
         {
             Weapon = Mesh.Shared("Infantry/Pick", Pick),
             Hold = WeaponHold.Club,
             StrideSeconds = 0.52f,
         },
-        EnemyType.PistolEnemy => new(Plain with { Outfit = Outfit.Vest, OnHead = BrimmedHat }) { Weapon = Sidearms.Pistol, Hold = WeaponHold.Pistol },
-        EnemyType.ShotgunEnemy => new(Theirs with { Headgear = Headgear.Beret, Outfit = Outfit.Bandolier, Uniform = Palette.Charcoal, Bulk = 1.25f }, 1.1f)
+        EnemyType.PistolEnemy => new(Plain with { Outfit = Outfit.Vest, OnHead = BrimmedHat }) { Weapon = Sidearms.Pistol,
+            Hold = WeaponHold.Pistol },
+        EnemyType.ShotgunEnemy => new(Theirs with
+        {
+            Headgear = Headgear.Beret,
+            Outfit = Outfit.Bandolier,
+            Uniform = Palette.Charcoal,
+            Bulk = 1.25f,
+        }, 1.1f)
         {
             Weapon = Sidearms.Shotgun,
             Hold = WeaponHold.Rifle,
         },
-        EnemyType.GrenadeEnemy => new(Theirs with { Headgear = Headgear.GasMask, Hat = Palette.Olive, Trim = Palette.Theirs, OnTorso = GrenadeCrate })
+        EnemyType.GrenadeEnemy => new(Theirs with
+        {
+            Headgear = Headgear.GasMask,
+            Hat = Palette.Olive,
+            Trim = Palette.Theirs,
+            OnTorso = GrenadeCrate,
+        })
         {
             Weapon = Grenade,
             Hold = WeaponHold.Club,
         },
-        EnemyType.MinigunEnemy => new(Theirs with { Headgear = Headgear.VisorHelmet, Outfit = Outfit.Plates, Bulk = 1.4f, OnTorso = AmmoDrum }, 1.28f)
+        EnemyType.MinigunEnemy => new(Theirs with
+        {
+            Headgear = Headgear.VisorHelmet,
+            Outfit = Outfit.Plates,
+            Bulk = 1.4f,
+            OnTorso = AmmoDrum,
+        }, 1.28f)
         {
             Weapon = Sidearms.Minigun,
             Hold = WeaponHold.Heavy,
@@ -129,7 +196,8 @@ public static class InfantryLooks
     private static Mesh Hat(Headgear kind, Color color) => Mesh.Shared(("Infantry/Hat", kind, color), hat => hat
         .At(new(0, -0.02f, 0), larger => larger.Headgear(kind, color, Palette.Charcoal), scale: 1.1f));
 
-    private static Mesh Pack(Backpack kind) => Mesh.Shared(("Infantry/Pack", kind), pack => pack.Backpack(kind, Palette.Charcoal, Palette.Theirs));
+    private static Mesh Pack(Backpack kind) =>
+        Mesh.Shared(("Infantry/Pack", kind), pack => pack.Backpack(kind, Palette.Charcoal, Palette.Theirs));
 
     private static void Shield(MeshBuilder shield) => shield.At(new(0, 0.15f, 0.52f), plate => plate
         .Block(Palette.Steel, default, new(1, 1.1f, 0.14f))

@@ -68,11 +68,13 @@ public static class SpiderModels
         // The eggs show that there is more inside.
         trunk.Ball(level == 2 ? Palette.Theirs : Palette.Rubber, new(0, 0.8f, -0.42f), new Vector3(0.6f, 0.5f, 0.68f))
             .At(new(0, 1.16f, -0.42f), back => back.Glowing(eggs => eggs
-                .Around(level == 2 ? 3 : 6, egg => egg.Ball(level == 2 ? Palette.Coin : Palette.Ember, new(0, level == 2 ? 0.04f : -0.04f, 0.1f + level * 0.09f), 0.17f, 5))));
+                .Around(level == 2 ? 3 : 6, egg => egg.Ball(level == 2 ? Palette.Coin
+                    : Palette.Ember, new(0, level == 2 ? 0.04f : -0.04f, 0.1f + level * 0.09f), 0.17f, 5))));
         if (level == 3)
         {
             trunk.Ball(Palette.Theirs, new(0, 1.26f, -0.42f), 0.22f, 6)
-                .At(new(0, 0.72f, 0.3f), crown => crown.Around(5, spike => spike.Rod(Palette.Coin, new(0, 0, 0.16f), new(0, 0.4f, 0.27f), 0.09f, 4, 0)));
+                .At(new(0, 0.72f, 0.3f), crown =>
+                    crown.Around(5, spike => spike.Rod(Palette.Coin, new(0, 0, 0.16f), new(0, 0.4f, 0.27f), 0.09f, 4, 0)));
         }
     }
 }

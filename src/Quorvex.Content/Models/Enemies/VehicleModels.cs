@@ -50,11 +50,13 @@ public static class VehicleModels
             .Rod(Palette.Steel, new(0.52f, 0.8f, -0.8f), new(0.45f, 1.5f, -0.7f), 0.05f)
             .Rod(Palette.Steel, new(0.45f, 1.5f, -0.7f), new(0, 1.5f, -0.7f), 0.05f))
         .Cylinder(Palette.Rubber, new(0, 0.75f, -1.2f), 0.32f, 0.2f, 8, new(90, 0, 0))
-        .Add(HumanoidMeshes.Head(HumanoidLook.Theirs with { Headgear = Headgear.GoggledHelmet, Hat = Palette.Charcoal }), new(-0.2f, 0.95f, -0.25f), scale: 0.8f)
+        .Add(HumanoidMeshes.Head(HumanoidLook.Theirs with { Headgear = Headgear.GoggledHelmet, Hat = Palette.Charcoal }),
+            new(-0.2f, 0.95f, -0.25f), scale: 0.8f)
         .Box(Palette.Theirs, new(-0.2f, 0.88f, -0.25f), new(0.5f, 0.2f, 0.3f));
 
     public static void Carrier(MeshBuilder carrier) => carrier
-        .Silhouette(Palette.Theirs, default, [new(-1.4f, 0.4f), new(1.2f, 0.4f), new(1.65f, 0.85f), new(0.75f, 1.35f), new(-1.4f, 1.35f)], 1.5f, bevel: 0.1f)
+        .Silhouette(Palette.Theirs, default, [new(-1.4f, 0.4f), new(1.2f, 0.4f), new(1.65f, 0.85f), new(0.75f, 1.35f), new(-1.4f, 1.35f)],
+            1.5f, bevel: 0.1f)
         .Box(Palette.Ink, new(0, 0.88f, -1.4f), new(1, 0.75f, 0.04f))
         .Block(Palette.Charcoal, new(0, 1.38f, -0.55f), new(1.2f, 0.12f, 1.5f))
         .Cylinder(Palette.Charcoal, new(0, 1.5f, 0.45f), 0.36f, 0.3f, topRadius: 0.28f)
@@ -86,9 +88,11 @@ public static class VehicleModels
     public static void MortarCarriage(MeshBuilder carriage) => carriage
         .Mirror(side => side
             .Track(new(0.9f, 0, 0), 3.2f, 0.62f, 0.5f)
-            .Silhouette(Palette.Theirs, new(0.66f, 0.8f, -0.3f), [new(-0.9f, 0), new(0.9f, 0), new(0.3f, 0.8f), new(-0.3f, 0.8f)], 0.22f, bevel: 0.04f)
+            .Silhouette(Palette.Theirs, new(0.66f, 0.8f, -0.3f), [new(-0.9f, 0), new(0.9f, 0), new(0.3f, 0.8f), new(-0.3f, 0.8f)], 0.22f,
+                bevel: 0.04f)
             .Cylinder(Palette.Coin, new(0.8f, 1.3f, -0.3f), 0.2f, 0.12f, 8, new(0, 0, 90))
-            .Repeat(2, new(0.3f, 0, 0), shells => shells.Lathe(Palette.Brass, new(0.2f, 0.9f, -1.3f), [new(0.13f, 0), new(0.13f, 0.3f), new(0, 0.52f)], 6)))
+            .Repeat(2, new(0.3f, 0, 0), shells =>
+                shells.Lathe(Palette.Brass, new(0.2f, 0.9f, -1.3f), [new(0.13f, 0), new(0.13f, 0.3f), new(0, 0.52f)], 6)))
         .Block(Palette.Charcoal, new(0, 0.68f, 0), new(2.1f, 0.42f, 3.05f))
         .HazardBar(new(0, 0.86f, 1.3f), new(1.9f, 0.1f, 0.3f));
 

@@ -41,7 +41,13 @@ public static class CraftKinds
         var rig = new MachineRig(Model.Outlined("Airship/Envelope", CraftModels.Envelope), rocking: 0.6f);
         var gondola = Model.Outlined("Airship/Gondola", CraftModels.Gondola).At(0, -0.1f, 0.1f)
             .Holding(Propeller(0.5f).At(-1.35f, 0.25f, -0.75f).Turned(90, 0, 0), Propeller(0.5f).At(1.35f, 0.25f, -0.75f).Turned(90, 0, 0));
-        var mover = new PlaneEnemyMover { bombSpawnPoint = BombBay(rig), circleRadius = 4, fallingSpeed = 1.6f, minMaxFlyingHeight = new(2.4f, 2.6f) };
+        var mover = new PlaneEnemyMover
+        {
+            bombSpawnPoint = BombBay(rig),
+            circleRadius = 4,
+            fallingSpeed = 1.6f,
+            minMaxFlyingHeight = new(2.4f, 2.6f),
+        };
         return Bomber(EnemyType.BossBalloon, rig, 2.3f, mover, SoundType.EnemyHelicopter, [], [Detachable(gondola, rig)]);
     }
 
@@ -51,7 +57,8 @@ public static class CraftKinds
         var (halfLength, beam) = isGunboat ? (2.3f, 1.8f) : (1.5f, 1.1f);
         var rig = new MachineRig(Model.Outlined(("Boat", type), isGunboat ? CraftModels.Gunboat : CraftModels.Speedboat), rocking: 2.5f);
         rig.Root.Holding(
-            Recipes.Looping(Recipes.Smoke(0.45f, 16, Palette.Snow) with { Life = (0.3f, 0.55f), Area = new(beam / 2, 0, 0) }).At(0, 0.05f, -halfLength).Keep(out var spray),
+            Recipes.Looping(Recipes.Smoke(0.45f, 16, Palette.Snow) with { Life = (0.3f, 0.55f), Area = new(beam / 2, 0, 0) })
+                .At(0, 0.05f, -halfLength).Keep(out var spray),
             new Node("Wake").At(0, 0.06f, -halfLength * 0.6f).Keep(out var wake)
                 .With(new Trail { Flat = true, Seconds = 1.1f, Width = beam, EndWidth = beam * 1.8f, Tint = Color.White.WithAlpha(0.7f) }));
 
@@ -70,7 +77,8 @@ public static class CraftKinds
     }
 
     private static EnemyBlueprint Bomber(
-        EnemyType type, MachineRig rig, float height, PlaneEnemyMover mover, SoundType engine, List<Debris> shedAlive, List<Debris> shedDead)
+        EnemyType type, MachineRig rig, float height, PlaneEnemyMover mover, SoundType engine, List<Debris> shedAlive,
+            List<Debris> shedDead)
     {
         Recipes.OnDemand(out var smoke, loop: true, Recipes.Smoke(0.8f, 26), Recipes.Fire(0.7f)).Under(rig.Root);
         var bomber = rig.Blueprint(type, EnemyCategory.AirTech, height, 1.4f, engine);
@@ -78,7 +86,12 @@ public static class CraftKinds
         bomber.Controller = new BaseEnemy { canAttackCamp = true, ignoresObstacles = true, isIgnoringStun = true };
         bomber.Data = new PlaneEnemyData();
         bomber.Mover = mover;
-        bomber.Fx = new PlaneEnemyFX { deadSmokeFx = smoke, partsOfPlaneToDestroyWhenAlive = shedAlive, extraDeathFx = DeathFxType.ExplosionFx };
+        bomber.Fx = new PlaneEnemyFX
+        {
+            deadSmokeFx = smoke,
+            partsOfPlaneToDestroyWhenAlive = shedAlive,
+            extraDeathFx = DeathFxType.ExplosionFx,
+        };
         bomber.Death = rig.Wire(new PlaneEnemyDeath { planeParts = shedDead });
         bomber.Sound.deathSound = SoundType.EnemyPlaneHit;
         return bomber;

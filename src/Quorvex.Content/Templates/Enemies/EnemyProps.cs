@@ -25,7 +25,12 @@ public static class EnemyProps
         var animator = new Animator(descent) { Enabled = false };
         return new Node("Platform")
             .Holding(pallet, Pads.Shadow(1.6f))
-            .With(animator, new EnemyParachuteWithStand { animator = animator, enemyContainer = pallet, animationLength = PlatformSeconds });
+            .With(animator, new EnemyParachuteWithStand
+            {
+                animator = animator,
+                enemyContainer = pallet,
+                animationLength = PlatformSeconds,
+            });
     }
 
     /// <summary>The bit breaks through, and has gone down again by the time the enemy has grown out of the hole.</summary>
@@ -36,7 +41,8 @@ public static class EnemyProps
             bit.At(0, -2 * (1 - Clip.Stretch(phase, 0, 0.3f, Ease.OutBack) + Clip.Stretch(phase, 0.62f, 1)), 0));
         return new Node("Drill")
             .With(new Animator(dig))
-            .Holding(Model.Of("Drill/Molehill", EnemyPropModels.Molehill), bit.At(0, -2, 0), Recipes.Once(Recipes.DustRing(1.2f), Recipes.Rubble(Palette.Cliff, 10)));
+            .Holding(Model.Of("Drill/Molehill", EnemyPropModels.Molehill), bit.At(0, -2, 0),
+                Recipes.Once(Recipes.DustRing(1.2f), Recipes.Rubble(Palette.Cliff, 10)));
     }
 
     public static Node Grenade()
@@ -49,7 +55,8 @@ public static class EnemyProps
         {
             Events = [(1, nameof(EnemyGrenade.Explode))],
         };
-        var fuse = shell.Add(new Animator([shell], new Clip("Armed", 1), swell).Toggle(EnemyGrenade.ExplodeParameter, "Armed", swell.Name, fade: 0));
+        var fuse = shell.Add(new Animator([shell], new Clip("Armed", 1), swell)
+            .Toggle(EnemyGrenade.ExplodeParameter, "Armed", swell.Name, fade: 0));
 
         // The marking's lift is in its mesh, and must not grow with the ring.
         var zone = new Node("Blast zone").Scaled(0).Holding(Pads.Decal("Grenade/Zone", ring => ring

@@ -34,7 +34,12 @@ public static class InfantryKinds
         return EnemyProps.Ragdoll(EnemyType.Default, figure.Root, figure.Bones, InfantryClips.For(WeaponHold.None, 0.62f), liesDown: true);
     }
 
-    public static Debris Trunk(Node node, float scale) => node.Add(new Debris { Enabled = false, Radius = 0.3f * scale, Mass = scale * scale });
+    public static Debris Trunk(Node node, float scale) => node.Add(new Debris
+    {
+        Enabled = false,
+        Radius = 0.3f * scale,
+        Mass = scale * scale,
+    });
 
     private static BaseEnemyBakedAnimator CrowdAnimator(Humanoid figure, InfantryLook look) =>
         EnemyProps.CrowdAnimator(figure.Root, figure.Bones, InfantryClips.For(look.Hold, look.StrideSeconds));
@@ -84,7 +89,11 @@ public static class InfantryKinds
             case EnemyType.EnemyTowerDestroyer or EnemyType.EnemyTowerDestroyerLandMarks:
                 // It does not walk the road, so it must see the towers from where it comes in.
                 soldier.Controller.canAttackCamp = false;
-                soldier.Attacker = new TowerEnemyAttacker { radiusToSearchTower = type == EnemyType.EnemyTowerDestroyer ? 30 : 12, distanceToAttackTower = 2.1f };
+                soldier.Attacker = new TowerEnemyAttacker
+                {
+                    radiusToSearchTower = type == EnemyType.EnemyTowerDestroyer ? 30 : 12,
+                    distanceToAttackTower = 2.1f,
+                };
                 soldier.Mover = new TowerDestroyerEnemyMover();
                 soldier.Fx = new TowerDestroyerEnemyFx { hammer = gear[0] };
                 break;
@@ -99,14 +108,20 @@ public static class InfantryKinds
                 break;
             case EnemyType.GrenadeEnemy:
                 var listener = figure.Root.Add(new EnemyThrowEventsListener { animator = soldier.Animator.animator! });
-                soldier.Attacker = new ThrowingWeaponsAttacker { throwEventsListener = listener, dummyThrowable = gear[0], timeToWaitAfterShootingToStartMoving = 0.45f };
+                soldier.Attacker = new ThrowingWeaponsAttacker
+                {
+                    throwEventsListener = listener,
+                    dummyThrowable = gear[0],
+                    timeToWaitAfterShootingToStartMoving = 0.45f,
+                };
                 soldier.Sound.attackWithoutDyingSound = SoundType.GrenadeThrow;
                 break;
         }
     }
 
     // The muzzle is not on the animated gun, so that neither its sway nor its kick spoils the aim.
-    private static EnemyWithShootingWeaponAttacker Gunman(Humanoid figure, BulletType bullet, SoundType sound, bool holdsGround, float fan = 0) => new()
+    private static EnemyWithShootingWeaponAttacker Gunman(Humanoid figure, BulletType bullet, SoundType sound, bool holdsGround,
+        float fan = 0) => new()
     {
         stopAfterUsingWeaponIfPlayerInAttackRange = holdsGround,
         weapon = figure.Root.Add(new EnemyShootingWeapon

@@ -2,7 +2,9 @@ using static Quorvex.Game.Enemies.Animating.EnemyAnimations;
 
 namespace Quorvex.Content.Templates.Enemies;
 
-/// <summary>A vehicle while it is being put together: a hull that rocks and recoils, and the parts that fly off when it is destroyed.</summary>
+/// <summary>
+/// A vehicle while it is being put together: a hull that rocks and recoils, and the parts that fly off when it is destroyed.
+/// </summary>
 public sealed class MachineRig
 {
     private const float HullMass = 9;
@@ -62,7 +64,8 @@ public sealed class MachineRig
         return death;
     }
 
-    public EnemyBlueprint Blueprint(EnemyType type, EnemyCategory category, float height, float radius, SoundType engine) => new(type, category, Root)
+    public EnemyBlueprint Blueprint(EnemyType type, EnemyCategory category, float height, float radius, SoundType engine) =>
+        new(type, category, Root)
     {
         Height = height,
         Radius = radius,

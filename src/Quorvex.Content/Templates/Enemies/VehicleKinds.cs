@@ -10,7 +10,8 @@ public static class VehicleKinds
         var isHeavy = type == EnemyType.Lvl_5;
         var (hull, turret) = type switch
         {
-            EnemyType.Lvl_5 => (Model.Outlined("Tank/HeavyHull", VehicleModels.HeavyHull), Model.Outlined("Tank/HeavyTurret", VehicleModels.HeavyTurret)),
+            EnemyType.Lvl_5 => (Model.Outlined("Tank/HeavyHull", VehicleModels.HeavyHull),
+                Model.Outlined("Tank/HeavyTurret", VehicleModels.HeavyTurret)),
             EnemyType.Lvl_4 => (Hull(Palette.TheirsDark), Model.Outlined("Tank/Turret", VehicleModels.TankTurret)),
             _ => (Hull(Palette.Gunmetal).Scaled(0.85f), Model.Outlined("Tank/DropTurret", VehicleModels.DropTurret)),
         };
@@ -18,7 +19,8 @@ public static class VehicleKinds
             ? barrels.Mirror(side => side.GunBarrel(new(0.27f, 0.3f, 0.8f), 1.45f, 0.13f))
             : barrels.GunBarrel(new(0, 0.24f, 0.6f), 1.15f, 0.12f));
         hull.Holding(
-            turret.At(0, isHeavy ? 1.08f : 0.9f, 0).Holding(gun, new Node("Muzzle").At(0, 0.26f, isHeavy ? 2.3f : 1.8f).Keep(out var muzzle)),
+            turret.At(0, isHeavy ? 1.08f : 0.9f, 0)
+                .Holding(gun, new Node("Muzzle").At(0, 0.26f, isHeavy ? 2.3f : 1.8f).Keep(out var muzzle)),
             Recipes.OnDemand(out var burst, loop: false, Recipes.Explosion(1.1f)).At(0, 1.1f, 0));
 
         var rig = new MachineRig(hull).RaisingDust(-1.3f);
@@ -62,7 +64,12 @@ public static class VehicleKinds
             .When(_ => !rig.Animator.GetBool(EnemyAnimations.SpawnEnemy), "Shut", fade: 0.4f));
 
         var carrier = rig.Blueprint(EnemyType.BTREnemy, EnemyCategory.LandTech, 1.8f, 1.2f, SoundType.EnemyHummer);
-        carrier.Controller = new BTREnemy { canAttackCamp = true, canBreakObstacles = true, spawnPoint = rig.Root.AddChild("Door").At(0, 0, -2) };
+        carrier.Controller = new BTREnemy
+        {
+            canAttackCamp = true,
+            canBreakObstacles = true,
+            spawnPoint = rig.Root.AddChild("Door").At(0, 0, -2),
+        };
         carrier.Mover = new BTREnemyMover();
         carrier.Animator = new SpawnerAnimator { animator = rig.Animator };
         return carrier;
@@ -71,7 +78,8 @@ public static class VehicleKinds
     public static EnemyBlueprint RocketTruck()
     {
         var rack = Model.Outlined("RocketTruck/Rack", VehicleModels.RocketRack).At(0, 1.05f, -0.65f);
-        var rig = new MachineRig(Model.Outlined("RocketTruck/Truck", VehicleModels.Truck)).OnWheels(0.38f, 0.72f, 0.95f, -0.3f, -1.1f).RaisingDust(-1.5f);
+        var rig = new MachineRig(Model.Outlined("RocketTruck/Truck", VehicleModels.Truck)).OnWheels(0.38f, 0.72f, 0.95f, -0.3f, -1.1f)
+            .RaisingDust(-1.5f);
         var truck = rig.Blueprint(EnemyType.EnemyMLRS, EnemyCategory.LandTech, 2.2f, 1.2f, SoundType.EnemyMLRSIdle);
         truck.Attacker = Launcher(rig.Loose(rack), new(0, 0.9f, 1), damage: 14, seconds: 4.5f);
         truck.Sound.attackWithoutDyingSound = SoundType.EnemyMLRSShoot;

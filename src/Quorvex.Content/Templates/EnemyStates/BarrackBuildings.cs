@@ -1,6 +1,8 @@
 namespace Quorvex.Content.Templates.EnemyStates;
 
-/// <summary>The buildings that waves come out of. The look tells the player what to expect: a tent, a hut, a hangar or a boss's bunker.</summary>
+/// <summary>
+/// The buildings that waves come out of. The look tells the player what to expect: a tent, a hut, a hangar or a boss's bunker.
+/// </summary>
 public static class BarrackBuildings
 {
     private const float DoorZ = 1.3f;
@@ -11,17 +13,21 @@ public static class BarrackBuildings
         EnemyType.Heli, EnemyType.Plane,
     ];
 
-    /// <summary>Its door faces +z. The stages choose the look and the number of rockets, and are the barrack's own until a table replaces them.</summary>
+    /// <summary>
+    /// Its door faces +z. The stages choose the look and the number of rockets, and are the barrack's own until a table replaces them.
+    /// </summary>
     public static Node Build(List<BarrackSpawnStage> stages)
     {
         var building = Look(stages);
-        var rockets = stages.Where(stage => stage.IsRocket).Select((_, i) => Missiles.Launcher().At(i % 2 == 0 ? 2.3f : -2.3f, 0, -0.6f - i / 2)).ToList();
+        var rockets = stages.Where(stage => stage.IsRocket)
+            .Select((_, i) => Missiles.Launcher().At(i % 2 == 0 ? 2.3f : -2.3f, 0, -0.6f - i / 2)).ToList();
         List<Node> hideouts = [Hideout(-2.4f, 1.6f), Hideout(2.4f, 1.6f), Hideout(-1.4f, 2.8f), Hideout(1.4f, 2.8f)];
         var squash = Clip.Driving(EnemyBarrackView.SpawnTrigger, 0.3f, phase => Squash(building, MathF.Sin(phase * MathF.PI) * 0.07f));
 
         var barrack = new Node("Barrack")
             .With(new Animator(new Clip("Still", 1), squash).OnTrigger(EnemyBarrackView.SpawnTrigger), out var animator)
-            .Holding(building, new Node("Spawn point").At(0, 0, DoorZ - 0.3f).Keep(out var door), EnemyPanels.BarrackGauge().At(0, 3.6f, 0).Keep(out var gauge))
+            .Holding(building, new Node("Spawn point").At(0, 0, DoorZ - 0.3f).Keep(out var door),
+                EnemyPanels.BarrackGauge().At(0, 3.6f, 0).Keep(out var gauge))
             .Holding([.. rockets, .. hideouts]);
         return barrack.With(new EnemyBarrackView
         {
@@ -44,7 +50,8 @@ public static class BarrackBuildings
         if (stages.Exists(stage => Vehicles.Contains(stage.Type)))
             return Model.Of("Barrack/Hangar", Hangar);
 
-        return stages.Count > 2 || stages.Exists(stage => stage.UseFormations) ? Model.Of("Barrack/Hut", Hut) : Model.Of("Barrack/Tent", Tent);
+        return stages.Count > 2 || stages.Exists(stage => stage.UseFormations) ? Model.Of("Barrack/Hut", Hut)
+            : Model.Of("Barrack/Tent", Tent);
     }
 
     private static void Tent(MeshBuilder tent) => tent
@@ -58,14 +65,16 @@ public static class BarrackBuildings
         .Block(Palette.Charcoal, new(0, 0.85f, -0.1f), new(2.6f, 1.4f, 2.7f))
         .GableRoof(Palette.Theirs, Palette.Charcoal, new(0, 1.55f, -0.1f), new(2.6f, 0.9f, 2.7f))
         .Box(Palette.Stone, new(0.75f, 2.3f, -0.8f), new(0.35f, 0.8f, 0.35f))
-        .Mirror(side => side.At(new(-1.3f, 0, -0.1f), wall => wall.Repeat(2, new(1.2f, 0, 0), bay => bay.Window(new(-0.6f, 1, 0), new(0.6f, 0.5f))), new(0, 90, 0)))
+        .Mirror(side => side.At(new(-1.3f, 0, -0.1f), wall =>
+            wall.Repeat(2, new(1.2f, 0, 0), bay => bay.Window(new(-0.6f, 1, 0), new(0.6f, 0.5f))), new(0, 90, 0)))
         .Window(new(0, 1, -1.45f), new(0.9f, 0.5f))
         .At(default, door => Door(door, 1.1f, 1.3f))
         .Mirror(side => side.Sandbags(new(0.95f, 0, 1.75f), new(1.9f, 0, 1.1f)));
 
     private static void Hangar(MeshBuilder hangar)
     {
-        Vector2[] arch = [.. Enumerable.Range(0, 9).Select(i => new Vector2(MathF.Cos(i * MathF.PI / 8) * 1.7f, MathF.Sin(i * MathF.PI / 8) * 2.1f))];
+        Vector2[] arch = [.. Enumerable.Range(0, 9)
+            .Select(i => new Vector2(MathF.Cos(i * MathF.PI / 8) * 1.7f, MathF.Sin(i * MathF.PI / 8) * 2.1f))];
         Vector2[] rib = [.. arch.Select(point => point * 1.05f)];
         hangar.Block(Palette.Concrete, new(0, 0.05f, 0), new(3.8f, 0.1f, 3.2f))
             .Plate(Palette.Gunmetal, new(0, 0.08f, -0.1f), arch, 2.7f)
@@ -79,7 +88,8 @@ public static class BarrackBuildings
         .Taper(Palette.Charcoal, new(0, 0.7f, -0.2f), new(3.7f, 1.4f, 3.1f), new(0.85f, 0.88f), bevel: 0.12f)
         .Block(Palette.Theirs, new(0, 1.48f, -0.2f), new(3.3f, 0.24f, 2.9f))
         .Block(Palette.Gunmetal, new(0.35f, 1.9f, -0.1f), new(1.6f, 0.7f, 1.6f))
-        .Glowing(slit => slit.Box(Palette.Flame, new(0.35f, 1.95f, -0.1f), new(1.63f, 0.14f, 1.1f)).Box(Palette.Flame, new(0.35f, 1.95f, -0.1f), new(1.1f, 0.14f, 1.63f)))
+        .Glowing(slit => slit.Box(Palette.Flame, new(0.35f, 1.95f, -0.1f), new(1.63f, 0.14f, 1.1f))
+            .Box(Palette.Flame, new(0.35f, 1.95f, -0.1f), new(1.1f, 0.14f, 1.63f)))
         .Star(Palette.Theirs, new(0.35f, 2.26f, -0.1f), 0.55f)
         .Around(4, corner => corner.Cone(Palette.Steel, new(1.3f, 1.85f, 1.1f), 0.16f, 0.55f, 5))
         .At(new(0, 0, 0.1f), door => Door(door, 1.8f, 1.15f))

@@ -19,7 +19,8 @@ public static class CaptureFlag
                 Flags.Theirs().Keep(out var theirs),
                 Flags.Ours().Inactive().Keep(out var ours)));
         var defenders = Enumerable.Range(0, DefenderPoints)
-            .Select(i => new Node("Defender").At(Vector3.UnitZ.Rotated(Rotations.FromAngles(0, 360f * i / DefenderPoints, 0)) * DefenderDistance))
+            .Select(i => new Node("Defender")
+                .At(Vector3.UnitZ.Rotated(Rotations.FromAngles(0, 360f * i / DefenderPoints, 0)) * DefenderDistance))
             .ToList();
 
         var appear = Clip.Driving(LandmarkView.FlagAppearsState, 0.6f, phase => pole.Scaled(Ease.OutBack.Evaluate(phase)));
@@ -28,7 +29,8 @@ public static class CaptureFlag
             .With(new Animator(appear) { Enabled = false }, out var animator)
             .Holding(
                 pole,
-                Pads.Decal(("Flag/Glow", radius), glow => glow.Disc(Palette.Ours, default, radius, 32)).Tinted(Color.White.WithAlpha(0)).Keep(out var fill),
+                Pads.Decal(("Flag/Glow", radius), glow => glow.Disc(Palette.Ours, default, radius, 32)).Tinted(Color.White.WithAlpha(0))
+                    .Keep(out var fill),
                 Pads.Decal(("Flag/Rim", radius), rim => rim.Ring(Palette.White, default, radius - 0.12f, radius)).Keep(out var circle),
                 Pads.Dashes(radius - 0.3f, Palette.White).Spinning(0, 40, 0).Keep(out var ring))
             .Holding(defenders);

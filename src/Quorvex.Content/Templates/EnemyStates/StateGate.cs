@@ -10,7 +10,12 @@ public static class StateGate
     /// <summary>Six wide along x. The bars stop the player until they have sunk.</summary>
     public static Node Build(out Node bars)
     {
-        bars = Model.Of("Gate/Bars", Bars).With(new BoxCollider { IsSolid = true, Size = new(2 * HalfWidth, 1.6f, 0.5f), Center = new(0, 0.8f, 0) });
+        bars = Model.Of("Gate/Bars", Bars).With(new BoxCollider
+        {
+            IsSolid = true,
+            Size = new(2 * HalfWidth, 1.6f, 0.5f),
+            Center = new(0, 0.8f, 0),
+        });
         return new Node("Gate").Holding(Model.Of("Gate/Posts", gate => gate.Mirror(Post)), bars.With(new SunkenGate()));
     }
 

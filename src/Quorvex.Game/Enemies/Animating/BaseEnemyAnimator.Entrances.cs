@@ -21,7 +21,8 @@ public partial class BaseEnemyAnimator
         if (type == CustomActivatingEffectType.FromGround)
             ProcessFromGroundEffectAnimation(model);
         else
-            Run(Data.airlandingType == EnemyAirlandingType.Parachute ? ProcessHumanoidAirLandingEffectAnimation(model) : ProcessPlatformAirlandingEffectAnimation(model));
+            Run(Data.airlandingType == EnemyAirlandingType.Parachute ? ProcessHumanoidAirLandingEffectAnimation(model)
+                : ProcessPlatformAirlandingEffectAnimation(model));
     }
 
     private IEnumerator<Wait> ProcessHumanoidAirLandingEffectAnimation(EnemyActivateModel model)
@@ -45,7 +46,8 @@ public partial class BaseEnemyAnimator
             if (height <= Options.ParachuteOpenHeight)
                 parachute ??= OpenParachute();
 
-            Body.Position = Vectors.MoveTowards(Body.Position, landingPoint, Options.AirLandingSpeed * Time.Delta / (parachute is null ? 1 : 2));
+            Body.Position = Vectors.MoveTowards(Body.Position, landingPoint,
+                Options.AirLandingSpeed * Time.Delta / (parachute is null ? 1 : 2));
             yield return Wait.Frame;
         }
 

@@ -1,6 +1,8 @@
 namespace Quorvex.Game.Enemies.Animating;
 
-/// <summary>The animator of the kinds that come in crowds: a bare clip player in place of a state machine. A pooled ragdoll dies for them.</summary>
+/// <summary>
+/// The animator of the kinds that come in crowds: a bare clip player in place of a state machine. A pooled ragdoll dies for them.
+/// </summary>
 public sealed class BaseEnemyBakedAnimator : BaseEnemyAnimator
 {
     private const float FadeSeconds = 0.3f;

@@ -28,7 +28,8 @@ public sealed class BTREnemyMover : CampEnemyMover
     private void SetUnloading(bool isUnloading)
     {
         braking?.Kill();
-        braking = Tween.Between(unloadingMultiplier, isUnloading ? slowMultiplierOnSpawn : 1, BrakingSeconds, value => unloadingMultiplier = value)
+        braking = Tween.Between(unloadingMultiplier, isUnloading ? slowMultiplierOnSpawn : 1, BrakingSeconds, value =>
+            unloadingMultiplier = value)
             .Targeting(this);
     }
 }

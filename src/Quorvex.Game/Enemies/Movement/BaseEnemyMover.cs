@@ -118,7 +118,8 @@ public partial class BaseEnemyMover : BaseEnemyComponent
     }
 
     /// <summary>The length of this frame's step.</summary>
-    protected virtual float GetSpeedMultiplier() => MovementTime * (IsPushingBack ? Options.SpeedOfPush : Data.MovingSpeed * SpeedMultiplier);
+    protected virtual float GetSpeedMultiplier() =>
+        MovementTime * (IsPushingBack ? Options.SpeedOfPush : Data.MovingSpeed * SpeedMultiplier);
 
     protected virtual void ProcessMovingAndRotating(Vector3 direction, float step)
     {
@@ -174,7 +175,8 @@ public partial class BaseEnemyMover : BaseEnemyComponent
 
         var chaseSpeed = Manager.StatsHelper.GetCurrentPlayerStatValue(PlayerStatsType.Speed) * Data.PlayerSpeedMultiplier;
         chaseSpeedTween?.Kill();
-        chaseSpeedTween = Tween.To(() => Data.MovingSpeed, speed => Data.MovingSpeed = speed, chaseSpeed, SecondsToReachChaseSpeed).Targeting(this);
+        chaseSpeedTween = Tween.To(() => Data.MovingSpeed, speed => Data.MovingSpeed = speed, chaseSpeed, SecondsToReachChaseSpeed)
+            .Targeting(this);
     }
 
     protected void FollowTarget(Node target)
@@ -218,7 +220,8 @@ public partial class BaseEnemyMover : BaseEnemyComponent
 
     private Vector3 PersonalOffset()
     {
-        var closesIn = TargetTransform == Player.Transform && (DistanceToPlayer < Options.PlayerOffsetSkipDistance || Player.CurrentSpeed <= 0);
+        var closesIn = TargetTransform == Player.Transform
+            && (DistanceToPlayer < Options.PlayerOffsetSkipDistance || Player.CurrentSpeed <= 0);
         return closesIn ? currentTargetOffset.Normalized() * Options.AttackContactDistance : currentTargetOffset;
     }
 }

@@ -1,6 +1,8 @@
 namespace Quorvex.Game.Enemies.Movement;
 
-/// <summary>The road walker: from its activation point it follows the way points, in a lane of its own, and spends itself on the camp.</summary>
+/// <summary>
+/// The road walker: from its activation point it follows the way points, in a lane of its own, and spends itself on the camp.
+/// </summary>
 public class CampEnemyMover : BaseEnemyMover
 {
     /// <summary>When false, the enemy leaves the road for the player after its first skill.</summary>
@@ -17,10 +19,12 @@ public class CampEnemyMover : BaseEnemyMover
 
     protected static List<EnemySplineWayPoint> Road => Manager.StateSplinePoints;
 
-    public void SetOffset(float offset, bool useOffsetDependentSpeed) => (splineOffsetX, offsetDependentSpeed) = (offset, useOffsetDependentSpeed);
+    public void SetOffset(float offset, bool useOffsetDependentSpeed) =>
+        (splineOffsetX, offsetDependentSpeed) = (offset, useOffsetDependentSpeed);
 
     /// <summary>The way point after the current one, or the last.</summary>
-    public Vector3 GetTargetPosition() => Road.Count > 0 ? Road[Math.Clamp(currentSplineWayPoint + 1, 0, Road.Count - 1)].Position : Body.Position;
+    public Vector3 GetTargetPosition() =>
+        Road.Count > 0 ? Road[Math.Clamp(currentSplineWayPoint + 1, 0, Road.Count - 1)].Position : Body.Position;
 
     /// <summary>The road that is left to the camp.</summary>
     public override float GetDistanceToTarget() => IsDestroyed
@@ -138,7 +142,8 @@ public class CampEnemyMover : BaseEnemyMover
     {
         var (from, to) = (currentSplineWayPoint - 1, currentSplineWayPoint);
         var middle = Vector3.Distance(Road[from].Position, Road[to].Position);
-        offsetSpeedModifier = middle > 1e-3f ? Vector3.Distance(CalculatePositionWithOffset(from), CalculatePositionWithOffset(to)) / middle : 1;
+        offsetSpeedModifier = middle > 1e-3f ? Vector3.Distance(CalculatePositionWithOffset(from), CalculatePositionWithOffset(to)) / middle
+            : 1;
     }
 
     private void HitCamp()

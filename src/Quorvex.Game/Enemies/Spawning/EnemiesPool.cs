@@ -12,7 +12,8 @@ public sealed class EnemiesPool
 
     public void Init() => Pools = Enum.GetValues<EnemyType>().ToDictionary(
         type => type,
-        type => new Pool<IEnemy>(() => CreatePooledItem(type), OnTakeFromPool, OnReturnedToPool, enemy => enemy.Transform.Destroy(), MostIdlePerKind));
+        type => new Pool<IEnemy>(() => CreatePooledItem(type), OnTakeFromPool, OnReturnedToPool, enemy =>
+            enemy.Transform.Destroy(), MostIdlePerKind));
 
     /// <summary>A new enemy, made in a later frame; null if the scene has gone by then.</summary>
     public async Task<IEnemy?> GetAsync(EnemyType type)

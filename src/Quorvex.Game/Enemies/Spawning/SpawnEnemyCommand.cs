@@ -19,7 +19,8 @@ public sealed class SpawnEnemyCommand : Command<SpawnEnemyModel>
         enemy.Activate(new EnemyActivateModel
         {
             ActivatePosition = request.AttackPoint,
-            ActivatePointNum = enemiesManager.GetClosestSplinePoint(enemy.UseRandomSpawnPoint ? request.SpawnPosition : request.AttackPoint),
+            ActivatePointNum = enemiesManager.GetClosestSplinePoint(enemy.UseRandomSpawnPoint ? request.SpawnPosition
+                : request.AttackPoint),
             WithInvis = true,
             DontNeedImpactOnWaveProgressBar = request.DontNeedImpactOnWaveProgressBar,
             ImmediatelyFollowPlayer = request.ForceFollowPlayer || landmarksManager.IsLiberatingActive,

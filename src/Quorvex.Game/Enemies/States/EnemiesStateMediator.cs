@@ -163,7 +163,12 @@ public sealed class EnemiesStateMediator : BaseMediator<EnemiesStateView>
         RaiseRewardsByTraits();
 
         if (config.RestoreWinReward)
-            dataManager.SetStateToRestore(new SavedStateReward { Id = View.Id, WinRewardAmount = View.winRewardAmount, WinRewards = View.winRewards });
+            dataManager.SetStateToRestore(new SavedStateReward
+            {
+                Id = View.Id,
+                WinRewardAmount = View.winRewardAmount,
+                WinRewards = View.winRewards,
+            });
 
         statesManager.ProcessCurrentStateWin();
     }

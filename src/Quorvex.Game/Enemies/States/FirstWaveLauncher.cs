@@ -23,7 +23,8 @@ public sealed class FirstWaveLauncher
 
         // Hunters wait at their posts until the player comes, so they must not hold up the next wave.
         var ignoreSwat = state.WaveObjects.Count > 1 && placeholders.Exists(fake => fake.Type != EnemyType.SWAT);
-        Announce(placeholders.Where(fake => !ignoreSwat || fake.Type != EnemyType.SWAT).Sum(fake => enemiesManager.GetWaveWeight(fake.Type)));
+        Announce(placeholders.Where(fake => !ignoreSwat || fake.Type != EnemyType.SWAT)
+            .Sum(fake => enemiesManager.GetWaveWeight(fake.Type)));
 
         var gap = state.attackRange > 0 ? 1 / state.attackRange : 0;
         var entrancePoint = enemiesManager.GetClosestSplinePoint(entrance);
@@ -55,7 +56,8 @@ public sealed class FirstWaveLauncher
         var totals = state.firstWaveOverridenCurrencies.ConvertAll(total => DropCurrencyInfo.Exactly(total.Type, total.Amount));
         Dictionary<CurrencyType, int> dropped = [];
         foreach (var (number, placeholder) in placeholders.Index())
-            placeholder.OverridenDropCurrencies = EnemiesHelper.GetOverridenDropCurrenciesForEnemy(number, placeholders.Count, totals, dropped);
+            placeholder.OverridenDropCurrencies =
+                EnemiesHelper.GetOverridenDropCurrenciesForEnemy(number, placeholders.Count, totals, dropped);
     }
 
     private void Announce(int total)

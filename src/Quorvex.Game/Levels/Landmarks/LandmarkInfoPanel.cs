@@ -64,7 +64,8 @@ public sealed class LandmarkInfoPanel : LandmarkPanel
                 continue;
 
             var icon = rewardIcons.GetValueOrDefault(reward.Type) ?? rewardIcons[ItemType.Currency_Soft];
-            cell.SetReward(icon, reward.Amount, data.Rewards.Count == 1, reward.Type is ItemType.Chest1 or ItemType.Chest2 or ItemType.Chest3);
+            cell.SetReward(icon, reward.Amount, data.Rewards.Count == 1,
+                reward.Type is ItemType.Chest1 or ItemType.Chest2 or ItemType.Chest3);
         }
     }
 

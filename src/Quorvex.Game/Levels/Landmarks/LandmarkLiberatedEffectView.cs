@@ -46,7 +46,8 @@ public sealed class LandmarkLiberatedEffectView : BaseView
     private void Finish(ILandmark landmark, bool turnedImmediately)
     {
         var reach = new Vector3(FireworksReach);
-        fireworks.Launch(new Bounds(landmark.Transform.Position - reach, landmark.Transform.Position + reach), startDelay + 2 * danceAnimStartDelay);
+        fireworks.Launch(new Bounds(landmark.Transform.Position - reach, landmark.Transform.Position + reach),
+            startDelay + 2 * danceAnimStartDelay);
         Soldier.turnImmediately = turnedImmediately;
         fireworks.LeaveFinal();
         viewsManager.ShowDialogPopup(SceneViewType.LandmarkLiberatedPopup, landmark);

@@ -91,7 +91,8 @@ public sealed partial class LandmarkMediator
             return;
         }
 
-        var effect = scenario == LandmarkSpawnScenarioType.FromGround ? CustomActivatingEffectType.FromGround : CustomActivatingEffectType.AirLanding;
+        var effect = scenario == LandmarkSpawnScenarioType.FromGround ? CustomActivatingEffectType.FromGround
+            : CustomActivatingEffectType.AirLanding;
         entrances.Ambush(enemy, effect, enemiesManager.GetUnusualScenarioSpawnPosition(), model);
     }
 

@@ -43,7 +43,8 @@ public sealed class LandmarksManager
         if (currencyManager.IsEnoughCurrency(CurrencyType.Hard, config.LandmarksEntryHardCost))
             return LandmarkStartType.Paid;
 
-        return currencyManager.TicketsAvaliable(config.TicketPricesData.LandmarkStartTickets) ? LandmarkStartType.RVTicket : LandmarkStartType.RV;
+        return currencyManager.TicketsAvaliable(config.TicketPricesData.LandmarkStartTickets) ? LandmarkStartType.RVTicket
+            : LandmarkStartType.RV;
     }
 
     public bool IsLandmarkActive(ILandmark landmark) => GetCooldownEnd(landmark.Info!) is not { } end || DateManager.Now > end;
@@ -90,5 +91,6 @@ public sealed class LandmarksManager
     private SavedLiberatedLandmarksData? FindRecord(string landmarkId) =>
         dataManager.SaveInfo.LiberatedLandmarksDatas.Find(record => record.LandmarkId == landmarkId);
 
-    private float Shortened(float waitingTime) => traitsManager.GetSettingsOfActiveTraitsByType<WaitingTimeDecreaserAccountTrait>(waitingTime);
+    private float Shortened(float waitingTime) =>
+        traitsManager.GetSettingsOfActiveTraitsByType<WaitingTimeDecreaserAccountTrait>(waitingTime);
 }
