@@ -52,6 +52,7 @@ public static class Assets
         Load<string>(path)
         ?? TextEndings.Select(ending => Path.Combine(App.ShippedFolder, path + ending)).Where(File.Exists).Select(File.ReadAllText).FirstOrDefault();
 
-    internal static Node[] BuildScene(string name) =>
+    /// <summary>A fresh copy of a scene's roots, outside any scene.</summary>
+    public static Node[] BuildScene(string name) =>
         Registry.Scenes.TryGetValue(name, out var build) ? [.. build()] : throw new KeyNotFoundException($"No scene is named \"{name}\".");
 }

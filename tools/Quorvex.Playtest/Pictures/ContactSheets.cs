@@ -3,6 +3,7 @@ namespace Quorvex.Playtest.Pictures;
 /// <summary>Labelled sheets of whatever is registered: a sheet for each folder of templates and each group of icons.</summary>
 public static class ContactSheets
 {
+    private const string StatesFolder = "States/";
     private const int MostOnASheet = 48;
     private const float FacingYaw = 150;
     private const float EffectCellUnits = 5;
@@ -24,7 +25,7 @@ public static class ContactSheets
                 sheets[$"Sheet-{name}{(page > 0 ? $"-{page + 1}" : "")}"] = studio => layOut(studio, some);
         }
 
-        var templates = Assets.Paths<Template>().Select(Assets.Require<Template>).ToLookup(IsEffect);
+        var templates = Assets.Paths<Template>().Except(Assets.Paths<Template>(StatesFolder)).Select(Assets.Require<Template>).ToLookup(IsEffect);
         foreach (var folder in templates[false].Where(HasModel).GroupBy(FolderOf))
             Add(folder.Key, folder.Select(Subject.Of), (studio, some) => Models(studio, some, FacingYaw));
 
@@ -36,7 +37,24 @@ public static class ContactSheets
             (studio, some) => Models(studio, some, 0));
         Add("Effects-Early", templates[true].Select(Subject.Of), (studio, some) => Effects(studio, some, 0.06f));
         Add("Effects-Late", templates[true].Select(Subject.Of), (studio, some) => Effects(studio, some, 0.3f));
+        sheets[$"Sheet-{CampaignMaps.UsaScene}"] = studio => Map(studio, CampaignMaps.UsaScene, CampaignAtlas.Usa);
+        sheets[$"Sheet-{CampaignMaps.EuropeScene}"] = studio => Map(studio, CampaignMaps.EuropeScene, CampaignAtlas.Europe);
         return sheets;
+    }
+
+    private static void Map(Studio studio, string scene, Continent continent)
+    {
+        const float pitch = 70, margin = 1.06f, captionPixels = 120;
+        var states = continent.States.Select(state => Assets.Require<Template>(StatesFolder + state.Id).Build());
+        studio.Floor.Holding(Assets.BuildScene(scene).Concat(states).Select(Studio.StatueOf));
+
+        var size = continent.Max - continent.Min;
+        studio.Aim(((continent.Min + continent.Max) / 2).OnGround(), MathF.Max(size.Y, size.X * Studio.Height / Studio.Width) * margin, pitch);
+        foreach (var state in continent.States)
+        {
+            var middle = (state.Outline.Min + state.Outline.Max) / 2;
+            studio.Caption($"{state.Order} {state.Id}", studio.Camera.WorldToScreen(middle.OnGround()).XY(), captionPixels);
+        }
     }
 
     private static bool IsEffect(Template template) =>
