@@ -20,6 +20,7 @@ global using Quorvex.Content.Presets;
 global using Quorvex.Content.Scenes;
 global using Quorvex.Content.Scenes.Main;
 global using Quorvex.Content.Screens;
+global using Quorvex.Content.Screens.Levels;
 global using Quorvex.Content.Sounds;
 global using Quorvex.Content.Sounds.Synthesis;
 global using Quorvex.Content.Templates;
