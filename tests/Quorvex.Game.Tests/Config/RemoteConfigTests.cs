@@ -1,0 +1,135 @@
+using static Quorvex.Game.Tests.Framework.FrameworkDriving;
+
+namespace Quorvex.Game.Tests.Config;
+
+/// <summary>Which preset serves each category, and how remote variables reach the game.</summary>
+public sealed class RemoteConfigTests
+{
+    [Fact]
+    public void WithNoPresetNamedTheWrappersAnswerWithTheKeysDefaults() => Profile.PlayFresh(game =>
+    {
+        UnsetPresetIds();
+        game.PassThroughLoading();
+
+        var config = game.Facade;
+        Assert.Equal((false, true, 90, 120f), (config.EnableMenu, config.WaterLevel, config.InterGlobalDelayTime, config.InterByTimerShowingDelay));
+        Assert.Equal(265, config.ShowCases.Count);
+        Assert.NotEmpty(config.CoinsButtonStateInfos);
+        Assert.IsType<BalanceConfig>(config.BalanceConfig);
+        Assert.True(game.Logged("Instantiating config Configs/BalanceConfig/BC_Rebalance_v2_16plus_VeryHard"));
+    });
+
+    [Fact]
+    public void ClassicHasTheSwitchesOfTheKeyTable() => Profile.PlayFresh(game =>
+    {
+        var wrapper = new RemoteABTestsConfig(new ABTestsConfig());
+        var switches = typeof(IABTestsConfig).GetProperties().Where(member => member.PropertyType == typeof(bool));
+        Assert.All(switches, member => Assert.Equal(member.GetValue(wrapper), member.GetValue(game.Facade.AbTestsConfig)));
+    }, Presets.Classic);
+
+    [Fact]
+    public void WithoutRemoteVariablesTheGameStartsOnItsOwnPresetsAfterFifteenSeconds()
+    {
+        using var profile = new Profile();
+        profile.PlayFromLoading(game =>
+        {
+            var initialized = typeof(OrvaneGames.Ostrel.Config).GetProperty(nameof(OrvaneGames.Ostrel.Config.Initialized))!;
+            game.WaitUntilStarted();
+            initialized.SetValue(null, false);
+
+            var start = Time.RealNow;
+            game.PassThroughLoading();
+
+            Assert.InRange(Time.RealNow - start, 15, 18);
+            Assert.IsType<ABTestsConfig>(game.Facade.AbTestsConfig);
+            Assert.True(game.Facade.EnableMenu);
+        });
+    }
+
+    [Fact]
+    public void OnlyListedValuesAreForcedAndOnlyAtTheNextPass() => Profile.PlayFresh(game =>
+    {
+        SetRemote(nameof(Kelm.ENABLE_RED_FRAME), true);
+        SetRemote(nameof(Kelm.ENABLE_TICKETS), true);
+        SetRemote(nameof(Kelm.COIN_REPAIR_CAMP_HP), 2.5);
+        SetRemote(nameof(Kelm.ALLOWED_POWER_UPS), """["Gold"]""");
+        SetRemote(nameof(Kelm.FORCE_OVERRIDE_PRESET_PARAM_IDS),
+            """["enable_red_frame","ENABLE_TICKETS","coin_repair_camp_hp","allowed_power_ups","weapon_infos"]""");
+        Assert.False(game.Facade.ShowRedFrame);
+
+        game.PassThroughLoading();
+
+        Assert.Equal((true, false, 2.5f), (game.Facade.ShowRedFrame, game.Facade.EnableTockens, game.Facade.CoinHpReairValue));
+        Assert.Equal([PowerUpType.Gold], game.Facade.AllowedPowerUps);
+        Assert.NotEmpty(game.Facade.WeaponInfos);
+        Assert.True(game.Logged("Overriding enable_red_frame from preset value False to True remote value..."));
+    }, Presets.Classic);
+
+    [Fact]
+    public void MalformedRemoteValuesAreLoggedAndThePresetsValuesStand() => Profile.PlayFresh(game =>
+    {
+        string[] keys = [nameof(Kelm.ALLOWED_POWER_UPS), nameof(Kelm.EVENT_FINISH_DATE), nameof(Kelm.FORCE_OVERRIDE_PRESET_PARAM_IDS)];
+        var (powerUps, finish) = (game.Facade.AllowedPowerUps, game.Facade.EventFinishDate);
+        UnsetPresetIds();
+        Array.ForEach(keys, key => SetRemote(key, "[{"));
+        Array.ForEach(keys, game.ExpectError);
+
+        game.PassThroughLoading();
+
+        Assert.Equal(powerUps, game.Facade.AllowedPowerUps);
+        Assert.Equal(finish, game.Facade.EventFinishDate);
+        Assert.All(keys, key => Assert.True(game.Logged(key + " cannot be read")));
+    });
+
+    [Theory]
+    [InlineData("../AdsConfig/Classic", "is no preset id")]
+    [InlineData("Nameless", "Nameless")]
+    public void APresetIdThatNamesNoPresetGivesTheDefault(string id, string error) => Profile.PlayFresh(game =>
+    {
+        game.ExpectError(error);
+        SetRemote(nameof(Kelm.ADS_CONFIG_PRESET_ID), id);
+
+        game.PassThroughLoading();
+
+        Assert.True(game.Logged(error));
+        Assert.False(game.Facade.EnableBanner);
+    });
+
+    [Fact]
+    public void TheDebugChoiceOfABundleBeatsTheRemoteOne() => Profile.PlayFresh(game =>
+    {
+        Debugger.I.PresetNum = PresetBundles.All.ToList().IndexOf(PresetBundles.Variants);
+        Debugger.I.SetPreset();
+
+        game.PassThroughLoading();
+
+        Assert.True(game.Facade.ShowMenuAfterLevel);
+        Assert.Equal("Variants", game.Save.CurrentAbConfigId);
+    });
+
+    [Theory]
+    [InlineData(typeof(EnemyInfo), "GeneralEnemyInfo", true)]
+    [InlineData(typeof(EnemyInfo), "Some.Other.Namespace.SpawnerEnemyInfo, Elsewhere", true)]
+    [InlineData(typeof(EnemyInfo), "ItemData", false)]
+    [InlineData(typeof(object), "DataManager", false)]
+    [InlineData(typeof(object), "System.Diagnostics.Process, System.Diagnostics.Process", false)]
+    public void RemoteTextMayNameOnlyRecordsThatFit(Type declared, string typeName, bool isHonoured) =>
+        Assert.Equal(isHonoured, ConfigHelper.GetParsetObjectInfo(declared, $$"""{"$type":"{{typeName}}"}""", "KEY") is not null);
+
+    [Fact]
+    public void TheShippedPresetsPassTheirOwnChecks() => Profile.PlayFresh(game =>
+    {
+        ((BalanceConfig)game.Facade.BalanceConfig).CheckReloadableWeaponParameters();
+        ((LandmarksConfig)game.Facade.LandmarksConfig).CheckZeroSpawnRateOnLandmarks();
+
+        Assert.Equal(8, game.Facade.ChestsLoginReward.Count);
+        Assert.Equal(GlobalData.I.StatesData.States.Select(state => state.Id), GameInitializer.StatesConfig!.Keys.Take(DataManager.RandomLevelOrder));
+    });
+
+    private static void UnsetPresetIds()
+    {
+        var keys = typeof(Kelm).GetProperties().Select(key => key.Name).Where(key => key.EndsWith("_CONFIG_PRESET_ID"));
+        foreach (var key in keys.Except([nameof(Kelm.BALANCE_CONFIG_PRESET_ID), nameof(Kelm.LEVELS_CONFIG_PRESET_ID)]))
+            SetRemote(key, NotSet);
+    }
+}

@@ -1,0 +1,39 @@
+namespace Quorvex.Game.Tests.Framework;
+
+/// <summary>The pictures of items, which are rendered once and kept as files.</summary>
+public sealed class ItemIconTests
+{
+    [Fact]
+    public void TheFirstLaunchRendersEveryIconAndALaterOneOnlyWhatIsMissing()
+    {
+        using var profile = new Profile();
+        profile.Play(WaitForAllGroups);
+
+        var files = Directory.GetFiles(Path.Combine(profile.Folder, "Images"));
+        Assert.All(files, file =>
+        {
+            var alphas = Texture.FromPng(File.ReadAllBytes(file)).Pixels.Where((_, index) => index % 4 == 3).ToList();
+            Assert.Equal(0, alphas[0]);
+            Assert.Contains(byte.MaxValue, alphas);
+        });
+
+        var written = files.ToDictionary(file => file, File.GetLastWriteTimeUtc);
+        File.Delete(files[0]);
+        profile.Play(WaitForAllGroups);
+
+        Assert.True(File.Exists(files[0]));
+        Assert.Equal([files[0]], files.Where(file => File.GetLastWriteTimeUtc(file) != written[file]));
+    }
+
+    [Fact]
+    public void ANameThatLeavesTheFolderIsAMissingFile() => Profile.PlayFresh(game =>
+    {
+        game.ExpectError("file doesn`t exist: ../outside");
+        File.WriteAllBytes(Path.Combine(game.Profile.Folder, "outside.png"), Texture.White.ToPng());
+
+        Assert.Null(game.Get<ImageSaveManager>().ImagesFileSystem.GetSprite("../outside"));
+    });
+
+    private static void WaitForAllGroups(GameDriver game) =>
+        game.WaitUntil(() => Enum.GetValues<ImagesToSaveType>().All(game.Get<ImageSaveManager>().IsSaved));
+}

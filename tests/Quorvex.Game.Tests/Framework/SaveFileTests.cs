@@ -1,0 +1,118 @@
+namespace Quorvex.Game.Tests.Framework;
+
+/// <summary>What reaches the save file, and what survives when things go wrong with it.</summary>
+public sealed class SaveFileTests
+{
+    [Fact]
+    public void TheRecordSurvivesItsOwnFormat()
+    {
+        var save = new SaveInfo
+        {
+            LastGameDate = new DateTime(638_000_000_000_000_123, DateTimeKind.Local),
+            SavedClasterEvents = { [ClasterEventType.Retention] = 3 },
+            UniqueClaimedIdAndRarityOfItem = [("Pistol", InventoryItemRarityType.Epic)],
+            SavedTowerInfos = [new("point", "tower", 2, 30)],
+            SavedSpecialTowers = [new("special", true, 4)],
+            SavedEndlessOffers = [new("endless", 2, DateTime.MaxValue)],
+            SavedRewardedTimes = [new("ad", new DateTime(2026, 1, 2))],
+            SavedItemParts = [new(InventoryItemPartType.Drone, 5)],
+            StateRewardsToRestore = new("Oregon", 50, [new ItemData { Type = ItemType.Xp, Amount = 9 }], isLandmark: true),
+        };
+
+        var text = SaveJson.Write(save);
+
+        Assert.Equal(text, SaveJson.Write(SaveJson.Read<SaveInfo>(text)));
+        Assert.Contains("""{"Retention":3}""", text);
+        Assert.Contains("""{"Item1":"Pistol","Item2":3}""", text);
+        Assert.DoesNotContain("VisualInfo", text);
+        Assert.Equal(-1, SaveJson.Read<SaveInfo>("""{"Unknown":1}""")!.SavedCampUpgradePrice);
+    }
+
+    [Fact]
+    public void ADamagedSaveIsKeptAndThePreviousOneLoaded()
+    {
+        const string damage = """{"SoftCount":12""";
+        using var profile = new Profile { ExpectedErrors = ["unreadable"] };
+        profile.Play(game =>
+        {
+            game.Wallet.SetAmountOfCurrency(CurrencyType.Hard, 77);
+            game.Data.ImmediatelySave();
+        });
+
+        for (var time = 1; time <= 2; time++)
+        {
+            File.WriteAllText(profile.SaveFile, damage + time);
+            profile.Play(game => Assert.Equal(77, game.Save.HardCount));
+        }
+
+        var keptAside = Directory.GetFiles(Path.GetDirectoryName(profile.SaveFile)!, "*unreadable*").Order().Select(File.ReadAllText);
+        Assert.Equal([damage + 1, damage + 2], keptAside);
+
+        File.WriteAllText(profile.SaveFile, "");
+        profile.Play(game => Assert.Equal(0, game.Save.HardCount));
+    }
+
+    [Fact]
+    public void AFailedWriteLeavesTheOldSaveAndTheNextChangeTriesAgain() => Profile.PlayFresh(game =>
+    {
+        game.ExpectError("could not be written");
+        game.WaitForSavingToBegin();
+
+        var obstacle = Directory.CreateDirectory(game.Profile.SaveFile + ".new");
+        game.Data.SaveSounds(false);
+        game.Step();
+        Assert.True(game.Logged("could not be written"));
+        Assert.True(game.OnDisk.Sounds);
+
+        obstacle.Delete();
+        game.Data.SaveMusic(false);
+        game.Step();
+        Assert.False(game.OnDisk.Sounds);
+    });
+
+    [Fact]
+    public void ClosingBeforeSavingHasBegunLosesNothing()
+    {
+        using var profile = new Profile();
+        profile.Play(game =>
+        {
+            game.Get<SetPauseGameSignal>().Dispatch(true);
+            game.Data.SaveVibrations(true);
+        });
+
+        Assert.True(profile.ReadSave().Vibrations);
+        Assert.Matches(@"^app_quit:\d+:\d+$", profile.ReadSave().LastAppQuitEventString);
+    }
+
+    [Fact]
+    public void AddedHoursMoveTheCalendarAcrossARestart()
+    {
+        using var profile = new Profile();
+        profile.Play(game =>
+        {
+            Assert.Equal(0, DateManager.DaysPlayed);
+            (DateManager.AddedHoursAmount, DateManager.ShouldUseAddedHours) = (48, true);
+        });
+
+        profile.Play(_ => Assert.Equal(2, DateManager.DaysPlayed));
+    }
+
+    [Fact]
+    public void AProgressResetKeepsTheMapAndTheGems() => Profile.PlayAt(2, game =>
+    {
+        game.Wallet.SetAmountOfCurrency(CurrencyType.Hard, 40);
+        (game.Save.PlayerXp, game.Save.PlayerUpgradingStage, game.Save.CampStatsInfos[0].StageNum) = (500, 2, 3);
+
+        game.Do(game.Get<ResetPlayerProgressSignal>().Dispatch);
+        game.WaitForSavingToBegin();
+
+        var saved = game.OnDisk;
+        Assert.Equal((0f, 0, 0), (saved.PlayerXp, saved.PlayerUpgradingStage, saved.CampStatsInfos[0].StageNum));
+        Assert.Equal((game.Get<PlayerOptions>().DefaultGoldAmount, 40, 2), (saved.SoftCount, saved.HardCount, saved.SavedStates.Count));
+        Assert.Single(saved.SavedWeaponInfos);
+    }, Presets.Classic);
+
+    [Fact]
+    public void ABuildsPasswordIsNeverStored() =>
+        Assert.DoesNotContain("secret", SaveJson.Write(new BuildConfig { keystorePass = "secret" }));
+}

@@ -1,0 +1,158 @@
+using Newtonsoft.Json.Linq;
+using static Quorvex.Game.Tests.Framework.FrameworkDriving;
+
+namespace Quorvex.Game.Tests.Framework;
+
+/// <summary>From the loading scene to a running context, and round again.</summary>
+public sealed class StartUpTests
+{
+    [Theory]
+    [InlineData(Presets.Default)]
+    [InlineData(Presets.Classic)]
+    [InlineData(Presets.Variants)]
+    public void ANewPlayerStartsInTheFirstStateWithEveryOptionWired(string preset) => Profile.PlayFresh(game =>
+    {
+        game.WaitUntil(() => game.Get<IGameModel>().IsGameGoing);
+
+        Assert.False(game.IsOpen(SceneViewType.Menu));
+        Assert.Equal(StateIds.Oregon, game.Get<StatesManager>().CurrentEnemyState?.Id);
+        Assert.Equal(preset != Presets.Classic, game.Facade.EnableMenu);
+        Assert.Equal(game.Facade.EnableMenu, game.Facade.InventoryEnabled);
+        Assert.Empty(UnwiredMembers(game.Get<CommonOptions>()).Concat(UnwiredMembers(game.Get<InitializeOptions>())));
+    }, preset);
+
+    [Fact]
+    public void TheFirstLaunchWritesTheWholeRecordAfterThreeSeconds() => Profile.PlayFresh(game =>
+    {
+        game.WaitForSavingToBegin();
+
+        var file = JObject.Parse(File.ReadAllText(game.Profile.SaveFile));
+        Assert.Equal(136, file.Count);
+        Assert.Equal(1, (int)file["SessionNumber"]!);
+        Assert.False((bool)file["Vibrations"]!);
+        Assert.Equal(App.Version, (string?)file["BundleId"]);
+    });
+
+    [Fact]
+    public void AReloadMakesANewContextAndLeavesNoListenerBehind() => Profile.PlayFresh(game =>
+    {
+        game.WaitForSavingToBegin();
+        var (oldData, table) = (game.Data, GameInitializer.StatesConfig);
+        var listeners = game.Get<WaveFinishedSignal>().ListenerCount;
+
+        game.PassThroughLoading();
+        game.WaitForSavingToBegin();
+
+        Assert.NotSame(oldData, game.Data);
+        Assert.Same(table, GameInitializer.StatesConfig);
+        Assert.Equal(2, game.Save.SessionNumber);
+        Assert.Equal(1, GlobalData.I.SessionCount);
+        Assert.Equal(listeners, game.Get<WaveFinishedSignal>().ListenerCount);
+        Assert.Single(game.FindAll<GlobalData>());
+    });
+
+    [Fact]
+    public void AReturningPlayerGetsTheMenuOverHisState() => Profile.PlayAt(1, game =>
+    {
+        game.WaitUntil(() => game.IsOpen(SceneViewType.Menu));
+
+        var state = game.Get<StatesManager>().CurrentEnemyState!;
+        Assert.Equal(1, state.Order);
+        Assert.True(game.Get<CommonOptions>().MenuCameraLookTarget.DistanceTo(state.MenuCameraLookPoint) < 0.01f);
+        Assert.False(game.Get<InitializeOptions>().LoadingCanvas.IsActive);
+    });
+
+    [Theory]
+    [InlineData(false, TravelDestination.None, 0)]
+    [InlineData(true, TravelDestination.None, 1)]
+    [InlineData(true, TravelDestination.Usa, 0)]
+    public void TheSecondMapLoadsOnlyOnceTheSeaIsCrossed(bool crossed, TravelDestination destination, int map)
+    {
+        using var profile = new Profile();
+        var firstInEurope = CampaignMaps.CreateCatalogue().States.Single(state => state.Id == StateIds.Maine).Order + 1;
+        profile.SkipTo(firstInEurope)
+            .EditSave(save => (save.CurrentMapNumber, save.WaterLevelComplete, save.CurrentTravelDestination) = (1, crossed, destination))
+            .Play(game => Assert.Equal(map == 0, game.Find<EnemyStatesMap>().minMaxMapStateOrders.X == 0));
+    }
+
+    [Fact]
+    public void AMapThatCannotLoadShowsWhereTheLogIs()
+    {
+        using var profile = new Profile { ExpectedErrors = ["Nowhere"] };
+        profile.PlayFromLoading(game =>
+        {
+            SceneLoader.Loaded += scene => scene.Find<AsyncStatesMapLoader>()?.mapInfos = [new("Nowhere")];
+            game.WaitUntil(() => game.Texts.Exists(text => text.Contains(App.LogFile)));
+        });
+    }
+
+    [Fact]
+    public void LocalPresetsBringTheirOwnLevelsTable()
+    {
+        using var profile = new Profile();
+        profile.Play(game =>
+        {
+            Assert.True(game.Logged("from resources"));
+            Assert.Contains(StateIds.Oregon, GameInitializer.StatesConfig!.Keys);
+        }, beforeStart: () => Preferences.Set(Debugger.UseAddressablesKey, (int)AddressablesDebugState.UseLocalFiles));
+    }
+
+    [Theory]
+    [InlineData("""[{"Id":"Oregon","HpMultiplier":7},{"Id":"Oregon","HpMultiplier":9}]""", "twice", true)]
+    [InlineData("[{", "cannot be read", false)]
+    public void AFaultyRemoteLevelsTableIsLoggedAndTheGameStarts(string table, string error, bool isUsed)
+    {
+        using var profile = new Profile { ExpectedErrors = [error] };
+        profile.Play(game =>
+        {
+            // The record that is used has neither a first wave nor barracks.
+            var expected = isUsed ? 7 : GameInitializer.DefaultStatesConfig![StateIds.Oregon].HpMultiplier;
+            Assert.Equal(expected, game.Get<StatesOptions>().EnemyStates.Single(state => state.Id == StateIds.Oregon).enemyHpMultiplier);
+            Assert.True(game.Logged(error));
+        }, beforeStart: () => SceneLoader.Loaded += _ =>
+        {
+            SetRemote(nameof(Kelm.LEVELS_CONFIG_PRESET_ID), NotSet);
+            SetRemote(nameof(Kelm.LEVELS_CONFIG_NEW), table);
+        });
+    }
+
+    [Fact]
+    public void EveryWeaponHasBothItsRecordsInTheMenuMode() => Profile.PlayFresh(game => Assert.All(game.Facade.Weapons, weapon =>
+    {
+        Assert.Equal(weapon.Id, weapon.BalanceInfo?.Id);
+        Assert.Equal(weapon.Id, weapon.InventoryBalanceInfo?.Id);
+    }));
+
+    [Fact]
+    public void DelayedActionsWaitOutAPauseWhichIsNotCounted() => Profile.PlayFresh(game =>
+    {
+        var (pause, fired) = (game.Get<SetPauseGameSignal>(), 0);
+        UpdateHelper.Instance.InvokeDelayed(1, () => UpdateHelper.Instance.InvokeDelayed(0, () => fired++));
+        UpdateHelper.Instance.InvokeDelayed(1, () => fired++);
+        UpdateHelper.Instance.RemoveDelayed(UpdateHelper.Instance.InvokeDelayed(1, () => fired += 10));
+
+        pause.Dispatch(true);
+        pause.Dispatch(true);
+        game.Wait(2);
+        Assert.Equal(0, fired);
+
+        pause.Dispatch(false);
+        game.Wait(1.2f);
+        Assert.Equal(2, fired);
+    });
+
+    [Fact]
+    public void TheWholeLogCanBeCopied() => Profile.PlayFresh(game =>
+    {
+        game.Get<CopyLogsSignal>().Dispatch();
+        Assert.Matches(@"\[\d\d:\d\d:\d\d\]\[Log\]: Instantiating config Configs/ABTestsConfig/Default", App.Clipboard);
+    });
+
+    private static IEnumerable<string> UnwiredMembers(BaseOptions options)
+    {
+        var nullability = new System.Reflection.NullabilityInfoContext();
+        return options.GetType().GetFields()
+            .Where(field => field.GetValue(options) is null && nullability.Create(field).ReadState == System.Reflection.NullabilityState.NotNull)
+            .Select(field => field.Name);
+    }
+}
