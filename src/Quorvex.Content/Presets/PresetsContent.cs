@@ -27,15 +27,12 @@ public sealed class PresetsContent : IContentPack
         PresetLibrary.Expand<CommonConfig>(ExpandSchedules);
     }
 
-    private static Node Catalogue() => new Node("Preset catalogue").With(new AddressableConfigs
+    private static Node Catalogue()
     {
-        LevelPresets = PresetLibrary.Levels,
-        Configs =
-        [
-            .. ConfigCategory.All.Select(category =>
-                new AddressableConfig { Category = category.Name, Configs = Assets.LoadFolder<PresetAsset>(category.FolderPath) }),
-        ],
-    });
+        var catalogue = new AddressableConfigs();
+        CreateOptions().CopyConfigsToAdressableSonfigs(catalogue, PresetLibrary.Levels);
+        return new Node("Preset catalogue").With(catalogue);
+    }
 
     /// <summary>An ad is worth a third of the state's win reward at first, and at most all of it.</summary>
     private static void ExpandCoinsButton(AdsConfig ads)

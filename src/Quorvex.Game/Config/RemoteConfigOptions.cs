@@ -54,6 +54,20 @@ public sealed partial class RemoteConfigOptions : BaseOptions
         return null;
     }
 
+    /// <summary>Fills a catalogue with the presets that the id lists name.</summary>
+    public void CopyConfigsToAdressableSonfigs(AddressableConfigs catalogue, List<GameInitializer.LevelsPresetInfo> levelPresets)
+    {
+        foreach (var (category, ids) in ConfigIds)
+        {
+            foreach (var id in ids.Where(id => !Assets.Has<PresetAsset>(category.FolderPath + id)))
+                Log.Error($"Missing prefab of {id} type in resources! Seems to wrong or missing config name on ConfigOptions");
+
+            catalogue.SetCategoryConfig(category.Name, ids.Select(id => Assets.Load<PresetAsset>(category.FolderPath + id)).OfType<PresetAsset>());
+        }
+
+        catalogue.SetLevelPresets(levelPresets);
+    }
+
     public void LogAllProperties()
     {
         foreach (var property in GetType().GetProperties(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly))

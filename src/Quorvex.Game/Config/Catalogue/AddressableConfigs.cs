@@ -3,9 +3,9 @@ namespace Quorvex.Game.Config.Catalogue;
 /// <summary>The catalogue of presets: those of each category, the default first, and those of the levels table.</summary>
 public sealed class AddressableConfigs : Component
 {
-    public required List<AddressableConfig> Configs { get; init; }
+    public List<AddressableConfig> Configs { get; } = [.. ConfigCategory.All.Select(category => new AddressableConfig(category.Name))];
 
-    public required List<GameInitializer.LevelsPresetInfo> LevelPresets { get; set; }
+    public List<GameInitializer.LevelsPresetInfo> LevelPresets { get; private set; } = [];
 
     public AddressableConfig? Find(string categoryName) => Configs.Find(config => config.Category == categoryName);
 
@@ -15,9 +15,9 @@ public sealed class AddressableConfigs : Component
 }
 
 /// <summary>The presets of one category in the catalogue.</summary>
-public sealed class AddressableConfig
+public sealed class AddressableConfig(string category)
 {
-    public required string Category { get; init; }
+    public string Category { get; } = category;
 
-    public required List<PresetAsset> Configs { get; set; }
+    public List<PresetAsset> Configs { get; set; } = [];
 }
