@@ -32,7 +32,7 @@ public sealed class ButtonLoading : Component
     {
         currentLoading = loadingType;
         SetLoading(true);
-        while (!adsManager.IsRewardedAvailable)
+        while (!adsManager.IsRewaredeAvailalble)
         {
             loadingIcon.Turn(new Vector3(0, 0, DegreesPerSecond * Time.RealDelta));
             yield return Wait.Frame;
