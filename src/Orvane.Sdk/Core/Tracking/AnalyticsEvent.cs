@@ -31,8 +31,9 @@ public static class EventCategories
 public readonly record struct DesignEventFormat(string Name, float Value = 0);
 
 /// <summary>The base of every analytics event. An event's name and data come from its class's name and properties.</summary>
-public abstract partial record AnalyticsEvent(string EventCategory)
+public abstract record AnalyticsEvent(string EventCategory)
 {
+    private static readonly Regex WordStart = new(@"(?<=\p{Ll})(?=\p{Lu})|(?<=\p{L})(?=\p{Lu}\p{Ll})");
     private static readonly ConcurrentDictionary<Type, (string Key, PropertyInfo Property)[]> DataProperties = new();
 
     public EventId EventId { get; } = new(Guid.NewGuid());
@@ -41,7 +42,7 @@ public abstract partial record AnalyticsEvent(string EventCategory)
 
     public virtual string EventName => ToUnderscoreCase(GetType().Name);
 
-    public static string ToUnderscoreCase(string name) => WordStart().Replace(name, "_").ToLowerInvariant();
+    public static string ToUnderscoreCase(string name) => WordStart.Replace(name, "_").ToLowerInvariant();
 
     public virtual Dictionary<string, object?> GetData()
     {
@@ -63,7 +64,4 @@ public abstract partial record AnalyticsEvent(string EventCategory)
             .Where(property => property.GetMethod!.GetBaseDefinition().DeclaringType != typeof(AnalyticsEvent))
             .Select(property => (ToUnderscoreCase(property.Name), property)),
     ];
-
-    [GeneratedRegex(@"(?<=\p{Ll})(?=\p{Lu})|(?<=\p{L})(?=\p{Lu}\p{Ll})")]
-    private static partial Regex WordStart();
 }

@@ -107,7 +107,7 @@ public sealed class WeaponInfo
         // Buying a weapon counts as its first upgrade.
         var upgrades = savedWeaponInfo.Level + (savedWeaponInfo.UnlockedByLevel ? 0 : 1);
         if (UpgradeClasterEventLevels?.Contains(upgrades) == true)
-            ClasterEventsManager.Instance.ProcessCustomClaserEvent(UpgradeClasterEventId, upgrades);
+            ClasterEventsManager.Instance?.ProcessCustomClaserEvent(UpgradeClasterEventId, upgrades);
     }
 
     public void UpdateDPSes() =>
