@@ -1,5 +1,6 @@
 global using System.Numerics;
 global using Quorvex.Content;
+global using Quorvex.Content.Armoury;
 global using Quorvex.Content.Effects;
 global using Quorvex.Content.Kit;
 global using Quorvex.Content.Kit.Humanoids;
@@ -21,6 +22,7 @@ global using Quorvex.Content.Scenes;
 global using Quorvex.Content.Scenes.Main;
 global using Quorvex.Content.Screens;
 global using Quorvex.Content.Screens.Levels;
+global using Quorvex.Content.Soldiers;
 global using Quorvex.Content.Sounds;
 global using Quorvex.Content.Sounds.Synthesis;
 global using Quorvex.Content.Templates;

@@ -30,6 +30,14 @@ public sealed record EquipmentTable(
         where TLevel : InventoryItemLevelConfigInfo
     {
         (item.Id, item.Type, item.UpgradePartType) = (row.Id, row.Type, row.PartType);
+        return WithLevels(item, statsAt);
+    }
+
+    /// <summary>Gives an item the caps, prices and returns that all items share; weapons have them too.</summary>
+    public TConfig WithLevels<TConfig, TLevel>(TConfig item, Func<int, TLevel> statsAt)
+        where TConfig : InventoryConfigItemInfo<TLevel>
+        where TLevel : InventoryItemLevelConfigInfo
+    {
         (item.RecyclePartsAmount, item.RecycleCurrencyAmount) = (RecycleParts, new CurrencyInfo(CurrencyType.Soft, RecycleCoins));
         item.RarityMaxLevelInfos =
             [.. RarityCaps.Select((cap, rarity) => new InventoryRarityMaxLevelInfo { RarityType = (InventoryItemRarityType)rarity, MaxLevel = cap })];

@@ -45,10 +45,12 @@ public static class EnemyProps
                 Recipes.Once(Recipes.DustRing(1.2f), Recipes.Rubble(Palette.Cliff, 10)));
     }
 
-    public static Node Grenade()
+    public static Node Grenade() => Thrown(ThrowingWeaponType.Grenade, Model.Of(InfantryLooks.Grenade, Material.Outlined));
+
+    /// <summary>Something that tumbles through the air to a marked spot, swells, and explodes.</summary>
+    public static Node Thrown(ThrowingWeaponType type, Node shell)
     {
         const float swellSeconds = 0.3f;
-        var shell = Model.Of(InfantryLooks.Grenade, Material.Outlined);
         var spinner = new Node("Spinner").At(0, 0.2f, 0).Scaled(1.2f).Holding(shell);
         var spin = spinner.Add(new Animator([spinner], Clip.Loop("Spin", 0.5f, (pose, phase) => pose[0].Angles.X = 360 * phase)));
         var swell = new Clip(EnemyGrenade.ExplodeParameter, swellSeconds, (pose, phase) => pose[0].Scale = new(1 + phase * 0.9f))
@@ -65,6 +67,7 @@ public static class EnemyProps
         return new Node("Grenade").Holding(spinner, zone).With(new EnemyGrenade
         {
             speedLevels = [new(new(0, 5.5f), 10), new(new(5.5f, 7), 12), new(new(7, 99), 14)],
+            weaponType = type,
             radiusTransform = zone,
             rotationAnimator = spin,
             grenadeAnimator = fuse,

@@ -31,7 +31,6 @@ public sealed class PlayerOptions : BaseOptions
     public float PayCoinSpeed = 14;
     public float PayCoinDelay = 0.05f;
     public float MaxCampUpgradeTime = 3;
-    public float DeathDelay = 1.5f;
     public Vector2 CoinsSoundDelayMinMax = new(0.04f, 0.08f);
     public int MaxCoinSounds = 6;
 

@@ -171,7 +171,7 @@ public sealed class WeaponsManager
     }
 
     public void SetReloadableWeaponsSelection(List<string> weaponIds) =>
-        SetReloadableWeaponsSelectionWithCurrent(weaponIds, Math.Max(0, weaponIds.IndexOf(SelectedWeapon.Id ?? "")));
+        SetReloadableWeaponsSelectionWithCurrent(weaponIds, Math.Max(0, weaponIds.IndexOf(SelectedWeapon.Id)));
 
     public void SetReloadableWeaponsSelectionWithCurrent(List<string> weaponIds, int current)
     {
@@ -203,7 +203,7 @@ public sealed class WeaponsManager
             return;
         }
 
-        var place = Math.Max(0, ids.IndexOf(SelectedWeapon.Id ?? "", 0, MaxReloadableWeapons));
+        var place = Math.Max(0, ids.IndexOf(SelectedWeapon.Id, 0, MaxReloadableWeapons));
         ids[place] = weaponId;
         SetReloadableWeaponsSelectionWithCurrent(ids, place);
     }
