@@ -23,7 +23,7 @@ public static class BulletLooks
             .Cylinder(band, new(0, -0.2f, 0), 1.08f, 0.7f), AlongZ, radius))
         .Trailing(White.WithAlpha(0.8f), radius * 1.7f, 0.14f);
 
-    public static Node Spark(Color color, float radius) => Model.Of(("Spark", color, radius), ball => ball
+    public static Node Bolt(Color color, float radius) => Model.Of(("Bolt", color, radius), ball => ball
             .Ball(color, default, radius, 6).Ball(White, new(0, radius * 0.5f, 0), radius * 0.65f, 6), Recipes.Bright)
         .Trailing(color, radius * 1.5f, 0.16f)
         .Holding(Recipes.Looping(Recipes.Arcs(radius * 2.2f, rate: 50)));

@@ -104,8 +104,8 @@ public static class WeaponModels
         .Box(Gunmetal, new(0, -0.04f, 0.26f), new(0.1f, 0.2f, 0.17f))
         .Barrel(0, 1.25f, 0.048f, 0.19f).Scope(0.18f, 0.44f, Gunmetal);
 
-    private static MeshBuilder AntiTankRifle(MeshBuilder gun) => gun.Grip(Dark).Stock(Canvas)
-        .Block(Canvas, new(0, 0.15f, 0.32f), new(0.21f, 0.24f, 0.94f), bevel: 0.04f)
+    private static MeshBuilder AntiTankRifle(MeshBuilder gun) => gun.Grip(Dark).Stock(Palette.Canvas)
+        .Block(Palette.Canvas, new(0, 0.15f, 0.32f), new(0.21f, 0.24f, 0.94f), bevel: 0.04f)
         .Box(Gunmetal, new(0, -0.08f, 0.28f), new(0.13f, 0.26f, 0.24f))
         .Barrel(0.7f, 1.3f, 0.065f)
         .Block(Gunmetal, new(0, 0.16f, 1.33f), new(0.28f, 0.17f, 0.2f), bevel: 0.03f)

@@ -32,6 +32,7 @@ public static class MainScene
     private static void BuildAreas(MainStage stage)
     {
         // The soldier, his weapons and his companions
+        PlayerStage.Build(stage);
 
         // The camp and the towers
         CampStage.Build(stage);

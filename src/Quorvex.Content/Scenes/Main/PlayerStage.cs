@@ -1,0 +1,108 @@
+namespace Quorvex.Content.Scenes.Main;
+
+/// <summary>The soldier with everything that hangs on him, his companions, the stick he is steered with, and their options.</summary>
+public static class PlayerStage
+{
+    private const float RangeRingRadius = 5;
+    private const float SpawnPointDistance = 6;
+    private const int SpawnPointCount = 12;
+
+    public static void Build(MainStage stage)
+    {
+        var soldier = new FieldSoldier("Player", SoldierOutfit.Skins[0]);
+        var node = soldier.Node.Tagged("Player").OnLayer(Layers.Player).Under(stage.World)
+            .With(new SphereCollider { Radius = 0.5f, Center = new(0, 0.5f, 0) });
+        var skins = node.Add(new SkinChanger
+        {
+            skinParent = soldier.SkinParent,
+            skins = [.. SoldierOutfit.Skins.Select(look => new Template(() => FieldSoldier.BuildSkin(look)))],
+            overrideScale = 1,
+            overrideCapePosition = new(0, 0.1f, -0.32f),
+        });
+
+        // In this order, so that the range hears of a new weapon only after its controller has made it.
+        AddWeaponControllers(stage.Common, soldier, skins);
+        var range = SoldierMarkers.Range<AttackRangeView>(RangeRingRadius, Palette.White, (ring, sphere) => new() { rangeGo = ring, rangeCollider = sphere });
+        node.Holding(range.Node, SoldierMarkers.ReloadIndicator(), Pads.Shadow(0.75f));
+
+        var spawnPoints = node.AddChild("Enemy spawn points");
+        var bar = SoldierMarkers.HealthBar(out var shieldBack);
+        node.Holding(bar.Node.At(0, 2.9f, 0));
+        stage.Common.PlayerView = node.Add(new PlayerCharacterView
+        {
+            playerRigidbody = soldier.Body,
+            animator = soldier.Animator,
+            initHandler = soldier.Landing,
+            healthHandler = node.Add(new PlayerHealthHandler { hitpointsBar = bar }),
+            traitsHandler = node.Add(new PlayerTraitsHandler { hitpointsBar = bar, shieldHpBarBackground = shieldBack }),
+            equipmentHandler = node.Add(new PlayerEquipmentHandler
+            {
+                skinChanger = skins,
+                equipment = soldier.Skin.Require<PlayerEquipment>(),
+                animator = soldier.Animator,
+            }),
+            playerBody = soldier.TurningBody,
+            robotView = Mech.Build().Under(stage.World).Require<PlayerRobotView>(),
+            payPoint = node.AddChild("Pay point").At(0, 1.2f, 0),
+            triggerEventsSender = range.rangeCollider.Node.Require<TriggerEventsSender>(),
+            fxContainer = node.AddChild("Effects"),
+            dropCapsuleContainer = soldier.CapsuleParent,
+            enemySpawnPointsContainer = spawnPoints,
+            footPrints = soldier.Dust,
+            blinkingObjectsParents = [soldier.TurningBody],
+        });
+
+        stage.Common.PlayerAnimator = soldier.Animator.skinAnimator;
+        stage.Common.PlayerClone = Companions.Clone().Under(stage.World);
+        stage.World.Holding(Companions.Drone());
+        stage.Ui.Holding(Joystick.Build());
+        AddOptions(stage, node, spawnPoints);
+    }
+
+    private static void AddWeaponControllers(CommonOptions common, FieldSoldier soldier, SkinChanger skins)
+    {
+        common.WeaponControllerView = soldier.Node.AddChild("Weapon").Add(new WeaponControllerView
+        {
+            animator = soldier.Animator,
+            weaponParentTransforms = [soldier.Hand],
+            playerBody = soldier.TurningBody,
+            skinChanger = skins,
+        });
+        common.InventoryWeaponControllerView = soldier.Node.AddChild("Weapon set").Add(new InventoryWeaponControllerView
+        {
+            animator = soldier.Animator,
+            weaponParentTransforms = [soldier.Hand],
+            playerBody = soldier.TurningBody,
+        });
+    }
+
+    private static void AddOptions(MainStage stage, Node player, Node spawnPoints)
+    {
+        List<Node> around =
+        [
+            .. Enumerable.Range(0, SpawnPointCount).Select(i => spawnPoints.AddChild("Spawn point")
+                .At((Vector3.UnitZ * SpawnPointDistance).Rotated(Rotations.FromAngles(0, i * 360f / SpawnPointCount, 0)))),
+        ];
+        stage.AddOptions(new PlayerOptions
+        {
+            AttackRangeRadiusRatio = RangeRingRadius,
+            WeaponPreparationPeriod = 0.3f,
+            CoinsTargetPoint = player.AddChild("Coins target").At(0, 1, 0),
+            RespawnPoint = stage.World.AddChild("Respawn point"),
+            LandmarkStaySpawnPoints = around,
+            LandmarkForwardSpawnPoints = around.FindAll(point => point.LocalPosition.Z > SpawnPointDistance / 3),
+        });
+        stage.AddOptions(new PowerUpsOptions
+        {
+            PowerUps =
+            [
+                new() { Type = PowerUpType.Gold, Amount = 2 },
+                new() { Type = PowerUpType.TurretDamage, Amount = 1.5f },
+                new() { Type = PowerUpType.PlayerDamage, Amount = 1.5f },
+                new() { Type = PowerUpType.FireRatePlayer, Amount = 1.5f },
+                new() { Type = PowerUpType.FireRateTurret, Amount = 1.5f },
+                new() { Type = PowerUpType.WeakEnemies, Amount = 0.7f },
+            ],
+        });
+    }
+}
