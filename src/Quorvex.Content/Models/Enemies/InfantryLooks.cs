@@ -40,8 +40,12 @@ public static class InfantryLooks
 
     public static InfantryLook Of(EnemyType type) => type switch
     {
-        EnemyType.Default => new(Plain, 0.88f) { HeadGear = Hat(Headgear.Cap, Palette.Theirs), Weapon = Sidearms.Club,
-            Hold = WeaponHold.Club },
+        EnemyType.Default => new(Plain, 0.88f)
+        {
+            HeadGear = Hat(Headgear.Cap, Palette.Theirs),
+            Weapon = Sidearms.Club,
+            Hold = WeaponHold.Club,
+        },
         EnemyType.Lvl_2 => new(Plain)
         {
             HeadGear = Hat(Headgear.Helmet, Palette.Theirs),
@@ -49,8 +53,12 @@ public static class InfantryLooks
             Weapon = Sidearms.Rifle,
             Hold = WeaponHold.Rifle,
         },
-        EnemyType.Kami => new(Plain, 0.88f) { HeadGear = Hat(Headgear.Bandana, Palette.Coin), TorsoGear = Pack(Backpack.Bomb),
-            StrideSeconds = 0.38f },
+        EnemyType.Kami => new(Plain, 0.88f)
+        {
+            HeadGear = Hat(Headgear.Bandana, Palette.Coin),
+            TorsoGear = Pack(Backpack.Bomb),
+            StrideSeconds = 0.38f,
+        },
         EnemyType.Lvl_2_Armor => new(Plain, 1.1f)
         {
             HeadGear = Hat(Headgear.SpikedHelmet, Palette.Steel),
@@ -145,8 +153,11 @@ public static class InfantryLooks
             Hold = WeaponHold.Club,
             StrideSeconds = 0.52f,
         },
-        EnemyType.PistolEnemy => new(Plain with { Outfit = Outfit.Vest, OnHead = BrimmedHat }) { Weapon = Sidearms.Pistol,
-            Hold = WeaponHold.Pistol },
+        EnemyType.PistolEnemy => new(Plain with { Outfit = Outfit.Vest, OnHead = BrimmedHat })
+        {
+            Weapon = Sidearms.Pistol,
+            Hold = WeaponHold.Pistol,
+        },
         EnemyType.ShotgunEnemy => new(Theirs with
         {
             Headgear = Headgear.Beret,

@@ -21,7 +21,7 @@ public partial class BaseEnemyMover
 
     protected virtual void ProcessEffectApplied(ApplyEffectModel effect)
     {
-        if (effect.Type is not (DamageEffectType.Slowing or DamageEffectType.BarbedWire or DamageEffectType.Acceleration or DamageEffectType.Stun))
+        if (effect.Type is DamageEffectType.None or DamageEffectType.Burning or DamageEffectType.Poisoning)
             return;
 
         if (!Manager.RemoteConfigOptions.EnableMenu)
