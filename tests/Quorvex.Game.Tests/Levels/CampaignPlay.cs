@@ -64,7 +64,7 @@ public static class CampaignPlay
         public void WatchAd()
         {
             game.WaitUntil(() => Time.IsHeld);
-            game.Press("Claim", patience: 40);
+            game.Press("Grant reward", patience: 40);
             game.WaitUntil(() => !Time.IsHeld);
         }
     }
