@@ -92,16 +92,17 @@ public static class PlayerStage
             LandmarkStaySpawnPoints = around,
             LandmarkForwardSpawnPoints = around.FindAll(point => point.LocalPosition.Z > SpawnPointDistance / 3),
         });
+        stage.AddOptions(TraitPictures.CreateOptions());
         stage.AddOptions(new PowerUpsOptions
         {
             PowerUps =
             [
-                new() { Type = PowerUpType.Gold, Amount = 2 },
-                new() { Type = PowerUpType.TurretDamage, Amount = 1.5f },
-                new() { Type = PowerUpType.PlayerDamage, Amount = 1.5f },
-                new() { Type = PowerUpType.FireRatePlayer, Amount = 1.5f },
-                new() { Type = PowerUpType.FireRateTurret, Amount = 1.5f },
-                new() { Type = PowerUpType.WeakEnemies, Amount = 0.7f },
+                TraitPictures.PowerUp(PowerUpType.Gold, 2, "coins-pile", Palette.Coin),
+                TraitPictures.PowerUp(PowerUpType.TurretDamage, 1.5f, "turret", Palette.Theirs),
+                TraitPictures.PowerUp(PowerUpType.PlayerDamage, 1.5f, "gunshot", Palette.Theirs),
+                TraitPictures.PowerUp(PowerUpType.FireRatePlayer, 1.5f, "crossed-pistols", Palette.Flame),
+                TraitPictures.PowerUp(PowerUpType.FireRateTurret, 1.5f, "sentry-gun", Palette.Flame),
+                TraitPictures.PowerUp(PowerUpType.WeakEnemies, 0.7f, "broken-heart", Palette.Violet),
             ],
         });
     }
