@@ -1,0 +1,94 @@
+using Orvane.Sdk.Ads.Dummy;
+using Orvane.Sdk.Configuration;
+using Orvane.Sdk.Configuration.ExternalConfig;
+
+namespace Orvane.Sdk.Tests.Catalog;
+
+public sealed class PatchingTests
+{
+    [Theory]
+    [InlineData("{'a':1}", "a", "1", "{'a':1}", false)]
+    [InlineData("{}", " a.b['c.d']", "5", "{'a':{'b':{'c.d':5}}}", true)]
+    [InlineData("{'a':{'x':1,'y':2}}", "a", "{'y':3}", "{'a':{'x':1,'y':3}}", true)]
+    [InlineData("{'a':[1,2,3]}", "a", "[9]", "{'a':[9]}", true)]
+    [InlineData("{'a':{'x':1}}", "", "{'a':null,'A':1}", "{'a':null,'A':1}", true)]
+    [InlineData("{'a':[1,2]}", "a[1]", "2", "{'a':[1,2]}", false)]
+    public void MergesKeepSiblingsReplaceArraysAndStoreNulls(string before, string path, string value, string after, bool changes)
+    {
+        var config = JObject.Parse(before);
+        Assert.Equal(changes, new MergePatchOperation("id", PropertyPath.Parse(path.Replace('\'', '"')), JToken.Parse(value)).ApplyTo(config));
+        Samples.AssertJson(after, config);
+    }
+
+    [Theory]
+    [InlineData("a..b")]
+    [InlineData(".a")]
+    [InlineData("a[-1]")]
+    [InlineData("a[\"b]")]
+    [InlineData("a[0]b")]
+    [InlineData("a]")]
+    public void MalformedPathsAreRefused(string path) =>
+        Assert.StartsWith("Invalid PropertyPath: ", Assert.Throws<ArgumentException>(() => PropertyPath.Parse(path)).Message);
+
+    [Theory]
+    [InlineData("", 1)]
+    [InlineData("'UseAllPatchSources':false,'IncludedPatchSources':['{Strong}','{Weak}']", 2)]
+    [InlineData("'UseAllPatchSources':false", 3)]
+    public void TheHighestPriorityWinsAndAFailingOperationIsSkipped(string patching, float seconds) => Device.LaunchOnce(launch =>
+    {
+        ReflectionUtility.Register(typeof(Strong), typeof(Weak));
+        launch.ShipCatalog($"'sdk-config-patching':{{{patching.Replace("{Strong}", typeof(Strong).FullName).Replace("{Weak}", typeof(Weak).FullName)}}}");
+        Assert.Throws<ConfigNotInitializedException>(Config.GetHandle<DummyAdsConfig>);
+        Config.Create();
+        var early = Config.GetHandle<DummyAdsConfig>();
+        launch.Start();
+
+        Assert.Equal((3, seconds == 3), (early.Config.RewardedLoadDurationInSeconds, early.IsUpToDate));
+        early.UpdateConfig();
+        Assert.Equal(seconds, early.Config.RewardedLoadDurationInSeconds);
+        if (seconds != 3)
+            launch.ExpectLogged("Failed to apply patch operation 'MergePatchOperation'\nConfig Id: sdk-ads-dummy\nSource: ");
+    });
+
+    [Fact]
+    public void HandlesShareOneNewObjectNewestFirstAndAreNotKeptAlive()
+    {
+        var source = new ConfigHandleSource();
+        var told = new List<string>();
+        var older = Watch("older");
+        new Action(() => Watch("dropped"))();
+        var newer = Watch("newer");
+        GC.Collect();
+
+        source.NotifyConfigChanged(typeof(ExpandableDownloaderProvider), () => new ExpandableDownloaderProvider());
+        Assert.Equal(["newer", "older"], told);
+        Assert.Same(older.Config, newer.Config);
+
+        IConfigHandle<ExpandableDownloaderProvider> Watch(string name)
+        {
+            var handle = source.GetHandle(() => new ExpandableDownloaderProvider()).FollowUpdates();
+            handle.UpdateAvailable += () => told.Add(name);
+            return handle;
+        }
+    }
+
+    private abstract class Source(int priority, float seconds) : IPatchSource
+    {
+        public int DefaultPatchPriority => priority;
+
+        public Guid PatchGuid { get; } = Guid.NewGuid();
+
+        public void Initialize() { }
+
+        public void Deinitialize() { }
+
+        public Task<Patch> ReadPatchAsync() =>
+            Task.FromResult(new Patch(PatchGuid, [Set("Missing[0]"), Set("RewardedLoadDurationInSeconds")]));
+
+        private MergePatchOperation Set(string path) => new("sdk-ads-dummy", PropertyPath.Parse(path), seconds);
+    }
+
+    private sealed class Strong() : Source(priority: 30, seconds: 1);
+
+    private sealed class Weak() : Source(priority: 20, seconds: 2);
+}

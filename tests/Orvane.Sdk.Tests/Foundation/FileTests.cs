@@ -1,0 +1,51 @@
+using Orvane.Sdk.Metrics;
+
+namespace Orvane.Sdk.Tests.Foundations;
+
+public sealed class FileTests
+{
+    [Fact]
+    public void AFailedWriteKeepsTheOldTextAndShippedFilesCannotBeWritten() => Device.LaunchOnce(launch =>
+    {
+        var files = IFileSystem.Default;
+        var path = launch.DataPath("notes/a.txt");
+        files.WriteTextFile(path, "old");
+        files.WriteTextFile(path, "kept");
+        Assert.Single(Directory.GetFiles(launch.DataPath("notes")));
+
+        Directory.CreateDirectory(path + ".tmp");
+        Assert.Throws<FileOperationException>(() => files.WriteTextFile(path, "new"));
+        Assert.Equal("kept", files.ReadTextFile(path));
+
+        Assert.Equal(FileOperationError.FileNotFound, Assert.Throws<FileOperationException>(() => files.ReadTextFile(path + "x")).Error);
+        Assert.Throws<InvalidOperationException>(() => files.WriteTextFile("a.txt", TargetDirectory.StreamingAssets, ""));
+    });
+
+    [Fact]
+    public void ContentGoesOnlyWhenItIsBothOldAndManySessionsAgo() => Device.LaunchOnce(launch =>
+    {
+        launch.Write(launch.DataPath("store/cache.json"), "{'SessionNumber':49}");
+        Store("recent-session", daysAgo: 10, session: 20);
+        Store("recent-day", daysAgo: 7, session: 1);
+        Store("stale", daysAgo: 10, session: 19);
+        launch.Write(launch.DataPath("store/content/no-metadata"), "");
+        launch.Write(launch.DataPath("store/content/orphan.META"), "{}");
+
+        var options = new FileContentCacheOptions(new FileRetentionPolicy(TimeSpan.FromDays(7), 30));
+        var cache = new FileContentCache(
+            IFileSystem.Default, new ListLogger(), new SystemTime(), IMetricRecorderFactory.Default, launch.DataPath("store"), options);
+        launch.Finish(cache.Initialize());
+        launch.Finish(cache.Prune());
+
+        Assert.Equal(
+            ["recent-day", "recent-day.meta", "recent-session", "recent-session.meta"],
+            Directory.GetFiles(launch.DataPath("store/content")).Select(Path.GetFileName).Order());
+
+        void Store(string name, int daysAgo, int session)
+        {
+            launch.Write(launch.DataPath($"store/content/{name}"), "");
+            launch.Write(
+                launch.DataPath($"store/content/{name}.meta"), $"{{'LastReadUtc':'{Time.UtcNow.AddDays(-daysAgo):O}','LastReadSessionNumber':{session}}}");
+        }
+    });
+}

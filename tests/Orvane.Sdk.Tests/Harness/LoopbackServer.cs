@@ -1,0 +1,94 @@
+using System.Collections.Concurrent;
+using System.IO.Compression;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Orvane.Sdk.Tests.Harness;
+
+/// <summary>A request as the server saw it.</summary>
+public sealed record SeenRequest(string Method, string Target, Dictionary<string, string> Headers, string Body)
+{
+    public JObject Json => JObject.Parse(Body);
+}
+
+/// <summary>What the server answers.</summary>
+public sealed record Reply(byte[] Body, int Status = 200, string ContentType = "application/json")
+{
+    /// <summary>In the text, single quotes stand for double ones.</summary>
+    public static Reply Json(string text, int status = 200) => new(Encoding.UTF8.GetBytes(text.Replace('\'', '"')), status);
+}
+
+/// <summary>A real HTTP server on a free loopback port.</summary>
+public sealed class LoopbackServer : IDisposable
+{
+    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+
+    public LoopbackServer(Reply? reply = null)
+    {
+        Answer = _ => reply ?? Reply.Json("{}");
+        listener.Start();
+        Address = new Uri($"http://{listener.LocalEndpoint}");
+        _ = Task.Run(Accept);
+    }
+
+    public Uri Address { get; }
+
+    /// <summary>A null reply leaves the request unanswered.</summary>
+    public Func<SeenRequest, Reply?> Answer { get; set; }
+
+    public ConcurrentQueue<SeenRequest> Requests { get; } = new();
+
+    /// <summary>A server that has gone, so that its port refuses connections.</summary>
+    public static LoopbackServer Closed()
+    {
+        var server = new LoopbackServer();
+        server.Dispose();
+        return server;
+    }
+
+    public void Dispose() => listener.Dispose();
+
+    private async Task Accept()
+    {
+        while (true)
+        {
+            var client = await listener.AcceptTcpClientAsync();
+            _ = Task.Run(() => Serve(client));
+        }
+    }
+
+    private async Task Serve(TcpClient client)
+    {
+        using var owned = client;
+        var stream = client.GetStream();
+        var request = await Read(new StreamReader(stream, Encoding.Latin1));
+        var reply = Answer(request);
+        Requests.Enqueue(request);
+        if (reply is null)
+        {
+            await stream.CopyToAsync(Stream.Null);
+            return;
+        }
+
+        var head = $"HTTP/1.1 {reply.Status} \r\nContent-Type: {reply.ContentType}\r\nContent-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n";
+        await stream.WriteAsync((byte[])[.. Encoding.Latin1.GetBytes(head), .. reply.Body]);
+    }
+
+    private static async Task<SeenRequest> Read(StreamReader reader)
+    {
+        var start = (await reader.ReadLineAsync())!.Split(' ');
+        var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+        while ((await reader.ReadLineAsync())?.Split(": ", 2) is [var name, var value])
+            headers[name] = value;
+
+        var raw = new char[int.Parse(headers.GetValueOrDefault("Content-Length", "0"))];
+        if (raw.Length > 0)
+            await reader.ReadBlockAsync(raw);
+
+        Stream body = new MemoryStream(Encoding.Latin1.GetBytes(raw));
+        if (headers.GetValueOrDefault("Content-Encoding") == "gzip")
+            body = new GZipStream(body, CompressionMode.Decompress);
+        return new SeenRequest(start[0], start[1], headers, await new StreamReader(body).ReadToEndAsync());
+    }
+}

@@ -1,0 +1,89 @@
+using Orvane.Sdk.Metrics;
+
+namespace Orvane.Sdk.Tests.Telemetry;
+
+public sealed class MetricsTests
+{
+    [Theory]
+    [InlineData("sdk.analytics.events_failed", false)]
+    [InlineData("SDK.HTTP.response_time", true)]
+    [InlineData("sdk.http", true)]
+    [InlineData("sdk.https", false)]
+    [InlineData("game.frames", true)]
+    public void TheLongestMatchingRuleDecides(string name, bool blocked)
+    {
+        var rules = Samples.ReadConfig<FilterRuleset>("""
+            {'MetricFilteringRules':[{}, {'MetricBaseName':'sdk','FilteringRule':{'Allowed':true}}, {'MetricBaseName':'sdk.http'},
+                {'MetricBaseName':'sdk.http','FilteringRule':{'Allowed':true}}]}
+            """);
+        Assert.Equal(blocked, MetricEventFilter.Blocks(rules, new MetricEvent(new Metric(name, null), 0, [], default)));
+    }
+
+    [Fact]
+    public void PointsWaitForTheNetworkAndArriveAtTheNextDispatch() => Device.LaunchOnce(launch =>
+    {
+        using var relay = new LoopbackServer();
+        launch.ShipCatalog(
+            $"'opentelemetry-metrics-config':{{'RecordMetrics':true,'Endpoint':'{relay.Address}v1/metrics',"
+            + "'Credentials':{'$type':'Orvane.Sdk.Foundation.BasicHttpAuthentication','Username':'me','Password':'secret'},"
+            + "'FilterRuleset':{'MetricFilteringRules':[{'MetricBaseName':'game','FilteringRule':{'Allowed':true}}]}}");
+        launch.Runtime.Device.IsOnline = false;
+        launch.Start();
+
+        var metrics = IMetricRecorderFactory.Default;
+        metrics.CreateGauge("game.load", "s", [new MetricLabel("map", "fixed"), new MetricLabel("bare")])
+            .Record(1234.5678, new MetricLabel("map", true), new MetricLabel("n") { IntValue = 3 }, new MetricLabel("l") { LongValue = 4 });
+        metrics.CreateCounter("game.kills", null, null).Record(0.004);
+        metrics.CreateCounter("blocked", null, null).Record(1);
+        launch.Wait(3);
+        launch.Runtime.Device.IsOnline = true;
+        launch.Wait(0.8f);
+        Assert.Empty(relay.Requests);
+        launch.Wait(0.4f);
+        launch.Settle(() => !relay.Requests.IsEmpty);
+
+        var request = relay.Requests.Single();
+        Assert.Equal("Basic bWU6c2VjcmV0", request.Headers["Authorization"]);
+        Samples.AssertJson(
+            """
+            {'resourceMetrics':[{'resource':{'attributes':[
+                {'key':'app','value':{'stringValue':'com.orvanegames.quorvex'}},{'key':'app.version','value':{'stringValue':'VERSION'}},
+                {'key':'platform','value':{'stringValue':'desktop'}}]},
+              'scopeMetrics':[{'scope':{},'metrics':[
+                {'gauge':{'dataPoints':[{'attributes':[{'key':'map','value':{'boolValue':true}},{'key':'n','value':{'intValue':3}},
+                    {'key':'l','value':{'doubleValue':4}},{'key':'bare','value':{}}],'asDouble':1234.57,'timeUnixNano':1893499200000000000}]},
+                 'name':'game.load','unit':'s'},
+                {'sum':{'isMonotonic':true,'aggregationTemporality':1,'dataPoints':[{'attributes':[],'asDouble':0,'timeUnixNano':1893499200000000000}]},
+                 'name':'game.kills'}]}]}]}
+            """.Replace("VERSION", App.Version),
+            request.Json);
+    });
+
+    [Fact]
+    public void AnUnusableOutputIsDroppedWhileAFaultyOneIsKept() => Device.LaunchOnce(_ =>
+    {
+        Output[] outputs = [new(new MetricsOutputUnusableException("gone")), new(new MetricEventProcessingException("odd")), new(new IOException())];
+        var logger = new ListLogger();
+        var recorder = new MetricsService(outputs, logger).CreateGauge("any", null, null);
+        recorder.Record(1);
+        recorder.Record(2);
+
+        Assert.Equal([1, 2, 2], outputs.Select(output => output.Calls));
+        Assert.Equal(["Warning: Metrics", "Warning: Ill for", "Error: Unexpecte"], logger.Lines.Take(3).Select(line => line[..16]));
+    });
+
+    private sealed class Output(Exception failure) : IMetricsOutput
+    {
+        public int Calls { get; private set; }
+
+        public IReadOnlyList<IMetricLabel> GlobalLabels { get; set; } = [];
+
+        public Task Initialize() => Task.CompletedTask;
+
+        public void Record(MetricEvent metricEvent)
+        {
+            Calls++;
+            throw failure;
+        }
+    }
+}
