@@ -43,7 +43,7 @@ public sealed class Arena
     /// <summary>Changes one of the preset's switches.</summary>
     public void Switch(string name, bool isOn)
     {
-        var switches = Game.Get<RemoteConfigOptions>().ABTestsConfig;
+        var switches = Game.Get<RemoteConfigOptions>().AbTestsConfig;
         switches.GetType().GetProperty(name)!.SetValue(switches, isOn);
     }
 

@@ -143,6 +143,6 @@ public static class InfantryKinds
         soldier.Controller.ignoresObstacles = true;
         soldier.Mover = new JetpackEnemyMover { flyingSpeedMultiplier = 2.2f, timeBetweenFlying = 2.5f };
         soldier.Fx = new JetpackEnemyFx { particleSystemsOnSkillActivated = [left, right] };
-        soldier.Sound.activationSound = SoundType.EnemyJetPack;
+        soldier.Sound.existenceSound = SoundType.EnemyJetPack;
     }
 }

@@ -138,7 +138,8 @@ public partial class BaseEnemyFX : BaseEnemyComponent
         if (pointToSpawnDetectionFx is null)
             Debugger.LogError("BaseEnemyFx => PlayDetectionFx -> pointToSpawnDetectionFx == null. Enemy type: " + Data.type);
         else
-            Spawn(new SpawnDamageFxModel(PooledFxType.DetectionFx, pointToSpawnDetectionFx, VFXContainer, DetectionRadius));
+            Spawn(new(PooledFxType.DetectionFx, VFXContainer, VFXContainer, DetectionRadius,
+                LocalHeight: pointToSpawnDetectionFx.LocalPosition.Y));
     }
 
     private void ReactOnTraitImpact(ItemTrait? trait)
