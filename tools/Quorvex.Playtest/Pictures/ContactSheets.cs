@@ -48,6 +48,10 @@ public static class ContactSheets
         var states = continent.States.Select(state => Assets.Require<Template>(StatesFolder + state.Id).Build());
         studio.Floor.Holding(Assets.BuildScene(scene).Concat(states).Select(Studio.StatueOf));
 
+        // In the game the road is laid only as far as the campaign has come.
+        Vector3[] way = [.. continent.Road.Select(point => point.OnGround(Pads.Lift))];
+        Model.Of(Mesh.Build(road => road.Strip(Palette.Road, way, RoadStretch.HalfWidth * 2)), Material.Ground).Under(studio.Floor);
+
         var size = continent.Max - continent.Min;
         studio.Aim(((continent.Min + continent.Max) / 2).OnGround(), MathF.Max(size.Y, size.X * Studio.Height / Studio.Width) * margin, pitch);
         foreach (var state in continent.States)

@@ -37,7 +37,8 @@ public sealed class Studio : IDisposable
     /// <summary>A copy of a model's meshes alone, which needs no running game.</summary>
     public static Node StatueOf(Node model)
     {
-        foreach (var player in model.FindAll<ClipPlayer>())
+        // A first clip that does not loop is an entrance, whose start is no fair likeness.
+        foreach (var player in model.FindAll<ClipPlayer>().Where(player => player.Current is { Loops: true }))
             player.Rebind();
 
         return Copy(model);
