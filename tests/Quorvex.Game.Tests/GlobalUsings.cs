@@ -7,6 +7,7 @@ global using Quorvex.Content.Kit.Humanoids;
 global using Quorvex.Content.Kit.Particles;
 global using Quorvex.Content.Kit.Pieces;
 global using Quorvex.Content.Kit.Scenery;
+global using Quorvex.Content.Kit.Widgets;
 global using Quorvex.Content.Landmarks;
 global using Quorvex.Content.Maps;
 global using Quorvex.Content.Maps.Geography;

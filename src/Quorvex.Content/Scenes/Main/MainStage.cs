@@ -5,6 +5,7 @@ public sealed class MainStage
 {
     public MainStage()
     {
+        Hud = new HudSlots(Ui);
         var pools = World.AddChild("Pools");
         Common = AddOptions(new CommonOptions
         {
@@ -15,7 +16,7 @@ public sealed class MainStage
             ThrowingWeaponsContainer = pools.AddChild("Thrown weapons"),
             FxPoolContainer = pools.AddChild("Effects"),
             UIPoolContainer = pools.AddChild("Idle UI items"),
-            IndicatorsPoolContainer = pools.AddChild("Idle indicators"),
+            IndicatorsPoolContainer = Hud.Indicators,
             SoundsContainer = pools.AddChild("Sounds"),
             EnemyEffectsSpawnContainer = pools.AddChild("Enemy spawn effects"),
             PlayerCapsuleContainer = pools.AddChild("Drop capsule"),
@@ -37,6 +38,8 @@ public sealed class MainStage
 
     /// <summary>Holds the option components, one to a child.</summary>
     public Node Options { get; } = new("Options");
+
+    public HudSlots Hud { get; }
 
     public CommonOptions Common { get; }
 

@@ -1,0 +1,43 @@
+namespace Quorvex.Content.Kit.Widgets;
+
+/// <summary>The parts of an item cell that a view fills in.</summary>
+public sealed record CellParts(Image Background, Image Icon, Label Amount);
+
+/// <summary>Square cells that show an item on the colour of its rarity.</summary>
+public static class Cells
+{
+    public const float Size = 192;
+
+    /// <summary>A slab with a pool of light in its middle. For a rarity, pass <c>Skin.Rarity(rarity)</c>.</summary>
+    public static Sprite Background(Color color) => Skin.Once(("Cell", color), () => Painter.Paint("Cell", 192, 192, paint =>
+    {
+        var shape = Figure.Box(0, 0, 192, 192, 36);
+        var face = Figure.Box(14, 14, 164, 156, 24);
+        paint
+            .Fill(shape, Palette.Ink)
+            .Fill(shape.Grown(-6), Color.Lerp(color, Palette.Ink, 0.35f))
+            .Fill(Figure.Box(6, 6, 180, 172, 30), color.Lighter(0.4f), color.Lighter(0.1f))
+            .Fill(face, point => Color.Lerp(color.Lighter(0.3f), color.Darker(0.2f), Vector2.Distance(point, new Vector2(96, 88)) / 100));
+    }));
+
+    /// <summary>A cell with an icon, and an amount or a level along its bottom.</summary>
+    public static Node Item(Color color, Sprite? icon, out CellParts parts, float size = Size)
+    {
+        var cell = Boxes.Of(size, size).Named("Cell").Backed(Background(color)).Grab(out Image background).Holding(
+            Pictures.Icon(icon, size).Stretched(new Edges(size * 0.1f, size * 0.07f, size * 0.1f, size * 0.13f)).Grab(out Image image),
+            Texts.Plain("", MathF.Max(size * 0.2f, Texts.Small), size).Spanning(Align.Bottom, size * 0.05f, size * 0.06f).Grab(out Label amount));
+        parts = new CellParts(background, image, amount);
+        return cell;
+    }
+
+    /// <summary>An empty place, with a faint symbol of what belongs there.</summary>
+    public static Node Slot(string? symbol, float size = Size) =>
+        Panels.Inset(size, size, symbol is null ? null : Pictures.Symbol(symbol, size * 0.56f).Colored(Skin.Muted.WithAlpha(0.3f)));
+
+    /// <summary>A bright border round its parent, inactive until it is chosen.</summary>
+    public static Node Selection() => Boxes.Layer("Selection").Stretched(-8).Backed(Skin.Selection, Skin.Gold).Inactive();
+
+    /// <summary>Darkens its parent and shows a symbol: "lock" or "check". Inactive until it applies.</summary>
+    public static Node Cover(string symbol, Color? color = null) =>
+        Boxes.Layer("Cover", Pictures.Symbol(symbol, 96, color)).Stretched(4).Backed(Skin.Rounded, Skin.Dim.WithAlpha(0.6f)).Inactive();
+}

@@ -1,0 +1,43 @@
+namespace Quorvex.Content.Screens;
+
+/// <summary>Widgets that come with the game's own behaviour attached.</summary>
+public static class GameWidgets
+{
+    /// <summary>A yellow button that shows a spinner in place of its caption while no ad is ready.</summary>
+    public static Node RewardedButton(string term, out Button button, out ButtonLoading loading, float width = Buttons.Width)
+    {
+        var node = Buttons.Rewarded(term, out button, width);
+        loading = Loading(button);
+        return node;
+    }
+
+    /// <summary>Gives a slab button the spinner that waits for an ad.</summary>
+    public static ButtonLoading Loading(Button button)
+    {
+        var content = button.Node.FindChild("Content")!;
+        List<Node> shown = [.. content.Children];
+        var spinner = Pictures.Symbol("spinner", 72).Inactive().Under(content);
+        return button.Node.Add(new ButtonLoading { loadingIcon = spinner, targetButton = button, objectsToSetActive = shown });
+    }
+
+    /// <summary>The two largest units of the time left, beside a clock whose hand turns.</summary>
+    public static Node Countdown(out BasicTimer2 timer, float width = 264)
+    {
+        var hand = Boxes.Of(0, 0, Boxes.Of(7, 20).Pinned(Align.Bottom, 0, -3).Backed(Skin.Pill, Palette.Ink)).Pinned(Align.Center, 0, 2);
+        var turning = hand.Add(new Animator(Clip.Driving("Turn", 4, phase => hand.Turned(0, 0, -360 * phase), loops: true)) { Unscaled = true });
+        return Panels.Shade(
+                width,
+                56,
+                Boxes.Of(52, 52, hand).Backed(Skin.Disc(Skin.Gold)).Pinned(Align.Left, 2),
+                Texts.Plain("", 32, width).Stretched(new Edges(58, 0, 16, 0)).Grab(out Label text))
+            .With(new BasicTimer2 { timerText = text, arrowAnimator = turning }, out timer);
+    }
+
+    /// <summary>Days, hours and minutes after an inline clock, on a dark strip.</summary>
+    public static Node LongCountdown(out BasicTimer timer, float width = 336)
+    {
+        SpriteSet gold = new(Symbols.Of("clock", Skin.Gold)), red = new(Symbols.Of("clock", Skin.Loss));
+        return Panels.Shade(width, 56, Texts.Plain("", 32, width - 24).Grab(out Label text))
+            .With(new BasicTimer { timerText = text, defaultImage = gold, alternativeImage = red }, out timer);
+    }
+}
