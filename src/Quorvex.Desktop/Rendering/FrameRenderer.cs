@@ -6,6 +6,9 @@ namespace Quorvex.Desktop.Rendering;
 /// <summary>Draws whole frames off screen: the cameras that have a target, the world, and the UI over it.</summary>
 public sealed class FrameRenderer
 {
+    /// <summary>As many as every OpenGL 3.3 driver has.</summary>
+    private const int SmoothingSamples = 4;
+
     private static readonly Matrix4x4 UpsideDown = Matrix4x4.CreateScale(1, -1, 1);
 
     private readonly GL gl;
@@ -15,7 +18,6 @@ public sealed class FrameRenderer
     private readonly DrawList mainList = new();
     private readonly DrawList targetList = new();
     private readonly uint targetFramebuffer;
-    private readonly int mostSamples;
     private Surface? scene;
     private Surface? frame;
     private Surface? showcase;
@@ -27,7 +29,6 @@ public sealed class FrameRenderer
         textures = new GlTextures(gl);
         quads = new QuadPass(gl, textures);
         targetFramebuffer = gl.GenFramebuffer();
-        mostSamples = gl.GetInteger(GLEnum.MaxSamples);
     }
 
     /// <summary>The mesh draws of the last frame, shadows and outlines included.</summary>
@@ -103,7 +104,7 @@ public sealed class FrameRenderer
     private void DrawWorld(Camera camera, DrawingSystem drawing)
     {
         var quality = QualityLevel.Of(drawing.Quality);
-        var surface = Surface.Ensure(gl, ref scene, frame!.Width, frame.Height, Math.Min(quality.Samples, mostSamples));
+        var surface = Surface.Ensure(gl, ref scene, frame!.Width, frame.Height, SmoothingSamples);
         drawing.Collect(camera, App.ScreenSize, mainList);
         world.Draw(mainList, mainList.View, surface, camera.Background, camera.Lighting is null ? QualityLevel.Showcase : quality,
             flipped: false);
@@ -113,7 +114,7 @@ public sealed class FrameRenderer
 
     private void DrawInto(Texture target, Camera camera, DrawingSystem drawing)
     {
-        var surface = Surface.Ensure(gl, ref showcase, target.Width, target.Height, Math.Min(QualityLevel.Showcase.Samples, mostSamples));
+        var surface = Surface.Ensure(gl, ref showcase, target.Width, target.Height, SmoothingSamples);
         drawing.Collect(camera, new Vector2(target.Width, target.Height), targetList);
 
         // Textures hold their top row first.

@@ -1,14 +1,14 @@
 namespace Quorvex.Desktop.Rendering;
 
-/// <summary>What a graphics quality buys: samples for each pixel, and the size and softness of the shadows.</summary>
-internal sealed record QualityLevel(int Samples, int ShadowSize, ShadowFilter Shadows)
+/// <summary>What a graphics quality buys: the size and softness of the shadows.</summary>
+internal sealed record QualityLevel(int ShadowSize, ShadowFilter Shadows)
 {
     /// <summary>For a model shown on its own, whatever the quality.</summary>
-    public static readonly QualityLevel Showcase = new(Samples: 4, ShadowSize: 0, ShadowFilter.None);
+    public static readonly QualityLevel Showcase = new(ShadowSize: 0, ShadowFilter.None);
 
-    private static readonly QualityLevel Standard = new(Samples: 4, ShadowSize: 1024, ShadowFilter.Plain);
-    private static readonly QualityLevel Fine = new(Samples: 4, ShadowSize: 2048, ShadowFilter.Soft);
-    private static readonly QualityLevel Finest = new(Samples: 8, ShadowSize: 4096, ShadowFilter.Soft);
+    private static readonly QualityLevel Standard = new(ShadowSize: 1024, ShadowFilter.Plain);
+    private static readonly QualityLevel Fine = new(ShadowSize: 2048, ShadowFilter.Soft);
+    private static readonly QualityLevel Finest = new(ShadowSize: 4096, ShadowFilter.Soft);
 
     public static QualityLevel Of(GraphicsQuality quality) => quality switch
     {

@@ -8,14 +8,24 @@ uniform float widest;
 
 out vec4 paint;
 
+// Just above the ground and its roads, which would hide the line round a model's feet.
+const float floorHeight = 0.035;
+
 void main()
 {
     // The line keeps its width on a large model and vanishes with one that shrinks away.
     vec3 swell = turned(normal) / max(1.0, length(columnY.xyz));
-    paint = vec4(outline.rgb, 1.0);
+    vec3 surface = placed();
+    vec3 world = surface + swell * min(width, widest * distance(surface, eye));
 
     // Set back from the eye, it rims the silhouette without scratching every small part.
-    vec3 world = placed();
-    world += swell * min(width, widest * distance(world, eye));
-    gl_Position = viewProjection * vec4(world + normalize(world - eye) * width * 2.5, 1.0);
+    float setBack = width * 2.5;
+    if (abs(surface.y) < setBack * 2.0 && eye.y > 4.0)
+    {
+        world.y = max(world.y, floorHeight);
+        setBack = min(setBack, world.y - floorHeight);
+    }
+
+    paint = vec4(outline.rgb, 1.0);
+    gl_Position = viewProjection * vec4(world + normalize(world - eye) * setBack, 1.0);
 }
