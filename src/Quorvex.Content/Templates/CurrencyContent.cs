@@ -42,13 +42,7 @@ public sealed class CurrencyContent : IContentPack
 
     private static Node FlyingIcon()
     {
-        var looks = FlyingTypes.ToDictionary(type => type, type =>
-        {
-            var look = new Node(type.ToString()).With(new Image { Sprite = CurrencyIcons.Of(type), KeepAspect = true });
-            look.Rect.Size = new Vector2(FlyingIconSize);
-            return look;
-        });
-
+        var looks = FlyingTypes.ToDictionary(type => type, type => Pictures.Icon(CurrencyIcons.Of(type), FlyingIconSize));
         return new Node("Flying currency").With(new UiRect(), new FlyingCurrencyItem { looks = looks }).Holding(looks.Values);
     }
 }

@@ -13,7 +13,7 @@ public static class IconStage
         {
             saveImagesModels = [.. Enum.GetValues<ImagesToSaveType>().Select(type => Group(type, studio))],
             characterSprite = IconModels.Character(),
-            loader = LoadingScreen.Spinner().Inactive().Under(stage.Always),
+            loader = Boxes.Screen("Waiting for icons", CanvasOrders.Notice, Pictures.Spinner(144)).Inactive().Under(stage.Always),
         });
 
         stage.AddOptions(new ImageSaveOptions { ImageSaver = saver });
