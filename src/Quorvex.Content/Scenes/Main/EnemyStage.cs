@@ -25,6 +25,6 @@ public static class EnemyStage
             minMaxFireworksCountInEffect = (5, 8),
         };
         stage.World.AddChild("Landmark celebration").With(fireworks, new LandmarkLiberatedEffectView { fireworks = fireworks });
-        stage.Ui.Holding(EnemyPanels.NewEnemy(), LandmarkScreens.Countdown());
+        stage.Ui.Holding(EnemyPanels.NewEnemy(stage.World), LandmarkScreens.Countdown());
     }
 }

@@ -4,7 +4,7 @@ namespace Quorvex.Game.Enemies.Panels;
 public sealed class BarrackEnemyInfoPanel : Component
 {
     public required UiGroup panelBody;
-    public required Image fillBody;
+    public required Slider fillBody;
 
     /// <summary>Alpha per second.</summary>
     public float fadingSpeed = 4;
@@ -17,7 +17,7 @@ public sealed class BarrackEnemyInfoPanel : Component
 
     public void Hide() => SetShown(false);
 
-    public void UpdateValues(float value) => fillBody.FillAmount = value;
+    public void UpdateValues(float value) => fillBody.Value = value;
 
     protected override void OnCreated() => panelBody.Alpha = 0;
 

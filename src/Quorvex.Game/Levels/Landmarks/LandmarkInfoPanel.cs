@@ -1,7 +1,10 @@
 namespace Quorvex.Game.Levels.Landmarks;
 
 /// <summary>What a landmark's panel shows: its name key, rewards and difficulty, and its prices in hard currency and in tickets.</summary>
-public sealed record LandmarkInfoPanelData(string Name, List<ItemData> Rewards, LandmarkDifficulty Difficulty, int Price, int TicketPrice);
+public sealed record LandmarkInfoPanelData(string Name, List<ItemData> Rewards, LandmarkDifficulty Difficulty, int Price, int TicketPrice)
+{
+    public Sprite? ChestIcon { get; init; }
+}
 
 /// <summary>Offers a landmark's fight. Its three buttons raise the same click; what that costs is decided when it comes.</summary>
 public sealed class LandmarkInfoPanel : LandmarkPanel
@@ -14,8 +17,8 @@ public sealed class LandmarkInfoPanel : LandmarkPanel
     public required Label priceText;
     public required List<CurrencyReward> currencyItems;
 
-    /// <summary>The picture of each kind of reward; the coins' stands for any that is not listed.</summary>
-    public required Dictionary<ItemType, Sprite> rewardIcons;
+    /// <summary>The coins' picture stands for any currency that is not listed.</summary>
+    public required Dictionary<ItemType, Sprite> currencyIcons;
 
     public required SpriteSet hardSpriteAsset;
     public required SpriteSet ticketSpriteAsset;
@@ -63,9 +66,9 @@ public sealed class LandmarkInfoPanel : LandmarkPanel
             if (data.Rewards.ElementAtOrDefault(index) is not { } reward)
                 continue;
 
-            var icon = rewardIcons.GetValueOrDefault(reward.Type) ?? rewardIcons[ItemType.Currency_Soft];
-            cell.SetReward(icon, reward.Amount, data.Rewards.Count == 1,
-                reward.Type is ItemType.Chest1 or ItemType.Chest2 or ItemType.Chest3);
+            var isChest = reward.Type is ItemType.Chest1 or ItemType.Chest2 or ItemType.Chest3;
+            var icon = isChest ? data.ChestIcon : currencyIcons.GetValueOrDefault(reward.Type) ?? currencyIcons[ItemType.Currency_Soft];
+            cell.SetReward(icon, reward.Amount, data.Rewards.Count == 1, isChest);
         }
     }
 

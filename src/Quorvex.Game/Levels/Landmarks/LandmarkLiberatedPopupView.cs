@@ -12,6 +12,10 @@ public sealed class LandmarkLiberatedPopupView : BaseScenePopupView
     public required ButtonLoading buttonLoading;
     public required Node parentForRewards;
     public required LocalizedLabel landmarkName;
+    public required Image landmarkImage;
+
+    /// <summary>The picture of a landmark, by its id.</summary>
+    public required Func<string, Sprite> pictureOf;
 
     /// <summary>In game time, so this popup must not pause the game.</summary>
     public float noThanksDelay = 1.2f;
@@ -45,6 +49,7 @@ public sealed class LandmarkLiberatedPopupView : BaseScenePopupView
     public void InitLandmarkValues(LandmarkInfo info)
     {
         landmarkName.Term = "Landmarks/" + info.NameKey;
+        landmarkImage.Sprite = pictureOf(info.Id);
         var template = prefabsManager.LoadPrefab(Prefabs.ReceiveScreenItemWithChangedSize)!;
         foreach (var reward in info.WinRewards)
         {

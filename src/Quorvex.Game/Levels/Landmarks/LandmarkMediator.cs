@@ -15,6 +15,7 @@ public sealed partial class LandmarkMediator : BaseMediator<LandmarkView>
     [Inject] private readonly NetworkManager networkManager = null!;
     [Inject] private readonly AdsManager adsManager = null!;
     [Inject] private readonly StatsHelper statsHelper = null!;
+    [Inject] private readonly ItemPartOptions itemPartOptions = null!;
     [Inject] private readonly HintsManager hintsManager = null!;
     [Inject] private readonly EventsManager eventsManager = null!;
     [Inject] private readonly OnCurrencyAmountUpdatedSignal currencyUpdated = null!;
@@ -72,11 +73,15 @@ public sealed partial class LandmarkMediator : BaseMediator<LandmarkView>
     private void InitInfoPanel()
     {
         List<ItemData> rewards = [.. Info.WinRewards];
-        if (config.EnableMenu && landmarksManager.GetLandmarkLiberationChestReward(Info.Id) is { } chest)
+        var chest = config.EnableMenu ? landmarksManager.GetLandmarkLiberationChestReward(Info.Id) : null;
+        if (chest is not null)
             rewards.Add(new ItemData { Type = ItemData.GetItemTypeFromChestVisualType(chest.VisualType), Amount = 1 });
 
         View.infoPanel.InitData(new LandmarkInfoPanelData(
-            Info.NameKey, rewards, Info.LandmarkDifficulty, config.LandmarksEntryHardCost, config.TicketPricesData.LandmarkStartTickets));
+            Info.NameKey, rewards, Info.LandmarkDifficulty, config.LandmarksEntryHardCost, config.TicketPricesData.LandmarkStartTickets)
+        {
+            ChestIcon = itemPartOptions.ChestVisuals.Find(visual => visual.VisualType == chest?.VisualType)?.ChestSprite,
+        });
     }
 
     private void CheckCooldown()
