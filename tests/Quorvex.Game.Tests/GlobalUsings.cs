@@ -24,6 +24,7 @@ global using Quorvex.Content.Scenes.Main;
 global using Quorvex.Content.Screens;
 global using Quorvex.Content.Screens.Enemies;
 global using Quorvex.Content.Screens.Levels;
+global using Quorvex.Content.Screens.Towers;
 global using Quorvex.Content.Soldiers;
 global using Quorvex.Content.Sounds;
 global using Quorvex.Content.Sounds.Synthesis;

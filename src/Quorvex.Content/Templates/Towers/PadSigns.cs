@@ -3,8 +3,8 @@ namespace Quorvex.Content.Templates.Towers;
 /// <summary>What lies on a pad that the player pays into: its picture, its price, its filling ring and its trigger.</summary>
 public static class PadSigns
 {
-    /// <summary>World units for each unit of a sign's canvas.</summary>
-    public const float SignScale = 0.01f;
+    // World units for each unit of a sign's canvas.
+    private const float SignScale = 0.01f;
 
     // What lies flat is seen from the south at a slant; drawing it taller makes up for that.
     private const float Foreshortening = 1.2f;
@@ -14,7 +14,10 @@ public static class PadSigns
         .Fill(Figure.Circle(96, 96, 85).Rim(20), Palette.Ink)
         .Fill(Figure.Circle(96, 96, 85).Rim(14), Color.Hex(0x6CF05A)));
 
-    public static SpriteSet Coin => field ??= new SpriteSet(CurrencyIcons.Of(CurrencyType.Soft));
+    /// <summary>A canvas over the ground that faces the camera and that nothing in the world hides.</summary>
+    public static Node Floating(string name, int order, params IEnumerable<Node?> widgets) => new Node(name).Scaled(SignScale)
+        .With(new Canvas { InWorld = true, OnTop = true, Order = order }, new Billboard())
+        .Holding(widgets);
 
     public static Node Picture(Sprite sprite, float size) => new Node("Picture").Turned(90, 0, 0)
         .With(new SpriteRenderer { Sprite = sprite, Size = new(size, size * Foreshortening) });
@@ -24,8 +27,7 @@ public static class PadSigns
 
     public static Node Price(out Label price, float size = 1)
     {
-        var text = new Node("Price").With(new Label { FontSize = 62, MinFontSize = 40, Wrap = false, Sprites = Coin, Outline = 0.14f }, out price);
-        text.Rect.Size = new Vector2(220, 90);
+        var text = Texts.Plain("", 62).AtMost(220).WithSprites(CurrencyIcons.Of(CurrencyType.Soft)).Grab(out price);
         return new Node("Price sign").Turned(90, 0, 0).Scaled(SignScale * size, SignScale * size * Foreshortening, SignScale * size)
             .With(new Canvas { InWorld = true, Order = 1 })
             .Holding(text);

@@ -24,7 +24,7 @@ public static class TowerLooks
 
     /// <summary>The picture of a tower on its pad, which is needed before the item icons are.</summary>
     public static Sprite Picture(string id, Func<Node> model) =>
-        Pictures.TryGetValue(id, out var picture) ? picture : Pictures[id] = new Sprite(Portrait.Of(model, 160), id);
+        Pictures.TryGetValue(id, out var picture) ? picture : Pictures[id] = new Sprite(Portrait.Of(model, 192), id);
 
     private static TowerLook Gun(string symbol, Color color, Func<int, ShootFxType> muzzle) =>
         new(Symbols.Of(symbol), color, Symbols.Of("spiky-explosion"), RateIcon, muzzle);

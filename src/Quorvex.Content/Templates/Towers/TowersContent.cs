@@ -12,7 +12,7 @@ public sealed class TowersContent : IContentPack
 
         Assets.AddTemplate(Prefabs.TowerPanel.ToDescription(), TowerListPopup.Row);
         Assets.AddTemplate(Prefabs.CircleBuyTowerButton.ToDescription(), TowerRingPopup.Button);
-        Assets.AddScene(nameof(SceneViewType.TowerBuyPopup), TowerListPopup.Build);
-        Assets.AddScene(nameof(SceneViewType.TowerBuyPopupCircle), TowerRingPopup.Build);
+        Popup.Register(SceneViewType.TowerBuyPopup, TowerListPopup.Build);
+        Popup.Register(SceneViewType.TowerBuyPopupCircle, TowerRingPopup.Build);
     }
 }

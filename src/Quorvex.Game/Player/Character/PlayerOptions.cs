@@ -27,7 +27,7 @@ public sealed class PlayerOptions : BaseOptions
 
     public float StayingAimingSpeed = 13;
     public int DefaultGoldAmount;
-    public Vector2 MinMaxPayCoinStep = new(1, 50);
+    public Vector2 MinMaxPayCoinStep = new(1, 10);
     public float PayCoinSpeed = 14;
     public float PayCoinDelay = 0.05f;
     public float MaxCampUpgradeTime = 3;

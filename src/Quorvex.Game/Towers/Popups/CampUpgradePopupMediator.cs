@@ -47,7 +47,7 @@ public sealed class CampUpgradePopupMediator : BaseMediator<CampUpgradePopupView
             var next = stages?.Values.Take(stages.Costs.Count).ElementAtOrDefault((StageOf(row.Type)?.StageNum ?? 0) + 1) ?? 0;
 
             row.valueText.Text = $"{value:0}";
-            row.priceText.Text = isMax ? "MAX" : $"{PayRules.CoinSprite} {cost}";
+            row.priceText.Text = isMax ? "MAX" : $"{cost}";
             row.SetMaxLevelUpgraded(isMax);
             row.SetPlusValue(value, next - value, false);
             row.upgradeButton.Interactable = !isMax && currencyManager.IsEnoughCurrency(CurrencyType.Soft, cost);

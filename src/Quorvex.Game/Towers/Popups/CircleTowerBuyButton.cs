@@ -1,7 +1,7 @@
 namespace Quorvex.Game.Towers.Popups;
 
 /// <summary>A button of the ring popup: the first tap selects it and shows its details, the second buys.</summary>
-public sealed class CircleTowerBuyButton : TowerBuyEntry
+public sealed class CircleTowerBuyButton(TowerEntryRig rig) : TowerBuyEntry(rig)
 {
     private const int ClicksToBuy = 2;
 
@@ -17,7 +17,7 @@ public sealed class CircleTowerBuyButton : TowerBuyEntry
         base.Init(offer);
         nameText.Term = "Untranslated/" + offer.Tower.Id;
         if (offer.Tower.Id.Contains("freeze"))
-            damageIcon.Color = fireRateIcon.Color = normalColor;
+            Rig.DamageIcon.Color = Rig.FireRateIcon.Color = normalColor;
     }
 
     public void Deselect()
@@ -42,6 +42,6 @@ public sealed class CircleTowerBuyButton : TowerBuyEntry
     {
         infoPanel.SetActive(selected);
         checkMark.SetActive(selected);
-        towerIcon.Node.SetActive(!selected);
+        Rig.TowerIcon.Node.SetActive(!selected);
     }
 }

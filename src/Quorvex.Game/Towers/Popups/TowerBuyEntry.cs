@@ -2,26 +2,28 @@ using System.Globalization;
 
 namespace Quorvex.Game.Towers.Popups;
 
+/// <summary>The widgets that a template gives to an entry of either buy popup.</summary>
+/// <param name="PriceSprites">The inline picture of each currency.</param>
+public sealed record TowerEntryRig(
+    Button Button,
+    Image Background,
+    Sprite PremiumBackground,
+    Image TowerIcon,
+    Image TypeIcon,
+    Image TypeBack,
+    Image DamageIcon,
+    Image FireRateIcon,
+    Label DamageText,
+    Label FireRateText,
+    LocalizedLabel Description,
+    Label Price,
+    Node LockedBody,
+    Node UnlockedBody,
+    Func<CurrencyType, SpriteSet> PriceSprites);
+
 /// <summary>What the entries of both buy popups show: a tower's picture, kind, figures and price.</summary>
-public abstract class TowerBuyEntry : Component
+public abstract class TowerBuyEntry(TowerEntryRig rig) : Component
 {
-    public required Button button;
-    public required Image background;
-    public required Sprite premiumBackground;
-    public required Image towerIcon;
-    public required Image typeIcon;
-    public required Image typeBack;
-    public required Image damageIcon;
-    public required Image fireRateIcon;
-    public required Label damageText;
-    public required Label fireRateText;
-    public required LocalizedLabel description;
-    public required CurrencyUIInfo price;
-    public required Node lockedBody;
-    public required Node unlockedBody;
-    public required SpriteSet coinAsset;
-    public required SpriteSet dollarAsset;
-    public required SpriteSet ticketAsset;
     public Color normalColor = Color.White;
     public Color notEnoughPriceColor = Color.Red;
 
@@ -29,28 +31,30 @@ public abstract class TowerBuyEntry : Component
 
     public TowerOffer Offer { get; private set; } = null!;
 
+    public TowerEntryRig Rig => rig;
+
     public virtual void Init(TowerOffer offer)
     {
         var tower = offer.Tower;
         Offer = offer;
-        towerIcon.Sprite = offer.Icon;
-        towerIcon.Grey = offer.IsLocked;
-        typeIcon.Sprite = tower.TypeIcon;
-        typeBack.Color = tower.TypeBackColor;
-        damageIcon.Sprite = tower.DamageIcon ?? damageIcon.Sprite;
-        fireRateIcon.Sprite = tower.FireRateIcon ?? fireRateIcon.Sprite;
+        rig.TowerIcon.Sprite = offer.Icon;
+        rig.TowerIcon.Grey = offer.IsLocked;
+        rig.TypeIcon.Sprite = tower.TypeIcon;
+        rig.TypeBack.Color = tower.TypeBackColor;
+        rig.DamageIcon.Sprite = tower.DamageIcon ?? rig.DamageIcon.Sprite;
+        rig.FireRateIcon.Sprite = tower.FireRateIcon ?? rig.FireRateIcon.Sprite;
         if (tower.IsPremiumBackground && !offer.IsLocked)
-            background.Sprite = premiumBackground;
+            rig.Background.Sprite = rig.PremiumBackground;
 
-        description.Term = "Towers/" + tower.Description;
-        damageText.Text = offer.Figures.Damage.ToString("0.#", CultureInfo.InvariantCulture);
-        fireRateText.Text = offer.Figures.FireRate.ToString("0.#", CultureInfo.InvariantCulture);
+        rig.Description.Term = "Towers/" + tower.Description;
+        rig.DamageText.Text = offer.Figures.Damage.ToString("0.#", CultureInfo.InvariantCulture);
+        rig.FireRateText.Text = offer.Figures.FireRate.ToString("0.#", CultureInfo.InvariantCulture);
         ShowPrice(offer.Price, offer.IsAffordable);
-        lockedBody.SetActive(offer.IsLocked);
-        unlockedBody.SetActive(!offer.IsLocked);
+        rig.LockedBody.SetActive(offer.IsLocked);
+        rig.UnlockedBody.SetActive(!offer.IsLocked);
 
-        button.ClearListeners();
-        button.Clicked += ProcessClick;
+        rig.Button.ClearListeners();
+        rig.Button.Clicked += ProcessClick;
     }
 
     /// <summary>Marks the tower as the tutorial's gift.</summary>
@@ -58,14 +62,6 @@ public abstract class TowerBuyEntry : Component
 
     protected abstract void ProcessClick();
 
-    private void ShowPrice(CurrencyInfo amount, bool isAffordable)
-    {
-        var sprites = amount.Type switch
-        {
-            CurrencyType.Soft => coinAsset,
-            CurrencyType.Hard => dollarAsset,
-            _ => ticketAsset,
-        };
-        price.InitValues(amount, isAffordable ? normalColor : notEnoughPriceColor, sprites);
-    }
+    private void ShowPrice(CurrencyInfo price, bool isAffordable) =>
+        new CurrencyUIInfo(rig.Price, rig.Price).InitValues(price, isAffordable ? normalColor : notEnoughPriceColor, rig.PriceSprites(price.Type));
 }

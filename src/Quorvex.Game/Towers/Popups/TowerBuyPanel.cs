@@ -1,9 +1,10 @@
 namespace Quorvex.Game.Towers.Popups;
 
 /// <summary>A row of the list popup. Its buy button works once; unlocking does not use that up.</summary>
-public sealed class TowerBuyPanel : TowerBuyEntry
+public sealed class TowerBuyPanel(TowerEntryRig rig) : TowerBuyEntry(rig)
 {
     public required LocalizedLabel unlockLevelText;
+    public required Node unlockCaption;
     public Color goldColor = Color.Hex(0xFFE07A);
     public Color specialColor = Color.Hex(0xFFF3C4);
 
@@ -13,12 +14,13 @@ public sealed class TowerBuyPanel : TowerBuyEntry
     {
         base.Init(offer);
         unlockLevelText.SetParameters(offer.Tower.UnlockLevel, "<color=yellow>");
-        typeBack.Grey = offer.IsLocked;
+        unlockCaption.SetActive(offer.IsLocked);
+        Rig.TypeBack.Grey = offer.IsLocked;
         if (!offer.Tower.IsPremiumBackground)
             return;
 
-        description.Label.Color = goldColor;
-        damageText.Color = fireRateText.Color = damageIcon.Color = fireRateIcon.Color = specialColor;
+        Rig.Description.Label.Color = goldColor;
+        Rig.DamageText.Color = Rig.FireRateText.Color = Rig.DamageIcon.Color = Rig.FireRateIcon.Color = specialColor;
     }
 
     protected override void ProcessClick()

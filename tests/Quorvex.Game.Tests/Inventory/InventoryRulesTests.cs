@@ -1,0 +1,130 @@
+using static Quorvex.Game.Inventory.Items.InventoryItemRarityType;
+
+namespace Quorvex.Game.Tests.Inventory;
+
+public sealed class InventoryRulesTests
+{
+    [Fact]
+    public void ANewPlayerHasTheStartingWeaponEquippedAndNoLimits() => Profile.PlayFresh(game =>
+    {
+        var weapon = Assert.Single(game.Save.SelectedInventoryWeaponInfos);
+        Assert.Equal((game.Get<RemoteConfigOptions>().BaseWeaponId, Common, 0, 1, true),
+            (weapon.Id, weapon.RarityType, weapon.ItemLevel, weapon.UniqueId, weapon.BaseWeapon));
+        Assert.Equal((int.MaxValue, int.MaxValue), (game.Save.SavedWeaponsInventoryCapacity, game.Save.SavedEquipmentInventoryCapacity));
+    });
+
+    [Fact]
+    public void UpgradesChargeTheCurrentLevelAndStopAtTheRarityCap() => Profile.PlayAt(4, game =>
+    {
+        var (upgrades, parts) = (game.Get<UpgradesManager>(), game.Get<PartsManager>());
+        var vest = Give(game, "FieldVest");
+        var levels = game.Get<RemoteConfigOptions>().EquipmentConfigInfos.First(item => item.Id == vest.Id).LevelConfigs;
+        game.SetCoins(100_000);
+        Assert.False(upgrades.CanUpgradeItem(vest));
+
+        levels[0].NextUpgradePartsCost = 0;
+        Assert.True(upgrades.CanUpgradeItem(vest), "an upgrade that needs no parts must not ask for a kind never owned");
+
+        parts.AddPartAmount(InventoryItemPartType.BodyEquipment, 500, false, false);
+        upgrades.MaxUpgradeItem(vest);
+        Assert.Equal(5, vest.ItemLevel);
+        Assert.Equal(100_000 - levels.Take(5).Sum(level => level.NextUpgradeCurrencyCost.Amount), game.Coins());
+        Assert.Equal(500 - levels.Take(5).Sum(level => level.NextUpgradePartsCost), parts.GetPartAmount(InventoryItemPartType.BodyEquipment));
+    });
+
+    [Fact]
+    public void MergingKeepsTheHighestLevelAddsATraitAndEquipsOnce() => Profile.PlayAt(4, game =>
+    {
+        var merging = game.Get<RecycleAndMergeManager>();
+        for (var i = 0; i < 3; i++)
+            Give(game, "Shotgun", Legendary);
+
+        Assert.False(merging.IsMergeAvailable());
+
+        List<InventorySavedItemInfo> vests = [Give(game, "FieldVest"), Give(game, "FieldVest", level: 4), Give(game, "FieldVest", level: 2)];
+        Assert.True(merging.IsMergeAvailable());
+
+        var merged = merging.MergeItems(vests)!;
+        Assert.Equal((Uncommon, 4), (merged.RarityType, merged.ItemLevel));
+        Assert.Equal(vests[0].SavedNameOfItemTraits.Count + 1, merged.SavedNameOfItemTraits.Count);
+        Assert.Same(merged, Assert.Single(game.Save.SelectedInventoryEquipmentInfos));
+        Assert.Empty(game.Save.SavedInventoryEquipmentInfos);
+    });
+
+    [Fact]
+    public void RecyclingReturnsTheBaseAndWhatWasPaidAndTakesOverloadFromTheEnd() => Profile.PlayAt(1, game =>
+    {
+        var recycling = game.Get<RecycleAndMergeManager>();
+        var config = game.Get<RemoteConfigOptions>().EquipmentConfigInfos.First(item => item.Id == "MedKit");
+        (config.RecycleCurrencyAmount, config.RecyclePartsAmount) = (new(CurrencyType.Soft, 10), 4);
+        (config.LevelConfigs[0].NextUpgradeCurrencyCost, config.LevelConfigs[0].NextUpgradePartsCost) = (new(CurrencyType.Soft, 100), 3);
+        (config.LevelConfigs[1].NextUpgradeCurrencyCost, config.LevelConfigs[1].NextUpgradePartsCost) = (new(CurrencyType.Hard, 200), 5);
+
+        var kept = Give(game, "DogTags");
+        var kit = Give(game, "MedKit", Rare, 2);
+        Assert.Equal(new() { [CurrencyType.Soft] = 110, [CurrencyType.Hard] = 200 }, recycling.GetItemRecycleReceiveCurrencies(kit));
+
+        game.SetCoins(0);
+        game.Save.SavedEquipmentInventoryCapacity = 1;
+        Assert.True(recycling.RecycleAndRemoveOverload(InventoryPage.Equipment));
+        Assert.False(recycling.RecycleAndRemoveOverload(InventoryPage.Equipment));
+        Assert.Same(kept, Assert.Single(game.Save.SavedInventoryEquipmentInfos));
+        Assert.Equal((110, 15), (game.Coins(), game.Get<PartsManager>().GetPartAmount(InventoryItemPartType.Accessory)));
+    });
+
+    [Fact]
+    public void TotalPowerHalvesTheWeakerWeaponsAndADronePushesNothingOut() => Profile.PlayAt(9, game =>
+    {
+        var (power, config) = (game.Get<PowerManager>(), game.Get<RemoteConfigOptions>());
+        Give(game, "Assault");
+        config.InventoryWeaponConfigInfos.First(weapon => weapon.Id == config.BaseWeaponId).LevelConfigs[0].WeaponStatsPower = 1200;
+        config.InventoryWeaponConfigInfos.First(weapon => weapon.Id == "Assault").LevelConfigs[0].WeaponStatsPower = 3000;
+        var unarmoured = power.TotalPower();
+        Assert.Equal(300 + 60 + (int)Math.Round(power.CharacterPower()), unarmoured);
+
+        Give(game, "ScoutDrone");
+        var worn = new[] { "FieldVest", "ScoutCap", "DogTags" }.Sum(id => power.ItemPower(Give(game, id), false));
+        Assert.Equal(4, game.Save.SelectedInventoryEquipmentInfos.Count);
+        Assert.Equal(unarmoured + worn, power.TotalPower());
+    });
+
+    [Fact]
+    public void AChestOpenedInAFightReachesTheFileWhole() => Profile.PlayAt(6, game =>
+    {
+        var (chests, data) = (game.Get<ChestsManager>(), game.Get<DataManager>());
+        data.SetSaveInfo(true);
+        data.SetSaveInfo(false);
+        data.SetSaveInfo(true);
+        foreach (var (type, item) in chests.OpenChest("chest_rare")!)
+            chests.ApplyChestSlotItem(type, item);
+
+        game.Step(2);
+        var file = game.Profile.ReadSave();
+        Assert.InRange(file.SavedItemParts.Sum(part => part.Amount), 36, 70);
+        Assert.Single(file.SavedInventoryWeaponInfos);
+        Assert.Single(file.SavedInventoryEquipmentInfos);
+    });
+
+    [Fact]
+    public void EveryStateHasAChestAndEveryChestHoldsOnlyKnownItems() => Profile.PlayFresh(game =>
+    {
+        var (chests, inventory, config) = (game.Get<ChestsManager>(), game.Get<InventoryManager>(), game.Get<RemoteConfigOptions>());
+        Assert.All(Enumerable.Range(0, 80), state => Assert.NotNull(chests.GetLevelRewardChest(state)));
+
+        var items = config.ChestConfigs.SelectMany(chest => chest.Slots).SelectMany(slot => slot.Items).OfType<ChestSlotInventoryItemConfigInfo>().ToList();
+        Assert.All(items, item => Assert.NotNull(inventory.GetItemConfigInfo(item.ItemId, item.ItemType)));
+        Assert.All(config.InventoryWeaponConfigInfos, weapon => Assert.Contains(items, item => item.ItemId == weapon.Id));
+
+        var named = config.RandomLevelRewardChests.Concat(config.EventLevelRewardChests).Concat(config.LandmarksRewardChests.SelectMany(site => site.Chests))
+            .SelectMany(table => table.RandomLevelChests).Select(chest => chest.Id)
+            .Concat(config.ChestShopOfferInfos.SelectMany(offer => offer.IdsByOpeningsCount).Select(entry => entry.ChestId))
+            .Concat(config.ChestsLoginReward);
+        Assert.All(named, id => Assert.NotNull(chests.GetChestsConfigById(id)));
+    });
+
+    private static InventorySavedItemInfo Give(GameDriver game, string id, InventoryItemRarityType rarity = Common, int level = 0)
+    {
+        var inventory = game.Get<InventoryManager>();
+        return inventory.AddInventoryItem(id, inventory.GetItemTypeById(id), rarity, level, true, false)!;
+    }
+}

@@ -1,0 +1,53 @@
+namespace Quorvex.Game.Tests.Meta;
+
+public sealed class MissionRulesTests
+{
+    [Fact]
+    public void ASetLastsADayAndOneDrawnLaterProgressesAtOnce() => Profile.PlayAt(3, game =>
+    {
+        var (missions, config) = (game.Get<MissionsManager>(), game.Get<RemoteConfigOptions>());
+        var weekly = game.Save.WeeklyMissions;
+        Assert.Equal(7, game.Save.DailyMissions!.Count);
+        Assert.Contains(game.Save.DailyMissions, mission => mission.MissionInfo.Type == MissionType.WatchRewarded);
+
+        // No shipped pool has this kind, so nothing listens for it yet; and a pool this small must not hang the draw.
+        config.BasicDailyMissions.Clear();
+        config.BasicDailyMissions.Add(new MissionInfo { Type = MissionType.CompleteLandmarks, TargetAmount = 1 });
+        game.ShiftClock(TimeSpan.FromHours(24));
+        missions.CreateNewMissionsIfNeed();
+        Assert.Same(weekly, game.Save.WeeklyMissions);
+
+        game.Save.MissionPopUpWasOpened = true;
+        Assert.False(missions.IsNeedToBeEnabledMissionNotificationDot());
+        game.Get<OnLandmarkLiberationFinishedSignal>().Dispatch();
+        Assert.Equal(1, game.Save.DailyMissions[0].CurrentAmount);
+        Assert.True(missions.IsNeedToBeEnabledMissionNotificationDot());
+    });
+
+    [Fact]
+    public void DeedsAreWorthWhatTheirKindAndConditionSay() => Profile.PlayAt(3, game =>
+    {
+        var machineGun = new MissionConditionInfo { Type = MissionConditionType.UnlockedTower, Data = "machinegun_default_0" };
+        (MissionType Type, MissionConditionInfo? Condition, object Deed, float Worth)[] cases =
+        [
+            (MissionType.CollectXP, null, 2.9f, 2),
+            (MissionType.BaseHeal, null, 12.5f, 12.5f),
+            (MissionType.BaseHeal, null, -4f, 0),
+            (MissionType.SpendCoins, null, 30, 30),
+            (MissionType.BuildTowers, machineGun, "Default_Bullet", 1),
+            (MissionType.BuildTowers, machineGun, "machinegun_default_0", 1),
+            (MissionType.BuildTowers, machineGun, "DefaultTesla", 0),
+            (MissionType.EquipItems, null, new InventorySavedItemInfo(), 1),
+        ];
+        Assert.All(cases, entry => Assert.Equal(entry.Worth, game.Get<MissionsManager>().GetMissionProgressAmount(
+            new SavedMissionData { MissionInfo = new() { Type = entry.Type }, ConditionInfo = entry.Condition }, entry.Type, entry.Deed)));
+    });
+
+    [Fact]
+    public void SetsDoNotProgressBeforeTheyAreShown() => Profile.PlayAt(1, game =>
+    {
+        game.Get<RewardedWatchedSignal>().Dispatch();
+        Assert.All(game.Save.DailyMissions!.Where(mission => mission.MissionInfo.Type == MissionType.WatchRewarded),
+            mission => Assert.Equal(0, mission.CurrentAmount));
+    });
+}

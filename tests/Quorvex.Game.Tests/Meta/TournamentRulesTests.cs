@@ -1,0 +1,81 @@
+namespace Quorvex.Game.Tests.Meta;
+
+public sealed class TournamentRulesTests
+{
+    [Fact]
+    public void GoalsGrowBotsRestAtTheEndAndTheClockEndsATournamentOnce() => Profile.PlayAt(5, game =>
+    {
+        var (tournaments, bots, goals) = (game.Get<TournamentManager>(), game.Get<BotSystem>(), game.Get<GoalSystem>());
+        EnterFreshTournament(game);
+        Assert.Equal(29, game.Save.BotEntries.DistinctBy(bot => bot.Name).Count());
+
+        game.SetCoins(0);
+        for (var kill = 0; kill < 10; kill++)
+            goals.OnEnemyKilled(null!);
+
+        Assert.Equal((10, 10, 40), (game.Save.PlayerScore, game.Coins(), game.Save.TournamentGoal.TargetAmount));
+
+        var atStart = game.Save.BotEntries.Sum(bot => bot.Score);
+        game.ShiftClock(tournaments.GetRemainingTime() - TimeSpan.FromHours(3.5));
+        game.Wait(3);
+        var beforeTheEnd = game.Save.BotEntries.Sum(bot => bot.Score);
+        game.ShiftClock(TimeSpan.FromHours(1));
+        game.Wait(3);
+        Assert.True(beforeTheEnd > atStart);
+        Assert.Equal(beforeTheEnd, game.Save.BotEntries.Sum(bot => bot.Score));
+
+        List<List<PrizeItem>> endings = [];
+        game.Get<TournamentEndedSignal>().AddListener(endings.Add);
+        game.Get<IGameModel>().BlockAllUI = true;
+        game.Save.PlayerScore = game.Save.BotEntries.Max(bot => bot.Score);
+        game.ShiftClock(TimeSpan.FromHours(3));
+        game.Do(tournaments.CheckAndStartTournament);
+        game.Wait(6);
+        Assert.Equal(0, bots.GetPlayerRank());
+        Assert.Equal(tournaments.GetCurrentTournament().PrizeConfig.Prize1st.Select(prize => prize.Amount), Assert.Single(endings).Select(prize => prize.Amount));
+    });
+
+    [Fact]
+    public void WithoutAnIntervalBotsNeverPlayAndTheCountdownIsZero() => Profile.PlayAt(5, game =>
+    {
+        var tournaments = game.Get<TournamentManager>();
+        ((TournamentConfig)game.Get<RemoteConfigOptions>().TournamentConfig).BotUpdateInterval = 0;
+        EnterFreshTournament(game);
+        var scores = game.Save.BotEntries.ConvertAll(bot => bot.Score);
+        game.ShiftClock(TimeSpan.FromHours(2));
+        game.Wait(3);
+        Assert.Equal(scores, game.Save.BotEntries.Select(bot => bot.Score));
+        Assert.Equal(0, tournaments.TimeUntilNextUpdate);
+    });
+
+    [Fact]
+    public void EventEntriesRefillByCalendarDayAndOnlyTheNewestDifficultyUnlocksTheNext() => Profile.PlayAt(4, game =>
+    {
+        var events = game.Get<SpecialEventManager>();
+        events.UpdateEventDailyFreeAttemptsCount();
+        game.Save.EventDailyFreeAttemptsCount--;
+        events.UpdateEventDailyFreeAttemptsCount();
+        Assert.Equal(1, game.Save.EventDailyFreeAttemptsCount);
+        game.ShiftClock(DateManager.TodayStart.AddDays(1).AddMinutes(1) - DateManager.Now);
+        events.UpdateEventDailyFreeAttemptsCount();
+        Assert.Equal(2, game.Save.EventDailyFreeAttemptsCount);
+
+        (int Done, int Selected, int DoneAfter, int SelectedAfter, bool Announced)[] wins =
+            [(0, 0, 1, 1, true), (3, 1, 3, 1, false), (9, 9, 10, 9, false), (10, 9, 10, 9, false)];
+        foreach (var win in wins)
+        {
+            var save = game.Save;
+            (save.DoneSpecialEventDifficultyLevels, save.SelectedSpecialEventDifficultyLevel, save.NeedShowNewDifficultyUnlocked) = (win.Done, win.Selected, false);
+            events.ProcessEventLevelFinished();
+            Assert.Equal((win.DoneAfter, win.SelectedAfter, win.Announced),
+                (save.DoneSpecialEventDifficultyLevels, save.SelectedSpecialEventDifficultyLevel, save.NeedShowNewDifficultyUnlocked));
+        }
+    });
+
+    private static void EnterFreshTournament(GameDriver game)
+    {
+        game.ShiftClock(game.Save.NextTournamentStartTime.AddMinutes(1) - DateManager.Now);
+        game.Do(game.Get<TournamentManager>().CheckAndStartTournament);
+        Assert.True(game.Save.IsTournamentActive);
+    }
+}

@@ -1,0 +1,84 @@
+namespace Quorvex.Game.Tests.Shop;
+
+public sealed class OfferRulesTests
+{
+    [Fact]
+    public void TheFirstPurchaseLocksItsOfferAndBringsTheGiftOnce() => Profile.PlayAt(3, game =>
+    {
+        var offers = game.Get<IAPManager>();
+        Take(game, "starter_pack");
+        Assert.True(offers.IsOfferLocked("starter_pack", true) && offers.IsBuyer && game.Save.NoAdsPurchased && game.Save.FirstPurchaseGiftApplied);
+        Assert.Equal(100 + 50, game.Held(CurrencyType.Hard));
+
+        // The first taking of a hard pack is doubled even for a buyer.
+        Take(game, "hard_pack_1");
+        Take(game, "hard_pack_1");
+        Assert.Equal(150 + 160 + 80, game.Held(CurrencyType.Hard));
+    });
+
+    [Fact]
+    public void WhatIsBoughtInAFightSurvivesTheLossOfThatFight() => Profile.PlayAt(3, game =>
+    {
+        var (data, offers) = (game.Get<DataManager>(), game.Get<IAPManager>());
+        data.SetSaveInfo(true);
+        data.SetSaveInfo(false);
+        data.SetSaveInfo(true);
+        offers.GetOfferById("event_pack_1")!.NonBuyerItems.Add(new ItemData { Type = ItemType.Parts, ItemInfo = "Shotgun", Amount = 7 });
+        Take(game, "event_pack_1");
+        Take(game, "hard_pack_1");
+        game.Do(() => game.Get<ApplySubscriptionSignal>().Dispatch(new PurchasableOfferData { Id = "club" }));
+        game.Step(2);
+
+        var file = game.Profile.ReadSave();
+        Assert.Equal((300, 30, 7), (file.EventSoftCount, file.EventHardCount, Assert.Single(file.SavedItemParts).Amount));
+        Assert.True(file.IsAnyPurchaseDone && file.NoAdsPurchased);
+        Assert.Equal(["hard_pack_1"], file.BoughtIgnoreIsBuyerOffers);
+        Assert.Equal(["club"], file.AppliedSubscriptions);
+    });
+
+    [Fact]
+    public void LocksAndDailyOffersFollowTheClock() => Profile.PlayAt(3, game =>
+    {
+        var (offers, config) = (game.Get<IAPManager>(), game.Get<RemoteConfigOptions>());
+        config.StoreOffers.AddRange(
+        [
+            new() { Id = "skipped" },
+            new() { Id = "once", ShowOnce = true, ShowingSeconds = 3600 },
+            new() { Id = "again", PurchaseOnce = false, CooldownIfBoughtSeconds = 7200, ShowingSeconds = 3600 },
+        ]);
+        config.ShopOffersOrderIds.Clear();
+        config.ShopOffersOrderIds.AddRange(["skipped", "once", "again"]);
+        var daily = offers.GetDailyData(CurrencyType.Soft);
+        Assert.Equal("once", offers.CalculateShopOrderOfferId());
+
+        game.ShiftClock(TimeSpan.FromHours(1.5));
+        Assert.Equal("again", offers.CalculateShopOrderOfferId());
+        Take(game, "again");
+        Assert.Null(offers.CalculateShopOrderOfferId());
+        Assert.Same(daily, offers.GetDailyData(CurrencyType.Soft));
+
+        game.ShiftClock(TimeSpan.FromHours(23));
+        Assert.True(offers.IsOfferLocked("again", true), "a cool-down holds until the locks are refreshed");
+        Assert.Equal("again", offers.CalculateShopOrderOfferId());
+        Assert.NotSame(daily, offers.GetDailyData(CurrencyType.Soft));
+    });
+
+    [Fact]
+    public void ThePiggyBankKeepsGainsUpToItsCapacityAndItsPayoutStaysOut() => Profile.PlayAt(6, game =>
+    {
+        var piggy = game.Get<PiggyManager>();
+        game.SetCoins(0);
+        piggy.CollectBank();
+        game.SetCoins(0);
+        game.SetCoins(40);
+        game.SetCoins(10);
+        Assert.Equal(40, piggy.CurrentAmount);
+
+        piggy.CollectBank();
+        Assert.Equal((50, 0f), (game.Coins(), piggy.CurrentAmount));
+        game.SetCoins(1_000_000);
+        Assert.Equal(piggy.MaxAmount, piggy.CurrentAmount);
+    });
+
+    private static void Take(GameDriver game, string offerId) => game.Do(() => game.Get<ApplyOfferSignal>().Dispatch(offerId));
+}

@@ -1,0 +1,57 @@
+namespace Quorvex.Game.Tests.Towers;
+
+public sealed class BuyPopupTests
+{
+    [Fact]
+    public void TheRingBuysOnTheSecondTapAndThePanelButtonUpgrades() => Profile.PlayAt(2, game =>
+    {
+        var point = OpenOn(game);
+        game.SetCoins(500);
+        var cannon = Entry(game, "cannon_default_0");
+        game.Press(cannon.Rig.Button);
+        Assert.True(game.Shows("Cannon"));
+        Assert.Equal(500, game.Coins());
+
+        game.Press(cannon.Rig.Button);
+        Assert.Equal((460, "cannon_default_0"), (game.Coins(), point.CurrentTowerInfo?.Id));
+        Assert.False(game.Get<IGameModel>().BlockHealCamp);
+
+        game.Press(point.towerInfoPanel.upgradeButton);
+        Assert.Equal((390, "cannon_default_1"), (game.Coins(), point.CurrentTowerInfo?.Id));
+        Assert.Equal("cannon_default_1", Assert.Single(game.Save.SavedTowerInfos).TowerId);
+    }, Presets.Variants);
+
+    [Fact]
+    public void TheRingClosesWhenThePlayerWalksAway() => Profile.PlayAt(2, game =>
+    {
+        var point = OpenOn(game);
+        game.WalkTo(point.Node.Position + Vector3.UnitX * 3.5f);
+        game.WaitUntil(() => !game.IsOpen(SceneViewType.TowerBuyPopupCircle), 2);
+    }, Presets.Variants);
+
+    [Fact]
+    public void InTheListALockedTowerCostsItsUnlockPriceAndOnlyThenTickets() => Profile.PlayAt(2, game =>
+    {
+        game.EnterLevel();
+        var (point, furnace) = (game.StatePoint(), TowerInfos.Of(TowerFamily.RoundFlame));
+        game.SetCoins(50, CurrencyType.Hard);
+        game.SetCoins(5, CurrencyType.Ticket);
+        game.Open(SceneViewType.TowerBuyPopup, new ShowTowerBuyPopupModel { Point = point, PointTransform = point.Node, Towers = [furnace] });
+
+        game.Press(Entry(game, furnace.Id).Rig.Button);
+        Assert.Equal((10, 5, null), (game.Held(CurrencyType.Hard), game.Held(CurrencyType.Ticket), point.CurrentTowerInfo));
+        game.Press(Entry(game, furnace.Id).Rig.Button);
+        Assert.Equal((10, 3, furnace), (game.Held(CurrencyType.Hard), game.Held(CurrencyType.Ticket), point.CurrentTowerInfo));
+    }, Presets.Variants);
+
+    private static BaseTowerPointView OpenOn(GameDriver game)
+    {
+        game.EnterLevel();
+        var point = game.StatePoint();
+        game.StandOn(point.Node);
+        game.WaitUntil(() => game.FindAll<TowerBuyEntry>().Count == 4);
+        return point;
+    }
+
+    private static TowerBuyEntry Entry(GameDriver game, string id) => game.FindAll<TowerBuyEntry>().First(entry => entry.Offer.Tower.Id == id);
+}

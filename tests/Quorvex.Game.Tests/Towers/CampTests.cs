@@ -1,0 +1,128 @@
+namespace Quorvex.Game.Tests.Towers;
+
+public sealed class CampTests
+{
+    [Fact]
+    public void TheFirstStateHasNoCampPadsAndNoUpgradeZone() => Profile.PlayFresh(game =>
+    {
+        game.EnterLevel();
+        Assert.Empty(game.FindAll<CampTowerPointView>(includeInactive: true));
+        Assert.False(Camp(game).upgradeTriggerTransform.IsActive);
+    });
+
+    [Fact]
+    public void CampPadsChargeHalfWithHalvesToEven() => Profile.PlayAt(1, game =>
+    {
+        game.EnterLevel();
+        var pads = game.FindAll<CampTowerPointView>();
+        Assert.Equal(2, pads.Count);
+
+        var prices = game.Get<TowerCatalogue>().PricesOf(pads[0].Type == Prefabs.CampTowerPoint_Tesla ? "tesla_default_0" : "machinegun_default_0");
+        foreach (var (full, half) in new[] { (45, 22), (47, 24) })
+        {
+            prices.BuyPrice = new CurrencyInfo(CurrencyType.Soft, full);
+            pads[0].UpdatePrice();
+            Assert.Equal(half, pads[0].CurrentUpgradePrice);
+        }
+
+        // The pad lies in the heal zone, which must take nothing meanwhile.
+        Camp(game).ApplyDamage(50);
+        game.Build(pads[0]);
+        Assert.Equal(50, Camp(game).CurrentHitPoints);
+    });
+
+    [Fact]
+    public void CoinsHealUntilTheCampIsFullAndUpgradeItInThirtyPayments() => Profile.PlayAt(1, game =>
+    {
+        game.EnterLevel();
+        var camp = Camp(game);
+        camp.ApplyDamage(20);
+        game.SetCoins(100);
+        game.Teleport(camp.Node.ToWorld(new Vector3(0, 0, 3.3f)));
+        game.WaitUntil(() => camp.CurrentHitPoints == camp.MaxHitPoints);
+        game.Wait(1);
+        Assert.InRange(game.Coins(), 59, 60);
+
+        game.SetCoins(0);
+        camp.ApplyDamage(30);
+        game.StandOn(camp.upgradeTriggerTransform);
+        game.Wait(0.2f);
+        List<int> payments = [];
+        game.Get<CoinsSpendSignal>().AddListener(payments.Add);
+        game.SetCoins(60);
+        game.WaitUntil(() => camp.MaxHitPoints > 100);
+        Assert.InRange(payments.Count, 1, 30);
+        Assert.Equal((150f, 120f, 150), (camp.MaxHitPoints, camp.CurrentHitPoints, game.Save.SavedCampUpgradePrice));
+        Assert.Equal("2", camp.levelLocalize.Label.PlainText);
+
+        game.Get<UpgradeToMax>().Dispatch();
+        Assert.Equal((2300f, 0), (camp.MaxHitPoints, game.Save.SavedCampUpgradePrice));
+        Assert.StartsWith("MAX", camp.coinsText.Text);
+    });
+
+    [Fact]
+    public void TheDangerNoticeShowsForTwoSecondsAtMostOncePerCoolDown() => Profile.PlayAt(1, game =>
+    {
+        game.EnterLevel();
+        Assert.Equal([true, false, true], new[] { 10, 25, 0 }.Select(Threaten).ToList());
+
+        bool Threaten(int quietSecondsAfter)
+        {
+            game.Get<OnCampAttackersAmountUpdateSignal>().Dispatch(1);
+            game.Wait(1);
+            var shown = game.Shows("The camp is in danger!");
+            game.Wait(2);
+            Assert.False(game.Shows("The camp is in danger!"));
+            game.Get<OnCampAttackersAmountUpdateSignal>().Dispatch(-1);
+            game.Wait(quietSecondsAfter);
+            return shown;
+        }
+    });
+
+    [Fact]
+    public void AtZeroHitPointsTheLevelIsLostAndAReviveRefillsTheCamp() => Profile.PlayAt(1, game =>
+    {
+        game.EnterLevel();
+        var (camp, losses) = (Camp(game), 0);
+        game.Get<StartStateLoseEffectSignal>().AddListener(() => losses++);
+        game.Do(() => game.Get<OnPlayerCampAttackedSignal>().Dispatch(150));
+        game.Do(() => game.Get<OnPlayerCampAttackedSignal>().Dispatch(150));
+        Assert.Equal((1, true), (losses, game.Get<IGameModel>().PlayerCamp!.IsDestroyed));
+
+        game.Do(game.Get<ReviveBaseSignal>().Dispatch);
+        Assert.Equal((100f, false), (camp.CurrentHitPoints, camp.IsDead));
+    });
+
+    [Fact]
+    public void AShotFromAfarSpoilsAFlawlessWin() => Profile.PlayAt(1, game =>
+    {
+        game.EnterLevel();
+        var flawless = false;
+        game.Get<WinWithNoBaseDamageSignal>().AddListener(() => flawless = true);
+        Camp(game).ApplyDamage(5, null, DamageSourceType.Enemy);
+        game.Do(game.Get<ProcessStateWinSignal>().Dispatch);
+        Assert.False(flawless);
+    });
+
+    [Fact]
+    public void TheTwoUpgradePopupsAnswerTheirSignals() => Profile.PlayAt(1, game =>
+    {
+        game.EnterLevel();
+        var point = game.StatePoint();
+        game.Build(point);
+        game.SetCoins(point.CurrentUpgradePrice);
+        game.Get<ShowUpgradeTowerPopupSignal>().Dispatch(point);
+        game.Press(game.Find<TowerUpgradePopupView>().upgradeButton);
+        Assert.True(game.Shows("LVL 2"));
+        game.Press(game.Find<TowerUpgradePopupView>().sellButton);
+        Assert.Equal((point.SellPrice, null), (game.Coins(), point.CurrentTower));
+
+        game.Teleport(point.Node.Position + Vector3.UnitX * 3);
+        game.SetCoins(60);
+        game.Get<ShowUpgradeCampPopupSignal>().Dispatch();
+        game.Press(game.Find<CampUpgradePopupView>().statsPanels[0].upgradeButton);
+        Assert.Equal((150f, 0), (Camp(game).MaxHitPoints, game.Coins()));
+    });
+
+    private static PlayerCampView Camp(GameDriver game) => game.Get<CommonOptions>().PlayerCampView;
+}

@@ -1,0 +1,151 @@
+namespace Quorvex.Game.Tests.Towers;
+
+public sealed class TowerPointTests
+{
+    [Fact]
+    public void StandingStillBuysATowerThatSurvivesARestart()
+    {
+        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(1);
+        profile.Play(game =>
+        {
+            game.EnterLevel();
+            var point = game.StatePoint();
+            var price = point.CurrentUpgradePrice;
+            game.SetCoins(price + 7);
+
+            game.Teleport(point.Node.Position - Vector3.UnitX * 2.5f);
+            game.WalkTo(point.Node.Position + Vector3.UnitX * 2.5f);
+            Assert.Equal(price + 7, game.Coins());
+
+            List<int> payments = [];
+            game.Get<CoinsSpendSignal>().AddListener(payments.Add);
+            game.StandOn(point.Node);
+            game.WaitUntil(() => point.CurrentTower is not null);
+            var step = game.Get<PlayerOptions>().MinMaxPayCoinStep;
+            Assert.Equal([(int)step.X, (int)step.Y], payments.Take(2));
+            Assert.Equal(7, game.Coins());
+
+            var tower = (BaseTowerView)point.CurrentTower!;
+            game.Wait(1.1f);
+            Assert.False(tower.IsShown);
+            game.Wait(0.3f);
+            Assert.True(tower.IsShown);
+
+            var saved = Assert.Single(game.Save.SavedTowerInfos);
+            Assert.Equal(($"0_{point.Node.SiblingIndex}", 1), (saved.Id, saved.StageNumber));
+        });
+        profile.Play(game =>
+        {
+            game.EnterLevel();
+            Assert.Equal(1, game.StatePoint().CurrentUpgradingStageNum);
+        });
+    }
+
+    [Fact]
+    public void ThePanelShowsAfterTwoSecondsNearbyAndLeavesByItself() => Profile.PlayAt(2, game =>
+    {
+        game.EnterLevel();
+        var point = game.StatePoint();
+        game.Build(point);
+        game.Wait(1.8f);
+        Assert.False(point.towerInfoPanel.IsShown);
+
+        game.Wait(0.6f);
+        var panel = point.towerInfoPanel;
+        Assert.True(panel.IsShown);
+        Assert.Equal("Level 1", panel.levelText.Label.PlainText);
+        Assert.StartsWith("+", panel.damageNextStatText.Label.PlainText);
+
+        game.Wait(2.5f);
+        Assert.False(panel.IsShown);
+    });
+
+    [Fact]
+    public void AnUnfinishedPaymentComesBackOnceWhetherThePlayerLeavesOrQuits()
+    {
+        using var profile = new Profile().SkipTo(2);
+        profile.Play(game =>
+        {
+            game.EnterLevel();
+            var point = game.StatePoint();
+            game.Build(point);
+            var price = point.CurrentUpgradePrice;
+            PayTen();
+            game.Teleport(point.Node.Position + Vector3.UnitX * 3);
+            game.Wait(3.5f);
+            Assert.Equal((10, price), (game.Coins(), point.CurrentUpgradePrice));
+            PayTen();
+
+            void PayTen()
+            {
+                game.SetCoins(10);
+                game.StandOn(point.GetUpgradePointTransform());
+                game.WaitUntil(() => point.CurrentUpgradePrice == price - 10);
+            }
+        });
+        profile.Play(game =>
+        {
+            game.EnterLevel();
+            var point = game.StatePoint();
+            Assert.Equal((10, point.CurrentUpgradingStage.UpgradePrice), (game.Coins(), point.CurrentUpgradePrice));
+        });
+    }
+
+    [Fact]
+    public void ADestroyedTowerDropsMostOfItsPriceAndFreesItsPoint() => Profile.PlayAt(2, game =>
+    {
+        game.EnterLevel();
+        var point = game.StatePoint();
+        game.Do(point.UpgradeToMax);
+        var (tower, price) = ((BaseTowerView)point.CurrentTower!, point.CurrentStage!.UpgradePrice);
+        var dropped = 0;
+        game.Get<SpawnCurrencySignal>().AddListener(pile => dropped += pile.Amount);
+
+        game.Do(() => point.DestroyObject(false));
+        Assert.InRange(dropped, (int)(price * 0.7f), price * 0.9f);
+        Assert.Equal((0, point.upgradingStages[0].UpgradePrice), (point.CurrentUpgradingStageNum, point.CurrentUpgradePrice));
+        Assert.Empty(game.Save.SavedTowerInfos);
+
+        game.Wait(6.5f);
+        Assert.False(tower.Exists());
+        game.Build(point);
+    });
+
+    [Fact]
+    public void BuildingEverythingStopsWhereTheCoinsRunOut() => Profile.PlayAt(2, game =>
+    {
+        game.EnterLevel();
+        game.SetCoins(0);
+        game.Get<IGameModel>().BlockAllUI = true;
+        game.Do(game.Get<BuildAllTowers>().Dispatch);
+        Assert.Equal("machinegun_default_0", game.StatePoint().CurrentTowerInfo?.Id);
+    }, Presets.Variants);
+
+    [Fact]
+    public void TheCampaignOffersEveryFamilyAndNoStateOnlyIce()
+    {
+        var byState = Enumerable.Range(0, 80).Select(order => Enumerable.Range(0, 2).Select(index => TowerPoints.FamilyFor(order, index)).ToList()).ToList();
+        Assert.Equal(Enum.GetValues<TowerFamily>(), byState.SelectMany(families => families).Distinct().Order());
+        Assert.All(byState, families => Assert.Contains(families, family => family is not (TowerFamily.Freeze or TowerFamily.RoundFreeze)));
+    }
+
+    [Fact]
+    public void ShipTowersReachFartherAndTheSpecialPointBuildsForGood() => Profile.PlayAt(2, game =>
+    {
+        game.EnterLevel();
+        var spot = game.StatePoint().Node;
+        spot.SetActive(false);
+        var ship = TowerPoints.Ship(TowerFamily.MachineGun).At(spot.LocalPosition).Under(spot.Parent!).Require<ShipTowerPointView>();
+        game.Build(ship);
+        game.Wait(2);
+        Assert.EndsWith("_ship", ship.Id);
+        Assert.Equal(6.5f * 1.5f, ((BaseTowerView)ship.CurrentTower!).rangeRadius.Radius);
+
+        ship.Node.SetActive(false);
+        var special = TowerPoints.Special().At(spot.LocalPosition).Under(spot.Parent!).Require<SpecialTowerPointView>();
+        game.SetCoins(special.CurrentUpgradePrice);
+        game.WaitUntil(() => special.IsUpgradedToMax);
+        Assert.True(Assert.Single(game.Save.SavedSpecialTowers).IsBuild);
+        Assert.Equal("tesla_eiffel", special.Node.Find<BaseTowerView>()?.balanceInfoId);
+    });
+}
