@@ -31,7 +31,7 @@ public static class Companions
 
     public static Node Drone()
     {
-        var model = CompanionModels.Drone();
+        var model = CompanionModels.Drone(Palette.Ours);
         var recoil = new Clip("fire", 0.2f, (pose, phase) => pose[0].Offset.Z = -0.14f * HumanoidPoses.Kick(phase));
         var firePoint = new Node("Fire point").At(0, -0.16f, 0.5f);
         var body = new Node("Body").Holding(model, firePoint);

@@ -36,6 +36,7 @@ public static class MainScene
 
         // The camp and the towers
         CampStage.Build(stage);
+        PlayerStage.AttachRespawnPoint(stage);
 
         // Cameras, light and weather
         CameraStage.Build(stage);

@@ -59,6 +59,10 @@ public static class PlayerStage
         AddOptions(stage, node, spawnPoints);
     }
 
+    /// <summary>The soldier comes back behind the camp, wherever it has driven, and clear of the pads that take his coins.</summary>
+    public static void AttachRespawnPoint(MainStage stage) =>
+        stage.Options.Find<PlayerOptions>()!.RespawnPoint.Under(stage.Common.PlayerCampView.Node).At(2.8f, 0, -4.4f);
+
     private static void AddWeaponControllers(CommonOptions common, FieldSoldier soldier, SkinChanger skins)
     {
         common.WeaponControllerView = soldier.Node.AddChild("Weapon").Add(new WeaponControllerView
@@ -88,7 +92,7 @@ public static class PlayerStage
             AttackRangeRadiusRatio = RangeRingRadius,
             WeaponPreparationPeriod = 0.3f,
             CoinsTargetPoint = player.AddChild("Coins target").At(0, 1, 0),
-            RespawnPoint = stage.World.AddChild("Respawn point"),
+            RespawnPoint = new Node("Respawn point"),
             LandmarkStaySpawnPoints = around,
             LandmarkForwardSpawnPoints = around.FindAll(point => point.LocalPosition.Z > SpawnPointDistance / 3),
         });

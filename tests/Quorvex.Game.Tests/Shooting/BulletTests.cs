@@ -1,0 +1,138 @@
+using static Quorvex.Game.Tests.Shooting.ShootingRange;
+
+namespace Quorvex.Game.Tests.Shooting;
+
+public sealed class BulletTests
+{
+    [Fact]
+    public void EveryBulletEndsItsFlightAndIsUsedAgain() => Play(range =>
+    {
+        Debugger.I.EnableShooting = false;
+        var dummy = range.Dummy(0, 4);
+        foreach (var type in Enum.GetValues<BulletType>().Where(type => type != BulletType.CarlBullet))
+        {
+            var before = DamageTaken(dummy);
+            var bullet = range.Launch(type, dummy);
+            range.Game.WaitUntil(() => !bullet.IsActive, 7, type.ToString());
+            range.Game.Step();
+            Assert.Equal(bullet.Data.BulletInfo.AppliedDamage, DamageTaken(dummy) - before, 0.2f);
+            Assert.True(range.Game.Get<New_BulletsPool>().Pools[type].IsIdle(bullet));
+        }
+
+        foreach (var type in Enum.GetValues<ThrowingWeaponType>())
+            Assert.Equal(type, ((EnemyGrenade)range.Game.Get<ThrowingWeaponsPool>().Pools[type].Get()).weaponType);
+    });
+
+    [Fact]
+    public void AMissEndsAtItsRangeAndAReviveClearsTheAir() => Play(range =>
+    {
+        var miss = range.Launch(BulletType.DefaultBullet, null);
+        range.Game.WaitUntil(() => !miss.IsActive, 2);
+        Assert.InRange(miss.Transform.Position.Z - range.Soldier.Node.Position.Z, 10, 11.1f);
+
+        range.Launch(BulletType.CarlBullet, null, TypeOfObjectToDamage.Player);
+        range.Launch(BulletType.DefaultBullet, null);
+        range.Game.Do(range.Game.Get<ReviveBaseSignal>().Dispatch);
+        Assert.Empty(range.Flying);
+        range.Game.Wait(3);
+        Assert.False(range.Soldier.TookDamageOnWave);
+    });
+
+    [Fact]
+    public void ArtilleryHurtsTheSoldierAndTheCampOnceEach() => Play(range =>
+    {
+        range.Launch(BulletType.CarlBullet, null, TypeOfObjectToDamage.Player);
+        range.Launch(BulletType.CarlBullet, null, TypeOfObjectToDamage.Camp);
+        range.Game.Wait(1.7f);
+        Assert.False(range.Soldier.TookDamageOnWave);
+        range.Game.WaitUntil(() => range.Flying.Count == 0, 1);
+        Assert.Equal(range.Soldier.MaxHitPoints - 40, range.Soldier.CurrentHitPoints, 0.5f);
+        Assert.Equal([40], range.Arena.CampHits);
+    });
+
+    [Fact]
+    public void RicochetPierceAndSplashReachTheRightEnemies() => Play(range =>
+    {
+        IEnumerable<float> Outcome(ItemTrait trait, params (float X, float Z)[] places)
+        {
+            Debugger.I.EnableShooting = false;
+            range.Clear();
+            range.Trait(trait);
+            var dummies = places.Select(place => range.Dummy(place.X, place.Z)).ToList();
+            range.Game.Wait(0.5f);
+            range.FireOnce();
+            return dummies.Select(DamageTaken);
+        }
+
+        var ricochet = new RicochetTrait
+        {
+            ChanceofGivingRicochetForThisShot = 100, TargetsForRicochets = 2, RadiusForRicochets = 4, DamagePerEnemyDecrease = 20,
+        };
+        Assert.Equal([10, 8, 6, 0], Outcome(ricochet, (0, 4.5f), (2, 7), (4, 9), (6, 11)));
+
+        var pierce = new PierceTrait { PierceChance = 100, DamagePerEnemyDecrease = 40, MinForDamagePerEnemyDecrease = 50 };
+        Assert.Equal([10, 6, 5, 0], Outcome(pierce, (0, 4.5f), (0, 7), (0, 9), (3, 7)));
+
+        var splash = new SplashEnemyDamagerTrait { ChanceOfExpode = 100, RadiusForExplosion = 3 };
+        Assert.Equal([10, 10, 0], Outcome(splash, (0, 5.2f), (0, 6.8f), (0, 10)));
+    });
+
+    [Fact]
+    public void ARocketWithoutATargetFliesStraightAndOneWhoseTargetIsGoneVanishes() => Play(range =>
+    {
+        range.Carry("RocketLauncher");
+        range.Trait(new PierceTrait { PierceChance = 100 });
+        var (near, far) = (range.Dummy(0, 5), range.Dummy(0, 9));
+        range.FireOnce();
+        Assert.Equal([110, 110], [DamageTaken(near), DamageTaken(far)]);
+
+        var clay = new ClayPigeon(new Node("Clay").At(range.Soldier.Node.Position + new Vector3(30, 0, 0)));
+        var rocket = range.Launch(BulletType.RocketBullet, clay);
+        range.Game.Step(3);
+        clay.Transform.DestroyNow();
+        range.Game.Step();
+        Assert.False(rocket.IsActive);
+    });
+
+    [Fact]
+    public void ShellsLandEitherSideOnTheRoadAndNeverBeyondItsEnd() => Play(range =>
+    {
+        var shells = new ShellsTrait
+        {
+            ShellsChance = 100, ShellsSpawnRadius = 2.5f, ShellsSplashRadius = 1, ShellsDamageMultiplier = 1, BulletType = BulletType.ShellsAfterExplosion,
+        };
+        var chain = new ShellsChainTrait { ShellsChainChance = 100, ShellChanceDecrease = 100, ShellChainSpawnRadius = 2.5f };
+        range.Trait(new SplashEnemyDamagerTrait { ChanceOfExpode = 100, RadiusForExplosion = 1 }, shells, chain);
+        Debugger.I.EnableShooting = false;
+        range.Game.Teleport(range.Soldier.Node.Position + new Vector3(4, 0, 0));
+        var walker = range.Arena.Spawn(EnemyType.Lvl_1);
+        walker.MultiplyHealth(1000);
+        walker.Data.CanFollowPlayer = false;
+        range.Game.WaitUntil(() => walker.IsStartGoingOnPath, 5);
+        walker.OverrideMovingSpeed(0);
+        range.FireOnce();
+
+        var spots = range.Shots.Skip(1).Select(shot => shot.Spot - walker.Transform.Position).ToList();
+        Assert.Equal(4, spots.Count);
+        Assert.True(Vector3.Dot(spots[0], spots[1]) < 0);
+        Assert.Equal(2, range.Shots[3].Time - range.Shots[1].Time, 0.1f);
+
+        var last = EnemiesManager.Instance.StateSplinePoints.Count - 1;
+        Assert.Equal(Vector3.Zero, TraitsManager.FindPosOnPathAndSpawnBullet(0, -1, Vector3.One, 1));
+        Assert.Equal(Vector3.Zero, TraitsManager.FindPosOnPathAndSpawnBullet(last, last + 1, Vector3.One, 1));
+    });
+
+    private sealed class ClayPigeon(Node node) : IAttackable
+    {
+        public Node Transform => node;
+        public float MaxHitPoints => 1;
+        public float CurrentHitPoints => 1;
+        public bool IsDead => false;
+
+        public void ApplyDamage(float amount, Node? position, DamageSourceType sourceType, bool isLuckyShot) => Assert.Fail("It was hit.");
+        public void ApplyForce(ForceToRegdoll forceToRegdoll) { }
+        public void ApplyEffect(DamageEffectType type, float amount, float duration, float timeBetweenTicks, int applier) { }
+        public void ApplyContinuosDamage(float amount, float duration, Node? position, DamageSourceType sourceType) { }
+        public void ReactOnTraitActivated(ItemTrait? trait) { }
+    }
+}

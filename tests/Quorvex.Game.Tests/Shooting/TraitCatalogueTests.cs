@@ -1,0 +1,98 @@
+using static Quorvex.Game.Inventory.Items.InventoryItemRarityType;
+
+namespace Quorvex.Game.Tests.Shooting;
+
+public sealed class TraitCatalogueTests
+{
+    [Fact]
+    public void EveryLegendaryItemDrawsFourLawfulTraitsThatCanBeDescribed() => Profile.PlayFresh(game =>
+    {
+        var (traits, inventory, visuals) = (TraitsManager.Instance, game.Get<InventoryManager>(), game.Get<StatsAndTraitsOptions>());
+        var seen = new HashSet<string>();
+        foreach (var (n, id) in ListOfTraits.GetAllWeaponIds().SelectMany(id => Enumerable.Repeat(id, 150)).Index())
+        {
+            var item = new InventorySavedItemInfo { Id = id, UniqueId = 1000 + n, Type = inventory.GetItemTypeById(id), RarityType = Legendary };
+            traits.CreateTraitsForNewItem(item);
+            var names = item.SavedNameOfItemTraits;
+            Assert.Equal(traits.GetBaseTraits(item).Count + 4, names.Distinct().Count());
+            Assert.False(names.Contains("RicochetTrait") && names.Contains("PierceTrait"));
+            Assert.False(names.Contains("ShellsTrait") && !names.Contains("SplashEnemyDamagerTrait"));
+            foreach (var trait in traits.GetTraitsForItem(item.UniqueId).Where(trait => seen.Add(trait.GetType().Name)))
+            {
+                var look = visuals.FindTraitVisuals(trait, item.Type)!;
+                var numbers = trait.GetCustomParameters(inventory.GetItemConfigInfo(item)!.GetItemLevelConfigInfo(0)!) ?? [];
+                Assert.Equal((Legendary, numbers.Length), (trait.CurentRarityOfTrait, look.CustomParameters.Length));
+                Assert.Equal(numbers.Length, Localization.Translate($"Traits/{look.DescriptionKey}").Count(letter => letter == '{'));
+                Assert.DoesNotContain("0", numbers);
+            }
+        }
+
+        Assert.Equal(57, seen.Count);
+        Assert.Empty(Localization.MissingTerms);
+    });
+
+    [Fact]
+    public void AMergedItemKeepsItsTraitsGainsOneAndIsTheSameAfterARestart()
+    {
+        using var profile = new Profile().SkipTo(2);
+        var (uniqueId, names) = (0, new List<string>());
+        profile.Play(game =>
+        {
+            var rare = game.Get<InventoryManager>().AddWeaponItem("GrenadeGun", Rare, 0, true, false)!;
+            var epic = game.Get<InventoryManager>().AddWeaponItem("GrenadeGun", Epic, 0, false, false)!;
+            epic.SavedNameOfItemTraits = [.. rare.SavedNameOfItemTraits];
+            TraitsManager.Instance.CreateTraitsForMergedItem(epic);
+            Assert.Equal(rare.SavedNameOfItemTraits, epic.SavedNameOfItemTraits[..^1]);
+            (uniqueId, names) = (epic.UniqueId, epic.SavedNameOfItemTraits);
+            game.Step(2);
+        });
+        profile.Play(game =>
+        {
+            var traits = TraitsManager.Instance.GetTraitsForItem(uniqueId);
+            Assert.Equal(names, traits.Select(trait => trait.GetType().Name));
+            Assert.All(traits, trait => Assert.Equal(Epic, trait.CurentRarityOfTrait));
+            Assert.Equal(4, traits.Count);
+        });
+    }
+
+    [Fact]
+    public void EveryRarityImprovesOnTheLastEvenWhenRoundingSwallowsItsGain() => Profile.PlayFresh(game =>
+    {
+        var page = game.Get<RemoteConfigOptions>().WeaponTraitsInfos[0];
+        var ammo = page.MaxAmmoIncreaseTraitContainer.TraitForEveryRarity.Cast<MaxAmmoIncreaseTrait>().Take(3).ToList();
+        var reload = page.ReloadDecreaseTraitContainer.TraitForEveryRarity.Cast<ReloadDecreaseTrait>().Take(2).ToList();
+        var reach = page.RangeIncreaseTraitContainer.TraitForEveryRarity.Cast<RangeIncreaseTrait>().ToList();
+        ammo.ForEach(trait => trait.PercentToIncreaseAmmoCapacity = trait == ammo[2] ? 50 : 25);
+        reload.ForEach(trait => trait.ReloadDecrease = 25);
+        reach.ForEach(trait => trait.RangeIncrease = 50);
+
+        Assert.Equal([13, 14, 15], ammo.Select(trait => TraitsManager.GetIncreasedAmmoByTraits(trait, 10, page.Id)));
+        Assert.Equal([1.5f, 1.4f], reload.Select(trait => MathF.Round(TraitsManager.GetNewReloadTime(trait, 2, ""), 2)));
+        Assert.Equal([6, 6.1f], reach.Select(trait => MathF.Round(TraitsManager.GetNewAttackRange(trait, 4, ""), 2)));
+    });
+
+    [Fact]
+    public void DailyCoinsArePaidAtOnceAndThenOnlyAtAStartADayLater()
+    {
+        using var profile = new Profile().SkipTo(2);
+        var coins = 0;
+        static int Balance(GameDriver game) => game.Get<CurrencyManager>().Currencies[CurrencyType.Soft];
+        profile.Play(game =>
+        {
+            var perk = new ItemData { Type = ItemType.AccountTrait, ItemInfo = "EveryDayFreeSoftCurrencyAccountTrait", Amount = 70 };
+            coins = Balance(game) + 70;
+            TraitsManager.Instance.AddNewAccountTrait(perk, "offer");
+            Assert.Equal(coins, Balance(game));
+            game.Step(2);
+        });
+        foreach (var (hours, paid) in new[] { (23, 0), (2, 70), (1, 70) })
+        {
+            profile.StayAway(TimeSpan.FromHours(hours));
+            profile.Play(game =>
+            {
+                game.Wait(3);
+                Assert.Equal(coins + paid, Balance(game));
+            });
+        }
+    }
+}

@@ -1,0 +1,119 @@
+namespace Quorvex.Game.Tests.Shooting;
+
+public sealed class WeaponTests
+{
+    [Theory]
+    [InlineData(Presets.Default)]
+    [InlineData(Presets.Classic)]
+    public void EveryWeaponKillsAtTheEdgeOfItsRangeOnTheLongestFrames(string preset) => ShootingRange.Play(range =>
+    {
+        range.Game.FrameSeconds = Time.LongestStep;
+        var config = range.Game.Get<RemoteConfigOptions>();
+        Assert.Equal(Enum.GetValues<WeaponType>().Order(), config.Weapons.Select(weapon => weapon.WeaponType).Order());
+        foreach (var id in config.Weapons.Select(weapon => weapon.Id))
+        {
+            if (config.EnableMenu)
+                range.Carry(id);
+            else
+                range.Game.Do(() => range.Game.Get<WeaponsManager>().SetCurrentWeaponWithUnlock(id));
+
+            var dummy = range.Dummy(0, -(range.Weapon.GetAttackRange(0) - 0.3f), health: range.Weapon.Damage * 2.5f);
+            Assert.True(range.Game.TryWaitUntil(() => dummy.IsDead, 6), $"{id} left {dummy.CurrentHitPoints} hit points");
+            Assert.Equal(DamageSourceType.Player, dummy.LastDamageSourceType);
+            range.Game.Save.PlayerXp = 0;
+        }
+    }, preset);
+
+    [Fact]
+    public void WithoutTheMenuOneWeaponKeepsItsRateAndNeverReloads() => ShootingRange.Play(range =>
+    {
+        Assert.Equal(("Pistol", "Pistol"), (range.Game.Save.SelectedWeaponId, Assert.Single(range.Game.Save.ReloadableWeaponsSelectionIds)));
+        Assert.Equal(0, Assert.Single(range.Game.Save.SavedWeaponInfos).Level);
+        range.Dummy(3, 0);
+        range.Game.Wait(12);
+        var gaps = range.Shots.Zip(range.Shots.Skip(1), (earlier, later) => later.Time - earlier.Time).ToList();
+        Assert.True(gaps.Count > 25);
+        Assert.All(gaps, gap => Assert.InRange(gap, 1 / 3f - 0.001f, 1 / 3f + 0.04f));
+
+        var powerUps = range.Game.Get<PowerUpsManager>();
+        powerUps.ApplyPowerUps([new() { Type = PowerUpType.FireRatePlayer, Amount = 2 }, new() { Type = PowerUpType.Gold, Amount = 3 }]);
+        range.Shots.Clear();
+        range.Game.Wait(3);
+        Assert.InRange(range.Shots.Count, 15, 18);
+    }, Presets.Classic);
+
+    [Fact]
+    public void AnEmptyWeaponGivesWayToTheNextAndReloadsOnHisBack() => ShootingRange.Play(range =>
+    {
+        range.Carry("Pistol", "Assault");
+        var (pistol, marker) = (range.Weapon, range.Game.Find<WeaponReloadIndicatorView>().indicatorParent);
+        pistol.BulletsLeft = 1;
+        range.Dummy(3, 0);
+        range.Game.WaitUntil(() => range.Weapon != pistol, 2);
+        var drawn = Time.Now;
+        Assert.True(pistol.IsReloading && !pistol.Node.IsLive && marker.IsLive);
+
+        range.Game.WaitUntil(() => range.Shots.Count == 2, 2);
+        Assert.InRange(range.Shots[1].Time - drawn, range.Game.Get<PlayerOptions>().WeaponPreparationPeriod, 0.5f);
+        range.Game.WaitUntil(() => !pistol.IsReloading, 2);
+        Assert.Equal(pistol.MagazineVolume, pistol.BulletsLeft);
+        range.Game.Wait(2.1f);
+        Assert.False(marker.IsLive);
+    });
+
+    [Fact]
+    public void ASlotSwitchesOnATapReloadsFasterOnAHoldAndEmptiesWithTheSet() => ShootingRange.Play(range =>
+    {
+        range.Carry("Pistol", "AA12");
+        range.Game.Wait(1);
+        var (slots, shotgun) = (range.Game.Find<BaseWeaponSelectorView>().items, range.Controller.ReloadableWeapons[1]);
+        shotgun.BulletsLeft = 3;
+        var place = slots[1].button.Node.Position.XY();
+        range.Game.Drag(place, place, seconds: 0.05f, holdSeconds: 2.05f);
+        Assert.InRange(shotgun.ReloadTimeLeft, 1.3f, 1.6f);
+        Assert.NotSame(shotgun, range.Weapon);
+
+        range.Game.WaitUntil(() => !shotgun.IsReloading, 1.7f);
+        range.Game.Tap(place);
+        Assert.Same(shotgun, range.Weapon);
+
+        range.Carry("Assault");
+        range.Game.Tap(place);
+        Assert.True(slots[1].IsEmpty());
+        Assert.Equal("Assault", range.Weapon.Info.Id);
+    });
+
+    [Fact]
+    public void ShotgunsFireTheirPelletsUnderOneFlash() => ShootingRange.Play(range =>
+    {
+        range.Dummy(0, 3);
+        foreach (var (id, fewest, most) in new[] { ("Shotgun", 3, 3), ("AA12", 5, 7) })
+        {
+            range.Carry(id);
+            range.Trait();
+            range.Shots.Clear();
+            range.Game.WaitUntil(() => range.Weapon.IsReloading);
+            var volleys = range.Shots.GroupBy(shot => shot.Time).ToList();
+            Assert.Equal((fewest, most), (volleys.Min(volley => volley.Count()), volleys.Max(volley => volley.Count())));
+            Assert.All(volleys, volley => Assert.Single(volley, shot => shot.Flash != ShootFxType.None));
+        }
+    });
+
+    [Fact]
+    public void AFullSelectionSwapsTheSelectedWeaponAndAnEmptySlotIsNeverSelected() => Profile.PlayFresh(game =>
+    {
+        var weapons = game.Get<WeaponsManager>();
+        foreach (var id in new[] { "Assault", "Shotgun", "BMG" })
+            weapons.AddReplaceReloadableWeapon(id);
+
+        Assert.Equal("Pistol", game.Save.SelectedWeaponId);
+        weapons.SetCurrentReloadableWeaponWithUnlock(2);
+        weapons.AddReplaceReloadableWeapon("Minigun");
+        Assert.Equal(["Pistol", "Assault", "Minigun", "BMG"], game.Save.ReloadableWeaponsSelectionIds);
+        Assert.Equal("Minigun", game.Save.SelectedWeaponId);
+
+        weapons.SetReloadableWeaponsSelectionWithCurrent(["", "BMG"], 0);
+        Assert.Equal("BMG", game.Save.SelectedWeaponId);
+        Assert.DoesNotContain(game.Save.SavedWeaponInfos, saved => saved.Id == "");
+    }, Presets.Classic);
+}

@@ -1,0 +1,102 @@
+namespace Quorvex.Game.Tests.Soldiers;
+
+public sealed class CompanionTests
+{
+    [Fact]
+    public void TheDroneShootsOnlyWhatIsInTheSoldiersRing() => ShootingRange.Play(range =>
+    {
+        Debugger.I.EnableShooting = false;
+        range.Drone.Node.SetActive(true);
+        var outside = range.Dummy(0, 7);
+        range.Game.Wait(5);
+        Assert.Empty(range.Shots);
+        Assert.True(range.Drone.Node.DistanceTo(range.Soldier.Node) < 6);
+
+        var inside = range.Dummy(4, 0);
+        range.Game.Wait(4);
+        Assert.Equal((true, false), (inside.HittedByDrone, outside.HittedByDrone));
+    });
+
+    [Fact]
+    public void TheFirstCloneIsFreeFightsForItsTimeAndAClosedAdCallsNoSecond() => Profile.PlayAt(3, game =>
+    {
+        game.Get<PowerUpsOptions>().ShowCases = [];
+        var range = new ShootingRange(Arena.In(game));
+        var (button, clone) = (game.Find<PlayerCloneButtonView>(includeInactive: true), game.Find<PlayerCloneView>(includeInactive: true));
+        Debugger.I.EnableShooting = false;
+        game.Press(button.Button, patience: 65);
+        var dummy = range.Dummy(4, 0);
+        game.WaitUntil(() => clone.timerText.Node.IsLive, 6);
+        Assert.Equal("00:30", clone.timerText.Text);
+        Assert.True(dummy.CurrentHitPoints < ShootingRange.DummyHealth);
+        game.Wait(29.5f);
+        Assert.Equal("00:01", clone.timerText.Text);
+        game.WaitUntil(() => !clone.Node.IsLive, 3);
+
+        game.Press(button.Button, patience: 65);
+        game.Press("Close");
+        game.Wait(2);
+        Assert.False(clone.Node.IsLive);
+        game.Press(button.Button);
+        game.Press("Grant reward");
+        game.WaitUntil(() => clone.Node.IsLive, 3);
+    });
+
+    [Theory]
+    [InlineData("Fail to show", false)]
+    [InlineData("Close", false)]
+    [InlineData("Grant reward", true)]
+    public void AMechTrialPausesAfterThirtySecondsAndPlayAlwaysGoesOn(string adButton, bool ridesOn) => Profile.PlayAt(5, game =>
+    {
+        var mech = StartTrial(game);
+        game.Wait(29);
+        Assert.Equal(1, Time.Scale);
+        game.Soldier.ApplyDamage(game.Soldier.CurrentHitPoints - 20);
+        game.WaitUntil(() => mech.timeUpPanel.IsLive, 2);
+        Assert.Equal(0, Time.Scale);
+
+        game.Press(mech.extendRvButton);
+        game.Press(adButton);
+        game.WaitUntil(() => Time.Scale == 1, 3);
+        Assert.Equal((ridesOn, false), (game.Soldier.IsInRobot, game.Soldier.IsDead));
+        Assert.True(game.Soldier.CurrentHitPoints > 0 && game.Soldier.animator.Node.IsLive);
+    });
+
+    [Fact]
+    public void AMechBoughtDuringItsTrialIsNotTakenAway() => Profile.PlayAt(5, game =>
+    {
+        StartTrial(game);
+        game.Save.RobotUsageEnd = DateManager.Now.AddDays(1);
+        game.Wait(32);
+        Assert.Equal((true, 1), (game.Soldier.IsInRobot, Time.Scale));
+    });
+
+    [Fact]
+    public void AHeldMechIsMountedFromTheStartAndHitsTwiceAsHardInStateTen()
+    {
+        using var profile = new Profile().SkipTo(10).EditSave(save => save.RobotUsageEnd = new DateTime(2999, 1, 1));
+        profile.Play(game =>
+        {
+            game.Get<PowerUpsOptions>().ShowCases = [];
+            var range = new ShootingRange(Arena.In(game));
+            Debugger.I.EnableShooting = false;
+            var dummy = range.Dummy(-4, 3);
+            game.WaitUntil(() => dummy.CurrentHitPoints < ShootingRange.DummyHealth - 1, 3);
+            Assert.Equal((DamageSourceType.Mech, 2 * game.Soldier.robotView.DmgBase), (dummy.LastDamageSourceType, ShootingRange.DamageTaken(dummy)));
+            Assert.Equal(300, game.Soldier.CurrentHitPoints);
+        });
+    }
+
+    private static PlayerRobotView StartTrial(GameDriver game)
+    {
+        game.Get<PowerUpsOptions>().ShowCases = [];
+        var (arena, mech) = (Arena.In(game), game.Soldier.robotView);
+        game.WaitUntil(() => mech.Node.IsLive, 3);
+        game.Teleport(mech.Node.Position);
+        game.Press(mech.tryFreeButton, patience: 3);
+        game.Wait(5);
+        Assert.True(game.Soldier.IsInRobot);
+        arena.Attack();
+        return mech;
+    }
+}

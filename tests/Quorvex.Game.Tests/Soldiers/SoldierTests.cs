@@ -1,0 +1,103 @@
+namespace Quorvex.Game.Tests.Soldiers;
+
+public sealed class SoldierTests
+{
+    [Fact]
+    public void ADragShowsTheStickAndRunsHimUntilItIsLetGo() => ShootingRange.Play(range =>
+    {
+        var (game, soldier) = (range.Game, range.Soldier);
+        var (start, stick) = (soldier.Node.Position, game.Find<JoystickView>().background.Node);
+        game.Steer(-Vector3.UnitZ);
+        game.Wait(0.6f);
+        Assert.True(stick.IsLive);
+        Assert.Equal(game.Get<TouchManager>().StartTouchPosition.XY(), stick.Position.XY());
+        Assert.Equal(5, soldier.CurrentSpeed);
+        Assert.InRange(start.Z - soldier.Node.Position.Z, 2.2f, 3);
+
+        game.LetGo();
+        game.Wait(0.2f);
+        Assert.Equal((0, 0, false), (soldier.CurrentSpeed, soldier.playerRigidbody.Velocity.Flat().Length(), stick.IsLive));
+    });
+
+    [Fact]
+    public void HeCannotMoveUntilHisCapsuleHasOpened() => ShootingRange.Play(range =>
+    {
+        var (game, soldier, signals) = (range.Game, range.Soldier, new List<bool>());
+        game.Get<PlayerAppearAnimationSignal>().AddListener(signals.Add);
+        game.Do(soldier.PlayInitSpawnAnimation);
+        var (start, began, landing) = (soldier.Node.Position, Time.Now, soldier.initHandler);
+        game.Steer(-Vector3.UnitZ);
+        game.Wait(0.7f);
+        Assert.Equal(Vector3.Zero, soldier.Node.LocalScale);
+
+        game.WaitUntil(() => soldier.Node.Position != start, 3);
+        Assert.Equal(0.85f + landing.landingSoundDelay + landing.openSoundDelay + landing.allowToMoveTime, Time.Now - began, 0.12f);
+        game.Wait(landing.hideCapsuleTime + 0.6f);
+        Assert.Equal([true, false], signals);
+        Assert.False(landing.dropCapsule.IsLive);
+    });
+
+    [Fact]
+    public void HeShootsOnlyWhatIsInsideHisRingWhichFollowsTheFight() => ShootingRange.Play(range =>
+    {
+        var ring = range.Game.Find<AttackRangeView>().rangeGo;
+        range.Dummy(0, 7);
+        range.Game.Wait(1.2f);
+        Assert.Empty(range.Shots);
+        Assert.Equal(5.5f, ring.LocalScale.X * range.Game.Get<PlayerOptions>().AttackRangeRadiusRatio, 0.01f);
+
+        var behind = range.Dummy(-2, -3);
+        range.Game.Wait(0.6f);
+        Assert.Same(behind, range.Soldier.TargetEnemy);
+        Assert.NotEmpty(range.Shots);
+
+        range.Game.Do(range.Game.Get<FlagCapturingAllowedSignal>().Dispatch);
+        range.Game.Wait(1.1f);
+        Assert.False(ring.IsLive);
+    });
+
+    [Fact]
+    public void AWoundShowsHisBarHealsAndTheBarGoesAgain() => ShootingRange.Play(range =>
+    {
+        var (soldier, bar) = (range.Soldier, range.Soldier.healthHandler.hitpointsBar);
+        range.Game.Get<OnPlayerApplyDamageSignal>().Dispatch(12);
+        range.Game.Wait(2);
+        Assert.True(bar.Node.IsLive);
+        Assert.Equal(96, soldier.CurrentHitPoints, 0.3f);
+        range.Game.Wait(1.1f + bar.HideDelay);
+        Assert.Equal((100, false), (soldier.CurrentHitPoints, bar.Node.IsLive));
+    });
+
+    [Fact]
+    public void ARespawnMovesHimBlinkingAndHeStillSeesWhoIsNear() => ShootingRange.Play(range =>
+    {
+        var (soldier, point) = (range.Soldier, range.Game.Get<PlayerOptions>().RespawnPoint);
+        range.Game.Teleport(point.Position + Vector3.UnitX);
+        var dummy = range.Dummy(3, 0);
+        range.Game.Wait(0.3f);
+        range.Game.Do(() => soldier.ApplyDamage(1000));
+        Assert.True(soldier.IsDead);
+
+        range.Game.Do(range.Game.Get<RespawnPlayerSignal>().Dispatch);
+        range.Game.Step();
+        var skin = soldier.animator.Node.Find<LimbRenderer>()!;
+        Assert.Equal((100, false), (soldier.CurrentHitPoints, skin.Enabled));
+        Assert.True(soldier.Node.DistanceTo(point) < 0.1f);
+        range.Game.Wait(0.3f);
+        Assert.Equal([dummy], soldier.EnemiesInAttackRange);
+    });
+
+    [Fact]
+    public void ANewSkinKeepsHisWeaponAndHisPose() => ShootingRange.Play(range =>
+    {
+        var dummy = range.Dummy(3, 0);
+        foreach (var _ in SoldierOutfit.Skins)
+        {
+            range.Game.Do(range.Game.Get<ChangeSkinSignal>().Dispatch);
+            var before = dummy.CurrentHitPoints;
+            range.Game.Wait(1);
+            range.Soldier.UpdateStats();
+            Assert.True(range.Weapon.Node.IsInside(range.Soldier.animator.skinAnimator.Node) && dummy.CurrentHitPoints < before);
+        }
+    }, Presets.Classic);
+}
