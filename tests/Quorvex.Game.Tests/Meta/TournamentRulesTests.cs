@@ -13,7 +13,7 @@ public sealed class TournamentRulesTests
         for (var kill = 0; kill < 10; kill++)
             goals.OnEnemyKilled(null!);
 
-        Assert.Equal((10, 10, 40), (game.Save.PlayerScore, game.Coins(), game.Save.TournamentGoal.TargetAmount));
+        Assert.Equal((10, 10, 40), (game.Save.PlayerScore, game.Coins(), game.Save.TournamentGoal!.TargetAmount));
 
         var atStart = game.Save.BotEntries.Sum(bot => bot.Score);
         game.ShiftClock(tournaments.GetRemainingTime() - TimeSpan.FromHours(3.5));

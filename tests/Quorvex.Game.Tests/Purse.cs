@@ -1,4 +1,4 @@
-namespace Quorvex.Game.Tests.Towers;
+namespace Quorvex.Game.Tests;
 
 /// <summary>Reads and sets what the player holds.</summary>
 internal static class Purse
