@@ -21,6 +21,7 @@ public sealed partial class MainContext : Context
     {
         optionsRoot.BindOptions(InjectionBinder);
 
+        InjectionBinder.BindValue(UpdateHelper.Instance);
         InjectionBinder.BindSingleton<IGameModel, GameModel>();
         foreach (var service in Managers.Concat(Pools))
             InjectionBinder.BindSingleton(service);
