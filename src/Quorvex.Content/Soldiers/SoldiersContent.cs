@@ -12,7 +12,7 @@ public sealed class SoldiersContent : IContentPack
     }
 
     private static void AddDrone(string id, Color trim, int guns) =>
-        IconModels.Add(ImagesToSaveType.Drones, id, () => CompanionModels.Drone(trim, guns), new PortraitAngle(25, 32));
+        IconModels.Add(ImagesToSaveType.Drone, id, () => CompanionModels.Drone(trim, guns), new PortraitAngle(25, 32));
 
     private static Node Posed()
     {

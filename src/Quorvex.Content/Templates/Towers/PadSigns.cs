@@ -4,7 +4,7 @@ namespace Quorvex.Content.Templates.Towers;
 public static class PadSigns
 {
     // World units for each unit of a sign's canvas.
-    private const float SignScale = 0.01f;
+    public const float SignScale = 0.01f;
 
     // What lies flat is seen from the south at a slant; drawing it taller makes up for that.
     private const float Foreshortening = 1.2f;
