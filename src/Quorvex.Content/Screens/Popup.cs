@@ -97,9 +97,12 @@ public sealed class Popup
     {
         view.popupBody ??= Body;
         view.background ??= Dim;
-        view.animator ??= Pops ? Window.Add(PopIn(Window)) : null;
+        view.animator ??= Pops ? PoppingIn() : null;
         return Root.Named(view.GetType().Name).With(view);
     }
+
+    /// <summary>The window's entrance, for a view that has several bodies and picks one when it opens.</summary>
+    public Animator PoppingIn() => Window.Add(PopIn(Window));
 
     private static Animator PopIn(Node window) =>
         new Animator(new Clip("Waiting", 1), Clip.Driving("Pop", PopSeconds, phase => window.Scaled(float.Lerp(0.8f, 1, Ease.OutBack.Evaluate(phase)))))

@@ -25,11 +25,11 @@ public sealed class GroundOutline
 
     public float Area { get; }
 
-    public Vector2 RandomPoint(Random dice)
+    public Vector2 RandomPoint(Rng dice)
     {
         while (true)
         {
-            var point = Min + (Max - Min) * new Vector2(dice.NextSingle(), dice.NextSingle());
+            var point = Min + (Max - Min) * new Vector2(dice.Value(), dice.Value());
             if (Contains(point))
                 return point;
         }

@@ -10,5 +10,5 @@ public sealed record Territory(string Id, int Order, Countryside Region, GroundO
     public required bool IsLast { get; init; }
 
     /// <summary>A stream of its own, so that a territory looks the same whatever was built before it.</summary>
-    public Random Dice(int purpose) => new((Order + 2) * 7919 + purpose * 104729 + (IsHome ? 31 : 0));
+    public Rng Dice(int purpose) => new((Order + 2) * 7919 + purpose * 104729 + (IsHome ? 31 : 0));
 }

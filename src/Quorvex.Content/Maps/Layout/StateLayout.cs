@@ -43,7 +43,7 @@ public sealed class StateLayout
             FirstWavePoints = ClaimFirstWavePoints();
 
         ExitTowers = Towers(ExitTowerCount(dice), SiteUse.OnceWon, _ => road.Length - 4.5f);
-        EntryTowers = Towers(EntryTowerCount(dice), SiteUse.Always, index => 4.5f + index / 2 * 5 + dice.NextSingle() * 3);
+        EntryTowers = Towers(EntryTowerCount(dice), SiteUse.Always, index => 4.5f + index / 2 * 5 + dice.Value() * 3);
         if (Start is { } start)
             CoinPile = planner.Beside("the coins", 1.2f, SiteUse.Always, spot => CoinPileCost(spot, start));
 
@@ -101,20 +101,20 @@ public sealed class StateLayout
         return planner.TryBeside("the name", 4, SiteUse.Always, Cost) ?? planner.Beside("the name", 2.2f, SiteUse.Always, Cost);
     }
 
-    private int ExitTowerCount(Random dice) => Territory switch
+    private int ExitTowerCount(Rng dice) => Territory switch
     {
         { IsLast: true } => 0,
         { Order: < 1 } => 1,
         { IsHome: true } => 2,
-        _ => dice.Next(4) == 0 ? 1 : 2,
+        _ => dice.Range(0, 4) == 0 ? 1 : 2,
     };
 
-    private int EntryTowerCount(Random dice) => Territory switch
+    private int EntryTowerCount(Rng dice) => Territory switch
     {
         { IsHome: true } => 0,
         { Order: < 2 } => 1,
         { Order: < 6 } => 2,
-        _ => dice.Next(2, 4),
+        _ => dice.Range(2, 4),
     };
 
     private float CampDistance()
@@ -149,9 +149,9 @@ public sealed class StateLayout
             .OfType<MapSite>(),
     ];
 
-    private MapSite ClaimBarrack(Random dice)
+    private MapSite ClaimBarrack(Rng dice)
     {
-        var wanted = 15 + dice.NextSingle() * 9;
+        var wanted = 15 + dice.Value() * 9;
         var site = planner.Beside("a barrack", BarrackRadius, SiteUse.WhileHeld, spot => spot.Near(wanted) + (spot.Along < 8 ? 30 : 0));
         return site with { Facing = Vector2.Normalize(road.At(road.Locate(site.Position).Along) - site.Position) };
     }

@@ -71,19 +71,19 @@ public static class Landmass
     {
         var edge = coast.Edges[index];
         var facets = Math.Max(1, Scalar.Round(edge.Length / CliffFacetLength));
-        var dice = new Random(index);
+        var dice = new Rng(index);
         var columns = Enumerable.Range(0, facets + 1).Select(Column).ToArray();
         foreach (var (one, next) in columns.Zip(columns.Skip(1)))
         {
-            mesh.Quad(Palette.Cliff.Lighter(0.1f + dice.NextSingle() * 0.1f), one[1], one[0], next[0], next[1])
-                .Quad(Palette.Cliff.Darker(dice.NextSingle() * 0.14f), one[2], one[1], next[1], next[2]);
-            if (dice.Next(7) == 0)
-                mesh.Lump(Palette.Stone, one[2] - edge.Inward.OnGround() * 0.7f + Vector3.UnitY * 0.2f, new(0.4f + dice.NextSingle() * 0.45f), index);
+            mesh.Quad(Palette.Cliff.Lighter(0.1f + dice.Value() * 0.1f), one[1], one[0], next[0], next[1])
+                .Quad(Palette.Cliff.Darker(dice.Value() * 0.14f), one[2], one[1], next[1], next[2]);
+            if (dice.Range(0, 7) == 0)
+                mesh.Lump(Palette.Stone, one[2] - edge.Inward.OnGround() * 0.7f + Vector3.UnitY * 0.2f, new(0.4f + dice.Value() * 0.45f), index);
         }
 
         Vector3[] Column(int facet)
         {
-            var bulge = facet == 0 || facet == facets ? 0 : dice.NextSingle() - 0.4f;
+            var bulge = facet == 0 || facet == facets ? 0 : dice.Value() - 0.4f;
             return [At(0, LowlandHeight), At(0.3f + bulge * 0.35f, -0.6f + bulge * 0.2f), At(0.6f + bulge * 0.5f, SeaLevel - 0.25f)];
 
             Vector3 At(float outwards, float height) =>

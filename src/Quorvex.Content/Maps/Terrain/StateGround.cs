@@ -54,17 +54,17 @@ public static class StateGround
         }
     }
 
-    private static void Patches(MeshBuilder mesh, Territory territory, Random dice, float areaEach, float height, Func<int, Color> colorOf)
+    private static void Patches(MeshBuilder mesh, Territory territory, Rng dice, float areaEach, float height, Func<int, Color> colorOf)
     {
         const int Corners = 9;
         for (var index = 0; index < territory.Outline.Area / areaEach; index++)
         {
             var middle = territory.Outline.RandomPoint(dice);
-            var radius = MathF.Min(1 + dice.NextSingle() * 2.4f, territory.Outline.Clearance(middle) - 1.25f);
+            var radius = MathF.Min(1 + dice.Value() * 2.4f, territory.Outline.Clearance(middle) - 1.25f);
             if (radius < 0.7f)
                 continue;
 
-            var blob = Outline.Circle(radius, Corners).Select(point => middle + point * new Vector2(1, 0.8f) * (0.7f + dice.NextSingle() * 0.3f));
+            var blob = Outline.Circle(radius, Corners).Select(point => middle + point * new Vector2(1, 0.8f) * (0.7f + dice.Value() * 0.3f));
 
             // Patches of one colour share a height, so that their overlaps cannot flicker.
             mesh.Polygon(colorOf(index), [.. blob], height * (colorOf(index) == colorOf(0) ? 3 : 1.5f));
@@ -81,9 +81,9 @@ public static class StateGround
         }
     }
 
-    private static void Tuft(MeshBuilder mesh, Vector3 at, Random dice)
+    private static void Tuft(MeshBuilder mesh, Vector3 at, Rng dice)
     {
-        var size = 0.22f + dice.NextSingle() * 0.16f;
+        var size = 0.22f + dice.Value() * 0.16f;
         for (var blade = -1; blade <= 1; blade++)
         {
             var foot = at + new Vector3(blade * size * 0.3f, 0, 0);

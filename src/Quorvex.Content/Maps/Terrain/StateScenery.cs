@@ -15,7 +15,7 @@ public sealed class StateScenery
     private static readonly Vector2 Overhang = new(0, 1.3f);
 
     private readonly StateLayout layout;
-    private readonly Random dice;
+    private readonly Rng dice;
     private readonly List<Placed> placed = [];
 
     public StateScenery(StateLayout layout)
@@ -58,8 +58,8 @@ public sealed class StateScenery
     {
         var middle = layout.Territory.Outline.RandomPoint(dice);
         var main = Pick(kinds);
-        for (var count = dice.Next(4, 9); count > 0; count--)
-            TryPlace(dice.Next(4) == 0 ? Pick(kinds) : main, middle + new Vector2(Between(-2.6f, 2.6f), Between(-2.6f, 2.6f)), TallVerge);
+        for (var count = dice.Range(4, 9); count > 0; count--)
+            TryPlace(dice.Range(0, 4) == 0 ? Pick(kinds) : main, middle + new Vector2(Between(-2.6f, 2.6f), Between(-2.6f, 2.6f)), TallVerge);
     }
 
     private void Strew(Prop prop, float verge, int tries)
@@ -82,13 +82,13 @@ public sealed class StateScenery
 
         var yaw = Props.TurnsFreely(prop) ? Between(0, 360) : Between(-25, 25);
         var isSolid = verge >= FeatureVerge && radius > SolidFromRadius && prop is not (Prop.Pond or Prop.WheatField);
-        placed.Add(new Placed(Props.Of(prop, dice.Next(Props.Variants)), position, radius, yaw, scale, isSolid));
+        placed.Add(new Placed(Props.Of(prop, dice.Range(0, Props.Variants)), position, radius, yaw, scale, isSolid));
         return true;
     }
 
-    private Prop Pick(Prop[] props) => props[dice.Next(props.Length)];
+    private Prop Pick(Prop[] props) => props[dice.Range(0, props.Length)];
 
-    private float Between(float from, float to) => float.Lerp(from, to, dice.NextSingle());
+    private float Between(float from, float to) => float.Lerp(from, to, dice.Value());
 
     private readonly record struct Placed(Mesh Mesh, Vector2 Position, float Radius, float Yaw, float Scale, bool IsSolid);
 }

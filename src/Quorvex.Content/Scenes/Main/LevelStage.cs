@@ -25,7 +25,10 @@ public static class LevelStage
             GuideArrow.Build(),
             new Node("Main tutorial").With(new MainTutorialEffectView()));
 
-        stage.Ui.Holding(HintScreens.TextHint(out var hintText), HintScreens.Hand(), HintScreens.TowerVeils());
+        stage.Ui.Holding(HintScreens.TextHint(out var hintText), HintScreens.Hand(), HintScreens.TowerVeils(), TutorialScreens.MenuSteps(stage.UpgradeButton));
+        if (stage.UpgradeButton is { } upgradeButton)
+            stage.Ui.Holding(TutorialScreens.UpgradePrompts(upgradeButton));
+
         stage.AddOptions(new HintsOptions { Hints = hints, HintText = hintText });
         stage.AddOptions(new StatesOptions
         {

@@ -48,6 +48,7 @@ public static class MainScene
         // The HUD and the menu's scenery
 
         // The course of a level: its effects, hints and tutorials
+        LevelStage.Build(stage);
 
         // Inventory, shop, missions and events
         MetaStage.Build(stage);

@@ -41,6 +41,9 @@ public sealed class MainStage
 
     public HudSlots Hud { get; }
 
+    /// <summary>The HUD's button that opens the upgrade screens, to which the tutorials lead.</summary>
+    public Node? UpgradeButton { get; set; }
+
     public CommonOptions Common { get; }
 
     public InitializeOptions Initialize { get; }

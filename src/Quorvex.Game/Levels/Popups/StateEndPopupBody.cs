@@ -14,7 +14,6 @@ public abstract class StateEndPopupBody : Component
     public required Node background;
     public required UiGroup noThanksGroup;
     public required Button noThanksButton;
-    public required Node loadingIcon;
     public required Node adIcon;
     public required Label priceText;
     public required ButtonLoading buttonLoading;
@@ -35,7 +34,7 @@ public abstract class StateEndPopupBody : Component
     public void OfferForTickets()
     {
         adIcon.SetActive(false);
-        loadingIcon.SetActive(false);
+        buttonLoading.SetLoading(false);
         priceText.Node.SetActive(true);
     }
 

@@ -57,6 +57,7 @@ public class StateWinPopupView : StateEndPopupView
         {
             ShowRewardCells(state.WinRewards!);
             ShowShareOfPlayers(state.Order);
+            CurrentBody.adRewardAmountText.SetParameters(2 * state.WinRewards!.Where(item => item.Type == ItemType.Currency_Soft).Sum(item => item.Amount));
             return;
         }
 

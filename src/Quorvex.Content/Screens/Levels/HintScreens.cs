@@ -1,0 +1,57 @@
+namespace Quorvex.Content.Screens.Levels;
+
+/// <summary>The guidance that lies over the level: the line of text, the hand, and the veils of the tower tutorials.</summary>
+public static class HintScreens
+{
+    private const float HandSweep = 190;
+
+    /// <summary>A glove whose fingertip is at the top, a third of the way from the left.</summary>
+    private static readonly Sprite Glove = Painter.Paint("Glove", 192, 240, paint =>
+    {
+        var hand = Figure.Line(40, 66, 32, 66, 140) | Figure.Line(36, 102, 94, 102, 140) | Figure.Line(34, 134, 102, 134, 145)
+            | Figure.Line(30, 161, 116, 158, 152) | Figure.Line(34, 26, 130, 64, 176) | Figure.Box(50, 122, 124, 80, 36);
+        var cuff = Figure.Box(62, 194, 102, 34, 10);
+        paint.Fill((hand | cuff).Grown(8), Palette.Ink).Fill(hand, Color.White, Color.Hex(0xDDE6F8)).Fill(cuff.Grown(4), Palette.Ink)
+            .Fill(cuff, Skin.Blue);
+        foreach (var x in (float[])[85, 118, 148])
+            paint.Fill(Figure.Line(4, x, 100 + (x - 85) * 0.3f, x, 128), Palette.Ink.WithAlpha(0.55f));
+    });
+
+    public static Node TextHint(out Label text) => Boxes.Screen(
+        "Text hint",
+        CanvasOrders.Hud + 1,
+        Boxes.Of(696, 144, Texts.Term(LocalizedLabel.NoTerm, 44, 648, lines: 2).Grab(out text))
+            .Backed(Skin.Plate(Skin.Panel))
+            .Astride(Align.Top, 0, -456)
+            .Scaled(0)
+            .Inactive());
+
+    public static Node Hand()
+    {
+        var glove = Boxes.Of(0, 0, Pictures.Glow(150, Color.White.WithAlpha(0.8f)), Pictures.Icon(Glove, 210).Pinned(Align.Center, 26, -86));
+        glove.With(new ClipPlayer([], Clip.Driving("Drag", 2.6f, phase => glove.Rect.AnchoredPosition = FigureOfEight(phase), loops: true)));
+        var trail = Boxes.Of(0, 0, Enumerable.Range(0, 36).Select(dot => Boxes.Of(16, 16).Backed(Skin.Pill, Color.White.WithAlpha(0.85f))
+            .Pinned(Align.Center, FigureOfEight(dot / 36f).X, FigureOfEight(dot / 36f).Y)));
+
+        var screen = Boxes.Screen("Hand", CanvasOrders.Hud + 2, Boxes.Of(
+            0,
+            0,
+            Texts.Term("TextHints/drag_to_move", 56, 840).Pinned(Align.Center, 0, 150),
+            trail,
+            glove).Pinned(Align.Bottom, 0, 480));
+        return screen.With(new HandTutorialView { tutorialCanvas = screen.Require<Canvas>() });
+    }
+
+    /// <summary>Between the HUD and the popups, so that only the tower buy popup stays in reach.</summary>
+    public static Node TowerVeils() => Boxes.Screen(
+        "Tower tutorials",
+        CanvasOrders.Popup - 1,
+        Veil(group => new UpgradeTutorialForBuyingTowersEffectView { fadingGroup = group }),
+        Veil(group => new BuySpecialTowerEffectView { fadingGroup = group }));
+
+    private static Node Veil(Func<UiGroup, TowerVeilView> createView) => Boxes
+        .Layer("Tutorial", Boxes.Layer("Veil").Backed(null, Skin.Dim.WithAlpha(0.5f)).Blocking().With(new UiGroup { Alpha = 0 }, out var group).Inactive())
+        .With(createView(group));
+
+    private static Vector2 FigureOfEight(float phase) => new Vector2(float.SinPi(2 * phase), float.SinPi(4 * phase) * 0.36f) * HandSweep;
+}
