@@ -9,7 +9,7 @@ public sealed class Arena
     private Arena(GameDriver game)
     {
         Game = game;
-        game.EnterLevel();
+        EnterLevel(game);
         Debugger.I.EnableShooting = false;
         game.Get<OnPlayerCampAttackedSignal>().AddListener(CampHits.Add);
         game.Get<SpawnCurrencySignal>().AddListener(Drops.Add);
@@ -83,6 +83,16 @@ public sealed class Arena
         Enemies.ForEach(Kill);
         return condition();
     }, seconds);
+
+    private static void EnterLevel(GameDriver game)
+    {
+        var model = game.Get<IGameModel>();
+        if (!game.TryWaitUntil(() => model.IsGameGoing, 1))
+            game.Do(game.Get<ProcessLevelStartSignal>().Dispatch);
+
+        game.WaitUntil(() => model.IsGameGoing);
+        game.Wait(1);
+    }
 
     private Vector3 Heading() => (State.CurrentAttackPoint.Position - Game.Get<CommonOptions>().CampBody.Position).Flat().Normalized();
 }
