@@ -5,10 +5,16 @@ namespace Quorvex.Content.Soldiers;
 /// <summary>The shapes of the mech and the drone, facing +z.</summary>
 public static class CompanionModels
 {
-    public const float MechHipHeight = 1.25f;
+    private const float MechHipHeight = 1.25f;
+
+    /// <summary>The whole mech, standing; its children are the hull and the left and right legs.</summary>
+    public static Node Mech() => new Node("Walker").Holding(
+        MechHull().At(0, MechHipHeight, 0).Holding(new Node("Gun pivot").At(0, 0.05f, 0).Holding(MechGun())),
+        MechLeg().At(-0.62f, MechHipHeight, 0),
+        MechLeg().At(0.62f, MechHipHeight, 0));
 
     /// <summary>An open cockpit with rocket pods for shoulders; its origin is at the hips.</summary>
-    public static Node MechHull() => Model.Outlined("Mech/Hull", hull => hull
+    private static Node MechHull() => Model.Outlined("Mech/Hull", hull => hull
         .Block(Gunmetal, new(0, 0, 0), new(0.9f, 0.4f, 0.7f))
         .Taper(Ours, new(0, 0.42f, 0), new(1.2f, 0.62f, 1.25f), new(1.15f, 1.12f), bevel: 0.14f)
         .Box(Rubber, new(0, 0.73f, -0.05f), new(0.92f, 0.04f, 0.86f))
@@ -26,14 +32,14 @@ public static class CompanionModels
                 rocket => rocket.Cone(Theirs, new(0.96f, 0.6f, 0.68f), 0.1f, 0.2f, 6, new(90, 0, 0))))));
 
     /// <summary>A backward-bent leg hanging from its hip.</summary>
-    public static Node MechLeg() => Model.Outlined("Mech/Leg", leg => leg
+    private static Node MechLeg() => Model.Outlined("Mech/Leg", leg => leg
         .Cylinder(Coin, default, 0.26f, 0.38f, 8, new(0, 0, 90))
         .Block(Ours, new(0, -0.26f, -0.16f), new(0.34f, 0.68f, 0.36f), new(30, 0, 0))
         .Cylinder(Gunmetal, new(0, -0.54f, -0.32f), 0.18f, 0.4f, 8, new(0, 0, 90))
         .Rod(Steel, new(0, -0.54f, -0.32f), new(0, -1.05f, 0), 0.13f)
         .Taper(White, new(0, -1.12f, 0.12f), new(0.56f, 0.26f, 0.9f), new(0.75f, 0.55f), new(0, -0.1f), bevel: 0.05f));
 
-    public static Node MechGun() => Model.Outlined("Mech/Gun", gun => gun
+    private static Node MechGun() => Model.Outlined("Mech/Gun", gun => gun
         .Block(Gunmetal, new(0, 0, 0.45f), new(0.56f, 0.36f, 0.6f))
         .Mirror(side => side.GunBarrel(new(0.15f, 0, 0.7f), 0.75f, 0.1f, Steel, Coin)));
 

@@ -1,6 +1,6 @@
 namespace Quorvex.Content.Soldiers;
 
-/// <summary>The clone and the drone.</summary>
+/// <summary>The clone with the button that calls him, and the drone.</summary>
 public static class Companions
 {
     public static Node Clone()
@@ -26,6 +26,22 @@ public static class Companions
             footprints = soldier.Dust,
             timerText = label,
             weaponParentTransforms = [soldier.Hand],
+        });
+    }
+
+    public static Node CloneButton()
+    {
+        var node = Buttons.Side(new Sprite(Portrait.Of(CloneFigure), "Clone"), "Clone/title", out var button, Skin.Blue).Named("Clone button");
+        var free = Tags.Badge("Clone/free", Skin.Green).Astride(Align.Top, 0, -3);
+        var paid = Boxes.Of(66, 66, Pictures.Symbol("video", 40)).Backed(Skin.Disc(Skin.Yellow)).Astride(Align.TopRight, -18, -15);
+        var spinner = Pictures.Symbol("spinner", 72).Inactive();
+        button.Face!.Holding(free, paid, spinner);
+        return node.Tagged(TouchManager.LockingTag).With(new PlayerCloneButtonView
+        {
+            button = button,
+            buttonLoading = node.Add(new ButtonLoading { loadingIcon = spinner, targetButton = button, objectsToSetActive = [paid.Children[0]] }),
+            freeObjects = [free],
+            standardObjects = [paid],
         });
     }
 
@@ -57,4 +73,6 @@ public static class Companions
             animator = body.Add(new Animator([model], new Clip("Hover", 1), recoil).OnTrigger("fire", fade: 0)),
         });
     }
+
+    private static Node CloneFigure() => SoldierOutfit.Posed(SoldierOutfit.Clone, WeaponType.AssaultGold);
 }

@@ -18,7 +18,7 @@ public static class Joystick
     {
         var (background, handle) = (new UiRect { SizeDelta = new(300) }, new UiRect { SizeDelta = new(132) });
         return new Node("Joystick")
-            .With(new UiRect(), new Canvas { Order = -10 }, new JoystickView { background = background, handle = handle, handleRange = 0.7f, PcDivider = 55 })
+            .With(new UiRect(), new Canvas { Order = CanvasOrders.Indicators - 1 }, new JoystickView { background = background, handle = handle, handleRange = 0.7f, PcDivider = 55 })
             .Holding(new Node("Base").With(background, new Image { Sprite = Base, CatchesPointer = false })
                 .Holding(new Node("Knob").With(handle, new Image { Sprite = Knob, CatchesPointer = false })));
     }

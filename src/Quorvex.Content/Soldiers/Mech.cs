@@ -9,20 +9,17 @@ public static class Mech
     private const int Gun = 3;
     private const int Whole = 4;
 
-    public static Node Build()
+    public static Node Build(MechPanels panels)
     {
-        var (hull, gun) = (CompanionModels.MechHull().At(0, CompanionModels.MechHipHeight, 0), CompanionModels.MechGun());
-        var (left, right) = (CompanionModels.MechLeg().At(-0.62f, CompanionModels.MechHipHeight, 0), CompanionModels.MechLeg().At(0.62f, CompanionModels.MechHipHeight, 0));
-        var pivot = hull.AddChild("Gun pivot").At(0, 0.05f, 0).Holding(gun);
-        var walker = new Node("Walker").Holding(hull, left, right);
-        var animator = Animate([hull, left, right, gun, walker]);
+        var walker = CompanionModels.Mech();
+        var (hull, pivot, gun) = (walker.Children[0], walker.FindChild("Gun pivot")!, walker.FindChild("Mech/Gun")!);
+        var animator = Animate([.. walker.Children, gun, walker]);
         var body = new Node("Body").Holding(walker);
         var marker = new Node("Marker").Holding(Pads.Round(1.9f, Palette.Ours), Pads.Dashes(2.25f, Palette.White).Spinning(0, 25, 0));
         var dust = Recipes.Looping(Recipes.Dust(0.4f, 4)).Inactive();
         var range = SoldierMarkers.Range<RobotRangeView>(4.43f, Palette.Coin, (ring, sphere) => new() { rangeGo = ring, rangeCollider = sphere });
         var trigger = new SphereCollider { IsTrigger = true, Radius = 1.6f, Detects = LayerMask.Of(Layers.Player) };
-        var panels = new MechPanels();
-        return new Node("Mech").Holding(body, marker, dust, range.Node, panels.Canvas)
+        return new Node("Mech").Holding(body, marker, dust, range.Node)
             .With(trigger, animator, new SoldierGait(animator, strideSeconds: 0.6f), new PlayerRobotView
             {
                 bulletPrefab = BulletType.CannonBullet_2,

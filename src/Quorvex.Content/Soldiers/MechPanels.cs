@@ -1,13 +1,44 @@
 namespace Quorvex.Content.Soldiers;
 
-/// <summary>The mech's offer, and its question when a trial is over.</summary>
+/// <summary>The mech's offer, which the player can walk away from, and its question when a trial is over, which he must answer.</summary>
 public sealed class MechPanels
 {
-    public Node Canvas { get; } = new Node("Mech panels").Inactive();
-    public Node Offer { get; } = new();
-    public Node TimeUp { get; } = new();
-    public Button TryFree { get; } = new();
-    public Button TryForAd { get; } = new();
-    public Button Extend { get; } = new();
-    public Button GetOut { get; } = new();
+    public readonly Button TryFree;
+    public readonly Button TryForAd;
+    public readonly Button Extend;
+    public readonly Button GetOut;
+
+    public MechPanels()
+    {
+        var portrait = new Sprite(Portrait.Of(CompanionModels.Mech, 384), "Mech");
+        var choice = Boxes.Of(
+            500,
+            Buttons.Height,
+            Texts.Term("Mech/in_shop", Texts.Body, 420, lines: 2).Colored(Skin.Gold),
+            Buttons.Confirm("Mech/try_free", out TryFree, 500),
+            Buttons.Rewarded("Mech/ride", out TryForAd, 500));
+        Offer = Panels.Card(Skin.Panel, 936, 396, Boxes.Row(
+                24,
+                Pictures.Showcase(portrait, 324, out _),
+                Boxes.Column(12, Texts.Term("Mech/title", Texts.Title, 520), Texts.Term("Mech/pitch", Texts.Body, 520, lines: 2).Colored(Skin.Muted), choice)))
+            .Pinned(Align.Bottom, 0, 348).Blocking().Tagged(TouchManager.LockingTag);
+
+        var question = Popup.Frame(
+            "Mech/time_up",
+            Skin.Orange,
+            out _,
+            out var close,
+            Pictures.Showcase(portrait, 480, out _),
+            Buttons.Rewarded("Mech/extend", out Extend),
+            Buttons.Quiet("Mech/get_out", out GetOut));
+        close.Node.SetActive(false);
+        TimeUp = Boxes.Layer("Time up", question).Backed(null, Skin.Dim).Blocking().Tagged(TouchManager.LockingTag);
+        Canvas = Boxes.Screen("Mech panels", CanvasOrders.Hud + 10, Offer, TimeUp).Inactive();
+    }
+
+    public Node Canvas { get; }
+
+    public Node Offer { get; }
+
+    public Node TimeUp { get; }
 }

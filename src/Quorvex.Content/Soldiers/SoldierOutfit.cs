@@ -19,6 +19,14 @@ public static class SoldierOutfit
     public static HumanoidLook Clone { get; } =
         HumanoidLook.Ours with { Headgear = Headgear.VisorHelmet, Outfit = Outfit.Plates, Hat = White, Uniform = OursLight, Trim = Ours };
 
+    /// <summary>A figure at ease with a rifle, for portraits.</summary>
+    public static Node Posed(HumanoidLook look, WeaponType rifle)
+    {
+        var figure = new Humanoid(look);
+        figure.Grip.Holding(WeaponModels.Of(rifle));
+        return figure.Posed(HumanoidClips.Idle("Idle", WeaponHold.Rifle));
+    }
+
     /// <summary>Puts every piece on the figure, switched off, with the pack on his back.</summary>
     public static PlayerEquipment Equip(Humanoid figure)
     {

@@ -14,10 +14,5 @@ public sealed class SoldiersContent : IContentPack
     private static void AddDrone(string id, Color trim, int guns) =>
         IconModels.Add(ImagesToSaveType.Drone, id, () => CompanionModels.Drone(trim, guns), new PortraitAngle(25, 32));
 
-    private static Node Posed()
-    {
-        var figure = new Humanoid(SoldierOutfit.Skins[0]);
-        figure.Grip.Holding(WeaponModels.Of(WeaponType.Assault));
-        return figure.Posed(HumanoidClips.Idle("Idle", WeaponHold.Rifle));
-    }
+    private static Node Posed() => SoldierOutfit.Posed(SoldierOutfit.Skins[0], WeaponType.Assault);
 }

@@ -105,7 +105,7 @@ public sealed class BulletTests
         range.Trait(new SplashEnemyDamagerTrait { ChanceOfExpode = 100, RadiusForExplosion = 1 }, shells, chain);
         Debugger.I.EnableShooting = false;
         range.Game.Teleport(range.Soldier.Node.Position + new Vector3(4, 0, 0));
-        var walker = range.Arena.Spawn(EnemyType.Lvl_1);
+        var walker = range.Arena.Spawn(EnemyType.Default);
         walker.MultiplyHealth(1000);
         walker.Data.CanFollowPlayer = false;
         range.Game.WaitUntil(() => walker.IsStartGoingOnPath, 5);

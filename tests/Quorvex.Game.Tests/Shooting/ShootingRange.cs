@@ -33,7 +33,7 @@ public sealed class ShootingRange
     /// <summary>An enemy that stands still at that offset from the soldier and outlives any test.</summary>
     public BaseEnemy Dummy(float x, float z, float health = DummyHealth)
     {
-        var dummy = Arena.Spawn(EnemyType.Lvl_1, new Vector3(x, 0, z));
+        var dummy = Arena.Spawn(EnemyType.Default, new Vector3(x, 0, z));
         dummy.OverrideMovingSpeed(0);
         dummy.MultiplyHealth(health / dummy.CurrentHitPoints);
         return dummy;

@@ -25,6 +25,7 @@ public static class PlayerStage
         var range = SoldierMarkers.Range<AttackRangeView>(RangeRingRadius, Palette.White, (ring, sphere) => new() { rangeGo = ring, rangeCollider = sphere });
         node.Holding(range.Node, SoldierMarkers.ReloadIndicator(), Pads.Shadow(0.75f));
 
+        var mechPanels = new MechPanels();
         var spawnPoints = node.AddChild("Enemy spawn points");
         var bar = SoldierMarkers.HealthBar(out var shieldBack);
         node.Holding(bar.Node.At(0, 2.9f, 0));
@@ -42,7 +43,7 @@ public static class PlayerStage
                 animator = soldier.Animator,
             }),
             playerBody = soldier.TurningBody,
-            robotView = Mech.Build().Under(stage.World).Require<PlayerRobotView>(),
+            robotView = Mech.Build(mechPanels).Under(stage.World).Require<PlayerRobotView>(),
             payPoint = node.AddChild("Pay point").At(0, 1.2f, 0),
             triggerEventsSender = range.rangeCollider.Node.Require<TriggerEventsSender>(),
             fxContainer = node.AddChild("Effects"),
@@ -55,13 +56,23 @@ public static class PlayerStage
         stage.Common.PlayerAnimator = soldier.Animator.skinAnimator;
         stage.Common.PlayerClone = Companions.Clone().Under(stage.World);
         stage.World.Holding(Companions.Drone());
-        stage.Ui.Holding(Joystick.Build());
+        stage.Ui.Holding(Joystick.Build(), mechPanels.Canvas);
+        AddToHud(stage.Hud);
         AddOptions(stage, node, spawnPoints);
     }
 
     /// <summary>The soldier comes back behind the camp, wherever it has driven, and clear of the pads that take his coins.</summary>
     public static void AttachRespawnPoint(MainStage stage) =>
         stage.Options.Find<PlayerOptions>()!.RespawnPoint.Under(stage.Common.PlayerCampView.Node).At(2.8f, 0, -4.4f);
+
+    private static void AddToHud(HudSlots hud)
+    {
+        var isVariants = PresetBundles.All.ElementAtOrDefault(Preferences.GetInt(Debugger.PresetIdKey)) == PresetBundles.Variants;
+
+        // Not in the HUD's bottom slot: the selector clears the banner by itself.
+        (isVariants ? WeaponSelectors.Plain() : WeaponSelectors.Rarities()).Under(hud.PlayScreen).SiblingIndex = 0;
+        hud.Buttons.HelperButtonRoot = HudSlots.AddButton(hud.Right, Companions.CloneButton());
+    }
 
     private static void AddWeaponControllers(CommonOptions common, FieldSoldier soldier, SkinChanger skins)
     {

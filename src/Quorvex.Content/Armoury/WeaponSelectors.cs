@@ -1,0 +1,148 @@
+namespace Quorvex.Content.Armoury;
+
+/// <summary>The strip of four weapon slots at the bottom of the HUD, in its two layouts.</summary>
+public static class WeaponSelectors
+{
+    private const int SlotCount = 4;
+    private const float SlotWidth = 228;
+    private const float SlotHeight = 204;
+    private const float Rise = 30;
+
+    /// <summary>Slots in the colours of their rarity, with captions for reloading. Returns the holder that shows and hides it.</summary>
+    public static Node Rarities()
+    {
+        var strip = new Strip(RaritySlot);
+        return strip.Holding(new WeaponSelector2View { bgTrans = strip.Back, panelTrans = strip.Row, tutorTrans = strip.Tutor, items = strip.Items });
+    }
+
+    /// <summary>Plain slots that hide under popups.</summary>
+    public static Node Plain()
+    {
+        var strip = new Strip(PlainSlot);
+        return strip.Holding(new WeaponSelectorView { bgTrans = strip.Back, panelTrans = strip.Row, tutorTrans = strip.Tutor, items = strip.Items });
+    }
+
+    private static WeaponPanelItem2 RaritySlot()
+    {
+        var slot = new Slot();
+        var bar = Boxes.Of(
+            SlotWidth - 36,
+            46,
+            Boxes.Layer("Inactive").Stretched(5).Backed(Skin.BarFill, Skin.Grey).Grab(out Image inactive),
+            Boxes.Layer("Active").Stretched(5).Backed(Skin.BarFill, Skin.Yellow).Grab(out Image active));
+        (inactive.Fill, active.Fill) = (FillMode.Horizontal, FillMode.Horizontal);
+        var cartridge = Pictures.Icon(SoldierMarkers.Cartridge, 60).Pinned(Align.BottomLeft, 6, 18);
+        var reloading = Texts.Term("WeaponPanel/reloading", Texts.Small, SlotWidth - 30).Pinned(Align.Bottom, 0, 26).Colored(Skin.Gold);
+        var hint = Texts.Term("WeaponPanel/hold_to_reload", Texts.Small, SlotWidth + 24).Astride(Align.Bottom, 0, -24);
+        var outline = Cells.Selection();
+        var empty = Boxes.Layer("Empty", Pictures.Symbol("pistol-gun", 84, Color.White.WithAlpha(0.22f)))
+            .Stretched(new Edges(6, 60, 6, 6)).Backed(Skin.Rounded, Palette.Ink.WithAlpha(0.3f));
+        slot.Body.Holding(bar.Backed(Skin.Plate(Skin.Inset)).Pinned(Align.Bottom, 0, 24), slot.Count, cartridge, reloading, hint, outline);
+        return slot.Root.Holding(empty).Add(new WeaponPanelItem2
+        {
+            button = slot.Button,
+            slidingTransform = slot.Body.Rect,
+            body = slot.Body,
+            background = slot.Background,
+            weaponImg = slot.Icon,
+            bulletsCounterText = slot.Count.Require<Label>(),
+            timerGo = slot.Timer,
+            timerImg = slot.TimerRing,
+            timerText = slot.TimerText,
+            selectionYOffset = Rise,
+            moveTime = 0.2f,
+            emptyBg = empty,
+            reloadingText = reloading,
+            holdToReloadText = hint,
+            selectionOutline = outline,
+            bulletIcon = cartridge,
+            bulletCounter = slot.Count,
+            bulletsCounterProgressFiller = bar.Require<Image>(),
+            inactiveProgressBarFill = inactive,
+            activeProgressBarFill = active,
+            rarityBackgrounds = Enum.GetValues<InventoryItemRarityType>().ToDictionary(rarity => rarity, rarity => Cells.Background(Skin.Rarity(rarity))),
+        });
+    }
+
+    private static WeaponPanelItem PlainSlot()
+    {
+        var slot = new Slot();
+        var power = Texts.Plain("", Texts.Small, SlotWidth - 24).Pinned(Align.Top, 0, -9);
+        slot.Body.Holding(Meters.Bar(SlotWidth - 36, 46, Color.White, out var slider).Pinned(Align.Bottom, 0, 24), slot.Count, power);
+        return slot.Root.Add(new WeaponPanelItem
+        {
+            button = slot.Button,
+            slidingTransform = slot.Body.Rect,
+            body = slot.Body,
+            background = slot.Background,
+            weaponImg = slot.Icon,
+            bulletsCounterText = slot.Count.Require<Label>(),
+            timerGo = slot.Timer,
+            timerImg = slot.TimerRing,
+            timerText = slot.TimerText,
+            selectionYOffset = Rise,
+            moveTime = 0.2f,
+            bulletsCounterSlider = slider,
+            bulletsCounterImage = slider.FillImage!,
+            selectedProgressBar = Skin.Plate(Skin.Yellow),
+            nonSelectedProgressBar = Skin.Plate(Skin.Grey),
+            powerText = power.Require<Label>(),
+        });
+    }
+
+    /// <summary>What a slot of either layout has. Only a filled slot takes presses, so the soldier can be steered from an empty one.</summary>
+    private sealed class Slot
+    {
+        public Slot()
+        {
+            Count = Texts.Plain("", 34, 120).Pinned(Align.Bottom, 0, 26);
+            Timer = Boxes.Of(108, 108, Meters.Ring(108, Skin.Gold, out var ring), Texts.Plain("", Texts.Body, 78).Grab(out Label seconds))
+                .Backed(Skin.Disc(Skin.Inset)).Pinned(Align.Top, 0, -18).Inactive();
+            Body = Boxes.Of(SlotWidth, SlotHeight, Pictures.Icon(null, 180).Pinned(Align.Top, 0, 18).Grab(out Image icon), Timer)
+                .Backed(Skin.Slab(Skin.Card)).Blocking().Inactive();
+            Root = Boxes.Of(SlotWidth, SlotHeight, Body).Named("Weapon slot").Tagged(TouchManager.LockingTag);
+            Button = Root.Add(new HoldableButton { Face = Body });
+            (Background, Icon, TimerRing, TimerText) = (Body.Get<Image>()!, icon, ring, seconds);
+        }
+
+        public Node Root { get; }
+
+        public Node Body { get; }
+
+        public HoldableButton Button { get; }
+
+        public Image Background { get; }
+
+        public Image Icon { get; }
+
+        public Node Count { get; }
+
+        public Node Timer { get; }
+
+        public Image TimerRing { get; }
+
+        public Label TimerText { get; }
+    }
+
+    private sealed class Strip
+    {
+        public Strip(Func<BaseWeaponPanelItem> slot)
+        {
+            Items = [.. Enumerable.Range(0, SlotCount).Select(_ => slot())];
+            Row = Boxes.Row(18, Items.Select(item => item.Node)).Pinned(Align.Bottom, 0, 30).Rect;
+        }
+
+        public List<BaseWeaponPanelItem> Items { get; }
+
+        public UiRect Row { get; }
+
+        public UiRect Back { get; } = Boxes.Of(0, 264, Boxes.Layer("Shade").Backed(Skin.Fade, Palette.Ink.WithAlpha(0.4f)).Scaled(1, -1, 1))
+            .Spanning(Align.Bottom).Rect;
+
+        /// <summary>Moves with the strip; the tutorial's pointers belong here.</summary>
+        public UiRect Tutor { get; } = Boxes.Of(0, 0).Named("Tutorial pointers").Pinned(Align.Bottom).Rect;
+
+        public Node Holding(BaseWeaponSelectorView view) =>
+            Boxes.Layer("Weapon selector", Boxes.Layer("Strip", Back.Node, Row.Node, Tutor.Node).With(view));
+    }
+}
