@@ -201,6 +201,7 @@ global using Quorvex.Game.Weapons.Traits.Catalogue;
 global using Quorvex.Game.Weapons.Traits.EquipmentKinds;
 global using Quorvex.Game.Weapons.Traits.Manager;
 global using Quorvex.Game.Weapons.Traits.WeaponKinds;
+global using Quorvex.Playtest;
 global using Quorvex.Playtest.Benchmarks;
 global using Quorvex.Playtest.Driving;
 global using Quorvex.Playtest.Pictures;

@@ -1,0 +1,8 @@
+namespace Quorvex.Playtest;
+
+/// <summary>The command line of the tools that play and look at the game from outside.</summary>
+internal static class Program
+{
+    private static int Main(string[] arguments) =>
+        new System.CommandLine.RootCommand("Plays Quorvex from outside.") { GalleryCommand.Create() }.Parse(arguments).Invoke();
+}
