@@ -30,7 +30,6 @@ public static class WeaponSelectors
             46,
             Boxes.Layer("Inactive").Stretched(5).Backed(Skin.BarFill, Skin.Grey).Grab(out Image inactive),
             Boxes.Layer("Active").Stretched(5).Backed(Skin.BarFill, Skin.Yellow).Grab(out Image active));
-        (inactive.Fill, active.Fill) = (FillMode.Horizontal, FillMode.Horizontal);
         var cartridge = Pictures.Icon(SoldierMarkers.Cartridge, 60).Pinned(Align.BottomLeft, 6, 18);
         var reloading = Texts.Term("WeaponPanel/reloading", Texts.Small, SlotWidth - 30).Pinned(Align.Bottom, 0, 26).Colored(Skin.Gold);
         var hint = Texts.Term("WeaponPanel/hold_to_reload", Texts.Small, SlotWidth + 24).Astride(Align.Bottom, 0, -24);

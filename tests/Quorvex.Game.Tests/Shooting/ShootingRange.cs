@@ -1,3 +1,5 @@
+using Quorvex.Game.Tests.Enemies;
+
 namespace Quorvex.Game.Tests.Shooting;
 
 /// <summary>A running fight with no waves, towers or drone, in which a test arms the soldier and stands targets round him.</summary>

@@ -1,3 +1,6 @@
+using Quorvex.Game.Tests.Enemies;
+using Quorvex.Game.Tests.Shooting;
+
 namespace Quorvex.Game.Tests.Soldiers;
 
 public sealed class CompanionTests

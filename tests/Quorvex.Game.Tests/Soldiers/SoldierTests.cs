@@ -1,3 +1,5 @@
+using Quorvex.Game.Tests.Shooting;
+
 namespace Quorvex.Game.Tests.Soldiers;
 
 public sealed class SoldierTests

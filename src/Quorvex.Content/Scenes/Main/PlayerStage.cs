@@ -57,7 +57,7 @@ public static class PlayerStage
         stage.Common.PlayerClone = Companions.Clone().Under(stage.World);
         stage.World.Holding(Companions.Drone());
         stage.Ui.Holding(Joystick.Build(), mechPanels.Canvas);
-        AddToHud(stage.Hud);
+        AddToHud(stage.Hud, stage.Ui);
         AddOptions(stage, node, spawnPoints);
     }
 
@@ -65,12 +65,14 @@ public static class PlayerStage
     public static void AttachRespawnPoint(MainStage stage) =>
         stage.Options.Find<PlayerOptions>()!.RespawnPoint.Under(stage.Common.PlayerCampView.Node).At(2.8f, 0, -4.4f);
 
-    private static void AddToHud(HudSlots hud)
+    private static void AddToHud(HudSlots hud, Node ui)
     {
         var isVariants = PresetBundles.All.ElementAtOrDefault(Preferences.GetInt(Debugger.PresetIdKey)) == PresetBundles.Variants;
 
         // Not in the HUD's bottom slot: the selector clears the banner by itself.
-        (isVariants ? WeaponSelectors.Plain() : WeaponSelectors.Rarities()).Under(hud.PlayScreen).SiblingIndex = 0;
+        var selector = (isVariants ? WeaponSelectors.Plain() : WeaponSelectors.Rarities()).Under(hud.PlayScreen);
+        selector.SiblingIndex = 0;
+        ui.Holding(TutorialScreens.WeaponPanel([.. selector.FindAll<HoldableButton>(includeInactive: true)]));
         hud.Buttons.HelperButtonRoot = HudSlots.AddButton(hud.Right, Companions.CloneButton());
     }
 
