@@ -1,16 +1,25 @@
 namespace Quorvex.Content.Scenes.Main;
 
-/// <summary>How dropped currency spins and flies, and how much of the map stays awake round the fight.</summary>
+/// <summary>How dropped currency spins, how rewards fly to their counters, and how much of the map stays awake round the fight.</summary>
 public static class CurrencyStage
 {
-    public static void Build(MainStage stage) => stage.AddOptions(new OptimizationOptions
+    public static void Build(MainStage stage)
     {
-        EnemyStatesEnablingDistance = 110,
-        WinStatesEnablingDistance = 110,
-        AlwaysEnableMaxStatesCount = 1,
-        CahcedPrefabs = [Prefabs.CurrencyContainer, Prefabs.CurrencyGold, Prefabs.CurrencyMoney, Prefabs.FlyingCurrencyItem],
-        CoinsRotatingSpeed = 220,
-        CoinsRotatingAxis = Vector3.UnitY,
-        MoneyRotatingSpeed = 150,
-    }).SetEase();
+        stage.AddOptions(new OptimizationOptions
+        {
+            EnemyStatesEnablingDistance = 110,
+            WinStatesEnablingDistance = 110,
+            AlwaysEnableMaxStatesCount = 1,
+            CahcedPrefabs = [Prefabs.CurrencyContainer, Prefabs.CurrencyGold, Prefabs.CurrencyMoney, Prefabs.FlyingCurrencyItem],
+            CoinsRotatingSpeed = 220,
+            CoinsRotatingAxis = Vector3.UnitY,
+            MoneyRotatingSpeed = 150,
+        }).SetEase();
+
+        // Here and not in the screens, so that the icons of a reward fly on after its popup has closed.
+        stage.Ui.Holding(Boxes.Screen("Flying currency", CanvasOrders.Flying, Enum.GetValues<ShowCase>().Select(Stream)));
+    }
+
+    private static Node Stream(ShowCase showCase) =>
+        Boxes.Layer(showCase.ToString()).With(new FlyingCurrencyView { showCase = showCase, yPositionOffsetsMinMax = new(-0.03f, 0.04f) });
 }
