@@ -204,5 +204,5 @@ global using Quorvex.Game.Weapons.Traits.WeaponKinds;
 global using Quorvex.Playtest;
 global using Quorvex.Playtest.Benchmarks;
 global using Quorvex.Playtest.Driving;
-global using Quorvex.Playtest.Pictures;
+global using Quorvex.Playtest.Gallery;
 global using Xunit;

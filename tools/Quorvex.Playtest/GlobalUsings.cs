@@ -204,4 +204,4 @@ global using Quorvex.Game.Weapons.Traits.WeaponKinds;
 global using Quorvex.Playtest;
 global using Quorvex.Playtest.Benchmarks;
 global using Quorvex.Playtest.Driving;
-global using Quorvex.Playtest.Pictures;
+global using Quorvex.Playtest.Gallery;

@@ -1,10 +1,11 @@
-namespace Quorvex.Playtest.Pictures;
+namespace Quorvex.Playtest.Gallery;
 
 /// <summary>Labelled sheets of whatever is registered: a sheet for each folder of templates and each group of icons.</summary>
 public static class ContactSheets
 {
     private const string StatesFolder = "States/";
     private const int MostOnASheet = 48;
+    private const int SymbolsOnASheet = 96;
     private const float FacingYaw = 150;
     private const float EffectCellUnits = 5;
 
@@ -39,6 +40,10 @@ public static class ContactSheets
         Add("Effects-Late", templates[true].Select(Subject.Of), (studio, some) => Effects(studio, some, 0.3f));
         sheets[$"Sheet-{CampaignMaps.UsaScene}"] = studio => Map(studio, CampaignMaps.UsaScene, CampaignAtlas.Usa);
         sheets[$"Sheet-{CampaignMaps.EuropeScene}"] = studio => Map(studio, CampaignMaps.EuropeScene, CampaignAtlas.Europe);
+        sheets["Sheet-Widgets"] = WidgetSheets.Widgets;
+        foreach (var (page, names) in Symbols.Names.Chunk(SymbolsOnASheet).Index())
+            sheets[$"Sheet-Symbols-{page + 1}"] = studio => WidgetSheets.Symbols(studio, names);
+
         return sheets;
     }
 

@@ -1,4 +1,4 @@
-namespace Quorvex.Playtest.Pictures;
+namespace Quorvex.Playtest.Gallery;
 
 /// <summary>The taking of one picture, by its name.</summary>
 public sealed record Sitting(string Name, Action Take);

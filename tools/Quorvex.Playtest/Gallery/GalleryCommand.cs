@@ -1,6 +1,6 @@
 using System.CommandLine;
 
-namespace Quorvex.Playtest.Pictures;
+namespace Quorvex.Playtest.Gallery;
 
 /// <summary>
 /// Writes pictures of everything that a player can see. Each sitting is a process of its own, so that one broken screen spoils no

@@ -1,4 +1,4 @@
-namespace Quorvex.Playtest.Pictures;
+namespace Quorvex.Playtest.Gallery;
 
 /// <summary>What a popup is opened with for its picture. One that needs nothing needs no line here.</summary>
 public static class PopupSubjects

@@ -1,4 +1,4 @@
-namespace Quorvex.Playtest.Pictures;
+namespace Quorvex.Playtest.Gallery;
 
 /// <summary>An engine with the content registered and no game running, in which subjects are laid out on a plain floor.</summary>
 public sealed class Studio : IDisposable

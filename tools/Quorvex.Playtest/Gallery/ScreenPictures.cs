@@ -1,4 +1,4 @@
-namespace Quorvex.Playtest.Pictures;
+namespace Quorvex.Playtest.Gallery;
 
 /// <summary>Pictures of the running game: the HUD in a fight, each page of the menu, and every popup that has a scene.</summary>
 public static class ScreenPictures
