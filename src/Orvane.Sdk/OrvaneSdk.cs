@@ -29,7 +29,9 @@ public static class OrvaneSdk
 {
     public static SdkOptions Options { get; private set; } = new();
 
-    /// <summary>Call once, after creating the runtime and before starting it. The SDK then brings itself up around the first scene.</summary>
+    /// <summary>
+    /// Call once, after creating the runtime and before starting it. The SDK then brings itself up around the first scene.
+    /// </summary>
     public static void Start(SdkOptions options)
     {
         Options = options;

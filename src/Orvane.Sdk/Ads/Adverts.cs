@@ -49,9 +49,11 @@ public sealed class Adverts : IAdverts
         ApplyPolicies();
 
         var connectivity = new EngineConnectivity();
-        rewarded = new(new FullScreenRewardedAdProvider(RewardedAdProvider), configService, Surroundings(AdType.RewardedVideo, "RewardedAds"));
+        rewarded = new(
+            new FullScreenRewardedAdProvider(RewardedAdProvider), configService, Surroundings(AdType.RewardedVideo, "RewardedAds"));
         interstitial = new(
-            new FullScreenInterstitialAdProvider(InterstitialAdProvider), configService, Surroundings(AdType.Interstitial, "InterstitialAds"));
+            new FullScreenInterstitialAdProvider(InterstitialAdProvider), configService,
+            Surroundings(AdType.Interstitial, "InterstitialAds"));
         banner = new(BannerAdProvider, configService, Surroundings(AdType.Banner, "BannerAds"));
 
         AdSurroundings Surroundings(AdType type, string name) =>

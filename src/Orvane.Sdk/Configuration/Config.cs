@@ -28,7 +28,8 @@ public static class Config
     }
 
     public static List<IPatchSource> LoadPatchSources() =>
-        [.. ReflectionUtility.GetImplementingTypes(typeof(IPatchSource)).Select(type => (IPatchSource)ReflectionUtility.CreateInstance(type)!)];
+        [.. ReflectionUtility.GetImplementingTypes(typeof(IPatchSource))
+            .Select(type => (IPatchSource)ReflectionUtility.CreateInstance(type)!)];
 
     public static async Task Initialize()
     {

@@ -31,7 +31,8 @@ public sealed class ConfigCatalog(ICatalogProvider catalogProvider, JsonSerializ
         return json?.ToObject(type, serializer) ?? Activator.CreateInstance(type);
     }
 
-    public bool DidPatchesChange() => !(PatchSources ?? []).Select(source => source.PatchGuid).ToHashSet().SetEquals(appliedPatchTargets.Keys);
+    public bool DidPatchesChange() =>
+        !(PatchSources ?? []).Select(source => source.PatchGuid).ToHashSet().SetEquals(appliedPatchTargets.Keys);
 
     public async Task<PatchingResult> UpdateAsync()
     {
@@ -53,12 +54,14 @@ public sealed class ConfigCatalog(ICatalogProvider catalogProvider, JsonSerializ
 
     private async Task<(PatchingResult, Dictionary<Guid, string[]>)> Rebuild(IReadOnlyList<IPatchSource> sources)
     {
-        var patches = await Task.WhenAll(sources.Select(async source => CompletePatchDataFactory.Create(await source.ReadPatchAsync(), source)));
+        var patches = await Task.WhenAll(
+            sources.Select(async source => CompletePatchDataFactory.Create(await source.ReadPatchAsync(), source)));
         var patched = PatchApplier.ApplyPatches((JObject?)builtIn?.DeepClone() ?? [], patches, new PatchingReport());
 
         var withdrawn = appliedPatchTargets.Where(old => !patches.Any(patch => patch.Guid == old.Key)).SelectMany(old => old.Value);
         var fresh = patched.ModifiedConfigIds.Except(appliedPatchTargets.Values.SelectMany(ids => ids));
-        var modified = withdrawn.Union(fresh).Where(id => current?[id] is not { } before || !JToken.DeepEquals(before, patched.Catalog![id]));
+        var modified = withdrawn.Union(fresh)
+            .Where(id => current?[id] is not { } before || !JToken.DeepEquals(before, patched.Catalog![id]));
 
         var targets = patches
             .Where(patch => patch.Guid != Guid.Empty)

@@ -16,12 +16,14 @@ public sealed class ConfigAttribute(string id) : Attribute
 }
 
 /// <summary>Thrown for a class that cannot serve as a config.</summary>
-public sealed class InvalidConfigTypeException(Type type, string reason) : Exception($"Type {type.Name} is an invalid config type. {reason}");
+public sealed class InvalidConfigTypeException(Type type, string reason)
+    : Exception($"Type {type.Name} is an invalid config type. {reason}");
 
 /// <summary>The registry of config classes.</summary>
 public static class ConfigInfo
 {
-    public static IReadOnlyList<Type> ConfigTypes => field ??= [.. ReflectionUtility.GetTypesWithAttribute<ConfigAttribute>().Where(IsValidConfigType)];
+    public static IReadOnlyList<Type> ConfigTypes =>
+        field ??= [.. ReflectionUtility.GetTypesWithAttribute<ConfigAttribute>().Where(IsValidConfigType)];
 
     public static ConfigAttribute GetConfigAttribute(Type type) =>
         FindFault(type) is { } reason ? throw new InvalidConfigTypeException(type, reason) : type.GetCustomAttribute<ConfigAttribute>()!;

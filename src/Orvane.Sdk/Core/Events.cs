@@ -17,7 +17,11 @@ public static class Events
 
     public static event Action onInitialized { add => Initialized.Add(value); remove => Initialized.Remove(value); }
 
-    public static event Action OnPrivacyFlowCompleted { add => PrivacyFlowCompleted.Add(value); remove => PrivacyFlowCompleted.Remove(value); }
+    public static event Action OnPrivacyFlowCompleted
+    {
+        add => PrivacyFlowCompleted.Add(value);
+        remove => PrivacyFlowCompleted.Remove(value);
+    }
 
     public static event Action<bool, AdInfo> onRewardedVideoAvailabilityChangedEvent
     {
@@ -31,17 +35,37 @@ public static class Events
         remove => Rewarded.Remove(value);
     }
 
-    public static event Action<AdInfo> onRewardedVideoAdStartedEvent { add => RewardedStarted.Add(value); remove => RewardedStarted.Remove(value); }
+    public static event Action<AdInfo> onRewardedVideoAdStartedEvent
+    {
+        add => RewardedStarted.Add(value);
+        remove => RewardedStarted.Remove(value);
+    }
 
-    public static event Action<AdInfo> onRewardedVideoAdClosedEvent { add => RewardedClosed.Add(value); remove => RewardedClosed.Remove(value); }
+    public static event Action<AdInfo> onRewardedVideoAdClosedEvent
+    {
+        add => RewardedClosed.Add(value);
+        remove => RewardedClosed.Remove(value);
+    }
 
-    public static event Action<AdInfo> onRewardedVideoAdShowFailedEvent { add => RewardedFailed.Add(value); remove => RewardedFailed.Remove(value); }
+    public static event Action<AdInfo> onRewardedVideoAdShowFailedEvent
+    {
+        add => RewardedFailed.Add(value);
+        remove => RewardedFailed.Remove(value);
+    }
 
     public static event Action<AdInfo> onInterstitialAdReadyEvent { add => InterReady.Add(value); remove => InterReady.Remove(value); }
 
-    public static event Action<AdInfo> onInterstitialAdShowSucceededEvent { add => InterShown.Add(value); remove => InterShown.Remove(value); }
+    public static event Action<AdInfo> onInterstitialAdShowSucceededEvent
+    {
+        add => InterShown.Add(value);
+        remove => InterShown.Remove(value);
+    }
 
-    public static event Action<AdInfo> onInterstitialAdShowFailedEvent { add => InterFailed.Add(value); remove => InterFailed.Remove(value); }
+    public static event Action<AdInfo> onInterstitialAdShowFailedEvent
+    {
+        add => InterFailed.Add(value);
+        remove => InterFailed.Remove(value);
+    }
 
     public static event Action<AdInfo> onInterstitialAdClosedEvent { add => InterClosed.Add(value); remove => InterClosed.Remove(value); }
 

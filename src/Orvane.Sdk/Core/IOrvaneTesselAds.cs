@@ -42,7 +42,8 @@ public interface IOrvaneTesselAds : IOrvaneTesselInitialization
 
     void LoadBanner(Color color, string? placementId = null) => LoadBanner(BannerSize.BANNER, BannerPosition.BOTTOM, placementId, color);
 
-    void LoadBanner(BannerPosition position, string? placementId = null) => LoadBanner(BannerSize.BANNER, position, placementId, Color.Clear);
+    void LoadBanner(BannerPosition position, string? placementId = null) =>
+        LoadBanner(BannerSize.BANNER, position, placementId, Color.Clear);
 
     void LoadBanner(BannerSize size, string? placementId = null) => LoadBanner(size, BannerPosition.BOTTOM, placementId, Color.Clear);
 
@@ -63,9 +64,12 @@ public interface IOrvaneTesselAds : IOrvaneTesselInitialization
     int GetBannerHeight(string? placementId = null) => Ads?.Banner.GetAdRect().Height ?? 0;
 
     void SetBannerPosition(BannerPosition position, string? placementId = null) => WhenInitialized(() =>
-        Ads!.Banner.AdStyle.Position = position == BannerPosition.TOP ? Orvane.Sdk.Ads.BannerPosition.Top : Orvane.Sdk.Ads.BannerPosition.Bottom);
+        Ads!.Banner.AdStyle.Position = position == BannerPosition.TOP
+            ? Orvane.Sdk.Ads.BannerPosition.Top
+            : Orvane.Sdk.Ads.BannerPosition.Bottom);
 
-    void SetBannerBackgroundColor(Color color, string? placementId = null) => WhenInitialized(() => Ads!.Banner.AdStyle.BackgroundColor = color);
+    void SetBannerBackgroundColor(Color color, string? placementId = null) =>
+        WhenInitialized(() => Ads!.Banner.AdStyle.BackgroundColor = color);
 
     List<BannerData> GetAllDisplayedBannerData()
     {

@@ -29,5 +29,6 @@ public sealed class DesktopApplicationInfo : IApplicationInfo
         _ => "desktop",
     };
 
-    public string UserAgent => TargetRuntimePlatform == TargetRuntimePlatform.Unsupported ? "OTHER" : RuntimePlatformName.ToUpperInvariant();
+    public string UserAgent =>
+        TargetRuntimePlatform == TargetRuntimePlatform.Unsupported ? "OTHER" : RuntimePlatformName.ToUpperInvariant();
 }

@@ -7,7 +7,8 @@ public static class EventSafeInvoker
     public static void SafeInvoke(this Action? handlers, ILogger logger) => logger.Guard(handlers);
 
     /// <inheritdoc cref="SafeInvoke(Action, ILogger)"/>
-    public static void SafeInvoke<T>(this Action<T>? handlers, T argument, ILogger logger) => logger.Guard(() => handlers?.Invoke(argument));
+    public static void SafeInvoke<T>(this Action<T>? handlers, T argument, ILogger logger) =>
+        logger.Guard(() => handlers?.Invoke(argument));
 
     /// <inheritdoc cref="SafeInvoke(Action, ILogger)"/>
     public static void SafeInvoke<T1, T2>(this Action<T1, T2>? handlers, T1 first, T2 second, ILogger logger) =>

@@ -177,7 +177,8 @@ public sealed class LiveOpsService : ILiveOpsService
             return initialGroups;
 
         var stopwatch = ForegroundOnlyStopwatchSource.SharedInstance.StartNew();
-        var groups = await Worker.Run(() => ConfigResolver.ComputeConfig(new UserSegmentation(response.LiveOpsData), segments, initialGroups));
+        var groups = await Worker.Run(
+            () => ConfigResolver.ComputeConfig(new UserSegmentation(response.LiveOpsData), segments, initialGroups));
         computationTime.Record(stopwatch.Elapsed.TotalSeconds);
         return groups;
     }

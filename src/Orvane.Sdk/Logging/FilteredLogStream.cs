@@ -58,7 +58,8 @@ public sealed class FilteredLogStream(IEnumerable<ILogOutput> outputs, IConfigHa
     private void HoldUntilInitialized(LogMessage message)
     {
         if (Interlocked.Exchange(ref earlyNoticeWritten, 1) == 0)
-            EngineLog.Write(LogLevel.Info, "Logging before initialization, the logs will be processed after the log factory is initialized.");
+            EngineLog.Write(
+                LogLevel.Info, "Logging before initialization, the logs will be processed after the log factory is initialized.");
 
         message.StackTrace = new StackTrace(stackTraces.EnableFileInfo);
         early.Enqueue(message);

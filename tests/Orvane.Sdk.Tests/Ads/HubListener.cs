@@ -10,7 +10,8 @@ internal sealed class HubListener
     public HubListener()
     {
         Events.onRewardedVideoAdStartedEvent += _ => heard.Add("started");
-        Events.onRewardedVideoAdRewardedEvent += (reward, _) => heard.Add($"{reward.rewardAmount} {reward.rewardName} for {reward.placementName}");
+        Events.onRewardedVideoAdRewardedEvent += (reward, _) =>
+            heard.Add($"{reward.rewardAmount} {reward.rewardName} for {reward.placementName}");
         Events.onRewardedVideoAdShowFailedEvent += _ => heard.Add("failed");
         Events.onRewardedVideoAdClosedEvent += _ => heard.Add("closed");
         Events.onInterstitialAdShowSucceededEvent += _ => heard.Add("inter shown");

@@ -17,13 +17,15 @@ public sealed class MediationTests
     {
         Start(launch, "B", Samples.Waterfall("rewarded", "A", "B"), "'sdk-mediation-ad-load-event':{'ShouldSendDiagnosticData':true}");
         var loads = launch.Tracked.OfType<MediationAdLoadEvent>().ToList();
-        Assert.Equal(["load_started A", "load_failed A", "load_started B", "load_succeeded B"], loads.Select(e => $"{e.EventName} {e.AdUnit}"));
+        Assert.Equal(
+            ["load_started A", "load_failed A", "load_started B", "load_succeeded B"], loads.Select(e => $"{e.EventName} {e.AdUnit}"));
         Samples.AssertJson(
             "{'ad_type':'rv','ad_unit':'A','liveops_env':null,'load_time_ms':50,'wf_name':'null','wf_test':'null','wf_latency_ms':0,"
             + "'wf_error_code':204,'wf_error_message':'No fill','networks':[]}",
             loads[1].GetData());
         Assert.Equal(
-            ["SetHasUserConsent True", "SetExtraParameter disable_b2b_ad_unit_ids A,B", "SetUserId " + Identifiers.OrvaneGamesId, "InitializeSdk A,B",
+            ["SetHasUserConsent True", "SetExtraParameter disable_b2b_ad_unit_ids A,B", "SetUserId " + Identifiers.OrvaneGamesId,
+                "InitializeSdk A,B",
                 "SetExtraParameter A disable_auto_retries true", "Load A"],
             Mediation.Calls.Take(6));
 
@@ -126,7 +128,8 @@ public sealed class MediationTests
         launch.Wait(10);
 
         Assert.Equal(
-            ["video 320x480", .. Enumerable.Repeat("strip 320x50", 9)], bidding.Requests.Select(bid => $"{bid.SlotId} {bid.Width}x{bid.Height}"));
+            ["video 320x480", .. Enumerable.Repeat("strip 320x50", 9)],
+            bidding.Requests.Select(bid => $"{bid.SlotId} {bid.Width}x{bid.Height}"));
         Assert.Equal(
             ["SetLocalExtraParameter R bidding_ad_response bid:video", "SetLocalExtraParameter B bidding_ad_error busy"],
             Mediation.Calls.Where(call => call.StartsWith("SetLocal")).Distinct());
@@ -164,7 +167,8 @@ public sealed class MediationTests
     private static void Start(Launch launch, string filling, params string[] catalog)
     {
         launch.ShipCatalog(catalog);
-        launch.Start(new SdkOptions { Platform = TargetRuntimePlatform.Android, Mediation = new ScriptedMediationSdk { Filling = { filling } } });
+        launch.Start(
+            new SdkOptions { Platform = TargetRuntimePlatform.Android, Mediation = new ScriptedMediationSdk { Filling = { filling } } });
         launch.Wait(1);
     }
 }

@@ -12,7 +12,8 @@ public sealed class MonitorBundleTests
     [Fact]
     public async Task EveryMonitorIsAskedAndOneThatThrowsCountsAsAPass()
     {
-        Monitor[] monitors = [new(() => throw new IOException("broken")), new(() => Task.FromResult(false)), new(() => Task.FromResult(true))];
+        Monitor[] monitors =
+            [new(() => throw new IOException("broken")), new(() => Task.FromResult(false)), new(() => Task.FromResult(true))];
 
         Assert.False(await new RewardedAdMonitorBundle(monitors, logger).ValidateAdLoadAsync("A"));
         Assert.Equal([1, 1, 1], monitors.Select(monitor => monitor.Calls));
@@ -24,7 +25,8 @@ public sealed class MonitorBundleTests
     public async Task PreparationWaitsForTheSlowestAndReportsTheFirstFailureInTheList()
     {
         var slow = new TaskCompletionSource<bool>();
-        var preparing = new RewardedAdMonitorBundle([new Monitor(() => slow.Task), new Monitor(() => throw new IOException("second"))], logger)
+        var preparing = new RewardedAdMonitorBundle(
+            [new Monitor(() => slow.Task), new Monitor(() => throw new IOException("second"))], logger)
             .BeforeAdLoadAsync("A");
         Assert.False(preparing.IsCompleted);
 

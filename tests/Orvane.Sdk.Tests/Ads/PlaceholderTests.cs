@@ -16,7 +16,8 @@ public sealed class PlaceholderTests
     [InlineData("grant-reward-button", "started, 3 gems for revive_base, closed", 1)]
     [InlineData("close-button", "started, closed", 0)]
     [InlineData("fail-to-show-button", "started, failed, closed", 0)]
-    public void ThePlayerDecidesHowARewardedAdEndsWhileTheGameHolds(string button, string events, int watched) => Device.LaunchOnce(launch =>
+    public void ThePlayerDecidesHowARewardedAdEndsWhileTheGameHolds(string button, string events, int watched) =>
+        Device.LaunchOnce(launch =>
     {
         Start(launch);
         launch.Wait(3.1f);
@@ -155,7 +156,8 @@ public sealed class PlaceholderTests
     private static void Start(Launch launch, params string[] catalog)
     {
         launch.ShipCatalog(
-            [Samples.Placeholders, Samples.Waterfall("rewarded", "R"), Samples.Waterfall("interstitial", "I"), Samples.Waterfall("banner", "B"), .. catalog]);
+            [Samples.Placeholders, Samples.Waterfall("rewarded", "R"), Samples.Waterfall("interstitial", "I"),
+                Samples.Waterfall("banner", "B"), .. catalog]);
         launch.Start();
     }
 }

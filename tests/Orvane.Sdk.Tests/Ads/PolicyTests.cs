@@ -25,7 +25,8 @@ public sealed class PolicyTests
     [Fact]
     public void InterstitialsKeepTheirDistanceInTimeAndLevels()
     {
-        var (state, blocker) = Create("'InterstitialAdPolicies':{'ShowFinishLevels':1,'ShowFrequencyLevels':1},'BannerAdPolicies':{'AllowAds':false}");
+        var (state, blocker) = Create(
+            "'InterstitialAdPolicies':{'ShowFinishLevels':1,'ShowFrequencyLevels':1},'BannerAdPolicies':{'AllowAds':false}");
         state.RecordAdImpression(AdType.Interstitial);
         Assert.Equal(
             "Cannot show 90 seconds after Interstitial.\nComplete 1 levels since last Interstitial impression\nLevel startup delay (1)",
@@ -43,7 +44,8 @@ public sealed class PolicyTests
         launch.Start();
         var tried = new List<string>();
         var filling = "";
-        var handle = new ConfigHandle<RewardedWaterfallConfig>(Samples.ReadConfig<RewardedWaterfallConfig>("{'Ads':[{'AdUnitId':'A'},{'AdUnitId':'B'}]}"));
+        var handle = new ConfigHandle<RewardedWaterfallConfig>(
+            Samples.ReadConfig<RewardedWaterfallConfig>("{'Ads':[{'AdUnitId':'A'},{'AdUnitId':'B'}]}"));
         var waterfall = new AdWaterfall<RewardedWaterfallConfig>(Load, handle, new ListLogger());
 
         var load = waterfall.LoadAd(CancellationToken.None);
@@ -79,6 +81,7 @@ public sealed class PolicyTests
 
         public Task Delay(TimeSpan delay, CancellationToken cancellation) => throw new NotSupportedException();
 
-        public void ScheduleCallback(Action callback, TimeSpan interval, CancellationToken cancellation) => throw new NotSupportedException();
+        public void ScheduleCallback(Action callback, TimeSpan interval, CancellationToken cancellation) =>
+            throw new NotSupportedException();
     }
 }

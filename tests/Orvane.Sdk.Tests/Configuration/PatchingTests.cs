@@ -16,7 +16,8 @@ public sealed class PatchingTests
     public void MergesKeepSiblingsReplaceArraysAndStoreNulls(string before, string path, string value, string after, bool changes)
     {
         var config = JObject.Parse(before);
-        Assert.Equal(changes, new MergePatchOperation("id", PropertyPath.Parse(path.Replace('\'', '"')), JToken.Parse(value)).ApplyTo(config));
+        Assert.Equal(
+            changes, new MergePatchOperation("id", PropertyPath.Parse(path.Replace('\'', '"')), JToken.Parse(value)).ApplyTo(config));
         Samples.AssertJson(after, config);
     }
 
@@ -37,7 +38,8 @@ public sealed class PatchingTests
     public void TheHighestPriorityWinsAndAFailingOperationIsSkipped(string patching, float seconds) => Device.LaunchOnce(launch =>
     {
         ReflectionUtility.Register(typeof(Strong), typeof(Weak));
-        launch.ShipCatalog($"'sdk-config-patching':{{{patching.Replace("{Strong}", typeof(Strong).FullName).Replace("{Weak}", typeof(Weak).FullName)}}}");
+        launch.ShipCatalog(
+            $"'sdk-config-patching':{{{patching.Replace("{Strong}", typeof(Strong).FullName).Replace("{Weak}", typeof(Weak).FullName)}}}");
         Assert.Throws<ConfigNotInitializedException>(Config.GetHandle<DummyAdsConfig>);
         Config.Create();
         var early = Config.GetHandle<DummyAdsConfig>();

@@ -53,7 +53,8 @@ public sealed class SerializationTests
 
         Assert.Equal(400, read.ExtraLoadDelay.GetExponentialGrowth(2));
         Assert.Equal((BannerPosition.Top, new Color(1, 0, 0)), (read.DefaultBannerStyle.Position, read.DefaultBannerStyle.BackgroundColor));
-        Assert.Equal(BannerPosition.Bottom, Samples.ReadConfig<BannerWaterfallConfig>("{'DefaultBannerStyle':null}").DefaultBannerStyle.Position);
+        Assert.Equal(
+            BannerPosition.Bottom, Samples.ReadConfig<BannerWaterfallConfig>("{'DefaultBannerStyle':null}").DefaultBannerStyle.Position);
     }
 
     [Theory]
@@ -79,7 +80,8 @@ public sealed class SerializationTests
         Samples.AssertJson("{'a':1}", launch.Finish(large.GetValueAsync()));
 
         provider.Value = new ContentDownloader(new FileContentCache(
-            IFileSystem.Default, new ListLogger(), new SystemTime(), IMetricRecorderFactory.Default, launch.DataPath("store"), new(new(default, 0))));
+            IFileSystem.Default, new ListLogger(), new SystemTime(), IMetricRecorderFactory.Default, launch.DataPath("store"),
+            new(new(default, 0))));
         Samples.AssertJson("[{'a':1,'b':2},{'a':1,'b':2}]", launch.Finish(Task.WhenAll(large.GetValueAsync(), large.GetValueAsync())));
         Samples.AssertJson("{'a':1,'b':2}", launch.Finish(large.GetValueAsync()));
         Assert.Single(server.Requests);

@@ -10,7 +10,8 @@ public sealed class AnalyticsTests
     [InlineData("LevelStarted", "level_started")]
     [InlineData("IAPBuyNow", "iap_buy_now")]
     [InlineData("UserTriesToShowAnAd", "user_tries_to_show_an_ad")]
-    public void NamesAreWrittenWithUnderscores(string name, string expected) => Assert.Equal(expected, AnalyticsEvent.ToUnderscoreCase(name));
+    public void NamesAreWrittenWithUnderscores(string name, string expected) =>
+        Assert.Equal(expected, AnalyticsEvent.ToUnderscoreCase(name));
 
     [Fact]
     public void LevelsAndTutorialStepsAreRememberedBetweenLaunches()
@@ -58,7 +59,8 @@ public sealed class AnalyticsTests
         for (var i = 0; i < 2000; i++)
             Analytics.Checkpoint(new string('x', 1000) + i);
         Assert.Contains("x1999\"", File.ReadLines(LocalAnalyticsLog.FilePath).Last());
-        Assert.InRange(Directory.GetFiles(launch.DataPath("Orvane"), "analytics.log*").Sum(file => File.ReadAllBytes(file).Length), 1, 1_100_000);
+        Assert.InRange(
+            Directory.GetFiles(launch.DataPath("Orvane"), "analytics.log*").Sum(file => File.ReadAllBytes(file).Length), 1, 1_100_000);
     });
 
     [Fact]
@@ -77,9 +79,11 @@ public sealed class AnalyticsTests
 
         launch.ExpectLogged("Currency mismatch for ad type banner. Expected USD but received EUR.");
         var sent = File.ReadLines(LocalAnalyticsLog.FilePath).Where(line => line.Contains("attribution_ad_view"));
-        Assert.Equal(["0.75", "5"], sent.Select(line => (string?)JObject.Parse(line[line.IndexOf('{')..])["partnerParameters"]!["revenue"]));
+        Assert.Equal(
+            ["0.75", "5"], sent.Select(line => (string?)JObject.Parse(line[line.IndexOf('{')..])["partnerParameters"]!["revenue"]));
 
         void Earn(params double[] amounts) =>
-            Array.ForEach(amounts, amount => manager.OnAdRevenue(new AdRevenueData { AdType = "banner", Revenue = amount, Currency = "USD" }));
+            Array.ForEach(
+                amounts, amount => manager.OnAdRevenue(new AdRevenueData { AdType = "banner", Revenue = amount, Currency = "USD" }));
     });
 }

@@ -45,7 +45,8 @@ public sealed class FileTests
         {
             launch.Write(launch.DataPath($"store/content/{name}"), "");
             launch.Write(
-                launch.DataPath($"store/content/{name}.meta"), $"{{'LastReadUtc':'{Time.UtcNow.AddDays(-daysAgo):O}','LastReadSessionNumber':{session}}}");
+                launch.DataPath($"store/content/{name}.meta"),
+                $"{{'LastReadUtc':'{Time.UtcNow.AddDays(-daysAgo):O}','LastReadSessionNumber':{session}}}");
         }
     });
 }

@@ -9,7 +9,8 @@ public sealed class HttpTests
     [InlineData(408, "application/json", "{}", HttpRequestFailureCause.Timeout, "Status code: 408 (RequestTimeout)")]
     [InlineData(200, "text/html", "{}", HttpRequestFailureCause.UnsupportedResponsePayload, "text/html")]
     [InlineData(200, "application/json", "{", HttpRequestFailureCause.UnsupportedResponsePayload, "Payload deserialization error: ")]
-    public void ClientErrorsAndBadPayloadsFailAtOnce(int status, string contentType, string body, HttpRequestFailureCause cause, string text) =>
+    public void ClientErrorsAndBadPayloadsFailAtOnce(
+        int status, string contentType, string body, HttpRequestFailureCause cause, string text) =>
         FailsAtOnce(status, contentType, body, (int)cause, text);
 
     [Fact]

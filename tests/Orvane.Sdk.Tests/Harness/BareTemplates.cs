@@ -13,15 +13,18 @@ public static class BareTemplates
     {
         Assets.AddTemplate(DummyAdTemplates.InterstitialAd, Page);
         Assets.AddTemplate(
-            DummyAdTemplates.RewardedAd, () => Page().Holding(Field("reward-name-field", "gems"), Field("amount-field", "3"), Key("grant-reward-button")));
+            DummyAdTemplates.RewardedAd,
+            () => Page().Holding(Field("reward-name-field", "gems"), Field("amount-field", "3"), Key("grant-reward-button")));
         Assets.AddTemplate(DummyAdTemplates.BannerAd, Banner);
         Assets.AddTemplate(DummyAdTemplates.LoadAdPromptContainer, () => new Node().With(new Canvas()));
         Assets.AddTemplate(DummyAdTemplates.AdLoadPrompt, () => new Node().Holding(
-            new Node("ad-load-header").With(new Label { Enabled = false }), new Node("ad-unit-id-label").With(new Label { Enabled = false }),
+            new Node("ad-load-header").With(new Label { Enabled = false }),
+            new Node("ad-unit-id-label").With(new Label { Enabled = false }),
             Key("cancel-button"), Key("add-time-button"), Key("skip-button"), new Node("progress-bar").With(new UiRect())));
     }
 
-    public static Node? Element(string name) => SceneLoader.Persistent.Roots.Select(root => root.FindChild(name)).LastOrDefault(Existence.Exists);
+    public static Node? Element(string name) =>
+        SceneLoader.Persistent.Roots.Select(root => root.FindChild(name)).LastOrDefault(Existence.Exists);
 
     public static void Press(this Launch launch, string button)
     {

@@ -57,10 +57,12 @@ public sealed class Launch
         File.WriteAllText(fullPath, text.Replace('\'', '"'));
     }
 
-    public void ShipCatalog(params string[] members) => Write(ShippedPath("Orvane/Configuration/Catalog.json"), $"{{{string.Join(',', members)}}}");
+    public void ShipCatalog(params string[] members) =>
+        Write(ShippedPath("Orvane/Configuration/Catalog.json"), $"{{{string.Join(',', members)}}}");
 
     public void ShipDefaults(string variables) => Write(
-        ShippedPath("LiveOps/default-response-data.json"), $"{{'ConfigGroups':[{{'Id':'general','Type':'general','Config':{variables}}}]}}");
+        ShippedPath("LiveOps/default-response-data.json"),
+        $"{{'ConfigGroups':[{{'Id':'general','Type':'general','Config':{variables}}}]}}");
 
     public void Start(SdkOptions? options = null)
     {

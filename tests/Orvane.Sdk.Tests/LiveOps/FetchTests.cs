@@ -133,7 +133,8 @@ public sealed class FetchTests
     [Fact]
     public void ASeriesOfMatchingEventsCausesOneFetchWhoseValuesCanBeHeldBack() => Device.LaunchOnce(launch =>
     {
-        using var server = new LoopbackServer(Samples.Response("{'LIVES':1}", more: "'segmentation':{'segmentation_event_names':['checkpoint']}"));
+        using var server = new LoopbackServer(
+            Samples.Response("{'LIVES':1}", more: "'segmentation':{'segmentation_event_names':['checkpoint']}"));
         launch.StartAgainst(server);
         server.Answer = _ => Samples.Response("{'LIVES':2}", "newer");
         Config.AutomaticallyApplyConfigUpdates = false;
@@ -169,7 +170,8 @@ public sealed class FetchTests
         launch.StartAgainst(server);
         var handle = Configuration.Config.GetHandle<DummyAdsConfig>();
 
-        server.Answer = _ => Reply.Json("{'config_groups':[{'id':'general','conf':{'LOAD':6}},{'id':'u','type':'unit','conf':{'AdUnitId':'A'}}]}");
+        server.Answer = _ =>
+            Reply.Json("{'config_groups':[{'id':'general','conf':{'LOAD':6}},{'id':'u','type':'unit','conf':{'AdUnitId':'A'}}]}");
         launch.Finish(Config.UpdateConfiguration());
         launch.Settle(() => !handle.IsUpToDate);
         launch.ExpectLogged("Error when creating patch operation for single value binding to :LOAD");

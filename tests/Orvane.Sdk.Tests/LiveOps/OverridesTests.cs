@@ -15,7 +15,8 @@ public sealed class OverridesTests
     [InlineData("AIA", new[] { 8 })]
     [InlineData("_w", new[] { 0, 1, 2, 3, 4, 5, 6, 7 })]
     [InlineData(null, new int[0])]
-    public void BitArraysCountFromTheHighestBit(string? text, int[] positions) => Assert.Equal(positions, SegmentationInfo.DecodeBitArray(text));
+    public void BitArraysCountFromTheHighestBit(string? text, int[] positions) =>
+        Assert.Equal(positions, SegmentationInfo.DecodeBitArray(text));
 
     [Fact]
     public void EveryKindOfValueKeepsItsKind() => Samples.AssertJson(
@@ -138,7 +139,8 @@ public sealed class OverridesTests
     {
         var random = new Random(2);
         var original = Samples.Response(
-            "{'LIVES':3,'LIST':[1,{'a':2.5}]}", more: "'variant_ids':['1'],'segmentation':{'segment_bit_array':'gA','segmentation_event_names':['a:b']}");
+            "{'LIVES':3,'LIST':[1,{'a':2.5}]}",
+            more: "'variant_ids':['1'],'segmentation':{'segment_bit_array':'gA','segmentation_event_names':['a:b']}");
         using var server = new LoopbackServer(original);
         launch.StartAgainst(server);
         launch.AllowError("Failed to fetch config. ", "Config error: ", "no general group", "update Kelm database");

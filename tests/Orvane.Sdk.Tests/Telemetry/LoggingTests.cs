@@ -20,11 +20,13 @@ public sealed class LoggingTests
             logger.LogError("trouble " + new string('x', 500));
         launch.Settle(() => relay.Requests.Count >= 10);
 
-        var records = relay.Requests.SelectMany(request => request.Json.SelectTokens("resourceLogs[0].scopeLogs[0].logRecords[*]")).ToList();
+        var records = relay.Requests.SelectMany(request => request.Json.SelectTokens("resourceLogs[0].scopeLogs[0].logRecords[*]"))
+            .ToList();
         Assert.Equal([.. Enumerable.Repeat(17, 9), 21], records.Select(record => (int)record["severityNumber"]!).Order());
         Assert.Equal(200, records.SelectMany(record => record.SelectTokens("..stringValue")).Max(text => ((string)text!).Length));
         Assert.Equal(["log.category", "log.stack"], records[0]["attributes"]!.Select(attribute => (string?)attribute["key"]));
-        Assert.Equal("quorvex", (string?)relay.Requests.First().Json.SelectToken("resourceLogs[0].resource.attributes[0].value.stringValue"));
+        Assert.Equal(
+            "quorvex", (string?)relay.Requests.First().Json.SelectToken("resourceLogs[0].resource.attributes[0].value.stringValue"));
     });
 
     [Fact]

@@ -62,7 +62,8 @@ public sealed class MetricsTests
     [Fact]
     public void AnUnusableOutputIsDroppedWhileAFaultyOneIsKept() => Device.LaunchOnce(_ =>
     {
-        Output[] outputs = [new(new MetricsOutputUnusableException("gone")), new(new MetricEventProcessingException("odd")), new(new IOException())];
+        Output[] outputs =
+            [new(new MetricsOutputUnusableException("gone")), new(new MetricEventProcessingException("odd")), new(new IOException())];
         var logger = new ListLogger();
         var recorder = new MetricsService(outputs, logger).CreateGauge("any", null, null);
         recorder.Record(1);

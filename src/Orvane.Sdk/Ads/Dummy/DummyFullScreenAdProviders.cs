@@ -43,7 +43,8 @@ public abstract class DummyFullScreenAdProvider(string adName, string templatePa
 
 /// <summary>The placeholder for interstitials.</summary>
 public sealed class DummyInterstitialAdProvider()
-    : DummyFullScreenAdProvider("Interstitial", DummyAdTemplates.InterstitialAd, config => config.InterstitialLoadDuration), IInterstitialAdProvider
+    : DummyFullScreenAdProvider(
+        "Interstitial", DummyAdTemplates.InterstitialAd, config => config.InterstitialLoadDuration), IInterstitialAdProvider
 {
     protected override DummyAdPage CreatePage(IAdInfo ad) => new DummyInterstitialAd(ad);
 }

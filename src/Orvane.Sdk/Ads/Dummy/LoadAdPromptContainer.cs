@@ -20,7 +20,8 @@ public sealed class LoadAdPromptContainer : Component
     /// <returns>False when the tester cancelled the load.</returns>
     public static async Task<bool> Show(string adUnitId, string adName, TimeSpan adLoadDuration)
     {
-        var container = instance ??= SdkNodes.Instantiate(Assets.Load<Template>(DummyAdTemplates.LoadAdPromptContainer), new LoadAdPromptContainer());
+        var container = instance ??= SdkNodes.Instantiate(
+            Assets.Load<Template>(DummyAdTemplates.LoadAdPromptContainer), new LoadAdPromptContainer());
         container.usageCounter++;
         try
         {

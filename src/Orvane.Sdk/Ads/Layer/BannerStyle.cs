@@ -26,7 +26,8 @@ public interface IBannerStyle : IReadOnlyBannerStyle
 }
 
 /// <summary>A banner style that announces its changes.</summary>
-public sealed class BannerStyle(BannerPosition position = BannerPosition.Top, Color backgroundColor = default) : IBannerStyle, INotifyPropertyChanged
+public sealed class BannerStyle(BannerPosition position = BannerPosition.Top, Color backgroundColor = default)
+    : IBannerStyle, INotifyPropertyChanged
 {
     public BannerStyle(IReadOnlyBannerStyle other)
         : this(other.Position, other.BackgroundColor)

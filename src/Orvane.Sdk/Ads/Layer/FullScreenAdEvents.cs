@@ -19,7 +19,8 @@ public interface IRewardedAdEvents : IInterstitialAdEvents
 }
 
 /// <summary>Turns a full-screen provider's events into the layer's.</summary>
-public sealed class FullScreenAdEvents(FullScreenAdProvider adapter, AdSurroundings surroundings) : AdLayerEvents(surroundings), IRewardedAdEvents
+public sealed class FullScreenAdEvents(FullScreenAdProvider adapter, AdSurroundings surroundings)
+    : AdLayerEvents(surroundings), IRewardedAdEvents
 {
     public event Action<IAdInfo>? AdShown;
 

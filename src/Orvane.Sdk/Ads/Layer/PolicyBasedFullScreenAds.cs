@@ -23,7 +23,8 @@ public interface IRewardedAds : IFullScreenAds<IRewardedAdEvents>;
 public interface IInterstitialAds : IFullScreenAds<IInterstitialAdEvents>;
 
 /// <summary>Keeps one full-screen ad preloaded, shows it when the policies allow, and loads the next when it has gone.</summary>
-public sealed class PolicyBasedFullScreenAds<TConfig>(FullScreenAdProvider adapter, IConfigService configService, AdSurroundings surroundings)
+public sealed class PolicyBasedFullScreenAds<TConfig>(
+    FullScreenAdProvider adapter, IConfigService configService, AdSurroundings surroundings)
     : WaterfallAdManager(adapter.Provider, surroundings), IRewardedAds, IInterstitialAds
     where TConfig : AdWaterfallConfig
 {

@@ -40,7 +40,8 @@ public sealed class AdsGameState(IGameClock gameClock) : IGameState
         impressionCounts[adType] = GetAdImpressionCount(adType) + 1;
     }
 
-    public bool TryGetLastImpressionGameSnapshot(AdType adType, out GameSessionSnapshot snapshot) => lastImpressions.TryGetValue(adType, out snapshot);
+    public bool TryGetLastImpressionGameSnapshot(AdType adType, out GameSessionSnapshot snapshot) =>
+        lastImpressions.TryGetValue(adType, out snapshot);
 
     public int GetAdImpressionCount(AdType adType) => impressionCounts.GetValueOrDefault(adType);
 }

@@ -51,7 +51,8 @@ public sealed record LevelsSinceLastAdPolicy(AdType AdType, int LevelsToComplete
     public string Description => $"Complete {LevelsToComplete} levels since last {AdType} impression";
 
     public bool IsAdAllowed(IGameState gameState) =>
-        !gameState.TryGetLastImpressionGameSnapshot(AdType, out var last) || gameState.LevelCompletedCount - last.LevelsCompleted >= LevelsToComplete;
+        !gameState.TryGetLastImpressionGameSnapshot(AdType, out var last)
+        || gameState.LevelCompletedCount - last.LevelsCompleted >= LevelsToComplete;
 }
 
 /// <summary>Rests after every so many impressions.</summary>

@@ -14,7 +14,8 @@ public abstract class FullScreenAdProvider(ICoveringAdProvider provider, string 
 }
 
 /// <summary>The rewarded provider in the common shape.</summary>
-public sealed class FullScreenRewardedAdProvider(IRewardedAdProvider provider) : FullScreenAdProvider(provider, AdsAnalytics.RewardedVideoAdTypeName)
+public sealed class FullScreenRewardedAdProvider(IRewardedAdProvider provider)
+    : FullScreenAdProvider(provider, AdsAnalytics.RewardedVideoAdTypeName)
 {
     public override event Action<IAdInfo, IAdReward>? AdRewardEarned
     {

@@ -6,7 +6,8 @@ public sealed class Expandable<T>
     private readonly ExpandableDownloaderProvider downloaderProvider;
     private readonly JsonSerializer serializer;
 
-    public Expandable(Expansion? expansion, ExpandableDownloaderProvider downloaderProvider, JToken inlineContent, JsonSerializer serializer)
+    public Expandable(
+        Expansion? expansion, ExpandableDownloaderProvider downloaderProvider, JToken inlineContent, JsonSerializer serializer)
     {
         Expansion = expansion;
         InlineContent = inlineContent;

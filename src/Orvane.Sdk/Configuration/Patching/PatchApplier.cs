@@ -41,5 +41,6 @@ public static class PatchApplier
     }
 
     private static JObject GetConfig(JObject catalog, string configId) =>
-        (catalog[configId] ??= new JObject()) as JObject ?? throw new InvalidOperationException($"Config '{configId}' is not a JSON object.");
+        (catalog[configId] ??= new JObject()) as JObject
+        ?? throw new InvalidOperationException($"Config '{configId}' is not a JSON object.");
 }

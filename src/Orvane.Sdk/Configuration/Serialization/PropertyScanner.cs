@@ -38,7 +38,8 @@ internal static class PropertyScanner
         _ => false,
     });
 
-    private static FieldInfo? StorageOf(PropertyInfo property) => property.DeclaringType!.GetField($"<{property.Name}>k__BackingField", AnyInstance);
+    private static FieldInfo? StorageOf(PropertyInfo property) =>
+        property.DeclaringType!.GetField($"<{property.Name}>k__BackingField", AnyInstance);
 
     /// <returns>What the member's markers say, or null when it has none.</returns>
     private static bool? Marked(MemberInfo? member)

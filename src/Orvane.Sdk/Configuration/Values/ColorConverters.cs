@@ -24,7 +24,9 @@ internal abstract class HtmlColorConverter<T, TNumber>(Func<T, TNumber[]> split,
     protected abstract T FromBytes(ByteColor color);
 
     protected override T Read(JToken token, T existing) =>
-        token is JValue { Value: string text } && Parse(Names.GetValueOrDefault(text, text)) is { } color ? FromBytes(color) : base.Read(token, existing);
+        token is JValue { Value: string text } && Parse(Names.GetValueOrDefault(text, text)) is { } color
+            ? FromBytes(color)
+            : base.Read(token, existing);
 
     private static ByteColor? Parse(string text)
     {

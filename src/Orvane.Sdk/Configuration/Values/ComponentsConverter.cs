@@ -8,7 +8,8 @@ internal class ComponentsConverter<T, TNumber>(string[] keys, Func<T, TNumber[]>
     public override void WriteJson(JsonWriter writer, T? value, JsonSerializer serializer) =>
         new JObject(keys.Zip(split(value!), (key, component) => new JProperty(key, component))).WriteTo(writer);
 
-    public sealed override T ReadJson(JsonReader reader, Type objectType, T? existingValue, bool hasExistingValue, JsonSerializer serializer) =>
+    public sealed override T ReadJson(
+        JsonReader reader, Type objectType, T? existingValue, bool hasExistingValue, JsonSerializer serializer) =>
         Read(JToken.Load(reader), existingValue!);
 
     protected virtual T Read(JToken token, T existing)
@@ -21,7 +22,9 @@ internal class ComponentsConverter<T, TNumber>(string[] keys, Func<T, TNumber[]>
         {
             // Truncating, so a byte keeps the low eight bits of a larger number.
             if (members[keys[i]] is { Type: not JTokenType.Null } number)
-                components[i] = typeof(TNumber) == typeof(float) ? TNumber.CreateTruncating((double)number) : TNumber.CreateTruncating((int)number);
+                components[i] = typeof(TNumber) == typeof(float)
+                    ? TNumber.CreateTruncating((double)number)
+                    : TNumber.CreateTruncating((int)number);
         }
 
         return join(existing, components);

@@ -16,8 +16,10 @@ public static class CustomConverters
         new ComponentsConverter<IntVector2, int>(["x", "y"], v => [v.X, v.Y], (_, c) => new(c[0], c[1])),
         new ComponentsConverter<IntVector3, int>(["x", "y", "z"], v => [v.X, v.Y, v.Z], (_, c) => new(c[0], c[1], c[2])),
         new ComponentsConverter<Rect, float>(
-            ["x", "y", "w", "h"], r => [r.Min.X, r.Min.Y, r.Width, r.Height], (_, c) => new(new(c[0], c[1]), new(c[0] + c[2], c[1] + c[3]))),
-        new ComponentsConverter<IntRect, int>(["x", "y", "w", "h"], r => [r.X, r.Y, r.Width, r.Height], (_, c) => new(c[0], c[1], c[2], c[3])),
+            ["x", "y", "w", "h"], r => [r.Min.X, r.Min.Y, r.Width, r.Height],
+            (_, c) => new(new(c[0], c[1]), new(c[0] + c[2], c[1] + c[3]))),
+        new ComponentsConverter<IntRect,
+        int>(["x", "y", "w", "h"], r => [r.X, r.Y, r.Width, r.Height], (_, c) => new(c[0], c[1], c[2], c[3])),
         new InsetsConverter(),
     ];
 
@@ -33,7 +35,8 @@ internal sealed class AssetReferenceConverter : JsonConverter<AssetKey>
 {
     public override void WriteJson(JsonWriter writer, AssetKey? value, JsonSerializer serializer) => writer.WriteValue(value?.Guid);
 
-    public override AssetKey? ReadJson(JsonReader reader, Type objectType, AssetKey? existingValue, bool hasExistingValue, JsonSerializer serializer) =>
+    public override AssetKey? ReadJson(
+        JsonReader reader, Type objectType, AssetKey? existingValue, bool hasExistingValue, JsonSerializer serializer) =>
         JToken.Load(reader) is JValue { Value: string guid } ? new AssetKey(guid) : existingValue;
 }
 

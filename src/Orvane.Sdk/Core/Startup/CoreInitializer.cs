@@ -42,7 +42,8 @@ public static class CoreInitializer
         await FallbackLogger.Engine.GuardAsync(InitializeConfigLoggerAndMetrics);
 
         OrvaneBridgeServices.CollectServiceImplementations();
-        await Logger.GuardAsync(WaitForInitializationToStart, "One of the semaphores failed while executing. Orvane SDK will initialize now.");
+        await Logger.GuardAsync(
+            WaitForInitializationToStart, "One of the semaphores failed while executing. Orvane SDK will initialize now.");
         await PrivacyService.Instance.Initialize();
         await PrivacyService.Instance.RequestAllConsents();
         await LoadNextSceneIfNecessary();
@@ -59,7 +60,8 @@ public static class CoreInitializer
         await Config.Initialize();
 
         // The outputs take their loggers now, before the pipeline exists, and so write straight to the engine's log.
-        var metrics = new MetricsService(DependencyActivator.CreateAll<IMetricsOutput>(Logger), LoggerFactory.Create(typeof(MetricsService)));
+        var metrics = new MetricsService(
+            DependencyActivator.CreateAll<IMetricsOutput>(Logger), LoggerFactory.Create(typeof(MetricsService)));
         metrics.AddOrUpdateGlobalLabels(
         [
             new MetricLabel("app", ApplicationInfo.ApplicationIdentifier),

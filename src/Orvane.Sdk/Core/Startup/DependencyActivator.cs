@@ -2,7 +2,9 @@ using Orvane.Sdk.Configuration;
 
 namespace OrvaneGames.OrvaneTessel;
 
-/// <summary>Creates the SDK's plug-ins, giving each constructor the logger, config handles and registered services that it asks for.</summary>
+/// <summary>
+/// Creates the SDK's plug-ins, giving each constructor the logger, config handles and registered services that it asks for.
+/// </summary>
 public static class DependencyActivator
 {
     private static readonly Dictionary<Type, Func<object>> Providers = [];
@@ -30,7 +32,8 @@ public static class DependencyActivator
         if (dependency == typeof(IConfigService))
             return Config.Service;
         if (ReflectionUtility.InheritsOrImplements(dependency, typeof(IConfigHandle<>)))
-            return typeof(Config).GetMethod(nameof(Config.GetHandle))!.MakeGenericMethod(dependency.GenericTypeArguments).Invoke(null, null);
+            return typeof(Config).GetMethod(nameof(Config.GetHandle))!.MakeGenericMethod(dependency.GenericTypeArguments)
+                .Invoke(null, null);
         return Providers[dependency]();
     }
 }

@@ -36,7 +36,8 @@ public sealed class InitializationStatus(ILogger logger, Action onInitialized)
         if (IsInitialized)
             return;
 
-        logger.LogWarning($"[InitializationStatus] Forcing initialization completed after grace period. Initialized: {reported.Count} Total: {total}");
+        logger.LogWarning(
+            $"[InitializationStatus] Forcing initialization completed after grace period. Initialized: {reported.Count} Total: {total}");
         Complete();
     }
 

@@ -24,7 +24,8 @@ public interface IAttribution : ISdkService
 
     void SetConsent(ConsentKind kind, bool granted);
 
-    void TrackEvent(string eventName, IReadOnlyDictionary<string, object?>? arguments, IReadOnlyDictionary<string, string>? partnerParameters);
+    void TrackEvent(
+        string eventName, IReadOnlyDictionary<string, object?>? arguments, IReadOnlyDictionary<string, string>? partnerParameters);
 }
 
 /// <summary>The service modules of this run.</summary>

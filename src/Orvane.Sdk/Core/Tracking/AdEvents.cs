@@ -27,7 +27,8 @@ public sealed record AdProviderShowRequest(string? PlacementName, string AdType,
 }
 
 /// <summary>The request was refused.</summary>
-public sealed record AdShowFailed(string? PlacementName, string AdType, int LevelId, string Reason) : LevelAdEvent(PlacementName, AdType, LevelId)
+public sealed record AdShowFailed(string? PlacementName, string AdType, int LevelId, string Reason)
+    : LevelAdEvent(PlacementName, AdType, LevelId)
 {
     protected override string DesignPrefix => $"AdShowFailed:{AdType}:{Reason}";
 }

@@ -22,7 +22,8 @@ public static class Analytics
         ResourceFlowReason reason, EventId? triggeringEventId = null)
     {
         if (flowAmount >= 0)
-            return Track(new ResourceFlow(flowType, currency, flowAmount, finalAmount, itemType, itemId, reason, triggeringEventId?.ToString()));
+            return Track(
+                new ResourceFlow(flowType, currency, flowAmount, finalAmount, itemType, itemId, reason, triggeringEventId?.ToString()));
 
         Logger.LogError(
             "flowAmount cannot be negative. If you want to track subtraction transaction, please use ResourceFlowType.Sink with absolute flowAmount.");

@@ -1,7 +1,8 @@
 namespace OrvaneGames.OrvaneTessel.Internal.Analytics;
 
 /// <summary>An event whose whole meaning is in its name.</summary>
-public sealed record DesignEvent(string Name, float Value = 0, IReadOnlyList<string>? Dimensions = null) : AnalyticsEvent(EventCategories.Design)
+public sealed record DesignEvent(string Name, float Value = 0, IReadOnlyList<string>? Dimensions = null)
+    : AnalyticsEvent(EventCategories.Design)
 {
     public override string EventName => Name;
 

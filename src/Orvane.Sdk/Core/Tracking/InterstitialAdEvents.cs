@@ -13,14 +13,16 @@ public abstract record InterstitialAdEvent : LevelAdEvent
 public sealed record InterstitialAdReady(string? PlacementName, int LevelId) : InterstitialAdEvent("Ready", PlacementName, LevelId);
 
 /// <summary>One did not load.</summary>
-public sealed record InterstitialAdLoadFailed(string? PlacementName, int LevelId) : InterstitialAdEvent("LoadFailed", PlacementName, LevelId);
+public sealed record InterstitialAdLoadFailed(string? PlacementName, int LevelId)
+    : InterstitialAdEvent("LoadFailed", PlacementName, LevelId);
 
 /// <summary>It came up.</summary>
 public sealed record InterstitialAdShowSucceeded(string? PlacementName, int LevelId)
     : InterstitialAdEvent("ShowSucceeded", PlacementName, LevelId);
 
 /// <summary>The provider could not show it.</summary>
-public sealed record InterstitialAdShowFailed(string? PlacementName, int LevelId) : InterstitialAdEvent("ShowFailed", PlacementName, LevelId);
+public sealed record InterstitialAdShowFailed(string? PlacementName, int LevelId)
+    : InterstitialAdEvent("ShowFailed", PlacementName, LevelId);
 
 /// <summary>It went away.</summary>
 public sealed record InterstitialAdClosed(string? PlacementName, int LevelId) : InterstitialAdEvent("Closed", PlacementName, LevelId);

@@ -4,7 +4,9 @@ using OrvaneGames.OrvaneTessel.Privacy;
 
 namespace OrvaneGames.OrvaneTessel;
 
-/// <summary>The one service module of the desktop: analytics and attribution become lines in a file that never leaves the machine.</summary>
+/// <summary>
+/// The one service module of the desktop: analytics and attribution become lines in a file that never leaves the machine.
+/// </summary>
 public sealed class LocalAnalyticsLog(ILogger logger) : IAnalytics, IAttribution
 {
     private const long MaxFileBytes = 512 * 1024;
@@ -28,7 +30,8 @@ public sealed class LocalAnalyticsLog(ILogger logger) : IAnalytics, IAttribution
 
     public void SetConsent(ConsentKind kind, bool granted) => Write("attribution", "consent", new { kind, granted });
 
-    public void TrackEvent(string eventName, IReadOnlyDictionary<string, object?>? arguments, IReadOnlyDictionary<string, string>? partnerParameters) =>
+    public void TrackEvent(
+        string eventName, IReadOnlyDictionary<string, object?>? arguments, IReadOnlyDictionary<string, string>? partnerParameters) =>
         Write("attribution", eventName, new { arguments, partnerParameters });
 
     private void Write(string category, string name, object data)

@@ -20,7 +20,8 @@ public sealed class FileContentCache
     private int sessionNumber;
 
     public FileContentCache(
-        IFileSystem fileSystem, ILogger logger, ITime time, IMetricRecorderFactory metrics, string baseDirectory, FileContentCacheOptions options)
+        IFileSystem fileSystem, ILogger logger, ITime time, IMetricRecorderFactory metrics, string baseDirectory,
+        FileContentCacheOptions options)
     {
         this.fileSystem = fileSystem;
         this.logger = logger;
@@ -81,7 +82,8 @@ public sealed class FileContentCache
     }
 
     // A digest, so that nothing in an address can steer the path.
-    private string PathFor(string url) => Path.Combine(contentDirectory, Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(url))));
+    private string PathFor(string url) =>
+        Path.Combine(contentDirectory, Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(url))));
 
     private Task MarkRead(string url) => WriteJson(PathFor(url) + MetadataSuffix, new ContentMetadata(time.UtcNow, sessionNumber));
 

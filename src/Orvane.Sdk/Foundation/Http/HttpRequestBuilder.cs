@@ -18,7 +18,8 @@ public static class HttpRequestBuilder
 
     public static RequestBuilder<HttpResponse> Post(string url) => Post(new Uri(url));
 
-    public static RequestBuilder<HttpResponseMessage> GetRaw(Uri uri) => new(HttpMethod.Get, uri, (response, _) => Task.FromResult(response));
+    public static RequestBuilder<HttpResponseMessage> GetRaw(Uri uri) =>
+        new(HttpMethod.Get, uri, (response, _) => Task.FromResult(response));
 
     public static RequestBuilder<HttpResponseMessage> GetRaw(string url) => GetRaw(new Uri(url));
 

@@ -47,7 +47,8 @@ public sealed class RequestBuilder<TResult>
 
     public RequestBuilder<TResult> SetCompression(CompressionLevel level) => SetCompression(new GzipCompression(level));
 
-    public RequestBuilder<TResult> AddHeader(string name, string value) => Set(settings with { Headers = [.. settings.Headers, (name, value)] });
+    public RequestBuilder<TResult> AddHeader(string name, string value) =>
+        Set(settings with { Headers = [.. settings.Headers, (name, value)] });
 
     public RequestBuilder<TResult> AddQueryParam(string name, string value) =>
         Set(settings with { QueryParams = [.. settings.QueryParams, (name, value)] });

@@ -59,7 +59,8 @@ public static class ReflectionUtility
         }
     }
 
-    public static Type? GetType(string fullName) => TypesByName.GetValueOrDefault(fullName) ?? TypesByFormerName.GetValueOrDefault(fullName);
+    public static Type? GetType(string fullName) =>
+        TypesByName.GetValueOrDefault(fullName) ?? TypesByFormerName.GetValueOrDefault(fullName);
 
     public static object? CreateInstance(Type? type, params object?[] args) => type is null ? null : Activator.CreateInstance(type, args);
 

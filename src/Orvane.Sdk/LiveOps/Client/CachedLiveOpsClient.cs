@@ -36,7 +36,8 @@ public sealed class CachedLiveOpsClient(
         var text = await ReadShipped(PathToDefaultConfig, fileSystem.ReadTextFileAsync);
         var bytes = await ReadShipped(PathToDefaultCdnFile, fileSystem.ReadBinaryFileAsync);
         var defaults = text is null ? null : JsonConvert.DeserializeObject<ConfigResponseData>(text);
-        if (TryAdopt(defaults, bytes is null ? null : Overrides.GetRootAsOverrides(new ByteBuffer(bytes)), ConfigSource.Embedded) is { } embedded)
+        if (TryAdopt(
+            defaults, bytes is null ? null : Overrides.GetRootAsOverrides(new ByteBuffer(bytes)), ConfigSource.Embedded) is { } embedded)
             return embedded;
 
         logger.LogError($"Default response data {(defaults is null ? "not found" : "invalid")}, using empty response data instead.");
@@ -92,10 +93,12 @@ public sealed class CachedLiveOpsClient(
             return false;
         if (data.CdnFileUrl is null)
             return overrides is null;
-        return overrides is { ByteBuffer: var buffer } && Md5Match(buffer.ToFullArray(), data.CdnFileMd5Hash) && Overrides.VerifyOverrides(buffer);
+        return overrides is { ByteBuffer: var buffer } && Md5Match(buffer.ToFullArray(), data.CdnFileMd5Hash)
+            && Overrides.VerifyOverrides(buffer);
     }
 
-    private static bool Md5Match(byte[] bytes, string? hex) => Convert.ToHexString(MD5.HashData(bytes)).Equals(hex, StringComparison.OrdinalIgnoreCase);
+    private static bool Md5Match(byte[] bytes, string? hex) =>
+        Convert.ToHexString(MD5.HashData(bytes)).Equals(hex, StringComparison.OrdinalIgnoreCase);
 
     private static bool WillProduceTheSameConfig(ConfigResponseData fetched, ConfigResponseData? last) =>
         last is not null
@@ -145,7 +148,8 @@ public sealed class CachedLiveOpsClient(
         applicationInfo.ApplicationVersion,
         orvaneLabToken,
         new LiveOpsDebugParameter(DebugOptions.ShowUserAttributesWarnings),
-        [.. (lastResponse?.ConfigGroups ?? []).Where(g => g is { Id: not null, Hash: not null }).Select(g => new CurrentConfigGroup(g.Id!, g.Hash!))],
+        [.. (lastResponse?.ConfigGroups ?? []).Where(g => g is { Id: not null, Hash: not null })
+            .Select(g => new CurrentConfigGroup(g.Id!, g.Hash!))],
         userId,
         attributes,
         applicationProvider.ActiveApplication?.EnvironmentName);

@@ -40,7 +40,8 @@ public sealed class LiveOpsClient(LiveOpsClientConfig config, ILogger logger) : 
             var request = HttpRequestBuilder.Post<LiveOpsConfigResponse>(address).SetJsonRequestBody(payload);
             return (await Execute(request, "sdk-liveops", cancellation)).Response;
         }
-        catch (HttpRequestExecutionException failure) when (failure.IsNetworkTrouble || failure.Cause == HttpRequestFailureCause.NonSuccessStatusCode)
+        catch (HttpRequestExecutionException failure)
+            when (failure.IsNetworkTrouble || failure.Cause == HttpRequestFailureCause.NonSuccessStatusCode)
         {
             error = $"Error code {(int)failure.StatusCode}: {failure.HttpResponseMessage}";
             throw new LiveOpsRequestException(await ReadErrorBody(failure.HttpResponseMessage), failure);
@@ -82,7 +83,9 @@ public sealed class LiveOpsClient(LiveOpsClientConfig config, ILogger logger) : 
     {
         try
         {
-            return response is null ? null : JsonConvert.DeserializeObject<LiveOpsErrorResponse>(await response.Content.ReadAsStringAsync(), Strict);
+            return response is null
+                ? null
+                : JsonConvert.DeserializeObject<LiveOpsErrorResponse>(await response.Content.ReadAsStringAsync(), Strict);
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {

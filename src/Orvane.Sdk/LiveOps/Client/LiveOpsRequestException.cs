@@ -9,7 +9,8 @@ public sealed class LiveOpsRequestException : Exception
     }
 
     public LiveOpsRequestException(LiveOpsErrorResponse? error, HttpRequestExecutionException failure)
-        : base($"Server returned code: {failure.StatusCode}{(error is null ? "" : $", Status {error.Status} Message: {error.Message}")}.", failure)
+        : base($"Server returned code: {failure.StatusCode}{(error is null ? "" : $", Status {error.Status} Message: {error.Message}")}.",
+            failure)
     {
     }
 

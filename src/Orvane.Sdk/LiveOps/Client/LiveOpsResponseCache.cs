@@ -97,5 +97,7 @@ public sealed class LiveOpsResponseCache(IFileSystem fileSystem, ILogger logger)
     private void Discard(string path) => logger.Guard(() => fileSystem.DeleteFile(path));
 
     private void Report(Exception exception, string fileFailure, string otherFailure) => logger.LogError(
-        exception is FileOperationException ? fileFailure + exception.Message : $"{otherFailure}{exception.GetType().Name} {exception.Message}");
+        exception is FileOperationException
+            ? fileFailure + exception.Message
+            : $"{otherFailure}{exception.GetType().Name} {exception.Message}");
 }

@@ -21,7 +21,8 @@ public sealed class ConfigGroup(string? id, string? hash, string? type, JToken? 
     };
 
     public bool Equals(ConfigGroup? other) =>
-        other is not null && Id == other.Id && (Hash is not null && other.Hash is not null ? Hash == other.Hash : JToken.DeepEquals(Config, other.Config));
+        other is not null && Id == other.Id
+        && (Hash is not null && other.Hash is not null ? Hash == other.Hash : JToken.DeepEquals(Config, other.Config));
 
     public override bool Equals(object? obj) => Equals(obj as ConfigGroup);
 

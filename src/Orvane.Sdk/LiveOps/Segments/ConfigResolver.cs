@@ -27,7 +27,8 @@ public static class ConfigResolver
     private static IEnumerable<(SegmentConfigGroup Group, IReadOnlyDictionary<string, JToken> Values)> StrongestFirst(
         IReadOnlyList<SegmentData> segments, int[] memberships, string[] variantIds)
     {
-        var groups = segments.Reverse().Where(segment => memberships.Contains(segment.BitPosition)).SelectMany(s => s.ConfigGroups).ToList();
+        var groups = segments.Reverse().Where(segment => memberships.Contains(segment.BitPosition)).SelectMany(s => s.ConfigGroups)
+            .ToList();
         var variants =
             from segmentGroup in groups
             from variant in segmentGroup.VariantValues.Reverse()

@@ -98,6 +98,7 @@ public sealed class MetricsService(IEnumerable<IMetricsOutput> outputs, ILogger 
     private sealed class MetricServiceRecorder(MetricsService service, Metric metric, IMetricLabel[] fixedLabels) : IMetricRecorder
     {
         public void Record(double value, params IMetricLabel[]? labels) =>
-            service.RecordMetricEvent(metric, value, labels is null ? fixedLabels : [.. labels.Concat(fixedLabels).DistinctBy(l => l.Name)]);
+            service.RecordMetricEvent(
+                metric, value, labels is null ? fixedLabels : [.. labels.Concat(fixedLabels).DistinctBy(l => l.Name)]);
     }
 }

@@ -59,9 +59,11 @@ public sealed class OpenTelemetryMetricsOutput(
         return Task.CompletedTask;
     }
 
-    public void RegisterGaugeMetricCreation(Metrics.Metric metric) => AddNewMetric(new GaugeMetric { Name = metric.Name, Unit = metric.Unit });
+    public void RegisterGaugeMetricCreation(Metrics.Metric metric) =>
+        AddNewMetric(new GaugeMetric { Name = metric.Name, Unit = metric.Unit });
 
-    public void RegisterCounterMetricCreation(Metrics.Metric metric) => AddNewMetric(new SumMetric { Name = metric.Name, Unit = metric.Unit });
+    public void RegisterCounterMetricCreation(Metrics.Metric metric) =>
+        AddNewMetric(new SumMetric { Name = metric.Name, Unit = metric.Unit });
 
     public void Record(MetricEvent metricEvent)
     {

@@ -25,7 +25,8 @@ public static class OtelResourceLabels
 }
 
 /// <summary>Posts the first few serious messages of a run to the relay. A batch that would pass the cap is dropped whole.</summary>
-public sealed class OtelLoggerOutput(IConfigHandle<OtelLoggerConfig> configHandle, ILogger logger, INetworkInformation networkInfo) : ILogOutput
+public sealed class OtelLoggerOutput(IConfigHandle<OtelLoggerConfig> configHandle, ILogger logger, INetworkInformation networkInfo)
+    : ILogOutput
 {
     private static readonly string OwnCategory = typeof(OtelLoggerOutput).FullName!;
 

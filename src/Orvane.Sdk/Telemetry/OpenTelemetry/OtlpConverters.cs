@@ -16,7 +16,8 @@ public sealed class MetricValueConverter : JsonConverter<double?>
 
     public override void WriteJson(JsonWriter writer, double? value, JsonSerializer serializer) => Write(writer, value ?? 0);
 
-    public override double? ReadJson(JsonReader reader, Type objectType, double? existingValue, bool hasExistingValue, JsonSerializer serializer) =>
+    public override double? ReadJson(
+        JsonReader reader, Type objectType, double? existingValue, bool hasExistingValue, JsonSerializer serializer) =>
         throw new NotImplementedException("Telemetry documents are only ever written.");
 }
 

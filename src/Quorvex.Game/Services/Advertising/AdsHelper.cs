@@ -2,7 +2,9 @@ using OrvaneGames.OrvaneTessel;
 
 namespace Quorvex.Game.Services.Advertising;
 
-/// <summary>Carries the time of an interstitial that closed while no <see cref="AdsManager"/> could record it over to the next one.</summary>
+/// <summary>
+/// Carries the time of an interstitial that closed while no <see cref="AdsManager"/> could record it over to the next one.
+/// </summary>
 public static class AdsHelper
 {
     public static bool NeedToRuntimeSaveLastInter { get; set; }

@@ -18,7 +18,8 @@ public sealed partial class AdsManager
         ShowRewarded(rewardedName, owner, onRewarded, _ => onNotRewarded?.Invoke());
 
     /// <inheritdoc cref="ShowRewarded(string, Component?, Action, Action?)"/>
-    public RewardedAdRequest ShowRewarded(string rewardedName, Component? owner, Action onRewarded, Action<RewardedAdOutcome> onNotRewarded) =>
+    public RewardedAdRequest ShowRewarded(
+        string rewardedName, Component? owner, Action onRewarded, Action<RewardedAdOutcome> onNotRewarded) =>
         Request(rewardedName, new RewardedAdRequest(owner, onRewarded, onNotRewarded));
 
     private RewardedAdRequest Request(string rewardedName, RewardedAdRequest request)

@@ -208,7 +208,8 @@ public sealed class RewardedCoinsButtonMediator : BaseMediator<RewardedCoinsButt
         View.Button.Interactable = true;
         View.SetTicketsUpgrade(CanPayWithTickets, TicketPrice);
 
-        var flow = new EventFlowInfo(CurrencyFlowItemType.RewardedAd, EventsManager.RewardedCoinsButtonFlowId, ResourceFlowReason.RewardedVideoAd);
+        var flow = new EventFlowInfo(
+            CurrencyFlowItemType.RewardedAd, EventsManager.RewardedCoinsButtonFlowId, ResourceFlowReason.RewardedVideoAd);
         currencyManager.AddCurrency(CurrencyType.Soft, amount, saveImmediately: true, doSound: true, eventInfo: flow);
         if (dataManager.IsCombat)
             dataManager.AddCurrencyToDefault(CurrencyType.Soft, amount);

@@ -21,7 +21,8 @@ public enum NotificationPermission
 }
 
 /// <summary>A kind of notification.</summary>
-public sealed record NotificationChannel(string Id, string Name, string Description, NotificationImportance Importance, bool EnableVibration);
+public sealed record NotificationChannel(
+    string Id, string Name, string Description, NotificationImportance Importance, bool EnableVibration);
 
 /// <summary>A message for a later time. Its icons are the paths of sprites.</summary>
 public sealed record LocalNotification(

@@ -11,7 +11,8 @@ public sealed class NotificationCenter : Component
     private bool wasWaitingAtLaunch;
 
     /// <summary>Lives as long as the process.</summary>
-    public static NotificationCenter Instance => field ??= SceneLoader.Persistent.Add(new Node("NotificationCenter")).Add<NotificationCenter>();
+    public static NotificationCenter Instance =>
+        field ??= SceneLoader.Persistent.Add(new Node("NotificationCenter")).Add<NotificationCenter>();
 
     /// <summary>A window needs no permission to show its own messages.</summary>
     public NotificationPermission Permission { get; set; } = NotificationPermission.Allowed;
@@ -32,7 +33,9 @@ public sealed class NotificationCenter : Component
         WriteSchedule();
     }
 
-    /// <summary>True once, when the game was started with a notification waiting: the nearest a desktop has to being opened from one.</summary>
+    /// <summary>
+    /// True once, when the game was started with a notification waiting: the nearest a desktop has to being opened from one.
+    /// </summary>
     public bool TakeOpenedFromNotification() => Interlocked.Exchange(ref wasWaitingAtLaunch, false);
 
     protected override void OnCreated()

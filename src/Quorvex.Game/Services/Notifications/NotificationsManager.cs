@@ -40,8 +40,12 @@ public sealed class NotificationsManager
     {
         CancelNotifications();
         ScheduleNotifications(
-            notificationMinutes >= 1 ? TimeSpan.FromMinutes(notificationMinutes) : TimeSpan.FromHours(config.NotificationDelayAfterDailyBonusHours),
-            notificationIntervalMinutes >= 1 ? TimeSpan.FromMinutes(notificationIntervalMinutes) : TimeSpan.FromDays(config.NotificationPeriodDays));
+            notificationMinutes >= 1
+                ? TimeSpan.FromMinutes(notificationMinutes)
+                : TimeSpan.FromHours(config.NotificationDelayAfterDailyBonusHours),
+            notificationIntervalMinutes >= 1
+                ? TimeSpan.FromMinutes(notificationIntervalMinutes)
+                : TimeSpan.FromDays(config.NotificationPeriodDays));
     }
 
     private IEnumerator<Wait> StartWhenPermitted()

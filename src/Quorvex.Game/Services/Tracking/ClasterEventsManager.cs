@@ -62,7 +62,8 @@ public sealed class ClasterEventsManager : Component
             DispatchEvent(CreateEventString(type.ToDescription(), amount));
     }
 
-    public void ProcessCustomClaserEvent(string id, int amount) => DispatchEvent(CreateEventString(id.EndsWith('_') ? id : id + "_", amount));
+    public void ProcessCustomClaserEvent(string id, int amount) =>
+        DispatchEvent(CreateEventString(id.EndsWith('_') ? id : id + "_", amount));
 
     private int CountOf(ClasterEventType type)
     {

@@ -10,7 +10,8 @@ public sealed partial class EventsManager
 
     public void LogFailReason(FailReasonType type) => Track("Level_fail", GetDefaultPlayerArguments(), type);
 
-    public void LogCampHealed(int healedHp, int currentCampLevel) => Track("base_heal", GetDefaultPlayerArguments(), healedHp, currentCampLevel);
+    public void LogCampHealed(int healedHp, int currentCampLevel) =>
+        Track("base_heal", GetDefaultPlayerArguments(), healedHp, currentCampLevel);
 
     public void LogFlagCapturingAllowed() => Track("capturing_allowed", GetDefaultLevelArguments(withPlayerLevel: true));
 
@@ -24,7 +25,8 @@ public sealed partial class EventsManager
     public void LogObjectUpgrade(ObjectUpgradeType type, ObjectUpgradeWay way, int objectLvlBeforeUpgrade) =>
         LogObjectUpgrade(type.ToString(), way, objectLvlBeforeUpgrade);
 
-    public void LogItemUpgraded(string id, CurrencyType currencyType, int currencyAmount, InventoryItemPartType partType, int partsAmount) =>
+    public void LogItemUpgraded(
+        string id, CurrencyType currencyType, int currencyAmount, InventoryItemPartType partType, int partsAmount) =>
         Track("item_upgraded", id, currencyType, currencyAmount, partType, partsAmount);
 
     public void LogUpgradeTutorStart() => Track("upgrade_tutor_start");
@@ -41,7 +43,8 @@ public sealed partial class EventsManager
 
     public void LogMissionsRefreshed(Enum tabType, int doneMissionsAmount) => Track("missions_refresh", tabType, doneMissionsAmount);
 
-    public void LogDailyLoginRewardGetted(int numberOfReward, int everyDayLoginStrike, int numberOfDaysToClaimReward, int hourOfGettingReward) =>
+    public void LogDailyLoginRewardGetted(
+        int numberOfReward, int everyDayLoginStrike, int numberOfDaysToClaimReward, int hourOfGettingReward) =>
         Track("daily_login_reward_getted", numberOfReward, everyDayLoginStrike, numberOfDaysToClaimReward, hourOfGettingReward);
 
     public void LogWeeklyLoginRewardGetted(int numberOfReward, int numberOfDaysToClaimReward) =>
@@ -69,7 +72,8 @@ public sealed partial class EventsManager
         Track("special_event_offer_buy", boughtItem, totalFinishedEventLevels);
 
     // Landmarks.
-    public void LogLandmarkEntered(string landmarkName, LandmarkStartType startType, int currentStateNum, int playerLevel, int softAmountAtEnter) =>
+    public void LogLandmarkEntered(
+        string landmarkName, LandmarkStartType startType, int currentStateNum, int playerLevel, int softAmountAtEnter) =>
         Track("landmark_entered", landmarkName, startType, currentStateNum, playerLevel, softAmountAtEnter);
 
     public void LogLandmarkFinished(string landmarkName, int currentStateNum, int playerLevel, int softAmountAfterFinish) =>

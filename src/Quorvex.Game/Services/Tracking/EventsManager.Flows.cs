@@ -49,6 +49,8 @@ public sealed partial class EventsManager
         }
     }
 
-    private void SendFlow(ResourceFlowType flow, CurrencyType currency, int amount, string itemType, string itemId, ResourceFlowReason reason) =>
-        Analytics.ResourceFlowEvent(flow, currency.ToString(), amount, currencyManager.Currencies.GetValueOrDefault(currency), itemType, itemId, reason);
+    private void SendFlow(
+        ResourceFlowType flow, CurrencyType currency, int amount, string itemType, string itemId, ResourceFlowReason reason) =>
+        Analytics.ResourceFlowEvent(
+            flow, currency.ToString(), amount, currencyManager.Currencies.GetValueOrDefault(currency), itemType, itemId, reason);
 }

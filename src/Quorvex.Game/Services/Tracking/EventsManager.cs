@@ -67,7 +67,8 @@ public sealed partial class EventsManager
     }
 
     /// <param name="setAmount">The new count; when negative, the count goes up by one.</param>
-    public void LogClasterEvent(ClasterEventType type, int setAmount = -1) => ClasterEventsManager.Instance?.ProcessClasterEvent(type, setAmount);
+    public void LogClasterEvent(ClasterEventType type, int setAmount = -1) =>
+        ClasterEventsManager.Instance?.ProcessClasterEvent(type, setAmount);
 
     public void LogLevelStart()
     {

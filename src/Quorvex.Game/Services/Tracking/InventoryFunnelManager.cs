@@ -2,7 +2,9 @@ using OrvaneGames.OrvaneTessel;
 
 namespace Quorvex.Game.Services.Tracking;
 
-/// <summary>Follows a new player through the first five states and reports each step. It listens only in a context begun in state 0.</summary>
+/// <summary>
+/// Follows a new player through the first five states and reports each step. It listens only in a context begun in state 0.
+/// </summary>
 public sealed class InventoryFunnelManager
 {
     private const int LastState = 4;

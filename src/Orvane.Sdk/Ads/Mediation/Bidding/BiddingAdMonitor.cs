@@ -32,7 +32,8 @@ public sealed class BiddingAdMonitor : IInterstitialAdMonitor, IRewardedAdMonito
     private void StartSdk()
     {
         var appId = FindSetting(
-            "app_id", "Could not find Bidding App ID in manifest. Skipping initialization...", "Bidding App ID is empty. Skipping initialization...");
+            "app_id", "Could not find Bidding App ID in manifest. Skipping initialization...",
+            "Bidding App ID is empty. Skipping initialization...");
         if (appId is null)
             return;
 
@@ -87,7 +88,8 @@ public sealed class BiddingAdMonitor : IInterstitialAdMonitor, IRewardedAdMonito
     /// <summary>The manifest's entry for this platform. Only phones have any.</summary>
     private string? FindSetting(string name, string whenMissing, string whenEmpty)
     {
-        if (!OrvaneTesselManifestConfiguration.TryGetString(out var value, "mediation_bidding", $"s_{ApplicationInfo.RuntimePlatformName}_{name}"))
+        if (!OrvaneTesselManifestConfiguration.TryGetString(
+            out var value, "mediation_bidding", $"s_{ApplicationInfo.RuntimePlatformName}_{name}"))
             logger.LogTrace(whenMissing);
         else if (value.Length == 0)
             logger.LogWarning(whenEmpty);

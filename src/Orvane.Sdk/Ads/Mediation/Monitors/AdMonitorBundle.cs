@@ -2,7 +2,9 @@ using Orvane.Sdk.Ads;
 
 namespace Orvane.Sdk.Mediation;
 
-/// <summary>All the monitors of one ad type behind one object. A monitor's failure is logged and counts as a pass; nothing here throws.</summary>
+/// <summary>
+/// All the monitors of one ad type behind one object. A monitor's failure is logged and counts as a pass; nothing here throws.
+/// </summary>
 public abstract class AdMonitorBundle(string interfaceName, IEnumerable<AdMonitorBundle.Member> monitors, ILogger logger)
 {
     private readonly Member[] monitors = [.. monitors];
@@ -66,19 +68,22 @@ public abstract class FullScreenAdMonitorBundle(string interfaceName, IEnumerabl
 /// <inheritdoc/>
 public sealed class InterstitialAdMonitorBundle(IEnumerable<IInterstitialAdMonitor> monitors, ILogger logger) : FullScreenAdMonitorBundle(
     nameof(IInterstitialAdMonitor),
-    monitors.Select(m => new Member(m.Initialize, (id, _) => m.BeforeAdLoadAsync(id), m.ValidateAdLoadAsync, m.ValidateAdCanShow, m.AdLoadConsumed)),
+    monitors.Select(
+        m => new Member(m.Initialize, (id, _) => m.BeforeAdLoadAsync(id), m.ValidateAdLoadAsync, m.ValidateAdCanShow, m.AdLoadConsumed)),
     logger);
 
 /// <inheritdoc/>
 public sealed class RewardedAdMonitorBundle(IEnumerable<IRewardedAdMonitor> monitors, ILogger logger) : FullScreenAdMonitorBundle(
     nameof(IRewardedAdMonitor),
-    monitors.Select(m => new Member(m.Initialize, (id, _) => m.BeforeAdLoadAsync(id), m.ValidateAdLoadAsync, m.ValidateAdCanShow, m.AdLoadConsumed)),
+    monitors.Select(
+        m => new Member(m.Initialize, (id, _) => m.BeforeAdLoadAsync(id), m.ValidateAdLoadAsync, m.ValidateAdCanShow, m.AdLoadConsumed)),
     logger);
 
 /// <inheritdoc/>
 public sealed class BannerAdMonitorBundle(IEnumerable<IBannerAdMonitor> monitors, ILogger logger) : AdMonitorBundle(
     nameof(IBannerAdMonitor),
-    monitors.Select(m => new Member(m.Initialize, (id, style) => m.BeforeAdLoadAsync(id, style!), m.ValidateAdLoadAsync, _ => true, m.AdLoadConsumed)),
+    monitors.Select(
+        m => new Member(m.Initialize, (id, style) => m.BeforeAdLoadAsync(id, style!), m.ValidateAdLoadAsync, _ => true, m.AdLoadConsumed)),
     logger)
 {
     public Task BeforeAdLoadAsync(string adUnitId, IReadOnlyBannerStyle bannerStyle) => PrepareAll(adUnitId, bannerStyle);

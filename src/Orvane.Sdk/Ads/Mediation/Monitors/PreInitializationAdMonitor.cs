@@ -35,9 +35,11 @@ public sealed class PreInitializationController(IEnumerable<MediationPreInitiali
             logger.Guard(service.BeforeInitialization, "Exception while executing BeforeInitialization for service " + service.ServiceName);
     }
 
-    public Task BeforeInterstitialAdLoad(string adUnitId) => BeforeLoad("Interstitial", service => service.BeforeInterstitialLoad(adUnitId));
+    public Task BeforeInterstitialAdLoad(string adUnitId) =>
+        BeforeLoad("Interstitial", service => service.BeforeInterstitialLoad(adUnitId));
 
-    public Task BeforeRewardedVideoAdLoad(string adUnitId) => BeforeLoad("Rewarded Video", service => service.BeforeRewardedVideoLoad(adUnitId));
+    public Task BeforeRewardedVideoAdLoad(string adUnitId) =>
+        BeforeLoad("Rewarded Video", service => service.BeforeRewardedVideoLoad(adUnitId));
 
     public Task BeforeBannerAdLoad(string adUnitId) => BeforeLoad("Banner", service => service.BeforeBannerLoad(adUnitId));
 
@@ -46,7 +48,8 @@ public sealed class PreInitializationController(IEnumerable<MediationPreInitiali
         foreach (var service in services)
         {
             await logger.GuardAsync(
-                () => call(service), $"Exception while executing preloading {adName} ad with pre-initialization service {service.ServiceName}");
+                () => call(service),
+                $"Exception while executing preloading {adName} ad with pre-initialization service {service.ServiceName}");
         }
     }
 }

@@ -24,7 +24,8 @@ public sealed record MediationError(int Code, string? Message, MediationWaterfal
 public sealed record MediationReward(string Label, int Amount);
 
 /// <summary>How the mediation SDK's own waterfall went for one load.</summary>
-public sealed record MediationWaterfall(string? Name, string? TestName, long LatencyMillis, IReadOnlyList<NetworkResponse?> NetworkResponses);
+public sealed record MediationWaterfall(
+    string? Name, string? TestName, long LatencyMillis, IReadOnlyList<NetworkResponse?> NetworkResponses);
 
 /// <summary>One ad network's answer within that waterfall.</summary>
 public sealed record NetworkResponse(string? NetworkName, string? AdLoadState, long LatencyMillis, MediationError? Error = null);

@@ -10,7 +10,8 @@ public sealed record MediationServices(IMediationSdk Sdk, ILogger Logger, IMedia
 /// The load scheme of all three formats: the monitors prepare, the SDK loads, the monitors judge. A load is answered by the format's
 /// next callback, whatever its unit, so callers keep to one load at a time. Main thread only.
 /// </summary>
-public abstract class MediationAdProvider(MediationServices services, AdType format, AdMonitorBundle monitors) : AdProviderEvents(services.Logger)
+public abstract class MediationAdProvider(MediationServices services, AdType format, AdMonitorBundle monitors)
+    : AdProviderEvents(services.Logger)
 {
     private Action<bool>? answerPendingLoads;
 

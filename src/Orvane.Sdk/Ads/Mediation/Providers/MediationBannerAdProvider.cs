@@ -56,7 +56,8 @@ public sealed class MediationBannerAdProvider(MediationServices services, IEnume
             return default;
 
         var density = Sdk.ScreenDensity;
-        return IntRect.Round(layout.Min.X * density, App.ScreenSize.Y - layout.Max.Y * density, layout.Width * density, layout.Height * density);
+        return IntRect.Round(
+            layout.Min.X * density, App.ScreenSize.Y - layout.Max.Y * density, layout.Width * density, layout.Height * density);
     }
 
     /// <summary>The view goes too, or the unit's next load would trip over it.</summary>

@@ -69,7 +69,8 @@ public abstract class MediationFullScreenAdProvider(
 /// <summary>Interstitials through the mediation SDK.</summary>
 public sealed class MediationInterstitialAdProvider(MediationServices services, IEnumerable<IInterstitialAdMonitor> monitors)
     : MediationFullScreenAdProvider(
-        services, AdType.Interstitial, new InterstitialAdMonitorBundle(monitors, services.Logger), "Exception while loading an interstitial ad."),
+        services, AdType.Interstitial, new InterstitialAdMonitorBundle(monitors, services.Logger),
+        "Exception while loading an interstitial ad."),
     IInterstitialAdProvider;
 
 /// <summary>Rewarded ads through the mediation SDK.</summary>
@@ -81,6 +82,7 @@ public sealed class MediationRewardedAdProvider(MediationServices services, IEnu
     protected override void RegisterCallbacks(MediationCallbacks callbacks)
     {
         base.RegisterCallbacks(callbacks);
-        callbacks.RewardReceived += (_, reward, ad) => RaiseRewardEarned(Describe(ad), new AdReward(reward.Label, reward.Amount, ad.Placement));
+        callbacks.RewardReceived += (_, reward, ad) =>
+            RaiseRewardEarned(Describe(ad), new AdReward(reward.Label, reward.Amount, ad.Placement));
     }
 }

@@ -13,7 +13,8 @@ public interface IMediationInitializer
 
 /// <summary>Gives the mediation SDK the player's consent, id and ad units, and starts it.</summary>
 public sealed class MediationInitializer(
-    IMediationSdk sdk, IExternalAnalytics externalAnalytics, IConfigService configService, PrivacyService privacyService) : IMediationInitializer
+    IMediationSdk sdk, IExternalAnalytics externalAnalytics, IConfigService configService,
+    PrivacyService privacyService) : IMediationInitializer
 {
     private bool initializeCalledOnce;
 
@@ -37,7 +38,8 @@ public sealed class MediationInitializer(
 
     private async Task DoInitializeMediationSdk(string userId)
     {
-        string[] adUnitIds = [.. UnitsOf<InterstitialWaterfallConfig>(), .. UnitsOf<RewardedWaterfallConfig>(), .. UnitsOf<BannerWaterfallConfig>()];
+        string[] adUnitIds =
+            [.. UnitsOf<InterstitialWaterfallConfig>(), .. UnitsOf<RewardedWaterfallConfig>(), .. UnitsOf<BannerWaterfallConfig>()];
         sdk.SetExtraParameter("disable_b2b_ad_unit_ids", string.Join(',', adUnitIds));
         sdk.SetUserId(userId);
 

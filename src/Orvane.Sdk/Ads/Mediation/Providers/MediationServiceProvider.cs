@@ -9,7 +9,8 @@ namespace Orvane.Sdk.Mediation;
 public sealed class MediationServiceProvider
     : IServiceProvider<IInterstitialAdProvider>, IServiceProvider<IRewardedAdProvider>, IServiceProvider<IBannerAdProvider>
 {
-    private static readonly Type[] MonitorInterfaces = [typeof(IInterstitialAdMonitor), typeof(IRewardedAdMonitor), typeof(IBannerAdMonitor)];
+    private static readonly Type[] MonitorInterfaces =
+        [typeof(IInterstitialAdMonitor), typeof(IRewardedAdMonitor), typeof(IBannerAdMonitor)];
 
     private readonly MediationInterstitialAdProvider interstitial;
     private readonly MediationRewardedAdProvider rewarded;
@@ -32,7 +33,8 @@ public sealed class MediationServiceProvider
 
     /// <summary>One instance of each monitor class, however many ad types it serves. One that cannot be created is left out.</summary>
     public static List<object> InstantiateMonitors() =>
-        ReflectionUtility.CreateEach<object>(MonitorInterfaces.SelectMany(kind => ReflectionUtility.GetImplementingTypes(kind)).Distinct(), null);
+        ReflectionUtility.CreateEach<object>(
+            MonitorInterfaces.SelectMany(kind => ReflectionUtility.GetImplementingTypes(kind)).Distinct(), null);
 
     IInterstitialAdProvider IServiceProvider<IInterstitialAdProvider>.GetService() => interstitial;
 

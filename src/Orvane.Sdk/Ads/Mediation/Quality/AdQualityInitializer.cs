@@ -34,7 +34,8 @@ public static class AdQualityInitializer
         OnAdQualityInitialized.SafeInvoke(InitializedSuccessfully, Logger);
     }
 
-    public static AdQualitySettings CreateSdkConfig(AdQualitySdkConfig config) => new(config.AndroidApiKey, config.IosApiKey, config.IsDebug);
+    public static AdQualitySettings CreateSdkConfig(AdQualitySdkConfig config) =>
+        new(config.AndroidApiKey, config.IosApiKey, config.IsDebug);
 
     public static bool CanAdQualityRun(AdQualitySettings settings) => ApplicationInfo.TargetRuntimePlatform switch
     {

@@ -20,7 +20,8 @@ public abstract class AdQualityAdMonitor(AdType format, string adTypeName, Func<
 
     protected Dictionary<string, TaskCompletionSource<bool>> AnalyzedAds { get; } = [];
 
-    private bool CanMonitor => AdQualityInitializer.InitializedSuccessfully && configHandle is not null && isSwitchedOn(configHandle.Config);
+    private bool CanMonitor =>
+        AdQualityInitializer.InitializedSuccessfully && configHandle is not null && isSwitchedOn(configHandle.Config);
 
     public async Task Initialize()
     {
@@ -82,7 +83,8 @@ public sealed class AdQualityRewardedAdMonitor()
     : AdQualityAdMonitor(AdType.RewardedVideo, "Rewarded", config => config.MonitorRewardedAds), IRewardedAdMonitor;
 
 /// <summary>Watches banners, each only for as long as it exists.</summary>
-public sealed class AdQualityBannerAdMonitor() : AdQualityAdMonitor(AdType.Banner, "Banner", config => config.MonitorBannerAds), IBannerAdMonitor
+public sealed class AdQualityBannerAdMonitor()
+    : AdQualityAdMonitor(AdType.Banner, "Banner", config => config.MonitorBannerAds), IBannerAdMonitor
 {
     public Task BeforeAdLoadAsync(string adUnitId, IReadOnlyBannerStyle bannerStyle) => Watch(adUnitId, bannerStyle.Position switch
     {

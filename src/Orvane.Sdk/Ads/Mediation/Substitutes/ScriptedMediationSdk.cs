@@ -34,7 +34,8 @@ public sealed class ScriptedMediationSdk : IMediationSdk
     /// <summary>Every call so far: its name and its arguments, with spaces between.</summary>
     public List<string> Calls { get; } = [];
 
-    public MediationCallbacks CallbacksOf(AdType format) => callbacks.GetValueOrDefault(format) ?? (callbacks[format] = new MediationCallbacks());
+    public MediationCallbacks CallbacksOf(AdType format) =>
+        callbacks.GetValueOrDefault(format) ?? (callbacks[format] = new MediationCallbacks());
 
     /// <summary>Ends the ad that is up, as the player would.</summary>
     public void Close(MediationReward? reward = null, bool clicked = false)
@@ -61,7 +62,8 @@ public sealed class ScriptedMediationSdk : IMediationSdk
         ThreadInfo.Post(() => SdkInitialized?.Invoke());
     }
 
-    public void SetExtraParameter(AdType format, string adUnitId, string key, string value) => Note(nameof(SetExtraParameter), adUnitId, key, value);
+    public void SetExtraParameter(AdType format, string adUnitId, string key, string value) =>
+        Note(nameof(SetExtraParameter), adUnitId, key, value);
 
     public void SetLocalExtraParameter(AdType format, string adUnitId, string key, object value) =>
         Note(nameof(SetLocalExtraParameter), adUnitId, key, value);

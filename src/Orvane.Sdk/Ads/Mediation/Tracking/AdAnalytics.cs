@@ -70,7 +70,8 @@ public sealed class AdAnalytics(IExternalAnalytics externalAnalytics, IConfigSer
     public string MakeFullScreenAdCustomData(string? adUnitId, string? placementName) =>
         externalAnalytics.GetCustomFullScreenAdDataFor(adUnitId, placementName);
 
-    public string MakeBannerAdCustomData(string adUnitId, string? placementName) => externalAnalytics.GetCustomBannerDataFor(adUnitId, placementName);
+    public string MakeBannerAdCustomData(string adUnitId, string? placementName) =>
+        externalAnalytics.GetCustomBannerDataFor(adUnitId, placementName);
 
     private void FinishLoad(string adUnitId, Func<TimeSpan, bool, AnalyticsEvent> create)
     {

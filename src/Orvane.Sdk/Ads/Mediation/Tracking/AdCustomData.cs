@@ -20,7 +20,8 @@ public sealed record AdCustomData(
     string? SegmentBitArray,
     [property: JsonProperty("total_playtime", Order = 5)] double TotalPlayTime,
     [property: JsonProperty("level", Order = 6)] int Level,
-    [property: JsonProperty("app_version", Order = 7)] string AppVersion) : BannerCustomData(PlacementName, ImpressionId, PevrolId, SegmentBitArray)
+    [property: JsonProperty("app_version", Order = 7)] string AppVersion) : BannerCustomData(PlacementName, ImpressionId, PevrolId,
+    SegmentBitArray)
 {
     [JsonExtensionData]
     private SortedDictionary<string, object?> AnalyticsProperties { get; } = new(Analytics.GetUserProperties(), StringComparer.Ordinal);

@@ -1,7 +1,8 @@
 namespace OrvaneGames.OrvaneTessel;
 
 /// <summary>A note about one ad unit.</summary>
-public sealed record AnalyticsData(AdType AdType = default, string? PlacementId = null, bool WasClicked = false, DateTime Timestamp = default);
+public sealed record AnalyticsData(
+    AdType AdType = default, string? PlacementId = null, bool WasClicked = false, DateTime Timestamp = default);
 
 /// <summary>Notes by key: for this run in memory, or written to the preferences at once. A failure is logged and goes no further.</summary>
 public sealed class AnalyticsDataStore

@@ -107,7 +107,8 @@ public sealed record AdLoadFailedEvent : MediationAdLoadEvent
 public sealed record AdDurationEvent : MediationAdEvent
 {
     public AdDurationEvent(AdType adType, string networkName, string adUnit, float duration, bool wasClicked)
-        : base("ad_duration", EventCategories.Ad, adType, adUnit) => (Duration, WasClicked, NetworkName) = (duration, wasClicked, networkName);
+        : base("ad_duration", EventCategories.Ad, adType, adUnit) =>
+            (Duration, WasClicked, NetworkName) = (duration, wasClicked, networkName);
 
     public float Duration { get; }
 

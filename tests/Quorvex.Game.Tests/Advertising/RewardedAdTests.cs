@@ -1,0 +1,70 @@
+namespace Quorvex.Game.Tests.Advertising;
+
+public sealed class RewardedAdTests
+{
+    [Fact]
+    public void EachRequestEndsExactlyOnceAndNoLaterAdPaysForIt() => AdPlay.PlayWithAds(1, game =>
+    {
+        var outcomes = new List<string>();
+        var missionsTold = 0;
+        game.Get<RewardedWatchedSignal>().AddListener(() => missionsTold++);
+
+        Ask("closed", null);
+        Ask("second", null);
+        game.EndAd("Close");
+        Ask("failing", null);
+        game.EndAd("Fail to show");
+
+        var screen = SceneLoader.Active.Add(new Node()).Add<UiGroup>();
+        Ask("destroyed", screen);
+        screen.Node.Destroy();
+        game.EndAd("Grant reward");
+        Ask("cancelled", null).Cancel();
+        game.EndAd("Grant reward");
+
+        Assert.DoesNotContain("RV_watched_5", game.DesignEvents);
+        var paid = Ask("paid", null);
+        Assert.True(paid.IsPending);
+        game.EndAd("Grant reward");
+
+        Assert.Equal(["second Unavailable", "closed Closed", "failing Failed", "paid Rewarded"], outcomes);
+        Assert.Equal((3, 5, 5), (missionsTold, game.Save.WatchedRewarded, Preferences.GetInt("rv_ads_count")));
+        Assert.Contains("RV_watched_5", game.DesignEvents);
+
+        RewardedAdRequest Ask(string name, Component? owner)
+        {
+            RewardedAdRequest request = null!;
+            game.Do(() => request = game.Ads.ShowRewarded(name, owner, () => outcomes.Add(name + " Rewarded"), how => outcomes.Add($"{name} {how}")));
+            return request;
+        }
+    });
+
+    [Fact]
+    public void OfflineThereIsANoticeForTwoSecondsAndNothingIsCounted()
+    {
+        using var profile = new Profile { Offline = true };
+        profile.SkipTo(1).PlayLevel(game =>
+        {
+            var paid = false;
+            game.Do(() => game.Ads.ShowRewarded("chest", null, () => paid = true));
+            game.Wait(1);
+            Assert.True(game.IsOpen(SceneViewType.NoConnectionPopup));
+
+            game.Wait(2);
+            Assert.Equal((false, false, 0), (game.IsOpen(SceneViewType.NoConnectionPopup), paid, game.Save.WatchedRewarded));
+        });
+    }
+
+    [Fact]
+    public void EveryPlaceholderTextFitsInEveryLanguage() => AdPlay.PlayWithAds(1, game =>
+    {
+        game.Do(() => game.Ads.ShowRewarded("rewarded_coins_button_ad"));
+        game.Wait(0.5f);
+        foreach (var language in Localization.Languages)
+        {
+            Localization.CurrentLanguage = language.Name;
+            game.Step();
+            Assert.Empty(UiInspector.OverflowingLabels().Where(label => !label.IsCovered).Select(label => label.Text));
+        }
+    });
+}
