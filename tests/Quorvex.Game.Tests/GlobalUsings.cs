@@ -22,6 +22,7 @@ global using Quorvex.Content.Presets;
 global using Quorvex.Content.Scenes;
 global using Quorvex.Content.Scenes.Main;
 global using Quorvex.Content.Screens;
+global using Quorvex.Content.Screens.Advertising;
 global using Quorvex.Content.Screens.Enemies;
 global using Quorvex.Content.Screens.Levels;
 global using Quorvex.Content.Screens.Towers;

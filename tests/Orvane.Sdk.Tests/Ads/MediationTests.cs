@@ -32,7 +32,8 @@ public sealed class MediationTests
         var hub = new HubListener();
         Sdk.ShowRewardedVideoAd("chest");
         Assert.Matches(
-            """^Show B chest {"placement":"chest","impression_id":null,"pevrolid":"\[]","segment_bit_array":null,"total_playtime":[\d.]+,"level":0,"app_version":"[\d.]+"}$""",
+            """^Show B chest {"placement":"chest","impression_id":null,"pevrolid":"\[]","segment_bit_array":null,"""
+            + """.total_playtime":[\d.]+,"level":0,"app_version":"[\d.]+"}$""",
             Mediation.Calls[^1]);
         launch.Wait(5);
         Mediation.Close(new MediationReward("coins", 10), clicked: true);
@@ -151,7 +152,9 @@ public sealed class MediationTests
         Assert.Equal(new(70, 0, 400, 62), OrvaneTessel.Ads!.Banner.GetAdRect());
 
         OrvaneGames.Ostrel.Config.PEVROL_ID.Value = "new";
-        Assert.Equal("""SetBannerCustomData B {"placement":null,"impression_id":null,"pevrolid":"new","segment_bit_array":null}""", Mediation.Calls[^1]);
+        Assert.Equal(
+            """SetBannerCustomData B {"placement":null,"impression_id":null,"pevrolid":"new","segment_bit_array":null}""",
+            Mediation.Calls[^1]);
     });
 
     [Theory]

@@ -71,7 +71,8 @@ public sealed class LoopbackServer : IDisposable
             return;
         }
 
-        var head = $"HTTP/1.1 {reply.Status} \r\nContent-Type: {reply.ContentType}\r\nContent-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n";
+        var head = $"HTTP/1.1 {reply.Status} \r\nContent-Type: {reply.ContentType}\r\n"
+            + $"Content-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n";
         await stream.WriteAsync((byte[])[.. Encoding.Latin1.GetBytes(head), .. reply.Body]);
     }
 

@@ -112,7 +112,9 @@ public sealed class OverridesTests
         foreach (var failure in verified.Select(bytes => Record.Exception(() => Read(bytes))))
         {
             // Only the converter's own refusals: no key, an unknown kind, or text that is not JSON.
-            Assert.True(failure is null or JsonException or ArgumentException { ParamName: "entry" } or { Message: "An override has no key." }, $"{failure}");
+            Assert.True(
+                failure is null or JsonException or ArgumentException { ParamName: "entry" } or { Message: "An override has no key." },
+                $"{failure}");
         }
     }
 
@@ -168,7 +170,8 @@ public sealed class OverridesTests
 
     private static void Offer(LoopbackServer server, byte[] file, string segments, string? md5 = null)
     {
-        var more = $"'file':{{'url':'{server.Address}file','md5':'{md5 ?? Samples.Md5(file)}'}},'segmentation':{{'segment_bit_array':'{segments}'}}";
+        var more = $"'file':{{'url':'{server.Address}file','md5':'{md5 ?? Samples.Md5(file)}'}},"
+            + $"'segmentation':{{'segment_bit_array':'{segments}'}}";
         server.Answer = request => request.Method == "GET" ? new Reply(file) : Samples.Response("{'LIVES':0}", more: more);
     }
 }

@@ -51,9 +51,11 @@ public sealed class MetricsTests
                 {'key':'platform','value':{'stringValue':'desktop'}}]},
               'scopeMetrics':[{'scope':{},'metrics':[
                 {'gauge':{'dataPoints':[{'attributes':[{'key':'map','value':{'boolValue':true}},{'key':'n','value':{'intValue':3}},
-                    {'key':'l','value':{'doubleValue':4}},{'key':'bare','value':{}}],'asDouble':1234.57,'timeUnixNano':1893499200000000000}]},
+                    {'key':'l','value':{'doubleValue':4}},{'key':'bare','value':{}}],
+                    'asDouble':1234.57,'timeUnixNano':1893499200000000000}]},
                  'name':'game.load','unit':'s'},
-                {'sum':{'isMonotonic':true,'aggregationTemporality':1,'dataPoints':[{'attributes':[],'asDouble':0,'timeUnixNano':1893499200000000000}]},
+                {'sum':{'isMonotonic':true,'aggregationTemporality':1,
+                    'dataPoints':[{'attributes':[],'asDouble':0,'timeUnixNano':1893499200000000000}]},
                  'name':'game.kills'}]}]}]}
             """.Replace("VERSION", App.Version),
             request.Json);

@@ -1,5 +1,6 @@
 using Newtonsoft.Json.Linq;
 using OrvaneGames.OrvaneTessel;
+using Quorvex.Game.Tests.Levels;
 
 namespace Quorvex.Game.Tests.Advertising;
 
@@ -10,7 +11,8 @@ public static class AdPlay
     public static void PlayWithAds(int order, Action<GameDriver> scenario, Action? configure = null)
     {
         using var profile = new Profile();
-        var response = JObject.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Data", "LiveOps", "default-response-data.json")));
+        var response = JObject.Parse(
+            File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Data", "LiveOps", "default-response-data.json")));
         foreach (var group in new[] { "interstitial-ads", "banner-ads" })
             ((JArray)response["ConfigGroups"]!).Add(JObject.Parse($"{{'Id':'{group}','Config':{{'Ads':[{{'AdUnitId':'placeholder'}}]}}}}"));
 
@@ -41,7 +43,8 @@ public static class AdPlay
 
         /// <summary>The texts of the design events so far.</summary>
         public IEnumerable<string> DesignEvents =>
-            game.Reported.Select(line => line.Split(' ', 3)).Where(parts => parts[1] == EventCategories.Design).Select(parts => parts[2].Split(" {")[0]);
+            game.Reported.Select(line => line.Split(' ', 3)).Where(parts => parts[1] == EventCategories.Design)
+                .Select(parts => parts[2].Split(" {")[0]);
 
         public IEnumerable<string> Checkpoints => game.ReportedData("checkpoint").Select(data => (string)data["checkpoint_id"]!);
 

@@ -1,3 +1,5 @@
+using Quorvex.Game.Tests.Levels;
+
 namespace Quorvex.Game.Tests.Advertising;
 
 public sealed class CoinsButtonTests
@@ -53,7 +55,8 @@ public sealed class CoinsButtonTests
 
             game.Press(game.Find<RewardedCoinsButtonView>().button);
             Assert.Equal((coins + 75, 0), (game.Coins, game.Save.WatchedRewarded));
-            Assert.Equal(50 - game.Get<RemoteConfigOptions>().TicketPricesData.OpenChestTickets, game.Get<CurrencyManager>().Currencies[CurrencyType.Ticket]);
+            Assert.Equal(50 - game.Get<RemoteConfigOptions>().TicketPricesData.OpenChestTickets,
+                game.Get<CurrencyManager>().Currencies[CurrencyType.Ticket]);
         },
         () =>
         {

@@ -1,4 +1,5 @@
 using OrvaneGames.OrvaneTessel;
+using Quorvex.Game.Tests.Levels;
 
 namespace Quorvex.Game.Tests.Advertising;
 
@@ -55,7 +56,8 @@ public sealed class InterstitialTests
         () =>
         {
             PresetLibrary.Expand<ABTestsConfig>(tests => tests.EnableEvoISByLevel = true);
-            PresetLibrary.Expand<AdsConfig>(ads => ads.LevelParameters = [new() { Level = 1 }, new() { Level = 2, WaveStart = true, TimerInterval = 10 }]);
+            PresetLibrary.Expand<AdsConfig>(
+                ads => ads.LevelParameters = [new() { Level = 1 }, new() { Level = 2, WaveStart = true, TimerInterval = 10 }]);
         });
 
     [Fact]
@@ -86,7 +88,8 @@ public sealed class InterstitialTests
         {
             PresetLibrary.Expand<ABTestsConfig>(tests => tests.PauseTimerOnRewarded = true);
             PresetLibrary.Expand<AdsConfig>(ads =>
-                (ads.TimerCheckingDoneStates, ads.InterByTimerShowingDelay, ads.InterGlobalDelayTime, ads.InterAfterRewardedDelayTime) = (3, 30, 1, 1));
+                (ads.TimerCheckingDoneStates, ads.InterByTimerShowingDelay, ads.InterGlobalDelayTime, ads.InterAfterRewardedDelayTime) =
+                    (3, 30, 1, 1));
         });
 
     [Fact]

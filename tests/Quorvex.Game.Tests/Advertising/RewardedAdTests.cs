@@ -34,7 +34,8 @@ public sealed class RewardedAdTests
         RewardedAdRequest Ask(string name, Component? owner)
         {
             RewardedAdRequest request = null!;
-            game.Do(() => request = game.Ads.ShowRewarded(name, owner, () => outcomes.Add(name + " Rewarded"), how => outcomes.Add($"{name} {how}")));
+            game.Do(() => request = game.Ads.ShowRewarded(
+                name, owner, () => outcomes.Add(name + " Rewarded"), how => outcomes.Add($"{name} {how}")));
             return request;
         }
     });

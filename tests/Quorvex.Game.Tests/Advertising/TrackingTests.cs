@@ -1,4 +1,5 @@
 using OrvaneGames.OrvaneTessel;
+using Quorvex.Game.Tests.Levels;
 
 namespace Quorvex.Game.Tests.Advertising;
 
@@ -74,7 +75,8 @@ public sealed class TrackingTests
             var waves = game.Checkpoints.Count(id => id.StartsWith("wave_end"));
             Assert.InRange(waves, 1, 9);
             Assert.Equal(["install", "level_started_1", "wave_end_1_1"], game.Checkpoints.Take(3));
-            Assert.Equal(Enumerable.Range(2, waves - 1).Select(n => $"wave_start_1_{n}"), game.Checkpoints.Where(id => id.StartsWith("wave_start")).Take(waves - 1));
+            Assert.Equal(Enumerable.Range(2, waves - 1).Select(n => $"wave_start_1_{n}"),
+                game.Checkpoints.Where(id => id.StartsWith("wave_start")).Take(waves - 1));
             Assert.StartsWith("win_screen_open_", game.Checkpoints.Last());
         });
     }

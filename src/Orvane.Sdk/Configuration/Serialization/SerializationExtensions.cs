@@ -11,7 +11,8 @@ public interface IConfigSerializationExtension
 /// <summary>All the extensions together.</summary>
 public static class SerializationExtensions
 {
-    public static IReadOnlyList<IConfigSerializationExtension> Extensions { get; } = ReflectionUtility.CreateEach<IConfigSerializationExtension>(
+    public static IReadOnlyList<IConfigSerializationExtension> Extensions { get; } =
+        ReflectionUtility.CreateEach<IConfigSerializationExtension>(
         ReflectionUtility.GetImplementingTypes(typeof(IConfigSerializationExtension)),
         (type, error) => FallbackLogger.Engine.LogInfo($"Failed to create instance of {type}: {error}"));
 
@@ -54,6 +55,7 @@ public sealed class TypeJsonConverter : JsonConverter<Type>
 {
     public override void WriteJson(JsonWriter writer, Type? value, JsonSerializer serializer) => writer.WriteValue(value?.FullName);
 
-    public override Type? ReadJson(JsonReader reader, Type objectType, Type? existingValue, bool hasExistingValue, JsonSerializer serializer) =>
+    public override Type? ReadJson(
+        JsonReader reader, Type objectType, Type? existingValue, bool hasExistingValue, JsonSerializer serializer) =>
         JToken.Load(reader) is JValue { Value: string name } ? ReflectionUtility.GetType(name) : null;
 }

@@ -26,7 +26,8 @@ public static class Analytics
                 new ResourceFlow(flowType, currency, flowAmount, finalAmount, itemType, itemId, reason, triggeringEventId?.ToString()));
 
         Logger.LogError(
-            "flowAmount cannot be negative. If you want to track subtraction transaction, please use ResourceFlowType.Sink with absolute flowAmount.");
+            "flowAmount cannot be negative. "
+            + "If you want to track subtraction transaction, please use ResourceFlowType.Sink with absolute flowAmount.");
         return null;
     }
 

@@ -47,7 +47,8 @@ public sealed class AnalyticsDatabase
 
     public LevelHistory CurrentLevel() => Levels.GetValueOrDefault(CurrentLevelId) ?? (Levels[CurrentLevelId] = new LevelHistory());
 
-    public StepHistory CurrentStep() => TutorialSteps.GetValueOrDefault(CurrentTutorialStep) ?? (TutorialSteps[CurrentTutorialStep] = new StepHistory());
+    public StepHistory CurrentStep() =>
+        TutorialSteps.GetValueOrDefault(CurrentTutorialStep) ?? (TutorialSteps[CurrentTutorialStep] = new StepHistory());
 
     /// <summary>When something was started and first finished, on the gameplay clock.</summary>
     public class StepHistory

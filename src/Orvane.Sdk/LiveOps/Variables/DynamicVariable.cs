@@ -10,7 +10,8 @@ public static class DynamicVariable<T>
     private static ILogger Logger => field ??= LoggerFactory.Create("OrvaneGames.Ostrel.DynamicVariable");
 
     private static KelmCollection<T> Values => Store ?? throw new InvalidTypeParameterException(
-        $"{typeof(DynamicVariable<T>).Name} can only be used with the given types: {string.Join(", ", AllowedTypes.Select(type => type.Name))}");
+        $"{typeof(DynamicVariable<T>).Name} can only be used with the given types: "
+        + string.Join(", ", AllowedTypes.Select(type => type.Name)));
 
     public static T Get(string key, T defaultValue)
     {

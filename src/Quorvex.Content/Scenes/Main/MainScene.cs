@@ -54,6 +54,7 @@ public static class MainScene
         MetaStage.Build(stage);
 
         // Ads and notifications
+        stage.Hud.Buttons.RVButtonRoot = HudSlots.AddButton(stage.Hud.Right, RewardedCoinsButton.Build());
 
         // Dropped currency and item icons
         CurrencyStage.Build(stage);
