@@ -16,11 +16,11 @@ public sealed class CoinsButtonTests
             Assert.Equal("49s", view.timeText.Text);
             Assert.Equal(["x20", "x25"], [NextOffer(game), NextOffer(game)]);
 
-            var coins = game.Coins;
+            var coins = game.Held(CurrencyType.Soft);
             game.Press(view.button);
             game.EndAd("Grant reward");
             game.WaitUntil(() => game.IsOpen(SceneViewType.ReceivePopup));
-            Assert.Equal((coins + 25, 0f), (game.Coins, Time.Scale));
+            Assert.Equal((coins + 25, 0f), (game.Held(CurrencyType.Soft), Time.Scale));
 
             game.Do(() => game.Get<ViewsManager>().RemovePopup(SceneViewType.ReceivePopup));
             Assert.Equal("x10", NextOffer(game));
@@ -32,7 +32,7 @@ public sealed class CoinsButtonTests
         1,
         game =>
         {
-            var coins = game.Coins;
+            var coins = game.Held(CurrencyType.Soft);
             NextOffer(game);
             game.Press(game.Find<RewardedCoinsButtonView>().button);
             game.EndAd("Close");
@@ -40,7 +40,7 @@ public sealed class CoinsButtonTests
             game.EndAd("Grant reward");
 
             NextOffer(game);
-            Assert.Equal((coins, true), (game.Coins, game.Find<RewardedCoinsButtonView>().button.IsUsable));
+            Assert.Equal((coins, true), (game.Held(CurrencyType.Soft), game.Find<RewardedCoinsButtonView>().button.IsUsable));
         },
         ShortTable);
 
@@ -50,13 +50,13 @@ public sealed class CoinsButtonTests
         game =>
         {
             game.GiveTickets(50);
-            var coins = game.Coins;
+            var coins = game.Held(CurrencyType.Soft);
             Assert.Equal(["x10", "x20", "x75"], [NextOffer(game), NextOffer(game), NextOffer(game)]);
 
             game.Press(game.Find<RewardedCoinsButtonView>().button);
-            Assert.Equal((coins + 75, 0), (game.Coins, game.Save.WatchedRewarded));
+            Assert.Equal((coins + 75, 0), (game.Held(CurrencyType.Soft), game.Save.WatchedRewarded));
             Assert.Equal(50 - game.Get<RemoteConfigOptions>().TicketPricesData.OpenChestTickets,
-                game.Get<CurrencyManager>().Currencies[CurrencyType.Ticket]);
+                game.Held(CurrencyType.Ticket));
         },
         () =>
         {

@@ -19,13 +19,13 @@ internal static class PlaceholderPages
 
     public static Node Interstitial() => Page(
         "interstitial",
-        Pictures.Showcase(Symbols.Of("film-projector", Skin.Gold), 384, out _),
+        Pictures.Showcase(Symbols.Of("film-projector", Skin.Gold), 312, out _),
         Boxes.Column(24, Buttons.Captioned(Skin.Green, "Common/close", out _, 720, height: 168).Named("close-button"), FailButton()));
 
     private static Node Page(string kind, Node picture, Node buttons, params Node[] moreFields) => Boxes.Screen(
         $"Placeholder {kind} ad",
         AdsContent.PageOrder,
-        Panels.Backdrop(Skin.Purple).Named("background"),
+        Panels.Backdrop().Named("background"),
         Boxes.Column(
             36,
             Panels.Ribbon($"Ads/{kind}_title", 840).Named("title"),
@@ -39,7 +39,7 @@ internal static class PlaceholderPages
                     new Vector2(FieldWidth, 144),
                     24,
                     [Field("placement", "placement-name-field"), Field("ad_unit", "ad-unit-id-field"), .. moreFields])
-                .With(new UiGroup { Alpha = 0.6f })).Named("page"));
+                .With(new UiGroup { Alpha = 0.7f })).Named("page"));
 
     private static Node FailButton() => Minor("Ads/fail_to_show", "fail-to-show-button");
 
