@@ -13,6 +13,11 @@ public static class ScreenPictures
         foreach (var type in Enum.GetValues<SceneViewType>().Where(type => type != SceneViewType.Menu
             && Assets.HasScene(type.ToDescription())))
             yield return InGame(order, type.ToDescription(), game => game.Open(type, PopupSubjects.For(type, game)));
+
+        // These two live in the main scene, and only answer their signals.
+        yield return InGame(order, "CampUpgradePopup", game => game.Get<ShowUpgradeCampPopupSignal>().Dispatch());
+        yield return InGame(order, "TowerUpgradePopup",
+            game => game.Get<ShowUpgradeTowerPopupSignal>().Dispatch(game.Find<TowerPointView>(includeInactive: true)));
     }
 
     private static Sitting InGame(GalleryOrder order, string name, Action<GameDriver> bringUp) => new(name, () =>
