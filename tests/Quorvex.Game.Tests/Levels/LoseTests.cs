@@ -52,7 +52,7 @@ public sealed class LoseTests
     }, () => PresetLibrary.Expand<ABTestsConfig>(config => config.EnableTickets = true));
 
     private static void KillSoldier(GameDriver game) =>
-        game.Do(() => game.Soldier.ApplyDamage(1e6f, game.Soldier.Node.Position, DamageSourceType.Enemy, false));
+        game.Do(() => game.Soldier.ApplyDamage(1e6f, null, DamageSourceType.Enemy, false));
 
     private static void DestroyCamp(GameDriver game)
     {

@@ -60,7 +60,7 @@ public sealed class FirstLevelTests
             game.Do(() => game.Get<OnPlayerAttackedSignal>().Dispatch(1, game.Get<EnemiesManager>().ActiveEnemies[0]));
             game.Press("Got it");
             game.Wait(1);
-            game.Do(() => game.Soldier.ApplyDamage(1e6f, Vector3.Zero, DamageSourceType.Enemy, false));
+            game.Do(() => game.Soldier.ApplyDamage(1e6f, null, DamageSourceType.Enemy, false));
             Assert.False(game.Soldier.IsDead);
             game.CaptureFlag();
             game.Wait(1);
