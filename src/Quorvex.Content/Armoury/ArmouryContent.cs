@@ -36,6 +36,7 @@ public sealed class ArmouryContent : IContentPack
             Assets.Add(path, () => Cells.Background(color));
 
         var shadow = $"Sprites/Weapons/SelectedShadow_{rarity}";
-        Assets.Add(shadow, () => Painter.Paint(shadow, 96, 96, glow => glow.Fill(Figure.Box(12, 12, 72, 72, 24), color, blur: 20), new Edges(40, 40, 40, 40)));
+        Assets.Add(shadow, () => Painter.Paint(shadow, 96, 96, glow =>
+            glow.Fill(Figure.Box(12, 12, 72, 72, 24), color, blur: 20), new Edges(40, 40, 40, 40)));
     }
 }

@@ -30,7 +30,7 @@ public static class BulletLooks
 
     public static Node Rocket(Color nose, float length) =>
         Model.Outlined(("Rocket", nose, length), rocket => rocket.Missile(new(0, 0, -length / 2), length, White, nose, length * 0.17f))
-            .Holding(Recipes.Looping(Recipes.Smoke(length * 0.4f, rate: 45, White), Recipes.Fire(length * 0.35f, rate: 50)).At(0, 0, -length / 2));
+            .Holding(Exhaust(length * 0.4f).At(0, 0, -length / 2));
 
     public static Node Arrow() => Model.Outlined("Arrow", arrow => arrow
             .Rod(Wheat, new(0, 0, -0.55f), new(0, 0, 0.35f), 0.04f, 4)
@@ -38,8 +38,11 @@ public static class BulletLooks
             .Box(Theirs, new(0, 0, -0.45f), new(0.3f, 0.03f, 0.22f)))
         .Trailing(White, 0.1f, 0.1f);
 
-    public static Node Snowball() => Model.Outlined("Snowball", ball => ball.Lump(Snow, default, new(0.26f), seed: 3, sides: 7, roughness: 0.1f))
+    public static Node Snowball() =>
+        Model.Outlined("Snowball", ball => ball.Lump(Snow, default, new(0.26f), seed: 3, sides: 7, roughness: 0.1f))
         .Spinning(540, 0, 0).Trailing(Frost, 0.36f, 0.16f);
+
+    private static Node Exhaust(float size) => Recipes.Looping(Recipes.Smoke(size, rate: 45, White), Recipes.Fire(size, rate: 50));
 
     private static Node Trailing(this Node node, Color color, float width, float seconds) =>
         node.With(new Trail { Tint = color, Width = width, Seconds = seconds });

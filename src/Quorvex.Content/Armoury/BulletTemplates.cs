@@ -36,7 +36,8 @@ public static class BulletTemplates
         CannonBullet_1 => Explosive(Shell(Palette.Ours, 0.16f)),
         CannonBullet_2 => Explosive(Shell(Palette.OursLight, 0.2f)),
         CannonBullet_3 => Explosive(Shell(Palette.Coin, 0.25f)),
-        ShellsAfterExplosion => Explosive(Shell(Palette.Coin, 0.15f)) with { Mover = new ShellsBulletMover { CameraShakeModel = new(0.5f, 0.12f, 6) } },
+        ShellsAfterExplosion =>
+            Explosive(Shell(Palette.Coin, 0.15f)) with { Mover = new ShellsBulletMover { CameraShakeModel = new(0.5f, 0.12f, 6) } },
         RocketBullet => WeavingRocket(),
         EnemyPistolBullet or EnemyBullet_0 => Hostile(Orb(Palette.Theirs, 0.19f)),
         EnemyShotgunBullet or EnemyMinigunBullet => Hostile(Orb(Palette.Theirs, 0.15f)),
@@ -119,7 +120,8 @@ public static class BulletTemplates
                 minMaxZHitError = new(-1.2f, 1.2f),
             },
             Damager = new ArtilleryBulletDamager { minMaxDamageForce = new(3, 24), cameraShakeModel = new(3, 0.35f, 12) },
-            Sound = new() { existenceSoundDelay = 1, existenceSound = SoundType.EnemyCarlBulletFly, endSound = SoundType.EnemyCarlBulletHit },
+            Sound = new() { existenceSoundDelay = 1, existenceSound = SoundType.EnemyCarlBulletFly,
+                endSound = SoundType.EnemyCarlBulletHit },
         };
     }
 

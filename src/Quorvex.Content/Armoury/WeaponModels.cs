@@ -39,7 +39,8 @@ public static class WeaponModels
         WeaponType.RocketLauncher => RocketLauncher(gun),
         WeaponType.Crossbow => Crossbow(gun),
         WeaponType.TeslaGun => TeslaGun(gun),
-        WeaponType.Firethrower => Sprayer(gun, Flame, Brass).Glowing(pilot => pilot.Cone(Spark, new(0, 0.03f, 1.04f), 0.05f, 0.16f, 5, AlongZ)),
+        WeaponType.Firethrower =>
+            Sprayer(gun, Flame, Brass).Glowing(pilot => pilot.Cone(Spark, new(0, 0.03f, 1.04f), 0.05f, 0.16f, 5, AlongZ)),
         WeaponType.Freezegun => Sprayer(gun, Frost, White).At(new(0, 0.16f, 0.88f), tip => tip
             .Around(5, icicle => icicle.Rod(Glass, new(0.14f, -0.12f, 0), new(0.26f, 0.2f, 0), 0.06f, 4, 0)), AlongZ),
         _ => SnowballGun(gun),
@@ -68,7 +69,8 @@ public static class WeaponModels
     private static MeshBuilder Carbine(MeshBuilder gun) => gun.Grip(Terracotta)
         .Block(Gunmetal, new(0, 0.15f, 0.12f), new(0.17f, 0.2f, 0.5f), bevel: 0.03f)
         .Block(Terracotta, new(0, 0.15f, 0.48f), new(0.2f, 0.2f, 0.26f), bevel: 0.05f)
-        .Silhouette(Flame, default, [new(0.17f, 0.06f), new(0.21f, -0.16f), new(0.36f, -0.34f), new(0.47f, -0.24f), new(0.35f, -0.1f), new(0.33f, 0.06f)], 0.1f)
+        .Silhouette(Flame, default,
+            [new(0.17f, 0.06f), new(0.21f, -0.16f), new(0.36f, -0.34f), new(0.47f, -0.24f), new(0.35f, -0.1f), new(0.33f, 0.06f)], 0.1f)
         .Rod(Steel, new(0, 0.2f, -0.1f), new(0, 0.2f, -0.48f), 0.035f).Rod(Steel, new(0, 0.1f, -0.1f), new(0, -0.02f, -0.48f), 0.035f)
         .Box(Dark, new(0, 0.09f, -0.48f), new(0.1f, 0.3f, 0.05f))
         .Rod(Steel, new(0, 0.16f, 0.6f), new(0, 0.16f, 0.84f), 0.045f, 6, 0.09f).Sight(0.62f, 0.28f);
@@ -142,7 +144,8 @@ public static class WeaponModels
         .Block(OursDark, new(0, 0.16f, 0.12f), new(0.24f, 0.26f, 0.5f), bevel: 0.07f)
         .Rod(Steel, new(0, 0.16f, 0.3f), new(0, 0.16f, 0.9f), 0.055f)
         .Repeat(3, new(0, 0, 0.15f), coil => coil.Torus(Copper, new(0, 0.16f, 0.46f), 0.14f, 0.05f, 8, AlongZ))
-        .Glowing(charge => charge.Ball(Lightning, new(0, 0.16f, 0.95f), 0.13f).Dome(Lightning, new(0, 0.28f, 0.1f), new(0.09f, 0.12f, 0.15f)));
+        .Glowing(charge =>
+            charge.Ball(Lightning, new(0, 0.16f, 0.95f), 0.13f).Dome(Lightning, new(0, 0.28f, 0.1f), new(0.09f, 0.12f, 0.15f)));
 
     private static MeshBuilder Sprayer(MeshBuilder gun, Color tank, Color trim) => gun.Grip(Dark)
         .Block(Gunmetal, new(0, 0.15f, 0.06f), new(0.19f, 0.2f, 0.5f), bevel: 0.04f)
@@ -165,7 +168,8 @@ public static class WeaponModels
             .Box(Gunmetal, new(0, -0.03f, 0.13f), new(0.05f, 0.03f, 0.14f));
 
         private MeshBuilder Stock(Color color) => gun
-            .Silhouette(color, default, [new(-0.08f, 0.22f), new(-0.48f, 0.2f), new(-0.48f, -0.08f), new(-0.08f, 0.07f)], 0.14f, bevel: 0.025f)
+            .Silhouette(color, default, [new(-0.08f, 0.22f), new(-0.48f, 0.2f), new(-0.48f, -0.08f), new(-0.08f, 0.07f)], 0.14f,
+                bevel: 0.025f)
             .Box(Dark, new(0, 0.06f, -0.49f), new(0.15f, 0.3f, 0.05f));
 
         private MeshBuilder Barrel(float from, float to, float radius, float height = 0.16f, Color? color = null) => gun

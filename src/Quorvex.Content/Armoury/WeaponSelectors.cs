@@ -12,14 +12,16 @@ public static class WeaponSelectors
     public static Node Rarities()
     {
         var strip = new Strip(RaritySlot);
-        return strip.Holding(new WeaponSelector2View { bgTrans = strip.Back, panelTrans = strip.Row, tutorTrans = strip.Tutor, items = strip.Items });
+        return strip.Holding(
+            new WeaponSelector2View { bgTrans = strip.Back, panelTrans = strip.Row, tutorTrans = strip.Tutor, items = strip.Items });
     }
 
     /// <summary>Plain slots that hide under popups.</summary>
     public static Node Plain()
     {
         var strip = new Strip(PlainSlot);
-        return strip.Holding(new WeaponSelectorView { bgTrans = strip.Back, panelTrans = strip.Row, tutorTrans = strip.Tutor, items = strip.Items });
+        return strip.Holding(
+            new WeaponSelectorView { bgTrans = strip.Back, panelTrans = strip.Row, tutorTrans = strip.Tutor, items = strip.Items });
     }
 
     private static WeaponPanelItem2 RaritySlot()
@@ -59,7 +61,8 @@ public static class WeaponSelectors
             bulletsCounterProgressFiller = bar.Require<Image>(),
             inactiveProgressBarFill = inactive,
             activeProgressBarFill = active,
-            rarityBackgrounds = Enum.GetValues<InventoryItemRarityType>().ToDictionary(rarity => rarity, rarity => Cells.Background(Skin.Rarity(rarity))),
+            rarityBackgrounds = Enum.GetValues<InventoryItemRarityType>()
+                .ToDictionary(rarity => rarity, rarity => Cells.Background(Skin.Rarity(rarity))),
         });
     }
 
@@ -89,7 +92,9 @@ public static class WeaponSelectors
         });
     }
 
-    /// <summary>What a slot of either layout has. Only a filled slot takes presses, so the soldier can be steered from an empty one.</summary>
+    /// <summary>
+    /// What a slot of either layout has. Only a filled slot takes presses, so the soldier can be steered from an empty one.
+    /// </summary>
     private sealed class Slot
     {
         public Slot()

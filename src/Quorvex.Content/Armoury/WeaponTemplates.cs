@@ -35,7 +35,8 @@ public static class WeaponTemplates
         var renderer = gun.Require<Renderer>();
         var pivot = new Node("Pivot").Holding(gun.At(-renderer.LocalBounds.Center));
         void Shine(float amount) => (renderer.Flash, pivot.LocalScale) = (Palette.Spark.WithAlpha(amount * 0.85f), new(1 + amount * 0.18f));
-        var animator = new Animator(Clip.Driving("Idle", 1, _ => Shine(0)), Clip.Driving("glow", 0.6f, phase => Shine(HumanoidPoses.Kick(phase))))
+        var animator =
+            new Animator(Clip.Driving("Idle", 1, _ => Shine(0)), Clip.Driving("glow", 0.6f, phase => Shine(HumanoidPoses.Kick(phase))))
         {
             Unscaled = true,
         };
@@ -50,7 +51,8 @@ public static class WeaponTemplates
         WeaponType.MAC10 => Scatter(firePoint, 12),
         WeaponType.MachineGun => Scatter(firePoint, 8),
         WeaponType.AKS74U => Scatter(firePoint, 5),
-        WeaponType.Minigun => new RandomDirectionOfShootEffect { firePoint = firePoint.Holding(Enumerable.Range(0, 6).Select(RotaryMuzzle)) },
+        WeaponType.Minigun =>
+            new RandomDirectionOfShootEffect { firePoint = firePoint.Holding(Enumerable.Range(0, 6).Select(RotaryMuzzle)) },
         _ => new ForwardDirectionOfShootEffect { firePoint = firePoint },
     };
 
@@ -66,7 +68,8 @@ public static class WeaponTemplates
     private static WithoutBulletShootEffect Jet(WeaponTable.Row row, Node firePoint)
     {
         var reach = row.Range - 0.6f;
-        var spray = row.Id == WeaponType.Firethrower ? Recipes.FlameJet(reach, JetHalfAngle * 0.7f) : Recipes.FrostJet(reach, JetHalfAngle * 0.7f);
+        var spray = row.Id == WeaponType.Firethrower
+            ? Recipes.FlameJet(reach, JetHalfAngle * 0.7f) : Recipes.FrostJet(reach, JetHalfAngle * 0.7f);
         firePoint.Holding(Recipes.OnDemand(out var jet, loop: false, spray));
 
         // Each shot renews the jet just before the last one's share has been sprayed.

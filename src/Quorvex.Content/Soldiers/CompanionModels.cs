@@ -51,9 +51,11 @@ public static class CompanionModels
             .Glowing(eye => eye.Ball(Lightning, new(0, 0.03f, 0.28f), 0.08f, 6))
             .At(new((1 - guns) * 0.07f, -0.16f, 0), rack => rack
                 .Repeat(guns, new(0.14f, 0, 0), gun => gun.Rod(Gunmetal, default, new(0, 0, 0.48f), 0.05f)))
-            .Around(4, arm => arm.Rod(Gunmetal, default, new(0, 0.04f, 0.46f), 0.04f, 4).Torus(trim, new(0, 0.07f, 0.48f), 0.2f, 0.03f, 10), 45));
+            .Around(4, arm =>
+                arm.Rod(Gunmetal, default, new(0, 0.04f, 0.46f), 0.04f, 4).Torus(trim, new(0, 0.07f, 0.48f), 0.2f, 0.03f, 10), 45));
         foreach (var (x, z) in new[] { (1, 1), (1, -1), (-1, 1), (-1, -1) })
-            Model.Of("Drone/Rotor", rotor => rotor.Box(White, default, new(0.36f, 0.02f, 0.07f))).At(x * 0.34f, 0.09f, z * 0.34f).Spinning(0, x * z * 1500, 0).Under(body);
+            Model.Of("Drone/Rotor", rotor => rotor.Box(White, default, new(0.36f, 0.02f, 0.07f))).At(x * 0.34f, 0.09f, z * 0.34f)
+                .Spinning(0, x * z * 1500, 0).Under(body);
 
         return body;
     }

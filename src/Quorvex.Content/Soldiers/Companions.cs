@@ -31,7 +31,8 @@ public static class Companions
 
     public static Node CloneButton()
     {
-        var node = Buttons.Side(new Sprite(Portrait.Of(CloneFigure), "Clone"), "Clone/title", out var button, Skin.Blue).Named("Clone button");
+        var node = Buttons.Side(new Sprite(Portrait.Of(CloneFigure), "Clone"), "Clone/title", out var button, Skin.Blue)
+            .Named("Clone button");
         var free = Tags.Badge("Clone/free", Skin.Green).Astride(Align.Top, 0, -3);
         var paid = Boxes.Of(66, 66, Pictures.Symbol("video", 40)).Backed(Skin.Disc(Skin.Yellow)).Astride(Align.TopRight, -18, -15);
         var spinner = Pictures.Symbol("spinner", 72).Inactive();
@@ -39,7 +40,8 @@ public static class Companions
         return node.Tagged(TouchManager.LockingTag).With(new PlayerCloneButtonView
         {
             button = button,
-            buttonLoading = node.Add(new ButtonLoading { loadingIcon = spinner, targetButton = button, objectsToSetActive = [paid.Children[0]] }),
+            buttonLoading =
+                node.Add(new ButtonLoading { loadingIcon = spinner, targetButton = button, objectsToSetActive = [paid.Children[0]] }),
             freeObjects = [free],
             standardObjects = [paid],
         });

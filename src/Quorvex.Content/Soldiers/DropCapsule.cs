@@ -13,12 +13,15 @@ public sealed class DropCapsule
     private const int PetalCount = 6;
 
     private readonly List<Node> petals = [];
-    private readonly Node exhaust = Recipes.Looping(Recipes.Fire(1.3f, rate: 90), Recipes.Smoke(0.9f, rate: 50, White)).At(0, 2.4f, 0).Inactive();
-    private readonly Node impact = Recipes.Once(Recipes.DustRing(2.4f, 16), Recipes.Shockwave(White, 7), Recipes.Rubble(Cliff, 10)).Inactive();
+    private readonly Node exhaust = Recipes.Looping(Recipes.Fire(1.3f, rate: 90), Recipes.Smoke(0.9f, rate: 50, White)).At(0, 2.4f, 0)
+        .Inactive();
+    private readonly Node impact = Recipes.Once(Recipes.DustRing(2.4f, 16), Recipes.Shockwave(White, 7), Recipes.Rubble(Cliff, 10))
+        .Inactive();
 
     public DropCapsule()
     {
-        Node = Model.Outlined("Capsule/Floor", floor => floor.Cylinder(Gunmetal, new(0, 0.04f, 0), 0.92f, 0.08f, 12)).Inactive().Holding(exhaust, impact);
+        Node = Model.Outlined("Capsule/Floor", floor => floor.Cylinder(Gunmetal, new(0, 0.04f, 0), 0.92f, 0.08f, 12)).Inactive()
+            .Holding(exhaust, impact);
         for (var i = 0; i < PetalCount; i++)
         {
             petals.Add(Model.Outlined("Capsule/Petal", Petal).At(0, 0.1f, 0.76f));

@@ -5,7 +5,8 @@ public static class Joystick
 {
     private static readonly Sprite Base = Painter.Paint("Joystick/Base", 256, 256, stick =>
     {
-        stick.Fill(Figure.Circle(128, 128, 124), Palette.Ink.WithAlpha(0.28f)).Fill(Figure.Circle(128, 128, 120).Rim(8), Palette.White.WithAlpha(0.75f));
+        stick.Fill(Figure.Circle(128, 128, 124), Palette.Ink.WithAlpha(0.28f))
+            .Fill(Figure.Circle(128, 128, 120).Rim(8), Palette.White.WithAlpha(0.75f));
         for (var degrees = 0; degrees < 360; degrees += 90)
             stick.Fill(Figure.Polygon(128, 26, 143, 44, 113, 44).Grown(2).Turned(degrees, 128, 128), Palette.White.WithAlpha(0.65f));
     });
@@ -18,7 +19,8 @@ public static class Joystick
     {
         var (background, handle) = (new UiRect { SizeDelta = new(300) }, new UiRect { SizeDelta = new(132) });
         return new Node("Joystick")
-            .With(new UiRect(), new Canvas { Order = CanvasOrders.Indicators - 1 }, new JoystickView { background = background, handle = handle, handleRange = 0.7f, PcDivider = 55 })
+            .With(new UiRect(), new Canvas { Order = CanvasOrders.Indicators - 1 },
+                new JoystickView { background = background, handle = handle, handleRange = 0.7f, PcDivider = 55 })
             .Holding(new Node("Base").With(background, new Image { Sprite = Base, CatchesPointer = false })
                 .Holding(new Node("Knob").With(handle, new Image { Sprite = Knob, CatchesPointer = false })));
     }

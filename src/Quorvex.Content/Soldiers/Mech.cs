@@ -17,7 +17,8 @@ public static class Mech
         var body = new Node("Body").Holding(walker);
         var marker = new Node("Marker").Holding(Pads.Round(1.9f, Palette.Ours), Pads.Dashes(2.25f, Palette.White).Spinning(0, 25, 0));
         var dust = Recipes.Looping(Recipes.Dust(0.4f, 4)).Inactive();
-        var range = SoldierMarkers.Range<RobotRangeView>(4.43f, Palette.Coin, (ring, sphere) => new() { rangeGo = ring, rangeCollider = sphere });
+        var range = SoldierMarkers.Range<RobotRangeView>(4.43f, Palette.Coin, (ring, sphere) =>
+            new() { rangeGo = ring, rangeCollider = sphere });
         var trigger = new SphereCollider { IsTrigger = true, Radius = 1.6f, Detects = LayerMask.Of(Layers.Player) };
         return new Node("Mech").Holding(body, marker, dust, range.Node)
             .With(trigger, animator, new SoldierGait(animator, strideSeconds: 0.6f), new PlayerRobotView

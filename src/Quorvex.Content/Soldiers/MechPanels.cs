@@ -20,7 +20,11 @@ public sealed class MechPanels
         Offer = Panels.Card(Skin.Panel, 936, 396, Boxes.Row(
                 24,
                 Pictures.Showcase(portrait, 324, out _),
-                Boxes.Column(12, Texts.Term("Mech/title", Texts.Title, 520), Texts.Term("Mech/pitch", Texts.Body, 520, lines: 2).Colored(Skin.Muted), choice)))
+                Boxes.Column(
+                    12,
+                    Texts.Term("Mech/title", Texts.Title, 520),
+                    Texts.Term("Mech/pitch", Texts.Body, 520, lines: 2).Colored(Skin.Muted),
+                    choice)))
             .Pinned(Align.Bottom, 0, 348).Blocking().Tagged(TouchManager.LockingTag);
 
         var question = Popup.Frame(

@@ -13,10 +13,12 @@ public static class MenuSoldier
         turntable = new Node("Turntable").Turned(0, 155, 0).Holding(figure.Root);
         var stageUp = Recipes.OnDemand(out var upgradeFx, loop: false,
             Recipes.Rising(ParticleShapes.Arrow, Palette.Gem, 0.8f) with { Rate = 0, Burst = 10 }, Recipes.Shockwave(Palette.Gem, 3));
-        var weaponUp = Recipes.OnDemand(out var weaponUpgradeFx, loop: false, Recipes.Sparks(Palette.Coin, 18, 4), Recipes.Glow(Palette.Spark, 2));
+        var weaponUp =
+            Recipes.OnDemand(out var weaponUpgradeFx, loop: false, Recipes.Sparks(Palette.Coin, 18, 4), Recipes.Glow(Palette.Spark, 2));
         upgradeFx.UnscaledTime = weaponUpgradeFx.UnscaledTime = true;
         return new Node("Menu soldier")
-            .Holding(turntable, stageUp, weaponUp.At(0, 0.9f, -0.6f), new Node("Camera").Inactive().At(0, 2.1f, -6.6f).Turned(9, 0, 0).With(camera))
+            .Holding(turntable, stageUp, weaponUp.At(0, 0.9f, -0.6f))
+            .Holding(new Node("Camera").Inactive().At(0, 2.1f, -6.6f).Turned(9, 0, 0).With(camera))
             .Add(new PlayerCharacterUI
             {
                 weaponObjects = [.. weapons],

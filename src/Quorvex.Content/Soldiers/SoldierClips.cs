@@ -85,7 +85,8 @@ public static class SoldierClips
         animator.When(Fires, standing, from: moving, fade: 0.04f)
             .When(Runs, running, from: standing)
             .When(static soldier => !Runs(soldier), standing, from: running)
-            .When(soldier => soldier.GetInt("weapon_type") == pose && (soldier.HasEnded || (Runs(soldier) && soldier.Progress > 0.3f)), moving, "FlagSalute");
+            .When(soldier => soldier.GetInt("weapon_type") == pose
+                && (soldier.HasEnded || (Runs(soldier) && soldier.Progress > 0.3f)), moving, "FlagSalute");
     }
 
     private static float Sway(Pose pose) => HumanoidPoses.Wave(pose.Player.GetFloat(SoldierGait.Stride)) * pose.Player.GetFloat("Speed");

@@ -5,11 +5,13 @@ public static class SoldierMarkers
 {
     private static readonly Sprite ReloadArrow = Painter.Paint("Reload/Arrow", 128, 128, icon =>
     {
-        var arrow = (Figure.Circle(64, 64, 44).Rim(15) - Figure.Polygon(64, 64, 64, 0, 128, 0, 128, 40)) | Figure.Polygon(58, 3, 86, 22, 58, 41);
+        var arc = Figure.Circle(64, 64, 44).Rim(15) - Figure.Polygon(64, 64, 64, 0, 128, 0, 128, 40);
+        var arrow = arc | Figure.Polygon(58, 3, 86, 22, 58, 41);
         icon.Fill(arrow.Grown(4), Palette.Ink).Fill(arrow.Grown(-1), Palette.White);
     });
 
-    private static readonly Sprite Disc = Painter.Paint("Reload/Disc", 128, 128, disc => disc.Fill(Figure.Circle(64, 64, 40), Palette.Ink.WithAlpha(0.7f)));
+    private static readonly Sprite Disc =
+        Painter.Paint("Reload/Disc", 128, 128, disc => disc.Fill(Figure.Circle(64, 64, 40), Palette.Ink.WithAlpha(0.7f)));
 
     public static Sprite Cartridge { get; } = Painter.Paint("Reload/Cartridge", 64, 64, icon =>
     {
@@ -33,8 +35,10 @@ public static class SoldierMarkers
         bar.stagesGradient = new((0, Palette.Theirs), (0.35f, Palette.Coin), (0.7f, Palette.Gem), (1, Palette.Gem));
         bar.minMaxSize = new(1.6f, 1.6f);
         bar.hideDelay = 1.5f;
-        bar.shieldImage = new SpriteRenderer { Sprite = HealthBars.Pill, Tint = Palette.Lightning, OnTop = true, Order = 1, BorderScale = 0.005f };
-        var back = new SpriteRenderer { Sprite = HealthBars.Pill, Size = new(1.6f, 0.22f), Tint = Palette.Ink, OnTop = true, BorderScale = 0.008f };
+        bar.shieldImage =
+            new SpriteRenderer { Sprite = HealthBars.Pill, Tint = Palette.Lightning, OnTop = true, Order = 1, BorderScale = 0.005f };
+        var back = new SpriteRenderer { Sprite = HealthBars.Pill, Size = new(1.6f, 0.22f), Tint = Palette.Ink, OnTop = true,
+            BorderScale = 0.008f };
         shieldBack = new Node("Shield back").Inactive().At(0, 0.2f, 0).With(back);
         bar.Node.Inactive().Holding(shieldBack, new Node("Shield").Inactive().At(0, 0.2f, 0).Scaled(-1, 1, 1).With(bar.shieldImage));
         return bar;
@@ -57,7 +61,8 @@ public static class SoldierMarkers
             .AtEnd("Appear", "Turn")
             .When(static turning => !turning.GetBool("Loop") && turning.Progress > 0.5f, "Leave", from: "Turn");
         var holder = new Node("Reload marker").At(1.25f, 2.1f, 0).With(new Billboard(), animator).Holding(marker);
-        return new Node("Reload indicator").Holding(holder).With(new WeaponReloadIndicatorView { indicatorParent = holder, animator = animator });
+        return new Node("Reload indicator").Holding(holder)
+            .With(new WeaponReloadIndicatorView { indicatorParent = holder, animator = animator });
     }
 
     private static Node Picture(Sprite sprite, float size, int order) =>

@@ -12,7 +12,8 @@ public static class SoldierOutfit
     public static IReadOnlyList<HumanoidLook> Skins { get; } =
     [
         HumanoidLook.Ours,
-        HumanoidLook.Ours with { Headgear = Headgear.Beret, Outfit = Outfit.Bandolier, Hat = OursDark, Uniform = Olive, Trousers = Charcoal },
+        HumanoidLook.Ours with { Headgear = Headgear.Beret, Outfit = Outfit.Bandolier, Hat = OursDark, Uniform = Olive,
+            Trousers = Charcoal },
         HumanoidLook.Ours with { Headgear = Headgear.VisorHelmet, Outfit = Outfit.PowerArmor, Hat = White, Trim = Coin },
     ];
 
@@ -49,31 +50,37 @@ public static class SoldierOutfit
         yield return Piece(head, hat => hat.Mirror(side => side
             .Cylinder(Rubber, new(0.13f, 0.61f, 0.27f), 0.12f, 0.1f, 6, new(52, 0, 0))
             .Glowing(lens => lens.Cylinder(Glass, new(0.13f, 0.63f, 0.29f), 0.08f, 0.09f, 6, new(52, 0, 0)))));
-        yield return Piece(torso, neck => neck.Torus(Coin, new(0, 0.54f, 0), 0.25f, 0.07f, 8).Box(Coin, new(0.1f, 0.43f, 0.26f), new(0.1f, 0.2f, 0.04f)));
+        yield return Piece(torso, neck =>
+            neck.Torus(Coin, new(0, 0.54f, 0), 0.25f, 0.07f, 8).Box(Coin, new(0.1f, 0.43f, 0.26f), new(0.1f, 0.2f, 0.04f)));
         yield return Piece(torso, Pauldron(1));
         yield return Piece(torso, Pauldron(-1));
         yield return Piece(torso, belt => belt.Cylinder(Olive, new(-0.33f, 0.02f, -0.06f), 0.1f, 0.2f, 6, bevel: 0.03f));
-        yield return Piece(torso, radio => radio.Box(Olive, new(-0.28f, 0.36f, -0.3f), new(0.14f, 0.26f, 0.14f)).Antenna(new(-0.3f, 0.48f, -0.38f), 0.95f, Coin));
+        yield return Piece(torso, radio =>
+            radio.Box(Olive, new(-0.28f, 0.36f, -0.3f), new(0.14f, 0.26f, 0.14f)).Antenna(new(-0.3f, 0.48f, -0.38f), 0.95f, Coin));
         yield return Piece(figure.RightLeg, Greave);
         yield return Piece(figure.LeftLeg, Greave);
         yield return Piece(head, hat => hat.Mirror(side => side.Cylinder(Gunmetal, new(0.34f, 0.27f, 0), 0.13f, 0.1f, 6, new(0, 0, 90)))
             .Rod(Gunmetal, new(0.35f, 0.22f, 0.05f), new(0.17f, 0.1f, 0.33f), 0.025f, 4));
         yield return Piece(figure.RightArm, Bracer);
         yield return Piece(figure.LeftArm, Bracer);
-        yield return Piece(torso, belt => belt.Ball(Olive, new(0.32f, 0.02f, 0.1f), 0.1f, 6).Ball(Olive, new(0.34f, 0.02f, -0.1f), 0.1f, 6));
+        yield return Piece(torso, belt =>
+            belt.Ball(Olive, new(0.32f, 0.02f, 0.1f), 0.1f, 6).Ball(Olive, new(0.34f, 0.02f, -0.1f), 0.1f, 6));
         yield return Piece(torso, chest => chest.Block(Steel, new(0, 0.38f, 0.23f), new(0.46f, 0.22f, 0.1f), bevel: 0.03f));
         foreach (var i in Enumerable.Range(0, Stripes))
-            yield return Piece(torso, rank => rank.Mirror(side => side.Box(Coin, new(0.43f, 0.62f, -0.08f + i * 0.08f), new(0.2f, 0.04f, 0.05f), new(0, 0, -20))));
+            yield return Piece(torso, rank =>
+                rank.Mirror(side => side.Box(Coin, new(0.43f, 0.62f, -0.08f + i * 0.08f), new(0.2f, 0.04f, 0.05f), new(0, 0, -20))));
 
         foreach (var (i, color) in new[] { Theirs, Gem, Coin, Ours, Violet, Flame }.Take(Ribbons).Index())
-            yield return Piece(torso, chest => chest.Box(color, new(-0.12f + i % 3 * 0.12f, 0.42f - i / 3 * 0.08f, 0.285f), new(0.1f, 0.06f, 0.02f)));
+            yield return Piece(torso, chest =>
+                chest.Box(color, new(-0.12f + i % 3 * 0.12f, 0.42f - i / 3 * 0.08f, 0.285f), new(0.1f, 0.06f, 0.02f)));
 
         foreach (var i in Enumerable.Range(0, HelmetStars))
             yield return Piece(head, hat => hat.At(new(0, 0.37f, -0.02f), tilted => tilted.At(default,
                 turned => turned.Star(Coin, new(0, 0.2f, 0.385f), 0.1f, new(76, 0, 0)), new(0, 70 + i * 55, 0)), new(-11, 0, 0)));
 
         yield return Piece(head, hat => hat.Block(Coin, new(0, 0.8f, -0.12f), new(0.1f, 0.16f, 0.5f), new(-11, 0, 0)));
-        yield return Piece(torso, belt => belt.Box(Coin, new(0, 0.05f, 0), new(0.6f, 0.1f, 0.44f)).Star(White, new(0, 0.05f, 0.23f), 0.1f, new(90, 0, 0)));
+        yield return Piece(torso, belt =>
+            belt.Box(Coin, new(0, 0.05f, 0), new(0.6f, 0.1f, 0.44f)).Star(White, new(0, 0.05f, 0.23f), 0.1f, new(90, 0, 0)));
     }
 
     private static Action<MeshBuilder> Pauldron(int side) =>

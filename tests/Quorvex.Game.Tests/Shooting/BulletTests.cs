@@ -99,7 +99,8 @@ public sealed class BulletTests
     {
         var shells = new ShellsTrait
         {
-            ShellsChance = 100, ShellsSpawnRadius = 2.5f, ShellsSplashRadius = 1, ShellsDamageMultiplier = 1, BulletType = BulletType.ShellsAfterExplosion,
+            ShellsChance = 100, ShellsSpawnRadius = 2.5f, ShellsSplashRadius = 1, ShellsDamageMultiplier = 1,
+                BulletType = BulletType.ShellsAfterExplosion,
         };
         var chain = new ShellsChainTrait { ShellsChainChance = 100, ShellChanceDecrease = 100, ShellChainSpawnRadius = 2.5f };
         range.Trait(new SplashEnemyDamagerTrait { ChanceOfExpode = 100, RadiusForExplosion = 1 }, shells, chain);

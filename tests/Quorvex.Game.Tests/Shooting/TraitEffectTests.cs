@@ -20,10 +20,12 @@ public sealed class TraitEffectTests
         Assert.Equal(10, Hit());
         Assert.Equal(20, Hit(sureCrit));
         Assert.Equal(35, Hit(sureCrit, new CriticalDamageIncreaseTrait { AdditionalCriticalDamage = 1.5f }));
-        Assert.Equal(15, Hit(new MeleeHumanTypeOrientedDamageTrait { DamageMultiplier = 1.5f }, new AirTechTypeOrientedDamageTrait { DamageMultiplier = 9 }));
+        Assert.Equal(15, Hit(new MeleeHumanTypeOrientedDamageTrait { DamageMultiplier = 1.5f },
+            new AirTechTypeOrientedDamageTrait { DamageMultiplier = 9 }));
         Assert.Equal(80, Hit(new HpBasedDamageTrait { PercentageOfHpToDamage = 1, MaxDamage = 30 }, sureCrit));
 
-        ItemTrait[] icebreaker = [new SlowTrait { Slow = 50, SlowDuration = 9 }, new ExtraCritOnSlowedEnemyTrait { CritChanceIncrease = 101 }];
+        ItemTrait[] icebreaker =
+            [new SlowTrait { Slow = 50, SlowDuration = 9 }, new ExtraCritOnSlowedEnemyTrait { CritChanceIncrease = 101 }];
         Assert.Equal((10, 20), (Hit(icebreaker), Hit(icebreaker)));
         Hit(new StunTrait { StunChance = 100, StunDuration = 2 });
         Assert.True(dummy.IsStunned);
@@ -78,7 +80,8 @@ public sealed class TraitEffectTests
 
         soldier.ApplyDamage(10);
         soldier.ApplyDamage(30);
-        Assert.Equal((90, 20, speed + 2), (soldier.CurrentHitPoints, soldier.traitsHandler.GetCurrentShieldHpAmount(), soldier.AdjustedMaxMovingSpeed));
+        Assert.Equal((90, 20, speed + 2),
+            (soldier.CurrentHitPoints, soldier.traitsHandler.GetCurrentShieldHpAmount(), soldier.AdjustedMaxMovingSpeed));
         Assert.Equal([TextEffectOverPlayerHead.SpeedUp, TextEffectOverPlayerHead.Shielded], texts);
 
         range.Game.Wait(1.8f);
@@ -101,20 +104,26 @@ public sealed class TraitEffectTests
             MaxHpModel = new() { MinHp = 50, MaxHp = 100 },
             MinHpModel = new() { MinHp = 0, MaxHp = 50, Value = value },
         };
-        range.Wear(new LandTechDamageResistanceTrait { DamageReduce = 60 }, new TowerDamageTrait { BuffRadius = 4, DamageBuff = 10 }, Unyielding(30));
-        range.Wear(new LandTechDamageResistanceTrait { DamageReduce = 50 }, new TowerDamageTrait { BuffRadius = 6, DamageBuff = 5 }, Unyielding(20));
-        range.Wear(new BurnEffectivenessTrait { BuffRadius = 5, DamagePerTickIncrease = 50 }, new AdditionalXPTrait { XPGainIncrease = 25 });
+        range.Wear(new LandTechDamageResistanceTrait { DamageReduce = 60 }, new TowerDamageTrait { BuffRadius = 4, DamageBuff = 10 },
+            Unyielding(30));
+        range.Wear(new LandTechDamageResistanceTrait { DamageReduce = 50 }, new TowerDamageTrait { BuffRadius = 6, DamageBuff = 5 },
+            Unyielding(20));
+        range.Wear(new BurnEffectivenessTrait { BuffRadius = 5, DamagePerTickIncrease = 50 },
+            new AdditionalXPTrait { XPGainIncrease = 25 });
         var traits = TraitsManager.Instance;
 
-        Assert.Equal((0, 8), (traits.GetSettingsOfActiveTraitsByType<LandTechDamageResistanceTrait>(8), traits.GetSettingsOfActiveTraitsByType<AirTechDamageResistanceTrait>(8)));
-        Assert.Equal([15, 5, 0], new[] { 3.9f, 4, 6 }.Select(distance => traits.GetSettingsOfActiveTraitsByType<TowerDamageTrait>(distance)));
+        Assert.Equal((0, 8), (traits.GetSettingsOfActiveTraitsByType<LandTechDamageResistanceTrait>(8),
+            traits.GetSettingsOfActiveTraitsByType<AirTechDamageResistanceTrait>(8)));
+        Assert.Equal(
+            [15, 5, 0], new[] { 3.9f, 4, 6 }.Select(distance => traits.GetSettingsOfActiveTraitsByType<TowerDamageTrait>(distance)));
         Assert.Equal(15, traits.GetSettingsOfActiveTraitsByType<BurnEffectivenessTrait>(10, distance: 2));
         Assert.Equal(0, traits.GetSettingsOfActiveTraitsByType<MoreHpRecoveryAtLowHpTrait>());
         range.Soldier.ApplyDamage(70);
         Assert.Equal(50, traits.GetSettingsOfActiveTraitsByType<MoreHpRecoveryAtLowHpTrait>());
 
         var xp = range.Game.Save.PlayerXp;
-        traits.AddNewAccountTrait(new ItemData { Type = ItemType.AccountTrait, ItemInfo = "XPIncreaserAccountTrait", Amount = 100 }, "offer");
+        traits.AddNewAccountTrait(
+            new ItemData { Type = ItemType.AccountTrait, ItemInfo = "XPIncreaserAccountTrait", Amount = 100 }, "offer");
         range.Game.Get<AddPlayerXpSignal>().Dispatch(4);
         Assert.Equal(xp + 10, range.Game.Save.PlayerXp);
     });

@@ -27,7 +27,8 @@ public sealed class WeaponTests
     [Fact]
     public void WithoutTheMenuOneWeaponKeepsItsRateAndNeverReloads() => ShootingRange.Play(range =>
     {
-        Assert.Equal(("Pistol", "Pistol"), (range.Game.Save.SelectedWeaponId, Assert.Single(range.Game.Save.ReloadableWeaponsSelectionIds)));
+        Assert.Equal(
+            ("Pistol", "Pistol"), (range.Game.Save.SelectedWeaponId, Assert.Single(range.Game.Save.ReloadableWeaponsSelectionIds)));
         Assert.Equal(0, Assert.Single(range.Game.Save.SavedWeaponInfos).Level);
         range.Dummy(3, 0);
         range.Game.Wait(12);

@@ -85,7 +85,8 @@ public sealed class CompanionTests
             Debugger.I.EnableShooting = false;
             var dummy = range.Dummy(-4, 3);
             game.WaitUntil(() => dummy.CurrentHitPoints < ShootingRange.DummyHealth - 1, 3);
-            Assert.Equal((DamageSourceType.Mech, 2 * game.Soldier.robotView.DmgBase), (dummy.LastDamageSourceType, ShootingRange.DamageTaken(dummy)));
+            Assert.Equal((DamageSourceType.Mech, 2 * game.Soldier.robotView.DmgBase),
+                (dummy.LastDamageSourceType, ShootingRange.DamageTaken(dummy)));
             Assert.Equal(300, game.Soldier.CurrentHitPoints);
         });
     }

@@ -22,7 +22,8 @@ public static class PlayerStage
 
         // In this order, so that the range hears of a new weapon only after its controller has made it.
         AddWeaponControllers(stage.Common, soldier, skins);
-        var range = SoldierMarkers.Range<AttackRangeView>(RangeRingRadius, Palette.White, (ring, sphere) => new() { rangeGo = ring, rangeCollider = sphere });
+        var range = SoldierMarkers.Range<AttackRangeView>(RangeRingRadius, Palette.White, (ring, sphere) =>
+            new() { rangeGo = ring, rangeCollider = sphere });
         node.Holding(range.Node, SoldierMarkers.ReloadIndicator(), Pads.Shadow(0.75f));
 
         var mechPanels = new MechPanels();

@@ -5,7 +5,19 @@ namespace Quorvex.Game.Config.Authoring;
 /// <summary>Exports a preset's tables in the form that their remote variables take, and reads such files back into a preset.</summary>
 public static class PresetFiles
 {
+    private const string TraitFiles = "TraitConfigs/{0}_TraitConfig.json";
+
     private static readonly JsonSerializerSettings Plain = new() { ReferenceLoopHandling = ReferenceLoopHandling.Ignore };
+
+    public static void CreateWeaponTraitConfigFile(this TraitsConfig preset, string assetFolder) =>
+        CreateConfigFiles(assetFolder, TraitFiles, ("weaponTraitsInfos", preset.WeaponTraitsInfos));
+
+    public static void CreateEquipmentTraitConfigFile(this TraitsConfig preset, string assetFolder) =>
+        CreateConfigFiles(assetFolder, TraitFiles, ("equipmentTraitsInfos", preset.EquipmentTraitsInfos));
+
+    public static void CreateExcludeAndIncludedTraitsConfigFile(this TraitsConfig preset, string assetFolder) =>
+        CreateConfigFiles(assetFolder, TraitFiles,
+            ("TraitsConfig+ExcludeAndIncludedTraitsConfig", new TraitsConfig.ExcludeAndIncludedTraitsConfig(preset)));
 
     public static void CreateBalanceConfigFile(this BalanceConfig preset, string assetFolder) =>
         CreateConfigFiles(assetFolder, "BalanceConfigs/{0}_BalanceConfig.json",

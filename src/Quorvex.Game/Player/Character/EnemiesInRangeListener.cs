@@ -19,5 +19,6 @@ public sealed class EnemiesInRangeListener(List<IEnemy> enemies) : ITriggerEvent
             enemies.Remove(enemy);
     }
 
-    private static IEnemy? EnemyOf(Collider collider) => collider.Tag == ConstantsData.EnemyTag ? collider.Node.FindInParents<IEnemy>() : null;
+    private static IEnemy? EnemyOf(Collider collider) =>
+        collider.Tag == ConstantsData.EnemyTag ? collider.Node.FindInParents<IEnemy>() : null;
 }

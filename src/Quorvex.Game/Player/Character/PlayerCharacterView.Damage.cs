@@ -184,7 +184,8 @@ public sealed partial class PlayerCharacterView : IEnemyAttackable
     private void Blink()
     {
         respawnBlink?.Kill();
-        var renderers = blinkingObjectsParents.SelectMany(parent => parent.FindAll<Renderer>()).Where(renderer => renderer.Enabled).ToList();
+        var renderers = blinkingObjectsParents.SelectMany(parent => parent.FindAll<Renderer>()).Where(renderer => renderer.Enabled)
+            .ToList();
         void Show(bool isShown) => renderers.ForEach(renderer => renderer.Enabled = isShown);
         respawnBlink = new Sequence()
             .Then(() => Show(false)).Wait(fadingTime)

@@ -76,7 +76,8 @@ public sealed partial class PlayerCharacterView
 
         currentMovingDirection = turnImmediately
             ? targetMovingDirection
-            : Vectors.RotateTowards(currentMovingDirection, targetMovingDirection, options.DirectionChangingSpeed * Time.Delta * Scalar.ToDegrees);
+            : Vectors.RotateTowards(
+                currentMovingDirection, targetMovingDirection, options.DirectionChangingSpeed * Time.Delta * Scalar.ToDegrees);
 
         var direction = currentMovingDirection.Normalized();
         if (direction == Vector3.Zero)

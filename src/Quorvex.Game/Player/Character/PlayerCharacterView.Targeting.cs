@@ -22,7 +22,9 @@ public sealed partial class PlayerCharacterView
 
     private IWeaponController WeaponController => commonOptions.WeaponController;
 
-    /// <summary>The nearest enemy that hunts the player, else the one closest to its own goal; some weapons just take the nearest.</summary>
+    /// <summary>
+    /// The nearest enemy that hunts the player, else the one closest to its own goal; some weapons just take the nearest.
+    /// </summary>
     public IEnemy? GetTarget(List<IEnemy> enemies) =>
         enemiesManager.GetClosestPlayerHunterToAttack(enemies, Node, true, overrideClosestEnemy);
 
@@ -68,7 +70,8 @@ public sealed partial class PlayerCharacterView
         if (TargetEnemy is null || lastPickTime > PickTargetTimeout)
         {
             lastPickTime = 0;
-            overrideClosestEnemy = WeaponController.CurrentWeapon?.Info.InventoryBalanceInfo?.SelectClosestToPlayerEnemy ?? overrideClosestEnemy;
+            overrideClosestEnemy = WeaponController.CurrentWeapon?.Info.InventoryBalanceInfo?.SelectClosestToPlayerEnemy
+                ?? overrideClosestEnemy;
             TargetEnemy = GetTarget(EnemiesInAttackRange);
         }
 

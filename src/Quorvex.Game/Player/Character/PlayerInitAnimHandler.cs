@@ -25,7 +25,8 @@ public sealed class PlayerInitAnimHandler : Component
 
     public bool CanMove { get; private set; } = true;
 
-    public void Init(CommonOptions options, SoundsManager sounds, ShakeCameraSignal shakeCamera, PlayerAppearAnimationSignal appearAnimation)
+    public void Init(
+        CommonOptions options, SoundsManager sounds, ShakeCameraSignal shakeCamera, PlayerAppearAnimationSignal appearAnimation)
     {
         CanMove = false;
         commonOptions = options;

@@ -64,7 +64,8 @@ public sealed class PowerUpsManager
     {
         if (needToReshuffle)
         {
-            var candidates = options.PowerUps.FindAll(entry => config.AllowedPowerUps.Contains(entry.Type) && !playerPowerUps.Contains(entry));
+            var candidates =
+                options.PowerUps.FindAll(entry => config.AllowedPowerUps.Contains(entry.Type) && !playerPowerUps.Contains(entry));
             ListsHelper.Shuffle(candidates);
             offeredPowerUps = [.. candidates.TakeLast(OfferSize)];
             needToReshuffle = false;

@@ -34,7 +34,8 @@ public sealed class TouchManager
     // A tag on a panel locks everything in it.
     private static bool IsOverLockingUi(Vector2 position) => UiSystem.Current.HitTest(position).Exists(visual => IsLocking(visual.Node));
 
-    private static bool IsLocking(Node? node) => node is not null && (node.Tag == ConstantsData.DisableTouchesLayerTag || IsLocking(node.Parent));
+    private static bool IsLocking(Node? node) =>
+        node is not null && (node.Tag == ConstantsData.DisableTouchesLayerTag || IsLocking(node.Parent));
 
     private IEnumerator<Wait> CheckTouches()
     {

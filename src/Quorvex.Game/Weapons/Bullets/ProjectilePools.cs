@@ -19,6 +19,7 @@ internal static class ProjectilePools
 
         return Enum.GetValues<TType>().ToDictionary(
             type => type,
-            type => new Pool<TItem>(() => create(type), item => nodeOf(item).SetActive(true), PutAway, item => nodeOf(item).Destroy(), MaxIdle));
+            type => new Pool<TItem>(() => create(type), item => nodeOf(item).SetActive(true), PutAway, item =>
+                nodeOf(item).Destroy(), MaxIdle));
     }
 }

@@ -42,7 +42,8 @@ public sealed class InventoryWeaponControllerMediator : BaseWeaponControllerMedi
 
     protected override void OnServing()
     {
-        Listen(weaponReload, () => tryApplyShield.Dispatch(new TryApplyPlayerShieldTraitModel { SourceTraitType = typeof(ShieldOnReloadTrait) }));
+        Listen(weaponReload, () =>
+            tryApplyShield.Dispatch(new TryApplyPlayerShieldTraitModel { SourceTraitType = typeof(ShieldOnReloadTrait) }));
         weaponsManager.RemoveUnavailableReloadableWeapons();
     }
 }

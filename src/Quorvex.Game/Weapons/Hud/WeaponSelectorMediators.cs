@@ -110,5 +110,6 @@ public sealed class WeaponSelectorMediator : BaseWeaponSelectorMediator<WeaponSe
 /// <summary>Drives the second layout.</summary>
 public sealed class WeaponSelector2Mediator : BaseWeaponSelectorMediator<WeaponSelector2View>
 {
-    protected override IEnumerable<SceneViewType> CoveringViews => [.. base.CoveringViews, SceneViewType.PowerUpsPopup, SceneViewType.EventShop];
+    protected override IEnumerable<SceneViewType> CoveringViews =>
+        [.. base.CoveringViews, SceneViewType.PowerUpsPopup, SceneViewType.EventShop];
 }

@@ -37,7 +37,8 @@ public sealed class CriticalTraitsHandlerEffect : BulletModelModifierEffect
         var level = Weapon.Info.GetLevelInfo(Weapon.CurrentWeaponLevel)!;
         var traits = Weapon.WeaponTraits;
         criticalShotTrait.ChanceOfCriticalShot =
-            level.GetStat(WeaponStatType.CritChance) + (traits.FirstExact<CriticalChanceIncreaseTrait>()?.PercentToIncreaseCriticalChance ?? 0);
+            level.GetStat(WeaponStatType.CritChance) + (traits.FirstExact<CriticalChanceIncreaseTrait>()?.PercentToIncreaseCriticalChance
+                ?? 0);
         criticalShotTrait.DamageMultiplier =
             level.GetStat(WeaponStatType.CritDamage) + (traits.FirstExact<CriticalDamageIncreaseTrait>()?.AdditionalCriticalDamage ?? 0);
     }

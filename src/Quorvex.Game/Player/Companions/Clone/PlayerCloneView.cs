@@ -134,8 +134,10 @@ public sealed class PlayerCloneView : BaseView
     private void Move()
     {
         UpdateMovingAI();
-        currentMovingDirection = Vectors.RotateTowards(currentMovingDirection, targetMovingDirection, aimingSpeed * Time.Delta * Scalar.ToDegrees);
-        currentSpeed = Scalar.MoveTowards(currentSpeed, config.PlayerSpeedMultiplier * currentTargetSpeed, playerOptions.AccelerationSpeed * Time.Delta);
+        currentMovingDirection =
+            Vectors.RotateTowards(currentMovingDirection, targetMovingDirection, aimingSpeed * Time.Delta * Scalar.ToDegrees);
+        currentSpeed = Scalar.MoveTowards(
+            currentSpeed, config.PlayerSpeedMultiplier * currentTargetSpeed, playerOptions.AccelerationSpeed * Time.Delta);
         animator.UpdateDirection(currentMovingDirection);
         animator.UpdateSpeed(currentSpeed / maxMovingSpeed);
     }

@@ -69,7 +69,8 @@ public sealed class ArtilleryBulletDamager : BaseBulletDamager
         var candidates = StatesInReach(Manager.StatesManager).SelectMany(state => state.TowerPoints.Concat(state.WinShowingObjects));
         foreach (var node in candidates.ToList())
         {
-            if (node.IsLive && node.DistanceTo(Transform) < Info.SplashRadius && node.Get<BaseTowerPointView>() is { Destroyed: false } point)
+            if (node.IsLive && node.DistanceTo(Transform) < Info.SplashRadius
+                && node.Get<BaseTowerPointView>() is { Destroyed: false } point)
                 point.DestroyObject(true);
         }
     }

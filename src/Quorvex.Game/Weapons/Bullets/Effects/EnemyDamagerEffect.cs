@@ -2,7 +2,8 @@ namespace Quorvex.Game.Weapons.Bullets.Effects;
 
 /// <summary>The plain hit that every bullet ends its effects with: damage, status effects, and a push for a body.</summary>
 public sealed class EnemyDamagerEffect(
-    Node bullet, EnemyDamagerTrait trait, List<EnemyEffectsApplierEffect> appliers, DamageSourceType sourceType, bool ignoringYForAddingForce)
+    Node bullet, EnemyDamagerTrait trait, List<EnemyEffectsApplierEffect> appliers, DamageSourceType sourceType,
+        bool ignoringYForAddingForce)
     : DamagerEffect(trait)
 {
     public override bool IgnoringNonPrimaryTargets => false;
@@ -18,7 +19,8 @@ public sealed class EnemyDamagerEffect(
 
         var push = (EnemyDamagerTrait)WeaponTrait;
         var direction = ignoringYForAddingForce ? bullet.Forward.Flat() : bullet.Forward;
-        target.ApplyForce(new ForceToRegdoll(push.MinMaxDamageRagdollForce, bullet.Position, direction, push.MinMaxDamageRagdollRadius.Roll()));
+        target.ApplyForce(
+            new ForceToRegdoll(push.MinMaxDamageRagdollForce, bullet.Position, direction, push.MinMaxDamageRagdollRadius.Roll()));
         return true;
     }
 }

@@ -4,7 +4,8 @@ namespace Quorvex.Game.Weapons.Bullets.Effects;
 internal sealed class ShellThrower(BulletType type, Node origin, SpawnBulletSignal spawnBullet, List<ItemTrait> traits, float damage)
 {
     private readonly SpawnBulletModel model = new(
-        type, ShootFxType.None, null, origin, DamageSourceType.Player, TypeOfObjectToDamage.Enemy, customDamage: damage, weaponTraits: traits);
+        type, ShootFxType.None, null, origin, DamageSourceType.Player, TypeOfObjectToDamage.Enemy, customDamage: damage,
+            weaponTraits: traits);
 
     /// <summary>The index of the road point nearest to a position.</summary>
     public static int NearestRoadPoint(Vector3 position) => EnemiesManager.Instance.GetClosestSplinePoint(position) - 1;

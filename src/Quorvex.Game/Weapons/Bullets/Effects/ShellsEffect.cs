@@ -45,7 +45,8 @@ public sealed class ShellsEffect : DamagerEffect
         shellTraits.RemoveExact<RicochetTrait>();
         shellTraits.RemoveExact<InstantKillTrait>();
         shellTraits.RemoveExact<ShellsTrait>();
-        shellTraits.Add(new ShellsDamageMultiplierTrait { IsBaseTrait = trait.IsBaseTrait, ShellsDamageMultiplier = trait.ShellsDamageMultiplier });
+        shellTraits.Add(
+            new ShellsDamageMultiplierTrait { IsBaseTrait = trait.IsBaseTrait, ShellsDamageMultiplier = trait.ShellsDamageMultiplier });
         return shellTraits.ReplaceExact<SplashEnemyDamagerTrait>(splash => new SplashEnemyDamagerTrait
         {
             ChanceOfExpode = 100,

@@ -1,6 +1,8 @@
 namespace Quorvex.Game.Weapons.Bullets.Effects;
 
-/// <summary>Maps a weapon trait to the effects that carry it out on a hit. Hit-scan weapons ask without bullet, model and manager.</summary>
+/// <summary>
+/// Maps a weapon trait to the effects that carry it out on a hit. Hit-scan weapons ask without bullet, model and manager.
+/// </summary>
 public static class TraitEffectsFactory
 {
     public static bool RequiresController(ItemTrait? trait) =>

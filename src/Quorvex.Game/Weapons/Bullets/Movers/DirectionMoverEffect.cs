@@ -48,7 +48,8 @@ public sealed class DirectionMoverEffect(IBulletNew bullet, float damagingDistan
         };
     }
 
-    private IAttackable? IfTouched(IAttackable candidate) => candidate.Transform.DistanceTo(Transform) < damagingDistance ? candidate : null;
+    private IAttackable? IfTouched(IAttackable candidate) =>
+        candidate.Transform.DistanceTo(Transform) < damagingDistance ? candidate : null;
 
     // Height is ignored, so that level fire also hits aircraft.
     private IEnemy? FindTouchedEnemy()
@@ -56,7 +57,8 @@ public sealed class DirectionMoverEffect(IBulletNew bullet, float damagingDistan
         var position = Transform.Position.XZ();
         foreach (var enemy in BulletsManager.Instance.EnemiesManager.ActiveEnemies)
         {
-            if (!enemy.IsDead && Vector2.Distance(enemy.Transform.Position.XZ(), position) < damagingDistance && !previousTargets.Contains(enemy))
+            if (!enemy.IsDead && Vector2.Distance(enemy.Transform.Position.XZ(), position) < damagingDistance
+                && !previousTargets.Contains(enemy))
                 return enemy;
         }
 

@@ -1,6 +1,8 @@
 namespace Quorvex.Game.Weapons.Bullets.Movers;
 
-/// <summary>A rocket that weaves from side to side and goes straight for the last stretch. Without a target it just flies straight.</summary>
+/// <summary>
+/// A rocket that weaves from side to side and goes straight for the last stretch. Without a target it just flies straight.
+/// </summary>
 public sealed class RocketBulletMover : BaseBulletMover
 {
     private const float TurnDegreesPerSecond = 150;

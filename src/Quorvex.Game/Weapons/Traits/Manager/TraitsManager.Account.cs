@@ -80,7 +80,8 @@ public sealed partial class TraitsManager
             foreach (var part in Enum.GetValues<InventoryItemPartType>())
             {
                 partsManager.AddPartAmount(part, amount, false, false);
-                iapManager.ItemsToAddToRecieveScreen.Add(new ItemData { Type = ItemType.Parts, Amount = amount, ItemInfo = part.ToString() });
+                iapManager.ItemsToAddToRecieveScreen.Add(
+                    new ItemData { Type = ItemType.Parts, Amount = amount, ItemInfo = part.ToString() });
             }
         }
         else if (ItemData.IsCurrencyItemType(trait.ItemType))

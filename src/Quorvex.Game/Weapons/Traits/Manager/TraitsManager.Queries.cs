@@ -112,7 +112,8 @@ public sealed partial class TraitsManager
         {
             foreach (var band in ((ITraitWithHpBasedValue)trait).GetHpBasedModels())
             {
-                if (holding is null ? band.MinHp > health || health > band.MaxHp : band.MinHp != holding.MinHp || band.MaxHp != holding.MaxHp)
+                if (holding is null ? band.MinHp > health || health > band.MaxHp : band.MinHp != holding.MinHp
+                    || band.MaxHp != holding.MaxHp)
                     continue;
 
                 holding = band;
