@@ -1,0 +1,53 @@
+namespace Quorvex.Content.Kit.Widgets;
+
+/// <summary>
+/// Shows a live model in an image. The model stands, with a camera of its own, far under the world, and is drawn only while the image is.
+/// </summary>
+public sealed class ModelStage : Component
+{
+    private const float Depth = -2000;
+    private const float Spacing = 100;
+    private const int Places = 32;
+
+    private readonly Node set = new("Model stage");
+    private readonly Quaternion rotation;
+    private Node? framed;
+
+    private ModelStage(Texture target, PortraitAngle angle)
+    {
+        rotation = angle.Rotation;
+        Container = set.At(set.Id % Places * Spacing, Depth, 0).AddChild("Model");
+        Camera = set.AddChild("Camera").Add(new Camera { Target = target, Near = 0, OrthographicSize = 1 });
+    }
+
+    /// <summary>Put the model here. The camera frames whatever arrives.</summary>
+    public Node Container { get; }
+
+    public Camera Camera { get; }
+
+    public static Node Build(float size, out ModelStage stage, PortraitAngle? angle = null)
+    {
+        var pixels = (int)(size * 1.25f);
+        var target = new Texture(pixels, pixels);
+        return Pictures.Icon(new Sprite(target, "Model"), size).With(new ModelStage(target, angle ?? PortraitAngle.ThreeQuarter), out stage);
+    }
+
+    protected override void OnCreated() => Node.Scene!.Add(set);
+
+    protected override void OnEnabled() => set.SetActive(true);
+
+    protected override void OnDisabled() => set.SetActive(false);
+
+    protected override void OnDestroyed() => set.Destroy();
+
+    protected override void OnLateUpdate()
+    {
+        if (Container.ChildCount == 0 || Container.Children[0] == framed)
+            return;
+
+        framed = Container.Children[0];
+        var (position, halfHeight, depth) = Portrait.Frame(framed, rotation);
+        (Camera.Node.Position, Camera.Node.Rotation) = (position, rotation);
+        (Camera.OrthographicSize, Camera.Far) = (halfHeight * 1.05f, depth + halfHeight);
+    }
+}

@@ -1,0 +1,75 @@
+namespace Quorvex.Content.Scenes.Main;
+
+/// <summary>What the player reads during a level: buttons, counters, the waves bar, the boss panel, arrows and flashes.</summary>
+public static class HudStage
+{
+    private const float Margin = 24;
+    private const float ButtonSize = 108;
+
+    public static void Build(MainStage stage)
+    {
+        var (hud, common) = (stage.Hud, stage.Common);
+        var xp = CurrencyCounters.XpBar(out var xpView, out common.XpIcon).Pinned(Align.TopLeft, Margin, -150);
+        xpView.PlayUpgradeAnim = true;
+        hud.PlayScreen.Holding(
+            Buttons.Square("pause", out var pause).Pinned(Align.TopLeft, Margin, -Margin).With(new PauseButtonView { button = pause }),
+            MenuButton().Pinned(Align.TopLeft, Margin + ButtonSize + 12, -Margin),
+            xp,
+            WavesBar.Build(out var banner).Astride(Align.Top, 0, -114),
+            banner,
+            Texts.Plain("", Texts.Large, 600).Pinned(Align.Center, 0, 300).Grab(out common.InterTimerText),
+            Tags.Clock(out var seconds, 168).Pinned(Align.BottomLeft, Margin, 480).Inactive().With(new LevelTimerView { text = seconds }).Keep(out var timer));
+        common.LevelTimer = timer;
+        AddCounters(hud, common);
+        hud.Top.Holding(BossPanel.Build(hud.Top));
+        hud.Overlay.MoveToLastSibling();
+        hud.Indicators.Holding(RedFrame(), IndicatorArrows.Landmark(), IndicatorArrows.DestroyedTower(), IndicatorArrows.Enemy(), IndicatorArrows.Camp());
+        hud.Canvas.With(hud.Buttons, new UICanvasView { playScreen = hud.PlayScreen, menuScreen = Boxes.Layer("Menu screen").Under(hud.Canvas) });
+        common.PlayerView.Node.Holding(OverHeadTexts.Build());
+        stage.Ui.Holding(Boxes.Screen("Flying currency", CanvasOrders.Flying, CurrencyCounters.Flying(ShowCase.RewardedButton, out _)));
+        stage.Initialize.UICanvas = hud.Canvas;
+    }
+
+    private static void AddCounters(HudSlots hud, CommonOptions common)
+    {
+        hud.Currencies.Holding(
+            MainCounter(CurrencyType.Soft, out common.SoftCurrencyIcon),
+            MainCounter(CurrencyType.Hard, out common.HardCurrencyIcon),
+            MainCounter(CurrencyType.Ticket, out common.TicketCurrencyIcon));
+        Boxes.Column(12, MainCounter(CurrencyType.EventCurrencySoft, out common.EventSoftCurrencyIcon), MainCounter(CurrencyType.EventCurrencyHard, out common.EventHardCurrencyIcon))
+            .Pinned(Align.TopLeft, Margin + 24, -240)
+            .Under(hud.PlayScreen);
+        (common.SoftCurrencyIconAlternativeCounter, common.HardCurrencyIconAlternativeCounter) = (common.SoftCurrencyIcon, common.HardCurrencyIcon);
+        (common.TicketCurrencyIconAlternativeCounter, common.XpIconAlternativeCounter) = (common.TicketCurrencyIcon, common.XpIcon);
+    }
+
+    private static Node MainCounter(CurrencyType type, out Node icon)
+    {
+        var counter = CurrencyCounters.Counter(type, out icon, 216).Grab(out CurrencyAmountTextView view);
+        view.IsMainCounter = true;
+        view.shopEnabler = view.isEventCurrency ? null : counter.Blocking().Add<Button>();
+        return counter;
+    }
+
+    // One picture, because the button is hidden by disabling its image.
+    private static Node MenuButton()
+    {
+        var mark = Symbols.Figure("home", 56, 49, 54);
+        var sprite = Skin.Once("Menu button", () => Painter.Paint("home", 112, 112, paint =>
+            Skin.Raise(paint, Figure.Box(0, 0, 112, 112, 32), Skin.Blue).Fill(mark.Grown(4), Palette.Ink).Fill(mark, Color.White)));
+        return Buttons.Around(Pictures.Icon(sprite, ButtonSize), out var button).With(new MenuButtonView { button = button, image = button.Image! });
+    }
+
+    private static Node RedFrame()
+    {
+        var sprite = Skin.Once("Red frame", () => Painter.Paint("Red frame", 128, 128, paint =>
+            paint.Fill(Figure.Everything - Figure.Box(16, 16, 96, 96, 40), Skin.Red, blur: 44), 60));
+        var frame = Boxes.Layer("Frame").Inactive().With(new Image { Sprite = sprite, BorderScale = 4 }, out var image);
+        var flash = new Clip("Flash", 0.5f, (_, phase) => image.Alpha = 0.8f * float.SinPi(MathF.Sqrt(phase)))
+        {
+            Loops = true,
+            Events = [(0.98f, nameof(RedFrameView.OnAnimationCycleComplete))],
+        };
+        return Boxes.Layer("Red frame", frame).With(new Animator(flash) { Enabled = false }, out var animator).With(new RedFrameView { frame = frame, animator = animator });
+    }
+}

@@ -1,0 +1,67 @@
+namespace Quorvex.Content.Screens.Hud;
+
+/// <summary>The arrows at the edge of the screen: a disc with a symbol, and a tip that turns towards the target.</summary>
+public static class IndicatorArrows
+{
+    private const float Size = 96;
+
+    private static readonly Figure Tip = Figure.Polygon(8, 10, 50, 40, 8, 70).Grown(1);
+
+    public static Node Enemy() =>
+        Arrow("Enemy", Skin.Red, "death-skull", out var body, out var ring).With(new EnemyOffscreenIndicatorView { indicator = body, outerRingTrans = ring });
+
+    public static Node DestroyedTower() => Arrow("Destroyed tower", Palette.Charcoal, "tower-fall", out var body, out var ring)
+        .With(new DestroyedTowerOffscreenIndicatorView { indicator = body, outerRingTrans = ring });
+
+    public static Node Landmark() => Arrow("Landmark", Skin.Purple, "capitol", out var body, out var ring)
+        .With(new LandmarkOffscreenIndicatorView { indicator = body, outerRingTrans = ring });
+
+    public static Node Camp()
+    {
+        var arrow = Arrow("Camp", Skin.Blue, "barracks-tent", out var body, out var ring);
+        body.Holding(Gauge(Skin.Green, out var health), Tags.Dot().Inactive().Keep(out var alarm));
+        return arrow.With(new CampOffscreenIndicatorView
+        {
+            indicator = body,
+            outerRingTrans = ring,
+            healthIndicator = health,
+            stagesGradient = Skin.Health,
+            exclaimSignTrans = alarm,
+        });
+    }
+
+    /// <summary>Stays over its tower while that is in view, with the tip pointing down at it.</summary>
+    public static Node ThreatenedTower()
+    {
+        var arrow = Arrow("Threatened tower", Skin.Orange, "dynamite", out var body, out var ring);
+        var group = body.Holding(Gauge(Skin.Red, out var timer)).Add<UiGroup>();
+        var disc = body.Children[1];
+        var animator = new Animator(
+                Clip.Driving("Idle", 1, _ => (group.Alpha, disc.LocalScale) = (1, Vector3.One)),
+                Clip.Driving("Scale", 0.4f, phase => disc.Scaled(1 + 0.25f * float.SinPi(phase)), loops: true),
+                Clip.Driving("Hide", 0.4f, phase => group.Alpha = 1 - phase))
+            .OnTrigger("Scale")
+            .OnTrigger("Hide");
+        return arrow.With(animator, new TowerDestroyingOffscreenIndicatorView
+        {
+            indicator = body,
+            outerRingTrans = ring,
+            backForIndicator = timer,
+            animator = animator,
+            needToHide = false,
+            targetZOffset = 4,
+        });
+    }
+
+    private static Node Gauge(Color color, out Image fill) =>
+        Meters.Ring(Size + 12, Palette.Ink, out _).Holding(Meters.Ring(Size + 2, color, out fill));
+
+    private static Node Arrow(string name, Color color, string symbol, out Node body, out Node ring)
+    {
+        var tip = Skin.Once(("Tip", color), () =>
+            Painter.Paint("Tip", 64, 80, paint => paint.Fill(Tip.Grown(7), Palette.Ink).Fill(Tip, color.Lighter(0.25f))));
+        ring = Boxes.Of(0, 0, Boxes.Of(48, 60).Backed(tip).Astride(Align.Center, Size / 2 + 10));
+        body = Boxes.Of(Size, Size, ring, Boxes.Of(Size, Size, Pictures.Symbol(symbol, 62).Pinned(Align.Center, 0, 2)).Backed(Skin.Disc(color)));
+        return Boxes.Layer(name + " indicator", body);
+    }
+}

@@ -1,0 +1,53 @@
+namespace Quorvex.Content.Screens.Hud;
+
+/// <summary>The stack of texts over the soldier's head: what he is picking up, and which effects have just fired.</summary>
+public static class OverHeadTexts
+{
+    private const float Height = 3.5f;
+    private const float LineHeight = 0.8f;
+    private const float LetterHeight = 0.62f;
+
+    private static readonly CurrencyType[] Currencies =
+        [CurrencyType.Soft, CurrencyType.Hard, CurrencyType.EventCurrencySoft, CurrencyType.EventCurrencyHard];
+
+    private static readonly (TextEffectOverPlayerHead Effect, string Term, string Symbol, Color Color)[] Effects =
+    [
+        (TextEffectOverPlayerHead.DoubleShot, "MainUi/double_shot", "double-shot", Skin.Gold),
+        (TextEffectOverPlayerHead.InstaReload, "MainUi/instant_reload", "cycle", Skin.Gain),
+        (TextEffectOverPlayerHead.FirerateIncreased, "MainUi/fire_rate_up", "bullets", Palette.Flame),
+        (TextEffectOverPlayerHead.SpeedUp, "MainUi/speed_up", "sprint", Palette.Lightning),
+        (TextEffectOverPlayerHead.Shielded, "MainUi/shielded", "checked-shield", Palette.OursLight),
+    ];
+
+    public static Node Build()
+    {
+        var basePoint = new Node("Base point");
+        var stack = new UIOverHeadSpawnPointManager { listOfMaxHeightPoints = [basePoint] };
+        List<Node> lines = [basePoint, .. Currencies.Select(type => Earnings(type, stack)), .. Effects.Select(row => Effect(row, stack))];
+        var container = new Node("Facing").With(new Billboard(), new UIOverHeadContainer { uiOverHeadTransforms = lines });
+        return new Node("Over-head texts").At(0, Height, 0).With(stack).Holding([container, .. lines]);
+    }
+
+    private static Node Earnings(CurrencyType type, UIOverHeadSpawnPointManager stack) =>
+        Line($"{type}", WorldTexts.Build(LetterHeight * 1.15f, out var label).WithSprites(CurrencyIcons.Of(type)), out var content, out var top)
+            .With(new EarnedCoinsFxView { currencyType = type, amountText = label, fxContainer = content, spawnNextCurencyPoint = top, spawnPointManager = stack });
+
+    private static Node Effect((TextEffectOverPlayerHead Effect, string Term, string Symbol, Color Color) row, UIOverHeadSpawnPointManager stack)
+    {
+        var text = WorldTexts.Build(LetterHeight, out _).Wide(720).Colored(row.Color).WithSprites(Symbols.Of(row.Symbol, row.Color));
+        text.Add<LocalizedLabel>().Term = row.Term;
+        var line = Line($"{row.Effect}", text, out var content, out var top);
+        var animator = line.Add(new Animator(Clip.Driving("Pop", 0.25f, phase => content.Scaled(Ease.OutBack.Evaluate(phase)))));
+        return line.With(new TextEffectOverPlayerView
+        {
+            textEffectOverPlayerHead = row.Effect,
+            animator = animator,
+            fxContainer = content,
+            spawnNextCurencyPoint = top,
+            spawnPointManager = stack,
+        });
+    }
+
+    private static Node Line(string name, Node text, out Node content, out Node top) =>
+        new Node(name).Holding(new Node("Content").Holding(text).Keep(out content), new Node("Top").At(0, LineHeight, 0).Keep(out top));
+}
