@@ -38,12 +38,14 @@ public sealed record ChestTable(Dictionary<string, int> WeaponsFromState, List<C
 
     private static IEnumerable<ChestSlotConfigInfo> CurrencySlot(CurrencyType type, int[]? amounts) => amounts is null
         ? []
-        : [Slot(ChestSlotContentItemType.Currency, [new ChestSlotCurrencyItemConfigInfo { Weight = 1, CurrencyType = type, MinMaxCurrencyAmount = RangeOf(amounts) }])];
+        : [Slot(ChestSlotContentItemType.Currency,
+            [new ChestSlotCurrencyItemConfigInfo { Weight = 1, CurrencyType = type, MinMaxCurrencyAmount = RangeOf(amounts) }])];
 
     private ChestSlotConfigInfo PartSlot(int[] amounts)
     {
         var kinds = WeaponParts.Select(part => (part.Type, FromState: WeaponsFromState[part.FirstWeapon]))
-            .Concat(EquipmentTable.Shipped.Items.GroupBy(row => row.PartType, (type, rows) => (Type: type, FromState: rows.Min(row => row.FromState))));
+            .Concat(EquipmentTable.Shipped.Items.GroupBy(row => row.PartType,
+                (type, rows) => (Type: type, FromState: rows.Min(row => row.FromState))));
         return Slot(ChestSlotContentItemType.InventoryItemPart, kinds.Select(kind => new ChestSlotInventoryItemPartConfigInfo
         {
             Weight = PartWeight,
@@ -86,7 +88,8 @@ public sealed record ChestTable(Dictionary<string, int> WeaponsFromState, List<C
 
     /// <summary>One chest of the sheet.</summary>
     public sealed record Chest(
-        string Id, InventoryItemRarityType Rarity, ChestVisualType Visual, int[]? Coins, int[]? Hard, int PartCards, int[]? Parts, List<Card> Items);
+        string Id, InventoryItemRarityType Rarity, ChestVisualType Visual, int[]? Coins, int[]? Hard, int PartCards, int[]? Parts,
+            List<Card> Items);
 
     /// <summary>An item card: "Weapons", "Equipment", "Any" or one item's id, and the weights of its rarities.</summary>
     public sealed record Card(string Pool, int? Chance, int[] Rarities);

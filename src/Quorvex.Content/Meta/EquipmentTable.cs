@@ -2,7 +2,8 @@ namespace Quorvex.Content.Meta;
 
 /// <summary>Expands the short equipment sheet into the inventory's level tables.</summary>
 public sealed record EquipmentTable(
-    int Levels, int[] RarityCaps, float[] UpgradeCoins, float[] UpgradeParts, int RecycleCoins, int RecycleParts, List<EquipmentTable.Row> Items)
+    int Levels, int[] RarityCaps, float[] UpgradeCoins, float[] UpgradeParts, int RecycleCoins, int RecycleParts,
+        List<EquipmentTable.Row> Items)
 {
     public static EquipmentTable Shipped => field ??= DataFiles.Read<EquipmentTable>("Tables/Equipment.json");
 
@@ -10,7 +11,8 @@ public sealed record EquipmentTable(
     {
         config.EquipmentConfigInfos =
         [
-            .. Items.Where(row => row.Type != InventoryItemType.Drone).Select(row => Expand(row, new InventoryEquipmentConfigInfo(), level =>
+            .. Items.Where(row => row.Type != InventoryItemType.Drone)
+                .Select(row => Expand(row, new InventoryEquipmentConfigInfo(), level =>
                 new InventoryEquipmentLevelConfigInfo
                 {
                     AdditionalHealth = At(row.Health, level, 0),
@@ -40,7 +42,8 @@ public sealed record EquipmentTable(
     {
         (item.RecyclePartsAmount, item.RecycleCurrencyAmount) = (RecycleParts, new CurrencyInfo(CurrencyType.Soft, RecycleCoins));
         item.RarityMaxLevelInfos =
-            [.. RarityCaps.Select((cap, rarity) => new InventoryRarityMaxLevelInfo { RarityType = (InventoryItemRarityType)rarity, MaxLevel = cap })];
+            [.. RarityCaps.Select((cap, rarity) =>
+                new InventoryRarityMaxLevelInfo { RarityType = (InventoryItemRarityType)rarity, MaxLevel = cap })];
         for (var number = 0; number < Levels; number++)
         {
             var level = statsAt(number);
@@ -58,7 +61,8 @@ public sealed record EquipmentTable(
 
     /// <summary>One item, which chests give from a state on. Each stat is its value at the first and at the last level.</summary>
     public sealed record Row(
-        string Id, InventoryItemType Type, int FromState, float[]? Health, float[]? Recovery, float[]? Speed, float[]? Damage, float[]? FireRate)
+        string Id, InventoryItemType Type, int FromState, float[]? Health, float[]? Recovery, float[]? Speed, float[]? Damage,
+            float[]? FireRate)
     {
         /// <summary>Each kind of equipment has parts of its own name.</summary>
         public InventoryItemPartType PartType => Enum.Parse<InventoryItemPartType>(Type.ToString());

@@ -25,7 +25,8 @@ public static class InventoryPictures
             .Fill(mark, Color.White));
     });
 
-    public static Sprite Chest(ChestVisualType look) => Once(look, () => new Sprite(Portrait.Of(() => ChestModels.Of(look)), $"Chests/{look}"));
+    public static Sprite Chest(ChestVisualType look) =>
+        Once(look, () => new Sprite(Portrait.Of(() => ChestModels.Of(look)), $"Chests/{look}"));
 
     private static Sprite Once(Enum key, Func<Sprite> make) => Made.TryGetValue(key, out var sprite) ? sprite : Made[key] = make();
 

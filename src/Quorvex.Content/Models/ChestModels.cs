@@ -1,6 +1,8 @@
 namespace Quorvex.Content.Models;
 
-/// <summary>The three chests: a wooden crate, a steel case and a golden coffer. They face +z, and the lid is a node that hinges at the back.</summary>
+/// <summary>
+/// The three chests: a wooden crate, a steel case and a golden coffer. They face +z, and the lid is a node that hinges at the back.
+/// </summary>
 public static class ChestModels
 {
     public const string LidName = "Lid";
@@ -38,5 +40,6 @@ public static class ChestModels
     }
 
     private static Vector2[] Arch(float half, float height) =>
-        [new(-half, 0), new(half, 0), new(half * 0.85f, height * 0.6f), new(half * 0.45f, height), new(-half * 0.45f, height), new(-half * 0.85f, height * 0.6f)];
+        [new(-half, 0), new(half, 0), new(half * 0.85f, height * 0.6f), new(half * 0.45f, height), new(-half * 0.45f, height),
+            new(-half * 0.85f, height * 0.6f)];
 }

@@ -26,7 +26,8 @@ public static class EquipmentModels
             .Antenna(new(0.58f, 0.1f, -0.05f), 0.5f, Palette.Coin),
         ["FieldVest"] = vest => Vest(vest, Palette.Olive)
             .Box(Palette.Rubber, new(0, 0, 0.23f), new(0.04f, 0.8f, 0.03f))
-            .Mirror(side => side.Repeat(2, new(0, 0.34f, 0), pocket => pocket.Block(Palette.Canvas, new(0.22f, -0.2f, 0.25f), new(0.27f, 0.25f, 0.13f)))),
+            .Mirror(side => side.Repeat(2, new(0, 0.34f, 0),
+                pocket => pocket.Block(Palette.Canvas, new(0.22f, -0.2f, 0.25f), new(0.27f, 0.25f, 0.13f)))),
         ["PlateCarrier"] = vest => Vest(vest, Palette.OursDark)
             .Block(Palette.Steel, new(0, 0.14f, 0.26f), new(0.62f, 0.42f, 0.12f))
             .Star(Palette.Ours, new(0, 0.14f, 0.32f), 0.15f, Upright)

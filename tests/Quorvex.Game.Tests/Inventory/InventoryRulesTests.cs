@@ -29,7 +29,8 @@ public sealed class InventoryRulesTests
         upgrades.MaxUpgradeItem(vest);
         Assert.Equal(5, vest.ItemLevel);
         Assert.Equal(100_000 - levels.Take(5).Sum(level => level.NextUpgradeCurrencyCost.Amount), game.Coins());
-        Assert.Equal(500 - levels.Take(5).Sum(level => level.NextUpgradePartsCost), parts.GetPartAmount(InventoryItemPartType.BodyEquipment));
+        Assert.Equal(500 - levels.Take(5).Sum(level => level.NextUpgradePartsCost),
+            parts.GetPartAmount(InventoryItemPartType.BodyEquipment));
     });
 
     [Fact]
@@ -41,7 +42,8 @@ public sealed class InventoryRulesTests
 
         Assert.False(merging.IsMergeAvailable());
 
-        List<InventorySavedItemInfo> vests = [Give(game, "FieldVest"), Give(game, "FieldVest", level: 4), Give(game, "FieldVest", level: 2)];
+        List<InventorySavedItemInfo> vests =
+            [Give(game, "FieldVest"), Give(game, "FieldVest", level: 4), Give(game, "FieldVest", level: 2)];
         Assert.True(merging.IsMergeAvailable());
 
         var merged = merging.MergeItems(vests)!;
@@ -111,11 +113,13 @@ public sealed class InventoryRulesTests
         var (chests, inventory, config) = (game.Get<ChestsManager>(), game.Get<InventoryManager>(), game.Get<RemoteConfigOptions>());
         Assert.All(Enumerable.Range(0, 80), state => Assert.NotNull(chests.GetLevelRewardChest(state)));
 
-        var items = config.ChestConfigs.SelectMany(chest => chest.Slots).SelectMany(slot => slot.Items).OfType<ChestSlotInventoryItemConfigInfo>().ToList();
+        var items = config.ChestConfigs.SelectMany(chest => chest.Slots).SelectMany(slot => slot.Items)
+            .OfType<ChestSlotInventoryItemConfigInfo>().ToList();
         Assert.All(items, item => Assert.NotNull(inventory.GetItemConfigInfo(item.ItemId, item.ItemType)));
         Assert.All(config.InventoryWeaponConfigInfos, weapon => Assert.Contains(items, item => item.ItemId == weapon.Id));
 
-        var named = config.RandomLevelRewardChests.Concat(config.EventLevelRewardChests).Concat(config.LandmarksRewardChests.SelectMany(site => site.Chests))
+        var named = config.RandomLevelRewardChests.Concat(config.EventLevelRewardChests)
+            .Concat(config.LandmarksRewardChests.SelectMany(site => site.Chests))
             .SelectMany(table => table.RandomLevelChests).Select(chest => chest.Id)
             .Concat(config.ChestShopOfferInfos.SelectMany(offer => offer.IdsByOpeningsCount).Select(entry => entry.ChestId))
             .Concat(config.ChestsLoginReward);

@@ -15,7 +15,8 @@ public sealed class MetaRulesTests
     public void TournamentsFollowEachOtherInACycle(double hours, bool running, int index, double startHours)
     {
         TournamentInfo[] cycle =
-            [new() { DurationHours = 24, TimeTillNextTournamentHours = 12 }, new() { DurationHours = 48, TimeTillNextTournamentHours = 12 }];
+            [new() { DurationHours = 24, TimeTillNextTournamentHours = 12 },
+                new() { DurationHours = 48, TimeTillNextTournamentHours = 12 }];
         Assert.Equal(new TournamentSchedule(running, index, startHours * Hour), TournamentSchedule.At(cycle, hours * Hour));
     }
 

@@ -32,7 +32,8 @@ public sealed class TournamentRulesTests
         game.Do(tournaments.CheckAndStartTournament);
         game.Wait(6);
         Assert.Equal(0, bots.GetPlayerRank());
-        Assert.Equal(tournaments.GetCurrentTournament().PrizeConfig.Prize1st.Select(prize => prize.Amount), Assert.Single(endings).Select(prize => prize.Amount));
+        Assert.Equal(tournaments.GetCurrentTournament().PrizeConfig.Prize1st.Select(prize => prize.Amount),
+            Assert.Single(endings).Select(prize => prize.Amount));
     });
 
     [Fact]
@@ -65,7 +66,8 @@ public sealed class TournamentRulesTests
         foreach (var win in wins)
         {
             var save = game.Save;
-            (save.DoneSpecialEventDifficultyLevels, save.SelectedSpecialEventDifficultyLevel, save.NeedShowNewDifficultyUnlocked) = (win.Done, win.Selected, false);
+            (save.DoneSpecialEventDifficultyLevels, save.SelectedSpecialEventDifficultyLevel, save.NeedShowNewDifficultyUnlocked) =
+                (win.Done, win.Selected, false);
             events.ProcessEventLevelFinished();
             Assert.Equal((win.DoneAfter, win.SelectedAfter, win.Announced),
                 (save.DoneSpecialEventDifficultyLevels, save.SelectedSpecialEventDifficultyLevel, save.NeedShowNewDifficultyUnlocked));

@@ -7,7 +7,8 @@ public sealed class OfferRulesTests
     {
         var offers = game.Get<IAPManager>();
         Take(game, "starter_pack");
-        Assert.True(offers.IsOfferLocked("starter_pack", true) && offers.IsBuyer && game.Save.NoAdsPurchased && game.Save.FirstPurchaseGiftApplied);
+        Assert.True(offers.IsOfferLocked("starter_pack", true) && offers.IsBuyer && game.Save.NoAdsPurchased
+            && game.Save.FirstPurchaseGiftApplied);
         Assert.Equal(100 + 50, game.Held(CurrencyType.Hard));
 
         // The first taking of a hard pack is doubled even for a buyer.

@@ -14,7 +14,8 @@ internal static class Building
     }
 
     public static BaseTowerPointView StatePoint(this GameDriver game) =>
-        game.FindAll<TowerPointView>().First(point => point.Node.IsInside(game.Get<StatesManager>().GetCurrentPlayerState().StateTransform));
+        game.FindAll<TowerPointView>()
+            .First(point => point.Node.IsInside(game.Get<StatesManager>().GetCurrentPlayerState().StateTransform));
 
     public static void StandOn(this GameDriver game, Node place) => game.Teleport(place.Position with { Y = 0 });
 

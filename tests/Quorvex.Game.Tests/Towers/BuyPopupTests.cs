@@ -36,7 +36,8 @@ public sealed class BuyPopupTests
         var (point, furnace) = (game.StatePoint(), TowerInfos.Of(TowerFamily.RoundFlame));
         game.SetCoins(50, CurrencyType.Hard);
         game.SetCoins(5, CurrencyType.Ticket);
-        game.Open(SceneViewType.TowerBuyPopup, new ShowTowerBuyPopupModel { Point = point, PointTransform = point.Node, Towers = [furnace] });
+        game.Open(SceneViewType.TowerBuyPopup,
+            new ShowTowerBuyPopupModel { Point = point, PointTransform = point.Node, Towers = [furnace] });
 
         game.Press(Entry(game, furnace.Id).Rig.Button);
         Assert.Equal((10, 5, null), (game.Held(CurrencyType.Hard), game.Held(CurrencyType.Ticket), point.CurrentTowerInfo));
@@ -53,5 +54,6 @@ public sealed class BuyPopupTests
         return point;
     }
 
-    private static TowerBuyEntry Entry(GameDriver game, string id) => game.FindAll<TowerBuyEntry>().First(entry => entry.Offer.Tower.Id == id);
+    private static TowerBuyEntry Entry(GameDriver game, string id) =>
+        game.FindAll<TowerBuyEntry>().First(entry => entry.Offer.Tower.Id == id);
 }

@@ -17,7 +17,8 @@ public sealed class CampTests
         var pads = game.FindAll<CampTowerPointView>();
         Assert.Equal(2, pads.Count);
 
-        var prices = game.Get<TowerCatalogue>().PricesOf(pads[0].Type == Prefabs.CampTowerPoint_Tesla ? "tesla_default_0" : "machinegun_default_0");
+        var prices = game.Get<TowerCatalogue>()
+            .PricesOf(pads[0].Type == Prefabs.CampTowerPoint_Tesla ? "tesla_default_0" : "machinegun_default_0");
         foreach (var (full, half) in new[] { (45, 22), (47, 24) })
         {
             prices.BuyPrice = new CurrencyInfo(CurrencyType.Soft, full);

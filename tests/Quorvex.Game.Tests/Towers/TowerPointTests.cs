@@ -124,7 +124,8 @@ public sealed class TowerPointTests
     [Fact]
     public void TheCampaignOffersEveryFamilyAndNoStateOnlyIce()
     {
-        var byState = Enumerable.Range(0, 80).Select(order => Enumerable.Range(0, 2).Select(index => TowerPoints.FamilyFor(order, index)).ToList()).ToList();
+        var byState = Enumerable.Range(0, 80)
+            .Select(order => Enumerable.Range(0, 2).Select(index => TowerPoints.FamilyFor(order, index)).ToList()).ToList();
         Assert.Equal(Enum.GetValues<TowerFamily>(), byState.SelectMany(families => families).Distinct().Order());
         Assert.All(byState, families => Assert.Contains(families, family => family is not (TowerFamily.Freeze or TowerFamily.RoundFreeze)));
     }

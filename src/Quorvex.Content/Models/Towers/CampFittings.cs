@@ -13,10 +13,12 @@ internal static class CampFittings
 
     public static readonly CampFitting[] OnHull =
     [
-        new("Tent", 1, mesh => mesh.At(new(0, Bed, Middle), tent => tent.Tent(Palette.White, Palette.Ours, default, new(2.1f, 1.35f, 2.6f)), new(0, 180, 0)), 2),
+        new("Tent", 1, mesh => mesh.At(new(0, Bed, Middle), tent => tent.Tent(Palette.White, Palette.Ours, default, new(2.1f, 1.35f, 2.6f)),
+            new(0, 180, 0)), 2),
         new("Aerials", 2, mesh => mesh.Mirror(side => side.Antenna(new(1.05f, 2.3f, 2), 1.1f, Palette.Coin))),
         new("Cabin", 3, Cabin),
-        new("Roof gear", 3, mesh => mesh.Hatch(new(0.4f, Roof, -1.3f), 0.36f, Palette.White).Vent(new(0, Roof + 0.01f, 0.1f), new(1.3f, 0.6f), 4), 5),
+        new("Roof gear", 3,
+            mesh => mesh.Hatch(new(0.4f, Roof, -1.3f), 0.36f, Palette.White).Vent(new(0, Roof + 0.01f, 0.1f), new(1.3f, 0.6f), 4), 5),
         new("Plough", 5, mesh => mesh.Mirror(side => side
             .Taper(Palette.White, new(0.72f, 0.62f, 2.9f), new(1.55f, 0.85f, 0.5f), new(1, 0.3f), new(0, -0.2f), new(0, 14, 0), 0.04f)
             .Block(Palette.OursDark, new(1.4f, 1.15f, 1.7f), new(0.22f, 0.5f, 1.5f)))),
@@ -31,7 +33,8 @@ internal static class CampFittings
                 .Cone(Palette.Ours, new(0, 0.42f, 0), 0.1f, 0.4f, 6), new(-25, 0, 15)), 9),
         new("Rockets", 9, mesh => mesh.Mirror(side => side.At(new(1.12f, Roof + 0.3f, -1.7f), rack => rack
             .Block(Palette.OursDark, new(0, 0, 0.5f), new(0.5f, 0.16f, 1.1f))
-            .Repeat(2, new(0.28f, 0, 0), rocket => rocket.Missile(new(-0.14f, 0.2f, 0), 1.35f, Palette.White, Palette.Flame)), new(-22, 0, 0)))),
+            .Repeat(2, new(0.28f, 0, 0), rocket => rocket.Missile(new(-0.14f, 0.2f, 0), 1.35f, Palette.White, Palette.Flame)),
+                new(-22, 0, 0)))),
         new("Dome", 10, mesh => mesh.Cylinder(Palette.Coin, new(0, UpperRoof + 0.08f, -1), 0.78f, 0.2f, 10)
             .Glowing(dome => dome.Dome(Palette.Lightning, new(0, UpperRoof + 0.18f, -1), new(0.66f), 10))
             .Cylinder(Palette.Coin, new(0, UpperRoof + 0.95f, -1), 0.06f, 0.4f, 4)
@@ -63,7 +66,8 @@ internal static class CampFittings
         .Block(Palette.Ours, new(0, Roof - 0.1f, Middle), new(2.35f, 0.2f, 2.95f))
         .Box(Palette.OursDark, new(0.35f, Bed + 0.42f, Middle - 1.4f), new(0.6f, 0.85f, 0.08f))
         .Window(new(-0.45f, Bed + 0.6f, Middle - 1.4f), new(0.5f, 0.36f))
-        .Mirror(side => side.Repeat(3, new(0, 0, 0.85f), pane => pane.Box(Palette.Glass, new(1.1f, Bed + 0.66f, Middle - 0.85f), new(0.06f, 0.34f, 0.55f))));
+        .Mirror(side => side.Repeat(3, new(0, 0, 0.85f),
+            pane => pane.Box(Palette.Glass, new(1.1f, Bed + 0.66f, Middle - 0.85f), new(0.06f, 0.34f, 0.55f))));
 
     private static void Bridge(MeshBuilder mesh) => mesh
         .Block(Palette.White, new(0, Roof + 0.2f, -1), new(1.55f, 0.42f, 1.8f))

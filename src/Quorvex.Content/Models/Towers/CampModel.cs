@@ -18,7 +18,8 @@ public static class CampModel
         var hull = Model.Outlined("Camp/Hull", Hull).Holding(CampFittings.OnHull.Select(Fitting));
         var (left, right) = (Deck(), Deck());
         var beacon = Model.Of("Camp/Beacon", lamp => lamp.Glowing(light => light.Dome(Palette.Theirs, default, new(0.26f, 0.36f, 0.26f))
-            .Mirror(ray => ray.Rod(Palette.Ember, new(0.2f, 0.16f, 0), new(0.85f, 0.16f, 0), 0.04f, 4, 0.2f)))).At(RoofOfCab).Spinning(0, 420, 0);
+            .Mirror(ray => ray.Rod(Palette.Ember, new(0.2f, 0.16f, 0), new(0.85f, 0.16f, 0), 0.04f, 4, 0.2f)))).At(RoofOfCab)
+                .Spinning(0, 420, 0);
         var flag = Flags.Hoisted(Flags.Ours(), 2.9f).At(-1.1f, DeckHeight, -2.25f);
         var radar = Model.Outlined("Camp/Radar", CampFittings.Radar).At(0.72f, RoofOfCab.Y, 1.3f).Spinning(0, 70, 0);
         var sparks = Recipes.Looping(Recipes.Sparks(Palette.Spark, 0, 5) with { Rate = 26, Radius = 1.4f }).At(0, 2, 0);
@@ -29,7 +30,8 @@ public static class CampModel
             new Node("Right hinge").At(HalfWidth, DeckHeight - 0.1f, -0.75f).Holding(right),
             new Node("Left hinge").At(-HalfWidth, DeckHeight - 0.1f, -0.75f).Turned(0, 180, 0).Holding(left));
         animator = CreateAnimator([body, left, right, flag]);
-        return new Node("Camp model").Holding(body).Holding(wheels).With(animator, new Dressing(animator, looks, wheels, beacon, sparks, wreckFire));
+        return new Node("Camp model").Holding(body).Holding(wheels)
+            .With(animator, new Dressing(animator, looks, wheels, beacon, sparks, wreckFire));
 
         Node Fitting(CampFitting fitting)
         {
@@ -118,7 +120,8 @@ public static class CampModel
 
     /// <summary>Shows what the animator's level, alarm and repair parameters ask for, and turns the wheels as the camp moves.</summary>
     private sealed class Dressing(
-        Animator animator, List<(int From, int To, Node Node)> looks, List<Node> wheels, Node beacon, Node sparks, Node wreckFire) : Component
+        Animator animator, List<(int From, int To, Node Node)> looks, List<Node> wheels, Node beacon, Node sparks,
+            Node wreckFire) : Component
     {
         private const float DegreesPerUnit = Scalar.ToDegrees / 0.55f;
 

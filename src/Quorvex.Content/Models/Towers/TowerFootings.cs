@@ -45,7 +45,8 @@ internal static class TowerFootings
         {
             mesh.Box(Palette.Ours, new(0, height, 0), new(half * 2 + 0.42f, 0.16f, half * 2 + 0.42f))
                 .Box(Palette.White, new(0, height + 0.1f, 0), new(half * 2 + 0.24f, 0.06f, half * 2 + 0.24f))
-                .Glowing(lamps => lamps.Around(4, lamp => lamp.Ball(Palette.Spark, new(half + 0.17f, height + 0.15f, half + 0.17f), 0.08f, 4)));
+                .Glowing(lamps => lamps.Around(4,
+                    lamp => lamp.Ball(Palette.Spark, new(half + 0.17f, height + 0.15f, half + 0.17f), 0.08f, 4)));
         }
     }
 
@@ -56,7 +57,8 @@ internal static class TowerFootings
             .Cylinder(gilded ? Palette.White : Palette.OursDark, new(0, 0.33f, 0), 0.95f, 0.38f, topRadius: 0.78f)
             .Cylinder(trim, new(0, height - 0.07f, 0), 0.72f, 0.14f)
             .Around(4, buttress => buttress
-                .Taper(gilded ? Palette.OursDark : Palette.Steel, new(0, 0.3f, 0.92f), new(0.5f, 0.6f, 0.52f), new(0.75f, 0.6f), new(0, -0.06f))
+                .Taper(gilded ? Palette.OursDark : Palette.Steel, new(0, 0.3f, 0.92f), new(0.5f, 0.6f, 0.52f), new(0.75f, 0.6f),
+                    new(0, -0.06f))
                 .Box(trim, new(0, 0.63f, 0.86f), new(0.42f, 0.08f, 0.36f)), 45);
         if (gilded)
             mesh.Glowing(lamps => lamps.Around(4, lamp => lamp.Dome(Palette.Lightning, new(0, 0.67f, 0.86f), new(0.12f), 6), 45));

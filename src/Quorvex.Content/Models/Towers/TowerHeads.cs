@@ -3,7 +3,9 @@ namespace Quorvex.Content.Models.Towers;
 /// <summary>The shapes of a tower's head, measured from the top of its footing.</summary>
 internal sealed record TowerHead(Action<MeshBuilder> Shell, Action<MeshBuilder> Gun, Vector3 Muzzle);
 
-/// <summary>The heads of the eight families. Each has its own outline and accent, and gains barrels, tanks or coils with its level.</summary>
+/// <summary>
+/// The heads of the eight families. Each has its own outline and accent, and gains barrels, tanks or coils with its level.
+/// </summary>
 internal static class TowerHeads
 {
     // Shots fly level, so every barrel is at the height of a soldier's chest.
@@ -47,7 +49,8 @@ internal static class TowerHeads
                 if (level == 0)
                     shell.Block(Palette.Olive, new(width / 2 + 0.15f, Bore - 0.05f, -0.2f), new(0.3f, 0.36f, 0.45f));
                 else
-                    shell.Mirror(side => side.Cylinder(Palette.Brass, new(width / 2 + 0.13f, Bore, -0.25f), 0.28f, 0.26f, turn: new(0, 0, 90)));
+                    shell.Mirror(side => side.Cylinder(Palette.Brass, new(width / 2 + 0.13f, Bore, -0.25f), 0.28f, 0.26f,
+                        turn: new(0, 0, 90)));
 
                 if (level >= 2)
                     shell.Antenna(new(-0.25f, Bore + 0.28f, -0.48f), 0.65f, Trim(level));
@@ -91,7 +94,8 @@ internal static class TowerHeads
                 shell.Cylinder(Palette.Ours, new(0, 0.13f, 0), 0.55f, 0.26f, topRadius: 0.42f)
                     .Cylinder(Palette.White, new(0, height / 2, 0), 0.2f, height, topRadius: 0.13f);
                 for (var coil = 0; coil < level + 2; coil++)
-                    shell.Torus(level == 3 ? Palette.Coin : Palette.Copper, new(0, 0.42f + 0.22f * coil, 0), 0.42f - 0.045f * coil, 0.075f, 8);
+                    shell.Torus(level == 3 ? Palette.Coin : Palette.Copper, new(0, 0.42f + 0.22f * coil, 0), 0.42f - 0.045f * coil, 0.075f,
+                        8);
 
                 if (level >= 1)
                     shell.Around(level + 1, mast => mast
@@ -120,7 +124,8 @@ internal static class TowerHeads
                 shell.Cylinder(Palette.Gunmetal, new(0, 0.08f, 0), 0.36f, 0.2f)
                     .Taper(Palette.Ours, new(0, Bore, -0.05f), new(width, 0.56f, 0.85f), new(0.85f, 0.75f), new(0, 0.08f), bevel: 0.06f)
                     .Block(Trim(level), new(0, Bore, 0.4f), new(width + 0.1f, 0.6f, 0.18f))
-                    .Repeat(horns, new(0.19f, 0, 0), cartridge => cartridge.At(new(-0.095f * (horns - 1), Bore + 0.33f, -0.1f), round => round
+                    .Repeat(horns, new(0.19f, 0, 0),
+                        cartridge => cartridge.At(new(-0.095f * (horns - 1), Bore + 0.33f, -0.1f), round => round
                         .Rod(Palette.Gem, new(0, 0, -0.08f), new(0, 0, 0.26f), 0.085f)
                         .Rod(Palette.Brass, new(0, 0, -0.2f), new(0, 0, -0.08f), 0.095f)));
                 if (level >= 2)
@@ -176,7 +181,8 @@ internal static class TowerHeads
     {
         var height = 0.75f + 0.13f * level;
         return new(
-            shell => shell.Lathe(Palette.Ours, default, [new(0.42f, 0), new(0.64f, 0.22f), new(0.64f, height * 0.6f), new(0.4f, height)], 10)
+            shell => shell.Lathe(Palette.Ours, default, [new(0.42f, 0), new(0.64f, 0.22f), new(0.64f, height * 0.6f), new(0.4f, height)],
+                10)
                 .Cylinder(Trim(level), new(0, height, 0), 0.46f, 0.14f, 10)
                 .Glowing(fire => fire.Cone(Palette.Flame, new(0, height + 0.32f, 0), 0.33f, 0.55f, 6)
                     .Around(3, tongue => tongue.Cone(Palette.Ember, new(0, height + 0.22f, 0.2f), 0.17f, 0.34f, 4))),
@@ -199,7 +205,8 @@ internal static class TowerHeads
     {
         Crystal(mesh, Palette.Frost, height);
         if (count > 1)
-            mesh.Around(count - 1, side => side.At(new(0.14f, 0, 0), lean => Crystal(lean, Palette.Lightning, height * 0.65f), new(0, 0, -30)));
+            mesh.Around(count - 1,
+                side => side.At(new(0.14f, 0, 0), lean => Crystal(lean, Palette.Lightning, height * 0.65f), new(0, 0, -30)));
 
         static void Crystal(MeshBuilder mesh, Color color, float height) =>
             mesh.Lathe(color, default, [new(height * 0.12f, 0), new(height * 0.21f, height * 0.66f), new(0, height)], 5);

@@ -20,7 +20,8 @@ public static class CampStage
 
     private static Node Camp(CommonOptions common)
     {
-        var camp = new Node("Camp").With(new SplineFollower { Speed = DrivingSpeed, Backwards = true, Enabled = false }, out common.CampFollower);
+        var camp = new Node("Camp")
+            .With(new SplineFollower { Speed = DrivingSpeed, Backwards = true, Enabled = false }, out common.CampFollower);
         var model = CampModel.Build(out common.CampAnimator)
             .Tagged(ConstantsData.TruckTag).OnLayer(Layers.Camp)
             .With(new SphereCollider { IsSolid = true, Radius = 2.15f, Center = new(0, 0.8f, 0) });
@@ -30,7 +31,8 @@ public static class CampStage
 
         var healZone = PadSigns.Trigger(HealZoneRadius - 0.4f, out _).Named("Heal zone").Holding(HealMarking()).Under(camp);
         var healEffects = camp.AddChild("Heal effects").Holding(
-            Recipes.OnDemand(out var healFx, loop: false, Recipes.Rising(ParticleShapes.Plus, Palette.Gem, 1.8f, 0.7f) with { Rate = 16 }).At(0, 1.8f, 0),
+            Recipes.OnDemand(out var healFx, loop: false, Recipes.Rising(ParticleShapes.Plus, Palette.Gem, 1.8f, 0.7f) with { Rate = 16 })
+                .At(0, 1.8f, 0),
             Recipes.Looping(Recipes.Rising(ParticleShapes.Plus, Palette.Gem, HealZoneRadius - 0.5f, 0.28f) with { Rate = 1.5f }));
         healFx.Duration = 0.25f;
 

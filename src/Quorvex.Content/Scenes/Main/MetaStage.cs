@@ -11,7 +11,8 @@ public static class MetaStage
         {
             ItemParts = [.. Enum.GetValues<InventoryItemPartType>().Select(type => new ItemPart(type, InventoryPictures.Part(type)))],
             CurrencyVisuals =
-                [.. Enum.GetValues<CurrencyType>().Where(type => type != CurrencyType.Meta).Select(type => new CurrencyVisuals(type, CurrencyIcons.Of(type)))],
+                [.. Enum.GetValues<CurrencyType>().Where(type => type != CurrencyType.Meta)
+                    .Select(type => new CurrencyVisuals(type, CurrencyIcons.Of(type)))],
             ChestVisuals = [.. Enum.GetValues<ChestVisualType>().Select(look => new ChestVisuals(look, InventoryPictures.Chest(look)))],
         });
         stage.AddOptions(MissionSettings.CreateOptions());

@@ -6,7 +6,8 @@ public static class CampPopups
     public static IEnumerable<Node> Build() => [DangerNotice(), TowerUpgrade(), CampUpgrade()];
 
     private static Node DangerNotice() => Boxes.Screen("Camp danger", CanvasOrders.Hud,
-        Boxes.Row(18, Pictures.Symbol("hazard-sign", 84, Skin.Yellow).Pulsing(0.14f, 0.5f), Texts.Term("Camp/in_danger", Texts.Large).AtMost(560))
+        Boxes.Row(18, Pictures.Symbol("hazard-sign", 84, Skin.Yellow).Pulsing(0.14f, 0.5f),
+            Texts.Term("Camp/in_danger", Texts.Large).AtMost(560))
             .Padded(new Edges(36, 24, 42, 34))
             .Backed(Skin.Slab(Skin.Red))
             .Pinned(Align.Center, 0, 470)
@@ -19,7 +20,8 @@ public static class CampPopups
             Pictures.Showcase(TowerLooks.Picture("upgraded", () => TowerModel.Of(TowerFamily.MachineGun, 2).Root), 240, out _),
             Texts.Plain("", Texts.Title, Popup.Inner).Grab(out Label level),
             Boxes.Row(36,
-                Buttons.Of(Skin.Red, 360, 144, out var sell, Boxes.Column(-8, Texts.Term("Towers/sell", Texts.Small, 312), Tags.Price(coin, out var refund))),
+                Buttons.Of(Skin.Red, 360, 144, out var sell,
+                    Boxes.Column(-8, Texts.Term("Towers/sell", Texts.Small, 312), Tags.Price(coin, out var refund))),
                 Buttons.Buy("Towers/upgrade", coin, out var upgrade, out var cost)));
         return popup.Root.Named("Tower upgrade").With(new TowerUpgradePopupView
         {

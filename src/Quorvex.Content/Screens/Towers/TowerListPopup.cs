@@ -29,7 +29,8 @@ public static class TowerListPopup
                 parts.Price.Pinned(Align.Bottom, 0, 16)).Pinned(Align.Right, -18, 6),
             Boxes.Layer("Locked",
                 Pictures.Symbol("lock", 84, Skin.Gold).Pinned(Align.Left, 78, 6),
-                Texts.Term("Towers/unlock_level", Texts.Small, 540).Justified(Align.Left).Grab(out LocalizedLabel level).Pinned(Align.BottomLeft, 240, 16))
+                Texts.Term("Towers/unlock_level", Texts.Small, 540).Justified(Align.Left).Grab(out LocalizedLabel level)
+                    .Pinned(Align.BottomLeft, 240, 16))
                 .Keep(out var locked));
         return row.With(new TowerBuyPanel(parts.Rig(button, row, Skin.Slab(Skin.Purple), locked, unlocked))
         {

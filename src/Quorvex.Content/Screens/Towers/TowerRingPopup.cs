@@ -36,7 +36,8 @@ public static class TowerRingPopup
             Pictures.Symbol("check", 124, Skin.Green).Pinned(Align.Center, 0, 10).Inactive().Keep(out var check),
             Boxes.Layer("Unlocked", parts.Kind.Astride(Align.TopLeft, 28, -28)).Keep(out var unlocked),
             Pictures.Symbol("lock", 72, Skin.Gold).Astride(Align.TopLeft, 28, -28).Keep(out var locked),
-            Boxes.Of(168, 64, parts.Price).Backed(Skin.Plate(Skin.Inset)).Astride(Align.Bottom, 0, 6).Keep(out var tag)).Backed(Skin.Disc(Skin.Card));
+            Boxes.Of(168, 64, parts.Price).Backed(Skin.Plate(Skin.Inset)).Astride(Align.Bottom, 0, 6).Keep(out var tag))
+                .Backed(Skin.Disc(Skin.Card));
         var details = Panels.Card(Skin.Panel, 576, 288,
             Texts.Term(LocalizedLabel.NoTerm, Texts.Large, 520).Colored(Skin.Gold).Grab(out LocalizedLabel name).Pinned(Align.Top, 0, -14),
             parts.Description.Pinned(Align.Top, 0, -72),

@@ -35,13 +35,15 @@ public static class PadSigns
 
     public static Node UpArrow(float size) => Pads.Decal("Pads/Up arrow", pad =>
     {
-        Vector2[] arrow = [new(0, 0.55f), new(-0.5f, 0), new(-0.22f, 0), new(-0.22f, -0.36f), new(0.22f, -0.36f), new(0.22f, 0), new(0.5f, 0)];
+        Vector2[] arrow = [new(0, 0.55f), new(-0.5f, 0), new(-0.22f, 0), new(-0.22f, -0.36f), new(0.22f, -0.36f), new(0.22f, 0),
+            new(0.5f, 0)];
         pad.Skirt(Palette.Ink, Palette.Ink, arrow, 0.07f, 0.004f).Polygon(Color.Hex(0x6CF05A), arrow, 0.008f);
     }).Scaled(size, 1, size);
 
     /// <summary>A trigger that the player touches from about half a unit outside its radius.</summary>
     public static Node Trigger(float radius, out TriggerEventsSender sender) => new Node("Trigger")
-        .With(new SphereCollider { IsTrigger = true, Radius = radius, Center = new(0, ChestHeight, 0), Detects = LayerMask.Of(Layers.Player) })
+        .With(new SphereCollider { IsTrigger = true, Radius = radius, Center = new(0, ChestHeight, 0),
+            Detects = LayerMask.Of(Layers.Player) })
         .With(new TriggerEventsSender(), out sender)
         .With(new TriggerEventsListener());
 }

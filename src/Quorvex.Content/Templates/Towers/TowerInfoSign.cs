@@ -16,7 +16,8 @@ internal static class TowerInfoSign
             Row(out var damageIcon, out var damage, out var damageGain).Pinned(Align.Top, 0, -108),
             Row(out var rateIcon, out var rate, out var rateGain).Pinned(Align.Top, 0, -188),
             Buttons.Of(Skin.Green, 360, 156, out var upgrade,
-                Boxes.Row(6, Pictures.Symbol("up", 72), Texts.Plain("", 64).WithSprites(CurrencyIcons.Of(CurrencyType.Soft)).Grab(out Label cost)))
+                Boxes.Row(6, Pictures.Symbol("up", 72),
+                    Texts.Plain("", 64).WithSprites(CurrencyIcons.Of(CurrencyType.Soft)).Grab(out Label cost)))
                 .Named("Upgrade tower").Astride(Align.Bottom, 0, -66));
 
         var sign = PadSigns.Floating("Tower panel", 3, card).At(0, 6.4f, 0).Inactive().With(new UiGroup(), out var group);

@@ -13,7 +13,8 @@ public static class TowerLooks
     public static TowerLook Of(TowerFamily family) => family switch
     {
         TowerFamily.MachineGun => Gun("bullets", Palette.Ours, _ => ShootFxType.PlayerShootFx),
-        TowerFamily.Cannon => Gun("unlit-bomb", Palette.Brass, level => level < 2 ? ShootFxType.CannonShootFx_1 : ShootFxType.CannonShootFx_2),
+        TowerFamily.Cannon =>
+            Gun("unlit-bomb", Palette.Brass, level => level < 2 ? ShootFxType.CannonShootFx_1 : ShootFxType.CannonShootFx_2),
         TowerFamily.Tesla => Gun("electric", Palette.Violet, _ => ShootFxType.TeslaShootFx_0),
         TowerFamily.Shotgun => Gun("shotgun-rounds", Palette.Leaf, _ => ShootFxType.ShotgunShootFx_0),
         TowerFamily.Flame => Gun("flame", Palette.Ember, _ => ShootFxType.None),

@@ -20,7 +20,8 @@ public static class TowerPoints
     public static Node Ship(TowerFamily family) => Point(family, rig => new ShipTowerPointView(rig));
 
     public static Node Camp(Prefabs kind) =>
-        Point(kind == Prefabs.CampTowerPoint_Tesla ? TowerFamily.Tesla : TowerFamily.MachineGun, rig => new CampTowerPointView(rig) { Type = kind });
+        Point(kind == Prefabs.CampTowerPoint_Tesla ? TowerFamily.Tesla : TowerFamily.MachineGun,
+            rig => new CampTowerPointView(rig) { Type = kind });
 
     /// <summary>The point of the iron lattice tower.</summary>
     public static Node Special()
@@ -70,7 +71,8 @@ public static class TowerPoints
         var point = new Node($"{family} point");
         var plot = new Node("Plot").Holding(
             Pads.Plot(PlotSize, Palette.White),
-            PadSigns.Picture(TowerLooks.Picture(row.IdAt(0), () => TowerModel.Of(family, 0).Root), 1.55f).At(0, Pads.Top, 0.35f).Keep(out var picture),
+            PadSigns.Picture(TowerLooks.Picture(row.IdAt(0), () => TowerModel.Of(family, 0).Root), 1.55f).At(0, Pads.Top, 0.35f)
+                .Keep(out var picture),
             PadSigns.Price(out var buildPrice).At(0, Pads.Top, -0.75f),
             PadSigns.FillRing(1.6f, out var buildRing));
 
@@ -83,7 +85,8 @@ public static class TowerPoints
             PadSigns.Price(out var upgradePrice, 0.8f).At(0, Pads.Top, -0.35f),
             PadSigns.FillRing(UpgradePadRadius + 0.16f, out var upgradeRing),
             PadSigns.Trigger(0.5f, out var upgradeTrigger));
-        var enemyVolume = new Node("Enemy volume").OnLayer(Layers.Ragdoll).With(new SphereCollider { Radius = 1, Enabled = false }, out var collider);
+        var enemyVolume = new Node("Enemy volume").OnLayer(Layers.Ragdoll)
+            .With(new SphereCollider { Radius = 1, Enabled = false }, out var collider);
         var arrival = Recipes.Once(Recipes.DustRing(1.3f, 12), Recipes.Shockwave(Palette.White, 4.5f)).Inactive();
 
         point.Holding(new Node("Empty").Holding(plot), PadSigns.Trigger(0.85f, out var buildTrigger), upgradePad, enemyVolume, arrival,

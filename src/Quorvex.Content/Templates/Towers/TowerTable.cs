@@ -14,7 +14,8 @@ public sealed record TowerTable(float[] LevelFactors, List<TowerTable.Band> Band
     {
         foreach (var tower in balance.TowerInfos.Where(tower => tower.LevelPrices.Count == 0))
         {
-            var (row, level) = tower.Id == Lattice.Id ? (Lattice, 0) : (Families.First(row => tower.Id[..^2] == row.Id), tower.Id[^1] - '0');
+            var (row, level) = tower.Id == Lattice.Id
+                ? (Lattice, 0) : (Families.First(row => tower.Id[..^2] == row.Id), tower.Id[^1] - '0');
             tower.UnlockLevel = row.UnlockLevel;
             tower.LevelPrices = Bands.ConvertAll(band => new TowerLevelPrices
             {
@@ -30,14 +31,16 @@ public sealed record TowerTable(float[] LevelFactors, List<TowerTable.Band> Band
         }
     }
 
-    public int PriceOf(Row row, int level, float factor = 1) => Scalar.Round(row.Price * LevelFactors[level] * factor / PriceGrain) * PriceGrain;
+    public int PriceOf(Row row, int level, float factor = 1) =>
+        Scalar.Round(row.Price * LevelFactors[level] * factor / PriceGrain) * PriceGrain;
 
     /// <summary>A range of states, counted from 1, and the factor on prices there.</summary>
     public sealed record Band(int From, int To, float Factor);
 
     /// <summary>One family. Points that build it appear from a state on; the buy popup unlocks it at a player level.</summary>
     public sealed record Row(
-        TowerFamily Family, string Id, int Price, float Range, float RangePerLevel, int FromState, int UnlockLevel, int UnlockPrice, int Tickets)
+        TowerFamily Family, string Id, int Price, float Range, float RangePerLevel, int FromState, int UnlockLevel, int UnlockPrice,
+            int Tickets)
     {
         /// <summary>The buy popup offers it at random, also for tickets.</summary>
         public bool IsSpecial => Tickets > 0;

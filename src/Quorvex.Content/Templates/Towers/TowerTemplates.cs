@@ -15,9 +15,11 @@ public static class TowerTemplates
             foreach (var level in Enumerable.Range(0, TowerModel.TopLevel + 1))
             {
                 var isTesla = row.Family == TowerFamily.Tesla;
-                Add(row.TypeAt(level), () => Tower(row, level, row.IdAt(level), TowerModel.Of(row.Family, level, aims: !isTesla), aims: !isTesla));
+                Add(row.TypeAt(level),
+                    () => Tower(row, level, row.IdAt(level), TowerModel.Of(row.Family, level, aims: !isTesla), aims: !isTesla));
                 if (isTesla)
-                    Add(TowerType.Targetting_DefaultTesla + level, () => Tower(row, level, row.IdAt(level), TowerModel.Of(row.Family, level), aims: true));
+                    Add(TowerType.Targetting_DefaultTesla + level,
+                        () => Tower(row, level, row.IdAt(level), TowerModel.Of(row.Family, level), aims: true));
 
                 IconModels.Add(ImagesToSaveType.Towers, row.IdAt(level), () => TowerModel.Of(row.Family, level).Root);
             }

@@ -49,7 +49,9 @@ public sealed class PowerManager
         return Nearest(weapons + equipment + CharacterPower());
     }
 
-    /// <summary>One entry for each weapon slot, strongest first. Only the strongest counts in full when the coefficient is applied.</summary>
+    /// <summary>
+    /// One entry for each weapon slot, strongest first. Only the strongest counts in full when the coefficient is applied.
+    /// </summary>
     public List<(InventorySavedItemInfo? Item, int Power)> WeaponsWithSortedAndWeightedPowers(bool applySecondaryWeaponPowerCoefficient)
     {
         var coefficient = applySecondaryWeaponPowerCoefficient ? config.SecondaryWeaponPowerCoefficient : 1;

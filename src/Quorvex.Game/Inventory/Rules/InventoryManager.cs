@@ -145,7 +145,8 @@ public sealed partial class InventoryManager
         traitsManager.RemoveItem(item);
     }
 
-    private InventorySavedItemInfo CreateItem(InventoryConfigItemInfo itemConfig, InventoryItemRarityType rarity, int level, bool withTraits)
+    private InventorySavedItemInfo CreateItem(InventoryConfigItemInfo itemConfig, InventoryItemRarityType rarity, int level,
+        bool withTraits)
     {
         var item = new InventorySavedItemInfo
         {

@@ -64,7 +64,8 @@ public sealed class RecycleAndMergeManager
                 return RecycleAndRemoveOverload(save.SavedEquipmentInventoryCapacity, save.SavedInventoryEquipmentInfos);
             case InventoryPage.Weapons:
                 if (save.SavedWeaponsInventoryCapacity == 0)
-                    save.SavedWeaponsInventoryCapacity = config.LimitedInventoryCapacity ? config.BaseWeaponsInventoryCapacity : int.MaxValue;
+                    save.SavedWeaponsInventoryCapacity =
+                        config.LimitedInventoryCapacity ? config.BaseWeaponsInventoryCapacity : int.MaxValue;
 
                 return RecycleAndRemoveOverload(save.SavedWeaponsInventoryCapacity, save.SavedInventoryWeaponInfos);
             default:
@@ -78,7 +79,9 @@ public sealed class RecycleAndMergeManager
 
     public bool IsMergeAvailable() => HasMergeGroup(inventoryManager.AllWeapons) || HasMergeGroup(inventoryManager.AllEquipment);
 
-    /// <summary>Replaces equal items by one of the next rarity, with their highest level and the first one's traits plus a new one.</summary>
+    /// <summary>
+    /// Replaces equal items by one of the next rarity, with their highest level and the first one's traits plus a new one.
+    /// </summary>
     public InventorySavedItemInfo? MergeItems(List<InventorySavedItemInfo> itemsToMerge)
     {
         if (itemsToMerge is not [{ RarityType: < InventoryItemRarityType.Legendary } first, ..])

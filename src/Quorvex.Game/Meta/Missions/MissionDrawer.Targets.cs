@@ -68,7 +68,8 @@ public sealed partial class MissionDrawer
                 (info.ModelOfRarityAndCountOfItemForMission, info.TargetAmount) = (chest, chest.CountOfItems.Draw());
                 break;
             case MissionType.GetItemOfRarityOrType when AnyOf(ReachableRarityModels()) is { } kind:
-                (info.ModelOfGetItemOfTypeMission, info.TargetAmount) = (kind, Rng.Rules.Range(kind.CountOfItems.X, kind.CountOfItems.Y + 1));
+                (info.ModelOfGetItemOfTypeMission, info.TargetAmount) =
+                    (kind, Rng.Rules.Range(kind.CountOfItems.X, kind.CountOfItems.Y + 1));
                 break;
             case MissionType.EquipSpecificItem:
                 info.ModelOfEquipSpecificItemMission = AnyOf(ReachableEquipModels());

@@ -32,7 +32,8 @@ public sealed partial class MissionDrawer
         var mandatory = basic.Concat(specific).Where(mission => mission.PossibilityType == MissionPossibilityType.Mandatory).ToList();
         var forcedSlots = Math.Min(config.MandatoryMissionsCount, Math.Min(set.Count, mandatory.Count(IsMissionPossible)));
         for (var slot = 0; slot < forcedSlots; slot++)
-            set[slot] = CreateMandatoryMission(set, mandatory) ?? Take(basic, used, 1).Select(CreateBasicMissionData).FirstOrDefault(set[slot]);
+            set[slot] = CreateMandatoryMission(set, mandatory)
+                ?? Take(basic, used, 1).Select(CreateBasicMissionData).FirstOrDefault(set[slot]);
 
         return set;
     }
@@ -59,7 +60,8 @@ public sealed partial class MissionDrawer
     /// <summary>A copy of the pool. Of the missions meant for a new player one stays, and only for the very first sets.</summary>
     private List<MissionInfo> WithOneFirstOnlyAtMost(List<MissionInfo> pool)
     {
-        var kept = Save.FirstMandatoryOneCompletionOnlyMissionsWasCreated ? null : AnyOf(pool.FindAll(IsFirstOnly).FindAll(IsMissionPossible));
+        var kept = Save.FirstMandatoryOneCompletionOnlyMissionsWasCreated
+            ? null : AnyOf(pool.FindAll(IsFirstOnly).FindAll(IsMissionPossible));
         return pool.FindAll(mission => !IsFirstOnly(mission) || mission == kept);
     }
 
@@ -99,7 +101,8 @@ public sealed partial class MissionDrawer
 
     private bool IsReachable(InventoryItemRarityType rarity) => Save.SavedStates.Count / StatesPerRarity >= (int)rarity - 1;
 
-    private static bool IsFirstOnly(MissionInfo mission) => mission.PossibilityType == MissionPossibilityType.First_Mandatory_OneCompletionOnly;
+    private static bool IsFirstOnly(MissionInfo mission) =>
+        mission.PossibilityType == MissionPossibilityType.First_Mandatory_OneCompletionOnly;
 
     private static bool NeedsItemModel(MissionInfo mission) => mission.IsGetSpecificItemMission || mission.IsOpenChestMission
         || mission.IsGetItemOfRarityOrTypeMission || mission.IsEquipSpecificItemMission;

@@ -44,7 +44,8 @@ public sealed partial class MissionsManager
             (MissionType.GetSpecificItem, InventorySavedItemInfo item) => OneIf(item.Id == info.ModelOfIdAndCountForMission?.Id),
             (MissionType.GetItemOfRarityOrType, InventorySavedItemInfo item) => OneIf(info.ModelOfGetItemOfTypeMission?.Accepts(item)),
             (MissionType.EquipSpecificItem, InventorySavedItemInfo item) => OneIf(info.ModelOfEquipSpecificItemMission?.Accepts(item)),
-            (MissionType.OpenChests, InventoryItemRarityType rarity) => OneIf(rarity == info.ModelOfRarityAndCountOfItemForMission?.RarityType),
+            (MissionType.OpenChests, InventoryItemRarityType rarity) =>
+                OneIf(rarity == info.ModelOfRarityAndCountOfItemForMission?.RarityType),
             _ => OneIf(Enum.IsDefined(missionType)),
         };
 

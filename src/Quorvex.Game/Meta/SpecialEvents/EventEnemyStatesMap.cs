@@ -18,7 +18,8 @@ public sealed class EventEnemyStatesMap : EnemyStatesMap
     public override async Task LoadStartStates(int currentStateNumber, SaveInfo? saveInfo)
     {
         await base.LoadStartStates(currentStateNumber, saveInfo);
-        var difficulty = eventDifficultyInfos[Math.Clamp(saveInfo?.SelectedSpecialEventDifficultyLevel ?? 0, 0, eventDifficultyInfos.Count - 1)];
+        var difficulty = eventDifficultyInfos[Math.Clamp(saveInfo?.SelectedSpecialEventDifficultyLevel ?? 0, 0,
+            eventDifficultyInfos.Count - 1)];
         var (home, enemy) = generator(difficulty.FieldsAsset);
         (CurrentDifficultyInfo, EventPlayerState, EventEnemyState) = (difficulty, home, enemy);
         ApplyMultipliers(difficulty, home, enemy);
@@ -40,7 +41,8 @@ public sealed class EventEnemyStatesMap : EnemyStatesMap
     {
         enemy.enemyHpMultiplier = difficulty.EnemiesHpMultiplier;
         enemy.enemySpeedMultiplier = difficulty.EnemiesSpeedMultiplier;
-        foreach (var stage in home.TowerPoints.Concat(enemy.TowerPoints).SelectMany(node => node.Get<TowerPointView>()?.upgradingStages ?? []))
+        foreach (var stage in home.TowerPoints.Concat(enemy.TowerPoints)
+            .SelectMany(node => node.Get<TowerPointView>()?.upgradingStages ?? []))
             stage.UpgradePrice = (int)(difficulty.TowerPricesMultiplier * stage.UpgradePrice);
     }
 

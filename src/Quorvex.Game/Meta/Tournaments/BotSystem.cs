@@ -1,6 +1,8 @@
 namespace Quorvex.Game.Meta.Tournaments;
 
-/// <summary>The simulated competitors of a tournament: their creation, their scores and the leaderboard that they share with the player.</summary>
+/// <summary>
+/// The simulated competitors of a tournament: their creation, their scores and the leaderboard that they share with the player.
+/// </summary>
 public sealed class BotSystem
 {
     // Bots stop scoring this long before the end, so that the player can catch up.
@@ -23,7 +25,8 @@ public sealed class BotSystem
             {
                 var (name, language) = nickNames.GetUniqueNicknameInList(Save.BotEntries);
                 var score = Rng.Rules.Range(group.BotStartingPointsMin, group.BotStartingPointsMax);
-                Save.BotEntries.Add(new LeaderboardEntry { Name = name, Language = language, Score = score, Difficulty = group.Difficulty });
+                Save.BotEntries.Add(new LeaderboardEntry { Name = name, Language = language, Score = score,
+                    Difficulty = group.Difficulty });
             }
         }
 

@@ -23,7 +23,9 @@ public sealed partial class IAPManager
     /// <summary>Items granted while the receive popup was already on its way; that popup takes them.</summary>
     public List<ItemData> ItemsToAddToRecieveScreen { get; } = [];
 
-    /// <summary>Grants one item of an offer. What is granted during a fight reaches the file too, since the fight's copy may be dropped.</summary>
+    /// <summary>
+    /// Grants one item of an offer. What is granted during a fight reaches the file too, since the fight's copy may be dropped.
+    /// </summary>
     public void ApplyItem(ItemData itemData, string offerId)
     {
         switch (itemData.Type)

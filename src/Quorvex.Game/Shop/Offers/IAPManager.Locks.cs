@@ -86,7 +86,8 @@ public sealed partial class IAPManager
         return condition.Condition switch
         {
             OfferAvailabilityConditionCase.ReachPlayerLevel =>
-                !int.TryParse(condition.Value, CultureInfo.InvariantCulture, out var level) || statsHelper.GetCurrentPlayerXpLevel() >= level,
+                !int.TryParse(condition.Value, CultureInfo.InvariantCulture, out var level)
+                    || statsHelper.GetCurrentPlayerXpLevel() >= level,
             OfferAvailabilityConditionCase.GetItemOfRarity => Save.UnlockedRaritysOfItems.Contains(condition.Rarity),
             OfferAvailabilityConditionCase.GetItemOfIdAndRarity =>
                 Save.UniqueClaimedIdAndRarityOfItem.Contains((condition.IdOfItem, condition.Rarity)),

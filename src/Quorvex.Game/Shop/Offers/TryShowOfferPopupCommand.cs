@@ -66,7 +66,8 @@ public sealed class TryShowOfferPopupCommand : Command<ShowOfferPopupInfo>
 
     private List<string> IdsOf(PossibleShowingOffersInfo candidates)
     {
-        if (!config.EnableOffersByDays || candidates.Case is not (ShowingOfferPopupCase.OnGameEntered or ShowingOfferPopupCase.ReturnInGame))
+        if (!config.EnableOffersByDays
+            || candidates.Case is not (ShowingOfferPopupCase.OnGameEntered or ShowingOfferPopupCase.ReturnInGame))
             return candidates.Ids;
 
         var today = config.DayOfferShowingInfos.Find(day => day.DayNumber == DateManager.DaysPlayed + 1);

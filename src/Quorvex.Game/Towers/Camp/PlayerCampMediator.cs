@@ -1,6 +1,8 @@
 namespace Quorvex.Game.Towers.Camp;
 
-/// <summary>Puts the camp on the road at start-up, and joins it to the course of a level: damage, healing by traits, win and revive.</summary>
+/// <summary>
+/// Puts the camp on the road at start-up, and joins it to the course of a level: damage, healing by traits, win and revive.
+/// </summary>
 public sealed partial class PlayerCampMediator : BaseMediator<PlayerCampView>
 {
     [Inject] private readonly DataManager dataManager = null!;
@@ -125,7 +127,8 @@ public sealed partial class PlayerCampMediator : BaseMediator<PlayerCampView>
         foreach (var trait in traitsManager.GetEquipmentListOfTraits<ShieldOnKillNearBaseTrait>())
         {
             if (enemyDistance < trait.NearBaseRadius)
-                tryApplyShield.Dispatch(new TryApplyPlayerShieldTraitModel { SourceTraitType = trait.GetType(), SpecificTraitFromItem = trait });
+                tryApplyShield.Dispatch(new TryApplyPlayerShieldTraitModel { SourceTraitType = trait.GetType(),
+                    SpecificTraitFromItem = trait });
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace Quorvex.Game.Towers.Combat;
 
-/// <summary>Gives any kind of tower its balance record, the enemies that enter and leave its range, and the start and end of play.</summary>
+/// <summary>
+/// Gives any kind of tower its balance record, the enemies that enter and leave its range, and the start and end of play.
+/// </summary>
 public sealed class BaseTowerMediator : BaseMediator<BaseTowerView>, ITriggerEventsListener
 {
     [Inject] private readonly TowerCatalogue catalogue = null!;
@@ -41,5 +43,6 @@ public sealed class BaseTowerMediator : BaseMediator<BaseTowerView>, ITriggerEve
     // A range that is switched off reports no exits, and reports everyone anew when it is back.
     protected override void OnDisabled() => View.EnemiesInAttackRange.Clear();
 
-    private static IEnemy? EnemyOf(Collider collider) => collider.Tag == ConstantsData.EnemyTag ? collider.Node.FindInParents<IEnemy>() : null;
+    private static IEnemy? EnemyOf(Collider collider) =>
+        collider.Tag == ConstantsData.EnemyTag ? collider.Node.FindInParents<IEnemy>() : null;
 }

@@ -39,7 +39,8 @@ public sealed class TowerCollapse : Component
         part.SetParent(null);
         var debris = part.Add(new Debris { GroundHeight = Node.Position.Y });
         debris.AddImpulse(new Vector3(Sideways(), rng.Range(1, 1.5f), Sideways()).Normalized() * forceToDestroyParts);
-        debris.AddTorque(new Vector3(rng.Range(0.1f, 1), rng.Range(0.1f, 1), rng.Range(0.1f, 1)).Normalized() * forceToRotateDestroyedParts);
+        debris.AddTorque(new Vector3(rng.Range(0.1f, 1), rng.Range(0.1f, 1), rng.Range(0.1f, 1))
+            .Normalized() * forceToRotateDestroyedParts);
 
         float Sideways() => rng.Range(0.3f, 1) * (rng.Chance(0.5f) ? 1 : -1);
     }

@@ -31,7 +31,8 @@ public sealed class TowersHelper(IReadOnlyList<Node> mapRoots, IBalanceConfig ba
         var machineGuns = state.CampTowerPointType == Prefabs.CampTowerPoint_Default ? CampPoints : 0;
         Dictionary<string, int> towers = new() { ["Machinegun base tower"] = machineGuns, ["Tesla base tower"] = CampPoints - machineGuns };
 
-        var kinds = FirstKinds(state, state.TowerPoints.Concat(state.WinShowingObjects)).Concat(next is null ? [] : FirstKinds(next, next.TowerPoints));
+        var kinds = FirstKinds(state, state.TowerPoints.Concat(state.WinShowingObjects))
+            .Concat(next is null ? [] : FirstKinds(next, next.TowerPoints));
         foreach (var name in kinds.Select(NameOf))
             towers[name] = towers.GetValueOrDefault(name) + 1;
 

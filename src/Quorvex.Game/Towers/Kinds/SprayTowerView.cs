@@ -32,7 +32,8 @@ public abstract class SprayTowerView(TowerRig rig) : BaseTowerView(rig)
     {
         // Without the menu, enemies read a slow as the speed that is left. A table written in percent serves that game too.
         var scale = BalanceInfo.SlowingScale;
-        enemy.ApplyEffect(effect, !config.EnableMenu && scale > 1 ? 1 - scale / 100 : scale, BalanceInfo.TimeOfSlowing, 0, Node.GetHashCode());
+        enemy.ApplyEffect(effect, !config.EnableMenu && scale > 1 ? 1 - scale / 100 : scale, BalanceInfo.TimeOfSlowing, 0,
+            Node.GetHashCode());
     }
 
     /// <summary>Hurts every visible enemy in front of the gun, and notes the target as hit if it is among them.</summary>

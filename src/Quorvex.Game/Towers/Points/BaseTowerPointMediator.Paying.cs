@@ -82,7 +82,8 @@ public abstract partial class BaseTowerPointMediator<TView> : ITriggerEventsList
         if (View.useRandomSpecialTower)
             model.Towers.Add(towerOptions.SpecialOfferTowers.RandomElement());
 
-        viewsManager.ShowDialogPopup(config.EnableCircleTowerBuyPopup ? SceneViewType.TowerBuyPopupCircle : SceneViewType.TowerBuyPopup, model);
+        viewsManager.ShowDialogPopup(config.EnableCircleTowerBuyPopup ? SceneViewType.TowerBuyPopupCircle : SceneViewType.TowerBuyPopup,
+            model);
     }
 
     private void ProgressPaying()

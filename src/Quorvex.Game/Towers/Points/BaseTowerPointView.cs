@@ -57,7 +57,8 @@ public abstract partial class BaseTowerPointView(TowerPointRig rig) : BaseView, 
 
     public TowerUpgradingStageInfo CurrentUpgradingStage => upgradingStages[Math.Min(CurrentUpgradingStageNum, upgradingStages.Count - 1)];
 
-    public bool IsUpgradedToMax => BuysInPopup ? CurrentTowerInfo is { NextTower: null } : CurrentUpgradingStageNum >= upgradingStages.Count;
+    public bool IsUpgradedToMax =>
+        BuysInPopup ? CurrentTowerInfo is { NextTower: null } : CurrentUpgradingStageNum >= upgradingStages.Count;
 
     /// <summary>A stage has been built here at some time; neither a sale nor a destruction clears it.</summary>
     public bool IsBuilded { get; protected set; }
@@ -165,7 +166,8 @@ public abstract partial class BaseTowerPointView(TowerPointRig rig) : BaseView, 
             return;
 
         var share = Rng.Rules.Range(percentageOfCompensation.X, percentageOfCompensation.Y);
-        var price = tower.Info is { } info ? catalogue.PricesOf(info.Id).BuyPrice : new CurrencyInfo(CurrencyType.Soft, CurrentStage!.UpgradePrice);
+        var price = tower.Info is { } info
+            ? catalogue.PricesOf(info.Id).BuyPrice : new CurrencyInfo(CurrencyType.Soft, CurrentStage!.UpgradePrice);
         spawnCurrency.Dispatch(new SpawnCurrencyModel(price.Type, Node.Position, (int)(share * price.Amount)));
         towerDestroyed.Dispatch(Node, needDestroyedTowerIndicator);
         SpawnFx(PooledFxType.TowerDestroyFx, damageFxPoint);
@@ -284,7 +286,8 @@ public abstract partial class BaseTowerPointView(TowerPointRig rig) : BaseView, 
         }
 
         if (statsHelper.ShopCanBeOpened())
-            viewsManager.ShowDialogPopup(SceneViewType.ShopPopup, new ShowShopPopupModel { StartPointType = ScrollStartPointType.SoftCurrency });
+            viewsManager.ShowDialogPopup(SceneViewType.ShopPopup,
+                new ShowShopPopupModel { StartPointType = ScrollStartPointType.SoftCurrency });
 
         return false;
     }
@@ -294,7 +297,8 @@ public abstract partial class BaseTowerPointView(TowerPointRig rig) : BaseView, 
         var itemType = BuysInPopup || CurrentUpgradingStageNum > 0
             ? IsCampTower ? CurrencyFlowItemType.CampTowerUpgrade : CurrencyFlowItemType.TowerUpgrade
             : IsCampTower ? CurrencyFlowItemType.CampTowerBuy : CurrencyFlowItemType.TowerBuy;
-        var nextId = BuysInPopup ? CurrentTowerInfo?.NextTower?.Id : upgradingStages.ElementAtOrDefault(CurrentUpgradingStageNum)?.Prefab.ToString();
+        var nextId = BuysInPopup
+            ? CurrentTowerInfo?.NextTower?.Id : upgradingStages.ElementAtOrDefault(CurrentUpgradingStageNum)?.Prefab.ToString();
         var flow = new EventFlowInfo(itemType, nextId ?? "", ResourceFlowReason.Progression);
         eventsManager.LogCurrencyFlowEvent(ResourceFlowType.Sink, CurrencyType.Soft, FullStepPrice, flow);
     }

@@ -63,12 +63,14 @@ public abstract class BaseTowerBuyPopupView : BaseScenePopupView
     {
         var prices = catalogue.PricesOf(tower.Id);
         var isLocked = statsHelper.IsTowerLocked(tower);
-        var forTickets = prices.useTickets && config.EnableBuyTowersForTickets && currencyManager.TicketsAvaliable(prices.TicketsPrice.Amount);
+        var forTickets = prices.useTickets && config.EnableBuyTowersForTickets
+            && currencyManager.TicketsAvaliable(prices.TicketsPrice.Amount);
         var price = isLocked ? prices.UnlockPrice : forTickets ? prices.TicketsPrice : prices.BuyPrice;
 
         var balance = catalogue.BalanceOf(tower.Id);
         var figures = new TowerFigures(catalogue.DamageOf(balance), 1 / balance.ReloadTime);
-        return new TowerOffer(tower, isLocked, price, currencyManager.IsEnoughCurrency(price), figures, imageSaveManager.ImagesFileSystem.GetSprite(tower.Id));
+        return new TowerOffer(tower, isLocked, price, currencyManager.IsEnoughCurrency(price), figures,
+            imageSaveManager.ImagesFileSystem.GetSprite(tower.Id));
     }
 
     public override void Show()

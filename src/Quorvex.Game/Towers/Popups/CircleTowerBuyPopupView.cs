@@ -1,6 +1,8 @@
 namespace Quorvex.Game.Towers.Popups;
 
-/// <summary>The buy popup as a ring of buttons that stays over the point while play goes on, and closes when the player walks off.</summary>
+/// <summary>
+/// The buy popup as a ring of buttons that stays over the point while play goes on, and closes when the player walks off.
+/// </summary>
 public sealed class CircleTowerBuyPopupView : BaseTowerBuyPopupView
 {
     public required Node circle;

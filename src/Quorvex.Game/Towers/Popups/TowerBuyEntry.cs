@@ -63,5 +63,6 @@ public abstract class TowerBuyEntry(TowerEntryRig rig) : Component
     protected abstract void ProcessClick();
 
     private void ShowPrice(CurrencyInfo price, bool isAffordable) =>
-        new CurrencyUIInfo(rig.Price, rig.Price).InitValues(price, isAffordable ? normalColor : notEnoughPriceColor, rig.PriceSprites(price.Type));
+        new CurrencyUIInfo(rig.Price, rig.Price)
+            .InitValues(price, isAffordable ? normalColor : notEnoughPriceColor, rig.PriceSprites(price.Type));
 }

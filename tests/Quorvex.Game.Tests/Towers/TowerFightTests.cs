@@ -1,0 +1,58 @@
+namespace Quorvex.Game.Tests.Towers;
+
+public sealed class TowerFightTests
+{
+    /// <summary>One tower beside the road, three sturdy walkers, and a soldier who is too far away to help.</summary>
+    [Theory]
+    [InlineData(Presets.Default)]
+    [InlineData(Presets.Classic)]
+    public void EveryTowerHurtsOrSlowsWhatWalksPastAndEachLevelDoesMore(string preset) => Profile.PlayAt(2, game =>
+    {
+        game.EnterLevel();
+        foreach (var row in TowerTable.Shipped.Families)
+        {
+            var effects = Enumerable.Range(0, TowerModel.TopLevel + 1).Select(level => Trial(game, row.TypeAt(level))).ToList();
+            Assert.True(effects[0] > 0 && effects.Zip(effects.Skip(1)).All(pair => pair.Second > pair.First),
+                $"{row.Family}: {string.Join(", ", effects)}");
+        }
+
+        Assert.All([TowerType.Tesla_Eiffel, TowerType.Targetting_Tesla_Eiffel, TowerType.Targetting_DefaultTesla],
+            type => Assert.True(Trial(game, type) > 0, $"{type}"));
+    }, preset);
+
+    /// <summary>The damage that the tower deals in six seconds; for an ice tower, the road by which it holds the walkers back.</summary>
+    internal static float Trial(GameDriver game, TowerType type, Action? midway = null)
+    {
+        var (road, camp) = (game.Get<EnemyOptions>().EnemyPath, game.Get<CommonOptions>().CampFollower.Fraction);
+        var post = road.Travel(camp, -16);
+        var roadside = road.PositionAt(post) + Vector3.Cross(Vector3.UnitY, road.DirectionAt(post)) * 3.5f;
+        var tower = game.Get<TowerCatalogue>().TemplateOf(type).Instantiate(roadside, Quaternion.Identity).Require<BaseTowerView>();
+        game.Teleport(road.PositionAt(road.Travel(camp, 4)));
+        game.Wait(1.5f);
+
+        var enemies = game.Get<EnemiesManager>();
+        game.Do(enemies.UpdateWayPoints);
+        foreach (var distance in (float[])[-4, -5, -6])
+        {
+            var start = road.PositionAt(road.Travel(post, distance));
+            game.Do(() => game.Get<SpawnEnemySignal>()
+                .Dispatch(new SpawnEnemyModel(EnemyType.Default, start, start) { OverridenInvisTime = 0 }));
+        }
+
+        game.Step(2);
+        var walkers = enemies.ActiveEnemies.ToList();
+        walkers.ForEach(walker => walker.MultiplyHealth(1000));
+        walkers.ForEach(walker => walker.OverrideMovingSpeed(2));
+        var roadLeft = walkers.Sum(walker => walker.DistanceToAttackTarget);
+        game.Wait(2);
+        midway?.Invoke();
+        game.Wait(4);
+
+        var effect = tower.BalanceInfo.DamageType == TowerDamageType.Ice
+            ? 3 * 2 * 6 - (roadLeft - walkers.Sum(walker => walker.DistanceToAttackTarget))
+            : walkers.Sum(walker => walker.MaxHitPoints - walker.CurrentHitPoints);
+        game.Do(() => walkers.ForEach(walker => walker.ApplyDamage(walker.MaxHitPoints, null, DamageSourceType.SelfKill)));
+        game.Do(tower.Hide);
+        return effect;
+    }
+}
