@@ -126,7 +126,8 @@ public sealed class LiveOpsService : ILiveOpsService
 
     private async Task<bool> TryFetch(string userId, IReadOnlyDictionary<string, object?> attributes, ILogger networkWarnings)
     {
-        if (!client.HasHost)
+        // "Offline" is only a switch here, so the request would get through although it must not.
+        if (!client.HasHost || !INetworkInformation.Default.IsNetworkReachable)
             return false;
 
         try

@@ -169,6 +169,8 @@ public sealed class FetchTests
         launch.Runtime.Device.IsOnline = false;
         launch.StartAgainst(server);
         var handle = Configuration.Config.GetHandle<DummyAdsConfig>();
+        Assert.Empty(server.Requests);
+        launch.Runtime.Device.IsOnline = true;
 
         server.Answer = _ =>
             Reply.Json("{'config_groups':[{'id':'general','conf':{'LOAD':6}},{'id':'u','type':'unit','conf':{'AdUnitId':'A'}}]}");
@@ -176,7 +178,7 @@ public sealed class FetchTests
         launch.Settle(() => !handle.IsUpToDate);
         launch.ExpectLogged("Error when creating patch operation for single value binding to :LOAD");
 
-        launch.Runtime.Device.IsOnline = true;
+        // The ad layer notices the network after 3 seconds, and its first load then takes 6.
         launch.Wait(3 + 5.8f);
         Assert.False(OrvaneTessel.Instance.IsRewardedVideoAdAvailable());
         launch.Wait(0.5f);

@@ -1,3 +1,7 @@
+using System.Reflection;
+using Orvane.Sdk.Ads;
+using OrvaneTessel = OrvaneGames.OrvaneTessel.OrvaneTessel;
+
 namespace Quorvex.Game.Tests.Advertising;
 
 public sealed class RewardedAdTests
@@ -38,6 +42,20 @@ public sealed class RewardedAdTests
                 name, owner, () => outcomes.Add(name + " Rewarded"), how => outcomes.Add($"{name} {how}")));
             return request;
         }
+    });
+
+    [Fact]
+    public void ARewardThatComesRightAfterTheCloseIsStillPaid() => AdPlay.PlayWithAds(1, game =>
+    {
+        // Our placeholder pays first, so it is made to behave like a network that pays last.
+        var provider = ((Adverts)OrvaneTessel.Ads!).RewardedAdProvider;
+        var pay = typeof(AdProviderEvents).GetMethod("RaiseRewardEarned", BindingFlags.Instance | BindingFlags.NonPublic)!;
+        provider.AdHidden += ad => pay.Invoke(provider, [ad, new AdReward("late", 1, ad.PlacementName)]);
+
+        var (paid, refused) = (0, 0);
+        game.Do(() => game.Ads.ShowRewarded("chest", null, () => paid++, () => refused++));
+        game.EndAd("Close");
+        Assert.Equal((1, 0), (paid, refused));
     });
 
     [Fact]
