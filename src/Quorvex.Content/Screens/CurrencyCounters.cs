@@ -1,6 +1,6 @@
 namespace Quorvex.Content.Screens;
 
-/// <summary>Balances that keep themselves up to date, and the coins that fly to them.</summary>
+/// <summary>Balances that keep themselves up to date.</summary>
 public static class CurrencyCounters
 {
     /// <summary>A counter for a popup or a page. <paramref name="icon"/> is where flying currency lands.</summary>
@@ -11,10 +11,6 @@ public static class CurrencyCounters
             type = type,
             isEventCurrency = type is CurrencyType.EventCurrencySoft or CurrencyType.EventCurrencyHard,
         });
-
-    /// <summary>Where the currency of one occasion flies. With no targets of its own, it flies to the HUD's counters.</summary>
-    public static Node Flying(ShowCase showCase, out FlyingCurrencyView view) =>
-        Boxes.Of(0, 0).Named($"{showCase} flying currency").With(new FlyingCurrencyView { showCase = showCase }, out view);
 
     /// <summary>The player's level in a star, and his way to the next.</summary>
     public static Node XpBar(out PlayerXpBarView view, out Node icon, float width = 240)

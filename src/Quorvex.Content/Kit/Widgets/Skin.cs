@@ -95,11 +95,12 @@ public static class Skin
     private static Sprite Sliced(string name, Color color, int size, float radius, Action<Painter, Figure> paint) => Once((name, color), () =>
         Painter.Paint(name, size, size, painter => paint(painter, Figure.Box(0, 0, size, size, radius)), MathF.Min(radius + 12, size / 2f - 1)));
 
-    private static void Raise(Painter paint, Figure shape, Color color, float lip, float shine, float line = Line)
+    /// <summary>Paints a shape as a slab.</summary>
+    internal static Painter Raise(Painter paint, Figure shape, Color color, float lip = 12, float shine = 0.16f, float line = Line)
     {
         var inner = shape.Grown(-line);
         var top = inner & inner.Moved(0, -lip);
-        paint
+        return paint
             .Fill(shape, Palette.Ink)
             .Fill(inner, Color.Lerp(color, Palette.Ink, 0.38f))
             .Fill(top, color.Lighter(0.25f + shine))

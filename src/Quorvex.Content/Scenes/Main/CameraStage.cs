@@ -3,7 +3,10 @@ namespace Quorvex.Content.Scenes.Main;
 /// <summary>The main camera and the five shots that it moves between. Built after the soldier and the camp, which it follows.</summary>
 public static class CameraStage
 {
-    private const float FieldOfView = 40;
+    public const float FieldOfView = 40;
+    public const float MenuPitch = 58;
+    public const float MenuDistance = 105;
+
     private const float PlayPitch = 55;
 
     /// <summary>At this distance a 9:16 window shows 16 units across at the soldier's feet, so that his range ring fits.</summary>
@@ -20,7 +23,7 @@ public static class CameraStage
         common.PlayerCameraLookTarget ??= common.PlayerView.Node.AddChild("Camera target");
         common.MenuCameraLookTarget = shots.AddChild("Menu camera target");
 
-        common.MenuVirtualCamera = Shot("Menu", common.MenuCameraLookTarget, pitch: 58, distance: 105, damping: 0.25f).Under(shots);
+        common.MenuVirtualCamera = Shot("Menu", common.MenuCameraLookTarget, MenuPitch, MenuDistance, damping: 0.25f).Under(shots);
         common.PlayerVirtualCamera = Shot("Soldier", common.PlayerCameraLookTarget, PlayPitch, PlayDistance, damping: 0.15f).Under(shots);
         common.PlayerVirtualFinishCamera = Shot("Finish", common.PlayerCameraLookTarget, pitch: 42, distance: 27).Under(shots);
         common.CampVirtualCamera = Shot("Camp", common.CampBody, pitch: 50, distance: 44).Under(shots);

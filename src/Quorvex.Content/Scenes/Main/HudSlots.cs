@@ -9,7 +9,7 @@ public sealed class HudSlots
     public HudSlots(Node ui)
     {
         Indicators = Boxes.Screen("Indicators", CanvasOrders.Indicators).Under(ui);
-        Top = Boxes.Column(12).Named("Notifications").Pinned(Align.Top, 0, -312);
+        Top = Boxes.Column(12).Named("Notifications").Pinned(Align.Top, 0, -228);
         Currencies = Boxes.Column(18).Named("Currencies").Aligned(Align.Right).Pinned(Align.TopRight, -Margin, -36);
         Left = Boxes.Column(12).Named("Left buttons").Pinned(Align.TopLeft, Margin, ColumnsTop);
         Right = Boxes.Column(12).Named("Right buttons").Pinned(Align.TopRight, -Margin, ColumnsTop);

@@ -26,7 +26,6 @@ public static class HudStage
         hud.Indicators.Holding(RedFrame(), IndicatorArrows.Landmark(), IndicatorArrows.DestroyedTower(), IndicatorArrows.Enemy(), IndicatorArrows.Camp());
         hud.Canvas.With(hud.Buttons, new UICanvasView { playScreen = hud.PlayScreen, menuScreen = Boxes.Layer("Menu screen").Under(hud.Canvas) });
         common.PlayerView.Node.Holding(OverHeadTexts.Build());
-        stage.Ui.Holding(Boxes.Screen("Flying currency", CanvasOrders.Flying, CurrencyCounters.Flying(ShowCase.RewardedButton, out _)));
         stage.Initialize.UICanvas = hud.Canvas;
     }
 

@@ -46,6 +46,8 @@ public static class MainScene
         EnemyStage.Build(stage);
 
         // The HUD and the menu's scenery
+        HudStage.Build(stage);
+        MenuStage.Build(stage);
 
         // The course of a level: its effects, hints and tutorials
         LevelStage.Build(stage);

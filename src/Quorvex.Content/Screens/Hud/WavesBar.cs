@@ -54,12 +54,17 @@ public static class WavesBar
     private static Template Marker(string? symbol, Color color, float size) => new(() =>
     {
         var marker = Pictures.Icon(Badge(symbol, color), size).Named("Marker").Grab(out Image face);
-        Pictures.Icon(Badge(symbol, Skin.Green), size).Stretched().Grab(out Image fill).Under(marker);
+        Pictures.Icon(Badge(symbol, Skin.Green), size).Grab(out Image fill).Under(marker);
         fill.Fill = FillMode.Clockwise;
         var done = Badge(symbol is null ? null : "check", Skin.Green);
         var slider = marker.Add(new Slider { Interactable = false, FillImage = fill });
-        return marker.With(new SpriteChangerInWavesProgressBar { slider = slider, targetImages = [face], sprites = [done], rectForImages = new(size) }
-            .Also(fill, done));
+        return marker.With(new SpriteChangerInWavesProgressBar
+        {
+            slider = slider,
+            targetImages = [face, fill],
+            sprites = [done, done],
+            rectForImages = new(size),
+        });
     });
 
     private static Node Banner(out Animator animator)

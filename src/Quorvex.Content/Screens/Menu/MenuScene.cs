@@ -7,8 +7,8 @@ public static class MenuScene
     {
         var frame = new MenuFrame(SceneViewType.Menu);
         frame.HolderOf(MenuPage.MainPage).Holding(MainPage());
-        var header = Header(out var settingsButton, out var flying);
-        var body = Boxes.Layer("Body", frame.Root, header, SettingsScreens.MenuWindow(settingsButton), flying).Inactive().With(FlyIn());
+        var header = Header(out var settingsButton);
+        var body = Boxes.Layer("Body", frame.Root, header, SettingsScreens.MenuWindow(settingsButton)).Inactive().With(FlyIn());
         return Boxes.Screen("Menu", CanvasOrders.Menu, body).With(new MenuView { popupBody = body.Add<UiGroup>(), hideBanner = false });
     }
 
@@ -44,19 +44,13 @@ public static class MenuScene
         });
     }
 
-    private static Node Header(out Button settings, out Node flying)
+    private static Node Header(out Button settings)
     {
         var xp = CurrencyCounters.XpBar(out var xpView, out var xpIcon, 216);
         xpView.mustListenSignal = false;
         var counters = Boxes.Row(42, Counter(CurrencyType.Soft, out var soft), Counter(CurrencyType.Hard, out var hard), Counter(CurrencyType.Ticket, out var ticket));
-        flying = Boxes.Screen("Flying currency", CanvasOrders.Flying).Stretched();
-        foreach (var showCase in (ShowCase[])[ShowCase.Shop, ShowCase.MenuLevelEarnings])
-        {
-            CurrencyCounters.Flying(showCase, out var view).Astride(Align.Bottom, 0, 612).Under(flying);
-            (view.softCurrencyIcon, view.hardCurrencyIcon, view.ticketCurrencyIcon, view.xpCurrencyIcon) = (soft, hard, ticket, xpIcon);
-        }
-
-        return Boxes.Of(0, 132).Named("Header").Spanning(Align.Top).Holding(
+        var targets = new FlyingTargets(soft, hard, ticket, xpIcon);
+        return Boxes.Of(0, 132).Named("Header").Spanning(Align.Top).With(targets).Holding(
             Boxes.Layer("Shade").Stretched(new Edges(0, 0, 0, -120)).Backed(Skin.Fade, Palette.Ink.WithAlpha(0.55f)),
             xp.Pinned(Align.Left, 30),
             counters.Pinned(Align.Right, -144),

@@ -89,9 +89,14 @@ public class ReceiveScreenItem : Component, IUIPooledItem
         if (item.Type == ItemType.AccountTrait)
             return TraitSettings is { DisableMainImage: true } trait ? (trait.PlayerTraitSprite, true) : (null, false);
 
-        var ofType = backgrounds.FindAll(entry => entry.ItemType == item.Type);
-        var found = ofType.Find(entry => entry.AdditionalInfo != "" && entry.AdditionalInfo == item.ItemInfo) ?? ofType.FirstOrDefault();
+        var found = LookOf(item);
         return (found?.Background, found?.DisableMainImage ?? false);
+    }
+
+    private ReceiveScreenItemBackground? LookOf(ItemData item)
+    {
+        var ofType = backgrounds.FindAll(entry => entry.ItemType == item.Type);
+        return ofType.Find(entry => entry.AdditionalInfo != "" && entry.AdditionalInfo == item.ItemInfo) ?? ofType.FirstOrDefault();
     }
 
     private void ShowIcon(ItemData item, PartsManager partsManager)
@@ -102,7 +107,7 @@ public class ReceiveScreenItem : Component, IUIPooledItem
             ItemType.Parts => partsManager.GetItemSprite(item.GetPartType()),
             ItemType.AccountTrait => TraitSettings?.PlayerTraitSprite ?? mainImage.Sprite,
             _ when ItemData.IsCurrencyItemType(item.Type) => partsManager.GetCurrencySprite(item.CastToCurrencyType()),
-            _ => mainImage.Sprite,
+            _ => LookOf(item)?.Icon ?? mainImage.Sprite,
         };
         if (item.Type == ItemType.Weapon && needChangingRectForWeaponPos)
             (mainImage.Rect.AnchorMin, mainImage.Rect.AnchorMax) = (XYAnchorsMin, XYAnchorsMax);

@@ -1,7 +1,15 @@
 namespace Quorvex.Game.Ui.Rewards;
 
-/// <summary>The background of a kind of reward. <paramref name="AdditionalInfo"/> narrows it to items with that info.</summary>
-public sealed record ReceiveScreenItemBackground(ItemType ItemType, Sprite Background, string AdditionalInfo = "", bool DisableMainImage = false);
+/// <summary>
+/// The background of a kind of reward, and the icon of a kind that has none elsewhere.
+/// <paramref name="AdditionalInfo"/> narrows it to items with that info.
+/// </summary>
+public sealed record ReceiveScreenItemBackground(
+    ItemType ItemType,
+    Sprite Background,
+    string AdditionalInfo = "",
+    bool DisableMainImage = false,
+    Sprite? Icon = null);
 
 /// <summary>The background of inventory items of one rarity.</summary>
 public sealed record ItemRarityVisuals(InventoryItemRarityType RarityType, Sprite raritySprite);

@@ -17,7 +17,8 @@ public sealed class MenuCameraAnimView : BaseView
 
     public void StartAnim(VirtualCamera menuVirtualCamera)
     {
-        if (Camera.Main is not { } camera)
+        // On the way back from a level the menu's shot has the camera already, and brings it over by itself.
+        if (Camera.Main is not { } camera || menuVirtualCamera.IsLive)
             return;
 
         var (eye, target) = (camera.Node, (menuVirtualCamera.Follow ?? menuVirtualCamera.Node).Position);
@@ -28,6 +29,7 @@ public sealed class MenuCameraAnimView : BaseView
             .Wait(waitTime)
             .Then(eye.TweenPosition(target + cameraEndPositionOffset, flightTime))
             .Join(eye.TweenLocalRotation(Rotations.FromAngles(cameraEndRotation), flightTime))
+            .Then(() => menuVirtualCamera.Node.SetActive(true))
             .Wait(flightTime)
             .Targeting(this);
     }

@@ -31,7 +31,7 @@ public sealed class SwipeControllerView : BaseView, IPressTarget, IDragTarget, I
     private List<UiRect> sortedPages = [];
     private ScrollRectNew? verticalScrollRect;
     private bool swipingAllowed = true;
-    private int currentPage = 2;
+    private int currentPage;
     private Routine? snap;
     private (float Least, float Most) reach;
 
@@ -49,8 +49,12 @@ public sealed class SwipeControllerView : BaseView, IPressTarget, IDragTarget, I
 
     private float CurrentX => sortedPages[currentPage].Node.LocalPosition.X;
 
-    public void Init() =>
+    public void Init()
+    {
         sortedPages = pagesManager.ActualConfig.AllPages.ConvertAll(page => PagesAndTransforms.First(entry => entry.MenuPage == page).RectTransform);
+        currentPage = pagesManager.NumberOfFirstPage();
+        PlacePages(0);
+    }
 
     public void BlockPage(MenuPage menuPage) => blockedPages.Add(pagesManager.NumberOfPage(menuPage));
 
