@@ -61,7 +61,6 @@ public static class MainScene
         // Dropped currency and item icons
         CurrencyStage.Build(stage);
         IconStage.Build(stage);
-        BareSkyStage.Build(stage);
     }
 
     private static AsyncStatesMapLoader MapLoader(MainStage stage, RemoteConfigOptions config) => new()
