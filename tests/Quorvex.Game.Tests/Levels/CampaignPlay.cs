@@ -38,7 +38,7 @@ public static class CampaignPlay
         {
             game.Do(game.Get<KillAllEnemiesSignal>().Dispatch);
             return done();
-        }, seconds: 600);
+        }, seconds: 240);
 
         public void CaptureFlag()
         {

@@ -26,7 +26,7 @@ public sealed class PlayerOptions : BaseOptions
     public float MovingAimingSpeed = 16;
 
     public float StayingAimingSpeed = 13;
-    public int DefaultGoldAmount;
+    public int DefaultGoldAmount = 50;
     public Vector2 MinMaxPayCoinStep = new(1, 10);
     public float PayCoinSpeed = 14;
     public float PayCoinDelay = 0.05f;
