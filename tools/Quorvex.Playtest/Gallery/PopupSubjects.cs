@@ -7,8 +7,19 @@ public static class PopupSubjects
     {
         SceneViewType.StateWinPopup or SceneViewType.StateWinPopupNEW => game.Get<StatesManager>().CurrentEnemyState,
         SceneViewType.TowerBuyPopup or SceneViewType.TowerBuyPopupCircle => TowersUnderfoot(game),
+        SceneViewType.ReceivePopup => Rewards(game),
         _ => null,
     };
+
+    private static List<ItemData> Rewards(GameDriver game) =>
+    [
+        new(ItemType.Currency_Soft, "", 1500),
+        new(ItemType.Currency_Hard, "", 40),
+        new(ItemType.Parts, nameof(InventoryItemPartType.Shotgun), 12),
+        new(ItemType.Chest2, "", 1),
+        new(ItemType.AccountTrait, nameof(DamageIncreaserAccountTrait), 10),
+        new(ItemType.Weapon, game.Get<RemoteConfigOptions>().Weapons[3].Id, 1, level: 2, inventoryItemRarityType: InventoryItemRarityType.Epic),
+    ];
 
     /// <summary>The ring closes when the soldier is far from its point, so it is laid round the soldier himself.</summary>
     private static ShowTowerBuyPopupModel TowersUnderfoot(GameDriver game)

@@ -14,10 +14,28 @@ public static class ScreenPictures
             && Assets.HasScene(type.ToDescription())))
             yield return InGame(order, type.ToDescription(), game => game.Open(type, PopupSubjects.For(type, game)));
 
+        yield return InGame(order, "Menu", _ => { });
+        yield return InGame(order, "MenuSettings", game => game.Press("gear"));
+        yield return InGame(order, "Hud", game => Fight(game, seconds: 8));
+        yield return InGame(order, "HudBoss", game =>
+        {
+            Fight(game, seconds: 1);
+            game.Do(() => game.Get<BossStageStartSignal>().Dispatch(new BossInfo(Enum.GetValues<EnemyType>()[4], 10, 1, 2, [])));
+        });
+
         // These two live in the main scene, and only answer their signals.
         yield return InGame(order, "CampUpgradePopup", game => game.Get<ShowUpgradeCampPopupSignal>().Dispatch());
         yield return InGame(order, "TowerUpgradePopup",
             game => game.Get<ShowUpgradeTowerPopupSignal>().Dispatch(game.Find<TowerPointView>(includeInactive: true)));
+    }
+
+    private static void Fight(GameDriver game, float seconds)
+    {
+        game.Press(game.Find<PlayButtonView>());
+        game.WaitUntil(() => game.Get<IGameModel>().IsGameGoing);
+        game.Wait(SettlingSeconds);
+        game.WalkTo(game.Get<StatesManager>().CurrentEnemyState!.CurrentAttackPoint);
+        game.Wait(seconds);
     }
 
     private static Sitting InGame(GalleryOrder order, string name, Action<GameDriver> bringUp) => new(name, () =>
