@@ -55,7 +55,7 @@ public sealed class LandmarkTests
 
         // The fee must leave the record that survives a lost fight.
         game.Press(Approach(arena).infoPanel.payButton);
-        Assert.Equal((true, 0), (manager.IsLiberatingActive, game.Get<DataManager>().DefaultSaveInfo.TicketsCount));
+        Assert.Equal((true, 0), (manager.IsLiberatingActive, game.Get<DataManager>().DefaultSaveInfo.TicketCount));
 
         game.ShiftClock(TimeSpan.FromHours(25));
         Assert.Equal((true, 3), (manager.IsEnoughFreeAttempts(), game.Save.LandmarkFreeAttemptsCount));

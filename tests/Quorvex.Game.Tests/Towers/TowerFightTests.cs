@@ -31,7 +31,7 @@ public sealed class TowerFightTests
         game.Wait(1.5f);
 
         var enemies = game.Get<EnemiesManager>();
-        game.Do(enemies.UpdateWayPoints);
+        game.Do(enemies.CalculateStateSplinePoints);
         foreach (var distance in (float[])[-4, -5, -6])
         {
             var start = road.PositionAt(road.Travel(post, distance));

@@ -148,7 +148,7 @@ public sealed partial class EnemiesManager
         _ => Enum.TryParse<FakeEnemyType>(type.ToString(), out var namesake) ? namesake : FakeEnemyType.Default,
     });
 
-    private void CalculateStateSplinePoints()
+    public void CalculateStateSplinePoints()
     {
         var road = EnemyOptions.EnemyPath;
         var states = StatesManager.States;

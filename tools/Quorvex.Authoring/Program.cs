@@ -1,0 +1,1 @@
+return Quorvex.Authoring.AuthoringCommands.Run(args);
