@@ -18,6 +18,9 @@ public sealed class StartCommand : Command
     [Inject] private readonly TryShowOfferPopupSignal tryShowOfferPopup = null!;
     [Inject] private readonly ClaimDailyLoginSignal claimDailyLogin = null!;
 
+    // Received only to be made: making it registers the bullets' tick ahead of the enemies'.
+    [Inject] private BulletsManager Bullets { get; set; } = null!;
+
     public override void Execute()
     {
         InitManagers();
