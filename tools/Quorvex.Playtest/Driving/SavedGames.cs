@@ -16,6 +16,9 @@ public static class SavedGames
             DoneTutorials = [.. Enum.GetValues<TutorialType>()],
             ShowedOnceHints = ["coins1", "tower1", "attack1", "flag1", "tower2", "tower3"],
             PresentedEnemies = [.. Enum.GetValues<EnemyType>()],
+
+            // Made in the mode now in force, so that starting does not convert it.
+            InventoryManagerFirstInited = true,
         };
     }
 
