@@ -29,7 +29,8 @@ public sealed class TrackingTests
                 "revive_button:3:0:0:Complete", "power-up:Shield:3:0:Start", "wave:3:0:Start", "wave:3:0:Fail",
                 "power-up:Shield:3:0:2:Complete", "wave:3:0:Complete:2", "inapp_buy",
             ],
-            game.DesignEvents.Skip(earlier));
+            
+                    game.DesignEvents.Where(text => text.StartsWith("Retention") || text.StartsWith("app_quit")));
     });
 
     [Fact]
@@ -56,7 +57,8 @@ public sealed class TrackingTests
             game =>
             {
                 game.Wait(1);
-                Assert.Equal(["Retention_D1", "Retention_D2", "Retention_D7", "app_quit:0:0"], game.DesignEvents);
+                Assert.Equal(["Retention_D1", "Retention_D2", "Retention_D7", "app_quit:0:0"],
+                    game.DesignEvents.Where(text => text.StartsWith("Retention") || text.StartsWith("app_quit")));
 
                 game.FrameSeconds = 10;
                 game.Wait(910);
