@@ -54,6 +54,9 @@ public sealed class StartCommand : Command
         InitPools();
 
         Get<DebuggerWrapper>().Init();
+
+        // Built here, so that its own start registers the bullets' tick ahead of the enemies'.
+        Get<BulletsManager>();
         Get<EnemiesManager>().Init();
         Get<TouchManager>().Init();
         Get<EventsManager>().Init();
