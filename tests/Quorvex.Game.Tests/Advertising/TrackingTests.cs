@@ -29,8 +29,7 @@ public sealed class TrackingTests
                 "revive_button:3:0:0:Complete", "power-up:Shield:3:0:Start", "wave:3:0:Start", "wave:3:0:Fail",
                 "power-up:Shield:3:0:2:Complete", "wave:3:0:Complete:2", "inapp_buy",
             ],
-            
-                    game.DesignEvents.Where(text => text.StartsWith("Retention") || text.StartsWith("app_quit")));
+            game.DesignEvents.Skip(earlier));
     });
 
     [Fact]
