@@ -207,5 +207,6 @@ global using Quorvex.Game.Weapons.Traits.Manager;
 global using Quorvex.Game.Weapons.Traits.WeaponKinds;
 global using Quorvex.Playtest;
 global using Quorvex.Playtest.Benchmarks;
+global using Quorvex.Playtest.Campaign;
 global using Quorvex.Playtest.Driving;
 global using Quorvex.Playtest.Gallery;
