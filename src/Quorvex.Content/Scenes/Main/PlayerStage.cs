@@ -99,7 +99,8 @@ public static class PlayerStage
         List<Node> around =
         [
             .. Enumerable.Range(0, SpawnPointCount).Select(i => spawnPoints.AddChild("Spawn point")
-                .At((Vector3.UnitZ * SpawnPointDistance).Rotated(Rotations.FromAngles(0, i * 360f / SpawnPointCount, 0)))),
+                .At((Vector3.UnitZ * SpawnPointDistance).Rotated(Rotations.FromAngles(0, i * 360f / SpawnPointCount, 0)))
+                .With(new LandmarkEnemySpawnPointOnPlayer())),
         ];
         stage.AddOptions(new PlayerOptions
         {

@@ -34,10 +34,5 @@ public sealed partial class MainContext : Context
         InjectionBinder.AfterConstruction<BulletsManager>(bullets => bullets.Init());
     }
 
-    protected override void Launch()
-    {
-        // Bullets reach the manager through its instance, and the first shot may come from a companion that never asks for it.
-        InjectionBinder.Get<BulletsManager>();
-        InjectionBinder.Get<StartSignal>().Dispatch();
-    }
+    protected override void Launch() => InjectionBinder.Get<StartSignal>().Dispatch();
 }
