@@ -20,9 +20,6 @@ public static class SavedGames
             DoneTutorials = [.. Enum.GetValues<TutorialType>()],
             ShowedOnceHints = ["coins1", "tower1", "attack1", "flag1", "tower2", "tower3"],
             PresentedEnemies = [.. Enum.GetValues<EnemyType>()],
-
-            // Played in the mode now in force, so that the start does not take the save for one from before the inventory.
-            InventoryManagerFirstInited = true,
         };
     }
 
