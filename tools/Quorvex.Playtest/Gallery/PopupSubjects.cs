@@ -12,6 +12,9 @@ public static class PopupSubjects
         _ => null,
     };
 
+    /// <summary>Popups that only open in a level, where the soldier stands.</summary>
+    public static bool InFight(SceneViewType type) => type is SceneViewType.TowerBuyPopupCircle;
+
     private static List<ItemData> Rewards(GameDriver game) =>
     [
         new(ItemType.Currency_Soft, "", 1500),
