@@ -12,6 +12,10 @@ public static class PopupSubjects
         _ => null,
     };
 
+    /// <summary>The older lose popup opens only without the menu; with it, the game shows its successor instead.</summary>
+    public static string PresetFor(string scene) =>
+        scene == SceneViewType.StateLosePopup.ToDescription() ? Presets.Classic : Presets.Default;
+
     /// <summary>Popups that only open in a level, where the soldier stands.</summary>
     public static bool InFight(SceneViewType type) => type is SceneViewType.TowerBuyPopupCircle;
 

@@ -64,7 +64,7 @@ public static class ScreenPictures
 
     private static Sitting InGame(GalleryOrder order, string name, Action<GameDriver> bringUp) => new(name, () =>
     {
-        using var profile = new Profile();
+        using var profile = new Profile { Preset = PopupSubjects.PresetFor(name) };
         profile.SkipTo(StatesWon);
         Take(profile, order, name, bringUp);
     });
