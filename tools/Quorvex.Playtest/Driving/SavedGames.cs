@@ -4,8 +4,8 @@ namespace Quorvex.Playtest.Driving;
 public static class SavedGames
 {
     /// <summary>
-    /// A player who has won that many states, crossed the sea if it lies behind him, and is past the tutorials. He has always
-    /// played with the inventory that the preset has, so no start converts his save.
+    /// A player who has won that many states, crossed the sea if it lies behind him, is past the tutorials and has had his
+    /// inventory since the start.
     /// </summary>
     public static SaveInfo At(int order)
     {
@@ -16,10 +16,10 @@ public static class SavedGames
             SavedStates = [.. won.Select(state => new SavedStateInfo { Id = state.Id, DoneWavesCount = SavedStateInfo.AllWaves })],
             CurrentMapNumber = mapsWon,
             WaterLevelComplete = mapsWon > 0,
+            InventoryManagerFirstInited = true,
             DoneTutorials = [.. Enum.GetValues<TutorialType>()],
             ShowedOnceHints = ["coins1", "tower1", "attack1", "flag1", "tower2", "tower3"],
             PresentedEnemies = [.. Enum.GetValues<EnemyType>()],
-            InventoryManagerFirstInited = true,
         };
     }
 
