@@ -110,6 +110,9 @@ public static class PlayerStage
             RespawnPoint = new Node("Respawn point"),
             LandmarkStaySpawnPoints = around,
             LandmarkForwardSpawnPoints = around.FindAll(point => point.LocalPosition.Z > SpawnPointDistance / 3),
+
+            // From the edge of a barrack's yard, which is some three units across.
+            BarrackInfoShowingDistance = 5,
         });
         stage.AddOptions(TraitPictures.CreateOptions());
         stage.AddOptions(new PowerUpsOptions
