@@ -32,6 +32,31 @@ public sealed class FirstLevelTests
     }, preset);
 
     [Fact]
+    public void AHintsTextScalesInAndItsArrowGrowsOutOfTheSoldier() => Profile.PlayFresh(game =>
+    {
+        game.WaitUntil(() => game.GuideTarget is not null);
+        var pile = game.GuideTarget!;
+        game.WaitUntil(() =>
+        {
+            game.Steer((pile.Position - game.Soldier.Node.Position).Flat().Normalized());
+            return game.GuideTarget is { } target && target != pile;
+        });
+        game.LetGo();
+        var shownAt = Time.Now;
+        var arrow = game.Find<HintDirectionArrowView>();
+        var panel = UiInspector.Labels().Single(label => label.Text == Localization.Translate("TextHints/" + HintsManager.FirstTowerKey)).Label.Node.Parent!;
+
+        game.Wait(0.25f);
+        var (grown, scale) = (arrow.arrowSpriteRenderer.Size.X, panel.LocalScale.X);
+        var since = Time.Now - shownAt;
+        Assert.InRange(grown, 7 * since - 0.5f, 7 * since + 0.5f);
+        Assert.InRange(scale, 0.05f, 0.95f);
+
+        game.Wait(0.5f);
+        Assert.Equal(Vector3.One, panel.LocalScale);
+    });
+
+    [Fact]
     public void ARestartAfterTheCoinsDropsNoSecondPile()
     {
         using var profile = new Profile { Preset = Presets.Classic };

@@ -117,22 +117,26 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output)
     /// <summary>Answers the frontmost popup or ad page, if one is up. Returns whether one was.</summary>
     private bool AnswerScreens()
     {
-        var answer = AdPageButton() ?? PopupButton();
-        if (answer is null)
+        var answer = AdPageButton()?.Point ?? PopupAnswer();
+        if (answer is not { } point)
             return false;
 
         walker.Stop();
-        game.Tap(answer.Point);
+        game.Tap(point);
         return true;
     }
 
     private SeenControl? AdPageButton() => UiInspector.Controls().FindLast(control => control.Node.Name is "close-button" or "grant-reward-button");
 
-    private SeenControl? PopupButton()
+    private Vector2? PopupAnswer()
     {
+        // A tutorial that dims the screen leaves only the control it teaches within reach.
+        if (game.FindAll<TutorialSpotlight>().Exists(spotlight => spotlight.fadingGroup.Node.IsLive && spotlight.fadingGroup.Alpha > 0.5f))
+            return UiInspector.Controls().LastOrDefault()?.Point;
+
         var views = game.Get<ViewsManager>();
         if (game.IsOpen(SceneViewType.Menu) && views.DialogPopupsOrder.Count == 0)
-            return game.Control(Localization.Translate("Menu/play"));
+            return game.Control(Localization.Translate("Menu/play"))?.Point;
 
         if (!views.ActiveSceneViews.Exists(view => view.Type != SceneViewType.Menu && view.Scene is not null))
             return null;
@@ -140,10 +144,11 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output)
         foreach (var term in PlainAnswers)
         {
             if (game.Control(Localization.Translate(term)) is { } control)
-                return control;
+                return control.Point;
         }
 
-        return game.Control("close");
+        // What has no button of its own, such as a reveal, goes on with a tap.
+        return game.Control("close")?.Point ?? (views.DialogPopupsOrder.Count > 0 ? App.ScreenSize / 2 : null);
     }
 
     /// <summary>Where to stand now.</summary>
