@@ -76,6 +76,7 @@ global using Quorvex.Game.Inventory.Chests.Screens;
 global using Quorvex.Game.Inventory.Items;
 global using Quorvex.Game.Inventory.Power;
 global using Quorvex.Game.Inventory.Rules;
+global using Quorvex.Game.Inventory.Screens;
 global using Quorvex.Game.Inventory.Visuals;
 global using Quorvex.Game.Levels.Earnings;
 global using Quorvex.Game.Levels.Effects;
