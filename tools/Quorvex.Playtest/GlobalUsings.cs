@@ -117,6 +117,7 @@ global using Quorvex.Game.Inventory.Chests;
 global using Quorvex.Game.Inventory.Chests.Screens;
 global using Quorvex.Game.Inventory.Items;
 global using Quorvex.Game.Inventory.Power;
+global using Quorvex.Game.Inventory.Power.Screens;
 global using Quorvex.Game.Inventory.Rules;
 global using Quorvex.Game.Inventory.Screens;
 global using Quorvex.Game.Inventory.Visuals;

@@ -17,6 +17,11 @@ public static class ScreenPictures
         yield return InGame(order, "Menu", _ => { });
         yield return InGame(order, "MenuSettings", game => game.Press("gear"));
         yield return InGame(order, "MenuInventory", OpenInventory);
+        yield return InGame(order, "MenuInventoryPower", game =>
+        {
+            OpenInventory(game);
+            game.Press(game.Find<InventoryPageView>().totalPowerButton);
+        });
         yield return InGame(order, "MenuInventoryItem", game =>
         {
             OpenInventory(game);

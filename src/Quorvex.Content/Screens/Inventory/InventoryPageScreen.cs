@@ -23,7 +23,7 @@ public static class InventoryPageScreen
     public static void Register()
     {
         MenuPages.Register(MenuPage.InventoryPage, Build);
-        Assets.AddTemplate(PooledUIItemType.MenuInventoryItem.ToDescription(), Cell);
+        Assets.AddTemplate(PooledUIItemType.MenuInventoryItem.ToDescription(), () => Cell());
     }
 
     private static Node Build()
@@ -35,6 +35,7 @@ public static class InventoryPageScreen
             Pictures.Symbol("fist", 84, Skin.Gold),
             Texts.Plain("", Texts.Body, 440, 2).Grab(out Label powerText)));
         var onlyWeapon = Panels.Toast("Inventory/only_weapon", out var onlyWeaponGroup).Pinned(Align.Top, 0, -250);
+        var powerToast = PowerScreens.Toast().Pinned(Align.Top, 0, -190);
         var board = Boxes.Column(24,
                 power,
                 Boxes.Row(30, slots.Take(EquipmentSlots.Length).Select(slot => slot.Node)),
@@ -53,7 +54,8 @@ public static class InventoryPageScreen
             board.Pinned(Align.Top, 0, -24),
             scroll,
             overlay,
-            onlyWeapon).Stretched(MenuFrame.PageMargins);
+            onlyWeapon,
+            powerToast).Stretched(MenuFrame.PageMargins);
 
         var handler = page.Add(new InventoryEquipmentHandler { slots = slots, onlyWeaponNotif = onlyWeaponGroup });
         return new Node("Inventory").Stretched().Holding(page).With(new InventoryPageView
@@ -101,9 +103,9 @@ public static class InventoryPageScreen
     }
 
     /// <summary>An item on its rarity's colour, with its level, a green arrow when it can be upgraded and a badge when new.</summary>
-    private static Node Cell()
+    public static Node Cell(float size = CellSize)
     {
-        var face = Cells.Item(Skin.Card, null, out var parts, CellSize);
+        var face = Cells.Item(Skin.Card, null, out var parts, size);
         var upgrade = Pictures.Symbol("upgrade", 60, Skin.Gain).Astride(Align.TopRight, -14, -14).Pulsing().Inactive();
         var fresh = Tags.Badge("Inventory/new").Astride(Align.TopLeft, 30, -8).Inactive();
         face.Holding(upgrade, fresh);

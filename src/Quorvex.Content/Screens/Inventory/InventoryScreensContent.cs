@@ -9,5 +9,6 @@ public sealed class InventoryScreensContent : IContentPack
         Popup.Register(SceneViewType.ChestReceivePopupNew, ChestRevealScreen.Build);
         Popup.Register(SceneViewType.InventoryItemInfoPopup, ItemInfoPopup.Build);
         InventoryPageScreen.Register();
+        PowerScreens.Register();
     }
 }

@@ -60,6 +60,17 @@ public sealed class InventoryItem : BaseView, IUIPooledItem
         button.Clicked += ProcessClick;
     }
 
+    /// <summary>A row of the power popup: the picture and level only, and nothing happens on a tap.</summary>
+    public void SetupForPowerPopup(InventorySavedItemInfo record, bool isCharacter)
+    {
+        SetupForInventory(record, null, Node.Parent!);
+        button.Clicked -= ProcessClick;
+        if (isCharacter)
+            backgroundImage.Sprite = itemRarityVisuals[0].raritySprite;
+        upgradeMark.SetActive(false);
+        newMark.SetActive(false);
+    }
+
     /// <summary>Levels are stored from 0 and shown from 1.</summary>
     public void SetLevel(int level) => levelText.Text = Localization.Translate("MergePage/level", level + 1);
 
