@@ -21,6 +21,17 @@ public static class ScreenPictures
 
         yield return InGame(order, "Menu", _ => { });
         yield return InGame(order, "MenuSettings", game => game.Press("gear"));
+        yield return InGame(order, "MenuInventory", OpenInventory);
+        yield return InGame(order, "MenuInventoryPower", game =>
+        {
+            OpenInventory(game);
+            game.Press(game.Find<InventoryPageView>().totalPowerButton);
+        });
+        yield return InGame(order, "MenuInventoryItem", game =>
+        {
+            OpenInventory(game);
+            game.Press(game.Find<InventoryPageView>().InventoryItems.First(item => !item.IsInSlot));
+        });
         yield return InGame(order, "Hud", game => Fight(game, seconds: 8));
         yield return InGame(order, "HudBoss", game =>
         {
@@ -32,6 +43,27 @@ public static class ScreenPictures
         yield return InGame(order, "CampUpgradePopup", game => game.Get<ShowUpgradeCampPopupSignal>().Dispatch());
         yield return InGame(order, "TowerUpgradePopup",
             game => game.Get<ShowUpgradeTowerPopupSignal>().Dispatch(game.Find<TowerPointView>(includeInactive: true)));
+    }
+
+    /// <summary>With a few things in it, so that every part of the page has something to show.</summary>
+    private static void OpenInventory(GameDriver game)
+    {
+        var inventory = game.Get<InventoryManager>();
+        game.Do(() =>
+        {
+            foreach (var (id, rarity) in new[] { ("Shotgun", InventoryItemRarityType.Rare), ("Assault", InventoryItemRarityType.Epic),
+                ("FieldVest", InventoryItemRarityType.Uncommon), ("ScoutCap", InventoryItemRarityType.Common), ("ScoutDrone", InventoryItemRarityType.Legendary),
+                ("MAC10", InventoryItemRarityType.Uncommon), ("Shotgun", InventoryItemRarityType.Common), ("CombatHelmet", InventoryItemRarityType.Epic),
+                ("MedKit", InventoryItemRarityType.Rare), ("PlateCarrier", InventoryItemRarityType.Common) })
+                inventory.AddInventoryItem(id, inventory.GetItemTypeById(id), rarity, 2, true, false);
+
+            game.Get<PartsManager>().AddPartAmount(InventoryItemPartType.Shotgun, 40, false, false);
+            game.Get<InventoryContentChangeSignal>().Dispatch();
+        });
+        game.WaitUntil(() => game.Get<ImageSaveManager>().WeaponsSaved);
+        game.Press(MenuPages.EntryOf(MenuPage.InventoryPage).Symbol);
+        game.WaitUntil(() => game.FindAll<InventoryPageView>() is [{ InventoryItems.Count: > 0 }]);
+        game.Wait(SettlingSeconds);
     }
 
     private static void Fight(GameDriver game, float seconds)
