@@ -27,6 +27,7 @@ global using Quorvex.Content.Screens.Enemies;
 global using Quorvex.Content.Screens.Hud;
 global using Quorvex.Content.Screens.Levels;
 global using Quorvex.Content.Screens.Menu;
+global using Quorvex.Content.Screens.Meta;
 global using Quorvex.Content.Screens.Settings;
 global using Quorvex.Content.Screens.Shop;
 global using Quorvex.Content.Screens.Towers;
