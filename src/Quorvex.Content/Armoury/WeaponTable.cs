@@ -70,7 +70,7 @@ public sealed record WeaponTable(float DamagePerLevel, float RatePerLevel, float
         Add(WeaponStatType.ShootingRate, RateAt(row, level));
         Add(WeaponStatType.Distance, row.Range);
 
-        // Read only where the weapons reload, which is a switch of the mode.
+        // Read only where the player's weapons reload, which is with the menu.
         Add(WeaponStatType.ReloadTime, row.Reload);
         Add(WeaponStatType.Magazine, row.Magazine);
         if (row.Pellets > 1)

@@ -93,6 +93,14 @@ public sealed class WinTests
     [InlineData(true)]
     public void TheLastStateIsPaidAtOnceAndReloadsIntoTheGeneratedLevels(bool menuAfterLevel) => Play(79, game =>
     {
+        // A save made without the inventory is paid what it would have won with it.
+        if (menuAfterLevel)
+        {
+            game.Press("Claim");
+            game.WaitUntil(() => !game.IsOpen(SceneViewType.ReceivePopup));
+            game.StartPlaying();
+        }
+
         var state = game.Campaign.CurrentEnemyState;
         game.WinState();
         game.Wait(2);

@@ -49,6 +49,7 @@ public sealed class SoldierTests
         Assert.Equal(5.5f, ring.LocalScale.X * range.Game.Get<PlayerOptions>().AttackRangeRadiusRatio, 0.01f);
 
         var behind = range.Dummy(-2, -3);
+        range.Game.WaitUntil(() => !behind.IsInvisible, 1);
         range.Game.Wait(0.6f);
         Assert.Same(behind, range.Soldier.TargetEnemy);
         Assert.NotEmpty(range.Shots);

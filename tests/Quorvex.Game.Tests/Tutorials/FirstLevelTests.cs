@@ -60,8 +60,15 @@ public sealed class FirstLevelTests
             game.Do(() => game.Get<OnPlayerAttackedSignal>().Dispatch(1, game.Get<EnemiesManager>().ActiveEnemies[0]));
             game.Press("Got it");
             game.Wait(1);
-            game.Do(() => game.Soldier.ApplyDamage(1e6f, null, DamageSourceType.Enemy, false));
-            Assert.False(game.Soldier.IsDead);
+
+            // For three seconds enemies that run into the soldier leave him alone.
+            var health = game.Soldier.CurrentHitPoints;
+            var enemy = game.Get<EnemiesManager>().ActiveEnemies.OfType<BaseEnemy>().First(enemy => !enemy.IsDead);
+            game.Do(() => enemy.Node.Position = game.Soldier.Node.Position);
+            game.Wait(0.5f);
+            Assert.Equal(health, game.Soldier.CurrentHitPoints);
+            game.Wait(2);
+            Assert.False(game.Soldier.IsInvulnerable);
             game.CaptureFlag();
             game.Wait(1);
         }, CampaignPlay.PlainLevels);

@@ -9,6 +9,7 @@ public static class PopupSubjects
         SceneViewType.TowerBuyPopup or SceneViewType.TowerBuyPopupCircle => TowersUnderfoot(game),
         SceneViewType.ReceivePopup => Rewards(game),
         SceneViewType.PowerUpsPopup => game.Get<PowerUpsManager>().GetPowerUps(),
+        SceneViewType.ChestReceivePopup or SceneViewType.ChestReceivePopupNew => "chest_epic",
         _ => null,
     };
 

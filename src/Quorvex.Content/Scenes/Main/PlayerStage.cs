@@ -100,7 +100,8 @@ public static class PlayerStage
         List<Node> around =
         [
             .. Enumerable.Range(0, SpawnPointCount).Select(i => spawnPoints.AddChild("Spawn point")
-                .At((Vector3.UnitZ * SpawnPointDistance).Rotated(Rotations.FromAngles(0, i * 360f / SpawnPointCount, 0)))),
+                .At((Vector3.UnitZ * SpawnPointDistance).Rotated(Rotations.FromAngles(0, i * 360f / SpawnPointCount, 0)))
+                .With(new LandmarkEnemySpawnPointOnPlayer())),
         ];
         stage.AddOptions(new PlayerOptions
         {
@@ -110,6 +111,9 @@ public static class PlayerStage
             RespawnPoint = new Node("Respawn point"),
             LandmarkStaySpawnPoints = around,
             LandmarkForwardSpawnPoints = around.FindAll(point => point.LocalPosition.Z > SpawnPointDistance / 3),
+
+            // From the edge of a barrack's yard, which is some three units across.
+            BarrackInfoShowingDistance = 5,
         });
         stage.AddOptions(TraitPictures.CreateOptions());
         stage.AddOptions(new PowerUpsOptions
