@@ -15,7 +15,8 @@ public static class ExportCommand
             traits.CreateWeaponTraitConfigFile(folder);
             traits.CreateEquipmentTraitConfigFile(folder);
             traits.CreateExcludeAndIncludedTraitsConfigFile(folder);
-        }),
+        }
+        ),
     };
 
     public static Command Create()
