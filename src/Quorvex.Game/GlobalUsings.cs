@@ -108,6 +108,8 @@ global using Quorvex.Game.Player.Companions.Drone;
 global using Quorvex.Game.Player.Companions.Mech;
 global using Quorvex.Game.Player.Look;
 global using Quorvex.Game.Player.PowerUps;
+global using Quorvex.Game.Player.PowerUps.Hud;
+global using Quorvex.Game.Player.PowerUps.Popup;
 global using Quorvex.Game.Player.Progress;
 global using Quorvex.Game.Player.Range;
 global using Quorvex.Game.Player.Steering;

@@ -8,6 +8,7 @@ public static class PopupSubjects
         SceneViewType.StateWinPopup or SceneViewType.StateWinPopupNEW => game.Get<StatesManager>().CurrentEnemyState,
         SceneViewType.TowerBuyPopup or SceneViewType.TowerBuyPopupCircle => TowersUnderfoot(game),
         SceneViewType.ReceivePopup => Rewards(game),
+        SceneViewType.PowerUpsPopup => game.Get<PowerUpsManager>().GetPowerUps(),
         SceneViewType.ChestReceivePopup or SceneViewType.ChestReceivePopupNew => "chest_epic",
         _ => null,
     };
