@@ -1,6 +1,6 @@
-using System.CommandLine;
 using Quorvex.Authoring.Checking;
-using Command = System.CommandLine.Command;
+using Quorvex.Authoring.Levels;
+using Quorvex.Authoring.Presets;
 
 namespace Quorvex.Authoring;
 
@@ -26,6 +26,12 @@ public static class AuthoringCommands
     private static RootCommand Commands() => new RootCommand("Checks, edits and exports Quorvex's content.")
         {
             Check(),
+            ExportCommand.Create(),
+            BarrackCommands.Create(),
+            BarrackCommands.Ranges(),
+            BarrackCommands.OfferPoints(),
+            ShowcaseCommand.Create(),
+            IdsCommand.Create(),
         };
 
     private static Command Check()

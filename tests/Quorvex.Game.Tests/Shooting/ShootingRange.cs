@@ -10,6 +10,9 @@ public sealed class ShootingRange
     public ShootingRange(Arena arena)
     {
         Arena = arena;
+
+        // A level started from the menu lands him in his capsule first.
+        Game.WaitUntil(() => Soldier.initHandler.CanMove, 5);
         arena.Attack();
         Game.Teleport(arena.State.CurrentAttackPoint.Position);
         Drone.Node.SetActive(false);

@@ -72,6 +72,18 @@ public sealed class SoldierTests
     });
 
     [Fact]
+    public void ALowerMaximumLeavesABadlyWoundedSoldierStanding() => ShootingRange.Play(range =>
+    {
+        var soldier = range.Soldier;
+        range.Game.Do(() =>
+        {
+            soldier.ApplyDamage(soldier.MaxHitPoints - 5);
+            soldier.healthHandler.UpdateStats(soldier.MaxHitPoints / 2, 0);
+        });
+        Assert.Equal((1, false), (soldier.CurrentHitPoints, soldier.IsDead));
+    });
+
+    [Fact]
     public void ARespawnMovesHimBlinkingAndHeStillSeesWhoIsNear() => ShootingRange.Play(range =>
     {
         var (soldier, point) = (range.Soldier, range.Game.Get<PlayerOptions>().RespawnPoint);

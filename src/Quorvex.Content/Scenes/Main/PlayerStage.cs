@@ -75,6 +75,7 @@ public static class PlayerStage
         selector.SiblingIndex = 0;
         ui.Holding(TutorialScreens.WeaponPanel([.. selector.FindAll<HoldableButton>(includeInactive: true)]));
         hud.Buttons.HelperButtonRoot = HudSlots.AddButton(hud.Right, Companions.CloneButton());
+        HudSlots.AddButton(hud.Right, PowerUpScreens.HudButton());
     }
 
     private static void AddWeaponControllers(CommonOptions common, FieldSoldier soldier, SkinChanger skins)

@@ -7,5 +7,8 @@ public sealed class InventoryScreensContent : IContentPack
     {
         Popup.Register(SceneViewType.ChestReceivePopup, ChestOpeningScreen.Build);
         Popup.Register(SceneViewType.ChestReceivePopupNew, ChestRevealScreen.Build);
+        Popup.Register(SceneViewType.InventoryItemInfoPopup, ItemInfoPopup.Build);
+        InventoryPageScreen.Register();
+        PowerScreens.Register();
     }
 }

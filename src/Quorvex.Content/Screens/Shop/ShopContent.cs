@@ -6,5 +6,8 @@ public sealed class ShopContent : IContentPack
     public void Register()
     {
         Popup.Register(SceneViewType.PurchaseGiftClaimPopUp, GiftPopup.Build);
+        Popup.Register(SceneViewType.ShopPopup, ShopScreens.Popup);
+        MenuPages.Register(MenuPage.ShopPage, ShopScreens.Page);
+        ShopCards.Register();
     }
 }

@@ -4,6 +4,7 @@ namespace Quorvex.Game.Shop.Screens.Gift;
 public sealed class PurchaseGiftClaimPopUpMediator : BaseScenePopupMediator<PurchaseGiftClaimPopUpView>
 {
     [Inject] private readonly CallHidingPopUpAndShowingNewSceneSignal hideAndShow = null!;
+    [Inject] private readonly ImageSaveManager imageSaveManager = null!;
 
     protected override void OnRegister()
     {
@@ -14,6 +15,13 @@ public sealed class PurchaseGiftClaimPopUpMediator : BaseScenePopupMediator<Purc
     protected override void Init(object? sceneParameters)
     {
         base.Init(sceneParameters);
+        Run(ShowOnceIconsExist());
+    }
+
+    // The gift may hold a weapon, shown by its icon.
+    private IEnumerator<Wait> ShowOnceIconsExist()
+    {
+        yield return Wait.For(imageSaveManager.WaitForWeapons());
         View.Show();
     }
 
