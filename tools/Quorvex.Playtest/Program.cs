@@ -8,6 +8,7 @@ internal static class Program
         : new System.CommandLine.RootCommand("Plays Quorvex from outside.")
         {
             GalleryCommand.Create(),
+            CampaignCommand.Create(),
             BenchCommand.Create(),
         }.Parse(arguments).Invoke();
 }

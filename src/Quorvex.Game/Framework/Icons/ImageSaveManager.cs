@@ -47,4 +47,14 @@ public sealed class ImageSaveManager
 
     /// <summary>Has a group rendered ahead of the others. The caller then waits until the group is saved.</summary>
     public void LoadImages(ImagesToSaveType type, bool forceSave) => options.ImageSaver.SaveImages(type, forceSave);
+
+    /// <summary>Waits, frame by frame, until the weapons' icons exist, having them rendered first if need be.</summary>
+    public IEnumerator<Wait> WaitForWeapons()
+    {
+        if (!WeaponsSaved)
+            LoadImages(ImagesToSaveType.Weapons, true);
+
+        while (!WeaponsSaved)
+            yield return Wait.Frame;
+    }
 }

@@ -18,6 +18,9 @@ public sealed class StartCommand : Command
     [Inject] private readonly TryShowOfferPopupSignal tryShowOfferPopup = null!;
     [Inject] private readonly ClaimDailyLoginSignal claimDailyLogin = null!;
 
+    // Received only to be made: its own start registers the bullets' tick ahead of the enemies', before this command runs.
+    [Inject] private BulletsManager Bullets { get; set; } = null!;
+
     public override void Execute()
     {
         InitManagers();
@@ -55,8 +58,6 @@ public sealed class StartCommand : Command
 
         Get<DebuggerWrapper>().Init();
 
-        // Built here, so that its own start registers the bullets' tick ahead of the enemies'.
-        Get<BulletsManager>();
         Get<EnemiesManager>().Init();
         Get<TouchManager>().Init();
         Get<EventsManager>().Init();
