@@ -57,4 +57,30 @@ public sealed class ImageSaveManager
         while (!WeaponsSaved)
             yield return Wait.Frame;
     }
+
+    /// <summary>The icon group that holds the pictures of items of that kind.</summary>
+    public static ImagesToSaveType GroupOf(InventoryItemType itemType) => itemType switch
+    {
+        InventoryItemType.Weapon => ImagesToSaveType.Weapons,
+        InventoryItemType.Drone => ImagesToSaveType.Drone,
+        _ => ImagesToSaveType.Equipment,
+    };
+
+    /// <summary>
+    /// Renders the groups that are not stored yet, one after another, since starting a group interrupts the one in progress.
+    /// The wait ends when all of them are stored.
+    /// </summary>
+    public Wait WaitForImages(IEnumerable<ImagesToSaveType> types)
+    {
+        var missing = types.Distinct().Where(type => !IsSaved(type)).ToList();
+        ImagesToSaveType? rendering = null;
+        return Wait.Until(() =>
+        {
+            missing.RemoveAll(IsSaved);
+            if (missing is [var next, ..] && next != rendering)
+                LoadImages((rendering = next).Value, true);
+
+            return missing.Count == 0;
+        });
+    }
 }
