@@ -22,6 +22,11 @@ public static class ScreenPictures
             OpenInventory(game);
             game.Press(game.Find<InventoryPageView>().totalPowerButton);
         });
+        yield return InGame(order, "MenuInventoryParts", game =>
+        {
+            OpenInventory(game);
+            game.Press(game.FindAll<ReceiveScreenItem>().First(cell => cell.Data?.Type == ItemType.Parts));
+        });
         yield return InGame(order, "MenuInventoryItem", game =>
         {
             OpenInventory(game);
