@@ -11,5 +11,6 @@ public sealed class InventoryScreensContent : IContentPack
         InventoryPageScreen.Register();
         PowerScreens.Register();
         Popup.Register(SceneViewType.InventoryPartsInfoPopup, PartsInfoPopup.Build);
+        MergeScreen.Register();
     }
 }
