@@ -12,7 +12,12 @@ public static class ScreenPictures
     {
         foreach (var type in Enum.GetValues<SceneViewType>().Where(type => type != SceneViewType.Menu
             && Assets.HasScene(type.ToDescription())))
-            yield return InGame(order, type.ToDescription(), game => game.Open(type, PopupSubjects.For(type, game)));
+            yield return InGame(order, type.ToDescription(), game =>
+            {
+                if (PopupSubjects.InFight(type))
+                    Enter(game);
+                game.Open(type, PopupSubjects.For(type, game));
+            });
 
         yield return InGame(order, "Menu", _ => { });
         yield return InGame(order, "MenuSettings", game => game.Press("gear"));
@@ -76,16 +81,35 @@ public static class ScreenPictures
 
     private static void Fight(GameDriver game, float seconds)
     {
-        game.Press(game.Find<PlayButtonView>());
-        game.WaitUntil(() => game.Get<IGameModel>().IsGameGoing);
-        game.Wait(SettlingSeconds);
+        Enter(game);
         game.WalkTo(game.Get<StatesManager>().CurrentEnemyState!.CurrentAttackPoint);
         game.Wait(seconds);
     }
 
+    private static void Enter(GameDriver game)
+    {
+        game.Press(game.Find<PlayButtonView>());
+        game.WaitUntil(() => game.Get<IGameModel>().IsGameGoing);
+        game.Wait(SettlingSeconds);
+    }
+
+    /// <summary>
+    /// A player who has come this far has had every icon drawn long ago. A screen's own request ends the background pass, so
+    /// each group is asked for in turn, as a page that needs it would.
+    /// </summary>
+    private static void DrawEveryIcon(GameDriver game)
+    {
+        var icons = game.Get<ImageSaveManager>();
+        foreach (var group in Enum.GetValues<ImagesToSaveType>())
+        {
+            game.Do(() => icons.LoadImages(group, forceSave: true));
+            game.WaitUntil(() => icons.IsSaved(group), 30, $"the {group} icons");
+        }
+    }
+
     private static Sitting InGame(GalleryOrder order, string name, Action<GameDriver> bringUp) => new(name, () =>
     {
-        using var profile = new Profile();
+        using var profile = new Profile { Preset = PopupSubjects.PresetFor(name) };
         profile.SkipTo(StatesWon);
         Take(profile, order, name, bringUp);
     });
@@ -95,6 +119,8 @@ public static class ScreenPictures
     {
         using var display = new HiddenDisplay(game.Runtime);
         game.WaitUntilStarted();
+
+        DrawEveryIcon(game);
         game.Do(() => Localization.CurrentLanguage = order.Language);
         bringUp(game);
         game.Wait(SettlingSeconds);

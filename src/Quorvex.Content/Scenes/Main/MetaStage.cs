@@ -1,6 +1,6 @@
 namespace Quorvex.Content.Scenes.Main;
 
-/// <summary>The options of the game around the fight: parts and chests, missions, the event and the look of offers.</summary>
+/// <summary>The options of the game around the fight (parts and chests, missions, the event, the look of offers) and the store.</summary>
 public static class MetaStage
 {
     private const int EventDifficulties = 10;
@@ -26,5 +26,7 @@ public static class MetaStage
             AllSpritesForAdjustableOffers = Assets.LoadFolder<Sprite>("Offers/Sprites"),
             AllPrefabsForAdjustableOffers = Assets.LoadFolder<Template>("Offers/Templates"),
         });
+        stage.AddOptions(StoreScreens.CreateOptions());
+        stage.Ui.Holding(StoreScreens.Confirmation());
     }
 }

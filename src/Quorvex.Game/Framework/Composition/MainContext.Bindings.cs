@@ -17,6 +17,7 @@ public sealed partial class MainContext
         typeof(GoalSystem), typeof(TournamentManager), typeof(RewardSystem),
         typeof(MissionDrawer), typeof(MissionTriggers), typeof(TowerCatalogue), typeof(CoinFlights),
         typeof(EnemyEntrances), typeof(FirstWaveLauncher), typeof(StateBuildingReports),
+        typeof(PretendStore), typeof(ShopPurchases), typeof(LoginRewardCycle),
     ];
 
     private static readonly Type[] Pools =

@@ -28,8 +28,35 @@ public sealed class ImageSaveManager
 
     public bool ImageSaved(string id) => options.ImageSaver.SavedImageIds.Contains(id);
 
+    /// <summary>
+    /// Hands the item's icon to <paramref name="show"/>: at once when it is stored, else once its group has been rendered ahead of
+    /// the others. A screen that can open before the background pass has reached its items draws them this way. The returned
+    /// routine, when there is one, is the wait; stopping it drops the icon.
+    /// </summary>
+    public Routine? ShowWhenSaved(string id, Action<Sprite?> show)
+    {
+        if (ImageSaved(id) || options.ImageSaver.GroupOf(id) is not { } group)
+        {
+            show(ImagesFileSystem.GetSprite(id));
+            return null;
+        }
+
+        LoadImages(group, forceSave: true);
+        return options.ImageSaver.After(Wait.Until(() => IsSaved(group)), () => show(ImagesFileSystem.GetSprite(id)));
+    }
+
     /// <summary>Has a group rendered ahead of the others. The caller then waits until the group is saved.</summary>
     public void LoadImages(ImagesToSaveType type, bool forceSave) => options.ImageSaver.SaveImages(type, forceSave);
+
+    /// <summary>Waits, frame by frame, until the weapons' icons exist, having them rendered first if need be.</summary>
+    public IEnumerator<Wait> WaitForWeapons()
+    {
+        if (!WeaponsSaved)
+            LoadImages(ImagesToSaveType.Weapons, true);
+
+        while (!WeaponsSaved)
+            yield return Wait.Frame;
+    }
 
     /// <summary>The icon group that holds the pictures of items of that kind.</summary>
     public static ImagesToSaveType GroupOf(InventoryItemType itemType) => itemType switch

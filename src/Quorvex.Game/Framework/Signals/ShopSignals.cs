@@ -22,3 +22,4 @@ public sealed class ShowProgressOfferButton : Signal<string>;
 public sealed class ShowMultiOfferButton : Signal;
 public sealed class ShowEndlessOfferButton : Signal<string>;
 public sealed class CurrentWeaponSetSignal : Signal;
+public sealed class StorePurchaseRequestedSignal : Signal<StorePurchase>;

@@ -37,7 +37,10 @@ public sealed class ApplyOfferCommand : Command<string>
 
         RecordFirstPurchase(offer);
         dataManager.SaveAll(false, false);
+
+        // Written at once, even in the first seconds of a start: the store delivers a purchase only once.
         dataManager.SaveToFile(true);
+        dataManager.WriteIfRequested();
 
         playerStatsUpdated.Dispatch();
         weaponStatsUpdated.Dispatch(false);

@@ -23,6 +23,7 @@ public sealed class ApplySubscriptionCommand : Command<BaseOfferData>
         viewsManager.ShowNotificationPopup(SceneViewType.ReceivePopup, items);
         iapManager.GrantNoAds();
         dataManager.CheckAndSaveToFile(true);
+        dataManager.WriteIfRequested();
 
         playerStatsUpdated.Dispatch();
         offerApplied.Dispatch(data.Id);

@@ -73,6 +73,9 @@ public sealed partial class IAPManager
         config.ChestConfigs.Find(chest => chest.Id == chestId)?.RarityType == InventoryItemRarityType.Rare
         && traitsManager.HasAccountTrait<FreeRareChestAccountTrait>();
 
+    /// <summary>A wait after a purchase, less what the player's account traits take off it.</summary>
+    public float ShortenedCooldown(float seconds) => ShortenedWait(seconds);
+
     private float ShortenedWait(float seconds) => traitsManager.GetSettingsOfActiveTraitsByType<WaitingTimeDecreaserAccountTrait>(seconds);
 
     private bool Holds(OfferAvailabilityCondition condition, string offerId)

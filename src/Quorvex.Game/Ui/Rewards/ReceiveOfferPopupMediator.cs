@@ -6,7 +6,6 @@ public sealed class ReceiveOfferPopupMediator : BaseScenePopupMediator<ReceiveOf
     [Inject] private readonly IAPManager iapManager = null!;
     [Inject] private readonly IGameModel gameModel = null!;
     [Inject] private readonly AddItemsToReceiveScreenSignal addItems = null!;
-    [Inject] private readonly ImageSaveManager imageSaveManager = null!;
 
     protected override void OnRegister()
     {
@@ -26,19 +25,8 @@ public sealed class ReceiveOfferPopupMediator : BaseScenePopupMediator<ReceiveOf
 
         View.pauseGame |= gameModel.PauseGameForReceiveScreen;
         gameModel.PauseGameForReceiveScreen = false;
-        List<ItemData> received = [.. items, .. iapManager.ItemsToAddToRecieveScreen];
+        View.SpawnItems([.. items, .. iapManager.ItemsToAddToRecieveScreen]);
         iapManager.ItemsToAddToRecieveScreen.Clear();
-
-        // An item's cell shows its rendered picture, which a save converted at start may not have yet.
-        var groups = received.Where(item => item.Type == ItemType.Weapon).Select(item => ImageSaveManager.GroupOf(ItemKindOf(item)));
-        After(imageSaveManager.WaitForImages(groups), () =>
-        {
-            View.SpawnItems(received);
-            View.Show();
-        });
+        View.Show();
     }
-
-    /// <summary>Items rolled from a chest carry their kind in their display texts.</summary>
-    private static InventoryItemType ItemKindOf(ItemData item) =>
-        Enum.TryParse(item.VisualInfo?.Bonus, out InventoryItemType kind) ? kind : item.InventoryItemType;
 }

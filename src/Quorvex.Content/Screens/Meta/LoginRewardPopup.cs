@@ -1,0 +1,85 @@
+namespace Quorvex.Content.Screens.Meta;
+
+/// <summary>The daily login reward: seven days in a grid, the chests that every so many claims bring, and the claim buttons.</summary>
+public static class LoginRewardPopup
+{
+    private const int Days = 7;
+    private const int PlacesPerDay = 3;
+    private const int Chests = 4;
+    private const float DayWidth = 186;
+    private const float DayHeight = 276;
+
+    private static readonly ItemType[] Rewards =
+        [ItemType.Currency_Soft, ItemType.Currency_Hard, ItemType.Ticket, ItemType.Xp, ItemType.EventCurrencySoft, ItemType.EventCurrencyHard];
+
+    public static Node Build()
+    {
+        var windows = Enumerable.Range(0, Days).Select(_ => Day()).ToList();
+        var cases = Enumerable.Range(0, Chests).Select(_ => Case()).ToList();
+        var chestRow = Boxes.Row(18, cases.Select(chest => chest.Root)).Named("Chests");
+        var popup = Popup.Dialog(
+            "LoginReward/title",
+            Skin.Yellow,
+            Boxes.Grid(4, new Vector2(DayWidth, DayHeight), 18, windows.Select(window => window.Node)),
+            Texts.Term("LoginReward/chests", Texts.Body, Popup.Inner).Colored(Skin.Gold),
+            chestRow,
+            Boxes.Row(30, Buttons.Confirm("Common/claim", out var claim, 360), Buttons.Rewarded("LoginReward/double", out var twice, 390)));
+        popup.CloseButton.Node.SetActive(false);
+        return popup.For(new LoginRewardPopupView
+        {
+            claimRewardButton = claim,
+            claimRewardX2Button = twice,
+            dailyRewardWindows = windows,
+            weeklyRewardView = chestRow.Add(new GettingChestRewardBar
+            {
+                rewardChests = cases.ConvertAll(chest => chest.Case),
+                progressbars = cases.ConvertAll(chest => chest.Bar),
+            }),
+            itemsSpritesData = [.. Rewards.Select(type => new ItemTypeSprite(type, CurrencyIcons.Of(type)))],
+            rarityVisuals = [.. Enum.GetValues<InventoryItemRarityType>().Select(rarity => new ItemRarityVisuals(rarity, Cells.Background(Skin.Rarity(rarity))))],
+            playOpenSound = true,
+            openSound = SoundType.LevelAchievement,
+        });
+    }
+
+    /// <summary>One day: its number, up to three rewards, a check once passed and a glow while it is today's.</summary>
+    private static DailyRewardPanel Day()
+    {
+        var places = Enumerable.Range(0, PlacesPerDay).Select(_ => Place()).ToList();
+        var card = Panels.Card(
+            Skin.Card,
+            DayWidth,
+            DayHeight,
+            Boxes.Layer("Today", Pictures.Glow(300, Skin.Gold.WithAlpha(0.5f))).Inactive().Keep(out var today),
+            Texts.Term("LoginReward/day", Texts.Small, DayWidth - 24).Pinned(Align.Top, 0, -12).Grab(out LocalizedLabel number),
+            Boxes.Column(6, places.Select(place => place.Node)).Pinned(Align.Center, 0, -22),
+            Cells.Cover("check-mark", Skin.Gain).Keep(out var passed));
+        return card.Grab(out Image back).Named("Day").Add(new DailyRewardPanel
+        {
+            dayCountText = number,
+            backImage = back,
+            activeSprite = Skin.Slab(Skin.Orange),
+            placeForRewards = places,
+            inactivePart = passed,
+            todayMark = today,
+        });
+    }
+
+    private static PlaceForReward Place()
+    {
+        var row = Boxes.Row(6, Pictures.Icon(null, 60).Grab(out Image icon), Texts.Plain("", Texts.Small, 96).Justified(Align.Left).Grab(out Label amount))
+            .Fixed(DayWidth - 24, 64);
+        return row.Add(new PlaceForReward { image = icon, value = amount, prefix = "x" });
+    }
+
+    /// <summary>One chest of the cycle over the bar of the claims towards it.</summary>
+    private static (Node Root, LoginRewardCase Case, Slider Bar) Case()
+    {
+        var cell = Boxes.Of(132, 132).Backed(Cells.Background(Skin.Card)).Grab(out Image background).Holding(
+            Pictures.Icon(null, 112).Pinned(Align.Center, 0, 4).Grab(out Image chest),
+            Boxes.Layer("Due", Pictures.Rays(220, Skin.Gold.WithAlpha(0.6f))).Inactive().Keep(out var due),
+            Cells.Cover("check-mark", Skin.Gain).Keep(out var passed));
+        var view = cell.Add(new LoginRewardCase { activeUIParent = due, passedCaseUIParent = passed, chestImage = chest, backGroundImage = background });
+        return (Boxes.Column(8, cell, Meters.Bar(132, 28, Skin.Gold, out var bar)).Named("Chest"), view, bar);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Quorvex.Content.Screens.Meta;
+
+/// <summary>Files the screens of the game around the fight: the login reward and the missions.</summary>
+public sealed class MetaScreensContent : IContentPack
+{
+    public void Register()
+    {
+        Popup.Register(SceneViewType.DailyLoginReward, LoginRewardPopup.Build);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Quorvex.Content.Screens.Shop;
+
+/// <summary>Files the shop's screens and offer popups.</summary>
+public sealed class ShopContent : IContentPack
+{
+    public void Register()
+    {
+        Popup.Register(SceneViewType.PurchaseGiftClaimPopUp, GiftPopup.Build);
+        Popup.Register(SceneViewType.ShopPopup, ShopScreens.Popup);
+        MenuPages.Register(MenuPage.ShopPage, ShopScreens.Page);
+        ShopCards.Register();
+    }
+}

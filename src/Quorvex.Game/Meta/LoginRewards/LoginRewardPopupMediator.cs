@@ -1,0 +1,126 @@
+using OrvaneGames.OrvaneTessel;
+
+namespace Quorvex.Game.Meta.LoginRewards;
+
+/// <summary>
+/// Opens the login reward, pays the day (twice over after an ad) and, on a chest day, the chest first; then closes once the
+/// rewards have flown to their counters.
+/// </summary>
+public sealed class LoginRewardPopupMediator : BaseScenePopupMediator<LoginRewardPopupView>
+{
+    private const string AdditionalRewardedName = "additional_rewarded_name";
+
+    [Inject] private readonly LoginRewardCycle cycle = null!;
+    [Inject] private readonly RemoteConfigOptions config = null!;
+    [Inject] private readonly DataManager dataManager = null!;
+    [Inject] private readonly CurrencyManager currencyManager = null!;
+    [Inject] private readonly AdsManager adsManager = null!;
+    [Inject] private readonly NetworkManager networkManager = null!;
+    [Inject] private readonly SendFlyingCurrencySignal sendFlyingCurrency = null!;
+    [Inject] private readonly AddPlayerXpSignal addPlayerXp = null!;
+    [Inject] private readonly LoginBonusStartedSignal loginBonusStarted = null!;
+
+    private readonly List<ItemType> spawnedFlyingCurrencyTypes = [];
+    private RewardedAdRequest? adRequest;
+    private bool claimed;
+
+    protected override void OnRegister()
+    {
+        base.OnRegister();
+        Listen(View.OnClaimRewardButtonTouchedSignal, ClaimReward);
+        Listen(View.OnClaimRewardX2ButtonTouchedSignal, ProcessRewardX2ButtonClick);
+    }
+
+    protected override void Init(object? sceneParameters)
+    {
+        cycle.EnsureCycle();
+        loginBonusStarted.Dispatch();
+        base.Init(sceneParameters);
+        View.Init(cycle.Record);
+        View.Show();
+        if (config.EnableDailyLoginRewardV2)
+            Analytics.RewardedAdSuggested(AdditionalRewardedName);
+    }
+
+    protected override void Remove() => adRequest?.Cancel();
+
+    private void ClaimReward() => Claim(1);
+
+    private void ProcessRewardX2ButtonClick()
+    {
+        if (!networkManager.HasNetworkConnection())
+        {
+            networkManager.ShowNoConnectionIfNeeded();
+            View.ActivateButtons();
+            return;
+        }
+
+        // Closed, failed or not there at all, an ad without its reward gives the buttons back and claims nothing.
+        adRequest = adsManager.ShowRewarded(AdditionalRewardedName, View, () => Claim(2), View.ActivateButtons);
+    }
+
+    private void Claim(int rewardMultiplier)
+    {
+        if (claimed)
+            return;
+
+        claimed = true;
+        if (cycle.ChestIsDue)
+            Run(WeeklyRewardCoroutine(rewardMultiplier));
+        else
+            ClaimDailyReward(rewardMultiplier);
+    }
+
+    private IEnumerator<Wait> WeeklyRewardCoroutine(int rewardMultiplier)
+    {
+        if (cycle.DueChestId is { } chest)
+        {
+            ViewsManager.ShowDialogPopup(SceneViewType.ChestReceivePopup, chest);
+            cycle.ClaimChest();
+        }
+
+        yield return Wait.Until(() => !ViewsManager.CheckIfSceneLoad(SceneViewType.ChestReceivePopup)
+            && !ViewsManager.CheckIfSceneLoad(SceneViewType.ChestReceivePopupNew));
+        ClaimDailyReward(rewardMultiplier);
+        cycle.DrawCycle();
+        dataManager.SaveAll(true, true);
+    }
+
+    private void ClaimDailyReward(int rewardMultiplier)
+    {
+        var day = cycle.Record.DayLoginStrike;
+        var items = cycle.ClaimDay(rewardMultiplier);
+        for (var place = 0; place < items.Count; place++)
+        {
+            if (items[place].IsFlyingCurrencys())
+                ClaimFlyingCurrency(items[place], View.GetGlobalPosOfRewardItem(day, place));
+        }
+
+        dataManager.SaveAll(true, true);
+        Run(WaitingForHidenningWhenCan());
+    }
+
+    private void ClaimFlyingCurrency(ItemData item, Node from)
+    {
+        sendFlyingCurrency.Dispatch(new FlyingCurrencyModel
+        {
+            showCase = ShowCase.DailyLoginReward,
+            currencyType = item.Type,
+            amount = item.Amount,
+            sendingPosition = from,
+            OnSendCompleteCallback = type => spawnedFlyingCurrencyTypes.Remove(type),
+        });
+        spawnedFlyingCurrencyTypes.Add(item.Type);
+        if (item.Type == ItemType.Xp)
+            addPlayerXp.Dispatch(item.Amount);
+        else
+            currencyManager.AddCurrency(item.CastToCurrencyType(), item.Amount, saveImmediately: true, doSound: true, eventInfo: LoginRewardCycle.Flow);
+    }
+
+    private IEnumerator<Wait> WaitingForHidenningWhenCan()
+    {
+        yield return Wait.Until(() => spawnedFlyingCurrencyTypes.Count == 0);
+        yield return Wait.RealSeconds(View.timeToWaitAfterFlyingCurencys);
+        View.Hide();
+    }
+}

@@ -1,0 +1,161 @@
+namespace Quorvex.Game.Shop.Screens.Catalogue;
+
+/// <summary>Fills the shop's list from the catalogue, takes its offers, and keeps every card's price and lock up to date.</summary>
+public sealed class ShopCatalogueMediator : BaseMediator<ShopCatalogueView>
+{
+    private const string StarterPackId = "starter_pack";
+    private const string NoAdsId = "no_ads";
+
+    [Inject] private readonly RemoteConfigOptions config = null!;
+    [Inject] private readonly DataManager dataManager = null!;
+    [Inject] private readonly IAPManager iapManager = null!;
+    [Inject] private readonly PretendStore store = null!;
+    [Inject] private readonly ShopPurchases purchases = null!;
+    [Inject] private readonly PrefabsManager prefabsManager = null!;
+    [Inject] private readonly PartsManager partsManager = null!;
+    [Inject] private readonly ImageSaveManager imageSaveManager = null!;
+    [Inject] private readonly CurrencyManager currencyManager = null!;
+    [Inject] private readonly OfferAppliedSignal offerApplied = null!;
+    [Inject] private readonly ForceUpdateShop forceUpdateShop = null!;
+    [Inject] private readonly OnCurrencyAmountUpdatedSignal currencyUpdated = null!;
+    [Inject] private readonly ScrollToCurrencysPanelInShopSignal scrollToPanel = null!;
+
+    protected override void OnRegister()
+    {
+        iapManager.UpdateDailyOffers();
+        iapManager.UpdateLockedOffers();
+        Run(FillOnceIconsExist());
+        Listen(scrollToPanel, View.ScrollTo);
+    }
+
+    // The cards show weapons by their icons.
+    private IEnumerator<Wait> FillOnceIconsExist()
+    {
+        yield return Wait.For(imageSaveManager.WaitForWeapons());
+        Fill();
+        Listen(offerApplied, Refresh);
+        Listen(forceUpdateShop, Refresh);
+        Listen(currencyUpdated, Refresh);
+    }
+
+    private IEnumerable<string> FeaturedIds()
+    {
+        yield return StarterPackId;
+        if (iapManager.GetShopOrderOfferData() is { } order && order.Id != StarterPackId)
+            yield return order.Id;
+
+        yield return NoAdsId;
+    }
+
+    private void Fill()
+    {
+        foreach (var id in FeaturedIds().Where(id => iapManager.GetOfferById(id) is not null))
+            Add(ShopOfferKind.Store, id, View.featuredHolder, ShopCatalogueView.BundleCardTemplate);
+
+        foreach (var type in (CurrencyType[])[CurrencyType.Soft, CurrencyType.Hard])
+            Add(ShopOfferKind.Daily, ShopPurchases.DailyOfferId(type), View.dailyHolder, ShopCatalogueView.DailyCardTemplate);
+
+        foreach (var offer in config.StoreOffers.Where(offer => iapManager.IsOfferContainsItem(offer, ItemType.Currency_Hard)))
+        {
+            if (offer.ItemsFor(false).TrueForAll(item => item.Type == ItemType.Currency_Hard))
+                Add(ShopOfferKind.Store, offer.Id, View.hardHolder, ShopCatalogueView.CurrencyCardTemplate);
+        }
+
+        foreach (var pack in purchases.SoftPacks)
+            Add(ShopOfferKind.SoftPack, pack.Id, View.softHolder, ShopCatalogueView.SoftPackCardTemplate);
+
+        Refresh();
+    }
+
+    private void Add(ShopOfferKind kind, string id, Node holder, string template)
+    {
+        if (prefabsManager.LoadPrefabFromPath(template)?.Instantiate<ShopOfferCard>(holder) is not { } card)
+            return;
+
+        card.Init(kind, id, holder.ChildCount - 1);
+        card.Clicked.AddListener(Take);
+        View.Cards.Add(card);
+    }
+
+    private void Refresh()
+    {
+        foreach (var card in View.Cards)
+        {
+            switch (card.Kind)
+            {
+                case ShopOfferKind.Store:
+                    RefreshStoreCard(card);
+                    break;
+                case ShopOfferKind.SoftPack:
+                    RefreshSoftPack(card);
+                    break;
+                case ShopOfferKind.Daily:
+                    RefreshDaily(card);
+                    break;
+            }
+        }
+
+        View.content.Rebuild();
+    }
+
+    private void RefreshStoreCard(ShopOfferCard card)
+    {
+        var offer = iapManager.GetOfferById(card.OfferId)!;
+        var owned = offer.Id == NoAdsId && dataManager.SaveInfo.NoAdsPurchased;
+        var locked = iapManager.IsOfferLocked(offer.Id, true);
+
+        // A once-only offer leaves the shop when it is taken; one with a cool-down waits under its cover.
+        card.Node.SetActive(!owned && !(locked && offer.PurchaseOnce));
+        card.ShowPrice(store.PriceOf(offer), affordable: true);
+        var items = offer.ItemsFor(ShowsBuyerItems(offer));
+        card.ShowItems(items, prefabsManager, partsManager);
+        card.ShowAmount(items.Where(item => item.Type == ItemType.Currency_Hard).Sum(item => item.Amount));
+        card.bestValueBadge?.SetActive(card.Node.Parent == View.hardHolder ? offer.CanIgnoreIsBuyer && !ShowsBuyerItems(offer) : offer.BestValueImg);
+        card.SetLocked(locked, dataManager.SaveInfo.LockedOffers.Find(entry => entry.Id == offer.Id)?.EndDate);
+    }
+
+    // What the purchase command will grant: the richer list for the first taking of an offer that allows it.
+    private bool ShowsBuyerItems(PurchasableOfferData offer) => config.FirstTimePurchaseInShop && offer.CanIgnoreIsBuyer
+        ? dataManager.SaveInfo.BoughtIgnoreIsBuyerOffers.Contains(offer.Id)
+        : iapManager.IsBuyer;
+
+    private void RefreshSoftPack(ShopOfferCard card)
+    {
+        var pack = purchases.FindInnerOffer(card.OfferId)!;
+        var item = purchases.SoftPackItem(pack);
+        card.ShowAmount(item.CurrencyAmount);
+        card.ShowPrice($"{item.CurrencyPrice}", currencyManager.IsEnoughCurrency(CurrencyType.Hard, item.CurrencyPrice));
+        card.bestValueBadge?.SetActive(item.BestValueImg);
+        var locked = iapManager.IsOfferLocked(pack.Id, false) && pack.CooldownIfBoughtSeconds > 0;
+        card.SetLocked(locked, dataManager.SaveInfo.LockedOffers.Find(entry => entry.Id == pack.Id)?.EndDate);
+    }
+
+    private void RefreshDaily(ShopOfferCard card)
+    {
+        var type = card.OfferId == ShopPurchases.DailyOfferId(CurrencyType.Hard) ? CurrencyType.Hard : CurrencyType.Soft;
+        if (iapManager.GetDailyData(type) is not { } daily)
+        {
+            card.Node.SetActive(false);
+            return;
+        }
+
+        card.ShowAmount(daily.Amount);
+        card.SetLocked(daily.IsLocked, daily.CreatingDate.AddSeconds(iapManager.ShortenedCooldown(TimeSpan.SecondsPerDay)));
+    }
+
+    private void Take(ShopOfferCard card)
+    {
+        switch (card.Kind)
+        {
+            case ShopOfferKind.Store:
+                store.Buy(card.OfferId);
+                break;
+            case ShopOfferKind.SoftPack:
+                purchases.BuySoftPack(card.OfferId);
+                break;
+            case ShopOfferKind.Daily:
+                purchases.ClaimDaily(card.OfferId == ShopPurchases.DailyOfferId(CurrencyType.Hard) ? CurrencyType.Hard : CurrencyType.Soft);
+                break;
+        }
+    }
+}

@@ -1,0 +1,44 @@
+namespace Quorvex.Game.Shop.Screens.Catalogue;
+
+/// <summary>
+/// The shop's list, in the popup and on the menu's page alike: the featured store offers, the day's free currency, the hard
+/// currency packs and the coin packs. The mediator fills its holders with cards made from the shop's templates.
+/// </summary>
+public sealed class ShopCatalogueView : BaseView
+{
+    public const string BundleCardTemplate = "Shop/BundleCard";
+    public const string CurrencyCardTemplate = "Shop/CurrencyCard";
+    public const string SoftPackCardTemplate = "Shop/SoftPackCard";
+    public const string DailyCardTemplate = "Shop/DailyCard";
+
+    public required UiRect content;
+    public required Node featuredHolder;
+    public required Node dailyHolder;
+    public required Node hardHolder;
+    public required Node softHolder;
+    public required ScrollView scroll;
+
+    /// <summary>The sections that a scroll point names, from the top.</summary>
+    public required List<ScrollPointInfo> scrollPoints;
+
+    public List<ShopOfferCard> Cards { get; } = [];
+
+    /// <summary>Brings a section to the top of the view.</summary>
+    public void ScrollTo(ScrollStartPointType point)
+    {
+        if (scrollPoints.Find(entry => entry.Type == point) is not { } target)
+            return;
+
+        content.Rebuild();
+        var range = content.Height - scroll.Viewport.Height;
+        if (range <= 0)
+            return;
+
+        var fromTop = content.Area.Max.Y - target.Point.Rect.Area.Max.Y;
+        scroll.StopMovement();
+        scroll.VerticalPosition = 1 - Math.Clamp(fromTop / range, 0, 1);
+    }
+}
+
+/// <summary>A section of the shop that a scroll point brings into view.</summary>
+public sealed record ScrollPointInfo(ScrollStartPointType Type, Node Point);

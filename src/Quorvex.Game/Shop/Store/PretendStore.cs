@@ -1,0 +1,55 @@
+namespace Quorvex.Game.Shop.Store;
+
+/// <summary>
+/// The store that offers with a product are bought through. It knows each product's display price and asks the player to
+/// confirm; no money is taken. A confirmed purchase is granted once, through the context's bridge, as a store would report it.
+/// </summary>
+public sealed class PretendStore
+{
+    [Inject] private readonly StoreOptions options = null!;
+    [Inject] private readonly IAPManager iapManager = null!;
+    [Inject] private readonly StorePurchaseRequestedSignal purchaseRequested = null!;
+
+    private StorePurchase? pending;
+
+    /// <summary>The product that the player would buy now: buyers and other players may be sold different ones.</summary>
+    public string ProductIdOf(PurchasableOfferData offer) =>
+        (iapManager.IsBuyer ? offer.BuyerProductId : offer.NonBuyerProductId) ?? offer.Id;
+
+    public string PriceOf(string? productId) => options.Prices.Find(price => price.ProductId == productId)?.Price ?? "";
+
+    public string PriceOf(PurchasableOfferData offer) => PriceOf(ProductIdOf(offer));
+
+    /// <summary>Asks the player to confirm the purchase of a store offer. An unknown id, or a locked offer, is not sold.</summary>
+    public void Buy(string offerId)
+    {
+        if (iapManager.GetOfferById(offerId) is not { } offer)
+        {
+            Debugger.LogError("PretendStore -> No store offer with id: " + offerId);
+            return;
+        }
+
+        if (iapManager.IsOfferLocked(offerId, true))
+            return;
+
+        var productId = ProductIdOf(offer);
+        pending = new StorePurchase(offerId, productId, PriceOf(productId));
+        purchaseRequested.Dispatch(pending);
+    }
+
+    /// <summary>Grants the purchase the player confirmed. A second answer to the same request grants nothing.</summary>
+    public void Confirm(StorePurchase purchase)
+    {
+        if (!ReferenceEquals(purchase, pending))
+            return;
+
+        pending = null;
+        ContextBridge.Instance?.ApplyOffer(purchase.OfferId);
+    }
+
+    public void Cancel(StorePurchase purchase)
+    {
+        if (ReferenceEquals(purchase, pending))
+            pending = null;
+    }
+}

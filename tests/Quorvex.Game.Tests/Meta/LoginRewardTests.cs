@@ -1,0 +1,50 @@
+namespace Quorvex.Game.Tests.Meta;
+
+public sealed class LoginRewardTests
+{
+    [Theory]
+    [InlineData("Claim", 150)]
+    [InlineData("Claim x2", 300)]
+    public void TheDayPaysItsScaledAmountOnceAndTheNextIsDueAtMidnight(string button, int paid) => Profile.PlayAt(6, game =>
+    {
+        var cycle = OpenWithOneHundredCoins(game);
+        game.SetCoins(0);
+        game.Press(button);
+        if (button == "Claim x2")
+            game.Press("Grant reward");
+
+        game.WaitUntil(() => !game.IsOpen(SceneViewType.DailyLoginReward), 10);
+        Assert.Equal(paid, game.Coins());
+        Assert.Equal((1, 2, DateManager.TodayStart.AddDays(1)),
+            (cycle.Record.DayLoginStrike, cycle.Record.DaysOfGettingRewards, cycle.Record.NextTimeToGetDailyBonus));
+        Assert.False(game.Get<StatsHelper>().IsDailyLoginRewardReady());
+    });
+
+    [Fact]
+    public void AnAdClosedEarlyClaimsNothingAndGivesTheButtonsBack() => Profile.PlayAt(6, game =>
+    {
+        var cycle = OpenWithOneHundredCoins(game);
+        game.SetCoins(0);
+        game.Press("Claim x2");
+        game.Press("Close");
+        game.Step(3);
+        game.Do(() => game.Get<AdsManager>().ShowRewarded("another"));
+        game.Press("Grant reward");
+        game.Step(3);
+
+        var view = game.Find<LoginRewardPopupView>();
+        Assert.Equal((0, 0, true), (game.Coins(), cycle.Record.DayLoginStrike, view.claimRewardButton.IsUsable));
+    });
+
+    private static LoginRewardCycle OpenWithOneHundredCoins(GameDriver game)
+    {
+        var config = game.Get<RemoteConfigOptions>();
+        config.DailyLoginRewardInfos[0].VariantOfLoginRewardInfoForThisDay =
+            [new VariantOfLoginRewardInfo([new ItemData(ItemType.Currency_Soft, "", 100)])];
+        var cycle = game.Get<LoginRewardCycle>();
+        cycle.Record.DailyVariantOfLoginRewardInfo.Clear();
+        game.Open(SceneViewType.DailyLoginReward);
+        game.WaitUntil(() => game.Shows("Day 7"));
+        return cycle;
+    }
+}

@@ -1,0 +1,59 @@
+namespace Quorvex.Game.Tests.Shop;
+
+public sealed class ShopFlowTests
+{
+    [Fact]
+    public void TheStoreAsksFirstAndGrantsOnlyWhatIsConfirmedOnce() => Profile.PlayAt(3, game =>
+    {
+        var (offers, store) = (game.Get<IAPManager>(), game.Find<StoreConfirmationView>(includeInactive: true));
+        game.Open(SceneViewType.ShopPopup);
+        var hard = game.Held(CurrencyType.Hard);
+
+        game.Press("$4.99");
+        game.WaitUntil(() => game.Shows("no money is taken"));
+        game.Press(store.cancelButton);
+        game.Step(10);
+        Assert.False(offers.IsOfferLocked("starter_pack", true));
+
+        game.Press("$4.99");
+        game.Press(store.confirmButton);
+        game.Step(3);
+        game.Do(() => game.Get<PretendStore>().Confirm(new StorePurchase("starter_pack", "starter_pack", "$4.99")));
+        game.WaitUntil(() => game.IsOpen(SceneViewType.ReceivePopup));
+        Assert.True(offers.IsOfferLocked("starter_pack", true) && game.Save.NoAdsPurchased);
+        Assert.Equal(hard + 100 + 50, game.Held(CurrencyType.Hard));
+        Assert.True(game.Profile.ReadSave().IsAnyPurchaseDone);
+    });
+
+    [Fact]
+    public void TheDailyCoinsArePaidOnceAndComeBackWithANewAmountADayLater() => Profile.PlayAt(3, game =>
+    {
+        var offers = game.Get<IAPManager>();
+        game.Open(SceneViewType.ShopPopup);
+        var daily = offers.GetDailyData(CurrencyType.Soft)!;
+        var coins = game.Coins();
+        var cards = game.Find<ShopPopupView>().catalogue.Cards;
+        game.WaitUntil(() => cards.Count > 0, 10);
+        var card = cards.Single(card => card.OfferId == ShopPurchases.DailyOfferId(CurrencyType.Soft));
+        game.Press(card.buyButton);
+        game.Step(3);
+        Assert.Equal((coins + daily.Amount, true, false), (game.Coins(), daily.IsLocked, card.buyButton.IsUsable));
+
+        game.ShiftClock(TimeSpan.FromDays(1) + TimeSpan.FromSeconds(1));
+        Assert.False(offers.GetDailyData(CurrencyType.Soft)!.IsLocked);
+        Assert.NotSame(daily, offers.GetDailyData(CurrencyType.Soft));
+    });
+
+    [Theory]
+    [InlineData(30, 0, 1000)]
+    [InlineData(29, 29, 0)]
+    public void ACoinPackIsPaidWithGemsOnlyWhenThereAreEnough(int gems, int gemsLeft, int coinsGained) => Profile.PlayAt(3, game =>
+    {
+        game.SetCoins(0);
+        game.SetCoins(gems, CurrencyType.Hard);
+        var bought = false;
+        game.Do(() => bought = game.Get<ShopPurchases>().BuySoftPack("soft_pack_1"));
+        game.Step(2);
+        Assert.Equal((gemsLeft, coinsGained, coinsGained > 0), (game.Held(CurrencyType.Hard), game.Coins(), bought));
+    });
+}
