@@ -6,5 +6,7 @@ public sealed class MetaScreensContent : IContentPack
     public void Register()
     {
         Popup.Register(SceneViewType.DailyLoginReward, LoginRewardPopup.Build);
+        Popup.Register(SceneViewType.MissionsPopup, MissionsScreens.Popup);
+        MenuPages.Register(MenuPage.MissionsPage, MissionsScreens.Page);
     }
 }
