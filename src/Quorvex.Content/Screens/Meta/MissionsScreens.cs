@@ -17,8 +17,8 @@ public static class MissionsScreens
     public static Node Page()
     {
         var list = List(out var view);
-        return Boxes.Layer("Missions page", Panels.Backdrop(), Panels.Ribbon("Missions/title", 720).Pinned(Align.Top, 0, -MenuFrame.PageMargins.Top),
-                list.Pinned(Align.Top, 0, -MenuFrame.PageMargins.Top - 156))
+        // The navigation bar names the page, so the list takes the whole height.
+        return Boxes.Layer("Missions page", Panels.Backdrop(), list.Pinned(Align.Top, 0, -MenuFrame.PageMargins.Top - 24))
             .With(new MissionsPageView { menuPage = MenuPage.MissionsPage, initFromMenuManager = true, list = view });
     }
 
@@ -58,7 +58,7 @@ public static class MissionsScreens
     {
         var reward = Boxes.Row(6, Pictures.Icon(CurrencyIcons.Of(CurrencyType.Soft), 56).Grab(out Image currency),
             Texts.Plain("", Texts.Body, 120).Justified(Align.Left).Grab(out Label amount)).Named("Reward");
-        var claim = Buttons.Captioned(Skin.Green, "Common/claim", out var button, 210, null, 104);
+        var claim = Buttons.Captioned(Skin.Green, "Common/claim", out var button, 216, null, 88);
         var row = Panels.Card(
             Skin.Card,
             RowWidth,
@@ -67,8 +67,8 @@ public static class MissionsScreens
                 Pictures.Icon(null, 96).Pinned(Align.Center).Grab(out Image icon)),
             Texts.Plain("", Texts.Small, 540, 2).Justified(Align.Left).Pinned(Align.TopLeft, 156, -14).Grab(out Label description),
             Meters.Counted(420, Skin.Gold, out var bar, out var progress).Pinned(Align.BottomLeft, 156, 18),
-            reward.Pinned(Align.Right, -36, 30),
-            claim.Pinned(Align.BottomRight, -18, 16),
+            reward.Pinned(Align.TopRight, -30, -12),
+            claim.Pinned(Align.BottomRight, -18, 12),
             Pictures.Symbol("check-mark", 96, Skin.Gain).Pinned(Align.Right, -60, 0).Inactive().Keep(out var done));
         return row.Grab(out Image back).Named("Mission").Add(new MissionPanel
         {

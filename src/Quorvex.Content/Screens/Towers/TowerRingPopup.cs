@@ -45,7 +45,8 @@ public static class TowerRingPopup
             Texts.Term("Towers/tap_again", Texts.Small, 520).Colored(Skin.Muted).Pinned(Align.Bottom, 0, 26)).Inactive();
 
         var shake = new Animator([tag], new Clip("Still", 1), new Clip("NotEnough", 0.4f,
-            (pose, phase) => pose[0].Angles.Z = MathF.Sin(phase * MathF.Tau * 3) * 16 * (1 - phase))) { Unscaled = true };
+            (pose, phase) => pose[0].Angles.Z = MathF.Sin(phase * MathF.Tau * 3) * 16 * (1 - phase)))
+        { Unscaled = true };
         return Buttons.Around(face, out var button).Holding(details).With(
             shake.OnTrigger("NotEnough", fade: 0).AtEnd("NotEnough", "Still"),
             new CircleTowerBuyButton(parts.Rig(button, face, Skin.Disc(Skin.Purple), locked, unlocked))
