@@ -5,5 +5,10 @@ internal static class Program
 {
     private static int Main(string[] arguments) => arguments is [Isolation.CommandName, var file]
         ? Isolation.Serve(file)
-        : new System.CommandLine.RootCommand("Plays Quorvex from outside.") { GalleryCommand.Create() }.Parse(arguments).Invoke();
+        : new System.CommandLine.RootCommand("Plays Quorvex from outside.")
+        {
+            GalleryCommand.Create(),
+            CampaignCommand.Create(),
+            BenchCommand.Create(),
+        }.Parse(arguments).Invoke();
 }

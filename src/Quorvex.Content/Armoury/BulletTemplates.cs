@@ -120,8 +120,12 @@ public static class BulletTemplates
                 minMaxZHitError = new(-1.2f, 1.2f),
             },
             Damager = new ArtilleryBulletDamager { minMaxDamageForce = new(3, 24), cameraShakeModel = new(3, 0.35f, 12) },
-            Sound = new() { existenceSoundDelay = 1, existenceSound = SoundType.EnemyCarlBulletFly,
-                endSound = SoundType.EnemyCarlBulletHit },
+            Sound = new()
+            {
+                existenceSoundDelay = 1,
+                existenceSound = SoundType.EnemyCarlBulletFly,
+                endSound = SoundType.EnemyCarlBulletHit
+            },
         };
     }
 

@@ -69,6 +69,10 @@ public sealed record WeaponTable(float DamagePerLevel, float RatePerLevel, float
         Add(WeaponStatType.Damage, DamageAt(row, level));
         Add(WeaponStatType.ShootingRate, RateAt(row, level));
         Add(WeaponStatType.Distance, row.Range);
+
+        // Read only where the player's weapons reload, which is with the menu.
+        Add(WeaponStatType.ReloadTime, row.Reload);
+        Add(WeaponStatType.Magazine, row.Magazine);
         if (row.Pellets > 1)
             Add(WeaponStatType.BulletsAmount, row.Pellets);
 

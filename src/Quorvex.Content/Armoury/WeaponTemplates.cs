@@ -37,9 +37,9 @@ public static class WeaponTemplates
         void Shine(float amount) => (renderer.Flash, pivot.LocalScale) = (Palette.Spark.WithAlpha(amount * 0.85f), new(1 + amount * 0.18f));
         var animator =
             new Animator(Clip.Driving("Idle", 1, _ => Shine(0)), Clip.Driving("glow", 0.6f, phase => Shine(HumanoidPoses.Kick(phase))))
-        {
-            Unscaled = true,
-        };
+            {
+                Unscaled = true,
+            };
         return new Node($"{type} preview").Holding(pivot).With(animator.OnTrigger("glow").AtEnd("glow", "Idle"));
     }
 

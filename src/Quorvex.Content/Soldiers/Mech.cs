@@ -66,7 +66,8 @@ public static class Mech
             }),
             new Clip("Appear", 0.6f, (pose, phase) => pose[Whole].Scale = new(Ease.OutBack.Evaluate(phase))),
             Clip.Loop("WinInRobot", 0.9f, Cheer),
-            new Clip("Die", 0.7f, (pose, phase) => Crouch(pose, 2 * Ease.OutBounce.Evaluate(phase)))) { KeepsState = true }
+            new Clip("Die", 0.7f, (pose, phase) => Crouch(pose, 2 * Ease.OutBounce.Evaluate(phase))))
+    { KeepsState = true }
         .When(static mech => mech.GetBool("IsDead"), "Die")
         .OnTrigger("Appear", fade: 0).AtEnd("Appear", "MovingTree0")
         .OnTrigger("Shoot", fade: 0).AtEnd("Shoot", "MovingTree0")

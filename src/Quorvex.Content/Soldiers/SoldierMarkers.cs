@@ -37,8 +37,14 @@ public static class SoldierMarkers
         bar.hideDelay = 1.5f;
         bar.shieldImage =
             new SpriteRenderer { Sprite = HealthBars.Pill, Tint = Palette.Lightning, OnTop = true, Order = 1, BorderScale = 0.005f };
-        var back = new SpriteRenderer { Sprite = HealthBars.Pill, Size = new(1.6f, 0.22f), Tint = Palette.Ink, OnTop = true,
-            BorderScale = 0.008f };
+        var back = new SpriteRenderer
+        {
+            Sprite = HealthBars.Pill,
+            Size = new(1.6f, 0.22f),
+            Tint = Palette.Ink,
+            OnTop = true,
+            BorderScale = 0.008f
+        };
         shieldBack = new Node("Shield back").Inactive().At(0, 0.2f, 0).With(back);
         bar.Node.Inactive().Holding(shieldBack, new Node("Shield").Inactive().At(0, 0.2f, 0).Scaled(-1, 1, 1).With(bar.shieldImage));
         return bar;

@@ -1,6 +1,6 @@
+using Orvane.Sdk.Configuration;
 using OrvaneGames.OrvaneTessel;
 using OrvaneGames.OrvaneTessel.Internal.Analytics;
-using Orvane.Sdk.Configuration;
 
 namespace Orvane.Sdk.Tests.Core;
 

@@ -1,6 +1,6 @@
 using Orvane.Sdk.Configuration;
-using OrvaneGames.Ostrel;
 using OrvaneGames.OrvaneTessel;
+using OrvaneGames.Ostrel;
 using Remote = OrvaneGames.Ostrel.Config;
 
 namespace Orvane.Sdk.Tests.Core;

@@ -1,7 +1,7 @@
 using Orvane.Sdk.Ads.Dummy;
 using Orvane.Sdk.LiveOps;
-using OrvaneGames.Ostrel;
 using OrvaneGames.OrvaneTessel;
+using OrvaneGames.Ostrel;
 
 namespace Orvane.Sdk.Tests.LiveOpsLayer;
 

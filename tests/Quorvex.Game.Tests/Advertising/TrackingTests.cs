@@ -56,7 +56,8 @@ public sealed class TrackingTests
             game =>
             {
                 game.Wait(1);
-                Assert.Equal(["Retention_D1", "Retention_D2", "Retention_D7", "app_quit:0:0"], game.DesignEvents);
+                Assert.Equal(["Retention_D1", "Retention_D2", "Retention_D7", "app_quit:0:0"],
+                    game.DesignEvents.Where(text => text.StartsWith("Retention") || text.StartsWith("app_quit")));
 
                 game.FrameSeconds = 10;
                 game.Wait(910);

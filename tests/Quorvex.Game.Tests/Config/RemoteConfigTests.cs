@@ -123,7 +123,11 @@ public sealed class RemoteConfigTests
         ((LandmarksConfig)game.Facade.LandmarksConfig).CheckZeroSpawnRateOnLandmarks();
 
         Assert.Equal(8, game.Facade.ChestsLoginReward.Count);
-        Assert.Equal(GlobalData.I.StatesData.States.Select(state => state.Id), GameInitializer.StatesConfig!.Keys.Take(DataManager.RandomLevelOrder));
+        // The campaign's states lead the levels table in their order; the generated and the event level follow somewhere after.
+        var catalogue = GlobalData.I.StatesData.States;
+        Assert.Equal(catalogue.Where(state => state.Order < DataManager.RandomLevelOrder).Select(state => state.Id),
+            GameInitializer.StatesConfig!.Keys.Take(DataManager.RandomLevelOrder));
+        Assert.All(catalogue, state => Assert.Contains(state.Id, GameInitializer.StatesConfig.Keys));
     });
 
     private static void UnsetPresetIds()

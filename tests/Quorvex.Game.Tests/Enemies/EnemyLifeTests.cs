@@ -51,6 +51,23 @@ public sealed class EnemyLifeTests
     });
 
     [Fact]
+    public void OneThatJoinsTheRoadBesideItsEndStillWalksToTheCamp() => Arena.Play(arena =>
+    {
+        arena.Attack();
+        var end = EnemiesManager.Instance.StateSplinePoints[^1].Position;
+
+        // The soldier stands aside beyond the camp, so that the last way point is the nearest.
+        var walker = arena.Spawn(EnemyType.Default, Vector3.UnitZ * 3);
+        Assert.Equal(EnemiesManager.Instance.StateSplinePoints.Count, EnemiesManager.Instance.GetClosestSplinePoint(walker.Node.Position));
+        Assert.True(Vector3.Distance(walker.Node.Position.Flat(), end) > 2);
+
+        arena.Game.Wait(0.5f);
+        Assert.Empty(arena.CampHits);
+        arena.Game.WaitUntil(() => arena.CampHits.Count == 1, 20);
+        Assert.InRange(Vector3.Distance(walker.Node.Position.Flat(), end), 0, 1.5f);
+    });
+
+    [Fact]
     public void AStunHoldsForItsTimeAndProtectsForThreeTimesThat() => Arena.Play(arena =>
     {
         arena.Attack();

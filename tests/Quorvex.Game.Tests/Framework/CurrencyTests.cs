@@ -100,7 +100,10 @@ public sealed class CurrencyTests
     // Gems, because the tutorial has a pile of coins lying about.
     private static CurrencyContainerView Drop(GameDriver game, int gems, float distance)
     {
-        var place = game.Soldier.Node.Position + Vector3.UnitZ * distance;
+        // Away from the camp, which picks up whatever it touches.
+        var soldier = game.Soldier.Node.Position;
+        var away = Vector3.Normalize((soldier - game.Get<CommonOptions>().PlayerCampView.Node.Position) with { Y = 0 });
+        var place = soldier + away * distance;
         game.Get<SpawnCurrencySignal>().Dispatch(new SpawnCurrencyModel(CurrencyType.Hard, place, gems));
         return game.FindAll<CurrencyContainerView>().Single(pile => pile.Type == CurrencyType.Hard);
     }

@@ -34,6 +34,20 @@ public sealed class ItemIconTests
         Assert.Null(game.Get<ImageSaveManager>().ImagesFileSystem.GetSprite("../outside"));
     });
 
+    [Fact]
+    public void ARewardShownBeforeItsPictureExistsGetsItOnceItIsTaken() => Profile.PlayFresh(game =>
+    {
+        var icons = game.Get<ImageSaveManager>();
+        Assert.False(icons.EquipmentSaved, "the equipment is the last group of the background pass");
+
+        game.Open(SceneViewType.ReceivePopup, new List<ItemData> { new(ItemType.Weapon, "FieldVest", 1) });
+        var cell = game.Find<ReceiveScreenItem>();
+        game.WaitUntil(() => cell.mainImage.Sprite is not null);
+
+        Assert.True(icons.EquipmentSaved);
+        Assert.Same(icons.ImagesFileSystem.GetSprite("FieldVest"), cell.mainImage.Sprite);
+    });
+
     private static void WaitForAllGroups(GameDriver game) =>
         game.WaitUntil(() => Enum.GetValues<ImagesToSaveType>().All(game.Get<ImageSaveManager>().IsSaved));
 }

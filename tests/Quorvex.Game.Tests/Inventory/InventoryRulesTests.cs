@@ -100,7 +100,8 @@ public sealed class InventoryRulesTests
         foreach (var (type, item) in chests.OpenChest("chest_rare")!)
             chests.ApplyChestSlotItem(type, item);
 
-        game.Step(2);
+        // The first write comes three seconds after the start, then at the end of any frame that asks for one.
+        game.Wait(3);
         var file = game.Profile.ReadSave();
         Assert.InRange(file.SavedItemParts.Sum(part => part.Amount), 36, 70);
         Assert.Single(file.SavedInventoryWeaponInfos);

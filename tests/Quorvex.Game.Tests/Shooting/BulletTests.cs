@@ -66,7 +66,10 @@ public sealed class BulletTests
 
         var ricochet = new RicochetTrait
         {
-            ChanceofGivingRicochetForThisShot = 100, TargetsForRicochets = 2, RadiusForRicochets = 4, DamagePerEnemyDecrease = 20,
+            ChanceofGivingRicochetForThisShot = 100,
+            TargetsForRicochets = 2,
+            RadiusForRicochets = 4,
+            DamagePerEnemyDecrease = 20,
         };
         Assert.Equal([10, 8, 6, 0], Outcome(ricochet, (0, 4.5f), (2, 7), (4, 9), (6, 11)));
 
@@ -99,8 +102,11 @@ public sealed class BulletTests
     {
         var shells = new ShellsTrait
         {
-            ShellsChance = 100, ShellsSpawnRadius = 2.5f, ShellsSplashRadius = 1, ShellsDamageMultiplier = 1,
-                BulletType = BulletType.ShellsAfterExplosion,
+            ShellsChance = 100,
+            ShellsSpawnRadius = 2.5f,
+            ShellsSplashRadius = 1,
+            ShellsDamageMultiplier = 1,
+            BulletType = BulletType.ShellsAfterExplosion,
         };
         var chain = new ShellsChainTrait { ShellsChainChance = 100, ShellChanceDecrease = 100, ShellChainSpawnRadius = 2.5f };
         range.Trait(new SplashEnemyDamagerTrait { ChanceOfExpode = 100, RadiusForExplosion = 1 }, shells, chain);

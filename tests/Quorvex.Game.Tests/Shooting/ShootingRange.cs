@@ -2,7 +2,7 @@ using Quorvex.Game.Tests.Enemies;
 
 namespace Quorvex.Game.Tests.Shooting;
 
-/// <summary>A running fight with no waves, towers or drone, in which a test arms the soldier and stands targets round him.</summary>
+/// <summary>A running fight with no waves, towers, drone or weapon tutorial, in which a test arms the soldier and stands targets round him.</summary>
 public sealed class ShootingRange
 {
     public const float DummyHealth = 100_000;
@@ -10,12 +10,18 @@ public sealed class ShootingRange
     public ShootingRange(Arena arena)
     {
         Arena = arena;
+
+        // A level started from the menu lands him in his capsule first.
+        Game.WaitUntil(() => Soldier.initHandler.CanMove, 5);
         arena.Attack();
         Game.Teleport(arena.State.CurrentAttackPoint.Position);
         Drone.Node.SetActive(false);
         Game.FindAll<BaseTowerView>().ForEach(tower => tower.Node.SetActive(false));
         Game.Get<SpawnBulletSignal>().AddListener(model => Shots.Add(new(Time.Now, model.BulletPrefab, model.FxPrefab, model.PosToDamage)));
         Debugger.I.EnableShooting = true;
+
+        // Its pointer pauses the fight as soon as he carries a second weapon.
+        Game.Save.DoneTutorials.Add(TutorialType.WeaponPanel);
     }
 
     public Arena Arena { get; }

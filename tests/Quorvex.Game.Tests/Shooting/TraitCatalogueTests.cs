@@ -11,8 +11,13 @@ public sealed class TraitCatalogueTests
         var seen = new HashSet<string>();
         foreach (var (n, id) in ListOfTraits.GetAllWeaponIds().SelectMany(id => Enumerable.Repeat(id, 150)).Index())
         {
-            var item = new InventorySavedItemInfo { Id = id, UniqueId = 1000 + n, Type = inventory.GetItemTypeById(id),
-                RarityType = Legendary };
+            var item = new InventorySavedItemInfo
+            {
+                Id = id,
+                UniqueId = 1000 + n,
+                Type = inventory.GetItemTypeById(id),
+                RarityType = Legendary
+            };
             traits.CreateTraitsForNewItem(item);
             var names = item.SavedNameOfItemTraits;
             Assert.Equal(traits.GetBaseTraits(item).Count + 4, names.Distinct().Count());

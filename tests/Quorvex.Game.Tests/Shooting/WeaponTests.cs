@@ -18,8 +18,13 @@ public sealed class WeaponTests
                 range.Game.Do(() => range.Game.Get<WeaponsManager>().SetCurrentWeaponWithUnlock(id));
 
             var dummy = range.Dummy(0, -(range.Weapon.GetAttackRange(0) - 0.3f), health: range.Weapon.Damage * 2.5f);
+            var sources = new HashSet<DamageSourceType>();
+            dummy.Signals.OnDamageReceived.AddListener(hit => sources.Add(hit.SourceType));
             Assert.True(range.Game.TryWaitUntil(() => dummy.IsDead, 6), $"{id} left {dummy.CurrentHitPoints} hit points");
-            Assert.Equal(DamageSourceType.Player, dummy.LastDamageSourceType);
+
+            // The towers are away, and the ticks of a fire that a shot lit count as a tower's.
+            Assert.Contains(DamageSourceType.Player, sources);
+            Assert.Subset(new HashSet<DamageSourceType> { DamageSourceType.Player, DamageSourceType.Tower }, sources);
             range.Game.Save.PlayerXp = 0;
         }
     }, preset);

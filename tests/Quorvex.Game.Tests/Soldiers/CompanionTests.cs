@@ -21,29 +21,33 @@ public sealed class CompanionTests
     });
 
     [Fact]
-    public void TheFirstCloneIsFreeFightsForItsTimeAndAClosedAdCallsNoSecond() => Profile.PlayAt(3, game =>
+    public void TheFirstCloneIsFreeFightsForItsTimeAndAClosedAdCallsNoSecond()
     {
-        game.Get<PowerUpsOptions>().ShowCases = [];
-        var range = new ShootingRange(Arena.In(game));
-        var (button, clone) = (game.Find<PlayerCloneButtonView>(includeInactive: true), game.Find<PlayerCloneView>(includeInactive: true));
-        Debugger.I.EnableShooting = false;
-        game.Press(button.Button, patience: 65);
-        var dummy = range.Dummy(4, 0);
-        game.WaitUntil(() => clone.timerText.Node.IsLive, 6);
-        Assert.Equal("00:30", clone.timerText.Text);
-        Assert.True(dummy.CurrentHitPoints < ShootingRange.DummyHealth);
-        game.Wait(29.5f);
-        Assert.Equal("00:01", clone.timerText.Text);
-        game.WaitUntil(() => !clone.Node.IsLive, 3);
+        using var profile = new Profile().SkipTo(3).EditSave(save => save.DoneTutorials.Remove(TutorialType.PlayerClone));
+        profile.Play(game =>
+        {
+            game.Get<PowerUpsOptions>().ShowCases = [];
+            var range = new ShootingRange(Arena.In(game));
+            var (button, clone) = (game.Find<PlayerCloneButtonView>(includeInactive: true), game.Find<PlayerCloneView>(includeInactive: true));
+            Debugger.I.EnableShooting = false;
+            game.Press(button.Button, patience: 65);
+            var dummy = range.Dummy(4, 0);
+            game.WaitUntil(() => clone.timerText.Node.IsLive, 6);
+            Assert.Equal("00:30", clone.timerText.Text);
+            Assert.True(dummy.CurrentHitPoints < ShootingRange.DummyHealth);
+            game.Wait(29.5f);
+            Assert.Equal("00:01", clone.timerText.Text);
+            game.WaitUntil(() => !clone.Node.IsLive, 3);
 
-        game.Press(button.Button, patience: 65);
-        game.Press("Close");
-        game.Wait(2);
-        Assert.False(clone.Node.IsLive);
-        game.Press(button.Button);
-        game.Press("Grant reward");
-        game.WaitUntil(() => clone.Node.IsLive, 3);
-    });
+            game.Press(button.Button, patience: 65);
+            game.Press("Close");
+            game.Wait(2);
+            Assert.False(clone.Node.IsLive);
+            game.Press(button.Button);
+            game.Press("Grant reward");
+            game.WaitUntil(() => clone.Node.IsLive, 3);
+        });
+    }
 
     [Theory]
     [InlineData("Fail to show", false)]
@@ -95,6 +99,9 @@ public sealed class CompanionTests
     {
         game.Get<PowerUpsOptions>().ShowCases = [];
         var (arena, mech) = (Arena.In(game), game.Soldier.robotView);
+
+        // The mech takes the flag's place once the soldier has stepped out of its ring.
+        game.Teleport(mech.Node.Position + new Vector3(6, 0, 0));
         game.WaitUntil(() => mech.Node.IsLive, 3);
         game.Teleport(mech.Node.Position);
         game.Press(mech.tryFreeButton, patience: 3);

@@ -49,6 +49,7 @@ public sealed class SoldierTests
         Assert.Equal(5.5f, ring.LocalScale.X * range.Game.Get<PlayerOptions>().AttackRangeRadiusRatio, 0.01f);
 
         var behind = range.Dummy(-2, -3);
+        range.Game.WaitUntil(() => !behind.IsInvisible, 1);
         range.Game.Wait(0.6f);
         Assert.Same(behind, range.Soldier.TargetEnemy);
         Assert.NotEmpty(range.Shots);
@@ -68,6 +69,18 @@ public sealed class SoldierTests
         Assert.Equal(96, soldier.CurrentHitPoints, 0.3f);
         range.Game.Wait(1.1f + bar.HideDelay);
         Assert.Equal((100, false), (soldier.CurrentHitPoints, bar.Node.IsLive));
+    });
+
+    [Fact]
+    public void ALowerMaximumLeavesABadlyWoundedSoldierStanding() => ShootingRange.Play(range =>
+    {
+        var soldier = range.Soldier;
+        range.Game.Do(() =>
+        {
+            soldier.ApplyDamage(soldier.MaxHitPoints - 5);
+            soldier.healthHandler.UpdateStats(soldier.MaxHitPoints / 2, 0);
+        });
+        Assert.Equal((1, false), (soldier.CurrentHitPoints, soldier.IsDead));
     });
 
     [Fact]

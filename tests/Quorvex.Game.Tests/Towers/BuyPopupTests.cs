@@ -38,6 +38,7 @@ public sealed class BuyPopupTests
         game.SetCoins(5, CurrencyType.Ticket);
         game.Open(SceneViewType.TowerBuyPopup,
             new ShowTowerBuyPopupModel { Point = point, PointTransform = point.Node, Towers = [furnace] });
+        game.WaitUntil(() => game.FindAll<TowerBuyEntry>().Count == 1, 10);
 
         game.Press(Entry(game, furnace.Id).Rig.Button);
         Assert.Equal((10, 5, null), (game.Held(CurrencyType.Hard), game.Held(CurrencyType.Ticket), point.CurrentTowerInfo));

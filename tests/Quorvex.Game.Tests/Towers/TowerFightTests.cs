@@ -2,6 +2,8 @@ namespace Quorvex.Game.Tests.Towers;
 
 public sealed class TowerFightTests
 {
+    private const float Speed = 2;
+
     /// <summary>One tower beside the road, three sturdy walkers, and a soldier who is too far away to help.</summary>
     [Theory]
     [InlineData(Presets.Default)]
@@ -42,14 +44,25 @@ public sealed class TowerFightTests
         game.Step(2);
         var walkers = enemies.ActiveEnemies.ToList();
         walkers.ForEach(walker => walker.MultiplyHealth(1000));
-        walkers.ForEach(walker => walker.OverrideMovingSpeed(2));
-        var roadLeft = walkers.Sum(walker => walker.DistanceToAttackTarget);
-        game.Wait(2);
+        walkers.ForEach(walker => walker.OverrideMovingSpeed(Speed));
+
+        // Summed from the walkers' own speed factors, as how far they walk also hangs on how soon each sets off.
+        var heldBack = 0f;
+        void Walk(float seconds)
+        {
+            for (var frame = 0; frame < seconds / game.FrameSeconds; frame++)
+            {
+                game.Step();
+                heldBack += walkers.Sum(walker => 1 - (((BaseEnemy)walker).Mover?.SpeedMultiplier ?? 1)) * Speed * game.FrameSeconds;
+            }
+        }
+
+        Walk(2);
         midway?.Invoke();
-        game.Wait(4);
+        Walk(4);
 
         var effect = tower.BalanceInfo.DamageType == TowerDamageType.Ice
-            ? 3 * 2 * 6 - (roadLeft - walkers.Sum(walker => walker.DistanceToAttackTarget))
+            ? heldBack
             : walkers.Sum(walker => walker.MaxHitPoints - walker.CurrentHitPoints);
         game.Do(() => walkers.ForEach(walker => walker.ApplyDamage(walker.MaxHitPoints, null, DamageSourceType.SelfKill)));
         game.Do(tower.Hide);

@@ -32,6 +32,31 @@ public sealed class FirstLevelTests
     }, preset);
 
     [Fact]
+    public void AHintsTextScalesInAndItsArrowGrowsOutOfTheSoldier() => Profile.PlayFresh(game =>
+    {
+        game.WaitUntil(() => game.GuideTarget is not null);
+        var pile = game.GuideTarget!;
+        game.WaitUntil(() =>
+        {
+            game.Steer((pile.Position - game.Soldier.Node.Position).Flat().Normalized());
+            return game.GuideTarget is { } target && target != pile;
+        });
+        game.LetGo();
+        var shownAt = Time.Now;
+        var arrow = game.Find<HintDirectionArrowView>();
+        var panel = UiInspector.Labels().Single(label => label.Text == Localization.Translate("TextHints/" + HintsManager.FirstTowerKey)).Label.Node.Parent!;
+
+        game.Wait(0.25f);
+        var (grown, scale) = (arrow.arrowSpriteRenderer.Size.X, panel.LocalScale.X);
+        var since = Time.Now - shownAt;
+        Assert.InRange(grown, 7 * since - 0.5f, 7 * since + 0.5f);
+        Assert.InRange(scale, 0.05f, 0.95f);
+
+        game.Wait(0.5f);
+        Assert.Equal(Vector3.One, panel.LocalScale);
+    });
+
+    [Fact]
     public void ARestartAfterTheCoinsDropsNoSecondPile()
     {
         using var profile = new Profile { Preset = Presets.Classic };
@@ -60,8 +85,15 @@ public sealed class FirstLevelTests
             game.Do(() => game.Get<OnPlayerAttackedSignal>().Dispatch(1, game.Get<EnemiesManager>().ActiveEnemies[0]));
             game.Press("Got it");
             game.Wait(1);
-            game.Do(() => game.Soldier.ApplyDamage(1e6f, null, DamageSourceType.Enemy, false));
-            Assert.False(game.Soldier.IsDead);
+
+            // For three seconds enemies that run into the soldier leave him alone.
+            var health = game.Soldier.CurrentHitPoints;
+            var enemy = game.Get<EnemiesManager>().ActiveEnemies.OfType<BaseEnemy>().First(enemy => !enemy.IsDead);
+            game.Do(() => enemy.Node.Position = game.Soldier.Node.Position);
+            game.Wait(0.5f);
+            Assert.Equal(health, game.Soldier.CurrentHitPoints);
+            game.Wait(2);
+            Assert.False(game.Soldier.IsInvulnerable);
             game.CaptureFlag();
             game.Wait(1);
         }, CampaignPlay.PlainLevels);

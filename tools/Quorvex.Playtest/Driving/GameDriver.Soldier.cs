@@ -17,9 +17,11 @@ public sealed partial class GameDriver
         if (stickOrigin is not { } origin)
         {
             var places = StickPlaces.Select(place => place * App.ScreenSize).ToList();
-            stickOrigin = places.FirstOrDefault(place => !UiSystem.Current.HitTest(place).Any(), places[0]);
-            Runtime.InputQueue.Press(stickOrigin.Value);
-            return;
+            origin = places.FirstOrDefault(place => !UiSystem.Current.HitTest(place).Any(), places[0]);
+            stickOrigin = origin;
+
+            // The queue gives the press a frame of its own, so the drag below arrives as a move in the next one.
+            Runtime.InputQueue.Press(origin);
         }
 
         Runtime.InputQueue.Move(origin + direction.XZ().Limited(1) * App.ScreenSize.X * StickReach);

@@ -3,7 +3,10 @@ namespace Quorvex.Playtest.Driving;
 /// <summary>Saves from which a playtest can begin in the middle of the campaign.</summary>
 public static class SavedGames
 {
-    /// <summary>A player who has won that many states, crossed the sea if it lies behind him, and is past the tutorials.</summary>
+    /// <summary>
+    /// A player who has won that many states, crossed the sea if it lies behind him, is past the tutorials and has had his
+    /// inventory since the start.
+    /// </summary>
     public static SaveInfo At(int order)
     {
         var won = CampaignAtlas.Continents.SelectMany(continent => continent.States).Take(order);
@@ -13,12 +16,10 @@ public static class SavedGames
             SavedStates = [.. won.Select(state => new SavedStateInfo { Id = state.Id, DoneWavesCount = SavedStateInfo.AllWaves })],
             CurrentMapNumber = mapsWon,
             WaterLevelComplete = mapsWon > 0,
+            InventoryManagerFirstInited = true,
             DoneTutorials = [.. Enum.GetValues<TutorialType>()],
             ShowedOnceHints = ["coins1", "tower1", "attack1", "flag1", "tower2", "tower3"],
             PresentedEnemies = [.. Enum.GetValues<EnemyType>()],
-
-            // Made in the mode now in force, so that starting does not convert it.
-            InventoryManagerFirstInited = true,
         };
     }
 

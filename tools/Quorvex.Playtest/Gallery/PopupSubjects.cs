@@ -8,8 +8,17 @@ public static class PopupSubjects
         SceneViewType.StateWinPopup or SceneViewType.StateWinPopupNEW => game.Get<StatesManager>().CurrentEnemyState,
         SceneViewType.TowerBuyPopup or SceneViewType.TowerBuyPopupCircle => TowersUnderfoot(game),
         SceneViewType.ReceivePopup => Rewards(game),
+        SceneViewType.PowerUpsPopup => game.Get<PowerUpsManager>().GetPowerUps(),
+        SceneViewType.ChestReceivePopup or SceneViewType.ChestReceivePopupNew => "chest_epic",
         _ => null,
     };
+
+    /// <summary>The older lose popup opens only without the menu; with it, the game shows its successor instead.</summary>
+    public static string PresetFor(string scene) =>
+        scene == SceneViewType.StateLosePopup.ToDescription() ? Presets.Classic : Presets.Default;
+
+    /// <summary>Popups that only open in a level, where the soldier stands.</summary>
+    public static bool InFight(SceneViewType type) => type is SceneViewType.TowerBuyPopupCircle;
 
     private static List<ItemData> Rewards(GameDriver game) =>
     [

@@ -12,10 +12,26 @@ public static class ScreenPictures
     {
         foreach (var type in Enum.GetValues<SceneViewType>().Where(type => type != SceneViewType.Menu
             && Assets.HasScene(type.ToDescription())))
-            yield return InGame(order, type.ToDescription(), game => game.Open(type, PopupSubjects.For(type, game)));
+            yield return InGame(order, type.ToDescription(), game =>
+            {
+                if (PopupSubjects.InFight(type))
+                    Enter(game);
+                game.Open(type, PopupSubjects.For(type, game));
+            });
 
         yield return InGame(order, "Menu", _ => { });
         yield return InGame(order, "MenuSettings", game => game.Press("gear"));
+        yield return InGame(order, "MenuInventory", OpenInventory);
+        yield return InGame(order, "MenuInventoryPower", game =>
+        {
+            OpenInventory(game);
+            game.Press(game.Find<InventoryPageView>().totalPowerButton);
+        });
+        yield return InGame(order, "MenuInventoryItem", game =>
+        {
+            OpenInventory(game);
+            game.Press(game.Find<InventoryPageView>().InventoryItems.First(item => !item.IsInSlot));
+        });
         yield return InGame(order, "Hud", game => Fight(game, seconds: 8));
         yield return InGame(order, "HudBoss", game =>
         {
@@ -29,18 +45,58 @@ public static class ScreenPictures
             game => game.Get<ShowUpgradeTowerPopupSignal>().Dispatch(game.Find<TowerPointView>(includeInactive: true)));
     }
 
+    /// <summary>With a few things in it, so that every part of the page has something to show.</summary>
+    private static void OpenInventory(GameDriver game)
+    {
+        var inventory = game.Get<InventoryManager>();
+        game.Do(() =>
+        {
+            foreach (var (id, rarity) in new[] { ("Shotgun", InventoryItemRarityType.Rare), ("Assault", InventoryItemRarityType.Epic),
+                ("FieldVest", InventoryItemRarityType.Uncommon), ("ScoutCap", InventoryItemRarityType.Common), ("ScoutDrone", InventoryItemRarityType.Legendary),
+                ("MAC10", InventoryItemRarityType.Uncommon), ("Shotgun", InventoryItemRarityType.Common), ("CombatHelmet", InventoryItemRarityType.Epic),
+                ("MedKit", InventoryItemRarityType.Rare), ("PlateCarrier", InventoryItemRarityType.Common) })
+                inventory.AddInventoryItem(id, inventory.GetItemTypeById(id), rarity, 2, true, false);
+
+            game.Get<PartsManager>().AddPartAmount(InventoryItemPartType.Shotgun, 40, false, false);
+            game.Get<InventoryContentChangeSignal>().Dispatch();
+        });
+        game.WaitUntil(() => game.Get<ImageSaveManager>().WeaponsSaved);
+        game.Press(MenuPages.EntryOf(MenuPage.InventoryPage).Symbol);
+        game.WaitUntil(() => game.FindAll<InventoryPageView>() is [{ InventoryItems.Count: > 0 }]);
+        game.Wait(SettlingSeconds);
+    }
+
     private static void Fight(GameDriver game, float seconds)
     {
-        game.Press(game.Find<PlayButtonView>());
-        game.WaitUntil(() => game.Get<IGameModel>().IsGameGoing);
-        game.Wait(SettlingSeconds);
+        Enter(game);
         game.WalkTo(game.Get<StatesManager>().CurrentEnemyState!.CurrentAttackPoint);
         game.Wait(seconds);
     }
 
+    private static void Enter(GameDriver game)
+    {
+        game.Press(game.Find<PlayButtonView>());
+        game.WaitUntil(() => game.Get<IGameModel>().IsGameGoing);
+        game.Wait(SettlingSeconds);
+    }
+
+    /// <summary>
+    /// A player who has come this far has had every icon drawn long ago. A screen's own request ends the background pass, so
+    /// each group is asked for in turn, as a page that needs it would.
+    /// </summary>
+    private static void DrawEveryIcon(GameDriver game)
+    {
+        var icons = game.Get<ImageSaveManager>();
+        foreach (var group in Enum.GetValues<ImagesToSaveType>())
+        {
+            game.Do(() => icons.LoadImages(group, forceSave: true));
+            game.WaitUntil(() => icons.IsSaved(group), 30, $"the {group} icons");
+        }
+    }
+
     private static Sitting InGame(GalleryOrder order, string name, Action<GameDriver> bringUp) => new(name, () =>
     {
-        using var profile = new Profile();
+        using var profile = new Profile { Preset = PopupSubjects.PresetFor(name) };
         profile.SkipTo(StatesWon);
         Take(profile, order, name, bringUp);
     });
@@ -50,6 +106,8 @@ public static class ScreenPictures
     {
         using var display = new HiddenDisplay(game.Runtime);
         game.WaitUntilStarted();
+
+        DrawEveryIcon(game);
         game.Do(() => Localization.CurrentLanguage = order.Language);
         bringUp(game);
         game.Wait(SettlingSeconds);

@@ -32,8 +32,9 @@ public static class WidgetSheets
         ("Ring", Set(Meters.Ring(144, Skin.Gold, out var ring), () => ring.FillAmount = 0.7f)),
     ]);
 
-    public static void Symbols(Studio studio, IEnumerable<string> names) =>
-        Show(studio, columns: 12, new Vector2(188, 188), names.Select(name => (name, Pictures.Symbol(name, 120))));
+    /// <summary>Symbol names are long hyphenated words, so their labels break at the hyphens.</summary>
+    public static void Symbols(Studio studio, IEnumerable<string> names) => Show(studio, columns: 12, new Vector2(188, 188),
+        names.Select(name => (name.Replace('-', ' '), Pictures.Symbol(name, 100))), lines: 2);
 
     private static Sprite Coin() => CurrencyIcons.Of(ItemType.Currency_Soft);
 
@@ -45,9 +46,9 @@ public static class WidgetSheets
         return widget;
     }
 
-    private static void Show(Studio studio, int columns, Vector2 cell, IEnumerable<(string Name, Node Widget)> widgets)
+    private static void Show(Studio studio, int columns, Vector2 cell, IEnumerable<(string Name, Node Widget)> widgets, int lines = 1)
     {
-        var cells = widgets.Select(each => Boxes.Column(6, each.Widget, Texts.Plain(each.Name, Texts.Small, cell.X)))
+        var cells = widgets.Select(each => Boxes.Column(6, each.Widget, Texts.Plain(each.Name, Texts.Small, cell.X, lines)))
             .Select(column => Boxes.Of(cell.X, cell.Y, column));
         studio.Camera.Background = Skin.Panel;
         studio.Page.Holding(Boxes.Grid(columns, cell, Spacing, cells));

@@ -9,8 +9,17 @@ internal abstract class HtmlColorConverter<T, TNumber>(Func<T, TNumber[]> split,
 {
     private static readonly Dictionary<string, string> Names = new(StringComparer.OrdinalIgnoreCase)
     {
-        ["black"] = "#000", ["white"] = "#FFF", ["red"] = "#F00", ["green"] = "#008000", ["blue"] = "#00F", ["yellow"] = "#FF0",
-        ["cyan"] = "#0FF", ["magenta"] = "#F0F", ["grey"] = "#808080", ["orange"] = "#FFA500", ["transparent"] = "#0000",
+        ["black"] = "#000",
+        ["white"] = "#FFF",
+        ["red"] = "#F00",
+        ["green"] = "#008000",
+        ["blue"] = "#00F",
+        ["yellow"] = "#FF0",
+        ["cyan"] = "#0FF",
+        ["magenta"] = "#F0F",
+        ["grey"] = "#808080",
+        ["orange"] = "#FFA500",
+        ["transparent"] = "#0000",
     };
 
     public override void WriteJson(JsonWriter writer, T? value, JsonSerializer serializer)

@@ -122,8 +122,11 @@ public sealed class StateLayout
         if (Territory.IsHome)
             return road.Length - CampaignAtlas.StartDistance - CampRadius - 1.5f;
 
-        return Enumerable.Range(13, 9)
-            .Select(beforeExit => road.Length - beforeExit)
+        // Where the road bends back, a place far enough along it can still stand on the attack point.
+        var pad = road.At(road.Length - PadDistance);
+        var places = Enumerable.Range(13, 9).Select(beforeExit => road.Length - beforeExit).ToList();
+        var clear = places.Where(along => Vector2.Distance(road.At(along), pad) >= CampRadius + PadRadius).ToList();
+        return (clear.Count > 0 ? clear : places)
             .MaxBy(along => MathF.Min(Territory.Outline.Clearance(road.At(along)), CampRadius + 1) + along * 0.1f);
     }
 

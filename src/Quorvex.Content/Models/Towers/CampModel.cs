@@ -89,7 +89,8 @@ public static class CampModel
                 new Clip("Unfolding", UnfoldSeconds, (pose, phase) => Fold(pose, 1 - Ease.OutBack.Evaluate(phase))),
                 Clip.Loop("Standing", 1, (_, _) => { }),
                 new Clip("Folding", UnfoldSeconds, (pose, phase) => Fold(pose, Ease.InOutSine.Evaluate(phase))),
-                new Clip("Wrecked", 0.7f, Wreck)) { KeepsState = true }
+                new Clip("Wrecked", 0.7f, Wreck))
+        { KeepsState = true }
             .When(camp => camp.GetBool("base_destroy"), "Wrecked")
             .When(camp => !camp.GetBool("base_destroy"), "Unfolding", "Wrecked", fade: 0.4f)
             .When(camp => camp.GetBool("base_appear"), "Unfolding", "Folded")

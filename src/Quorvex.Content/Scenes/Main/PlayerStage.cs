@@ -75,6 +75,7 @@ public static class PlayerStage
         selector.SiblingIndex = 0;
         ui.Holding(TutorialScreens.WeaponPanel([.. selector.FindAll<HoldableButton>(includeInactive: true)]));
         hud.Buttons.HelperButtonRoot = HudSlots.AddButton(hud.Right, Companions.CloneButton());
+        HudSlots.AddButton(hud.Right, PowerUpScreens.HudButton());
     }
 
     private static void AddWeaponControllers(CommonOptions common, FieldSoldier soldier, SkinChanger skins)
@@ -99,7 +100,8 @@ public static class PlayerStage
         List<Node> around =
         [
             .. Enumerable.Range(0, SpawnPointCount).Select(i => spawnPoints.AddChild("Spawn point")
-                .At((Vector3.UnitZ * SpawnPointDistance).Rotated(Rotations.FromAngles(0, i * 360f / SpawnPointCount, 0)))),
+                .At((Vector3.UnitZ * SpawnPointDistance).Rotated(Rotations.FromAngles(0, i * 360f / SpawnPointCount, 0)))
+                .With(new LandmarkEnemySpawnPointOnPlayer())),
         ];
         stage.AddOptions(new PlayerOptions
         {
@@ -109,6 +111,9 @@ public static class PlayerStage
             RespawnPoint = new Node("Respawn point"),
             LandmarkStaySpawnPoints = around,
             LandmarkForwardSpawnPoints = around.FindAll(point => point.LocalPosition.Z > SpawnPointDistance / 3),
+
+            // From the edge of a barrack's yard, which is some three units across.
+            BarrackInfoShowingDistance = 5,
         });
         stage.AddOptions(TraitPictures.CreateOptions());
         stage.AddOptions(new PowerUpsOptions

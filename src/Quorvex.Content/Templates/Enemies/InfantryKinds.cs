@@ -122,17 +122,17 @@ public static class InfantryKinds
     // The muzzle is not on the animated gun, so that neither its sway nor its kick spoils the aim.
     private static EnemyWithShootingWeaponAttacker Gunman(Humanoid figure, BulletType bullet, SoundType sound, bool holdsGround,
         float fan = 0) => new()
-    {
-        stopAfterUsingWeaponIfPlayerInAttackRange = holdsGround,
-        weapon = figure.Root.Add(new EnemyShootingWeapon
         {
-            firePoint = figure.Root.AddChild("Muzzle").At(0.1f, 0.88f, 1),
-            bulletPrefab = bullet,
-            shootSound = sound,
-            shootFxType = fan > 0 ? ShootFxType.ShotgunShootFx_0 : ShootFxType.PlayerShootFx,
-            shootingRangeAngles = fan,
-        }),
-    };
+            stopAfterUsingWeaponIfPlayerInAttackRange = holdsGround,
+            weapon = figure.Root.Add(new EnemyShootingWeapon
+            {
+                firePoint = figure.Root.AddChild("Muzzle").At(0.1f, 0.88f, 1),
+                bulletPrefab = bullet,
+                shootSound = sound,
+                shootFxType = fan > 0 ? ShootFxType.ShotgunShootFx_0 : ShootFxType.PlayerShootFx,
+                shootingRangeAngles = fan,
+            }),
+        };
 
     private static void GiveJets(EnemyBlueprint soldier, Humanoid figure)
     {

@@ -66,16 +66,16 @@ public sealed class MachineRig
 
     public EnemyBlueprint Blueprint(EnemyType type, EnemyCategory category, float height, float radius, SoundType engine) =>
         new(type, category, Root)
-    {
-        Height = height,
-        Radius = radius,
-        Controller = new BaseEnemy { canAttackCamp = true, canBreakObstacles = true },
-        Data = new BaseEnemyData { airlandingType = EnemyAirlandingType.Platform },
-        Animator = new AttackingAnimator { animator = Animator },
-        Death = Wire(new BaseEnemyDeath()),
-        Fx = new BaseEnemyFX { extraDeathFx = DeathFxType.ExplosionFx },
-        Sound = new BaseEnemySound { existenceSound = engine, deathSound = SoundType.EnemyExplode },
-    };
+        {
+            Height = height,
+            Radius = radius,
+            Controller = new BaseEnemy { canAttackCamp = true, canBreakObstacles = true },
+            Data = new BaseEnemyData { airlandingType = EnemyAirlandingType.Platform },
+            Animator = new AttackingAnimator { animator = Animator },
+            Death = Wire(new BaseEnemyDeath()),
+            Fx = new BaseEnemyFX { extraDeathFx = DeathFxType.ExplosionFx },
+            Sound = new BaseEnemySound { existenceSound = engine, deathSound = SoundType.EnemyExplode },
+        };
 
     private static Clip Rocking(string name, float seconds, float strength) => Clip.Loop(name, seconds, (pose, phase) =>
     {

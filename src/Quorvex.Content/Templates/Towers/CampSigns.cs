@@ -15,8 +15,13 @@ internal sealed class CampSigns
         Level = level;
         Danger = Pictures.Symbol("crosshair", 150, Skin.Red).Pinned(Align.Center, 0, 115).Inactive();
         Bar = new Node("Hit points").Holding(PadSigns.Floating("Bar", 2, BarBackground, badge, Danger))
-            .Add(new HitpointsBar { progressBar = slider, progressImage = slider.FillImage!, stagesGradient = Skin.Health,
-                IgnoreProgress = true });
+            .Add(new HitpointsBar
+            {
+                progressBar = slider,
+                progressImage = slider.FillImage!,
+                stagesGradient = Skin.Health,
+                IgnoreProgress = true
+            });
         Root = new Node("Camp signs").At(0, 5, 0).Holding(Bar.Node);
     }
 

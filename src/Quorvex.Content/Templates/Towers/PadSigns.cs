@@ -42,8 +42,13 @@ public static class PadSigns
 
     /// <summary>A trigger that the player touches from about half a unit outside its radius.</summary>
     public static Node Trigger(float radius, out TriggerEventsSender sender) => new Node("Trigger")
-        .With(new SphereCollider { IsTrigger = true, Radius = radius, Center = new(0, ChestHeight, 0),
-            Detects = LayerMask.Of(Layers.Player) })
+        .With(new SphereCollider
+        {
+            IsTrigger = true,
+            Radius = radius,
+            Center = new(0, ChestHeight, 0),
+            Detects = LayerMask.Of(Layers.Player)
+        })
         .With(new TriggerEventsSender(), out sender)
         .With(new TriggerEventsListener());
 }

@@ -124,7 +124,7 @@ public static class TowerTemplates
             _ => Recoil(0.14f, 0.16f),
         };
         return new Animator([model.Root, model.Shell, model.Gun], new Clip("Rise", 0.75f, Rise), Clip.Loop("Rest", 1, (_, _) => { }), fire)
-            { KeepsState = true }
+        { KeepsState = true }
             .OnTrigger("OnFire", fade: 0)
             .AtEnd("Rise", "Rest")
             .AtEnd("OnFire", "Rest", fade: 0);

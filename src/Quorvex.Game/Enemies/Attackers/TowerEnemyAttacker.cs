@@ -47,8 +47,11 @@ public sealed class TowerEnemyAttacker : BaseEnemyAttacker
         Physics.OverlapSphere(Node.Position, radiusToSearchTower, towerPointLayer, nearby);
         foreach (var collider in nearby)
         {
-            if (collider.Node.FindInParents<BaseTowerPointView>() is { CurrentTower: not null, IsInvisible: false, IsTarget: false,
-                Destroyed: false } point
+            if (collider.Node.FindInParents<BaseTowerPointView>() is
+                {
+                    CurrentTower: not null, IsInvisible: false, IsTarget: false,
+                    Destroyed: false
+                } point
                 && (closest is null || Body.DistanceTo(point.Node) < Body.DistanceTo(closest.Node)))
                 closest = point;
         }

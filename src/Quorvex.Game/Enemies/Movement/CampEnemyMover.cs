@@ -78,9 +78,15 @@ public class CampEnemyMover : BaseEnemyMover
             TargetPosition = activatePosition;
         else if (currentSplineWayPoint + 1 < Road.Count)
             HeadFor(currentSplineWayPoint + 1);
+        else if (!IsAtRoadEnd())
+            HeadFor(Road.Count - 1);
         else if (!Debugger.I.CampIgnoresHits)
             HitCamp();
     }
+
+    // One that joins the road beside its last way point still has the walk to the camp before it.
+    private bool IsAtRoadEnd() =>
+        Road.Count == 0 || Vector3.Distance(currentRawPosition, CalculatePositionWithOffset(Road.Count - 1)) < ArrivalDistance;
 
     protected void HeadFor(int wayPoint)
     {

@@ -28,6 +28,23 @@ public sealed class ImageSaveManager
 
     public bool ImageSaved(string id) => options.ImageSaver.SavedImageIds.Contains(id);
 
+    /// <summary>
+    /// Hands the item's icon to <paramref name="show"/>: at once when it is stored, else once its group has been rendered ahead of
+    /// the others. A screen that can open before the background pass has reached its items draws them this way. The returned
+    /// routine, when there is one, is the wait; stopping it drops the icon.
+    /// </summary>
+    public Routine? ShowWhenSaved(string id, Action<Sprite?> show)
+    {
+        if (ImageSaved(id) || options.ImageSaver.GroupOf(id) is not { } group)
+        {
+            show(ImagesFileSystem.GetSprite(id));
+            return null;
+        }
+
+        LoadImages(group, forceSave: true);
+        return options.ImageSaver.After(Wait.Until(() => IsSaved(group)), () => show(ImagesFileSystem.GetSprite(id)));
+    }
+
     /// <summary>Has a group rendered ahead of the others. The caller then waits until the group is saved.</summary>
     public void LoadImages(ImagesToSaveType type, bool forceSave) => options.ImageSaver.SaveImages(type, forceSave);
 
@@ -39,5 +56,31 @@ public sealed class ImageSaveManager
 
         while (!WeaponsSaved)
             yield return Wait.Frame;
+    }
+
+    /// <summary>The icon group that holds the pictures of items of that kind.</summary>
+    public static ImagesToSaveType GroupOf(InventoryItemType itemType) => itemType switch
+    {
+        InventoryItemType.Weapon => ImagesToSaveType.Weapons,
+        InventoryItemType.Drone => ImagesToSaveType.Drone,
+        _ => ImagesToSaveType.Equipment,
+    };
+
+    /// <summary>
+    /// Renders the groups that are not stored yet, one after another, since starting a group interrupts the one in progress.
+    /// The wait ends when all of them are stored.
+    /// </summary>
+    public Wait WaitForImages(IEnumerable<ImagesToSaveType> types)
+    {
+        var missing = types.Distinct().Where(type => !IsSaved(type)).ToList();
+        ImagesToSaveType? rendering = null;
+        return Wait.Until(() =>
+        {
+            missing.RemoveAll(IsSaved);
+            if (missing is [var next, ..] && next != rendering)
+                LoadImages((rendering = next).Value, true);
+
+            return missing.Count == 0;
+        });
     }
 }

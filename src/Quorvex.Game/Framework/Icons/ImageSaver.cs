@@ -58,6 +58,10 @@ public sealed class ImageSaver : Component
         savingRoutine = Run(SaveGroup(saveImagesModels.First(group => group.Type == type), forceSave));
     }
 
+    /// <summary>The group whose models include the item of that name, if any does.</summary>
+    public ImagesToSaveType? GroupOf(string id) =>
+        saveImagesModels.Find(group => Array.Exists(group.Items, item => item.Name == id))?.Type;
+
     public void SimpleCaptureTransparentScreenshot(Camera camera, int width, int height, string name) =>
         ImagesFileSystem.SaveTexture(name, camera.Capture(width, height));
 

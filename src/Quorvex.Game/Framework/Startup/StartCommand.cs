@@ -18,6 +18,9 @@ public sealed class StartCommand : Command
     [Inject] private readonly TryShowOfferPopupSignal tryShowOfferPopup = null!;
     [Inject] private readonly ClaimDailyLoginSignal claimDailyLogin = null!;
 
+    // Received only to be made: its own start registers the bullets' tick ahead of the enemies', before this command runs.
+    [Inject] private BulletsManager Bullets { get; set; } = null!;
+
     public override void Execute()
     {
         InitManagers();
@@ -54,6 +57,7 @@ public sealed class StartCommand : Command
         InitPools();
 
         Get<DebuggerWrapper>().Init();
+
         Get<EnemiesManager>().Init();
         Get<TouchManager>().Init();
         Get<EventsManager>().Init();

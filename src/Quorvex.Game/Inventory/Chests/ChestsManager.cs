@@ -119,8 +119,12 @@ public sealed class ChestsManager
         ChestSlotInventoryItemPartConfigInfo parts =>
             new ItemData { Type = ItemType.Parts, ItemInfo = parts.PartType.ToString(), Amount = parts.CalculatedRandomAmount },
         ChestSlotCurrencyItemConfigInfo currency =>
-            new ItemData { Type = ItemData.CastCurrencyToItemType(currency.CurrencyType), ItemInfo = "",
-                Amount = currency.CalculatedRandomAmount },
+            new ItemData
+            {
+                Type = ItemData.CastCurrencyToItemType(currency.CurrencyType),
+                ItemInfo = "",
+                Amount = currency.CalculatedRandomAmount
+            },
         ChestSlotInventoryItemConfigInfo item =>
             new ItemData { Type = ItemType.Weapon, ItemInfo = item.ItemId, Rarity = item.RarityType, InventoryItemType = item.ItemType },
         _ => null,

@@ -3,6 +3,9 @@ namespace Quorvex.Game.Inventory.Power;
 /// <summary>Rates items, and everything the player has equipped, with one number, and announces when that total changes.</summary>
 public sealed class PowerManager
 {
+    /// <summary>The id under which the character's picture is stored with the items' icons.</summary>
+    public const string CharacterIconId = "Character";
+
     private const float CharacterPowerPerStat = 25;
     private const float EquipmentPowerPerStat = 20;
     private const float WeaponStatsPerPower = 10;

@@ -25,8 +25,13 @@ public sealed class BotSystem
             {
                 var (name, language) = nickNames.GetUniqueNicknameInList(Save.BotEntries);
                 var score = Rng.Rules.Range(group.BotStartingPointsMin, group.BotStartingPointsMax);
-                Save.BotEntries.Add(new LeaderboardEntry { Name = name, Language = language, Score = score,
-                    Difficulty = group.Difficulty });
+                Save.BotEntries.Add(new LeaderboardEntry
+                {
+                    Name = name,
+                    Language = language,
+                    Score = score,
+                    Difficulty = group.Difficulty
+                });
             }
         }
 

@@ -127,8 +127,11 @@ public sealed partial class PlayerCampMediator : BaseMediator<PlayerCampView>
         foreach (var trait in traitsManager.GetEquipmentListOfTraits<ShieldOnKillNearBaseTrait>())
         {
             if (enemyDistance < trait.NearBaseRadius)
-                tryApplyShield.Dispatch(new TryApplyPlayerShieldTraitModel { SourceTraitType = trait.GetType(),
-                    SpecificTraitFromItem = trait });
+                tryApplyShield.Dispatch(new TryApplyPlayerShieldTraitModel
+                {
+                    SourceTraitType = trait.GetType(),
+                    SpecificTraitFromItem = trait
+                });
         }
     }
 }

@@ -28,6 +28,7 @@ public sealed class CoinFlights
 
         void Place(float flown) =>
             coin.Position = Vector3.Lerp(from, to,
-                Ease.InOutSine.Evaluate(flown)) with { Y = float.Lerp(from.Y, to.Y, lift.Evaluate(flown)) };
+                Ease.InOutSine.Evaluate(flown)) with
+            { Y = float.Lerp(from.Y, to.Y, lift.Evaluate(flown)) };
     }
 }

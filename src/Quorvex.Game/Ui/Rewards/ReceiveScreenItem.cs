@@ -20,6 +20,7 @@ public class ReceiveScreenItem : Component, IUIPooledItem
     public Vector2 XYAnchorsMax = Vector2.One;
 
     private Sprite? baseBackground;
+    private Routine? iconWait;
 
     public Signal<ItemData> ItemSelected { get; } = new();
 
@@ -31,7 +32,11 @@ public class ReceiveScreenItem : Component, IUIPooledItem
 
     protected PlayerTraitVisualSettings? TraitSettings => playerTraitSettings.Find(settings => settings.PlayerTraitName == Data?.ItemInfo);
 
-    public virtual void ResetItem() => Data = null;
+    public virtual void ResetItem()
+    {
+        StopIconWait();
+        Data = null;
+    }
 
     public virtual void Release(Pool<IUIPooledItem> pool)
     {
@@ -44,6 +49,7 @@ public class ReceiveScreenItem : Component, IUIPooledItem
 
     public virtual void Init(ItemData itemData, PartsManager partsManager)
     {
+        StopIconWait();
         Data = itemData;
         baseBackground ??= backgroundImage.Sprite;
         var (background, hidesIcon) = BackgroundOf(itemData);
@@ -99,18 +105,33 @@ public class ReceiveScreenItem : Component, IUIPooledItem
         return ofType.Find(entry => entry.AdditionalInfo != "" && entry.AdditionalInfo == item.ItemInfo) ?? ofType.FirstOrDefault();
     }
 
+    protected override void OnDestroyed() => StopIconWait();
+
     private void ShowIcon(ItemData item, PartsManager partsManager)
     {
+        if (item.Type == ItemType.Weapon)
+        {
+            // A reward can be shown before its item's picture exists, so the cell stays empty until the picture is taken.
+            mainImage.Sprite = null;
+            iconWait = ImageSaveManager.Instance.ShowWhenSaved(item.ItemInfo ?? "", sprite => mainImage.Sprite = sprite);
+            if (needChangingRectForWeaponPos)
+                (mainImage.Rect.AnchorMin, mainImage.Rect.AnchorMax) = (XYAnchorsMin, XYAnchorsMax);
+            return;
+        }
+
         mainImage.Sprite = item.Type switch
         {
-            ItemType.Weapon => ImageSaveManager.Instance.ImagesFileSystem.GetSprite(item.ItemInfo ?? ""),
             ItemType.Parts => partsManager.GetItemSprite(item.GetPartType()),
             ItemType.AccountTrait => TraitSettings?.PlayerTraitSprite ?? mainImage.Sprite,
             _ when ItemData.IsCurrencyItemType(item.Type) => partsManager.GetCurrencySprite(item.CastToCurrencyType()),
             _ => LookOf(item)?.Icon ?? mainImage.Sprite,
         };
-        if (item.Type == ItemType.Weapon && needChangingRectForWeaponPos)
-            (mainImage.Rect.AnchorMin, mainImage.Rect.AnchorMax) = (XYAnchorsMin, XYAnchorsMax);
+    }
+
+    private void StopIconWait()
+    {
+        iconWait?.Stop();
+        iconWait = null;
     }
 
     private void WriteAmount(ItemData item)

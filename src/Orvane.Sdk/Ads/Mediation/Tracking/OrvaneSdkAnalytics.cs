@@ -1,5 +1,5 @@
-using OrvaneGames.Ostrel;
 using OrvaneGames.OrvaneTessel;
+using OrvaneGames.Ostrel;
 
 namespace Orvane.Sdk.Mediation;
 

@@ -48,8 +48,9 @@ public sealed class DirectionMoverEffect(IBulletNew bullet, float damagingDistan
         };
     }
 
+    // Height is ignored here too: a soldier and a camp stand taller than the muzzles that fire at them.
     private IAttackable? IfTouched(IAttackable candidate) =>
-        candidate.Transform.DistanceTo(Transform) < damagingDistance ? candidate : null;
+        Vector2.Distance(candidate.Transform.Position.XZ(), Transform.Position.XZ()) < damagingDistance ? candidate : null;
 
     // Height is ignored, so that level fire also hits aircraft.
     private IEnemy? FindTouchedEnemy()

@@ -18,8 +18,13 @@ public sealed partial class TraitsManager
         if (Math.Min(curentIndex, nextIndex) < 0 || Math.Max(curentIndex, nextIndex) >= points.Count)
             return Vector3.Zero;
 
-        var start = points[nextIndex].Position;
-        var direction = (points[curentIndex].Position - start).Normalized();
+        return FindPosTowards(points[nextIndex].Position, points[curentIndex].Position, position, spawnRadius);
+    }
+
+    /// <summary>The first spot further than the radius from <paramref name="position"/>, walking from one place towards another.</summary>
+    public static Vector3 FindPosTowards(Vector3 start, Vector3 end, Vector3 position, float spawnRadius)
+    {
+        var direction = (end - start).Normalized();
         for (var i = 0; i < PathSteps; i++)
         {
             var candidate = start + (direction * (PathStep * i));

@@ -1,0 +1,130 @@
+namespace Quorvex.Content.Screens.Inventory;
+
+/// <summary>
+/// The chest that deals its cards by itself: each big card rises from the chest, turns over to show what it holds and flies, as
+/// a small card, into the tray below. A chest bought in the shop then offers to be opened again.
+/// </summary>
+public static class ChestRevealScreen
+{
+    private const int Slots = 6;
+    private const float SlotSize = 148;
+    private const float ChestSize = 440;
+    private const float ChestY = -20;
+    private const float RevealY = 380;
+    private const float CardSeconds = 1.3f;
+
+    public static Node Build()
+    {
+        var glow = Pictures.Rays(1400, Skin.Gold.WithAlpha(0.4f)).Pinned(Align.Center, 0, RevealY - 60);
+        var chest = Pictures.Icon(null, ChestSize).Pinned(Align.Center, 0, ChestY).Grab(out Image chestImage);
+        var cards = Boxes.Layer("Cards");
+        var landing = new Node("Landing").Sized(SlotSize).Pinned(Align.Center, 0, RevealY);
+        var slots = Enumerable.Range(0, Slots).Select(_ => Boxes.Of(SlotSize, SlotSize).Named("Slot").Inactive()).ToList();
+        var tray = Boxes.Row(12, slots).Padded(new Edges(24, 24)).Backed(Skin.Window(Skin.Inset))
+            .Grab(out Image trayImage).Pinned(Align.Bottom, 0, 560);
+        trayImage.Color = trayImage.Color with { A = 0 };
+        var caption = Texts.Term("Inventory/tap_to_skip", Texts.Large, 900).Pinned(Align.Bottom, 0, 230).Grab(out LocalizedLabel tapText);
+        var reopen = Boxes.Column(6,
+                Texts.Plain("", Texts.Body).Colored(Skin.Muted).Grab(out Label oldPrice)
+                    .Holding(Boxes.Layer("Strike").Stretched(new Edges(-6, 20)).Backed(Skin.Rounded, Skin.Red.WithAlpha(0.85f))),
+                Buttons.Of(Skin.Green, 520, 150, out var reopenButton, Boxes.Column(-6,
+                    Texts.Term("Inventory/open_again", Texts.Body, 460),
+                    Texts.Plain("", Texts.Large).Grab(out Label price))))
+            .Pinned(Align.Bottom, 0, 310).With(new UiGroup { Alpha = 0, Interactable = false, BlocksPointer = false }, out var reopenGroup);
+
+        var animator = AnimateChest(chest, chestImage);
+        var popup = Popup.Bare(glow, chest, Buttons.Anywhere(out var skip), tray, cards, landing, caption, reopen);
+        popup.Window.Add(animator);
+        return popup.For(new NewChestReceivePopupView
+        {
+            openingAnimator = animator,
+            skipButton = skip,
+            tapText = tapText,
+            parentForMeshItems = cards,
+            targetItems = slots,
+            targetForUIItems = landing,
+            uiItemsPanelImage = trayImage,
+            glowParent = glow,
+            reopenGroup = reopenGroup,
+            reopenButton = reopenButton,
+            reopenPriceText = price,
+            oldPriceText = oldPrice,
+            coinSprite = new SpriteSet(CurrencyIcons.Of(ItemType.Currency_Soft)),
+            dollarSprite = new SpriteSet(CurrencyIcons.Of(ItemType.Currency_Hard)),
+            meshItemTemplate = new Template(BigCard),
+            uiItemTemplate = new Template(FlatCard),
+            timeBetweenCards = 0.8f,
+            pauseGame = true,
+        });
+    }
+
+    /// <summary>Rises from the chest, turns over, holds a moment, then shrinks away as its flat copy leaves for the tray.</summary>
+    private static Node BigCard()
+    {
+        var card = Boxes.Of(330, 430).Named("Big card").Pinned(Align.Center, 0, ChestY)
+            .Backed(Cells.Background(Skin.Card)).Grab(out Image face)
+            .Holding(Pictures.Icon(null, 270).Grab(out Image content));
+        ChestReceiveItemMesh mesh = null!;
+        var animator = new Animator(
+                new Clip("Reveal", CardSeconds, (_, phase) => Reveal(card, phase)) { Events = [(1, "done")] },
+                new Clip("Skip", 0.05f, (_, _) => card.Scaled(0)) { Events = [(1, "done")] })
+        { Unscaled = true }
+            .OnTrigger(ChestReceiveItemMesh.SkipTrigger, "Skip", fade: 0);
+        animator.EventRaised += name => mesh.AnimCompleted();
+        card.Add(animator);
+        mesh = card.Add(new ChestReceiveItemMesh
+        {
+            animator = animator,
+            cardMesh = face,
+            itemAnimSprite = content,
+            itemRarityTextureVisuals = InventoryLooks.RarityFrames(),
+            weaponSpriteScaleMultiplier = 1,
+        });
+        return card;
+    }
+
+    private static void Reveal(Node card, float phase)
+    {
+        var rise = Clip.Stretch(Math.Min(phase, 0.35f), 0, 0.35f, Ease.OutBack);
+        card.Rect.AnchoredPosition = new Vector2(0, float.Lerp(ChestY, RevealY, rise));
+        var turn = MathF.Cos(MathF.PI * 2 * Clip.Stretch(Math.Clamp(phase, 0.1f, 0.45f), 0.1f, 0.45f));
+        var size = float.Lerp(0.2f, 1, rise) * (1 - Clip.Stretch(Math.Max(phase, 0.85f), 0.85f, 1, Ease.InCubic) * 0.5f);
+        card.Scaled(size * MathF.Max(MathF.Abs(turn), 0.05f), size, 1);
+    }
+
+    private static Node FlatCard()
+    {
+        var cell = Cells.Item(Skin.Card.Lighter(0.12f), null, out var parts, SlotSize);
+        return cell.Add(new ChestReceiveItemUI
+        {
+            cardImage = parts.Background,
+            contentImage = parts.Icon,
+            itemRarityVisuals = InventoryLooks.RarityFrames(),
+            amountText = parts.Amount,
+        }).Node;
+    }
+
+    /// <summary>"chest_type" picks the chest; it bounces in, hops on each "reopen" and settles on "skip".</summary>
+    private static Animator AnimateChest(Node chest, Image chestImage)
+    {
+        Animator animator = null!;
+        void Look(float scale, float lift)
+        {
+            var look = (ChestVisualType)Math.Clamp(animator.GetInt(NewChestReceivePopupView.ChestTypeParameter) - 1, 0, 2);
+            chestImage.Sprite = InventoryPictures.Chest(look);
+            chest.Scaled(scale);
+            chest.Rect.AnchoredPosition = new Vector2(0, ChestY + lift);
+        }
+
+        animator = new Animator(
+                Clip.Driving("Appear", 0.45f, phase => Look(Ease.OutBack.Evaluate(phase), 0)),
+                Clip.Driving("Reopen", 0.4f, phase => Look(1 + 0.08f * MathF.Sin(phase * MathF.PI), 60 * MathF.Sin(phase * MathF.PI))),
+                Clip.Driving("Rest", 1, _ => Look(1, 0), loops: true))
+        { Unscaled = true }
+            .AtEnd("Appear", "Rest", fade: 0)
+            .AtEnd("Reopen", "Rest", fade: 0)
+            .OnTrigger(NewChestReceivePopupView.ReopenTrigger, "Reopen", fade: 0)
+            .OnTrigger(NewChestReceivePopupView.SkipTrigger, "Rest", fade: 0);
+        return animator;
+    }
+}

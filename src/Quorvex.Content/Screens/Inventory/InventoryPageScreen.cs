@@ -1,0 +1,124 @@
+namespace Quorvex.Content.Screens.Inventory;
+
+/// <summary>
+/// The inventory page: a board of slots (armour, helmet, accessory and drone over four weapons) under the total power, and
+/// below it a scrolling list of the weapons, equipment and resources that the player holds.
+/// </summary>
+public static class InventoryPageScreen
+{
+    public const float CellSize = 176;
+
+    private const float SlotSize = 200;
+    private const float Width = 1032;
+    private const int Columns = 5;
+
+    private static readonly (InventoryItemType Type, string Symbol)[] EquipmentSlots =
+    [
+        (InventoryItemType.HeadEquipment, "brodie-helmet"),
+        (InventoryItemType.BodyEquipment, "kevlar-vest"),
+        (InventoryItemType.Accessory, "gem-pendant"),
+        (InventoryItemType.Drone, "delivery-drone"),
+    ];
+
+    public static void Register()
+    {
+        MenuPages.Register(MenuPage.InventoryPage, Build);
+        Assets.AddTemplate(PooledUIItemType.MenuInventoryItem.ToDescription(), () => Cell());
+    }
+
+    private static Node Build()
+    {
+        var slots = EquipmentSlots.Select((slot, index) => Slot(slot.Type, index, slot.Symbol))
+            .Concat(Enumerable.Range(0, InventoryManager.MaxSelectedWeaponsCount).Select(index => Slot(InventoryItemType.Weapon, index, "pistol-gun")))
+            .ToList();
+        var power = Buttons.Of(Skin.Blue, 600, 132, out var powerButton, Boxes.Row(16,
+            Pictures.Symbol("fist", 84, Skin.Gold),
+            Texts.Plain("", Texts.Body, 440, 2).Grab(out Label powerText)));
+        var onlyWeapon = Panels.Toast("Inventory/only_weapon", out var onlyWeaponGroup).Pinned(Align.Top, 0, -250);
+        var powerToast = PowerScreens.Toast().Pinned(Align.Top, 0, -190);
+        var board = Boxes.Column(24,
+                power,
+                Boxes.Row(30, slots.Take(EquipmentSlots.Length).Select(slot => slot.Node)),
+                Boxes.Row(30, slots.Skip(EquipmentSlots.Length).Select(slot => slot.Node)))
+            .Padded(new Edges(24, 30, 24, 36)).Backed(Skin.Window(Skin.Panel)).Wide(Width);
+        board.Require<SizeFitter>().FitWidth = false;
+
+        var (weaponsTitle, weapons) = Section("Inventory/weapons");
+        var (equipmentTitle, equipment) = Section("Inventory/equipment");
+        var (resourcesTitle, resources) = Section("Inventory/resources");
+        var list = Boxes.Column(18, weaponsTitle, weapons, equipmentTitle, equipment, resourcesTitle, resources).Padded(new Edges(0, 18, 0, 60));
+        var scroll = Boxes.Scroll(Width, 0, list, out _).Stretched(new Edges(24, 690, 24, 0));
+        var overlay = Boxes.Layer("Overlay");
+        var page = Boxes.Layer("Inventory page",
+            Panels.Backdrop(),
+            board.Pinned(Align.Top, 0, -24),
+            scroll,
+            overlay,
+            onlyWeapon,
+            powerToast).Stretched(MenuFrame.PageMargins);
+
+        var handler = page.Add(new InventoryEquipmentHandler { slots = slots, onlyWeaponNotif = onlyWeaponGroup });
+        return new Node("Inventory").Stretched().Holding(page).With(new InventoryPageView
+        {
+            menuPage = MenuPage.InventoryPage,
+            initFromMenuManager = true,
+            ObjectsToHideOnPageChange = [page],
+            equipmentHandler = handler,
+            weaponsContainer = weapons,
+            equipmentContainer = equipment,
+            resourcesContainer = resources,
+            weaponsTitle = weaponsTitle,
+            equipmentTitle = equipmentTitle,
+            resourcesTitle = resourcesTitle,
+            commonPage = list,
+            totalPowerButton = powerButton,
+            totalPowerValueText = powerText,
+            overlayParent = overlay,
+            resourcesPanel = resources,
+            mergeButtonTransform = weaponsTitle,
+        });
+    }
+
+    private static (Node Title, Node Grid) Section(string term) =>
+        (Panels.Heading(term, Width), Boxes.Grid(Columns, new Vector2(CellSize), 18));
+
+    private static InventoryEquipmentSlot Slot(InventoryItemType type, int index, string symbol)
+    {
+        var holder = Boxes.Of(CellSize, CellSize).Named("Holder");
+        var locked = Boxes.Layer("Locked",
+                Pictures.Symbol("padlock", 84).Pinned(Align.Center, 0, 24),
+                Texts.Plain("", Texts.Small).Pinned(Align.Bottom, 0, 24).Grab(out Label unlockState))
+            .Stretched(new Edges(4, 4)).Backed(Skin.Rounded, Skin.Dim.WithAlpha(0.7f)).Inactive();
+        var highlight = Cells.Selection().Pulsing();
+        var slot = Cells.Slot(symbol, SlotSize).Holding(holder, highlight, locked);
+        return slot.Add(new InventoryEquipmentSlot
+        {
+            itemType = type,
+            slotIndex = type == InventoryItemType.Weapon ? index : 0,
+            itemHolder = holder,
+            lockedObject = locked,
+            lockedText = unlockState,
+            highlight = highlight,
+        });
+    }
+
+    /// <summary>An item on its rarity's colour, with its level, a green arrow when it can be upgraded and a badge when new.</summary>
+    public static Node Cell(float size = CellSize)
+    {
+        var face = Cells.Item(Skin.Card, null, out var parts, size);
+        var upgrade = Pictures.Symbol("upgrade", 60, Skin.Gain).Astride(Align.TopRight, -14, -14).Pulsing().Inactive();
+        var fresh = Tags.Badge("Inventory/new").Astride(Align.TopLeft, 30, -8).Inactive();
+        face.Holding(upgrade, fresh);
+        var cell = Buttons.Around(face, out var button).Named("Inventory item");
+        return cell.With(new InventoryItem
+        {
+            backgroundImage = parts.Background,
+            itemImage = parts.Icon,
+            levelText = parts.Amount,
+            upgradeMark = upgrade,
+            newMark = fresh,
+            button = button,
+            itemRarityVisuals = InventoryLooks.RarityFrames(),
+        });
+    }
+}

@@ -1,0 +1,87 @@
+namespace Quorvex.Content.Screens.Inventory;
+
+/// <summary>The card of one item: picture and rarity, level and power, stats with their gains, the upgrade price and the two buttons.</summary>
+public static class ItemInfoPopup
+{
+    private const float StatWidth = Popup.Inner;
+
+    private static readonly (InventoryItemType Type, string Symbol, string Term, Func<InventoryItemLevelConfigInfo, float> Value)[] Stats =
+    [
+        (InventoryItemType.Weapon, "bullets", "Inventory/Damage", level => ((InventoryWeaponLevelConfigInfo)level).DamageAmount),
+        (InventoryItemType.Weapon, "speedometer", "Inventory/FireRate", level => ((InventoryWeaponLevelConfigInfo)level).FireRate),
+        (InventoryItemType.Weapon, "crosshair", "Inventory/Distance", level => ((InventoryWeaponLevelConfigInfo)level).Distance),
+        (InventoryItemType.Weapon, "ammo-box", "Inventory/Magazine", level => ((InventoryWeaponLevelConfigInfo)level).Magazine),
+        (InventoryItemType.BodyEquipment, "health-normal", "Inventory/HP", level => Equipment(level).AdditionalHealth),
+        (InventoryItemType.BodyEquipment, "heart-plus", "Inventory/Recovery", level => Equipment(level).AdditionalRecovery),
+        (InventoryItemType.BodyEquipment, "running-shoe", "Inventory/Speed", level => Equipment(level).AdditionalSpeed),
+    ];
+
+    public static Node Build()
+    {
+        var rows = Stats.Select(stat => (stat.Type, Row: StatRow(stat.Symbol, stat.Term), stat.Value)).ToList();
+        var picture = Boxes.Of(300, 300).Backed(null).Grab(out Image card).Holding(Pictures.Icon(null, 260).Grab(out Image icon));
+        var heading = Boxes.Column(6,
+            Texts.Term("", Texts.Large, 480).Grab(out LocalizedLabel rarity),
+            Texts.Term("", Texts.Body, 480).Colored(Skin.Muted).Grab(out LocalizedLabel type),
+            Texts.Term("Inventory/level_of", Texts.Body, 480).Grab(out LocalizedLabel level),
+            Boxes.Row(8, Pictures.Symbol("fist", 54, Skin.Gold), Texts.Term("Inventory/item_power", Texts.Body).AtMost(400).Grab(out LocalizedLabel power)));
+        var prices = Boxes.Row(30,
+            Boxes.Row(8, Pictures.Icon(CurrencyIcons.Of(ItemType.Currency_Soft), 60), Texts.Plain("", Texts.Body).Grab(out Label coins)),
+            Boxes.Row(8, Pictures.Icon(null, 60).Grab(out Image partsIcon), Texts.Plain("", Texts.Body).Grab(out Label parts)));
+        var atCap = Texts.Term("Inventory/max_level", Texts.Body, StatWidth).Colored(Skin.Gold).Grab(out LocalizedLabel maxLevel).Inactive();
+        var notEnough = Texts.Term("Inventory/not_enough", Texts.Small, StatWidth).Grab(out LocalizedLabel shortOf).Inactive();
+        var upgrade = Buttons.Confirm("Inventory/upgrade", out var upgradeButton, 380).With(new UiGroup());
+        var equip = Buttons.Of(Skin.Blue, 380, Buttons.Height, out var equipButton,
+                Texts.Term("Inventory/equip", Texts.Large, 340).Keep(out var equipText),
+                Texts.Term("Inventory/unequip", Texts.Large, 340).Keep(out var unequipText))
+            .With(new UiGroup());
+        var notice = Panels.Toast("Inventory/only_weapon", out var noticeGroup).Floating().Pinned(Align.Bottom, 0, -120);
+        noticeGroup.Alpha = 0;
+
+        var popup = Popup.Dialog(
+            "Inventory/item",
+            Boxes.Row(24, picture, heading),
+            Boxes.Column(6, rows.Select(row => row.Row.Node)),
+            Panels.Inset(StatWidth, 120, prices.Keep(out var resources), atCap),
+            notEnough,
+            Boxes.Row(36, equip, upgrade),
+            notice);
+        return popup.For(new InventoryItemInfoPopupView
+        {
+            levelText = level,
+            powerText = power,
+            nameText = popup.Title,
+            typeText = type,
+            notEnoughText = shortOf,
+            maxUpgradeText = maxLevel,
+            rarityText = rarity,
+            currencyText = coins,
+            resourcesText = parts,
+            equipText = equipText,
+            unequipText = unequipText,
+            equipButton = equipButton,
+            upgradeButton = upgradeButton,
+            itemImage = icon,
+            itemCardImage = card,
+            partsImage = partsIcon,
+            resourcesHolder = resources,
+            maxLevelHolder = atCap,
+            onlyWeaponNotice = noticeGroup,
+            itemRarityVisuals = InventoryLooks.RarityFrames(),
+            rarityColors = InventoryLooks.RarityColors(),
+            statRows = rows,
+            playOpenSound = true,
+        });
+    }
+
+    private static InventoryEquipmentLevelConfigInfo Equipment(InventoryItemLevelConfigInfo level) =>
+        level as InventoryEquipmentLevelConfigInfo ?? new InventoryEquipmentLevelConfigInfo();
+
+    private static ItemStatRow StatRow(string symbol, string term)
+    {
+        var row = Panels.StatRow(Symbols.Of(symbol), term, StatWidth,
+            Texts.Plain("", Texts.Body).Grab(out Label value),
+            Texts.Plain("", Texts.Body).Colored(Skin.Gain).Grab(out Label gain));
+        return row.Add(new ItemStatRow { valueText = value, gainText = gain });
+    }
+}

@@ -1,0 +1,68 @@
+namespace Quorvex.Content.Screens.PowerUps;
+
+/// <summary>The power-up offer at the start of a wave, and the HUD button that brings it back.</summary>
+public sealed class PowerUpScreens : IContentPack
+{
+    private const int Cards = 3;
+    private const float CardWidth = 252;
+    private const float CardHeight = 456;
+    private const float CardSpacing = (Popup.Inner - Cards * CardWidth) / (Cards - 1);
+
+    public void Register() => Popup.Register(SceneViewType.PowerUpsPopup, OfferPopup);
+
+    public static Node OfferPopup()
+    {
+        var cards = Enumerable.Range(0, Cards).Select(_ => Card()).ToList();
+        var popup = Popup.Dialog(
+            "PowerUps/title",
+            Skin.Orange,
+            Texts.Term("PowerUps/subtitle", Texts.Body, Popup.Inner, lines: 2).Colored(Skin.Muted),
+            Boxes.Row(CardSpacing, cards.Select(card => card.Node)),
+            Buttons.Rewarded("PowerUps/claim_all", out var claimAll, 600),
+            Buttons.Quiet("Landmarks/no_thanks", out var noThanks));
+        return popup.WithoutClose().For(new PowerUpsPopupView
+        {
+            pauseGame = true,
+            playOpenSound = true,
+            forceShowTime = 0.6f,
+            powerUpButtons = cards,
+            noThanksButton = noThanks,
+            claimButton = claimAll,
+        });
+    }
+
+    public static Node HudButton()
+    {
+        var node = Buttons.Side(Symbols.Of("power-lightning", Palette.Coin), "PowerUps/button", out var button, Skin.Orange)
+            .Named("Power-up button");
+        return node.Tagged(TouchManager.LockingTag).With(new PowerupButtonView { button = button });
+    }
+
+    private static PowerUpButton Card()
+    {
+        var free = Boxes.Row(8, Pictures.Symbol("video", 48), Texts.Term("Common/free", Texts.Body, CardWidth - 96));
+        var tickets = Texts.Plain("", Texts.Body, CardWidth - 40).WithSprites(CurrencyIcons.Of(ItemType.Ticket)).Inactive();
+        var node = Buttons.Of(Skin.Card, CardWidth, CardHeight, out var button, Boxes.Column(
+            12,
+            Pictures.Icon(null, 176).Grab(out Image picture),
+            Texts.Term("", Texts.Small, CardWidth - 36, lines: 3).Grab(out LocalizedLabel description),
+            Boxes.Of(CardWidth - 36, 84, free, tickets).Backed(Skin.Slab(Skin.Yellow))));
+        var fireRate = Badge("bullets");
+        var damage = Badge("gunshot");
+        node.Holding(fireRate, damage);
+        return node.Add(new PowerUpButton
+        {
+            button = button,
+            buttonLoading = GameWidgets.Loading(button),
+            powerUpImage = picture,
+            descriptionText = description,
+            firerateParent = fireRate,
+            damageParent = damage,
+            freeText = free,
+            ticketsText = tickets.Require<Label>(),
+        });
+    }
+
+    private static Node Badge(string symbol) =>
+        Boxes.Of(84, 84, Pictures.Symbol(symbol, 52)).Backed(Skin.Disc(Skin.Red)).Floating().Astride(Align.TopRight, -6, -6).Inactive();
+}

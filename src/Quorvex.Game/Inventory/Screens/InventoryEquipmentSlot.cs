@@ -1,0 +1,36 @@
+namespace Quorvex.Game.Inventory.Screens;
+
+/// <summary>A place for one equipped item of a kind. A locked slot shows the state number from which it opens.</summary>
+public sealed class InventoryEquipmentSlot : Component
+{
+    public InventoryItemType itemType;
+
+    /// <summary>For weapons, the position in the list of equipped weapons.</summary>
+    public int slotIndex;
+
+    public required Node itemHolder;
+    public required Node lockedObject;
+    public required Label lockedText;
+    public required Node highlight;
+
+    public InventoryItem? currentItem;
+
+    public bool IsLocked { get; private set; }
+
+    public bool IsEmpty => currentItem is null;
+
+    public void SetLockedState(bool locked, int unlockLevel)
+    {
+        IsLocked = locked;
+        lockedObject.SetActive(locked);
+        lockedText.Text = (unlockLevel + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    public void SetItem(InventoryItem item, bool immediate)
+    {
+        currentItem = item;
+        item.SetNewSlot(itemHolder, immediate);
+    }
+
+    public void SetReplacementAnim(bool on) => highlight.SetActive(on && !IsLocked);
+}

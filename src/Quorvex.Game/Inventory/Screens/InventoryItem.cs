@@ -1,0 +1,123 @@
+namespace Quorvex.Game.Inventory.Screens;
+
+/// <summary>
+/// One item on the inventory page or in an equipment slot: its picture on the colour of its rarity, its level, and marks for an
+/// upgrade that can be paid and for an item not seen yet. A tap selects it; equipping makes it fly into its slot.
+/// </summary>
+public sealed class InventoryItem : BaseView, IUIPooledItem
+{
+    private const float FlightSeconds = 0.35f;
+
+    public required Image backgroundImage;
+    public required Image itemImage;
+    public required Label levelText;
+    public required Node upgradeMark;
+    public required Node newMark;
+    public required Button button;
+    public required List<ItemRarityVisuals> itemRarityVisuals;
+
+    private Node? overlayParent;
+    private Node? homeHolder;
+
+    public Signal<InventoryItem> ItemSelected { get; } = new();
+
+    /// <summary>Carries the id of the weapon the character should hold; empty for the last equipped one.</summary>
+    public Signal<string> UpdateSelectedWeapon { get; } = new();
+
+    public InventorySavedItemInfo ItemInfo { get; private set; } = null!;
+
+    public bool IsInSlot { get; set; }
+
+    public bool CanUpgrade { get; private set; }
+
+    public bool IsReleased { get; set; }
+
+    public Node Transform => Node;
+
+    public void ResetItem()
+    {
+        IsInSlot = false;
+        ItemSelected.RemoveAllListeners();
+        UpdateSelectedWeapon.RemoveAllListeners();
+    }
+
+    public void Release(Pool<IUIPooledItem> pool)
+    {
+        if (IsReleased)
+            return;
+
+        IsReleased = true;
+        pool.Release(this);
+    }
+
+    public void SetupForInventory(InventorySavedItemInfo record, Node? overlay, Node parent)
+    {
+        (ItemInfo, overlayParent, homeHolder) = (record, overlay, parent);
+        backgroundImage.Sprite = itemRarityVisuals.Find(entry => entry.RarityType == record.RarityType)?.raritySprite;
+        itemImage.Sprite = ImageSaveManager.Instance.ImagesFileSystem.GetSprite(record.Id);
+        SetLevel(record.ItemLevel);
+        button.Clicked -= ProcessClick;
+        button.Clicked += ProcessClick;
+    }
+
+    /// <summary>A row of the power popup: the picture and level only, and nothing happens on a tap.</summary>
+    public void SetupForPowerPopup(InventorySavedItemInfo record, bool isCharacter)
+    {
+        SetupForInventory(record, null, Node.Parent!);
+        button.Clicked -= ProcessClick;
+        if (isCharacter)
+            backgroundImage.Sprite = itemRarityVisuals[0].raritySprite;
+        upgradeMark.SetActive(false);
+        newMark.SetActive(false);
+    }
+
+    /// <summary>Levels are stored from 0 and shown from 1.</summary>
+    public void SetLevel(int level) => levelText.Text = Localization.Translate("MergePage/level", level + 1);
+
+    public void SetUpgradeAndNewMarks(bool canUpgrade)
+    {
+        CanUpgrade = canUpgrade;
+        upgradeMark.SetActive(canUpgrade);
+        newMark.SetActive(!canUpgrade && ItemInfo.IsNew);
+    }
+
+    /// <summary>Puts the cell into a slot's holder, at once or in a short flight over the page.</summary>
+    public void SetNewSlot(Node holder, bool immediate)
+    {
+        IsInSlot = true;
+        if (immediate || overlayParent is null)
+        {
+            Place(holder);
+            return;
+        }
+
+        var start = Node.Position;
+        Node.SetParent(overlayParent, keepWorldPose: true);
+        Node.Position = start;
+        Tween.Between(0, 1, FlightSeconds, phase => Node.Position = Vector3.Lerp(start, holder.Position, Ease.OutCubic.Evaluate(phase)))
+            .Unscaled().Targeting(Node).OnComplete(() => Place(holder));
+    }
+
+    /// <summary>Back to the page's grid.</summary>
+    public void RemoveFromSlot()
+    {
+        IsInSlot = false;
+        if (homeHolder is not null)
+            Place(homeHolder);
+    }
+
+    private void Place(Node holder)
+    {
+        Node.KillTweens();
+        Node.SetParent(holder, keepWorldPose: false);
+        (Node.LocalPosition, Node.LocalScale, Node.LocalRotation) = (Vector3.Zero, Vector3.One, Quaternion.Identity);
+    }
+
+    private void ProcessClick()
+    {
+        if (IsInSlot && ItemInfo.Type == InventoryItemType.Weapon)
+            UpdateSelectedWeapon.Dispatch(ItemInfo.Id);
+
+        ItemSelected.Dispatch(this);
+    }
+}

@@ -1,0 +1,223 @@
+namespace Quorvex.Game.Inventory.Screens;
+
+/// <summary>
+/// An item's card: its picture, rarity, level and power, its stats with what the next level adds, the price of that level in
+/// coins and parts, and the buttons that upgrade it and put it on or take it off.
+/// </summary>
+public sealed class InventoryItemInfoPopupView : BaseScenePopupView
+{
+    public const string UpgradeTrigger = "upgrade";
+    public const string LevelLimitTrigger = "level_limit";
+    public const string MoneyLimitTrigger = "money_limit";
+    public const string OnlyWeaponTrigger = "only_weapon";
+    public const string DisabledBool = "btn_disabled";
+
+    private const string CoinsKey = "coins";
+    private const string PartsKey = "parts";
+
+    public required LocalizedLabel levelText;
+    public required LocalizedLabel powerText;
+    public required LocalizedLabel nameText;
+    public required LocalizedLabel typeText;
+    public required LocalizedLabel notEnoughText;
+    public required LocalizedLabel maxUpgradeText;
+    public required LocalizedLabel rarityText;
+    public required Label currencyText;
+    public required Label resourcesText;
+    public required Node equipText;
+    public required Node unequipText;
+    public required Button equipButton;
+    public required Button upgradeButton;
+    public required Image itemImage;
+    public required Image itemCardImage;
+    public required Image partsImage;
+    public required Node resourcesHolder;
+    public required Node maxLevelHolder;
+    public required UiGroup onlyWeaponNotice;
+    public required List<ItemRarityVisuals> itemRarityVisuals;
+    public required List<RarityColor> rarityColors;
+
+    /// <summary>The rows of each kind of item, with the level field each shows.</summary>
+    public required List<(InventoryItemType Type, ItemStatRow Row, Func<InventoryItemLevelConfigInfo, float> Value)> statRows;
+
+    [Inject] private readonly InventoryManager inventoryManager = null!;
+    [Inject] private readonly PartsManager partsManager = null!;
+    [Inject] private readonly DataManager dataManager = null!;
+    [Inject] private readonly CurrencyManager currencyManager = null!;
+    [Inject] private readonly PowerManager powerManager = null!;
+    [Inject] private readonly UpgradesManager upgradesManager = null!;
+    [Inject] private readonly TryShowOfferPopupSignal tryShowOfferPopup = null!;
+    [Inject] private readonly UpdateTotalPowerSignal updateTotalPower = null!;
+    [Inject] private readonly UpdateInventoryItemsOrderSignl updateInventoryItemsOrder = null!;
+    [Inject] private readonly InventoryItemUpgraded inventoryItemUpgraded = null!;
+    [Inject] private readonly UpdateInventoryResources updateInventoryResources = null!;
+
+    private InventorySavedItemInfo itemInfo = null!;
+    private InventoryConfigItemInfo? configInfo;
+    private bool canEquip;
+    private bool isOnlyWeapon;
+    private Sequence? noticeSequence;
+
+    public Signal EquipButtonClickedSignal { get; } = new();
+
+    public Signal RefreshItemSignal { get; } = new();
+
+    public bool UpgraideAvaliable { get; private set; }
+
+    public void SetUp(InventorySavedItemInfo record, bool isEquipped)
+    {
+        (itemInfo, configInfo, canEquip) = (record, inventoryManager.GetItemConfigInfo(record), !isEquipped);
+        equipButton.Clicked += EquipButtonClicked;
+        upgradeButton.Clicked += () => UpgradeItem();
+        SetUpItemInfo();
+        SetUpUpgradeButtons();
+        SetUpEquipButton();
+        SetUpItemVisuals();
+        UpdateStatItems();
+    }
+
+    private void SetUpItemInfo()
+    {
+        rarityText.SetTerm("Inventory/" + itemInfo.RarityType);
+        levelText.SetParameters(itemInfo.ItemLevel + 1, upgradesManager.GetMaxLevelForItem(itemInfo) + 1);
+        powerText.SetParameters(powerManager.ItemPower(itemInfo, false));
+        if (configInfo is InventoryWeaponConfigInfo weapon)
+        {
+            nameText.SetTerm("Weapon/" + itemInfo.Id);
+            typeText.SetTerm("Inventory/" + weapon.WeaponSubtype);
+        }
+        else
+        {
+            nameText.SetTerm("Inventory/" + itemInfo.Id);
+            typeText.SetTerm("Inventory/" + itemInfo.Type);
+        }
+    }
+
+    private void SetUpUpgradeButtons()
+    {
+        var atCap = upgradesManager.IsItemMaxLevelOnItsRarity(itemInfo);
+        resourcesHolder.SetActive(!atCap);
+        maxLevelHolder.SetActive(atCap);
+        if (atCap)
+        {
+            UpgraideAvaliable = false;
+            maxUpgradeText.SetParameters(Localization.Translate("Inventory/" + itemInfo.RarityType));
+        }
+        else
+        {
+            SetUpUpgradePrices();
+        }
+
+        animator?.SetBool(DisabledBool, !UpgraideAvaliable);
+        upgradeButton.Node.Get<UiGroup>()?.Alpha = UpgraideAvaliable ? 1 : 0.6f;
+    }
+
+    /// <summary>The price of the next level is that of the current level's record.</summary>
+    private void SetUpUpgradePrices()
+    {
+        UpgraideAvaliable = true;
+        notEnoughText.Node.SetActive(false);
+        var level = configInfo!.GetItemLevelConfigInfo(itemInfo.ItemLevel)!;
+        var cost = level.NextUpgradeCurrencyCost;
+        var enoughCoins = currencyManager.IsEnoughCurrency(cost);
+        currencyText.Text = enoughCoins ? cost.Amount.ToString() : $"<color=red>{cost.Amount}</color>";
+        if (!enoughCoins)
+            NotEnough(CoinsKey);
+
+        var owned = partsManager.GetPartAmount(configInfo.UpgradePartType);
+        var enoughParts = partsManager.IsEnoughParts(configInfo.UpgradePartType, level.NextUpgradePartsCost);
+        resourcesText.Text = enoughParts ? $"{owned}/{level.NextUpgradePartsCost}" : $"<color=red>{owned}/{level.NextUpgradePartsCost}</color>";
+        if (!enoughParts)
+            NotEnough(PartsKey);
+    }
+
+    private void NotEnough(string key)
+    {
+        UpgraideAvaliable = false;
+        notEnoughText.Node.SetActive(true);
+        notEnoughText.SetParameters("<color=yellow>" + Localization.Translate("Inventory/" + key) + "</color>");
+    }
+
+    private void SetUpEquipButton()
+    {
+        equipText.SetActive(canEquip);
+        unequipText.SetActive(!canEquip);
+        isOnlyWeapon = !canEquip && itemInfo.Type == InventoryItemType.Weapon
+            && dataManager.SaveInfo.SelectedInventoryWeaponInfos.Count < 2;
+        equipButton.Node.Get<UiGroup>()?.Alpha = isOnlyWeapon ? 0.6f : 1;
+    }
+
+    private void SetUpItemVisuals()
+    {
+        itemImage.Sprite = ImageSaveManager.Instance.ImagesFileSystem.GetSprite(itemInfo.Id);
+        itemCardImage.Sprite = itemRarityVisuals.Find(entry => entry.RarityType == itemInfo.RarityType)?.raritySprite;
+        rarityText.Label.Color = rarityColors.Find(entry => entry.RarityType == itemInfo.RarityType)?.Color ?? Color.White;
+        if (configInfo is not null)
+            partsImage.Sprite = partsManager.GetItemSprite(configInfo.UpgradePartType);
+    }
+
+    private void UpdateStatItems()
+    {
+        var current = configInfo?.GetItemLevelConfigInfo(itemInfo.ItemLevel);
+        var next = configInfo?.GetItemLevelConfigInfo(itemInfo.ItemLevel + 1) ?? current;
+        foreach (var (type, row, value) in statRows)
+        {
+            var shown = current is not null && (type == InventoryItemType.Weapon) == (itemInfo.Type == InventoryItemType.Weapon);
+            row.Node.SetActive(shown);
+            if (shown)
+                row.Show(value(current!), value(next!));
+        }
+    }
+
+    private void EquipButtonClicked()
+    {
+        if (isOnlyWeapon)
+        {
+            animator?.SetTrigger(OnlyWeaponTrigger);
+            ShowOnlyWeaponNotice();
+            return;
+        }
+
+        EquipButtonClickedSignal.Dispatch();
+    }
+
+    private void ShowOnlyWeaponNotice()
+    {
+        noticeSequence?.Kill();
+        onlyWeaponNotice.Alpha = 1;
+        noticeSequence = new Sequence().Unscaled().Wait(3).Then(onlyWeaponNotice.TweenAlpha(0, 0.3f)).Targeting(this);
+    }
+
+    private void UpgradeItem()
+    {
+        var level = configInfo?.GetItemLevelConfigInfo(itemInfo.ItemLevel);
+        if (level is not null && !upgradesManager.IsItemMaxLevelOnItsRarity(itemInfo))
+        {
+            if (!partsManager.IsEnoughParts(configInfo!.UpgradePartType, level.NextUpgradePartsCost))
+                tryShowOfferPopup.Dispatch(new ShowOfferPopupInfo { ShowingCase = ShowingOfferPopupCase.OutOfParts });
+
+            if (!currencyManager.IsEnoughCurrency(level.NextUpgradeCurrencyCost))
+                tryShowOfferPopup.Dispatch(new ShowOfferPopupInfo { ShowingCase = ShowingOfferPopupCase.NotEnoughMoney });
+        }
+
+        if (!UpgraideAvaliable)
+        {
+            animator?.SetTrigger(upgradesManager.IsItemMaxLevelOnItsRarity(itemInfo) ? LevelLimitTrigger : MoneyLimitTrigger);
+            upgradeButton.Node.PunchPosition(new Vector3(14, 0, 0), 0.3f);
+            return;
+        }
+
+        animator?.SetTrigger(UpgradeTrigger);
+        upgradesManager.UpgradeItem(itemInfo, true);
+        SoundsManager.PlayByType(SoundType.WeaponBuyUpgrade);
+        SetUpItemInfo();
+        SetUpUpgradeButtons();
+        UpdateStatItems();
+        RefreshItemSignal.Dispatch();
+        updateInventoryItemsOrder.Dispatch();
+        inventoryItemUpgraded.Dispatch();
+        updateInventoryResources.Dispatch();
+        if (!canEquip)
+            updateTotalPower.Dispatch();
+    }
+}

@@ -1,0 +1,65 @@
+namespace Quorvex.Game.Inventory.Screens;
+
+/// <summary>Keeps the inventory page in step with the inventory, the resources and the total power.</summary>
+public sealed class InventoryPageMediator : BaseMenuPageMediator<InventoryPageView>
+{
+    [Inject] private readonly RecycleAndMergeManager recycleAndMergeManager = null!;
+    [Inject] private readonly InventoryManager inventoryManager = null!;
+    [Inject] private readonly PowerManager powerManager = null!;
+    [Inject] private readonly OnSceneViewLoadedSignal sceneViewLoaded = null!;
+    [Inject] private readonly OnSceneViewUnloadedSignal sceneViewUnloaded = null!;
+    [Inject] private readonly UpdateInventoryItemsOrderSignl updateInventoryItemsOrder = null!;
+    [Inject] private readonly RefreshInventoryPageSignal refreshInventoryPage = null!;
+    [Inject] private readonly EquipInventoryItem equipInventoryItem = null!;
+    [Inject] private readonly TotalPowerChangedSignal totalPowerChanged = null!;
+    [Inject] private readonly InventoryContentChangeSignal inventoryContentChanged = null!;
+    [Inject] private readonly UpdateInventoryResources updateInventoryResources = null!;
+    [Inject] private readonly OnCurrencyAmountUpdatedSignal currencyAmountUpdated = null!;
+    [Inject] private readonly ShowAutoRecycleNotificationSignal showAutoRecycleNotification = null!;
+
+    protected override void OnRegister()
+    {
+        base.OnRegister();
+        Listen(sceneViewLoaded, view => SetResourcesPanel(view, false));
+        Listen(sceneViewUnloaded, view => SetResourcesPanel(view, true));
+        Listen(updateInventoryItemsOrder, View.UpdatePanelsOrder);
+        Listen(refreshInventoryPage, View.UpdatePanels);
+        Listen(equipInventoryItem, item => View.ChangeEquippedStatusForItem((InventoryItem)item));
+        Listen(totalPowerChanged, View.ProcessTotalPowerChange);
+        Listen(inventoryContentChanged, ProcessInventoryContentChange);
+        Listen(updateInventoryResources, View.CreatePartItems);
+        Listen(currencyAmountUpdated, _ => View.CreatePartItems());
+
+        View.SetUp();
+        View.ProcessTotalPowerChange(0, powerManager.TotalPower());
+        inventoryManager.NeedToRecreateWeapons = true;
+        RecycleOverloadAndCreatePageContent();
+    }
+
+    private void ProcessInventoryContentChange()
+    {
+        View.LoadEquippedItems();
+        View.CreatePageContent();
+    }
+
+    /// <summary>Items beyond the capacity are recycled before the page is built; the player is told.</summary>
+    private void RecycleOverloadAndCreatePageContent()
+    {
+        var recycled = recycleAndMergeManager.RecycleAndRemoveOverload(InventoryPage.Weapons)
+            | recycleAndMergeManager.RecycleAndRemoveOverload(InventoryPage.Equipment);
+        if (!recycled)
+        {
+            View.CreatePageContent();
+            return;
+        }
+
+        showAutoRecycleNotification.Dispatch();
+        inventoryContentChanged.Dispatch();
+    }
+
+    private void SetResourcesPanel(SceneViewInfo view, bool active)
+    {
+        if (view.Type == SceneViewType.InventoryItemInfoPopup)
+            View.SetResourcesPanelActive(active);
+    }
+}

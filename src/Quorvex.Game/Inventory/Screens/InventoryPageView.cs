@@ -1,0 +1,276 @@
+namespace Quorvex.Game.Inventory.Screens;
+
+/// <summary>
+/// The inventory page of the menu: the equipment slots over a scrolling grid of the player's weapons, equipment and resources,
+/// with the total power. Every rule belongs to the inventory managers; the page shows and calls them.
+/// </summary>
+public sealed class InventoryPageView : BaseMenuPageView
+{
+    private const string TotalPowerColour = ":\n<color=#FFE90C>";
+
+    public required InventoryEquipmentHandler equipmentHandler;
+    public required Node weaponsContainer;
+    public required Node equipmentContainer;
+    public required Node resourcesContainer;
+    public required Node weaponsTitle;
+    public required Node equipmentTitle;
+    public required Node resourcesTitle;
+    public required Node commonPage;
+    public required Button totalPowerButton;
+    public required Label totalPowerValueText;
+    public required Node overlayParent;
+    public required Node resourcesPanel;
+    public required Node mergeButtonTransform;
+    public SoundType itemTapSound = SoundType.ItemTap;
+
+    [Inject] private readonly RemoteConfigOptions config = null!;
+    [Inject] private readonly InventoryManager inventoryManager = null!;
+    [Inject] private readonly UpgradesManager upgradesManager = null!;
+    [Inject] private readonly ViewsManager viewsManager = null!;
+    [Inject] private readonly PartsManager partsManager = null!;
+    [Inject] private readonly CurrencyManager currencyManager = null!;
+    [Inject] private readonly ImageSaveManager imageSaveManager = null!;
+    [Inject] private readonly UIPool uiPool = null!;
+    [Inject] private readonly UpdateInventoryItemsOrderSignl updateInventoryItemsOrder = null!;
+    [Inject] private readonly UpdateTotalPowerSignal updateTotalPower = null!;
+    [Inject] private readonly UpdateRedDotsInMenuSignal updateRedDotsInMenu = null!;
+
+    private readonly List<InventoryItem> inventoryItems = [];
+    private readonly List<ReceiveScreenItem> resourceItems = [];
+    private List<InventorySavedItemInfo> savedItems = [];
+
+    public bool ReplacementInProgress => equipmentHandler.ReplacementInProgress;
+
+    public IReadOnlyList<InventoryItem> InventoryItems => inventoryItems;
+
+    public Node MergeButtonTransform => mergeButtonTransform;
+
+    public Node ContainerForTutorial => weaponsContainer;
+
+    public void SetUp()
+    {
+        equipmentHandler.SetUpReferences(inventoryManager, SoundsManager, config, updateInventoryItemsOrder, updateTotalPower);
+        equipmentHandler.SetLockedSlots(StatesManager.CurrentEnemyStateNum);
+        equipmentHandler.InitAnim();
+        LoadEquippedItems();
+        totalPowerButton.Clicked += () =>
+        {
+            if (!ReplacementInProgress)
+                viewsManager.ShowDialogPopup(SceneViewType.TotalPowerPopup);
+        };
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        UpdatePanels();
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        equipmentHandler.ResetEquiping();
+        ClearNewMarks();
+        updateRedDotsInMenu.Dispatch();
+    }
+
+    public void SetResourcesPanelActive(bool active) => resourcesPanel.SetActive(active);
+
+    /// <summary>Rebuilds the grid: the unequipped items, newest rarity first, then the resources.</summary>
+    public void CreatePageContent()
+    {
+        ClearPanels();
+        SortItems();
+        WhenPicturesExist(CreatePanels);
+        CreatePartItems();
+    }
+
+    public void LoadEquippedItems() => WhenPicturesExist(() =>
+    {
+        savedItems = [.. dataSave.SelectedInventoryEquipmentInfos, .. dataSave.SelectedInventoryWeaponInfos];
+        equipmentHandler.SetUpEquippedItems(SpawnItems(), reset: true);
+        SortItems();
+    });
+
+    public void ChangeEquippedStatusForItem(InventoryItem cell)
+    {
+        equipmentHandler.ChangeEquippedStatusForItem(cell);
+        SetContainersActive();
+    }
+
+    public void ProcessTotalPowerChange(int previous, int current) =>
+        totalPowerValueText.Text = Localization.Translate("Inventory/total_power") + TotalPowerColour + current;
+
+    /// <summary>Puts the cells back in the order of their records once the frame's layout has run.</summary>
+    public void UpdatePanelsOrder()
+    {
+        SetContainersActive();
+        SortItems();
+        Run(Reorder());
+    }
+
+    public void UpdatePanels()
+    {
+        foreach (var cell in inventoryItems)
+            cell.SetUpgradeAndNewMarks(upgradesManager.CanUpgradeItem(cell.ItemInfo));
+    }
+
+    public void CreatePartItems()
+    {
+        ReleaseResources();
+        List<ItemData> resources =
+        [
+            .. currencyManager.Currencies.Where(entry => entry.Value >= 1)
+                .Select(entry => new ItemData(ItemData.CastCurrencyToItemType(entry.Key), "", entry.Value)),
+            .. dataSave.SavedItemParts.Where(part => part.Amount >= 1)
+                .Select(part => new ItemData(ItemType.Parts, part.ItemPartType.ToString(), part.Amount)),
+        ];
+        foreach (var data in resources)
+        {
+            var cell = (ReceiveScreenItem)uiPool.ItemsPool[PooledUIItemType.ReceiveScreenItem].Get();
+            Adopt(cell.Node, resourcesContainer);
+            cell.Init(data, partsManager);
+            cell.ItemSelected.RemoveAllListeners();
+            cell.ItemSelected.AddListener(ResourceSelected);
+            resourceItems.Add(cell);
+        }
+
+        resourcesTitle.SetActive(resourcesContainer.Children.Count > 0);
+        resourcesContainer.Rect.Rebuild();
+    }
+
+    protected override void OnDisabled() => ClearNewMarks();
+
+    protected override void OnDestroyed()
+    {
+        foreach (var type in Enum.GetValues<PooledUIItemType>())
+            uiPool.DestroyPooledItems(type);
+    }
+
+    private SaveInfo dataSave => DataManager.SaveInfo;
+
+    /// <summary>Cells are made only once their pictures are rendered, at once when they already are.</summary>
+    private void WhenPicturesExist(Action make)
+    {
+        if (imageSaveManager.WeaponsSaved && imageSaveManager.EquipmentSaved && imageSaveManager.DronesSaved)
+            make();
+        else
+            Run(WaitForPictures(make));
+    }
+
+    private IEnumerator<Wait> WaitForPictures(Action make)
+    {
+        yield return imageSaveManager.WaitForImages([ImagesToSaveType.Weapons, ImagesToSaveType.Equipment, ImagesToSaveType.Drone]);
+        make();
+    }
+
+    private void ClearPanels()
+    {
+        foreach (var cell in inventoryItems.Where(cell => !cell.IsInSlot).ToList())
+        {
+            cell.Release(uiPool.ItemsPool[PooledUIItemType.MenuInventoryItem]);
+            inventoryItems.Remove(cell);
+        }
+
+        ReleaseResources();
+    }
+
+    private void ReleaseResources()
+    {
+        resourceItems.ForEach(cell => cell.Release(uiPool.ItemsPool[PooledUIItemType.ReceiveScreenItem]));
+        resourceItems.Clear();
+    }
+
+    /// <summary>The managers sort ascending; the page shows the reverse, so the rarest come first.</summary>
+    private void SortItems()
+    {
+        inventoryManager.SortSavedWeapons();
+        inventoryManager.SortSavedEquipment();
+        dataSave.SavedInventoryWeaponInfos.Reverse();
+        dataSave.SavedInventoryEquipmentInfos.Reverse();
+        savedItems = [.. dataSave.SavedInventoryWeaponInfos, .. dataSave.SavedInventoryEquipmentInfos];
+    }
+
+    private void CreatePanels()
+    {
+        inventoryItems.RemoveAll(cell => !cell.IsInSlot);
+        inventoryItems.InsertRange(0, SpawnItems());
+        foreach (var cell in equipmentHandler.GetEquippedItems().Where(cell => !inventoryItems.Contains(cell)))
+            inventoryItems.Add(cell);
+
+        SetContainersActive();
+    }
+
+    private List<InventoryItem> SpawnItems()
+    {
+        List<InventoryItem> cells = [];
+        foreach (var record in savedItems)
+        {
+            var cell = (InventoryItem)uiPool.ItemsPool[PooledUIItemType.MenuInventoryItem].Get();
+            var parent = record.Type == InventoryItemType.Weapon ? weaponsContainer : equipmentContainer;
+            Adopt(cell.Node, parent);
+            cell.SetupForInventory(record, overlayParent, parent);
+            cell.ItemSelected.AddListener(ItemSelected);
+            cell.SetUpgradeAndNewMarks(upgradesManager.CanUpgradeItem(record));
+            cells.Add(cell);
+        }
+
+        return cells;
+    }
+
+    private void SetContainersActive()
+    {
+        weaponsTitle.SetActive(weaponsContainer.Children.Count > 0);
+        equipmentTitle.SetActive(equipmentContainer.Children.Count > 0);
+        weaponsContainer.Rect.Rebuild();
+        equipmentContainer.Rect.Rebuild();
+        commonPage.Rect.Rebuild();
+    }
+
+    private IEnumerator<Wait> Reorder()
+    {
+        yield return Wait.EndOfFrame;
+        foreach (var cell in inventoryItems)
+        {
+            if (savedItems.IndexOf(cell.ItemInfo) is >= 0 and var index && !cell.IsInSlot)
+                cell.Node.SiblingIndex = index;
+        }
+    }
+
+    private void ItemSelected(InventoryItem cell)
+    {
+        SoundsManager.PlayByType(itemTapSound);
+        cell.ItemInfo.IsNew = false;
+        if (ReplacementInProgress)
+        {
+            equipmentHandler.EndReplacement(cell);
+        }
+        else
+        {
+            DataManager.SaveAll();
+            viewsManager.ShowDialogPopup(SceneViewType.InventoryItemInfoPopup, cell);
+        }
+
+        cell.SetUpgradeAndNewMarks(upgradesManager.CanUpgradeItem(cell.ItemInfo));
+    }
+
+    private void ResourceSelected(ItemData data)
+    {
+        SoundsManager.PlayByType(itemTapSound);
+        viewsManager.ShowNotificationPopup(SceneViewType.InventoryPartsInfoPopup, data);
+    }
+
+    private void ClearNewMarks()
+    {
+        foreach (var record in dataSave.SavedInventoryWeaponInfos.Concat(dataSave.SavedInventoryEquipmentInfos))
+            record.IsNew = false;
+
+        DataManager.SaveAll();
+    }
+
+    private static void Adopt(Node cell, Node parent)
+    {
+        cell.SetParent(parent, keepWorldPose: false);
+        (cell.LocalPosition, cell.LocalScale) = (Vector3.Zero, Vector3.One);
+    }
+}

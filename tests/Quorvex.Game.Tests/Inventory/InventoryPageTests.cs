@@ -1,0 +1,76 @@
+using static Quorvex.Game.Inventory.Items.InventoryItemRarityType;
+
+namespace Quorvex.Game.Tests.Inventory;
+
+public sealed class InventoryPageTests
+{
+    [Fact]
+    public void AnItemEquippedFromItsCardReplacesTheTappedOneAndRaisesThePower() => Profile.PlayAt(12, game =>
+    {
+        var worn = Give(game, "FieldVest");
+        var better = Give(game, "PlateCarrier", Rare);
+        Assert.Contains(worn, game.Save.SelectedInventoryEquipmentInfos);
+        var page = OpenInventory(game);
+        var before = game.Get<PowerManager>().TotalPower();
+
+        game.Press(CellOf(game, page, better));
+        game.WaitUntil(() => game.IsOpen(SceneViewType.InventoryItemInfoPopup));
+        game.Press(Localization.Translate("Inventory/equip"));
+        game.WaitUntil(() => !game.IsOpen(SceneViewType.InventoryItemInfoPopup));
+        Assert.True(page.ReplacementInProgress, "every body slot is taken, so the player picks the one to replace");
+
+        game.Press(CellOf(game, page, worn));
+        game.Wait(0.5f);
+        Assert.False(page.ReplacementInProgress);
+        Assert.Equal([better], game.Save.SelectedInventoryEquipmentInfos.Where(item => item.Type == InventoryItemType.BodyEquipment));
+        Assert.Contains(worn, game.Save.SavedInventoryEquipmentInfos);
+        Assert.True(CellOf(game, page, better).IsInSlot);
+        Assert.True(game.Get<PowerManager>().TotalPower() > before);
+    });
+
+    [Fact]
+    public void TheOnlyWeaponCannotBeTakenOffAndAnUpgradeShortOfCoinsSpendsNothing() => Profile.PlayAt(12, game =>
+    {
+        var page = OpenInventory(game);
+        var weapon = Assert.Single(game.Save.SelectedInventoryWeaponInfos);
+        game.SetCoins(0);
+
+        game.Press(CellOf(game, page, weapon));
+        game.WaitUntil(() => game.IsOpen(SceneViewType.InventoryItemInfoPopup));
+        game.Press(Localization.Translate("Inventory/unequip"));
+        game.Press(Localization.Translate("Inventory/upgrade"));
+        game.Wait(0.5f);
+
+        Assert.True(game.IsOpen(SceneViewType.InventoryItemInfoPopup));
+        Assert.Same(weapon, Assert.Single(game.Save.SelectedInventoryWeaponInfos));
+        Assert.Equal((0, 0), (weapon.ItemLevel, game.Coins()));
+    });
+
+    private static InventoryItem CellOf(GameDriver game, InventoryPageView page, InventorySavedItemInfo record)
+    {
+        game.WaitUntil(() => page.InventoryItems.Any(item => item.ItemInfo == record), 10);
+        return page.InventoryItems.First(item => item.ItemInfo == record);
+    }
+
+    private static InventoryPageView OpenInventory(GameDriver game)
+    {
+        // The menu hears page changes once the weapons' pictures exist.
+        game.WaitUntil(() => game.Get<ImageSaveManager>().WeaponsSaved);
+        game.Press(MenuPages.EntryOf(MenuPage.InventoryPage).Symbol);
+        game.WaitUntil(() => game.FindAll<InventoryPageView>().Count > 0, 10);
+        game.Wait(0.5f);
+        return game.Find<InventoryPageView>();
+    }
+
+    private static InventorySavedItemInfo Give(GameDriver game, string id, InventoryItemRarityType rarity = Common)
+    {
+        var inventory = game.Get<InventoryManager>();
+        InventorySavedItemInfo? item = null;
+        game.Do(() =>
+        {
+            item = inventory.AddInventoryItem(id, inventory.GetItemTypeById(id), rarity, 0, true, false);
+            game.Get<InventoryContentChangeSignal>().Dispatch();
+        });
+        return item!;
+    }
+}

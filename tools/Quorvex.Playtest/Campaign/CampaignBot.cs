@@ -1,0 +1,202 @@
+namespace Quorvex.Playtest.Campaign;
+
+/// <summary>
+/// A patient player of the campaign. Between fights it follows the guide, picks up coins, builds what it can afford and walks
+/// onto the attack point; in a fight it holds its ground out of the enemies' reach and takes the flag when it may. Popups are
+/// answered with their plainest button, so that it never watches an ad.
+/// </summary>
+internal sealed class CampaignBot(GameDriver game, TextWriter output)
+{
+    private const float StallSeconds = 5 * 60;
+    private const float TickSeconds = 0.2f;
+    private const float Reach = 0.6f;
+    private const float EnemyComfort = 3.5f;
+    private const float LowHealth = 0.35f;
+
+    // Popup buttons by preference: what moves on without spending anything.
+    private static readonly string[] PlainAnswers =
+        ["WinScreen/no_thanks", "Tutorials/got_it", "Common/claim", "Common/continue", "Common/ok", "Common/close"];
+
+    private readonly Walker walker = new(game);
+    private int attempts = 1;
+    private float stateBegan = Time.Now;
+    private string stateName = "";
+    private int won = -1;
+    private bool loseShown;
+    private object? lastProgress;
+    private float lastProgressAt = Time.Now;
+
+    private IGameModel Model => game.Get<IGameModel>();
+    private StatesManager Campaign => game.Get<StatesManager>();
+    private int Coins => game.Get<CurrencyManager>().Currencies[CurrencyType.Soft];
+
+    /// <summary>Plays until that many states are won, writing a line for each state won on the way.</summary>
+    public void PlayUntilWon(int count)
+    {
+        while (true)
+        {
+            if (game.IsStarted)
+            {
+                Account();
+                if (won >= count)
+                    return;
+            }
+
+            Tick();
+            CheckProgress();
+        }
+    }
+
+    private void Tick()
+    {
+        if (!game.IsStarted)
+        {
+            walker.Stop();
+            game.Step();
+        }
+        else if (AnswerScreens())
+        {
+            game.Wait(0.5f);
+        }
+        else if (!Model.IsGameGoing)
+        {
+            walker.Stop();
+            game.Wait(TickSeconds);
+        }
+        else
+        {
+            walker.Toward(Destination());
+            game.Wait(TickSeconds);
+        }
+    }
+
+    /// <summary>Notes the states won since the last look, and the fights lost.</summary>
+    private void Account()
+    {
+        var number = Campaign.CurrentEnemyStateNum;
+        if (won < 0)
+            won = number;
+
+        for (; won < number; won++)
+        {
+            output.WriteLine($"State {won + 1} \"{stateName}\": won after {attempts} attempt{(attempts == 1 ? "" : "s")}, " +
+                $"{Time.Now - stateBegan:0} s of game time, {Coins} coins.");
+            (attempts, stateBegan) = (1, Time.Now);
+        }
+
+        if (Campaign.CurrentEnemyState is { } state && state.Order == number)
+            stateName = state.ShowingName is { Length: > 0 } shown ? shown : state.Id;
+
+        var lost = game.IsOpen(SceneViewType.StateLosePopup) || game.IsOpen(SceneViewType.StateLosePopupNEW);
+        if (lost && !loseShown)
+            attempts++;
+        loseShown = lost;
+    }
+
+    private void CheckProgress()
+    {
+        object? progress = null;
+        if (game.IsStarted)
+        {
+            var state = Campaign.CurrentEnemyState;
+            progress = (Campaign.CurrentEnemyStateNum, state.WaveObjects.Count(wave => !wave.IsActive), Coins, attempts,
+                Model.IsLevelGoing, Model.TowerPoints.Sum(point => point.CurrentUpgradingStageNum), game.Get<EnemiesManager>().ActiveEnemies.Count,
+                state.Flag.IsCaptured, game.Get<ViewsManager>().ActiveSceneViews.Count);
+        }
+
+        if (!Equals(progress, lastProgress))
+            (lastProgress, lastProgressAt) = (progress, Time.Now);
+        else if (Time.Now - lastProgressAt > StallSeconds)
+            throw new PlaytestException($"Nothing has moved on for {StallSeconds / 60:0} minutes of game time. {Whereabouts()} {game.DescribeScreen()}");
+    }
+
+    private string Whereabouts() => !game.IsStarted ? "The game is loading." :
+        $"The soldier stands at {game.Soldier.Node.Position} and makes for {Destination()?.ToString() ?? "nowhere"}; " +
+        $"the fight is {(Model.IsLevelGoing ? "on" : "off")}, the game {(Model.IsGameGoing ? "goes" : "waits")}.";
+
+    /// <summary>Answers the frontmost popup or ad page, if one is up. Returns whether one was.</summary>
+    private bool AnswerScreens()
+    {
+        var answer = AdPageButton()?.Point ?? PopupAnswer();
+        if (answer is not { } point)
+            return false;
+
+        walker.Stop();
+        game.Tap(point);
+        return true;
+    }
+
+    private SeenControl? AdPageButton() => UiInspector.Controls().FindLast(control => control.Node.Name is "close-button" or "grant-reward-button");
+
+    private Vector2? PopupAnswer()
+    {
+        // A tutorial that dims the screen leaves only the control it teaches within reach.
+        if (game.FindAll<TutorialSpotlight>().Exists(spotlight => spotlight.fadingGroup.Node.IsLive && spotlight.fadingGroup.Alpha > 0.5f))
+            return UiInspector.Controls().LastOrDefault()?.Point;
+
+        var views = game.Get<ViewsManager>();
+        if (game.IsOpen(SceneViewType.Menu) && views.DialogPopupsOrder.Count == 0)
+            return game.Control(Localization.Translate("Menu/play"))?.Point;
+
+        if (!views.ActiveSceneViews.Exists(view => view.Type != SceneViewType.Menu && view.Scene is not null))
+            return null;
+
+        foreach (var term in PlainAnswers)
+        {
+            if (game.Control(Localization.Translate(term)) is { } control)
+                return control.Point;
+        }
+
+        // What has no button of its own, such as a reveal, goes on with a tap.
+        return game.Control("close")?.Point ?? (views.DialogPopupsOrder.Count > 0 ? App.ScreenSize / 2 : null);
+    }
+
+    /// <summary>Where to stand now.</summary>
+    private Vector3? Destination()
+    {
+        var state = Campaign.CurrentEnemyState;
+        var soldier = game.Soldier.Node.Position;
+        if (Model.IsLevelGoing)
+        {
+            if (state.Flag.IsCapturingAllowed)
+                return state.Flag.Node.Position;
+
+            var enemies = game.Get<EnemiesManager>().ActiveEnemies.Select(enemy => enemy.Transform.Position).ToList();
+            var shelter = game.Get<CommonOptions>().CampFollower.Node.Position;
+            if (game.Soldier.CurrentHealthPercent < LowHealth)
+                return shelter;
+
+            if (enemies.Count > 0 && enemies.MinBy(enemy => Vector3.DistanceSquared(enemy, soldier)) is var nearest &&
+                Vector3.Distance(nearest, soldier) < EnemyComfort)
+                return soldier + ((soldier - nearest).Flat().Normalized() + (shelter - soldier).Flat().Normalized() * 0.5f) * 2;
+
+            return null;
+        }
+
+        if (game.Find<HintDirectionArrowView>(includeInactive: true).Target is { IsLive: true } guided)
+            return guided.Position;
+
+        var coins = game.FindAll<CurrencyContainerView>().Where(pile => !pile.IsCollectingLocked).Select(pile => pile.Node.Position);
+        if (coins.OrderBy(pile => Vector3.DistanceSquared(pile, soldier)).Cast<Vector3?>().FirstOrDefault() is { } nearestPile)
+            return nearestPile;
+
+        if (AffordableTowerPoint() is { } pad)
+            return pad;
+
+        return game.FindAll<AttackPointView>().Find(point => point.Node.LocalScale != Vector3.Zero && point.Node.IsLive)?.Node.Position;
+    }
+
+    private Vector3? AffordableTowerPoint()
+    {
+        var coins = Coins;
+        var soldier = game.Soldier.Node.Position;
+        return Model.TowerPoints
+            .Where(point => !point.IsUpgradedToMax && point.CurrentUpgradePrice > 0 && point.CurrentUpgradePrice <= coins)
+            .OfType<Component>()
+            .Where(point => point.Node.IsLive)
+            .Select(point => point.Node.Position)
+            .OrderBy(point => Vector3.DistanceSquared(point, soldier))
+            .Cast<Vector3?>()
+            .FirstOrDefault();
+    }
+}

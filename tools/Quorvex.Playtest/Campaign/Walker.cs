@@ -1,0 +1,66 @@
+namespace Quorvex.Playtest.Campaign;
+
+/// <summary>
+/// Walks the soldier with the stick. Where a fence stands in the way it keeps to the road, which passes every gate, and it
+/// sidesteps for a moment when something else holds him up.
+/// </summary>
+internal sealed class Walker(GameDriver game)
+{
+    private const float Arrived = 0.5f;
+    private const float StuckSeconds = 1.5f;
+    private const float StuckDistance = 0.3f;
+    private const float SidestepSeconds = 1;
+    private const float RoadLookAhead = 2.5f;
+    private static readonly Vector3 Chest = new(0, 0.4f, 0);
+
+    private Vector3 lastPlace;
+    private float lastMoveAt = Time.Now;
+    private float sidestepUntil;
+    private int side = 1;
+
+    public void Toward(Vector3? destination)
+    {
+        var soldier = game.Soldier.Node.Position;
+        var way = destination is { } target ? (target - soldier).Flat() : Vector3.Zero;
+        if (way.Length() <= Arrived)
+        {
+            Stop();
+            return;
+        }
+
+        if (Vector3.Distance(soldier, lastPlace) > StuckDistance)
+            (lastPlace, lastMoveAt) = (soldier, Time.Now);
+        else if (Time.Now - lastMoveAt > StuckSeconds && Time.Now > sidestepUntil)
+            (sidestepUntil, side, lastMoveAt) = (Time.Now + SidestepSeconds, -side, Time.Now);
+
+        var route = Route(soldier, destination!.Value);
+        var heading = route.Length() > 1e-3f ? route.Normalized() : way.Normalized();
+        if (Time.Now < sidestepUntil)
+            heading = Vector3.Normalize(new Vector3(-heading.Z, 0, heading.X) * side + heading * 0.2f);
+
+        game.Steer(heading * Math.Clamp(way.Length() / 2, 0.3f, 1));
+    }
+
+    /// <summary>The way to go from here: straight where nothing fences it off, otherwise along the road.</summary>
+    private static Vector3 Route(Vector3 soldier, Vector3 destination)
+    {
+        if (IsOpen(soldier, destination) || EnemyStatesMap.Instance?.pathSpline is not { Length: > 0 } road)
+            return (destination - soldier).Flat();
+
+        var (here, there) = (road.Project(soldier), road.Project(destination));
+        var ahead = road.PositionAt(road.Travel(here, there > here ? RoadLookAhead : -RoadLookAhead));
+        return ((IsOpen(soldier, ahead) ? ahead : road.PositionAt(here)) - soldier).Flat();
+    }
+
+    private static bool IsOpen(Vector3 from, Vector3 to)
+    {
+        var way = (to - from).Flat();
+        return way.Length() < 1e-3f || Physics.Raycast(from.Flat() + Chest, way.Normalized(), way.Length(), LayerMask.Of(Layers.StateFence)) is null;
+    }
+
+    public void Stop()
+    {
+        game.LetGo();
+        (lastPlace, lastMoveAt) = (game.IsStarted ? game.Soldier.Node.Position : lastPlace, Time.Now);
+    }
+}
