@@ -137,6 +137,7 @@ global using Quorvex.Game.Meta.Missions;
 global using Quorvex.Game.Meta.Missions.Screens;
 global using Quorvex.Game.Meta.SpecialEvents;
 global using Quorvex.Game.Meta.Tournaments;
+global using Quorvex.Game.Meta.Tournaments.Screens;
 global using Quorvex.Game.Meta.Tutorials;
 global using Quorvex.Game.Meta.Tutorials.FirstStates;
 global using Quorvex.Game.Meta.Tutorials.Hand;

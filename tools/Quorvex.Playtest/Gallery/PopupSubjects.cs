@@ -10,6 +10,7 @@ public static class PopupSubjects
         SceneViewType.ReceivePopup => Rewards(game),
         SceneViewType.PowerUpsPopup => game.Get<PowerUpsManager>().GetPowerUps(),
         SceneViewType.ChestReceivePopup or SceneViewType.ChestReceivePopupNew => "chest_epic",
+        SceneViewType.TournamentReceivePopup => game.Get<RemoteConfigOptions>().TournamentInfos[0].PrizeConfig.Prize1st,
         _ => null,
     };
 
