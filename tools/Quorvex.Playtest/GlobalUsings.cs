@@ -177,6 +177,7 @@ global using Quorvex.Game.Shop.Piggy;
 global using Quorvex.Game.Shop.Purchases;
 global using Quorvex.Game.Shop.Screens;
 global using Quorvex.Game.Shop.Screens.Catalogue;
+global using Quorvex.Game.Shop.Screens.Single;
 global using Quorvex.Game.Shop.Screens.Gift;
 global using Quorvex.Game.Shop.Store;
 global using Quorvex.Game.Towers.Camp;
