@@ -115,6 +115,7 @@ global using Quorvex.Game.Player.PowerUps.Popup;
 global using Quorvex.Game.Player.Progress;
 global using Quorvex.Game.Player.Range;
 global using Quorvex.Game.Player.Steering;
+global using Quorvex.Game.Player.Upgrades;
 global using Quorvex.Game.Services.Advertising;
 global using Quorvex.Game.Services.Ambience;
 global using Quorvex.Game.Services.Effects;
