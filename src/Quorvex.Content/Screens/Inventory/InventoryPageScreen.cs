@@ -38,6 +38,7 @@ public static class InventoryPageScreen
         var recycle = RecycleButton();
         var onlyWeapon = Panels.Toast("Inventory/only_weapon", out var onlyWeaponGroup).Pinned(Align.Top, 0, -250);
         var powerToast = PowerScreens.Toast().Pinned(Align.Top, 0, -190);
+        var recycled = AutoRecycleNotice().Pinned(Align.Center, 0, 0);
         var board = Boxes.Column(24,
                 Boxes.Row(24, power, merge, recycle),
                 Boxes.Row(30, slots.Take(EquipmentSlots.Length).Select(slot => slot.Node)),
@@ -57,7 +58,8 @@ public static class InventoryPageScreen
             scroll,
             overlay,
             onlyWeapon,
-            powerToast).Stretched(MenuFrame.PageMargins);
+            powerToast,
+            recycled).Stretched(MenuFrame.PageMargins);
 
         var handler = page.Add(new InventoryEquipmentHandler { slots = slots, onlyWeaponNotif = onlyWeaponGroup });
         return new Node("Inventory").Stretched().Holding(page).With(new InventoryPageView
@@ -79,6 +81,17 @@ public static class InventoryPageScreen
             resourcesPanel = resources,
             mergeButtonTransform = merge,
         });
+    }
+
+    private static Node AutoRecycleNotice()
+    {
+        var content = Boxes.Column(6,
+                Texts.Term("Inventory/inventory_full", Texts.Large, 800).Colored(Skin.Gold),
+                Texts.Term("Inventory/auto_recycled", Texts.Body, 800, 2))
+            .Padded(new Edges(36, 24)).Backed(Skin.Plate(Skin.Inset.WithAlpha(0.94f))).With(new UiGroup { Alpha = 0 });
+        var notice = Boxes.Of(0, 0, content).Named("Auto recycle");
+        var anim = notice.Add(new NotificationAnim { content = content, stayTime = 2 });
+        return notice.With(new AutoRecycleNotificationView { notificationAnim = anim });
     }
 
     private static Node MergeButton()
