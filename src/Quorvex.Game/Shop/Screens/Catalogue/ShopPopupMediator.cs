@@ -4,6 +4,7 @@ namespace Quorvex.Game.Shop.Screens.Catalogue;
 public sealed class ShopPopupMediator : BaseScenePopupMediator<ShopPopupView>
 {
     [Inject] private readonly ForceUpdateShop forceUpdateShop = null!;
+    [Inject] private readonly ScrollToCurrencysPanelInShopSignal scrollToPanel = null!;
 
     private ScrollStartPointType startPoint;
 
@@ -14,8 +15,11 @@ public sealed class ShopPopupMediator : BaseScenePopupMediator<ShopPopupView>
         View.Show();
     }
 
-    // The list has its size only once it is laid out.
-    protected override void ProcessShown() => View.catalogue.ScrollTo(startPoint);
+    protected override void ProcessShown()
+    {
+        if (startPoint != ScrollStartPointType.Default)
+            scrollToPanel.Dispatch(startPoint);
+    }
 
     protected override void ProcessHidden()
     {
