@@ -164,6 +164,7 @@ global using Quorvex.Game.Weapons.Bullets.Effects;
 global using Quorvex.Game.Weapons.Bullets.Movers;
 global using Quorvex.Game.Weapons.Controllers;
 global using Quorvex.Game.Weapons.Definitions;
+global using Quorvex.Game.Weapons.NewWeapon;
 global using Quorvex.Game.Weapons.Firing;
 global using Quorvex.Game.Weapons.Hud;
 global using Quorvex.Game.Weapons.Modifiers;
