@@ -9,7 +9,6 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output)
 {
     private const float StallSeconds = 5 * 60;
     private const float TickSeconds = 0.2f;
-    private const float Reach = 0.6f;
     private const float EnemyComfort = 3.5f;
     private const float LowHealth = 0.35f;
 

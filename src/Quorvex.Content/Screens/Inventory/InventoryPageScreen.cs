@@ -34,10 +34,11 @@ public static class InventoryPageScreen
         var power = Buttons.Of(Skin.Blue, 600, 132, out var powerButton, Boxes.Row(16,
             Pictures.Symbol("fist", 84, Skin.Gold),
             Texts.Plain("", Texts.Body, 440, 2).Grab(out Label powerText)));
+        var merge = MergeButton();
         var onlyWeapon = Panels.Toast("Inventory/only_weapon", out var onlyWeaponGroup).Pinned(Align.Top, 0, -250);
         var powerToast = PowerScreens.Toast().Pinned(Align.Top, 0, -190);
         var board = Boxes.Column(24,
-                power,
+                Boxes.Row(30, power, merge),
                 Boxes.Row(30, slots.Take(EquipmentSlots.Length).Select(slot => slot.Node)),
                 Boxes.Row(30, slots.Skip(EquipmentSlots.Length).Select(slot => slot.Node)))
             .Padded(new Edges(24, 30, 24, 36)).Backed(Skin.Window(Skin.Panel)).Wide(Width);
@@ -75,8 +76,18 @@ public static class InventoryPageScreen
             totalPowerValueText = powerText,
             overlayParent = overlay,
             resourcesPanel = resources,
-            mergeButtonTransform = weaponsTitle,
+            mergeButtonTransform = merge,
         });
+    }
+
+    private static Node MergeButton()
+    {
+        var badge = Tags.Dot().Astride(Align.TopRight, -10, -10);
+        return Buttons.Of(Skin.Purple, 300, 132, out var button, Boxes.Row(10,
+                Pictures.Symbol("upgrade", 66, Skin.Gold),
+                Texts.Term("Inventory/merge", Texts.Body).AtMost(190)))
+            .Holding(badge)
+            .With(new MergeButtonView { button = button, notification = badge });
     }
 
     private static (Node Title, Node Grid) Section(string term) =>
@@ -108,7 +119,10 @@ public static class InventoryPageScreen
         var face = Cells.Item(Skin.Card, null, out var parts, size);
         var upgrade = Pictures.Symbol("upgrade", 60, Skin.Gain).Astride(Align.TopRight, -14, -14).Pulsing().Inactive();
         var fresh = Tags.Badge("Inventory/new").Astride(Align.TopLeft, 30, -8).Inactive();
-        face.Holding(upgrade, fresh);
+        var chosen = Cells.Selection();
+        var blocked = Boxes.Layer("Blocked").Stretched(new Edges(4, 4)).Backed(Skin.Rounded, Skin.Dim.WithAlpha(0.65f)).Inactive();
+        var mergeable = Tags.Dot().Astride(Align.TopRight, -12, -12).Inactive();
+        face.Holding(upgrade, fresh, chosen, blocked, mergeable);
         var cell = Buttons.Around(face, out var button).Named("Inventory item");
         return cell.With(new InventoryItem
         {
@@ -119,6 +133,9 @@ public static class InventoryPageScreen
             newMark = fresh,
             button = button,
             itemRarityVisuals = InventoryLooks.RarityFrames(),
+            selectedMark = chosen,
+            blockCover = blocked,
+            notificationMark = mergeable,
         });
     }
 }

@@ -106,10 +106,7 @@ public sealed class ShopCatalogueMediator : BaseMediator<ShopCatalogueView>
 
         // A once-only offer leaves the shop when it is taken; one with a cool-down waits under its cover.
         card.Node.SetActive(!owned && !(locked && offer.PurchaseOnce));
-        card.ShowPrice(store.PriceOf(offer), affordable: true);
-        var items = offer.ItemsFor(ShowsBuyerItems(offer));
-        card.ShowItems(items, prefabsManager, partsManager);
-        card.ShowAmount(items.Where(item => item.Type == ItemType.Currency_Hard).Sum(item => item.Amount));
+        card.ShowStoreOffer(offer, offer.ItemsFor(ShowsBuyerItems(offer)), store.PriceOf(offer), prefabsManager, partsManager);
         card.bestValueBadge?.SetActive(card.Node.Parent == View.hardHolder ? offer.CanIgnoreIsBuyer && !ShowsBuyerItems(offer) : offer.BestValueImg);
         card.SetLocked(locked, dataManager.SaveInfo.LockedOffers.Find(entry => entry.Id == offer.Id)?.EndDate);
     }
