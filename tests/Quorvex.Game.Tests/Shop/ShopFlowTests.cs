@@ -68,4 +68,12 @@ public sealed class ShopFlowTests
         var cooldown = ((PurchasableOfferData)offer!).CooldownIfBoughtSeconds;
         Assert.InRange((game.Save.RobotUsageEnd - DateManager.Now).TotalSeconds, cooldown - 5, cooldown);
     });
+
+    [Fact]
+    public void OpenedForGemsTheShopScrollsToTheGemPacks() => Profile.PlayAt(3, game =>
+    {
+        game.Open(SceneViewType.ShopPopup, new ShowShopPopupModel { StartPointType = ScrollStartPointType.HardCurrency });
+        var scroll = game.Find<ShopPopupView>().catalogue.scroll;
+        Assert.True(game.TryWaitUntil(() => scroll.VerticalPosition < 0.5f, 10), "the list should have moved down to the gems");
+    });
 }

@@ -25,7 +25,27 @@ public sealed class ShopCatalogueMediator : BaseMediator<ShopCatalogueView>
         iapManager.UpdateDailyOffers();
         iapManager.UpdateLockedOffers();
         Run(FillOnceIconsExist());
-        Listen(scrollToPanel, View.ScrollTo);
+        Listen(scrollToPanel, ScrollTo);
+    }
+
+    private ScrollStartPointType? pendingScroll;
+    private bool filled;
+
+    // A request that comes before the cards are made waits for them; the list has its height a frame after it changes.
+    private void ScrollTo(ScrollStartPointType point)
+    {
+        pendingScroll = point;
+        if (filled)
+            Run(ScrollWhenLaidOut());
+    }
+
+    private IEnumerator<Wait> ScrollWhenLaidOut()
+    {
+        yield return Wait.Frame;
+        if (pendingScroll is { } point)
+            View.ScrollTo(point);
+
+        pendingScroll = null;
     }
 
     // The cards show weapons by their icons.
@@ -33,6 +53,10 @@ public sealed class ShopCatalogueMediator : BaseMediator<ShopCatalogueView>
     {
         yield return Wait.For(imageSaveManager.WaitForWeapons());
         Fill();
+        filled = true;
+        if (pendingScroll is not null)
+            Run(ScrollWhenLaidOut());
+
         Listen(offerApplied, Refresh);
         Listen(forceUpdateShop, Refresh);
         Listen(currencyUpdated, Refresh);
