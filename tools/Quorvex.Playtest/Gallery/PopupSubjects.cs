@@ -9,7 +9,13 @@ public static class PopupSubjects
         SceneViewType.TowerBuyPopup or SceneViewType.TowerBuyPopupCircle => TowersUnderfoot(game),
         SceneViewType.ReceivePopup => Rewards(game),
         SceneViewType.PowerUpsPopup => game.Get<PowerUpsManager>().GetPowerUps(),
+        SceneViewType.NewWeaponPopup => new NewWeaponModel { WeaponInfo = game.Get<RemoteConfigOptions>().Weapons[2] },
         SceneViewType.ChestReceivePopup or SceneViewType.ChestReceivePopupNew => "chest_epic",
+        SceneViewType.MechOfferPopup => game.Get<IAPManager>().FindOfferData("mech_offer"),
+        SceneViewType.StarterPackPopup => game.Get<IAPManager>().FindOfferData("starter_pack"),
+        SceneViewType.NoAdsPackPopup => game.Get<IAPManager>().FindOfferData("no_ads"),
+        SceneViewType.SpecialOfferPopup or SceneViewType.TicketsOfferPopup => game.Get<IAPManager>().FindOfferData("hard_pack_2"),
+        SceneViewType.TournamentReceivePopup => game.Get<RemoteConfigOptions>().TournamentInfos[0].PrizeConfig.Prize1st,
         _ => null,
     };
 
