@@ -21,7 +21,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output)
     private float stateBegan = Time.Now;
     private string stateName = "";
     private int won = -1;
-    private bool loseShown;
+    private Context? context;
     private object? lastProgress;
     private float lastProgressAt = Time.Now;
 
@@ -76,6 +76,14 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output)
         if (won < 0)
             won = number;
 
+        // A lost fight ends in a reload of the same state; a soldier who is only respawned fights on in the same attempt.
+        if (Context.Current != context)
+        {
+            if (context is not null && number == won)
+                attempts++;
+            context = Context.Current;
+        }
+
         for (; won < number; won++)
         {
             output.WriteLine($"State {won + 1} \"{stateName}\": won after {attempts} attempt{(attempts == 1 ? "" : "s")}, " +
@@ -85,11 +93,6 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output)
 
         if (Campaign.CurrentEnemyState is { } state && state.Order == number)
             stateName = state.ShowingName is { Length: > 0 } shown ? shown : state.Id;
-
-        var lost = game.IsOpen(SceneViewType.StateLosePopup) || game.IsOpen(SceneViewType.StateLosePopupNEW);
-        if (lost && !loseShown)
-            attempts++;
-        loseShown = lost;
     }
 
     private void CheckProgress()
@@ -134,11 +137,8 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output)
             return UiInspector.Controls().LastOrDefault()?.Point;
 
         var views = game.Get<ViewsManager>();
-        if (game.IsOpen(SceneViewType.Menu) && views.DialogPopupsOrder.Count == 0)
-            return game.Control(Localization.Translate("Menu/play"))?.Point;
-
         if (!views.ActiveSceneViews.Exists(view => view.Type != SceneViewType.Menu && view.Scene is not null))
-            return null;
+            return game.IsOpen(SceneViewType.Menu) ? game.Control(Localization.Translate("Menu/play"))?.Point : null;
 
         foreach (var term in PlainAnswers)
         {
