@@ -170,6 +170,7 @@ global using Quorvex.Game.Weapons.Definitions;
 global using Quorvex.Game.Weapons.Firing;
 global using Quorvex.Game.Weapons.Hud;
 global using Quorvex.Game.Weapons.Modifiers;
+global using Quorvex.Game.Weapons.NewWeapon;
 global using Quorvex.Game.Weapons.Progress;
 global using Quorvex.Game.Weapons.Traits;
 global using Quorvex.Game.Weapons.Traits.Catalogue;

@@ -70,6 +70,33 @@ public sealed class InventoryPageTests
         Assert.Contains(Localization.Translate("Inventory/merged"), game.Texts);
     });
 
+    [Fact]
+    public void RecyclingPaysWhatThePreviewShowedAndIgnoresPressesWhileItPlays() => Profile.PlayAt(12, game =>
+    {
+        var (recycling, worn) = (game.Get<RecycleAndMergeManager>(), Give(game, "FieldVest"));
+        List<InventorySavedItemInfo> spare = [Give(game, "ExoArmor", Rare), Give(game, "PlateCarrier", Epic)];
+        var coins = spare.Sum(item => recycling.GetItemRecycleReceiveCurrencies(item).GetValueOrDefault(CurrencyType.Soft));
+        var before = game.Coins();
+        OpenInventory(game);
+        game.Press(game.Find<RecycleButtonView>().button);
+        game.WaitUntil(() => game.IsOpen(SceneViewType.RecyclePopup));
+        var view = game.Find<RecyclePopupView>();
+        var cells = game.FindAll<InventoryItem>().Where(cell => cell.UseCase == InventoryItemUseCase.RecyclePopup).ToList();
+        Assert.DoesNotContain(cells, cell => cell.ItemInfo == worn);
+
+        spare.ForEach(item => game.Press(cells.First(cell => cell.ItemInfo == item)));
+        Assert.Contains($"x{coins}", game.Texts);
+        game.Press(view.recycleButton);
+        game.Press(cells.First(cell => cell.ItemInfo == spare[0]));
+        game.Press(view.backButton);
+
+        game.WaitUntil(() => game.IsOpen(SceneViewType.ReceivePopup), 2);
+        Assert.Equal(before + coins, game.Coins());
+        Assert.DoesNotContain(game.Get<InventoryManager>().AllWeapons.Concat(game.Get<InventoryManager>().AllEquipment), spare.Contains);
+        game.Wait(0.5f);
+        Assert.Contains($"x{coins}", game.Texts);
+    });
+
     private static InventoryItem CellOf(GameDriver game, InventoryPageView page, InventorySavedItemInfo record)
     {
         game.WaitUntil(() => page.InventoryItems.Any(item => item.ItemInfo == record), 10);

@@ -39,6 +39,13 @@ public static class ScreenPictures
             game.Wait(SettlingSeconds);
             game.Press(game.FindAll<InventoryItem>().First(cell => cell.notificationMark.IsActive));
         });
+        yield return InGame(order, "MenuInventoryRecycle", game =>
+        {
+            OpenInventory(game);
+            game.Press(game.Find<RecycleButtonView>().button);
+            game.Wait(SettlingSeconds);
+            game.FindAll<InventoryItem>().Where(cell => cell.UseCase == InventoryItemUseCase.RecyclePopup).Take(2).ToList().ForEach(cell => game.Press(cell));
+        });
         yield return InGame(order, "MenuInventoryItem", game =>
         {
             OpenInventory(game);
@@ -82,7 +89,7 @@ public static class ScreenPictures
     private static void Fight(GameDriver game, float seconds)
     {
         Enter(game);
-        game.WalkTo(game.Get<StatesManager>().CurrentEnemyState!.CurrentAttackPoint);
+        game.WalkTo(game.FindAll<AttackPointView>().Find(point => point.Node.LocalScale != Vector3.Zero && point.Node.IsLive)!.Node);
         game.Wait(seconds);
     }
 

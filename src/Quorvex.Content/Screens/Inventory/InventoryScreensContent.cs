@@ -12,5 +12,6 @@ public sealed class InventoryScreensContent : IContentPack
         PowerScreens.Register();
         Popup.Register(SceneViewType.InventoryPartsInfoPopup, PartsInfoPopup.Build);
         MergeScreen.Register();
+        RecycleScreen.Register();
     }
 }

@@ -80,6 +80,13 @@ public sealed class InventoryItem : BaseView, IUIPooledItem
         newMark.SetActive(false);
     }
 
+    /// <summary>A cell of the recycle screen: a tap chooses it or gives it back.</summary>
+    public void SetupForRecyclePopup(InventorySavedItemInfo record)
+    {
+        SetupForMergePopup(record);
+        UseCase = InventoryItemUseCase.RecyclePopup;
+    }
+
     /// <summary>A row of the power popup: the picture and level only, and nothing happens on a tap.</summary>
     public void SetupForPowerPopup(InventorySavedItemInfo record, bool isCharacter)
     {

@@ -7,11 +7,13 @@ public sealed class ShopPopupMediator : BaseScenePopupMediator<ShopPopupView>
     [Inject] private readonly ScrollToCurrencysPanelInShopSignal scrollToPanel = null!;
 
     private ScrollStartPointType startPoint;
+    private NewWeaponModel? newWeaponToShowAgain;
 
     protected override void Init(object? sceneParameters)
     {
         base.Init(sceneParameters);
         startPoint = sceneParameters is ShowShopPopupModel model ? model.StartPointType : ScrollStartPointType.Default;
+        newWeaponToShowAgain = (sceneParameters as ShowShopPopupModel)?.WeaponInfoToShowNewPopUpAfterClosingShop;
         View.Show();
     }
 
@@ -25,5 +27,7 @@ public sealed class ShopPopupMediator : BaseScenePopupMediator<ShopPopupView>
     {
         forceUpdateShop.Dispatch();
         base.ProcessHidden();
+        if (newWeaponToShowAgain is not null)
+            ViewsManager.ShowDialogPopup(SceneViewType.NewWeaponPopup, newWeaponToShowAgain);
     }
 }
