@@ -93,6 +93,8 @@ public sealed class WinTests
     [InlineData(true)]
     public void TheLastStateIsPaidAtOnceAndReloadsIntoTheGeneratedLevels(bool menuAfterLevel) => Play(79, game =>
     {
+        // A player who has come this far has long since built up his camp; a new one falls to the last state's artillery.
+        game.Do(game.Get<UpgradeToMax>().Dispatch);
         var state = game.Campaign.CurrentEnemyState;
         game.WinState();
         game.Wait(2);
