@@ -212,6 +212,7 @@ global using Quorvex.Game.Weapons.Firing;
 global using Quorvex.Game.Weapons.Hud;
 global using Quorvex.Game.Weapons.Modifiers;
 global using Quorvex.Game.Weapons.Progress;
+global using Quorvex.Game.Weapons.Screens;
 global using Quorvex.Game.Weapons.Traits;
 global using Quorvex.Game.Weapons.Traits.Catalogue;
 global using Quorvex.Game.Weapons.Traits.EquipmentKinds;

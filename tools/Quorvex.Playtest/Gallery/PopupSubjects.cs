@@ -10,12 +10,15 @@ public static class PopupSubjects
         SceneViewType.ReceivePopup => Rewards(game),
         SceneViewType.PowerUpsPopup => game.Get<PowerUpsManager>().GetPowerUps(),
         SceneViewType.ChestReceivePopup or SceneViewType.ChestReceivePopupNew => "chest_epic",
+        SceneViewType.NewWeaponPopup => new NewWeaponModel { WeaponInfo = game.Get<RemoteConfigOptions>().Weapons[2] },
         _ => null,
     };
 
-    /// <summary>The older lose popup opens only without the menu; with it, the game shows its successor instead.</summary>
+    /// <summary>The older lose popup and the new-weapon popup open only without the menu; with it, the game shows others instead.</summary>
     public static string PresetFor(string scene) =>
-        scene == SceneViewType.StateLosePopup.ToDescription() ? Presets.Classic : Presets.Default;
+        scene == SceneViewType.StateLosePopup.ToDescription() || scene == SceneViewType.NewWeaponPopup.ToDescription()
+            ? Presets.Classic
+            : Presets.Default;
 
     /// <summary>Popups that only open in a level, where the soldier stands.</summary>
     public static bool InFight(SceneViewType type) => type is SceneViewType.TowerBuyPopupCircle;

@@ -4,6 +4,9 @@ namespace Quorvex.Game.Shop.Screens;
 public sealed class ShowShopPopupModel
 {
     public ScrollStartPointType StartPointType;
+
+    /// <summary>The new-weapon popup that sent the player here, opened again when the shop closes.</summary>
+    public NewWeaponModel? WeaponInfoToShowNewPopUpAfterClosingShop;
 }
 
 /// <summary>Sends a player who is short of a currency to its panel in the shop, closing whatever is open.</summary>

@@ -6,11 +6,13 @@ public sealed class ShopPopupMediator : BaseScenePopupMediator<ShopPopupView>
     [Inject] private readonly ForceUpdateShop forceUpdateShop = null!;
 
     private ScrollStartPointType startPoint;
+    private NewWeaponModel? newWeaponToReturnTo;
 
     protected override void Init(object? sceneParameters)
     {
         base.Init(sceneParameters);
         startPoint = sceneParameters is ShowShopPopupModel model ? model.StartPointType : ScrollStartPointType.Default;
+        newWeaponToReturnTo = (sceneParameters as ShowShopPopupModel)?.WeaponInfoToShowNewPopUpAfterClosingShop;
         View.Show();
     }
 
@@ -21,5 +23,7 @@ public sealed class ShopPopupMediator : BaseScenePopupMediator<ShopPopupView>
     {
         forceUpdateShop.Dispatch();
         base.ProcessHidden();
+        if (newWeaponToReturnTo is not null)
+            ViewsManager.ShowDialogPopup(SceneViewType.NewWeaponPopup, newWeaponToReturnTo);
     }
 }
