@@ -126,9 +126,12 @@ public sealed class LiveOpsService : ILiveOpsService
 
     private async Task<bool> TryFetch(string userId, IReadOnlyDictionary<string, object?> attributes, ILogger networkWarnings)
     {
-        // "Offline" is only a switch here, so the request would get through although it must not.
+        // "Offline" is only a switch here, so the request would get through although it must not. It still counts as failed.
         if (!client.HasHost || !INetworkInformation.Default.IsNetworkReachable)
+        {
+            UpdateValuesAfterRequestFailed();
             return false;
+        }
 
         try
         {
@@ -147,9 +150,15 @@ public sealed class LiveOpsService : ILiveOpsService
             logger.LogError($"Config error: {exception.GetType().Name} {exception.Message}");
         }
 
+        UpdateValuesAfterRequestFailed();
+        return false;
+    }
+
+    /// <summary>The values stay, but they are no longer the server's latest word.</summary>
+    private void UpdateValuesAfterRequestFailed()
+    {
         if (ConfigInfo.Source == ConfigSource.Remote)
             ConfigInfo = new ConfigInfo(ConfigSource.LocalCache);
-        return false;
     }
 
     private async Task ResolveAndUpdateConfig(LiveOpsResponse response)

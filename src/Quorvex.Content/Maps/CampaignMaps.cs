@@ -57,7 +57,8 @@ public sealed class CampaignMaps : IContentPack
             Quay.Build(continent.Harbour),
             Ferry.Build(continent.Harbour, otherMap),
             home.Node,
-            start);
+            start,
+            new Node("Frontier").Holding([.. continent.States.Select(StateFence.Frontier)]));
 
         return map.With(new EnemyStatesMap
         {

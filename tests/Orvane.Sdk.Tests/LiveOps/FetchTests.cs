@@ -63,6 +63,20 @@ public sealed class FetchTests
         launch.ExpectLogged("Failed to fetch config due to network error: Network request failed: ConnectionError");
     });
 
+    [Fact]
+    public void AFetchWhileOfflineKeepsTheValuesButNoLongerCallsThemTheServers() => Device.LaunchOnce(launch =>
+    {
+        using var server = new LoopbackServer(Samples.Response("{'LIVES':4}"));
+        launch.StartAgainst(server);
+        Assert.Equal((4, ConfigSource.Remote), (Lives, Source));
+
+        launch.Runtime.Device.IsOnline = false;
+        launch.Finish(Config.UpdateConfiguration());
+
+        Assert.Equal((4, ConfigSource.LocalCache), (Lives, Source));
+        Assert.Single(server.Requests);
+    });
+
     [Theory]
     [InlineData("{ broken", "Failed to deserialize LiveOpsConfig cache. ")]
     [InlineData("{'ConfigGroups':[{'Id':'general','Config':7}]}", "Failed to deserialize LiveOpsConfig cache. ")]

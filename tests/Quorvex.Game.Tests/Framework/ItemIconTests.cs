@@ -34,18 +34,20 @@ public sealed class ItemIconTests
         Assert.Null(game.Get<ImageSaveManager>().ImagesFileSystem.GetSprite("../outside"));
     });
 
+    /// <summary>Two groups asked for at once must not cut each other off.</summary>
     [Fact]
-    public void ARewardShownBeforeItsPictureExistsGetsItOnceItIsTaken() => Profile.PlayFresh(game =>
+    public void RewardsShownBeforeTheirPicturesExistGetThemOnceTheyAreTaken() => Profile.PlayFresh(game =>
     {
         var icons = game.Get<ImageSaveManager>();
-        Assert.False(icons.EquipmentSaved, "the equipment is the last group of the background pass");
+        Assert.False(icons.EquipmentSaved || icons.DronesSaved, "the background pass reaches these groups last");
 
-        game.Open(SceneViewType.ReceivePopup, new List<ItemData> { new(ItemType.Weapon, "FieldVest", 1) });
-        var cell = game.Find<ReceiveScreenItem>();
-        game.WaitUntil(() => cell.mainImage.Sprite is not null);
+        game.Open(SceneViewType.ReceivePopup, new List<ItemData> { new(ItemType.Weapon, "FieldVest", 1), new(ItemType.Weapon, "ScoutDrone", 1) });
+        var cells = game.FindAll<ReceiveScreenItem>();
+        Assert.Equal(2, cells.Count);
+        game.WaitUntil(() => cells.TrueForAll(cell => cell.mainImage.Sprite is not null));
 
-        Assert.True(icons.EquipmentSaved);
-        Assert.Same(icons.ImagesFileSystem.GetSprite("FieldVest"), cell.mainImage.Sprite);
+        Assert.True(icons.EquipmentSaved && icons.DronesSaved);
+        Assert.Equal(["FieldVest", "ScoutDrone"], cells.Select(cell => cell.mainImage.Sprite!.Name).Order());
     });
 
     private static void WaitForAllGroups(GameDriver game) =>

@@ -46,6 +46,57 @@ public sealed class InventoryPageTests
         Assert.Equal((0, 0), (weapon.ItemLevel, game.Coins()));
     });
 
+    [Fact]
+    public void TheMergeScreenBlocksWhatCannotJoinAndMergesTheThreeChosen() => Profile.PlayAt(12, game =>
+    {
+        List<InventorySavedItemInfo> shotguns = [Give(game, "Shotgun"), Give(game, "Shotgun"), Give(game, "Shotgun")];
+        var odd = Give(game, "ScoutCap");
+        OpenInventory(game);
+        game.Press(game.Find<MergeButtonView>().button);
+        game.WaitUntil(() => game.IsOpen(SceneViewType.MergePopup));
+        var cells = game.FindAll<InventoryItem>().Where(cell => cell.UseCase == InventoryItemUseCase.MergePopup).ToList();
+
+        game.Press(cells.First(cell => cell.ItemInfo == shotguns[0]));
+        Assert.True(cells.First(cell => cell.ItemInfo == odd).blockCover.IsActive);
+        var merge = game.Find<MergePopupView>().mergeButton;
+        Assert.False(merge.Enabled);
+        game.Press(cells.First(cell => cell.ItemInfo == shotguns[1]));
+        game.Press(cells.First(cell => cell.ItemInfo == shotguns[2]));
+        Assert.True(merge.Enabled);
+        game.Press(merge);
+
+        Assert.DoesNotContain(game.Get<InventoryManager>().AllWeapons, shotguns.Contains);
+        Assert.Single(game.Get<InventoryManager>().AllWeapons, weapon => weapon is { Id: "Shotgun", RarityType: Uncommon });
+        Assert.Contains(Localization.Translate("Inventory/merged"), game.Texts);
+    });
+
+    [Fact]
+    public void RecyclingPaysWhatThePreviewShowedAndIgnoresPressesWhileItPlays() => Profile.PlayAt(12, game =>
+    {
+        var (recycling, worn) = (game.Get<RecycleAndMergeManager>(), Give(game, "FieldVest"));
+        List<InventorySavedItemInfo> spare = [Give(game, "ExoArmor", Rare), Give(game, "PlateCarrier", Epic)];
+        var coins = spare.Sum(item => recycling.GetItemRecycleReceiveCurrencies(item).GetValueOrDefault(CurrencyType.Soft));
+        var before = game.Coins();
+        OpenInventory(game);
+        game.Press(game.Find<RecycleButtonView>().button);
+        game.WaitUntil(() => game.IsOpen(SceneViewType.RecyclePopup));
+        var view = game.Find<RecyclePopupView>();
+        var cells = game.FindAll<InventoryItem>().Where(cell => cell.UseCase == InventoryItemUseCase.RecyclePopup).ToList();
+        Assert.DoesNotContain(cells, cell => cell.ItemInfo == worn);
+
+        spare.ForEach(item => game.Press(cells.First(cell => cell.ItemInfo == item)));
+        Assert.Contains($"x{coins}", game.Texts);
+        game.Press(view.recycleButton);
+        game.Press(cells.First(cell => cell.ItemInfo == spare[0]));
+        game.Press(view.backButton);
+
+        game.WaitUntil(() => game.IsOpen(SceneViewType.ReceivePopup), 2);
+        Assert.Equal(before + coins, game.Coins());
+        Assert.DoesNotContain(game.Get<InventoryManager>().AllWeapons.Concat(game.Get<InventoryManager>().AllEquipment), spare.Contains);
+        game.Wait(0.5f);
+        Assert.Contains($"x{coins}", game.Texts);
+    });
+
     private static InventoryItem CellOf(GameDriver game, InventoryPageView page, InventorySavedItemInfo record)
     {
         game.WaitUntil(() => page.InventoryItems.Any(item => item.ItemInfo == record), 10);

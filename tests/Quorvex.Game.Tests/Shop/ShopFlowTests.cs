@@ -56,4 +56,24 @@ public sealed class ShopFlowTests
         game.Step(2);
         Assert.Equal((gemsLeft, coinsGained, coinsGained > 0), (game.Held(CurrencyType.Hard), game.Coins(), bought));
     });
+
+    [Fact]
+    public void TheMechOfferPopupSellsTheMechAndClosesOnceItIsGranted() => Profile.PlayAt(3, game =>
+    {
+        var offer = game.Get<IAPManager>().FindOfferData("mech_offer");
+        game.Open(SceneViewType.MechOfferPopup, offer);
+        game.Press("$1.99");
+        game.Press(game.Find<StoreConfirmationView>().confirmButton);
+        game.WaitUntil(() => !game.IsOpen(SceneViewType.MechOfferPopup), 10);
+        var cooldown = ((PurchasableOfferData)offer!).CooldownIfBoughtSeconds;
+        Assert.InRange((game.Save.RobotUsageEnd - DateManager.Now).TotalSeconds, cooldown - 5, cooldown);
+    });
+
+    [Fact]
+    public void OpenedForGemsTheShopScrollsToTheGemPacks() => Profile.PlayAt(3, game =>
+    {
+        game.Open(SceneViewType.ShopPopup, new ShowShopPopupModel { StartPointType = ScrollStartPointType.HardCurrency });
+        var scroll = game.Find<ShopPopupView>().catalogue.scroll;
+        Assert.True(game.TryWaitUntil(() => scroll.VerticalPosition < 0.5f, 10), "the list should have moved down to the gems");
+    });
 }

@@ -7,7 +7,16 @@ internal static class Building
     public static void EnterLevel(this GameDriver game)
     {
         if (game.TryWaitUntil(() => game.IsOpen(SceneViewType.Menu), 1))
+        {
+            // A returning player is first given the day's login reward.
+            if (game.IsOpen(SceneViewType.DailyLoginReward))
+            {
+                game.Press("Claim");
+                game.WaitUntil(() => !game.IsOpen(SceneViewType.DailyLoginReward), 10);
+            }
+
             game.Press("Play");
+        }
 
         game.WaitUntil(() => game.Get<IGameModel>().IsGameGoing);
         game.Wait(3);

@@ -85,9 +85,11 @@ public sealed class TowerPointTests
         });
         profile.Play(game =>
         {
+            // Counted before the day's login reward is claimed.
+            var coins = game.Coins();
             game.EnterLevel();
             var point = game.StatePoint();
-            Assert.Equal((10, point.CurrentUpgradingStage.UpgradePrice), (game.Coins(), point.CurrentUpgradePrice));
+            Assert.Equal((10, point.CurrentUpgradingStage.UpgradePrice), (coins, point.CurrentUpgradePrice));
         });
     }
 

@@ -9,7 +9,6 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output)
 {
     private const float StallSeconds = 5 * 60;
     private const float TickSeconds = 0.2f;
-    private const float Reach = 0.6f;
     private const float EnemyComfort = 3.5f;
     private const float LowHealth = 0.35f;
 
@@ -22,7 +21,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output)
     private float stateBegan = Time.Now;
     private string stateName = "";
     private int won = -1;
-    private bool loseShown;
+    private Context? context;
     private object? lastProgress;
     private float lastProgressAt = Time.Now;
 
@@ -77,6 +76,14 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output)
         if (won < 0)
             won = number;
 
+        // A lost fight ends in a reload of the same state; a soldier who is only respawned fights on in the same attempt.
+        if (Context.Current != context)
+        {
+            if (context is not null && number == won)
+                attempts++;
+            context = Context.Current;
+        }
+
         for (; won < number; won++)
         {
             output.WriteLine($"State {won + 1} \"{stateName}\": won after {attempts} attempt{(attempts == 1 ? "" : "s")}, " +
@@ -86,11 +93,6 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output)
 
         if (Campaign.CurrentEnemyState is { } state && state.Order == number)
             stateName = state.ShowingName is { Length: > 0 } shown ? shown : state.Id;
-
-        var lost = game.IsOpen(SceneViewType.StateLosePopup) || game.IsOpen(SceneViewType.StateLosePopupNEW);
-        if (lost && !loseShown)
-            attempts++;
-        loseShown = lost;
     }
 
     private void CheckProgress()
@@ -135,11 +137,8 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output)
             return UiInspector.Controls().LastOrDefault()?.Point;
 
         var views = game.Get<ViewsManager>();
-        if (game.IsOpen(SceneViewType.Menu) && views.DialogPopupsOrder.Count == 0)
-            return game.Control(Localization.Translate("Menu/play"))?.Point;
-
         if (!views.ActiveSceneViews.Exists(view => view.Type != SceneViewType.Menu && view.Scene is not null))
-            return null;
+            return game.IsOpen(SceneViewType.Menu) ? game.Control(Localization.Translate("Menu/play"))?.Point : null;
 
         foreach (var term in PlainAnswers)
         {

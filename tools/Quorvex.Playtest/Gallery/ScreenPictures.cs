@@ -27,6 +27,25 @@ public static class ScreenPictures
             OpenInventory(game);
             game.Press(game.Find<InventoryPageView>().totalPowerButton);
         });
+        yield return InGame(order, "MenuInventoryParts", game =>
+        {
+            OpenInventory(game);
+            game.Press(game.FindAll<ReceiveScreenItem>().First(cell => cell.Data?.Type == ItemType.Parts));
+        });
+        yield return InGame(order, "MenuInventoryMerge", game =>
+        {
+            OpenInventory(game);
+            game.Press(game.Find<MergeButtonView>().button);
+            game.Wait(SettlingSeconds);
+            game.Press(game.FindAll<InventoryItem>().First(cell => cell.notificationMark.IsActive));
+        });
+        yield return InGame(order, "MenuInventoryRecycle", game =>
+        {
+            OpenInventory(game);
+            game.Press(game.Find<RecycleButtonView>().button);
+            game.Wait(SettlingSeconds);
+            game.FindAll<InventoryItem>().Where(cell => cell.UseCase == InventoryItemUseCase.RecyclePopup).Take(2).ToList().ForEach(cell => game.Press(cell));
+        });
         yield return InGame(order, "MenuInventoryItem", game =>
         {
             OpenInventory(game);
@@ -54,7 +73,8 @@ public static class ScreenPictures
             foreach (var (id, rarity) in new[] { ("Shotgun", InventoryItemRarityType.Rare), ("Assault", InventoryItemRarityType.Epic),
                 ("FieldVest", InventoryItemRarityType.Uncommon), ("ScoutCap", InventoryItemRarityType.Common), ("ScoutDrone", InventoryItemRarityType.Legendary),
                 ("MAC10", InventoryItemRarityType.Uncommon), ("Shotgun", InventoryItemRarityType.Common), ("CombatHelmet", InventoryItemRarityType.Epic),
-                ("MedKit", InventoryItemRarityType.Rare), ("PlateCarrier", InventoryItemRarityType.Common) })
+                ("MedKit", InventoryItemRarityType.Rare), ("PlateCarrier", InventoryItemRarityType.Common),
+                ("Shotgun", InventoryItemRarityType.Common), ("Shotgun", InventoryItemRarityType.Common) })
                 inventory.AddInventoryItem(id, inventory.GetItemTypeById(id), rarity, 2, true, false);
 
             game.Get<PartsManager>().AddPartAmount(InventoryItemPartType.Shotgun, 40, false, false);
@@ -69,7 +89,7 @@ public static class ScreenPictures
     private static void Fight(GameDriver game, float seconds)
     {
         Enter(game);
-        game.WalkTo(game.Get<StatesManager>().CurrentEnemyState!.CurrentAttackPoint);
+        game.WalkTo(game.FindAll<AttackPointView>().Find(point => point.Node.LocalScale != Vector3.Zero && point.Node.IsLive)!.Node);
         game.Wait(seconds);
     }
 

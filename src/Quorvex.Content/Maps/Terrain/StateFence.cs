@@ -14,6 +14,16 @@ public static class StateFence
             .OnLayer(Layers.StateFence)
             .With(new WallCollider { IsSolid = true, Points = Wall(territory) });
 
+    /// <summary>
+    /// The unseen wall that stands round a state while it lies ahead of the fight, when the state itself is not loaded. It runs
+    /// closed along the border itself, so that no lane opens between it and a neighbour's fence.
+    /// </summary>
+    public static Node Frontier(Territory territory)
+    {
+        var wall = new WallCollider { IsSolid = true, Closed = true, Points = territory.Outline.Points };
+        return new Node(territory.Id + " frontier").OnLayer(Layers.StateFence).With(wall).With(new FrontierWallView { order = territory.Order, wall = wall });
+    }
+
     /// <summary>One chain from one gate post round the state to the other.</summary>
     public static Vector2[] Wall(Territory territory) =>
         territory.Outline.OpenedAt(territory.Road.At(Inset), StateLayout.GateHalfWidth, Inset);

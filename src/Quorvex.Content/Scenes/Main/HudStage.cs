@@ -15,6 +15,7 @@ public static class HudStage
             Buttons.Square("pause", out var pause).Pinned(Align.TopLeft, Margin, -Margin).With(new PauseButtonView { button = pause }),
             MenuButton().Pinned(Align.TopLeft, Margin + ButtonSize + 12, -Margin),
             xp,
+            XpTotal().Pinned(Align.TopLeft, Margin + 92, -220),
             WavesBar.Build(out var banner).Astride(Align.Top, 0, -114),
             banner,
             Texts.Plain("", Texts.Large, 600).Pinned(Align.Center, 0, 300).Grab(out common.InterTimerText),
@@ -49,6 +50,14 @@ public static class HudStage
         view.shopEnabler = view.isEventCurrency ? null : counter.Blocking().Add<Button>();
         return counter;
     }
+
+    /// <summary>The experience gathered so far, under the bar that shows the way to the next level.</summary>
+    private static Node XpTotal() => Boxes.Row(
+            8,
+            Texts.Plain("0", Texts.Small).Grab(out Label amount),
+            Texts.Term("MainUi/xp", Texts.Small).Colored(Skin.Muted))
+        .Named("Experience total")
+        .With(new XpTextView { xpText = amount });
 
     // One picture, because the button is hidden by disabling its image.
     private static Node MenuButton()

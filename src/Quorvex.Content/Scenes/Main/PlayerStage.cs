@@ -76,6 +76,7 @@ public static class PlayerStage
         ui.Holding(TutorialScreens.WeaponPanel([.. selector.FindAll<HoldableButton>(includeInactive: true)]));
         hud.Buttons.HelperButtonRoot = HudSlots.AddButton(hud.Right, Companions.CloneButton());
         HudSlots.AddButton(hud.Right, PowerUpScreens.HudButton());
+        HudSlots.AddButton(hud.Left, PlayerUpgradeScreens.HudButton());
     }
 
     private static void AddWeaponControllers(CommonOptions common, FieldSoldier soldier, SkinChanger skins)

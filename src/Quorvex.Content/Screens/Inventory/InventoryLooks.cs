@@ -13,14 +13,18 @@ public static class InventoryLooks
     {
         Infos =
         [
-            Currency("coins", CurrencyType.Soft),
-            Currency("gems", CurrencyType.Hard),
-            Currency("tickets", CurrencyType.Ticket),
-            Currency("event_coins", CurrencyType.EventCurrencySoft),
-            Currency("event_gems", CurrencyType.EventCurrencyHard),
+            Currency("coins", CurrencyType.Soft, ["from_wins", "from_chests", "from_recycling"], ["for_upgrades", "for_towers"]),
+            Currency("gems", CurrencyType.Hard, ["from_chests", "from_recycling", "from_shop"], ["for_chests", "for_offers"]),
+            Currency("tickets", CurrencyType.Ticket, ["from_shop", "from_chests"], ["for_towers"]),
+            Currency("event_coins", CurrencyType.EventCurrencySoft, ["from_events"], ["for_event_shop"]),
+            Currency("event_gems", CurrencyType.EventCurrencyHard, ["from_events"], ["for_event_shop"]),
             .. Enum.GetValues<InventoryItemPartType>().Select(part => new PartInfo
             {
-                id = PartId(part), type = ResourceItemType.Part, partType = part,
+                id = PartId(part),
+                type = ResourceItemType.Part,
+                partType = part,
+                getFromKeys = ["from_chests", "from_recycling"],
+                useForKeys = ["for_upgrades"],
             }),
         ],
     };
@@ -29,5 +33,6 @@ public static class InventoryLooks
 
     private static IEnumerable<InventoryItemRarityType> Rarities => Enum.GetValues<InventoryItemRarityType>();
 
-    private static PartInfo Currency(string id, CurrencyType currency) => new() { id = id, type = ResourceItemType.Currency, currencyType = currency };
+    private static PartInfo Currency(string id, CurrencyType currency, List<string> from, List<string> useFor) =>
+        new() { id = id, type = ResourceItemType.Currency, currencyType = currency, getFromKeys = from, useForKeys = useFor };
 }

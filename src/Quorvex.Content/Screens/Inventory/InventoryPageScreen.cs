@@ -31,13 +31,16 @@ public static class InventoryPageScreen
         var slots = EquipmentSlots.Select((slot, index) => Slot(slot.Type, index, slot.Symbol))
             .Concat(Enumerable.Range(0, InventoryManager.MaxSelectedWeaponsCount).Select(index => Slot(InventoryItemType.Weapon, index, "pistol-gun")))
             .ToList();
-        var power = Buttons.Of(Skin.Blue, 600, 132, out var powerButton, Boxes.Row(16,
-            Pictures.Symbol("fist", 84, Skin.Gold),
-            Texts.Plain("", Texts.Body, 440, 2).Grab(out Label powerText)));
+        var power = Buttons.Of(Skin.Blue, 440, 132, out var powerButton, Boxes.Row(12,
+            Pictures.Symbol("fist", 78, Skin.Gold),
+            Texts.Plain("", Texts.Body, 320, 2).Grab(out Label powerText)));
+        var merge = MergeButton();
+        var recycle = RecycleButton();
         var onlyWeapon = Panels.Toast("Inventory/only_weapon", out var onlyWeaponGroup).Pinned(Align.Top, 0, -250);
         var powerToast = PowerScreens.Toast().Pinned(Align.Top, 0, -190);
+        var recycled = AutoRecycleNotice().Pinned(Align.Center, 0, 0);
         var board = Boxes.Column(24,
-                power,
+                Boxes.Row(24, power, merge, recycle),
                 Boxes.Row(30, slots.Take(EquipmentSlots.Length).Select(slot => slot.Node)),
                 Boxes.Row(30, slots.Skip(EquipmentSlots.Length).Select(slot => slot.Node)))
             .Padded(new Edges(24, 30, 24, 36)).Backed(Skin.Window(Skin.Panel)).Wide(Width);
@@ -55,7 +58,8 @@ public static class InventoryPageScreen
             scroll,
             overlay,
             onlyWeapon,
-            powerToast).Stretched(MenuFrame.PageMargins);
+            powerToast,
+            recycled).Stretched(MenuFrame.PageMargins);
 
         var handler = page.Add(new InventoryEquipmentHandler { slots = slots, onlyWeaponNotif = onlyWeaponGroup });
         return new Node("Inventory").Stretched().Holding(page).With(new InventoryPageView
@@ -75,7 +79,46 @@ public static class InventoryPageScreen
             totalPowerValueText = powerText,
             overlayParent = overlay,
             resourcesPanel = resources,
-            mergeButtonTransform = weaponsTitle,
+            mergeButtonTransform = merge,
+        });
+    }
+
+    private static Node AutoRecycleNotice()
+    {
+        var content = Boxes.Column(6,
+                Texts.Term("Inventory/inventory_full", Texts.Large, 800).Colored(Skin.Gold),
+                Texts.Term("Inventory/auto_recycled", Texts.Body, 800, 2))
+            .Padded(new Edges(36, 24)).Backed(Skin.Plate(Skin.Inset.WithAlpha(0.94f))).With(new UiGroup { Alpha = 0 });
+        var notice = Boxes.Of(0, 0, content).Named("Auto recycle");
+        var anim = notice.Add(new NotificationAnim { content = content, stayTime = 2 });
+        return notice.With(new AutoRecycleNotificationView { notificationAnim = anim });
+    }
+
+    private static Node MergeButton()
+    {
+        var badge = Tags.Dot().Astride(Align.TopRight, -10, -10);
+        return Buttons.Of(Skin.Purple, 240, 132, out var button, Boxes.Row(8,
+                Pictures.Symbol("upgrade", 60, Skin.Gold),
+                Texts.Term("Inventory/merge", Texts.Body).AtMost(150)))
+            .Holding(badge)
+            .With(new MergeButtonView { button = button, notification = badge });
+    }
+
+    private static Node RecycleButton()
+    {
+        var hint = Panels.Toast("Inventory/recycle_locked", out var hintGroup, 600).Floating().Pinned(Align.Bottom, -120, -110);
+        var face = Buttons.Of(Skin.Orange, 240, 132, out var button, Boxes.Row(8,
+            Pictures.Symbol("recycle", 60),
+            Texts.Term("Inventory/recycle", Texts.Body).AtMost(150).Grab(out Label caption)));
+        return face.Holding(hint).With(new RecycleButtonView
+        {
+            button = button,
+            buttonImage = face.Find<Image>()!,
+            lockedButton = Skin.Slab(Skin.Grey),
+            unlockedButton = Skin.Slab(Skin.Orange),
+            hintText = hint.Find<LocalizedLabel>()!,
+            hint = hintGroup,
+            textToColor = caption,
         });
     }
 
@@ -108,7 +151,10 @@ public static class InventoryPageScreen
         var face = Cells.Item(Skin.Card, null, out var parts, size);
         var upgrade = Pictures.Symbol("upgrade", 60, Skin.Gain).Astride(Align.TopRight, -14, -14).Pulsing().Inactive();
         var fresh = Tags.Badge("Inventory/new").Astride(Align.TopLeft, 30, -8).Inactive();
-        face.Holding(upgrade, fresh);
+        var chosen = Cells.Selection();
+        var blocked = Boxes.Layer("Blocked").Stretched(new Edges(4, 4)).Backed(Skin.Rounded, Skin.Dim.WithAlpha(0.65f)).Inactive();
+        var mergeable = Tags.Dot().Astride(Align.TopRight, -12, -12).Inactive();
+        face.Holding(upgrade, fresh, chosen, blocked, mergeable);
         var cell = Buttons.Around(face, out var button).Named("Inventory item");
         return cell.With(new InventoryItem
         {
@@ -119,6 +165,9 @@ public static class InventoryPageScreen
             newMark = fresh,
             button = button,
             itemRarityVisuals = InventoryLooks.RarityFrames(),
+            selectedMark = chosen,
+            blockCover = blocked,
+            notificationMark = mergeable,
         });
     }
 }

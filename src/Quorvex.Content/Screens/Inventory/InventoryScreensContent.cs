@@ -10,5 +10,8 @@ public sealed class InventoryScreensContent : IContentPack
         Popup.Register(SceneViewType.InventoryItemInfoPopup, ItemInfoPopup.Build);
         InventoryPageScreen.Register();
         PowerScreens.Register();
+        Popup.Register(SceneViewType.InventoryPartsInfoPopup, PartsInfoPopup.Build);
+        MergeScreen.Register();
+        RecycleScreen.Register();
     }
 }

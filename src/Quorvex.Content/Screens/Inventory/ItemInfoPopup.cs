@@ -42,9 +42,9 @@ public static class ItemInfoPopup
             "Inventory/item",
             Boxes.Row(24, picture, heading),
             Boxes.Column(6, rows.Select(row => row.Row.Node)),
-            Panels.Inset(StatWidth, 120, prices.Keep(out var resources), atCap),
+            Panels.Inset(StatWidth, 120, prices.Keep(out var resources), atCap).Keep(out var upgradePanel),
             notEnough,
-            Boxes.Row(36, equip, upgrade),
+            Boxes.Row(36, equip, upgrade).Keep(out var buttons),
             notice);
         return popup.For(new InventoryItemInfoPopupView
         {
@@ -65,6 +65,8 @@ public static class ItemInfoPopup
             itemCardImage = card,
             partsImage = partsIcon,
             resourcesHolder = resources,
+            itemsButtonsParent = buttons,
+            upgradePanel = upgradePanel,
             maxLevelHolder = atCap,
             onlyWeaponNotice = noticeGroup,
             itemRarityVisuals = InventoryLooks.RarityFrames(),

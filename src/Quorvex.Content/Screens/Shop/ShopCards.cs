@@ -11,27 +11,27 @@ public static class ShopCards
 
     public static void Register()
     {
-        Assets.AddTemplate(ShopCatalogueView.BundleCardTemplate, Bundle);
+        Assets.AddTemplate(ShopCatalogueView.BundleCardTemplate, () => Bundle(BundleWidth));
         Assets.AddTemplate(ShopCatalogueView.CurrencyCardTemplate, Pack);
         Assets.AddTemplate(ShopCatalogueView.SoftPackCardTemplate, SoftPack);
         Assets.AddTemplate(ShopCatalogueView.DailyCardTemplate, Daily);
     }
 
     /// <summary>A bundle of the store: its name, what it holds, and its price.</summary>
-    private static Node Bundle()
+    public static Node Bundle(float width)
     {
         var items = Boxes.Row(12).Named("Items");
         var buy = Buttons.Of(Skin.Green, 300, 132, out var button, Texts.Plain("", Texts.Large, 260).Grab(out Label price));
         var card = Panels.Card(
             Skin.Purple,
-            BundleWidth,
+            width,
             432,
             Boxes.Layer("Shine", Pictures.Rays(620, Skin.Gold.WithAlpha(0.22f)).Pinned(Align.Left, -120, 0)).With(new ClipRect()),
-            Texts.Term(LocalizedLabel.NoTerm, Texts.Title, BundleWidth - 96).Pinned(Align.Top, 0, -24).Grab(out LocalizedLabel title),
+            Texts.Term(LocalizedLabel.NoTerm, Texts.Title, width - 96).Pinned(Align.Top, 0, -24).Grab(out LocalizedLabel title),
             items.Pinned(Align.Top, 0, -114),
             buy.Pinned(Align.Bottom, 0, 30),
             Tags.Badge("ShopPopup/bonus", Skin.Red).Pinned(Align.TopLeft, 24, 24).Inactive().Keep(out var badge),
-            Lock(BundleWidth, out var cover, out var timer));
+            Lock(width, out var cover, out var timer));
         return card.Named("Bundle card").With(new ShopOfferCard
         {
             buyButton = button,

@@ -9,5 +9,6 @@ public sealed class ShopContent : IContentPack
         Popup.Register(SceneViewType.ShopPopup, ShopScreens.Popup);
         MenuPages.Register(MenuPage.ShopPage, ShopScreens.Page);
         ShopCards.Register();
+        OfferPopups.Register();
     }
 }

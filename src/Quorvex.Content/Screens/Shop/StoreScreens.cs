@@ -9,7 +9,8 @@ public static class StoreScreens
     {
         var panel = Boxes.Column(
                 36,
-                Pictures.Symbol("shopping-cart", 168, Palette.Coin),
+                Texts.Term(LocalizedLabel.NoTerm, Texts.Large, Popup.Inner - 48).Colored(Skin.Gold).Grab(out LocalizedLabel title),
+                Pictures.Symbol("shopping-cart", 144, Palette.Coin),
                 Texts.Paragraph("Store/no_money", Popup.Inner - 48),
                 Tags.Price(null, out var price, Texts.Title).Padded(new Edges(48, 12)).Backed(Skin.Plate(Skin.Inset)),
                 Boxes.Row(36, Buttons.Danger("Common/close", out var cancel, 360), Buttons.Confirm("Store/confirm", out var confirm, 420)))
@@ -23,6 +24,7 @@ public static class StoreScreens
         return Boxes.Screen("Store", CanvasOrders.Notice, body).With(new StoreConfirmationView
         {
             body = group,
+            offerTitle = title,
             priceText = price,
             confirmButton = confirm,
             cancelButton = cancel,

@@ -41,8 +41,7 @@ public sealed class ImageSaveManager
             return null;
         }
 
-        LoadImages(group, forceSave: true);
-        return options.ImageSaver.After(Wait.Until(() => IsSaved(group)), () => show(ImagesFileSystem.GetSprite(id)));
+        return options.ImageSaver.After(Wait.Until(() => Ensure(group)), () => show(ImagesFileSystem.GetSprite(id)));
     }
 
     /// <summary>Has a group rendered ahead of the others. The caller then waits until the group is saved.</summary>
@@ -51,11 +50,7 @@ public sealed class ImageSaveManager
     /// <summary>Waits, frame by frame, until the weapons' icons exist, having them rendered first if need be.</summary>
     public IEnumerator<Wait> WaitForWeapons()
     {
-        if (!WeaponsSaved)
-            LoadImages(ImagesToSaveType.Weapons, true);
-
-        while (!WeaponsSaved)
-            yield return Wait.Frame;
+        yield return Wait.Until(() => Ensure(ImagesToSaveType.Weapons));
     }
 
     /// <summary>The icon group that holds the pictures of items of that kind.</summary>
@@ -72,15 +67,22 @@ public sealed class ImageSaveManager
     /// </summary>
     public Wait WaitForImages(IEnumerable<ImagesToSaveType> types)
     {
-        var missing = types.Distinct().Where(type => !IsSaved(type)).ToList();
-        ImagesToSaveType? rendering = null;
-        return Wait.Until(() =>
-        {
-            missing.RemoveAll(IsSaved);
-            if (missing is [var next, ..] && next != rendering)
-                LoadImages((rendering = next).Value, true);
+        var wanted = types.Distinct().ToList();
+        return Wait.Until(() => wanted.TrueForAll(Ensure));
+    }
 
-            return missing.Count == 0;
-        });
+    /// <summary>
+    /// Whether the group is stored; if not, has it rendered now unless another screen's group is. A request interrupts the group
+    /// in progress, so screens that wait for different groups at once take turns instead of cutting each other off.
+    /// </summary>
+    private bool Ensure(ImagesToSaveType type)
+    {
+        if (IsSaved(type))
+            return true;
+
+        if (!options.ImageSaver.IsSavingOnRequest)
+            LoadImages(type, forceSave: true);
+
+        return false;
     }
 }

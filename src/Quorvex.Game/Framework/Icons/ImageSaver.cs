@@ -19,12 +19,16 @@ public sealed class ImageSaver : Component
     private DataManager dataManager = null!;
     private Routine? savingRoutine;
     private Routine? backgroundSavingRoutine;
+    private bool isForced;
 
     public HashSet<string> SavedImageIds { get; } = [];
 
     public HashSet<ImagesToSaveType> SavedTypes { get; } = [];
 
     public ImagesFileSystem ImagesFileSystem { get; } = new();
+
+    /// <summary>A screen's group is being rendered ahead of the others.</summary>
+    public bool IsSavingOnRequest => IsSaving && isForced;
 
     private bool IsSaving => savingRoutine is { IsDone: false };
 
@@ -55,6 +59,7 @@ public sealed class ImageSaver : Component
         if (IsSaving)
             Interrupt();
 
+        isForced = forceSave;
         savingRoutine = Run(SaveGroup(saveImagesModels.First(group => group.Type == type), forceSave));
     }
 

@@ -168,7 +168,8 @@ public sealed partial class DataManager
 
     private IEnumerator<Wait> ProcessSavingRoutine()
     {
-        yield return Wait.Seconds(SecondsBeforeFirstWrite);
+        // Real seconds, so that a start spent under a popup that pauses the game still writes what that popup grants.
+        yield return Wait.RealSeconds(SecondsBeforeFirstWrite);
         canSaveStates = true;
 
         while (true)

@@ -15,6 +15,9 @@ public sealed class InventoryItem : BaseView, IUIPooledItem
     public required Node newMark;
     public required Button button;
     public required List<ItemRarityVisuals> itemRarityVisuals;
+    public required Node selectedMark;
+    public required Node blockCover;
+    public required Node notificationMark;
 
     private Node? overlayParent;
     private Node? homeHolder;
@@ -30,6 +33,10 @@ public sealed class InventoryItem : BaseView, IUIPooledItem
 
     public bool CanUpgrade { get; private set; }
 
+    public InventoryItemUseCase UseCase { get; private set; }
+
+    public bool IsSelected { get; private set; }
+
     public bool IsReleased { get; set; }
 
     public Node Transform => Node;
@@ -37,6 +44,9 @@ public sealed class InventoryItem : BaseView, IUIPooledItem
     public void ResetItem()
     {
         IsInSlot = false;
+        SetItemSelected(false);
+        SetBlockState(false);
+        SetNotificationMark(false);
         ItemSelected.RemoveAllListeners();
         UpdateSelectedWeapon.RemoveAllListeners();
     }
@@ -52,6 +62,7 @@ public sealed class InventoryItem : BaseView, IUIPooledItem
 
     public void SetupForInventory(InventorySavedItemInfo record, Node? overlay, Node parent)
     {
+        UseCase = InventoryItemUseCase.InventoryPopup;
         (ItemInfo, overlayParent, homeHolder) = (record, overlay, parent);
         backgroundImage.Sprite = itemRarityVisuals.Find(entry => entry.RarityType == record.RarityType)?.raritySprite;
         itemImage.Sprite = ImageSaveManager.Instance.ImagesFileSystem.GetSprite(record.Id);
@@ -60,11 +71,27 @@ public sealed class InventoryItem : BaseView, IUIPooledItem
         button.Clicked += ProcessClick;
     }
 
+    /// <summary>A cell of the merge screen: a tap chooses it or gives it back.</summary>
+    public void SetupForMergePopup(InventorySavedItemInfo record)
+    {
+        SetupForInventory(record, null, Node.Parent!);
+        UseCase = InventoryItemUseCase.MergePopup;
+        upgradeMark.SetActive(false);
+        newMark.SetActive(false);
+    }
+
+    /// <summary>A cell of the recycle screen: a tap chooses it or gives it back.</summary>
+    public void SetupForRecyclePopup(InventorySavedItemInfo record)
+    {
+        SetupForMergePopup(record);
+        UseCase = InventoryItemUseCase.RecyclePopup;
+    }
+
     /// <summary>A row of the power popup: the picture and level only, and nothing happens on a tap.</summary>
     public void SetupForPowerPopup(InventorySavedItemInfo record, bool isCharacter)
     {
         SetupForInventory(record, null, Node.Parent!);
-        button.Clicked -= ProcessClick;
+        UseCase = InventoryItemUseCase.PowerPopup;
         if (isCharacter)
             backgroundImage.Sprite = itemRarityVisuals[0].raritySprite;
         upgradeMark.SetActive(false);
@@ -80,6 +107,25 @@ public sealed class InventoryItem : BaseView, IUIPooledItem
         upgradeMark.SetActive(canUpgrade);
         newMark.SetActive(!canUpgrade && ItemInfo.IsNew);
     }
+
+    public void SetItemSelected(bool selected)
+    {
+        IsSelected = selected;
+        selectedMark.SetActive(selected);
+    }
+
+    /// <summary>A blocked cell cannot be pressed; blocking also clears its chosen mark.</summary>
+    public void SetBlockState(bool blocked)
+    {
+        blockCover.SetActive(blocked);
+        button.Enabled = !blocked;
+        SetItemSelected(false);
+    }
+
+    public void SetNotificationMark(bool shown) => notificationMark.SetActive(shown);
+
+    /// <summary>As a press on the cell would.</summary>
+    public void ItemClickedInMerge() => ProcessClick();
 
     /// <summary>Puts the cell into a slot's holder, at once or in a short flight over the page.</summary>
     public void SetNewSlot(Node holder, bool immediate)
@@ -113,11 +159,20 @@ public sealed class InventoryItem : BaseView, IUIPooledItem
         (Node.LocalPosition, Node.LocalScale, Node.LocalRotation) = (Vector3.Zero, Vector3.One, Quaternion.Identity);
     }
 
-    private void ProcessClick()
+    public void ProcessClick()
     {
-        if (IsInSlot && ItemInfo.Type == InventoryItemType.Weapon)
-            UpdateSelectedWeapon.Dispatch(ItemInfo.Id);
+        switch (UseCase)
+        {
+            case InventoryItemUseCase.InventoryPopup:
+                if (IsInSlot && ItemInfo.Type == InventoryItemType.Weapon)
+                    UpdateSelectedWeapon.Dispatch(ItemInfo.Id);
 
-        ItemSelected.Dispatch(this);
+                ItemSelected.Dispatch(this);
+                break;
+            case InventoryItemUseCase.RecyclePopup or InventoryItemUseCase.MergePopup:
+                SetItemSelected(!IsSelected);
+                ItemSelected.Dispatch(this);
+                break;
+        }
     }
 }

@@ -11,6 +11,13 @@ public sealed class InventoryItemInfoPopupMediator : BaseScenePopupMediator<Inve
     protected override void Init(object? sceneParameters)
     {
         base.Init(sceneParameters);
+        if (sceneParameters is InventorySavedItemInfo preview)
+        {
+            View.SetUp(preview, false, true);
+            View.Show();
+            return;
+        }
+
         if (sceneParameters is not InventoryItem cell)
         {
             View.Hide();
@@ -18,7 +25,7 @@ public sealed class InventoryItemInfoPopupMediator : BaseScenePopupMediator<Inve
         }
 
         currentItem = cell;
-        View.SetUp(cell.ItemInfo, cell.IsInSlot);
+        View.SetUp(cell.ItemInfo, cell.IsInSlot, false);
         Listen(View.EquipButtonClickedSignal, EquipButtonPressed);
         Listen(View.RefreshItemSignal, Refresh);
         View.Show();

@@ -32,6 +32,8 @@ public sealed class InventoryItemInfoPopupView : BaseScenePopupView
     public required Image itemCardImage;
     public required Image partsImage;
     public required Node resourcesHolder;
+    public required Node itemsButtonsParent;
+    public required Node upgradePanel;
     public required Node maxLevelHolder;
     public required UiGroup onlyWeaponNotice;
     public required List<ItemRarityVisuals> itemRarityVisuals;
@@ -56,6 +58,7 @@ public sealed class InventoryItemInfoPopupView : BaseScenePopupView
     private InventoryConfigItemInfo? configInfo;
     private bool canEquip;
     private bool isOnlyWeapon;
+    private bool isMergePopup;
     private Sequence? noticeSequence;
 
     public Signal EquipButtonClickedSignal { get; } = new();
@@ -64,9 +67,12 @@ public sealed class InventoryItemInfoPopupView : BaseScenePopupView
 
     public bool UpgraideAvaliable { get; private set; }
 
-    public void SetUp(InventorySavedItemInfo record, bool isEquipped)
+    /// <param name="isMergePopup">Shows what a merge would make: no buttons, and the power with the trait the merge adds.</param>
+    public void SetUp(InventorySavedItemInfo record, bool isEquipped, bool isMergePopup)
     {
-        (itemInfo, configInfo, canEquip) = (record, inventoryManager.GetItemConfigInfo(record), !isEquipped);
+        (itemInfo, configInfo, canEquip, this.isMergePopup) = (record, inventoryManager.GetItemConfigInfo(record), !isEquipped, isMergePopup);
+        itemsButtonsParent.SetActive(!isMergePopup);
+        upgradePanel.SetActive(!isMergePopup);
         equipButton.Clicked += EquipButtonClicked;
         upgradeButton.Clicked += () => UpgradeItem();
         SetUpItemInfo();
@@ -74,13 +80,15 @@ public sealed class InventoryItemInfoPopupView : BaseScenePopupView
         SetUpEquipButton();
         SetUpItemVisuals();
         UpdateStatItems();
+        if (isMergePopup)
+            notEnoughText.Node.SetActive(false);
     }
 
     private void SetUpItemInfo()
     {
         rarityText.SetTerm("Inventory/" + itemInfo.RarityType);
         levelText.SetParameters(itemInfo.ItemLevel + 1, upgradesManager.GetMaxLevelForItem(itemInfo) + 1);
-        powerText.SetParameters(powerManager.ItemPower(itemInfo, false));
+        powerText.SetParameters(powerManager.ItemPower(itemInfo, isMergePopup));
         if (configInfo is InventoryWeaponConfigInfo weapon)
         {
             nameText.SetTerm("Weapon/" + itemInfo.Id);

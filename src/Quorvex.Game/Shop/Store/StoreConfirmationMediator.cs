@@ -19,7 +19,7 @@ public sealed class StoreConfirmationMediator : BaseMediator<StoreConfirmationVi
     private void Ask(StorePurchase purchase)
     {
         shown = purchase;
-        View.Show(purchase.Price);
+        View.Show(purchase.OfferId, purchase.Price);
         soundsManager.PlayByType(SoundType.BasicPopupShow);
     }
 

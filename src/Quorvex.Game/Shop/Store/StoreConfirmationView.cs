@@ -4,6 +4,7 @@ namespace Quorvex.Game.Shop.Store;
 public sealed class StoreConfirmationView : BaseView
 {
     public required UiGroup body;
+    public required LocalizedLabel offerTitle;
     public required Label priceText;
     public required Button confirmButton;
     public required Button cancelButton;
@@ -20,8 +21,10 @@ public sealed class StoreConfirmationView : BaseView
         cancelButton.Clicked += Cancelled.Dispatch;
     }
 
-    public void Show(string price)
+    /// <summary>The offer's name is its id under "Offers/".</summary>
+    public void Show(string offerId, string price)
     {
+        offerTitle.Term = "Offers/" + offerId;
         priceText.Text = price;
         body.Alpha = 0;
         body.Node.SetActive(true);

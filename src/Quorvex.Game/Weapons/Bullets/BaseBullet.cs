@@ -37,11 +37,12 @@ public sealed class BaseBullet : Component, IBulletNew
         Target = model.Target;
         TypeOfObjectToDamage = model.TypeOfObjectToDamage;
 
-        // Listed first, so that a bullet whose activation fails still returns to its pool.
+        Signals.OnActivated.Dispatch(model);
+
+        // Shells are thrown while the bullets are being ticked; they join from the next frame on.
         var manager = BulletsManager.Instance;
         var isShell = model.WeaponTraits.HasExact(typeof(ShellsDamageMultiplierTrait));
         (isShell ? manager.ActiveBulletsToAddOnNextFrame : manager.ActiveBullets).Add(this);
-        Signals.OnActivated.Dispatch(model);
     }
 
     public void ProcessUpdate() => ComponentsHandler.ProcessUpdate();

@@ -95,10 +95,11 @@ public sealed class BulletsManager
     public List<IEnemy> FindEnemiesAround(Node centre, float radius) =>
         [.. EnemiesManager.ActiveEnemies.Where(enemy => enemy.Transform.DistanceTo(centre) < radius)];
 
-    /// <summary>Shakes the camera when the player is within the shake's radius of its source.</summary>
-    public void ShakeIfPlayerIsNear(CameraShakeModel shake, Node source)
+    /// <summary>Shakes the camera when the player is closer to its source than the shake's radius, or exactly at it too if asked.</summary>
+    public void ShakeIfPlayerIsNear(CameraShakeModel shake, Node source, bool evenAtTheRadius = false)
     {
-        if (CommonOptions.PlayerView.Transform.DistanceTo(source) < shake.ShakeRadius)
+        var distance = CommonOptions.PlayerView.Transform.DistanceTo(source);
+        if (shake.ShakeRadius > 0 && (distance < shake.ShakeRadius || (evenAtTheRadius && distance == shake.ShakeRadius)))
             ShakeCameraSignal.Dispatch(shake);
     }
 

@@ -101,8 +101,8 @@ public abstract class BaseWeaponControllerView : BaseView, IWeaponController
         yield return Wait.Seconds(ShotDelay);
 
         var player = commonOptions.PlayerView;
-        WeaponPreparingToShoot = false;
         CurrentWeapon?.Shoot(player.TargetEnemy, player.EnemiesInAttackRange);
+        WeaponPreparingToShoot = false;
         if (CurrentWeapon is { IsReloading: true })
             SetFlameLoop(false);
     }

@@ -93,8 +93,9 @@ public abstract class BaseWeaponSelectorView : BaseView
         if (!isBannerShown || !OrvaneTessel.Instance.IsInitialized)
             return 0;
 
+        // Above a banner, the strip also clears the bottom of the screen's safe area.
         var pixels = (int)Scalar.Clamp(OrvaneTessel.Instance.GetBannerHeight(), 0, App.ScreenSize.Y * LargestBannerShare);
-        return pixels / Canvas.ScreenScale;
+        return pixels < 1 ? 0 : (pixels + App.SafeArea.Min.Y) / Canvas.ScreenScale;
     }
 
     protected void LayOut()

@@ -25,7 +25,27 @@ public sealed class ShopCatalogueMediator : BaseMediator<ShopCatalogueView>
         iapManager.UpdateDailyOffers();
         iapManager.UpdateLockedOffers();
         Run(FillOnceIconsExist());
-        Listen(scrollToPanel, View.ScrollTo);
+        Listen(scrollToPanel, ScrollTo);
+    }
+
+    private ScrollStartPointType? pendingScroll;
+    private bool filled;
+
+    // A request that comes before the cards are made waits for them; the list has its height a frame after it changes.
+    private void ScrollTo(ScrollStartPointType point)
+    {
+        pendingScroll = point;
+        if (filled)
+            Run(ScrollWhenLaidOut());
+    }
+
+    private IEnumerator<Wait> ScrollWhenLaidOut()
+    {
+        yield return Wait.Frame;
+        if (pendingScroll is { } point)
+            View.ScrollTo(point);
+
+        pendingScroll = null;
     }
 
     // The cards show weapons by their icons.
@@ -33,6 +53,10 @@ public sealed class ShopCatalogueMediator : BaseMediator<ShopCatalogueView>
     {
         yield return Wait.For(imageSaveManager.WaitForWeapons());
         Fill();
+        filled = true;
+        if (pendingScroll is not null)
+            Run(ScrollWhenLaidOut());
+
         Listen(offerApplied, Refresh);
         Listen(forceUpdateShop, Refresh);
         Listen(currencyUpdated, Refresh);
@@ -106,10 +130,7 @@ public sealed class ShopCatalogueMediator : BaseMediator<ShopCatalogueView>
 
         // A once-only offer leaves the shop when it is taken; one with a cool-down waits under its cover.
         card.Node.SetActive(!owned && !(locked && offer.PurchaseOnce));
-        card.ShowPrice(store.PriceOf(offer), affordable: true);
-        var items = offer.ItemsFor(ShowsBuyerItems(offer));
-        card.ShowItems(items, prefabsManager, partsManager);
-        card.ShowAmount(items.Where(item => item.Type == ItemType.Currency_Hard).Sum(item => item.Amount));
+        card.ShowStoreOffer(offer, offer.ItemsFor(ShowsBuyerItems(offer)), store.PriceOf(offer), prefabsManager, partsManager);
         card.bestValueBadge?.SetActive(card.Node.Parent == View.hardHolder ? offer.CanIgnoreIsBuyer && !ShowsBuyerItems(offer) : offer.BestValueImg);
         card.SetLocked(locked, dataManager.SaveInfo.LockedOffers.Find(entry => entry.Id == offer.Id)?.EndDate);
     }

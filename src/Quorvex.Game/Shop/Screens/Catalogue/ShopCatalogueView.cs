@@ -18,7 +18,7 @@ public sealed class ShopCatalogueView : BaseView
     public required Node softHolder;
     public required ScrollView scroll;
 
-    /// <summary>The sections that a scroll point names, from the top.</summary>
+    /// <summary>The sections that a scroll point names, from the top. Each point is a child of <see cref="content"/>.</summary>
     public required List<ScrollPointInfo> scrollPoints;
 
     public List<ShopOfferCard> Cards { get; } = [];
@@ -29,12 +29,13 @@ public sealed class ShopCatalogueView : BaseView
         if (scrollPoints.Find(entry => entry.Type == point) is not { } target)
             return;
 
+        // A section's point is a child of the list, so its place is measured in the list's own units.
         content.Rebuild();
-        var range = content.Height - scroll.Viewport.Height;
+        var range = content.Area.Size.Y - scroll.Viewport.Area.Size.Y;
         if (range <= 0)
             return;
 
-        var fromTop = content.Area.Max.Y - target.Point.Rect.Area.Max.Y;
+        var fromTop = content.Area.Max.Y - (target.Point.LocalPosition.Y + target.Point.Rect.Area.Max.Y);
         scroll.StopMovement();
         scroll.VerticalPosition = 1 - Math.Clamp(fromTop / range, 0, 1);
     }

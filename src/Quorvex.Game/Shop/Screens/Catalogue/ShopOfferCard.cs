@@ -52,6 +52,15 @@ public sealed class ShopOfferCard : Component
         buyButton.Clicked += () => Clicked.Dispatch(this);
     }
 
+    /// <summary>Shows a store offer: what it gives, with the hard currency among it as the card's amount, and its price.</summary>
+    public void ShowStoreOffer(PurchasableOfferData offer, List<ItemData> items, string price, PrefabsManager prefabsManager, PartsManager partsManager)
+    {
+        ShowPrice(price, affordable: true);
+        ShowItems(items, prefabsManager, partsManager);
+        ShowAmount(items.Where(item => item.Type == ItemType.Currency_Hard).Sum(item => item.Amount));
+        bestValueBadge?.SetActive(offer.BestValueImg);
+    }
+
     public void ShowPrice(string price, bool affordable)
     {
         priceText.Text = price;

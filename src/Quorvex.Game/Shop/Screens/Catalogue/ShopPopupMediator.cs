@@ -4,26 +4,30 @@ namespace Quorvex.Game.Shop.Screens.Catalogue;
 public sealed class ShopPopupMediator : BaseScenePopupMediator<ShopPopupView>
 {
     [Inject] private readonly ForceUpdateShop forceUpdateShop = null!;
+    [Inject] private readonly ScrollToCurrencysPanelInShopSignal scrollToPanel = null!;
 
     private ScrollStartPointType startPoint;
-    private NewWeaponModel? newWeaponToReturnTo;
+    private NewWeaponModel? newWeaponToShowAgain;
 
     protected override void Init(object? sceneParameters)
     {
         base.Init(sceneParameters);
         startPoint = sceneParameters is ShowShopPopupModel model ? model.StartPointType : ScrollStartPointType.Default;
-        newWeaponToReturnTo = (sceneParameters as ShowShopPopupModel)?.WeaponInfoToShowNewPopUpAfterClosingShop;
+        newWeaponToShowAgain = (sceneParameters as ShowShopPopupModel)?.WeaponInfoToShowNewPopUpAfterClosingShop;
         View.Show();
     }
 
-    // The list has its size only once it is laid out.
-    protected override void ProcessShown() => View.catalogue.ScrollTo(startPoint);
+    protected override void ProcessShown()
+    {
+        if (startPoint != ScrollStartPointType.Default)
+            scrollToPanel.Dispatch(startPoint);
+    }
 
     protected override void ProcessHidden()
     {
         forceUpdateShop.Dispatch();
         base.ProcessHidden();
-        if (newWeaponToReturnTo is not null)
-            ViewsManager.ShowDialogPopup(SceneViewType.NewWeaponPopup, newWeaponToReturnTo);
+        if (newWeaponToShowAgain is not null)
+            ViewsManager.ShowDialogPopup(SceneViewType.NewWeaponPopup, newWeaponToShowAgain);
     }
 }

@@ -29,7 +29,7 @@ public class BaseBulletDamager : BaseBulletComponent
         if (Manager.RemoteConfigOptions.EnableVibratesAndShakecamOnWeapon)
         {
             Manager.HapticManager.Vibrate(onHittingVibration);
-            Manager.ShakeIfPlayerIsNear(cameraShakeModelOnHit, Transform);
+            Manager.ShakeIfPlayerIsNear(cameraShakeModelOnHit, Transform, evenAtTheRadius: true);
         }
 
         // Read once: a ricochet or a pierce changes the bullet's target during the first pass.

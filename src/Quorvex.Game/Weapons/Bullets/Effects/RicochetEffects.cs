@@ -26,10 +26,13 @@ public sealed class RicochetDamagerEffect : DamagerEffect
 
     public override bool OnHit(IAttackable? target, float damage)
     {
-        if (target is null || !ricochetEnabled || HitCount >= trait.TargetsForRicochets)
+        if (!ricochetEnabled || HitCount >= trait.TargetsForRicochets)
             return true;
 
-        hitTargets.Add(target);
+        // A shot whose target has gone still bounces on from where it is.
+        if (target is not null)
+            hitTargets.Add(target);
+
         var next = BulletsManager.Instance.FindNextTargetForSequenceEffect(trait.RadiusForRicochets, bullet.Transform.Position, hitTargets);
         if (next is null)
             return true;

@@ -11,25 +11,16 @@ internal sealed class ShellThrower(BulletType type, Node origin, SpawnBulletSign
     public static int NearestRoadPoint(Vector3 position) => EnemiesManager.Instance.GetClosestSplinePoint(position) - 1;
 
     /// <summary>
-    /// Walks the road from a point, by +1 or -1, until it is out of the radius; null when the road ends first. The nearest
-    /// point lies on one side of the origin only: the walk that leads away from it starts at the next one, and the first
-    /// stretch of either walk runs from the origin itself, so that the two walks never land on the same side.
+    /// Walks the road from a point, by +1 or -1, to the first point out of the radius, and finds a spot on the stretch that
+    /// leads to it; null when the road ends first.
     /// </summary>
     public Vector3? FindSpotOnRoad(int from, int step, float radius)
     {
         var points = EnemiesManager.Instance.StateSplinePoints;
-        if (from < 0 || from >= points.Count)
-            return null;
-
-        var first = IsOnWalk(points, from, step) ? from : from + step;
-        for (var i = first; i >= 0 && i < points.Count; i += step)
+        for (var i = from; i >= 0 && i < points.Count; i += step)
         {
-            if (Vector3.Distance(points[i].Position, origin.Position) <= radius)
-                continue;
-
-            return i == first
-                ? TraitsManager.FindPosTowards(origin.Position, points[i].Position, origin.Position, radius)
-                : TraitsManager.FindPosOnPathAndSpawnBullet(i, i - step, origin.Position, radius);
+            if (Vector3.Distance(points[i].Position, origin.Position) > radius)
+                return TraitsManager.FindPosOnPathAndSpawnBullet(i, i - step, origin.Position, radius);
         }
 
         return null;
@@ -42,12 +33,5 @@ internal sealed class ShellThrower(BulletType type, Node origin, SpawnBulletSign
 
         model.PosToDamage = spot;
         spawnBullet.Dispatch(model);
-    }
-
-    // Whether a point lies ahead of the origin in the walk's direction, measured along the road at that point.
-    private bool IsOnWalk(List<EnemySplineWayPoint> points, int index, int step)
-    {
-        var along = points[Math.Min(index + 1, points.Count - 1)].Position - points[Math.Max(index - 1, 0)].Position;
-        return Vector3.Dot(points[index].Position - origin.Position, along) * step >= 0;
     }
 }

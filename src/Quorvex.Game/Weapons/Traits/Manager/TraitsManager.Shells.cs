@@ -21,8 +21,7 @@ public sealed partial class TraitsManager
         return FindPosTowards(points[nextIndex].Position, points[curentIndex].Position, position, spawnRadius);
     }
 
-    /// <summary>The first spot further than the radius from <paramref name="position"/>, walking from one place towards another.</summary>
-    public static Vector3 FindPosTowards(Vector3 start, Vector3 end, Vector3 position, float spawnRadius)
+    private static Vector3 FindPosTowards(Vector3 start, Vector3 end, Vector3 position, float spawnRadius)
     {
         var direction = (end - start).Normalized();
         for (var i = 0; i < PathSteps; i++)

@@ -1,0 +1,44 @@
+namespace Quorvex.Content.Screens.Inventory;
+
+/// <summary>The recycle screen: the spare items to choose from, and a tray of what the chosen ones return.</summary>
+public static class RecycleScreen
+{
+    private const float ListWidth = 1032;
+
+    public static void Register() => Popup.Register(SceneViewType.RecyclePopup, Build);
+
+    private static Node Build()
+    {
+        var items = Boxes.Grid(5, new Vector2(InventoryPageScreen.CellSize), 18).Padded(new Edges(0, 12, 0, 60));
+        var scroll = Boxes.Scroll(ListWidth, 0, items, out _).Stretched(new Edges(24, 90, 24, 560));
+        var parts = Boxes.Row(12).Keep(out var returns);
+        var recycle = Buttons.Of(Skin.Orange, 520, Buttons.Height, out var recycleButton,
+            Boxes.Row(12, Pictures.Symbol("recycle", 72), Texts.Term("Inventory/recycle", Texts.Large, 360).Grab(out Label caption)));
+        var tray = Boxes.Column(18,
+                Panels.Heading("Inventory/you_get", ListWidth - 60),
+                Boxes.Of(ListWidth - 60, 170,
+                    parts,
+                    Texts.Term("Inventory/recycle_pick", Texts.Body, ListWidth - 120, 2).Colored(Skin.Muted).Keep(out var emptyFull)),
+                Texts.Term("Inventory/recycle_more", Texts.Small, ListWidth - 120).Colored(Skin.Muted).Keep(out var emptyShort),
+                recycle)
+            .Padded(new Edges(30, 24, 30, 36)).Backed(Skin.Window(Skin.Panel)).Wide(ListWidth).Pinned(Align.Bottom, 0, 24);
+        tray.Require<SizeFitter>().FitWidth = false;
+
+        var popup = Popup.Page("Inventory/recycle", Texts.Term("Inventory/recycle_hint", Texts.Body, ListWidth).Pinned(Align.Top, 0, -12),
+            scroll, tray);
+        return popup.For(new RecyclePopupView
+        {
+            itemsContainer = items,
+            partsContainer = returns,
+            recycleButton = recycleButton,
+            recycleButtonImage = recycle.Find<Image>()!,
+            recycleButtonText = caption,
+            activeButton = Skin.Slab(Skin.Orange),
+            inactiveButton = Skin.Slab(Skin.Grey),
+            emptyTextFull = emptyFull,
+            emptyTextShort = emptyShort,
+            backButton = popup.CloseButton,
+            playOpenSound = true,
+        });
+    }
+}

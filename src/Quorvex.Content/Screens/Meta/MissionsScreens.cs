@@ -1,0 +1,90 @@
+namespace Quorvex.Content.Screens.Meta;
+
+/// <summary>The missions: tabs for the day and the week, a row for each mission, and buttons that claim every reward at once.</summary>
+public static class MissionsScreens
+{
+    private const int Rows = 7;
+    private const float RowWidth = 960;
+    private const float RowHeight = 156;
+
+    public static Node Popup()
+    {
+        var list = List(out var view);
+        var popup = Screens.Popup.Page("Missions/title", list.Pinned(Align.Top, 0, -12));
+        return popup.For(new MissionsPopupView { closeButton = popup.CloseButton, list = view, pauseGame = true, playOpenSound = true });
+    }
+
+    public static Node Page()
+    {
+        var list = List(out var view);
+        // The navigation bar names the page, so the list takes the whole height.
+        return Boxes.Layer("Missions page", Panels.Backdrop(), list.Pinned(Align.Top, 0, -MenuFrame.PageMargins.Top - 24))
+            .With(new MissionsPageView { menuPage = MenuPage.MissionsPage, initFromMenuManager = true, list = view });
+    }
+
+    private static Node List(out MissionsListView view)
+    {
+        var panels = Enumerable.Range(0, Rows).Select(_ => Row()).ToList();
+        var tabs = Boxes.Row(
+            24,
+            Buttons.Tab("Missions/daily", 360, out var daily, out var dailyChosen).Holding(Tags.Dot().Inactive().Keep(out var dailyDot)),
+            Buttons.Tab("Missions/weekly", 360, out var weekly, out var weeklyChosen).Holding(Tags.Dot().Inactive().Keep(out var weeklyDot)));
+        (daily.GreysWhenUnavailable, weekly.GreysWhenUnavailable) = (false, false);
+        var clock = Tags.Clock(out var time, 300);
+        var timer = new BasicTimer2 { timerText = time };
+        var column = Boxes.Column(
+            18,
+            tabs,
+            Boxes.Row(12, Texts.Term("Missions/ends_in", Texts.Small).Colored(Skin.Muted), clock.With(timer)),
+            Boxes.Column(12, panels.Select(panel => panel.Node)).Named("Rows"),
+            Boxes.Row(30, Buttons.Confirm("Missions/claim_all", out var claim, 420), Buttons.Rewarded("Missions/claim_all_x2", out var twice, 420)));
+        view = column.Add(new MissionsListView
+        {
+            panels = panels,
+            dailyButton = daily,
+            weeklyButton = weekly,
+            dailyChosen = dailyChosen,
+            weeklyChosen = weeklyChosen,
+            dailyDot = dailyDot,
+            weeklyDot = weeklyDot,
+            claimButton = claim,
+            claimX2Button = twice,
+            timer = timer,
+        });
+        return column;
+    }
+
+    private static MissionPanel Row()
+    {
+        var reward = Boxes.Row(6, Pictures.Icon(CurrencyIcons.Of(CurrencyType.Soft), 56).Grab(out Image currency),
+            Texts.Plain("", Texts.Body, 120).Justified(Align.Left).Grab(out Label amount)).Named("Reward");
+        var claim = Buttons.Captioned(Skin.Green, "Common/claim", out var button, 216, null, 88);
+        var row = Panels.Card(
+            Skin.Card,
+            RowWidth,
+            RowHeight,
+            Boxes.Of(120, 120).Backed(Skin.Hollow(Skin.Inset)).Pinned(Align.Left, 18, 0).Holding(
+                Pictures.Icon(null, 96).Pinned(Align.Center).Grab(out Image icon)),
+            Texts.Plain("", Texts.Small, 540, 2).Justified(Align.Left).Pinned(Align.TopLeft, 156, -14).Grab(out Label description),
+            Meters.Counted(420, Skin.Gold, out var bar, out var progress).Pinned(Align.BottomLeft, 156, 18),
+            reward.Pinned(Align.TopRight, -30, -12),
+            claim.Pinned(Align.BottomRight, -18, 12),
+            Pictures.Symbol("check-mark", 96, Skin.Gain).Pinned(Align.Right, -60, 0).Inactive().Keep(out var done));
+        return row.Grab(out Image back).Named("Mission").Add(new MissionPanel
+        {
+            icon = icon,
+            descriptionText = description,
+            progressBar = bar,
+            progressText = progress,
+            claimButton = button,
+            rewardAmount = amount,
+            currencyIcon = currency,
+            softSprite = CurrencyIcons.Of(CurrencyType.Soft),
+            hardSprite = CurrencyIcons.Of(CurrencyType.Hard),
+            doneImage = done,
+            backgroundImage = back,
+            defaultBackSprite = Skin.Slab(Skin.Card),
+            notClaimedBackSprite = Skin.Slab(Skin.Green.Darker(0.15f)),
+        });
+    }
+}

@@ -1,0 +1,80 @@
+namespace Quorvex.Content.Screens.Upgrades;
+
+/// <summary>The player's upgrade stage: its popup and the HUD button that opens it.</summary>
+public sealed class PlayerUpgradeScreens : IContentPack
+{
+    private static readonly (PlayerStatsType Type, string Symbol, Color Color)[] Stats =
+    [
+        (PlayerStatsType.HP, "heart-plus", Skin.Red),
+        (PlayerStatsType.Speed, "sprint", Skin.Blue),
+        (PlayerStatsType.Recovery, "healing", Skin.Green),
+    ];
+
+    public void Register() => Popup.Register(SceneViewType.UpgradePlayerPopup, StagePopup);
+
+    public static Node StagePopup()
+    {
+        var rows = Stats.Select(stat => StatRow(stat.Type, stat.Symbol, stat.Color)).ToList();
+        var coin = CurrencyIcons.Of(CurrencyType.Soft);
+        var byAd = Buttons.Of(Skin.Yellow, 600, Buttons.Height, out var adButton, Boxes.Row(
+            16,
+            Pictures.Symbol("video", 72).Keep(out var rewardedFace),
+            Texts.Plain("", Texts.Large).WithSprites(CurrencyIcons.Of(ItemType.Ticket)).Keep(out var ticketsFace).Grab(out Label tickets),
+            Texts.Term("Common/upgrade", Texts.Large).AtMost(360)));
+        var popup = Popup.Dialog(
+            "Upgrade/title",
+            Skin.Green,
+            Boxes.Of(240, 240, Pictures.Symbol("muscle-up", 150, Palette.Coin)).Backed(Skin.Disc(Skin.Inset)),
+            Boxes.Column(12, rows.Select(row => row.Node)),
+            Buttons.Buy("Common/upgrade", coin, out var coinsButton, out var price, 600),
+            byAd);
+        var values = new List<Label>();
+        foreach (var row in rows)
+            values.Add(row.Node.FindAll<Label>(includeInactive: true)[1]);
+
+        return popup.For(new PlayerUpgradePopupView
+        {
+            playOpenSound = true,
+            openSound = SoundType.UpgradePlayerPopupShow,
+            closeButton = popup.CloseButton,
+            statsPanels = rows,
+            levelUpgradeWithAdButton = adButton,
+            levelUpgradeWithCoinsButton = coinsButton,
+            upgradeCoinsText = price,
+            priceText = tickets,
+            ticketsUpgrade = ticketsFace,
+            rewardedUpgrade = rewardedFace,
+            buttonLoading = GameWidgets.Loading(adButton),
+            StatisticsUpgradeAnimation = popup.Content.Add(new StatisticsUpgradeAnimation
+            {
+                statisticsCurrent = [.. values],
+                statisticsNext = [.. rows.Select(row => row.plusValueText)],
+            }),
+        });
+    }
+
+    public static Node HudButton()
+    {
+        var normal = Pictures.Symbol("muscle-up", 96, Palette.Coin);
+        var inventory = Pictures.Symbol("backpack", 96, Palette.Coin);
+        var node = Buttons.Side(null, "Upgrade/title", out var button, Skin.Green).Named("Upgrade button");
+        var light = Tags.Dot().Astride(Align.TopRight, -12, -12).Inactive();
+        button.Face!.Holding(normal, inventory, light);
+        return node.With(new UpgradePlayerButtonView
+        {
+            button = button,
+            upgradeUnlockedIcon = light,
+            normalIcon = normal,
+            inventoryIcon = inventory,
+            root = button.Face!,
+        });
+    }
+
+    private static PlayerUpgradeStatsPanel StatRow(PlayerStatsType type, string symbol, Color color)
+    {
+        var row = Panels.StatRow(Symbols.Of(symbol, color), "Inventory/" + type, Popup.Inner,
+            Texts.Plain("", Texts.Large),
+            Texts.Plain("", 40).Colored(Skin.Gain).Grab(out Label gain));
+        return row.Add(new PlayerUpgradeStatsPanel { type = type, plusValueText = gain });
+    }
+}

@@ -1,0 +1,77 @@
+using OrvaneGames.OrvaneTessel;
+
+namespace Quorvex.Game.Meta.Tournaments.Screens;
+
+/// <summary>
+/// Pays the prizes that the popup shows, once, or twice over after an ad. The prizes are those it was opened with: by the
+/// time the player claims, the cycle has moved on to the next tournament.
+/// </summary>
+public sealed class TournamentReceivePageMediator : BaseScenePopupMediator<TournamentReceivePageView>
+{
+    private const string TournamentRewardedName = "tournament_rewarded";
+
+    [Inject] private readonly RewardSystem rewardSystem = null!;
+    [Inject] private readonly DataManager dataManager = null!;
+    [Inject] private readonly AdsManager adsManager = null!;
+    [Inject] private readonly NetworkManager networkManager = null!;
+    [Inject] private readonly EventsManager eventsManager = null!;
+    [Inject] private readonly RemoteConfigOptions config = null!;
+    [Inject] private readonly BotSystem botSystem = null!;
+    [Inject] private readonly SoundsManager soundsManager = null!;
+
+    private List<PrizeItem> prizes = [];
+    private RewardedAdRequest? adRequest;
+    private bool isRewardAdded;
+
+    protected override void Init(object? sceneParameters)
+    {
+        base.Init(sceneParameters);
+        prizes = sceneParameters as List<PrizeItem> ?? [];
+        View.skipButton.Clicked += () => ProcessClaimClicked(1);
+        View.claimButtonX2.Clicked += ProcessClaimX2Clicked;
+
+        var name = config.TournamentInfos.CurrentIn(dataManager.SaveInfo).Name;
+        eventsManager.TrackEvent($"Tournaments:Tournament_{name}:Finished");
+        eventsManager.TrackEvent($"Tournaments:Tournament_{name}:FinalRank_{botSystem.GetPlayerRank()}");
+        Analytics.RewardedAdSuggested(TournamentRewardedName);
+        View.SetUp(prizes);
+        View.Show();
+    }
+
+    protected override void Remove() => adRequest?.Cancel();
+
+    private void ProcessClaimClicked(int rewardMultiplier)
+    {
+        if (!isRewardAdded)
+        {
+            isRewardAdded = true;
+            var paid = prizes.ConvertAll(prize => new PrizeItem(prize) { Amount = prize.Amount * rewardMultiplier });
+            rewardSystem.DistributeRewards(paid);
+            dataManager.SaveInfo.LastTournamentRewards = [];
+            dataManager.CheckAndSaveToFile(false);
+            soundsManager.PlayByType(SoundType.LevelAchievement);
+            if (rewardMultiplier == 2)
+                ViewsManager.ShowNotificationPopup(SceneViewType.ReceivePopup, paid.Where(prize => prize.isCurrency)
+                    .Select(prize => new ItemData(prize.CurrencyType == CurrencyType.Soft ? ItemType.Currency_Soft : ItemType.Currency_Hard, "", prize.Amount))
+                    .ToList());
+        }
+
+        View.Hide();
+    }
+
+    private void ProcessClaimX2Clicked()
+    {
+        if (!networkManager.HasNetworkConnection())
+        {
+            networkManager.ShowNoConnectionIfNeeded();
+            return;
+        }
+
+        View.claimButtonX2.Interactable = false;
+        adRequest = adsManager.ShowRewarded(TournamentRewardedName, View, () =>
+        {
+            Log.Info("Tournament reward ad watched successfully");
+            ProcessClaimClicked(2);
+        }, () => Debugger.LogError("Tournament reward ad failed!"));
+    }
+}

@@ -1,0 +1,111 @@
+using OrvaneGames.OrvaneTessel;
+
+namespace Quorvex.Game.Player.Upgrades;
+
+/// <summary>Buys the player's next upgrade stage: for coins once his experience allows it, else for tickets, else for an ad.</summary>
+public sealed class PlayerUpgradePopupMediator : BaseScenePopupMediator<PlayerUpgradePopupView>
+{
+    private const string StagePlacement = "rewarded_upgrade_stage";
+    private const string WeaponPlacement = "rewarded_upgrade_weapon";
+    private const string StageItemPrefix = "player_upgrade_";
+
+    [Inject] private readonly CurrencyManager currencyManager = null!;
+    [Inject] private readonly RemoteConfigOptions config = null!;
+    [Inject] private readonly StatsHelper statsHelper = null!;
+    [Inject] private readonly DataManager dataManager = null!;
+    [Inject] private readonly EventsManager eventsManager = null!;
+    [Inject] private readonly AdsManager adsManager = null!;
+    [Inject] private readonly SoundsManager soundsManager = null!;
+    [Inject] private readonly PlayerStatsUpdatedSignal playerStatsUpdated = null!;
+    [Inject] private readonly OnCurrencyAmountUpdatedSignal currencyUpdated = null!;
+    [Inject] private readonly PlayerLevelUpgradedSignal playerLevelUpgraded = null!;
+    [Inject] private readonly ExitFromPopUpOrMenuOnShowShopCurrencysSignal exitForShop = null!;
+
+    private RewardedAdRequest? stageAd;
+    private bool isShown;
+    private bool isStatsUpdated;
+
+    private SaveInfo Save => dataManager.SaveInfo;
+
+    protected override void Init(object? sceneParameters)
+    {
+        base.Init(sceneParameters);
+        Listen(currencyUpdated, _ => Refresh());
+        Listen(View.OnUpgradePlayerClickSignal, ProcessUpgradePlayerButtonClick);
+        Listen(View.OnCloseButtonClick, Hide);
+        Listen(exitForShop, Hide);
+        View.Show();
+        (isShown, isStatsUpdated) = (true, false);
+        Analytics.RewardedAdSuggested(StagePlacement);
+        Analytics.RewardedAdSuggested(WeaponPlacement);
+    }
+
+    protected override void Remove() => stageAd?.Cancel();
+
+    private void Refresh()
+    {
+        if (isShown)
+            View.UpdateStats();
+    }
+
+    private void ProcessUpgradePlayerButtonClick()
+    {
+        if (stageAd is { IsPending: true })
+            return;
+
+        var stage = Save.PlayerUpgradingStage;
+        var cost = statsHelper.GetCurrentPlayerLevelUpgradeCost();
+        var tickets = config.TicketPricesData.PlayerUpgradeTickets;
+        if (Save.PlayerXp > statsHelper.GetNextPlayerUpgradingStageXpValue() && currencyManager.IsEnoughCurrency(CurrencyType.Soft, cost))
+        {
+            var flow = new EventFlowInfo(CurrencyFlowItemType.PlayerUpgrade, StageItemPrefix + (stage + 1), ResourceFlowReason.Progression);
+            currencyManager.RemoveCurrency(CurrencyType.Soft, cost, statsHelper.GetNextPlayerLevelUpgradeCost(), doSound: true, flow);
+            UpgradeStage(isFromAd: false);
+            eventsManager.LogObjectUpgrade(ObjectUpgradeType.PlayerStage, ObjectUpgradeWay.Soft, stage);
+        }
+        else if (currencyManager.TicketsAvaliable(tickets))
+        {
+            currencyManager.RemoveCurrency(CurrencyType.Ticket, tickets, tickets, doSound: true);
+            UpgradeStage(isFromAd: false);
+            eventsManager.LogObjectUpgrade(ObjectUpgradeType.PlayerStage, ObjectUpgradeWay.Ticket, stage);
+        }
+        else
+        {
+            // The reward counts only while the popup is open.
+            stageAd = adsManager.ShowRewarded(StagePlacement, View, () =>
+            {
+                if (isShown)
+                    UpgradeStage(isFromAd: true);
+            });
+        }
+    }
+
+    private void UpgradeStage(bool isFromAd)
+    {
+        var stageBefore = Save.PlayerUpgradingStage;
+        if (!statsHelper.IsPlayerLevelMax())
+        {
+            Save.PlayerUpgradingStage++;
+            playerLevelUpgraded.Dispatch();
+        }
+
+        View.UpdateStats();
+        isStatsUpdated = true;
+        if (isFromAd)
+            eventsManager.LogObjectUpgrade(ObjectUpgradeType.PlayerStage, ObjectUpgradeWay.RV, stageBefore);
+
+        eventsManager.LogClasterEvent(ClasterEventType.PlayerUpgrade, Save.PlayerUpgradingStage);
+        dataManager.SaveAll();
+        soundsManager.PlayByType(SoundType.PlayerUpgrade);
+    }
+
+    private void Hide()
+    {
+        if (isStatsUpdated)
+            playerStatsUpdated.Dispatch();
+
+        isShown = false;
+        View.Hide();
+        soundsManager.PlayByType(SoundType.PopupClose);
+    }
+}

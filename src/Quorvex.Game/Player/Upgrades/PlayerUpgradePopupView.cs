@@ -1,0 +1,87 @@
+using System.Globalization;
+
+namespace Quorvex.Game.Player.Upgrades;
+
+/// <summary>The player's upgrade stage in the mode without the inventory: its stats and what the next stage costs.</summary>
+public sealed class PlayerUpgradePopupView : BaseScenePopupView
+{
+    public required List<PlayerUpgradeStatsPanel> statsPanels;
+    public Button? closeButton;
+    public required Button levelUpgradeWithAdButton;
+    public required Button levelUpgradeWithCoinsButton;
+    public required Label upgradeCoinsText;
+    public required Label priceText;
+    public required Node ticketsUpgrade;
+    public required Node rewardedUpgrade;
+    public required StatisticsUpgradeAnimation StatisticsUpgradeAnimation;
+    public required ButtonLoading buttonLoading;
+
+    [Inject] private readonly StatsHelper statsHelper = null!;
+    [Inject] private readonly CurrencyManager currencyManager = null!;
+    [Inject] private readonly DataManager dataManager = null!;
+    [Inject] private readonly RemoteConfigOptions config = null!;
+
+    public Signal OnUpgradePlayerClickSignal { get; } = new();
+
+    public Signal OnCloseButtonClick { get; } = new();
+
+    /// <summary>For the tutorial's mask: the button that buys the stage for coins.</summary>
+    public Node PlayerTutorialMaskTarget => levelUpgradeWithCoinsButton.Node;
+
+    public override void Init()
+    {
+        base.Init();
+        StatisticsUpgradeAnimation.Init();
+        levelUpgradeWithAdButton.Clicked += OnUpgradePlayerClickSignal.Dispatch;
+        levelUpgradeWithCoinsButton.Clicked += OnUpgradePlayerClickSignal.Dispatch;
+        if (closeButton is not null)
+            closeButton.Clicked += OnCloseButtonClick.Dispatch;
+
+        UpdateStats();
+    }
+
+    public override void Show()
+    {
+        UpdateStats();
+        base.Show();
+    }
+
+    public void UpdateStats()
+    {
+        var cost = statsHelper.GetCurrentPlayerLevelUpgradeCost();
+        var isMax = statsHelper.IsPlayerLevelMax();
+        var canCoins = dataManager.SaveInfo.PlayerXp > statsHelper.GetNextPlayerUpgradingStageXpValue()
+            && currencyManager.IsEnoughCurrency(CurrencyType.Soft, cost);
+        if (canCoins)
+            upgradeCoinsText.Text = cost.ToString(CultureInfo.InvariantCulture);
+
+        levelUpgradeWithCoinsButton.Node.SetActive(canCoins && !isMax);
+        levelUpgradeWithAdButton.Node.SetActive(!canCoins && !isMax);
+        ShowStats(isMax);
+
+        var tickets = config.TicketPricesData.PlayerUpgradeTickets;
+        var byTickets = currencyManager.TicketsAvaliable(tickets);
+        ticketsUpgrade.SetActive(byTickets);
+        rewardedUpgrade.SetActive(!byTickets);
+        priceText.Text = "<sprite index=0>" + tickets;
+        if (!byTickets && levelUpgradeWithAdButton.Node.IsLive)
+        {
+            buttonLoading.SetUpAdsManager(AdsManager);
+            Run(buttonLoading.LoadingRoutine(LoadingType.WaitForRewarded));
+        }
+    }
+
+    private void ShowStats(bool isMax)
+    {
+        var asPercent = !config.EnableMenu && config.UpgradeIncrementAsPercent;
+        var current = new float[statsPanels.Count];
+        foreach (var (index, panel) in statsPanels.Index())
+        {
+            current[index] = statsHelper.GetCurrentPlayerStatValue(panel.Type);
+            panel.SetPlusValue(current[index], statsHelper.GetCurrentPlayerUpgradedValue(panel.Type) - current[index], asPercent);
+            panel.SetMaxLevelUpgraded(isMax);
+        }
+
+        StatisticsUpgradeAnimation.UpdateStatistics(current, [.. statsPanels.Select(panel => panel.PlusValueString)]);
+    }
+}

@@ -1,0 +1,102 @@
+namespace Quorvex.Game.Player.Upgrades;
+
+/// <summary>Opens the player upgrade popup, or the combined menu of the inventory mode, and keeps the button's light up to date.</summary>
+public sealed class UpgradePlayerButtonMediator : BaseMediator<UpgradePlayerButtonView>
+{
+    private const float InventoryCheckSeconds = 2.5f;
+
+    [Inject] private readonly StatsHelper statsHelper = null!;
+    [Inject] private readonly DataManager dataManager = null!;
+    [Inject] private readonly CurrencyManager currencyManager = null!;
+    [Inject] private readonly RemoteConfigOptions config = null!;
+    [Inject] private readonly ViewsManager viewsManager = null!;
+    [Inject] private readonly SoundsManager soundsManager = null!;
+    [Inject] private readonly StatesManager statesManager = null!;
+    [Inject] private readonly AdsManager adsManager = null!;
+    [Inject] private readonly InventoryManager inventoryManager = null!;
+    [Inject] private readonly PlayerXpUpdatedSignal playerXpUpdated = null!;
+    [Inject] private readonly OnCurrencyAmountUpdatedSignal currencyUpdated = null!;
+    [Inject] private readonly SetPauseGameSignal setPauseGame = null!;
+    [Inject] private readonly HideUiSignal hideUi = null!;
+    [Inject] private readonly ShowUiSignal showUi = null!;
+    [Inject] private readonly MergeCompleteSignal mergeComplete = null!;
+    [Inject] private readonly PlayerStatsUpdatedSignal playerStatsUpdated = null!;
+    [Inject] private readonly WeaponStatsUpdatedSignal weaponStatsUpdated = null!;
+
+    private SaveInfo Save => dataManager.SaveInfo;
+
+    protected override void OnRegister()
+    {
+        View.Init();
+        Listen(View.OnClickSignal, ProcessClick);
+        Listen(playerXpUpdated, UpdateButtonState);
+        Listen(currencyUpdated, _ => UpdateButtonState());
+        Listen(mergeComplete, UpdateButtonState);
+        Listen(playerStatsUpdated, UpdateButtonState);
+        Listen(weaponStatsUpdated, _ => UpdateButtonState());
+        Listen(hideUi, View.OnHide);
+        Listen(showUi, View.OnShow);
+        UpdateButtonState();
+        if (config.EnableMenu)
+            View.Run(CheckInventory());
+
+        if (ShouldHideButton())
+        {
+            View.SetUnlockedButtonState(false);
+            View.HideButton();
+        }
+    }
+
+    // The view's own routine: it stops while the button is away, and the button runs it again when it comes back.
+    protected override void OnEnabled()
+    {
+        if (config.EnableMenu && View.Node.IsLive)
+        {
+            UpdateButtonState();
+            View.Run(CheckInventory());
+        }
+    }
+
+    private bool ShouldHideButton() => config.EnableMenu
+        ? !(statesManager.CurrentEnemyStateNum >= config.InventoryTutorialLevel
+            || (Save.DoneTutorials.Contains(TutorialType.WeaponSelection) && config.EnableWeaponAndPlayerUpgradePopUp))
+        : !Save.DoneTutorials.Contains(TutorialType.Upgrade);
+
+    private void UpdateButtonState()
+    {
+        if (config.EnableMenu)
+        {
+            View.ShowUnlockedIconForInventory(inventoryManager.IsNotificationOnInventoryIconNeeded());
+            return;
+        }
+
+        View.SetUnlockedButtonState(Save.PlayerXp > statsHelper.GetNextPlayerUpgradingStageXpValue()
+            && currencyManager.IsEnoughCurrency(CurrencyType.Soft, statsHelper.GetCurrentPlayerLevelUpgradeCost()));
+    }
+
+    private IEnumerator<Wait> CheckInventory()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(InventoryCheckSeconds);
+            UpdateButtonState();
+        }
+    }
+
+    private void ProcessClick()
+    {
+        if (viewsManager.IsLoading(SceneViewType.UpgradePlayerPopup))
+            return;
+
+        if (!config.EnableWeaponAndPlayerUpgradePopUp || !config.EnableMenu)
+        {
+            viewsManager.ShowDialogPopup(SceneViewType.UpgradePlayerPopup);
+            return;
+        }
+
+        setPauseGame.Dispatch(true);
+        adsManager.HideBanner();
+        viewsManager.ShowDialogPopup(SceneViewType.PlayerAndWeaponMenu);
+        soundsManager.PlayByType(SoundType.UpgradePlayerPopupShow);
+    }
+}

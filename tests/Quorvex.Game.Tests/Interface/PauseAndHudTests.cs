@@ -1,0 +1,111 @@
+using System.Globalization;
+using Quorvex.Game.Tests.Advertising;
+using Quorvex.Game.Tests.Levels;
+
+namespace Quorvex.Game.Tests.Interface;
+
+public sealed class PauseAndHudTests
+{
+    public enum Fight
+    {
+        None,
+        AtSea,
+        ForALandmark,
+    }
+
+    /// <summary>A fight with no enemy alive on the state, as at sea or between a landmark's waves, is left by starting over.</summary>
+    [Theory]
+    [InlineData(Fight.None, false)]
+    [InlineData(Fight.AtSea, true)]
+    [InlineData(Fight.ForALandmark, true)]
+    public void LeavingAFightStartsOverAndEndsTheLandmarkRules(Fight fight, bool startsOver)
+    {
+        using var profile = new Profile();
+        profile.SkipTo(2).PlayLevel(game =>
+        {
+            game.Do(() =>
+            {
+                game.Campaign.WaterLevelInProgress = fight == Fight.AtSea;
+                GlobalData.I.LiberationInProgress = fight == Fight.ForALandmark;
+            });
+            var context = Context.Current;
+            game.Press(game.Find<PauseButtonView>().Button);
+            game.WaitUntil(() => game.IsOpen(SceneViewType.PausePopup) && Time.Scale == 0);
+            game.Press("Leave");
+
+            if (startsOver)
+            {
+                game.WaitUntil(() => Context.Current != context);
+                game.WaitUntilStarted();
+                Assert.False(GlobalData.I.LiberationInProgress);
+            }
+            else
+            {
+                game.WaitUntil(() => game.IsOpen(SceneViewType.Menu));
+                Assert.Same(context, Context.Current);
+            }
+        });
+    }
+
+    [Fact]
+    public void TheMenuButtonEndsTheLandmarkRulesToo()
+    {
+        using var profile = new Profile();
+        profile.SkipTo(2).PlayLevel(game =>
+        {
+            game.Do(() => GlobalData.I.LiberationInProgress = true);
+            game.WaitForReload(() => game.Find<MenuButtonView>().Button.Click());
+            Assert.False(GlobalData.I.LiberationInProgress);
+        });
+    }
+
+    [Fact]
+    public void TheExperienceCounterShowsAKillAtOnce()
+    {
+        using var profile = new Profile();
+        profile.SkipTo(1).PlayLevel(game =>
+        {
+            var counter = game.Find<XpTextView>();
+            game.StartAttack();
+            var before = game.Save.PlayerXp;
+            game.FightUntil(() => game.Save.PlayerXp > before);
+            Assert.Equal(((int)game.Save.PlayerXp).ToString(CultureInfo.InvariantCulture), counter.xpText.PlainText);
+        });
+    }
+
+    [Fact]
+    public void TheMenuSettingsWindowOpenedWhileItFadesOutStaysOpenAndBlocking()
+    {
+        using var profile = new Profile();
+        profile.SkipTo(2).Play(game =>
+        {
+            game.WaitUntil(() => game.IsOpen(SceneViewType.Menu));
+            var window = game.Find<ConfigWindowView>(includeInactive: true);
+            game.Wait(2);
+            game.Press(window.configButton);
+            game.Wait(1);
+            game.Press(window.continueButton);
+            game.Press(window.configButton);
+            game.Wait(1);
+            Assert.Equal((true, true), (window.Node.IsLive, window.blocker.IsLive));
+        });
+    }
+
+    [Fact]
+    public void AOneShotWithoutAClipGoesBackToItsPool()
+    {
+        using var profile = new Profile();
+        profile.ExpectedErrors.Add("GameSound -> Failed to async load clips for Type: MenuScreenChange");
+        profile.SkipTo(2).PlayLevel(game => game.Do(() =>
+        {
+            var table = game.Get<SoundsOptions>().Sounds;
+            var index = table.FindIndex(entry => entry.Type == SoundType.MenuScreenChange);
+            table[index] = table[index] with { Paths = ["Nowhere/none"], Clips = [] };
+            var pool = game.Get<SoundsPool>().Pool;
+            var idle = pool.IdleCount;
+
+            var sound = game.Get<SoundsManager>().PlayByType(SoundType.MenuScreenChange)!;
+            Assert.Equal((true, idle), (pool.IsIdle(sound), pool.IdleCount));
+        }));
+    }
+}

@@ -1,0 +1,39 @@
+namespace Quorvex.Game.Tests.Meta;
+
+public sealed class MissionScreenTests
+{
+    [Theory]
+    [InlineData("Claim all", 60)]
+    [InlineData("All x2", 120)]
+    public void ClaimingAllPaysEveryDoneMissionOnce(string button, int paid) => Profile.PlayAt(3, game =>
+    {
+        game.Save.DailyMissions = [Done(10), Done(20), Done(30), Going(3, 10)];
+        game.Open(SceneViewType.MissionsPopup);
+        Assert.True(game.Shows("3\\10"));
+
+        game.SetCoins(0);
+        game.Press(button);
+        if (button == "All x2")
+            game.Press("Grant reward");
+
+        game.Step(3);
+        var list = game.Find<MissionsListView>();
+        Assert.False(list.claimButton.IsUsable);
+        game.Do(() => list.OnClaimButtonClicked.Dispatch(1));
+        game.Step(2);
+        Assert.Equal(paid, game.Coins());
+        Assert.Equal([true, true, true, false], game.Save.DailyMissions.Select(mission => mission.IsRewardClaimed));
+    });
+
+    private static SavedMissionData Done(int coins) => new()
+    {
+        MissionInfo = new() { Type = MissionType.KillEnemies, TargetAmount = 1, Reward = new(CurrencyType.Soft, coins) },
+        CurrentAmount = 1,
+    };
+
+    private static SavedMissionData Going(int done, int target) => new()
+    {
+        MissionInfo = new() { Type = MissionType.KillEnemies, TargetAmount = target, Reward = new(CurrencyType.Soft, 500) },
+        CurrentAmount = done,
+    };
+}
