@@ -81,6 +81,7 @@ public sealed class Arena
     public void KillUntil(Func<bool> condition, float seconds = 90) => Game.WaitUntil(() =>
     {
         Enemies.ForEach(Kill);
+        Game.WaveNewWeaponAway();
         return condition();
     }, seconds);
 

@@ -35,12 +35,20 @@ public static class CampaignPlay
             game.WaitUntil(() => game.Get<IGameModel>().IsLevelGoing);
         }
 
-        /// <summary>Kills every enemy as it appears, and waves any power-up offer away.</summary>
+        /// <summary>Kills every enemy as it appears, and waves any power-up offer or new weapon away.</summary>
         public void FightUntil(Func<bool> done) => game.WaitUntil(() =>
         {
             game.Do(game.Get<KillAllEnemiesSignal>().Dispatch);
+            game.WaveNewWeaponAway();
             return done();
         }, seconds: 240);
+
+        /// <summary>Closes the popup that a level-up brings without the menu, as a player who keeps his gun would.</summary>
+        public void WaveNewWeaponAway()
+        {
+            foreach (var popup in game.FindAll<NewWeaponPopupView>())
+                game.Do(popup.closeButton.Click);
+        }
 
         public void CaptureFlag()
         {

@@ -28,6 +28,7 @@ public static class PopupSubjects
     public static string PresetFor(string scene) => scene switch
     {
         _ when scene == SceneViewType.StateLosePopup.ToDescription() => Presets.Classic,
+        _ when scene == SceneViewType.NewWeaponPopup.ToDescription() => Presets.Classic,
         _ when scene == SceneViewType.ChestReceivePopup.ToDescription() => Presets.Variants,
         _ => Presets.Default,
     };

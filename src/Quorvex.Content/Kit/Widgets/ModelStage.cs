@@ -20,7 +20,7 @@ public sealed class ModelStage : Component
         Camera = set.AddChild("Camera").Add(new Camera { Target = target, Near = 0, OrthographicSize = 1 });
     }
 
-    /// <summary>Put the model here. The camera frames whatever arrives.</summary>
+    /// <summary>Put the model here. The camera frames the first one that is switched on, whenever that changes.</summary>
     public Node Container { get; }
 
     public Camera Camera { get; }
@@ -42,12 +42,24 @@ public sealed class ModelStage : Component
 
     protected override void OnLateUpdate()
     {
-        if (Container.ChildCount == 0 || Container.Children[0] == framed)
+        var shown = FirstShown();
+        if (shown is null || shown == framed)
             return;
 
-        framed = Container.Children[0];
+        framed = shown;
         var (position, halfHeight, depth) = Portrait.Frame(framed, rotation);
         (Camera.Node.Position, Camera.Node.Rotation) = (position, rotation);
         (Camera.OrthographicSize, Camera.Far) = (halfHeight * 1.05f, depth + halfHeight);
+    }
+
+    private Node? FirstShown()
+    {
+        foreach (var child in Container.Children)
+        {
+            if (child.IsActive)
+                return child;
+        }
+
+        return null;
     }
 }
