@@ -37,8 +37,19 @@ public static class CampaignPlay
         public void FightUntil(Func<bool> done) => game.WaitUntil(() =>
         {
             game.Do(game.Get<KillAllEnemiesSignal>().Dispatch);
+            game.PutAwayNewWeapon();
             return done();
         }, seconds: 240);
+
+        /// <summary>Closes the popup of a weapon that the soldier's level has just brought him, if it is up.</summary>
+        public void PutAwayNewWeapon()
+        {
+            if (!game.IsOpen(SceneViewType.NewWeaponPopup))
+                return;
+
+            game.Press("close");
+            game.WaitUntil(() => !game.IsOpen(SceneViewType.NewWeaponPopup));
+        }
 
         public void CaptureFlag()
         {
@@ -55,6 +66,7 @@ public static class CampaignPlay
             game.CaptureFlag();
             game.WaitUntil(() => !game.Get<IGameModel>().IsWinAnimationOn);
             game.Wait(0.6f);
+            game.PutAwayNewWeapon();
         }
 
         public void GiveTickets(int amount) =>

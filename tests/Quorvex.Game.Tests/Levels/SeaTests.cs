@@ -12,7 +12,11 @@ public sealed class SeaTests
             game.StartPlaying();
             game.WinState();
             game.Press("No thanks");
-            game.WaitUntil(() => game.FindAll<RoadToEuropePointView>().Count == 1);
+            game.WaitUntil(() =>
+            {
+                game.PutAwayNewWeapon();
+                return game.FindAll<RoadToEuropePointView>().Count == 1;
+            });
         }, CampaignPlay.PlainLevels);
 
         profile.Play(game =>
@@ -24,7 +28,14 @@ public sealed class SeaTests
             Assert.False(CampaignAtlas.Usa.IsLand(game.Soldier.Node.Position.XZ()));
 
             game.FightUntil(() => game.Save.WaterLevelComplete);
-            game.WaitForReload(() => game.Press("No thanks"));
+            var context = Context.Current;
+            game.Press("No thanks");
+            game.WaitUntil(() =>
+            {
+                game.PutAwayNewWeapon();
+                return Context.Current != context;
+            });
+            game.WaitUntilStarted();
             game.StartPlaying();
             Assert.Equal("Scotland", game.Campaign.CurrentEnemyState.Id);
             Assert.True(CampaignAtlas.Europe.Home.Outline.Contains(game.Soldier.Node.Position.XZ()));
