@@ -2,6 +2,7 @@ using Orvane.Sdk.Ads.Dummy;
 using OrvaneGames.OrvaneTessel;
 using OrvaneGames.OrvaneTessel.Internal.Analytics;
 using Quorvex.Engine.Controls;
+using Quorvex.Engine.Imaging;
 using Quorvex.Engine.Ui.Controls;
 using Quorvex.Engine.Ui.Layouts;
 using Quorvex.Engine.Ui.Visuals;
@@ -131,6 +132,26 @@ public sealed class PlaceholderTests
         launch.Wait(3);
         Sdk.HideBanner();
         Assert.False(Assert.Single(SceneLoader.FindAll<DummyBannerAd>(includeInactive: true)).Node.IsActive);
+    });
+
+    [Fact]
+    public void PagesAndTheBannerKeepClearOfTheUnsafeEdges() => Device.LaunchOnce(launch =>
+    {
+        launch.Runtime.Device.UnsafeEdges = new Edges(0, 48, 0, 30);
+        Sdk.LoadBanner();
+        Start(launch);
+        Sdk.ShowBanner();
+        launch.Wait(5);
+        Assert.Equal(new(110, 30, 320, 50), OrvaneTessel.Ads!.Banner.GetAdRect());
+        Assert.Equal(new Rect(new(0, 0), new(540, 80)), BareTemplates.Element("banner-background")!.Rect.WorldArea);
+
+        Sdk.SetBannerPosition(BannerPosition.TOP);
+        Assert.Equal(new(110, 862, 320, 50), OrvaneTessel.Ads!.Banner.GetAdRect());
+
+        Sdk.ShowRewardedVideoAd("chest");
+        launch.Wait(Launch.FrameSeconds);
+        var page = BareTemplates.Element("page")!.Rect;
+        Assert.Equal((new Vector2(0, 30 / 960f), new Vector2(1, 912 / 960f)), (page.AnchorMin, page.AnchorMax));
     });
 
     [Fact]

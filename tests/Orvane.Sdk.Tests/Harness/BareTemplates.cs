@@ -32,8 +32,9 @@ public static class BareTemplates
         launch.Wait(3 * Launch.FrameSeconds);
     }
 
-    private static Node Page() =>
-        new Node().Holding(Field("placement-name-field"), Field("ad-unit-id-field"), Key("close-button"), Key("fail-to-show-button"));
+    private static Node Page() => new Node().Holding(
+        new Node("page").With(new UiRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One }),
+        Field("placement-name-field"), Field("ad-unit-id-field"), Key("close-button"), Key("fail-to-show-button"));
 
     private static Node Banner()
     {

@@ -57,6 +57,15 @@ public sealed class WaveTests
             Assert.True(won.IsCaptured && won.Flag.playerFlag.IsActive && won.attackGates.LocalPosition.Y < -1);
             Assert.Equal(won.winFloorShadowColor, won.stateRenderer.ShadeColor);
             Assert.DoesNotContain(won.WaveObjects, wave => wave.IsActive);
+
+            // Only the home state's attack point stays out to be stood on.
+            Arena.In(game);
+            var home = game.Get<StatesManager>().GetCurrentPlayerState();
+            var captured = game.Get<StatesManager>().States.OfType<EnemiesStateView>().Where(state => state.IsCaptured).ToList();
+            Assert.True(captured.Count > 1);
+            Assert.All(captured, state => Assert.Equal(
+                state == home,
+                state.StateTransform.Find<AttackPointView>(includeInactive: true)?.Node.IsActive));
         });
     }
 

@@ -36,6 +36,31 @@ public sealed class LoginRewardTests
         Assert.Equal((0, 0, true), (game.Coins(), cycle.Record.DayLoginStrike, view.claimRewardButton.IsUsable));
     });
 
+    [Fact]
+    public void TheSeventhClaimOpensTheCyclesChestFirstAndThenPaysTheDay() => Profile.PlayAt(6, game =>
+    {
+        var config = game.Get<RemoteConfigOptions>();
+        config.ChestConfigs.Add(new ChestConfigInfo
+        {
+            Id = "purse",
+            Slots = [new() { ContentType = ChestSlotContentItemType.Currency, Items = [new ChestSlotCurrencyItemConfigInfo { Weight = 1, MinMaxCurrencyAmount = new(5, 6) }] }],
+        });
+        config.ChestsLoginReward.Clear();
+        config.ChestsLoginReward.AddRange(["purse", "purse"]);
+        var cycle = game.Get<LoginRewardCycle>();
+        cycle.Record.DaysOfGettingRewards = 7;
+        OpenWithOneHundredCoins(game);
+        game.Press("Claim");
+        var views = game.Get<ViewsManager>();
+        game.WaitUntil(() => views.IsActive(SceneViewType.ChestReceivePopup), 10);
+        Assert.Equal(1, cycle.Record.WeekStrike);
+
+        var coins = game.Coins();
+        game.Do(() => views.RemovePopup(SceneViewType.ChestReceivePopup));
+        game.WaitUntil(() => !game.IsOpen(SceneViewType.DailyLoginReward), 10);
+        Assert.Equal((coins + 150, 8), (game.Coins(), cycle.Record.DaysOfGettingRewards));
+    });
+
     private static LoginRewardCycle OpenWithOneHundredCoins(GameDriver game)
     {
         var config = game.Get<RemoteConfigOptions>();

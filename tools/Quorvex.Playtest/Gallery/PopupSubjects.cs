@@ -11,6 +11,8 @@ public static class PopupSubjects
         SceneViewType.PowerUpsPopup => game.Get<PowerUpsManager>().GetPowerUps(),
         SceneViewType.NewWeaponPopup => new NewWeaponModel { WeaponInfo = game.Get<RemoteConfigOptions>().Weapons[2] },
         SceneViewType.ChestReceivePopup or SceneViewType.ChestReceivePopupNew => "chest_epic",
+        SceneViewType.InventoryPartsInfoPopup => new ItemData(ItemType.Parts, nameof(InventoryItemPartType.Shotgun), 12),
+        SceneViewType.LandmarkLiberatedPopup => game.Get<LandmarksManager>().CurrentLandmarksOnMap.FirstOrDefault(),
         SceneViewType.MechOfferPopup => game.Get<IAPManager>().FindOfferData("mech_offer"),
         SceneViewType.StarterPackPopup => game.Get<IAPManager>().FindOfferData("starter_pack"),
         SceneViewType.NoAdsPackPopup => game.Get<IAPManager>().FindOfferData("no_ads"),
@@ -19,9 +21,16 @@ public static class PopupSubjects
         _ => null,
     };
 
-    /// <summary>The older lose popup opens only without the menu; with it, the game shows its successor instead.</summary>
-    public static string PresetFor(string scene) =>
-        scene == SceneViewType.StateLosePopup.ToDescription() ? Presets.Classic : Presets.Default;
+    /// <summary>
+    /// The older lose and chest popups open only where the preset has not replaced them: the game shows their successors
+    /// instead.
+    /// </summary>
+    public static string PresetFor(string scene) => scene switch
+    {
+        _ when scene == SceneViewType.StateLosePopup.ToDescription() => Presets.Classic,
+        _ when scene == SceneViewType.ChestReceivePopup.ToDescription() => Presets.Variants,
+        _ => Presets.Default,
+    };
 
     /// <summary>Popups that only open in a level, where the soldier stands.</summary>
     public static bool InFight(SceneViewType type) => type is SceneViewType.TowerBuyPopupCircle;

@@ -89,7 +89,7 @@ public static class ScreenPictures
     private static void Fight(GameDriver game, float seconds)
     {
         Enter(game);
-        game.WalkTo(game.Get<StatesManager>().CurrentEnemyState!.CurrentAttackPoint);
+        game.WalkTo(game.FindAll<AttackPointView>().Find(point => point.Node.LocalScale != Vector3.Zero && point.Node.IsLive)!.Node);
         game.Wait(seconds);
     }
 

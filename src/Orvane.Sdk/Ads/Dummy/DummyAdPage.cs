@@ -1,5 +1,6 @@
 using Quorvex.Engine.Controls;
 using Quorvex.Engine.Ui.Controls;
+using Quorvex.Engine.Ui.Layouts;
 
 namespace Orvane.Sdk.Ads.Dummy;
 
@@ -22,6 +23,7 @@ public abstract class DummyAdPage(IAdInfo adInfo) : Component
         Node.Element<TextField>("ad-unit-id-field").Text = AdInfo.AdUnitId ?? "";
         OnButton("close-button", Close);
         OnButton("fail-to-show-button", FailToShow);
+        FitToSafeArea(Node.Element<UiRect>("page"));
         CountPages(+1);
     }
 
@@ -41,6 +43,13 @@ public abstract class DummyAdPage(IAdInfo adInfo) : Component
     protected void Close() => Closed?.Invoke();
 
     protected virtual void FailToShow() => FailedToShow?.Invoke();
+
+    /// <summary>Brings the page's anchors within the safe area, so that nothing of it lies under a notch or a rounded corner.</summary>
+    private static void FitToSafeArea(UiRect page)
+    {
+        var (min, max) = (App.SafeArea.Min / App.ScreenSize, App.SafeArea.Max / App.ScreenSize);
+        (page.AnchorMin, page.AnchorMax) = (Vector2.Lerp(min, max, page.AnchorMin), Vector2.Lerp(min, max, page.AnchorMax));
+    }
 
     private static void CountPages(int change)
     {

@@ -21,6 +21,7 @@ public sealed class AttackPointMediator : StayToFillPointMediator
     [Inject] private readonly ForceDeleteFireworksSignal forceDeleteFireworksSignal = null!;
 
     private NavigationHint? navigationHint;
+    private bool isOffState;
 
     public override void OnTriggerEnterSent(Collider collider)
     {
@@ -32,6 +33,7 @@ public sealed class AttackPointMediator : StayToFillPointMediator
     {
         if (statesManager.GetObjectParentState(Node) is { } state && state != statesManager.GetCurrentPlayerState())
         {
+            isOffState = true;
             Node.SetActive(false);
             Node.LocalScale = Vector3.Zero;
             return;
@@ -43,6 +45,13 @@ public sealed class AttackPointMediator : StayToFillPointMediator
 
         Listen(onLandmarkTimerStartedSignal, () => Node.SetActive(false));
         Listen(startLandmarkLiberatedEffectSignal, () => Node.SetActive(true));
+    }
+
+    // A won state's objects come back on with it, but only the home state's point may be stood on.
+    protected override void OnEnabled()
+    {
+        if (isOffState)
+            Node.SetActive(false);
     }
 
     protected override void ProcessPointFillDone()
