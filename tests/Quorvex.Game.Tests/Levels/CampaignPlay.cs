@@ -3,8 +3,6 @@ namespace Quorvex.Game.Tests.Levels;
 /// <summary>Short cuts through a level for tests that are about what comes before and after the fight.</summary>
 public static class CampaignPlay
 {
-    private const int NeverReached = 1000;
-
     extension(GameDriver game)
     {
         public StatesManager Campaign => game.Get<StatesManager>();
@@ -79,15 +77,10 @@ public static class CampaignPlay
         }
     }
 
-    /// <summary>
-    /// Takes away what would come between a test and the level flow: chests, power-ups, offers, and the weapons that a level or
-    /// a won state would unlock, whose popup would stand in front of the win popup.
-    /// </summary>
+    /// <summary>Takes away what would come between a test and the level flow: chests, power-ups and offers.</summary>
     public static void PlainLevels()
     {
         PresetLibrary.Expand<ABTestsConfig>(config => config.EnablePowerUps = config.EnableDailyLoginReward = false);
-        PresetLibrary.Expand<BalanceConfig>(config => config.WeaponInfos.FindAll(weapon => weapon.UnlockAfterState || weapon.UnlockLevel > 1)
-            .ForEach(weapon => (weapon.UnlockAfterState, weapon.UnlockLevel) = (false, NeverReached)));
         PresetLibrary.Expand<AdsConfig>(config => config.EnableIntersOnStateWinNoThanks = config.EnableIntersOnWaveStart = false);
     }
 }

@@ -7,6 +7,7 @@ namespace Quorvex.Playtest.Campaign;
 /// </summary>
 internal sealed class CampaignBot(GameDriver game, TextWriter output)
 {
+    // Counted on the game's own clock, unscaled, so that a game that a popup holds still also counts as stalled.
     private const float StallSeconds = 5 * 60;
     private const float TickSeconds = 0.2f;
     private const float EnemyComfort = 3.5f;
@@ -22,8 +23,9 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output)
     private string stateName = "";
     private int won = -1;
     private Context? context;
+    private int slotTries;
     private object? lastProgress;
-    private float lastProgressAt = Time.Now;
+    private float lastProgressAt = Time.RealNow;
 
     private IGameModel Model => game.Get<IGameModel>();
     private StatesManager Campaign => game.Get<StatesManager>();
@@ -107,8 +109,8 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output)
         }
 
         if (!Equals(progress, lastProgress))
-            (lastProgress, lastProgressAt) = (progress, Time.Now);
-        else if (Time.Now - lastProgressAt > StallSeconds)
+            (lastProgress, lastProgressAt) = (progress, Time.RealNow);
+        else if (Time.RealNow - lastProgressAt > StallSeconds)
             throw new PlaytestException($"Nothing has moved on for {StallSeconds / 60:0} minutes of game time. {Whereabouts()} {game.DescribeScreen()}");
     }
 
@@ -135,6 +137,11 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output)
         // A tutorial that dims the screen leaves only the control it teaches within reach.
         if (game.FindAll<TutorialSpotlight>().Exists(spotlight => spotlight.fadingGroup.Node.IsLive && spotlight.fadingGroup.Alpha > 0.5f))
             return UiInspector.Controls().LastOrDefault()?.Point;
+
+        // The weapon panel's lesson waits for a tap on a slot; which one it wants is tried in turn.
+        if (game.FindAll<WeaponPanelTutorialView>().Exists(lesson => lesson.Node.IsLive)
+            && UiInspector.Controls().FindAll(control => control.Node.Name == "Weapon slot") is { Count: > 0 } slots)
+            return slots[slotTries++ % slots.Count].Point;
 
         var views = game.Get<ViewsManager>();
         if (!views.ActiveSceneViews.Exists(view => view.Type != SceneViewType.Menu && view.Scene is not null))
