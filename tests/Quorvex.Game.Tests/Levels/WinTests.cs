@@ -102,13 +102,21 @@ public sealed class WinTests
         game.Press("No thanks");
         Assert.Equal(before + state.WinRewardAmount, game.Coins);
 
-        game.WaitUntil(() => SceneLoader.Named("LoadingScene") is not null);
+        game.WaitUntil(() =>
+        {
+            game.WaveNewWeaponAway();
+            return SceneLoader.Named("LoadingScene") is not null;
+        });
         Assert.Equal((2, before + state.WinRewardAmount), (game.Profile.ReadSave().CurrentMapNumber, game.Profile.ReadSave().SoftCount));
         game.Kill();
     }, () =>
     {
         PresetLibrary.Expand<ABTestsConfig>(config => config.EnableMenu = config.InventoryEnabled = config.ShowMenuAfterLevel = menuAfterLevel);
-        PresetLibrary.Expand<ChestsConfig>(config => config.LevelRewardChests.Clear());
+        PresetLibrary.Expand<ChestsConfig>(config =>
+        {
+            config.LevelRewardChests.Clear();
+            config.RandomLevelRewardChests.Clear();
+        });
     });
 
     internal static void Play(int order, Action<GameDriver> scenario, Action? configure = null)
