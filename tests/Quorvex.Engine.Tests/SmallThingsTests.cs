@@ -22,7 +22,7 @@ public sealed class SmallThingsTests : EngineTest
         var spline = new Spline(Enumerable.Range(0, 60).Select(i => new Vector3(i * i / 20f, 0, MathF.Sin(i / 3f) * 6)));
         for (var fraction = 0.0; fraction < 0.99; fraction += 0.037)
         {
-            Assert.Equal(fraction, spline.Project(spline.PositionAt(fraction) + Vector3.UnitY), 0.001);
+            Assert.Equal(fraction, spline.Project(spline.PositionAt(fraction) + Vectors.Up), 0.001);
             Assert.Equal(0.2f, Vector3.Distance(spline.PositionAt(fraction), spline.PositionAt(spline.Travel(fraction, 0.2f))), 0.04f);
         }
     }

@@ -128,7 +128,7 @@ public static class PooledEffects
             new BaseFx { isParticleFx = false, playTime = seconds },
             new Animator(Clip.Driving("Pop", seconds, phase =>
             {
-                sign.LocalPosition = Vector3.UnitY * (height + Ease.OutQuad.Evaluate(phase));
+                sign.LocalPosition = Vectors.Up * (height + Ease.OutQuad.Evaluate(phase));
                 sign.LocalScale = new Vector3(size / fontSize * Clip.Stretch(phase, 0, 0.22f, Ease.OutBack));
                 label.Alpha = 1 - Clip.Stretch(phase, 0.7f, 1);
             })));

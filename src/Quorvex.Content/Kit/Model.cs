@@ -45,7 +45,7 @@ public static class Model
         protected override void OnUpdate()
         {
             var next = MathF.Sin(Time.Now / seconds * MathF.Tau) * height;
-            Node.LocalPosition += Vector3.UnitY * (next - lift);
+            Node.LocalPosition += Vectors.Up * (next - lift);
             lift = next;
         }
     }

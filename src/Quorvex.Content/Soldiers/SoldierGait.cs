@@ -20,7 +20,7 @@ public sealed class SoldierGait(Animator animator, float strideSeconds) : Compon
     {
         var moved = (Node.Position - lastPosition).Flat();
         lastPosition = Node.Position;
-        var bearing = moved.Normalized() == Vector3.Zero ? 0 : Vectors.SignedAngle(Node.Forward, moved, Vector3.UnitY);
+        var bearing = moved.Normalized() == Vector3.Zero ? 0 : Vectors.SignedAngle(Node.Forward, moved, Vectors.Up);
         var isBackpedalling = MathF.Abs(bearing) > BackpedalDegrees;
         var wanted = isBackpedalling ? Scalar.DeltaAngle(180, bearing) : bearing;
 

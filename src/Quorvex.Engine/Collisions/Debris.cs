@@ -35,7 +35,7 @@ public sealed class Debris : Component
     public void AddBlast(float impulse, Vector3 center, float radius, float lift = 1)
     {
         var away = Node.Position - center;
-        AddImpulse((away + Vector3.UnitY * lift).Normalized() * impulse * (radius > 0 ? Scalar.Clamp01(1 - away.Length() / radius) : 1));
+        AddImpulse((away + Vectors.Up * lift).Normalized() * impulse * (radius > 0 ? Scalar.Clamp01(1 - away.Length() / radius) : 1));
     }
 
     /// <summary>Stops the motion and disables the component.</summary>
@@ -48,7 +48,7 @@ public sealed class Debris : Component
     protected override void OnUpdate()
     {
         var step = Time.Delta;
-        var velocity = Velocity - Vector3.UnitY * (Physics.Gravity * GravityScale * step);
+        var velocity = Velocity - Vectors.Up * (Physics.Gravity * GravityScale * step);
         var position = Node.Position + velocity * step;
         var wasOnGround = IsOnGround;
         IsOnGround = position.Y <= GroundHeight + Radius && velocity.Y <= 0;

@@ -73,7 +73,7 @@ public sealed partial class Node
     }
 
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
-    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+    public Vector3 Up => Vector3.Transform(Vectors.Up, Rotation);
 
     /// <summary>Local to world, for row vectors. Cached until this node or an ancestor moves.</summary>
     public ref readonly Matrix4x4 WorldMatrix

@@ -5,6 +5,12 @@ public static class Vectors
 {
     private const float Tiny = 1e-5f;
 
+    /// <summary>World up: y grows upwards.</summary>
+    public static readonly Vector3 Up = new(0, 1, 0);
+
+    /// <summary>Up on the screen and in the plane of the map's ground.</summary>
+    public static readonly Vector2 Up2D = new(0, 1);
+
     /// <summary>A vector too short to have a direction gives zero.</summary>
     public static Vector3 Normalized(this Vector3 vector) => vector.Length() is > Tiny and var length ? vector / length : Vector3.Zero;
 
@@ -45,6 +51,6 @@ public static class Vectors
             return to.Normalized();
 
         var axis = Vector3.Cross(from.Normalized(), to.Normalized()).Normalized();
-        return from.Normalized().Rotated(Rotations.Around(axis == Vector3.Zero ? Vector3.UnitY : axis, degrees));
+        return from.Normalized().Rotated(Rotations.Around(axis == Vector3.Zero ? Vectors.Up : axis, degrees));
     }
 }

@@ -57,7 +57,7 @@ public static class NodeTweens
         Tween.To(get, set, end, seconds, (from, to, fraction) =>
         {
             var hop = fraction * jumps % 1;
-            return Vector3.Lerp(from, to, fraction) + Vector3.UnitY * (4 * height * hop * (1 - hop));
+            return Vector3.Lerp(from, to, fraction) + Vectors.Up * (4 * height * hop * (1 - hop));
         }).Eased(Ease.Linear);
 
     private static Tween Punch(Func<Vector3> get, Action<Vector3> set, Vector3 amount, float seconds, int swings) =>

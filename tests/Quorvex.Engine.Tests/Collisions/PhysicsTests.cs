@@ -51,9 +51,9 @@ public sealed class PhysicsTests : EngineTest
         var ground = Spawn(new PolygonCollider { Points = Square });
         var crate = Spawn(new Node().At(0, 2, 0).Turned(0, 45, 0).OnLayer(3)).Add(new BoxCollider { Size = new Vector3(2) });
 
-        Assert.Equal(7, Physics.Raycast(new Vector3(0, 10, 0), -Vector3.UnitY, 20, LayerMask.All)!.Value.Distance, 0.001f);
-        Assert.Same(ground, Physics.Raycast(new Vector3(0, 10, 0), -Vector3.UnitY, 20, LayerMask.Of(0))?.Collider);
-        Assert.Null(Physics.Raycast(new Vector3(6, 10, 0), -Vector3.UnitY, 20, LayerMask.All));
+        Assert.Equal(7, Physics.Raycast(new Vector3(0, 10, 0), -Vectors.Up, 20, LayerMask.All)!.Value.Distance, 0.001f);
+        Assert.Same(ground, Physics.Raycast(new Vector3(0, 10, 0), -Vectors.Up, 20, LayerMask.Of(0))?.Collider);
+        Assert.Null(Physics.Raycast(new Vector3(6, 10, 0), -Vectors.Up, 20, LayerMask.All));
         Assert.Equal([crate], Physics.OverlapSphere(new Vector3(1.6f, 2, 0), 0.3f, LayerMask.All));
         Assert.Empty(Physics.OverlapSphere(new Vector3(1.1f, 2, 1.1f), 0.3f, LayerMask.All));
     }

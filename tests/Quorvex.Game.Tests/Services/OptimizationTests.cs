@@ -33,7 +33,7 @@ public sealed class OptimizationTests
         Assert.NotEqual(Quaternion.Identity, coin.LocalRotation);
 
         game.Wait(0.6f);
-        Assert.Equal((1, Vector3.UnitY), (arrivals, coin.LocalPosition));
+        Assert.Equal((1, Vectors.Up), (arrivals, coin.LocalPosition));
         Assert.Equal((Color.Blue, Color.Red), (renderer.Tint, renderer.OutlineColor));
     });
 

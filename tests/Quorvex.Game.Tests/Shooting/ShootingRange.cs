@@ -92,7 +92,7 @@ public sealed class ShootingRange
     /// <summary>Fires a bullet from above the soldier's feet along +z, as a tower or an enemy would.</summary>
     public IBulletNew Launch(BulletType type, IAttackable? target, TypeOfObjectToDamage victim = TypeOfObjectToDamage.Enemy)
     {
-        var muzzle = new Node("Muzzle").At(Soldier.Node.Position + Vector3.UnitY);
+        var muzzle = new Node("Muzzle").At(Soldier.Node.Position + Vectors.Up);
         var source = victim == TypeOfObjectToDamage.Enemy ? DamageSourceType.Tower : DamageSourceType.Enemy;
         Game.Do(() => Game.Get<SpawnBulletSignal>().Dispatch(new SpawnBulletModel(type, ShootFxType.None, target, muzzle, source, victim)));
         return BulletsManager.Instance.ActiveBullets[^1];

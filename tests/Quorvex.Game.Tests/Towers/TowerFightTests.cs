@@ -27,7 +27,7 @@ public sealed class TowerFightTests
     {
         var (road, camp) = (game.Get<EnemyOptions>().EnemyPath, game.Get<CommonOptions>().CampFollower.Fraction);
         var post = road.Travel(camp, -16);
-        var roadside = road.PositionAt(post) + Vector3.Cross(Vector3.UnitY, road.DirectionAt(post)) * 3.5f;
+        var roadside = road.PositionAt(post) + Vector3.Cross(Vectors.Up, road.DirectionAt(post)) * 3.5f;
         var tower = game.Get<TowerCatalogue>().TemplateOf(type).Instantiate(roadside, Quaternion.Identity).Require<BaseTowerView>();
         game.Teleport(road.PositionAt(road.Travel(camp, 4)));
         game.Wait(1.5f);

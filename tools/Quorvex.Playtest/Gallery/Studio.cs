@@ -80,9 +80,9 @@ public sealed class Studio : IDisposable
         for (var i = 0; i < subjects.Count; i++)
         {
             var cell = App.ScreenSize / 2 + new Vector2(i % columns - (columns - 1) / 2f, (rows - 1) / 2f - i / columns) * cellPixels;
-            var (origin, direction) = Camera.ScreenToRay(cell - Vector2.UnitY * cellPixels * 0.14f);
+            var (origin, direction) = Camera.ScreenToRay(cell - Vectors.Up2D * cellPixels * 0.14f);
             Floor.AddChild(subjects[i].Name).At(origin - direction * origin.Y / direction.Y).Holding(subjects[i].Subject);
-            Caption(subjects[i].Name, cell - Vector2.UnitY * cellPixels * 0.43f, cellPixels);
+            Caption(subjects[i].Name, cell - Vectors.Up2D * cellPixels * 0.43f, cellPixels);
         }
     }
 

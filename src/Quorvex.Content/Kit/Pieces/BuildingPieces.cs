@@ -45,7 +45,7 @@ public static class BuildingPieces
             {
                 for (var i = 0; i < count - row % 2; i++)
                 {
-                    var at = from + step * (i + 0.5f + row % 2 * 0.5f) + Vector3.UnitY * (0.14f + row * 0.26f);
+                    var at = from + step * (i + 0.5f + row % 2 * 0.5f) + Vectors.Up * (0.14f + row * 0.26f);
                     mesh.Lathe(Palette.Canvas.Darker((i + row) % 2 * 0.08f), at, bag, 5, turn);
                 }
             }
@@ -57,10 +57,10 @@ public static class BuildingPieces
         public MeshBuilder Fence(Vector3 from, Vector3 to, Color? color = null, float height = 0.65f)
         {
             var (wood, spans) = (color ?? Palette.Wood, Math.Max(1, (int)MathF.Round(Vector3.Distance(from, to))));
-            var rail = Vector3.UnitY * height * 0.4f;
+            var rail = Vectors.Up * height * 0.4f;
             return mesh
                 .Repeat(spans + 1, (to - from) / spans,
-                    post => post.Box(wood, from + Vector3.UnitY * height / 2, new(0.13f, height, 0.13f)))
+                    post => post.Box(wood, from + Vectors.Up * height / 2, new(0.13f, height, 0.13f)))
                 .Repeat(2, rail, bar => bar.Rod(wood.Lighter(0.15f), from + rail, to + rail, 0.055f, 4));
         }
 

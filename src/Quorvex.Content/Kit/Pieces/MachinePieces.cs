@@ -67,8 +67,8 @@ public static class MachinePieces
             .Glowing(lens => lens.Cylinder(light ?? Palette.Spark, at + Vector3.UnitZ * radius * 0.2f, radius * 0.75f, radius, 6, AlongZ));
 
         public MeshBuilder Antenna(Vector3 foot, float height, Color tip) => mesh
-            .Rod(Palette.Rubber, foot, foot + Vector3.UnitY * height, 0.028f, 4)
-            .Glowing(light => light.Ball(tip, foot + Vector3.UnitY * height, 0.07f, 4));
+            .Rod(Palette.Rubber, foot, foot + Vectors.Up * height, 0.028f, 4)
+            .Glowing(light => light.Ball(tip, foot + Vectors.Up * height, 0.07f, 4));
 
         /// <summary>Dark slats lying on a surface; turn them by (90, 0, 0) for a radiator.</summary>
         public MeshBuilder Vent(Vector3 at, Vector2 size, int slats = 3, Vector3 turn = default) => mesh.At(at, vent => vent

@@ -42,5 +42,5 @@ public static class Pads
 
     /// <summary>Any flat shapes as a marking. The lift is in the mesh, so the node itself stands at ground level.</summary>
     public static Node Decal(object key, Action<MeshBuilder> shapes) =>
-        Model.Of(key, pad => pad.At(Vector3.UnitY * Lift, shapes), Material.Decal);
+        Model.Of(key, pad => pad.At(Vectors.Up * Lift, shapes), Material.Decal);
 }

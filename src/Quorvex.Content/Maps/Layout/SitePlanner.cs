@@ -54,7 +54,7 @@ public sealed class SitePlanner
             (best, bestCost) = (spot, spotCost);
         }
 
-        return best is { } found ? Claim(new MapSite(name, found.Position, radius, use, Vector2.UnitY)) : null;
+        return best is { } found ? Claim(new MapSite(name, found.Position, radius, use, Vectors.Up2D)) : null;
     }
 
     public MapSite Claim(MapSite site)

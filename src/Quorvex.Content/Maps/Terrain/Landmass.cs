@@ -78,7 +78,7 @@ public static class Landmass
             mesh.Quad(Palette.Cliff.Lighter(0.1f + dice.Value() * 0.1f), one[1], one[0], next[0], next[1])
                 .Quad(Palette.Cliff.Darker(dice.Value() * 0.14f), one[2], one[1], next[1], next[2]);
             if (dice.Range(0, 7) == 0)
-                mesh.Lump(Palette.Stone, one[2] - edge.Inward.OnGround() * 0.7f + Vector3.UnitY * 0.2f, new(0.4f + dice.Value() * 0.45f), index);
+                mesh.Lump(Palette.Stone, one[2] - edge.Inward.OnGround() * 0.7f + Vectors.Up * 0.2f, new(0.4f + dice.Value() * 0.45f), index);
         }
 
         Vector3[] Column(int facet)

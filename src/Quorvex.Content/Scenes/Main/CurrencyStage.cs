@@ -12,7 +12,7 @@ public static class CurrencyStage
             AlwaysEnableMaxStatesCount = 1,
             CahcedPrefabs = [Prefabs.CurrencyContainer, Prefabs.CurrencyGold, Prefabs.CurrencyMoney, Prefabs.FlyingCurrencyItem],
             CoinsRotatingSpeed = 220,
-            CoinsRotatingAxis = Vector3.UnitY,
+            CoinsRotatingAxis = Vectors.Up,
             MoneyRotatingSpeed = 150,
         }).SetEase();
 

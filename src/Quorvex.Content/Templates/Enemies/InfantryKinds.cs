@@ -136,7 +136,7 @@ public static class InfantryKinds
 
     private static void GiveJets(EnemyBlueprint soldier, Humanoid figure)
     {
-        var flame = Recipes.Fire(0.34f, 30) with { Direction = -Vector3.UnitY, Speed = (2, 3) };
+        var flame = Recipes.Fire(0.34f, 30) with { Direction = -Vectors.Up, Speed = (2, 3) };
         figure.Torso.Holding(
             Recipes.OnDemand(out var left, loop: true, flame).At(-0.27f, -0.15f, -0.4f),
             Recipes.OnDemand(out var right, loop: true, flame, Recipes.Smoke(0.3f)).At(0.27f, -0.15f, -0.4f));

@@ -103,7 +103,7 @@ public static class TowerTemplates
         }
     }
 
-    private static ParticleSpec AllRound(ParticleSpec jet) => jet with { Direction = Vector3.UnitY, Angle = (86, 92), Rate = 150 };
+    private static ParticleSpec AllRound(ParticleSpec jet) => jet with { Direction = Vectors.Up, Angle = (86, 92), Rate = 150 };
 
     /// <summary>A tower springs up out of the ground, and then kicks with each shot. The head is left to the aiming.</summary>
     private static Animator CreateAnimator(TowerFamily family, TowerModel model)

@@ -11,7 +11,7 @@ public readonly struct CameraView
     {
         (Position, Size, Near, Far) = (position, size, near, far);
         Right = Vector3.Transform(Vector3.UnitX, rotation);
-        Up = Vector3.Transform(Vector3.UnitY, rotation);
+        Up = Vector3.Transform(Vectors.Up, rotation);
         Forward = Vector3.Transform(Vector3.UnitZ, rotation);
         IsOrthographic = orthographicSize > 0;
         HalfExtent =

@@ -46,7 +46,7 @@ public sealed class Line : Renderer
         if (Points.Count < 2 || Tint.A <= 0 || !list.View.Sees(Bounds))
             return;
 
-        var facing = Flat ? Vector3.UnitY : -list.View.Forward;
+        var facing = Flat ? Vectors.Up : -list.View.Forward;
         Span<RibbonPoint> band = stackalloc RibbonPoint[Points.Count];
         for (var i = 0; i < band.Length; i++)
             band[i] = new RibbonPoint(InWorldSpace ? Points[i] : Vector3.Transform(Points[i], Node.WorldMatrix), Width, Tint.ToVector());

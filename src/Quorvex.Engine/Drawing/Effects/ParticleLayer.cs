@@ -75,7 +75,7 @@ internal sealed class ParticleLayer(ParticleSpec spec)
             var age = clock - particle.Birth;
             var speedLeft = MathF.Exp(-spec.Drag * age);
             var flown = spec.Drag > 0 ? (1 - speedLeft) / spec.Drag : age;
-            var fall = Vector3.UnitY * (-spec.Gravity * particle.Scale * frameScale * age);
+            var fall = Vectors.Up * (-spec.Gravity * particle.Scale * frameScale * age);
             var position = Vector3.Transform(particle.Position + particle.Heading * (particle.Speed * flown), frame) + fall * (age / 2);
             var size = particle.Size * frameScale * SizeAt(age / particle.Life);
             if (size <= 0 || !list.View.Sees(Bounds.Around(position, spec.Stretch * size * 3)))
@@ -95,7 +95,7 @@ internal sealed class ParticleLayer(ParticleSpec spec)
     private static Matrix4x4 Towards(Vector3 direction)
     {
         var forward = direction.LengthSquared() > 1e-12f ? Vector3.Normalize(direction) : Vector3.UnitZ;
-        var right = Vector3.Normalize(Vector3.Cross(MathF.Abs(forward.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY, forward));
+        var right = Vector3.Normalize(Vector3.Cross(MathF.Abs(forward.Y) > 0.99f ? Vector3.UnitZ : Vectors.Up, forward));
         return Axes(right, Vector3.Cross(forward, right), forward);
     }
 

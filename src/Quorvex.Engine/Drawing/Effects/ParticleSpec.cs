@@ -52,7 +52,7 @@ public sealed record ParticleSpec(Mesh Mesh, Material Material)
     /// <summary>How far along its way a particle starts.</summary>
     public float Radius { get; init; }
 
-    public Vector3 Direction { get; init; } = Vector3.UnitY;
+    public Vector3 Direction { get; init; } = Vectors.Up;
 
     /// <summary>Degrees away from <see cref="Direction"/>: (0, 180) is every way, 90 a flat ring.</summary>
     public Spread Angle { get; init; }

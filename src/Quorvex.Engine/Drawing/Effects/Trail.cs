@@ -45,7 +45,7 @@ public sealed class Trail : Renderer
 
         band[^1] = new RibbonPoint(Node.Position, Width, head);
         var reachesNode = Emitting && points[^1].Position != Node.Position;
-        list.Ribbons.Add(reachesNode ? band : band[..^1], Flat ? Vector3.UnitY : -list.View.Forward, Material);
+        list.Ribbons.Add(reachesNode ? band : band[..^1], Flat ? Vectors.Up : -list.View.Forward, Material);
     }
 
     protected override void OnLateUpdate()

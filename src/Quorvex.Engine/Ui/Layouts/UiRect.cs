@@ -167,7 +167,7 @@ public sealed class UiRect : Component
         if (slot == wanted && !force)
             return;
 
-        (anchorMin, anchorMax, sizeDelta, anchored, slot) = (Vector2.UnitY, Vector2.UnitY, size, wanted, wanted);
+        (anchorMin, anchorMax, sizeDelta, anchored, slot) = (Vectors.Up2D, Vectors.Up2D, size, wanted, wanted);
         Sync();
     }
 

@@ -47,7 +47,7 @@ public sealed class EnemyGrenade : Component, IThrowable
         currentDamage = data.Damage * damageMultiplier;
         Node.Position = startPos = dummy.Position;
 
-        var miss = Rotations.Around(Vector3.UnitY, Rng.Rules.Range(-data.AngleOfMiss, data.AngleOfMiss));
+        var miss = Rotations.Around(Vectors.Up, Rng.Rules.Range(-data.AngleOfMiss, data.AngleOfMiss));
         endPos = startPos + (target.Position - startPos).Rotated(miss);
         SetCurrentSpeed(statsHelper.GetCurrentPlayerStatValue(PlayerStatsType.Speed));
     }
@@ -90,7 +90,7 @@ public sealed class EnemyGrenade : Component, IThrowable
         for (var segment = 1; segment <= ArcSegments; segment++)
         {
             var progress = (float)segment / ArcSegments;
-            var next = Vectors.Lerp(startPos, endPos, progress) + Vector3.UnitY * (4 * height * progress * (1 - progress));
+            var next = Vectors.Lerp(startPos, endPos, progress) + Vectors.Up * (4 * height * progress * (1 - progress));
             while (Vector3.Distance(Node.Position, next) > ArrivalDistance)
             {
                 yield return Wait.Frame;

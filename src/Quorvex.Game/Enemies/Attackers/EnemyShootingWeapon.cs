@@ -60,7 +60,7 @@ public sealed class EnemyShootingWeapon : Component
         {
             var miss = Rng.Rules.Range(-weaponData.AngleOfMiss / 2, weaponData.AngleOfMiss / 2);
             firePoint.LocalRotation = startRotation;
-            firePoint.Rotation = Rotations.Around(Vector3.UnitY,
+            firePoint.Rotation = Rotations.Around(Vectors.Up,
                 i * spacing - shootingRangeAngles / 2 + miss) * Rotations.Looking(firePoint.Forward.Flat());
             spawnBulletSignal.Dispatch(bullet);
         }

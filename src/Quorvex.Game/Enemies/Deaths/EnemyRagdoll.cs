@@ -68,7 +68,7 @@ public sealed class EnemyRagdoll : Component
         foreach (var body in ragdollBodies)
         {
             body.GroundHeight = MathF.Min(Node.Position.Y, 0);
-            body.AddImpulse((Vector3.UnitY * Rng.Decor.Range(3.5f, 5.5f) + (body.Node.Position - Node.Position).Flat() * 2) * body.Mass);
+            body.AddImpulse((Vectors.Up * Rng.Decor.Range(3.5f, 5.5f) + (body.Node.Position - Node.Position).Flat() * 2) * body.Mass);
             body.Spin = liesDown ? -Node.Right * Rng.Decor.Range(3f, 5) + Rng.Decor.InSphere() * 2
                 : Rng.Decor.InSphere() * 5 / MathF.Sqrt(body.Mass);
         }

@@ -131,8 +131,8 @@ public sealed partial class EnemyTowerView : BaseView, IEnemy
         var nearest = road.Project(gunTransform.Position);
         var watched = road.PositionAt(nearest) - road.DirectionAt(nearest) * lookAheadDistance;
         var look = Rotations.Looking((watched - gunTransform.Position).Flat());
-        minIdleRotation = Rotations.Around(Vector3.UnitY, -idleRotationAngles) * look;
-        gunTransform.Rotation = maxIdleRotation = Rotations.Around(Vector3.UnitY, idleRotationAngles) * look;
+        minIdleRotation = Rotations.Around(Vectors.Up, -idleRotationAngles) * look;
+        gunTransform.Rotation = maxIdleRotation = Rotations.Around(Vectors.Up, idleRotationAngles) * look;
     }
 
     private void StartIdleAnimation()

@@ -18,7 +18,7 @@ public sealed class SpiderEnemy : SpawnerEnemy
 
         for (var i = 0; i < NumberOfExtraGeneratedEnemiesOnDeath; i++)
         {
-            var place = Node.Position + Node.Forward.Rotated(Rotations.Around(Vector3.UnitY, Rng.Rules.Range(0f, 360f))) * Info.SpawnRadius;
+            var place = Node.Position + Node.Forward.Rotated(Rotations.Around(Vectors.Up, Rng.Rules.Range(0f, 360f))) * Info.SpawnRadius;
             Release(place, place);
         }
 

@@ -133,9 +133,9 @@ public partial class BaseEnemyMover : BaseEnemyComponent
     /// <summary>Turns about the vertical only, so that nothing makes a walker lean or leave the ground.</summary>
     protected virtual void ProcessRotating(Vector3 direction)
     {
-        var angle = Vectors.SignedAngle(Body.Forward.Flat(), direction.Flat(), Vector3.UnitY);
+        var angle = Vectors.SignedAngle(Body.Forward.Flat(), direction.Flat(), Vectors.Up);
         var limit = LargestTurn(MathF.Abs(angle));
-        Body.Rotation = Quaternion.Normalize(Rotations.Around(Vector3.UnitY, Math.Clamp(angle, -limit, limit)) * Body.Rotation);
+        Body.Rotation = Quaternion.Normalize(Rotations.Around(Vectors.Up, Math.Clamp(angle, -limit, limit)) * Body.Rotation);
     }
 
     /// <summary>In degrees for this frame. Wide turns are taken faster than small corrections.</summary>

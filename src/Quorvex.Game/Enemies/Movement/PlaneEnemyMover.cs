@@ -84,7 +84,7 @@ public sealed class PlaneEnemyMover : BaseEnemyMover
 
     private IEnumerator<Wait> FallingRoutine()
     {
-        var dive = (-Vector3.UnitY).Rotated(Rotations.FromAngles(Tilt(), Tilt(), Tilt()));
+        var dive = (-Vectors.Up).Rotated(Rotations.FromAngles(Tilt(), Tilt(), Tilt()));
         while (!((PlaneEnemyData)Data).HasCrashed)
         {
             TurnNose(dive, fallingSpeed * Scalar.ToDegrees * Time.Delta);

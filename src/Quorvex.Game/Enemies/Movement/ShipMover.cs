@@ -49,7 +49,7 @@ public sealed class ShipMover : CampEnemyMover
 
     private void SpiralMovement(Vector3 target)
     {
-        var course = (target - Body.Position).Flat().Rotated(Rotations.Around(Vector3.UnitY, rotationAngle)).Normalized();
+        var course = (target - Body.Position).Flat().Rotated(Rotations.Around(Vectors.Up, rotationAngle)).Normalized();
         Body.Position += course * GetSpeedMultiplier();
         Body.Rotation = Rotations.Looking(course);
 

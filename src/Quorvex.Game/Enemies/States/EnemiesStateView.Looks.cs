@@ -10,7 +10,7 @@ public sealed partial class EnemiesStateView
         IsCaptured = true;
         ChangeToWinFloorMaterial(0);
         flag.SetCaptured(true);
-        attackGates.LocalPosition -= Vector3.UnitY * gatesMovingOffsetY;
+        attackGates.LocalPosition -= Vectors.Up * gatesMovingOffsetY;
 
         attackingEnemiesContainer.SetActive(false);
         defenceEnemiesContainer.SetActive(false);

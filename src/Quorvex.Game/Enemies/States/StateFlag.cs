@@ -75,7 +75,7 @@ public sealed class StateFlag : BaseView
             return point.Position;
         }
 
-        var direction = Vector3.UnitZ.Rotated(Rotations.Around(Vector3.UnitY, Rng.Rules.Range(0f, 360f)));
+        var direction = Vector3.UnitZ.Rotated(Rotations.Around(Vectors.Up, Rng.Rules.Range(0f, 360f)));
         return Node.Position + direction * Rng.Rules.Value() * capturingSphere.Radius;
     }
 

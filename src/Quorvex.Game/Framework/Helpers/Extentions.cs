@@ -29,6 +29,6 @@ public static class Extentions
         : WorldCorners(rect).Count(corner => IsPointInsideRect(container.Node.ToLocal(corner).XY(), container.Area));
 
     private static IEnumerable<Vector3> WorldCorners(UiRect rect) =>
-        new[] { Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX }
+        new[] { Vector2.Zero, Vectors.Up2D, Vector2.One, Vector2.UnitX }
             .Select(fraction => rect.Node.ToWorld(new Vector3(rect.Area.At(fraction), 0)));
 }

@@ -4,10 +4,10 @@ namespace Quorvex.Game.Framework.Helpers;
 public static class MathParabola
 {
     public static Vector3 Parabola(Vector3 start, Vector3 end, float height, float t) =>
-        Vector3.Lerp(start, end, Math.Clamp(t, 0, 1)) + Vector3.UnitY * Lift(height, t);
+        Vector3.Lerp(start, end, Math.Clamp(t, 0, 1)) + Vectors.Up * Lift(height, t);
 
     public static Vector2 Parabola(Vector2 start, Vector2 end, float height, float t) =>
-        Vector2.Lerp(start, end, Math.Clamp(t, 0, 1)) + Vector2.UnitY * Lift(height, t);
+        Vector2.Lerp(start, end, Math.Clamp(t, 0, 1)) + Vectors.Up2D * Lift(height, t);
 
     private static float Lift(float height, float t) => 4 * height * t * (1 - t);
 }

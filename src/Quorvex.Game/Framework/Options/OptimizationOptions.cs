@@ -21,7 +21,7 @@ public sealed class OptimizationOptions : BaseOptions
     public required float CoinsRotatingSpeed;
     public required float MoneyRotatingSpeed;
     public Vector3 CoinsRotatingAxis = Vector3.UnitZ;
-    public Vector3 MoneyRotatingAxis = Vector3.UnitY;
+    public Vector3 MoneyRotatingAxis = Vectors.Up;
 
     public Ease MovingEaseX;
     public Ease MovingEaseZ;

@@ -54,7 +54,7 @@ public sealed class TowerDestroyingOffscreenIndicatorView : BaseOffscreenIndicat
     }
 
     protected override void RotateIndicator(Vector2 offset, bool indicatorIsOffscreen) =>
-        base.RotateIndicator(indicatorIsOffscreen ? offset : -Vector2.UnitY, indicatorIsOffscreen);
+        base.RotateIndicator(indicatorIsOffscreen ? offset : -Vectors.Up2D, indicatorIsOffscreen);
 
     private void Leave(string trigger, float seconds)
     {

@@ -55,7 +55,7 @@ public sealed class VirdView : BaseView
         Run(Fly());
     }
 
-    private Vector3 Swerve(Vector3 direction) => direction.Rotated(Rotations.Around(Vector3.UnitY, minMaxFollowRandomAngles.Roll()));
+    private Vector3 Swerve(Vector3 direction) => direction.Rotated(Rotations.Around(Vectors.Up, minMaxFollowRandomAngles.Roll()));
 
     private IEnumerator<Wait> Fly()
     {

@@ -44,7 +44,7 @@ public sealed class SpawnDamageFxCommand : Command<SpawnDamageFxModel>
         if (model.LocalHeight != 0)
         {
             node.LocalRotation = Quaternion.Identity;
-            node.LocalPosition = Vector3.UnitY * model.LocalHeight;
+            node.LocalPosition = Vectors.Up * model.LocalHeight;
         }
     }
 

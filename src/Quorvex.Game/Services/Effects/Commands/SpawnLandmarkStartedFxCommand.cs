@@ -10,7 +10,7 @@ public sealed class SpawnLandmarkStartedFxCommand : Command
 
     public override void Execute()
     {
-        var heading = Rotations.Around(Vector3.UnitY, Rng.Decor.Range(0f, 360f));
+        var heading = Rotations.Around(Vectors.Up, Rng.Decor.Range(0f, 360f));
         var fx = prefabsManager.LoadPrefab(Prefabs.LandmarkLiberationStartedFx)
             .Instantiate(commonOptions.PlayerCameraLookTarget.Position, heading);
         fx.SetActive(true);
