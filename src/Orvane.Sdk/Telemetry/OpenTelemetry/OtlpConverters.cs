@@ -18,7 +18,7 @@ public sealed class MetricValueConverter : JsonConverter<double?>
 
     public override double? ReadJson(
         JsonReader reader, Type objectType, double? existingValue, bool hasExistingValue, JsonSerializer serializer) =>
-        throw new NotImplementedException("Telemetry documents are only ever written.");
+        throw new NotSupportedException("Telemetry documents are only ever written.");
 }
 
 /// <summary>Writes a label as an attribute with one typed value.</summary>
@@ -49,5 +49,5 @@ public sealed class MetricLabelConverter : JsonConverter<IMetricLabel>
 
     public override IMetricLabel ReadJson(
         JsonReader reader, Type objectType, IMetricLabel? existingValue, bool hasExistingValue, JsonSerializer serializer) =>
-        throw new NotImplementedException("Telemetry documents are only ever written.");
+        throw new NotSupportedException("Telemetry documents are only ever written.");
 }

@@ -74,7 +74,7 @@ public sealed partial class TraitsManager
             return percent;
         }
 
-        throw new NotImplementedException($"No stacking rule for {kind.Name}.");
+        throw new InvalidOperationException($"No stacking rule for {kind.Name}.");
     }
 
     private void CollectCounted(Type kind)
