@@ -197,6 +197,7 @@ global using Quorvex.Game.Ui.Hud;
 global using Quorvex.Game.Ui.Indicators;
 global using Quorvex.Game.Ui.Languages;
 global using Quorvex.Game.Ui.Menus;
+global using Quorvex.Game.Ui.Menus.Dragging;
 global using Quorvex.Game.Ui.Menus.Home;
 global using Quorvex.Game.Ui.Menus.Navigation;
 global using Quorvex.Game.Ui.OverHead;
