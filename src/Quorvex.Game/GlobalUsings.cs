@@ -171,6 +171,7 @@ global using Quorvex.Game.Weapons.Definitions;
 global using Quorvex.Game.Weapons.Firing;
 global using Quorvex.Game.Weapons.Hud;
 global using Quorvex.Game.Weapons.Modifiers;
+global using Quorvex.Game.Weapons.Page;
 global using Quorvex.Game.Weapons.Progress;
 global using Quorvex.Game.Weapons.Screens;
 global using Quorvex.Game.Weapons.Traits;
