@@ -3,7 +3,7 @@ namespace Quorvex.Content.Screens.Upgrades;
 /// <summary>The player's upgrade stage: its popup and the HUD button that opens it.</summary>
 public sealed class PlayerUpgradeScreens : IContentPack
 {
-    private static readonly (PlayerStatsType Type, string Symbol, Color Color)[] Stats =
+    internal static readonly (PlayerStatsType Type, string Symbol, Color Color)[] Stats =
     [
         (PlayerStatsType.HP, "heart-plus", Skin.Red),
         (PlayerStatsType.Speed, "sprint", Skin.Blue),
@@ -17,6 +17,7 @@ public sealed class PlayerUpgradeScreens : IContentPack
     {
         Popup.Register(SceneViewType.UpgradePlayerPopup, StagePopup);
         WeaponCards.Register();
+        PlayerPageScreen.Register();
     }
 
     /// <summary>The stage above, its stats beside the emblem and the one buy button under them; the weapon cards fill the rest.</summary>
@@ -97,9 +98,9 @@ public sealed class PlayerUpgradeScreens : IContentPack
         });
     }
 
-    private static PlayerUpgradeStatsPanel StatRow(PlayerStatsType type, string symbol, Color color)
+    internal static PlayerUpgradeStatsPanel StatRow(PlayerStatsType type, string symbol, Color color, float width = 660)
     {
-        var row = Panels.StatRow(Symbols.Of(symbol, color), "Inventory/" + type, 660,
+        var row = Panels.StatRow(Symbols.Of(symbol, color), "Inventory/" + type, width,
             Texts.Plain("", Texts.Large),
             Texts.Plain("", 40).Colored(Skin.Gain).Grab(out Label gain));
         return row.Add(new PlayerUpgradeStatsPanel { type = type, plusValueText = gain });
