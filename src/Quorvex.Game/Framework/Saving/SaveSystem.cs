@@ -90,11 +90,24 @@ public static class SaveSystem
             .Select(number => GetSavePath($"{CommonOptions.SAVENAME}.unreadable{number}"))
             .First(candidate => !File.Exists(candidate));
 
-        if (keepInPlace)
-            File.Copy(CurrentPath, path);
-        else
-            File.Move(CurrentPath, path);
+        if (keepInPlace && TryCopy(CurrentPath, path))
+            return path;
 
+        File.Move(CurrentPath, path, overwrite: true);
         return path;
+    }
+
+    /// <summary>A full disk has no room for a copy; a move needs none.</summary>
+    private static bool TryCopy(string from, string to)
+    {
+        try
+        {
+            File.Copy(from, to);
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 }
