@@ -84,6 +84,29 @@ public sealed class UpgradeWeaponListTests
         Assert.Equal([other.Id], popup.WeaponPanels.Where(panel => panel.selectedObjectFrame.IsLive).Select(panel => panel.Info.Id));
     }, Presets.Classic);
 
+    /// <summary>Experience exactly at the stage's is not enough for the stage, so only an affordable weapon lights it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheHudButtonLightsForAnAffordableWeaponUpgrade(bool weaponAffordable) => Profile.PlayAt(12, game =>
+    {
+        var (helper, currencies) = (game.Get<StatsHelper>(), game.Get<CurrencyManager>());
+        var pistol = game.Get<RemoteConfigOptions>().Weapons.Single(weapon => weapon.Id == "Pistol");
+        var stageCost = helper.GetCurrentPlayerLevelUpgradeCost();
+        var coins = weaponAffordable ? Math.Max(stageCost, pistol.Levels[0].UpradeToNextCost) : Math.Min(stageCost, pistol.Levels[0].UpradeToNextCost - 1);
+        game.Do(() =>
+        {
+            game.Save.PlayerXp = helper.GetNextPlayerUpgradingStageXpValue();
+            game.Save.DoneTutorials.Add(TutorialType.Upgrade);
+            game.Save.SavedWeaponInfos.RemoveAll(saved => saved.Id != "Pistol");
+            game.Save.SavedWeaponInfos.Single().Level = 0;
+            currencies.SetAmountOfCurrency(CurrencyType.Soft, coins);
+        });
+        game.Wait(0.5f);
+        var button = game.Find<UpgradePlayerButtonView>(includeInactive: true);
+        Assert.Equal(weaponAffordable, button.upgradeUnlockedIcon.IsActive);
+    }, Presets.Classic);
+
     /// <summary>The popup sets itself up once the weapons' icons are drawn.</summary>
     public static PlayerUpgradePopupView Open(GameDriver game)
     {
