@@ -26,7 +26,8 @@ public sealed class GeneratedLevelTests
                 var name = $"field {field}, try {seed}";
                 Assert.True(Vector3.Distance(road.Points[0], state.flag.Node.Position.Flat()) < 3, name);
                 Assert.True(Vector3.Distance(road.Points[^1], state.campPoint!.Position.Flat()) < 3, name);
-                Assert.True(road.Project(state.attackGates.Position) is > 0 and < 1, name);
+                var gate = state.attackGates.Position.Flat();
+                Assert.True(Vector3.Distance(road.PositionAt(road.Project(gate)).Flat(), gate) < 2, $"{name}: the road misses the gate");
                 Assert.True(state.attackWaveObjects.Count >= 2 && state.attackWaveObjects.Skip(1).All(wave => wave.Get<EnemyBarrackView>() is not null), name);
                 Assert.True(generator.GeneratedTiles.Exists(tile => tile.Type == ObjectsTileType.Gate && tile.Ground == GroundType.Player), name);
             }
