@@ -58,6 +58,28 @@ public sealed class GeneratedLevelTests
         Assert.Equal(2f, game.Find<LevelGenerator>().DifficultyInfos.First(info => info.Type == DifficultyMultiplierType.HP).GetCurveValue(10));
     }, () => PresetLibrary.Expand<ChestsConfig>(config => config.RandomLevelRewardChests.Clear()));
 
+    [Fact]
+    public void TheWallsRoundTheFieldAndTheFenceBeforeTheAttackStopTheSoldier() => WinTests.Play(FirstGeneratedOrder, game =>
+    {
+        var generator = game.Find<LevelGenerator>();
+        var ground = generator.playerFieldMesh.Mesh!.Bounds;
+        var fence = generator.EnemiesState.attackGates.Position;
+        foreach (var (way, stays) in new (Vector3, Func<Vector3, bool>)[]
+        {
+            (-Vector3.UnitZ, at => at.Z > ground.Min.Z + GeneratedTiles.Size / 2),
+            (Vector3.UnitX, at => at.X < ground.Max.X - GeneratedTiles.Size / 2),
+            (-Vector3.UnitX, at => at.X > ground.Min.X + GeneratedTiles.Size / 2),
+            (Vector3.UnitZ, at => at.Z < fence.Z),
+        })
+        {
+            game.Teleport(generator.PlayerState.CampPoint.Position + new Vector3(0, 0, 3));
+            game.Steer(way);
+            game.Wait(8);
+            game.LetGo();
+            Assert.True(stays(game.Soldier.Node.Position), $"Going {way} he got to {game.Soldier.Node.Position}.");
+        }
+    });
+
     [Theory]
     [InlineData("{}", "must be a non-empty array of fields")]
     [InlineData("[[[\"T\", \"T\"], [\"T\"]]]", "row 1 has 1 cells where row 0 has 2")]
