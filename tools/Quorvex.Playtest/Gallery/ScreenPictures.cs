@@ -8,6 +8,9 @@ public static class ScreenPictures
 
     private const float SettlingSeconds = 1.5f;
 
+    /// <summary>Past the second map.</summary>
+    private const int GeneratedLevelOrder = 80;
+
     public static IEnumerable<Sitting> Sittings(GalleryOrder order)
     {
         foreach (var type in Enum.GetValues<SceneViewType>().Where(type => type != SceneViewType.Menu
@@ -57,6 +60,10 @@ public static class ScreenPictures
             Fight(game, seconds: 1);
             game.Do(() => game.Get<BossStageStartSignal>().Dispatch(new BossInfo(Enum.GetValues<EnemyType>()[4], 10, 1, 2, [])));
         });
+
+        // A generated level, as the menu shows it and in its fight.
+        yield return InGame(order, "GeneratedLevel", _ => { }, GeneratedLevelOrder);
+        yield return InGame(order, "GeneratedLevelHud", game => Fight(game, seconds: 8), GeneratedLevelOrder);
 
         // These two live in the main scene, and only answer their signals.
         yield return InGame(order, "CampUpgradePopup", game => game.Get<ShowUpgradeCampPopupSignal>().Dispatch());
@@ -114,10 +121,10 @@ public static class ScreenPictures
         }
     }
 
-    private static Sitting InGame(GalleryOrder order, string name, Action<GameDriver> bringUp) => new(name, () =>
+    private static Sitting InGame(GalleryOrder order, string name, Action<GameDriver> bringUp, int statesWon = StatesWon) => new(name, () =>
     {
         using var profile = new Profile { Preset = PopupSubjects.PresetFor(name) };
-        profile.SkipTo(StatesWon);
+        profile.SkipTo(statesWon);
         Take(profile, order, name, bringUp);
     });
 

@@ -65,7 +65,7 @@ public static class MainScene
 
     private static AsyncStatesMapLoader MapLoader(MainStage stage, RemoteConfigOptions config) => new()
     {
-        mapInfos = [new(CampaignMaps.UsaScene), new(CampaignMaps.EuropeScene)],
+        mapInfos = [new(CampaignMaps.UsaScene), new(CampaignMaps.EuropeScene), new(GeneratedMap.SceneName)],
         mapContainer = stage.World.AddChild("Map"),
         remoteConfigOptions = config,
         initializeOptions = stage.Initialize,
