@@ -1,0 +1,110 @@
+namespace Quorvex.Content.Screens.Debug;
+
+/// <summary>The game's own debug panel: category buttons over a page of values, commands and selectors, and a console.</summary>
+public sealed class DebugPanelScreen : IContentPack
+{
+    public const float PageWidth = 1032;
+
+    private const float PanelWidth = 1064;
+    private const float PanelHeight = 1856;
+    private const float PageHeight = 1340;
+    private const float Spacing = 8;
+    private const float Label = 24;
+    private const float CategoryWidth = 200;
+    private const float CategoryHeight = 84;
+
+    public void Register() => Assets.AddScene(PellmoorDebuggerController.SceneName, Build);
+
+    private static Node Build()
+    {
+        var categories = Boxes.Grid(5, new Vector2(CategoryWidth, CategoryHeight), Spacing);
+        var items = Boxes.Grid(4, PellmoorDebuggerController.GridCell, Spacing).Aligned(Align.TopLeft);
+        var page = Boxes.Scroll(PageWidth, PageHeight, items, out _);
+        var console = Console(out var copyLogs, out var copyTrace, out var trace);
+        var panel = Panels.Card(
+            Skin.Panel,
+            PanelWidth,
+            PanelHeight,
+            Texts.Plain("Debug", Texts.Title).Pinned(Align.TopLeft, 36, -24),
+            Buttons.Close(out var exit).Pinned(Align.TopRight, -20, -16),
+            categories.Pinned(Align.Top, 0, -140),
+            Panels.Inset(PageWidth + 16, PageHeight + 16, page, console).Pinned(Align.Bottom, 0, 16));
+        return Boxes.Screen("Debug panel", CanvasOrders.Notice + 10, Boxes.Layer("Dim").Backed(null, Skin.Dim).Blocking(), panel.Pinned(Align.Center))
+            .With(new PellmoorDebuggerController
+            {
+                fieldTemplate = new Template(FieldItem),
+                categoryButtonTemplate = new Template(() => Button(Skin.Blue, withPin: false)),
+                commandButtonTemplate = new Template(() => Button(Skin.Green, withPin: true)),
+                propertyTemplate = new Template(() => ValueItem(Skin.Inset, isSelector: false)),
+                selectorTemplate = new Template(() => ValueItem(Skin.Card, isSelector: true)),
+                categoriesParent = categories,
+                itemsParent = items,
+                console = console,
+                exitButton = exit,
+                pageGrid = items.Require<GridLayout>(),
+                pageWidth = PageWidth,
+                copyLogsButton = copyLogs,
+                copyStackTraceButton = copyTrace,
+                stackTraceText = trace,
+            });
+    }
+
+    private static Node Console(out Button copyLogs, out Button copyTrace, out Label trace) => Boxes.Layer(
+        "Console",
+        Boxes.Row(
+            24,
+            Buttons.Of(Skin.Blue, 480, 96, out copyLogs, Texts.Plain("Copy logs")),
+            Buttons.Of(Skin.Blue, 480, 96, out copyTrace, Texts.Plain("Copy this text"))).Pinned(Align.Top, 0, -12),
+        Panels.Inset(PageWidth, PageHeight - 132, Texts.Plain("", Texts.Small, PageWidth - 48, 36).Justified(Align.TopLeft).Grab(out trace).Stretched(new Edges(24, 18, 24, 18)))
+            .Pinned(Align.Bottom));
+
+    /// <summary>A category or layout button, or a command with its pin toggle in the corner.</summary>
+    private static Node Button(Color color, bool withPin)
+    {
+        // A command's name may take two lines under its pin.
+        var caption = Texts.Plain("", Label, 200, withPin ? 2 : 1).Stretched(new Edges(10, withPin ? 34 : 6, 10, 14)).Grab(out Label label);
+        var face = Boxes.Layer("Face", caption).Backed(Skin.Slab(color));
+        var size = withPin ? PellmoorDebuggerController.GridCell : new Vector2(CategoryWidth, CategoryHeight);
+        var root = Buttons.Around(Boxes.Of(size.X, size.Y, face), out var button);
+        if (!withPin)
+            return root.With(new DebugButton { button = button, label = label });
+
+        var pin = Buttons.Of(Skin.Yellow, 88, 40, out var pinButton, Texts.Plain("", 22, 76).Grab(out Label pinCaption)).Pinned(Align.TopRight, -4, -2);
+        return Boxes.Of(size.X, size.Y, root.Stretched(), pin).Named("Debug command")
+            .With(new DebugButton { button = button, label = label, withPin = true, pinButton = pinButton, pinLabel = pinCaption });
+    }
+
+    private static Node FieldItem()
+    {
+        var text = Texts.Plain("", 30, 100).Grab(out Label typed);
+        var field = Boxes.Of(104, 52, text.Stretched()).Backed(Skin.Plate(Skin.Inset.Darker(0.25f))).Blocking()
+            .With(new TextField { Label = typed, Content = TextFieldContent.Integer, MaxLength = 9 }, out var input);
+        var steps = Boxes.Row(
+            8,
+            Buttons.Square("left", out var previous, size: 52),
+            field,
+            Buttons.Square("right", out var next, size: 52));
+        return Boxes.Of(
+                PellmoorDebuggerController.GridCell.X,
+                PellmoorDebuggerController.GridCell.Y,
+                Texts.Plain("", Label, 236).Grab(out Label name).Pinned(Align.Top, 0, -6),
+                steps.Pinned(Align.Bottom, 0, 8))
+            .Named("Debug field")
+            .Backed(Skin.Plate(Skin.Inset))
+            .With(new DebugField { inputField = input, label = name, nextButton = next, previousButton = previous });
+    }
+
+    private static Node ValueItem(Color color, bool isSelector)
+    {
+        var item = Boxes.Of(
+                PellmoorDebuggerController.GridCell.X,
+                PellmoorDebuggerController.GridCell.Y,
+                Texts.Plain("", Label, 236).Grab(out Label name).Stretched(new Edges(8, 6, 8, 54)),
+                Texts.Plain("", 30, 236).Colored(Skin.Gold).Grab(out Label value).Stretched(new Edges(8, 46, 8, 8)))
+            .Named(isSelector ? "Debug selector" : "Debug property")
+            .Backed(Skin.Plate(color));
+        return isSelector
+            ? item.With(new DebugReturnMethodItem { label = name, value = value })
+            : item.With(new DebugPropertyItem { label = name, value = value });
+    }
+}
