@@ -14,11 +14,57 @@ public sealed class DebugPanelTests
         using var profile = new Profile { Debug = debug };
         profile.Play(game =>
         {
+            RequireCode();
+            game.Runtime.InputQueue.Type(Code);
             game.PressKey(DebugTrigger.OpeningKey);
             game.Step(3);
             Assert.Equal(debug, SceneLoader.Named(PellmoorDebuggerController.SceneName) is not null);
         });
     }
+
+    [Fact]
+    public void TheCodeIsAskedOnceAndWithoutOneTheKeyOpensTheOptions() => PlayDebugging(game =>
+    {
+        game.ExpectError("Type the entry code");
+        RequireCode();
+        game.PressKey(DebugTrigger.OpeningKey);
+        game.Step(3);
+        Assert.True(game.Logged("Type the entry code"));
+        Assert.Null(SceneLoader.Named(PellmoorDebuggerController.SceneName));
+
+        Debugger.FlipOldDebugger();
+        var options = Open(game);
+        Assert.True(options.listsOptions);
+        Assert.True(game.Shows("Level Config Info") && game.Shows("Player Clone"), game.DescribeScreen());
+        game.Press("Currencys");
+        var amount = game.FindAll<DebugField>().Single(item => item.label.Text == nameof(DebugPanelOptions.AmountOfCurrency));
+        TypeInto(game, amount, "250");
+        game.Press("SetHardCurrencys");
+        Assert.Equal(250, game.Get<CurrencyManager>().Currencies[CurrencyType.Hard]);
+        game.Press(options.exitButton);
+        game.Step(3);
+
+        Environment.SetEnvironmentVariable(DebugTrigger.EntryCodeSetting, null);
+        Debugger.FlipOldDebugger();
+        game.PressKey(DebugTrigger.OpeningKey);
+        game.Step(3);
+        Assert.NotNull(SceneLoader.Named(PellmoorDebuggerController.OptionsSceneName));
+    });
+
+    [Fact]
+    public void AfterAnErrorTheKeyOpensTheConsole() => PlayDebugging(game =>
+    {
+        game.ExpectError("something broke");
+        Debugger.LogError("something broke");
+        Environment.SetEnvironmentVariable(DebugTrigger.EntryCodeSetting, null);
+        game.PressKey(DebugTrigger.OpeningKey);
+        game.WaitUntil(() => SceneLoader.Named(PellmoorDebuggerController.SceneName) is not null, 5);
+        game.Step(2);
+
+        var panel = game.Find<PellmoorDebuggerController>();
+        Assert.Equal("Console", panel.CurrentCategoryName);
+        Assert.Contains("something broke", panel.stackTraceText.Text, StringComparison.Ordinal);
+    });
 
     [Fact]
     public void OpeningStopsTimeAndShowsTheCategoriesAndLeavingResumes() => PlayDebugging(game =>
@@ -143,10 +189,16 @@ public sealed class DebugPanelTests
         profile.Play(scenario);
     }
 
+    private const string Code = "4242";
+
+    private static void RequireCode() => Environment.SetEnvironmentVariable(DebugTrigger.EntryCodeSetting, Code);
+
     private static PellmoorDebuggerController Open(GameDriver game)
     {
+        RequireCode();
+        game.Runtime.InputQueue.Type(Code);
         game.PressKey(DebugTrigger.OpeningKey);
-        game.WaitUntil(() => SceneLoader.Named(PellmoorDebuggerController.SceneName) is not null, 5);
+        game.WaitUntil(() => game.FindAll<PellmoorDebuggerController>().Count > 0, 5);
         game.Step(2);
         return game.Find<PellmoorDebuggerController>();
     }

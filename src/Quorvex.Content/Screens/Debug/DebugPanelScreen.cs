@@ -13,9 +13,13 @@ public sealed class DebugPanelScreen : IContentPack
     private const float CategoryWidth = 200;
     private const float CategoryHeight = 84;
 
-    public void Register() => Assets.AddScene(PellmoorDebuggerController.SceneName, Build);
+    public void Register()
+    {
+        Assets.AddScene(PellmoorDebuggerController.SceneName, () => Build("Debug", listsOptions: false));
+        Assets.AddScene(PellmoorDebuggerController.OptionsSceneName, () => Build("Options", listsOptions: true));
+    }
 
-    private static Node Build()
+    private static Node Build(string title, bool listsOptions)
     {
         var categories = Boxes.Grid(5, new Vector2(CategoryWidth, CategoryHeight), Spacing);
         var items = Boxes.Grid(4, PellmoorDebuggerController.GridCell, Spacing).Aligned(Align.TopLeft);
@@ -25,7 +29,7 @@ public sealed class DebugPanelScreen : IContentPack
             Skin.Panel,
             PanelWidth,
             PanelHeight,
-            Texts.Plain("Debug", Texts.Title).Pinned(Align.TopLeft, 36, -24),
+            Texts.Plain(title, Texts.Title).Pinned(Align.TopLeft, 36, -24),
             Buttons.Close(out var exit).Pinned(Align.TopRight, -20, -16),
             categories.Pinned(Align.Top, 0, -140),
             Panels.Inset(PageWidth + 16, PageHeight + 16, page, console).Pinned(Align.Bottom, 0, 16));
@@ -43,6 +47,7 @@ public sealed class DebugPanelScreen : IContentPack
                 exitButton = exit,
                 pageGrid = items.Require<GridLayout>(),
                 pageWidth = PageWidth,
+                listsOptions = listsOptions,
                 copyLogsButton = copyLogs,
                 copyStackTraceButton = copyTrace,
                 stackTraceText = trace,
@@ -62,7 +67,7 @@ public sealed class DebugPanelScreen : IContentPack
     private static Node Button(Color color, bool withPin)
     {
         // A command's name may take two lines under its pin.
-        var caption = Texts.Plain("", Label, 200, withPin ? 2 : 1).Stretched(new Edges(10, withPin ? 34 : 6, 10, 14)).Grab(out Label label);
+        var caption = Texts.Plain("", Label, 200, 2).Stretched(new Edges(10, withPin ? 34 : 6, 10, 14)).Grab(out Label label);
         var face = Boxes.Layer("Face", caption).Backed(Skin.Slab(color));
         var size = withPin ? PellmoorDebuggerController.GridCell : new Vector2(CategoryWidth, CategoryHeight);
         var root = Buttons.Around(Boxes.Of(size.X, size.Y, face), out var button);

@@ -8,6 +8,7 @@ public sealed class DebugField : Component
     public required Button nextButton;
     public required Button previousButton;
 
+    private object target = null!;
     private string fieldName = "";
     private string methodName = "";
     private int currentValue;
@@ -17,8 +18,10 @@ public sealed class DebugField : Component
     /// <summary>Raised when the item goes, with its page.</summary>
     public event Action? Destroyed;
 
-    public void SetUp(string field, string command)
+    /// <summary>Shows a value of the target, which is the debugger or the options panel's object.</summary>
+    public void SetUp(object owner, string field, string command)
     {
+        target = owner;
         fieldName = label.Text = field;
         methodName = command;
         Show();
@@ -38,11 +41,11 @@ public sealed class DebugField : Component
 
     private void Store(int value)
     {
-        DebugMembers.WriteValue(Debugger.I, fieldName, value);
+        DebugMembers.WriteValue(target, fieldName, value);
         Show();
         OnValueChanged?.Invoke();
         if (methodName.Length > 0)
-            DebugMembers.Call(Debugger.I, methodName);
+            DebugMembers.Call(target, methodName);
     }
 
     private void Refresh()
@@ -53,7 +56,7 @@ public sealed class DebugField : Component
 
     private void Show()
     {
-        currentValue = DebugMembers.ReadValue(Debugger.I, fieldName);
+        currentValue = DebugMembers.ReadValue(target, fieldName);
         inputField.SetSilently($"{currentValue}");
     }
 }

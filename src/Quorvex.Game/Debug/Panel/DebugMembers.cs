@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Reflection;
 
 namespace Quorvex.Game.Debug.Panel;
@@ -9,6 +10,8 @@ namespace Quorvex.Game.Debug.Panel;
 public sealed class DebugMembers
 {
     private const BindingFlags Shown = BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly;
+
+    private static readonly Type[] ValueTypes = [typeof(int), typeof(float), typeof(bool)];
 
     private DebugMembers()
     {
@@ -51,39 +54,66 @@ public sealed class DebugMembers
         return members;
     }
 
+    /// <summary>
+    /// The options panel's lists: the values, read-only values and actions of <see cref="DebugPanelOptions"/>, under their
+    /// categories in the order they first appear.
+    /// </summary>
+    public static DebugMembers CollectOptions()
+    {
+        var members = new DebugMembers();
+        var type = typeof(DebugPanelOptions);
+        CategoryInfo Of(MemberInfo member)
+        {
+            var name = member.GetCustomAttribute<CategoryAttribute>()!.Category;
+            if (members.Find(name) is not { } category)
+                members.Categories.Add(category = new CategoryInfo(name, type));
+
+            return category;
+        }
+
+        foreach (var property in InOrder(type.GetProperties(Shown)).Where(property => property.IsDefined(typeof(CategoryAttribute))))
+            (IsValue(property) ? Of(property).FieldNames : Of(property).PropertyNames).Add(property.Name);
+
+        foreach (var method in InOrder(type.GetMethods(Shown)).Where(method => method.IsDefined(typeof(CategoryAttribute)) && method.ReturnType == typeof(void)))
+            Of(method).MethodNames.Add(method.Name);
+
+        return members;
+    }
+
     public CategoryInfo? Find(string name) => Categories.Find(category => category.CategoryName == name);
 
-    public static int ReadValue(Debugger debugger, string name) => ValueMember(name) switch
+    /// <summary>A value as a whole number: a flag is 0 or 1, a fraction is rounded.</summary>
+    public static int ReadValue(object target, string name) => ValueMember(target.GetType(), name) switch
     {
-        FieldInfo field => (int)field.GetValue(debugger)!,
-        PropertyInfo property => (int)property.GetValue(debugger)!,
+        FieldInfo field => ToNumber(field.GetValue(target)),
+        PropertyInfo property => ToNumber(property.GetValue(target)),
         _ => 0,
     };
 
-    public static void WriteValue(Debugger debugger, string name, int value)
+    public static void WriteValue(object target, string name, int value)
     {
-        switch (ValueMember(name))
+        switch (ValueMember(target.GetType(), name))
         {
             case FieldInfo field:
-                field.SetValue(debugger, value);
+                field.SetValue(target, FromNumber(value, field.FieldType));
                 break;
             case PropertyInfo property:
-                property.SetValue(debugger, value);
+                property.SetValue(target, FromNumber(value, property.PropertyType));
                 break;
         }
     }
 
     /// <summary>A property's value as text; a remote variable is read from its static table.</summary>
-    public static string ReadProperty(Type type, Debugger? debugger, string name)
+    public static string ReadProperty(Type type, object? target, string name)
     {
         var isStatic = type == typeof(Kelm);
-        if (!isStatic && debugger is null)
+        if (!isStatic && target is null)
             return "";
 
         var property = type.GetProperty(name, BindingFlags.Public | (isStatic ? BindingFlags.Static : BindingFlags.Instance));
         try
         {
-            return ConfigDump.TextOf(property?.GetValue(isStatic ? null : debugger));
+            return ConfigDump.TextOf(property?.GetValue(isStatic ? null : target));
         }
         catch (TargetInvocationException)
         {
@@ -91,9 +121,9 @@ public sealed class DebugMembers
         }
     }
 
-    /// <summary>Calls a command or a selector of the debugger by name; the selector's text, or nothing.</summary>
-    public static string? Call(Debugger debugger, string name) =>
-        typeof(Debugger).GetMethod(name, Shown, Type.EmptyTypes)?.Invoke(debugger, null) as string;
+    /// <summary>Calls a command or a selector by name; the selector's text, or nothing.</summary>
+    public static string? Call(object target, string name) =>
+        target.GetType().GetMethod(name, Shown, Type.EmptyTypes)?.Invoke(target, null) as string;
 
     public static bool IsCommand(string name) => typeof(Debugger).GetMethod(name, Shown, Type.EmptyTypes) is { ReturnType: var type } && type == typeof(void);
 
@@ -110,8 +140,28 @@ public sealed class DebugMembers
 
     private static bool IsReadOnly(PropertyInfo property) => property.SetMethod is not { IsPublic: true };
 
-    private static MemberInfo? ValueMember(string name) =>
-        (MemberInfo?)typeof(Debugger).GetField(name, Shown) ?? typeof(Debugger).GetProperty(name, Shown);
+    private static bool IsValue(PropertyInfo property) => !IsReadOnly(property) && ValueTypes.Contains(property.PropertyType);
+
+    private static MemberInfo? ValueMember(Type type, string name) => (MemberInfo?)type.GetField(name, Shown) ?? type.GetProperty(name, Shown);
+
+    private static int ToNumber(object? value) => value switch
+    {
+        bool flag => flag ? 1 : 0,
+        float fraction => (int)MathF.Round(fraction),
+        int number => number,
+        _ => 0,
+    };
+
+    private static object FromNumber(int value, Type type)
+    {
+        if (type == typeof(bool))
+            return value > 0;
+
+        if (type == typeof(float))
+            return (float)value;
+
+        return value;
+    }
 
     /// <summary>Integer values: public fields, and the integer properties that can be set, each kind in declaration order.</summary>
     private void CollectValues()

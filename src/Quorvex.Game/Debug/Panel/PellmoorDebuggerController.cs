@@ -7,6 +7,9 @@ namespace Quorvex.Game.Debug.Panel;
 public sealed class PellmoorDebuggerController : Component
 {
     public const string SceneName = "PellmoorDebugScene";
+
+    /// <summary>The options panel, which lists <see cref="DebugPanelOptions"/> on the same kit of items.</summary>
+    public const string OptionsSceneName = "DebugOptionsPanel";
     public const string GridButtonName = "Grid";
     public const string ListButtonName = "List";
 
@@ -26,14 +29,21 @@ public sealed class PellmoorDebuggerController : Component
     public required Button exitButton;
     public required GridLayout pageGrid;
     public float pageWidth;
+
+    /// <summary>Lists the options panel's object instead of the debugger, without pins or remote variables.</summary>
+    public bool listsOptions;
     public required Button copyLogsButton;
     public required Button copyStackTraceButton;
     public required Label stackTraceText;
 
     private readonly Signal UpdateAllReturnMethodItems = new();
     private DebugMembers members = null!;
+    private object? target;
     private CategoryInfo? currentCategory;
     private bool dontRestoreTimeScale;
+
+    /// <summary>The tab that the opening request asked for, shown as soon as the panel is built.</summary>
+    public static string? RequestedTab { get; set; }
 
     public static string LayoutKey(string category) => $"Category_{category}_isList";
 
@@ -61,7 +71,8 @@ public sealed class PellmoorDebuggerController : Component
 
     protected override void OnCreated()
     {
-        members = DebugMembers.Collect();
+        members = listsOptions ? DebugMembers.CollectOptions() : DebugMembers.Collect();
+        target = listsOptions ? DebugPanelOptions.Current : Debugger.I;
         foreach (var name in members.Categories.Select(category => category.CategoryName))
             MakeButton(categoryButtonTemplate, categoriesParent, name).ButtonClicked += SwitchCategory;
 
@@ -73,10 +84,14 @@ public sealed class PellmoorDebuggerController : Component
         else
             dontRestoreTimeScale = true;
 
-        exitButton.Clicked += () => SceneLoader.Unload(SceneName);
+        exitButton.Clicked += () => SceneLoader.Unload(Node.Scene!);
         copyLogsButton.Clicked += () => Debugger.I.CopyLogsWithStackTrace();
         copyStackTraceButton.Clicked += () => App.Clipboard = stackTraceText.Text;
         console.SetActive(false);
+        if (RequestedTab is { } tab)
+            SwitchCategory(tab);
+
+        RequestedTab = null;
     }
 
     protected override void OnDestroyed()
@@ -106,24 +121,26 @@ public sealed class PellmoorDebuggerController : Component
 
     private void MakeItems(CategoryInfo category)
     {
+        if (target is null || (target is Debugger debugger && !debugger.Exists()))
+            return;
+
         foreach (var name in category.FieldNames)
         {
             var field = fieldTemplate.Instantiate<DebugField>(itemsParent);
-            field.SetUp(name, members.FollowUps.GetValueOrDefault(name, ""));
+            field.SetUp(target, name, members.FollowUps.GetValueOrDefault(name, ""));
             field.OnValueChanged += UpdateAllReturnMethodItems.Dispatch;
         }
 
-        // Values of the debugger exist only with it; remote variables are read from their table.
-        if (category.Type != typeof(Debugger) || Debugger.I.Exists())
-        {
-            foreach (var name in category.PropertyNames)
-                propertyTemplate.Instantiate<DebugPropertyItem>(itemsParent).SetUp(name, DebugMembers.ReadProperty(category.Type, Debugger.I, name));
-        }
+        foreach (var name in category.PropertyNames)
+            propertyTemplate.Instantiate<DebugPropertyItem>(itemsParent).SetUp(name, DebugMembers.ReadProperty(category.Type, target, name));
 
         foreach (var name in category.MethodNames)
         {
-            var button = MakeButton(commandButtonTemplate, itemsParent, name);
-            button.ButtonClicked += command => DebugMembers.Call(Debugger.I, command);
+            var button = MakeButton(listsOptions ? categoryButtonTemplate : commandButtonTemplate, itemsParent, name);
+            button.ButtonClicked += command => DebugMembers.Call(target, command);
+            if (listsOptions)
+                continue;
+
             button.PinnedStatusChanged += PinnedButtonsLayout.Tell;
             if (button.IsPinned)
                 PinnedButtonsLayout.Tell(name, true);
