@@ -10,6 +10,8 @@ public sealed class DebugPanelScreen : IContentPack
     private const float PageHeight = 1340;
     private const float Spacing = 8;
     private const float Label = 24;
+    private const float SmallestName = 15;
+    private const float SmallestValue = 12;
     private const float CategoryWidth = 200;
     private const float CategoryHeight = 84;
 
@@ -67,7 +69,7 @@ public sealed class DebugPanelScreen : IContentPack
     private static Node Button(Color color, bool withPin)
     {
         // A command's name may take two lines under its pin.
-        var caption = Texts.Plain("", Label, 200, 2).Stretched(new Edges(10, withPin ? 34 : 6, 10, 14)).Grab(out Label label);
+        var caption = Caption(200, 2).Stretched(new Edges(10, withPin ? 34 : 6, 10, 14)).Grab(out Label label);
         var face = Boxes.Layer("Face", caption).Backed(Skin.Slab(color));
         var size = withPin ? PellmoorDebuggerController.GridCell : new Vector2(CategoryWidth, CategoryHeight);
         var root = Buttons.Around(Boxes.Of(size.X, size.Y, face), out var button);
@@ -77,6 +79,23 @@ public sealed class DebugPanelScreen : IContentPack
         var pin = Buttons.Of(Skin.Yellow, 88, 40, out var pinButton, Texts.Plain("", 22, 76).Grab(out Label pinCaption)).Pinned(Align.TopRight, -4, -2);
         return Boxes.Of(size.X, size.Y, root.Stretched(), pin).Named("Debug command")
             .With(new DebugButton { button = button, label = label, withPin = true, pinButton = pinButton, pinLabel = pinCaption });
+    }
+
+    /// <summary>A member's name. Names are long and may not be shortened, so they shrink further than other texts.</summary>
+    private static Node Caption(float width, int lines = 1, float size = Label)
+    {
+        var node = Texts.Plain("", size, width, lines);
+        node.Require<Label>().MinFontSize = SmallestName;
+        return node;
+    }
+
+    /// <summary>A value on one line: ids have no spaces to break at, so a long one shrinks instead.</summary>
+    private static Node Value()
+    {
+        var node = Texts.Plain("", 30, 236).Colored(Skin.Gold);
+        var label = node.Require<Label>();
+        (label.Wrap, label.MinFontSize) = (false, SmallestValue);
+        return node;
     }
 
     private static Node FieldItem()
@@ -92,7 +111,7 @@ public sealed class DebugPanelScreen : IContentPack
         return Boxes.Of(
                 PellmoorDebuggerController.GridCell.X,
                 PellmoorDebuggerController.GridCell.Y,
-                Texts.Plain("", Label, 236).Grab(out Label name).Pinned(Align.Top, 0, -6),
+                Caption(236).Grab(out Label name).Stretched(new Edges(8, 4, 8, 62)),
                 steps.Pinned(Align.Bottom, 0, 8))
             .Named("Debug field")
             .Backed(Skin.Plate(Skin.Inset))
@@ -104,8 +123,8 @@ public sealed class DebugPanelScreen : IContentPack
         var item = Boxes.Of(
                 PellmoorDebuggerController.GridCell.X,
                 PellmoorDebuggerController.GridCell.Y,
-                Texts.Plain("", Label, 236).Grab(out Label name).Stretched(new Edges(8, 6, 8, 54)),
-                Texts.Plain("", 30, 236).Colored(Skin.Gold).Grab(out Label value).Stretched(new Edges(8, 46, 8, 8)))
+                Caption(236).Grab(out Label name).Stretched(new Edges(8, 4, 8, 66)),
+                Value().Grab(out Label value).Stretched(new Edges(8, 32, 8, 6)))
             .Named(isSelector ? "Debug selector" : "Debug property")
             .Backed(Skin.Plate(color));
         return isSelector
