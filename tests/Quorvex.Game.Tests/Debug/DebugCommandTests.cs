@@ -124,4 +124,25 @@ public sealed class DebugCommandTests
         arena.Game.Step(2);
         Assert.True(enemy.IsDead);
     });
+
+    [Fact]
+    public void TheOverlaysToggleAndTheTraitsListNamesTheWeaponsTraits() => Profile.PlayAt(2, game =>
+    {
+        var common = game.Get<CommonOptions>();
+        Debugger.I.FpsCounter();
+        game.Wait(1);
+        Assert.True(common.FpsCounterCanvas!.IsLive);
+        Assert.EndsWith("FPS", common.FpsCounterCanvas.Require<FpsCounterView>().text.Text, StringComparison.Ordinal);
+        Debugger.I.FpsCounter();
+        Assert.False(common.FpsCounterCanvas.IsLive);
+
+        Debugger.I.EnableLevelTimer();
+        Debugger.I.EnableLevelTimer();
+        Assert.True(common.LevelTimer!.IsActive);
+
+        Debugger.I.SetTraitsTextActive();
+        game.Step(3);
+        var traits = common.WeaponController.CurrentWeapon!.WeaponTraits.Select(trait => trait.GetType().Name + "\n");
+        Assert.Equal(string.Concat(traits), common.TraitsText!.Require<TraitsTextView>().traitsText.Text);
+    }, Presets.Classic);
 }
