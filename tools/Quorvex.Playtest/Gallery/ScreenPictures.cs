@@ -69,7 +69,52 @@ public static class ScreenPictures
         yield return InGame(order, "CampUpgradePopup", game => game.Get<ShowUpgradeCampPopupSignal>().Dispatch());
         yield return InGame(order, "TowerUpgradePopup",
             game => game.Get<ShowUpgradeTowerPopupSignal>().Dispatch(game.Find<TowerPointView>(includeInactive: true)));
+
+        // The debug tools, which exist only when the game runs with debugging on.
+        yield return InDebugGame(order, "DebugPanel", game => OpenDebugPanel(game, "CommonActions"));
+        yield return InDebugGame(order, "DebugPanelPresets", game => OpenDebugPanel(game, "AbConfigs"));
+        yield return InDebugGame(order, "DebugPanelList", game =>
+        {
+            OpenDebugPanel(game, "Inventory");
+            game.Press("List");
+        });
+        yield return InDebugGame(order, "DebugPanelConsole", game => OpenDebugPanel(game, "Console"));
+        yield return InDebugGame(order, "DebugOptions", game =>
+        {
+            game.Do(Debugger.FlipOldDebugger);
+            OpenDebugPanel(game, "Ads Actions");
+        });
+        yield return InDebugGame(order, "DebugPinnedButtons", game =>
+        {
+            foreach (var command in new[] { nameof(Debugger.WinLevel), nameof(Debugger.KillAllEnemies), nameof(Debugger.FatPlayer) })
+                game.Do(() => PinnedButtonsLayout.Tell(command, true));
+
+            Fight(game, seconds: 4);
+        });
     }
+
+    private static void OpenDebugPanel(GameDriver game, string category)
+    {
+        game.PressKey(DebugTrigger.OpeningKey);
+        game.WaitUntil(() => game.FindAll<PellmoorDebuggerController>().Count > 0, 5);
+        game.Step(2);
+        game.Press(category);
+    }
+
+    /// <summary>With an error logged, so that the key asks for the console and no entry code is needed.</summary>
+    private static Sitting InDebugGame(GalleryOrder order, string name, Action<GameDriver> bringUp) => new(name, () =>
+    {
+        using var profile = new Profile { Preset = PopupSubjects.PresetFor(name), Debug = true };
+        profile.SkipTo(StatesWon);
+        profile.ExpectedErrors.Add(DebugNotice);
+        Take(profile, order, name, game =>
+        {
+            game.Do(() => Debugger.LogError(DebugNotice));
+            bringUp(game);
+        });
+    });
+
+    private const string DebugNotice = "Opening the debug panel";
 
     /// <summary>With a few things in it, so that every part of the page has something to show.</summary>
     private static void OpenInventory(GameDriver game)
