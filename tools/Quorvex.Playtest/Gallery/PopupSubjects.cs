@@ -29,6 +29,7 @@ public static class PopupSubjects
     {
         _ when scene == SceneViewType.StateLosePopup.ToDescription() => Presets.Classic,
         _ when scene == SceneViewType.NewWeaponPopup.ToDescription() => Presets.Classic,
+        _ when scene == SceneViewType.UpgradePlayerPopup.ToDescription() => Presets.Classic,
         _ when scene == SceneViewType.ChestReceivePopup.ToDescription() => Presets.Variants,
         _ => Presets.Default,
     };

@@ -54,6 +54,13 @@ public static class ScreenPictures
             OpenInventory(game);
             game.Press(game.Find<InventoryPageView>().InventoryItems.First(item => !item.IsInSlot));
         });
+        yield return InGame(order, "MenuWeapons", OpenWeapons, beforeStart: WithWeaponPage);
+        yield return InGame(order, "MenuWeaponsList", game =>
+        {
+            OpenWeapons(game);
+            var page = game.Find<WeaponPageView>();
+            game.Do(() => page.WeaponScrollRect.VerticalPosition = 0.3f);
+        }, beforeStart: WithWeaponPage);
         yield return InGame(order, "Hud", game => Fight(game, seconds: 8));
         yield return InGame(order, "HudBoss", game =>
         {
@@ -111,7 +118,7 @@ public static class ScreenPictures
         {
             game.Do(() => Debugger.LogError(DebugNotice));
             bringUp(game);
-        });
+        }, beforeStart: null);
     });
 
     private const string DebugNotice = "Opening the debug panel";
@@ -135,6 +142,17 @@ public static class ScreenPictures
         game.WaitUntil(() => game.Get<ImageSaveManager>().WeaponsSaved);
         game.Press(MenuPages.EntryOf(MenuPage.InventoryPage).Symbol);
         game.WaitUntil(() => game.FindAll<InventoryPageView>() is [{ InventoryItems.Count: > 0 }]);
+        game.Wait(SettlingSeconds);
+    }
+
+    /// <summary>No shipped menu has the weapon page; this one is given it.</summary>
+    public static void WithWeaponPage() => MenuPages.Configure(SceneViewType.Menu,
+        MenuPage.ShopPage, MenuPage.InventoryPage, MenuPage.MainPage, MenuPage.WeaponPage, MenuPage.MissionsPage);
+
+    private static void OpenWeapons(GameDriver game)
+    {
+        game.Press(MenuPages.EntryOf(MenuPage.WeaponPage).Symbol);
+        game.WaitUntil(() => game.FindAll<WeaponPageView>() is [{ WeaponPanels.Count: > 0 }]);
         game.Wait(SettlingSeconds);
     }
 
@@ -166,14 +184,14 @@ public static class ScreenPictures
         }
     }
 
-    private static Sitting InGame(GalleryOrder order, string name, Action<GameDriver> bringUp, int statesWon = StatesWon) => new(name, () =>
+    private static Sitting InGame(GalleryOrder order, string name, Action<GameDriver> bringUp, int statesWon = StatesWon, Action? beforeStart = null) => new(name, () =>
     {
         using var profile = new Profile { Preset = PopupSubjects.PresetFor(name) };
         profile.SkipTo(statesWon);
-        Take(profile, order, name, bringUp);
+        Take(profile, order, name, bringUp, beforeStart);
     });
 
-    private static void Take(Profile profile, GalleryOrder order, string name, Action<GameDriver> bringUp) =>
+    private static void Take(Profile profile, GalleryOrder order, string name, Action<GameDriver> bringUp, Action? beforeStart) =>
         profile.PlayFromLoading(game =>
     {
         using var display = new HiddenDisplay(game.Runtime);
@@ -184,5 +202,5 @@ public static class ScreenPictures
         bringUp(game);
         game.Wait(SettlingSeconds);
         order.Save(display, name);
-    });
+    }, beforeStart);
 }
