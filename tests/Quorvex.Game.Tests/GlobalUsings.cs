@@ -232,3 +232,5 @@ global using Quorvex.Playtest.Benchmarks;
 global using Quorvex.Playtest.Driving;
 global using Quorvex.Playtest.Gallery;
 global using Xunit;
+global using Quorvex.Game.Shop.Screens.Piggy;
+global using Quorvex.Game.Shop.Screens.Buttons;

@@ -229,3 +229,5 @@ global using Quorvex.Playtest.Benchmarks;
 global using Quorvex.Playtest.Campaign;
 global using Quorvex.Playtest.Driving;
 global using Quorvex.Playtest.Gallery;
+global using Quorvex.Game.Shop.Screens.Piggy;
+global using Quorvex.Game.Shop.Screens.Buttons;
