@@ -223,3 +223,4 @@ global using Quorvex.Game.Weapons.Traits.Manager;
 global using Quorvex.Game.Weapons.Traits.WeaponKinds;
 global using Quorvex.Game.Shop.Screens.Piggy;
 global using Quorvex.Game.Shop.Screens.Buttons;
+global using Quorvex.Game.Shop.Screens.Carousel;

@@ -234,3 +234,4 @@ global using Quorvex.Playtest.Gallery;
 global using Xunit;
 global using Quorvex.Game.Shop.Screens.Piggy;
 global using Quorvex.Game.Shop.Screens.Buttons;
+global using Quorvex.Game.Shop.Screens.Carousel;

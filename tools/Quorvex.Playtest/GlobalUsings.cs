@@ -231,3 +231,4 @@ global using Quorvex.Playtest.Driving;
 global using Quorvex.Playtest.Gallery;
 global using Quorvex.Game.Shop.Screens.Piggy;
 global using Quorvex.Game.Shop.Screens.Buttons;
+global using Quorvex.Game.Shop.Screens.Carousel;

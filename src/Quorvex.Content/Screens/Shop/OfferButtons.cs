@@ -9,6 +9,7 @@ public static class OfferButtons
         hud.Buttons.ShopButtonRoot = Add(hud.Left, Shop());
         hud.Buttons.NoAdsButtonRoot = Add(hud.Left, NoAds());
         hud.Buttons.PiggyBankButtonRoot = Add(hud.Left, Piggy());
+        hud.Buttons.OfferButtonRoot = AddOffers(hud.Left);
         Add(hud.Right, Mech());
     }
 
@@ -17,6 +18,7 @@ public static class OfferButtons
     {
         Add(left, NoAds());
         Add(left, Piggy());
+        AddOffers(left);
     }
 
     private static Node Add(Node column, Node button)
@@ -25,6 +27,40 @@ public static class OfferButtons
         button.Get<BaseButtonView>()!.parentToDisable = root;
         return root;
     }
+
+    private static Node AddOffers(Node column)
+    {
+        var button = Offers();
+        var root = HudSlots.AddButton(column, button);
+        button.Get<MultiOfferButtonView>()!.parent = root;
+        return root;
+    }
+
+    /// <summary>The newest offers, one icon after another, with a dot for each under the time the one on show has left.</summary>
+    private static Node Offers()
+    {
+        var node = Buttons.Side(null, null, out var button, Skin.Orange).Named("Offers button");
+        var icon = Pictures.Icon(null, 116).Pinned(Align.Top, 0, -8).Grab(out Image image);
+        var clock = Tags.Clock(out var time, 196);
+        var dots = Boxes.Row(6).Named("Dots").Pinned(Align.Top, 0, -120);
+        node.Holding(icon, dots, Boxes.Column(0, clock).Pinned(Align.Bottom, 0, -12)).With(new UiGroup(), out var group);
+        return node.With(new MultiOfferButtonView
+        {
+            button = button,
+            icon = image,
+            timer = clock.Add(new BasicTimer2 { timerText = time }),
+            bulletPoints = dots,
+            bulletPointGo = new Template(PageDot, "Offers button dot"),
+            fadeGroup = group,
+        });
+    }
+
+    /// <summary>A dot of the offers button; its second child marks the offer on show.</summary>
+    private static Node PageDot() => Boxes.Of(
+        24,
+        24,
+        Boxes.Layer("Dot").Backed(Skin.Disc(Skin.Inset)),
+        Boxes.Layer("Mark").Backed(Skin.Disc(Skin.Gold)).Inactive());
 
     private static Node Shop()
     {

@@ -11,5 +11,6 @@ public sealed class ShopContent : IContentPack
         MenuPages.Register(MenuPage.ShopPage, ShopScreens.Page);
         ShopCards.Register();
         OfferPopups.Register();
+        CarouselScreens.Register();
     }
 }

@@ -35,17 +35,19 @@ public static class ShopScreens
     private static Node Catalogue(float height, out ShopCatalogueView view)
     {
         var featured = Boxes.Column(24).Named("Featured");
+        var carousels = Boxes.Column(24).Named("Carousels");
         var daily = Boxes.Row(24).Named("Daily");
         var hard = Boxes.Row(24).Named("Hard packs");
         var soft = Boxes.Row(24).Named("Soft packs");
         var (dailyHeading, hardHeading, softHeading) =
             (Panels.Heading("ShopPopup/daily", ListWidth), Panels.Heading("ShopPopup/hard", ListWidth), Panels.Heading("ShopPopup/soft", ListWidth));
-        var list = Boxes.Column(24, featured, dailyHeading, daily, hardHeading, hard, softHeading, soft).Padded(new Edges(12, 12, 12, 48));
+        var list = Boxes.Column(24, featured, carousels, dailyHeading, daily, hardHeading, hard, softHeading, soft).Padded(new Edges(12, 12, 12, 48));
         var window = Boxes.Scroll(ListWidth, height, list, out var scroll).Named("Shop list");
         view = window.Add(new ShopCatalogueView
         {
             content = list.Rect,
             featuredHolder = featured,
+            carouselHolder = carousels,
             dailyHolder = daily,
             hardHolder = hard,
             softHolder = soft,

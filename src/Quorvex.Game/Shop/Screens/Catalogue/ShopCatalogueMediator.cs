@@ -76,6 +76,7 @@ public sealed class ShopCatalogueMediator : BaseMediator<ShopCatalogueView>
         foreach (var id in FeaturedIds().Where(id => iapManager.GetOfferById(id) is not null))
             Add(ShopOfferKind.Store, id, View.featuredHolder, ShopCatalogueView.BundleCardTemplate);
 
+        FillCarousels();
         foreach (var type in (CurrencyType[])[CurrencyType.Soft, CurrencyType.Hard])
             Add(ShopOfferKind.Daily, ShopPurchases.DailyOfferId(type), View.dailyHolder, ShopCatalogueView.DailyCardTemplate);
 
@@ -89,6 +90,24 @@ public sealed class ShopCatalogueMediator : BaseMediator<ShopCatalogueView>
             Add(ShopOfferKind.SoftPack, pack.Id, View.softHolder, ShopCatalogueView.SoftPackCardTemplate);
 
         Refresh();
+    }
+
+    // A carousel shows its group's offers that may still be taken, and none when there are none.
+    private void FillCarousels()
+    {
+        if (View.carouselHolder is null || prefabsManager.LoadPrefabFromPath(ShopCatalogueView.CarouselTemplate) is not { } template)
+            return;
+
+        foreach (var group in config.MultiOffersInShop)
+        {
+            var ids = group.OffersIds.FindAll(id => !iapManager.IsOfferLocked(id, false));
+            if (ids.Count == 0)
+                continue;
+
+            var carousel = template.Instantiate<MultiOfferController>(View.carouselHolder);
+            carousel.Init(ids, ids[0], true);
+            View.Carousels.Add(carousel);
+        }
     }
 
     private void Add(ShopOfferKind kind, string id, Node holder, string template)
