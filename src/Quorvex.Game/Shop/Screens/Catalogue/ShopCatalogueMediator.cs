@@ -73,8 +73,11 @@ public sealed class ShopCatalogueMediator : BaseMediator<ShopCatalogueView>
 
     private void Fill()
     {
-        foreach (var id in FeaturedIds().Where(id => iapManager.GetOfferById(id) is not null))
-            Add(ShopOfferKind.Store, id, View.featuredHolder, ShopCatalogueView.BundleCardTemplate);
+        if (View.featuredHolder is { } featured)
+        {
+            foreach (var id in FeaturedIds().Where(id => iapManager.GetOfferById(id) is not null))
+                Add(ShopOfferKind.Store, id, featured, ShopCatalogueView.BundleCardTemplate);
+        }
 
         FillCarousels();
         foreach (var type in (CurrencyType[])[CurrencyType.Soft, CurrencyType.Hard])

@@ -13,7 +13,8 @@ public sealed class ShopCatalogueView : BaseView
     public const string CarouselTemplate = "Shop/Carousel";
 
     public required UiRect content;
-    public required Node featuredHolder;
+    /// <summary>The store's bundles; the currency shop has none.</summary>
+    public Node? featuredHolder;
 
     /// <summary>Where each carousel of offers goes, one for each group.</summary>
     public Node? carouselHolder;
