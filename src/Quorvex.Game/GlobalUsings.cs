@@ -180,3 +180,4 @@ global using Quorvex.Game.Weapons.Traits.WeaponKinds;
 global using Quorvex.Game.Shop.Screens.Piggy;
 global using Quorvex.Game.Shop.Screens.Buttons;
 global using Quorvex.Game.Shop.Screens.Carousel;
+global using Quorvex.Game.Shop.Screens.Endless;

@@ -235,3 +235,4 @@ global using Xunit;
 global using Quorvex.Game.Shop.Screens.Piggy;
 global using Quorvex.Game.Shop.Screens.Buttons;
 global using Quorvex.Game.Shop.Screens.Carousel;
+global using Quorvex.Game.Shop.Screens.Endless;

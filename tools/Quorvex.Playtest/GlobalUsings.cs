@@ -232,3 +232,4 @@ global using Quorvex.Playtest.Gallery;
 global using Quorvex.Game.Shop.Screens.Piggy;
 global using Quorvex.Game.Shop.Screens.Buttons;
 global using Quorvex.Game.Shop.Screens.Carousel;
+global using Quorvex.Game.Shop.Screens.Endless;

@@ -18,6 +18,7 @@ public static class PopupSubjects
         SceneViewType.NoAdsPackPopup => game.Get<IAPManager>().FindOfferData("no_ads"),
         SceneViewType.SpecialOfferPopup or SceneViewType.TicketsOfferPopup => game.Get<IAPManager>().FindOfferData("hard_pack_2"),
         SceneViewType.MultiOfferPopup => NewestOffers(game),
+        SceneViewType.EndlessOfferPopup => game.Get<IAPManager>().FindEndlessOffer("endless_supplies"),
         SceneViewType.TournamentReceivePopup => game.Get<RemoteConfigOptions>().TournamentInfos[0].PrizeConfig.Prize1st,
         _ => null,
     };

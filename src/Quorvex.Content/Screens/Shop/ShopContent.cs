@@ -13,5 +13,6 @@ public sealed class ShopContent : IContentPack
         ShopCards.Register();
         OfferPopups.Register();
         CarouselScreens.Register();
+        Popup.Register(SceneViewType.EndlessOfferPopup, EndlessOfferPopup.Build);
     }
 }

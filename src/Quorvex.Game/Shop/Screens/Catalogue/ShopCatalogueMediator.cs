@@ -7,6 +7,7 @@ public sealed class ShopCatalogueMediator : BaseMediator<ShopCatalogueView>
     private const string NoAdsId = "no_ads";
 
     [Inject] private readonly RemoteConfigOptions config = null!;
+    [Inject] private readonly ViewsManager viewsManager = null!;
     [Inject] private readonly DataManager dataManager = null!;
     [Inject] private readonly IAPManager iapManager = null!;
     [Inject] private readonly PretendStore store = null!;
@@ -101,6 +102,9 @@ public sealed class ShopCatalogueMediator : BaseMediator<ShopCatalogueView>
         if (View.carouselHolder is null || prefabsManager.LoadPrefabFromPath(ShopCatalogueView.CarouselTemplate) is not { } template)
             return;
 
+        foreach (var endless in config.EndlessOffers)
+            Add(ShopOfferKind.Endless, endless.Id, View.carouselHolder, ShopCatalogueView.EndlessCardTemplate);
+
         foreach (var group in config.MultiOffersInShop)
         {
             var ids = group.OffersIds.FindAll(id => !iapManager.IsOfferLocked(id, false));
@@ -137,6 +141,9 @@ public sealed class ShopCatalogueMediator : BaseMediator<ShopCatalogueView>
                     break;
                 case ShopOfferKind.Daily:
                     RefreshDaily(card);
+                    break;
+                case ShopOfferKind.Endless:
+                    card.Node.SetActive(!iapManager.IsOfferLocked(card.OfferId, false));
                     break;
             }
         }
@@ -198,6 +205,9 @@ public sealed class ShopCatalogueMediator : BaseMediator<ShopCatalogueView>
                 break;
             case ShopOfferKind.Daily:
                 purchases.ClaimDaily(card.OfferId == ShopPurchases.DailyOfferId(CurrencyType.Hard) ? CurrencyType.Hard : CurrencyType.Soft);
+                break;
+            case ShopOfferKind.Endless:
+                viewsManager.ShowNotificationPopup(SceneViewType.EndlessOfferPopup, iapManager.FindEndlessOffer(card.OfferId));
                 break;
         }
     }

@@ -11,6 +11,7 @@ public sealed class ShopCatalogueView : BaseView
     public const string SoftPackCardTemplate = "Shop/SoftPackCard";
     public const string DailyCardTemplate = "Shop/DailyCard";
     public const string CarouselTemplate = "Shop/Carousel";
+    public const string EndlessCardTemplate = "Shop/EndlessCard";
 
     public required UiRect content;
     /// <summary>The store's bundles; the currency shop has none.</summary>
