@@ -39,7 +39,11 @@ public sealed class EndlessOfferTests
                 game.WaitUntil(() => !game.IsOpen(SceneViewType.DailyLoginReward), 10);
             }
 
-            game.Open(SceneViewType.EndlessOfferPopup, game.Get<IAPManager>().FindEndlessOffer(OfferId));
+            // The running offer has a side button, without a countdown since it has no end.
+            var button = OfferButtonTests.Shown<EndlessOfferButtonView>(game);
+            Assert.False(button.timer.Node.IsLive);
+            game.Press(button.button);
+            game.WaitUntil(() => game.IsOpen(SceneViewType.EndlessOfferPopup), 10);
             var popup = game.Find<EndlessOfferPopupView>();
             game.WaitUntil(() => popup.CurrentOffer == 1 && popup.endlessOfferItems[0].freeButton.IsUsable, 10);
         });

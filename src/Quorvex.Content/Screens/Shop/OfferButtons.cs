@@ -10,6 +10,7 @@ public static class OfferButtons
         hud.Buttons.NoAdsButtonRoot = Add(hud.Left, NoAds());
         hud.Buttons.PiggyBankButtonRoot = Add(hud.Left, Piggy());
         hud.Buttons.OfferButtonRoot = AddOffers(hud.Left);
+        Add(hud.Left, Endless());
         Add(hud.Right, Mech());
     }
 
@@ -19,6 +20,7 @@ public static class OfferButtons
         Add(left, NoAds());
         Add(left, Piggy());
         AddOffers(left);
+        Add(left, Endless());
     }
 
     private static Node Add(Node column, Node button)
@@ -85,6 +87,23 @@ public static class OfferButtons
         var clock = Tags.Clock(out var time, 196).Pinned(Align.Bottom, 0, -12);
         node.Holding(piggy, full, clock);
         return node.With(new PiggyBankButtonView { button = button, piggy = piggy, fullMark = full, basicTimer = clock.Add(new BasicTimer2 { timerText = time }) });
+    }
+
+    private static Node Endless()
+    {
+        var node = Buttons.Side(null, null, out var button, Skin.Orange).Named("Endless offer button");
+        var icon = Pictures.Icon(null, 116).Pinned(Align.Top, 0, -8).Grab(out Image image);
+        var clock = Tags.Clock(out var time, 196);
+        var dot = Tags.Dot().Inactive();
+        node.Holding(icon, Boxes.Column(0, clock).Pinned(Align.Bottom, 0, -12), dot).With(new UiGroup(), out var group);
+        return node.With(new EndlessOfferButtonView
+        {
+            button = button,
+            icon = image,
+            timer = clock.Add(new BasicTimer2 { timerText = time }),
+            fadeGroup = group,
+            redDot = dot,
+        });
     }
 
     private static Node Mech()
