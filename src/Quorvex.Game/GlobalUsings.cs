@@ -184,3 +184,7 @@ global using Quorvex.Game.Weapons.Traits.Catalogue;
 global using Quorvex.Game.Weapons.Traits.EquipmentKinds;
 global using Quorvex.Game.Weapons.Traits.Manager;
 global using Quorvex.Game.Weapons.Traits.WeaponKinds;
+global using Quorvex.Game.Shop.Screens.Piggy;
+global using Quorvex.Game.Shop.Screens.Buttons;
+global using Quorvex.Game.Shop.Screens.Carousel;
+global using Quorvex.Game.Shop.Screens.Endless;

@@ -240,3 +240,7 @@ global using Quorvex.Playtest.Benchmarks;
 global using Quorvex.Playtest.Driving;
 global using Quorvex.Playtest.Gallery;
 global using Xunit;
+global using Quorvex.Game.Shop.Screens.Piggy;
+global using Quorvex.Game.Shop.Screens.Buttons;
+global using Quorvex.Game.Shop.Screens.Carousel;
+global using Quorvex.Game.Shop.Screens.Endless;

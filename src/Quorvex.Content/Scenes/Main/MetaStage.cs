@@ -28,5 +28,6 @@ public static class MetaStage
         });
         stage.AddOptions(StoreScreens.CreateOptions());
         stage.Ui.Holding(StoreScreens.Confirmation());
+        OfferButtons.AddTo(stage.Hud);
     }
 }
