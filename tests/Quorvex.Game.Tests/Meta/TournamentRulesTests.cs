@@ -36,17 +36,20 @@ public sealed class TournamentRulesTests
             Assert.Single(endings).Select(prize => prize.Amount));
     });
 
-    [Fact]
-    public void WithoutAnIntervalBotsNeverPlayAndTheCountdownIsZero() => Profile.PlayAt(5, game =>
+    // An interval too small to divide by gives an infinite count of updates, which must count as none.
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(float.Epsilon)]
+    public void WithoutAUsableIntervalBotsNeverPlayAndTheCountdownIsZero(float interval) => Profile.PlayAt(5, game =>
     {
         var tournaments = game.Get<TournamentManager>();
-        ((TournamentConfig)game.Get<RemoteConfigOptions>().TournamentConfig).BotUpdateInterval = 0;
+        ((TournamentConfig)game.Get<RemoteConfigOptions>().TournamentConfig).BotUpdateInterval = interval;
         EnterFreshTournament(game);
         var scores = game.Save.BotEntries.ConvertAll(bot => bot.Score);
         game.ShiftClock(TimeSpan.FromHours(2));
         game.Wait(3);
         Assert.Equal(scores, game.Save.BotEntries.Select(bot => bot.Score));
-        Assert.Equal(0, tournaments.TimeUntilNextUpdate);
+        Assert.True(tournaments.TimeUntilNextUpdate < 0.001f);
     });
 
     [Fact]

@@ -27,6 +27,7 @@ public static class MetaStage
             AllPrefabsForAdjustableOffers = Assets.LoadFolder<Template>("Offers/Templates"),
         });
         stage.AddOptions(StoreScreens.CreateOptions());
+        HudSlots.AddButton(stage.Hud.Left, LeaderboardScreens.HudButton());
         stage.Ui.Holding(StoreScreens.Confirmation());
     }
 }
