@@ -10,7 +10,7 @@ public static class ScreenPictures
 
     public static IEnumerable<Sitting> Sittings(GalleryOrder order)
     {
-        foreach (var type in Enum.GetValues<SceneViewType>().Where(type => type != SceneViewType.Menu
+        foreach (var type in Enum.GetValues<SceneViewType>().Where(type => type != SceneViewType.Menu && !PopupSubjects.NeedsEventMap(type)
             && Assets.HasScene(type.ToDescription())))
             yield return InGame(order, type.ToDescription(), game =>
             {

@@ -28,6 +28,9 @@ public static class MetaStage
         });
         stage.AddOptions(StoreScreens.CreateOptions());
         HudSlots.AddButton(stage.Hud.Left, LeaderboardScreens.HudButton());
+        HudSlots.AddButton(stage.Hud.Right, EventScreens.LevelButton());
+        HudSlots.AddButton(stage.Hud.Right, EventScreens.OfferButton());
+        HudSlots.AddButton(stage.Hud.Right, EventScreens.ShopButton());
         stage.Ui.Holding(StoreScreens.Confirmation());
     }
 }

@@ -11,5 +11,7 @@ public sealed class MetaScreensContent : IContentPack
         Popup.Register(SceneViewType.TournamentReceivePopup, TournamentScreens.Receive);
         Popup.Register(SceneViewType.TournamentPopup, LeaderboardScreens.Popup);
         LeaderboardScreens.RegisterPictures();
+        Popup.Register(SceneViewType.SpecialEventPopup, EventScreens.Popup);
+        Popup.Register(SceneViewType.EventShop, EventScreens.Shop);
     }
 }
