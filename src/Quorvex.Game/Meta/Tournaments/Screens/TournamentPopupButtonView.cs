@@ -1,11 +1,8 @@
 namespace Quorvex.Game.Meta.Tournaments.Screens;
 
 /// <summary>The play screen's button of a running tournament: the time left, the progress of the goal and a dot until it is opened.</summary>
-public sealed class TournamentPopupButtonView : BaseButtonView
+public sealed class TournamentPopupButtonView : HudPopupButtonView
 {
-    private const float ScaleSeconds = 0.5f;
-
-    public required Node upgradeUnlockedIcon;
     public required Slider goalSlide;
     public required BasicTimer2 basicTimer2;
 
@@ -19,27 +16,6 @@ public sealed class TournamentPopupButtonView : BaseButtonView
         UpdateUI(null);
         base.Init();
     }
-
-    public void OnShow(bool needShowingRedDot)
-    {
-        Node.TweenScale(Node.Get<ABView>() is { VariantB: true } variant ? variant.ScaleB : Vector3.One, ScaleSeconds).Targeting(this);
-        SetUnlockedButtonState(needShowingRedDot);
-    }
-
-    public void OnHide()
-    {
-        Node.TweenScale(0, ScaleSeconds).Targeting(this);
-        SetUnlockedButtonState(false);
-    }
-
-    public void ForceHide()
-    {
-        Tween.KillOf(this);
-        Node.Scaled(0);
-        SetUnlockedButtonState(false);
-    }
-
-    public void SetUnlockedButtonState(bool isUnlocked) => upgradeUnlockedIcon.SetActive(isUnlocked);
 
     /// <summary>Restarts the countdown, for a tournament that began while the button was up.</summary>
     public void RestartTimer() => basicTimer2.StartTimer(dataManager.SaveInfo.TournamentEndTime);
