@@ -77,6 +77,31 @@ public sealed class TournamentRulesTests
         }
     });
 
+    [Fact]
+    public void MonthsAwayAndAClockSetBeforeTheCycleStartAreTakenInStride() => Profile.PlayAt(5, game =>
+    {
+        var tournaments = game.Get<TournamentManager>();
+        EnterFreshTournament(game);
+        game.Save.EnteredTournament = true;
+        game.ShiftClock(TimeSpan.FromDays(200));
+        game.Do(tournaments.CheckAndStartTournament);
+        game.Wait(6);
+        Assert.True(game.Save.IsTournamentActive ? tournaments.GetRemainingTime() > TimeSpan.Zero : game.Save.NextTournamentStartTime > DateManager.Now);
+        game.Get<SpecialEventManager>().UpdateEventDailyFreeAttemptsCount();
+        game.Save.EventDailyFreeAttemptsCount = 0;
+
+        var start = tournaments.GetTournamentStartTime();
+        game.ShiftClock(start.AddDays(-30) - DateManager.Now);
+        game.Do(tournaments.CheckAndStartTournament);
+        game.Wait(6);
+        Assert.False(game.Save.IsTournamentActive);
+        Assert.Equal(start, game.Save.NextTournamentStartTime);
+
+        // Free event entries given on a later day are not given again on an earlier one.
+        game.Get<SpecialEventManager>().UpdateEventDailyFreeAttemptsCount();
+        Assert.Equal(0, game.Save.EventDailyFreeAttemptsCount);
+    });
+
     private static void EnterFreshTournament(GameDriver game)
     {
         game.ShiftClock(game.Save.NextTournamentStartTime.AddMinutes(1) - DateManager.Now);
