@@ -19,6 +19,11 @@ public static class ScreenPictures
                 game.Open(type, PopupSubjects.For(type, game));
             });
 
+        yield return InGame(order, "TournamentPopupTutorial", game =>
+        {
+            game.Save.DoneTutorials.Remove(TutorialType.Tournament);
+            game.Open(SceneViewType.TournamentPopup);
+        });
         yield return InGame(order, "Menu", _ => { });
         yield return InGame(order, "MenuSettings", game => game.Press("gear"));
         yield return InGame(order, "MenuInventory", OpenInventory);

@@ -179,6 +179,7 @@ public static class EventScreens
     {
         var node = Buttons.Side(CurrencyIcons.Of(CurrencyType.EventCurrencyHard), null, out var button, Skin.Orange).Named("Event offers button");
         var clock = Texts.Plain("", Texts.Small, 184).Pinned(Align.Bottom, 0, 0).Grab(out Label time);
+        var card = button.Face!.Find<Image>()!;
         var back = Boxes.Layer("Alternative", Pictures.Rays(220, Skin.Gold.WithAlpha(0.5f))).Grab(out Image glow);
         glow.Enabled = false;
         button.Face!.Holding(back, clock);
@@ -186,7 +187,7 @@ public static class EventScreens
         return node.With(new EventOfferButtonView
         {
             button = button,
-            buttonImage = button.Image!,
+            buttonImage = card,
             backgroundImage = glow,
             alternativeSprite = Skin.Slab(Skin.Purple),
             basicTimer = clock.Add(new BasicTimer2 { timerText = time, disableClockAnimation = true }),
