@@ -142,6 +142,7 @@ global using Quorvex.Game.Meta.LoginRewards;
 global using Quorvex.Game.Meta.Missions;
 global using Quorvex.Game.Meta.Missions.Screens;
 global using Quorvex.Game.Meta.SpecialEvents;
+global using Quorvex.Game.Meta.SpecialEvents.Screens;
 global using Quorvex.Game.Meta.Tournaments;
 global using Quorvex.Game.Meta.Tournaments.Screens;
 global using Quorvex.Game.Meta.Tutorials;

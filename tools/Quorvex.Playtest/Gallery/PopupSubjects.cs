@@ -36,6 +36,9 @@ public static class PopupSubjects
         _ => Presets.Default,
     };
 
+    /// <summary>The win of an event level shows what its difficulty pays, which only a level built on the event's map knows.</summary>
+    public static bool NeedsEventMap(SceneViewType type) => type is SceneViewType.EventWinPopUp;
+
     /// <summary>Popups that only open in a level, where the soldier stands.</summary>
     public static bool InFight(SceneViewType type) => type is SceneViewType.TowerBuyPopupCircle;
 

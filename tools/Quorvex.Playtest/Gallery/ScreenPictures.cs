@@ -13,7 +13,7 @@ public static class ScreenPictures
 
     public static IEnumerable<Sitting> Sittings(GalleryOrder order)
     {
-        foreach (var type in Enum.GetValues<SceneViewType>().Where(type => type != SceneViewType.Menu
+        foreach (var type in Enum.GetValues<SceneViewType>().Where(type => type != SceneViewType.Menu && !PopupSubjects.NeedsEventMap(type)
             && Assets.HasScene(type.ToDescription())))
             yield return InGame(order, type.ToDescription(), game =>
             {
@@ -22,6 +22,11 @@ public static class ScreenPictures
                 game.Open(type, PopupSubjects.For(type, game));
             });
 
+        yield return InGame(order, "TournamentPopupTutorial", game =>
+        {
+            game.Save.DoneTutorials.Remove(TutorialType.Tournament);
+            game.Open(SceneViewType.TournamentPopup);
+        });
         yield return InGame(order, "Menu", _ => { });
         yield return InGame(order, "MenuSettings", game => game.Press("gear"));
         yield return InGame(order, "MenuInventory", OpenInventory);
