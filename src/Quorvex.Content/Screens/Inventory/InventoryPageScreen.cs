@@ -156,7 +156,7 @@ public static class InventoryPageScreen
         var mergeable = Tags.Dot().Astride(Align.TopRight, -12, -12).Inactive();
         face.Holding(upgrade, fresh, chosen, blocked, mergeable);
         var cell = Buttons.Around(face, out var button).Named("Inventory item");
-        return cell.With(new InventoryItem
+        var item = new InventoryItem
         {
             backgroundImage = parts.Background,
             itemImage = parts.Icon,
@@ -168,6 +168,8 @@ public static class InventoryPageScreen
             selectedMark = chosen,
             blockCover = blocked,
             notificationMark = mergeable,
-        });
+        };
+        item.dragAndDrop = cell.Add(new InventoryItemDragAndDrop { inventoryItem = item });
+        return cell.With(item);
     }
 }

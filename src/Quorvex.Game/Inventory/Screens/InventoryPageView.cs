@@ -50,6 +50,8 @@ public sealed class InventoryPageView : BaseMenuPageView
     public void SetUp()
     {
         equipmentHandler.SetUpReferences(inventoryManager, SoundsManager, config, updateInventoryItemsOrder, updateTotalPower);
+        equipmentHandler.SetUpDropReferences(upgradesManager, DataManager);
+        equipmentHandler.CheckIfPageMustBeChangedSignal.AddListener(_ => SetContainersActive());
         equipmentHandler.SetLockedSlots(StatesManager.CurrentEnemyStateNum);
         equipmentHandler.InitAnim();
         LoadEquippedItems();
@@ -88,7 +90,12 @@ public sealed class InventoryPageView : BaseMenuPageView
     public void LoadEquippedItems() => WhenPicturesExist(() =>
     {
         savedItems = [.. dataSave.SelectedInventoryEquipmentInfos, .. dataSave.SelectedInventoryWeaponInfos];
-        equipmentHandler.SetUpEquippedItems(SpawnItems(), reset: true);
+
+        // The cells in the slots are made anew; the page must not keep the old ones.
+        inventoryItems.RemoveAll(equipmentHandler.GetEquippedItems().Contains);
+        var equipped = SpawnItems();
+        equipmentHandler.SetUpEquippedItems(equipped, reset: true);
+        inventoryItems.AddRange(equipped);
         SortItems();
     });
 
@@ -211,6 +218,8 @@ public sealed class InventoryPageView : BaseMenuPageView
             Adopt(cell.Node, parent);
             cell.SetupForInventory(record, overlayParent, parent);
             cell.ItemSelected.AddListener(ItemSelected);
+            cell.StartDragSignal.AddListener(OnDragStarted);
+            cell.EndDragSignal.AddListener(equipmentHandler.TryEquipItem);
             cell.SetUpgradeAndNewMarks(upgradesManager.CanUpgradeItem(record));
             cells.Add(cell);
         }
@@ -252,6 +261,12 @@ public sealed class InventoryPageView : BaseMenuPageView
         }
 
         cell.SetUpgradeAndNewMarks(upgradesManager.CanUpgradeItem(cell.ItemInfo));
+    }
+
+    private void OnDragStarted(InventoryItemType type)
+    {
+        if (!ReplacementInProgress)
+            equipmentHandler.OnDragStarted(type);
     }
 
     private void ResourceSelected(ItemData data)
