@@ -36,7 +36,7 @@ public static class InventoryPageScreen
             Texts.Plain("", Texts.Body, 320, 2).Grab(out Label powerText)));
         var merge = MergeButton();
         var recycle = RecycleButton();
-        var onlyWeapon = Panels.Toast("Inventory/only_weapon", out var onlyWeaponGroup).Pinned(Align.Top, 0, -250);
+        var onlyWeapon = Panels.Toast("Inventory/only_weapon", out var onlyWeaponGroup).Pinned(Align.Top, 0, -700);
         var powerToast = PowerScreens.Toast().Pinned(Align.Top, 0, -190);
         var recycled = AutoRecycleNotice().Pinned(Align.Center, 0, 0);
         var board = Boxes.Column(24,
@@ -60,7 +60,7 @@ public static class InventoryPageScreen
                 Pictures.Symbol("backpack", 132, Skin.Muted),
                 Texts.Term("Inventory/no_items", Texts.Body, 800, 2).Colored(Skin.Muted))
             .Named("No items").Inactive();
-        var content = Boxes.Column(18, bar, list, grid, empty).Padded(new Edges(0, 18, 0, 60));
+        var content = Boxes.Column(36, bar, list, grid, empty).Padded(new Edges(0, 18, 0, 60));
         var scroll = Boxes.Scroll(Width, 0, content, out _).Stretched(new Edges(24, 690, 24, 0));
         var overlay = Boxes.Layer("Overlay");
         var page = Boxes.Layer("Inventory page",
