@@ -121,6 +121,7 @@ global using Quorvex.Game.Framework.Timing;
 global using Quorvex.Game.Framework.Triggers;
 global using Quorvex.Game.Framework.Values;
 global using Quorvex.Game.Framework.Widgets;
+global using Quorvex.Game.Inventory.Capacity;
 global using Quorvex.Game.Inventory.Chests;
 global using Quorvex.Game.Inventory.Chests.Screens;
 global using Quorvex.Game.Inventory.Items;

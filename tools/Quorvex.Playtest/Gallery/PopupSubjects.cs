@@ -33,6 +33,8 @@ public static class PopupSubjects
         _ when scene == SceneViewType.NewWeaponPopup.ToDescription() => Presets.Classic,
         _ when scene == SceneViewType.UpgradePlayerPopup.ToDescription() => Presets.Classic,
         _ when scene == SceneViewType.ChestReceivePopup.ToDescription() => Presets.Variants,
+        _ when scene == SceneViewType.InventoryCapacityPopup.ToDescription() => Presets.Variants,
+        "MenuInventoryTabs" => Presets.Variants,
         _ => Presets.Default,
     };
 

@@ -66,6 +66,19 @@ public static class ScreenPictures
             var page = game.Find<WeaponPageView>();
             game.Do(() => page.WeaponScrollRect.VerticalPosition = 0.3f);
         }, beforeStart: WithWeaponPage);
+        yield return InGame(order, "MenuInventoryTabs", game =>
+        {
+            OpenInventory(game);
+            game.Press(game.Find<InventoryPageView>().categoryButtons.First(tab => tab.targetPage == InventoryPage.Equipment).button);
+        });
+        yield return InGame(order, "MenuInventoryDrag", game =>
+        {
+            OpenInventory(game);
+            var page = game.Find<InventoryPageView>();
+            var from = game.Control(page.InventoryItems.First(item => item is { IsInSlot: false, ItemInfo.Type: InventoryItemType.Weapon }).Node)!.Point;
+            var slot = page.equipmentHandler.slots.Last(slot => slot is { itemType: InventoryItemType.Weapon, IsLocked: false });
+            game.Hold(from, new Vector2(slot.Node.Position.X, slot.Node.Position.Y) + new Vector2(30, -40), holdSeconds: 0.5f);
+        });
         yield return InGame(order, "Hud", game => Fight(game, seconds: 8));
         yield return InGame(order, "HudBoss", game =>
         {
