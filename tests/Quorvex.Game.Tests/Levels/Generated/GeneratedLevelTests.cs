@@ -80,6 +80,29 @@ public sealed class GeneratedLevelTests
         }
     });
 
+    [Fact]
+    public void TheEdgeTilesFollowTheirLopsidedTable() => WinTests.Play(FirstGeneratedOrder, game =>
+    {
+        // Two cells of ground in the west, one more to the east of the lower one.
+        var generator = game.Find<LevelGenerator>();
+        generator.FieldInfo = new[,] { { " ", " ", " " }, { "T", " ", " " }, { "T", "T", " " }, { " ", " ", " " } };
+        (int X, int Y, NeigbourType Direction, GroundTileType Shape)[] cases =
+        [
+            (1, 1, NeigbourType.Top, GroundTileType.InnerCorner_Top_Right),
+            (1, 1, NeigbourType.Right, GroundTileType.InnerCorner_Bottom_Left),
+            (0, 0, NeigbourType.Top, GroundTileType.Border_Top),
+            (-1, 1, NeigbourType.Left, GroundTileType.Border_Left),
+            (2, 2, NeigbourType.Right, GroundTileType.Border_Right),
+            (1, 3, NeigbourType.Bottom, GroundTileType.Border_Bottom),
+            (2, 1, NeigbourType.Top_Right, GroundTileType.OuterCorner_Bottom_Left),
+            (2, 3, NeigbourType.Bottom_Right, GroundTileType.OuterCorner_Top_Left),
+            (-1, 3, NeigbourType.Bottom_Left, GroundTileType.OuterCorner_Top_Right),
+            (1, 1, NeigbourType.Top_Right, GroundTileType.None),
+        ];
+        foreach (var (x, y, direction, shape) in cases)
+            Assert.Equal((x, y, direction, shape), (x, y, direction, generator.EdgeShape(new(x, y), direction)));
+    });
+
     [Theory]
     [InlineData("{}", "must be a non-empty array of fields")]
     [InlineData("[[[\"T\", \"T\"], [\"T\"]]]", "row 1 has 1 cells where row 0 has 2")]
