@@ -87,6 +87,7 @@ global using Quorvex.Game.Debug.Commands;
 global using Quorvex.Game.Debug.Fetching;
 global using Quorvex.Game.Debug.Overlays;
 global using Quorvex.Game.Debug.Panel;
+global using Quorvex.Game.Debug.Videos;
 global using Quorvex.Game.Enemies.Animating;
 global using Quorvex.Game.Enemies.Attackers;
 global using Quorvex.Game.Enemies.Barracks;

@@ -47,6 +47,7 @@ public static class MainScene
 
         // The HUD and the menu's scenery
         HudStage.Build(stage);
+        VideoTools.Build(stage);
         MenuStage.Build(stage);
 
         // The course of a level: its effects, hints and tutorials
