@@ -21,6 +21,8 @@ public sealed class LeaderboardScreenTests
         // Last of thirty, with the list at its top: the player's own row waits at the bottom edge.
         Assert.Equal((false, true), Pinned(game, popup, scrolledTo: 1));
         Assert.Equal($"{game.Get<BotSystem>().GetPlayerRank() + 1}", popup.playerPositionBottom.rankText.Text);
+        var prizes = game.Get<TournamentManager>().GetCurrentTournament().PrizeConfig.PrizeOther.Count;
+        Assert.Equal(prizes, popup.playerPositionBottom.rewardsContainer.Node.Children.Count(prize => prize.IsActive));
         Assert.Equal((false, false), Pinned(game, popup, scrolledTo: 0));
 
         // A goal completed while the popup is open redraws it: first now, so the row leaves by the top.

@@ -20,11 +20,24 @@ public sealed class BotLeaderboardItem : Component
     public required Image cardImageBg;
     public required List<LanguageNicknameEntry> languageNicknameEntries;
 
+    private (string, bool, int, int, PrizeConfig?) lastDrawn;
+
     public Image AvatarIcon => avatarIcon;
 
     /// <param name="rank">Counted from 1.</param>
     public void UpdateState(List<Sprite> avatarSprites, SaveInfo saveInfo, LeaderboardEntry entry, int rank, PrizeConfig prizeConfig)
     {
+        // The pinned rows are drawn every frame: a row that shows the same is left as it is.
+        var drawn = (entry.Name, entry.IsPlayer, entry.Score, rank, prizeConfig);
+        if (drawn == lastDrawn)
+            return;
+
+        lastDrawn = drawn;
+
+        // Destruction waits for the end of the frame, so the old prizes leave the layout at once.
+        foreach (var prize in rewardsContainer.Node.Children)
+            prize.SetActive(false);
+
         rewardsContainer.Node.DestroyChildren();
         if (rank is >= 1 and <= 3)
             rankIcon.Sprite = placesSprites[rank - 1];
