@@ -43,16 +43,19 @@ public sealed class SwipeAndDragController : Component
     /// <summary>Only starts the hold time again.</summary>
     public void OnSlotPointerDown() => timeToStartDrag = Time.RealNow + holdTimeToStartDrag;
 
+    /// <summary>Whether a drag begun now would carry the pressed thing rather than swipe the menu.</summary>
+    public bool WouldCarry() => !BlockDrag && Enabled && curentSlotMover is not null && HoldTimePassed && curentSlotMover.CanBeMoved();
+
     /// <summary>Whether this drag carries the pressed thing. False leaves it to the list and the swiper.</summary>
     public bool OnBeginDrag(PointerEvent pointer)
     {
         IsDragging = false;
-        if (BlockDrag || !Enabled || curentSlotMover is null || !HoldTimePassed || !curentSlotMover.CanBeMoved())
+        if (!WouldCarry())
             return false;
 
         IsDragging = true;
         OnDragStart.Dispatch();
-        curentSlotMover.StartMove();
+        curentSlotMover!.StartMove();
         return true;
     }
 
@@ -83,6 +86,13 @@ public sealed class SwipeAndDragController : Component
             return;
 
         curentSlotMover.Hold();
+    }
+
+    /// <summary>A controller switched off, as during a replacement, forgets what it held.</summary>
+    protected override void OnDisabled()
+    {
+        curentSlotMover = null;
+        IsDragging = isHolding = false;
     }
 
     protected override void OnDestroyed()
