@@ -31,9 +31,15 @@ public static class PopupSubjects
     {
         _ when scene == SceneViewType.StateLosePopup.ToDescription() => Presets.Classic,
         _ when scene == SceneViewType.NewWeaponPopup.ToDescription() => Presets.Classic,
+        _ when scene == SceneViewType.UpgradePlayerPopup.ToDescription() => Presets.Classic,
         _ when scene == SceneViewType.ChestReceivePopup.ToDescription() => Presets.Variants,
+        _ when scene == SceneViewType.InventoryCapacityPopup.ToDescription() => Presets.Variants,
+        "MenuInventoryTabs" => Presets.Variants,
         _ => Presets.Default,
     };
+
+    /// <summary>The win of an event level shows what its difficulty pays, which only a level built on the event's map knows.</summary>
+    public static bool NeedsEventMap(SceneViewType type) => type is SceneViewType.EventWinPopUp;
 
     /// <summary>Popups that only open in a level, where the soldier stands.</summary>
     public static bool InFight(SceneViewType type) => type is SceneViewType.TowerBuyPopupCircle;
