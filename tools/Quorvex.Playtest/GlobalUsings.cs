@@ -230,3 +230,4 @@ global using Quorvex.Playtest.Benchmarks;
 global using Quorvex.Playtest.Campaign;
 global using Quorvex.Playtest.Driving;
 global using Quorvex.Playtest.Gallery;
+global using Quorvex.Playtest.Monkey;

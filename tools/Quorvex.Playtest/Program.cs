@@ -10,5 +10,6 @@ internal static class Program
             GalleryCommand.Create(),
             CampaignCommand.Create(),
             BenchCommand.Create(),
+            MonkeyCommand.Create(),
         }.Parse(arguments).Invoke();
 }

@@ -28,10 +28,13 @@ public sealed class SaveFileTests
         Assert.Equal(-1, SaveJson.Read<SaveInfo>("""{"Unknown":1}""")!.SavedCampUpgradePrice);
     }
 
-    [Fact]
-    public void ADamagedSaveIsKeptAndThePreviousOneLoaded()
+    [Theory]
+    [InlineData("""{"SoftCount":12""")]
+    [InlineData("""{"HardCount":"many"}""")]
+    [InlineData("[1,2]")]
+    [InlineData("\0\0\u0001")]
+    public void ADamagedSaveIsKeptAndThePreviousOneLoaded(string damage)
     {
-        const string damage = """{"SoftCount":12""";
         using var profile = new Profile { ExpectedErrors = ["unreadable"] };
         profile.Play(game =>
         {
@@ -41,12 +44,12 @@ public sealed class SaveFileTests
 
         for (var time = 1; time <= 2; time++)
         {
-            File.WriteAllText(profile.SaveFile, damage + time);
+            File.WriteAllText(profile.SaveFile, damage);
             profile.Play(game => Assert.Equal(77, game.Save.HardCount));
         }
 
-        var keptAside = Directory.GetFiles(Path.GetDirectoryName(profile.SaveFile)!, "*unreadable*").Order().Select(File.ReadAllText);
-        Assert.Equal([damage + 1, damage + 2], keptAside);
+        var keptAside = Directory.GetFiles(Path.GetDirectoryName(profile.SaveFile)!, "*unreadable*").Select(File.ReadAllText);
+        Assert.Equal([damage, damage], keptAside);
 
         File.WriteAllText(profile.SaveFile, "");
         profile.Play(game => Assert.Equal(0, game.Save.HardCount));

@@ -1,3 +1,5 @@
+using Quorvex.Game.Tests.Advertising;
+
 namespace Quorvex.Game.Tests.Levels;
 
 /// <summary>The two ways of losing and the three ways on from the lose popup.</summary>
@@ -50,6 +52,24 @@ public sealed class LoseTests
         game.Do(revive.Click);
         Assert.Equal(2 * price, game.Get<CurrencyManager>().Currencies[CurrencyType.Ticket]);
     }, () => PresetLibrary.Expand<ABTestsConfig>(config => config.EnableTickets = true));
+
+    [Fact]
+    public void AFailedInterstitialLeavesThePopupOpenAndAFailedRevivalAdGivesUp() => AdPlay.PlayWithAds(2, game =>
+    {
+        game.StartAttack();
+        game.Wait(2);
+        DestroyCamp(game);
+        game.Wait(1);
+        game.Do(() => game.Get<AdsManager>().ShowUnskippableInter("test"));
+        game.WaitUntil(() => Time.IsHeld);
+        game.Press("Fail to show");
+        game.Wait(1);
+        Assert.Single(game.FindAll<StateLosePopupBody>());
+
+        game.Press(game.Find<StateLosePopupBody>().reviveButton);
+        game.WaitUntil(() => Time.IsHeld);
+        game.WaitForReload(() => game.Press("Fail to show"));
+    });
 
     private static void KillSoldier(GameDriver game) =>
         game.Do(() => game.Soldier.ApplyDamage(1e6f, null, DamageSourceType.Enemy, false));

@@ -52,6 +52,29 @@ public sealed class WinTests
     });
 
     [Fact]
+    public void AnAdClosedEarlyPaysNothingThenOrLaterAndTheRewardCanBeAskedForAgain() => Play(4, game =>
+    {
+        var reward = game.Campaign.CurrentEnemyState.WinRewardAmount;
+        game.WinState();
+        game.Wait(2);
+        var before = game.Coins;
+        var button = game.Find<StateWinPopupBody>().rewardButton;
+        game.Press(button);
+        game.WaitUntil(() => Time.IsHeld);
+        game.Press("Close");
+        game.WaitUntil(() => !Time.IsHeld);
+
+        game.Do(() => game.Get<AdsManager>().ShowRewarded("other", null, () => { }));
+        game.WatchAd();
+        game.Wait(2);
+        Assert.Equal((before, false), (game.Coins, game.IsOpen(SceneViewType.ReceivePopup)));
+
+        game.Press(button);
+        game.WatchAd();
+        game.WaitUntil(() => game.IsOpen(SceneViewType.ReceivePopup) && game.Shows($"{2 * reward}"));
+    });
+
+    [Fact]
     public void ATapSpeedsTheCelebrationUpAndTheSoldiersTurningIsRestored() => Play(4, game =>
     {
         game.Soldier.turnImmediately = true;

@@ -9,7 +9,7 @@ public static class BenchCommand
     public static System.CommandLine.Command Create()
     {
         var file = new Option<string>("--json") { Description = "The file for the figures.", Required = true };
-        var command = new System.CommandLine.Command("bench", "Measures the engine without a window.") { file };
+        var command = new System.CommandLine.Command("bench", "Measures the engine and a late fight without a window.") { file };
         command.SetAction(given => Run(Path.GetFullPath(given.GetValue(file)!)));
         return command;
     }
@@ -19,6 +19,7 @@ public static class BenchCommand
         using var scratch = new Profile();
         var figures = new Dictionary<string, double>();
         EngineBenchmark.Run(figures, scratch.Folder);
+        FightBenchmark.Run(figures);
 
         File.WriteAllText(file, JsonSerializer.Serialize(figures, new JsonSerializerOptions { WriteIndented = true }));
         foreach (var (name, value) in figures)

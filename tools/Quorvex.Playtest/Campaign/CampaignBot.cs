@@ -13,6 +13,10 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output)
     private const float EnemyComfort = 3.5f;
     private const float LowHealth = 0.35f;
 
+    // A fight in which nothing has happened for this long has enemies out of reach; the bot then goes after them.
+    private const float HuntAfterSeconds = 20;
+    private const float HuntWithin = 4.5f;
+
     // Popup buttons by preference: what moves on without spending anything.
     private static readonly string[] PlainAnswers =
         ["WinScreen/no_thanks", "Tutorials/got_it", "Common/claim", "Common/continue", "Common/ok", "Common/close"];
@@ -116,7 +120,8 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output)
 
     private string Whereabouts() => !game.IsStarted ? "The game is loading." :
         $"The soldier stands at {game.Soldier.Node.Position} and makes for {Destination()?.ToString() ?? "nowhere"}; " +
-        $"the fight is {(Model.IsLevelGoing ? "on" : "off")}, the game {(Model.IsGameGoing ? "goes" : "waits")}.";
+        $"the fight is {(Model.IsLevelGoing ? "on" : "off")}, the game {(Model.IsGameGoing ? "goes" : "waits")}. Enemies: " +
+        string.Join(", ", game.Get<EnemiesManager>().ActiveEnemies.Select(enemy => $"{enemy.Type} at {enemy.Transform.Position}")) + ".";
 
     /// <summary>Answers the frontmost popup or ad page, if one is up. Returns whether one was.</summary>
     private bool AnswerScreens()
@@ -172,11 +177,15 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output)
             if (game.Soldier.CurrentHealthPercent < LowHealth)
                 return shelter;
 
-            if (enemies.Count > 0 && enemies.MinBy(enemy => Vector3.DistanceSquared(enemy, soldier)) is var nearest &&
-                Vector3.Distance(nearest, soldier) < EnemyComfort)
+            if (enemies.Count == 0)
+                return null;
+
+            var nearest = enemies.MinBy(enemy => Vector3.DistanceSquared(enemy, soldier));
+            var distance = Vector3.Distance(nearest, soldier);
+            if (distance < EnemyComfort)
                 return soldier + ((soldier - nearest).Flat().Normalized() + (shelter - soldier).Flat().Normalized() * 0.5f) * 2;
 
-            return null;
+            return Time.RealNow - lastProgressAt > HuntAfterSeconds && distance > HuntWithin ? nearest : null;
         }
 
         if (game.Find<HintDirectionArrowView>(includeInactive: true).Target is { IsLive: true } guided)

@@ -13,8 +13,8 @@ public static class CampaignCommand
         var seed = new Option<int>("--seed") { Description = "The seed of the game's randomness.", DefaultValueFactory = _ => 1 };
         var to = new Option<int>("--to")
         {
-            Description = "The last state to win, numbered as the level bar numbers it (1 is the first enemy state).",
-            DefaultValueFactory = _ => CampaignAtlas.Continents.Sum(continent => continent.States.Count()),
+            Description = "The order of the last state to win: 0 is the first enemy state, 80 and on are generated levels.",
+            DefaultValueFactory = _ => CampaignAtlas.Continents.Sum(continent => continent.States.Count()) - 1,
         };
         var preset = new Option<string>("--preset") { Description = "The configuration bundle.", DefaultValueFactory = _ => Presets.Default };
         var folder = new Option<string?>("--data-dir") { Description = "The data folder; play resumes from the save in it. A new one by default." };
@@ -33,7 +33,7 @@ public static class CampaignCommand
         {
             var game = GameDriver.Launch(profile);
             game.WaitUntilStarted();
-            new CampaignBot(game, Console.Out).PlayUntilWon(to);
+            new CampaignBot(game, Console.Out).PlayUntilWon(to + 1);
             game.Close();
             return 0;
         }

@@ -148,7 +148,7 @@ public sealed partial class GameDriver
         while (errors.TryDequeue(out var error))
         {
             var text = error.Message;
-            if (!Profile.ExpectedErrors.Any(text.Contains))
+            if (!Profile.ExpectedErrors.Any(text.Contains) && !(Profile.AllowsLoggedErrors && error.Type == LogType.Error))
                 throw new PlaytestException($"The game logged an error: {text}\n{error.StackTrace}");
         }
     }

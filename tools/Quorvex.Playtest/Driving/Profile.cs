@@ -16,6 +16,9 @@ public sealed class Profile : IDisposable
     public string? LiveOpsHost { get; set; }
     public string SystemLanguage { get; set; } = "en";
 
+    /// <summary>Whether errors that the game logs on purpose, as a failed ad, pass; exceptions still fail the launch.</summary>
+    public bool AllowsLoggedErrors { get; set; }
+
     /// <summary>Texts of errors that may be logged without failing the launch.</summary>
     public List<string> ExpectedErrors { get; init; } = [];
 

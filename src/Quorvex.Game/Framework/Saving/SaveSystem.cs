@@ -66,11 +66,13 @@ public static class SaveSystem
         }
         catch (JsonException exception)
         {
-            Log.Error($"SaveSystem -> The save is unreadable and is kept as {SetAside()}: {exception.Message}");
-            if (!File.Exists(PreviousPath))
+            var hasPrevious = File.Exists(PreviousPath);
+            Log.Error($"SaveSystem -> The save is unreadable and is kept as {SetAside(keepInPlace: hasPrevious)}: {exception.Message}");
+            if (!hasPrevious)
                 return null;
 
-            File.Move(PreviousPath, CurrentPath);
+            // One replacing move: a start cut short at any point still finds a save, damaged or restored, under the usual name.
+            File.Move(PreviousPath, CurrentPath, overwrite: true);
             return LoadRecord();
         }
     }
@@ -81,13 +83,31 @@ public static class SaveSystem
         Save("");
     }
 
-    private static string SetAside()
+    /// <summary>Keeps the damaged save under a name of its own, as a copy while the previous save is still to take its place.</summary>
+    private static string SetAside(bool keepInPlace)
     {
         var path = Enumerable.Range(1, int.MaxValue)
             .Select(number => GetSavePath($"{CommonOptions.SAVENAME}.unreadable{number}"))
             .First(candidate => !File.Exists(candidate));
 
-        File.Move(CurrentPath, path);
+        if (keepInPlace && TryCopy(CurrentPath, path))
+            return path;
+
+        File.Move(CurrentPath, path, overwrite: true);
         return path;
+    }
+
+    /// <summary>A full disk has no room for a copy; a move needs none.</summary>
+    private static bool TryCopy(string from, string to)
+    {
+        try
+        {
+            File.Copy(from, to);
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 }

@@ -44,7 +44,10 @@ public sealed class PretendStore
             return;
 
         pending = null;
-        ContextBridge.Instance?.ApplyOffer(purchase.OfferId);
+        if (ContextBridge.Instance is { } bridge)
+            bridge.ApplyOffer(purchase.OfferId);
+        else
+            Log.Error("No bridge found!");
     }
 
     public void Cancel(StorePurchase purchase)

@@ -1,0 +1,44 @@
+using Quorvex.Game.Tests.Advertising;
+using Quorvex.Game.Tests.Levels;
+
+namespace Quorvex.Game.Tests.Interface;
+
+public sealed class IndicatorTests
+{
+    /// <summary>The arrows wait for the SDK, which must come up without a network too.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AwayFromTheCampAnArrowAtTheEdgePointsAtItShowsItsHealthAndPunchesOnAHit(bool offline)
+    {
+        using var profile = new Profile { Offline = offline };
+        profile.SkipTo(2).PlayLevel(game =>
+        {
+            var arrow = game.Find<CampOffscreenIndicatorView>(includeInactive: true);
+            var camp = game.Get<CommonOptions>().CampBody;
+            game.Teleport(camp.Position + new Vector3(3, 0, 0));
+            game.Wait(1);
+            Assert.False(arrow.IsShowing);
+
+            game.Teleport(camp.Position + new Vector3(0, 0, 24));
+            game.Wait(2.5f);
+            Assert.True(arrow.IsShowing && arrow.indicator.IsLive);
+            var place = arrow.indicator.Position.XY();
+            Assert.True(OnEdge(place, arrow.Limits), $"{place} is not at an edge of {arrow.Limits}");
+
+            game.Do(() => game.Get<OnPlayerCampHealthChangeSignal>().Dispatch(25, 100, -75));
+            Assert.Equal(0.25f, arrow.healthIndicator.FillAmount);
+
+            var scale = arrow.indicator.LocalScale;
+            game.Do(() => game.Get<OnPlayerCampAttackedSignal>().Dispatch(5));
+            game.Wait(0.05f);
+            Assert.NotEqual(scale, arrow.indicator.LocalScale);
+            game.Wait(1);
+            Assert.Equal(scale.X, arrow.indicator.LocalScale.X, 2);
+            Assert.True(arrow.indicator.IsLive);
+        });
+    }
+
+    private static bool OnEdge(Vector2 place, Rect limits) =>
+        new[] { place.X - limits.Min.X, limits.Max.X - place.X, place.Y - limits.Min.Y, limits.Max.Y - place.Y }.Min(MathF.Abs) < 2;
+}

@@ -1,0 +1,35 @@
+using Quorvex.Game.Tests.Advertising;
+using Quorvex.Game.Tests.Levels;
+
+namespace Quorvex.Game.Tests.Interface;
+
+public sealed class SettingsTests
+{
+    [Fact]
+    public void ANewPlayerIsYouTheThirdAvatarIsSavedAsTwoAndEachFrameRateIsApplied()
+    {
+        using var profile = new Profile();
+        profile.SkipTo(2).PlayLevel(game =>
+        {
+            game.Open(SceneViewType.SettingsPopup);
+            var settings = game.Find<SettingsPopupView>();
+            Assert.Equal(("You", "v " + App.Version), (settings.avatarNameInput.Text, settings.buildVersionText.PlainText));
+
+            game.Press(settings.avatarChangeButton);
+            var avatars = game.FindAll<AvatarIcon>();
+            Assert.Equal([true, false, false], avatars.Take(3).Select(icon => icon.doneCheck.IsActive));
+            game.Press(avatars[2].button);
+            Assert.Equal((2, 2), (game.Save.AvatarId, game.Get<DataManager>().DefaultSaveInfo.AvatarId));
+            Assert.Equal([false, false, true], avatars.Take(3).Select(icon => icon.doneCheck.IsActive));
+            game.Press(settings.exitAvatarChangeButton);
+
+            var frameRates = game.Find<FrameRateSwitchView>().options;
+            foreach (var (setting, cap) in new[] { (FrameRateSetting.Min, 30), (FrameRateSetting.Max, App.RefreshRate), (FrameRateSetting.Medium, 60) })
+            {
+                game.Press(frameRates[setting].Button);
+                Assert.Equal((cap, setting), (Time.FrameRateCap, game.Save.FrameRateSetting));
+                Assert.True(frameRates[setting].ImageGo.IsActive);
+            }
+        });
+    }
+}

@@ -1,0 +1,109 @@
+namespace Quorvex.Playtest.Benchmarks;
+
+/// <summary>
+/// A late fight without a window: a soldier, ten towers along the road and a crowd of sturdy enemies walking at them,
+/// first a hundred, then a thousand. The soldier and the camp are kept alive, so the fight lasts as long as the measure.
+/// </summary>
+public static class FightBenchmark
+{
+    private const int LateOrder = 30;
+    private const int Towers = 10;
+    private const int Crowd = 100;
+    private const int BigCrowd = 1000;
+    private const float Sturdiness = 10_000;
+    private const float WalkingSpeed = 0.2f;
+
+    public static void Run(Dictionary<string, double> figures)
+    {
+        double frameMs = 0, bytes = 0, collections = 0, bigCrowdMs = 0;
+        int crowd = 0, bigCrowd = 0;
+        using var profile = new Profile { Seed = 7 };
+        profile.SkipTo(LateOrder);
+        profile.PlayFromLoading(game =>
+        {
+            EnterFight(game);
+            BuildTowers(game);
+            AddEnemies(game, Crowd);
+
+            // The first round only warms up: the sounds and effects of the fight are made on their first use.
+            _ = Measure.Frames(() => Frame(game), count: 1);
+            var fullCollections = GC.CollectionCount(2);
+            (frameMs, bytes) = Measure.Frames(() => Frame(game));
+            collections = GC.CollectionCount(2) - fullCollections;
+            crowd = game.Get<EnemiesManager>().ActiveEnemies.Count();
+
+            AddEnemies(game, BigCrowd - Crowd);
+            bigCrowdMs = Measure.Frames(() => Frame(game), count: 100).Milliseconds;
+            bigCrowd = game.Get<EnemiesManager>().ActiveEnemies.Count();
+        });
+
+        figures["fightFrameMs"] = frameMs;
+        figures["fightBytesPerFrame"] = bytes;
+        figures["fightFullCollections"] = collections;
+        figures["crowd100Ms"] = frameMs;
+        figures["crowd1000Ms"] = bigCrowdMs;
+        figures["crowd100Enemies"] = crowd;
+        figures["crowd1000Enemies"] = bigCrowd;
+    }
+
+    private static void EnterFight(GameDriver game)
+    {
+        game.WaitUntilStarted();
+        var model = game.Get<IGameModel>();
+        if (!game.TryWaitUntil(() => model.IsGameGoing, 1))
+            game.Do(game.Get<ProcessLevelStartSignal>().Dispatch);
+        game.WaitUntil(() => model.IsGameGoing);
+        game.Wait(3.2f);
+
+        game.Teleport(game.FindAll<AttackPointView>().Single(point => point.Node.LocalScale != Vector3.Zero).Node.Position);
+        game.WaitUntil(() => model.IsLevelGoing);
+        game.Soldier.IsInvulnerable = true;
+    }
+
+    /// <summary>Towers of every family, at both sides of the road in front of the camp.</summary>
+    private static void BuildTowers(GameDriver game)
+    {
+        var (road, camp) = (game.Get<EnemyOptions>().EnemyPath, game.Get<CommonOptions>().CampFollower.Fraction);
+        var families = TowerTable.Shipped.Families;
+        for (var i = 0; i < Towers; i++)
+        {
+            var post = road.Travel(camp, -8 - 4 * i);
+            var side = Vector3.Cross(Vectors.Up, road.DirectionAt(post)) * (i % 2 == 0 ? 3.5f : -3.5f);
+            var type = families[i % families.Count].TypeAt(i % (TowerModel.TopLevel + 1));
+            game.Do(() => game.Get<TowerCatalogue>().TemplateOf(type).Instantiate(road.PositionAt(post) + side, Quaternion.Identity));
+        }
+
+        game.Teleport(road.PositionAt(road.Travel(camp, -20)));
+    }
+
+    private static void AddEnemies(GameDriver game, int count)
+    {
+        var (road, camp) = (game.Get<EnemyOptions>().EnemyPath, game.Get<CommonOptions>().CampFollower.Fraction);
+        var enemies = game.Get<EnemiesManager>();
+        game.Do(enemies.CalculateStateSplinePoints);
+        var before = enemies.ActiveEnemies.ToHashSet();
+        var rng = new Rng(count);
+        for (var i = 0; i < count; i++)
+        {
+            var start = road.PositionAt(road.Travel(camp, -14 - rng.Range(0f, 50f))) + rng.InCircle().OnGround() * 2;
+            game.Do(() => game.Get<SpawnEnemySignal>().Dispatch(new SpawnEnemyModel(EnemyType.Default, start, start) { OverridenInvisTime = 0 }));
+        }
+
+        game.Step(2);
+        foreach (var enemy in enemies.ActiveEnemies.Where(enemy => !before.Contains(enemy)))
+        {
+            enemy.MultiplyHealth(Sturdiness);
+            enemy.OverrideMovingSpeed(WalkingSpeed);
+        }
+
+        game.Wait(1);
+    }
+
+    private static void Frame(GameDriver game)
+    {
+        game.Step();
+        var camp = game.Find<PlayerCampView>();
+        if (camp.CurrentHitPoints < camp.MaxHitPoints / 2)
+            game.Do(() => camp.Heal(camp.MaxHitPoints));
+    }
+}
