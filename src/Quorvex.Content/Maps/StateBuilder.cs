@@ -58,6 +58,7 @@ public sealed class StateBuilder(Continent continent, Territory territory)
         List<Node> exitTowers = [.. layout.ExitTowers.Select((site, index) => Tower(site, ExitTower(index)).Inactive())];
         var pad = AttackPad()?.Inactive();
         view.winShowingObjects = [.. exitTowers.Prepend(pad).OfType<Node>()];
+        view.offerBoxes = [.. layout.OfferBoxes.Select(site => LevelWeaponOffers.Box().At(site.Position.OnGround()).Under(state))];
         state.Holding(StateGround.Snow(territory), new Node("Tower points").Holding([.. view.towerPoints, .. exitTowers]), pad);
         if (territory.Id == StateIds.Oregon)
             FirstHints.AddToFirstState(view, exitTowers[0], pad!);

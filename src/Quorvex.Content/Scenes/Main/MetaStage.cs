@@ -34,5 +34,6 @@ public static class MetaStage
         HudSlots.AddButton(stage.Hud.Right, EventScreens.ShopButton());
         stage.Ui.Holding(StoreScreens.Confirmation());
         OfferButtons.AddTo(stage.Hud);
+        stage.World.Holding(LevelWeaponOffers.Manager());
     }
 }

@@ -1,0 +1,97 @@
+using Quorvex.Game.Tests.Levels;
+
+namespace Quorvex.Game.Tests.Shop;
+
+public sealed class LevelWeaponOfferTests
+{
+    // Without the menu the weapon is unlocked by id; with it, it is lent as an inventory item.
+    [Theory]
+    [InlineData(Presets.Classic, true)]
+    [InlineData(Presets.Default, false)]
+    public void TheTrialLendsTheBoxesWeaponForThirtySecondsOfPlayOncePerSave(string preset, bool switchBoxesOn)
+    {
+        using var profile = new Profile { Preset = preset }.SkipTo(1);
+        profile.Play(game =>
+        {
+            game.StartPlaying();
+            var manager = game.Find<LevelWeaponOfferManager>();
+            game.Wait(2.5f);
+            game.StartAttack();
+            game.WaitUntil(() => manager.ActiveBoxes.Count > 0, 10);
+            var weapons = manager.ActiveBoxes.Select(box => box.CurrentDefinition!.WeaponId).ToList();
+            Assert.InRange(weapons.Count, 1, 2);
+            Assert.Equal(weapons.Count, weapons.Distinct().Count());
+
+            var box = manager.ActiveBoxes[0];
+            var definition = box.CurrentDefinition!;
+            game.Teleport(box.Node.Position + Vector3.UnitZ);
+            game.WaitUntil(() => box.IsMiniPopupOpen, 5);
+            var (weaponBefore, largestId) = (game.Save.SelectedWeaponId, LargestInventoryId(game));
+
+            game.Press(box.rewardedTrialButton!);
+            game.WatchAd();
+            game.WaitUntil(() => manager.IsTrialWeaponLent, 5);
+            Assert.False(box.Node.IsActive);
+            Assert.Contains(definition.WeaponId, game.Save.WatchedLevelWeaponRewardedTrialWeaponIds);
+            if (preset == Presets.Classic)
+                Assert.Equal(definition.WeaponId, game.Save.SelectedWeaponId);
+            else
+                Assert.Contains(game.Save.SelectedInventoryWeaponInfos, item => item.Id == definition.WeaponId && item.UniqueId == largestId + 1);
+
+            // Ten seconds of pause are not play.
+            game.Do(() => game.Get<SetPauseGameSignal>().Dispatch(true));
+            game.Wait(10);
+            game.Do(() => game.Get<SetPauseGameSignal>().Dispatch(false));
+            KeepFighting(game, 25);
+            Assert.True(manager.IsTrialWeaponLent, "the trial ran on through the pause");
+
+            game.WaitUntil(() =>
+            {
+                game.Do(game.Get<KillAllEnemiesSignal>().Dispatch);
+                return !manager.IsTrialWeaponLent;
+            }, 10);
+            Assert.Equal(weaponBefore, game.Save.SelectedWeaponId);
+            Assert.DoesNotContain(game.Save.SelectedInventoryWeaponInfos, item => item.Id == definition.WeaponId);
+            Assert.DoesNotContain(game.Save.SavedWeaponInfos, weapon => weapon.Id == definition.WeaponId);
+
+            // The box comes back, but its weapon's trial has been had.
+            Assert.True(box.Node.IsActive && box.CurrentDefinition == definition);
+            Assert.False(box.rewardedTrialButton!.Node.Parent!.IsActive);
+            game.Do(() => manager.StartRewardedTrial(definition));
+            game.Step(5);
+            Assert.False(Time.IsHeld || manager.IsTrialWeaponLent);
+        }, () =>
+        {
+            CampaignPlay.PlainLevels();
+            if (switchBoxesOn)
+                PresetLibrary.Expand<ABTestsConfig>(config => config.EnableOfferBox = true);
+        });
+    }
+
+    [Fact]
+    public void WithTheSwitchOffNoBoxShowsAnOffer()
+    {
+        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(1);
+        profile.Play(game =>
+        {
+            game.StartPlaying();
+            game.Wait(2.5f);
+            game.StartAttack();
+            game.Wait(3);
+            Assert.Empty(game.Find<LevelWeaponOfferManager>().ActiveBoxes);
+            Assert.DoesNotContain(game.FindAll<LevelWeaponOfferBox>(includeInactive: true), box => box.Node.IsLive);
+        }, CampaignPlay.PlainLevels);
+    }
+
+    private static int LargestInventoryId(GameDriver game) => game.Save.SelectedInventoryWeaponInfos
+        .Concat(game.Save.SavedInventoryWeaponInfos).Select(item => item.UniqueId).DefaultIfEmpty(0).Max();
+
+    private static void KeepFighting(GameDriver game, float seconds)
+    {
+        for (var second = 0; second < seconds; second++)
+        {
+            game.Do(game.Get<KillAllEnemiesSignal>().Dispatch);
+            game.Wait(1);
+        }
+    }
+}
