@@ -184,6 +184,7 @@ global using Quorvex.Game.Services.Sounds;
 global using Quorvex.Game.Services.Toggles;
 global using Quorvex.Game.Services.Tracking;
 global using Quorvex.Game.Shop.Catalogue;
+global using Quorvex.Game.Shop.LevelOffers;
 global using Quorvex.Game.Shop.Offers;
 global using Quorvex.Game.Shop.Piggy;
 global using Quorvex.Game.Shop.Purchases;

@@ -86,6 +86,21 @@ public static class ScreenPictures
             game.Do(() => game.Get<BossStageStartSignal>().Dispatch(new BossInfo(Enum.GetValues<EnemyType>()[4], 10, 1, 2, [])));
         });
 
+        yield return InGame(order, "HudOfferBox", game =>
+        {
+            Fight(game, seconds: 1);
+            var offers = game.Find<LevelWeaponOfferManager>();
+            game.WaitUntil(() => offers.ActiveBoxes.Count > 0, 10);
+            game.WalkTo(offers.ActiveBoxes[0].Node, within: 0.8f);
+        });
+        yield return InGame(order, "HudOfferBoxes", game =>
+        {
+            Fight(game, seconds: 1);
+            var offers = game.Find<LevelWeaponOfferManager>();
+            game.WaitUntil(() => offers.ActiveBoxes.Count > 0, 10);
+            game.Teleport(offers.ActiveBoxes[0].Node.Position + new Vector3(0, 0, -4));
+        });
+
         // A generated level, as the menu shows it and in its fight.
         yield return InGame(order, "GeneratedLevel", _ => { }, GeneratedLevelOrder);
         yield return InGame(order, "GeneratedLevelHud", game => Fight(game, seconds: 8), GeneratedLevelOrder);

@@ -109,7 +109,7 @@ public static class LevelWeaponOffers
             Buttons.Buy("LevelOffers/buy", null, out var buy, out var price, 270).Pinned(Align.Bottom, -150, 40),
             new Node("Trial").Holding(Buttons.Rewarded("LevelOffers/try", out var trial, 270)).Pinned(Align.Bottom, 150, 40));
         parts = new PanelParts(title, firstValue, firstDescription, secondValue, secondDescription, price, buy, trial);
-        return PadSigns.Floating("Offer panel", 3, card).At(0, 4.2f, 0).Inactive();
+        return PadSigns.Floating("Offer panel", 3, card).Scaled(PadSigns.SignScale * 0.85f).At(0, 4.6f, 0).Inactive();
     }
 
     private static Node BuffRow(out Label value, out LocalizedLabel description) => Boxes.Of(PanelWidth - 60, 80,
