@@ -20,6 +20,8 @@ public sealed class LoadingScene : IContentPack
         return
         [
             new Node("Debugger").With(new Debugger { EnableShooting = true }),
+            PinnedButtonsBar.Build(),
+            new Node("Debug trigger").With(new DebugTrigger()),
             new Node("Global data").With(globalData),
             screen,
             new Node("Initializer").With(new GameInitializer

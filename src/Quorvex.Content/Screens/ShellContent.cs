@@ -30,10 +30,10 @@ public sealed class ShellContent : IContentPack
     }
 
     private static Node NoConnection() => Popup.Notice(
-            Panels.Card(Skin.Red, 864, 216, Boxes.Row(
+            Panels.Card(Skin.Red, 936, 228, Boxes.Row(
                 24,
                 Pictures.Symbol("unplugged", 144),
-                Boxes.Column(0, Texts.Term("NoConnection/title", Texts.Large, 612), Texts.Term("NoConnection/text", Texts.Small, 612, 2)))))
+                Boxes.Column(6, Texts.Term("NoConnection/title", Texts.Large, 684), Texts.Term("NoConnection/text", Texts.Body, 684, 2)))))
         .For(new NoConnectionPopupView { hideBanner = false });
 
     private static Node Receive()

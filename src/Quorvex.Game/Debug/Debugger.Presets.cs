@@ -9,11 +9,6 @@ public sealed partial class Debugger
     /// <summary>Positions in the facade's id lists; 0 means that no choice was made.</summary>
     private readonly Dictionary<ConfigCategory, int> presetNumbers = [];
 
-    public int PresetNum { get; set; }
-
-    /// <summary>The position among the level presets; below 0 when none is forced.</summary>
-    public int LevelConfigNum { get; set; }
-
     public Signal OnPresetChooseSignal { get; } = new();
 
     private static RemoteConfigOptions Facade => RemoteConfigOptions.Instance;
@@ -21,10 +16,6 @@ public sealed partial class Debugger
     public int NumberOf(ConfigCategory category) => presetNumbers.GetValueOrDefault(category);
 
     public string ChosenId(ConfigCategory category) => Facade.ConfigIds[category].ElementAtOrDefault(NumberOf(category)) ?? "";
-
-    public string PresetId() => Facade.Presets.ElementAtOrDefault(PresetNum)?.presetName ?? "";
-
-    public string LevelConfigId() => ForcedLevelPreset.IdAt(LevelConfigNum) ?? Kelm.LEVELS_CONFIG_PRESET_ID;
 
     public void FetchPresetNums()
     {

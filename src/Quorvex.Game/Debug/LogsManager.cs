@@ -24,6 +24,13 @@ public sealed class LogsManager
         Log.Written += Keep;
     }
 
+    /// <summary>The last lines kept, oldest first, for the panel's console.</summary>
+    public static List<string> RecentLines(int count)
+    {
+        lock (Gate)
+            return [.. Logs.Skip(Math.Max(Logs.Count - count, 0))];
+    }
+
     public void Init()
     {
         copyLogs.AddListener(OnCopyLogs);

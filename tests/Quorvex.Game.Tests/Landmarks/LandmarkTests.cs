@@ -62,6 +62,33 @@ public sealed class LandmarkTests
     }, order: Order);
 
     [Fact]
+    public void AnEntryAdClosedEarlyStartsNoFightThenOrLaterAndCanBeAskedForAgain() => Arena.Play(arena =>
+    {
+        var (game, manager, purse) = (arena.Game, arena.Game.Get<LandmarksManager>(), arena.Game.Get<CurrencyManager>());
+        var entry = Approach(arena).infoPanel.payWithRvButton;
+        game.Do(() =>
+        {
+            // The panel looks again when the gems change.
+            game.Save.LandmarkFreeAttemptsCount = 0;
+            purse.SetAmountOfCurrency(CurrencyType.Ticket, 0);
+            purse.SetAmountOfCurrency(CurrencyType.Hard, 0);
+        });
+
+        game.Press(entry);
+        game.WaitUntil(() => Time.IsHeld);
+        game.Press("Close");
+        game.WaitUntil(() => !Time.IsHeld);
+        game.Do(() => game.Get<AdsManager>().ShowRewarded("other", null, () => { }));
+        game.WatchAd();
+        game.Wait(1);
+        Assert.False(manager.IsLiberatingActive);
+
+        game.Press(entry);
+        game.WatchAd();
+        game.WaitUntil(() => manager.IsLiberatingActive, 3);
+    }, order: Order);
+
+    [Fact]
     public void TicketsDoubleTheRewardOnce() => Arena.Play(arena =>
     {
         var (game, landmark) = (arena.Game, Approach(arena));
@@ -79,6 +106,28 @@ public sealed class LandmarkTests
 
         game.Get<ViewsManager>().RemovePopup(SceneViewType.ReceivePopup);
         game.WaitUntil(() => landmark.OnCooldown, 3);
+    }, order: Order);
+
+    [Fact]
+    public void ADoublingAdClosedEarlyPaysNothingLaterAndNoThanksPaysOnce() => Arena.Play(arena =>
+    {
+        var (game, landmark) = (arena.Game, Approach(arena));
+        game.Press(landmark.infoPanel.freeButton);
+        Win(arena, landmark);
+
+        var (popup, gems) = (game.Find<LandmarkLiberatedPopupView>(), Balance(game, CurrencyType.Hard));
+        game.Press(popup.rewardButton);
+        game.WaitUntil(() => Time.IsHeld);
+        game.Press("Close");
+        game.WaitUntil(() => !Time.IsHeld);
+        game.Do(() => game.Get<AdsManager>().ShowRewarded("other", null, () => { }));
+        game.WatchAd();
+        game.Wait(2);
+        Assert.Equal(gems, Balance(game, CurrencyType.Hard));
+
+        popup.OnNoThanksButtonClick.Dispatch();
+        game.Wait(2);
+        Assert.Equal(gems + landmark.Info!.WinRewards[1].Amount, Balance(game, CurrencyType.Hard));
     }, order: Order);
 
     private static int Balance(GameDriver game, CurrencyType type) => game.Get<CurrencyManager>().Currencies[type];

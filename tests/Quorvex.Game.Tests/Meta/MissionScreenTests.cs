@@ -25,6 +25,20 @@ public sealed class MissionScreenTests
         Assert.Equal([true, true, true, false], game.Save.DailyMissions.Select(mission => mission.IsRewardClaimed));
     });
 
+    [Fact]
+    public void TheLevelsButtonShowsADotUntilTheMissionsHaveBeenSeen() => Profile.PlayAt(3, game =>
+    {
+        game.Press("Play");
+        game.Wait(2);
+        var button = game.Find<MissionsPopupButtonView>();
+        game.WaitUntil(() => button.Node.LocalScale.X > 0.99f);
+        Assert.True(button.upgradeUnlockedIcon.IsActive);
+        game.Press(button.button);
+        game.WaitUntil(() => game.IsOpen(SceneViewType.MissionsPopup));
+        Assert.True(game.Save.MissionPopUpWasOpened);
+        Assert.False(button.upgradeUnlockedIcon.IsActive);
+    });
+
     private static SavedMissionData Done(int coins) => new()
     {
         MissionInfo = new() { Type = MissionType.KillEnemies, TargetAmount = 1, Reward = new(CurrencyType.Soft, coins) },

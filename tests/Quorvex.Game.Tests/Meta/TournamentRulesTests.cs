@@ -36,17 +36,20 @@ public sealed class TournamentRulesTests
             Assert.Single(endings).Select(prize => prize.Amount));
     });
 
-    [Fact]
-    public void WithoutAnIntervalBotsNeverPlayAndTheCountdownIsZero() => Profile.PlayAt(5, game =>
+    // An interval too small to divide by gives an infinite count of updates, which must count as none.
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(float.Epsilon)]
+    public void WithoutAUsableIntervalBotsNeverPlayAndTheCountdownIsZero(float interval) => Profile.PlayAt(5, game =>
     {
         var tournaments = game.Get<TournamentManager>();
-        ((TournamentConfig)game.Get<RemoteConfigOptions>().TournamentConfig).BotUpdateInterval = 0;
+        ((TournamentConfig)game.Get<RemoteConfigOptions>().TournamentConfig).BotUpdateInterval = interval;
         EnterFreshTournament(game);
         var scores = game.Save.BotEntries.ConvertAll(bot => bot.Score);
         game.ShiftClock(TimeSpan.FromHours(2));
         game.Wait(3);
         Assert.Equal(scores, game.Save.BotEntries.Select(bot => bot.Score));
-        Assert.Equal(0, tournaments.TimeUntilNextUpdate);
+        Assert.True(tournaments.TimeUntilNextUpdate < 0.001f);
     });
 
     [Fact]
@@ -72,6 +75,31 @@ public sealed class TournamentRulesTests
             Assert.Equal((win.DoneAfter, win.SelectedAfter, win.Announced),
                 (save.DoneSpecialEventDifficultyLevels, save.SelectedSpecialEventDifficultyLevel, save.NeedShowNewDifficultyUnlocked));
         }
+    });
+
+    [Fact]
+    public void MonthsAwayAndAClockSetBeforeTheCycleStartAreTakenInStride() => Profile.PlayAt(5, game =>
+    {
+        var tournaments = game.Get<TournamentManager>();
+        EnterFreshTournament(game);
+        game.Save.EnteredTournament = true;
+        game.ShiftClock(TimeSpan.FromDays(200));
+        game.Do(tournaments.CheckAndStartTournament);
+        game.Wait(6);
+        Assert.True(game.Save.IsTournamentActive ? tournaments.GetRemainingTime() > TimeSpan.Zero : game.Save.NextTournamentStartTime > DateManager.Now);
+        game.Get<SpecialEventManager>().UpdateEventDailyFreeAttemptsCount();
+        game.Save.EventDailyFreeAttemptsCount = 0;
+
+        var start = tournaments.GetTournamentStartTime();
+        game.ShiftClock(start.AddDays(-30) - DateManager.Now);
+        game.Do(tournaments.CheckAndStartTournament);
+        game.Wait(6);
+        Assert.False(game.Save.IsTournamentActive);
+        Assert.Equal(start, game.Save.NextTournamentStartTime);
+
+        // Free event entries given on a later day are not given again on an earlier one.
+        game.Get<SpecialEventManager>().UpdateEventDailyFreeAttemptsCount();
+        Assert.Equal(0, game.Save.EventDailyFreeAttemptsCount);
     });
 
     private static void EnterFreshTournament(GameDriver game)

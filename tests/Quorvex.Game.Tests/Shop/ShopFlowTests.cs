@@ -76,4 +76,27 @@ public sealed class ShopFlowTests
         var scroll = game.Find<ShopPopupView>().catalogue.scroll;
         Assert.True(game.TryWaitUntil(() => scroll.VerticalPosition < 0.5f, 10), "the list should have moved down to the gems");
     });
+
+    [Theory]
+    [InlineData(ScrollStartPointType.SoftCurrency, "ShopPopup/soft")]
+    [InlineData(ScrollStartPointType.HardCurrency, "ShopPopup/hard")]
+    public void TheCurrencyShopPutsThePanelAskedForFirstAndSellsItsPacks(ScrollStartPointType point, string firstPanel) => Profile.PlayAt(3, game =>
+    {
+        game.Open(SceneViewType.CurrencyShopPopup, new ShowShopPopupModel { StartPointType = point });
+        var popup = game.Find<CurrencyShopPopupView>();
+        game.WaitUntil(() => popup.catalogue.Cards.Count > 0, 10);
+        var panels = popup.catalogue.content.Node.Children.Where(panel => panel.IsActive).ToList();
+        Assert.Equal(firstPanel, panels[0].Name);
+        Assert.False(popup.dailyRewardsLayer.IsActive, "with the carousel scheme the free currency is not here");
+        Assert.DoesNotContain(popup.catalogue.Cards, card => card.Kind == ShopOfferKind.Store && !card.OfferId.StartsWith("hard_pack", StringComparison.Ordinal));
+
+        game.SetCoins(0);
+        game.SetCoins(30, CurrencyType.Hard);
+        game.Press(popup.catalogue.Cards.First(card => card.OfferId == "soft_pack_1").buyButton);
+        game.WaitUntil(() => game.Coins() == 1000, 10);
+        game.Press("Claim");
+        game.WaitUntil(() => !game.IsOpen(SceneViewType.ReceivePopup), 10);
+        game.Press(popup.closeButton);
+        game.WaitUntil(() => !game.IsOpen(SceneViewType.CurrencyShopPopup), 10);
+    });
 }

@@ -14,8 +14,7 @@ public sealed class UpgradeStageTests
             game.Save.PlayerXp = helper.GetNextPlayerUpgradingStageXpValue() + (enoughXp ? 1 : 0);
             currencies.AddCurrency(CurrencyType.Soft, cost + 5);
         });
-        game.Open(SceneViewType.UpgradePlayerPopup);
-        var popup = game.Find<PlayerUpgradePopupView>();
+        var popup = UpgradeWeaponListTests.Open(game);
         Assert.Equal((enoughXp, !enoughXp), (popup.levelUpgradeWithCoinsButton.Node.IsLive, popup.levelUpgradeWithAdButton.Node.IsLive));
 
         if (enoughXp)

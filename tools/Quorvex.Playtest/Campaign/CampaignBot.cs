@@ -78,7 +78,8 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output)
     /// <summary>Notes the states won since the last look, and the fights lost.</summary>
     private void Account()
     {
-        var number = Campaign.CurrentEnemyStateNum;
+        // Past the second map the state number stands still, and the generated levels won count on.
+        var number = Campaign.CurrentEnemyStateNum + game.Get<DataManager>().SaveInfo.DoneRandomLevelsCount;
         if (won < 0)
             won = number;
 
@@ -97,7 +98,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output)
             (attempts, stateBegan) = (1, Time.Now);
         }
 
-        if (Campaign.CurrentEnemyState is { } state && state.Order == number)
+        if (Campaign.CurrentEnemyState is { } state && (state.Order == number || Campaign.IsRandomLevel()))
             stateName = state.ShowingName is { Length: > 0 } shown ? shown : state.Id;
     }
 
@@ -107,7 +108,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output)
         if (game.IsStarted)
         {
             var state = Campaign.CurrentEnemyState;
-            progress = (Campaign.CurrentEnemyStateNum, state.WaveObjects.Count(wave => !wave.IsActive), Coins, attempts,
+            progress = (Campaign.CurrentEnemyStateNum + game.Get<DataManager>().SaveInfo.DoneRandomLevelsCount, state.WaveObjects.Count(wave => !wave.IsActive), Coins, attempts,
                 Model.IsLevelGoing, Model.TowerPoints.Sum(point => point.CurrentUpgradingStageNum), game.Get<EnemiesManager>().ActiveEnemies.Count,
                 state.Flag.IsCaptured, game.Get<ViewsManager>().ActiveSceneViews.Count);
         }

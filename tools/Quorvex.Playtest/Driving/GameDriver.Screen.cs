@@ -45,6 +45,14 @@ public sealed partial class GameDriver
     /// <summary>Presses, holds still, moves evenly and lets go.</summary>
     public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f, float holdSeconds = 0)
     {
+        Hold(from, to, holdSeconds, seconds);
+        Runtime.InputQueue.Release(to);
+        Step(2);
+    }
+
+    /// <summary>Presses, holds still, and moves there without letting go, as a picture of something being carried needs.</summary>
+    public void Hold(Vector2 from, Vector2 to, float holdSeconds, float seconds = 0.3f)
+    {
         Runtime.InputQueue.Press(from);
         Wait(holdSeconds + FrameSeconds);
         var frames = Math.Max(Scalar.Ceiling(seconds / FrameSeconds), 1);
@@ -53,9 +61,6 @@ public sealed partial class GameDriver
             Runtime.InputQueue.Move(Vector2.Lerp(from, to, frame / (float)frames));
             Step();
         }
-
-        Runtime.InputQueue.Release(to);
-        Step(2);
     }
 
     public void PressKey(Key key)

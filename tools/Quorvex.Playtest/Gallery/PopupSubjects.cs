@@ -17,6 +17,8 @@ public static class PopupSubjects
         SceneViewType.StarterPackPopup => game.Get<IAPManager>().FindOfferData("starter_pack"),
         SceneViewType.NoAdsPackPopup => game.Get<IAPManager>().FindOfferData("no_ads"),
         SceneViewType.SpecialOfferPopup or SceneViewType.TicketsOfferPopup => game.Get<IAPManager>().FindOfferData("hard_pack_2"),
+        SceneViewType.MultiOfferPopup => NewestOffers(game),
+        SceneViewType.EndlessOfferPopup => game.Get<IAPManager>().FindEndlessOffer("endless_supplies"),
         SceneViewType.TournamentReceivePopup => game.Get<RemoteConfigOptions>().TournamentInfos[0].PrizeConfig.Prize1st,
         _ => null,
     };
@@ -29,12 +31,27 @@ public static class PopupSubjects
     {
         _ when scene == SceneViewType.StateLosePopup.ToDescription() => Presets.Classic,
         _ when scene == SceneViewType.NewWeaponPopup.ToDescription() => Presets.Classic,
+        _ when scene == SceneViewType.UpgradePlayerPopup.ToDescription() => Presets.Classic,
         _ when scene == SceneViewType.ChestReceivePopup.ToDescription() => Presets.Variants,
+        _ when scene == SceneViewType.InventoryCapacityPopup.ToDescription() => Presets.Variants,
+        "MenuInventoryTabs" => Presets.Variants,
         _ => Presets.Default,
     };
 
+    /// <summary>The win of an event level shows what its difficulty pays, which only a level built on the event's map knows.</summary>
+    public static bool NeedsEventMap(SceneViewType type) => type is SceneViewType.EventWinPopUp;
+
     /// <summary>Popups that only open in a level, where the soldier stands.</summary>
     public static bool InFight(SceneViewType type) => type is SceneViewType.TowerBuyPopupCircle;
+
+    /// <summary>The carousel shows the offers that have been brought forward, and opens at the one asked for.</summary>
+    private static string NewestOffers(GameDriver game)
+    {
+        var offers = game.Get<IAPManager>();
+        string[] newest = ["treasure_chest", "marksman_pack", "flame_pack"];
+        game.Do(() => Array.ForEach(newest, offers.ActualizeOfferForMultiOfferCarousel));
+        return newest[^1];
+    }
 
     private static List<ItemData> Rewards(GameDriver game) =>
     [

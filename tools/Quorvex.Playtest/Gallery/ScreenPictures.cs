@@ -8,9 +8,12 @@ public static class ScreenPictures
 
     private const float SettlingSeconds = 1.5f;
 
+    /// <summary>Past the second map.</summary>
+    private const int GeneratedLevelOrder = 80;
+
     public static IEnumerable<Sitting> Sittings(GalleryOrder order)
     {
-        foreach (var type in Enum.GetValues<SceneViewType>().Where(type => type != SceneViewType.Menu
+        foreach (var type in Enum.GetValues<SceneViewType>().Where(type => type != SceneViewType.Menu && !PopupSubjects.NeedsEventMap(type)
             && Assets.HasScene(type.ToDescription())))
             yield return InGame(order, type.ToDescription(), game =>
             {
@@ -19,6 +22,11 @@ public static class ScreenPictures
                 game.Open(type, PopupSubjects.For(type, game));
             });
 
+        yield return InGame(order, "TournamentPopupTutorial", game =>
+        {
+            game.Save.DoneTutorials.Remove(TutorialType.Tournament);
+            game.Open(SceneViewType.TournamentPopup);
+        });
         yield return InGame(order, "Menu", _ => { });
         yield return InGame(order, "MenuSettings", game => game.Press("gear"));
         yield return InGame(order, "MenuInventory", OpenInventory);
@@ -51,6 +59,26 @@ public static class ScreenPictures
             OpenInventory(game);
             game.Press(game.Find<InventoryPageView>().InventoryItems.First(item => !item.IsInSlot));
         });
+        yield return InGame(order, "MenuWeapons", OpenWeapons, beforeStart: WithWeaponPage);
+        yield return InGame(order, "MenuWeaponsList", game =>
+        {
+            OpenWeapons(game);
+            var page = game.Find<WeaponPageView>();
+            game.Do(() => page.WeaponScrollRect.VerticalPosition = 0.3f);
+        }, beforeStart: WithWeaponPage);
+        yield return InGame(order, "MenuInventoryTabs", game =>
+        {
+            OpenInventory(game);
+            game.Press(game.Find<InventoryPageView>().categoryButtons.First(tab => tab.targetPage == InventoryPage.Equipment).button);
+        });
+        yield return InGame(order, "MenuInventoryDrag", game =>
+        {
+            OpenInventory(game);
+            var page = game.Find<InventoryPageView>();
+            var from = game.Control(page.InventoryItems.First(item => item is { IsInSlot: false, ItemInfo.Type: InventoryItemType.Weapon }).Node)!.Point;
+            var slot = page.equipmentHandler.slots.Last(slot => slot is { itemType: InventoryItemType.Weapon, IsLocked: false });
+            game.Hold(from, new Vector2(slot.Node.Position.X, slot.Node.Position.Y) + new Vector2(30, -40), holdSeconds: 0.5f);
+        });
         yield return InGame(order, "Hud", game => Fight(game, seconds: 8));
         yield return InGame(order, "HudBoss", game =>
         {
@@ -58,11 +86,60 @@ public static class ScreenPictures
             game.Do(() => game.Get<BossStageStartSignal>().Dispatch(new BossInfo(Enum.GetValues<EnemyType>()[4], 10, 1, 2, [])));
         });
 
+        // A generated level, as the menu shows it and in its fight.
+        yield return InGame(order, "GeneratedLevel", _ => { }, GeneratedLevelOrder);
+        yield return InGame(order, "GeneratedLevelHud", game => Fight(game, seconds: 8), GeneratedLevelOrder);
+
         // These two live in the main scene, and only answer their signals.
         yield return InGame(order, "CampUpgradePopup", game => game.Get<ShowUpgradeCampPopupSignal>().Dispatch());
         yield return InGame(order, "TowerUpgradePopup",
             game => game.Get<ShowUpgradeTowerPopupSignal>().Dispatch(game.Find<TowerPointView>(includeInactive: true)));
+
+        // The debug tools, which exist only when the game runs with debugging on.
+        yield return InDebugGame(order, "DebugPanel", game => OpenDebugPanel(game, "CommonActions"));
+        yield return InDebugGame(order, "DebugPanelPresets", game => OpenDebugPanel(game, "AbConfigs"));
+        yield return InDebugGame(order, "DebugPanelList", game =>
+        {
+            OpenDebugPanel(game, "Inventory");
+            game.Press("List");
+        });
+        yield return InDebugGame(order, "DebugPanelConsole", game => OpenDebugPanel(game, "Console"));
+        yield return InDebugGame(order, "DebugOptions", game =>
+        {
+            game.Do(Debugger.FlipOldDebugger);
+            OpenDebugPanel(game, "Ads Actions");
+        });
+        yield return InDebugGame(order, "DebugPinnedButtons", game =>
+        {
+            foreach (var command in new[] { nameof(Debugger.WinLevel), nameof(Debugger.KillAllEnemies), nameof(Debugger.FatPlayer) })
+                game.Do(() => PinnedButtonsLayout.Tell(command, true));
+
+            Fight(game, seconds: 4);
+        });
     }
+
+    private static void OpenDebugPanel(GameDriver game, string category)
+    {
+        game.PressKey(DebugTrigger.OpeningKey);
+        game.WaitUntil(() => game.FindAll<PellmoorDebuggerController>().Count > 0, 5);
+        game.Step(2);
+        game.Press(category);
+    }
+
+    /// <summary>With an error logged, so that the key asks for the console and no entry code is needed.</summary>
+    private static Sitting InDebugGame(GalleryOrder order, string name, Action<GameDriver> bringUp) => new(name, () =>
+    {
+        using var profile = new Profile { Preset = PopupSubjects.PresetFor(name), Debug = true };
+        profile.SkipTo(StatesWon);
+        profile.ExpectedErrors.Add(DebugNotice);
+        Take(profile, order, name, game =>
+        {
+            game.Do(() => Debugger.LogError(DebugNotice));
+            bringUp(game);
+        }, beforeStart: null);
+    });
+
+    private const string DebugNotice = "Opening the debug panel";
 
     /// <summary>With a few things in it, so that every part of the page has something to show.</summary>
     private static void OpenInventory(GameDriver game)
@@ -83,6 +160,17 @@ public static class ScreenPictures
         game.WaitUntil(() => game.Get<ImageSaveManager>().WeaponsSaved);
         game.Press(MenuPages.EntryOf(MenuPage.InventoryPage).Symbol);
         game.WaitUntil(() => game.FindAll<InventoryPageView>() is [{ InventoryItems.Count: > 0 }]);
+        game.Wait(SettlingSeconds);
+    }
+
+    /// <summary>No shipped menu has the weapon page; this one is given it.</summary>
+    public static void WithWeaponPage() => MenuPages.Configure(SceneViewType.Menu,
+        MenuPage.ShopPage, MenuPage.InventoryPage, MenuPage.MainPage, MenuPage.WeaponPage, MenuPage.MissionsPage);
+
+    private static void OpenWeapons(GameDriver game)
+    {
+        game.Press(MenuPages.EntryOf(MenuPage.WeaponPage).Symbol);
+        game.WaitUntil(() => game.FindAll<WeaponPageView>() is [{ WeaponPanels.Count: > 0 }]);
         game.Wait(SettlingSeconds);
     }
 
@@ -114,14 +202,14 @@ public static class ScreenPictures
         }
     }
 
-    private static Sitting InGame(GalleryOrder order, string name, Action<GameDriver> bringUp) => new(name, () =>
+    private static Sitting InGame(GalleryOrder order, string name, Action<GameDriver> bringUp, int statesWon = StatesWon, Action? beforeStart = null) => new(name, () =>
     {
         using var profile = new Profile { Preset = PopupSubjects.PresetFor(name) };
-        profile.SkipTo(StatesWon);
-        Take(profile, order, name, bringUp);
+        profile.SkipTo(statesWon);
+        Take(profile, order, name, bringUp, beforeStart);
     });
 
-    private static void Take(Profile profile, GalleryOrder order, string name, Action<GameDriver> bringUp) =>
+    private static void Take(Profile profile, GalleryOrder order, string name, Action<GameDriver> bringUp, Action? beforeStart) =>
         profile.PlayFromLoading(game =>
     {
         using var display = new HiddenDisplay(game.Runtime);
@@ -132,5 +220,5 @@ public static class ScreenPictures
         bringUp(game);
         game.Wait(SettlingSeconds);
         order.Save(display, name);
-    });
+    }, beforeStart);
 }

@@ -100,7 +100,7 @@ public static class Landmass
         mesh.Face([.. corners.Select(corner => corner.OnGround(SeaLevel + 0.03f))], [Color.White, Color.White, clear, clear]);
     }
 
-    private static void PaintRoad(MeshBuilder mesh, Vector3[] points)
+    public static void PaintRoad(MeshBuilder mesh, Vector3[] points)
     {
         const float Half = RoadStretch.HalfWidth;
         for (var index = 1; index + 2 < points.Length; index++)

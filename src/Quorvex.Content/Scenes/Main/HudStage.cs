@@ -21,6 +21,7 @@ public static class HudStage
             Texts.Plain("", Texts.Large, 600).Pinned(Align.Center, 0, 300).Grab(out common.InterTimerText),
             Tags.Clock(out var seconds, 168).Pinned(Align.BottomLeft, Margin, 480).Inactive().With(new LevelTimerView { text = seconds }).Keep(out var timer));
         common.LevelTimer = timer;
+        AddDebugTexts(stage);
         AddCounters(hud, common);
         hud.Top.Holding(BossPanel.Build(hud.Top));
         hud.Overlay.MoveToLastSibling();
@@ -28,6 +29,23 @@ public static class HudStage
         hud.Canvas.With(hud.Buttons, new UICanvasView { playScreen = hud.PlayScreen, menuScreen = Boxes.Layer("Menu screen").Under(hud.Canvas) });
         common.PlayerView.Node.Holding(OverHeadTexts.Build());
         stage.Initialize.UICanvas = hud.Canvas;
+    }
+
+    /// <summary>The frame counter and the weapon's traits, which only the debug commands show.</summary>
+    private static void AddDebugTexts(MainStage stage)
+    {
+        var common = stage.Common;
+        var fps = Texts.Plain("", Texts.Small).Grab(out Label rate);
+        common.FpsCounterCanvas = Boxes.Screen("Frame counter", CanvasOrders.Notice, fps.Pinned(Align.BottomRight, -Margin, 300))
+            .With(new FpsCounterView { text = rate })
+            .Inactive()
+            .Under(stage.Ui);
+        var traits = Texts.Plain("", Texts.Small, 520, 8).Justified(Align.TopLeft).Grab(out Label list);
+        var panel = Panels.Shade(560, 360, traits.Stretched(new Edges(18, 12, 18, 12))).Pinned(Align.Left, Margin, -200);
+        common.TraitsText = Boxes.Screen("Weapon traits", CanvasOrders.Notice, panel)
+            .With(new TraitsTextView { traitsText = list })
+            .Inactive()
+            .Under(stage.Ui);
     }
 
     private static void AddCounters(HudSlots hud, CommonOptions common)

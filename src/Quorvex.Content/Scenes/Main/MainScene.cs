@@ -47,6 +47,7 @@ public static class MainScene
 
         // The HUD and the menu's scenery
         HudStage.Build(stage);
+        VideoTools.Build(stage);
         MenuStage.Build(stage);
 
         // The course of a level: its effects, hints and tutorials
@@ -65,7 +66,7 @@ public static class MainScene
 
     private static AsyncStatesMapLoader MapLoader(MainStage stage, RemoteConfigOptions config) => new()
     {
-        mapInfos = [new(CampaignMaps.UsaScene), new(CampaignMaps.EuropeScene)],
+        mapInfos = [new(CampaignMaps.UsaScene), new(CampaignMaps.EuropeScene), new(GeneratedMap.SceneName)],
         mapContainer = stage.World.AddChild("Map"),
         remoteConfigOptions = config,
         initializeOptions = stage.Initialize,

@@ -27,6 +27,12 @@ public static class MetaStage
             AllPrefabsForAdjustableOffers = Assets.LoadFolder<Template>("Offers/Templates"),
         });
         stage.AddOptions(StoreScreens.CreateOptions());
+        HudSlots.AddButton(stage.Hud.Left, MissionsScreens.HudButton());
+        HudSlots.AddButton(stage.Hud.Left, LeaderboardScreens.HudButton());
+        HudSlots.AddButton(stage.Hud.Right, EventScreens.LevelButton());
+        HudSlots.AddButton(stage.Hud.Right, EventScreens.OfferButton());
+        HudSlots.AddButton(stage.Hud.Right, EventScreens.ShopButton());
         stage.Ui.Holding(StoreScreens.Confirmation());
+        OfferButtons.AddTo(stage.Hud);
     }
 }

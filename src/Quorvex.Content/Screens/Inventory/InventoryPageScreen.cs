@@ -36,7 +36,7 @@ public static class InventoryPageScreen
             Texts.Plain("", Texts.Body, 320, 2).Grab(out Label powerText)));
         var merge = MergeButton();
         var recycle = RecycleButton();
-        var onlyWeapon = Panels.Toast("Inventory/only_weapon", out var onlyWeaponGroup).Pinned(Align.Top, 0, -250);
+        var onlyWeapon = Panels.Toast("Inventory/only_weapon", out var onlyWeaponGroup).Pinned(Align.Top, 0, -700);
         var powerToast = PowerScreens.Toast().Pinned(Align.Top, 0, -190);
         var recycled = AutoRecycleNotice().Pinned(Align.Center, 0, 0);
         var board = Boxes.Column(24,
@@ -49,8 +49,19 @@ public static class InventoryPageScreen
         var (weaponsTitle, weapons) = Section("Inventory/weapons");
         var (equipmentTitle, equipment) = Section("Inventory/equipment");
         var (resourcesTitle, resources) = Section("Inventory/resources");
-        var list = Boxes.Column(18, weaponsTitle, weapons, equipmentTitle, equipment, resourcesTitle, resources).Padded(new Edges(0, 18, 0, 60));
-        var scroll = Boxes.Scroll(Width, 0, list, out _).Stretched(new Edges(24, 690, 24, 0));
+        var list = Boxes.Column(18, weaponsTitle, weapons, equipmentTitle, equipment, resourcesTitle, resources);
+        var tabs = Tabs.Select(tab => Tab(tab.Page, tab.Term, tab.Symbol)).ToList();
+        var equipmentBadge = Tags.Dot().Astride(Align.TopRight, -10, -10).Inactive();
+        tabs[1].Node.Holding(equipmentBadge);
+        var tabStrip = Boxes.Row(12, tabs.Select(tab => tab.Node)).Named("Tabs");
+        var bar = Boxes.Row(18, tabStrip, InventoryCapacityScreens.Button());
+        var grid = Boxes.Grid(Columns, new Vector2(CellSize), 18).Named("Tab page");
+        var empty = Boxes.Column(12,
+                Pictures.Symbol("backpack", 132, Skin.Muted),
+                Texts.Term("Inventory/no_items", Texts.Body, 800, 2).Colored(Skin.Muted))
+            .Named("No items").Inactive();
+        var content = Boxes.Column(36, bar, list, grid, empty).Padded(new Edges(0, 18, 0, 60));
+        var scroll = Boxes.Scroll(Width, 0, content, out _).Stretched(new Edges(24, 690, 24, 0));
         var overlay = Boxes.Layer("Overlay");
         var page = Boxes.Layer("Inventory page",
             Panels.Backdrop(),
@@ -75,6 +86,11 @@ public static class InventoryPageScreen
             equipmentTitle = equipmentTitle,
             resourcesTitle = resourcesTitle,
             commonPage = list,
+            tabsParentObject = tabStrip,
+            categoryButtons = tabs,
+            panelsContainer = grid,
+            notItemsObject = empty,
+            equipmentNotification = equipmentBadge,
             totalPowerButton = powerButton,
             totalPowerValueText = powerText,
             overlayParent = overlay,
@@ -122,6 +138,26 @@ public static class InventoryPageScreen
         });
     }
 
+    private static readonly (InventoryPage Page, string Term, string Symbol)[] Tabs =
+    [
+        (InventoryPage.Weapons, "Inventory/weapons", "pistol-gun"),
+        (InventoryPage.Equipment, "Inventory/equipment", "kevlar-vest"),
+        (InventoryPage.Parts, "Inventory/resources", "gears"),
+    ];
+
+    private static InventoryCategoryButton Tab(InventoryPage page, string term, string symbol)
+    {
+        const float TabWidth = 240;
+        var face = Panels.Card(
+            Skin.Inset,
+            TabWidth,
+            108,
+            Boxes.Layer("Chosen").Backed(Skin.Slab(Skin.Blue)).Inactive().Keep(out var chosen),
+            Boxes.Row(8, Pictures.Symbol(symbol, 52), Texts.Term(term, 36).AtMost(TabWidth - 90)).Pinned(Align.Center, 0, 6));
+        var tab = Buttons.Around(face, out var button).Named($"{page} tab");
+        return tab.Add(new InventoryCategoryButton { button = button, selectedFace = chosen, targetPage = page });
+    }
+
     private static (Node Title, Node Grid) Section(string term) =>
         (Panels.Heading(term, Width), Boxes.Grid(Columns, new Vector2(CellSize), 18));
 
@@ -156,7 +192,7 @@ public static class InventoryPageScreen
         var mergeable = Tags.Dot().Astride(Align.TopRight, -12, -12).Inactive();
         face.Holding(upgrade, fresh, chosen, blocked, mergeable);
         var cell = Buttons.Around(face, out var button).Named("Inventory item");
-        return cell.With(new InventoryItem
+        var item = new InventoryItem
         {
             backgroundImage = parts.Background,
             itemImage = parts.Icon,
@@ -168,6 +204,8 @@ public static class InventoryPageScreen
             selectedMark = chosen,
             blockCover = blocked,
             notificationMark = mergeable,
-        });
+        };
+        item.dragAndDrop = cell.Add(new InventoryItemDragAndDrop { inventoryItem = item });
+        return cell.With(item);
     }
 }

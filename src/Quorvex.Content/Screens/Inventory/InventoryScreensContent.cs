@@ -9,6 +9,7 @@ public sealed class InventoryScreensContent : IContentPack
         Popup.Register(SceneViewType.ChestReceivePopupNew, ChestRevealScreen.Build);
         Popup.Register(SceneViewType.InventoryItemInfoPopup, ItemInfoPopup.Build);
         InventoryPageScreen.Register();
+        InventoryCapacityScreens.Register();
         PowerScreens.Register();
         Popup.Register(SceneViewType.InventoryPartsInfoPopup, PartsInfoPopup.Build);
         MergeScreen.Register();

@@ -6,7 +6,7 @@ public static class HintScreens
     private const float HandSweep = 190;
 
     /// <summary>A glove whose fingertip is at the top, a third of the way from the left.</summary>
-    private static readonly Sprite Glove = Painter.Paint("Glove", 192, 240, paint =>
+    internal static readonly Sprite Glove = Painter.Paint("Glove", 192, 240, paint =>
     {
         var hand = Figure.Line(40, 66, 32, 66, 140) | Figure.Line(36, 102, 94, 102, 140) | Figure.Line(34, 134, 102, 134, 145)
             | Figure.Line(30, 161, 116, 158, 152) | Figure.Line(34, 26, 130, 64, 176) | Figure.Box(50, 122, 124, 80, 36);

@@ -7,6 +7,7 @@ public sealed class LevelScreensContent : IContentPack
     {
         Popup.Register(SceneViewType.StateWinPopup, WinPopup.Build);
         Popup.Register(SceneViewType.StateWinPopupNEW, WinPopup.Build);
+        Popup.Register(SceneViewType.EventWinPopUp, WinPopup.BuildEvent);
         Popup.Register(SceneViewType.StateLosePopup, () => LosePopup.Build(withTip: false));
         Popup.Register(SceneViewType.StateLosePopupNEW, () => LosePopup.Build(withTip: true));
         Popup.Register(SceneViewType.AvoidCollisionPopup, () =>

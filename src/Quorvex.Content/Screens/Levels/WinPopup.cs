@@ -15,13 +15,48 @@ public static class WinPopup
         });
     }
 
-    private static StateWinPopupBody Body(Node root, string headline, Sprite? picture)
+    /// <summary>The win of an event level: no state and no map, but the difficulty's win items in lines of cells.</summary>
+    public static Node BuildEvent()
+    {
+        const int CellsPerLine = 3;
+        var lines = Enumerable.Range(0, 3).Select(_ => Boxes.Row(18, Enumerable.Range(0, CellsPerLine).Select(_ => RewardCell()))).ToList();
+        var root = new Node("Event win popup");
+        var body = Body(root, "Event/level_won", LevelPictures.Victory, Boxes.Column(12, lines));
+        return root.With(new EventWinPopUpView
+        {
+            stateWinPopupBodyMap = body,
+            stateWinPopupBodyNoMap = body,
+            stateWinPopupBodyWater = body,
+            oneLine = lines[0],
+            twoLinesFirst = lines[1],
+            twoLinesSecond = lines[2],
+            itemsTypesAndSprites =
+                [.. new[] { ItemType.Currency_Soft, ItemType.Currency_Hard, ItemType.EventCurrencySoft, ItemType.EventCurrencyHard, ItemType.Xp }
+                    .Select(type => new ItemTypeSprite(type, CurrencyIcons.Of(type)))],
+            playOpenSound = true,
+        });
+    }
+
+    private static Node RewardCell()
+    {
+        var cell = Cells.Item(Skin.Card, null, out var parts, 168);
+        return cell.With(new CurrencyReward
+        {
+            rewardImage = parts.Icon,
+            chestImage = Pictures.Icon(null, 120).Pinned(Align.Center, 0, 12).Under(cell).Inactive().Require<Image>(),
+            rewardTexts = parts.Amount,
+        });
+    }
+
+    private static StateWinPopupBody Body(Node root, string headline, Sprite? picture, Node? eventRewards = null)
     {
         var map = picture is null ? new MapStrip() : null;
         var parts = new EndPopupParts("WinScreen/get_total");
         var coin = CurrencyIcons.Of(CurrencyType.Soft);
         parts.OfferCaption.Node.WithSprites(coin);
         parts.Offer.Holding(Tags.Burst("x2", 132, Skin.Red).Astride(Align.TopRight, -12, -18).Pulsing());
+        var total = Texts.Plain("", 108).WithSprites(coin).Colored(Skin.Gold).Grab(out Label amount);
+        total.SetActive(eventRewards is null);
 
         var popup = Popup.Dialog(
             "WinScreen/victory",
@@ -31,8 +66,9 @@ public static class WinPopup
             Panels.Inset(
                 Popup.Inner,
                 240,
-                Texts.Plain("", 108).WithSprites(coin).Colored(Skin.Gold).Grab(out Label amount),
-                Boxes.Row(18).Keep(out var cells)),
+                total,
+                Boxes.Row(18).Keep(out var cells),
+                eventRewards),
             Texts.Term("WinScreen/players_passed", width: Popup.Inner).Inactive().Grab(out LocalizedLabel share),
             parts.Offer.With(new UiGroup { Alpha = 0, Interactable = false, BlocksPointer = false, Enabled = false }, out var offerGroup),
             parts.NoThanks).WithoutClose();

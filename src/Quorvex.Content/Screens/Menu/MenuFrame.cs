@@ -20,7 +20,9 @@ public sealed class MenuFrame
             new SwipeControllerView { PagesAndTransforms = [.. holders.Select(pair => new PageAndTransform(pair.Key, pair.Value.Rect))], easing = 0.3f });
         NavigationBar = Bar(config);
         var overlay = Boxes.Layer("Loading", Pictures.Spinner(144)).Backed(null, Skin.Inset).Blocking().Inactive();
-        Root = Boxes.Layer("Menu", swiper, overlay, NavigationBar);
+        // What a held press picks up is carried on this layer, above the pages and the bar.
+        var carried = Boxes.Layer("Carried").With(new SwipeAndDragController());
+        Root = Boxes.Layer("Menu", swiper, overlay, NavigationBar, carried);
         var loaded = config.AllPages.FindAll(page => page != MenuPage.MainPage);
         Root.Add(new MenuPageLoaderView
         {

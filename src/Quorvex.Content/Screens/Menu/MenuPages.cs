@@ -16,6 +16,17 @@ public static class MenuPages
         new(MenuPage.MissionsPage, "Menu/missions", "star-medal", Skin.Gain),
     ];
 
+    /// <summary>
+    /// Pages of the mode without the inventory. Their screens exist, but no shipped menu lists them, since that mode opens
+    /// no menu: a menu shows them only when its scene is given pages with <see cref="Configure"/>.
+    /// </summary>
+    private static readonly MenuPage[] Unlisted = [MenuPage.WeaponPage, MenuPage.PlayerPage];
+
+    private static readonly Dictionary<SceneViewType, List<MenuPage>> Configured = [];
+
+    /// <summary>Gives a menu scene its own pages, from left to right, before its first scene loads.</summary>
+    public static void Configure(SceneViewType scene, params MenuPage[] pages) => Configured[scene] = [.. pages];
+
     /// <summary>Registers a page's template. It covers the screen, and keeps <see cref="MenuFrame.PageMargins"/> clear.</summary>
     public static void Register(MenuPage page, Func<Node> build) => Assets.AddTemplate(KeyOf(page), build);
 
@@ -29,6 +40,13 @@ public static class MenuPages
     public static MenuPagesConfig ConfigOf(SceneViewType scene)
     {
         var pages = All.Select(entry => entry.Page).Where(page => page == MenuPage.MainPage || Assets.Has<Template>(KeyOf(page))).ToList();
+        if (Configured.TryGetValue(scene, out var chosen))
+        {
+            pages = chosen.FindAll(pages.Contains);
+            return new MenuPagesConfig { TypeOfSceneForThisConfig = scene, AllPages = pages, StartPage = pages.Contains(MenuPage.MainPage) ? MenuPage.MainPage : pages[0] };
+        }
+
+        pages.RemoveAll(Unlisted.Contains);
         if (scene == SceneViewType.Menu)
             return new MenuPagesConfig { TypeOfSceneForThisConfig = scene, AllPages = pages };
 

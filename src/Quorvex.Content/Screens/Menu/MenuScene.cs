@@ -19,12 +19,14 @@ public static class MenuScene
             Texts.Term(LocalizedLabel.NoTerm, 54, 720).Grab(out LocalizedLabel map),
             Meters.Bar(600, 56, Skin.Green, out var progress, Texts.Plain("", Texts.Body, 240).Grab(out Label percentage)));
         var play = Buttons.Of(Skin.Green, 540, 192, out var playButton, Texts.Term("Menu/play", 84, 480));
+        var (left, right) = (Boxes.Column(12).Named("Left buttons"), Boxes.Column(12).Named("Right buttons"));
+        OfferButtons.AddToMenu(left);
         return Boxes.Layer("Main page")
             .Stretched(MenuFrame.PageMargins)
             .Holding(
                 campaign.Pinned(Align.Top, 0, -12),
-                Boxes.Column(12).Named("Left buttons").Pinned(Align.TopLeft, 24, -204),
-                Boxes.Column(12).Named("Right buttons").Pinned(Align.TopRight, -24, -204),
+                left.Pinned(Align.TopLeft, 24, -204),
+                right.Pinned(Align.TopRight, -24, -204),
                 Earnings().Astride(Align.Bottom, 0, 420),
                 play.Astride(Align.Bottom, 0, 192).Pulsing(0.025f, 1.6f).With(new PlayButtonView { button = playButton }))
             .With(new MainPagePopUpView { menuPage = MenuPage.MainPage, progressBar = progress, percentageOfWaves = percentage, stateNameLocalize = map });

@@ -9,5 +9,9 @@ public sealed class MetaScreensContent : IContentPack
         Popup.Register(SceneViewType.MissionsPopup, MissionsScreens.Popup);
         MenuPages.Register(MenuPage.MissionsPage, MissionsScreens.Page);
         Popup.Register(SceneViewType.TournamentReceivePopup, TournamentScreens.Receive);
+        Popup.Register(SceneViewType.TournamentPopup, LeaderboardScreens.Popup);
+        LeaderboardScreens.RegisterPictures();
+        Popup.Register(SceneViewType.SpecialEventPopup, EventScreens.Popup);
+        Popup.Register(SceneViewType.EventShop, EventScreens.Shop);
     }
 }

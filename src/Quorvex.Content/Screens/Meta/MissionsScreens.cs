@@ -22,6 +22,15 @@ public static class MissionsScreens
             .With(new MissionsPageView { menuPage = MenuPage.MissionsPage, initFromMenuManager = true, list = view });
     }
 
+    /// <summary>The play screen's button: a scroll of tasks, with a dot while something waits.</summary>
+    public static Node HudButton()
+    {
+        var node = Buttons.Side(Symbols.Of("scroll-unfurled", Skin.Gold), "Missions/title", out var button, Skin.Blue).Named("Missions button");
+        var dot = Tags.Dot().Astride(Align.TopRight, -12, -12).Inactive();
+        button.Face!.Holding(dot);
+        return node.With(new MissionsPopupButtonView { button = button, upgradeUnlockedIcon = dot });
+    }
+
     private static Node List(out MissionsListView view)
     {
         var panels = Enumerable.Range(0, Rows).Select(_ => Row()).ToList();

@@ -15,6 +15,7 @@ public static class ShopCards
         Assets.AddTemplate(ShopCatalogueView.CurrencyCardTemplate, Pack);
         Assets.AddTemplate(ShopCatalogueView.SoftPackCardTemplate, SoftPack);
         Assets.AddTemplate(ShopCatalogueView.DailyCardTemplate, Daily);
+        Assets.AddTemplate(ShopCatalogueView.EndlessCardTemplate, Endless);
     }
 
     /// <summary>A bundle of the store: its name, what it holds, and its price.</summary>
@@ -100,6 +101,27 @@ public static class ShopCards
             tierSprites = [Symbols.Of("coins-pile", Palette.Coin), Symbols.Of("gems", Palette.Gem)],
             lockedCover = cover,
             lockTimer = timer,
+        });
+    }
+
+    /// <summary>The way into an endless offer: its name, a chest of what it gives, and a button that opens its chain.</summary>
+    private static Node Endless()
+    {
+        var open = Buttons.Captioned(Skin.Green, "ShopPopup/open", out var button, 300);
+        var card = Panels.Card(
+            Skin.Orange,
+            BundleWidth,
+            300,
+            Boxes.Layer("Shine", Pictures.Rays(520, Skin.Gold.WithAlpha(0.3f)).Pinned(Align.Left, 60, 0)).With(new ClipRect()),
+            Pictures.Symbol("open-treasure-chest", 220, Palette.Coin).Pinned(Align.Left, 48, 0),
+            Texts.Term(LocalizedLabel.NoTerm, Texts.Title, BundleWidth - 360).Pinned(Align.TopRight, -36, -36).Grab(out LocalizedLabel title),
+            Texts.Term("Offers/endless_supplies_line", Texts.Body, BundleWidth - 360, lines: 2).Colored(Skin.Gold).Pinned(Align.Right, -36, 12),
+            open.Pinned(Align.BottomRight, -36, 30));
+        return card.Named("Endless card").With(new ShopOfferCard
+        {
+            buyButton = button,
+            priceText = Texts.Plain("").Get<Label>()!,
+            titleText = title,
         });
     }
 

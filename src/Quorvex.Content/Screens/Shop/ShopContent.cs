@@ -7,8 +7,12 @@ public sealed class ShopContent : IContentPack
     {
         Popup.Register(SceneViewType.PurchaseGiftClaimPopUp, GiftPopup.Build);
         Popup.Register(SceneViewType.ShopPopup, ShopScreens.Popup);
+        Popup.Register(SceneViewType.CurrencyShopPopup, ShopScreens.CurrencyPopup);
+        Popup.Register(SceneViewType.PiggyBankOffer, PiggyBankPopup.Build);
         MenuPages.Register(MenuPage.ShopPage, ShopScreens.Page);
         ShopCards.Register();
         OfferPopups.Register();
+        CarouselScreens.Register();
+        Popup.Register(SceneViewType.EndlessOfferPopup, EndlessOfferPopup.Build);
     }
 }

@@ -32,30 +32,54 @@ public static class ShopScreens
         CurrencyCounters.Counter(CurrencyType.Soft, out _, 300),
         CurrencyCounters.Counter(CurrencyType.Hard, out _, 300));
 
-    private static Node Catalogue(float height, out ShopCatalogueView view)
+    /// <summary>The currency packs alone, for a player who is short of one; the panel he is short of comes first.</summary>
+    public static Node CurrencyPopup()
     {
-        var featured = Boxes.Column(24).Named("Featured");
+        var catalogue = Catalogue(1440, out var view, out var sections, withOffers: false);
+        var popup = Screens.Popup.Page("ShopPopup/title", Balances().Pinned(Align.Top, 0, -12), catalogue.Pinned(Align.Top, 0, -108));
+        return popup.For(new CurrencyShopPopupView
+        {
+            closeButton = popup.CloseButton,
+            catalogue = view,
+            hardCurrencyPanel = sections.Hard,
+            softCurrencyPanel = sections.Soft,
+            dailyRewardsLayer = sections.Daily,
+            pauseGame = true,
+            playOpenSound = true,
+            openSound = SoundType.ShopPopupShow,
+        });
+    }
+
+    private static Node Catalogue(float height, out ShopCatalogueView view) => Catalogue(height, out view, out _, withOffers: true);
+
+    private static Node Catalogue(float height, out ShopCatalogueView view, out (Node Daily, Node Hard, Node Soft) sections, bool withOffers)
+    {
+        var featured = withOffers ? Boxes.Column(24).Named("Featured") : null;
+        var carousels = withOffers ? Boxes.Column(24).Named("Carousels") : null;
         var daily = Boxes.Row(24).Named("Daily");
         var hard = Boxes.Row(24).Named("Hard packs");
         var soft = Boxes.Row(24).Named("Soft packs");
-        var (dailyHeading, hardHeading, softHeading) =
-            (Panels.Heading("ShopPopup/daily", ListWidth), Panels.Heading("ShopPopup/hard", ListWidth), Panels.Heading("ShopPopup/soft", ListWidth));
-        var list = Boxes.Column(24, featured, dailyHeading, daily, hardHeading, hard, softHeading, soft).Padded(new Edges(12, 12, 12, 48));
+        sections = (Section("ShopPopup/daily", daily), Section("ShopPopup/hard", hard), Section("ShopPopup/soft", soft));
+        var list = Boxes.Column(24, featured, sections.Daily, carousels, sections.Hard, sections.Soft).Padded(new Edges(12, 12, 12, 48));
         var window = Boxes.Scroll(ListWidth, height, list, out var scroll).Named("Shop list");
         view = window.Add(new ShopCatalogueView
         {
             content = list.Rect,
             featuredHolder = featured,
+            carouselHolder = carousels,
             dailyHolder = daily,
             hardHolder = hard,
             softHolder = soft,
             scroll = scroll,
             scrollPoints =
             [
-                new(ScrollStartPointType.HardCurrency, hardHeading),
-                new(ScrollStartPointType.SoftCurrency, softHeading),
+                new(ScrollStartPointType.HardCurrency, sections.Hard),
+                new(ScrollStartPointType.SoftCurrency, sections.Soft),
             ],
         });
         return window;
     }
+
+    /// <summary>A heading and its cards, which move together.</summary>
+    private static Node Section(string term, Node cards) => Boxes.Column(24, Panels.Heading(term, ListWidth), cards).Named(term);
 }

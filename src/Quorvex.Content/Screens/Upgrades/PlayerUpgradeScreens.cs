@@ -3,15 +3,24 @@ namespace Quorvex.Content.Screens.Upgrades;
 /// <summary>The player's upgrade stage: its popup and the HUD button that opens it.</summary>
 public sealed class PlayerUpgradeScreens : IContentPack
 {
-    private static readonly (PlayerStatsType Type, string Symbol, Color Color)[] Stats =
+    internal static readonly (PlayerStatsType Type, string Symbol, Color Color)[] Stats =
     [
         (PlayerStatsType.HP, "heart-plus", Skin.Red),
         (PlayerStatsType.Speed, "sprint", Skin.Blue),
         (PlayerStatsType.Recovery, "healing", Skin.Green),
     ];
 
-    public void Register() => Popup.Register(SceneViewType.UpgradePlayerPopup, StagePopup);
+    private const float PageWidth = 1008;
+    private const float StageHeight = 560;
 
+    public void Register()
+    {
+        Popup.Register(SceneViewType.UpgradePlayerPopup, StagePopup);
+        WeaponCards.Register();
+        PlayerPageScreen.Register();
+    }
+
+    /// <summary>The stage above, its stats beside the emblem and the one buy button under them; the weapon cards fill the rest.</summary>
     public static Node StagePopup()
     {
         var rows = Stats.Select(stat => StatRow(stat.Type, stat.Symbol, stat.Color)).ToList();
@@ -21,13 +30,20 @@ public sealed class PlayerUpgradeScreens : IContentPack
             Pictures.Symbol("video", 72).Keep(out var rewardedFace),
             Texts.Plain("", Texts.Large).WithSprites(CurrencyIcons.Of(ItemType.Ticket)).Keep(out var ticketsFace).Grab(out Label tickets),
             Texts.Term("Common/upgrade", Texts.Large).AtMost(360)));
-        var popup = Popup.Dialog(
-            "Upgrade/title",
-            Skin.Green,
-            Boxes.Of(240, 240, Pictures.Symbol("muscle-up", 150, Palette.Coin)).Backed(Skin.Disc(Skin.Inset)),
-            Boxes.Column(12, rows.Select(row => row.Node)),
-            Buttons.Buy("Common/upgrade", coin, out var coinsButton, out var price, 600),
-            byAd);
+        var stage = Boxes.Column(18,
+                Boxes.Row(24,
+                    SoldierShowcase.Build(264, out var soldier, out _),
+                    Boxes.Column(12, rows.Select(row => row.Node))),
+                Boxes.Of(600, 144, Buttons.Buy("Common/upgrade", coin, out var coinsButton, out var price, 600), byAd).Named("Buy"))
+            .Padded(new Edges(24, 30)).Backed(Skin.Window(Skin.Panel)).Wide(PageWidth);
+        stage.Require<SizeFitter>().FitWidth = false;
+
+        var cards = Boxes.Column(24).Named("Weapon cards").Padded(new Edges(0, 12, 0, 48));
+        var list = Boxes.Scroll(PageWidth, 0, cards, out var scroll).Stretched(new Edges(36, StageHeight + 96, 36, 0));
+        var popup = Popup.Page("Upgrade/title",
+            stage.Pinned(Align.Top, 0, -12),
+            Panels.Heading("Inventory/weapons", PageWidth).Pinned(Align.Top, 0, -StageHeight - 18),
+            list);
         var values = new List<Label>();
         foreach (var row in rows)
             values.Add(row.Node.FindAll<Label>(includeInactive: true)[1]);
@@ -45,10 +61,22 @@ public sealed class PlayerUpgradeScreens : IContentPack
             ticketsUpgrade = ticketsFace,
             rewardedUpgrade = rewardedFace,
             buttonLoading = GameWidgets.Loading(adButton),
+            playerUI = soldier,
             StatisticsUpgradeAnimation = popup.Content.Add(new StatisticsUpgradeAnimation
             {
                 statisticsCurrent = [.. values],
                 statisticsNext = [.. rows.Select(row => row.plusValueText)],
+            }),
+            scrollRect = scroll,
+            panelsContainer = cards,
+            scrollOffset = 12,
+            BounceAnimationOnSelectedWeapon = cards.Add(new BounceAnimationOnSelectedWeapon
+            {
+                scrollRect = scroll,
+                layoutGroup = cards.Require<StackLayout>(),
+                ContentSizeFitter = cards.Require<SizeFitter>(),
+                bounceScale = 1.06f,
+                bounceTime = 0.3f,
             }),
         });
     }
@@ -70,9 +98,9 @@ public sealed class PlayerUpgradeScreens : IContentPack
         });
     }
 
-    private static PlayerUpgradeStatsPanel StatRow(PlayerStatsType type, string symbol, Color color)
+    internal static PlayerUpgradeStatsPanel StatRow(PlayerStatsType type, string symbol, Color color, float width = 660)
     {
-        var row = Panels.StatRow(Symbols.Of(symbol, color), "Inventory/" + type, Popup.Inner,
+        var row = Panels.StatRow(Symbols.Of(symbol, color), "Inventory/" + type, width,
             Texts.Plain("", Texts.Large),
             Texts.Plain("", 40).Colored(Skin.Gain).Grab(out Label gain));
         return row.Add(new PlayerUpgradeStatsPanel { type = type, plusValueText = gain });

@@ -6,5 +6,6 @@ public sealed class WeaponScreensContent : IContentPack
     public void Register()
     {
         Popup.Register(SceneViewType.NewWeaponPopup, NewWeaponPopup.Build);
+        WeaponPageScreen.Register();
     }
 }

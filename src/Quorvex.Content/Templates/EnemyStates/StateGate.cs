@@ -10,14 +10,19 @@ public static class StateGate
     /// <summary>Six wide along x. The bars stop the player until they have sunk.</summary>
     public static Node Build(out Node bars)
     {
-        bars = Model.Of("Gate/Bars", Bars).With(new BoxCollider
-        {
-            IsSolid = true,
-            Size = new(2 * HalfWidth, 1.6f, 0.5f),
-            Center = new(0, 0.8f, 0),
-        });
-        return new Node("Gate").Holding(Model.Of("Gate/Posts", gate => gate.Mirror(Post)), bars.With(new SunkenGate()));
+        bars = SinkingBars();
+        return new Node("Gate").Holding(Posts(), bars);
     }
+
+    public static Node Posts() => Model.Of("Gate/Posts", gate => gate.Mirror(Post));
+
+    /// <summary>The bars, with what else sinks with them: once they are down, nothing below them stops the player.</summary>
+    public static Node SinkingBars() => Model.Of("Gate/Bars", Bars).With(new BoxCollider
+    {
+        IsSolid = true,
+        Size = new(2 * HalfWidth, 1.6f, 0.5f),
+        Center = new(0, 0.8f, 0),
+    }).With(new SunkenGate());
 
     private static void Post(MeshBuilder post) => post.At(new(HalfWidth, 0, 0), tower => tower
         .Block(Palette.Concrete, new(0, 0.2f, 0), new(1.15f, 0.4f, 1.15f))
@@ -38,8 +43,12 @@ public static class StateGate
     {
         protected override void OnUpdate()
         {
-            if (Node.LocalPosition.Y < -SinkDepth / 2)
-                Enabled = Node.Require<BoxCollider>().Enabled = false;
+            if (Node.LocalPosition.Y >= -SinkDepth / 2)
+                return;
+
+            Enabled = false;
+            foreach (var wall in Node.FindAll<Collider>(includeInactive: true))
+                wall.Enabled = false;
         }
     }
 }

@@ -8,21 +8,36 @@ public sealed class InventoryEquipmentHandler : Component
     /// <summary>Shown for a while when the only equipped weapon would be taken off.</summary>
     public required UiGroup onlyWeaponNotif;
 
+    /// <summary>How near a drop must come to a slot, for a screen whose width and height add up to 732 pixels.</summary>
+    public float distanceToAllowReplace = 30;
+
     private const float OnlyWeaponSeconds = 3;
+    private const float ReferenceScreenSpan = 732;
 
     private InventoryManager inventoryManager = null!;
     private SoundsManager soundsManager = null!;
     private RemoteConfigOptions config = null!;
     private UpdateInventoryItemsOrderSignl updateOrder = null!;
     private UpdateTotalPowerSignal updateTotalPower = null!;
+    private UpgradesManager upgradesManager = null!;
+    private DataManager dataManager = null!;
     private InventoryItem? replacementItem;
     private Sequence? onlyWeaponSequence;
 
     public bool ReplacementInProgress { get; private set; }
 
+    /// <summary>An equipped cell was dragged off the slots: the page may show the cell's kind first.</summary>
+    public Signal<InventoryItemType> CheckIfPageMustBeChangedSignal { get; } = new();
+
+    /// <summary>The greatest distance, in screen pixels, from a slot's centre at which a drop reaches it.</summary>
+    public static float DropReach(float distance) => distance * (App.ScreenSize.X + App.ScreenSize.Y) / ReferenceScreenSpan;
+
     public void SetUpReferences(InventoryManager inventory, SoundsManager sounds, RemoteConfigOptions options,
         UpdateInventoryItemsOrderSignl order, UpdateTotalPowerSignal power) =>
         (inventoryManager, soundsManager, config, updateOrder, updateTotalPower) = (inventory, sounds, options, order, power);
+
+    /// <summary>What a drop needs besides: the marks of a dropped cell, and whether the player has learnt to take weapons off.</summary>
+    public void SetUpDropReferences(UpgradesManager upgrades, DataManager data) => (upgradesManager, dataManager) = (upgrades, data);
 
     /// <summary>A slot is locked while its unlock state is ahead of the current one.</summary>
     public void SetLockedSlots(int currentLevel)
@@ -65,6 +80,31 @@ public sealed class InventoryEquipmentHandler : Component
 
     public void InitAnim() => onlyWeaponNotif.Alpha = 0;
 
+    /// <summary>A cell is held: the open slots of its kind light up.</summary>
+    public void OnDragStarted(InventoryItemType type)
+    {
+        SetReplacementAnim(type, true);
+        HapticManager.Instance.Vibrate(HapticPatterns.PresetType.OnStartDragging);
+    }
+
+    /// <summary>A held cell was let go at this screen point: onto a slot, back to the grid, or off its slot.</summary>
+    public void TryEquipItem(InventoryItem cell, Vector2 dropPosition)
+    {
+        var wasInSlot = cell.IsInSlot;
+        SetReplacementAnim(cell.ItemInfo.Type, false);
+        var reach = DropReach(distanceToAllowReplace);
+        var target = slots.Find(slot => slot.ItemCanBePlaced(cell.ItemInfo.Type) &&
+            Vector3.Distance(slot.Node.Position, new Vector3(dropPosition, 0)) < reach);
+        if (target is not null)
+            DropOnto(cell, target);
+        else if (!wasInSlot)
+            inventoryManager.NeedToRecreateWeapons = true;
+        else if (cell.ItemInfo.Type == InventoryItemType.Weapon && IsOnlyWeapon(cell))
+            PlayOnlyWeaponNotification();
+        else if (dataManager.IsDone(TutorialType.WeaponPanel))
+            UnequipItem(cell);
+    }
+
     /// <summary>The equip button of the item's popup: takes an equipped item off, or puts one on.</summary>
     public void ChangeEquippedStatusForItem(InventoryItem cell)
     {
@@ -101,7 +141,7 @@ public sealed class InventoryEquipmentHandler : Component
         if (replacementItem is null)
             return;
 
-        replacementItem.RemoveFromSlot();
+        replacementItem.ReturnHome();
         StopReplacement();
     }
 
@@ -111,6 +151,66 @@ public sealed class InventoryEquipmentHandler : Component
         onlyWeaponNotif.Alpha = 1;
         onlyWeaponSequence = new Sequence().Unscaled().Wait(OnlyWeaponSeconds).Then(onlyWeaponNotif.TweenAlpha(0, 0.3f));
     }
+
+    private void DropOnto(InventoryItem cell, InventoryEquipmentSlot target)
+    {
+        // Let go on its own slot: nothing moves.
+        if (target.currentItem == cell)
+            return;
+
+        if (target.IsEmpty)
+            SetItem(cell, target);
+        else if (cell.IsInSlot)
+            SwapItems(cell, target);
+        else
+            ReplaceItem(cell, target);
+
+        cell.ItemInfo.IsNew = false;
+        cell.SetUpgradeAndNewMarks(upgradesManager.CanUpgradeItem(cell.ItemInfo));
+        HapticManager.Instance.Vibrate(HapticPatterns.PresetType.OnItemEquipped);
+        inventoryManager.NeedToRecreateWeapons = true;
+    }
+
+    private void SetItem(InventoryItem cell, InventoryEquipmentSlot slot)
+    {
+        if (slots.Find(other => other.currentItem == cell) is { } previous)
+        {
+            previous.currentItem = null;
+            Select(cell.ItemInfo, false, -1);
+        }
+
+        slot.SetItem(cell, true);
+        Select(cell.ItemInfo, true, slot.slotIndex);
+        updateTotalPower.Dispatch();
+        updateOrder.Dispatch();
+    }
+
+    /// <summary>An equipped cell dropped on a taken slot of its kind: the two trade places.</summary>
+    private void SwapItems(InventoryItem cell, InventoryEquipmentSlot target)
+    {
+        var other = target.currentItem!;
+        var previous = slots.First(slot => slot.currentItem == cell);
+        if (cell.ItemInfo.Type == InventoryItemType.Weapon)
+            inventoryManager.SwapSelectedWeapons(cell.ItemInfo, other.ItemInfo);
+
+        previous.SetItem(other, true);
+        target.SetItem(cell, true);
+        updateTotalPower.Dispatch();
+    }
+
+    private void UnequipItem(InventoryItem cell)
+    {
+        CheckIfPageMustBeChangedSignal.Dispatch(cell.ItemInfo.Type);
+        RemoveItemFromSlot(cell);
+        Select(cell.ItemInfo, false, -1);
+        updateTotalPower.Dispatch();
+        updateOrder.Dispatch();
+        cell.UpdateSelectedWeapon.Dispatch("");
+    }
+
+    /// <summary>While it is carried, the cell has left its slot, so no weapon slot holds a cell of its own.</summary>
+    private bool IsOnlyWeapon(InventoryItem cell) =>
+        !slots.Any(slot => slot.itemType == InventoryItemType.Weapon && slot.currentItem is { } held && held != cell);
 
     private void EquipItemFromInfoPanel(InventoryItem cell)
     {

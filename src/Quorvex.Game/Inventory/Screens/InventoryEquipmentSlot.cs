@@ -32,5 +32,7 @@ public sealed class InventoryEquipmentSlot : Component
         item.SetNewSlot(itemHolder, immediate);
     }
 
+    public bool ItemCanBePlaced(InventoryItemType type) => type == itemType && !IsLocked;
+
     public void SetReplacementAnim(bool on) => highlight.SetActive(on && !IsLocked);
 }

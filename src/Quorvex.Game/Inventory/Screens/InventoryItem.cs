@@ -19,15 +19,31 @@ public sealed class InventoryItem : BaseView, IUIPooledItem
     public required Node blockCover;
     public required Node notificationMark;
 
+    /// <summary>Hold and drag on the inventory page; off on the other screens.</summary>
+    public InventoryItemDragAndDrop? dragAndDrop;
+
     private Node? overlayParent;
     private Node? homeHolder;
+    private bool holdSignalDispatched;
 
     public Signal<InventoryItem> ItemSelected { get; } = new();
 
     /// <summary>Carries the id of the weapon the character should hold; empty for the last equipped one.</summary>
     public Signal<string> UpdateSelectedWeapon { get; } = new();
 
+    /// <summary>A hold began: the slots of this kind light up.</summary>
+    public Signal<InventoryItemType> StartDragSignal { get; } = new();
+
+    /// <summary>A hold or a drag ended at this screen point.</summary>
+    public Signal<InventoryItem, Vector2> EndDragSignal { get; } = new();
+
+    /// <summary>The cell has a new home: its parent and its place there.</summary>
+    public Signal<Node, int> SetNewSlotSignal { get; } = new();
+
     public InventorySavedItemInfo ItemInfo { get; private set; } = null!;
+
+    /// <summary>The grid the cell was made for.</summary>
+    public Node? MainParent => homeHolder;
 
     public bool IsInSlot { get; set; }
 
@@ -44,11 +60,14 @@ public sealed class InventoryItem : BaseView, IUIPooledItem
     public void ResetItem()
     {
         IsInSlot = false;
+        holdSignalDispatched = false;
         SetItemSelected(false);
         SetBlockState(false);
         SetNotificationMark(false);
         ItemSelected.RemoveAllListeners();
         UpdateSelectedWeapon.RemoveAllListeners();
+        StartDragSignal.RemoveAllListeners();
+        EndDragSignal.RemoveAllListeners();
     }
 
     public void Release(Pool<IUIPooledItem> pool)
@@ -69,6 +88,7 @@ public sealed class InventoryItem : BaseView, IUIPooledItem
         SetLevel(record.ItemLevel);
         button.Clicked -= ProcessClick;
         button.Clicked += ProcessClick;
+        SetDraggable(overlay is not null);
     }
 
     /// <summary>A cell of the merge screen: a tap chooses it or gives it back.</summary>
@@ -76,6 +96,7 @@ public sealed class InventoryItem : BaseView, IUIPooledItem
     {
         SetupForInventory(record, null, Node.Parent!);
         UseCase = InventoryItemUseCase.MergePopup;
+        SetDraggable(false);
         upgradeMark.SetActive(false);
         newMark.SetActive(false);
     }
@@ -92,6 +113,7 @@ public sealed class InventoryItem : BaseView, IUIPooledItem
     {
         SetupForInventory(record, null, Node.Parent!);
         UseCase = InventoryItemUseCase.PowerPopup;
+        SetDraggable(false);
         if (isCharacter)
             backgroundImage.Sprite = itemRarityVisuals[0].raritySprite;
         upgradeMark.SetActive(false);
@@ -131,6 +153,8 @@ public sealed class InventoryItem : BaseView, IUIPooledItem
     public void SetNewSlot(Node holder, bool immediate)
     {
         IsInSlot = true;
+        SetNewSlotSignal.Dispatch(holder, 0);
+        UpdateSelectedWeapon.Dispatch(ItemInfo.Id);
         if (immediate || overlayParent is null)
         {
             Place(holder);
@@ -147,9 +171,53 @@ public sealed class InventoryItem : BaseView, IUIPooledItem
     /// <summary>Back to the page's grid.</summary>
     public void RemoveFromSlot()
     {
+        if (!IsInSlot)
+            return;
+
         IsInSlot = false;
+        if (homeHolder is null)
+            return;
+
+        ReturnHome();
+        SetNewSlotSignal.Dispatch(homeHolder, 0);
+    }
+
+    /// <summary>Puts the cell under its grid at once.</summary>
+    public void ReturnHome()
+    {
         if (homeHolder is not null)
             Place(homeHolder);
+    }
+
+    /// <summary>The first time a hold lasts long enough, the page is told which slots can take the cell.</summary>
+    public void OnHold()
+    {
+        if (holdSignalDispatched)
+            return;
+
+        holdSignalDispatched = true;
+        StartDragSignal.Dispatch(ItemInfo.Type);
+    }
+
+    /// <summary>A hold let go without a drag ends where the cell stands.</summary>
+    public void EndHold() => ProcessEndDrag(new Vector2(Node.Position.X, Node.Position.Y));
+
+    public void ProcessEndDrag(Vector2 position)
+    {
+        if (!holdSignalDispatched)
+            return;
+
+        holdSignalDispatched = false;
+        EndDragSignal.Dispatch(this, position);
+    }
+
+    private void SetDraggable(bool on)
+    {
+        if (dragAndDrop is null)
+            return;
+
+        dragAndDrop.Enabled = on;
+        dragAndDrop.ResetParent();
     }
 
     private void Place(Node holder)
@@ -163,6 +231,9 @@ public sealed class InventoryItem : BaseView, IUIPooledItem
     {
         switch (UseCase)
         {
+            case InventoryItemUseCase.InventoryPopup when holdSignalDispatched:
+                EndHold();
+                break;
             case InventoryItemUseCase.InventoryPopup:
                 if (IsInSlot && ItemInfo.Type == InventoryItemType.Weapon)
                     UpdateSelectedWeapon.Dispatch(ItemInfo.Id);

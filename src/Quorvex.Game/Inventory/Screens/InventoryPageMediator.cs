@@ -29,27 +29,31 @@ public sealed class InventoryPageMediator : BaseMenuPageMediator<InventoryPageVi
         Listen(inventoryContentChanged, ProcessInventoryContentChange);
         Listen(updateInventoryResources, View.CreatePartItems);
         Listen(currencyAmountUpdated, _ => View.CreatePartItems());
+        Listen(View.RecycleOverloadSignal, RecycleOverloadAndCreatePageContent);
 
         View.SetUp();
         View.ProcessTotalPowerChange(0, powerManager.TotalPower());
         inventoryManager.NeedToRecreateWeapons = true;
-        RecycleOverloadAndCreatePageContent();
     }
 
     private void ProcessInventoryContentChange()
     {
         View.LoadEquippedItems();
-        View.CreatePageContent();
+        View.CreatePageContent(View.CurrentPage);
     }
 
-    /// <summary>Items beyond the capacity are recycled before the page is built; the player is told.</summary>
-    private void RecycleOverloadAndCreatePageContent()
+    /// <summary>
+    /// Items beyond the capacity are recycled before the page is built; the player is told. The single page shows both
+    /// kinds, so both are checked there.
+    /// </summary>
+    private void RecycleOverloadAndCreatePageContent(InventoryPage page)
     {
-        var recycled = recycleAndMergeManager.RecycleAndRemoveOverload(InventoryPage.Weapons)
-            | recycleAndMergeManager.RecycleAndRemoveOverload(InventoryPage.Equipment);
+        var recycled = View.IsOnePage
+            ? recycleAndMergeManager.RecycleAndRemoveOverload(InventoryPage.Weapons) | recycleAndMergeManager.RecycleAndRemoveOverload(InventoryPage.Equipment)
+            : recycleAndMergeManager.RecycleAndRemoveOverload(page);
         if (!recycled)
         {
-            View.CreatePageContent();
+            View.CreatePageContent(View.CurrentPage);
             return;
         }
 

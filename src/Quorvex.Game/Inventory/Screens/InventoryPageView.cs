@@ -21,7 +21,15 @@ public sealed class InventoryPageView : BaseMenuPageView
     public required Node overlayParent;
     public required Node resourcesPanel;
     public required Node mergeButtonTransform;
+
+    /// <summary>The tabbed layout: one grid for the page of the chosen tab, and a message when it is empty.</summary>
+    public required Node tabsParentObject;
+    public required List<InventoryCategoryButton> categoryButtons;
+    public required Node panelsContainer;
+    public required Node notItemsObject;
+    public required Node equipmentNotification;
     public SoundType itemTapSound = SoundType.ItemTap;
+    public SoundType tabClickSound = SoundType.ItemUntap;
 
     [Inject] private readonly RemoteConfigOptions config = null!;
     [Inject] private readonly InventoryManager inventoryManager = null!;
@@ -34,6 +42,7 @@ public sealed class InventoryPageView : BaseMenuPageView
     [Inject] private readonly UpdateInventoryItemsOrderSignl updateInventoryItemsOrder = null!;
     [Inject] private readonly UpdateTotalPowerSignal updateTotalPower = null!;
     [Inject] private readonly UpdateRedDotsInMenuSignal updateRedDotsInMenu = null!;
+    [Inject] private readonly InventoryPageChangeSignal inventoryPageChange = null!;
 
     private readonly List<InventoryItem> inventoryItems = [];
     private readonly List<ReceiveScreenItem> resourceItems = [];
@@ -41,18 +50,34 @@ public sealed class InventoryPageView : BaseMenuPageView
 
     public bool ReplacementInProgress => equipmentHandler.ReplacementInProgress;
 
+    /// <summary>The category shown in the tabbed layout.</summary>
+    public InventoryPage CurrentPage { get; private set; } = InventoryPage.None;
+
+    /// <summary>Asks the mediator to recycle what is over the page's capacity, then to build the page.</summary>
+    public Signal<InventoryPage> RecycleOverloadSignal { get; } = new();
+
+    public bool IsOnePage => config.OnePageForInventory;
+
     public IReadOnlyList<InventoryItem> InventoryItems => inventoryItems;
 
     public Node MergeButtonTransform => mergeButtonTransform;
 
-    public Node ContainerForTutorial => weaponsContainer;
+    public Node ContainerForTutorial => IsOnePage ? weaponsContainer : panelsContainer;
 
     public void SetUp()
     {
+        categoryButtons.ForEach(tab => tab.OnClicked.AddListener(SwitchInventoryPage));
         equipmentHandler.SetUpReferences(inventoryManager, SoundsManager, config, updateInventoryItemsOrder, updateTotalPower);
+        equipmentHandler.SetUpDropReferences(upgradesManager, DataManager);
+        equipmentHandler.CheckIfPageMustBeChangedSignal.AddListener(CheckPage);
         equipmentHandler.SetLockedSlots(StatesManager.CurrentEnemyStateNum);
         equipmentHandler.InitAnim();
+        commonPage.SetActive(IsOnePage);
+        panelsContainer.SetActive(!IsOnePage);
+        tabsParentObject.SetActive(!IsOnePage);
+        notItemsObject.SetActive(false);
         LoadEquippedItems();
+        SwitchInventoryPage(InventoryPage.Weapons, false);
         totalPowerButton.Clicked += () =>
         {
             if (!ReplacementInProgress)
@@ -76,20 +101,75 @@ public sealed class InventoryPageView : BaseMenuPageView
 
     public void SetResourcesPanelActive(bool active) => resourcesPanel.SetActive(active);
 
-    /// <summary>Rebuilds the grid: the unequipped items, newest rarity first, then the resources.</summary>
-    public void CreatePageContent()
+    /// <summary>A tab: shows its page, after the mediator has recycled what is over its capacity. The shown tab changes nothing.</summary>
+    public void SwitchInventoryPage(InventoryPage page, bool refreshIfSame)
+    {
+        equipmentNotification.SetActive(page != InventoryPage.Equipment && dataSave.SavedInventoryEquipmentInfos.Exists(item => item.IsNew));
+        if (page != CurrentPage)
+        {
+            CurrentPage = page;
+            RecycleOverloadSignal.Dispatch(page);
+            inventoryPageChange.Dispatch(page);
+            SoundsManager.PlayByType(tabClickSound);
+        }
+        else if (refreshIfSame)
+        {
+            CreatePageContent(page);
+        }
+    }
+
+    /// <summary>Rebuilds the grid: the unequipped items, rarest first, then the resources; in tabs, only the page shown.</summary>
+    public void CreatePageContent(InventoryPage page)
     {
         ClearPanels();
-        SortItems();
-        WhenPicturesExist(CreatePanels);
-        CreatePartItems();
+        if (IsOnePage)
+        {
+            SortItems(true);
+            WhenPicturesExist(CreatePanels);
+            CreatePartItems();
+            return;
+        }
+
+        categoryButtons.ForEach(tab => tab.SetSelected(CurrentPage));
+        switch (page)
+        {
+            case InventoryPage.Parts:
+                savedItems = [];
+                CreatePartItems();
+                break;
+            case InventoryPage.Weapons or InventoryPage.Equipment:
+                SortItems(page == InventoryPage.Weapons);
+                WhenPicturesExist(CreatePanels);
+                break;
+        }
+    }
+
+    /// <summary>An equipped cell dragged off its slot brings up the tab of its kind.</summary>
+    public void CheckPage(InventoryItemType itemType)
+    {
+        var page = (itemType, CurrentPage) switch
+        {
+            (not InventoryItemType.Weapon, InventoryPage.Weapons) => InventoryPage.Equipment,
+            (InventoryItemType.Weapon, InventoryPage.Equipment or InventoryPage.Parts) => InventoryPage.Weapons,
+            _ => CurrentPage,
+        };
+        if (page == CurrentPage || IsOnePage)
+            return;
+
+        CurrentPage = page;
+        CreatePageContent(page);
     }
 
     public void LoadEquippedItems() => WhenPicturesExist(() =>
     {
         savedItems = [.. dataSave.SelectedInventoryEquipmentInfos, .. dataSave.SelectedInventoryWeaponInfos];
-        equipmentHandler.SetUpEquippedItems(SpawnItems(), reset: true);
-        SortItems();
+
+        // The cells in the slots are made anew; the page must not keep the old ones.
+        inventoryItems.RemoveAll(equipmentHandler.GetEquippedItems().Contains);
+        var equipped = SpawnItems();
+        equipmentHandler.SetUpEquippedItems(equipped, reset: true);
+        inventoryItems.AddRange(equipped);
+        SortItems(CurrentPage != InventoryPage.Equipment);
     });
 
     public void ChangeEquippedStatusForItem(InventoryItem cell)
@@ -105,7 +185,7 @@ public sealed class InventoryPageView : BaseMenuPageView
     public void UpdatePanelsOrder()
     {
         SetContainersActive();
-        SortItems();
+        SortItems(CurrentPage != InventoryPage.Equipment);
         Run(Reorder());
     }
 
@@ -117,6 +197,15 @@ public sealed class InventoryPageView : BaseMenuPageView
 
     public void CreatePartItems()
     {
+        if (!IsOnePage && CurrentPage != InventoryPage.Parts)
+            return;
+
+        if (!IsOnePage)
+        {
+            panelsContainer.SetActive(true);
+            notItemsObject.SetActive(false);
+        }
+
         ReleaseResources();
         List<ItemData> resources =
         [
@@ -128,7 +217,7 @@ public sealed class InventoryPageView : BaseMenuPageView
         foreach (var data in resources)
         {
             var cell = (ReceiveScreenItem)uiPool.ItemsPool[PooledUIItemType.ReceiveScreenItem].Get();
-            Adopt(cell.Node, resourcesContainer);
+            Adopt(cell.Node, IsOnePage ? resourcesContainer : panelsContainer);
             cell.Init(data, partsManager);
             cell.ItemSelected.RemoveAllListeners();
             cell.ItemSelected.AddListener(ResourceSelected);
@@ -137,6 +226,11 @@ public sealed class InventoryPageView : BaseMenuPageView
 
         resourcesTitle.SetActive(resourcesContainer.Children.Count > 0);
         resourcesContainer.Rect.Rebuild();
+        if (!IsOnePage)
+        {
+            notItemsObject.SetActive(resourceItems.Count == 0);
+            panelsContainer.Rect.Rebuild();
+        }
     }
 
     protected override void OnDisabled() => ClearNewMarks();
@@ -181,14 +275,24 @@ public sealed class InventoryPageView : BaseMenuPageView
         resourceItems.Clear();
     }
 
-    /// <summary>The managers sort ascending; the page shows the reverse, so the rarest come first.</summary>
-    private void SortItems()
+    /// <summary>The managers sort ascending; the page shows the reverse, so the rarest come first. Tabs sort their own list only.</summary>
+    private void SortItems(bool sortWeapons)
     {
-        inventoryManager.SortSavedWeapons();
-        inventoryManager.SortSavedEquipment();
-        dataSave.SavedInventoryWeaponInfos.Reverse();
-        dataSave.SavedInventoryEquipmentInfos.Reverse();
-        savedItems = [.. dataSave.SavedInventoryWeaponInfos, .. dataSave.SavedInventoryEquipmentInfos];
+        if (IsOnePage || sortWeapons)
+        {
+            inventoryManager.SortSavedWeapons();
+            dataSave.SavedInventoryWeaponInfos.Reverse();
+        }
+
+        if (IsOnePage || !sortWeapons)
+        {
+            inventoryManager.SortSavedEquipment();
+            dataSave.SavedInventoryEquipmentInfos.Reverse();
+        }
+
+        savedItems = IsOnePage
+            ? [.. dataSave.SavedInventoryWeaponInfos, .. dataSave.SavedInventoryEquipmentInfos]
+            : sortWeapons ? dataSave.SavedInventoryWeaponInfos : dataSave.SavedInventoryEquipmentInfos;
     }
 
     private void CreatePanels()
@@ -207,10 +311,12 @@ public sealed class InventoryPageView : BaseMenuPageView
         foreach (var record in savedItems)
         {
             var cell = (InventoryItem)uiPool.ItemsPool[PooledUIItemType.MenuInventoryItem].Get();
-            var parent = record.Type == InventoryItemType.Weapon ? weaponsContainer : equipmentContainer;
+            var parent = !IsOnePage ? panelsContainer : record.Type == InventoryItemType.Weapon ? weaponsContainer : equipmentContainer;
             Adopt(cell.Node, parent);
             cell.SetupForInventory(record, overlayParent, parent);
             cell.ItemSelected.AddListener(ItemSelected);
+            cell.StartDragSignal.AddListener(OnDragStarted);
+            cell.EndDragSignal.AddListener(equipmentHandler.TryEquipItem);
             cell.SetUpgradeAndNewMarks(upgradesManager.CanUpgradeItem(record));
             cells.Add(cell);
         }
@@ -220,6 +326,18 @@ public sealed class InventoryPageView : BaseMenuPageView
 
     private void SetContainersActive()
     {
+        if (!IsOnePage)
+        {
+            if (CurrentPage != InventoryPage.Parts)
+            {
+                panelsContainer.SetActive(savedItems.Count > 0);
+                notItemsObject.SetActive(savedItems.Count == 0);
+            }
+
+            panelsContainer.Rect.Rebuild();
+            return;
+        }
+
         weaponsTitle.SetActive(weaponsContainer.Children.Count > 0);
         equipmentTitle.SetActive(equipmentContainer.Children.Count > 0);
         weaponsContainer.Rect.Rebuild();
@@ -252,6 +370,12 @@ public sealed class InventoryPageView : BaseMenuPageView
         }
 
         cell.SetUpgradeAndNewMarks(upgradesManager.CanUpgradeItem(cell.ItemInfo));
+    }
+
+    private void OnDragStarted(InventoryItemType type)
+    {
+        if (!ReplacementInProgress)
+            equipmentHandler.OnDragStarted(type);
     }
 
     private void ResourceSelected(ItemData data)

@@ -18,13 +18,15 @@ public class StateWinPopupView : StateEndPopupView
     [Inject] private readonly PartsManager partsManager = null!;
     [Inject] private readonly ChestsManager chestsManager = null!;
 
+    protected ChestsManager ChestsManager => chestsManager;
+
     public Signal OnRewardButtonClick { get; } = new();
 
     /// <summary>The cells of the reward items, in reward order.</summary>
     public List<ReceiveScreenItem> CurrencyRewards { get; } = [];
 
     /// <summary>The chest that comes with the win; drawn once, so that the one shown is the one opened.</summary>
-    public ChestConfigInfo? Chest { get; private set; }
+    public ChestConfigInfo? Chest { get; protected set; }
 
     protected StateWinPopupBody CurrentBody { get; private set; } = null!;
 

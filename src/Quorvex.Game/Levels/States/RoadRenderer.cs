@@ -15,10 +15,11 @@ public sealed class RoadRenderer : Component
 
     public (double From, double To) Range { get; private set; }
 
-    public void Clip(double from, double to)
+    /// <param name="rebuild">Draws it again even for the same range, after the spline has changed.</param>
+    public void Clip(double from, double to, bool rebuild = false)
     {
         var range = (Math.Min(from, to), Math.Max(from, to));
-        if (range == Range)
+        if (range == Range && !rebuild)
             return;
 
         Range = range;

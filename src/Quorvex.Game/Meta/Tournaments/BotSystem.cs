@@ -77,7 +77,8 @@ public sealed class BotSystem
 
     private int PacedGain(BotConfigInfo group, int pointsPerHour)
     {
-        var updatesPerHour = config.BotUpdateInterval > 0 ? Math.Max(1, Round(3600 / config.BotUpdateInterval)) : 1;
+        var quotient = 3600 / config.BotUpdateInterval;
+        var updatesPerHour = float.IsFinite(quotient) ? Math.Max(1, Round(quotient)) : 1;
         return Round(Rng.Rules.Range(group.ProgressionScaleMin, group.ProgressionScaleMax) * pointsPerHour / updatesPerHour);
     }
 

@@ -155,8 +155,12 @@ public sealed class TournamentManager
             SimulateBotsOnline(updates);
     }
 
-    private int UpdatesIn(double seconds, int most) =>
-        config.BotUpdateInterval > 0 ? (int)Math.Clamp(MathF.Floor((float)seconds / config.BotUpdateInterval), 0, most) : 0;
+    /// <summary>Whole intervals in a time, at most so many. An interval too small to divide by gives none, not the most.</summary>
+    private int UpdatesIn(double seconds, int most)
+    {
+        var quotient = config.BotUpdateInterval > 0 ? MathF.Floor((float)seconds / config.BotUpdateInterval) : float.NaN;
+        return float.IsFinite(quotient) ? (int)Math.Clamp(quotient, 0, most) : 0;
+    }
 
     private void Follow(IEnumerator<Wait> steps)
     {

@@ -3,7 +3,7 @@ using OrvaneGames.OrvaneTessel;
 namespace Quorvex.Game.Player.Upgrades;
 
 /// <summary>Buys the player's next upgrade stage: for coins once his experience allows it, else for tickets, else for an ad.</summary>
-public sealed class PlayerUpgradePopupMediator : BaseScenePopupMediator<PlayerUpgradePopupView>
+public sealed partial class PlayerUpgradePopupMediator : BaseScenePopupMediator<PlayerUpgradePopupView>
 {
     private const string StagePlacement = "rewarded_upgrade_stage";
     private const string WeaponPlacement = "rewarded_upgrade_weapon";
@@ -20,6 +20,7 @@ public sealed class PlayerUpgradePopupMediator : BaseScenePopupMediator<PlayerUp
     [Inject] private readonly OnCurrencyAmountUpdatedSignal currencyUpdated = null!;
     [Inject] private readonly PlayerLevelUpgradedSignal playerLevelUpgraded = null!;
     [Inject] private readonly ExitFromPopUpOrMenuOnShowShopCurrencysSignal exitForShop = null!;
+    [Inject] private readonly ImageSaveManager imageSaveManager = null!;
 
     private RewardedAdRequest? stageAd;
     private bool isShown;
@@ -27,12 +28,26 @@ public sealed class PlayerUpgradePopupMediator : BaseScenePopupMediator<PlayerUp
 
     private SaveInfo Save => dataManager.SaveInfo;
 
+    // The weapon cards show the weapons' icons, so they wait until those are drawn.
     protected override void Init(object? sceneParameters)
+    {
+        if (imageSaveManager.WeaponsSaved)
+        {
+            SetUp(sceneParameters);
+            return;
+        }
+
+        imageSaveManager.LoadImages(ImagesToSaveType.Weapons, forceSave: true);
+        View.After(Wait.Until(() => imageSaveManager.WeaponsSaved), () => SetUp(sceneParameters));
+    }
+
+    private void SetUp(object? sceneParameters)
     {
         base.Init(sceneParameters);
         Listen(currencyUpdated, _ => Refresh());
         Listen(View.OnUpgradePlayerClickSignal, ProcessUpgradePlayerButtonClick);
         Listen(View.OnCloseButtonClick, Hide);
+        ListenToWeapons();
         Listen(exitForShop, Hide);
         View.Show();
         (isShown, isStatsUpdated) = (true, false);
@@ -40,12 +55,19 @@ public sealed class PlayerUpgradePopupMediator : BaseScenePopupMediator<PlayerUp
         Analytics.RewardedAdSuggested(WeaponPlacement);
     }
 
-    protected override void Remove() => stageAd?.Cancel();
+    protected override void Remove()
+    {
+        stageAd?.Cancel();
+        weaponAd?.Cancel();
+    }
 
     private void Refresh()
     {
-        if (isShown)
-            View.UpdateStats();
+        if (!isShown)
+            return;
+
+        View.UpdateStats();
+        View.UpdateWeapons();
     }
 
     private void ProcessUpgradePlayerButtonClick()
@@ -90,12 +112,14 @@ public sealed class PlayerUpgradePopupMediator : BaseScenePopupMediator<PlayerUp
         }
 
         View.UpdateStats();
+        View.UpdateWeapons();
         isStatsUpdated = true;
         if (isFromAd)
             eventsManager.LogObjectUpgrade(ObjectUpgradeType.PlayerStage, ObjectUpgradeWay.RV, stageBefore);
 
         eventsManager.LogClasterEvent(ClasterEventType.PlayerUpgrade, Save.PlayerUpgradingStage);
         dataManager.SaveAll();
+        View.playerUI?.ShowPlayerUpgradeFx();
         soundsManager.PlayByType(SoundType.PlayerUpgrade);
     }
 
@@ -103,6 +127,9 @@ public sealed class PlayerUpgradePopupMediator : BaseScenePopupMediator<PlayerUp
     {
         if (isStatsUpdated)
             playerStatsUpdated.Dispatch();
+
+        if (isWeaponStatsUpdated)
+            weaponStatsUpdated.Dispatch(false);
 
         isShown = false;
         View.Hide();

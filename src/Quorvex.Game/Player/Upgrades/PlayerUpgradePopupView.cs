@@ -2,8 +2,11 @@ using System.Globalization;
 
 namespace Quorvex.Game.Player.Upgrades;
 
-/// <summary>The player's upgrade stage in the mode without the inventory: its stats and what the next stage costs.</summary>
-public sealed class PlayerUpgradePopupView : BaseScenePopupView
+/// <summary>
+/// The upgrade screen of the mode without the inventory: above, the player's stage, its stats and what the next one costs;
+/// below, a card for every weapon, on which weapons are unlocked, upgraded and chosen.
+/// </summary>
+public sealed partial class PlayerUpgradePopupView : BaseScenePopupView
 {
     public required List<PlayerUpgradeStatsPanel> statsPanels;
     public Button? closeButton;
@@ -15,18 +18,17 @@ public sealed class PlayerUpgradePopupView : BaseScenePopupView
     public required Node rewardedUpgrade;
     public required StatisticsUpgradeAnimation StatisticsUpgradeAnimation;
     public required ButtonLoading buttonLoading;
+    public PlayerCharacterUI? playerUI;
 
     [Inject] private readonly StatsHelper statsHelper = null!;
     [Inject] private readonly CurrencyManager currencyManager = null!;
     [Inject] private readonly DataManager dataManager = null!;
     [Inject] private readonly RemoteConfigOptions config = null!;
+    [Inject] private readonly SetActiveStateForScrollInPlayerUpgradePopUpSignal setScrollActive = null!;
 
     public Signal OnUpgradePlayerClickSignal { get; } = new();
 
     public Signal OnCloseButtonClick { get; } = new();
-
-    /// <summary>For the tutorial's mask: the button that buys the stage for coins.</summary>
-    public Node PlayerTutorialMaskTarget => levelUpgradeWithCoinsButton.Node;
 
     public override void Init()
     {
@@ -37,13 +39,22 @@ public sealed class PlayerUpgradePopupView : BaseScenePopupView
         if (closeButton is not null)
             closeButton.Clicked += OnCloseButtonClick.Dispatch;
 
+        setScrollActive.AddListener(SetScrollActive);
+        OnHidden.AddListener(AfterHidden);
+        CreateWeaponPanels();
         UpdateStats();
     }
 
     public override void Show()
     {
+        playerUI?.Node.SetActive(true);
         UpdateStats();
         base.Show();
+        UpdateWeapons();
+        if (scrollRect.Enabled && config.ScrollToSelectedWeapon && selectedPanel is not null)
+            ScrollTo(selectedPanel.Node);
+
+        playerUI?.WeaponChangeAnimation(weaponsManager.SelectedWeapon);
     }
 
     public void UpdateStats()

@@ -14,6 +14,7 @@ public sealed class UpgradePlayerButtonMediator : BaseMediator<UpgradePlayerButt
     [Inject] private readonly StatesManager statesManager = null!;
     [Inject] private readonly AdsManager adsManager = null!;
     [Inject] private readonly InventoryManager inventoryManager = null!;
+    [Inject] private readonly WeaponsManager weaponsManager = null!;
     [Inject] private readonly PlayerXpUpdatedSignal playerXpUpdated = null!;
     [Inject] private readonly OnCurrencyAmountUpdatedSignal currencyUpdated = null!;
     [Inject] private readonly SetPauseGameSignal setPauseGame = null!;
@@ -70,8 +71,9 @@ public sealed class UpgradePlayerButtonMediator : BaseMediator<UpgradePlayerButt
             return;
         }
 
-        View.SetUnlockedButtonState(Save.PlayerXp > statsHelper.GetNextPlayerUpgradingStageXpValue()
-            && currencyManager.IsEnoughCurrency(CurrencyType.Soft, statsHelper.GetCurrentPlayerLevelUpgradeCost()));
+        View.SetUnlockedButtonState((Save.PlayerXp > statsHelper.GetNextPlayerUpgradingStageXpValue()
+                && currencyManager.IsEnoughCurrency(CurrencyType.Soft, statsHelper.GetCurrentPlayerLevelUpgradeCost()))
+            || weaponsManager.IsAnyWeaponUpgradeAvailable(considerCurrencies: true));
     }
 
     private IEnumerator<Wait> CheckInventory()

@@ -59,7 +59,7 @@ public sealed class SoundsManager
     }
 
     public int CreateUniqueSoundId(SoundParameters soundParameters, Node? targetTransform = null, bool asTypeSingleton = false) =>
-        CreateUniqueSoundId(soundParameters.Type, targetTransform, asTypeSingleton);
+        CreateUniqueSoundId(soundParameters.Type, targetTransform, asTypeSingleton, soundParameters);
 
     public GameSound? GameSoundById(int id) => Find(id, "SoundsManager -> Can't find unique sound by id: ");
 

@@ -14,3 +14,9 @@ public sealed class ShowShopCurrencysPanelModel
 {
     public ScrollStartPointType ScrollStartPointType;
 }
+
+/// <summary>Opens the carousel popup at one offer, which a page's info button names.</summary>
+public sealed class AdditionalShopData
+{
+    public string Id = "";
+}

@@ -15,9 +15,16 @@ public sealed class ChestReceiveItemUI : BaseView
 
     public void SetUp(ChestSlotContentItemType type, ChestSlotItemConfigInfo item)
     {
-        contentImage.Sprite = ChestCardPictures.Of(item, imageSaveManager, itemPartOptions);
         if (item is ChestSlotInventoryItemConfigInfo inventoryItem)
+        {
+            // A chest can open before the background pass has rendered the item's icon.
+            imageSaveManager.ShowWhenSaved(inventoryItem.ItemId, icon => contentImage.Sprite = icon);
             cardImage.Sprite = itemRarityVisuals.Find(entry => entry.RarityType == inventoryItem.RarityType)?.raritySprite;
+        }
+        else
+        {
+            contentImage.Sprite = ChestCardPictures.Of(item, imageSaveManager, itemPartOptions);
+        }
 
         var amount = item switch
         {

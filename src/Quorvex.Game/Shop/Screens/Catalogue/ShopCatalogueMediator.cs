@@ -7,6 +7,7 @@ public sealed class ShopCatalogueMediator : BaseMediator<ShopCatalogueView>
     private const string NoAdsId = "no_ads";
 
     [Inject] private readonly RemoteConfigOptions config = null!;
+    [Inject] private readonly ViewsManager viewsManager = null!;
     [Inject] private readonly DataManager dataManager = null!;
     [Inject] private readonly IAPManager iapManager = null!;
     [Inject] private readonly PretendStore store = null!;
@@ -73,9 +74,13 @@ public sealed class ShopCatalogueMediator : BaseMediator<ShopCatalogueView>
 
     private void Fill()
     {
-        foreach (var id in FeaturedIds().Where(id => iapManager.GetOfferById(id) is not null))
-            Add(ShopOfferKind.Store, id, View.featuredHolder, ShopCatalogueView.BundleCardTemplate);
+        if (View.featuredHolder is { } featured)
+        {
+            foreach (var id in FeaturedIds().Where(id => iapManager.GetOfferById(id) is not null))
+                Add(ShopOfferKind.Store, id, featured, ShopCatalogueView.BundleCardTemplate);
+        }
 
+        FillCarousels();
         foreach (var type in (CurrencyType[])[CurrencyType.Soft, CurrencyType.Hard])
             Add(ShopOfferKind.Daily, ShopPurchases.DailyOfferId(type), View.dailyHolder, ShopCatalogueView.DailyCardTemplate);
 
@@ -89,6 +94,27 @@ public sealed class ShopCatalogueMediator : BaseMediator<ShopCatalogueView>
             Add(ShopOfferKind.SoftPack, pack.Id, View.softHolder, ShopCatalogueView.SoftPackCardTemplate);
 
         Refresh();
+    }
+
+    // A carousel shows its group's offers that may still be taken, and none when there are none.
+    private void FillCarousels()
+    {
+        if (View.carouselHolder is null || prefabsManager.LoadPrefabFromPath(ShopCatalogueView.CarouselTemplate) is not { } template)
+            return;
+
+        foreach (var endless in config.EndlessOffers)
+            Add(ShopOfferKind.Endless, endless.Id, View.carouselHolder, ShopCatalogueView.EndlessCardTemplate);
+
+        foreach (var group in config.MultiOffersInShop)
+        {
+            var ids = group.OffersIds.FindAll(id => !iapManager.IsOfferLocked(id, false));
+            if (ids.Count == 0)
+                continue;
+
+            var carousel = template.Instantiate<MultiOfferController>(View.carouselHolder);
+            carousel.Init(ids, ids[0], true);
+            View.Carousels.Add(carousel);
+        }
     }
 
     private void Add(ShopOfferKind kind, string id, Node holder, string template)
@@ -115,6 +141,9 @@ public sealed class ShopCatalogueMediator : BaseMediator<ShopCatalogueView>
                     break;
                 case ShopOfferKind.Daily:
                     RefreshDaily(card);
+                    break;
+                case ShopOfferKind.Endless:
+                    card.Node.SetActive(!iapManager.IsOfferLocked(card.OfferId, false));
                     break;
             }
         }
@@ -176,6 +205,9 @@ public sealed class ShopCatalogueMediator : BaseMediator<ShopCatalogueView>
                 break;
             case ShopOfferKind.Daily:
                 purchases.ClaimDaily(card.OfferId == ShopPurchases.DailyOfferId(CurrencyType.Hard) ? CurrencyType.Hard : CurrencyType.Soft);
+                break;
+            case ShopOfferKind.Endless:
+                viewsManager.ShowNotificationPopup(SceneViewType.EndlessOfferPopup, iapManager.FindEndlessOffer(card.OfferId));
                 break;
         }
     }

@@ -10,9 +10,15 @@ public sealed class ShopCatalogueView : BaseView
     public const string CurrencyCardTemplate = "Shop/CurrencyCard";
     public const string SoftPackCardTemplate = "Shop/SoftPackCard";
     public const string DailyCardTemplate = "Shop/DailyCard";
+    public const string CarouselTemplate = "Shop/Carousel";
+    public const string EndlessCardTemplate = "Shop/EndlessCard";
 
     public required UiRect content;
-    public required Node featuredHolder;
+    /// <summary>The store's bundles; the currency shop has none.</summary>
+    public Node? featuredHolder;
+
+    /// <summary>Where each carousel of offers goes, one for each group.</summary>
+    public Node? carouselHolder;
     public required Node dailyHolder;
     public required Node hardHolder;
     public required Node softHolder;
@@ -22,6 +28,8 @@ public sealed class ShopCatalogueView : BaseView
     public required List<ScrollPointInfo> scrollPoints;
 
     public List<ShopOfferCard> Cards { get; } = [];
+
+    public List<MultiOfferController> Carousels { get; } = [];
 
     /// <summary>Brings a section to the top of the view.</summary>
     public void ScrollTo(ScrollStartPointType point)

@@ -11,6 +11,9 @@ public enum ShopOfferKind
 
     /// <summary>The day's free amount of a currency.</summary>
     Daily,
+
+    /// <summary>A way into an endless offer's chain of steps.</summary>
+    Endless,
 }
 
 /// <summary>

@@ -1,0 +1,234 @@
+namespace Quorvex.Content.Maps.Generated;
+
+/// <summary>The map of generated levels: the sea, a home and an enemy state, and the generator that lays a new field on each load.</summary>
+public sealed class GeneratedMap : IContentPack
+{
+    public const string SceneName = "RandomMap";
+    public const string Layouts = "Levels/Fields";
+
+    private const string Tiles = GeneratedTiles.Folder + "Tiles/";
+    private const int HomeOrder = 79;
+    private const int WinReward = 400;
+
+    /// <summary>The waves a barrack may send, named as the campaign sheet names them, and how hard they are written.</summary>
+    private const int WaveOrder = 60;
+
+    private static readonly string[] Waves = ["march", "troopers", "column", "fuses", "crawlers", "gunmen", "jeeps", "drop", "armour", "grenades"];
+    private static readonly string[] BossWaves = ["bruteBoss", "tankBoss", "queenBoss"];
+
+    private static readonly Gradient PlayerColours = new((0, Palette.CapturedGround.Lighter(0.06f)), (1, Palette.CapturedGround.Darker(0.06f)));
+    private static readonly Gradient EnemyColours = new((0, Palette.EnemyGround.Lighter(0.04f)), (1, Palette.EnemyGround.Darker(0.07f)));
+
+    public void Register()
+    {
+        GeneratedTiles.Register();
+        Assets.AddTemplate(Tiles + "Road", () => new Node("Road"));
+        Assets.AddTemplate(Tiles + "Gate", Gate);
+        Assets.AddTemplate(Tiles + "Camp", Camp);
+        Assets.AddTemplate(Tiles + "Flag", () => new Node("Flag").Holding(GeneratedTiles.Upright(CaptureFlag.Build())));
+        Assets.AddTemplate(Tiles + "Barrack", () => BarrackBuildings.Build(LevelTable.Wave("march", WaveOrder)));
+        Assets.AddTemplate(Tiles + "BossBarrack", () => BarrackBuildings.Build(LevelTable.Wave("bruteBoss", WaveOrder)));
+        Assets.AddTemplate(Tiles + "TowerPoint", () => new Node("Tower point").Holding(GeneratedTiles.Upright(TowerPoints.State(TowerFamily.MachineGun))));
+        Assets.AddTemplate(Tiles + "Props", () => new Node("Props"));
+        Assets.AddTemplate(Tiles + "Guards", Guards);
+        foreach (var prop in (Prop[])[Prop.Pine, Prop.Oak, Prop.Bush, Prop.Rock, Prop.Stump, Prop.Reeds, Prop.Flowers])
+            Assets.AddTemplate(PropPath(prop), () => Model.Of(Props.Of(prop, 0)).Named(prop.ToString()));
+
+        Assets.AddScene(SceneName, Build);
+    }
+
+    private static string PropPath(Prop prop) => GeneratedTiles.Folder + "Props/" + prop;
+
+    private static Node Build()
+    {
+        var map = new Node("Generated levels").Inactive();
+        var field = new Node("Field").Under(map);
+        field.LocalRotation = GeneratedTiles.FieldTurn;
+        var (fieldTiles, objects) = (field.AddChild("Field tiles"), field.AddChild("Objects"));
+        var playerGround = Ground("Player ground", map);
+        var enemyGround = Ground("Enemy ground", map);
+        var road = new Node("EnemyPathSpline").Under(map).With(new Spline([Vector3.Zero, Vectors.Up2D.OnGround()]), out var spline)
+            .With(new RoadRenderer { paint = Landmass.PaintRoad, material = Material.Ground with { Order = Material.Ground.Order - 1 } }, out var roadMesh);
+        var home = Home(map, playerGround);
+        var enemy = Enemy(map, enemyGround);
+        var props = map.AddChild("Props");
+        map.Holding(CampaignMaps.Sea(new(20, -25), out var water));
+
+        var generator = new LevelGenerator
+        {
+            positionScale = GeneratedTiles.Size,
+            tileGroups = Groups(),
+            groundTileInfos = [.. GeneratedTiles.EdgeShapes.Select(shape => new GroundTileInfo(shape, [GeneratedTiles.EdgePath(shape)]))],
+            levelsAssets = [Layouts],
+            playerTerritoryInfo = Territory("P", GeneratedTiles.PlayerGround, PlayerColours),
+            enemyTerritoryInfo = Territory("T", GeneratedTiles.EnemyGround, EnemyColours),
+            borderPath = GeneratedTiles.Border,
+            increasedBorderPathLeft = GeneratedTiles.BorderLeft,
+            increasedBorderPathRight = GeneratedTiles.BorderRight,
+            diagonalBorderShift = 0.6f,
+            lineBorderShift = 0.1f,
+            maxBorderRotation = 3,
+            difficultyInfos = Difficulty(),
+            fieldTilesContainer = fieldTiles,
+            objectsTilesContainer = objects,
+            playerFieldMesh = playerGround,
+            enemyFieldMesh = enemyGround,
+            pathSpline = spline,
+            roadMesh = roadMesh,
+            playerState = home,
+            enemiesState = enemy,
+            propsContainer = props,
+            mapObject = map,
+        };
+        _ = road;
+        return map.With(generator).With(new RandomEnemyStatesMap
+        {
+            generator = generator,
+            minMaxMapStateOrders = (enemy.Order, enemy.Order),
+            pathSpline = spline,
+            mapWater = water,
+            playerState = home,
+            propsContainer = props,
+            enemyStatesContainer = map.AddChild("States"),
+            initTutorias = false,
+            stateViews = [enemy],
+        });
+    }
+
+    private static MeshRenderer Ground(string name, Node map)
+    {
+        var ground = new Node(name).Under(map).With(new MeshRenderer(null, Material.Ground), out var renderer);
+        new Node("Sides").Under(ground).With(new MeshRenderer(null, Material.Ground));
+        return renderer;
+    }
+
+    private static PlayerStateView Home(Node map, MeshRenderer ground)
+    {
+        var state = new Node("Home").Under(map);
+        var gateHolder = state.AddChild("Gate");
+        return state.Add(new PlayerStateView
+        {
+            id = "RandomHome",
+            order = HomeOrder,
+            stateRenderer = ground,
+            winShowingObjects = [gateHolder],
+            flag = state.AddChild("Flag"),
+            CampPoint = state.AddChild("CampPoint"),
+            RobotPoint = state.AddChild("Robot point"),
+            AttackPoint = state.AddChild("Attack point"),
+        });
+    }
+
+    private static EnemiesStateView Enemy(Node map, MeshRenderer ground)
+    {
+        var state = new Node(CampaignMaps.RandomLevelId).Under(map);
+        Node Point(string name) => state.AddChild(name);
+        return state.Add(new EnemiesStateView
+        {
+            id = CampaignMaps.RandomLevelId,
+            showingName = CampaignMaps.RandomLevelId,
+            winRewardAmount = WinReward,
+            winRewards = [new ItemData { Type = ItemType.Currency_Soft, ItemInfo = "", Amount = WinReward }],
+            changeCampPosition = false,
+            stateRenderer = ground,
+            borderRenderer = state.AddChild("Border").With(new MeshRenderer()).Require<MeshRenderer>(),
+            winFloorColor = Palette.CapturedGround,
+            flag = null!,
+            attackGates = Point("Attack gates"),
+            gatesMovingOffsetY = StateGate.SinkDepth,
+            attackPosition = Point("Attack position"),
+            nextAttackPoint = Point("Next attack point"),
+            menuCameraLookPoint = Point("Menu camera point"),
+            stateNamePanelPoint = Point("Name panel point"),
+            robotPoint = Point("Robot point"),
+            firstWaveContainer = Point("First wave"),
+            attackingEnemiesContainer = Point("Attacking enemies"),
+            defenceEnemiesContainer = Point("Defence enemies"),
+            fakeEnemiesPoints = Point("First wave points"),
+        });
+    }
+
+    /// <summary>Bars and fences (child 0), where the first wave joins the road (child 1), the posts, and the attack pad on the player's side.</summary>
+    private static Node Gate() => new Node("Gate").Holding(
+        StateGate.SinkingBars(),
+        new Node("Attack position").At(0, 0, 3),
+        StateGate.Posts(),
+        StatePads.Attack().At(0, 0, -3.2f));
+
+    private static Node Camp() => new Node("Camp").Holding(
+        new Node("Start").At(1.6f, 0, -2.4f).With(new HomeSpawnPointView()),
+        Flags.Hoisted(Flags.Ours(), 3.6f).At(-2.2f, 0, -1.2f));
+
+    /// <summary>Six places for the figures of the first wave (child 0) and the figures (child 1).</summary>
+    private static Node Guards() => new Node("Guards").Holding(
+        new Node("Points").Holding(Enumerable.Range(0, 6).Select(i => new Node("Point").At(
+            MathF.Cos(i * MathF.Tau / 6) * 1.4f + GeneratedTiles.Size / 2 * 0, MathF.Sin(i * MathF.Tau / 6) * 1.4f, 0))),
+        new Node("Figures"));
+
+    private static TerritoryTileGroup Territory(string id, string ground, Gradient colours) =>
+        new() { Id = id, PrefabPath = ground, TileInfo = new TerritoryTileInfo { Gradient = colours } };
+
+    private static List<BaseTileGroup> Groups()
+    {
+        var nearMiddle = new SplineTileInfo { MinOffset = new(-0.5f, -0.5f), MaxOffset = new(0.5f, 0.5f) };
+        var tower = TowerPoints.State(TowerFamily.MachineGun).Require<TowerPointView>();
+        var towers = new[] { TowerFamily.MachineGun, TowerFamily.Cannon, TowerFamily.Tesla }.Select(family =>
+        {
+            var view = TowerPoints.State(family).Require<TowerPointView>();
+            return new TowerPointTileInfo { UpgradingStages = view.upgradingStages, PointStartTowers = view.pointStartTowers };
+        }).ToList();
+        _ = tower;
+        return
+        [
+            Territory("T", GeneratedTiles.EnemyGround, EnemyColours),
+            new TerritoryTileGroup { Id = "o", PrefabPath = GeneratedTiles.EnemyGround, Possibility = 0.6f, TileInfo = new() { Gradient = EnemyColours } },
+            new SplineTileGroup { Id = "R", PrefabPath = Tiles + "Road", TileInfos = [nearMiddle] },
+            new GateTileGroup { Id = "G", PrefabPath = Tiles + "Gate", TileInfos = [new()] },
+            new CampTileGroup { Id = "C", PrefabPath = Tiles + "Camp", TileInfos = [new()] },
+            new FlagTileGroup { Id = "F", PrefabPath = Tiles + "Flag", TileInfos = [new() { MinOffset = new(-0.4f, -0.4f), MaxOffset = new(0.4f, 0.4f) }] },
+            new BarrackTileGroup { Id = "B", PrefabPath = Tiles + "Barrack", TileInfos = [.. Waves.Select(Barrack)] },
+            new BarrackTileGroup { Id = "BB", PrefabPath = Tiles + "BossBarrack", TileInfos = [.. BossWaves.Select(Barrack)] },
+            new TowerPointTileGroup { Id = "W", PrefabPath = Tiles + "TowerPoint", TileInfos = towers },
+            new PropsTileGroup { Id = "X", PrefabPath = Tiles + "Props", TileInfos = [Scenery(3, 6, Prop.Pine, Prop.Oak, Prop.Bush, Prop.Stump)] },
+            new PropsTileGroup { Id = "K", PrefabPath = Tiles + "Props", Possibility = 0.8f, TileInfos = [Scenery(1, 4, Prop.Rock, Prop.Bush, Prop.Flowers)] },
+            new WaterPropsTileGroup
+            {
+                Id = "~", PrefabPath = Tiles + "Props",
+                TileInfos = [new() { MinMaxElementsCount = new(1, 3), MinMaxSpawnRadius = new(0.5f, 1.8f), Elements = [PropPath(Prop.Reeds), PropPath(Prop.Rock)] }],
+            },
+            new FakeEnemiesTileGroup
+            {
+                Id = "E", PrefabPath = Tiles + "Guards",
+                TileInfos =
+                [
+                    new() { SpawnInfos = [new(FakeEnemyType.Default, new(2, 5), 0.5f), new(FakeEnemyType.Lvl_2, new(0, 2), 0.4f)] },
+                    new() { SpawnInfos = [new(FakeEnemyType.Spider_Lvl_1, new(3, 6), 0.5f)] },
+                ],
+            },
+            new NotRandomizeFakeEnemiesTileGroup
+            {
+                Id = "N", PrefabPath = Tiles + "Guards",
+                TileInfos = [new() { SpawnInfos = [new(FakeEnemyType.Lvl_3, 1), new(FakeEnemyType.Default, 3)] }],
+            },
+        ];
+    }
+
+    private static BarrackTileInfo Barrack(string wave) => new() { StartDelay = 4, Stages = LevelTable.Wave(wave, WaveOrder) };
+
+    private static PropsTileInfo Scenery(int least, int most, params Prop[] props) => new()
+    {
+        MinMaxElementsCount = new(least, most),
+        MinMaxSpawnRadius = new(0.4f, 2),
+        MinMaxScaleMultiplier = new(0.85f, 1.25f),
+        Elements = [.. props.Select(PropPath)],
+        ChangeWinLoseColor = false,
+    };
+
+    /// <summary>Each multiplier rises by one every ten levels won, a little at first and faster towards the next step.</summary>
+    private static List<DifficultyInfo> Difficulty() =>
+    [
+        .. new[] { DifficultyMultiplierType.HP, DifficultyMultiplierType.Count, DifficultyMultiplierType.LevelReward }
+            .Select(type => new DifficultyInfo { Type = type, IncreaseLevelsStep = 10, Curve = Curve.Smooth((0, 0), (1, 1)) }),
+        new DifficultyInfo { Type = DifficultyMultiplierType.Speed, IncreaseLevelsStep = 40, Curve = Curve.Linear((0, 0), (1, 0.5f)) },
+    ];
+}

@@ -1,0 +1,149 @@
+namespace Quorvex.Content.Screens.Shop;
+
+/// <summary>
+/// The carousel of offers: its popup, the two kinds of page that an offer's style may name, the pictures that styles name, its
+/// dots, and the side button that shows the newest offers in turn.
+/// </summary>
+public static class CarouselScreens
+{
+    public const float PageWidth = Popup.Inner;
+    public const float PageHeight = 1020;
+
+    private const float ModelHeight = 340;
+    private const float ModelTop = -186;
+    private const string Templates = "Offers/Templates/";
+    private const string Sprites = "Offers/Sprites/";
+
+    /// <summary>The pictures that offer styles may name: a header symbol and a button icon each.</summary>
+    private static readonly (string Name, string Symbol, Color Color)[] Pictured =
+    [
+        ("flame", "flamethrower", Palette.Coin),
+        ("scope", "arrow-scope", Skin.Muted),
+        ("gems", "gems", Palette.Gem),
+        ("chest", "open-treasure-chest", Palette.Coin),
+    ];
+
+    /// <summary>What each kind of page is backed by.</summary>
+    private static readonly (string Name, Color Color)[] Backs = [("purple", Skin.Purple), ("blue", Skin.Card), ("gold", Skin.Orange)];
+
+    public static void Register()
+    {
+        Popup.Register(SceneViewType.MultiOfferPopup, Build);
+        Assets.AddTemplate(ShopCatalogueView.CarouselTemplate, () => Carousel(out _).Backed(Skin.Window(Skin.Panel)));
+        Assets.AddTemplate(Templates + "WeaponPage", () => Page(withModel: true));
+        Assets.AddTemplate(Templates + "BundlePage", () => Page(withModel: false));
+        Assets.AddTemplate(Prefabs.BulletPoint.ToDescription(), Dot);
+        Assets.AddTemplate(Prefabs.MultiOfferItem.ToDescription(), () => RewardCells.Build(168));
+        foreach (var (name, symbol, color) in Pictured)
+            Assets.Add(Sprites + name, () => Named(Symbols.Of(symbol, color), name));
+
+        foreach (var (name, color) in Backs)
+            Assets.Add(Sprites + "back_" + name, () => Named(Skin.Window(color), "back_" + name));
+    }
+
+    /// <summary>The popup, which holds one carousel of the newest offers.</summary>
+    public static Node Build()
+    {
+        var body = Carousel(out var controller);
+        var popup = Popup.Dialog("ShopPopup/special_offer", Skin.Purple, body);
+        return popup.For(new PopupViewForMultiOfferController
+        {
+            closeButton = popup.CloseButton,
+            multiOfferController = controller,
+            pauseGame = true,
+            playOpenSound = true,
+            openSound = SoundType.ShopPopupShow,
+        });
+    }
+
+    /// <summary>A strip of pages in a window, the turning model over it, arrows at its sides and dots under it.</summary>
+    public static Node Carousel(out MultiOfferController controller)
+    {
+        var strip = Boxes.Row(0).Named("Pages");
+        var window = Boxes.Viewport(PageWidth, PageHeight, strip.Pinned(Align.Left));
+        var models = ModelStage.Build(ModelHeight, out var stage, PortraitAngle.Weapon);
+        var shower = models.Add(new ModelShower
+        {
+            modelObjects = [.. WeaponTable.Shipped.Weapons.Select(row =>
+                new ModelShowerObjectInfo(row.Id.ToString(), WeaponTemplates.Preview(row.Id).Inactive().Under(stage.Container)))],
+        });
+        models.Add(new Turntable { Turned = stage.Container });
+        var left = Buttons.Round("play-button", out var leftButton, Skin.Blue, 108).Turned(0, 0, 180);
+        var right = Buttons.Round("play-button", out var rightButton, Skin.Blue, 108);
+        var dots = Boxes.Row(18).Named("Dots");
+        var body = Boxes.Of(PageWidth, PageHeight + 84,
+            window.Pinned(Align.Top),
+            models.Pinned(Align.Top, 0, ModelTop),
+            left.Astride(Align.Left, 0, 42),
+            right.Astride(Align.Right, 0, 42),
+            dots.Pinned(Align.Bottom, 0, 12)).Named("Carousel").With(new UiGroup { Alpha = 0 }, out var group);
+        controller = body.Add(new MultiOfferController
+        {
+            leftButton = leftButton,
+            rightButton = rightButton,
+            parentForBulletPoint = dots,
+            parentForOffers = strip,
+            modelShower = shower,
+            canvasGroup = group,
+        });
+        return body;
+    }
+
+    /// <summary>
+    /// One offer: its name on a ribbon, a line under it, a window for its model or a picture, what it gives, and its price.
+    /// A weapon page leaves its window to the popup's turning model.
+    /// </summary>
+    private static Node Page(bool withModel)
+    {
+        var items = Boxes.Row(18).Named("Items");
+        var more = Boxes.Row(18).Named("More items");
+        var buy = Buttons.Of(Skin.Green, 420, 144, out var button, Texts.Plain("", Texts.Title, 380).Grab(out Label price));
+        var windowArea = Boxes.Of(PageWidth - 96, ModelHeight).Named("Model window").Backed(Skin.Hollow(Skin.Inset));
+        var picture = Boxes.Of(PageWidth - 96, ModelHeight,
+            Pictures.Rays(520, Skin.Gold.WithAlpha(0.4f)),
+            Pictures.Icon(null, 280).Grab(out Image header).Pulsing(0.05f, 1.4f));
+        var clock = Tags.Clock(out var time, 300);
+        var timer = clock.Add(new BasicTimer2 { timerText = time });
+        var page = Boxes.Of(PageWidth, PageHeight,
+            Boxes.Layer("Back").Stretched(new Edges(12, 0, 12, 12)).Backed(Skin.Window(Skin.Purple)).Grab(out Image back),
+            Texts.Term(LocalizedLabel.NoTerm, Texts.Title, PageWidth - 96).Pinned(Align.Top, 0, -30).Grab(out LocalizedLabel title),
+            (withModel ? windowArea : picture).Pinned(Align.Top, 0, ModelTop),
+            Texts.Term(LocalizedLabel.NoTerm, Texts.Body, PageWidth - 96, lines: 2).Colored(Skin.Gold).Pinned(Align.Top, 0, -96).Grab(out LocalizedLabel line),
+            Boxes.Column(12, items, more).Pinned(Align.Top, 0, ModelTop - ModelHeight - 30),
+            clock.Pinned(Align.Bottom, 0, 186).Inactive(),
+            buy.Pinned(Align.Bottom, 0, 30),
+            Tags.Badge("ShopPopup/bonus", Skin.Red).Turned(0, 0, -8).Pinned(Align.TopRight, -24, ModelTop - 12).Inactive().Keep(out var badge));
+        var card = page.Add(new ShopOfferCard { buyButton = button, priceText = price, bestValueBadge = badge, lockTimer = timer });
+        var basis = page.Add(new AdjustableOfferUIBasis
+        {
+            RawImage = withModel ? windowArea : null,
+            headerImg = withModel ? null : header,
+            headerText = title,
+            additionalText = line,
+            backGround = back,
+        });
+        return page.Named(withModel ? "Weapon page" : "Bundle page").With(new ConfiguratorForAdjustableOffer
+        {
+            Offer = card,
+            multiOfferBasis = basis,
+            itemsPanel = items.Rect,
+            additionalItemPanel = more.Rect,
+            IfMoreAddToAnotherItemsPanelCount = 4,
+        });
+    }
+
+    private static Node Dot() => Buttons.Around(
+            Boxes.Of(60, 60).Backed(Skin.Disc(Skin.Inset)).Grab(out Image image),
+            out var button)
+        .With(new BulletPoint { image = image, button = button, activeBulletPoint = Skin.Disc(Skin.Gold), inactiveBulletPoint = Skin.Disc(Skin.Inset) });
+
+    private static Sprite Named(Sprite sprite, string name) => new(sprite.Texture, name) { Border = sprite.Border };
+
+    /// <summary>Turns the model on show slowly round, so that the player sees it from every side.</summary>
+    private sealed class Turntable : Component
+    {
+        public required Node Turned { get; init; }
+
+        protected override void OnUpdate() => Turned.LocalRotation = Rotations.FromAngles(0, Time.RealNow * 40, 0);
+    }
+}

@@ -1,0 +1,117 @@
+namespace Quorvex.Content.Screens.Shop;
+
+/// <summary>The side buttons of the HUD that lead into the shop and to single offers.</summary>
+public static class OfferButtons
+{
+    /// <summary>Puts the shop's buttons into the HUD's side columns, each in a root that the switcher may shrink.</summary>
+    public static void AddTo(HudSlots hud)
+    {
+        hud.Buttons.ShopButtonRoot = Add(hud.Left, Shop());
+        hud.Buttons.NoAdsButtonRoot = Add(hud.Left, NoAds());
+        hud.Buttons.PiggyBankButtonRoot = Add(hud.Left, Piggy());
+        hud.Buttons.OfferButtonRoot = AddOffers(hud.Left);
+        Add(hud.Left, Endless());
+        Add(hud.Right, Mech());
+    }
+
+    /// <summary>The menu's main page has the same offers beside it, but leaves the shop to its page and the mech to the fight.</summary>
+    public static void AddToMenu(Node left)
+    {
+        Add(left, NoAds());
+        Add(left, Piggy());
+        AddOffers(left);
+        Add(left, Endless());
+    }
+
+    private static Node Add(Node column, Node button)
+    {
+        var root = HudSlots.AddButton(column, button);
+        button.Get<BaseButtonView>()!.parentToDisable = root;
+        return root;
+    }
+
+    private static Node AddOffers(Node column)
+    {
+        var button = Offers();
+        var root = HudSlots.AddButton(column, button);
+        button.Get<MultiOfferButtonView>()!.parent = root;
+        return root;
+    }
+
+    /// <summary>The newest offers, one icon after another, with a dot for each under the time the one on show has left.</summary>
+    private static Node Offers()
+    {
+        var node = Buttons.Side(null, null, out var button, Skin.Orange).Named("Offers button");
+        var icon = Pictures.Icon(null, 116).Pinned(Align.Top, 0, -8).Grab(out Image image);
+        var clock = Tags.Clock(out var time, 196);
+        var dots = Boxes.Row(6).Named("Dots").Pinned(Align.Top, 0, -120);
+        node.Holding(icon, dots, Boxes.Column(0, clock).Pinned(Align.Bottom, 0, -12)).With(new UiGroup(), out var group);
+        return node.With(new MultiOfferButtonView
+        {
+            button = button,
+            icon = image,
+            timer = clock.Add(new BasicTimer2 { timerText = time }),
+            bulletPoints = dots,
+            bulletPointGo = new Template(PageDot, "Offers button dot"),
+            fadeGroup = group,
+        });
+    }
+
+    /// <summary>A dot of the offers button; its second child marks the offer on show.</summary>
+    private static Node PageDot() => Boxes.Of(
+        24,
+        24,
+        Boxes.Layer("Dot").Backed(Skin.Disc(Skin.Inset)),
+        Boxes.Layer("Mark").Backed(Skin.Disc(Skin.Gold)).Inactive());
+
+    private static Node Shop()
+    {
+        var node = Buttons.Side(Symbols.Of("shop", Palette.Coin), "ShopPopup/title", out var button, Skin.Purple).Named("Shop button");
+        var mark = Tags.Dot().Inactive();
+        return node.Holding(mark).With(new ShopButtonView { button = button, exclamationMark = mark });
+    }
+
+    private static Node NoAds()
+    {
+        var icon = Boxes.Of(116, 116, Pictures.Symbol("tv", 104), Pictures.Symbol("cancel", 84, Skin.Red).Pinned(Align.BottomRight, -2, 2));
+        var node = Buttons.Side(null, "Offers/no_ads", out var button, Skin.Red).Named("No ads button");
+        node.Holding(icon.Pinned(Align.Top, 0, -8));
+        return node.With(new NoAdsButtonView { button = button });
+    }
+
+    private static Node Piggy()
+    {
+        var node = Buttons.Side(null, null, out var button, Skin.Purple).Named("Piggy bank button");
+        var piggy = Pictures.Symbol("piggy-bank", 116, Palette.Ticket).Pinned(Align.Top, 0, -8);
+        var full = Tags.Badge("ShopPopup/piggy_full", Skin.Green).Pinned(Align.Top, 0, -84).Inactive();
+        var clock = Tags.Clock(out var time, 196).Pinned(Align.Bottom, 0, -12);
+        node.Holding(piggy, full, clock);
+        return node.With(new PiggyBankButtonView { button = button, piggy = piggy, fullMark = full, basicTimer = clock.Add(new BasicTimer2 { timerText = time }) });
+    }
+
+    private static Node Endless()
+    {
+        var node = Buttons.Side(null, null, out var button, Skin.Orange).Named("Endless offer button");
+        var icon = Pictures.Icon(null, 116).Pinned(Align.Top, 0, -8).Grab(out Image image);
+        var clock = Tags.Clock(out var time, 196);
+        var dot = Tags.Dot().Inactive();
+        node.Holding(icon, Boxes.Column(0, clock).Pinned(Align.Bottom, 0, -12), dot).With(new UiGroup(), out var group);
+        return node.With(new EndlessOfferButtonView
+        {
+            button = button,
+            icon = image,
+            timer = clock.Add(new BasicTimer2 { timerText = time }),
+            fadeGroup = group,
+            redDot = dot,
+        });
+    }
+
+    private static Node Mech()
+    {
+        var node = Buttons.Side(Symbols.Of("robot-golem"), null, out var button, Skin.Blue).Named("Mech offer button");
+        var clock = Tags.Clock(out var time, 196);
+        var dot = Tags.Dot().Inactive();
+        node.Holding(Boxes.Column(0, clock).Pinned(Align.Bottom, 0, -12), dot).With(new UiGroup(), out var group);
+        return node.With(new MechOfferButtonView { button = button, timer = clock.Add(new BasicTimer2 { timerText = time }), fadeGroup = group, redDot = dot });
+    }
+}

@@ -1,0 +1,87 @@
+namespace Quorvex.Game.Debug.Panel;
+
+/// <summary>
+/// The bar of pinned debug commands, over the game in every scene. The first one of the process stays; the pinned set
+/// comes back from the preferences at every start.
+/// </summary>
+public sealed class PinnedButtonsLayout : Component
+{
+    public const string SideKey = "PIN_BUTTONS_SIDE";
+
+    private const float Margin = 24;
+
+    public required StackLayout verticalGroup;
+    public required StackLayout horizontalGroup;
+    public required Template buttonTemplate;
+
+    private readonly List<DebugPinnedButton> pinnedButtons = [];
+    private StackLayout currentGroup = null!;
+
+    public static PinnedButtonsLayout? I { get; private set; }
+
+    public IReadOnlyList<DebugPinnedButton> PinnedButtons => pinnedButtons;
+
+    /// <summary>Passes a pin change on to the bar, when there is one.</summary>
+    public static void Tell(string name, bool pinned) => I?.PinnedStatusChanged(name, pinned);
+
+    public void PinnedStatusChanged(string name, bool pinned)
+    {
+        var existing = pinnedButtons.Find(button => button.ButtonName == name);
+        if (pinned && existing is null)
+        {
+            var button = buttonTemplate.Instantiate<DebugPinnedButton>(currentGroup.Node);
+            button.SetUp(name);
+            button.ButtonClicked += CallMethod;
+            button.OnUnpinClicked += UnpinButton;
+            pinnedButtons.Add(button);
+        }
+        else if (!pinned && existing is not null)
+        {
+            pinnedButtons.Remove(existing);
+            existing.Node.Destroy();
+        }
+    }
+
+    public static void CallMethod(string name)
+    {
+        if (Debugger.I.Exists())
+            DebugMembers.Call(Debugger.I, name);
+    }
+
+    public void UnpinButton(string name) => PinnedStatusChanged(name, false);
+
+    public void RefreshPinSide(PinSide side, bool save)
+    {
+        var vertical = side is PinSide.Left or PinSide.Right;
+        currentGroup = vertical ? verticalGroup : horizontalGroup;
+        var (edge, offset) = side switch
+        {
+            PinSide.Left => (Align.Left, new Vector2(Margin, 0)),
+            PinSide.Right => (Align.Right, new Vector2(-Margin, 0)),
+            PinSide.Top => (Align.Top, new Vector2(0, -Margin)),
+            _ => (Align.Bottom, new Vector2(0, Margin)),
+        };
+        currentGroup.Node.Rect.PinTo(edge.ToFraction(), offset);
+        foreach (var button in pinnedButtons)
+            button.Node.Under(currentGroup.Node);
+
+        if (save)
+            Preferences.Set(SideKey, side.ToString());
+    }
+
+    protected override void OnCreated()
+    {
+        if (I.Exists())
+        {
+            Node.Destroy();
+            return;
+        }
+
+        I = this;
+        SceneLoader.Persistent.Add(Node);
+        var side = Enum.TryParse<PinSide>(Preferences.GetString(SideKey, nameof(PinSide.Left)), out var stored) && Enum.IsDefined(stored) ? stored : PinSide.Left;
+        RefreshPinSide(side, save: false);
+        foreach (var name in DebugMembers.CommandNames.Where(name => Preferences.GetInt(DebugButton.PinnedKey(name)) == 1))
+            PinnedStatusChanged(name, true);
+    }
+}

@@ -1,0 +1,43 @@
+namespace Quorvex.Game.Inventory.Capacity;
+
+/// <summary>Keeps the capacity button true to the page shown and opens the popup for it.</summary>
+public sealed class InventoryCapacityButtonMediator : BaseMediator<InventoryCapacityButtonView>
+{
+    [Inject] private readonly ViewsManager viewsManager = null!;
+    [Inject] private readonly DataManager dataManager = null!;
+    [Inject] private readonly RemoteConfigOptions config = null!;
+    [Inject] private readonly InventoryPageChangeSignal inventoryPageChange = null!;
+    [Inject] private readonly InventoryCapacityChangeSignal inventoryCapacityChange = null!;
+
+    private InventoryPage currentPage = InventoryPage.Weapons;
+
+    protected override void OnRegister()
+    {
+        View.Init(config.LimitedInventoryCapacity);
+        if (!config.LimitedInventoryCapacity)
+            return;
+
+        Listen(View.OnClickSignal, ProcessClick);
+        Listen(inventoryPageChange, ProcessPageChange);
+        Listen(inventoryCapacityChange, ProcessCapacityChange);
+        ProcessPageChange(currentPage);
+    }
+
+    private void ProcessPageChange(InventoryPage page)
+    {
+        currentPage = page;
+        View.UpdateView(InventoryCapacityData.Of(page, dataManager.SaveInfo, config));
+    }
+
+    private void ProcessCapacityChange(InventoryPage page)
+    {
+        if (page == currentPage)
+            ProcessPageChange(page);
+    }
+
+    private void ProcessClick()
+    {
+        if (!viewsManager.IsLoading(SceneViewType.InventoryCapacityPopup))
+            viewsManager.ShowDialogPopup(SceneViewType.InventoryCapacityPopup, currentPage);
+    }
+}

@@ -1,0 +1,94 @@
+namespace Quorvex.Game.Shop.Screens.Buttons;
+
+/// <summary>The button that offers the mech for five minutes after the soldier has left it, with their countdown.</summary>
+public sealed class MechOfferButtonView : BaseButtonView
+{
+    public const float FadeTime = 0.5f;
+
+    [Inject] private readonly MissionsManager missionsManager = null!;
+
+    public required BasicTimer2 timer;
+    public required UiGroup fadeGroup;
+    public Node? redDot;
+
+    public SavedOfferData? Data { get; private set; }
+
+    public override void Init()
+    {
+        base.Init();
+        if (Data is null)
+            SetActiveParent(false);
+    }
+
+    public void SetUp(SavedOfferData data)
+    {
+        Data = data;
+        SetCurrentOffer();
+    }
+
+    public void SetCurrentOffer()
+    {
+        var running = Data is { } data && data.EndDate > DateManager.Now;
+        timer.Node.Parent?.SetActive(running);
+        if (running)
+            timer.StartTimer(Data!.EndDate, true);
+    }
+
+    public void Show(bool show)
+    {
+        Tween.KillOf(fadeGroup);
+        if (show)
+        {
+            redDot?.SetActive(missionsManager.HasUnclaimedMissions());
+            SetActiveParent(true);
+            fadeGroup.Alpha = 0;
+            fadeGroup.TweenAlpha(1, FadeTime).Unscaled().Targeting(fadeGroup);
+        }
+        else if (fadeGroup.Node.IsLive)
+        {
+            fadeGroup.TweenAlpha(0, FadeTime).Unscaled().Targeting(fadeGroup).OnComplete(() => SetActiveParent(false));
+        }
+    }
+
+    public void SetActiveParent(bool active) => (parentToDisable ?? Node).SetActive(active);
+}
+
+/// <summary>Offers the mech again for a while after the soldier has walked out of it; the offer ends with the state or a grant.</summary>
+public sealed class MechOfferButtonMediator : BaseMediator<MechOfferButtonView>
+{
+    public const string MECH_OFFER_ID = "mech_offer";
+    public static readonly TimeSpan ShowingTime = TimeSpan.FromMinutes(5);
+
+    [Inject] private readonly RemoteConfigOptions config = null!;
+    [Inject] private readonly ViewsManager viewsManager = null!;
+    [Inject] private readonly IAPManager iapManager = null!;
+    [Inject] private readonly DataManager dataManager = null!;
+    [Inject] private readonly OnStateChangedSignal stateChanged = null!;
+    [Inject] private readonly ShowMechOfferButton showButton = null!;
+
+    protected override void OnRegister()
+    {
+        if (!config.PlayerRobotEnabled)
+        {
+            View.SetActiveParent(false);
+            return;
+        }
+
+        Listen(showButton, OnShowMechOfferButton);
+        Listen(View.timer.TimerEndSignal, Hide);
+        Listen(View.OnClickSignal, () => viewsManager.ShowDialogPopup(SceneViewType.MechOfferPopup, iapManager.FindOfferData(MECH_OFFER_ID)));
+        Listen(stateChanged, Hide);
+        Listen(iapManager.OnRobotBought, Hide);
+        View.Init();
+    }
+
+    private void OnShowMechOfferButton()
+    {
+        var data = new SavedOfferData { Id = MECH_OFFER_ID, EndDate = DateManager.Now + ShowingTime };
+        dataManager.SaveShowingOffer(data);
+        View.SetUp(data);
+        View.Show(true);
+    }
+
+    private void Hide() => View.Show(false);
+}

@@ -1,0 +1,256 @@
+namespace Quorvex.Game.Shop.Screens.Carousel;
+
+/// <summary>
+/// Several offers as pages of one strip, one on show at a time, paged with arrows or dots. A page leaves when its offer is
+/// taken; the pages never turn by themselves.
+/// </summary>
+public sealed class MultiOfferController : Component
+{
+    public const float PageTurnSeconds = 0.2f;
+
+    public required Button leftButton;
+    public required Button rightButton;
+    public required Node parentForBulletPoint;
+
+    /// <summary>The strip that holds the pages side by side; paging moves it along x.</summary>
+    public required Node parentForOffers;
+
+    public required ModelShower modelShower;
+    public UiGroup? canvasGroup;
+
+    /// <summary>The distance along x between two pages.</summary>
+    public float sizeToScroll;
+
+    private readonly List<BulletPoint> bulletPoints = [];
+    private readonly List<ConfiguratorForAdjustableOffer> configuratorsForMultiOffers = [];
+    private readonly List<BaseOfferData> offerDatas = [];
+    [Inject] private readonly IAPManager iapManager = null!;
+    [Inject] private readonly RemoteConfigOptions config = null!;
+    [Inject] private readonly PartsManager partsManager = null!;
+    [Inject] private readonly PrefabsManager prefabsManager = null!;
+    [Inject] private readonly PretendStore store = null!;
+    [Inject] private readonly ViewsManager viewsManager = null!;
+    [Inject] private readonly OfferAppliedSignal offerApplied = null!;
+    private List<VisualInfoForAdjustableOffer> styles = [];
+    private int curentPage;
+
+    // The screen that holds the carousel may still be hidden when it is filled; the first page is placed once it shows.
+    private string? pendingFirstOffer;
+    private float startX;
+
+    public int CountOfRemainingOffers => configuratorsForMultiOffers.Count;
+
+    public int CurrentPage => curentPage;
+
+    public IReadOnlyList<ConfiguratorForAdjustableOffer> Pages => configuratorsForMultiOffers;
+
+    public bool IsShopOffer { get; private set; }
+
+    public void Init(List<string> offersToShow, string? firstOffer, bool isInShop)
+    {
+        IsShopOffer = isInShop;
+        MainContext.Instance.InjectionBinder.Inject(this);
+        offerDatas.AddRange(offersToShow.Select(iapManager.FindOfferData).OfType<BaseOfferData>());
+        styles = isInShop ? config.VisualInfoForShopAdjustableOffers : config.VisualInfoForAdjustableOffers;
+        foreach (var offer in offerDatas)
+            MakePage(offer);
+
+        parentForOffers.Rect.Rebuild();
+        if (configuratorsForMultiOffers.Count > 1)
+        {
+            CreatingBulletPoints(configuratorsForMultiOffers.Count);
+            pendingFirstOffer = firstOffer ?? "";
+            ShowFirstPageWhenLive();
+            leftButton.Clicked += () => MovePage(-1);
+            rightButton.Clicked += () => MovePage(1);
+        }
+        else
+        {
+            canvasGroup?.Alpha = 1;
+            UpdateVisualAndInfo();
+        }
+
+        offerApplied.AddListener(DisableOffer);
+    }
+
+    public void MovePage(int indexModifier)
+    {
+        if (configuratorsForMultiOffers.Count == 0)
+            return;
+
+        CurrentConfigurator?.OnUnfocus();
+        curentPage = (curentPage + indexModifier + configuratorsForMultiOffers.Count) % configuratorsForMultiOffers.Count;
+        ChangePage();
+        UpdateVisualAndInfo();
+    }
+
+    public void MovePageByBulletPoint(int bulletPointIndex)
+    {
+        if (bulletPointIndex == curentPage || bulletPointIndex >= configuratorsForMultiOffers.Count)
+            return;
+
+        CurrentConfigurator?.OnUnfocus();
+        curentPage = bulletPointIndex;
+        ChangePage();
+        UpdateVisualAndInfo();
+    }
+
+    public void BlockPurchase(bool isBlocked) => configuratorsForMultiOffers.ForEach(page => page.Offer.buyButton.Interactable = !isBlocked);
+
+    /// <summary>A taken offer's page leaves the strip; the dots beyond the pages that remain are hidden.</summary>
+    public void DisableOffer(string offerId)
+    {
+        var page = configuratorsForMultiOffers.Find(configurator => configurator.Offer.OfferId == offerId);
+        if (page is null)
+            return;
+
+        configuratorsForMultiOffers.Remove(page);
+        if (configuratorsForMultiOffers.Count == 0)
+        {
+            if (IsShopOffer)
+                Node.SetActive(false);
+
+            return;
+        }
+
+        page.Node.Destroy();
+        for (var index = 0; index < bulletPoints.Count; index++)
+            bulletPoints[index].Node.SetActive(configuratorsForMultiOffers.Count > 1 && index < configuratorsForMultiOffers.Count);
+
+        curentPage = Math.Clamp(curentPage, 0, configuratorsForMultiOffers.Count - 1);
+        if (Node.IsLive)
+            Run(TurnWhenLaidOut());
+    }
+
+    private ConfiguratorForAdjustableOffer? CurrentConfigurator =>
+        curentPage < configuratorsForMultiOffers.Count ? configuratorsForMultiOffers[curentPage] : null;
+
+    private void MakePage(BaseOfferData offer)
+    {
+        if (styles.Find(entry => entry.OfferId == offer.Id) is not { } style)
+        {
+            Debugger.LogError("No visual info for offer " + offer.Id);
+            return;
+        }
+
+        var page = AdjustableOfferOptions.Instance.GetPrefabForAdjustableOffer(style.PrefabObject)?.Instantiate(parentForOffers);
+        if (page?.Get<ConfiguratorForAdjustableOffer>() is not { } configurator)
+        {
+            Debugger.LogError("No configurator for offer " + offer.Id);
+            return;
+        }
+
+        configurator.Init(partsManager, prefabsManager);
+        ShowOffer(configurator, offer);
+        configurator.CreateItems();
+        configuratorsForMultiOffers.Add(configurator);
+        configurator.SetVisual(style);
+        configurator.InfoButtonClickedSignal.AddListener(ShowFullWindowOffer);
+    }
+
+    private void ShowOffer(ConfiguratorForAdjustableOffer configurator, BaseOfferData offer)
+    {
+        var card = configurator.Offer;
+        var isBuyer = iapManager.IsBuyer;
+        card.Init(ShopOfferKind.Store, offer.Id, 0);
+        card.Clicked.AddListener(_ => store.Buy(offer.Id));
+        if (offer is PurchasableOfferData purchasable)
+        {
+            card.ShowPrice(store.PriceOf(purchasable), affordable: true);
+            card.bestValueBadge?.SetActive(purchasable.BestValueImg);
+        }
+
+        configurator.ItemDatas = offer.ItemsFor(isBuyer);
+        var end = iapManager.GetOfferShowingEndDate(offer.Id);
+        card.SetLocked(iapManager.IsOfferLocked(offer.Id, false));
+        if (end > DateManager.Now && end < DateTime.MaxValue)
+            card.lockTimer?.StartTimer(end, true);
+    }
+
+    private void CreatingBulletPoints(int count)
+    {
+        var template = prefabsManager.LoadPrefab(Prefabs.BulletPoint);
+        for (var index = 0; index < count; index++)
+            bulletPoints.Add(template.Instantiate<BulletPoint>(parentForBulletPoint));
+
+        foreach (var point in bulletPoints)
+        {
+            point.Init();
+            point.UpdateState(point.Node.SiblingIndex == curentPage);
+            point.OnClick.AddListener(MovePageByBulletPoint);
+        }
+    }
+
+    protected override void OnEnabled() => ShowFirstPageWhenLive();
+
+    private void ShowFirstPageWhenLive()
+    {
+        if (pendingFirstOffer is not { } firstOffer || !Node.IsLive)
+            return;
+
+        pendingFirstOffer = null;
+        Run(ShowFirstPage(firstOffer));
+    }
+
+    // The pages have their places a frame after they are made.
+    private IEnumerator<Wait> ShowFirstPage(string firstOffer)
+    {
+        yield return Wait.Frame;
+        MeasurePages();
+        var first = offerDatas.FindIndex(offer => offer.Id == firstOffer);
+        if (first > 0 && first < configuratorsForMultiOffers.Count)
+        {
+            CurrentConfigurator?.OnUnfocus();
+            curentPage = first;
+            ChangePageImmediately();
+        }
+
+        UpdateVisualAndInfo();
+        canvasGroup?.Alpha = 1;
+    }
+
+    private IEnumerator<Wait> TurnWhenLaidOut()
+    {
+        yield return Wait.Frame;
+        ChangePage();
+        UpdateVisualAndInfo();
+    }
+
+    private void MeasurePages()
+    {
+        startX = parentForOffers.Rect.AnchoredPosition.X;
+        if (configuratorsForMultiOffers.Count > 1)
+            sizeToScroll = configuratorsForMultiOffers[1].Node.Rect.AnchoredPosition.X - configuratorsForMultiOffers[0].Node.Rect.AnchoredPosition.X;
+    }
+
+    private Vector2 PagePosition => parentForOffers.Rect.AnchoredPosition with { X = startX - sizeToScroll * curentPage };
+
+    private void ChangePage() => parentForOffers.Rect.TweenAnchoredPosition(PagePosition, PageTurnSeconds).Unscaled();
+
+    private void ChangePageImmediately() => parentForOffers.Rect.AnchoredPosition = PagePosition;
+
+    private void UpdateVisualAndInfo()
+    {
+        var current = CurrentConfigurator;
+        modelShower.ShowModel(current is null ? null : styles.Find(entry => entry.OfferId == current.Offer.OfferId)?.ModelToShow);
+        leftButton.Node.SetActive(configuratorsForMultiOffers.Count > 1);
+        rightButton.Node.SetActive(configuratorsForMultiOffers.Count > 1);
+        foreach (var point in bulletPoints)
+            point.UpdateState(point.Node.SiblingIndex == curentPage);
+
+        current?.OnFocus();
+    }
+
+    private void ShowFullWindowOffer(string id)
+    {
+        if (config.PossibleMultiOffers.Exists(offer => offer.Id == id))
+            viewsManager.ShowNotificationPopup(SceneViewType.MultiOfferPopup, new AdditionalShopData { Id = id });
+        else if (id.Contains("progress_pack", StringComparison.Ordinal))
+            viewsManager.ShowNotificationPopup(SceneViewType.ProgressOfferPopup, config.StoreOffers.Find(offer => offer.Id == id));
+    }
+
+    protected override void OnDestroyed()
+    {
+        offerApplied?.RemoveListener(DisableOffer);
+    }
+}

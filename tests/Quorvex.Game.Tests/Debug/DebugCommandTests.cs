@@ -1,0 +1,148 @@
+using Quorvex.Game.Tests.Framework;
+
+namespace Quorvex.Game.Tests.Debug;
+
+/// <summary>The debug commands against a running game, as the panels call them.</summary>
+public sealed class DebugCommandTests
+{
+    [Fact]
+    public void FatPlayerGivesAMillionOfEachAndExperienceAndRaisesTheCamp() => Profile.PlayAt(2, game =>
+    {
+        var soft = game.Wallet.Currencies[CurrencyType.Soft];
+        var xp = game.Save.PlayerXp;
+        Debugger.I.FatPlayer();
+        Debugger.I.FatPlayer();
+
+        Assert.Equal(soft + 2_000_000, game.Wallet.Currencies[CurrencyType.Soft]);
+        Assert.Equal((2_000_000, 2_000_000), (game.Wallet.Currencies[CurrencyType.Hard], game.Wallet.Currencies[CurrencyType.Ticket]));
+        Assert.Equal(xp + 200_000, game.Save.PlayerXp);
+    });
+
+    [Fact]
+    public void ABackupKeepsTheRecordInUseAndComesBackInMemoryOnly() => Profile.PlayAt(2, game =>
+    {
+        game.WaitForSavingToBegin();
+        game.Data.SetSaveInfo(isAttack: true);
+        game.Save.PlayerName = "in the fight";
+        Debugger.I.BackupFileId = 3;
+        Debugger.I.SaveBackup();
+        Debugger.I.CopyBackupToBuffer();
+
+        var file = Path.Combine(game.Profile.Folder, "Backups", "Backup3.txt");
+        Assert.Equal("in the fight", SaveJson.Read<SaveInfo>(File.ReadAllText(file))!.PlayerName);
+        Assert.NotEqual("in the fight", SaveJson.Read<SaveInfo>(App.Clipboard)!.PlayerName);
+
+        game.Data.SetSaveInfo(isAttack: false);
+        game.Save.PlayerName = "changed since";
+        Debugger.I.LoadBackup();
+        Assert.Equal("in the fight", game.Data.DefaultSaveInfo.PlayerName);
+        Assert.NotEqual("in the fight", game.OnDisk.PlayerName);
+        Assert.EndsWith("Backup-1.txt", Debugger.Wrapper!.BackupPath(-1), StringComparison.Ordinal);
+    });
+
+    [Theory]
+    [InlineData("not a save at all")]
+    [InlineData("[1, 2]")]
+    [InlineData("null")]
+    [InlineData("")]
+    public void TextThatIsNoSaveIsRefusedAndChangesNothing(string text) => Profile.PlayAt(2, game =>
+    {
+        game.ExpectError("is not a save");
+        game.ExpectError("No backup");
+        var record = game.Data.DefaultSaveInfo;
+        File.WriteAllText(Debugger.Wrapper!.BackupPath(7), text);
+        App.Clipboard = text;
+
+        Debugger.I.BackupFileId = 7;
+        Debugger.I.LoadBackup();
+        Debugger.I.LoadBackupFromBuffer();
+        Debugger.I.BackupFileId = 8;
+        Debugger.I.LoadBackup();
+        game.Step(3);
+
+        Assert.Same(record, game.Data.DefaultSaveInfo);
+        Assert.NotNull(Context.Current);
+        Assert.True(game.IsStarted);
+        Assert.True(game.Logged("clipboard text is not a save"));
+    });
+
+    [Fact]
+    public void ASaveFromTheClipboardRestartsTheGameOnIt() => Profile.PlayAt(2, game =>
+    {
+        var copy = SaveJson.Read<SaveInfo>(SaveJson.Write(game.Data.DefaultSaveInfo))!;
+        copy.PlayerName = "from another device";
+        App.Clipboard = SaveJson.Write(copy);
+
+        game.WaitForReload(Debugger.I.LoadBackupFromBuffer);
+        Assert.Equal("from another device", game.Save.PlayerName);
+        Assert.Equal("from another device", game.OnDisk.PlayerName);
+    });
+
+    [Fact]
+    public void AddedHoursMoveTheClockAndAreSaved() => Profile.PlayAt(2, game =>
+    {
+        var before = DateManager.Now;
+        Debugger.I.AddedHoursAmount = 24;
+        Debugger.I.AddHours();
+
+        Assert.InRange((DateManager.Now - before).TotalHours, 23.9, 24.5);
+        Assert.Equal((true, 24f), (game.OnDisk.ShouldUseAddedHours, game.OnDisk.AddedHoursTime));
+    });
+
+    [Fact]
+    public void RandomLevelsFromAFightFinishTheFixedMapsOnTheFile() => Profile.PlayAt(2, game =>
+    {
+        game.ExpectError("");
+        game.WaitForSavingToBegin();
+        game.Data.SetSaveInfo(isAttack: true);
+        Debugger.I.LoadRandomLevel();
+
+        var saved = game.OnDisk;
+        Assert.Equal(2, saved.CurrentMapNumber);
+        Assert.Equal(80, saved.SavedStates.Count(state => state.IsFinished));
+        game.Kill();
+    });
+
+    [Fact]
+    public void AStateThatDoesNotExistIsDeclined() => Profile.PlayAt(2, game =>
+    {
+        game.ExpectError("No state of order 999");
+        var states = game.OnDisk.SavedStates.Count;
+        Debugger.I.LoadedStateNumber = 999;
+        Debugger.I.LoadEnemyState();
+        game.Step(2);
+
+        Assert.Equal(states, game.OnDisk.SavedStates.Count);
+        Assert.True(game.IsStarted);
+    });
+
+    [Fact]
+    public void WinningAWaveWithNoBarrackSpawningKillsWhatIsOut() => Arena.Play(arena =>
+    {
+        var enemy = arena.Spawn(EnemyType.Default, new Vector3(0, 0, 6));
+        Debugger.I.FinishWave();
+        arena.Game.Step(2);
+        Assert.True(enemy.IsDead);
+    });
+
+    [Fact]
+    public void TheOverlaysToggleAndTheTraitsListNamesTheWeaponsTraits() => Profile.PlayAt(2, game =>
+    {
+        var common = game.Get<CommonOptions>();
+        Debugger.I.FpsCounter();
+        game.Wait(1);
+        Assert.True(common.FpsCounterCanvas!.IsLive);
+        Assert.EndsWith("FPS", common.FpsCounterCanvas.Require<FpsCounterView>().text.Text, StringComparison.Ordinal);
+        Debugger.I.FpsCounter();
+        Assert.False(common.FpsCounterCanvas.IsLive);
+
+        Debugger.I.EnableLevelTimer();
+        Debugger.I.EnableLevelTimer();
+        Assert.True(common.LevelTimer!.IsActive);
+
+        Debugger.I.SetTraitsTextActive();
+        game.Step(3);
+        var traits = common.WeaponController.CurrentWeapon!.WeaponTraits.Select(trait => trait.GetType().Name + "\n");
+        Assert.Equal(string.Concat(traits), common.TraitsText!.Require<TraitsTextView>().traitsText.Text);
+    }, Presets.Classic);
+}

@@ -1,0 +1,107 @@
+namespace Quorvex.Game.Tests.Inventory;
+
+/// <summary>Holding a cell of the inventory page and carrying it onto the equipment slots, or off them.</summary>
+public sealed class InventoryDragTests
+{
+    private const float Hold = 0.4f;
+
+    [Fact]
+    public void AWeaponHeldAndCarriedToAnOpenSlotIsEquippedAndAQuickDragOnlyScrolls() => Profile.PlayAt(12, game =>
+    {
+        var spare = Give(game, "Shotgun");
+        game.Do(() => game.Get<InventoryManager>().SetWeaponItemSelected(spare, false, -1));
+        var page = OpenInventory(game);
+        var before = game.Get<PowerManager>().TotalPower();
+        var open = page.equipmentHandler.slots.First(slot => slot is { itemType: InventoryItemType.Weapon, IsEmpty: true, IsLocked: false });
+
+        game.Drag(PointOf(game, CellOf(game, page, spare)), Centre(open), seconds: 0.3f);
+        Assert.DoesNotContain(spare, game.Save.SelectedInventoryWeaponInfos);
+
+        game.Drag(PointOf(game, CellOf(game, page, spare)), Centre(open), seconds: 0.3f, holdSeconds: Hold);
+        game.Wait(0.3f);
+        Assert.Contains(spare, game.Save.SelectedInventoryWeaponInfos);
+        Assert.Same(CellOf(game, page, spare), open.currentItem);
+        Assert.True(open.currentItem!.Node.IsInside(open.itemHolder), "the cell sits in the slot it was dropped on");
+        Assert.True(game.Get<PowerManager>().TotalPower() > before);
+    });
+
+    [Fact]
+    public void TheOnlyWeaponCarriedAwayStaysWithAMessageForThreeSecondsAndLockedSlotsShowTheirState() => Profile.PlayAt(12, game =>
+    {
+        var page = OpenInventory(game);
+        var weapon = Assert.Single(game.Save.SelectedInventoryWeaponInfos);
+        var cell = CellOf(game, page, weapon);
+
+        game.Drag(PointOf(game, cell), PointOf(game, cell) + new Vector2(0, -App.ScreenSize.Y / 3), holdSeconds: Hold);
+        Assert.Same(weapon, Assert.Single(game.Save.SelectedInventoryWeaponInfos));
+        Assert.True(cell.IsInSlot);
+        Assert.Equal(1, page.equipmentHandler.onlyWeaponNotif.Alpha);
+        game.Wait(2.5f);
+        Assert.Equal(1, page.equipmentHandler.onlyWeaponNotif.Alpha);
+        game.Wait(1);
+        Assert.Equal(0, page.equipmentHandler.onlyWeaponNotif.Alpha);
+
+        var locked = Assert.Single(page.equipmentHandler.slots, slot => slot.IsLocked);
+        Assert.Equal("17", locked.lockedText.Text);
+    });
+
+    [Fact]
+    public void EquippedWeaponsSwapWhenOneIsDroppedOnTheOtherAndOneDroppedOnItsOwnSlotStays() => Profile.PlayAt(12, game =>
+    {
+        var first = Assert.Single(game.Save.SelectedInventoryWeaponInfos);
+        var second = Give(game, "Shotgun");
+        Assert.Equal([first, second], game.Save.SelectedInventoryWeaponInfos);
+        var page = OpenInventory(game);
+        var (slotOfFirst, slotOfSecond) = (SlotOf(game, page, first), SlotOf(game, page, second));
+
+        game.Drag(PointOf(game, CellOf(game, page, second)), Centre(slotOfSecond) + new Vector2(0, 30), holdSeconds: Hold);
+        Assert.False(game.IsOpen(SceneViewType.InventoryItemInfoPopup));
+        Assert.Equal([first, second], game.Save.SelectedInventoryWeaponInfos);
+
+        game.Drag(PointOf(game, CellOf(game, page, second)), Centre(slotOfFirst), holdSeconds: Hold);
+        Assert.Equal([second, first], game.Save.SelectedInventoryWeaponInfos);
+        Assert.Equal(second, slotOfFirst.currentItem!.ItemInfo);
+        Assert.Equal(first, slotOfSecond.currentItem!.ItemInfo);
+
+        game.Drag(PointOf(game, CellOf(game, page, first)), Centre(slotOfSecond) + new Vector2(0, -App.ScreenSize.Y / 3), holdSeconds: Hold);
+        Assert.Equal([second], game.Save.SelectedInventoryWeaponInfos);
+        Assert.False(CellOf(game, page, first).IsInSlot);
+    });
+
+    private static InventoryEquipmentSlot SlotOf(GameDriver game, InventoryPageView page, InventorySavedItemInfo record)
+    {
+        game.WaitUntil(() => page.equipmentHandler.slots.Any(slot => slot.currentItem?.ItemInfo == record), 10);
+        return page.equipmentHandler.slots.First(slot => slot.currentItem?.ItemInfo == record);
+    }
+
+    private static Vector2 Centre(InventoryEquipmentSlot slot) => new(slot.Node.Position.X, slot.Node.Position.Y);
+
+    private static Vector2 PointOf(GameDriver game, InventoryItem cell) => game.Control(cell.Node)!.Point;
+
+    private static InventoryItem CellOf(GameDriver game, InventoryPageView page, InventorySavedItemInfo record)
+    {
+        game.WaitUntil(() => page.InventoryItems.Any(item => item.ItemInfo == record), 10);
+        return page.InventoryItems.First(item => item.ItemInfo == record);
+    }
+
+    private static InventoryPageView OpenInventory(GameDriver game)
+    {
+        game.WaitUntil(() => game.Get<ImageSaveManager>().WeaponsSaved);
+        game.Press(MenuPages.EntryOf(MenuPage.InventoryPage).Symbol);
+        game.WaitUntil(() => game.FindAll<InventoryPageView>().Count > 0, 10);
+        game.Wait(0.5f);
+        return game.Find<InventoryPageView>();
+    }
+
+    private static InventorySavedItemInfo Give(GameDriver game, string id)
+    {
+        var inventory = game.Get<InventoryManager>();
+        InventorySavedItemInfo? item = null;
+        game.Do(() =>
+        {
+            item = inventory.AddInventoryItem(id, inventory.GetItemTypeById(id), InventoryItemRarityType.Common, 0, true, false);
+            game.Get<InventoryContentChangeSignal>().Dispatch();
+        });
+        return item!;
+    }
+}

@@ -1,0 +1,108 @@
+namespace Quorvex.Game.Tests.Inventory;
+
+/// <summary>The tabbed inventory page and its capacity, as the configuration with a limited inventory has them.</summary>
+public sealed class InventoryTabsAndCapacityTests
+{
+    [Fact]
+    public void TwoCapacityStepsCost130AndGive30AndAShortPurseBuysNothing() => Profile.PlayAt(12, game =>
+    {
+        OpenInventory(game);
+        var button = game.Find<InventoryCapacityButtonView>();
+        var load = game.Save.SavedInventoryWeaponInfos.Count;
+        Assert.Equal($"{load}/<color=#FFE90C>20</color>", button.capacityText.Text);
+        SetHard(game, 100);
+
+        game.Press(button.button);
+        game.WaitUntil(() => game.IsOpen(SceneViewType.InventoryCapacityPopup));
+        game.Wait(0.5f);
+        var popup = game.Find<InventoryCapacityPopupView>();
+        Assert.Contains("<color=#FFE90C>", popup.titleText.Text);
+        Assert.Equal("<sprite index=0> 50", popup.priceText.Text);
+        game.Press(popup.increaseButton);
+        Assert.Equal($"{load}/<color=#FFE90C>30</color>", popup.capacityText.Text);
+        Assert.Equal("<sprite index=0> <color=#FF6161>130</color>", popup.priceText.Text);
+        game.Press(popup.expandButton);
+        Assert.Equal((20, 100), (game.Save.SavedWeaponsInventoryCapacity, Hard(game)));
+
+        SetHard(game, 200);
+        game.Press(popup.decreaseButton);
+        game.Press(popup.increaseButton);
+        game.Press(popup.expandButton);
+        Assert.Equal((30, 2, 70), (game.Save.SavedWeaponsInventoryCapacity, game.Save.SavedWeaponsInventoryCapacityLevel, Hard(game)));
+        Assert.Equal("<sprite index=0> <color=#FF6161>120</color>", popup.priceText.Text);
+        Assert.Equal($"{load}/<color=#FFE90C>30</color>", button.capacityText.Text);
+
+        var steps = game.Get<RemoteConfigOptions>().InventoryWeaponCapacityInfos;
+        for (var press = 0; press <= steps.Count; press++)
+            game.Press(popup.increaseButton);
+        SetHard(game, 5000);
+        game.Press(popup.expandButton);
+        var (room, paid) = (steps.Sum(step => step.increment), steps.Skip(3).Sum(step => step.incrementPrice));
+        Assert.Equal((room, steps.Count - 1, 5000 - paid), (game.Save.SavedWeaponsInventoryCapacity, game.Save.SavedWeaponsInventoryCapacityLevel, Hard(game)));
+        Assert.True(popup.maxText.IsActive);
+        Assert.False(popup.priceText.Node.IsActive);
+        game.Press(popup.expandButton);
+        Assert.Equal(5000 - paid, Hard(game));
+    }, Presets.Variants);
+
+    [Fact]
+    public void EachTabShowsItsOwnKindAndAnItemDraggedOffItsSlotBringsUpItsTab() => Profile.PlayAt(12, game =>
+    {
+        var vest = Give(game, "FieldVest");
+        game.Do(() =>
+        {
+            if (!game.Save.SelectedInventoryEquipmentInfos.Contains(vest))
+                game.Get<InventoryManager>().SetEquipmentItemSelected(vest, true);
+        });
+        game.SetCoins(50);
+        var page = OpenInventory(game);
+        Assert.False(page.commonPage.IsActive);
+        // The only weapon is equipped, so its tab is empty once the pictures are made.
+        game.WaitUntil(() => page.notItemsObject.IsActive, 10);
+        Assert.All(CellsOnPage(page), cell => Assert.Equal(InventoryItemType.Weapon, cell.ItemInfo.Type));
+
+        game.Press(page.categoryButtons.First(tab => tab.targetPage == InventoryPage.Parts).button);
+        Assert.Equal(InventoryPage.Parts, page.CurrentPage);
+        Assert.Empty(CellsOnPage(page));
+        Assert.NotEmpty(page.panelsContainer.Children);
+        Assert.False(page.notItemsObject.IsActive);
+
+        game.Press(page.categoryButtons.First(tab => tab.targetPage == InventoryPage.Weapons).button);
+        var slot = page.equipmentHandler.slots.First(slot => slot.currentItem?.ItemInfo == vest);
+        var from = game.Control(slot.currentItem!.Node)!.Point;
+        game.Drag(from, from + new Vector2(0, -App.ScreenSize.Y / 3), holdSeconds: 0.4f);
+        Assert.DoesNotContain(vest, game.Save.SelectedInventoryEquipmentInfos);
+        Assert.Equal(InventoryPage.Equipment, page.CurrentPage);
+        game.WaitUntil(() => CellsOnPage(page).Any(cell => cell.ItemInfo == vest), 10);
+        Assert.All(CellsOnPage(page), cell => Assert.NotEqual(InventoryItemType.Weapon, cell.ItemInfo.Type));
+    }, Presets.Variants);
+
+    private static List<InventoryItem> CellsOnPage(InventoryPageView page) =>
+        [.. page.panelsContainer.Children.Select(child => child.Get<InventoryItem>()).OfType<InventoryItem>()];
+
+    private static int Hard(GameDriver game) => game.Get<CurrencyManager>().Currencies[CurrencyType.Hard];
+
+    private static void SetHard(GameDriver game, int amount) =>
+        game.Do(() => game.Get<CurrencyManager>().SetAmountOfCurrency(CurrencyType.Hard, amount));
+
+    private static InventoryPageView OpenInventory(GameDriver game)
+    {
+        game.WaitUntil(() => game.Get<ImageSaveManager>().WeaponsSaved);
+        game.Press(MenuPages.EntryOf(MenuPage.InventoryPage).Symbol);
+        game.WaitUntil(() => game.FindAll<InventoryPageView>().Count > 0, 10);
+        game.Wait(0.5f);
+        return game.Find<InventoryPageView>();
+    }
+
+    private static InventorySavedItemInfo Give(GameDriver game, string id)
+    {
+        var inventory = game.Get<InventoryManager>();
+        InventorySavedItemInfo? item = null;
+        game.Do(() =>
+        {
+            item = inventory.AddInventoryItem(id, inventory.GetItemTypeById(id), InventoryItemRarityType.Common, 0, true, false);
+            game.Get<InventoryContentChangeSignal>().Dispatch();
+        });
+        return item!;
+    }
+}

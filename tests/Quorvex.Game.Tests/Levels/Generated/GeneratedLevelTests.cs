@@ -1,0 +1,130 @@
+namespace Quorvex.Game.Tests.Levels.Generated;
+
+/// <summary>The levels that follow the second map, built from the shipped layouts.</summary>
+public sealed class GeneratedLevelTests
+{
+    private const int FirstGeneratedOrder = 80;
+
+    [Fact]
+    public void EveryShippedLayoutBuildsARoadFromTheFlagThroughTheGateToTheCampUnderManySeeds() => WinTests.Play(FirstGeneratedOrder, game =>
+    {
+        var generator = game.Find<LevelGenerator>(includeInactive: true);
+        var fields = LevelLayouts.Read(GeneratedMap.Layouts).Count;
+        Assert.True(fields >= 12);
+        for (var field = 0; field < fields; field++)
+        {
+            for (var seed = 0; seed < 6; seed++)
+            {
+                game.Do(() =>
+                {
+                    generator.forceLevelNum = field;
+                    generator.GenerateLevel();
+                });
+
+                var state = generator.EnemiesState;
+                var road = generator.PathSpline;
+                var name = $"field {field}, try {seed}";
+                Assert.True(Vector3.Distance(road.Points[0], state.flag.Node.Position.Flat()) < 3, name);
+                Assert.True(Vector3.Distance(road.Points[^1], state.campPoint!.Position.Flat()) < 3, name);
+                var gate = state.attackGates.Position.Flat();
+                Assert.True(Vector3.Distance(road.PositionAt(road.Project(gate)).Flat(), gate) < 2, $"{name}: the road misses the gate");
+                Assert.True(state.attackWaveObjects.Count >= 2 && state.attackWaveObjects.Skip(1).All(wave => wave.Get<EnemyBarrackView>() is not null), name);
+                Assert.True(generator.GeneratedTiles.Exists(tile => tile.Type == ObjectsTileType.Gate && tile.Ground == GroundType.Player), name);
+            }
+        }
+    });
+
+    [Fact]
+    public void WinningAGeneratedLevelCountsItAndReloadsIntoANewlyDrawnLayout() => WinTests.Play(FirstGeneratedOrder, game =>
+    {
+        game.Do(game.Get<UpgradeToMax>().Dispatch);
+        var generator = game.Find<LevelGenerator>();
+        var before = (generator.FieldName, game.Get<StatesManager>().CurrentEnemyState.Id);
+        Assert.Equal(CampaignMaps.RandomLevelId, before.Id);
+        Assert.True(game.Find<LevelGenerator>().PlayerState.towerPoints.Count + game.Campaign.CurrentEnemyState.TowerPoints.Count > 0);
+
+        game.WinState();
+        game.Wait(2);
+        game.Press("No thanks");
+        game.WaitUntil(() =>
+        {
+            game.WaveNewWeaponAway();
+            return SceneLoader.Named("LoadingScene") is not null;
+        });
+        Assert.Equal(1, game.Profile.ReadSave().DoneRandomLevelsCount);
+        game.WaitUntilStarted();
+        game.StartPlaying();
+        Assert.Equal(CampaignMaps.RandomLevelId, game.Campaign.CurrentEnemyState.Id);
+        Assert.Equal(2f, game.Find<LevelGenerator>().DifficultyInfos.First(info => info.Type == DifficultyMultiplierType.HP).GetCurveValue(10));
+    }, () => PresetLibrary.Expand<ChestsConfig>(config => config.RandomLevelRewardChests.Clear()));
+
+    [Fact]
+    public void TheWallsRoundTheFieldAndTheFenceBeforeTheAttackStopTheSoldier() => WinTests.Play(FirstGeneratedOrder, game =>
+    {
+        var generator = game.Find<LevelGenerator>();
+        var ground = generator.playerFieldMesh.Mesh!.Bounds;
+        var fence = generator.EnemiesState.attackGates.Position;
+        foreach (var (way, stays) in new (Vector3, Func<Vector3, bool>)[]
+        {
+            (-Vector3.UnitZ, at => at.Z > ground.Min.Z + GeneratedTiles.Size / 2),
+            (Vector3.UnitX, at => at.X < ground.Max.X - GeneratedTiles.Size / 2),
+            (-Vector3.UnitX, at => at.X > ground.Min.X + GeneratedTiles.Size / 2),
+            (Vector3.UnitZ, at => at.Z < fence.Z),
+        })
+        {
+            game.Teleport(generator.PlayerState.CampPoint.Position + new Vector3(0, 0, 3));
+            game.Steer(way);
+            game.Wait(8);
+            game.LetGo();
+            Assert.True(stays(game.Soldier.Node.Position), $"Going {way} he got to {game.Soldier.Node.Position}.");
+        }
+    });
+
+    [Fact]
+    public void TheEdgeTilesFollowTheirLopsidedTable() => WinTests.Play(FirstGeneratedOrder, game =>
+    {
+        // Two cells of ground in the west, one more to the east of the lower one.
+        var generator = game.Find<LevelGenerator>();
+        generator.FieldInfo = new[,] { { " ", " ", " " }, { "T", " ", " " }, { "T", "T", " " }, { " ", " ", " " } };
+        (int X, int Y, NeigbourType Direction, GroundTileType Shape)[] cases =
+        [
+            (1, 1, NeigbourType.Top, GroundTileType.InnerCorner_Top_Right),
+            (1, 1, NeigbourType.Right, GroundTileType.InnerCorner_Bottom_Left),
+            (0, 0, NeigbourType.Top, GroundTileType.Border_Top),
+            (-1, 1, NeigbourType.Left, GroundTileType.Border_Left),
+            (2, 2, NeigbourType.Right, GroundTileType.Border_Right),
+            (1, 3, NeigbourType.Bottom, GroundTileType.Border_Bottom),
+            (2, 1, NeigbourType.Top_Right, GroundTileType.OuterCorner_Bottom_Left),
+            (2, 3, NeigbourType.Bottom_Right, GroundTileType.OuterCorner_Top_Left),
+            (-1, 3, NeigbourType.Bottom_Left, GroundTileType.OuterCorner_Top_Right),
+            (1, 1, NeigbourType.Top_Right, GroundTileType.None),
+        ];
+        foreach (var (x, y, direction, shape) in cases)
+            Assert.Equal((x, y, direction, shape), (x, y, direction, generator.EdgeShape(new(x, y), direction)));
+    });
+
+    [Theory]
+    [InlineData("{}", "must be a non-empty array of fields")]
+    [InlineData("[[[\"T\", \"T\"], [\"T\"]]]", "row 1 has 1 cells where row 0 has 2")]
+    [InlineData("[[[\"T\", null]]]", "cell (1, 0) is not a string")]
+    [InlineData("[[[\"T\"", "is not JSON")]
+    public void AMalformedLayoutIsRefusedWithAMessageThatNamesIt(string json, string problem)
+    {
+        var refusal = Assert.Throws<InvalidDataException>(() => LevelLayouts.Parse(json, "Broken"));
+        Assert.Contains("Broken", refusal.Message);
+        Assert.Contains(problem, refusal.Message);
+    }
+
+    [Theory]
+    [InlineData(0, 1.0f)]
+    [InlineData(5, 1.5f)]
+    [InlineData(10, 2.0f)]
+    [InlineData(25, 3.5f)]
+    public void AMultiplierRisesByOneEveryStepAndFollowsItsCurveBetween(int level, float expected)
+    {
+        var info = new DifficultyInfo { Type = DifficultyMultiplierType.LevelReward, IncreaseLevelsStep = 10, Curve = Curve.Linear((0, 0), (1, 1)) };
+        Assert.Equal(expected, info.GetCurveValue(level), 4);
+        info.Curve = Curve.Constant(7);
+        Assert.Equal(expected, info.GetCurveValue(level), 4);
+    }
+}

@@ -1,0 +1,94 @@
+namespace Quorvex.Game.Tests.Meta;
+
+public sealed class EventScreenTests
+{
+    // Free entries come first; then hard currency if it covers the cost of 35; then an ad.
+    [Theory]
+    [InlineData(2, 0, "Play free 2/2", false)]
+    [InlineData(0, 35, "35", false)]
+    [InlineData(0, 34, "Free", true)]
+    public void TheStartButtonOffersTheCheapestWayIn(int freeEntries, int hard, string shown, bool adIcon) => Profile.PlayAt(4, game =>
+    {
+        if (freeEntries == 0)
+            game.Save.LastEventFreeAttemptsResetDate = DateManager.Now;
+
+        game.Save.EventDailyFreeAttemptsCount = freeEntries;
+        game.SetCoins(hard, CurrencyType.Hard);
+        game.Open(SceneViewType.SpecialEventPopup);
+        game.WaitUntil(() => game.IsOpen(SceneViewType.SpecialEventPopup));
+        var popup = game.Find<SpecialEventPopupView>();
+        Assert.Contains(shown, popup.startButtonLocalize.Label.PlainText);
+        Assert.Equal(adIcon, popup.adIcon.IsActive);
+    });
+
+    [Fact]
+    public void TheDifficultyStepsOnlyThroughThoseUnlockedAndAnnouncesANewOneOnce() => Profile.PlayAt(4, game =>
+    {
+        (game.Save.DoneSpecialEventDifficultyLevels, game.Save.SelectedSpecialEventDifficultyLevel, game.Save.NeedShowNewDifficultyUnlocked) = (1, 1, true);
+        var panel = OpenPanel(game);
+        Assert.Equal((true, false, true), Buttons(panel));
+        Assert.Contains("Easy 2", panel.difficultyLocalize.Label.PlainText);
+        Assert.False(game.Save.NeedShowNewDifficultyUnlocked);
+
+        game.Press(panel.decreaseButton);
+        Assert.Equal((0, false, true, false), (game.Save.SelectedSpecialEventDifficultyLevel, Buttons(panel).Item1, Buttons(panel).Item2, Buttons(panel).Item3));
+        Assert.Contains("Easy 1", panel.difficultyLocalize.Label.PlainText);
+        game.Do(() => panel.OnDifficultyButtonClick.Dispatch(EventDifficultyPanelView.DifficultyButtonType.Decrease));
+        Assert.Equal(0, game.Save.SelectedSpecialEventDifficultyLevel);
+
+        (game.Save.DoneSpecialEventDifficultyLevels, game.Save.SelectedSpecialEventDifficultyLevel) = (10, 9);
+        game.Press(game.Find<SpecialEventPopupView>().closeButton);
+        game.WaitUntil(() => !game.IsOpen(SceneViewType.SpecialEventPopup));
+        panel = OpenPanel(game);
+        Assert.Equal("MAX", panel.difficultyLocalize.Label.PlainText);
+        Assert.False(panel.increaseButton.Interactable);
+    });
+
+    [Fact]
+    public void AnEntryRedeemsAsOftenAsItsMaximumAndRemembersItWhenTheShopOpensAgain() => Profile.PlayAt(4, game =>
+    {
+        game.SetCoins(1000, CurrencyType.EventCurrencySoft);
+        game.SetCoins(100, CurrencyType.EventCurrencyHard);
+        game.SetCoins(0, CurrencyType.Hard);
+        var gems = OpenShop(game).First(item => item.ItemData.Type == ItemType.Currency_Hard);
+        game.Press(gems.redeemAttemptButton);
+        Assert.Equal((750, 90, 40), (game.Held(CurrencyType.EventCurrencySoft), game.Held(CurrencyType.EventCurrencyHard), game.Held(CurrencyType.Hard)));
+
+        var experience = OpenShop(game).First(item => item.ItemData.Type == ItemType.Xp);
+        for (var redeem = 0; redeem < 3; redeem++)
+            game.Press(experience.redeemAttemptButton);
+
+        Assert.Equal("0 left", experience.attemptsLeftText.Label.PlainText);
+        Assert.Equal("Max", experience.buttonText.Label.PlainText);
+        Assert.False(experience.redeemAttemptButton.Interactable);
+        Assert.Equal(150, game.Held(CurrencyType.EventCurrencySoft));
+
+        game.Press(game.Find<EventShopView>().backButton);
+        game.WaitUntil(() => game.IsOpen(SceneViewType.SpecialEventPopup));
+        Assert.Equal(3, game.Save.SavedEventItems.Find(item => item.Id == "experience")?.Amount);
+        game.Press("Event shop");
+        experience = OpenShop(game).First(item => item.ItemData.Type == ItemType.Xp);
+        Assert.Equal("Max", experience.buttonText.Label.PlainText);
+        Assert.False(experience.redeemAttemptButton.Interactable);
+    });
+
+    private static EventDifficultyPanelView OpenPanel(GameDriver game)
+    {
+        game.Open(SceneViewType.SpecialEventPopup);
+        game.WaitUntil(() => game.IsOpen(SceneViewType.SpecialEventPopup));
+        return game.Find<EventDifficultyPanelView>();
+    }
+
+    private static (bool Decrease, bool Increase, bool IsNew) Buttons(EventDifficultyPanelView panel) =>
+        (panel.decreaseButton.Interactable, panel.increaseButton.Interactable, panel.newDifficultyUnlockedIcon.IsActive);
+
+    private static List<EventShopItem> OpenShop(GameDriver game)
+    {
+        if (!game.IsOpen(SceneViewType.EventShop))
+            game.Open(SceneViewType.EventShop);
+
+        game.WaitUntil(() => game.IsOpen(SceneViewType.EventShop));
+        game.Wait(0.5f);
+        return game.FindAll<EventShopItem>();
+    }
+}

@@ -1,0 +1,82 @@
+namespace Quorvex.Game.Tests.Shop;
+
+public sealed class CarouselTests
+{
+    private static readonly string[] Newest = ["treasure_chest", "marksman_pack", "flame_pack"];
+
+    [Fact]
+    public void TheCarouselOpensAtTheAskedOfferWrapsItsArrowsAndLosesThePageThatIsTaken() => Profile.PlayAt(3, game =>
+    {
+        var offers = game.Get<IAPManager>();
+        game.Do(() => Array.ForEach(Newest, offers.ActualizeOfferForMultiOfferCarousel));
+        game.Open(SceneViewType.MultiOfferPopup, "marksman_pack");
+        var carousel = game.Find<PopupViewForMultiOfferController>().multiOfferController;
+        game.WaitUntil(() => carousel.canvasGroup!.Alpha == 1, 10);
+        Assert.Equal((3, 1), (carousel.CountOfRemainingOffers, carousel.CurrentPage));
+
+        var turns = new List<int>();
+        foreach (var arrow in (Button[])[carousel.rightButton, carousel.rightButton, carousel.leftButton])
+        {
+            game.Press(arrow);
+            game.Wait(0.3f);
+            turns.Add(carousel.CurrentPage);
+        }
+
+        Assert.Equal([2, 0, 2], turns);
+        var (gems, tickets) = (game.Held(CurrencyType.Hard), game.Held(CurrencyType.Ticket));
+        OfferButtonTests.Buy(game, "$7.99");
+        game.WaitUntil(() => carousel.CountOfRemainingOffers == 2, 10);
+        game.Wait(0.5f);
+        Assert.Equal(1, carousel.CurrentPage);
+        Assert.Equal(2, carousel.parentForBulletPoint.Children.Count(dot => dot.IsActive));
+        // The first purchase also brings its gift of 50 gems.
+        Assert.Equal((gems + 600 + 50, tickets + 15), (game.Held(CurrencyType.Hard), game.Held(CurrencyType.Ticket)));
+        Assert.True(offers.IsOfferLocked("treasure_chest", false));
+    });
+
+    [Fact]
+    public void TheShopsCarouselSellsAWeaponPackAndTakesItsPageAway() => Profile.PlayAt(3, game =>
+    {
+        game.Open(SceneViewType.ShopPopup);
+        var catalogue = game.Find<ShopPopupView>().catalogue;
+        game.WaitUntil(() => catalogue.Carousels.Count == 1, 10);
+        var carousel = catalogue.Carousels[0];
+        Assert.Equal(3, carousel.CountOfRemainingOffers);
+
+        // The carousel sits below the fold of the list; its first page's button is what the player would press.
+        game.Do(() => carousel.Pages[0].Offer.buyButton.Click());
+        game.Press(game.Find<StoreConfirmationView>().confirmButton);
+        game.WaitUntil(() => carousel.CountOfRemainingOffers == 2, 10);
+        Assert.True(game.TryWaitUntil(() => File.ReadAllText(game.Profile.SaveFile).Contains("Firethrower", StringComparison.Ordinal), 10), "the flamethrower is the player's");
+    });
+
+    [Fact]
+    public void TheOffersButtonShowsTheNewestOffersInTurnEveryThreeSecondsAndOpensTheOneOnShow() => Profile.PlayAt(3, game =>
+    {
+        var offers = game.Get<IAPManager>();
+        game.Do(() =>
+        {
+            Array.ForEach(Newest, offers.ActualizeOfferForMultiOfferCarousel);
+            game.Get<ShowMultiOfferButton>().Dispatch();
+        });
+        var button = OfferButtonTests.Shown<MultiOfferButtonView>(game);
+        Assert.Equal(3, button.bulletPoints.ChildCount);
+
+        // Each offer fades in for half a second, stays two and fades out for half a second; the middle of each turn is looked at.
+        var shown = new List<string?>();
+        game.Wait(1.5f);
+        for (var turn = 0; turn < 4; turn++)
+        {
+            shown.Add(button.CurrentOfferId);
+            game.Wait(3);
+        }
+
+        Assert.Equal(["flame_pack", "marksman_pack", "treasure_chest", "flame_pack"], shown);
+        var current = button.CurrentOfferId;
+        game.Press(button.button);
+        game.WaitUntil(() => game.IsOpen(SceneViewType.MultiOfferPopup), 10);
+        var carousel = game.Find<PopupViewForMultiOfferController>().multiOfferController;
+        game.WaitUntil(() => carousel.canvasGroup!.Alpha == 1, 10);
+        Assert.Equal(current, carousel.Pages[carousel.CurrentPage].Offer.OfferId);
+    });
+}

@@ -1,0 +1,71 @@
+using Quorvex.Game.Tests.Towers;
+
+namespace Quorvex.Game.Tests.Shop;
+
+public sealed class OfferButtonTests
+{
+    internal static void Buy(GameDriver game, string price)
+    {
+        game.Press(price);
+        game.Press(game.Find<StoreConfirmationView>().confirmButton);
+    }
+
+    /// <summary>The one of a button's copies that the player sees now: the menu's or the fight's.</summary>
+    internal static T Shown<T>(GameDriver game) where T : BaseView
+    {
+        game.WaitUntil(() => game.FindAll<T>(includeInactive: true).Exists(view => view.Node.IsLive), 10);
+        return game.FindAll<T>(includeInactive: true).Single(view => view.Node.IsLive);
+    }
+
+    // Without the menu the shop opens from the HUD alone, from the state the catalogue names.
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void TheShopButtonAppearsFromTheShopsStateWithAMarkForTheFreeCoinsAndOpensTheShop(int state, bool shown) => Profile.PlayAt(state, game =>
+    {
+        game.Step(10);
+        var button = game.Find<ShopButtonView>(includeInactive: true);
+        Assert.Equal(shown, button.Node.IsLive);
+        if (!shown)
+            return;
+
+        Assert.True(button.exclamationMark.IsLive, "the day's free coins are waiting");
+        game.Press(button.button);
+        game.WaitUntil(() => game.IsOpen(SceneViewType.ShopPopup), 10);
+    }, Presets.Classic);
+
+    [Fact]
+    public void TheNoAdsButtonOpensItsOfferAndGoesOnceNoAdsIsOwned() => Profile.PlayAt(3, game =>
+    {
+        game.Step(5);
+        var button = Shown<NoAdsButtonView>(game);
+        game.Press(button.button);
+        game.WaitUntil(() => game.IsOpen(SceneViewType.NoAdsPackPopup), 10);
+        Buy(game, "$2.99");
+        game.WaitUntil(() => !button.Node.IsLive, 10);
+        Assert.True(game.Save.NoAdsPurchased);
+    }, Presets.Classic);
+
+    [Fact]
+    public void TheMechOfferButtonCountsDownFiveMinutesAndGoesWhenTheMechIsBought() => Profile.PlayAt(3, game =>
+    {
+        game.EnterLevel();
+        var button = game.Find<MechOfferButtonView>(includeInactive: true);
+        game.Step(5);
+        Assert.False(button.Node.IsLive);
+
+        game.Do(() => game.Get<ShowMechOfferButton>().Dispatch());
+        game.Step(3);
+        Assert.True(button.Node.IsLive && button.timer.Node.IsLive);
+        Assert.InRange((button.Data!.EndDate - DateManager.Now).TotalMinutes, 4.9, 5);
+        game.Press(button.button);
+        game.WaitUntil(() => game.IsOpen(SceneViewType.MechOfferPopup), 10);
+        Buy(game, "$1.99");
+        game.WaitUntil(() => !button.Node.IsLive, 10);
+
+        game.Do(() => game.Get<ShowMechOfferButton>().Dispatch());
+        game.Step(3);
+        game.ShiftClock(TimeSpan.FromMinutes(5) + TimeSpan.FromSeconds(2));
+        game.WaitUntil(() => !button.Node.IsLive, 10);
+    });
+}

@@ -1,0 +1,34 @@
+namespace Quorvex.Game.Tests.Shop;
+
+public sealed class PiggyBankTests
+{
+    [Fact]
+    public void ThePiggyBankCollectsCoinsAndBuyingItPaysThemOutOnceAndEmptiesIt() => Profile.PlayAt(5, game =>
+    {
+        var bank = game.Get<PiggyManager>();
+        var button = OfferButtonTests.Shown<PiggyBankButtonView>(game);
+
+        game.Open(SceneViewType.PiggyBankOffer);
+        var popup = game.Find<PiggyBankPopUpView>();
+        game.Step(3);
+        Assert.False(popup.purchaseButton.IsUsable, "an empty bank cannot be bought");
+        game.Press(popup.closeButton);
+        game.WaitUntil(() => !game.IsOpen(SceneViewType.PiggyBankOffer), 10);
+
+        game.SetCoins(game.Coins() + 40);
+        Assert.Equal(40, bank.CurrentAmount);
+        var coins = game.Coins();
+
+        game.Press(button.button);
+        game.WaitUntil(() => game.IsOpen(SceneViewType.PiggyBankOffer), 10);
+        popup = game.Find<PiggyBankPopUpView>();
+        game.WaitUntil(() => game.Shows($"40/{bank.MaxAmount}"), 10);
+        game.Press(popup.purchaseButton);
+        game.Press(game.Find<StoreConfirmationView>().confirmButton);
+        game.WaitUntil(() => game.IsOpen(SceneViewType.ReceivePopup), 10);
+
+        Assert.Equal((coins + 40, 0f), (game.Coins(), bank.CurrentAmount));
+        Assert.Equal(0f, game.Profile.ReadSave().CurrencyInPiggyBank);
+        game.WaitUntil(() => !game.IsOpen(SceneViewType.PiggyBankOffer), 10);
+    });
+}

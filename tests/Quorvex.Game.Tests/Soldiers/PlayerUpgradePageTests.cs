@@ -1,0 +1,38 @@
+using Quorvex.Game.Tests.Advertising;
+
+namespace Quorvex.Game.Tests.Soldiers;
+
+/// <summary>The inventory mode's stage upgrade, in the popup that hosts its page.</summary>
+public sealed class PlayerUpgradePageTests
+{
+    /// <summary>Here the stage's experience reached exactly is enough, where the other upgrade popup asks for more.</summary>
+    [Fact]
+    public void ExactlyTheStagesExperienceBuysItForCoinsAndClosingGivesTheMenuBackItsDragging() => Profile.PlayAt(12, game =>
+    {
+        var (helper, currencies) = (game.Get<StatsHelper>(), game.Get<CurrencyManager>());
+        var cost = helper.GetCurrentPlayerLevelUpgradeCost();
+        var stage = game.Save.PlayerUpgradingStage;
+        var refreshes = 0;
+        game.WaitUntil(() => game.IsOpen(SceneViewType.Menu) && SwipeAndDragController.Instance is not null, 30);
+        game.Do(() =>
+        {
+            game.Save.PlayerXp = helper.GetNextPlayerUpgradingStageXpValue();
+            currencies.SetAmountOfCurrency(CurrencyType.Soft, cost + 3);
+            game.Get<UpdateInventoryResources>().AddListener(() => refreshes++);
+        });
+        game.Open(SceneViewType.PlayerUpgradePopupNew);
+        game.WaitUntil(() => game.FindAll<SimplePlayerUpgradePageView>() is [{ levelUpgradeWithCoinsButton.Node.IsLive: true }], 10);
+        game.Wait(0.5f);
+        Assert.True(SwipeAndDragController.Instance!.BlockDrag);
+
+        var page = game.Find<SimplePlayerUpgradePageView>();
+        game.Press(page.levelUpgradeWithCoinsButton);
+        game.WaitUntil(() => game.Save.PlayerUpgradingStage == stage + 1, 3);
+        Assert.Equal((3, 1), (currencies.Currencies[CurrencyType.Soft], refreshes));
+        Assert.Contains(game.Reported, line => line.Contains("player_upgrade_" + stage + "\"", StringComparison.Ordinal));
+
+        game.Press(game.Find<PlayerUpgradePopupNewView>().closeButton!);
+        game.WaitUntil(() => !game.IsOpen(SceneViewType.PlayerUpgradePopupNew), 5);
+        Assert.False(SwipeAndDragController.Instance!.BlockDrag);
+    });
+}

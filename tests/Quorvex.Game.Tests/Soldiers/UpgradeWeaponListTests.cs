@@ -1,0 +1,118 @@
+using Quorvex.Game.Tests.Advertising;
+
+namespace Quorvex.Game.Tests.Soldiers;
+
+/// <summary>The weapon cards of the upgrade popup: their order, and what unlocking, upgrading and choosing cost and record.</summary>
+public sealed class UpgradeWeaponListTests
+{
+    [Fact]
+    public void CardsFollowTheUnlockLevelsAndAPistolAtLevelThreeIsUpgradedForCoins() => Profile.PlayAt(12, game =>
+    {
+        var config = game.Get<RemoteConfigOptions>();
+        var pistol = config.Weapons.Single(weapon => weapon.Id == "Pistol");
+        var price = pistol.Levels[3].UpradeToNextCost;
+        var currencies = game.Get<CurrencyManager>();
+        game.Do(() =>
+        {
+            game.Get<WeaponsManager>().UnlockWeapon("Pistol", level: 3);
+            currencies.SetAmountOfCurrency(CurrencyType.Soft, price + 4);
+        });
+        var popup = Open(game);
+
+        var unlockLevels = popup.WeaponPanels.Select(panel => panel.Info.UnlockLevel).ToList();
+        Assert.Equal(config.Weapons.Count, unlockLevels.Count);
+        Assert.Equal(unlockLevels.Order(), unlockLevels);
+
+        var card = popup.WeaponPanels.Single(panel => panel.Info.Id == "Pistol");
+        Assert.True(card.upgradeCoinsButton.Node.IsLive);
+        game.Press(card.upgradeCoinsButton);
+        game.WaitUntil(() => game.Get<WeaponsManager>().GetUnlockedWeaponLevel("Pistol") == 4, 3);
+        Assert.Equal(4, currencies.Currencies[CurrencyType.Soft]);
+        Assert.Contains("Upgrade:Pistol:Soft:4", game.DesignEvents);
+        Assert.Contains(game.Reported, line => line.Contains("Pistol_4", StringComparison.Ordinal));
+    }, Presets.Classic);
+
+    [Fact]
+    public void AHardUnlockSelectsTheWeaponAtItsFirstLevelAndClosingTellsTheWeapons() => Profile.PlayAt(12, game =>
+    {
+        var weapons = game.Get<WeaponsManager>();
+        var locked = game.Get<RemoteConfigOptions>().Weapons.First(weapon => weapon.HardPrice > 0 && !weapons.IsWeaponUnlocked(weapon.Id, true));
+        var told = new List<bool>();
+        game.Do(() =>
+        {
+            game.Get<CurrencyManager>().SetAmountOfCurrency(CurrencyType.Hard, locked.HardPrice + 2);
+            game.Get<WeaponStatsUpdatedSignal>().AddListener(told.Add);
+        });
+        var popup = Open(game);
+
+        game.Press(popup.WeaponPanels.Single(panel => panel.Info.Id == locked.Id).unlockWithHardButton);
+        game.WaitUntil(() => game.Save.SelectedWeaponId == locked.Id, 3);
+        Assert.Equal((0, 2), (weapons.GetUnlockedWeaponLevel(locked.Id), game.Get<CurrencyManager>().Currencies[CurrencyType.Hard]));
+        Assert.Contains($"Upgrade:{locked.Id}:Hard:0", game.DesignEvents);
+
+        game.Press(popup.closeButton!);
+        game.WaitUntil(() => !game.IsOpen(SceneViewType.UpgradePlayerPopup), 5);
+        Assert.Equal([false], told);
+    }, Presets.Classic);
+
+    /// <summary>Choosing a locked weapon unlocks it, so the ad that pays for it must not also raise its level.</summary>
+    [Fact]
+    public void AnAdForALockedWeaponUnlocksItAtItsFirstLevel() => Profile.PlayAt(12, game =>
+    {
+        var weapons = game.Get<WeaponsManager>();
+        var locked = game.Get<RemoteConfigOptions>().Weapons.First(weapon => !weapons.IsWeaponUnlocked(weapon.Id, true));
+        var popup = Open(game);
+
+        game.Do(() => popup.OnUpgradeWeaponClickSignal.Dispatch(locked));
+        game.Press("Grant reward");
+        game.WaitUntil(() => weapons.IsWeaponUnlocked(locked.Id, false), 5);
+        Assert.Equal((0, locked.Id), (weapons.GetUnlockedWeaponLevel(locked.Id), game.Save.SelectedWeaponId));
+        Assert.Contains($"Upgrade:{locked.Id}:RV:0", game.DesignEvents);
+    }, Presets.Classic);
+
+    [Fact]
+    public void ChoosingACardPutsTheWeaponInHandAndMarksOnlyItsCard() => Profile.PlayAt(12, game =>
+    {
+        var other = game.Get<RemoteConfigOptions>().Weapons.First(weapon => weapon.Id != game.Save.SelectedWeaponId);
+        game.Do(() => game.Get<WeaponsManager>().UnlockWeapon(other.Id));
+        var popup = Open(game);
+
+        var card = popup.WeaponPanels.Single(panel => panel.Info.Id == other.Id);
+        game.Press(card.selectButton);
+        game.WaitUntil(() => game.Save.SelectedWeaponId == other.Id, 3);
+        game.Wait(0.5f);
+        Assert.Equal([other.Id], popup.WeaponPanels.Where(panel => panel.selectedObjectFrame.IsLive).Select(panel => panel.Info.Id));
+    }, Presets.Classic);
+
+    /// <summary>Experience exactly at the stage's is not enough for the stage, so only an affordable weapon lights it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheHudButtonLightsForAnAffordableWeaponUpgrade(bool weaponAffordable) => Profile.PlayAt(12, game =>
+    {
+        var (helper, currencies) = (game.Get<StatsHelper>(), game.Get<CurrencyManager>());
+        var pistol = game.Get<RemoteConfigOptions>().Weapons.Single(weapon => weapon.Id == "Pistol");
+        var stageCost = helper.GetCurrentPlayerLevelUpgradeCost();
+        var coins = weaponAffordable ? Math.Max(stageCost, pistol.Levels[0].UpradeToNextCost) : Math.Min(stageCost, pistol.Levels[0].UpradeToNextCost - 1);
+        game.Do(() =>
+        {
+            game.Save.PlayerXp = helper.GetNextPlayerUpgradingStageXpValue();
+            game.Save.DoneTutorials.Add(TutorialType.Upgrade);
+            game.Save.SavedWeaponInfos.RemoveAll(saved => saved.Id != "Pistol");
+            game.Save.SavedWeaponInfos.Single().Level = 0;
+            currencies.SetAmountOfCurrency(CurrencyType.Soft, coins);
+        });
+        game.Wait(0.5f);
+        var button = game.Find<UpgradePlayerButtonView>(includeInactive: true);
+        Assert.Equal(weaponAffordable, button.upgradeUnlockedIcon.IsActive);
+    }, Presets.Classic);
+
+    /// <summary>The popup sets itself up once the weapons' icons are drawn.</summary>
+    public static PlayerUpgradePopupView Open(GameDriver game)
+    {
+        game.Open(SceneViewType.UpgradePlayerPopup);
+        game.WaitUntil(() => game.FindAll<PlayerUpgradePopupView>() is [{ WeaponPanels.Count: > 0 }], 30);
+        game.Wait(0.5f);
+        return game.Find<PlayerUpgradePopupView>();
+    }
+}
