@@ -6,9 +6,13 @@ namespace Quorvex.Game.Tests.Tutorials;
 public sealed class UpgradeTutorialTests
 {
     [Fact]
-    public void ClosingTheWinPopupAtTheTutorialStateLeadsToTheUpgradeButtonWithTheGameStopped()
+    public void ClosingTheWinPopupAtTheTutorialStateLeadsToTheUpgradeButtonAndThenToTheWeaponsUpgrade()
     {
-        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(0).EditSave(save => save.DoneTutorials.Remove(TutorialType.Upgrade));
+        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(0).EditSave(save =>
+        {
+            save.DoneTutorials.Remove(TutorialType.Upgrade);
+            save.SoftCount = 100_000;
+        });
         profile.Play(game =>
         {
             game.StartPlaying();
@@ -19,6 +23,18 @@ public sealed class UpgradeTutorialTests
             game.WaitUntil(() => view.spotlight.fadingGroup.Node.IsLive && view.spotlight.fadingGroup.Alpha >= 1, 10);
 
             AssertLedToTheButton(game, view, "MainUi/tutor_open_upgrades");
+
+            game.Press(game.Find<UpgradePlayerButtonView>().Node);
+            game.WaitUntil(() => view.spotlight.descriptionText.Term == "MainUi/tutor_upgrade_weapon" && view.spotlight.fadingGroup.Alpha >= 1);
+            var popup = game.Find<PlayerUpgradePopupView>();
+            Assert.InRange(Vector2.Distance(popup.TutorialMaskTarget.WorldArea.Center, view.spotlight.maskImage.Rect.WorldArea.Center), 0, 4);
+            Assert.Equal(0f, Time.Scale);
+
+            game.Press(popup.TutorialMaskTarget.Node);
+            game.WaitUntil(() => !view.spotlight.fadingGroup.Node.IsLive);
+            Assert.Contains(TutorialType.Upgrade, game.Profile.ReadSave().DoneTutorials);
+            game.Press(popup.closeButton!);
+            game.WaitUntil(() => Time.Scale == 1 && game.Get<IGameModel>().IsGameGoing);
         }, CampaignPlay.PlainLevels);
     }
 
