@@ -1,4 +1,5 @@
 using Quorvex.Game.Tests.Framework;
+using Quorvex.Game.Tests.Towers;
 
 namespace Quorvex.Game.Tests.Debug;
 
@@ -76,6 +77,16 @@ public sealed class DebugCommandTests
         game.WaitForReload(Debugger.I.LoadBackupFromBuffer);
         Assert.Equal("from another device", game.Save.PlayerName);
         Assert.Equal("from another device", game.OnDisk.PlayerName);
+    });
+
+    [Fact]
+    public void DeletingTheSavesInAFightStartsTheGameAgainOnANewRecord() => Profile.PlayAt(4, game =>
+    {
+        game.EnterLevel();
+        game.WaitForReload(Debugger.I.DeleteSaves);
+
+        Assert.Equal("", File.ReadAllText(game.Profile.SaveFile));
+        Assert.DoesNotContain(game.Data.DefaultSaveInfo.SavedStates, state => state.IsFinished);
     });
 
     [Fact]
