@@ -90,6 +90,19 @@ public sealed class DebugCommandTests
     });
 
     [Fact]
+    public void AnOfferWithoutAPopupIsStillUnlockedAndTheRefusalIsLogged() => Profile.PlayAt(2, game =>
+    {
+        game.ExpectError("No offer with a popup for id: no_such_offer");
+        game.ExpectError("No offer is chosen");
+        game.Save.LockedOffers.Add(new SavedOfferData { Id = "no_such_offer" });
+        Debugger.Wrapper!.ShowOfferById("no_such_offer");
+        Debugger.Wrapper.ShowOfferById("");
+
+        Assert.Empty(game.Save.LockedOffers);
+        Assert.True(game.Logged("No offer with a popup for id: no_such_offer") && game.Logged("No offer is chosen"));
+    });
+
+    [Fact]
     public void AddedHoursMoveTheClockAndAreSaved() => Profile.PlayAt(2, game =>
     {
         var before = DateManager.Now;

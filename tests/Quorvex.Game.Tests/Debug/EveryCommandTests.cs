@@ -3,7 +3,7 @@ using Quorvex.Game.Tests.Towers;
 
 namespace Quorvex.Game.Tests.Debug;
 
-/// <summary>Every command that either panel lists, run once in the menu and once in a fight.</summary>
+/// <summary>Every command and selector that either panel lists, run once in the menu and once in a fight.</summary>
 public sealed class EveryCommandTests
 {
     // These start the game again, and are run last, one of them per launch.
@@ -27,8 +27,19 @@ public sealed class EveryCommandTests
             var debugger = Debugger.I;
             (debugger.CampLevel, debugger.AddedHoursAmount, debugger.ChestsAmount, debugger.PartsAmount, debugger.BackupFileId) = (2, 1, 1, 5, 3);
             (debugger.SoftAmount, debugger.XpAmount, debugger.ItemRarity, debugger.LoadedStateNumber) = (100, 10, 2, 3);
-            foreach (var name in DebugMembers.CommandNames.Except(Reloading))
-                Run(game, debugger, name);
+            var members = DebugMembers.Collect();
+            foreach (var category in members.Categories)
+            {
+                // What the page shows must be readable wherever the panel is opened.
+                foreach (var name in category.PropertyNames)
+                    _ = DebugMembers.ReadProperty(category.Type, debugger, name);
+
+                foreach (var name in category.ReturnMethodNames)
+                    Assert.NotNull(DebugMembers.Call(debugger, name));
+
+                foreach (var name in category.MethodNames.Except(Reloading))
+                    Run(game, debugger, name);
+            }
 
             var options = DebugPanelOptions.Current;
             options.AmountOfCurrency = 50;
