@@ -15,6 +15,6 @@ public static class PlayerAndWeaponMenuScene
             back.Pinned(Align.Left, 24));
         var body = Boxes.Layer("Body", Boxes.Layer("Dim").Backed(null, Skin.Dim).Blocking(), frame.Root, header).Inactive();
         return Boxes.Screen("Player and weapon menu", CanvasOrders.Menu, body)
-            .With(new MenuView { popupBody = body.Add<UiGroup>(), playOpenSound = false });
+            .With(new MenuView { popupBody = body.Add<UiGroup>(), hideUiOnOpen = true });
     }
 }
