@@ -45,8 +45,8 @@ public sealed class GeneratedMap : IContentPack
         var field = new Node("Field").Under(map);
         field.LocalRotation = GeneratedTiles.FieldTurn;
         var (fieldTiles, objects) = (field.AddChild("Field tiles"), field.AddChild("Objects"));
-        var playerGround = Ground("Player ground", map);
-        var enemyGround = Ground("Enemy ground", map);
+        var playerGround = Ground("Player ground", map, Palette.CapturedGround);
+        var enemyGround = Ground("Enemy ground", map, Palette.EnemyGround);
         var road = new Node("EnemyPathSpline").Under(map).With(new Spline([Vector3.Zero, Vectors.Up2D.OnGround()]), out var spline)
             .With(new RoadRenderer { paint = Landmass.PaintRoad, material = Material.Ground with { Order = Material.Ground.Order - 1 } }, out var roadMesh);
         var home = Home(map, playerGround);
@@ -95,10 +95,10 @@ public sealed class GeneratedMap : IContentPack
         });
     }
 
-    private static MeshRenderer Ground(string name, Node map)
+    private static MeshRenderer Ground(string name, Node map, Color colour)
     {
         var ground = new Node(name).Under(map).With(new MeshRenderer(null, Material.Ground), out var renderer);
-        new Node("Sides").Under(ground).With(new MeshRenderer(null, Material.Ground));
+        new Node("Sides").Under(ground).With(new MeshRenderer(null, GeneratedTiles.CliffsUnder(colour)));
         return renderer;
     }
 
