@@ -132,6 +132,25 @@ public sealed class GeneratedLevelTests
     });
 
     [Fact]
+    public void OpenWaterInTheFieldStopsTheSoldier() => WinTests.Play(FirstGeneratedOrder, game =>
+    {
+        // This field has a band of water across its enemy half, broken only by the road.
+        var generator = game.Find<LevelGenerator>();
+        game.Do(() =>
+        {
+            generator.forceLevelNum = 10;
+            generator.GenerateLevel();
+        });
+        Assert.True(generator.IsTileWaterBased(0, 3) && generator.IsTileWaterBased(0, 4));
+
+        game.Teleport(new Vector3(GeneratedTiles.Size / 2, 0, -2.5f * GeneratedTiles.Size));
+        game.Steer(-Vector3.UnitZ);
+        game.Wait(4);
+        game.LetGo();
+        Assert.True(game.Soldier.Node.Position.Z > -3 * GeneratedTiles.Size, $"He walked onto the water, to {game.Soldier.Node.Position}.");
+    });
+
+    [Fact]
     public void TheEdgeTilesFollowTheirLopsidedTable() => WinTests.Play(FirstGeneratedOrder, game =>
     {
         // Two cells of ground in the west, one more to the east of the lower one.
