@@ -23,6 +23,28 @@ public static class OfferButtons
         Add(left, Endless());
     }
 
+    /// <summary>Spawns a button for each configured menu offer into the two columns, where the preset asks for them.</summary>
+    public static Node MenuOffers(Node left, Node right) => Boxes.Of(0, 0).Named("Menu offers").With(new MenuOffersSpawnerView
+    {
+        buttonPrefab = new Template(MenuOffer, "Menu offer button"),
+        leftColumn = left,
+        rightColumn = right,
+    });
+
+    /// <summary>A configured offer's own button: a chest to open its popup, and the time the offer has left.</summary>
+    private static Node MenuOffer()
+    {
+        var node = Buttons.Side(Symbols.Of("open-treasure-chest", Palette.Coin), null, out var button, Skin.Purple).Named("Menu offer button");
+        var clock = Tags.Clock(out var time, 196);
+        node.Holding(Boxes.Column(0, clock).Pinned(Align.Bottom, 0, -12));
+        return node.With(new OfferMenuButtonView
+        {
+            button = button,
+            timer = clock,
+            basicTimer = clock.Add(new BasicTimer2 { timerText = time }),
+        });
+    }
+
     private static Node Add(Node column, Node button)
     {
         var root = HudSlots.AddButton(column, button);
