@@ -26,4 +26,23 @@ public sealed class MenuOfferTests
         Assert.Equal((coins + 40, 0f), (game.Coins(), bank.CurrentAmount));
         Assert.True(piggy.Node.IsActive, "the piggy bank's button stays for the next filling");
     }, Presets.Variants);
+
+    [Fact]
+    public void TheSingleSlotShowsTheOfferEndingFirstAndThePremiumPackWhenNoneRuns() => Profile.PlayAt(5, game =>
+    {
+        var slot = game.FindAll<OneOfferDisplayView>(includeInactive: true).First(view => view.Node.IsLive);
+        string[] Shown() => [.. slot.offerButtons.Where(button => button.Node.IsActive).Select(button => button.offerId)];
+        game.WaitUntil(() => Shown().Length == 1, 10);
+        Assert.Equal(["hard_pack_2"], Shown());
+
+        var offers = game.Get<IAPManager>();
+        game.Do(() =>
+        {
+            offers.LockOffer("hard_pack_2", false, DateTime.MaxValue);
+            offers.LockOffer("starter_pack", false, DateTime.MaxValue);
+            game.Get<ShowUiSignal>().Dispatch();
+        });
+        game.Step(3);
+        Assert.Equal(["hard_pack_3"], Shown());
+    }, Presets.Variants);
 }
