@@ -25,12 +25,12 @@ public static class EventOfferPopup
         var indicators = new List<Image>();
         var dots = Boxes.Row(18, Enumerable.Range(0, MostOffers).Select(_ => Dot(indicators))).Named("Dots");
         var endsIn = Texts.Plain("", Texts.Small, Popup.Inner).Colored(Skin.Muted).Grab(out Label endsInText);
-        var eventTimer = endsIn.Add(new TimerText { timerText = endsInText, prefixTerm = "Event/ends_in", format = TimerText.Format.HMS });
+        var eventTimer = endsIn.Add(new TimerText { timerText = endsInText, prefixTerm = "Event/ends_in", format = TimerText.Format.DHM });
 
         var popup = Popup.Dialog(
             "ShopPopup/special_offer",
             Skin.Purple,
-            Boxes.Row(18, Texts.Term("Event/ends_in", Texts.Small).Colored(Skin.Muted), GameWidgets.LongCountdown(out var basicTimer)),
+            GameWidgets.LongCountdown(out var basicTimer),
             stage,
             dots,
             lowerRow,
