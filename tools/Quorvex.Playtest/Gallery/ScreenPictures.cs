@@ -38,6 +38,9 @@ public static class ScreenPictures
         yield return InGame(order, "MenuInventoryParts", game =>
         {
             OpenInventory(game);
+            // The resources are at the end of the list, under the board.
+            game.Do(() => game.Find<InventoryPageView>().Node.FindAll<ScrollView>()[0].VerticalPosition = 0);
+            game.Wait(SettlingSeconds);
             game.Press(game.FindAll<ReceiveScreenItem>().First(cell => cell.Data?.Type == ItemType.Parts));
         });
         yield return InGame(order, "MenuInventoryMerge", game =>
