@@ -15,5 +15,6 @@ public sealed class ShopContent : IContentPack
         CarouselScreens.Register();
         Popup.Register(SceneViewType.EndlessOfferPopup, EndlessOfferPopup.Build);
         LevelWeaponOffers.Register();
+        Popup.Register(SceneViewType.MultiSpecialOfferPopup, EventOfferPopup.Build);
     }
 }
