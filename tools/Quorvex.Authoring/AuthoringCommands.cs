@@ -32,6 +32,7 @@ public static class AuthoringCommands
             BarrackCommands.OfferPoints(),
             ShowcaseCommand.Create(),
             IdsCommand.Create(),
+            FieldEditorCommand.Create(),
         };
 
     private static Command Check()
