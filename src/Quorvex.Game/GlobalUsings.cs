@@ -37,6 +37,7 @@ global using Quorvex.Game.Config.Variants;
 global using Quorvex.Game.Debug;
 global using Quorvex.Game.Debug.Commands;
 global using Quorvex.Game.Debug.Fetching;
+global using Quorvex.Game.Debug.MapTools;
 global using Quorvex.Game.Debug.Overlays;
 global using Quorvex.Game.Debug.Panel;
 global using Quorvex.Game.Debug.Videos;

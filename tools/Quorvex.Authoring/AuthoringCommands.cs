@@ -33,6 +33,7 @@ public static class AuthoringCommands
             ShowcaseCommand.Create(),
             IdsCommand.Create(),
             FieldEditorCommand.Create(),
+            MapCampsCommand.Create(),
         };
 
     private static Command Check()
