@@ -112,7 +112,7 @@ public sealed class FieldEditorScreen : IContentPack
     {
         var ground = Boxes.Layer("Ground").Stretched(3).Backed(Skin.Plate(Color.White)).Grab(out Image background);
         var icon = Pictures.Icon(null, LargestCell * 0.6f).Stretched(new Edges(12, 12, 12, 12)).Grab(out Image picture);
-        var id = Texts.Plain("", Texts.Small, LargestCell).Stretched(new Edges(4, 0, 4, 4)).Grab(out Label text);
+        var id = Texts.Plain("", Texts.Small, LargestCell).Stretched(new Edges(4, 14, 4, 0)).Grab(out Label text);
         var coords = Texts.Plain("", 18, LargestCell - 8).Colored(Skin.Muted).Justified(Align.TopLeft).Stretched(new Edges(5, 1, 4, 1)).Grab(out Label place);
         place.MinFontSize = 10;
         return Boxes.Of(LargestCell, LargestCell, ground, icon, id, coords)
