@@ -40,7 +40,7 @@ public sealed class GeneratedMap : IContentPack
 
     private static string PropPath(Prop prop) => GeneratedTiles.Folder + "Props/" + prop;
 
-    private static Node Build()
+    internal static Node Build()
     {
         var map = new Node("Generated levels").Inactive();
         var field = new Node("Field").Under(map);
