@@ -4,11 +4,11 @@ namespace Quorvex.Content.Landmarks;
 public static class LandmarkScreens
 {
     private const float PanelWidth = 600;
-    private const float WorldUnitsPerPixel = 0.0125f;
+    private const float WorldUnitsPerPixel = 0.0115f;
     private const int RewardCells = 3;
 
     // Behind the monument's top, so that neither it nor the soldier in front of it is hidden.
-    private static readonly Vector3 PanelFoot = new(0, 4.2f, 3.2f);
+    private static readonly Vector3 PanelFoot = new(0, 3.4f, 2.4f);
 
     public static LandmarkInfoPanel InfoPanel()
     {
@@ -123,7 +123,8 @@ public static class LandmarkScreens
             .Backed(Skin.Window(Skin.Panel))
             .Pinned(Align.Bottom)
             .With(new UiGroup(), out body);
-        var sheet = Boxes.Of(0, 0, window).Scaled(WorldUnitsPerPixel).Inactive();
+        // The sheet's width is what tells the drawing that the panel is in sight; the window hangs up from its bottom edge.
+        var sheet = Boxes.Of(PanelWidth, 0, window).Scaled(WorldUnitsPerPixel).Inactive();
         canvas = sheet.Add(new Canvas { InWorld = true, OnTop = true, Order = 10 });
         return new Node("Panel").At(PanelFoot).Holding(sheet);
     }

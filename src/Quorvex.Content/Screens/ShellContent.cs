@@ -6,6 +6,7 @@ public sealed class ShellContent : IContentPack
     public void Register()
     {
         Popup.Register(SceneViewType.Menu, MenuScene.Build);
+        Popup.Register(SceneViewType.PlayerAndWeaponMenu, PlayerAndWeaponMenuScene.Build);
         Popup.Register(SceneViewType.PausePopup, Pause);
         Popup.Register(SceneViewType.SettingsPopup, SettingsScreens.InLevel);
         Popup.Register(SceneViewType.NoConnectionPopup, NoConnection);

@@ -1,4 +1,5 @@
 using Quorvex.Game.Tests.Framework;
+using Quorvex.Game.Tests.Towers;
 
 namespace Quorvex.Game.Tests.Debug;
 
@@ -76,6 +77,29 @@ public sealed class DebugCommandTests
         game.WaitForReload(Debugger.I.LoadBackupFromBuffer);
         Assert.Equal("from another device", game.Save.PlayerName);
         Assert.Equal("from another device", game.OnDisk.PlayerName);
+    });
+
+    [Fact]
+    public void DeletingTheSavesInAFightStartsTheGameAgainOnANewRecord() => Profile.PlayAt(4, game =>
+    {
+        game.EnterLevel();
+        game.WaitForReload(Debugger.I.DeleteSaves);
+
+        Assert.Equal("", File.ReadAllText(game.Profile.SaveFile));
+        Assert.DoesNotContain(game.Data.DefaultSaveInfo.SavedStates, state => state.IsFinished);
+    });
+
+    [Fact]
+    public void AnOfferWithoutAPopupIsStillUnlockedAndTheRefusalIsLogged() => Profile.PlayAt(2, game =>
+    {
+        game.ExpectError("No offer with a popup for id: no_such_offer");
+        game.ExpectError("No offer is chosen");
+        game.Save.LockedOffers.Add(new SavedOfferData { Id = "no_such_offer" });
+        Debugger.Wrapper!.ShowOfferById("no_such_offer");
+        Debugger.Wrapper.ShowOfferById("");
+
+        Assert.Empty(game.Save.LockedOffers);
+        Assert.True(game.Logged("No offer with a popup for id: no_such_offer") && game.Logged("No offer is chosen"));
     });
 
     [Fact]

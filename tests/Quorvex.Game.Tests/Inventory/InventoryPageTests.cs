@@ -97,6 +97,32 @@ public sealed class InventoryPageTests
         Assert.Contains($"x{coins}", game.Texts);
     });
 
+    /// <summary>The soldier on the board holds the first weapon in a slot, shows a dot once his upgrade is affordable, and opens it.</summary>
+    [Fact]
+    public void TheSoldierHoldsTheFirstWeaponLightsWhenAffordableAndOpensHisUpgrade() => Profile.PlayAt(12, game =>
+    {
+        var page = OpenInventory(game);
+        var soldier = page.playerUI!;
+        var first = game.Save.SelectedInventoryWeaponInfos[0].Id;
+        Assert.Contains(soldier.weaponObjects, weapon => weapon.Id == first && weapon.Object.IsActive);
+        Assert.Contains(TutorialType.PlayerUpgrade, game.Save.DoneTutorials);
+
+        var helper = game.Get<StatsHelper>();
+        game.Do(() =>
+        {
+            game.Save.PlayerXp = helper.GetNextPlayerUpgradingStageXpValue();
+            game.Get<CurrencyManager>().SetAmountOfCurrency(CurrencyType.Soft, helper.GetCurrentPlayerLevelUpgradeCost() - 1);
+        });
+        game.Step(2);
+        Assert.False(page.characterButtonRedDot.IsActive);
+        game.Do(() => game.Get<CurrencyManager>().SetAmountOfCurrency(CurrencyType.Soft, helper.GetCurrentPlayerLevelUpgradeCost()));
+        game.Step(2);
+        Assert.True(page.characterButtonRedDot.IsActive);
+
+        game.Press(page.characterButton);
+        game.WaitUntil(() => game.IsOpen(SceneViewType.PlayerUpgradePopupNew), 10);
+    });
+
     private static InventoryItem CellOf(GameDriver game, InventoryPageView page, InventorySavedItemInfo record)
     {
         game.WaitUntil(() => page.InventoryItems.Any(item => item.ItemInfo == record), 10);

@@ -46,6 +46,22 @@ public sealed class BuyPopupTests
         Assert.Equal((10, 3, furnace), (game.Held(CurrencyType.Hard), game.Held(CurrencyType.Ticket), point.CurrentTowerInfo));
     }, Presets.Variants);
 
+    /// <summary>Where the point charges for its own steps, the upgrade popup must not charge as well.</summary>
+    [Fact]
+    public void TheUpgradePopupChargesAStepOnce() => Profile.PlayAt(2, game =>
+    {
+        var point = OpenOn(game);
+        game.SetCoins(500);
+        var cannon = Entry(game, "cannon_default_0");
+        game.Press(cannon.Rig.Button);
+        game.Press(cannon.Rig.Button);
+        var (before, price) = (game.Coins(), point.CurrentUpgradePrice);
+
+        game.Do(() => game.Get<ShowUpgradeTowerPopupSignal>().Dispatch(point));
+        game.Press(game.Find<TowerUpgradePopupView>().upgradeButton);
+        Assert.Equal((before - price, "cannon_default_1"), (game.Coins(), point.CurrentTowerInfo?.Id));
+    }, Presets.Variants);
+
     private static BaseTowerPointView OpenOn(GameDriver game)
     {
         game.EnterLevel();

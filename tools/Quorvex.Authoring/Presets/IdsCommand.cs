@@ -18,6 +18,9 @@ public static class IdsCommand
         Multioffer = 7,
         OfferGroup = 8,
         AccountTraits = 9,
+        SpriteNamesForAdjustableOffers = 10,
+        PrefabNamesForAdjustableOffers = 11,
+        SubscriptionDatasIds = 12,
     }
 
     public static Command Create()
@@ -41,13 +44,23 @@ public static class IdsCommand
         IdType.State => LevelTables.Read(null).Select(state => state.Id),
         IdType.Landmark => Ids(Preset<LandmarksConfig>(ConfigCategory.Landmarks).LandmarkInfos),
         IdType.Offer => Ids(Iap.Offers),
-        IdType.Chest => Ids(Preset<ChestsConfig>(ConfigCategory.Chests).ChestConfigs),
+        // The chests that the shop sells are chosen by their offer ids as well.
+        IdType.Chest => Ids(Preset<ChestsConfig>(ConfigCategory.Chests).ChestConfigs)
+            .Concat(Preset<ChestsConfig>(ConfigCategory.Chests).ChestShopOfferInfos.Select(offer => offer.OfferId)),
         IdType.Multioffer => Ids(Iap.PossibleMultiOffers),
         IdType.OfferGroup => Iap.OfferGroupsOrder,
         IdType.AccountTraits => typeof(AccountTrait).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(AccountTrait)) && !type.IsAbstract).Select(type => type.Name),
+
+        // An adjustable offer may also show no picture, template or subscription data: the empty name chooses none.
+        IdType.SpriteNamesForAdjustableOffers => ["", .. Assets.LoadFolder<Sprite>(AdjustableOfferSprites).Select(sprite => sprite.Name)],
+        IdType.PrefabNamesForAdjustableOffers => ["", .. Assets.Paths<Template>(AdjustableOfferTemplates + "/").Select(Path.GetFileName).OfType<string>()],
+        IdType.SubscriptionDatasIds => [""],
         _ => [],
     };
+
+    private const string AdjustableOfferSprites = "Offers/Sprites";
+    private const string AdjustableOfferTemplates = "Offers/Templates";
 
     private static InventoryConfig Inventory => Preset<InventoryConfig>(ConfigCategory.Inventory);
 

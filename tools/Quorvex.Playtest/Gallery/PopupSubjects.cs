@@ -42,7 +42,7 @@ public static class PopupSubjects
     public static bool NeedsEventMap(SceneViewType type) => type is SceneViewType.EventWinPopUp;
 
     /// <summary>Popups that only open in a level, where the soldier stands.</summary>
-    public static bool InFight(SceneViewType type) => type is SceneViewType.TowerBuyPopupCircle;
+    public static bool InFight(SceneViewType type) => type is SceneViewType.TowerBuyPopupCircle or SceneViewType.PlayerAndWeaponMenu;
 
     /// <summary>The carousel shows the offers that have been brought forward, and opens at the one asked for.</summary>
     private static string NewestOffers(GameDriver game)

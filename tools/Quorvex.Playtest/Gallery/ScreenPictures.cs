@@ -38,6 +38,9 @@ public static class ScreenPictures
         yield return InGame(order, "MenuInventoryParts", game =>
         {
             OpenInventory(game);
+            // The resources are at the end of the list, under the board.
+            game.Do(() => game.Find<InventoryPageView>().Node.FindAll<ScrollView>()[0].VerticalPosition = 0);
+            game.Wait(SettlingSeconds);
             game.Press(game.FindAll<ReceiveScreenItem>().First(cell => cell.Data?.Type == ItemType.Parts));
         });
         yield return InGame(order, "MenuInventoryMerge", game =>
@@ -102,6 +105,10 @@ public static class ScreenPictures
             EnterEventLevel(game);
             game.Open(SceneViewType.EventWinPopUp, game.Get<StatesManager>().CurrentEnemyState);
         }, beforeStart: WithoutLoginReward);
+
+        // Every landmark in the state it stands in, with the soldier beside it and its panel open.
+        foreach (var landmark in LandmarkTable.Expand())
+            yield return InGame(order, "Landmark_" + landmark.Id, game => VisitLandmark(game, landmark.Id), landmark.StateNumber + 1);
 
         // These two live in the main scene, and only answer their signals.
         yield return InGame(order, "CampUpgradePopup", game => game.Get<ShowUpgradeCampPopupSignal>().Dispatch());
@@ -208,6 +215,14 @@ public static class ScreenPictures
         game.WaitForReload(game.Get<SpecialEventManager>().LoadEventLevel);
         game.WaitUntil(() => game.Get<IGameModel>().IsGameGoing);
         game.Wait(SettlingSeconds);
+    }
+
+    private static void VisitLandmark(GameDriver game, string id)
+    {
+        Enter(game);
+        var landmark = (LandmarkView)game.Get<LandmarksManager>().CurrentLandmarksOnMap.Find(landmark => landmark.LandmarkInfoId == id)!;
+        game.Teleport(landmark.Node.Position - Vector3.UnitZ * 4);
+        game.WaitUntil(() => landmark.infoPanel.IsShowing, 5);
     }
 
     private static void Enter(GameDriver game)

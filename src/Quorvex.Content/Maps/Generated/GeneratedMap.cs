@@ -31,6 +31,7 @@ public sealed class GeneratedMap : IContentPack
         Assets.AddTemplate(Tiles + "TowerPoint", () => new Node("Tower point").Holding(GeneratedTiles.Upright(TowerPoints.State(TowerFamily.MachineGun))));
         Assets.AddTemplate(Tiles + "Props", () => new Node("Props"));
         Assets.AddTemplate(Tiles + "Guards", Guards);
+        Assets.AddTemplate(Tiles + "Water", Water);
         foreach (var prop in (Prop[])[Prop.Pine, Prop.Oak, Prop.Bush, Prop.Rock, Prop.Stump, Prop.Reeds, Prop.Flowers])
             Assets.AddTemplate(PropPath(prop), () => Model.Of(Props.Of(prop, 0)).Named(prop.ToString()));
 
@@ -66,8 +67,8 @@ public sealed class GeneratedMap : IContentPack
         var field = new Node("Field").Under(map);
         field.LocalRotation = GeneratedTiles.FieldTurn;
         var (fieldTiles, objects) = (field.AddChild("Field tiles"), field.AddChild("Objects"));
-        var playerGround = Ground("Player ground", map);
-        var enemyGround = Ground("Enemy ground", map);
+        var playerGround = Ground("Player ground", map, Palette.CapturedGround);
+        var enemyGround = Ground("Enemy ground", map, Palette.EnemyGround);
         new Node("EnemyPathSpline").Under(map).With(new Spline([Vector3.Zero, Vectors.Up2D.OnGround()]), out var spline)
             .With(new RoadRenderer { paint = Landmass.PaintRoad, material = Material.Ground with { Order = Material.Ground.Order - 1 } }, out var roadMesh);
         var homeState = Home(map, playerGround, home);
@@ -105,10 +106,10 @@ public sealed class GeneratedMap : IContentPack
         return new GeneratedScene(map, generator, water, map.AddChild("States"));
     }
 
-    private static MeshRenderer Ground(string name, Node map)
+    private static MeshRenderer Ground(string name, Node map, Color colour)
     {
         var ground = new Node(name).Under(map).With(new MeshRenderer(null, Material.Ground), out var renderer);
-        new Node("Sides").Under(ground).With(new MeshRenderer(null, Material.Ground));
+        new Node("Sides").Under(ground).With(new MeshRenderer(null, GeneratedTiles.CliffsUnder(colour)));
         return renderer;
     }
 
@@ -175,6 +176,10 @@ public sealed class GeneratedMap : IContentPack
             MathF.Cos(i * MathF.Tau / 6) * 1.4f + GeneratedTiles.Size / 2 * 0, MathF.Sin(i * MathF.Tau / 6) * 1.4f, 0))),
         new Node("Figures"));
 
+    /// <summary>Open water: the reeds and rocks stand on it, and a wall like the sea's keeps the soldier out of it.</summary>
+    private static Node Water() => new Node("Water").Holding(GeneratedTiles.Upright(new Node("Shore wall").OnLayer(Layers.StateFence)
+        .With(new BoxCollider { IsSolid = true, Size = new(GeneratedTiles.Size, 2, GeneratedTiles.Size), Center = new(0, 1, 0) })));
+
     private static TerritoryTileGroup Territory(string id, string ground, Gradient colours) =>
         new() { Id = id, PrefabPath = ground, TileInfo = new TerritoryTileInfo { Gradient = colours } };
 
@@ -203,7 +208,7 @@ public sealed class GeneratedMap : IContentPack
             new PropsTileGroup { Id = "K", PrefabPath = Tiles + "Props", Possibility = 0.8f, TileInfos = [Scenery(1, 4, Prop.Rock, Prop.Bush, Prop.Flowers)] },
             new WaterPropsTileGroup
             {
-                Id = "~", PrefabPath = Tiles + "Props",
+                Id = "~", PrefabPath = Tiles + "Water",
                 TileInfos = [new() { MinMaxElementsCount = new(1, 3), MinMaxSpawnRadius = new(0.5f, 1.8f), Elements = [PropPath(Prop.Reeds), PropPath(Prop.Rock)] }],
             },
             new FakeEnemiesTileGroup

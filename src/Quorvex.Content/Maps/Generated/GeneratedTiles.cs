@@ -21,7 +21,6 @@ public static class GeneratedTiles
     public static readonly Quaternion FieldTurn = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.PI / 2);
 
     private static readonly Matrix4x4 StandUp = Matrix4x4.CreateRotationX(MathF.PI / 2);
-    private static readonly Color Cliff = Color.Hex(0xF1E3CF);
 
     public static void Register()
     {
@@ -41,6 +40,16 @@ public static class GeneratedTiles
     public static IEnumerable<GroundTileType> EdgeShapes => Enum.GetValues<GroundTileType>().Where(shape => shape > GroundTileType.Middle);
 
     public static string EdgePath(GroundTileType shape) => Folder + "Edge/" + shape;
+
+    /// <summary>
+    /// The material of the merged cliffs under a field. They take the colour of the ground above them, as the ground's merge
+    /// tints them, so the material turns a ground of about that colour into the cliffs' brown.
+    /// </summary>
+    public static Material CliffsUnder(Color ground) => Material.Ground with
+    {
+        Name = "Generated cliffs",
+        Color = new(Palette.Cliff.R / ground.R, Palette.Cliff.G / ground.G, Palette.Cliff.B / ground.B),
+    };
 
     /// <summary>A mesh drawn standing on the ground, laid into the field's plane.</summary>
     public static Mesh Flat(object key, Action<MeshBuilder> build) => Mesh.Shared(("Field", key), mesh =>
@@ -75,7 +84,7 @@ public static class GeneratedTiles
     {
         var outline = Bank(shape);
         var (top, bottom) = (outline.Select(point => point.OnGround(BankHeight)).ToArray(), outline.Select(point => point.OnGround(-1.7f)).ToArray());
-        mesh.Walls(Cliff, [.. bottom.Reverse()], [.. top.Reverse()]).Walls(Cliff.Darker(0.1f), bottom, top);
+        mesh.Walls(Color.White, [.. bottom.Reverse()], [.. top.Reverse()]).Walls(Color.White.Darker(0.1f), bottom, top);
     }), Material.Ground));
 
     /// <summary>The bank's outline, seen from above; an outer corner is cut round on the side away from the field.</summary>

@@ -58,7 +58,7 @@ public static class PlayerStage
         stage.Common.PlayerClone = Companions.Clone().Under(stage.World);
         stage.World.Holding(Companions.Drone());
         stage.Ui.Holding(Joystick.Build(), mechPanels.Canvas);
-        AddToHud(stage.Hud, stage.Ui);
+        AddToHud(stage);
         AddOptions(stage, node, spawnPoints);
     }
 
@@ -66,8 +66,9 @@ public static class PlayerStage
     public static void AttachRespawnPoint(MainStage stage) =>
         stage.Options.Find<PlayerOptions>()!.RespawnPoint.Under(stage.Common.PlayerCampView.Node).At(2.8f, 0, -4.4f);
 
-    private static void AddToHud(HudSlots hud, Node ui)
+    private static void AddToHud(MainStage stage)
     {
+        var (hud, ui) = (stage.Hud, stage.Ui);
         var isVariants = PresetBundles.All.ElementAtOrDefault(Preferences.GetInt(Debugger.PresetIdKey)) == PresetBundles.Variants;
 
         // Not in the HUD's bottom slot: the selector clears the banner by itself.
@@ -76,7 +77,8 @@ public static class PlayerStage
         ui.Holding(TutorialScreens.WeaponPanel([.. selector.FindAll<HoldableButton>(includeInactive: true)]));
         hud.Buttons.HelperButtonRoot = HudSlots.AddButton(hud.Right, Companions.CloneButton());
         HudSlots.AddButton(hud.Right, PowerUpScreens.HudButton());
-        HudSlots.AddButton(hud.Left, PlayerUpgradeScreens.HudButton());
+        stage.UpgradeButton = PlayerUpgradeScreens.HudButton();
+        HudSlots.AddButton(hud.Left, stage.UpgradeButton);
     }
 
     private static void AddWeaponControllers(CommonOptions common, FieldSoldier soldier, SkinChanger skins)

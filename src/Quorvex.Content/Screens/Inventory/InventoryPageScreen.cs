@@ -11,6 +11,7 @@ public static class InventoryPageScreen
     private const float SlotSize = 200;
     private const float Width = 1032;
     private const int Columns = 5;
+    private const float CharacterHeight = 300;
 
     private static readonly (InventoryItemType Type, string Symbol)[] EquipmentSlots =
     [
@@ -39,8 +40,10 @@ public static class InventoryPageScreen
         var onlyWeapon = Panels.Toast("Inventory/only_weapon", out var onlyWeaponGroup).Pinned(Align.Top, 0, -700);
         var powerToast = PowerScreens.Toast().Pinned(Align.Top, 0, -190);
         var recycled = AutoRecycleNotice().Pinned(Align.Center, 0, 0);
+        var character = Character(out var characterButton, out var characterDot, out var soldier, out var rotator);
         var board = Boxes.Column(24,
                 Boxes.Row(24, power, merge, recycle),
+                character,
                 Boxes.Row(30, slots.Take(EquipmentSlots.Length).Select(slot => slot.Node)),
                 Boxes.Row(30, slots.Skip(EquipmentSlots.Length).Select(slot => slot.Node)))
             .Padded(new Edges(24, 30, 24, 36)).Backed(Skin.Window(Skin.Panel)).Wide(Width);
@@ -61,7 +64,7 @@ public static class InventoryPageScreen
                 Texts.Term("Inventory/no_items", Texts.Body, 800, 2).Colored(Skin.Muted))
             .Named("No items").Inactive();
         var content = Boxes.Column(36, bar, list, grid, empty).Padded(new Edges(0, 18, 0, 60));
-        var scroll = Boxes.Scroll(Width, 0, content, out _).Stretched(new Edges(24, 690, 24, 0));
+        var scroll = Boxes.Scroll(Width, 0, content, out _).Stretched(new Edges(24, 690 + CharacterHeight + 24, 24, 0));
         var overlay = Boxes.Layer("Overlay");
         var page = Boxes.Layer("Inventory page",
             Panels.Backdrop(),
@@ -96,7 +99,23 @@ public static class InventoryPageScreen
             overlayParent = overlay,
             resourcesPanel = resources,
             mergeButtonTransform = merge,
+            characterButton = characterButton,
+            characterButtonRedDot = characterDot,
+            objectRotator = rotator,
+            playerUI = soldier,
         });
+    }
+
+    /// <summary>The soldier in the middle of the board, holding his first weapon; a press opens his upgrade.</summary>
+    private static Node Character(out Button button, out Node dot, out PlayerCharacterUI soldier, out UIObjectRotator rotator)
+    {
+        var showcase = SoldierShowcase.Build(CharacterHeight - 24, out soldier, out rotator);
+        dot = Tags.Dot().Astride(Align.TopRight, -60, -60);
+        var face = Boxes.Of(Width - 48, CharacterHeight,
+            showcase.Pinned(Align.Center),
+            Boxes.Row(12, Pictures.Symbol("upgrade", 54, Skin.Gold), Texts.Term("Common/upgrade", Texts.Body).AtMost(240)).Pinned(Align.BottomRight, -24, 18),
+            dot);
+        return Buttons.Around(face, out button).Named("Character button");
     }
 
     private static Node AutoRecycleNotice()

@@ -48,8 +48,10 @@ public sealed class PlayerUpgradeScreens : IContentPack
         foreach (var row in rows)
             values.Add(row.Node.FindAll<Label>(includeInactive: true)[1]);
 
+        // The fight stops behind it; the upgrade tutorial relies on its closing to start the game again.
         return popup.For(new PlayerUpgradePopupView
         {
+            pauseGame = true,
             playOpenSound = true,
             openSound = SoundType.UpgradePlayerPopupShow,
             closeButton = popup.CloseButton,

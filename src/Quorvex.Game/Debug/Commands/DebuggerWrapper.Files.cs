@@ -9,12 +9,13 @@ public sealed partial class DebuggerWrapper
 
     public string BackupPath(int id) => folder + BackupFileName(id);
 
-    /// <summary>Empties the save file and starts the scene again, which then begins with a new record.</summary>
+    /// <summary>Empties the save file and starts the game again, which then begins with a new record.</summary>
     public void DeleteSaves()
     {
         dataManager.DeleteSaves();
-        Tween.KillAll();
-        SceneLoader.Load(SceneLoader.Active.Name);
+
+        // Through the loading scene: only it reads the save file, and the main scene alone would wait for it for ever.
+        ReloadGame();
     }
 
     /// <summary>Keeps the record in use, the combat copy during a fight, under the id. An older backup of that id is replaced.</summary>

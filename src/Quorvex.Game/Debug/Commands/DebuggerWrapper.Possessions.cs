@@ -100,12 +100,17 @@ public sealed partial class DebuggerWrapper
     {
         SaveInfo.LockedOffers.RemoveAll(offer => offer.Id == offerId);
         if (offerId.Length == 0)
+        {
+            Debugger.LogError("DebuggerWrapper -> ShowOfferById -> No offer is chosen");
             return;
+        }
 
         var offer = iapManager.FindOfferData(offerId);
         var popup = remoteConfigOptions.OfferPopupInfos.Find(info => info.Id == offerId);
         if (offer is not null && popup is not null)
             viewsManager.ShowDialogPopup(popup.Scene, offer);
+        else
+            Debugger.LogError($"DebuggerWrapper -> ShowOfferById -> No offer with a popup for id: {offerId}");
     }
 
     public void SwitchMenuOffer(string offerId) => switchMenuOfferSignal.Dispatch(offerId);

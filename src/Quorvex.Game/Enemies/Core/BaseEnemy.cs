@@ -154,7 +154,7 @@ public partial class BaseEnemy : Component, IEnemy
         if (model.IsLandmarkDefender)
             Part<BaseEnemyFX>(EnemyComponentType.FX)?.DisableDetectionFx();
 
-        var isWaitingHunter = Type == EnemyType.SWAT && !model.IsPointDefender && !model.ImmediatelyFollowPlayer && Data.IsInitedFromFake;
+        var isWaitingHunter = Type == EnemyType.SWAT && !model.IsPointDefender && Data.IsInitedFromFake;
         NeedToImpactOnWavesLogic = (!isWaitingHunter || needToForceChangeProgressbarOnDeathIfInitedFromFake)
             && !model.DontNeedImpactOnWaveProgressBar;
 

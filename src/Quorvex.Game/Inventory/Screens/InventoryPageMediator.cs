@@ -16,12 +16,19 @@ public sealed class InventoryPageMediator : BaseMenuPageMediator<InventoryPageVi
     [Inject] private readonly UpdateInventoryResources updateInventoryResources = null!;
     [Inject] private readonly OnCurrencyAmountUpdatedSignal currencyAmountUpdated = null!;
     [Inject] private readonly ShowAutoRecycleNotificationSignal showAutoRecycleNotification = null!;
+    [Inject] private readonly PlayerXpUpdatedSignal playerXpUpdated = null!;
+    [Inject] private readonly PlayerLevelUpgradedSignal playerLevelUpgraded = null!;
 
     protected override void OnRegister()
     {
         base.OnRegister();
         Listen(sceneViewLoaded, view => SetResourcesPanel(view, false));
         Listen(sceneViewUnloaded, view => SetResourcesPanel(view, true));
+        Listen(sceneViewUnloaded, view =>
+        {
+            if (view.Type == SceneViewType.PlayerUpgradePopupNew)
+                View.UpdateLevelObjects();
+        });
         Listen(updateInventoryItemsOrder, View.UpdatePanelsOrder);
         Listen(refreshInventoryPage, View.UpdatePanels);
         Listen(equipInventoryItem, item => View.ChangeEquippedStatusForItem((InventoryItem)item));
@@ -29,6 +36,13 @@ public sealed class InventoryPageMediator : BaseMenuPageMediator<InventoryPageVi
         Listen(inventoryContentChanged, ProcessInventoryContentChange);
         Listen(updateInventoryResources, View.CreatePartItems);
         Listen(currencyAmountUpdated, _ => View.CreatePartItems());
+        Listen(currencyAmountUpdated, type =>
+        {
+            if (type == CurrencyType.Soft)
+                View.CheckPlayerUpgradability();
+        });
+        Listen(playerXpUpdated, View.CheckPlayerUpgradability);
+        Listen(playerLevelUpgraded, View.CheckPlayerUpgradability);
         Listen(View.RecycleOverloadSignal, RecycleOverloadAndCreatePageContent);
 
         View.SetUp();

@@ -22,6 +22,12 @@ public sealed class InventoryPageView : BaseMenuPageView
     public required Node resourcesPanel;
     public required Node mergeButtonTransform;
 
+    /// <summary>The soldier with the weapon in hand; pressing him opens his upgrade.</summary>
+    public required Button characterButton;
+    public required Node characterButtonRedDot;
+    public required UIObjectRotator objectRotator;
+    public PlayerCharacterUI? playerUI;
+
     /// <summary>The tabbed layout: one grid for the page of the chosen tab, and a message when it is empty.</summary>
     public required Node tabsParentObject;
     public required List<InventoryCategoryButton> categoryButtons;
@@ -83,17 +89,70 @@ public sealed class InventoryPageView : BaseMenuPageView
             if (!ReplacementInProgress)
                 viewsManager.ShowDialogPopup(SceneViewType.TotalPowerPopup);
         };
+        characterButton.Clicked += () =>
+        {
+            if (ReplacementInProgress)
+                return;
+
+            objectRotator.Restart();
+            viewsManager.ShowNotificationPopup(SceneViewType.PlayerUpgradePopupNew);
+        };
+        CheckPlayerUpgradability();
     }
+
+    /// <summary>
+    /// The page's own soldier stands in for the upgrade screens of the mode without the inventory, so those count as seen.
+    /// A menu that gives its own soldier replaces him.
+    /// </summary>
+    public override void Init(ReferenciesForPage? referencesForPage)
+    {
+        base.Init(referencesForPage);
+        if (playerUI is not null)
+        {
+            foreach (var tutorial in new[] { TutorialType.Upgrade, TutorialType.PlayerUpgrade }.Where(tutorial => !dataSave.DoneTutorials.Contains(tutorial)))
+                dataSave.DoneTutorials.Add(tutorial);
+
+            UpdateLevelObjects();
+        }
+
+        if (referencesForPage is ReferencesForInventoryPage references)
+        {
+            playerUI = references.PlayerCharacterUI.Require<PlayerCharacterUI>();
+            objectRotator.Init(references.PlayerObjectToRotate, references.CamForPlayer);
+            references.PlayerCharacterUI.SetActive(true);
+            UpdateLevelObjects();
+            references.RawImage.Node.Under(objectRotator.Node);
+        }
+
+        UpdatePlayerWeapon(dataSave.SelectedInventoryWeaponInfos.FirstOrDefault()?.Id ?? "");
+    }
+
+    /// <summary>An empty id stands for the last weapon in a slot. Equipment has no weapon look and changes nothing.</summary>
+    public void UpdatePlayerWeapon(string weaponId)
+    {
+        var id = weaponId.Length > 0 ? weaponId : dataSave.SelectedInventoryWeaponInfos.LastOrDefault()?.Id;
+        var weapon = config.Weapons.Find(info => info.Id == id);
+        if (weapon is not null && playerUI is not null)
+            playerUI.UpdateLook(weapon, dataSave.PlayerUpgradingStage, dataSave.UnlockedSkins.Count > 0);
+    }
+
+    public void UpdateLevelObjects() => playerUI?.UpdateLevelObjects(dataSave.PlayerUpgradingStage, dataSave.UnlockedSkins.Count > 0);
+
+    public void CheckPlayerUpgradability() => characterButtonRedDot.SetActive(upgradesManager.IsPlayerUpgradeAvailable());
 
     public override void Show()
     {
         base.Show();
         UpdatePanels();
+        playerUI?.Camera.Node.SetActive(true);
     }
 
     public override void Hide()
     {
         base.Hide();
+        objectRotator.Restart();
+        if (playerUI is not null)
+            playerUI.Camera.Node.SetActive(false);
         equipmentHandler.ResetEquiping();
         ClearNewMarks();
         updateRedDotsInMenu.Dispatch();
@@ -315,6 +374,7 @@ public sealed class InventoryPageView : BaseMenuPageView
             Adopt(cell.Node, parent);
             cell.SetupForInventory(record, overlayParent, parent);
             cell.ItemSelected.AddListener(ItemSelected);
+            cell.UpdateSelectedWeapon.AddListener(UpdatePlayerWeapon);
             cell.StartDragSignal.AddListener(OnDragStarted);
             cell.EndDragSignal.AddListener(equipmentHandler.TryEquipItem);
             cell.SetUpgradeAndNewMarks(upgradesManager.CanUpgradeItem(record));

@@ -158,6 +158,7 @@ public sealed partial class LandmarkMediator
         if (!IsBeingLiberated)
             return;
 
+        View.landmarkFlag.SetCapturingAllowed(false);
         landmarksManager.SaveLiberatedLandmark(Info.Id);
         View.SetCooldown(landmarksManager.GetCooldownEnd(Info)!.Value);
         landmarksManager.CurrentLiberatedLandmark = null;

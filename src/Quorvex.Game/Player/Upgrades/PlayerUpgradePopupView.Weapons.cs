@@ -28,7 +28,8 @@ public sealed partial class PlayerUpgradePopupView : IUpgradeTutorialObject
     public IReadOnlyList<WeaponInfoPanel> WeaponPanels => weaponPanels;
 
     /// <summary>The first card's upgrade buttons, or the list when it has no card.</summary>
-    public UiRect TutorialMaskTarget => weaponPanels is [var first, ..] ? first.Node.Children[0].Children[1].Rect : panelsContainer.Rect;
+    /// <remarks>The card draws its icon's tile first, so its unlocked part is found by name rather than by place.</remarks>
+    public UiRect TutorialMaskTarget => weaponPanels is [var first, ..] ? first.unlockedPanel.Children[1].Rect : panelsContainer.Rect;
 
     public UiRect PlayerTutorialMaskTarget => levelUpgradeWithCoinsButton.Node.Rect;
 

@@ -73,8 +73,12 @@ public sealed class UpgradePlayerButtonMediator : BaseMediator<UpgradePlayerButt
 
         View.SetUnlockedButtonState((Save.PlayerXp > statsHelper.GetNextPlayerUpgradingStageXpValue()
                 && currencyManager.IsEnoughCurrency(CurrencyType.Soft, statsHelper.GetCurrentPlayerLevelUpgradeCost()))
-            || weaponsManager.IsAnyWeaponUpgradeAvailable(considerCurrencies: true));
+            || IsWeaponUpgradeAffordable());
     }
+
+    // At registration the weapons may not be joined to their prices yet; the next refresh catches up.
+    private bool IsWeaponUpgradeAffordable() =>
+        config.Weapons.TrueForAll(weapon => weapon.BalanceInfo is not null) && weaponsManager.IsAnyWeaponUpgradeAvailable(considerCurrencies: true);
 
     private IEnumerator<Wait> CheckInventory()
     {

@@ -5,6 +5,7 @@ public sealed class TowerUpgradePopupMediator : BaseMediator<TowerUpgradePopupVi
 {
     [Inject] private readonly CurrencyManager currencyManager = null!;
     [Inject] private readonly DataManager dataManager = null!;
+    [Inject] private readonly RemoteConfigOptions config = null!;
     [Inject] private readonly ShowUpgradeTowerPopupSignal showPopup = null!;
     [Inject] private readonly HideUpgradeTowerPopupSignal hidePopup = null!;
     [Inject] private readonly OnCurrencyAmountUpdatedSignal currencyUpdated = null!;
@@ -50,7 +51,9 @@ public sealed class TowerUpgradePopupMediator : BaseMediator<TowerUpgradePopupVi
         if (selectedPoint is not { } point)
             return;
 
-        currencyManager.RemoveCurrency(CurrencyType.Soft, point.CurrentUpgradingStage.UpgradePrice, 0, true, null);
+        // With the upgrade button on, the point charges for its step itself.
+        if (!config.ShowUpgradeTowerButton)
+            currencyManager.RemoveCurrency(CurrencyType.Soft, point.CurrentUpgradingStage.UpgradePrice, 0, true, null);
         point.Upgrade();
         UpdatePopup();
         dataManager.SaveAll(false, false);

@@ -30,9 +30,30 @@ public sealed class GeneratedLevelTests
                 Assert.True(Vector3.Distance(road.PositionAt(road.Project(gate)).Flat(), gate) < 2, $"{name}: the road misses the gate");
                 Assert.True(state.attackWaveObjects.Count >= 2 && state.attackWaveObjects.Skip(1).All(wave => wave.Get<EnemyBarrackView>() is not null), name);
                 Assert.True(generator.GeneratedTiles.Exists(tile => tile.Type == ObjectsTileType.Gate && tile.Ground == GroundType.Player), name);
+                AssertTheRoadCrossesTheFenceOnlyAtTheGate(generator, name);
             }
         }
     });
+
+    /// <summary>Follows the road in small steps and looks at whose ground each step lands on.</summary>
+    private static void AssertTheRoadCrossesTheFenceOnlyAtTheGate(LevelGenerator generator, string name)
+    {
+        var grounds = generator.GeneratedTiles.DistinctBy(tile => tile.Coords).ToDictionary(tile => tile.Coords, tile => tile.Ground);
+        var gate = generator.GeneratedTiles.First(tile => tile.Type == ObjectsTileType.Gate).Coords;
+        Coords? previous = null;
+        for (var step = 0; step <= 1000; step++)
+        {
+            var at = generator.PathSpline.PositionAt(step / 1000.0);
+            var cell = new Coords((int)MathF.Floor(at.X / GeneratedTiles.Size), (int)MathF.Floor(-at.Z / GeneratedTiles.Size));
+            if (!grounds.TryGetValue(cell, out var ground))
+                continue;
+
+            if (previous is { } last && grounds[last] != ground)
+                Assert.True(last == gate || cell == gate, $"{name}: the road crosses from {last} to {cell}, away from the gate at {gate}");
+
+            previous = cell;
+        }
+    }
 
     [Fact]
     public void WinningAGeneratedLevelCountsItAndReloadsIntoANewlyDrawnLayout() => WinTests.Play(FirstGeneratedOrder, game =>
@@ -59,6 +80,36 @@ public sealed class GeneratedLevelTests
     }, () => PresetLibrary.Expand<ChestsConfig>(config => config.RandomLevelRewardChests.Clear()));
 
     [Fact]
+    public void AfterFiveWinsALinearStepOfTenRaisesTheRewardsByHalfRoundedDown()
+    {
+        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(FirstGeneratedOrder).EditSave(save => save.DoneRandomLevelsCount = 5);
+        profile.Play(game =>
+        {
+            var generator = game.Find<LevelGenerator>();
+            var state = generator.EnemiesState;
+            game.Do(() =>
+            {
+                generator.difficultyInfos.RemoveAll(info => info.Type == DifficultyMultiplierType.LevelReward);
+                generator.difficultyInfos.Add(new DifficultyInfo
+                {
+                    Type = DifficultyMultiplierType.LevelReward,
+                    IncreaseLevelsStep = 10,
+                    Curve = Curve.Linear((0, 0), (1, 1)),
+                });
+                state.winRewardAmount = 333;
+                state.winRewards =
+                [
+                    new ItemData { Type = ItemType.Currency_Soft, ItemInfo = "", Amount = 333 },
+                    new ItemData { Type = ItemType.Currency_Hard, ItemInfo = "", Amount = 7 },
+                ];
+                generator.GenerateLevel();
+            });
+
+            Assert.Equal((499, 499, 10), (state.winRewardAmount, state.winRewards![0].Amount, state.winRewards[1].Amount));
+        }, CampaignPlay.PlainLevels);
+    }
+
+    [Fact]
     public void TheWallsRoundTheFieldAndTheFenceBeforeTheAttackStopTheSoldier() => WinTests.Play(FirstGeneratedOrder, game =>
     {
         var generator = game.Find<LevelGenerator>();
@@ -78,6 +129,25 @@ public sealed class GeneratedLevelTests
             game.LetGo();
             Assert.True(stays(game.Soldier.Node.Position), $"Going {way} he got to {game.Soldier.Node.Position}.");
         }
+    });
+
+    [Fact]
+    public void OpenWaterInTheFieldStopsTheSoldier() => WinTests.Play(FirstGeneratedOrder, game =>
+    {
+        // This field has a band of water across its enemy half, broken only by the road.
+        var generator = game.Find<LevelGenerator>();
+        game.Do(() =>
+        {
+            generator.forceLevelNum = 10;
+            generator.GenerateLevel();
+        });
+        Assert.True(generator.IsTileWaterBased(0, 3) && generator.IsTileWaterBased(0, 4));
+
+        game.Teleport(new Vector3(GeneratedTiles.Size / 2, 0, -2.5f * GeneratedTiles.Size));
+        game.Steer(-Vector3.UnitZ);
+        game.Wait(4);
+        game.LetGo();
+        Assert.True(game.Soldier.Node.Position.Z > -3 * GeneratedTiles.Size, $"He walked onto the water, to {game.Soldier.Node.Position}.");
     });
 
     [Fact]

@@ -20,6 +20,7 @@ public sealed class TutorialSpotlight : Component
 
     public void Aim(UiRect target, string term, Vector2 sizeOverride = default, Vector3 offset = default)
     {
+        LayOutNow(target);
         var area = target.WorldArea;
         descriptionText.Term = term;
         maskImage.Rect.Size = sizeOverride == Vector2.Zero ? area.Size / Canvas.ScreenScale + new Vector2(Margin) : sizeOverride;
@@ -41,4 +42,14 @@ public sealed class TutorialSpotlight : Component
     }
 
     public void Close() => fadingGroup.Node.SetActive(false);
+
+    // A control that has only just been switched on takes its place at the end of the frame; the hole must fit it now.
+    private static void LayOutNow(UiRect target)
+    {
+        var root = target;
+        while (root.Node.Parent?.Get<UiRect>() is { } parent)
+            root = parent;
+
+        root.Rebuild();
+    }
 }

@@ -1,0 +1,72 @@
+using Quorvex.Game.Tests.Levels;
+
+namespace Quorvex.Game.Tests.Tutorials;
+
+/// <summary>The dark screen that leads a player without the menu to the HUD's upgrade button.</summary>
+public sealed class UpgradeTutorialTests
+{
+    [Fact]
+    public void ClosingTheWinPopupAtTheTutorialStateLeadsToTheUpgradeButtonAndThenToTheWeaponsUpgrade()
+    {
+        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(0).EditSave(save =>
+        {
+            save.DoneTutorials.Remove(TutorialType.Upgrade);
+            save.SoftCount = 100_000;
+        });
+        profile.Play(game =>
+        {
+            game.StartPlaying();
+            game.WinState();
+            game.Wait(2);
+            game.Press("No thanks");
+            var view = game.Find<UpgradeTutorialEffectView>(includeInactive: true);
+            game.WaitUntil(() => view.spotlight.fadingGroup.Node.IsLive && view.spotlight.fadingGroup.Alpha >= 1, 10);
+
+            AssertLedToTheButton(game, view, "MainUi/tutor_open_upgrades");
+
+            game.Press(game.Find<UpgradePlayerButtonView>().Node);
+            game.WaitUntil(() => view.spotlight.descriptionText.Term == "MainUi/tutor_upgrade_weapon" && view.spotlight.fadingGroup.Alpha >= 1);
+            var popup = game.Find<PlayerUpgradePopupView>();
+            Assert.InRange(Vector2.Distance(popup.TutorialMaskTarget.WorldArea.Center, view.spotlight.maskImage.Rect.WorldArea.Center), 0, 4);
+            Assert.Equal(0f, Time.Scale);
+
+            game.Press(popup.TutorialMaskTarget.Node);
+            game.WaitUntil(() => !view.spotlight.fadingGroup.Node.IsLive);
+            Assert.Contains(TutorialType.Upgrade, game.Profile.ReadSave().DoneTutorials);
+            game.Press(popup.closeButton!);
+            game.WaitUntil(() => Time.Scale == 1 && game.Get<IGameModel>().IsGameGoing);
+        }, CampaignPlay.PlainLevels);
+    }
+
+    [Fact]
+    public void TheSoldiersLevelIsTaughtWithItsOwnTextFromTheFirstStage()
+    {
+        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(4).EditSave(save =>
+        {
+            save.DoneTutorials.Remove(TutorialType.PlayerUpgrade);
+            save.PlayerXp = 1e6f;
+            save.SoftCount = 100_000;
+        });
+        profile.Play(game =>
+        {
+            var view = game.Find<UpgradeTutorialEffectView>(includeInactive: true);
+            game.WaitUntil(() => view.spotlight.fadingGroup.Node.IsLive && view.spotlight.fadingGroup.Alpha >= 1, 20);
+            AssertLedToTheButton(game, view, "Untranslated/tutor_level_ready");
+        }, () =>
+        {
+            CampaignPlay.PlainLevels();
+            PresetLibrary.Expand<ABTestsConfig>(config => config.EnablePlayerUpgradeTutor = true);
+        });
+    }
+
+    private static void AssertLedToTheButton(GameDriver game, UpgradeTutorialEffectView view, string term)
+    {
+        Assert.Equal(term, view.spotlight.descriptionText.Term);
+        Assert.Equal((0f, false), (Time.Scale, game.Get<IGameModel>().IsGameGoing));
+
+        var (hole, button) = (view.spotlight.maskImage.Rect.WorldArea, game.Find<UpgradePlayerButtonView>().Node.Rect.WorldArea);
+        Assert.True(hole.Contains(button.Min) && hole.Contains(button.Max) && Vector2.Distance(hole.Center, button.Center) < 4,
+            $"The hole {hole} is not around the button {button}.");
+        Assert.False(view.spotlight.maskImage.CatchesPointer);
+    }
+}
