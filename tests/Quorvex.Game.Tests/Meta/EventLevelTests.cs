@@ -86,6 +86,19 @@ public sealed class EventLevelTests
         }, CampaignPlay.PlainLevels);
     }
 
+    [Fact]
+    public void WithNoFreeEntryLeftTheEntryTakesItsHardCurrencyAndStartsTheLevel() => Profile.PlayAt(ActivatingState, game =>
+    {
+        game.Wait(3.2f);
+        game.Save.LastEventFreeAttemptsResetDate = DateManager.Now;
+        game.Save.EventDailyFreeAttemptsCount = 0;
+        game.SetCoins(35, CurrencyType.Hard);
+        game.Open(SceneViewType.SpecialEventPopup);
+        game.WaitForReload(game.Find<SpecialEventPopupView>().startLevelButton.Click);
+        Assert.IsType<EventEnemyStatesMap>(EnemyStatesMap.Instance);
+        Assert.Equal(0, game.Held(CurrencyType.Hard));
+    });
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
