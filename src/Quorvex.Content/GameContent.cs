@@ -28,4 +28,13 @@ public static class GameContent
         beforeFirstScene?.Invoke();
         runtime.Start(GameInitializer.LoadingSceneName);
     });
+
+    /// <summary>Registers the content and opens the level field editor on a layout file, in place of the game.</summary>
+    public static void StartFieldEditor(Runtime runtime, string layoutFile) => runtime.OnMainThread(() =>
+    {
+        LogsManager.StartCapture();
+        Register();
+        Screens.Levels.FieldEditorScreen.LayoutFile = layoutFile;
+        runtime.Start(Screens.Levels.FieldEditorScreen.SceneName);
+    });
 }

@@ -45,7 +45,10 @@ internal static class Program
         using var window = new GameWindow(options.Size);
         window.SetIcon(Portrait.Of(HumanoidMeshes.Head(HumanoidLook.Ours), IconSize, PortraitAngle.Front));
         var host = new WindowHost(window, runtime);
-        GameContent.Start(runtime);
+        if (options.FieldEditor is { } layout)
+            GameContent.StartFieldEditor(runtime, layout);
+        else
+            GameContent.Start(runtime);
         host.Run();
     }
 

@@ -32,6 +32,8 @@ public static class AuthoringCommands
             BarrackCommands.OfferPoints(),
             ShowcaseCommand.Create(),
             IdsCommand.Create(),
+            FieldEditorCommand.Create(),
+            MapCampsCommand.Create(),
         };
 
     private static Command Check()

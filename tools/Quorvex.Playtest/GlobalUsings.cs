@@ -137,6 +137,7 @@ global using Quorvex.Game.Levels.Earnings;
 global using Quorvex.Game.Levels.Effects;
 global using Quorvex.Game.Levels.Flow;
 global using Quorvex.Game.Levels.Generation;
+global using Quorvex.Game.Levels.Generation.Editor;
 global using Quorvex.Game.Levels.Landmarks;
 global using Quorvex.Game.Levels.Points;
 global using Quorvex.Game.Levels.Popups;

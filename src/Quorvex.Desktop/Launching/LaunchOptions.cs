@@ -6,7 +6,7 @@ namespace Quorvex.Desktop.Launching;
 
 /// <summary>What the command line asks for.</summary>
 public sealed record LaunchOptions(string DataFolder, int Seed, (int Width, int Height)? Size, bool Offline, string? LiveOpsHost,
-    bool Debug)
+    bool Debug, string? FieldEditor = null)
 {
     private const int SmallestSide = 100, LargestSide = 8192;
 
@@ -36,15 +36,21 @@ public sealed record LaunchOptions(string DataFolder, int Seed, (int Width, int 
             CustomParser = ReadHost
         };
         var debug = new Option<bool>("--debug") { Description = "Allows the debug panels." };
+        var editor = new Option<string?>("--field-editor")
+        {
+            Description = "Opens the level field editor on this layout file instead of the game.",
+            HelpName = "FILE",
+        };
 
-        var command = new RootCommand("Quorvex: defend the camp, state by state.") { dataDir, seed, size, offline, host, debug };
+        var command = new RootCommand("Quorvex: defend the camp, state by state.") { dataDir, seed, size, offline, host, debug, editor };
         command.SetAction(given => run(new LaunchOptions(
             given.GetValue(dataDir) ?? DefaultDataFolder,
             given.GetValue(seed) ?? Random.Shared.Next(),
             given.GetValue(size),
             given.GetValue(offline),
             given.GetValue(host),
-            given.GetValue(debug))));
+            given.GetValue(debug),
+            given.GetValue(editor))));
         return command.Parse(arguments)
             .Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
     }

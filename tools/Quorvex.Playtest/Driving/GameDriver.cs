@@ -55,6 +55,15 @@ public sealed partial class GameDriver
         return game;
     }
 
+    /// <summary>Opens the level field editor on a layout file in this process, in place of the game.</summary>
+    public static GameDriver LaunchFieldEditor(Profile profile, string layoutFile)
+    {
+        Directory.CreateDirectory(profile.Folder);
+        var game = new GameDriver(profile);
+        GameContent.StartFieldEditor(game.Runtime, layoutFile);
+        return game;
+    }
+
     /// <summary>A manager, signal or option component of the running context.</summary>
     public T Get<T>() where T : class => (Context.Current ?? throw new PlaytestException("No context is running.")).InjectionBinder.Get<T>();
 

@@ -60,6 +60,16 @@ public sealed class Profile : IDisposable
         game.Close();
     });
 
+    /// <summary>Opens the level field editor on a layout file, waits until it shows its buttons, and runs the scenario.</summary>
+    public void EditFields(string layoutFile, Action<GameDriver> scenario) => Isolation.Run(() =>
+    {
+        var game = GameDriver.LaunchFieldEditor(this, layoutFile);
+        game.WaitUntil(() => SceneLoader.Find<LevelGeneratorUI>() is { Buttons.Count: > 0 });
+        game.Step(2);
+        scenario(game);
+        game.Close();
+    });
+
     /// <summary>Gives the profile a save in which that many states are won and the tutorials are done.</summary>
     public Profile SkipTo(int order)
     {

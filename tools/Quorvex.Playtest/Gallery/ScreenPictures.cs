@@ -92,6 +92,7 @@ public static class ScreenPictures
         // A generated level, as the menu shows it and in its fight.
         yield return InGame(order, "GeneratedLevel", _ => { }, GeneratedLevelOrder);
         yield return InGame(order, "GeneratedLevelHud", game => Fight(game, seconds: 8), GeneratedLevelOrder);
+        yield return FieldEditor(order);
 
         // An event level in its fight, and its win.
         yield return InGame(order, "EventLevelHud", game =>
@@ -160,6 +161,33 @@ public static class ScreenPictures
     });
 
     private const string DebugNotice = "Opening the debug panel";
+
+    /// <summary>The level field editor on a copy of the shipped layouts: a field generated, and two cells chosen for painting.</summary>
+    private static Sitting FieldEditor(GalleryOrder order) => new("FieldEditor", () =>
+    {
+        var folder = Directory.CreateTempSubdirectory("quorvex-fields-");
+        var file = Path.Combine(folder.FullName, "Fields.json");
+        File.Copy(Path.Combine(App.ShippedFolder, GeneratedMap.Layouts + ".json"), file);
+        using var profile = new Profile();
+        try
+        {
+            profile.EditFields(file, game =>
+            {
+                using var display = new HiddenDisplay(game.Runtime);
+                game.Press("Generate Level");
+                var editor = game.Find<LevelGeneratorUI>();
+                foreach (var tile in editor.Tiles.Where(tile => tile.Coords.Y == 2 && tile.Coords.X is 1 or 2))
+                    game.Press(tile.Node);
+
+                game.Wait(SettlingSeconds);
+                order.Save(display, "FieldEditor");
+            });
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    });
 
     /// <summary>With a few things in it, so that every part of the page has something to show.</summary>
     private static void OpenInventory(GameDriver game)

@@ -40,7 +40,7 @@ public sealed class GeneratedMap : IContentPack
 
     private static string PropPath(Prop prop) => GeneratedTiles.Folder + "Props/" + prop;
 
-    private static Node Build()
+    internal static Node Build()
     {
         var scene = BuildScene(CampaignMaps.RandomLevelId, ("RandomHome", HomeOrder), WaveOrder, Difficulty(), Layouts);
         return scene.Map.With(new RandomEnemyStatesMap

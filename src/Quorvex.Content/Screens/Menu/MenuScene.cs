@@ -21,12 +21,14 @@ public static class MenuScene
         var play = Buttons.Of(Skin.Green, 540, 192, out var playButton, Texts.Term("Menu/play", 84, 480));
         var (left, right) = (Boxes.Column(12).Named("Left buttons"), Boxes.Column(12).Named("Right buttons"));
         OfferButtons.AddToMenu(left);
+        var menuOffers = OfferButtons.MenuOffers(left, right);
         return Boxes.Layer("Main page")
             .Stretched(MenuFrame.PageMargins)
             .Holding(
                 campaign.Pinned(Align.Top, 0, -12),
                 left.Pinned(Align.TopLeft, 24, -204),
                 right.Pinned(Align.TopRight, -24, -204),
+                menuOffers,
                 Earnings().Astride(Align.Bottom, 0, 420),
                 play.Astride(Align.Bottom, 0, 192).Pulsing(0.025f, 1.6f).With(new PlayButtonView { button = playButton }))
             .With(new MainPagePopUpView { menuPage = MenuPage.MainPage, progressBar = progress, percentageOfWaves = percentage, stateNameLocalize = map });

@@ -23,6 +23,47 @@ public static class OfferButtons
         Add(left, Endless());
     }
 
+    /// <summary>
+    /// The single offer slot at the foot of the right column, and the spawner of a button for each configured menu offer into
+    /// the two columns; the preset decides which of them works.
+    /// </summary>
+    public static Node MenuOffers(Node left, Node right)
+    {
+        right.Holding(OneOffer());
+        return Boxes.Of(0, 0).Named("Menu offers").With(new MenuOffersSpawnerView
+        {
+            buttonPrefab = new Template(MenuOffer, "Menu offer button"),
+            leftColumn = left,
+            rightColumn = right,
+        });
+    }
+
+    /// <summary>One place for the configured offer that ends first, with a button for each offer it may show.</summary>
+    private static Node OneOffer()
+    {
+        string[] offers = ["starter_pack", "hard_pack_2", "hard_pack_3"];
+        var buttons = offers.Select(id => MenuOffer().Named("Slot " + id).Inactive()).ToList();
+        var views = buttons.Select(button => button.Get<OfferMenuButtonView>()!).ToList();
+        foreach (var (view, id) in views.Zip(offers))
+            view.offerId = id;
+
+        return Boxes.Of(156, 168, buttons).Named("One offer").With(new OneOfferDisplayView { offerButtons = views });
+    }
+
+    /// <summary>A configured offer's own button: a chest to open its popup, and the time the offer has left.</summary>
+    private static Node MenuOffer()
+    {
+        var node = Buttons.Side(Symbols.Of("open-treasure-chest", Palette.Coin), null, out var button, Skin.Purple).Named("Menu offer button");
+        var clock = Tags.Clock(out var time, 196);
+        node.Holding(Boxes.Column(0, clock).Pinned(Align.Bottom, 0, -12));
+        return node.With(new OfferMenuButtonView
+        {
+            button = button,
+            timer = clock,
+            basicTimer = clock.Add(new BasicTimer2 { timerText = time }),
+        });
+    }
+
     private static Node Add(Node column, Node button)
     {
         var root = HudSlots.AddButton(column, button);

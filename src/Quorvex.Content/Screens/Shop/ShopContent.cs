@@ -14,5 +14,6 @@ public sealed class ShopContent : IContentPack
         OfferPopups.Register();
         CarouselScreens.Register();
         Popup.Register(SceneViewType.EndlessOfferPopup, EndlessOfferPopup.Build);
+        Popup.Register(SceneViewType.MultiSpecialOfferPopup, EventOfferPopup.Build);
     }
 }

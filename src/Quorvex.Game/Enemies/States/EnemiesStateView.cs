@@ -68,7 +68,7 @@ public sealed partial class EnemiesStateView : BaseView, IEnemyState, IDetachChi
     private UniqueStateData? uniqueData;
 
     public string Id => id;
-    public int Order => (uniqueData ??= GlobalData.I.StatesData.States.Find(state => state.Id == id))?.Order ?? 0;
+    public int Order => (uniqueData ??= GlobalData.I?.StatesData.States.Find(state => state.Id == id))?.Order ?? 0;
     public string ShowingName { get => showingName; set => showingName = value; }
     public Vector3 StatePosition { get; private set; }
 

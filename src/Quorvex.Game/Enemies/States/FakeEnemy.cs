@@ -51,6 +51,6 @@ public sealed class FakeEnemy : Component
     protected override void OnCreated()
     {
         foreach (var decoration in EventDecorations)
-            decoration.SetActive(GlobalData.I.IsEventLevelActivated);
+            decoration.SetActive(GlobalData.I?.IsEventLevelActivated == true);
     }
 }

@@ -12,7 +12,8 @@ public static class LevelLayouts
     public static List<string[,]> Read(string asset) =>
         Parse(Assets.Text(asset) ?? throw new InvalidDataException($"The level layout \"{asset}\" does not exist."), asset);
 
-    public static List<string[,]> Parse(string json, string name)
+    /// <param name="allowEmpty">The field editor opens a file of no fields ("[]"); the generator needs at least one.</param>
+    public static List<string[,]> Parse(string json, string name, bool allowEmpty = false)
     {
         JToken document;
         try
@@ -24,10 +25,34 @@ public static class LevelLayouts
             throw new InvalidDataException($"The level layout \"{name}\" is not JSON: {problem.Message}", problem);
         }
 
-        if (document is not JArray { Count: > 0 } fields)
+        if (document is not JArray fields || (fields.Count == 0 && !allowEmpty))
             throw new InvalidDataException($"The level layout \"{name}\" must be a non-empty array of fields.");
 
         return [.. fields.Select((field, index) => Field(field, $"{name}, field {index}"))];
+    }
+
+    /// <summary>Writes fields in the form they are read, one row to a line, so that the file stays easy to edit by hand.</summary>
+    public static string Write(IEnumerable<string[,]> fields)
+    {
+        var written = fields.Select(field => "  [\n" + string.Join(",\n", Enumerable.Range(0, field.GetLength(0)).Select(y =>
+            "    [" + string.Join(", ", Enumerable.Range(0, field.GetLength(1)).Select(x => JsonConvert.ToString(field[y, x] ?? LevelGenerator.NoneTileId))) + "]"))
+            + "\n  ]").ToList();
+        return written.Count == 0 ? "[]\n" : "[\n" + string.Join(",\n", written) + "\n]\n";
+    }
+
+    /// <summary>
+    /// What a field lacks of the camp, the flag and the gate, without which the generator cannot lay a road: empty for a field
+    /// that can be played.
+    /// </summary>
+    public static List<string> MissingEssentials(string[,] field, IReadOnlyList<BaseTileGroup> groups)
+    {
+        var types = field.Cast<string?>().Select(code => (code ?? "").Replace(LevelGenerator.PlayerGroundPrefix, "", StringComparison.Ordinal))
+            .Select(code => groups.FirstOrDefault(group => group.Id == code)?.Type).ToHashSet();
+        return
+        [
+            .. new[] { (ObjectsTileType.Camp, "camp"), (ObjectsTileType.Flag, "flag"), (ObjectsTileType.Gate, "gate") }
+                .Where(essential => !types.Contains(essential.Item1)).Select(essential => essential.Item2),
+        ];
     }
 
     private static string[,] Field(JToken field, string name)

@@ -11,6 +11,10 @@ public abstract class BaseTileGroup
     public required string Id { get; init; }
     public string PrefabPath { get; init; } = "";
     public float Possibility { get; init; } = 1;
+
+    /// <summary>What the field editor shows for the group; without one it shows the id.</summary>
+    public Sprite? Icon { get; init; }
+
     public abstract ObjectsTileType Type { get; }
 
     /// <summary>Called once for the tile's object, right after it was placed.</summary>

@@ -52,8 +52,11 @@ public sealed class ShopOfferCard : Component
         if (tierImage is not null && tierSprites.Count > 0)
             tierImage.Sprite = tierSprites[Math.Clamp(place, 0, tierSprites.Count - 1)];
 
-        buyButton.Clicked += () => Clicked.Dispatch(this);
+        buyButton.Clicked -= DispatchClick;
+        buyButton.Clicked += DispatchClick;
     }
+
+    private void DispatchClick() => Clicked.Dispatch(this);
 
     /// <summary>Shows a store offer: what it gives, with the hard currency among it as the card's amount, and its price.</summary>
     public void ShowStoreOffer(PurchasableOfferData offer, List<ItemData> items, string price, PrefabsManager prefabsManager, PartsManager partsManager)

@@ -1,0 +1,45 @@
+using System.Globalization;
+
+namespace Quorvex.Game.Tests.Interface;
+
+public sealed class StatisticsCountTests
+{
+    [Fact]
+    public void AnUpgradeCountsEachGrowingValueUpInTurnAndSetsTheOthersAtOnce() => Profile.PlayFresh(game =>
+    {
+        var root = SceneLoader.Active.Add(new Node("Stats"));
+        Label Text(string name) => root.AddChild(name).Add(new Label());
+        static string Shown(IEnumerable<Label> texts) => string.Join(' ', texts.Select(text => text.Text));
+        var current = new[] { Text("Damage"), Text("Health"), Text("Speed") };
+        var next = new[] { Text("Damage gain"), Text("Health gain"), Text("Speed gain") };
+        var stats = root.Add(new StatisticsUpgradeAnimation { statisticsCurrent = current, statisticsNext = next });
+        var refreshes = 0;
+        stats.OnStatsNeedBeUpdatedSignal.AddListener(() => refreshes++);
+
+        // Never set before: no count.
+        stats.UpdateStatistics([10, 5, 2.5f], ["+3", "-1", "+0"]);
+        Assert.Equal(("10 5 2.5", "+3 -1 +0", false), (Shown(current), Shown(next), stats.IsAnimating));
+
+        stats.UpdateStatistics([13, 4, 3.25f], ["+4", "-1", "+1"]);
+        // A second and a half.
+        var largest = 0f;
+        for (var frame = 0; frame < 45; frame++)
+        {
+            game.Step(1);
+            largest = MathF.Max(largest, current[0].Node.LocalScale.X);
+        }
+
+        var halfway = float.Parse(current[0].Text, CultureInfo.InvariantCulture);
+        Assert.InRange(halfway, 10.5f, 12.5f);
+        Assert.True(largest > 1.1f, "a changing value pops its text");
+        Assert.Equal(("5 2.5", "+4 -1 +1", true), (Shown(current.Skip(1)), Shown(next), stats.IsAnimating));
+
+        // The falling value is set at once, then the last one counts in its turn.
+        game.Wait(2);
+        Assert.Equal("13 4", Shown(current.Take(2)));
+        Assert.NotEqual("3.2", current[2].Text);
+        game.Wait(3.5f);
+        Assert.Equal(("13 4 3.2", false, 4), (Shown(current), stats.IsAnimating, refreshes));
+        Assert.All(next, text => Assert.Equal(1, text.Alpha));
+    });
+}
