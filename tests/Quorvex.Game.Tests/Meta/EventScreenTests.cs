@@ -72,6 +72,21 @@ public sealed class EventScreenTests
         Assert.False(experience.redeemAttemptButton.Interactable);
     });
 
+    [Fact]
+    public void AReloadUnderTheOpenShopLeavesTheGameRunningAndTheShopCanOpenAgain() => Profile.PlayAt(4, game =>
+    {
+        OpenShop(game);
+        Assert.Equal(0, Time.Scale);
+        game.WaitForReload(GameReload.Start);
+        Assert.Equal((1f, false), (Time.Scale, game.Runtime.Audio.IsPaused));
+        game.Open(SceneViewType.SpecialEventPopup);
+        game.Press("Event shop");
+        game.WaitUntil(() => game.IsOpen(SceneViewType.EventShop), 10);
+        Assert.NotEmpty(OpenShop(game));
+        game.Press(game.Find<EventShopView>().backButton);
+        game.WaitUntil(() => game.IsOpen(SceneViewType.SpecialEventPopup));
+    });
+
     private static EventDifficultyPanelView OpenPanel(GameDriver game)
     {
         game.Open(SceneViewType.SpecialEventPopup);

@@ -109,6 +109,19 @@ public static class ScreenPictures
         yield return InGame(order, "GeneratedLevelHud", game => Fight(game, seconds: 8), GeneratedLevelOrder);
         yield return FieldEditor(order);
 
+        // An event level in its fight, and its win.
+        yield return InGame(order, "EventLevelHud", game =>
+        {
+            EnterEventLevel(game);
+            game.WalkTo(game.FindAll<AttackPointView>().Find(point => point.Node.LocalScale != Vector3.Zero && point.Node.IsLive)!.Node);
+            game.Wait(8);
+        }, beforeStart: WithoutLoginReward);
+        yield return InGame(order, SceneViewType.EventWinPopUp.ToDescription(), game =>
+        {
+            EnterEventLevel(game);
+            game.Open(SceneViewType.EventWinPopUp, game.Get<StatesManager>().CurrentEnemyState);
+        }, beforeStart: WithoutLoginReward);
+
         // Every landmark in the state it stands in, with the soldier beside it and its panel open.
         foreach (var landmark in LandmarkTable.Expand())
             yield return InGame(order, "Landmark_" + landmark.Id, game => VisitLandmark(game, landmark.Id), landmark.StateNumber + 1);
@@ -229,6 +242,22 @@ public static class ScreenPictures
         Enter(game);
         game.WalkTo(game.FindAll<AttackPointView>().Find(point => point.Node.LocalScale != Vector3.Zero && point.Node.IsLive)!.Node);
         game.Wait(seconds);
+    }
+
+    /// <summary>The reward of the day would open over the level after each reload.</summary>
+    private static void WithoutLoginReward() => PresetLibrary.Expand<ABTestsConfig>(config => config.EnableDailyLoginReward = false);
+
+    /// <summary>Goes in as the event's popup does, at the fourth difficulty, and waits until the level has begun.</summary>
+    private static void EnterEventLevel(GameDriver game)
+    {
+        game.Do(() =>
+        {
+            game.Save.SelectedSpecialEventDifficultyLevel = game.Save.DoneSpecialEventDifficultyLevels = 3;
+            game.Get<DataManager>().ImmediatelySave();
+        });
+        game.WaitForReload(game.Get<SpecialEventManager>().LoadEventLevel);
+        game.WaitUntil(() => game.Get<IGameModel>().IsGameGoing);
+        game.Wait(SettlingSeconds);
     }
 
     private static void VisitLandmark(GameDriver game, string id)

@@ -42,25 +42,46 @@ public sealed class GeneratedMap : IContentPack
 
     internal static Node Build()
     {
+        var scene = BuildScene(CampaignMaps.RandomLevelId, ("RandomHome", HomeOrder), WaveOrder, Difficulty(), Layouts);
+        return scene.Map.With(new RandomEnemyStatesMap
+        {
+            generator = scene.Generator,
+            minMaxMapStateOrders = (scene.Generator.EnemiesState.Order, scene.Generator.EnemiesState.Order),
+            pathSpline = scene.Generator.PathSpline,
+            mapWater = scene.Water,
+            playerState = scene.Generator.PlayerState,
+            propsContainer = scene.Generator.PropsContainer,
+            enemyStatesContainer = scene.States,
+            initTutorias = false,
+            stateViews = [scene.Generator.EnemiesState],
+        });
+    }
+
+    /// <summary>
+    /// A map of generated levels without its map component: the ground, road and sea, a home and one enemy state of that
+    /// id, and a generator whose barracks send waves written for the state of that order.
+    /// </summary>
+    public static GeneratedScene BuildScene(string stateId, (string Id, int Order) home, int waveOrder, List<DifficultyInfo> difficulty, string layouts)
+    {
         var map = new Node("Generated levels").Inactive();
         var field = new Node("Field").Under(map);
         field.LocalRotation = GeneratedTiles.FieldTurn;
         var (fieldTiles, objects) = (field.AddChild("Field tiles"), field.AddChild("Objects"));
         var playerGround = Ground("Player ground", map, Palette.CapturedGround);
         var enemyGround = Ground("Enemy ground", map, Palette.EnemyGround);
-        var road = new Node("EnemyPathSpline").Under(map).With(new Spline([Vector3.Zero, Vectors.Up2D.OnGround()]), out var spline)
+        new Node("EnemyPathSpline").Under(map).With(new Spline([Vector3.Zero, Vectors.Up2D.OnGround()]), out var spline)
             .With(new RoadRenderer { paint = Landmass.PaintRoad, material = Material.Ground with { Order = Material.Ground.Order - 1 } }, out var roadMesh);
-        var home = Home(map, playerGround);
-        var enemy = Enemy(map, enemyGround);
+        var homeState = Home(map, playerGround, home);
+        var enemy = Enemy(map, enemyGround, stateId);
         var props = map.AddChild("Props");
         map.Holding(CampaignMaps.Sea(new(20, -25), out var water));
 
         var generator = new LevelGenerator
         {
             positionScale = GeneratedTiles.Size,
-            tileGroups = Groups(),
+            tileGroups = Groups(waveOrder),
             groundTileInfos = [.. GeneratedTiles.EdgeShapes.Select(shape => new GroundTileInfo(shape, [GeneratedTiles.EdgePath(shape)]))],
-            levelsAssets = [Layouts],
+            levelsAssets = [layouts],
             playerTerritoryInfo = Territory("P", GeneratedTiles.PlayerGround, PlayerColours),
             enemyTerritoryInfo = Territory("T", GeneratedTiles.EnemyGround, EnemyColours),
             borderPath = GeneratedTiles.Border,
@@ -69,31 +90,20 @@ public sealed class GeneratedMap : IContentPack
             diagonalBorderShift = 0.6f,
             lineBorderShift = 0.1f,
             maxBorderRotation = 3,
-            difficultyInfos = Difficulty(),
+            difficultyInfos = difficulty,
             fieldTilesContainer = fieldTiles,
             objectsTilesContainer = objects,
             playerFieldMesh = playerGround,
             enemyFieldMesh = enemyGround,
             pathSpline = spline,
             roadMesh = roadMesh,
-            playerState = home,
+            playerState = homeState,
             enemiesState = enemy,
             propsContainer = props,
             mapObject = map,
         };
-        _ = road;
-        return map.With(generator).With(new RandomEnemyStatesMap
-        {
-            generator = generator,
-            minMaxMapStateOrders = (enemy.Order, enemy.Order),
-            pathSpline = spline,
-            mapWater = water,
-            playerState = home,
-            propsContainer = props,
-            enemyStatesContainer = map.AddChild("States"),
-            initTutorias = false,
-            stateViews = [enemy],
-        });
+        map.With(generator);
+        return new GeneratedScene(map, generator, water, map.AddChild("States"));
     }
 
     private static MeshRenderer Ground(string name, Node map, Color colour)
@@ -103,14 +113,14 @@ public sealed class GeneratedMap : IContentPack
         return renderer;
     }
 
-    private static PlayerStateView Home(Node map, MeshRenderer ground)
+    private static PlayerStateView Home(Node map, MeshRenderer ground, (string Id, int Order) home)
     {
         var state = new Node("Home").Under(map);
         var gateHolder = state.AddChild("Gate");
         return state.Add(new PlayerStateView
         {
-            id = "RandomHome",
-            order = HomeOrder,
+            id = home.Id,
+            order = home.Order,
             stateRenderer = ground,
             winShowingObjects = [gateHolder],
             flag = state.AddChild("Flag"),
@@ -120,14 +130,14 @@ public sealed class GeneratedMap : IContentPack
         });
     }
 
-    private static EnemiesStateView Enemy(Node map, MeshRenderer ground)
+    private static EnemiesStateView Enemy(Node map, MeshRenderer ground, string stateId)
     {
-        var state = new Node(CampaignMaps.RandomLevelId).Under(map);
+        var state = new Node(stateId).Under(map);
         Node Point(string name) => state.AddChild(name);
         return state.Add(new EnemiesStateView
         {
-            id = CampaignMaps.RandomLevelId,
-            showingName = CampaignMaps.RandomLevelId,
+            id = stateId,
+            showingName = stateId,
             winRewardAmount = WinReward,
             winRewards = [new ItemData { Type = ItemType.Currency_Soft, ItemInfo = "", Amount = WinReward }],
             changeCampPosition = false,
@@ -173,7 +183,7 @@ public sealed class GeneratedMap : IContentPack
     private static TerritoryTileGroup Territory(string id, string ground, Gradient colours) =>
         new() { Id = id, PrefabPath = ground, TileInfo = new TerritoryTileInfo { Gradient = colours } };
 
-    private static List<BaseTileGroup> Groups()
+    private static List<BaseTileGroup> Groups(int waveOrder)
     {
         var nearMiddle = new SplineTileInfo { MinOffset = new(-0.5f, -0.5f), MaxOffset = new(0.5f, 0.5f) };
         var tower = TowerPoints.State(TowerFamily.MachineGun).Require<TowerPointView>();
@@ -191,8 +201,8 @@ public sealed class GeneratedMap : IContentPack
             new GateTileGroup { Id = "G", PrefabPath = Tiles + "Gate", TileInfos = [new()] },
             new CampTileGroup { Id = "C", PrefabPath = Tiles + "Camp", TileInfos = [new()] },
             new FlagTileGroup { Id = "F", PrefabPath = Tiles + "Flag", TileInfos = [new() { MinOffset = new(-0.4f, -0.4f), MaxOffset = new(0.4f, 0.4f) }] },
-            new BarrackTileGroup { Id = "B", PrefabPath = Tiles + "Barrack", TileInfos = [.. Waves.Select(Barrack)] },
-            new BarrackTileGroup { Id = "BB", PrefabPath = Tiles + "BossBarrack", TileInfos = [.. BossWaves.Select(Barrack)] },
+            new BarrackTileGroup { Id = "B", PrefabPath = Tiles + "Barrack", TileInfos = [.. Waves.Select(wave => Barrack(wave, waveOrder))] },
+            new BarrackTileGroup { Id = "BB", PrefabPath = Tiles + "BossBarrack", TileInfos = [.. BossWaves.Select(wave => Barrack(wave, waveOrder))] },
             new TowerPointTileGroup { Id = "W", PrefabPath = Tiles + "TowerPoint", TileInfos = towers },
             new PropsTileGroup { Id = "X", PrefabPath = Tiles + "Props", TileInfos = [Scenery(3, 6, Prop.Pine, Prop.Oak, Prop.Bush, Prop.Stump)] },
             new PropsTileGroup { Id = "K", PrefabPath = Tiles + "Props", Possibility = 0.8f, TileInfos = [Scenery(1, 4, Prop.Rock, Prop.Bush, Prop.Flowers)] },
@@ -218,7 +228,7 @@ public sealed class GeneratedMap : IContentPack
         ];
     }
 
-    private static BarrackTileInfo Barrack(string wave) => new() { StartDelay = 4, Stages = LevelTable.Wave(wave, WaveOrder) };
+    private static BarrackTileInfo Barrack(string wave, int order) => new() { StartDelay = 4, Stages = LevelTable.Wave(wave, order) };
 
     private static PropsTileInfo Scenery(int least, int most, params Prop[] props) => new()
     {
@@ -230,10 +240,13 @@ public sealed class GeneratedMap : IContentPack
     };
 
     /// <summary>Each multiplier rises by one every ten levels won, a little at first and faster towards the next step.</summary>
-    private static List<DifficultyInfo> Difficulty() =>
+    public static List<DifficultyInfo> Difficulty() =>
     [
         .. new[] { DifficultyMultiplierType.HP, DifficultyMultiplierType.Count, DifficultyMultiplierType.LevelReward }
             .Select(type => new DifficultyInfo { Type = type, IncreaseLevelsStep = 10, Curve = Curve.Smooth((0, 0), (1, 1)) }),
         new DifficultyInfo { Type = DifficultyMultiplierType.Speed, IncreaseLevelsStep = 40, Curve = Curve.Linear((0, 0), (1, 0.5f)) },
     ];
 }
+
+/// <summary>The pieces of a map of generated levels that its map component refers to.</summary>
+public sealed record GeneratedScene(Node Map, LevelGenerator Generator, WaterSurface Water, Node States);

@@ -66,7 +66,7 @@ public static class MainScene
 
     private static AsyncStatesMapLoader MapLoader(MainStage stage, RemoteConfigOptions config) => new()
     {
-        mapInfos = [new(CampaignMaps.UsaScene), new(CampaignMaps.EuropeScene), new(GeneratedMap.SceneName)],
+        mapInfos = [new(CampaignMaps.UsaScene), new(CampaignMaps.EuropeScene), new(GeneratedMap.SceneName), new(EventMap.SceneName)],
         mapContainer = stage.World.AddChild("Map"),
         remoteConfigOptions = config,
         initializeOptions = stage.Initialize,

@@ -6,11 +6,14 @@ public sealed partial class DataManager
     /// <summary>False during the first seconds, while the states are still being set up from the save.</summary>
     private bool canSaveStates;
 
-    /// <summary>Rebuilds the list of passed states and the waves done in the current one. Generated levels keep no progress.</summary>
+    /// <summary>
+    /// Rebuilds the list of passed states and the waves done in the current one. Generated levels keep no progress, and an
+    /// event level leaves the campaign's as it was: its current state is not loaded, and would lose its done waves.
+    /// </summary>
     public void SaveStates(bool saveToFile = false)
     {
         var current = statesManager.CurrentEnemyStateNum;
-        if (current >= RandomLevelOrder || !canSaveStates)
+        if (current >= RandomLevelOrder || !canSaveStates || GlobalData.I.IsEventLevelActivated)
             return;
 
         SaveInfo.SavedStates.Clear();
@@ -34,7 +37,8 @@ public sealed partial class DataManager
     {
         canSaveTowers = canSaveStates = true;
         SaveAll();
-        SaveInfo.SavedStates.ElementAtOrDefault(statesManager.CurrentEnemyStateNum)?.DoneWavesCount = 0;
+        if (!GlobalData.I.IsEventLevelActivated)
+            SaveInfo.SavedStates.ElementAtOrDefault(statesManager.CurrentEnemyStateNum)?.DoneWavesCount = 0;
 
         if (IsCombat)
             PromoteCombatCopy();

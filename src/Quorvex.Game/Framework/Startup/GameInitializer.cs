@@ -41,6 +41,9 @@ public sealed partial class GameInitializer : Component
 
     protected override void OnCreated()
     {
+        // A popup that paused the game went with the scenes of the last run before it could resume it.
+        Time.Scale = 1;
+        Runtime.Current.Audio.IsPaused = false;
         globalData.Init();
         if (isStartingFromMainScene != isEditorLoader)
         {

@@ -13,7 +13,7 @@ public sealed class EventDifficultyInfo
 
     public required float TowerPricesMultiplier { get; init; }
 
-    /// <summary>The layout, as the JSON text that the level generator reads.</summary>
+    /// <summary>The layout file, by its asset path, in the level generator's format.</summary>
     public required string FieldsAsset { get; init; }
 
     /// <summary>The event soft currency that all barracks of the level drop together.</summary>

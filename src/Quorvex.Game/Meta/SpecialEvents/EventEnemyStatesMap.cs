@@ -6,24 +6,31 @@ public sealed class EventEnemyStatesMap : EnemyStatesMap
     /// <summary>One for each difficulty, easiest first.</summary>
     public required List<EventDifficultyInfo> eventDifficultyInfos;
 
-    /// <summary>Builds the level of a layout and returns its two states.</summary>
-    public required Func<string, (PlayerStateView Home, EnemiesStateView Enemy)> generator;
+    public required LevelGenerator generator;
 
     public EventDifficultyInfo? CurrentDifficultyInfo { get; private set; }
 
-    public PlayerStateView? EventPlayerState { get; private set; }
+    public PlayerStateView EventPlayerState => generator.PlayerState;
 
-    public EnemiesStateView? EventEnemyState { get; private set; }
+    public EnemiesStateView EventEnemyState => generator.EnemiesState;
 
     public override async Task LoadStartStates(int currentStateNumber, SaveInfo? saveInfo)
     {
         await base.LoadStartStates(currentStateNumber, saveInfo);
         var difficulty = eventDifficultyInfos[Math.Clamp(saveInfo?.SelectedSpecialEventDifficultyLevel ?? 0, 0,
             eventDifficultyInfos.Count - 1)];
-        var (home, enemy) = generator(difficulty.FieldsAsset);
-        (CurrentDifficultyInfo, EventPlayerState, EventEnemyState) = (difficulty, home, enemy);
-        ApplyMultipliers(difficulty, home, enemy);
-        ApplyBarrackEventCurrencies(difficulty, enemy.WaveObjects);
+        CurrentDifficultyInfo = difficulty;
+        generator.levelsAssets = [difficulty.FieldsAsset];
+        generator.GenerateLevel();
+        ApplyMultipliers(difficulty, EventPlayerState, EventEnemyState);
+        ApplyBarrackEventCurrencies(difficulty, EventEnemyState.WaveObjects);
+    }
+
+    /// <summary>Gives the barracks their shares of the difficulty's event currencies once more.</summary>
+    public void ApplyEventCurrencies()
+    {
+        if (CurrentDifficultyInfo is { } difficulty)
+            ApplyBarrackEventCurrencies(difficulty, EventEnemyState.WaveObjects);
     }
 
     /// <summary>What each wave drops of a total: a little under an even share, and the last barrack the rest.</summary>

@@ -11,11 +11,21 @@ public sealed class EventWinPopUpView : StateWinPopupView
     public required Node twoLinesSecond;
     public required List<ItemTypeSprite> itemsTypesAndSprites;
 
-    /// <summary>The campaign's state is not what was won; only the chest of the win is drawn here.</summary>
-    public override void InitStateValues(IEnemyState state) => Chest = ChestsManager.GetChestForCurrentWin(state.Order);
+    private int winCoins;
+
+    /// <summary>
+    /// The campaign's state is not what was won; only the chest of the win is drawn here, and the reward button tells the
+    /// coins that the win comes to when it is paid twice.
+    /// </summary>
+    public override void InitStateValues(IEnemyState state)
+    {
+        Chest = ChestsManager.GetChestForCurrentWin(state.Order);
+        CurrentBody.adRewardAmountText.SetParameters(2 * winCoins);
+    }
 
     public void InitEventRewardValues(List<ItemData> items)
     {
+        winCoins = items.Where(item => item.Type == ItemType.Currency_Soft).Sum(item => item.Amount);
         foreach (var line in (Node[])[oneLine, twoLinesFirst, twoLinesSecond])
         {
             line.SetActive(false);
