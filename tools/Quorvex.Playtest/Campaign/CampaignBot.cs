@@ -160,7 +160,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output)
         }
 
         // What has no button of its own, such as a reveal, goes on with a tap.
-        return game.Control("close")?.Point ?? (views.DialogPopupsOrder.Count > 0 ? App.ScreenSize / 2 : null);
+        return (game.Control("close") ?? game.Control("Back button"))?.Point ?? (views.DialogPopupsOrder.Count > 0 ? App.ScreenSize / 2 : null);
     }
 
     /// <summary>Where to stand now.</summary>
