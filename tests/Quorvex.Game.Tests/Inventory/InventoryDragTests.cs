@@ -1,3 +1,4 @@
+using static Quorvex.Game.Tests.Inventory.InventoryPlay;
 namespace Quorvex.Game.Tests.Inventory;
 
 /// <summary>Holding a cell of the inventory page and carrying it onto the equipment slots, or off them.</summary>
@@ -77,31 +78,4 @@ public sealed class InventoryDragTests
     private static Vector2 Centre(InventoryEquipmentSlot slot) => new(slot.Node.Position.X, slot.Node.Position.Y);
 
     private static Vector2 PointOf(GameDriver game, InventoryItem cell) => game.Control(cell.Node)!.Point;
-
-    private static InventoryItem CellOf(GameDriver game, InventoryPageView page, InventorySavedItemInfo record)
-    {
-        game.WaitUntil(() => page.InventoryItems.Any(item => item.ItemInfo == record), 10);
-        return page.InventoryItems.First(item => item.ItemInfo == record);
-    }
-
-    private static InventoryPageView OpenInventory(GameDriver game)
-    {
-        game.WaitUntil(() => game.Get<ImageSaveManager>().WeaponsSaved);
-        game.Press(MenuPages.EntryOf(MenuPage.InventoryPage).Symbol);
-        game.WaitUntil(() => game.FindAll<InventoryPageView>().Count > 0, 10);
-        game.Wait(0.5f);
-        return game.Find<InventoryPageView>();
-    }
-
-    private static InventorySavedItemInfo Give(GameDriver game, string id)
-    {
-        var inventory = game.Get<InventoryManager>();
-        InventorySavedItemInfo? item = null;
-        game.Do(() =>
-        {
-            item = inventory.AddInventoryItem(id, inventory.GetItemTypeById(id), InventoryItemRarityType.Common, 0, true, false);
-            game.Get<InventoryContentChangeSignal>().Dispatch();
-        });
-        return item!;
-    }
 }

@@ -1,4 +1,5 @@
 using static Quorvex.Game.Inventory.Items.InventoryItemRarityType;
+using static Quorvex.Game.Tests.Inventory.InventoryPlay;
 
 namespace Quorvex.Game.Tests.Inventory;
 
@@ -122,32 +123,4 @@ public sealed class InventoryPageTests
         game.Press(page.characterButton);
         game.WaitUntil(() => game.IsOpen(SceneViewType.PlayerUpgradePopupNew), 10);
     });
-
-    private static InventoryItem CellOf(GameDriver game, InventoryPageView page, InventorySavedItemInfo record)
-    {
-        game.WaitUntil(() => page.InventoryItems.Any(item => item.ItemInfo == record), 10);
-        return page.InventoryItems.First(item => item.ItemInfo == record);
-    }
-
-    private static InventoryPageView OpenInventory(GameDriver game)
-    {
-        // The menu hears page changes once the weapons' pictures exist.
-        game.WaitUntil(() => game.Get<ImageSaveManager>().WeaponsSaved);
-        game.Press(MenuPages.EntryOf(MenuPage.InventoryPage).Symbol);
-        game.WaitUntil(() => game.FindAll<InventoryPageView>().Count > 0, 10);
-        game.Wait(0.5f);
-        return game.Find<InventoryPageView>();
-    }
-
-    private static InventorySavedItemInfo Give(GameDriver game, string id, InventoryItemRarityType rarity = Common)
-    {
-        var inventory = game.Get<InventoryManager>();
-        InventorySavedItemInfo? item = null;
-        game.Do(() =>
-        {
-            item = inventory.AddInventoryItem(id, inventory.GetItemTypeById(id), rarity, 0, true, false);
-            game.Get<InventoryContentChangeSignal>().Dispatch();
-        });
-        return item!;
-    }
 }

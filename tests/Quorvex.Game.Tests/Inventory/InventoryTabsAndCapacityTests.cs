@@ -1,3 +1,4 @@
+using static Quorvex.Game.Tests.Inventory.InventoryPlay;
 namespace Quorvex.Game.Tests.Inventory;
 
 /// <summary>The tabbed inventory page and its capacity, as the configuration with a limited inventory has them.</summary>
@@ -84,25 +85,4 @@ public sealed class InventoryTabsAndCapacityTests
 
     private static void SetHard(GameDriver game, int amount) =>
         game.Do(() => game.Get<CurrencyManager>().SetAmountOfCurrency(CurrencyType.Hard, amount));
-
-    private static InventoryPageView OpenInventory(GameDriver game)
-    {
-        game.WaitUntil(() => game.Get<ImageSaveManager>().WeaponsSaved);
-        game.Press(MenuPages.EntryOf(MenuPage.InventoryPage).Symbol);
-        game.WaitUntil(() => game.FindAll<InventoryPageView>().Count > 0, 10);
-        game.Wait(0.5f);
-        return game.Find<InventoryPageView>();
-    }
-
-    private static InventorySavedItemInfo Give(GameDriver game, string id)
-    {
-        var inventory = game.Get<InventoryManager>();
-        InventorySavedItemInfo? item = null;
-        game.Do(() =>
-        {
-            item = inventory.AddInventoryItem(id, inventory.GetItemTypeById(id), InventoryItemRarityType.Common, 0, true, false);
-            game.Get<InventoryContentChangeSignal>().Dispatch();
-        });
-        return item!;
-    }
 }
