@@ -54,6 +54,8 @@ public static class MergeScreen
             newTraitText = parts.Trait,
             rarityVisuals = InventoryLooks.RarityFrames(),
             rarityColors = InventoryLooks.RarityColors(),
+            tutorialTarget = head,
+            layoutGroup = list.Require<GridLayout>(),
             playOpenSound = true,
         });
     }

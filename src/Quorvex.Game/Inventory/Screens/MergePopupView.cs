@@ -34,6 +34,10 @@ public sealed class MergePopupView : BaseScenePopupView
     public required List<ItemRarityVisuals> rarityVisuals;
     public required List<RarityColor> rarityColors;
 
+    /// <summary>Lifted with the cells to merge by the merge tutorial, and the list's layout that is held still meanwhile.</summary>
+    public required Node tutorialTarget;
+    public required Layout layoutGroup;
+
     [Inject] private readonly UIPool uiPool = null!;
     [Inject] private readonly DataManager dataManager = null!;
     [Inject] private readonly ViewsManager viewsManager = null!;
@@ -46,6 +50,8 @@ public sealed class MergePopupView : BaseScenePopupView
     [Inject] private readonly InventoryContentChangeSignal inventoryContentChanged = null!;
     [Inject] private readonly MergeReadySignal mergeReady = null!;
     [Inject] private readonly OnMergeSignal onMerge = null!;
+    [Inject] private readonly SetUpTutorialStepSignal setUpTutorialStep = null!;
+    [Inject] private readonly ForceActivateTutorialSignal forceActivateTutorial = null!;
 
     private readonly List<InventoryItem> inventoryItems = [];
     private readonly Dictionary<(string Id, InventoryItemRarityType Rarity), int> countOfAllItemsByIdAndRarity = [];
@@ -68,6 +74,8 @@ public sealed class MergePopupView : BaseScenePopupView
         placesForChoosenItems.ForEach(place => place.RemoveItem());
         itemAfterMerge.RemoveItem();
         CreatePanels();
+        if (!dataManager.SaveInfo.DoneTutorials.Contains(TutorialType.ItemsMerge))
+            Run(WaitSetUptutorial());
     }
 
     private void CreatePanels()
@@ -247,6 +255,43 @@ public sealed class MergePopupView : BaseScenePopupView
         animator?.SetBool(LockedBool, !on);
         mergeButtonImage.Sprite = on ? mergeActiveSprite : mergeInActiveSprite;
     }
+
+    private IEnumerator<Wait> WaitSetUptutorial()
+    {
+        yield return Wait.RealSeconds(0.5f);
+        SetUpTutorialItems();
+    }
+
+    /// <summary>Hands the merge tutorial the places and the first three-of-a-kind of the list.</summary>
+    private void SetUpTutorialItems()
+    {
+        if (inventoryItems.Count < ItemsPerMerge || GetTargetItems() is not { } targets)
+            return;
+
+        forceActivateTutorial.Dispatch(TutorialType.ItemsMerge);
+        setUpTutorialStep.Dispatch(new ReferencesForTutorialStep(tutorialTarget, [layoutGroup], targets.ConvertAll(cell => cell.Node)));
+    }
+
+    /// <summary>The configured item when it has three of a kind, else the first id in the list that has.</summary>
+    private List<InventoryItem>? GetTargetItems()
+    {
+        var byId = GetItemsGroupedById();
+        var preferred = config.TutorialItemForMergeId;
+        if (preferred.Length > 0 && byId.GetValueOrDefault(preferred) > 2 && GetItemsGroupedByRarity(preferred) is { } group)
+            return group;
+
+        return byId.Where(entry => entry.Value >= ItemsPerMerge).Select(entry => GetItemsGroupedByRarity(entry.Key)).FirstOrDefault(found => found is not null);
+    }
+
+    // Ids in the order in which they first appear in the list.
+    private Dictionary<string, int> GetItemsGroupedById() =>
+        inventoryItems.GroupBy(cell => cell.ItemInfo.Id).ToDictionary(group => group.Key, group => group.Count());
+
+    /// <summary>All cells of that id in the commonest rarity that has three of them; none when no rarity has.</summary>
+    private List<InventoryItem>? GetItemsGroupedByRarity(string id) =>
+        Enum.GetValues<InventoryItemRarityType>()
+            .Select(rarity => inventoryItems.FindAll(cell => cell.ItemInfo.Id == id && cell.ItemInfo.RarityType == rarity))
+            .FirstOrDefault(group => group.Count >= ItemsPerMerge);
 
     private int CountOf(InventorySavedItemInfo record) => countOfAllItemsByIdAndRarity.GetValueOrDefault(Key(record));
 

@@ -1,0 +1,120 @@
+using Quorvex.Game.Tests.Levels;
+
+namespace Quorvex.Game.Tests.Tutorials;
+
+/// <summary>The menu tutorials: each step lifts its control above the dark layer, and the finished tutorial is saved.</summary>
+public sealed class MenuTutorialTests
+{
+    private static readonly TutorialType[] ItemTutorials = [TutorialType.WeaponSelection, TutorialType.UpgradeWeaponInMenu, TutorialType.ItemsMerge];
+
+    [Fact]
+    public void TheInventoryAndItsScreensLeadThroughEachTutorialTheyOwnAndSaveItAtItsEnd()
+    {
+        using var profile = NewItemsProfile(Presets.Default);
+        profile.Play(game =>
+        {
+            var handler = game.Find<TutorialHandler>(includeInactive: true);
+            game.StartPlaying();
+            Assert.False(handler.InProgress, "the upgrade and merge tutorials are not scheduled while they are blocked");
+
+            game.Press(game.Find<UpgradePlayerButtonView>().button);
+            Walk(game, handler, "pick_weapon", "equip_weapon");
+            var shotgun = game.Save.SelectedInventoryWeaponInfos.Single(weapon => weapon.Id == "Shotgun");
+            AssertSaved(game, TutorialType.WeaponSelection);
+            Assert.DoesNotContain(TutorialType.UpgradeWeaponInMenu, game.Profile.ReadSave().DoneTutorials);
+
+            // A screen may still ask for the blocked tutorials: the card of an item that can be upgraded, and the merge screen.
+            game.Press(game.Find<InventoryPageView>().InventoryItems.First(cell => cell.ItemInfo == shotgun));
+            Walk(game, handler, "upgrade_item");
+            Assert.Equal(1, shotgun.ItemLevel);
+            AssertSaved(game, TutorialType.UpgradeWeaponInMenu);
+            CloseCard(game);
+
+            game.Press(game.Find<MergeButtonView>().button);
+            Walk(game, handler, "pick_to_merge");
+            Assert.True(game.Find<MergePopupView>().mergeButton.Enabled);
+            AssertSaved(game, TutorialType.ItemsMerge);
+        });
+    }
+
+    [Fact]
+    public void WithoutBlocksTheTutorialsFollowOneAnotherFromTheLevelsUpgradeButton()
+    {
+        using var profile = NewItemsProfile(Presets.Variants);
+        profile.Play(game =>
+        {
+            var handler = game.Find<TutorialHandler>(includeInactive: true);
+            game.StartPlaying();
+            Walk(game, handler, "open_inventory", "pick_weapon", "equip_weapon");
+            AssertSaved(game, TutorialType.WeaponSelection);
+            LeaveTheMenu(game);
+
+            Walk(game, handler, "open_inventory", "pick_to_upgrade", "upgrade_item");
+            AssertSaved(game, TutorialType.UpgradeWeaponInMenu);
+            CloseCard(game);
+            LeaveTheMenu(game);
+
+            Walk(game, handler, "open_inventory", "open_merge", "pick_to_merge");
+            AssertSaved(game, TutorialType.ItemsMerge);
+        }, () => PresetLibrary.Expand<ABTestsConfig>(config => config.BlockMergeAndUpgradeTutorials = false));
+    }
+
+    /// <summary>A player past the state of the inventory tutorial, with a new shotgun and three rifles to merge.</summary>
+    private static Profile NewItemsProfile(string preset) => new Profile { Preset = preset }.SkipTo(4).EditSave(save =>
+    {
+        save.DoneTutorials.RemoveAll(ItemTutorials.Contains);
+        save.SoftCount = 100_000;
+        save.SavedItemParts = [new(InventoryItemPartType.Shotgun, 500), new(InventoryItemPartType.Pistol, 500)];
+        string[] ids = ["Shotgun", "Assault", "Assault", "Assault"];
+        save.SavedInventoryWeaponInfos.AddRange(ids.Select((id, index) => new InventorySavedItemInfo { Id = id, UniqueId = 100 + index, IsNew = true }));
+    });
+
+    /// <summary>
+    /// Presses through the run step by step. Each step must show its text, with the game paused, its control lifted above the
+    /// dark layer, on screen and pressable, and nothing else pressable.
+    /// </summary>
+    private static void Walk(GameDriver game, TutorialHandler handler, params string[] texts)
+    {
+        foreach (var text in texts)
+        {
+            var caption = Localization.Translate("TextHints/" + text);
+            game.WaitUntil(() => handler.descriptionText.Text == caption && handler.fadingGroup.Alpha >= 1 && handler.parentForButtons.Children.Count > 0, 20);
+            game.Wait(0.3f);
+            Assert.Equal(0f, Time.Scale);
+
+            var lifted = handler.parentForButtons.Children.ToList();
+            var screen = new Rect(Vector2.Zero, App.ScreenSize);
+            var pressable = UiInspector.Controls();
+            Assert.All(pressable, control => Assert.True(lifted.Exists(control.Node.IsInside), $"{control.Node} is pressable beside the step \"{text}\"."));
+
+            // The merge step lifts the three cells to choose along with the places they go to.
+            var toPress = lifted.Count > 1 ? lifted.Skip(1).ToList() : lifted;
+            foreach (var target in toPress)
+            {
+                var control = pressable.Find(seen => seen.Node.IsInside(target));
+                Assert.True(control is not null, $"Nothing can be pressed in {target} at the step \"{text}\".");
+                Assert.True(screen.Contains(control.Point), $"{target} is off the screen at {control.Point} at the step \"{text}\".");
+                game.Press(target);
+            }
+
+            game.WaitUntil(() => handler.descriptionText.Text != caption || !handler.InProgress, 10);
+        }
+
+        game.WaitUntil(() => !handler.InProgress && !handler.fadingGroup.Node.IsActive, 10);
+    }
+
+    private static void AssertSaved(GameDriver game, TutorialType tutorial) => Assert.Contains(tutorial, game.Profile.ReadSave().DoneTutorials);
+
+    private static void CloseCard(GameDriver game)
+    {
+        game.Do(() => game.Get<ViewsManager>().RemovePopup(SceneViewType.InventoryItemInfoPopup));
+        game.WaitUntil(() => !game.IsOpen(SceneViewType.InventoryItemInfoPopup));
+    }
+
+    private static void LeaveTheMenu(GameDriver game)
+    {
+        game.WaitUntil(() => game.IsOpen(SceneViewType.PlayerAndWeaponMenu));
+        game.Press(game.Find<BackButtonView>().Button);
+        game.WaitUntil(() => game.Get<IGameModel>().IsGameGoing);
+    }
+}
