@@ -107,8 +107,8 @@ public sealed class MenuTutorialTests
 
     private static void CloseCard(GameDriver game)
     {
-        game.Do(() => game.Get<ViewsManager>().RemovePopup(SceneViewType.InventoryItemInfoPopup));
-        game.WaitUntil(() => !game.IsOpen(SceneViewType.InventoryItemInfoPopup));
+        game.Press("close");
+        game.WaitUntil(() => !game.IsOpen(SceneViewType.InventoryItemInfoPopup), 5, "the card to close after the tutorial: " + game.DescribeScreen());
     }
 
     private static void LeaveTheMenu(GameDriver game)

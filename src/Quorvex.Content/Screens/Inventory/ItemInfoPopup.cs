@@ -46,6 +46,7 @@ public static class ItemInfoPopup
             notEnough,
             Boxes.Row(36, equip, upgrade).Keep(out var buttons),
             notice);
+        popup.CloseButton.Clicked += () => popup.Root.Require<InventoryItemInfoPopupView>().Hide();
         return popup.For(new InventoryItemInfoPopupView
         {
             levelText = level,

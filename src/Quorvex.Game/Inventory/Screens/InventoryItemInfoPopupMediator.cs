@@ -68,7 +68,10 @@ public sealed class InventoryItemInfoPopupMediator : BaseScenePopupMediator<Inve
         if (target is null)
             return;
 
-        setUpTutorialStep.Dispatch(new ReferencesForTutorialStep(target.Node));
+        // The other button keeps its place while this one is lifted out of their row.
+        var row = View.itemsButtonsParent;
+        List<Component> layout = [.. new Component?[] { row.Get<Layout>(), row.Get<SizeFitter>() }.OfType<Component>()];
+        setUpTutorialStep.Dispatch(new ReferencesForTutorialStep(target.Node, layout));
         SwipeAndDragController.Instance?.BlockDrag = false;
     }
 }
