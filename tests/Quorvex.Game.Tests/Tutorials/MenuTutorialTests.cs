@@ -59,6 +59,53 @@ public sealed class MenuTutorialTests
         }, () => PresetLibrary.Expand<ABTestsConfig>(config => config.BlockMergeAndUpgradeTutorials = false));
     }
 
+    [Fact]
+    public void AListThatCountsAsDoneHalfwayStillRunsToItsEndAndTheNextRunIsSavedAgain() => Profile.PlayAt(4, game =>
+    {
+        game.StartPlaying();
+        var handler = game.Find<TutorialHandler>(includeInactive: true);
+        var (upgrade, shop) = (game.Find<UpgradePlayerButtonView>().Node, game.Find<ShopButtonView>().Node);
+        var finished = 0;
+        game.Do(() => handler.FinishTutorial.AddListener(() => finished++));
+        TutorialStep[] halfway =
+        [
+            new() { Target = upgrade, SaveTutorial = true },
+            new() { Target = shop, ClickAnywhere = true, TimeToSkip = 1 },
+            new() { Target = upgrade, DontResumeGame = true },
+        ];
+
+        game.Do(() => handler.StartTutorial(halfway));
+        game.Step(2);
+        Assert.Equal(0f, Time.Scale);
+        game.Do(() =>
+        {
+            handler.NextStep();
+            handler.NextStep();
+        });
+        game.WaitUntil(() => shop.Parent == handler.parentForButtons);
+        Assert.Equal((1, true), (finished, handler.InProgress));
+
+        // A tap anywhere counts only once the step has shown for a second of real time, while the game stands still.
+        game.Tap(App.ScreenSize / 2);
+        Assert.Equal(shop.Parent, handler.parentForButtons);
+        game.Wait(1);
+        game.Tap(App.ScreenSize / 2);
+        game.WaitUntil(() => upgrade.Parent == handler.parentForButtons);
+
+        game.Do(handler.NextStep);
+        game.WaitUntil(() => !handler.InProgress);
+        Assert.Equal(1, finished);
+        Assert.Equal(0f, Time.Scale);
+        Assert.NotEqual(handler.parentForButtons, upgrade.Parent);
+
+        game.Do(() => Time.Scale = 1);
+        game.Do(() => handler.StartTutorial([new() { Target = shop }]));
+        game.Step(2);
+        game.Do(handler.NextStep);
+        game.WaitUntil(() => !handler.InProgress);
+        Assert.Equal((2, 1f), (finished, Time.Scale));
+    });
+
     /// <summary>A player past the state of the inventory tutorial, with a new shotgun and three rifles to merge.</summary>
     private static Profile NewItemsProfile(string preset) => new Profile { Preset = preset }.SkipTo(4).EditSave(save =>
     {
