@@ -81,9 +81,13 @@ public static class TutorialScreens
         {
             var steps = Steps(texts);
             steps[^1].DontResumeGame = true;
-            return [new() { Target = upgradeButton, TextOverride = "open_inventory" }, .. steps];
+            return [new() { Target = upgradeButton, TextOverride = "open_inventory", ComponentsToDisable = HeldInPlace(upgradeButton) }, .. steps];
         }
     }
+
+    // A HUD button stands in a column of its own; lifted out, the column would shrink and the buttons below would close up.
+    private static List<Component> HeldInPlace(Node? button) =>
+        button?.Parent is { } column ? [.. new Component?[] { column.Get<Layout>(), column.Get<SizeFitter>() }.OfType<Component>()] : [];
 
     // The merge step lifts the three cells to choose: they speak for themselves, and an arrow at the panel above would cover one.
     private static TutorialStep[] WithoutArrowAtLast(TutorialStep[] steps)
