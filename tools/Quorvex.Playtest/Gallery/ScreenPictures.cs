@@ -62,6 +62,22 @@ public static class ScreenPictures
             OpenInventory(game);
             game.Press(game.Find<InventoryPageView>().InventoryItems.First(item => !item.IsInSlot));
         });
+        yield return InGame(order, "MenuTutorialMerge", game =>
+        {
+            game.Save.DoneTutorials.Remove(TutorialType.ItemsMerge);
+            OpenInventory(game);
+            game.Press(game.Find<MergeButtonView>().button);
+            game.Wait(SettlingSeconds);
+        });
+        yield return InGame(order, "HudTutorialWeapon", game =>
+        {
+            game.Save.DoneTutorials.Remove(TutorialType.WeaponSelection);
+            Enter(game);
+            game.Do(() => game.Get<InventoryManager>().AddInventoryItem("Shotgun", InventoryItemType.Weapon, InventoryItemRarityType.Rare, 2, false, false));
+            game.Press(game.Find<UpgradePlayerButtonView>().button);
+            game.WaitUntil(() => game.Find<TutorialHandler>(includeInactive: true).parentForButtons.Children.Count > 0, 20);
+            game.Wait(SettlingSeconds);
+        });
         yield return InGame(order, "MenuWeapons", OpenWeapons, beforeStart: WithWeaponPage);
         yield return InGame(order, "MenuWeaponsList", game =>
         {
