@@ -60,6 +60,25 @@ public sealed class MenuTutorialTests
     }
 
     [Fact]
+    public void NoScheduledRunStartsThatThePlayerCouldNotFinish()
+    {
+        using var profile = new Profile { Preset = Presets.Variants }.SkipTo(4).EditSave(save =>
+        {
+            save.DoneTutorials.RemoveAll(ItemTutorials.Contains);
+            save.DoneTutorials.Add(TutorialType.WeaponSelection);
+            save.SoftCount = 0;
+        });
+        profile.Play(game =>
+        {
+            game.StartPlaying();
+            game.Wait(2);
+            Assert.False(game.Find<TutorialHandler>(includeInactive: true).InProgress, "nothing can be upgraded or merged");
+            Assert.False(game.Get<IGameModel>().TutorialInProgress);
+            Assert.Equal(1f, Time.Scale);
+        }, () => PresetLibrary.Expand<ABTestsConfig>(config => config.BlockMergeAndUpgradeTutorials = false));
+    }
+
+    [Fact]
     public void AListThatCountsAsDoneHalfwayStillRunsToItsEndAndTheNextRunIsSavedAgain() => Profile.PlayAt(4, game =>
     {
         game.StartPlaying();
