@@ -66,8 +66,16 @@ public static class CrossingShip
     private static Node SpawnPoints(Vector3 middle) => new Node("Spawn points")
         .Holding(Outline.Circle(SpawnDistance, SpawnPointCount).Select(point => new Node("Point").At(middle + point.OnGround())));
 
+    // A boat rams the ship where its box meets this one, so the box takes in the whole deck, bow and stern, and a
+    // trigger is needed for the contact to be reported at all.
     private static Node Hitbox() => new Node("Hull side").Tagged(ConstantsData.WaterBaseTag).OnLayer(Layers.Camp)
-        .With(new BoxCollider { Size = new(2 * Hull.HalfBeam, 5, Hull.Stern + Hull.Bow * 0.75f), Center = new(0, 0, 0.1f) });
+        .With(new BoxCollider
+        {
+            IsTrigger = true,
+            Detects = LayerMask.Of(Layers.Enemy),
+            Size = new(2 * Hull.HalfBeam, 5, Hull.Stern + Hull.Bow),
+            Center = new(0, 0, (Hull.Bow - Hull.Stern) / 2),
+        });
 
     private static Node Bridge() => new Node("Bridge").Holding(
         Model.Of("Ship/Bridge", bridge => bridge
