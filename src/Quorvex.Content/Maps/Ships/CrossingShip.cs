@@ -19,8 +19,8 @@ public static class CrossingShip
         var ship = harbour.Place(Hull.Build(out var exit, out var engine)).Inactive();
         var northwards = -harbour.Facing.Heading();
         var towers = new Node("Tower points").Under(ship).Holding(
-            TowerPoints.Ship(TowerFamily.Cannon).At(-3.9f, 0, -3.2f),
-            TowerPoints.Ship(TowerFamily.MachineGun).At(3.9f, 0, -3.2f));
+            TowerPoints.Ship(TowerFamily.Cannon).At(-3.9f, 0, -3.2f).Turned(0, northwards, 0),
+            TowerPoints.Ship(TowerFamily.MachineGun).At(3.9f, 0, -3.2f).Turned(0, northwards, 0));
         var enemies = new Node("Attacking enemies");
         var wake = Hull.Wake();
         var boarding = StatePads.Boarding().At(0, 0, 6.3f).Turned(0, northwards, 0).Inactive();
