@@ -63,7 +63,7 @@ public sealed partial class InventoryPageMediator
                 return null;
 
             SwipeAndDragController.Instance?.BlockDrag = true;
-            return (first, [.. new Component?[] { container.Get<GridLayout>(), container.Get<SizeFitter>() }.OfType<Component>()]);
+            return (first, LayoutOf(container));
         }
 
         if (!Save.DoneTutorials.Contains(TutorialType.UpgradeWeaponInMenu))
@@ -72,6 +72,11 @@ public sealed partial class InventoryPageMediator
             return View.InventoryItems.FirstOrDefault(cell => cell.CanUpgrade && cell.IsInSlot) is { } upgradable ? (upgradable.Node, null) : null;
         }
 
-        return !Save.DoneTutorials.Contains(TutorialType.ItemsMerge) ? (View.MergeButtonTransform, null) : null;
+        // The buttons beside Merge keep their places while it is lifted out of their row.
+        var merge = View.MergeButtonTransform;
+        return !Save.DoneTutorials.Contains(TutorialType.ItemsMerge) ? (merge, merge.Parent is { } row ? LayoutOf(row) : null) : null;
     }
+
+    private static List<Component> LayoutOf(Node container) =>
+        [.. new Component?[] { container.Get<Layout>(), container.Get<SizeFitter>() }.OfType<Component>()];
 }
