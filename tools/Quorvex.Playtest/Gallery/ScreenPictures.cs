@@ -26,6 +26,9 @@ public static class ScreenPictures
         {
             game.Save.DoneTutorials.Remove(TutorialType.Tournament);
             game.Open(SceneViewType.TournamentPopup);
+
+            // The explanation pops in step by step; the picture shows it whole.
+            game.Wait(3.5f);
         });
         yield return InGame(order, "Menu", _ => { });
         yield return InGame(order, "MenuSettings", game => game.Press("gear"));
