@@ -57,21 +57,27 @@ public sealed class SaveFileTests
         profile.Play(game => Assert.Equal(0, game.Save.HardCount));
     }
 
-    [Fact]
-    public void NullsWhereTheRecordHoldsNoneAreReadAsItsDefaults()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NullsWhereTheRecordHoldsNoneAreReadAsItsDefaults(bool inTheLists)
     {
         using var profile = new Profile();
+        var weapons = 0;
         profile.Play(game =>
         {
             game.Wallet.SetAmountOfCurrency(CurrencyType.Hard, 55);
+            weapons = game.Save.SavedWeaponInfos.Count;
             game.Data.ImmediatelySave();
         });
 
-        // Every list and table of the file, the nested records and two texts, made null by hand.
+        // By hand: every list and table of the file, the nested records and two texts made null, or a null added to every list.
         var damaged = JObject.Parse(File.ReadAllText(profile.SaveFile));
         foreach (var member in damaged.Properties())
         {
-            if (member.Value.Type is JTokenType.Array or JTokenType.Object || member.Name is "SelectedSkinId" or "LastAppQuitEventString")
+            if (inTheLists && member.Value is JArray list)
+                list.Add(JValue.CreateNull());
+            else if (!inTheLists && (member.Value.Type is JTokenType.Array or JTokenType.Object || member.Name is "SelectedSkinId" or "LastAppQuitEventString"))
                 member.Value = JValue.CreateNull();
         }
 
@@ -82,7 +88,7 @@ public sealed class SaveFileTests
             Assert.Empty(game.Save.BoughtPurchases);
             Assert.Equal("", game.Save.SelectedSkinId);
             Assert.NotEmpty(game.Save.CampStatsInfos);
-            Assert.NotEmpty(game.Save.SavedWeaponInfos);
+            Assert.Equal(inTheLists ? weapons : 1, game.Save.SavedWeaponInfos.Count);
             game.Data.ImmediatelySave();
         });
 

@@ -1,5 +1,7 @@
+using System.Collections;
 using System.Reflection;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Newtonsoft.Json.Serialization;
 
 namespace Quorvex.Game.Framework.Saving;
@@ -8,22 +10,24 @@ namespace Quorvex.Game.Framework.Saving;
 public static class SaveJson
 {
     private static readonly JsonSerializerSettings WriteSettings = SettingsOf(new SavedMembers(forReading: false));
-    private static readonly JsonSerializerSettings ReadSettings = SettingsOf(new SavedMembers(forReading: true));
+    private static readonly JsonSerializerSettings ReadSettings = SettingsOf(new SavedMembers(forReading: true), new ListsWithoutNulls());
 
     public static string Write(object? record) => JsonConvert.SerializeObject(record, WriteSettings);
 
     /// <summary>
     /// Reads a record. A null where the record's member is declared never null (a list, a table, a text) leaves the member at
-    /// its default, so that a file damaged by hand neither stops the start nor throws the rest of the record away.
+    /// its default, and a null entry of a list is left out: no list of the save holds one. A file damaged by hand so neither
+    /// stops the start nor throws the rest of the record away.
     /// </summary>
     /// <exception cref="JsonException">The text is not such a record.</exception>
     public static T? Read<T>(string text) => JsonConvert.DeserializeObject<T>(text, ReadSettings);
 
-    private static JsonSerializerSettings SettingsOf(IContractResolver members) => new()
+    private static JsonSerializerSettings SettingsOf(IContractResolver members, params JsonConverter[] converters) => new()
     {
         ContractResolver = members,
         ObjectCreationHandling = ObjectCreationHandling.Replace,
         DateParseHandling = DateParseHandling.None,
+        Converters = converters,
     };
 
     private sealed class SavedMembers(bool forReading) : DefaultContractResolver
@@ -54,6 +58,29 @@ public static class SaveJson
             }
         }
     }
+}
+
+/// <summary>Reads a list, leaving out the entries that are null.</summary>
+internal sealed class ListsWithoutNulls : JsonConverter
+{
+    public override bool CanWrite => false;
+
+    public override bool CanConvert(Type objectType) => objectType.IsGenericType && objectType.GetGenericTypeDefinition() == typeof(List<>);
+
+    public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
+    {
+        if (reader.TokenType == JsonToken.Null)
+            return null;
+
+        var entryType = objectType.GetGenericArguments()[0];
+        var list = (IList)Activator.CreateInstance(objectType)!;
+        foreach (var entry in JArray.Load(reader).Where(entry => entry.Type != JTokenType.Null))
+            list.Add(entry.ToObject(entryType, serializer));
+
+        return list;
+    }
+
+    public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) => throw new NotSupportedException();
 }
 
 /// <summary>Marks a member that the configuration may set but the save file leaves out.</summary>
