@@ -1,7 +1,5 @@
-using System.Collections;
 using System.Reflection;
 using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 using Newtonsoft.Json.Serialization;
 
 namespace Quorvex.Game.Framework.Saving;
@@ -58,29 +56,6 @@ public static class SaveJson
             }
         }
     }
-}
-
-/// <summary>Reads a list, leaving out the entries that are null.</summary>
-internal sealed class ListsWithoutNulls : JsonConverter
-{
-    public override bool CanWrite => false;
-
-    public override bool CanConvert(Type objectType) => objectType.IsGenericType && objectType.GetGenericTypeDefinition() == typeof(List<>);
-
-    public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
-    {
-        if (reader.TokenType == JsonToken.Null)
-            return null;
-
-        var entryType = objectType.GetGenericArguments()[0];
-        var list = (IList)Activator.CreateInstance(objectType)!;
-        foreach (var entry in JArray.Load(reader).Where(entry => entry.Type != JTokenType.Null))
-            list.Add(entry.ToObject(entryType, serializer));
-
-        return list;
-    }
-
-    public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) => throw new NotSupportedException();
 }
 
 /// <summary>Marks a member that the configuration may set but the save file leaves out.</summary>
