@@ -72,6 +72,21 @@ public static class ScreenPictures
             var page = game.Find<WeaponPageView>();
             game.Do(() => page.WeaponScrollRect.VerticalPosition = 0.3f);
         }, beforeStart: WithWeaponPage);
+        yield return InGame(order, "MenuWeaponsReplace", game =>
+        {
+            game.Do(() =>
+            {
+                foreach (var weapon in game.Get<RemoteConfigOptions>().Weapons.Take(5))
+                    game.Get<WeaponsManager>().UnlockWeapon(weapon.Id);
+            });
+            OpenWeapons(game);
+            var page = game.Find<WeaponPageView>();
+            foreach (var panel in page.WeaponPanels.Skip(1).Take(4))
+            {
+                game.Do(panel.ProceedButtonTouch);
+                game.Wait(SettlingSeconds);
+            }
+        }, beforeStart: WithWeaponPage);
         yield return InGame(order, "MenuInventoryTabs", game =>
         {
             OpenInventory(game);
