@@ -90,7 +90,7 @@ public sealed class ChestOfferTests
             [new ChestIdByOpeningsCount { MinMaxOpeningsCount = new(0, 999), ChestId = PurseChest }];
         game.Open(SceneViewType.ShopPopup);
         game.WaitUntil(() => game.FindAll<ChestOfferPurchaseButtonView>().Count > 0);
-        game.Do(() => game.Find<ShopCatalogueView>().ScrollTo(ScrollStartPointType.Chests));
+        game.Do(() => game.Get<ScrollToCurrencysPanelInShopSignal>().Dispatch(ScrollStartPointType.Chests));
         game.Wait(0.5f);
         return game.FindAll<ChestOfferPurchaseButtonView>().Single(view => view.offer.id == offerId);
     }

@@ -62,6 +62,27 @@ public static class ScreenPictures
             OpenInventory(game);
             game.Press(game.Find<InventoryPageView>().InventoryItems.First(item => !item.IsInSlot));
         });
+        yield return InGame(order, "MenuInventoryItemTraits", game =>
+        {
+            var inventory = game.Get<InventoryManager>();
+            InventorySavedItemInfo? legendary = null;
+            game.Do(() => legendary = inventory.AddInventoryItem("Minigun", InventoryItemType.Weapon, InventoryItemRarityType.Legendary, 5, true, false));
+            OpenInventory(game);
+            game.Press(game.Find<InventoryPageView>().InventoryItems.First(item => item.ItemInfo == legendary));
+        });
+        yield return InGame(order, "MenuInventoryItemWide", game =>
+        {
+            OpenInventory(game);
+            game.Press(game.Find<InventoryPageView>().InventoryItems.First(item => item.ItemInfo is { Id: "CombatHelmet" }));
+        });
+        yield return InGame(order, "ShopChests", game =>
+        {
+            // The free chest waits for its cooldown, so its card shows the time, the price and the ad button.
+            game.Save.SavedChestShopOffers.Add(new SavedChestShopOfferData { OfferId = "shop_chest_common", LastFreeOpenDate = DateManager.Now.AddHours(-1) });
+            game.Get<CurrencyManager>().AddCurrency(CurrencyType.Hard, 120, true, false, 0, null);
+            game.Open(SceneViewType.ShopPopup);
+            game.Do(() => game.Get<ScrollToCurrencysPanelInShopSignal>().Dispatch(ScrollStartPointType.Chests));
+        });
         yield return InGame(order, "MenuWeapons", OpenWeapons, beforeStart: WithWeaponPage);
         yield return InGame(order, "MenuWeaponsList", game =>
         {

@@ -7,7 +7,7 @@ public static class ItemInfoPopup
 
     public static Node Build()
     {
-        var narrow = Boxes.Grid(2, new Vector2(ItemStatRows.NarrowWidth, ItemStatRows.NarrowHeight), ItemStatRows.Spacing).Named("Weapon stats");
+        var narrow = Boxes.Grid(ItemStatRows.NarrowColumns, new Vector2(ItemStatRows.NarrowWidth, ItemStatRows.NarrowHeight), ItemStatRows.Spacing).Named("Weapon stats");
         var wide = Boxes.Column(ItemStatRows.Spacing).Named("Stats");
         var traits = Boxes.Column(ItemStatRows.Spacing).Named("Traits");
         var traitsTitle = Panels.Heading("Inventory/traits", StatWidth);

@@ -3,13 +3,14 @@ namespace Quorvex.Content.Screens.Inventory;
 /// <summary>The rows of an item's card: stats in two narrow columns for weapons or one wide column for the rest, and traits.</summary>
 public static class ItemStatRows
 {
-    public const float NarrowWidth = (Popup.Inner - Spacing) / 2;
-    public const float NarrowHeight = 112;
+    public const float NarrowWidth = (Popup.Inner - 2 * Spacing) / NarrowColumns;
+    public const int NarrowColumns = 3;
+    public const float NarrowHeight = 100;
     public const float Spacing = 12;
 
     private const float WideHeight = 88;
-    private const float TraitHeight = 104;
-    private const float TraitBadge = 84;
+    private const float TraitHeight = 92;
+    private const float TraitBadge = 76;
 
     public static void Register()
     {
@@ -36,14 +37,14 @@ public static class ItemStatRows
         ];
     }
 
-    /// <summary>A weapon's stat: the name over the value and its gain, beside the stat's badge.</summary>
+    /// <summary>A weapon's stat, three to a line: the name over the value and its gain, beside the stat's badge.</summary>
     private static Node Narrow()
     {
         var value = Boxes.Row(4, Sign(out var x), Number(out var current), Gain(out var gain));
         var row = Boxes.Of(NarrowWidth, NarrowHeight,
-                Pictures.Icon(null, 84).Pinned(Align.Left, 14, 0).Grab(out Image icon),
-                Name(NarrowWidth - 124).Pinned(Align.TopLeft, 110, -10).Grab(out LocalizedLabel name),
-                value.Pinned(Align.BottomLeft, 110, 8))
+                Pictures.Icon(null, 68).Pinned(Align.Left, 10, 0).Grab(out Image icon),
+                Name(NarrowWidth - 98).Pinned(Align.TopLeft, 86, -8).Grab(out LocalizedLabel name),
+                value.Pinned(Align.BottomLeft, 86, 6))
             .Named("Stat")
             .Backed(Skin.Hollow(Skin.Inset));
         return Finish(row, name, current, gain, x, icon);
@@ -68,7 +69,7 @@ public static class ItemStatRows
     /// <summary>A trait: its badge and the description with its numbers picked out.</summary>
     private static Node Trait() => Boxes.Of(Popup.Inner, TraitHeight,
             Pictures.Icon(null, TraitBadge).Pinned(Align.Left, 10, 0).Grab(out Image badge),
-            Texts.Term(LocalizedLabel.NoTerm, Texts.Body, Popup.Inner - TraitBadge - 48, lines: 2)
+            Texts.Term(LocalizedLabel.NoTerm, 32, Popup.Inner - TraitBadge - 48, lines: 2)
                 .Justified(Align.Left).Pinned(Align.Left, TraitBadge + 28, 0).Grab(out LocalizedLabel description))
         .Named("Trait")
         .Backed(Skin.Hollow(Skin.Inset))

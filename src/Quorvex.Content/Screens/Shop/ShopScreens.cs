@@ -61,7 +61,7 @@ public static class ShopScreens
         var hard = Boxes.Row(24).Named("Hard packs");
         var soft = Boxes.Row(24).Named("Soft packs");
         sections = (Section("ShopPopup/daily", daily), Section("ShopPopup/hard", hard), Section("ShopPopup/soft", soft));
-        var list = Boxes.Column(24, featured, chests, sections.Daily, carousels, sections.Hard, sections.Soft).Padded(new Edges(12, 12, 12, 48));
+        var list = Boxes.Column(24, featured, sections.Daily, chests, carousels, sections.Hard, sections.Soft).Padded(new Edges(12, 12, 12, 48));
         var window = Boxes.Scroll(ListWidth, height, list, out var scroll).Named("Shop list");
         view = window.Add(new ShopCatalogueView
         {
