@@ -55,6 +55,7 @@ public static class ItemInfoPopup
             unequipText = unequipText,
             equipButton = equipButton,
             upgradeButton = upgradeButton,
+            closeButton = popup.CloseButton,
             itemImage = icon,
             itemCardImage = card,
             partsImage = partsIcon,

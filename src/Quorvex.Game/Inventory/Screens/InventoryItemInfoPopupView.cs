@@ -28,6 +28,7 @@ public sealed class InventoryItemInfoPopupView : BaseScenePopupView
     public required Node unequipText;
     public required Button equipButton;
     public required Button upgradeButton;
+    public required Button closeButton;
     public required Image itemImage;
     public required Image itemCardImage;
     public required Image partsImage;
@@ -77,6 +78,8 @@ public sealed class InventoryItemInfoPopupView : BaseScenePopupView
     public Signal RefreshItemSignal { get; } = new();
 
     public bool UpgraideAvaliable { get; private set; }
+
+    protected override void OnCreated() => closeButton.Clicked += Hide;
 
     /// <param name="isMergePopup">Shows what a merge would make: no buttons, and the power with the trait the merge adds.</param>
     public void SetUp(InventorySavedItemInfo record, bool isEquipped, bool isMergePopup)
