@@ -50,6 +50,14 @@ public static class ScreenPictures
             game.Wait(SettlingSeconds);
             game.Press(game.FindAll<InventoryItem>().First(cell => cell.notificationMark.IsActive));
         });
+        yield return InGame(order, "MenuInventoryMergeResult", game =>
+        {
+            OpenInventory(game);
+            game.Press(game.Find<MergeButtonView>().button);
+            game.Wait(SettlingSeconds);
+            game.FindAll<InventoryItem>().Where(cell => cell.notificationMark.IsActive).Take(3).ToList().ForEach(cell => game.Press(cell));
+            game.Press(game.Find<MergePopupView>().mergeButton);
+        });
         yield return InGame(order, "MenuInventoryRecycle", game =>
         {
             OpenInventory(game);

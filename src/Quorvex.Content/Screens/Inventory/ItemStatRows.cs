@@ -67,7 +67,7 @@ public static class ItemStatRows
     }
 
     /// <summary>A trait: its badge and the description with its numbers picked out.</summary>
-    private static Node Trait() => Boxes.Of(Popup.Inner, TraitHeight,
+    public static Node Trait() => Boxes.Of(Popup.Inner, TraitHeight,
             Pictures.Icon(null, TraitBadge).Pinned(Align.Left, 10, 0).Grab(out Image badge),
             Texts.Term(LocalizedLabel.NoTerm, 32, Popup.Inner - TraitBadge - 48, lines: 2)
                 .Justified(Align.Left).Pinned(Align.Left, TraitBadge + 28, 0).Grab(out LocalizedLabel description))
