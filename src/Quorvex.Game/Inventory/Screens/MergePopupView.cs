@@ -31,6 +31,9 @@ public sealed class MergePopupView : BaseScenePopupView
     public required Image weaponImageOfItem;
     public required LocalizedLabel rarityOfItem;
     public required LocalizedLabel newTraitText;
+
+    /// <summary>The trait that the merge added.</summary>
+    public required InventoryTraitItem inventoryTraitItem;
     public required List<ItemRarityVisuals> rarityVisuals;
     public required List<RarityColor> rarityColors;
 
@@ -46,6 +49,7 @@ public sealed class MergePopupView : BaseScenePopupView
     [Inject] private readonly UpgradesManager upgradesManager = null!;
     [Inject] private readonly TraitsManager traitsManager = null!;
     [Inject] private readonly PowerManager powerManager = null!;
+    [Inject] private readonly StatsAndTraitsOptions statsAndTraitsOptions = null!;
     [Inject] private readonly RemoteConfigOptions config = null!;
     [Inject] private readonly InventoryContentChangeSignal inventoryContentChanged = null!;
     [Inject] private readonly MergeReadySignal mergeReady = null!;
@@ -229,7 +233,14 @@ public sealed class MergePopupView : BaseScenePopupView
         rarityOfItem.Label.Color = rarityColors.Find(entry => entry.RarityType == result.RarityType)?.Color ?? Color.White;
         rarityOfItemImage.Sprite = rarityVisuals.Find(entry => entry.RarityType == result.RarityType)?.raritySprite;
         weaponImageOfItem.Sprite = ImageSaveManager.Instance.ImagesFileSystem.GetSprite(result.Id);
-        newTraitText.Node.SetActive(traitsManager.GetTraitsForItem(result.UniqueId).Count > 0);
+        var traits = traitsManager.GetTraitsForItem(result.UniqueId);
+        newTraitText.Node.SetActive(traits.Count > 0);
+        inventoryTraitItem.Node.SetActive(traits.Count > 0);
+        if (traits.Count > 0)
+        {
+            var level = inventoryManager.GetItemConfigInfo(result)?.GetItemLevelConfigInfo(result.ItemLevel);
+            inventoryTraitItem.SetUp(result.Type, traits[^1], level, statsAndTraitsOptions);
+        }
 
         SetResultShown(true);
     }
