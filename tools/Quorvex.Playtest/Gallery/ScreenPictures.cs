@@ -26,6 +26,9 @@ public static class ScreenPictures
         {
             game.Save.DoneTutorials.Remove(TutorialType.Tournament);
             game.Open(SceneViewType.TournamentPopup);
+
+            // The explanation pops in step by step; the picture shows it whole.
+            game.Wait(3.5f);
         });
         yield return InGame(order, "Menu", _ => { });
         yield return InGame(order, "MenuSettings", game => game.Press("gear"));
@@ -68,6 +71,21 @@ public static class ScreenPictures
             OpenWeapons(game);
             var page = game.Find<WeaponPageView>();
             game.Do(() => page.WeaponScrollRect.VerticalPosition = 0.3f);
+        }, beforeStart: WithWeaponPage);
+        yield return InGame(order, "MenuWeaponsReplace", game =>
+        {
+            game.Do(() =>
+            {
+                foreach (var weapon in game.Get<RemoteConfigOptions>().Weapons.Take(5))
+                    game.Get<WeaponsManager>().UnlockWeapon(weapon.Id);
+            });
+            OpenWeapons(game);
+            var page = game.Find<WeaponPageView>();
+            foreach (var panel in page.WeaponPanels.Skip(1).Take(4))
+            {
+                game.Do(panel.ProceedButtonTouch);
+                game.Wait(SettlingSeconds);
+            }
         }, beforeStart: WithWeaponPage);
         yield return InGame(order, "MenuInventoryTabs", game =>
         {
