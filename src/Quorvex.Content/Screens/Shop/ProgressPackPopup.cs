@@ -1,8 +1,8 @@
 namespace Quorvex.Content.Screens.Shop;
 
 /// <summary>
-/// The progress pack: its picture and countdown, then either its offer over the padlocked missions, or, once taken, the
-/// missions whose rewards can be claimed.
+/// The progress pack: its picture, then either what it promises, its countdown and its offer over the padlocked missions, or,
+/// once taken, its countdown and the missions whose rewards can be claimed.
 /// </summary>
 public static class ProgressPackPopup
 {
@@ -23,14 +23,14 @@ public static class ProgressPackPopup
 
         var offer = Offer(out var card);
         var lockedRows = Boxes.Column(12).Named("Missions");
-        var notBought = Boxes.Column(24, timerNotBought, offer, Boxes.Scroll(Width, ListHeight, lockedRows, out var scroll)).Named("Not bought");
+        var notBought = Boxes.Column(24, line, timerNotBought, offer, Boxes.Scroll(Width, ListHeight, lockedRows, out var scroll)).Named("Not bought");
         var openRows = Boxes.Column(12).Named("Missions");
         var bought = Boxes.Column(
             24,
             Boxes.Row(24, Texts.Term("ProgressPack/active", Texts.Small, Width - 330, lines: 2).Colored(Skin.Gain), timerBought),
             Boxes.Scroll(Width, ListHeight + RowHeight + 12, openRows, out _)).Named("Bought").Inactive();
 
-        var popup = Popup.Dialog(LocalizedLabel.NoTerm, Skin.Orange, header, line, notBought, bought);
+        var popup = Popup.Dialog(LocalizedLabel.NoTerm, Skin.Orange, header, notBought, bought);
         var basis = popup.Root.Add(new AdjustableOfferUIBasis { headerText = popup.Title, additionalText = additional, headerImg = picture });
         return popup.For(new ProgressPackPopupView
         {
