@@ -195,6 +195,7 @@ global using Quorvex.Game.Shop.Screens.Chests;
 global using Quorvex.Game.Shop.Screens.Endless;
 global using Quorvex.Game.Shop.Screens.Gift;
 global using Quorvex.Game.Shop.Screens.Piggy;
+global using Quorvex.Game.Shop.Screens.Progress;
 global using Quorvex.Game.Shop.Screens.Single;
 global using Quorvex.Game.Shop.Store;
 global using Quorvex.Game.Towers.Camp;

@@ -190,6 +190,18 @@ public static class ScreenPictures
             yield return InGame(order, "Landmark_" + landmark.Id, game => VisitLandmark(game, landmark.Id), landmark.StateNumber + 1);
 
         // These two live in the main scene, and only answer their signals.
+        yield return InGame(order, "ProgressOfferPopupBought", ShowTakenProgressPack);
+        yield return InGame(order, "OfferAfterShop", game =>
+        {
+            game.Open(SceneViewType.ShopPopup);
+            game.Press(game.Find<ShopPopupView>().closeButton);
+            game.WaitUntil(() => game.IsOpen(SceneViewType.ProgressOfferPopup), 10);
+        });
+        yield return InGame(order, "OfferWhenShortOfCoins", game =>
+        {
+            game.Do(() => game.Get<CurrencyManager>().RemoveCurrency(CurrencyType.Soft, 0, int.MaxValue));
+            game.WaitUntil(() => game.IsOpen(SceneViewType.MultiOfferPopup), 10);
+        });
         yield return InGame(order, "CampUpgradePopup", game => game.Get<ShowUpgradeCampPopupSignal>().Dispatch());
         yield return InGame(order, "TowerUpgradePopup",
             game => game.Get<ShowUpgradeTowerPopupSignal>().Dispatch(game.Find<TowerPointView>(includeInactive: true)));
@@ -215,6 +227,25 @@ public static class ScreenPictures
 
             Fight(game, seconds: 4);
         });
+    }
+
+    /// <summary>A taken pack with one reward waiting, one claimed, and the others on their way.</summary>
+    private static void ShowTakenProgressPack(GameDriver game)
+    {
+        game.Open(SceneViewType.ProgressOfferPopup, game.Get<IAPManager>().FindOfferData(PopupSubjects.ProgressPackId));
+        var popup = game.Find<ProgressPackPopupView>();
+        game.WaitUntil(() => popup.OfferMissions is not null && popup.offerPanel.OfferId.Length > 0, 10);
+        game.Do(() =>
+        {
+            var pack = popup.OfferMissions!;
+            var missions = pack.MissionsData;
+            missions[0].CurrentAmount = missions[0].MissionInfo.TargetAmount * 0.6f;
+            missions[1].CurrentAmount = missions[1].MissionInfo.TargetAmount;
+            (missions[3].CurrentAmount, missions[3].IsRewardClaimed) = (missions[3].MissionInfo.TargetAmount, true);
+            missions[4].CurrentAmount = missions[4].MissionInfo.TargetAmount * 0.25f;
+            game.Get<OfferAppliedSignal>().Dispatch(pack.OfferId);
+        });
+        game.WaitUntil(() => popup.bought.IsLive, 10);
     }
 
     private static void OpenDebugPanel(GameDriver game, string category)
