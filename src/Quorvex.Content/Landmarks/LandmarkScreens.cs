@@ -63,7 +63,7 @@ public static class LandmarkScreens
             canvas = canvas,
             panelBody = body,
             titleText = title,
-            timer = exactTime.Node.Add(new TimerText { timerText = exactTime, prefixTerm = "Landmarks/next_attack" }),
+            timer = exactTime.Node.Add(new TimerText { timerText = exactTime, prefixTerm = "landmark_next_attack" }),
             basicTimer = roughTime,
             fadeOutTime = 0.6f,
         });
