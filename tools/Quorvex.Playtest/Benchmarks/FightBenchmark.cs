@@ -25,15 +25,21 @@ public static class FightBenchmark
             BuildTowers(game);
             AddEnemies(game, Crowd);
 
+            // Looked up once: a search of the scene in every frame would cost more than a crowd of enemies.
+            var camp = game.Find<PlayerCampView>();
+            void Frame() => StepKeepingCamp(game, camp);
+
             // The first round only warms up: the sounds and effects of the fight are made on their first use.
-            _ = Measure.Frames(() => Frame(game), count: 1);
+            _ = Measure.Frames(Frame, count: 1);
             var fullCollections = GC.CollectionCount(2);
-            (frameMs, bytes) = Measure.Frames(() => Frame(game));
+            (frameMs, bytes) = Measure.Frames(Frame);
+
             collections = GC.CollectionCount(2) - fullCollections;
             crowd = game.Get<EnemiesManager>().ActiveEnemies.Count();
 
             AddEnemies(game, BigCrowd - Crowd);
-            bigCrowdMs = Measure.Frames(() => Frame(game), count: 100).Milliseconds;
+            bigCrowdMs = Measure.Frames(Frame, count: 100).Milliseconds;
+
             bigCrowd = game.Get<EnemiesManager>().ActiveEnemies.Count();
         });
 
@@ -99,10 +105,9 @@ public static class FightBenchmark
         game.Wait(1);
     }
 
-    private static void Frame(GameDriver game)
+    private static void StepKeepingCamp(GameDriver game, PlayerCampView camp)
     {
         game.Step();
-        var camp = game.Find<PlayerCampView>();
         if (camp.CurrentHitPoints < camp.MaxHitPoints / 2)
             game.Do(() => camp.Heal(camp.MaxHitPoints));
     }
