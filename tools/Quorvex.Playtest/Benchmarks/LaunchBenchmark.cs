@@ -46,7 +46,7 @@ public static class LaunchBenchmark
     }
 
     // The day's reward would stand between the second launch and the fight.
-    private static void WithoutLoginReward() => PresetLibrary.Expand<ABTestsConfig>(config => config.EnableDailyLoginReward = false);
+    internal static void WithoutLoginReward() => PresetLibrary.Expand<ABTestsConfig>(config => config.EnableDailyLoginReward = false);
 
     private static double ReloadAfterLoss(GameDriver game, WindowedFrames frames)
     {
