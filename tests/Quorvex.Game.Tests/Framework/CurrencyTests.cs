@@ -63,9 +63,13 @@ public sealed class CurrencyTests
         game.WaitUntil(() => counter.Text == "100");
 
         game.Wallet.AddCurrency(CurrencyType.Soft, 4900);
+        var start = Time.RealNow;
         Assert.InRange(int.Parse(counter.Text), 4000, 4100);
         game.WaitUntil(() => counter.Node.LocalScale.X > 1.15f, 1);
         game.WaitUntil(() => counter.Text == "5000");
+
+        // 10 units a second and 990 more for each share of the thousand still to count, but at least one a frame.
+        Assert.InRange(Time.RealNow - start, 3.8f, 4.5f);
 
         game.Wallet.RemoveCurrency(CurrencyType.Soft, 4960);
         Assert.Equal("40", counter.Text);

@@ -15,6 +15,34 @@ public sealed class FrameworkRulesTests
         Assert.Equal([(1, "light"), (3, "heavy")], values);
     });
 
+    /// <summary>
+    /// Nothing that asks for a template tests the answer, so every kind the templates are named by must have one. The few that no
+    /// screen or object asks for yet are named here, so that this list shrinks as they are made.
+    /// </summary>
+    [Fact]
+    public void EveryKindOfTemplateHasOne() => Profile.PlayFresh(game =>
+    {
+        Type[] kinds =
+        [
+            typeof(Prefabs), typeof(BulletType), typeof(PooledFxType), typeof(ShootFxType), typeof(EnemyType), typeof(TowerType),
+            typeof(WeaponType), typeof(DeathFxType), typeof(SpawnFxType), typeof(ThrowingWeaponType), typeof(PooledUIItemType),
+        ];
+        string[] askedForByNothingYet =
+        [
+            "Prefabs.CampObstacleMine", "Prefabs.CampObstacleWire", "Prefabs.ItemOfStateWinReward", "Prefabs.MultiOfferItemWithDescription",
+            "PooledUIItemType.InventoryStatsItem", "PooledUIItemType.InventoryStatsItemWide", "PooledUIItemType.InventoryTraitItem",
+        ];
+        var prefabs = game.Get<PrefabsManager>();
+
+        var missing = kinds.SelectMany(kind => Enum.GetValues(kind).Cast<object>())
+            .Where(kind => kind.ToString() != "None" && prefabs.LoadPrefabFromPath(prefabs.GetPrefabPath(kind)) is null)
+            .Select(kind => $"{kind.GetType().Name}.{kind}");
+
+        Assert.Equal(askedForByNothingYet, missing);
+        Assert.Equal("Prefabs/AudioSource", prefabs.GetPrefabPath(Prefabs.AudioSourceObject));
+        Assert.Equal("Prefabs/FX/UIParticleSystem", prefabs.GetPrefabPath(Prefabs.UIParticleSystem));
+    });
+
     [Fact]
     public void LevelsAreReachedAtTheirSumsAndTheLastCampUpgradeBuysNoValue() => Profile.PlayFresh(game =>
     {

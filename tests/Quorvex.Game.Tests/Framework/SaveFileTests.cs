@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Quorvex.Game.Tests.Framework;
 
 /// <summary>What reaches the save file, and what survives when things go wrong with it.</summary>
@@ -53,6 +55,44 @@ public sealed class SaveFileTests
 
         File.WriteAllText(profile.SaveFile, "");
         profile.Play(game => Assert.Equal(0, game.Save.HardCount));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NullsWhereTheRecordHoldsNoneAreReadAsItsDefaults(bool inTheLists)
+    {
+        using var profile = new Profile();
+        var weapons = 0;
+        profile.Play(game =>
+        {
+            game.Wallet.SetAmountOfCurrency(CurrencyType.Hard, 55);
+            weapons = game.Save.SavedWeaponInfos.Count;
+            game.Data.ImmediatelySave();
+        });
+
+        // By hand: every list and table of the file, the nested records and two texts made null, or a null added to every list.
+        var damaged = JObject.Parse(File.ReadAllText(profile.SaveFile));
+        foreach (var member in damaged.Properties())
+        {
+            if (inTheLists && member.Value is JArray list)
+                list.Add(JValue.CreateNull());
+            else if (!inTheLists && (member.Value.Type is JTokenType.Array or JTokenType.Object || member.Name is "SelectedSkinId" or "LastAppQuitEventString"))
+                member.Value = JValue.CreateNull();
+        }
+
+        File.WriteAllText(profile.SaveFile, damaged.ToString());
+        profile.Play(game =>
+        {
+            Assert.Equal(55, game.Save.HardCount);
+            Assert.Empty(game.Save.BoughtPurchases);
+            Assert.Equal("", game.Save.SelectedSkinId);
+            Assert.NotEmpty(game.Save.CampStatsInfos);
+            Assert.Equal(inTheLists ? weapons : 1, game.Save.SavedWeaponInfos.Count);
+            game.Data.ImmediatelySave();
+        });
+
+        Assert.Equal(55, profile.ReadSave().HardCount);
     }
 
     [Fact]

@@ -44,6 +44,34 @@ public sealed class SeaTests
     }
 
     [Fact]
+    public void TheBoatsRamTheHullFromTheWaterAndNeverDriveOntoTheDeck()
+    {
+        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(41).EditSave(save => save.WaterLevelComplete = false);
+        profile.Play(game =>
+        {
+            game.WaitUntil(() => game.FindAll<RoadToEuropePointView>().Count == 1);
+            game.Wait(1.5f);
+            WalkAboard(game, CampaignAtlas.Usa, game.Find<RoadToEuropePointView>());
+            game.WaitUntil(() => game.Campaign.WaterLevelInProgress);
+
+            var rams = 0;
+            game.Do(() => game.Get<OnPlayerCampAttackedSignal>().AddListener(_ => rams++));
+            var sea = game.Find<RoadToEuropeEffectView>();
+            for (var sample = 0; sample < 300 && !game.Save.WaterLevelComplete; sample++)
+            {
+                game.Step(5);
+                foreach (var boat in sea.attackingEnemiesContainer.Children)
+                {
+                    var onShip = sea.shipTransform.ToLocal(boat.Position);
+                    Assert.False(MathF.Abs(onShip.X) < 5.9f && onShip.Z is > -8 and < 11, $"A boat is on the deck at {onShip}.");
+                }
+            }
+
+            Assert.True(rams > 0);
+        });
+    }
+
+    [Fact]
     public void TheFerrySailsToTheOtherMapAndLetsTheSoldierAshore() => WinTests.Play(41, game =>
     {
         game.WaitForReload(() => WalkAboard(game, CampaignAtlas.Europe, game.Find<TravelPointView>()));

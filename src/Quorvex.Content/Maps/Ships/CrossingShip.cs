@@ -19,8 +19,8 @@ public static class CrossingShip
         var ship = harbour.Place(Hull.Build(out var exit, out var engine)).Inactive();
         var northwards = -harbour.Facing.Heading();
         var towers = new Node("Tower points").Under(ship).Holding(
-            TowerPoints.Ship(TowerFamily.Cannon).At(-3.9f, 0, -3.2f),
-            TowerPoints.Ship(TowerFamily.MachineGun).At(3.9f, 0, -3.2f));
+            TowerPoints.Ship(TowerFamily.Cannon).At(-3.9f, 0, -3.2f).Turned(0, northwards, 0),
+            TowerPoints.Ship(TowerFamily.MachineGun).At(3.9f, 0, -3.2f).Turned(0, northwards, 0));
         var enemies = new Node("Attacking enemies");
         var wake = Hull.Wake();
         var boarding = StatePads.Boarding().At(0, 0, 6.3f).Turned(0, northwards, 0).Inactive();
@@ -66,8 +66,16 @@ public static class CrossingShip
     private static Node SpawnPoints(Vector3 middle) => new Node("Spawn points")
         .Holding(Outline.Circle(SpawnDistance, SpawnPointCount).Select(point => new Node("Point").At(middle + point.OnGround())));
 
+    // A boat rams the ship where its box meets this one, so the box takes in the whole deck, bow and stern, and a
+    // trigger is needed for the contact to be reported at all.
     private static Node Hitbox() => new Node("Hull side").Tagged(ConstantsData.WaterBaseTag).OnLayer(Layers.Camp)
-        .With(new BoxCollider { Size = new(2 * Hull.HalfBeam, 5, Hull.Stern + Hull.Bow * 0.75f), Center = new(0, 0, 0.1f) });
+        .With(new BoxCollider
+        {
+            IsTrigger = true,
+            Detects = LayerMask.Of(Layers.Enemy),
+            Size = new(2 * Hull.HalfBeam, 5, Hull.Stern + Hull.Bow),
+            Center = new(0, 0, (Hull.Bow - Hull.Stern) / 2),
+        });
 
     private static Node Bridge() => new Node("Bridge").Holding(
         Model.Of("Ship/Bridge", bridge => bridge

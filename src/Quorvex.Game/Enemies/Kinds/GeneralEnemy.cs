@@ -14,21 +14,17 @@ public sealed class GeneralEnemy : BaseEnemy
     {
         base.InitEventListeners();
         Signals.OnPushBackEndedSignal.AddListener(() => accelerationSequence?.Play());
-        Signals.OnDeath.AddListener(_ => accelerationSequence?.Kill());
-        Signals.OnAutokill.AddListener(() => accelerationSequence?.Kill());
+        Signals.OnDeath.AddListener(_ => accelerationSequence?.Pause());
+        Signals.OnAutokill.AddListener(() => accelerationSequence?.Pause());
     }
 
     protected override void ProcessActivate(EnemyActivateModel model)
     {
         base.ProcessActivate(model);
-        Signals.OnSkillActivated.Dispatch(TypeOfSkill.AccelerationOfEnemys);
-        accelerationSequence = new Sequence()
-            .Wait(Info.TimeBetweenAccelerationOfEnemys)
-            .Then(GiveOrder)
-            .Wait(Info.TimeToStartEffectAfterStartEfectAnim)
-            .Then(HurryEnemies)
-            .Loops(Tween.Forever)
-            .Targeting(this);
+        if (accelerationSequence is not { IsAlive: true })
+            accelerationSequence = BuildAccelerationSequence();
+
+        accelerationSequence.Restart();
     }
 
     protected override void OnStunStarted() => accelerationSequence?.Pause();
@@ -38,6 +34,19 @@ public sealed class GeneralEnemy : BaseEnemy
         base.OnEffectEnded(effect);
         if (effect.Type == DamageEffectType.Stun)
             accelerationSequence?.Restart();
+    }
+
+    // Built once per officer and restarted at each activation; a pooled officer keeps his, unless something killed it.
+    private Tween BuildAccelerationSequence()
+    {
+        Signals.OnSkillActivated.Dispatch(TypeOfSkill.AccelerationOfEnemys);
+        return new Sequence()
+            .Wait(Info.TimeBetweenAccelerationOfEnemys)
+            .Then(GiveOrder)
+            .Wait(Info.TimeToStartEffectAfterStartEfectAnim)
+            .Then(HurryEnemies)
+            .Loops(Tween.Forever)
+            .Targeting(this);
     }
 
     private void GiveOrder()

@@ -69,7 +69,8 @@ public sealed class PlaneEnemyMover : BaseEnemyMover
     {
         var road = Manager.StateSplinePoints;
         var start = model.ActivatePosition;
-        var side = road.Count > 0 ? road[Math.Clamp(model.ActivatePointNum - 1, 0, road.Count - 1)].Side : Vector3.UnitX;
+        // The lap lies across the road point of the plane's own corner number: the first one for a new plane.
+        var side = road.Count > 0 ? road[Math.Min(corner, road.Count - 1)].Side : Vector3.UnitX;
         var middle = (start + Camp) / 2;
         corners = [start, middle - side * circleRadius, Camp, middle + side * circleRadius];
         corner = 0;

@@ -7,7 +7,7 @@ public sealed class UpdateRedDotsInMenuSignal : Signal;
 public sealed class UpdateInventoryItemsOrderSignl : Signal;
 public sealed class InventoryPageChangeSignal : Signal<InventoryPage>;
 public sealed class InventoryCapacityChangeSignal : Signal<InventoryPage>;
-public sealed class EquipInventoryItem : Signal<Component>;
+public sealed class EquipInventoryItem : Signal<InventoryItem>;
 public sealed class InventoryContentChangeSignal : Signal;
 public sealed class RefreshInventoryPageSignal : Signal;
 public sealed class UpdateTotalPowerSignal : Signal;

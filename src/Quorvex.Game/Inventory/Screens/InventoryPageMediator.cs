@@ -31,7 +31,7 @@ public sealed class InventoryPageMediator : BaseMenuPageMediator<InventoryPageVi
         });
         Listen(updateInventoryItemsOrder, View.UpdatePanelsOrder);
         Listen(refreshInventoryPage, View.UpdatePanels);
-        Listen(equipInventoryItem, item => View.ChangeEquippedStatusForItem((InventoryItem)item));
+        Listen(equipInventoryItem, View.ChangeEquippedStatusForItem);
         Listen(totalPowerChanged, View.ProcessTotalPowerChange);
         Listen(inventoryContentChanged, ProcessInventoryContentChange);
         Listen(updateInventoryResources, View.CreatePartItems);

@@ -63,10 +63,13 @@ public abstract class StateEndPopupBody : Component
         europeMapPanel?.Node.SetActive(false);
     }
 
-    /// <summary>Changes to the second strip if the image of that index is on it, and scrolls to it.</summary>
-    public void MoveMapTo(int index)
+    /// <summary>
+    /// Changes to the second strip if the image of that index is on it, and scrolls to it. The win popup keeps the strips
+    /// as they are for an index past the last image; the lose popup changes strips all the same.
+    /// </summary>
+    public void MoveMapTo(int index, bool keepStripsPastEnd = false)
     {
-        if (index < FirstEuropeImage || europeMapPanel is null)
+        if (index < FirstEuropeImage || europeMapPanel is null || keepStripsPastEnd && index >= statesImages.Length)
             return;
 
         statesMapPanel?.Node.SetActive(false);

@@ -45,12 +45,15 @@ public abstract class StateEndPopupView : BaseScenePopupView
         Body.noThanksButton.Clicked += OnNoThanksButtonClick.Dispatch;
     }
 
+    /// <summary>Whether the strips stay as they are when the state lies past the last image of the strip.</summary>
+    protected virtual bool KeepsStripsPastEnd => false;
+
     protected virtual void MoveMap()
     {
         if (StatesManager.IsRandomLevel())
             Body.HideMap();
         else
-            Body.MoveMapTo(MapIndex);
+            Body.MoveMapTo(MapIndex, KeepsStripsPastEnd);
     }
 
     private void ShowBody()

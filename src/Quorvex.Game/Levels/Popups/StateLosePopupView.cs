@@ -33,6 +33,13 @@ public sealed class StateLosePopupView : StateEndPopupView
         currentBody.localizeWaveText.SetParameters(done, total);
     }
 
+    // The fight at sea lies on neither strip.
+    protected override void MoveMap()
+    {
+        if (!StatesManager.WaterLevelInProgress || StatesManager.IsRandomLevel())
+            base.MoveMap();
+    }
+
     public void AnimateStateLose() => Body.Flash(MapIndex, intermediateColor, loseStateColor, changeColorTime, changeColorCycles);
 
     protected override void ProcessShown()

@@ -35,6 +35,8 @@ public class StateWinPopupView : StateEndPopupView
     // The counter has already moved past the won state.
     protected override int MapIndex => StatesManager.CurrentEnemyStateNum;
 
+    protected override bool KeepsStripsPastEnd => true;
+
     public override void Init()
     {
         base.Init();

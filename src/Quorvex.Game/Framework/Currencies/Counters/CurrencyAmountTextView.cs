@@ -94,13 +94,17 @@ public sealed class CurrencyAmountTextView : BaseView
         animateTextRoutine?.Stop();
     }
 
-    // In whole numbers, because a float cannot step by one through a large balance.
+    // In whole numbers, because a float cannot step by one through a large balance. The parts of a unit that a frame's step
+    // leaves over are carried to the next frame, so that the count keeps the curve's speed.
     private IEnumerator<Wait> Count()
     {
+        var carried = 0f;
         while (currentShowingMoney != realMoney)
         {
             var remaining = realMoney - currentShowingMoney;
-            var step = Math.Max(1, (int)(Time.RealDelta * MoneyCountingSpeed.Evaluate(remaining / MaxKeyValue)));
+            var advance = Math.Max(1, Time.RealDelta * MoneyCountingSpeed.Evaluate(remaining / MaxKeyValue)) + carried;
+            var step = (int)advance;
+            carried = advance - step;
             SetCurrentShowingMoney(currentShowingMoney + Math.Clamp(remaining, -step, step));
 
             if (remaining > 0)

@@ -7,17 +7,30 @@ public sealed class ShowFlagDirectionCommand : Command
     [Inject] private readonly StatesManager statesManager = null!;
     [Inject] private readonly ProcessStateWinSignal processStateWinSignal = null!;
 
+    private Node StateFlag => statesManager.CurrentEnemyState.Flag.Node;
+
     public override void Execute()
     {
         Retain();
         processStateWinSignal.AddOnce(ProcessStateWin);
-        if (!statesManager.WaterLevelInProgress)
-            hintsManager.GetHintByType(HintType.Flag)?.PointAt(statesManager.CurrentEnemyState.Flag.Node);
+        if (hintsManager.GetHintByType(HintType.Flag) is not { } hint || statesManager.WaterLevelInProgress)
+            return;
+
+        // The arrow's queue was emptied by the same signal, so there is no earlier request to drop.
+        hint.ResetHint();
+        hint.Target = StateFlag;
+        hint.SetActive();
     }
 
+    // A landmark may have pointed the same hint at its own flag meanwhile; the request to drop is the state's.
     private void ProcessStateWin()
     {
-        hintsManager.GetHintByType(HintType.Flag)?.Disable();
+        if (hintsManager.GetHintByType(HintType.Flag) is { } hint)
+        {
+            hint.Target = StateFlag;
+            hint.Disable();
+        }
+
         Release();
     }
 }
