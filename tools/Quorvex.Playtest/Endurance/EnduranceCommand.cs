@@ -27,7 +27,7 @@ public static class EnduranceCommand
             }
 
             if (reloads > 0)
-                ReloadRounds.Run(seed, reloads, Console.Out);
+                ReloadRounds.Run(seed, reloads);
             return 0;
         }
         catch (Exception problem)

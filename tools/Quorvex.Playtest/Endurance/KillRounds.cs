@@ -16,9 +16,13 @@ namespace Quorvex.Playtest.Endurance;
 /// </remarks>
 internal sealed class KillRounds(Profile profile, Rng rng, TextWriter output)
 {
+    private const float DuringStart = 0.25f;
     private const float ShortestLife = 0.5f;
-    private const float LongestLife = 12;
-    private const float LongestRound = 40;
+    private const float LongestStart = 8;
+    private const float LongestPlay = 3;
+    private const float StartPatience = 120;
+    private const int PollMilliseconds = 20;
+    private const float LongestRound = 200;
     private const string Saved = "saved ";
 
     private string journal => Path.Combine(profile.Folder, "kill-journal.txt");
@@ -30,8 +34,11 @@ internal sealed class KillRounds(Profile profile, Rng rng, TextWriter output)
         var (started, cutWrites) = (0, 0);
         for (var round = 1; round <= kills; round++)
         {
-            var (life, began) = (TimeSpan.FromSeconds(rng.Range(ShortestLife, LongestLife)), DateTime.UtcNow);
-            var outcome = Live(life);
+            // Some kills fall while the game starts; most while it plays and writes, however long its start takes.
+            var began = DateTime.UtcNow;
+            var outcome = rng.Chance(DuringStart)
+                ? Live(TimeSpan.FromSeconds(rng.Range(ShortestLife, LongestStart)), afterStart: false)
+                : Live(TimeSpan.FromSeconds(rng.Range(0f, LongestPlay)), afterStart: true);
             started += outcome.Started ? 1 : 0;
 
             // A write cut short leaves its pending file behind; one left by an earlier round is older than this one.
@@ -45,8 +52,11 @@ internal sealed class KillRounds(Profile profile, Rng rng, TextWriter output)
         output.WriteLine($"{kills} kills: {started} after the game had started, {cutWrites} in the middle of writing a save; every save was whole");
     }
 
-    /// <summary>Starts the game and kills it after that long, unless it ended by itself, which is a failure.</summary>
-    private (bool Started, string? LastNoted) Live(TimeSpan life)
+    /// <summary>
+    /// Starts the game and kills it that long after its process began, or after it noted its start; unless it ended by
+    /// itself, which is a failure.
+    /// </summary>
+    private (bool Started, string? LastNoted) Live(TimeSpan life, bool afterStart)
     {
         File.Delete(journal);
         var file = Path.GetTempFileName();
@@ -55,6 +65,10 @@ internal sealed class KillRounds(Profile profile, Rng rng, TextWriter output)
         {
             using var process = Isolation.Start(() => WriteUntilKilled(folder, preset, seed, notes), file);
             var errors = process.StandardError.ReadToEndAsync();
+            var startedBy = Stopwatch.GetTimestamp() + (long)(StartPatience * Stopwatch.Frequency);
+            while (afterStart && !Notes().Contains("started") && !process.HasExited && Stopwatch.GetTimestamp() < startedBy)
+                process.WaitForExit(PollMilliseconds);
+
             if (process.WaitForExit(life))
                 throw new PlaytestException($"The game ended by itself with code {process.ExitCode}.\n{errors.Result}");
 
@@ -66,10 +80,13 @@ internal sealed class KillRounds(Profile profile, Rng rng, TextWriter output)
             File.Delete(file);
         }
 
-        var lines = File.Exists(journal) ? File.ReadAllText(journal).Split('\n')[..^1] : [];
+        var lines = Notes();
         var lastNoted = lines.LastOrDefault(line => line.StartsWith(Saved, StringComparison.Ordinal))?[Saved.Length..];
         return (lines.Contains("started"), lastNoted);
     }
+
+    /// <summary>The whole lines of the journal: a kill may cut the last one short.</summary>
+    private string[] Notes() => File.Exists(journal) ? File.ReadAllText(journal).Split('\n')[..^1] : [];
 
     /// <summary>The save must be the last one noted, or a whole newer one with the last noted beside it.</summary>
     private string Check(int round, string lastNoted)

@@ -17,35 +17,58 @@ internal static class ReloadRounds
 
     private static readonly string[] Names = ["megabytes", "nodes", "listeners", "tweens", "renderers", "meshes"];
 
-    public static void Run(int seed, int reloads, TextWriter output)
+    /// <summary>
+    /// Plays the reloads in a process of their own, which writes its findings to this one's output. It may take longer
+    /// than a launch of a test is given, so it is waited for as long as it takes.
+    /// </summary>
+    public static void Run(int seed, int reloads)
     {
-        var samples = new List<double[]>();
         var withDisplay = Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
         using var profile = new Profile { Seed = seed };
         profile.SkipTo(Order);
-        profile.PlayFromLoading(game =>
+        var (folder, file) = (profile.Folder, Path.GetTempFileName());
+        try
         {
-            // Small, so that drawing every frame stays quick; the renderer holds the same meshes at any size.
-            using var display = withDisplay ? new HiddenDisplay(game.Runtime, SmallWidth, SmallHeight) { DrawsEveryFrame = true } : null;
+            using var process = Isolation.Start(() => Reload(folder, seed, reloads, withDisplay), file);
+            var errors = process.StandardError.ReadToEndAsync();
+            process.WaitForExit();
+            if (process.ExitCode != 0)
+                throw new PlaytestException($"The reloads failed.\n{errors.Result}");
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
+    private static void Reload(string folder, int seed, int reloads, bool withDisplay)
+    {
+        var samples = new List<double[]>();
+        var game = GameDriver.Launch(new Profile { Folder = folder, Seed = seed }, LaunchBenchmark.WithoutLoginReward);
+
+        // Small, so that drawing every frame stays quick; the renderer holds the same meshes at any size.
+        using (var display = withDisplay ? new HiddenDisplay(game.Runtime, SmallWidth, SmallHeight) { DrawsEveryFrame = true } : null)
+        {
             game.WaitUntilStarted();
             for (var i = 0; i < reloads; i++)
             {
                 LoseAndReload(game);
                 samples.Add(Sample(game, display));
             }
-        }, LaunchBenchmark.WithoutLoginReward);
+        }
 
+        game.Close();
         var settled = Math.Min(Settling, samples.Count - 1);
         for (var i = 0; i < Names.Length; i++)
         {
             var (first, after, last) = (samples[0][i], samples[settled][i], samples[^1][i]);
-            output.WriteLine(FormattableString.Invariant($"{Names[i]}: {first} after the first reload, {after} after {settled + 1}, {last} after {samples.Count}"));
+            Console.WriteLine(FormattableString.Invariant($"{Names[i]}: {first} after the first reload, {after} after {settled + 1}, {last} after {samples.Count}"));
             var allowed = Math.Ceiling(samples.Skip(settled).Take(Settling).Max(sample => sample[i]) * (i == 0 ? MemorySlack : CountSlack));
-            if (samples.TakeLast(Settling).Max(sample => sample[i]) > allowed)
+            if (samples.Skip(settled).TakeLast(Settling).Max(sample => sample[i]) > allowed)
                 throw new PlaytestException($"The {Names[i]} grew over {samples.Count} reloads: from {after} to {last}.");
         }
 
-        output.WriteLine($"{samples.Count} reloads, nothing grew");
+        Console.WriteLine($"{samples.Count} reloads, nothing grew");
     }
 
     private static void LoseAndReload(GameDriver game)
