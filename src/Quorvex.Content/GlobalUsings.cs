@@ -191,6 +191,7 @@ global using Quorvex.Game.Shop.Screens;
 global using Quorvex.Game.Shop.Screens.Buttons;
 global using Quorvex.Game.Shop.Screens.Carousel;
 global using Quorvex.Game.Shop.Screens.Catalogue;
+global using Quorvex.Game.Shop.Screens.Chests;
 global using Quorvex.Game.Shop.Screens.Endless;
 global using Quorvex.Game.Shop.Screens.Gift;
 global using Quorvex.Game.Shop.Screens.Piggy;

@@ -35,6 +35,28 @@ public sealed partial class LanguageTests
         Assert.Empty(problems);
     }
 
+    [Fact]
+    public void EveryCompetitorsNameIsInLettersItsFontHolds()
+    {
+        var problems = new List<string>();
+        Isolation.Run(() =>
+        {
+            using var profile = new Profile();
+            _ = new Runtime(new RuntimeOptions { DataFolder = profile.Folder });
+            foreach (var (language, font) in LeaderboardScreens.NicknameFonts)
+            {
+                var file = language.ToString().ToLowerInvariant();
+                foreach (var name in File.ReadAllLines(Path.Combine(App.ShippedFolder, "Nicknames", file + ".txt")))
+                {
+                    var unheld = name.EnumerateRunes().Where(rune => !Rune.IsWhiteSpace(rune) && font?.Holds(rune.Value) != true).Distinct();
+                    problems.AddRange(unheld.Select(rune => $"{file} \"{name}\": no font holds '{rune}' (U+{rune.Value:X4})"));
+                }
+            }
+        });
+
+        Assert.Empty(problems);
+    }
+
     private static Dictionary<string, string> Texts(string language) =>
         JsonConvert.DeserializeObject<Dictionary<string, string>>(File.ReadAllText(Languages.FileOf(language)))!;
 

@@ -39,6 +39,8 @@ public sealed class EventLevelTests
             var dropped = CountEventDrops(game);
             var (coins, balls, gifts) = (game.Held(CurrencyType.Soft), game.Held(CurrencyType.EventCurrencySoft), game.Held(CurrencyType.EventCurrencyHard));
             game.StartAttack();
+            // The level stands outside the campaign, so the bar gives no number from the level table.
+            Assert.Equal("Special event", game.Find<WavesProgressBarView>().stateNameLocalize.Label.PlainText);
             Fight(game, () => state.Flag.IsCapturingAllowed);
             game.CaptureFlag();
             Assert.NotEmpty(growth);

@@ -42,7 +42,13 @@ public sealed class LeaderboardScreenTests
         game.WaitUntil(() => !game.IsOpen(SceneViewType.TournamentPopup));
         game.Press(button.button);
         game.WaitUntil(() => game.IsOpen(SceneViewType.TournamentPopup));
-        Assert.True(game.Find<TournamentPopupView>().tournamentPanel.IsActive);
+        var reopened = game.Find<TournamentPopupView>();
+        Assert.True(reopened.tournamentPanel.IsActive);
+
+        // The countdown to the bots' next update, which shows seconds, runs while the popup is up.
+        var shown = reopened.timerUpdateText.timerText.Text;
+        game.Wait(2.5f);
+        Assert.NotEqual(shown, reopened.timerUpdateText.timerText.Text);
     });
 
     [Fact]

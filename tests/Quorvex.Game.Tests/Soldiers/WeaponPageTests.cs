@@ -64,6 +64,14 @@ public sealed class WeaponPageTests
         game.WaitUntil(() => game.Save.ReloadableWeaponsSelectionIds[2] == weapons[4].Id, 3);
         Assert.False(page.EquipedWeaponsSet.IsReplacing);
         Assert.Equal(weapons[3].Id, game.Save.ReloadableWeaponsSelectionIds[3]);
+
+        // What lies below the slots is dimmed too, and a tap on it gives up as a tap above does.
+        Equip(game, page, 5);
+        Assert.True(page.EquipedWeaponsSet.IsReplacing);
+        game.Tap(At(page.EquipedWeaponsSet.WeaponHolderSlots[0].Node) - new Vector2(0, 110));
+        game.Wait(0.3f);
+        Assert.False(page.EquipedWeaponsSet.IsReplacing);
+        Assert.DoesNotContain(weapons[5].Id, game.Save.ReloadableWeaponsSelectionIds);
     });
 
     [Fact]

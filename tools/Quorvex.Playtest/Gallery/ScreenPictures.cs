@@ -26,6 +26,9 @@ public static class ScreenPictures
         {
             game.Save.DoneTutorials.Remove(TutorialType.Tournament);
             game.Open(SceneViewType.TournamentPopup);
+
+            // The explanation pops in step by step; the picture shows it whole.
+            game.Wait(3.5f);
         });
         yield return InGame(order, "Menu", _ => { });
         yield return InGame(order, "MenuSettings", game => game.Press("gear"));
@@ -50,6 +53,14 @@ public static class ScreenPictures
             game.Wait(SettlingSeconds);
             game.Press(game.FindAll<InventoryItem>().First(cell => cell.notificationMark.IsActive));
         });
+        yield return InGame(order, "MenuInventoryMergeResult", game =>
+        {
+            OpenInventory(game);
+            game.Press(game.Find<MergeButtonView>().button);
+            game.Wait(SettlingSeconds);
+            game.FindAll<InventoryItem>().Where(cell => cell.notificationMark.IsActive).Take(3).ToList().ForEach(cell => game.Press(cell));
+            game.Press(game.Find<MergePopupView>().mergeButton);
+        });
         yield return InGame(order, "MenuInventoryRecycle", game =>
         {
             OpenInventory(game);
@@ -62,12 +73,64 @@ public static class ScreenPictures
             OpenInventory(game);
             game.Press(game.Find<InventoryPageView>().InventoryItems.First(item => !item.IsInSlot));
         });
+        yield return InGame(order, "MenuTutorialMerge", game =>
+        {
+            game.Save.DoneTutorials.Remove(TutorialType.ItemsMerge);
+            OpenInventory(game);
+            game.Press(game.Find<MergeButtonView>().button);
+            game.Wait(SettlingSeconds);
+        });
+        yield return InGame(order, "HudTutorialWeapon", game =>
+        {
+            game.Save.DoneTutorials.Remove(TutorialType.WeaponSelection);
+            Enter(game);
+            game.Do(() => game.Get<InventoryManager>().AddInventoryItem("Shotgun", InventoryItemType.Weapon, InventoryItemRarityType.Rare, 2, false, false));
+            game.Press(game.Find<UpgradePlayerButtonView>().button);
+            game.WaitUntil(() => game.Find<TutorialHandler>(includeInactive: true).parentForButtons.Children.Count > 0, 20);
+            game.Wait(SettlingSeconds);
+        });
+        yield return InGame(order, "MenuInventoryItemTraits", game =>
+        {
+            var inventory = game.Get<InventoryManager>();
+            InventorySavedItemInfo? legendary = null;
+            game.Do(() => legendary = inventory.AddInventoryItem("Minigun", InventoryItemType.Weapon, InventoryItemRarityType.Legendary, 5, true, false));
+            OpenInventory(game);
+            game.Press(game.Find<InventoryPageView>().InventoryItems.First(item => item.ItemInfo == legendary));
+        });
+        yield return InGame(order, "MenuInventoryItemWide", game =>
+        {
+            OpenInventory(game);
+            game.Press(game.Find<InventoryPageView>().InventoryItems.First(item => item.ItemInfo is { Id: "CombatHelmet" }));
+        });
+        yield return InGame(order, "ShopChests", game =>
+        {
+            // The free chest waits for its cooldown, so its card shows the time, the price and the ad button.
+            game.Save.SavedChestShopOffers.Add(new SavedChestShopOfferData { OfferId = "shop_chest_common", LastFreeOpenDate = DateManager.Now.AddHours(-1) });
+            game.Get<CurrencyManager>().AddCurrency(CurrencyType.Hard, 120, true, false, 0, null);
+            game.Open(SceneViewType.ShopPopup);
+            game.Do(() => game.Get<ScrollToCurrencysPanelInShopSignal>().Dispatch(ScrollStartPointType.Chests));
+        });
         yield return InGame(order, "MenuWeapons", OpenWeapons, beforeStart: WithWeaponPage);
         yield return InGame(order, "MenuWeaponsList", game =>
         {
             OpenWeapons(game);
             var page = game.Find<WeaponPageView>();
             game.Do(() => page.WeaponScrollRect.VerticalPosition = 0.3f);
+        }, beforeStart: WithWeaponPage);
+        yield return InGame(order, "MenuWeaponsReplace", game =>
+        {
+            game.Do(() =>
+            {
+                foreach (var weapon in game.Get<RemoteConfigOptions>().Weapons.Take(5))
+                    game.Get<WeaponsManager>().UnlockWeapon(weapon.Id);
+            });
+            OpenWeapons(game);
+            var page = game.Find<WeaponPageView>();
+            foreach (var panel in page.WeaponPanels.Skip(1).Take(4))
+            {
+                game.Do(panel.ProceedButtonTouch);
+                game.Wait(SettlingSeconds);
+            }
         }, beforeStart: WithWeaponPage);
         yield return InGame(order, "MenuInventoryTabs", game =>
         {

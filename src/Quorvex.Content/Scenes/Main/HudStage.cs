@@ -54,8 +54,9 @@ public static class HudStage
             MainCounter(CurrencyType.Soft, out common.SoftCurrencyIcon),
             MainCounter(CurrencyType.Hard, out common.HardCurrencyIcon),
             MainCounter(CurrencyType.Ticket, out common.TicketCurrencyIcon));
-        Boxes.Column(12, MainCounter(CurrencyType.EventCurrencySoft, out common.EventSoftCurrencyIcon), MainCounter(CurrencyType.EventCurrencyHard, out common.EventHardCurrencyIcon))
-            .Pinned(Align.TopLeft, Margin + 24, -240)
+        // Side by side, between the experience total above and the column of side buttons below.
+        Boxes.Row(12, MainCounter(CurrencyType.EventCurrencySoft, out common.EventSoftCurrencyIcon), MainCounter(CurrencyType.EventCurrencyHard, out common.EventHardCurrencyIcon))
+            .Pinned(Align.TopLeft, Margin + 24, -266)
             .Under(hud.PlayScreen);
         (common.SoftCurrencyIconAlternativeCounter, common.HardCurrencyIconAlternativeCounter) = (common.SoftCurrencyIcon, common.HardCurrencyIcon);
         (common.TicketCurrencyIconAlternativeCounter, common.XpIconAlternativeCounter) = (common.TicketCurrencyIcon, common.XpIcon);

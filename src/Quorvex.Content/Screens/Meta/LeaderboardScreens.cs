@@ -17,6 +17,18 @@ public static class LeaderboardScreens
 
     private static readonly Color[] Medals = [Skin.Gold, Color.Hex(0xD5DCEB), Color.Hex(0xD98A4A)];
 
+    /// <summary>
+    /// The face that draws a competitor's name. The Chinese face holds only the characters that the Japanese one lacks,
+    /// so Chinese names begin with the Japanese face and borrow the rest.
+    /// </summary>
+    public static IReadOnlyList<LanguageNicknameEntry> NicknameFonts { get; } =
+    [
+        new(NicknameLanguage.English, Fonts.Main),
+        new(NicknameLanguage.Japanese, Fonts.Japanese),
+        new(NicknameLanguage.Chinese, Fonts.Japanese),
+        new(NicknameLanguage.Korean, Fonts.Korean),
+    ];
+
     /// <summary>Files the pictures that the tournaments and the rows name by path.</summary>
     public static void RegisterPictures()
     {
@@ -153,13 +165,7 @@ public static class LeaderboardScreens
             playerBg = Skin.Slab(Skin.Orange),
             botBg = Skin.Slab(Skin.Card),
             cardImageBg = back,
-            languageNicknameEntries =
-            [
-                new(NicknameLanguage.English, Fonts.Main),
-                new(NicknameLanguage.Japanese, Fonts.Japanese),
-                new(NicknameLanguage.Chinese, Fonts.Chinese),
-                new(NicknameLanguage.Korean, Fonts.Korean),
-            ],
+            languageNicknameEntries = [.. NicknameFonts],
         });
     }
 

@@ -9,6 +9,10 @@ public static class PlayerPageScreen
     private const float Width = 1008;
     private const float RowWidth = 912;
 
+    // The popup has the whole screen under its title; the menu page shares it with the bars.
+    private const float ShowcaseInMenu = 620;
+    private const float ShowcaseInPopup = 820;
+
     public static void Register()
     {
         MenuPages.Register(MenuPage.PlayerPage, () => Page(inMenu: true));
@@ -31,7 +35,7 @@ public static class PlayerPageScreen
     private static Node Page(bool inMenu)
     {
         var rows = PlayerUpgradeScreens.Stats.Select(stat => PlayerUpgradeScreens.StatRow(stat.Type, stat.Symbol, stat.Color, RowWidth)).ToList();
-        var showcase = SoldierShowcase.Build(620, out var soldier, out var rotator);
+        var showcase = SoldierShowcase.Build(inMenu ? ShowcaseInMenu : ShowcaseInPopup, out var soldier, out var rotator);
         var byAd = Buttons.Of(Skin.Yellow, 600, Buttons.Height, out var adButton, Boxes.Row(
             16,
             Pictures.Symbol("video", 72).Keep(out var rewardedFace),
@@ -50,7 +54,7 @@ public static class PlayerPageScreen
 
         var area = inMenu
             ? Boxes.Layer("Player page", Panels.Backdrop(), content.Pinned(Align.Top, 0, -24)).Stretched(MenuFrame.PageMargins)
-            : Boxes.Layer("Player page", content.Pinned(Align.Center, 0, 60));
+            : Boxes.Layer("Player page", content.Pinned(Align.Center, 0, 10));
         var values = rows.ConvertAll(row => row.Node.FindAll<Label>(includeInactive: true)[1]);
         return new Node("Player").Stretched().Holding(area).With(new SimplePlayerUpgradePageView
         {

@@ -31,21 +31,22 @@ public static class WeaponPageScreen
         var main = MainPanel(out var mainView);
         var slots = Enumerable.Range(0, Slots).Select(_ => Slot()).ToList();
         var grid = Boxes.Grid(Columns, new Vector2(WeaponPanels.Width, WeaponPanels.Height), 24).Named("Weapon panels");
-        // While a replacement waits for its slot, everything above the slots is dimmed, and a tap there gives up;
-        // the panels below stay bright, since choosing one gives up as well.
+        // While a replacement waits for its slot, the whole page but the slots is dimmed, and a tap anywhere on it gives up.
+        // The slots are drawn over the part above them; the panels are drawn after the slots, so they have their own part.
+        var dimBelow = Dim(new Edges(-200, -24, -200, -3000)).Floating().With(new Button(), out var stopBelow).Inactive();
         var replaceScreen = Boxes.Layer("Replacing",
-                Boxes.Layer("Dim").Stretched(new Edges(-200, -3000, -200, 0)).Backed(null, Skin.Dim).Blocking(),
+                Dim(new Edges(-200, -3000, -200, 0)),
                 Panels.Toast("WeaponPage/choose_slot", out var toastGroup).Astride(Align.Top, 0, 60))
-            .Floating().With(new Button(), out var stopReplacing).Inactive();
+            .Floating().With(new Button(), out var stopReplacing).With(new ShownAlong(dimBelow)).Inactive();
         toastGroup.Alpha = 1;
+        stopBelow.Clicked += stopReplacing.Click;
         var slotRow = Boxes.Of(Width, SlotSize + 24, replaceScreen, Boxes.Row(24, slots.Select(slot => slot.Node.Parent!)).Pinned(Align.Center))
             .Named("Slots");
         var column = Boxes.Column(24,
                 main,
                 Panels.Heading("WeaponPage/slots", Width),
                 slotRow,
-                Panels.Heading("Inventory/weapons", Width),
-                grid)
+                Boxes.Column(24, Panels.Heading("Inventory/weapons", Width), grid, dimBelow))
             .Padded(new Edges(0, 24, 0, 60));
         var scroll = Boxes.Scroll(Width, 0, column, out var list).Stretched(new Edges(24, 0, 24, 0));
         var flight = WeaponPanels.Flight(out var flying);
@@ -81,6 +82,8 @@ public static class WeaponPageScreen
             PlayerCharacterUI = mainView.Soldier,
         });
     }
+
+    private static Node Dim(Edges reach) => Boxes.Layer("Dim").Stretched(reach).Backed(null, Skin.Dim).Blocking();
 
     private sealed record MainParts(MainWeaponInWeaponPage Panel, WeaponUIModelShower Shower, UIObjectRotator Rotator, PlayerCharacterUI Soldier, LocalizedLabel EquipCaption);
 

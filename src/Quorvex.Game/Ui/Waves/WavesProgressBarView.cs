@@ -166,8 +166,14 @@ public sealed class WavesProgressBarView : BaseView
             return;
 
         stateNameLocalize.Node.SetActive(name != "");
-        if (name != "" && Localization.Translate("States/" + name) is var text)
-            stateNameLocalize.Label.Text = $"{order + 1} - {(text == "" ? text : char.ToUpperInvariant(text[0]) + text[1..])}";
+        if (name == "")
+            return;
+
+        var text = Localization.Translate("States/" + name);
+        text = text == "" ? text : char.ToUpperInvariant(text[0]) + text[1..];
+
+        // An event level stands outside the campaign, so its place in the level table means nothing to the player.
+        stateNameLocalize.Label.Text = GlobalData.I.IsEventLevelActivated ? text : $"{order + 1} - {text}";
     }
 
     private void WriteWaveNumber() => waveNumberText.SetParameters(waveTextNumber);

@@ -65,9 +65,13 @@ public sealed partial class LevelGeneratorUI
             return;
         }
 
-        LoadedLevels.Remove(CurrentLevel);
+        var deleted = CurrentLevelNum;
+
+        // A field changed by adding a row or a column is a new one: nothing stored goes, and the stored one shows again.
+        var removed = LoadedLevels.Remove(CurrentLevel);
         SaveLevelsToFile();
         SetAndCreateLevel(CurrentLevelNum);
+        Tell(removed ? $"Deleted level {deleted} from {fileName}; {LoadedLevels.Count} remain." : $"Level {deleted} is shown as saved.");
     }
 
     public void GenerateLevel()

@@ -57,6 +57,11 @@ public sealed class TournamentPopupView : BaseScenePopupView
     public override void Show()
     {
         base.Show();
+
+        // The update countdown only runs on a live node, and the popup is filled before it is shown.
+        if (tournamentPanel.IsActive)
+            StartTimers();
+
         Tween.To(() => 0f, _ => OnUpdateScrollPosition(default), 1, fadingTime).Unscaled().Targeting(this)
             .OnComplete(() => OnUpdateScrollPosition(default));
     }
@@ -122,8 +127,7 @@ public sealed class TournamentPopupView : BaseScenePopupView
         tournamentPanel.SetActive(true);
         infoButton.Node.SetActive(true);
         closeButton.Node.SetActive(true);
-        timerText.StartTimer(DateManager.Now + remainingTime, true);
-        timerUpdateText.StartTimer(DateManager.Now.AddSeconds(tournamentManager.TimeUntilNextUpdate), true);
+        StartTimers();
     }
 
     /// <summary>Pins the player's row to the edge of the list past which it has been scrolled.</summary>
@@ -169,6 +173,12 @@ public sealed class TournamentPopupView : BaseScenePopupView
         tournamentEnded.RemoveListener(OnTournamentEnded);
         tournamentManager.OnBotsSimulationUpdated.RemoveListener(UpdateTimer);
         ClearLeaderboardPanels();
+    }
+
+    private void StartTimers()
+    {
+        timerText.StartTimer(DateManager.Now + remainingTime, true);
+        timerUpdateText.StartTimer(DateManager.Now.AddSeconds(tournamentManager.TimeUntilNextUpdate), true);
     }
 
     private static void ShowSprite(Image image, string name)
