@@ -127,6 +127,25 @@ public sealed class MenuTutorialTests
         Assert.Equal((2, 1f), (finished, Time.Scale));
     });
 
+    [Fact]
+    public void TheFirstShopAfterTheWeaponLessonTeachesItsFreeChestAndSavesTheLesson()
+    {
+        using var profile = new Profile { Preset = Presets.Default }.SkipTo(4).EditSave(save =>
+        {
+            save.DoneTutorials.Remove(TutorialType.Shop);
+            save.SavedChestShopOffers.Clear();
+        });
+        profile.Play(game =>
+        {
+            var handler = game.Find<TutorialHandler>(includeInactive: true);
+            game.StartPlaying();
+            game.Open(SceneViewType.ShopPopup);
+            Walk(game, handler, "free_chest");
+            game.WaitUntil(() => game.Profile.ReadSave().DoneTutorials.Contains(TutorialType.Shop), 10, "the lesson to be saved: " + game.DescribeScreen());
+            Assert.NotEmpty(game.Save.SavedChestShopOffers);
+        });
+    }
+
     /// <summary>A player past the state of the inventory tutorial, with a new shotgun and three rifles to merge.</summary>
     private static Profile NewItemsProfile(string preset) => new Profile { Preset = preset }.SkipTo(4).EditSave(save =>
     {
