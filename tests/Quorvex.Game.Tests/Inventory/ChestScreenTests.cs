@@ -48,21 +48,78 @@ public sealed class ChestScreenTests
         Assert.Equal(coins + 3 * CoinsPerCard, profile.ReadSave().GetBalance(CurrencyType.Soft));
     }
 
+    [Fact]
+    public void AFreeShopChestOffersAReopeningWhosePricePaidInAFightReachesTheFile() => Profile.PlayAt(6, game =>
+    {
+        var config = game.Get<RemoteConfigOptions>();
+        var offer = config.ChestShopOfferInfos[0];
+        var (price, later) = (offer.LockedPrice, offer.ReopenPrice);
+        game.SetCoins(price.Amount + later.Amount, price.Type);
+        game.Do(() => game.Get<DataManager>().SetSaveInfo(true));
+        var held = game.Get<DataManager>().DefaultSaveInfo.GetBalance(price.Type);
+        var coins = game.Coins();
+
+        var view = OpenWithReopening(game, new ChestScreenModel(offer.OfferId, ChestId, true));
+        LandAllCards(game, view);
+        Assert.Equal(("WinScreen/no_thanks", "<sprite index=0> " + price.Amount), (view.tapText.Term, view.reopenPriceText.Text));
+        Assert.False(view.oldPriceText.Node.IsActive);
+
+        game.Press(view.reopenButton);
+        LandAllCards(game, view);
+        Assert.Equal("<sprite index=0> " + later.Amount, view.reopenPriceText.Text);
+        Assert.True(view.oldPriceText.Node.IsActive);
+        Assert.Equal(coins + 6 * CoinsPerCard, game.Coins());
+
+        // The reopened chest's coins reach the file during the fight, so its price must reach it too.
+        Assert.True(game.Get<DataManager>().IsCombat);
+        Assert.Equal(held - price.Amount, game.Get<DataManager>().DefaultSaveInfo.GetBalance(price.Type));
+    });
+
+    [Fact]
+    public void AChestWonInALevelEndsWithTapToContinueAndNoReopening() => Profile.PlayAt(6, game =>
+    {
+        var view = OpenWithReopening(game, ChestId);
+        LandAllCards(game, view);
+        Assert.Equal("Inventory/tap_to_continue", view.tapText.Term);
+        Assert.Equal(0, view.reopenGroup.Alpha);
+
+        game.Press(view.skipButton);
+        game.WaitUntil(() => !game.Get<ViewsManager>().CheckIfSceneLoad(SceneViewType.ChestReceivePopup));
+    });
+
+    /// <summary>Opens the chest on the screen that reveals it by itself and may offer to open it again.</summary>
+    private static NewChestReceivePopupView OpenWithReopening(GameDriver game, object parameter)
+    {
+        AddPurses(game);
+        game.Do(() => game.Get<ViewsManager>().ShowDialogPopup(SceneViewType.ChestReceivePopup, parameter));
+        game.WaitUntil(() => game.FindAll<NewChestReceivePopupView>().Count > 0);
+        return game.Find<NewChestReceivePopupView>();
+    }
+
+    /// <summary>Waits out the press lock, then lands every card at once with one press.</summary>
+    private static void LandAllCards(GameDriver game, NewChestReceivePopupView view)
+    {
+        game.Wait(view.skipLockTime + 0.5f);
+        game.Press(view.skipButton);
+        game.Wait(0.3f);
+    }
+
     /// <summary>Three cards of fixed coins, on the screen that reveals them one press at a time.</summary>
     private static void OpenCardByCard(GameDriver game)
     {
-        var config = game.Get<RemoteConfigOptions>();
-        ((ABTestsConfig)config.AbTestsConfig).NewChestReceiveScreen = false;
-        config.ChestConfigs.Add(new ChestConfigInfo
-        {
-            Id = ChestId,
-            VisualType = ChestVisualType.ChestBox_2,
-            Slots = [.. Enumerable.Range(0, 3).Select(_ => new ChestSlotConfigInfo
+        ((ABTestsConfig)game.Get<RemoteConfigOptions>().AbTestsConfig).NewChestReceiveScreen = false;
+        AddPurses(game);
+        game.Open(SceneViewType.ChestReceivePopup, ChestId);
+    }
+
+    private static void AddPurses(GameDriver game) => game.Get<RemoteConfigOptions>().ChestConfigs.Add(new ChestConfigInfo
+    {
+        Id = ChestId,
+        VisualType = ChestVisualType.ChestBox_2,
+        Slots = [.. Enumerable.Range(0, 3).Select(_ => new ChestSlotConfigInfo
             {
                 ContentType = ChestSlotContentItemType.Currency,
                 Items = [new ChestSlotCurrencyItemConfigInfo { Weight = 1, CurrencyType = CurrencyType.Soft, MinMaxCurrencyAmount = new(CoinsPerCard, CoinsPerCard + 1) }],
             })],
-        });
-        game.Open(SceneViewType.ChestReceivePopup, ChestId);
-    }
+    });
 }

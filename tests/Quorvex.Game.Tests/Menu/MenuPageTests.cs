@@ -19,4 +19,20 @@ public sealed class MenuPageTests
         game.Drag(from, from - new Vector2(App.ScreenSize.X * 0.2f, 0));
         Assert.Equal(MenuPage.MissionsPage, asked[^1]);
     });
+
+    /// <summary>The shop's weapon carousel, made on the first visit, once stood on the soldier's stage and hid him.</summary>
+    [Fact]
+    public void EveryLiveModelHasAStageOfItsOwnAfterTheShopIsMade() => Profile.PlayAt(12, game =>
+    {
+        Inventory.InventoryPlay.OpenInventory(game);
+        game.Press(MenuPages.EntryOf(MenuPage.ShopPage).Symbol);
+        game.WaitUntil(() => game.FindAll<ShopPageView>().Count > 0, 10);
+        game.Wait(1);
+        game.Press(MenuPages.EntryOf(MenuPage.InventoryPage).Symbol);
+        game.Wait(1);
+
+        var stages = game.FindAll<ModelStage>().ConvertAll(stage => stage.Container.Position);
+        Assert.True(stages.Count >= 2, "the soldier and the carousel each have a stage");
+        Assert.Equal(stages.Count, stages.Distinct().Count());
+    });
 }

@@ -7,16 +7,19 @@ public sealed class ModelStage : Component
 {
     private const float Depth = -2000;
     private const float Spacing = 100;
-    private const int Places = 32;
+
+    // Two stages on one spot would film each other's models, so each stage in a scene holds a place of its own.
+    private static readonly HashSet<int> TakenPlaces = [];
 
     private readonly Node set = new("Model stage");
     private readonly Quaternion rotation;
     private Node? framed;
+    private int place = -1;
 
     private ModelStage(Texture target, PortraitAngle angle)
     {
         rotation = angle.Rotation;
-        Container = set.At(set.Id % Places * Spacing, Depth, 0).AddChild("Model");
+        Container = set.AddChild("Model");
         Camera = set.AddChild("Camera").Add(new Camera { Target = target, Near = 0, OrthographicSize = 1 });
     }
 
@@ -32,13 +35,22 @@ public sealed class ModelStage : Component
         return Pictures.Icon(new Sprite(target, "Model"), size).With(new ModelStage(target, angle ?? PortraitAngle.ThreeQuarter), out stage);
     }
 
-    protected override void OnCreated() => Node.Scene!.Add(set);
+    protected override void OnCreated()
+    {
+        place = Enumerable.Range(0, TakenPlaces.Count + 1).First(free => !TakenPlaces.Contains(free));
+        TakenPlaces.Add(place);
+        Node.Scene!.Add(set.At(place * Spacing, Depth, 0));
+    }
 
     protected override void OnEnabled() => set.SetActive(true);
 
     protected override void OnDisabled() => set.SetActive(false);
 
-    protected override void OnDestroyed() => set.Destroy();
+    protected override void OnDestroyed()
+    {
+        set.Destroy();
+        TakenPlaces.Remove(place);
+    }
 
     protected override void OnLateUpdate()
     {
