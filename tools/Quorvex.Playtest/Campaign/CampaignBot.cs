@@ -3,9 +3,10 @@ namespace Quorvex.Playtest.Campaign;
 /// <summary>
 /// A patient player of the campaign. Between fights it follows the guide, picks up coins, builds what it can afford and walks
 /// onto the attack point; in a fight it holds its ground out of the enemies' reach and takes the flag when it may. Popups are
-/// answered with their plainest button, so that it never watches an ad.
+/// answered with their plainest button, so that it never watches an ad. A frugal player spends nothing once the first state is
+/// won, except where a lesson leads him, and gives up a state that he keeps losing.
 /// </summary>
-internal sealed class CampaignBot(GameDriver game, TextWriter output)
+internal sealed class CampaignBot(GameDriver game, TextWriter output, bool frugal = false)
 {
     // Counted on the game's own clock, unscaled, so that a game that a popup holds still also counts as stalled.
     private const float StallSeconds = 5 * 60;
@@ -16,6 +17,13 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output)
     // A fight in which nothing has happened for this long has enemies out of reach; the bot then goes after them.
     private const float HuntAfterSeconds = 20;
     private const float HuntWithin = 4.5f;
+
+    // The camp's upgrade is bought first only while it leaves at least as much again for the towers.
+    private const int CampShareOfCoins = 2;
+    private const int FrugalMostAttempts = 10;
+
+    // The upgrade popup is looked in on at most this often, so that an upgrade it cannot pay for costs no more than a glance.
+    private const float UpgradeLookSeconds = 20;
 
     // Popup buttons by preference: what moves on without spending anything.
     private static readonly string[] PlainAnswers =
@@ -28,6 +36,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output)
     private int won = -1;
     private Context? context;
     private int slotTries;
+    private float lastUpgradeLook = float.NegativeInfinity;
     private object? lastProgress;
     private float lastProgressAt = Time.RealNow;
 
@@ -59,7 +68,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output)
             walker.Stop();
             game.Step();
         }
-        else if (AnswerScreens())
+        else if (AnswerScreens() || OpenUpgrades())
         {
             game.Wait(0.5f);
         }
@@ -90,6 +99,9 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output)
                 attempts++;
             context = Context.Current;
         }
+
+        if (frugal && attempts > FrugalMostAttempts)
+            throw new PlaytestException($"Stopped at state {won + 1} \"{stateName}\": lost {FrugalMostAttempts} times without spending.");
 
         for (; won < number; won++)
         {
@@ -140,6 +152,9 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output)
 
     private Vector2? PopupAnswer()
     {
+        if (game.FindAll<PlayerUpgradePopupView>().Find(popup => popup.Node.IsLive) is { } upgrades)
+            return UpgradeAnswer(upgrades);
+
         // A tutorial that dims the screen leaves only the control it teaches within reach.
         if (game.FindAll<TutorialSpotlight>().Exists(spotlight => spotlight.fadingGroup.Node.IsLive && spotlight.fadingGroup.Alpha > 0.5f))
             return UiInspector.Controls().LastOrDefault()?.Point;
@@ -161,6 +176,39 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output)
 
         // What has no button of its own, such as a reveal, goes on with a tap.
         return (game.Control("close") ?? game.Control("Back button"))?.Point ?? (views.DialogPopupsOrder.Count > 0 ? App.ScreenSize / 2 : null);
+    }
+
+    /// <summary>
+    /// Between fights, opens the soldier's upgrades from the HUD when coins and experience buy something there. Where that button
+    /// leads to the menu instead, the menu's own pages are left to the lessons.
+    /// </summary>
+    private bool OpenUpgrades()
+    {
+        var config = game.Get<RemoteConfigOptions>();
+        if (!IsSpending || Model.IsLevelGoing || !Model.IsGameGoing || (config.EnableMenu && config.EnableWeaponAndPlayerUpgradePopUp)
+            || Time.Now - lastUpgradeLook < UpgradeLookSeconds || game.Get<ViewsManager>().DialogPopupsOrder.Count > 0)
+            return false;
+
+        var affordable = game.Get<UpgradesManager>().IsPlayerUpgradeAvailable() || game.Get<WeaponsManager>().IsAnyWeaponUpgradeAvailable(considerCurrencies: true);
+        if (!affordable || game.FindAll<UpgradePlayerButtonView>().Find(button => button.Node.IsLive) is not { } hud
+            || game.Control(hud.Node) is not { } control)
+            return false;
+
+        lastUpgradeLook = Time.Now;
+        walker.Stop();
+        game.Tap(control.Point);
+        return true;
+    }
+
+    /// <summary>In the upgrade popup: the soldier's next level first, then each weapon that coins can raise, then away.</summary>
+    private Vector2? UpgradeAnswer(PlayerUpgradePopupView popup)
+    {
+        var coins = popup.levelUpgradeWithCoinsButton.Node.IsLive ? popup.levelUpgradeWithCoinsButton.Node : null;
+        coins ??= game.FindAll<WeaponInfoPanel>().Find(panel => panel.upgradeCoinsButton.Node.IsLive)?.upgradeCoinsButton.Node;
+        if (coins is not null && game.Control(coins) is { } upgrade)
+            return upgrade.Point;
+
+        return (popup.closeButton is { Node.IsLive: true } close ? game.Control(close.Node) : null)?.Point ?? game.Control("close")?.Point;
     }
 
     /// <summary>Where to stand now.</summary>
@@ -196,11 +244,35 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output)
         if (coins.OrderBy(pile => Vector3.DistanceSquared(pile, soldier)).Cast<Vector3?>().FirstOrDefault() is { } nearestPile)
             return nearestPile;
 
-        if (AffordableTowerPoint() is { } pad)
-            return pad;
+        if (IsSpending)
+        {
+            var price = CampUpgradePrice();
+            var camp = price is not null ? CampUpgradeZone() : null;
+            if (camp is not null && Coins >= price * CampShareOfCoins)
+                return camp;
+
+            if (AffordableTowerPoint() is { } pad)
+                return pad;
+
+            if (camp is not null && Coins >= price)
+                return camp;
+        }
 
         return game.FindAll<AttackPointView>().Find(point => point.Node.LocalScale != Vector3.Zero && point.Node.IsLive)?.Node.Position;
     }
+
+    private bool IsSpending => !frugal || Campaign.CurrentEnemyStateNum == 0;
+
+    /// <summary>What the camp's next upgrade still costs, while there is one and its zone stands out.</summary>
+    private int? CampUpgradePrice()
+    {
+        var camp = game.FindAll<PlayerCampView>().FirstOrDefault();
+        return camp is { IsMaxLevel: false, upgradeTriggerTransform.IsLive: true } && game.Get<DataManager>().SaveInfo.SavedCampUpgradePrice is > 0 and var price
+            ? price
+            : null;
+    }
+
+    private Vector3? CampUpgradeZone() => game.FindAll<PlayerCampView>().FirstOrDefault()?.upgradeTriggerTransform.Position;
 
     private Vector3? AffordableTowerPoint()
     {
