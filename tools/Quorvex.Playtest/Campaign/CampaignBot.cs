@@ -37,6 +37,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     private Context? context;
     private int slotTries;
     private float lastUpgradeLook = float.NegativeInfinity;
+    private int liftTries;
     private object? lastProgress;
     private float lastProgressAt = Time.RealNow;
 
@@ -152,6 +153,9 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
 
     private Vector2? PopupAnswer()
     {
+        if (LessonAnswer() is { } lesson)
+            return lesson;
+
         if (game.FindAll<PlayerUpgradePopupView>().Find(popup => popup.Node.IsLive) is { } upgrades)
             return UpgradeAnswer(upgrades);
 
@@ -209,6 +213,24 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
             return upgrade.Point;
 
         return (popup.closeButton is { Node.IsLive: true } close ? game.Control(close.Node) : null)?.Point ?? game.Control("close")?.Point;
+    }
+
+    /// <summary>
+    /// A menu lesson lifts what it teaches above its dark layer, or waits for a tap anywhere. The merge lesson lifts the panel
+    /// first and then the cells to choose, which are taken one a turn.
+    /// </summary>
+    private Vector2? LessonAnswer()
+    {
+        if (game.FindAll<TutorialHandler>(includeInactive: true).FirstOrDefault() is not { InProgress: true } handler
+            || !handler.fadingGroup.Node.IsLive || handler.fadingGroup.Alpha < 1)
+            return null;
+
+        var lifted = handler.parentForButtons.Children;
+        if (lifted.Count == 0)
+            return App.ScreenSize / 2;
+
+        var target = lifted[lifted.Count > 1 ? 1 + liftTries++ % (lifted.Count - 1) : 0];
+        return UiInspector.Controls().Find(seen => seen.Node.IsInside(target))?.Point;
     }
 
     /// <summary>Where to stand now.</summary>

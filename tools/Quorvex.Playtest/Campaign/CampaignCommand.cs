@@ -36,6 +36,7 @@ public static class CampaignCommand
             game.WaitUntilStarted();
             new CampaignBot(game, Console.Out, frugal).PlayUntilWon(to + 1);
             game.Close();
+            Console.WriteLine(FormattableString.Invariant($"peakMegabytes: {Measure.PeakMegabytes()}"));
             return 0;
         }
         catch (Exception problem)
