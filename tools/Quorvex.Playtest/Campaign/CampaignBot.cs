@@ -18,8 +18,6 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     private const float HuntAfterSeconds = 20;
     private const float HuntWithin = 4.5f;
 
-    // The camp's upgrade is bought first only while it leaves at least as much again for the towers.
-    private const int CampShareOfCoins = 2;
     private const int FrugalMostAttempts = 10;
 
     // The upgrade popup is looked in on at most this often, so that an upgrade it cannot pay for costs no more than a glance.
@@ -193,6 +191,10 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
             || Time.Now - lastUpgradeLook < UpgradeLookSeconds || game.Get<ViewsManager>().DialogPopupsOrder.Count > 0)
             return false;
 
+        // The camp comes first: a fight is lost when it falls, and its first stages are cheap.
+        if (CampUpgradePrice() <= Coins)
+            return false;
+
         var affordable = game.Get<UpgradesManager>().IsPlayerUpgradeAvailable() || game.Get<WeaponsManager>().IsAnyWeaponUpgradeAvailable(considerCurrencies: true);
         if (!affordable || game.FindAll<UpgradePlayerButtonView>().Find(button => button.Node.IsLive) is not { } hud
             || game.Control(hud.Node) is not { } control)
@@ -268,16 +270,11 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
 
         if (IsSpending)
         {
-            var price = CampUpgradePrice();
-            var camp = price is not null ? CampUpgradeZone() : null;
-            if (camp is not null && Coins >= price * CampShareOfCoins)
+            if (CampUpgradeZone() is { } camp && Coins >= CampUpgradePrice())
                 return camp;
 
             if (AffordableTowerPoint() is { } pad)
                 return pad;
-
-            if (camp is not null && Coins >= price)
-                return camp;
         }
 
         return game.FindAll<AttackPointView>().Find(point => point.Node.LocalScale != Vector3.Zero && point.Node.IsLive)?.Node.Position;
@@ -294,7 +291,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
             : null;
     }
 
-    private Vector3? CampUpgradeZone() => game.FindAll<PlayerCampView>().FirstOrDefault()?.upgradeTriggerTransform.Position;
+    private Vector3? CampUpgradeZone() => CampUpgradePrice() is null ? null : game.FindAll<PlayerCampView>().FirstOrDefault()?.upgradeTriggerTransform.Position;
 
     private Vector3? AffordableTowerPoint()
     {
