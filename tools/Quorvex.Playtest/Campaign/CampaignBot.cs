@@ -19,6 +19,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     private const float HuntWithin = 4.5f;
 
     private const int FrugalMostAttempts = 10;
+    private const int MergedTogether = 3;
 
     // The upgrade popup is looked in on at most this often, so that an upgrade it cannot pay for costs no more than a glance.
     private const float UpgradeLookSeconds = 20;
@@ -35,6 +36,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     private Context? context;
     private int slotTries;
     private float lastUpgradeLook = float.NegativeInfinity;
+    private bool inventoryDue;
     private int liftTries;
     private object? lastProgress;
     private float lastProgressAt = Time.RealNow;
@@ -67,7 +69,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
             walker.Stop();
             game.Step();
         }
-        else if (AnswerScreens() || OpenUpgrades())
+        else if (TendInventory() || AnswerScreens() || OpenUpgrades())
         {
             game.Wait(0.5f);
         }
@@ -106,7 +108,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
         {
             output.WriteLine($"State {won + 1} \"{stateName}\": won after {attempts} attempt{(attempts == 1 ? "" : "s")}, " +
                 $"{Time.Now - stateBegan:0} s of game time, {Coins} coins.");
-            (attempts, stateBegan) = (1, Time.Now);
+            (attempts, stateBegan, inventoryDue) = (1, Time.Now, true);
         }
 
         if (Campaign.CurrentEnemyState is { } state && (state.Order == number || Campaign.IsRandomLevel()))
@@ -191,10 +193,6 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
             || Time.Now - lastUpgradeLook < UpgradeLookSeconds || game.Get<ViewsManager>().DialogPopupsOrder.Count > 0)
             return false;
 
-        // The camp comes first: a fight is lost when it falls, and its first stages are cheap.
-        if (CampUpgradePrice() <= Coins)
-            return false;
-
         var affordable = game.Get<UpgradesManager>().IsPlayerUpgradeAvailable() || game.Get<WeaponsManager>().IsAnyWeaponUpgradeAvailable(considerCurrencies: true);
         if (!affordable || game.FindAll<UpgradePlayerButtonView>().Find(button => button.Node.IsLive) is not { } hud
             || game.Control(hud.Node) is not { } control)
@@ -203,6 +201,38 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
         lastUpgradeLook = Time.Now;
         walker.Stop();
         game.Tap(control.Point);
+        return true;
+    }
+
+    /// <summary>
+    /// After a state is won, and once the inventory page is open to the player: merges every three equal items and raises the
+    /// equipped ones for as long as coins and parts pay, with the calls that the inventory's merge and upgrade buttons make.
+    /// </summary>
+    private bool TendInventory()
+    {
+        if (!inventoryDue || Model.IsLevelGoing || !IsSpending || !game.Get<DataManager>().SaveInfo.DoneTutorials.Contains(TutorialType.WeaponSelection))
+            return false;
+
+        inventoryDue = false;
+        game.Do(() =>
+        {
+            var inventory = game.Get<InventoryManager>();
+            var merging = game.Get<RecycleAndMergeManager>();
+            foreach (var group in inventory.AllWeapons.Concat(inventory.AllEquipment)
+                .Where(item => item.RarityType != InventoryItemRarityType.Legendary)
+                .GroupBy(item => (item.Id, item.RarityType)).Select(group => group.ToList()).ToList())
+            {
+                for (var first = 0; first + MergedTogether <= group.Count; first += MergedTogether)
+                    merging.MergeItems(group.GetRange(first, MergedTogether));
+            }
+
+            var upgrades = game.Get<UpgradesManager>();
+            foreach (var item in inventory.AllWeapons.Concat(inventory.AllEquipment).Where(inventory.IsEquipped).ToList())
+            {
+                while (!upgrades.IsItemMaxLevelOnItsRarity(item) && upgrades.CanUpgradeItem(item))
+                    upgrades.UpgradeItem(item, true);
+            }
+        });
         return true;
     }
 
@@ -270,11 +300,12 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
 
         if (IsSpending)
         {
-            if (CampUpgradeZone() is { } camp && Coins >= CampUpgradePrice())
-                return camp;
-
             if (AffordableTowerPoint() is { } pad)
                 return pad;
+
+            // What the soldier and the towers leave goes to the camp.
+            if (CampUpgradeZone() is { } camp && Coins >= CampUpgradePrice())
+                return camp;
         }
 
         return game.FindAll<AttackPointView>().Find(point => point.Node.LocalScale != Vector3.Zero && point.Node.IsLive)?.Node.Position;
