@@ -3,9 +3,10 @@ namespace Quorvex.Playtest.Campaign;
 /// <summary>
 /// A patient player of the campaign. Between fights it follows the guide, picks up coins, builds what it can afford and walks
 /// onto the attack point; in a fight it holds its ground out of the enemies' reach and takes the flag when it may. Popups are
-/// answered with their plainest button, so that it never watches an ad.
+/// answered with their plainest button, so that it never watches an ad. A frugal player spends nothing once the first state is
+/// won, except where a lesson leads him, and gives up a state that he keeps losing.
 /// </summary>
-internal sealed class CampaignBot(GameDriver game, TextWriter output)
+internal sealed class CampaignBot(GameDriver game, TextWriter output, bool frugal = false)
 {
     // Counted on the game's own clock, unscaled, so that a game that a popup holds still also counts as stalled.
     private const float StallSeconds = 5 * 60;
@@ -16,6 +17,12 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output)
     // A fight in which nothing has happened for this long has enemies out of reach; the bot then goes after them.
     private const float HuntAfterSeconds = 20;
     private const float HuntWithin = 4.5f;
+
+    private const int FrugalMostAttempts = 10;
+    private const int MergedTogether = 3;
+
+    // The upgrade popup is looked in on at most this often, so that an upgrade it cannot pay for costs no more than a glance.
+    private const float UpgradeLookSeconds = 20;
 
     // Popup buttons by preference: what moves on without spending anything.
     private static readonly string[] PlainAnswers =
@@ -28,6 +35,8 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output)
     private int won = -1;
     private Context? context;
     private int slotTries;
+    private float lastUpgradeLook = float.NegativeInfinity;
+    private bool inventoryDue;
     private int liftTries;
     private object? lastProgress;
     private float lastProgressAt = Time.RealNow;
@@ -60,7 +69,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output)
             walker.Stop();
             game.Step();
         }
-        else if (AnswerScreens())
+        else if (TendInventory() || AnswerScreens() || OpenUpgrades())
         {
             game.Wait(0.5f);
         }
@@ -92,11 +101,14 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output)
             context = Context.Current;
         }
 
+        if (frugal && attempts > FrugalMostAttempts)
+            throw new PlaytestException($"Stopped at state {won + 1} \"{stateName}\": lost {FrugalMostAttempts} times without spending.");
+
         for (; won < number; won++)
         {
             output.WriteLine($"State {won + 1} \"{stateName}\": won after {attempts} attempt{(attempts == 1 ? "" : "s")}, " +
                 $"{Time.Now - stateBegan:0} s of game time, {Coins} coins.");
-            (attempts, stateBegan) = (1, Time.Now);
+            (attempts, stateBegan, inventoryDue) = (1, Time.Now, true);
         }
 
         if (Campaign.CurrentEnemyState is { } state && (state.Order == number || Campaign.IsRandomLevel()))
@@ -144,6 +156,9 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output)
         if (LessonAnswer() is { } lesson)
             return lesson;
 
+        if (game.FindAll<PlayerUpgradePopupView>().Find(popup => popup.Node.IsLive) is { } upgrades)
+            return UpgradeAnswer(upgrades);
+
         // A tutorial that dims the screen leaves only the control it teaches within reach.
         if (game.FindAll<TutorialSpotlight>().Exists(spotlight => spotlight.fadingGroup.Node.IsLive && spotlight.fadingGroup.Alpha > 0.5f))
             return UiInspector.Controls().LastOrDefault()?.Point;
@@ -165,6 +180,71 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output)
 
         // What has no button of its own, such as a reveal, goes on with a tap.
         return (game.Control("close") ?? game.Control("Back button"))?.Point ?? (views.DialogPopupsOrder.Count > 0 ? App.ScreenSize / 2 : null);
+    }
+
+    /// <summary>
+    /// Between fights, opens the soldier's upgrades from the HUD when coins and experience buy something there. Where that button
+    /// leads to the menu instead, the menu's own pages are left to the lessons.
+    /// </summary>
+    private bool OpenUpgrades()
+    {
+        var config = game.Get<RemoteConfigOptions>();
+        if (!IsSpending || Model.IsLevelGoing || !Model.IsGameGoing || (config.EnableMenu && config.EnableWeaponAndPlayerUpgradePopUp)
+            || Time.Now - lastUpgradeLook < UpgradeLookSeconds || game.Get<ViewsManager>().DialogPopupsOrder.Count > 0)
+            return false;
+
+        var affordable = game.Get<UpgradesManager>().IsPlayerUpgradeAvailable() || game.Get<WeaponsManager>().IsAnyWeaponUpgradeAvailable(considerCurrencies: true);
+        if (!affordable || game.FindAll<UpgradePlayerButtonView>().Find(button => button.Node.IsLive) is not { } hud
+            || game.Control(hud.Node) is not { } control)
+            return false;
+
+        lastUpgradeLook = Time.Now;
+        walker.Stop();
+        game.Tap(control.Point);
+        return true;
+    }
+
+    /// <summary>
+    /// After a state is won, and once the inventory page is open to the player: merges every three equal items and raises the
+    /// equipped ones for as long as coins and parts pay, with the calls that the inventory's merge and upgrade buttons make.
+    /// </summary>
+    private bool TendInventory()
+    {
+        if (!inventoryDue || Model.IsLevelGoing || !IsSpending || !game.Get<DataManager>().SaveInfo.DoneTutorials.Contains(TutorialType.WeaponSelection))
+            return false;
+
+        inventoryDue = false;
+        game.Do(() =>
+        {
+            var inventory = game.Get<InventoryManager>();
+            var merging = game.Get<RecycleAndMergeManager>();
+            foreach (var group in inventory.AllWeapons.Concat(inventory.AllEquipment)
+                .Where(item => item.RarityType != InventoryItemRarityType.Legendary)
+                .GroupBy(item => (item.Id, item.RarityType)).Select(group => group.ToList()).ToList())
+            {
+                for (var first = 0; first + MergedTogether <= group.Count; first += MergedTogether)
+                    merging.MergeItems(group.GetRange(first, MergedTogether));
+            }
+
+            var upgrades = game.Get<UpgradesManager>();
+            foreach (var item in inventory.AllWeapons.Concat(inventory.AllEquipment).Where(inventory.IsEquipped).ToList())
+            {
+                while (!upgrades.IsItemMaxLevelOnItsRarity(item) && upgrades.CanUpgradeItem(item))
+                    upgrades.UpgradeItem(item, true);
+            }
+        });
+        return true;
+    }
+
+    /// <summary>In the upgrade popup: the soldier's next level first, then each weapon that coins can raise, then away.</summary>
+    private Vector2? UpgradeAnswer(PlayerUpgradePopupView popup)
+    {
+        var coins = popup.levelUpgradeWithCoinsButton.Node.IsLive ? popup.levelUpgradeWithCoinsButton.Node : null;
+        coins ??= game.FindAll<WeaponInfoPanel>().Find(panel => panel.upgradeCoinsButton.Node.IsLive)?.upgradeCoinsButton.Node;
+        if (coins is not null && game.Control(coins) is { } upgrade)
+            return upgrade.Point;
+
+        return (popup.closeButton is { Node.IsLive: true } close ? game.Control(close.Node) : null)?.Point ?? game.Control("close")?.Point;
     }
 
     /// <summary>
@@ -218,11 +298,31 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output)
         if (coins.OrderBy(pile => Vector3.DistanceSquared(pile, soldier)).Cast<Vector3?>().FirstOrDefault() is { } nearestPile)
             return nearestPile;
 
-        if (AffordableTowerPoint() is { } pad)
-            return pad;
+        if (IsSpending)
+        {
+            if (AffordableTowerPoint() is { } pad)
+                return pad;
+
+            // What the soldier and the towers leave goes to the camp.
+            if (CampUpgradeZone() is { } camp && Coins >= CampUpgradePrice())
+                return camp;
+        }
 
         return game.FindAll<AttackPointView>().Find(point => point.Node.LocalScale != Vector3.Zero && point.Node.IsLive)?.Node.Position;
     }
+
+    private bool IsSpending => !frugal || Campaign.CurrentEnemyStateNum == 0;
+
+    /// <summary>What the camp's next upgrade still costs, while there is one and its zone stands out.</summary>
+    private int? CampUpgradePrice()
+    {
+        var camp = game.FindAll<PlayerCampView>().FirstOrDefault();
+        return camp is { IsMaxLevel: false, upgradeTriggerTransform.IsLive: true } && game.Get<DataManager>().SaveInfo.SavedCampUpgradePrice is > 0 and var price
+            ? price
+            : null;
+    }
+
+    private Vector3? CampUpgradeZone() => CampUpgradePrice() is null ? null : game.FindAll<PlayerCampView>().FirstOrDefault()?.upgradeTriggerTransform.Position;
 
     private Vector3? AffordableTowerPoint()
     {

@@ -18,12 +18,13 @@ public static class CampaignCommand
         };
         var preset = new Option<string>("--preset") { Description = "The configuration bundle.", DefaultValueFactory = _ => Presets.Default };
         var folder = new Option<string?>("--data-dir") { Description = "The data folder; play resumes from the save in it. A new one by default." };
-        var command = new System.CommandLine.Command("campaign", "Plays the campaign from the pointer until a state is won.") { seed, to, preset, folder };
-        command.SetAction(given => Run(given.GetValue(seed), given.GetValue(to), given.GetValue(preset)!, given.GetValue(folder)));
+        var frugal = new Option<bool>("--frugal") { Description = "Spend nothing once the first state is won, and give up a state lost ten times." };
+        var command = new System.CommandLine.Command("campaign", "Plays the campaign from the pointer until a state is won.") { seed, to, preset, folder, frugal };
+        command.SetAction(given => Run(given.GetValue(seed), given.GetValue(to), given.GetValue(preset)!, given.GetValue(folder), given.GetValue(frugal)));
         return command;
     }
 
-    private static int Run(int seed, int to, string preset, string? folder)
+    private static int Run(int seed, int to, string preset, string? folder, bool frugal)
     {
         var profile = new Profile { Preset = preset, Seed = seed };
         if (folder is not null)
@@ -33,7 +34,7 @@ public static class CampaignCommand
         {
             var game = GameDriver.Launch(profile);
             game.WaitUntilStarted();
-            new CampaignBot(game, Console.Out).PlayUntilWon(to + 1);
+            new CampaignBot(game, Console.Out, frugal).PlayUntilWon(to + 1);
             game.Close();
             Console.WriteLine(FormattableString.Invariant($"peakMegabytes: {Measure.PeakMegabytes()}"));
             return 0;
