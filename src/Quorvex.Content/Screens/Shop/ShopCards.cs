@@ -111,11 +111,11 @@ public static class ShopCards
         var card = Panels.Card(
             Skin.Orange,
             BundleWidth,
-            300,
+            384,
             Boxes.Layer("Shine", Pictures.Rays(520, Skin.Gold.WithAlpha(0.3f)).Pinned(Align.Left, 60, 0)).With(new ClipRect()),
-            Pictures.Symbol("open-treasure-chest", 220, Palette.Coin).Pinned(Align.Left, 48, 0),
-            Texts.Term(LocalizedLabel.NoTerm, Texts.Title, BundleWidth - 360).Pinned(Align.TopRight, -36, -36).Grab(out LocalizedLabel title),
-            Texts.Term("Offers/endless_supplies_line", Texts.Body, BundleWidth - 360, lines: 2).Colored(Skin.Gold).Pinned(Align.Right, -36, 12),
+            Pictures.Symbol("open-treasure-chest", 240, Palette.Coin).Pinned(Align.Left, 48, 0),
+            Texts.Term(LocalizedLabel.NoTerm, Texts.Title, BundleWidth - 360).Pinned(Align.TopRight, -36, -30).Grab(out LocalizedLabel title),
+            Texts.Term("Offers/endless_supplies_line", Texts.Body, BundleWidth - 360, lines: 2).Colored(Skin.Gold).Pinned(Align.TopRight, -36, -108),
             open.Pinned(Align.BottomRight, -36, 30));
         return card.Named("Endless card").With(new ShopOfferCard
         {
