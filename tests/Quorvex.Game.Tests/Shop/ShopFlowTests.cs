@@ -70,9 +70,10 @@ public sealed class ShopFlowTests
         Take(null);
         Assert.Equal((0, gems + 10), (game.Held(CurrencyType.Ticket), game.Held(CurrencyType.Hard)));
 
-        // An ad closed early pays nothing, then or with a later ad.
+        // An ad closed early pays nothing, then or with a later ad; nor does one asked for while another is on show.
         Take("Close");
         game.Do(() => game.Ads.ShowRewarded("another"));
+        game.Do(() => card.buyButton.Click());
         game.EndAd("Grant reward");
         Assert.Equal(gems + 10, game.Held(CurrencyType.Hard));
 

@@ -18,14 +18,15 @@ public sealed partial class ShopPurchases
     [Inject] private readonly AdsManager adsManager = null!;
     [Inject] private readonly NetworkManager networkManager = null!;
 
-    // The ad on show for a pack; dropping it detaches its reward, so a later ad pays nothing.
+    // The ad on show for a pack. It pays only its own reward, so a later ad pays nothing for it.
     private RewardedAdRequest? pendingAd;
 
     /// <summary>Inner offers with a rest after taking that are not coin packs.</summary>
     public IEnumerable<InnerOfferData> RewardedPacks =>
         config.InnerOffers.Where(offer => offer.CooldownIfBoughtSeconds > 0 && !offer.Id.Contains(SoftPackMark, StringComparison.Ordinal));
 
-    public bool IsWaitingForAd => pendingAd is not null;
+    /// <summary>An ad that has ended, could not be shown, or whose screen has gone, is no longer waited for.</summary>
+    public bool IsWaitingForAd => pendingAd is { IsPending: true };
 
     public InnerItemData RewardedItem(InnerOfferData pack) => iapManager.IsBuyer ? pack.BuyerItem : pack.NonBuyerItem;
 
@@ -47,7 +48,7 @@ public sealed partial class ShopPurchases
     /// <summary>Takes a rewarded pack: free while the day's currency waits, else for tickets, else for an ad. <paramref name="done"/> follows a taking.</summary>
     public void TakeRewarded(string id, Component owner, Action done)
     {
-        if (FindInnerOffer(id) is not { } pack || pendingAd is not null)
+        if (FindInnerOffer(id) is not { } pack || IsWaitingForAd)
             return;
 
         var state = RewardedState(pack);
@@ -72,14 +73,9 @@ public sealed partial class ShopPurchases
 
         pendingAd = adsManager.ShowRewarded(RewardedCoinsAdName, owner, () =>
         {
-            pendingAd = null;
             GrantRewarded(pack, RewardedState(pack));
             done();
-        }, () =>
-        {
-            pendingAd = null;
-            Log.Info("RewardedPurchaseButtonMediator -> Rewarded video failed!");
-        });
+        }, () => Log.Info("RewardedPurchaseButtonMediator -> Rewarded video failed!"));
     }
 
     private int MaxRewarded(CurrencyType type) => !config.EnableMultiOffer ? 1
