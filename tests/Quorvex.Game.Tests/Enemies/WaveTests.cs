@@ -114,6 +114,18 @@ public sealed class WaveTests
     });
 
     [Fact]
+    public void EachRankOfAFormationWaitsForItsLastMemberAndSetsOffAbreast() => Arena.Play(arena =>
+    {
+        var ranks = new BarrackSpawnStage { UseFormations = true, FormationId = "Ranks", FormationSpawnRate = 4, FormationSpeed = 1 };
+        arena.Attack([ranks]);
+        arena.Game.WaitUntil(() => arena.Enemies.Count == 3, 3);
+
+        var delays = arena.Enemies.ConvertAll(enemy => enemy.Mover!.MovingDelay);
+        Assert.All(delays, delay => Assert.InRange(delay, 0.15f, 0.3f));
+        Assert.InRange(delays.Max() - delays.Min(), 0, 0.05f);
+    });
+
+    [Fact]
     public void ABossKeepsItsOverridesUnderDifficultyMultipliersAndIsNotIntroduced() => Arena.Play(arena =>
     {
         var boss = Arena.Stage(EnemyType.Lvl_3);

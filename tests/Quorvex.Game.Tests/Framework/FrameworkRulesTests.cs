@@ -30,7 +30,6 @@ public sealed class FrameworkRulesTests
         string[] askedForByNothingYet =
         [
             "Prefabs.CampObstacleMine", "Prefabs.CampObstacleWire", "Prefabs.ItemOfStateWinReward",
-            "PooledUIItemType.InventoryStatsItem", "PooledUIItemType.InventoryStatsItemWide", "PooledUIItemType.InventoryTraitItem",
         ];
         var prefabs = game.Get<PrefabsManager>();
 

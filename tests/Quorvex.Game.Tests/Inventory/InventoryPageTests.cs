@@ -67,8 +67,11 @@ public sealed class InventoryPageTests
         game.Press(merge);
 
         Assert.DoesNotContain(game.Get<InventoryManager>().AllWeapons, shotguns.Contains);
-        Assert.Single(game.Get<InventoryManager>().AllWeapons, weapon => weapon is { Id: "Shotgun", RarityType: Uncommon });
+        var merged = Assert.Single(game.Get<InventoryManager>().AllWeapons, weapon => weapon is { Id: "Shotgun", RarityType: Uncommon });
         Assert.Contains(Localization.Translate("Inventory/merged"), game.Texts);
+        var added = TraitsManager.Instance.GetTraitsForItem(merged.UniqueId)[^1];
+        var look = game.Get<StatsAndTraitsOptions>().FindTraitVisuals(added, InventoryItemType.Weapon)!;
+        Assert.Equal(look.Sprite, game.Find<MergePopupView>().inventoryTraitItem.traitImage.Sprite);
     });
 
     [Fact]

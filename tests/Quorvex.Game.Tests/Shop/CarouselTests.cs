@@ -83,4 +83,28 @@ public sealed class CarouselTests
         game.WaitUntil(() => carousel.canvasGroup!.Alpha == 1, 10);
         Assert.Equal(current, carousel.Pages[carousel.CurrentPage].Offer.OfferId);
     });
+
+    [Fact]
+    public void BeingShortOfCoinsOpensTheTreasureChestInTheCarouselOnceAndLeavesItsButtonBehind() => Profile.PlayAt(3, game =>
+    {
+        var currencies = game.Get<CurrencyManager>();
+        game.SetCoins(500);
+        void SpendAndFallShort() => game.Do(() => currencies.RemoveCurrency(CurrencyType.Soft, 10, game.Coins() + 1_000_000));
+
+        SpendAndFallShort();
+        game.WaitUntil(() => game.IsOpen(SceneViewType.MultiOfferPopup), 10);
+        var carousel = game.Find<PopupViewForMultiOfferController>().multiOfferController;
+        game.WaitUntil(() => carousel.canvasGroup!.Alpha == 1, 10);
+        Assert.Equal("treasure_chest", carousel.Pages[carousel.CurrentPage].Offer.OfferId);
+        game.Press(game.Find<PopupViewForMultiOfferController>().closeButton);
+        game.WaitUntil(() => !game.IsOpen(SceneViewType.MultiOfferPopup), 10);
+
+        var button = OfferButtonTests.Shown<MultiOfferButtonView>(game);
+        Assert.Equal("treasure_chest", button.CurrentOfferId);
+
+        // Within the time between offers a second shortfall brings nothing up.
+        SpendAndFallShort();
+        game.Step(30);
+        Assert.False(game.IsOpen(SceneViewType.MultiOfferPopup));
+    });
 }

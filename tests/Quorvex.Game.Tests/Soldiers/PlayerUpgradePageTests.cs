@@ -31,6 +31,11 @@ public sealed class PlayerUpgradePageTests
         Assert.Equal((3, 1), (currencies.Currencies[CurrencyType.Soft], refreshes));
         Assert.Contains(game.Reported, line => line.Contains("player_upgrade_" + stage + "\"", StringComparison.Ordinal));
 
+        // Three coins will not buy the next level: the treasure chest is offered over the page.
+        game.WaitUntil(() => game.IsOpen(SceneViewType.MultiOfferPopup), 10);
+        game.Press(game.Find<PopupViewForMultiOfferController>().closeButton);
+        game.WaitUntil(() => !game.IsOpen(SceneViewType.MultiOfferPopup), 5);
+
         game.Press(game.Find<PlayerUpgradePopupNewView>().closeButton!);
         game.WaitUntil(() => !game.IsOpen(SceneViewType.PlayerUpgradePopupNew), 5);
         Assert.False(SwipeAndDragController.Instance!.BlockDrag);

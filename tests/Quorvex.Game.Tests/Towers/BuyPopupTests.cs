@@ -62,6 +62,32 @@ public sealed class BuyPopupTests
         Assert.Equal((before - price, "cannon_default_1"), (game.Coins(), point.CurrentTowerInfo?.Id));
     }, Presets.Variants);
 
+    /// <summary>A tower bought in a popup climbs its own chain, and coins already paid on the pad are not asked again.</summary>
+    [Fact]
+    public void TheUpgradePopupAsksWhatIsLeftOfTheNextLevel()
+    {
+        using var profile = new Profile().SkipTo(2);
+        profile.Play(game =>
+        {
+            game.EnterLevel();
+            var (point, cannon) = (game.StatePoint(), TowerInfos.Of(TowerFamily.Cannon));
+            game.Do(() => point.BuildStartTower(cannon, ObjectUpgradeWay.Soft));
+            var price = game.Get<TowerCatalogue>().PricesOf(cannon.NextTower!.Id).BuyPrice.Amount;
+            Assert.NotEqual(price, point.CurrentUpgradingStage.UpgradePrice);
+
+            game.SetCoins(10);
+            game.StandOn(point.GetUpgradePointTransform());
+            game.WaitUntil(() => point.CurrentUpgradePrice == price - 10);
+            game.Teleport(point.Node.Position + Vector3.UnitX * 3);
+            game.SetCoins(500);
+
+            game.Do(() => game.Get<ShowUpgradeTowerPopupSignal>().Dispatch(point));
+            game.WaitUntil(() => game.Shows("LVL 1"), 2);
+            game.Press(game.Find<TowerUpgradePopupView>().upgradeButton);
+            Assert.Equal((500 - (price - 10), cannon.NextTower.Id), (game.Coins(), point.CurrentTowerInfo?.Id));
+        }, () => PresetLibrary.Expand<ABTestsConfig>(config => config.EnableTowerPopup = true));
+    }
+
     private static BaseTowerPointView OpenOn(GameDriver game)
     {
         game.EnterLevel();

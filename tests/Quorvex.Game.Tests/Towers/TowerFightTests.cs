@@ -11,6 +11,10 @@ public sealed class TowerFightTests
     public void EveryTowerHurtsOrSlowsWhatWalksPastAndEachLevelDoesMore(string preset) => Profile.PlayAt(2, game =>
     {
         game.EnterLevel();
+        var catalogue = game.Get<TowerCatalogue>();
+        Assert.All(game.Get<TowerOptions>().AllTowers, info =>
+            Assert.Equal(catalogue.BalanceOf(info.Id).BulletId, info.BulletPrefab.ToString(), ignoreCase: true));
+
         foreach (var row in TowerTable.Shipped.Families)
         {
             var effects = Enumerable.Range(0, TowerModel.TopLevel + 1).Select(level => Trial(game, row.TypeAt(level))).ToList();

@@ -123,6 +123,26 @@ public sealed class TowerPointTests
         Assert.Equal("machinegun_default_0", game.StatePoint().CurrentTowerInfo?.Id);
     }, Presets.Variants);
 
+    /// <summary>Where landmarks are off, an enemy gun stands on some points of the state under attack.</summary>
+    [Fact]
+    public void AnEnemyGunHoldsItsPointUntilItIsShotDown() => Profile.PlayAt(8, game =>
+    {
+        game.EnterLevel();
+        game.Do(game.Get<StartAttackSignal>().Dispatch);
+        var state = game.Get<StatesManager>().CurrentEnemyState!;
+        var point = game.FindAll<TowerPointView>(includeInactive: true)
+            .Single(each => each.isEnemyTower && each.Node.IsInside(state.StateTransform));
+        game.WaitUntil(() => !point.buildTrigger.Node.IsActive && !point.buyCircleTrigger.Parent!.IsActive, 5);
+        var gun = point.towersContainer.Find<EnemyTowerView>()!;
+
+        game.Do(() => gun.ApplyDamage(gun.CurrentHitPoints, null, DamageSourceType.Player));
+        Assert.True(gun.IsDead);
+        game.Wait(0.5f);
+        Assert.Equal((true, true), (point.buildTrigger.Node.IsActive, point.buyCircleTrigger.Parent!.IsActive));
+        Assert.Equal(Vector3.One, point.buildTrigger.Node.LocalScale);
+        game.Build(point);
+    }, Presets.Classic);
+
     [Fact]
     public void TheCampaignOffersEveryFamilyAndNoStateOnlyIce()
     {

@@ -28,6 +28,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output)
     private int won = -1;
     private Context? context;
     private int slotTries;
+    private int liftTries;
     private object? lastProgress;
     private float lastProgressAt = Time.RealNow;
 
@@ -140,6 +141,9 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output)
 
     private Vector2? PopupAnswer()
     {
+        if (LessonAnswer() is { } lesson)
+            return lesson;
+
         // A tutorial that dims the screen leaves only the control it teaches within reach.
         if (game.FindAll<TutorialSpotlight>().Exists(spotlight => spotlight.fadingGroup.Node.IsLive && spotlight.fadingGroup.Alpha > 0.5f))
             return UiInspector.Controls().LastOrDefault()?.Point;
@@ -161,6 +165,24 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output)
 
         // What has no button of its own, such as a reveal, goes on with a tap.
         return (game.Control("close") ?? game.Control("Back button"))?.Point ?? (views.DialogPopupsOrder.Count > 0 ? App.ScreenSize / 2 : null);
+    }
+
+    /// <summary>
+    /// A menu lesson lifts what it teaches above its dark layer, or waits for a tap anywhere. The merge lesson lifts the panel
+    /// first and then the cells to choose, which are taken one a turn.
+    /// </summary>
+    private Vector2? LessonAnswer()
+    {
+        if (game.FindAll<TutorialHandler>(includeInactive: true).FirstOrDefault() is not { InProgress: true } handler
+            || !handler.fadingGroup.Node.IsLive || handler.fadingGroup.Alpha < 1)
+            return null;
+
+        var lifted = handler.parentForButtons.Children;
+        if (lifted.Count == 0)
+            return App.ScreenSize / 2;
+
+        var target = lifted[lifted.Count > 1 ? 1 + liftTries++ % (lifted.Count - 1) : 0];
+        return UiInspector.Controls().Find(seen => seen.Node.IsInside(target))?.Point;
     }
 
     /// <summary>Where to stand now.</summary>

@@ -19,12 +19,15 @@ public static class PopupSubjects
         SceneViewType.SpecialOfferPopup or SceneViewType.TicketsOfferPopup => game.Get<IAPManager>().FindOfferData("hard_pack_2"),
         SceneViewType.MultiOfferPopup => NewestOffers(game),
         SceneViewType.EndlessOfferPopup => game.Get<IAPManager>().FindEndlessOffer("endless_supplies"),
+        SceneViewType.ProgressOfferPopup => game.Get<IAPManager>().FindOfferData(ProgressPackId),
         SceneViewType.TeslaGunOfferPopup or SceneViewType.RocketLauncherOfferPopup or SceneViewType.FireThrowerOfferPopup
             or SceneViewType.BMGOfferPopup => game.Get<IAPManager>().FindOfferData(
                 game.Get<RemoteConfigOptions>().OfferPopupInfos.Find(info => info.Scene == type)?.Id ?? ""),
         SceneViewType.TournamentReceivePopup => game.Get<RemoteConfigOptions>().TournamentInfos[0].PrizeConfig.Prize1st,
         _ => null,
     };
+
+    public const string ProgressPackId = "progress_pack_1";
 
     /// <summary>
     /// The older lose and chest popups open only where the preset has not replaced them: the game shows their successors

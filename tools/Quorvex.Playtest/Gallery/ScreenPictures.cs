@@ -53,6 +53,14 @@ public static class ScreenPictures
             game.Wait(SettlingSeconds);
             game.Press(game.FindAll<InventoryItem>().First(cell => cell.notificationMark.IsActive));
         });
+        yield return InGame(order, "MenuInventoryMergeResult", game =>
+        {
+            OpenInventory(game);
+            game.Press(game.Find<MergeButtonView>().button);
+            game.Wait(SettlingSeconds);
+            game.FindAll<InventoryItem>().Where(cell => cell.notificationMark.IsActive).Take(3).ToList().ForEach(cell => game.Press(cell));
+            game.Press(game.Find<MergePopupView>().mergeButton);
+        });
         yield return InGame(order, "MenuInventoryRecycle", game =>
         {
             OpenInventory(game);
@@ -64,6 +72,43 @@ public static class ScreenPictures
         {
             OpenInventory(game);
             game.Press(game.Find<InventoryPageView>().InventoryItems.First(item => !item.IsInSlot));
+        });
+        yield return InGame(order, "MenuTutorialMerge", game =>
+        {
+            game.Save.DoneTutorials.Remove(TutorialType.ItemsMerge);
+            OpenInventory(game);
+            game.Press(game.Find<MergeButtonView>().button);
+            game.Wait(SettlingSeconds);
+        });
+        yield return InGame(order, "HudTutorialWeapon", game =>
+        {
+            game.Save.DoneTutorials.Remove(TutorialType.WeaponSelection);
+            Enter(game);
+            game.Do(() => game.Get<InventoryManager>().AddInventoryItem("Shotgun", InventoryItemType.Weapon, InventoryItemRarityType.Rare, 2, false, false));
+            game.Press(game.Find<UpgradePlayerButtonView>().button);
+            game.WaitUntil(() => game.Find<TutorialHandler>(includeInactive: true).parentForButtons.Children.Count > 0, 20);
+            game.Wait(SettlingSeconds);
+        });
+        yield return InGame(order, "MenuInventoryItemTraits", game =>
+        {
+            var inventory = game.Get<InventoryManager>();
+            InventorySavedItemInfo? legendary = null;
+            game.Do(() => legendary = inventory.AddInventoryItem("Minigun", InventoryItemType.Weapon, InventoryItemRarityType.Legendary, 5, true, false));
+            OpenInventory(game);
+            game.Press(game.Find<InventoryPageView>().InventoryItems.First(item => item.ItemInfo == legendary));
+        });
+        yield return InGame(order, "MenuInventoryItemWide", game =>
+        {
+            OpenInventory(game);
+            game.Press(game.Find<InventoryPageView>().InventoryItems.First(item => item.ItemInfo is { Id: "CombatHelmet" }));
+        });
+        yield return InGame(order, "ShopChests", game =>
+        {
+            // The free chest waits for its cooldown, so its card shows the time, the price and the ad button.
+            game.Save.SavedChestShopOffers.Add(new SavedChestShopOfferData { OfferId = "shop_chest_common", LastFreeOpenDate = DateManager.Now.AddHours(-1) });
+            game.Get<CurrencyManager>().AddCurrency(CurrencyType.Hard, 120, true, false, 0, null);
+            game.Open(SceneViewType.ShopPopup);
+            game.Do(() => game.Get<ScrollToCurrencysPanelInShopSignal>().Dispatch(ScrollStartPointType.Chests));
         });
         yield return InGame(order, "MenuWeapons", OpenWeapons, beforeStart: WithWeaponPage);
         yield return InGame(order, "MenuWeaponsList", game =>
@@ -145,6 +190,18 @@ public static class ScreenPictures
             yield return InGame(order, "Landmark_" + landmark.Id, game => VisitLandmark(game, landmark.Id), landmark.StateNumber + 1);
 
         // These two live in the main scene, and only answer their signals.
+        yield return InGame(order, "ProgressOfferPopupBought", ShowTakenProgressPack);
+        yield return InGame(order, "OfferAfterShop", game =>
+        {
+            game.Open(SceneViewType.ShopPopup);
+            game.Press(game.Find<ShopPopupView>().closeButton);
+            game.WaitUntil(() => game.IsOpen(SceneViewType.ProgressOfferPopup), 10);
+        });
+        yield return InGame(order, "OfferWhenShortOfCoins", game =>
+        {
+            game.Do(() => game.Get<CurrencyManager>().RemoveCurrency(CurrencyType.Soft, 0, int.MaxValue));
+            game.WaitUntil(() => game.IsOpen(SceneViewType.MultiOfferPopup), 10);
+        });
         yield return InGame(order, "CampUpgradePopup", game => game.Get<ShowUpgradeCampPopupSignal>().Dispatch());
         yield return InGame(order, "TowerUpgradePopup",
             game => game.Get<ShowUpgradeTowerPopupSignal>().Dispatch(game.Find<TowerPointView>(includeInactive: true)));
@@ -170,6 +227,25 @@ public static class ScreenPictures
 
             Fight(game, seconds: 4);
         });
+    }
+
+    /// <summary>A taken pack with one reward waiting, one claimed, and the others on their way.</summary>
+    private static void ShowTakenProgressPack(GameDriver game)
+    {
+        game.Open(SceneViewType.ProgressOfferPopup, game.Get<IAPManager>().FindOfferData(PopupSubjects.ProgressPackId));
+        var popup = game.Find<ProgressPackPopupView>();
+        game.WaitUntil(() => popup.OfferMissions is not null && popup.offerPanel.OfferId.Length > 0, 10);
+        game.Do(() =>
+        {
+            var pack = popup.OfferMissions!;
+            var missions = pack.MissionsData;
+            missions[0].CurrentAmount = missions[0].MissionInfo.TargetAmount * 0.6f;
+            missions[1].CurrentAmount = missions[1].MissionInfo.TargetAmount;
+            (missions[3].CurrentAmount, missions[3].IsRewardClaimed) = (missions[3].MissionInfo.TargetAmount, true);
+            missions[4].CurrentAmount = missions[4].MissionInfo.TargetAmount * 0.25f;
+            game.Get<OfferAppliedSignal>().Dispatch(pack.OfferId);
+        });
+        game.WaitUntil(() => popup.bought.IsLive, 10);
     }
 
     private static void OpenDebugPanel(GameDriver game, string category)

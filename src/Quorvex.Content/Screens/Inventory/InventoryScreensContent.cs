@@ -8,6 +8,7 @@ public sealed class InventoryScreensContent : IContentPack
         Popup.Register(SceneViewType.ChestReceivePopup, ChestOpeningScreen.Build);
         Popup.Register(SceneViewType.ChestReceivePopupNew, ChestRevealScreen.Build);
         Popup.Register(SceneViewType.InventoryItemInfoPopup, ItemInfoPopup.Build);
+        ItemStatRows.Register();
         InventoryPageScreen.Register();
         InventoryCapacityScreens.Register();
         PowerScreens.Register();

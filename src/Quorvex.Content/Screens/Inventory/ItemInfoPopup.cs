@@ -5,20 +5,12 @@ public static class ItemInfoPopup
 {
     private const float StatWidth = Popup.Inner;
 
-    private static readonly (InventoryItemType Type, string Symbol, string Term, Func<InventoryItemLevelConfigInfo, float> Value)[] Stats =
-    [
-        (InventoryItemType.Weapon, "bullets", "Inventory/Damage", level => ((InventoryWeaponLevelConfigInfo)level).DamageAmount),
-        (InventoryItemType.Weapon, "speedometer", "Inventory/FireRate", level => ((InventoryWeaponLevelConfigInfo)level).FireRate),
-        (InventoryItemType.Weapon, "crosshair", "Inventory/Distance", level => ((InventoryWeaponLevelConfigInfo)level).Distance),
-        (InventoryItemType.Weapon, "ammo-box", "Inventory/Magazine", level => ((InventoryWeaponLevelConfigInfo)level).Magazine),
-        (InventoryItemType.BodyEquipment, "health-normal", "Inventory/HP", level => Equipment(level).AdditionalHealth),
-        (InventoryItemType.BodyEquipment, "heart-plus", "Inventory/Recovery", level => Equipment(level).AdditionalRecovery),
-        (InventoryItemType.BodyEquipment, "running-shoe", "Inventory/Speed", level => Equipment(level).AdditionalSpeed),
-    ];
-
     public static Node Build()
     {
-        var rows = Stats.Select(stat => (stat.Type, Row: StatRow(stat.Symbol, stat.Term), stat.Value)).ToList();
+        var narrow = Boxes.Grid(ItemStatRows.NarrowColumns, new Vector2(ItemStatRows.NarrowWidth, ItemStatRows.NarrowHeight), ItemStatRows.Spacing).Named("Weapon stats");
+        var wide = Boxes.Column(ItemStatRows.Spacing).Named("Stats");
+        var traits = Boxes.Column(ItemStatRows.Spacing).Named("Traits");
+        var traitsTitle = Panels.Heading("Inventory/traits", StatWidth);
         var picture = Boxes.Of(300, 300).Backed(null).Grab(out Image card).Holding(Pictures.Icon(null, 260).Grab(out Image icon));
         var heading = Boxes.Column(6,
             Texts.Term("", Texts.Large, 480).Grab(out LocalizedLabel rarity),
@@ -41,11 +33,14 @@ public static class ItemInfoPopup
         var popup = Popup.Dialog(
             "Inventory/item",
             Boxes.Row(24, picture, heading),
-            Boxes.Column(6, rows.Select(row => row.Row.Node)),
+            Boxes.Column(0, narrow, wide).Named("Stats area"),
+            traitsTitle,
+            traits,
             Panels.Inset(StatWidth, 120, prices.Keep(out var resources), atCap).Keep(out var upgradePanel),
             notEnough,
             Boxes.Row(36, equip, upgrade).Keep(out var buttons),
             notice);
+        popup.CloseButton.Clicked += () => popup.Root.Require<InventoryItemInfoPopupView>().Hide();
         return popup.For(new InventoryItemInfoPopupView
         {
             levelText = level,
@@ -61,6 +56,7 @@ public static class ItemInfoPopup
             unequipText = unequipText,
             equipButton = equipButton,
             upgradeButton = upgradeButton,
+            closeButton = popup.CloseButton,
             itemImage = icon,
             itemCardImage = card,
             partsImage = partsIcon,
@@ -71,19 +67,12 @@ public static class ItemInfoPopup
             onlyWeaponNotice = noticeGroup,
             itemRarityVisuals = InventoryLooks.RarityFrames(),
             rarityColors = InventoryLooks.RarityColors(),
-            statRows = rows,
+            statsHolder = narrow.Rect,
+            statsHolderWide = wide.Rect,
+            traitsHolder = traits.Rect,
+            traitsText = traitsTitle,
+            inventoryStatsPerTypes = ItemStatRows.StatsPerType(),
             playOpenSound = true,
         });
-    }
-
-    private static InventoryEquipmentLevelConfigInfo Equipment(InventoryItemLevelConfigInfo level) =>
-        level as InventoryEquipmentLevelConfigInfo ?? new InventoryEquipmentLevelConfigInfo();
-
-    private static ItemStatRow StatRow(string symbol, string term)
-    {
-        var row = Panels.StatRow(Symbols.Of(symbol), term, StatWidth,
-            Texts.Plain("", Texts.Body).Grab(out Label value),
-            Texts.Plain("", Texts.Body).Colored(Skin.Gain).Grab(out Label gain));
-        return row.Add(new ItemStatRow { valueText = value, gainText = gain });
     }
 }

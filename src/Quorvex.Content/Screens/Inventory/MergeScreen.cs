@@ -52,8 +52,11 @@ public static class MergeScreen
             weaponImageOfItem = parts.Icon,
             rarityOfItem = parts.Rarity,
             newTraitText = parts.Trait,
+            inventoryTraitItem = parts.TraitRow,
             rarityVisuals = InventoryLooks.RarityFrames(),
             rarityColors = InventoryLooks.RarityColors(),
+            tutorialTarget = head,
+            layoutGroup = list.Require<GridLayout>(),
             playOpenSound = true,
         });
     }
@@ -80,7 +83,7 @@ public static class MergeScreen
     }
 
     private sealed record ResultParts(Image Frame, Image Icon, LocalizedLabel Name, LocalizedLabel Rarity, LocalizedLabel Level,
-        LocalizedLabel Power, LocalizedLabel Trait, Button Continue);
+        LocalizedLabel Power, LocalizedLabel Trait, InventoryTraitItem TraitRow, Button Continue);
 
     private static Node Result(out ResultParts parts)
     {
@@ -93,10 +96,11 @@ public static class MergeScreen
                 Boxes.Row(8, Pictures.Symbol("fist", 54, Skin.Gold), Texts.Term("Inventory/item_power", Texts.Body).Grab(out LocalizedLabel power))),
             Panels.Shade(Popup.Inner, 96, Boxes.Row(12, Pictures.Symbol("upgrade", 60, Skin.Gain),
                 Texts.Term("Inventory/new_trait", Texts.Body, Popup.Inner - 120).Colored(Skin.Gain).Grab(out LocalizedLabel trait))),
+            ItemStatRows.Trait().Grab(out InventoryTraitItem traitRow),
             Buttons.Confirm("Inventory/continue", out var next));
         close.Clicked += next.Click;
         title.Term = "Inventory/merged";
-        parts = new ResultParts(frame, icon, name, rarity, level, power, trait, next);
+        parts = new ResultParts(frame, icon, name, rarity, level, power, trait, traitRow, next);
         return Boxes.Layer("Result", card).Backed(null, Skin.Dim).Blocking().Inactive();
     }
 }

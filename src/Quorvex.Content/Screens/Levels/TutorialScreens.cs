@@ -71,8 +71,8 @@ public static class TutorialScreens
             selectionTutorialButtonsFromMenu = Steps("pick_weapon", "equip_weapon"),
             upgradeTutorialButtons = FromLevel("pick_to_upgrade", "upgrade_item"),
             upgradeTutorialButtonsFromMenu = Steps("upgrade_item"),
-            mergeTutorialButtons = FromLevel("open_merge", "pick_to_merge"),
-            mergeTutorialButtonsFromMenu = Steps("pick_to_merge"),
+            mergeTutorialButtons = WithoutArrowAtLast(FromLevel("open_merge", "pick_to_merge")),
+            mergeTutorialButtonsFromMenu = WithoutArrowAtLast(Steps("pick_to_merge")),
             alternativeShopTutorialButtons = Steps("free_chest"),
         });
 
@@ -81,8 +81,19 @@ public static class TutorialScreens
         {
             var steps = Steps(texts);
             steps[^1].DontResumeGame = true;
-            return [new() { Target = upgradeButton, TextOverride = "open_inventory" }, .. steps];
+            return [new() { Target = upgradeButton, TextOverride = "open_inventory", ComponentsToDisable = HeldInPlace(upgradeButton) }, .. steps];
         }
+    }
+
+    // A HUD button stands in a column of its own; lifted out, the column would shrink and the buttons below would close up.
+    private static List<Component> HeldInPlace(Node? button) =>
+        button?.Parent is { } column ? [.. new Component?[] { column.Get<Layout>(), column.Get<SizeFitter>() }.OfType<Component>()] : [];
+
+    // The merge step lifts the three cells to choose: they speak for themselves, and an arrow at the panel above would cover one.
+    private static TutorialStep[] WithoutArrowAtLast(TutorialStep[] steps)
+    {
+        steps[^1].DisableArrow = true;
+        return steps;
     }
 
     /// <summary>Darkens only the world, so that the HUD's weapon slots stay bright and can be pressed.</summary>

@@ -21,6 +21,7 @@ public static class CarouselScreens
         ("scope", "arrow-scope", Skin.Muted),
         ("gems", "gems", Palette.Gem),
         ("chest", "open-treasure-chest", Palette.Coin),
+        ("medal", "star-medal", Palette.Coin),
     ];
 
     /// <summary>What each kind of page is backed by.</summary>

@@ -11,6 +11,7 @@ public static class OfferButtons
         hud.Buttons.PiggyBankButtonRoot = Add(hud.Left, Piggy());
         hud.Buttons.OfferButtonRoot = AddOffers(hud.Left);
         Add(hud.Left, Endless());
+        Add(hud.Left, Progress());
         Add(hud.Right, Mech());
     }
 
@@ -21,6 +22,7 @@ public static class OfferButtons
         Add(left, Piggy());
         AddOffers(left);
         Add(left, Endless());
+        Add(left, Progress());
     }
 
     /// <summary>
@@ -138,6 +140,24 @@ public static class OfferButtons
         var dot = Tags.Dot().Inactive();
         node.Holding(icon, Boxes.Column(0, clock).Pinned(Align.Bottom, 0, -12), dot).With(new UiGroup(), out var group);
         return node.With(new EndlessOfferButtonView
+        {
+            button = button,
+            icon = image,
+            timer = clock.Add(new BasicTimer2 { timerText = time }),
+            fadeGroup = group,
+            redDot = dot,
+        });
+    }
+
+    /// <summary>The running progress pack: its medal, its countdown, and a dot while a mission's reward waits.</summary>
+    private static Node Progress()
+    {
+        var node = Buttons.Side(null, null, out var button, Skin.Orange).Named("Progress pack button");
+        var icon = Pictures.Icon(null, 116).Pinned(Align.Top, 0, -8).Grab(out Image image);
+        var clock = Tags.Clock(out var time, 196);
+        var dot = Tags.Dot().Inactive();
+        node.Holding(icon, Boxes.Column(0, clock).Pinned(Align.Bottom, 0, -12), dot).With(new UiGroup(), out var group);
+        return node.With(new ProgressPackButtonView
         {
             button = button,
             icon = image,

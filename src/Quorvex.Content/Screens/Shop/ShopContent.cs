@@ -14,6 +14,7 @@ public sealed class ShopContent : IContentPack
         OfferPopups.Register();
         CarouselScreens.Register();
         Popup.Register(SceneViewType.EndlessOfferPopup, EndlessOfferPopup.Build);
+        Popup.Register(SceneViewType.ProgressOfferPopup, ProgressPackPopup.Build);
         LevelWeaponOffers.Register();
         Popup.Register(SceneViewType.MultiSpecialOfferPopup, EventOfferPopup.Build);
     }

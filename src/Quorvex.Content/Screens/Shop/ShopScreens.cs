@@ -55,18 +55,20 @@ public static class ShopScreens
     private static Node Catalogue(float height, out ShopCatalogueView view, out (Node Daily, Node Hard, Node Soft) sections, bool withOffers)
     {
         var featured = withOffers ? Boxes.Column(24).Named("Featured") : null;
+        var chests = withOffers ? Section("ShopPopup/chests", ChestCards.Row()) : null;
         var carousels = withOffers ? Boxes.Column(24).Named("Carousels") : null;
         var daily = Boxes.Row(24).Named("Daily");
         var rewarded = Boxes.Column(24).Named("Rewarded");
         var hard = Boxes.Row(24).Named("Hard packs");
         var soft = Boxes.Row(24).Named("Soft packs");
         sections = (Section("ShopPopup/daily", daily, rewarded), Section("ShopPopup/hard", hard), Section("ShopPopup/soft", soft));
-        var list = Boxes.Column(24, featured, sections.Daily, carousels, sections.Hard, sections.Soft).Padded(new Edges(12, 12, 12, 48));
+        var list = Boxes.Column(24, featured, sections.Daily, chests, carousels, sections.Hard, sections.Soft).Padded(new Edges(12, 12, 12, 48));
         var window = Boxes.Scroll(ListWidth, height, list, out var scroll).Named("Shop list");
         view = window.Add(new ShopCatalogueView
         {
             content = list.Rect,
             featuredHolder = featured,
+            chestsLayer = chests,
             carouselHolder = carousels,
             dailyHolder = daily,
             rewardedHolder = rewarded,
@@ -77,6 +79,7 @@ public static class ShopScreens
             [
                 new(ScrollStartPointType.HardCurrency, sections.Hard),
                 new(ScrollStartPointType.SoftCurrency, sections.Soft),
+                .. chests is null ? [] : new ScrollPointInfo[] { new(ScrollStartPointType.Chests, chests) },
             ],
         });
         return window;

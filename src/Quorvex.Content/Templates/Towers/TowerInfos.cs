@@ -14,6 +14,17 @@ public static class TowerInfos
         TowerTypesInfos = [.. ByType.Select(pair => new TowerTypeInfo(pair.Key, pair.Value))],
     };
 
+    /// <summary>Names on each description the bullet that its balance record fires, so that the two agree.</summary>
+    public static void TakeBullets(BalanceConfig balance)
+    {
+        foreach (var info in ByType.Values)
+        {
+            if (balance.TowerInfos.Find(tower => tower.Id == info.Id) is { } record
+                && Enum.TryParse(record.BulletId, ignoreCase: true, out BulletType bullet))
+                info.BulletPrefab = bullet;
+        }
+    }
+
     private static Dictionary<TowerType, TowerInfo> Describe()
     {
         var table = TowerTable.Shipped;

@@ -5,7 +5,11 @@ public sealed class TowersContent : IContentPack
 {
     public void Register()
     {
-        PresetLibrary.Expand<BalanceConfig>(balance => TowerTable.Shipped.FillPrices(balance));
+        PresetLibrary.Expand<BalanceConfig>(balance =>
+        {
+            TowerTable.Shipped.FillPrices(balance);
+            TowerInfos.TakeBullets(balance);
+        });
         TowerTemplates.Register();
         foreach (var kind in (Prefabs[])[Prefabs.CampTowerPoint_Default, Prefabs.CampTowerPoint_Tesla])
             Assets.AddTemplate(kind.ToDescription(), () => TowerPoints.Camp(kind));

@@ -79,7 +79,9 @@ public sealed partial class EnemyBarrackMediator
         }
         else
         {
+            // Only a formation asks for a delay: each rank waits for its last member, so that it sets off abreast.
             model.ActivatePosition = View.setSpawnPointAsAttack ? start : attackPoint;
+            model.Delay = delay;
         }
 
         entrances.Appear(enemy, start);

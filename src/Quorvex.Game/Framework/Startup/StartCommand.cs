@@ -33,7 +33,9 @@ public sealed class StartCommand : Command
             executor.StartCoroutine(WaitRestoreReward());
 
         ShowDailyLoginReward();
-        if ((DateManager.Now - dataManager.DefaultSaveInfo.LastGameDate).TotalHours > config.HoursSinceLastGameToShowOffer)
+        // A save that has never been played is a newcomer's, not a return.
+        var lastGame = dataManager.DefaultSaveInfo.LastGameDate;
+        if (lastGame != default && (DateManager.Now - lastGame).TotalHours > config.HoursSinceLastGameToShowOffer)
             RequestOffer(ShowingOfferPopupCase.ReturnInGame);
 
         dataManager.SaveLastGameTime();

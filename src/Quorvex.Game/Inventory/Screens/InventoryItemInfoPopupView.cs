@@ -28,6 +28,7 @@ public sealed class InventoryItemInfoPopupView : BaseScenePopupView
     public required Node unequipText;
     public required Button equipButton;
     public required Button upgradeButton;
+    public required Button closeButton;
     public required Image itemImage;
     public required Image itemCardImage;
     public required Image partsImage;
@@ -39,8 +40,14 @@ public sealed class InventoryItemInfoPopupView : BaseScenePopupView
     public required List<ItemRarityVisuals> itemRarityVisuals;
     public required List<RarityColor> rarityColors;
 
-    /// <summary>The rows of each kind of item, with the level field each shows.</summary>
-    public required List<(InventoryItemType Type, ItemStatRow Row, Func<InventoryItemLevelConfigInfo, float> Value)> statRows;
+    /// <summary>Weapons' stat rows go in <see cref="statsHolder"/>, the wider rows of other items in <see cref="statsHolderWide"/>.</summary>
+    public required UiRect statsHolder;
+    public required UiRect statsHolderWide;
+    public required UiRect traitsHolder;
+
+    /// <summary>The title over the traits.</summary>
+    public required Node traitsText;
+    public required List<InventoryStatsPerType> inventoryStatsPerTypes;
 
     [Inject] private readonly InventoryManager inventoryManager = null!;
     [Inject] private readonly PartsManager partsManager = null!;
@@ -48,6 +55,9 @@ public sealed class InventoryItemInfoPopupView : BaseScenePopupView
     [Inject] private readonly CurrencyManager currencyManager = null!;
     [Inject] private readonly PowerManager powerManager = null!;
     [Inject] private readonly UpgradesManager upgradesManager = null!;
+    [Inject] private readonly TraitsManager traitsManager = null!;
+    [Inject] private readonly StatsAndTraitsOptions statsAndTraitsOptions = null!;
+    [Inject] private readonly UIPool uiPool = null!;
     [Inject] private readonly TryShowOfferPopupSignal tryShowOfferPopup = null!;
     [Inject] private readonly UpdateTotalPowerSignal updateTotalPower = null!;
     [Inject] private readonly UpdateInventoryItemsOrderSignl updateInventoryItemsOrder = null!;
@@ -60,12 +70,16 @@ public sealed class InventoryItemInfoPopupView : BaseScenePopupView
     private bool isOnlyWeapon;
     private bool isMergePopup;
     private Sequence? noticeSequence;
+    private readonly List<InventoryStatsItem> stats = [];
+    private readonly List<InventoryTraitItem> itemTraits = [];
 
     public Signal EquipButtonClickedSignal { get; } = new();
 
     public Signal RefreshItemSignal { get; } = new();
 
     public bool UpgraideAvaliable { get; private set; }
+
+    protected override void OnCreated() => closeButton.Clicked += Hide;
 
     /// <param name="isMergePopup">Shows what a merge would make: no buttons, and the power with the trait the merge adds.</param>
     public void SetUp(InventorySavedItemInfo record, bool isEquipped, bool isMergePopup)
@@ -79,7 +93,8 @@ public sealed class InventoryItemInfoPopupView : BaseScenePopupView
         SetUpUpgradeButtons();
         SetUpEquipButton();
         SetUpItemVisuals();
-        UpdateStatItems();
+        SpawnStatItems();
+        SpawnTraits();
         if (isMergePopup)
             notEnoughText.Node.SetActive(false);
     }
@@ -164,17 +179,77 @@ public sealed class InventoryItemInfoPopupView : BaseScenePopupView
             partsImage.Sprite = partsManager.GetItemSprite(configInfo.UpgradePartType);
     }
 
+    private PooledUIItemType StatRowKind =>
+        itemInfo.Type == InventoryItemType.Weapon ? PooledUIItemType.InventoryStatsItem : PooledUIItemType.InventoryStatsItemWide;
+
+    private void SpawnStatItems()
+    {
+        var holder = itemInfo.Type == InventoryItemType.Weapon ? statsHolder : statsHolderWide;
+        statsHolder.Node.SetActive(holder == statsHolder);
+        statsHolderWide.Node.SetActive(holder == statsHolderWide);
+        var shown = inventoryStatsPerTypes.Find(entry => entry.ItemType == itemInfo.Type)?.Stats ?? [];
+        foreach (var statType in shown)
+        {
+            var row = (InventoryStatsItem)uiPool.ItemsPool[StatRowKind].Get();
+            Place(row.Node, holder.Node);
+            stats.Add(row);
+            row.Init(itemInfo.Type, statType, statsAndTraitsOptions);
+        }
+
+        UpdateStatItems();
+    }
+
+    /// <summary>A preview shows the traits named on the record; an owned item, those it was given.</summary>
+    private List<ItemTrait> Traits() =>
+        isMergePopup ? traitsManager.GetTraitsForItemByStringOfTraits(itemInfo) : traitsManager.GetTraitsForItem(itemInfo.UniqueId);
+
+    private void SpawnTraits()
+    {
+        var traits = Traits();
+        traitsText.SetActive(traits.Count > 0);
+        foreach (var trait in traits)
+        {
+            var row = (InventoryTraitItem)uiPool.ItemsPool[PooledUIItemType.InventoryTraitItem].Get();
+            Place(row.Node, traitsHolder.Node);
+            row.SetUp(itemInfo.Type, trait, CurrentLevel, statsAndTraitsOptions);
+            itemTraits.Add(row);
+        }
+
+        traitsHolder.Rebuild();
+    }
+
+    private static void Place(Node row, Node holder)
+    {
+        row.SetParent(holder, keepWorldPose: false);
+        (row.LocalPosition, row.LocalScale) = (Vector3.Zero, Vector3.One);
+    }
+
+    private InventoryItemLevelConfigInfo? CurrentLevel => configInfo?.GetItemLevelConfigInfo(itemInfo.ItemLevel);
+
     private void UpdateStatItems()
     {
-        var current = configInfo?.GetItemLevelConfigInfo(itemInfo.ItemLevel);
-        var next = configInfo?.GetItemLevelConfigInfo(itemInfo.ItemLevel + 1) ?? current;
-        foreach (var (type, row, value) in statRows)
-        {
-            var shown = current is not null && (type == InventoryItemType.Weapon) == (itemInfo.Type == InventoryItemType.Weapon);
-            row.Node.SetActive(shown);
-            if (shown)
-                row.Show(value(current!), value(next!));
-        }
+        if (CurrentLevel is not { } current)
+            return;
+
+        var next = configInfo!.GetItemLevelConfigInfo(itemInfo.ItemLevel + 1) ?? current;
+        var traits = Traits();
+        foreach (var row in stats)
+            row.UpdateValue(current, next, traits, itemInfo.Id);
+
+        (statsHolder.Node.Parent?.Rect ?? statsHolder).Rebuild();
+    }
+
+    public override void Hide()
+    {
+        foreach (var row in stats)
+            row.Release(uiPool.ItemsPool[StatRowKind]);
+
+        foreach (var row in itemTraits)
+            row.Release(uiPool.ItemsPool[PooledUIItemType.InventoryTraitItem]);
+
+        stats.Clear();
+        itemTraits.Clear();
+        base.Hide();
     }
 
     private void EquipButtonClicked()
@@ -225,6 +300,7 @@ public sealed class InventoryItemInfoPopupView : BaseScenePopupView
         updateInventoryItemsOrder.Dispatch();
         inventoryItemUpgraded.Dispatch();
         updateInventoryResources.Dispatch();
+        itemTraits.ForEach(row => row.UpdateDescription(CurrentLevel));
         if (!canEquip)
             updateTotalPower.Dispatch();
     }

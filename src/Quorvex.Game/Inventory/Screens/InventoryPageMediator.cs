@@ -1,7 +1,7 @@
 namespace Quorvex.Game.Inventory.Screens;
 
 /// <summary>Keeps the inventory page in step with the inventory, the resources and the total power.</summary>
-public sealed class InventoryPageMediator : BaseMenuPageMediator<InventoryPageView>
+public sealed partial class InventoryPageMediator : BaseMenuPageMediator<InventoryPageView>
 {
     [Inject] private readonly RecycleAndMergeManager recycleAndMergeManager = null!;
     [Inject] private readonly InventoryManager inventoryManager = null!;
@@ -48,6 +48,7 @@ public sealed class InventoryPageMediator : BaseMenuPageMediator<InventoryPageVi
         View.SetUp();
         View.ProcessTotalPowerChange(0, powerManager.TotalPower());
         inventoryManager.NeedToRecreateWeapons = true;
+        StartTutorialIfNeeded();
     }
 
     private void ProcessInventoryContentChange()

@@ -31,8 +31,15 @@ public sealed class MergePopupView : BaseScenePopupView
     public required Image weaponImageOfItem;
     public required LocalizedLabel rarityOfItem;
     public required LocalizedLabel newTraitText;
+
+    /// <summary>The trait that the merge added.</summary>
+    public required InventoryTraitItem inventoryTraitItem;
     public required List<ItemRarityVisuals> rarityVisuals;
     public required List<RarityColor> rarityColors;
+
+    /// <summary>Lifted with the cells to merge by the merge tutorial, and the list's layout that is held still meanwhile.</summary>
+    public required Node tutorialTarget;
+    public required Layout layoutGroup;
 
     [Inject] private readonly UIPool uiPool = null!;
     [Inject] private readonly DataManager dataManager = null!;
@@ -42,10 +49,13 @@ public sealed class MergePopupView : BaseScenePopupView
     [Inject] private readonly UpgradesManager upgradesManager = null!;
     [Inject] private readonly TraitsManager traitsManager = null!;
     [Inject] private readonly PowerManager powerManager = null!;
+    [Inject] private readonly StatsAndTraitsOptions statsAndTraitsOptions = null!;
     [Inject] private readonly RemoteConfigOptions config = null!;
     [Inject] private readonly InventoryContentChangeSignal inventoryContentChanged = null!;
     [Inject] private readonly MergeReadySignal mergeReady = null!;
     [Inject] private readonly OnMergeSignal onMerge = null!;
+    [Inject] private readonly SetUpTutorialStepSignal setUpTutorialStep = null!;
+    [Inject] private readonly ForceActivateTutorialSignal forceActivateTutorial = null!;
 
     private readonly List<InventoryItem> inventoryItems = [];
     private readonly Dictionary<(string Id, InventoryItemRarityType Rarity), int> countOfAllItemsByIdAndRarity = [];
@@ -68,6 +78,8 @@ public sealed class MergePopupView : BaseScenePopupView
         placesForChoosenItems.ForEach(place => place.RemoveItem());
         itemAfterMerge.RemoveItem();
         CreatePanels();
+        if (!dataManager.SaveInfo.DoneTutorials.Contains(TutorialType.ItemsMerge))
+            Run(WaitSetUptutorial());
     }
 
     private void CreatePanels()
@@ -221,7 +233,14 @@ public sealed class MergePopupView : BaseScenePopupView
         rarityOfItem.Label.Color = rarityColors.Find(entry => entry.RarityType == result.RarityType)?.Color ?? Color.White;
         rarityOfItemImage.Sprite = rarityVisuals.Find(entry => entry.RarityType == result.RarityType)?.raritySprite;
         weaponImageOfItem.Sprite = ImageSaveManager.Instance.ImagesFileSystem.GetSprite(result.Id);
-        newTraitText.Node.SetActive(traitsManager.GetTraitsForItem(result.UniqueId).Count > 0);
+        var traits = traitsManager.GetTraitsForItem(result.UniqueId);
+        newTraitText.Node.SetActive(traits.Count > 0);
+        inventoryTraitItem.Node.SetActive(traits.Count > 0);
+        if (traits.Count > 0)
+        {
+            var level = inventoryManager.GetItemConfigInfo(result)?.GetItemLevelConfigInfo(result.ItemLevel);
+            inventoryTraitItem.SetUp(result.Type, traits[^1], level, statsAndTraitsOptions);
+        }
 
         SetResultShown(true);
     }
@@ -247,6 +266,43 @@ public sealed class MergePopupView : BaseScenePopupView
         animator?.SetBool(LockedBool, !on);
         mergeButtonImage.Sprite = on ? mergeActiveSprite : mergeInActiveSprite;
     }
+
+    private IEnumerator<Wait> WaitSetUptutorial()
+    {
+        yield return Wait.RealSeconds(0.5f);
+        SetUpTutorialItems();
+    }
+
+    /// <summary>Hands the merge tutorial the places and the first three-of-a-kind of the list.</summary>
+    private void SetUpTutorialItems()
+    {
+        if (inventoryItems.Count < ItemsPerMerge || GetTargetItems() is not { } targets)
+            return;
+
+        forceActivateTutorial.Dispatch(TutorialType.ItemsMerge);
+        setUpTutorialStep.Dispatch(new ReferencesForTutorialStep(tutorialTarget, [layoutGroup], targets.ConvertAll(cell => cell.Node)));
+    }
+
+    /// <summary>The configured item when it has three of a kind, else the first id in the list that has.</summary>
+    private List<InventoryItem>? GetTargetItems()
+    {
+        var byId = GetItemsGroupedById();
+        var preferred = config.TutorialItemForMergeId;
+        if (preferred.Length > 0 && byId.GetValueOrDefault(preferred) > 2 && GetItemsGroupedByRarity(preferred) is { } group)
+            return group;
+
+        return byId.Where(entry => entry.Value >= ItemsPerMerge).Select(entry => GetItemsGroupedByRarity(entry.Key)).FirstOrDefault(found => found is not null);
+    }
+
+    // Ids in the order in which they first appear in the list.
+    private Dictionary<string, int> GetItemsGroupedById() =>
+        inventoryItems.GroupBy(cell => cell.ItemInfo.Id).ToDictionary(group => group.Key, group => group.Count());
+
+    /// <summary>All cells of that id in the commonest rarity that has three of them; none when no rarity has.</summary>
+    private List<InventoryItem>? GetItemsGroupedByRarity(string id) =>
+        Enum.GetValues<InventoryItemRarityType>()
+            .Select(rarity => inventoryItems.FindAll(cell => cell.ItemInfo.Id == id && cell.ItemInfo.RarityType == rarity))
+            .FirstOrDefault(group => group.Count >= ItemsPerMerge);
 
     private int CountOf(InventorySavedItemInfo record) => countOfAllItemsByIdAndRarity.GetValueOrDefault(Key(record));
 

@@ -42,8 +42,7 @@ public sealed class TowerUpgradePopupMediator : BaseMediator<TowerUpgradePopupVi
             return;
 
         View.UpdateTexts(point);
-        View.upgradeButton.Interactable =
-            !point.IsUpgradedToMax && currencyManager.IsEnoughCurrency(CurrencyType.Soft, point.CurrentUpgradingStage.UpgradePrice);
+        View.upgradeButton.Interactable = !point.IsUpgradedToMax && currencyManager.IsEnoughCurrency(CurrencyType.Soft, point.CurrentUpgradePrice);
     }
 
     private void ProcessUpgradeTower()
@@ -51,9 +50,11 @@ public sealed class TowerUpgradePopupMediator : BaseMediator<TowerUpgradePopupVi
         if (selectedPoint is not { } point)
             return;
 
-        // With the upgrade button on, the point charges for its step itself.
+        // With the upgrade button on, the point charges for its step itself. Otherwise the popup pays what is left of the step:
+        // coins already paid into it on the pad are not asked again, and a tower bought in a popup costs its next level's price.
         if (!config.ShowUpgradeTowerButton)
-            currencyManager.RemoveCurrency(CurrencyType.Soft, point.CurrentUpgradingStage.UpgradePrice, 0, true, null);
+            currencyManager.RemoveCurrency(CurrencyType.Soft, point.CurrentUpgradePrice, 0, true, null);
+
         point.Upgrade();
         UpdatePopup();
         dataManager.SaveAll(false, false);

@@ -22,8 +22,8 @@ public sealed class TowerUpgradePopupView : FadingPanelView
 
     public void UpdateTexts(ITowerPoint point)
     {
-        upgradeCostText.Text = $"{point.CurrentUpgradingStage.UpgradePrice}";
+        upgradeCostText.Text = $"{point.CurrentUpgradePrice}";
         sellCostText.Text = $"{point.SellPrice}";
-        currentLevelText.Text = $"LVL {point.CurrentUpgradingStageNum}";
+        currentLevelText.Text = $"LVL {point.CurrentTowerInfo?.ShowingLevel ?? point.CurrentUpgradingStageNum}";
     }
 }

@@ -19,7 +19,8 @@ public sealed class SavedMissionData
 public sealed class SavedProgressOfferMissionsData
 {
     public string OfferId { get; set; } = null!;
-    public DateTime EndDate { get; set; } = DateManager.Now;
+    /// <summary>A pack that has never run is over already; its popup starts it.</summary>
+    public DateTime EndDate { get; set; }
     public bool IsBought { get; set; }
     public List<SavedMissionData> MissionsData { get; set; } = [];
 }

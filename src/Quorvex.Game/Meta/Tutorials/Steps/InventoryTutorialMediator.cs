@@ -8,6 +8,8 @@ public sealed class InventoryTutorialMediator : BaseMediator<InventoryTutorialVi
     [Inject] private readonly RemoteConfigOptions config = null!;
     [Inject] private readonly ViewsManager viewsManager = null!;
     [Inject] private readonly IAPManager iapManager = null!;
+    [Inject] private readonly UpgradesManager upgradesManager = null!;
+    [Inject] private readonly RecycleAndMergeManager recycleAndMergeManager = null!;
     [Inject] private readonly IGameModel gameModel = null!;
     [Inject] private readonly OnMenuWeaponTutorialEnded onMenuWeaponTutorialEnded = null!;
     [Inject] private readonly SetUpTutorialStepSignal setUpTutorialStepSignal = null!;
@@ -93,9 +95,13 @@ public sealed class InventoryTutorialMediator : BaseMediator<InventoryTutorialVi
     {
         TutorialType.WeaponSelection =>
             statesManager.CurrentEnemyStateNum >= config.InventoryTutorialLevel && dataManager.SaveInfo.SavedInventoryWeaponInfos.Count > 0,
-        TutorialType.UpgradeWeaponInMenu => statesManager.CurrentEnemyStateNum >= config.InventoryUpgradeTutorialLevel,
-        _ => statesManager.CurrentEnemyStateNum >= config.MergeUnlockLevel,
+        // Either run ends at a press that only an affordable upgrade or a full set of three makes possible; without one it could never end.
+        TutorialType.UpgradeWeaponInMenu => statesManager.CurrentEnemyStateNum >= config.InventoryUpgradeTutorialLevel && CanUpgradeEquippedItem,
+        _ => statesManager.CurrentEnemyStateNum >= config.MergeUnlockLevel && recycleAndMergeManager.IsMergeAvailable(),
     };
+
+    private bool CanUpgradeEquippedItem =>
+        dataManager.SaveInfo.SelectedInventoryWeaponInfos.Concat(dataManager.SaveInfo.SelectedInventoryEquipmentInfos).Any(upgradesManager.CanUpgradeItem);
 
     private bool EndsRewardScreens(SceneViewType closed) => closed switch
     {

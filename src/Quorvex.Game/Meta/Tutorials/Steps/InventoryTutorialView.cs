@@ -101,8 +101,11 @@ public sealed class InventoryTutorialView : BaseView
         if (alternative)
             tutorialHandler.PreactivateTutorial(steps);
 
-        yield return Wait.Until(() => steps[0].Target.Exists() && (alternative || gameModel.IsGameGoing && !tutorialHandler.InProgress));
+        yield return Wait.Until(() => steps[0].Target.Exists() && (alternative || IsPlaying));
     }
+
+    // A scheduled run begins at the level's upgrade button, which cannot open the menu while the menu is already up.
+    private bool IsPlaying => gameModel.IsGameGoing && !tutorialHandler.InProgress && !viewsManager.CheckIfSceneActiveOrGoingToLoad(SceneViewType.PlayerAndWeaponMenu);
 
     private void Begin(TutorialStep[] steps)
     {

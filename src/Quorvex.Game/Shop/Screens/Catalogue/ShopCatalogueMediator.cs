@@ -23,6 +23,7 @@ public sealed class ShopCatalogueMediator : BaseMediator<ShopCatalogueView>
 
     protected override void OnRegister()
     {
+        View.chestsLayer?.SetActive(config.EnableMenu && config.InventoryEnabled);
         iapManager.UpdateDailyOffers();
         iapManager.UpdateLockedOffers();
         Run(FillOnceIconsExist());

@@ -18,6 +18,9 @@ public sealed class ShopCatalogueView : BaseView
     /// <summary>The store's bundles; the currency shop has none.</summary>
     public Node? featuredHolder;
 
+    /// <summary>The shop's chests, which need the menu and the inventory.</summary>
+    public Node? chestsLayer;
+
     /// <summary>Where each carousel of offers goes, one for each group.</summary>
     public Node? carouselHolder;
     public required Node dailyHolder;

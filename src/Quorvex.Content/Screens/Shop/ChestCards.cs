@@ -1,0 +1,75 @@
+namespace Quorvex.Content.Screens.Shop;
+
+/// <summary>
+/// The shop's chests, one card for each chest offer of the configuration: the chest, the best rarity it may hold, and its
+/// button, which is free while the free chest is due and otherwise shows the price and the time until the next free one.
+/// </summary>
+public static class ChestCards
+{
+    public const float Width = (ShopCards.BundleWidth - 2 * Spacing) / 3;
+    public const float Spacing = 24;
+
+    private const float Height = 600;
+    private const float ButtonHeight = 120;
+    private const float ButtonWidth = Width - 40;
+    private const float RewardedWidth = 104;
+    private const float Gap = 12;
+
+    /// <summary>Each offer id of the chests configuration, with the rarity in its title, its chest and its card's colour.</summary>
+    private static readonly (string OfferId, InventoryItemRarityType Rarity, ChestVisualType Look, Color Color)[] Offers =
+    [
+        ("shop_chest_common", InventoryItemRarityType.Common, ChestVisualType.ChestBox_1, Skin.Card),
+        ("shop_chest_rare", InventoryItemRarityType.Rare, ChestVisualType.ChestBox_2, Skin.Blue),
+        ("shop_chest_epic", InventoryItemRarityType.Epic, ChestVisualType.ChestBox_3, Skin.Purple),
+    ];
+
+    public static Node Row() => Boxes.Row(Spacing, Offers.Select(offer => Card(offer.OfferId, offer.Rarity, offer.Look, offer.Color))).Named("Chests");
+
+    private static Node Card(string offerId, InventoryItemRarityType rarity, ChestVisualType look, Color color)
+    {
+        var free = Texts.Term("ShopPopup/free", Texts.Large, ButtonWidth - 36);
+        var cost = Texts.Plain("", Texts.Large, ButtonWidth - 36).WithSprites(CurrencyIcons.Of(CurrencyType.Hard)).Grab(out Label costText);
+        var main = Buttons.Of(Skin.Green, ButtonWidth, ButtonHeight, out var button, free, cost);
+        var rewarded = Buttons.Of(Skin.Yellow, RewardedWidth, ButtonHeight, out var rewardedButton, Pictures.Symbol("video", 64))
+            .Holding(Tags.Count(out var left));
+        var clock = Tags.Clock(out var time, Width - 40);
+        var card = Panels.Card(
+                color,
+                Width,
+                Height,
+                Boxes.Layer("Shine", Pictures.Rays(420, Skin.Gold.WithAlpha(0.22f)).Pinned(Align.Top, 0, 10)).With(new ClipRect()),
+                Texts.Plain("", 40, Width - 36).Pinned(Align.Top, 0, -24).Grab(out Label title),
+                Pictures.Icon(InventoryPictures.Chest(look), 230).Pinned(Align.Top, 0, -82),
+                Texts.Term("ShopPopup/chest_up_to", Texts.Small, Width - 36).Pinned(Align.Top, 0, -318).Grab(out LocalizedLabel description),
+                clock.Pinned(Align.Bottom, 0, ButtonHeight + 40).Inactive(),
+                main.Pinned(Align.Bottom, 0, 24),
+                rewarded.Pinned(Align.BottomRight, -20, 24).Inactive())
+            .Named(offerId);
+        var offer = card.Add(new ChestOffer
+        {
+            id = offerId,
+            titleText = title,
+            descriptionText = description,
+            rarityTerm = rarity.ToString(),
+            timerPanelObject = clock,
+            timer = clock.Add(new BasicTimer2 { timerText = time }),
+            availableBody = free,
+            lockedBody = cost,
+            countText = costText,
+            rarityColorsData = new RarityColorsData { RarityColors = InventoryLooks.RarityColors() },
+        });
+        return card.With(new ChestOfferPurchaseButtonView
+        {
+            button = button,
+            offer = offer,
+            costText = costText,
+            currencySpriteAssets = [.. Enum.GetValues<CurrencyType>().Select(type => new CurrencySpriteAsset(type, CurrencyIcons.Inline(type)))],
+            notEnoughCostColor = Skin.Loss,
+            rewardedButton = rewardedButton,
+            rewardsLeftText = left,
+            purchaseButtonXWhithRewarded = -(RewardedWidth + Gap) / 2,
+            buttonSizeWithRewarded = ButtonWidth - RewardedWidth - Gap,
+            buttonSizeNormal = ButtonWidth,
+        });
+    }
+}

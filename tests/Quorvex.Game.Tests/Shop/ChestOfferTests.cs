@@ -1,0 +1,108 @@
+using Quorvex.Game.Tests.Advertising;
+using Quorvex.Game.Tests.Levels;
+
+namespace Quorvex.Game.Tests.Shop;
+
+public sealed class ChestOfferTests
+{
+    private const string CommonOffer = "shop_chest_common";
+    private const string PurseChest = "test_purse";
+
+    [Fact]
+    public void TheFreeChestStartsTheCooldownAfterWhichTheChestCostsItsPriceAndCountsOnePerOpening() => Profile.PlayAt(12, game =>
+    {
+        var picked = 0;
+        game.Get<ShopFreeChestPickedSignal>().AddListener(() => picked++);
+        var button = OpenShopAt(game, CommonOffer);
+        var offer = game.Get<RemoteConfigOptions>().ChestShopOfferInfos.Single(info => info.OfferId == CommonOffer);
+        Assert.True(button.offer.availableBody.IsActive);
+
+        game.Press(button.button);
+        TakeChest(game);
+        var record = game.Save.SavedChestShopOffers.Single(saved => saved.OfferId == CommonOffer);
+        var freeAt = record.LastFreeOpenDate;
+        Assert.Equal((1, 1), (record.OpenedChestsCount, picked));
+        Assert.True(DateManager.Now - freeAt < TimeSpan.FromMinutes(1));
+        Assert.True(button.offer.lockedBody.IsActive && button.offer.timerPanelObject.IsActive);
+        Assert.True(button.rewardedButton!.Node.IsActive);
+        Assert.Equal($"{game.Get<RemoteConfigOptions>().RewardedAdsForChestPerDay}", button.rewardsLeftText!.Text);
+
+        game.SetCoins(offer.LockedPrice.Amount - 1, offer.LockedPrice.Type);
+        Assert.Equal(Skin.Loss, button.costText.Color);
+        game.Press(button.button);
+        game.Wait(1);
+        Assert.False(ChestShown(game));
+
+        game.SetCoins(offer.LockedPrice.Amount, offer.LockedPrice.Type);
+        Assert.Equal(Color.White, button.costText.Color);
+        game.Press(button.button);
+        TakeChest(game);
+        Assert.Equal((2, 1, freeAt, 0), (record.OpenedChestsCount, picked, record.LastFreeOpenDate, game.Held(offer.LockedPrice.Type)));
+    });
+
+    [Fact]
+    public void OnlyARewardedAdOfItsOwnPaysAChestAndTheChestReachesTheSaveOutsideTheFight() => AdPlay.PlayWithAds(12, game =>
+    {
+        game.StartAttack();
+        game.Do(() => game.Save.SavedChestShopOffers.Add(
+            new SavedChestShopOfferData { OfferId = CommonOffer, LastFreeOpenDate = DateManager.Now, OpenedChestsCount = 4 }));
+        var button = OpenShopAt(game, CommonOffer);
+        var attempts = game.Save.SavedRewardedAttempts.Single(saved => saved.OfferId == CommonOffer);
+
+        // Closed early, then failing to show: nothing is paid, and nothing is left listening for the next ad elsewhere.
+        foreach (var ending in new[] { "Close", "Fail to show" })
+        {
+            game.Press(button.rewardedButton!);
+            game.EndAd(ending);
+            game.Do(() => game.Ads.ShowRewarded("another"));
+            game.EndAd("Grant reward");
+            Assert.False(ChestShown(game), ending);
+            Assert.Equal(0, attempts.Attempts);
+        }
+
+        game.Press(button.rewardedButton!);
+        game.EndAd("Grant reward");
+        TakeChest(game);
+        Assert.Equal(1, attempts.Attempts);
+        Assert.True(game.Get<DataManager>().IsCombat);
+        var saved = game.Get<DataManager>().DefaultSaveInfo.SavedChestShopOffers.Single(record => record.OfferId == CommonOffer);
+        Assert.Equal(5, saved.OpenedChestsCount);
+    });
+
+    private static ChestOfferPurchaseButtonView OpenShopAt(GameDriver game, string offerId)
+    {
+        // A chest of coins alone, whose cards need no item icons.
+        var config = game.Get<RemoteConfigOptions>();
+        config.ChestConfigs.Add(new ChestConfigInfo
+        {
+            Id = PurseChest,
+            VisualType = ChestVisualType.ChestBox_1,
+            Slots =
+            [
+                new ChestSlotConfigInfo
+                {
+                    ContentType = ChestSlotContentItemType.Currency,
+                    Items = [new ChestSlotCurrencyItemConfigInfo { Weight = 1, CurrencyType = CurrencyType.Soft, MinMaxCurrencyAmount = new(10, 11) }],
+                },
+            ],
+        });
+        config.ChestShopOfferInfos.Single(info => info.OfferId == offerId).IdsByOpeningsCount =
+            [new ChestIdByOpeningsCount { MinMaxOpeningsCount = new(0, 999), ChestId = PurseChest }];
+        game.Open(SceneViewType.ShopPopup);
+        game.WaitUntil(() => game.FindAll<ChestOfferPurchaseButtonView>().Count > 0);
+        game.Do(() => game.Get<ScrollToCurrencysPanelInShopSignal>().Dispatch(ScrollStartPointType.Chests));
+        game.Wait(0.5f);
+        return game.FindAll<ChestOfferPurchaseButtonView>().Single(view => view.offer.id == offerId);
+    }
+
+    private static bool ChestShown(GameDriver game) => game.Get<ViewsManager>().CheckIfSceneLoad(SceneViewType.ChestReceivePopup);
+
+    /// <summary>Waits for the chest screen and closes it, as leaving it would.</summary>
+    private static void TakeChest(GameDriver game)
+    {
+        game.WaitUntil(() => ChestShown(game));
+        game.Do(() => game.Get<ViewsManager>().RemovePopup(SceneViewType.ChestReceivePopup));
+        game.WaitUntil(() => !ChestShown(game));
+        game.Wait(0.5f);
+    }
+}

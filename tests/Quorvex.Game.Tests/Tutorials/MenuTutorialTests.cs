@@ -1,0 +1,186 @@
+using Quorvex.Game.Tests.Levels;
+
+namespace Quorvex.Game.Tests.Tutorials;
+
+/// <summary>The menu tutorials: each step lifts its control above the dark layer, and the finished tutorial is saved.</summary>
+public sealed class MenuTutorialTests
+{
+    private static readonly TutorialType[] ItemTutorials = [TutorialType.WeaponSelection, TutorialType.UpgradeWeaponInMenu, TutorialType.ItemsMerge];
+
+    [Fact]
+    public void TheInventoryAndItsScreensLeadThroughEachTutorialTheyOwnAndSaveItAtItsEnd()
+    {
+        using var profile = NewItemsProfile(Presets.Default);
+        profile.Play(game =>
+        {
+            var handler = game.Find<TutorialHandler>(includeInactive: true);
+            game.StartPlaying();
+            Assert.False(handler.InProgress, "the upgrade and merge tutorials are not scheduled while they are blocked");
+
+            game.Press(game.Find<UpgradePlayerButtonView>().button);
+            Walk(game, handler, "pick_weapon", "equip_weapon");
+            var shotgun = game.Save.SelectedInventoryWeaponInfos.Single(weapon => weapon.Id == "Shotgun");
+            AssertSaved(game, TutorialType.WeaponSelection);
+            Assert.DoesNotContain(TutorialType.UpgradeWeaponInMenu, game.Profile.ReadSave().DoneTutorials);
+
+            // A screen may still ask for the blocked tutorials: the card of an item that can be upgraded, and the merge screen.
+            game.Press(game.Find<InventoryPageView>().InventoryItems.First(cell => cell.ItemInfo == shotgun));
+            Walk(game, handler, "upgrade_item");
+            Assert.Equal(1, shotgun.ItemLevel);
+            AssertSaved(game, TutorialType.UpgradeWeaponInMenu);
+            CloseCard(game);
+
+            game.Press(game.Find<MergeButtonView>().button);
+            Walk(game, handler, "pick_to_merge");
+            Assert.True(game.Find<MergePopupView>().mergeButton.Enabled);
+            AssertSaved(game, TutorialType.ItemsMerge);
+        });
+    }
+
+    [Fact]
+    public void WithoutBlocksTheTutorialsFollowOneAnotherFromTheLevelsUpgradeButton()
+    {
+        using var profile = NewItemsProfile(Presets.Variants);
+        profile.Play(game =>
+        {
+            var handler = game.Find<TutorialHandler>(includeInactive: true);
+            game.StartPlaying();
+            Walk(game, handler, "open_inventory", "pick_weapon", "equip_weapon");
+            AssertSaved(game, TutorialType.WeaponSelection);
+            LeaveTheMenu(game);
+
+            Walk(game, handler, "open_inventory", "pick_to_upgrade", "upgrade_item");
+            AssertSaved(game, TutorialType.UpgradeWeaponInMenu);
+            CloseCard(game);
+            LeaveTheMenu(game);
+
+            Walk(game, handler, "open_inventory", "open_merge", "pick_to_merge");
+            AssertSaved(game, TutorialType.ItemsMerge);
+        }, () => PresetLibrary.Expand<ABTestsConfig>(config => config.BlockMergeAndUpgradeTutorials = false));
+    }
+
+    [Fact]
+    public void NoScheduledRunStartsThatThePlayerCouldNotFinish()
+    {
+        using var profile = new Profile { Preset = Presets.Variants }.SkipTo(4).EditSave(save =>
+        {
+            save.DoneTutorials.RemoveAll(ItemTutorials.Contains);
+            save.DoneTutorials.Add(TutorialType.WeaponSelection);
+            save.SoftCount = 0;
+        });
+        profile.Play(game =>
+        {
+            game.StartPlaying();
+            game.Wait(2);
+            Assert.False(game.Find<TutorialHandler>(includeInactive: true).InProgress, "nothing can be upgraded or merged");
+            Assert.False(game.Get<IGameModel>().TutorialInProgress);
+            Assert.Equal(1f, Time.Scale);
+        }, () => PresetLibrary.Expand<ABTestsConfig>(config => config.BlockMergeAndUpgradeTutorials = false));
+    }
+
+    [Fact]
+    public void AListThatCountsAsDoneHalfwayStillRunsToItsEndAndTheNextRunIsSavedAgain() => Profile.PlayAt(4, game =>
+    {
+        game.StartPlaying();
+        var handler = game.Find<TutorialHandler>(includeInactive: true);
+        var (upgrade, shop) = (game.Find<UpgradePlayerButtonView>().Node, game.Find<ShopButtonView>().Node);
+        var finished = 0;
+        game.Do(() => handler.FinishTutorial.AddListener(() => finished++));
+        TutorialStep[] halfway =
+        [
+            new() { Target = upgrade, SaveTutorial = true },
+            new() { Target = shop, ClickAnywhere = true, TimeToSkip = 1 },
+            new() { Target = upgrade, DontResumeGame = true },
+        ];
+
+        game.Do(() => handler.StartTutorial(halfway));
+        game.Step(2);
+        Assert.Equal(0f, Time.Scale);
+        game.Do(() =>
+        {
+            handler.NextStep();
+            handler.NextStep();
+        });
+        game.WaitUntil(() => shop.Parent == handler.parentForButtons);
+        Assert.Equal((1, true), (finished, handler.InProgress));
+
+        // A tap anywhere counts only once the step has shown for a second of real time, while the game stands still.
+        game.Tap(App.ScreenSize / 2);
+        Assert.Equal(shop.Parent, handler.parentForButtons);
+        game.Wait(1);
+        game.Tap(App.ScreenSize / 2);
+        game.WaitUntil(() => upgrade.Parent == handler.parentForButtons);
+
+        game.Do(handler.NextStep);
+        game.WaitUntil(() => !handler.InProgress);
+        Assert.Equal(1, finished);
+        Assert.Equal(0f, Time.Scale);
+        Assert.NotEqual(handler.parentForButtons, upgrade.Parent);
+
+        game.Do(() => Time.Scale = 1);
+        game.Do(() => handler.StartTutorial([new() { Target = shop }]));
+        game.Step(2);
+        game.Do(handler.NextStep);
+        game.WaitUntil(() => !handler.InProgress);
+        Assert.Equal((2, 1f), (finished, Time.Scale));
+    });
+
+    /// <summary>A player past the state of the inventory tutorial, with a new shotgun and three rifles to merge.</summary>
+    private static Profile NewItemsProfile(string preset) => new Profile { Preset = preset }.SkipTo(4).EditSave(save =>
+    {
+        save.DoneTutorials.RemoveAll(ItemTutorials.Contains);
+        save.SoftCount = 100_000;
+        save.SavedItemParts = [new(InventoryItemPartType.Shotgun, 500), new(InventoryItemPartType.Pistol, 500)];
+        string[] ids = ["Shotgun", "Assault", "Assault", "Assault"];
+        save.SavedInventoryWeaponInfos.AddRange(ids.Select((id, index) => new InventorySavedItemInfo { Id = id, UniqueId = 100 + index, IsNew = true }));
+    });
+
+    /// <summary>
+    /// Presses through the run step by step. Each step must show its text, with the game paused, its control lifted above the
+    /// dark layer, on screen and pressable, and nothing else pressable.
+    /// </summary>
+    private static void Walk(GameDriver game, TutorialHandler handler, params string[] texts)
+    {
+        foreach (var text in texts)
+        {
+            var caption = Localization.Translate("TextHints/" + text);
+            game.WaitUntil(() => handler.descriptionText.Text == caption && handler.fadingGroup.Alpha >= 1 && handler.parentForButtons.Children.Count > 0, 20);
+            game.Wait(0.3f);
+            Assert.Equal(0f, Time.Scale);
+
+            var lifted = handler.parentForButtons.Children.ToList();
+            var screen = new Rect(Vector2.Zero, App.ScreenSize);
+            var pressable = UiInspector.Controls();
+            Assert.All(pressable, control => Assert.True(lifted.Exists(control.Node.IsInside), $"{control.Node} is pressable beside the step \"{text}\"."));
+
+            // The merge step lifts the three cells to choose along with the places they go to.
+            var toPress = lifted.Count > 1 ? lifted.Skip(1).ToList() : lifted;
+            foreach (var target in toPress)
+            {
+                var control = pressable.Find(seen => seen.Node.IsInside(target));
+                Assert.True(control is not null, $"Nothing can be pressed in {target} at the step \"{text}\".");
+                Assert.True(screen.Contains(control.Point), $"{target} is off the screen at {control.Point} at the step \"{text}\".");
+                game.Press(target);
+            }
+
+            game.WaitUntil(() => handler.descriptionText.Text != caption || !handler.InProgress, 10);
+        }
+
+        game.WaitUntil(() => !handler.InProgress && !handler.fadingGroup.Node.IsActive, 10);
+    }
+
+    private static void AssertSaved(GameDriver game, TutorialType tutorial) => Assert.Contains(tutorial, game.Profile.ReadSave().DoneTutorials);
+
+    private static void CloseCard(GameDriver game)
+    {
+        game.Press("close");
+        game.WaitUntil(() => !game.IsOpen(SceneViewType.InventoryItemInfoPopup), 5, "the card to close after the tutorial: " + game.DescribeScreen());
+    }
+
+    private static void LeaveTheMenu(GameDriver game)
+    {
+        game.WaitUntil(() => game.IsOpen(SceneViewType.PlayerAndWeaponMenu));
+        game.Press(game.Find<BackButtonView>().Button);
+        game.WaitUntil(() => game.Get<IGameModel>().IsGameGoing);
+    }
+}
