@@ -11,5 +11,6 @@ internal static class Program
             CampaignCommand.Create(),
             BenchCommand.Create(),
             MonkeyCommand.Create(),
+            EnduranceCommand.Create(),
         }.Parse(arguments).Invoke();
 }

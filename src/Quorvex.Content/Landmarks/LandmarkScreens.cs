@@ -7,6 +7,9 @@ public static class LandmarkScreens
     private const float WorldUnitsPerPixel = 0.0115f;
     private const int RewardCells = 3;
 
+    // The HUD's side buttons, with their gap to the screen's edge.
+    private const float HudSideColumns = 190;
+
     // Behind the monument's top, so that neither it nor the soldier in front of it is hidden.
     private static readonly Vector3 PanelFoot = new(0, 3.4f, 2.4f);
 
@@ -43,6 +46,8 @@ public static class LandmarkScreens
             currencyIcons = currencies.ToDictionary(type => type, CurrencyIcons.Of),
             hardSpriteAsset = CurrencyIcons.Inline(CurrencyType.Hard),
             ticketSpriteAsset = CurrencyIcons.Inline(CurrencyType.Ticket),
+            halfWidth = PanelWidth / 2 * WorldUnitsPerPixel,
+            screenSideMargin = HudSideColumns,
             easyColor = Skin.Gain,
             mediumColor = Skin.Gold,
             hardColor = Skin.Loss,
@@ -63,8 +68,10 @@ public static class LandmarkScreens
             canvas = canvas,
             panelBody = body,
             titleText = title,
-            timer = exactTime.Node.Add(new TimerText { timerText = exactTime, prefixTerm = "Landmarks/next_attack" }),
+            timer = exactTime.Node.Add(new TimerText { timerText = exactTime, prefixTerm = "landmark_next_attack" }),
             basicTimer = roughTime,
+            halfWidth = PanelWidth / 2 * WorldUnitsPerPixel,
+            screenSideMargin = HudSideColumns,
             fadeOutTime = 0.6f,
         });
     }

@@ -31,8 +31,8 @@ public sealed class FrameRenderer
         targetFramebuffer = gl.GenFramebuffer();
     }
 
-    /// <summary>The mesh draws of the last frame, shadows and outlines included.</summary>
-    public int DrawCalls => world.Meshes.DrawCalls;
+    /// <summary>The mesh draws of the last frame, shadows and outlines included, and its draws of UI quads.</summary>
+    public int DrawCalls => world.Meshes.DrawCalls + quads.DrawCalls;
 
     public int Triangles => world.Meshes.Triangles;
     public int MeshesHeld => world.Meshes.Count;
@@ -44,6 +44,7 @@ public sealed class FrameRenderer
     {
         var (width, height) = ((int)App.ScreenSize.X, (int)App.ScreenSize.Y);
         world.Meshes.BeginFrame();
+        quads.BeginFrame();
         foreach (var camera in drawing.Cameras)
         {
             if (camera.Target is { } target)

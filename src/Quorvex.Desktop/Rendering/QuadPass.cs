@@ -66,6 +66,11 @@ public sealed unsafe class QuadPass
         Describe(3, 2, GLEnum.Float, 24);
     }
 
+    /// <summary>The draws since <see cref="BeginFrame"/>: one for each run of quads that share a texture and a clip.</summary>
+    public int DrawCalls { get; private set; }
+
+    public void BeginFrame() => DrawCalls = 0;
+
     public void DrawWorld(in CameraView view)
     {
         UiSystem.Current.CollectWorld(quads, view);
@@ -108,6 +113,7 @@ public sealed unsafe class QuadPass
             Cut(first.Clip, viewport[0], viewport[1]);
             gl.BindTexture(GLEnum.Texture2D, textures.Handle(first.Texture));
             gl.DrawArrays(GLEnum.Triangles, start * VerticesPerQuad, (uint)((end - start) * VerticesPerQuad));
+            DrawCalls++;
             start = end;
         }
 

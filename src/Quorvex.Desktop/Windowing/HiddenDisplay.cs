@@ -20,6 +20,9 @@ public sealed class HiddenDisplay : IDrawingBackend, IDisposable
     public FrameRenderer Renderer { get; }
     public bool HasDisplay => true;
 
+    /// <summary>Whether every step is drawn, as in the window, so that the renderer holds and lets go of what a player's would.</summary>
+    public bool DrawsEveryFrame { get; set; }
+
     /// <summary>What the player would see after the last step.</summary>
     public Texture Screenshot()
     {
@@ -39,5 +42,10 @@ public sealed class HiddenDisplay : IDrawingBackend, IDisposable
         window.Dispose();
     }
 
-    void IDrawingBackend.DrawFrame(DrawingSystem drawing) => Renderer.Advance(Time.Delta);
+    void IDrawingBackend.DrawFrame(DrawingSystem drawing)
+    {
+        Renderer.Advance(Time.Delta);
+        if (DrawsEveryFrame)
+            Renderer.Draw(drawing);
+    }
 }

@@ -5,8 +5,14 @@ public sealed partial class Node
     private Vector3 localPosition;
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
+    // Every change of a local pose takes a new stamp, and a cached world matrix keeps the newest stamp on its way to the
+    // root. A move is then one assignment, and a read compares stamps up the tree. Marking the descendants stale instead
+    // made every step of a walker visit all thirty parts of its body, which cost more than anything else that a crowd of
+    // a thousand enemies did in a frame.
+    private static long lastStamp;
+    private long poseStamp = NextStamp();
+    private long worldStamp;
     private Matrix4x4 world;
-    private bool worldIsStale = true;
 
     public Vector3 LocalPosition
     {
@@ -80,8 +86,7 @@ public sealed partial class Node
     {
         get
         {
-            if (worldIsStale)
-                ComputeWorld();
+            Refresh();
             return ref world;
         }
     }
@@ -123,25 +128,26 @@ public sealed partial class Node
         LocalScale = Divide(scale, Parent?.WorldScale ?? Vector3.One, localScale);
     }
 
-    private void ComputeWorld()
+    private static long NextStamp() => Interlocked.Increment(ref lastStamp);
+
+    /// <summary>Brings the cached matrix up to date, the ancestors' first, and gives the stamp it now stands for.</summary>
+    private long Refresh()
     {
+        var parent = Parent;
+        var newest = parent is null ? poseStamp : Math.Max(poseStamp, parent.Refresh());
+        if (newest == worldStamp)
+            return newest;
+
         var local = Matrix4x4.CreateFromQuaternion(localRotation);
         local.X *= localScale.X;
         local.Y *= localScale.Y;
         local.Z *= localScale.Z;
         local.Translation = localPosition;
-        world = Parent is null ? local : local * Parent.WorldMatrix;
-        worldIsStale = false;
+        world = parent is null ? local : local * parent.world;
+        worldStamp = newest;
+        return newest;
     }
 
-    private void Moved()
-    {
-        // A stale node's descendants are all stale already.
-        if (worldIsStale)
-            return;
-
-        worldIsStale = true;
-        foreach (var child in children)
-            child.Moved();
-    }
+    /// <summary>Called when the local pose or the parent changes.</summary>
+    private void Moved() => poseStamp = NextStamp();
 }

@@ -58,6 +58,28 @@ public sealed class SceneGraphTests : EngineTest
     }
 
     [Fact]
+    public void A_cached_world_pose_follows_every_ancestor_and_a_new_parent()
+    {
+        var root = Spawn(new Node());
+        var middle = new Node().At(1, 0, 0).Under(root);
+        var leaf = new Node().At(0, 0, 1).Under(middle);
+        var other = Spawn(new Node().At(0, 5, 0));
+        AssertNear(new Vector3(0, 5, 0), other.Position);
+        AssertNear(new Vector3(1, 0, 1), leaf.Position);
+
+        root.Position = new Vector3(0, 0, 10);
+        AssertNear(new Vector3(1, 0, 11), leaf.Position);
+        middle.LocalScale = new Vector3(2);
+        AssertNear(new Vector3(1, 0, 12), leaf.Position);
+
+        // The new parent was read before the leaf was last moved, so its own cache is the older one.
+        leaf.SetParent(other, keepWorldPose: false);
+        AssertNear(new Vector3(0, 5, 1), leaf.Position);
+        other.Position = Vector3.Zero;
+        AssertNear(new Vector3(0, 0, 1), leaf.Position);
+    }
+
+    [Fact]
     public void A_single_load_waits_for_end_of_frame_routines_and_spares_persistent_nodes()
     {
         Assets.AddScene("Next", () => new Node().With(new Probe(Calls, "next:")));

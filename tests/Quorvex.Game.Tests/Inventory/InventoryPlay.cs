@@ -26,6 +26,18 @@ internal static class InventoryPlay
         return item!;
     }
 
+    /// <summary>Closes the offers that a completed upgrade may bring up, as a player would.</summary>
+    public static void DismissOffers(GameDriver game)
+    {
+        game.Wait(0.3f);
+        List<Button> closes = [.. game.FindAll<PopupViewForMultiOfferController>().Select(view => view.closeButton),
+            .. game.FindAll<BaseOfferPopupView>().Select(view => view.closeButton)];
+        foreach (var close in closes)
+            game.Press(close);
+
+        game.WaitUntil(() => game.FindAll<PopupViewForMultiOfferController>().Count + game.FindAll<BaseOfferPopupView>().Count == 0, 5);
+    }
+
     public static InventoryItem CellOf(GameDriver game, InventoryPageView page, InventorySavedItemInfo record)
     {
         game.WaitUntil(() => page.InventoryItems.Any(item => item.ItemInfo == record), 10);

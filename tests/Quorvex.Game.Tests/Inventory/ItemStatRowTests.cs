@@ -106,6 +106,7 @@ public sealed class ItemStatRowTests
         Assert.Equal(MathF.Round(before + float.Parse(gain, CultureInfo.InvariantCulture), 1),
             float.Parse(damage.upgradeAnimation.statisticsCurrent[0].Text, CultureInfo.InvariantCulture));
 
+        DismissOffers(game);
         game.Press(view.closeButton);
         game.WaitUntil(() => !game.IsOpen(SceneViewType.InventoryItemInfoPopup));
         Assert.Equal(idleRows + traits.Count, pool[PooledUIItemType.InventoryTraitItem].IdleCount);

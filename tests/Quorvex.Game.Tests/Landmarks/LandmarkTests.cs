@@ -29,6 +29,8 @@ public sealed class LandmarkTests
             Assert.Equal(time, Assert.Single(game.Save.LiberatedLandmarksDatas).TimesLiberated);
             CloseDialogs(game);
             Assert.True(landmark.timerPanel.IsShowing && !manager.IsLandmarkActive(landmark) && game.Get<IGameModel>().IsGameGoing);
+            game.WaitUntil(() => landmark.timerPanel.timer.timerText.Text != "", 2);
+            Assert.Matches(@"^Next attack in \d\d:\d\d:\d\d$", landmark.timerPanel.timer.timerText.Text);
 
             // The enemy's flag returns while the soldier is still beside it, and must not be his for the taking.
             game.ShiftClock(TimeSpan.FromSeconds(info.CooldownSeconds + 1));

@@ -53,6 +53,8 @@ public sealed class MenuTutorialTests
             AssertSaved(game, TutorialType.UpgradeWeaponInMenu);
             CloseCard(game);
             LeaveTheMenu(game);
+            // The offer that follows the upgrade comes first; the merge tutorial waits for it to close.
+            Inventory.InventoryPlay.DismissOffers(game);
 
             Walk(game, handler, "open_inventory", "open_merge", "pick_to_merge");
             AssertSaved(game, TutorialType.ItemsMerge);

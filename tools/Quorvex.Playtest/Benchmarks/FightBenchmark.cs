@@ -6,7 +6,7 @@ namespace Quorvex.Playtest.Benchmarks;
 /// </summary>
 public static class FightBenchmark
 {
-    private const int LateOrder = 30;
+    public const int LateOrder = 30;
     private const int Towers = 10;
     private const int Crowd = 100;
     private const int BigCrowd = 1000;
@@ -15,26 +15,28 @@ public static class FightBenchmark
 
     public static void Run(Dictionary<string, double> figures)
     {
-        double frameMs = 0, bytes = 0, collections = 0, bigCrowdMs = 0;
+        double frameMs = 0, bytes = 0, collections = 0, bigCrowdMs = 0, peakMegabytes = 0;
         int crowd = 0, bigCrowd = 0;
         using var profile = new Profile { Seed = 7 };
         profile.SkipTo(LateOrder);
         profile.PlayFromLoading(game =>
         {
-            EnterFight(game);
-            BuildTowers(game);
-            AddEnemies(game, Crowd);
+            var camp = Stage(game);
+            void Frame() => StepKeepingCamp(game, camp);
 
             // The first round only warms up: the sounds and effects of the fight are made on their first use.
-            _ = Measure.Frames(() => Frame(game), count: 1);
+            _ = Measure.Frames(Frame, count: 1);
             var fullCollections = GC.CollectionCount(2);
-            (frameMs, bytes) = Measure.Frames(() => Frame(game));
+            (frameMs, bytes) = Measure.Frames(Frame);
+
             collections = GC.CollectionCount(2) - fullCollections;
             crowd = game.Get<EnemiesManager>().ActiveEnemies.Count();
 
             AddEnemies(game, BigCrowd - Crowd);
-            bigCrowdMs = Measure.Frames(() => Frame(game), count: 100).Milliseconds;
+            bigCrowdMs = Measure.Frames(Frame, count: 100).Milliseconds;
+
             bigCrowd = game.Get<EnemiesManager>().ActiveEnemies.Count();
+            peakMegabytes = Measure.PeakMegabytes();
         });
 
         figures["fightFrameMs"] = frameMs;
@@ -44,9 +46,28 @@ public static class FightBenchmark
         figures["crowd1000Ms"] = bigCrowdMs;
         figures["crowd100Enemies"] = crowd;
         figures["crowd1000Enemies"] = bigCrowd;
+        Measure.KeepPeak(figures, peakMegabytes);
     }
 
-    private static void EnterFight(GameDriver game)
+    /// <summary>Brings the late fight about: the soldier at the attack point, the towers built and the first crowd walking.</summary>
+    /// <returns>The camp, looked up once: a search of the scene in every frame would cost more than a crowd of enemies.</returns>
+    public static PlayerCampView Stage(GameDriver game)
+    {
+        EnterFight(game);
+        BuildTowers(game);
+        AddEnemies(game, Crowd);
+        return game.Find<PlayerCampView>();
+    }
+
+    /// <summary>One frame, after which a camp that has lost half its hit points is healed.</summary>
+    public static void StepKeepingCamp(GameDriver game, PlayerCampView camp)
+    {
+        game.Step();
+        if (camp.CurrentHitPoints < camp.MaxHitPoints / 2)
+            game.Do(() => camp.Heal(camp.MaxHitPoints));
+    }
+
+    public static void EnterFight(GameDriver game)
     {
         game.WaitUntilStarted();
         var model = game.Get<IGameModel>();
@@ -97,13 +118,5 @@ public static class FightBenchmark
         }
 
         game.Wait(1);
-    }
-
-    private static void Frame(GameDriver game)
-    {
-        game.Step();
-        var camp = game.Find<PlayerCampView>();
-        if (camp.CurrentHitPoints < camp.MaxHitPoints / 2)
-            game.Do(() => camp.Heal(camp.MaxHitPoints));
     }
 }

@@ -28,6 +28,17 @@ public static class Measure
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
+    /// <summary>The most memory that this process has held, in megabytes.</summary>
+    public static double PeakMegabytes()
+    {
+        using var process = Process.GetCurrentProcess();
+        return Math.Round(process.PeakWorkingSet64 / (1024.0 * 1024), 1);
+    }
+
+    /// <summary>Each launch measures its own peak; the figure is the largest of them.</summary>
+    public static void KeepPeak(Dictionary<string, double> figures, double megabytes) =>
+        figures["peakMegabytes"] = Math.Max(figures.GetValueOrDefault("peakMegabytes"), megabytes);
+
     public static double Median(IEnumerable<double> values)
     {
         var sorted = values.Order().ToList();

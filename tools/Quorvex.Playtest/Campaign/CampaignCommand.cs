@@ -35,6 +35,7 @@ public static class CampaignCommand
             game.WaitUntilStarted();
             new CampaignBot(game, Console.Out).PlayUntilWon(to + 1);
             game.Close();
+            Console.WriteLine(FormattableString.Invariant($"peakMegabytes: {Measure.PeakMegabytes()}"));
             return 0;
         }
         catch (Exception problem)

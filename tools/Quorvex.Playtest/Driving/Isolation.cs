@@ -42,6 +42,17 @@ public static class Isolation
         }
     }
 
+    /// <summary>
+    /// Starts the delegate in a new process of this tool and leaves it running, to be waited for or killed; nothing travels
+    /// back but what it writes to its error stream, which the caller should read. The file carries the delegate and is the
+    /// caller's to delete.
+    /// </summary>
+    public static Process Start(Action work, string file)
+    {
+        File.WriteAllText(file, Pack(work).ToString());
+        return Process.Start(StartInfo(CommandName, file))!;
+    }
+
     /// <summary>The other end of <see cref="Run"/>.</summary>
     public static int Serve(string file)
     {

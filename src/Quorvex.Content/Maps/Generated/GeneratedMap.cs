@@ -166,8 +166,9 @@ public sealed class GeneratedMap : IContentPack
         StateGate.Posts(),
         StatePads.Attack().At(0, 0, -3.2f));
 
+    // The soldier starts on the road's side of the camp: behind it the field's edge wall is too close to stand clear of.
     private static Node Camp() => new Node("Camp").Holding(
-        new Node("Start").At(1.6f, 0, -2.4f).With(new HomeSpawnPointView()),
+        new Node("Start").At(1.6f, 0, 2.4f).With(new HomeSpawnPointView()),
         Flags.Hoisted(Flags.Ours(), 3.6f).At(-2.2f, 0, -1.2f));
 
     /// <summary>Six places for the figures of the first wave (child 0) and the figures (child 1).</summary>

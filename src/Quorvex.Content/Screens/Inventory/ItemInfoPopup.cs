@@ -1,6 +1,9 @@
 namespace Quorvex.Content.Screens.Inventory;
 
-/// <summary>The card of one item: picture and rarity, level and power, stats with their gains, the upgrade price and the two buttons.</summary>
+/// <summary>
+/// The card of one item: picture and rarity, kind and firing, level and power, stats with their gains, the upgrade price, and
+/// the equip, upgrade and upgrade-to-top buttons, or at the rarity's top the way to the merge screen.
+/// </summary>
 public static class ItemInfoPopup
 {
     private const float StatWidth = Popup.Inner;
@@ -15,6 +18,7 @@ public static class ItemInfoPopup
         var heading = Boxes.Column(6,
             Texts.Term("", Texts.Large, 480).Grab(out LocalizedLabel rarity),
             Texts.Term("", Texts.Body, 480).Colored(Skin.Muted).Grab(out LocalizedLabel type),
+            Texts.Term("", Texts.Body, 480).Colored(Skin.Muted).Grab(out LocalizedLabel shooting).Keep(out var shootingLine),
             Texts.Term("Inventory/level_of", Texts.Body, 480).Grab(out LocalizedLabel level),
             Boxes.Row(8, Pictures.Symbol("fist", 54, Skin.Gold), Texts.Term("Inventory/item_power", Texts.Body).AtMost(400).Grab(out LocalizedLabel power)));
         var prices = Boxes.Row(30,
@@ -22,10 +26,12 @@ public static class ItemInfoPopup
             Boxes.Row(8, Pictures.Icon(null, 60).Grab(out Image partsIcon), Texts.Plain("", Texts.Body).Grab(out Label parts)));
         var atCap = Texts.Term("Inventory/max_level", Texts.Body, StatWidth).Colored(Skin.Gold).Grab(out LocalizedLabel maxLevel).Inactive();
         var notEnough = Texts.Term("Inventory/not_enough", Texts.Small, StatWidth).Grab(out LocalizedLabel shortOf).Inactive();
-        var upgrade = Buttons.Confirm("Inventory/upgrade", out var upgradeButton, 380).With(new UiGroup());
-        var equip = Buttons.Of(Skin.Blue, 380, Buttons.Height, out var equipButton,
-                Texts.Term("Inventory/equip", Texts.Large, 340).Keep(out var equipText),
-                Texts.Term("Inventory/unequip", Texts.Large, 340).Keep(out var unequipText))
+        var upgrade = Buttons.Confirm("Inventory/upgrade", out var upgradeButton, 320).With(new UiGroup());
+        var upgradeToTop = Buttons.Confirm("Inventory/upgrade_max", out var maxUpgradeButton, 168).With(new UiGroup());
+        var merge = Buttons.Confirm("Inventory/merge", out var mergeButton, 480).Inactive();
+        var equip = Buttons.Of(Skin.Blue, 300, Buttons.Height, out var equipButton,
+                Texts.Term("Inventory/equip", Texts.Large, 264).Keep(out var equipText),
+                Texts.Term("Inventory/unequip", Texts.Large, 264).Keep(out var unequipText))
             .With(new UiGroup());
         var notice = Panels.Toast("Inventory/only_weapon", out var noticeGroup).Floating().Pinned(Align.Bottom, 0, -120);
         noticeGroup.Alpha = 0;
@@ -37,8 +43,9 @@ public static class ItemInfoPopup
             traitsTitle,
             traits,
             Panels.Inset(StatWidth, 120, prices.Keep(out var resources), atCap).Keep(out var upgradePanel),
+            merge,
             notEnough,
-            Boxes.Row(36, equip, upgrade).Keep(out var buttons),
+            Boxes.Row(24, equip, upgrade, upgradeToTop).Keep(out var buttons),
             notice);
         popup.CloseButton.Clicked += () => popup.Root.Require<InventoryItemInfoPopupView>().Hide();
         return popup.For(new InventoryItemInfoPopupView
@@ -47,6 +54,8 @@ public static class ItemInfoPopup
             powerText = power,
             nameText = popup.Title,
             typeText = type,
+            shootingTypeText = shooting,
+            shootingTypeTransform = shootingLine,
             notEnoughText = shortOf,
             maxUpgradeText = maxLevel,
             rarityText = rarity,
@@ -56,6 +65,8 @@ public static class ItemInfoPopup
             unequipText = unequipText,
             equipButton = equipButton,
             upgradeButton = upgradeButton,
+            maxUpgradeButton = maxUpgradeButton,
+            mergeButton = mergeButton,
             closeButton = popup.CloseButton,
             itemImage = icon,
             itemCardImage = card,

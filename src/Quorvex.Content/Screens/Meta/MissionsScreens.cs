@@ -67,7 +67,7 @@ public static class MissionsScreens
     {
         var reward = Boxes.Row(6, Pictures.Icon(CurrencyIcons.Of(CurrencyType.Soft), 56).Grab(out Image currency),
             Texts.Plain("", Texts.Body, 120).Justified(Align.Left).Grab(out Label amount)).Named("Reward");
-        var claim = Buttons.Captioned(Skin.Green, "Common/claim", out var button, 216, null, 88);
+        var claim = Buttons.Captioned(Skin.Green, "Common/claim", out var button, 216, null, 76);
         var row = Panels.Card(
             Skin.Card,
             RowWidth,
@@ -77,7 +77,7 @@ public static class MissionsScreens
             Texts.Plain("", Texts.Small, 540, 2).Justified(Align.Left).Pinned(Align.TopLeft, 156, -14).Grab(out Label description),
             Meters.Counted(420, Skin.Gold, out var bar, out var progress).Pinned(Align.BottomLeft, 156, 18),
             reward.Pinned(Align.TopRight, -30, -12),
-            claim.Pinned(Align.BottomRight, -18, 12),
+            claim.Pinned(Align.BottomRight, -18, 10),
             Pictures.Symbol("check-mark", 96, Skin.Gain).Pinned(Align.Right, -60, 0).Inactive().Keep(out var done));
         return row.Grab(out Image back).Named("Mission").Add(new MissionPanel
         {

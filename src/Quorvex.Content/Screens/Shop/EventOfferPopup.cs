@@ -25,7 +25,7 @@ public static class EventOfferPopup
         var indicators = new List<Image>();
         var dots = Boxes.Row(18, Enumerable.Range(0, MostOffers).Select(_ => Dot(indicators))).Named("Dots");
         var endsIn = Texts.Plain("", Texts.Small, Popup.Inner).Colored(Skin.Muted).Grab(out Label endsInText);
-        var eventTimer = endsIn.Add(new TimerText { timerText = endsInText, prefixTerm = "Event/ends_in", format = TimerText.Format.DHM });
+        var eventTimer = endsIn.Add(new TimerText { timerText = endsInText, prefixTerm = "event_ends_in", format = TimerText.Format.DHM });
 
         var popup = Popup.Dialog(
             "ShopPopup/special_offer",

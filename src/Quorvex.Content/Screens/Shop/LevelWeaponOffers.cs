@@ -113,9 +113,9 @@ public static class LevelWeaponOffers
     }
 
     private static Node BuffRow(out Label value, out LocalizedLabel description) => Boxes.Of(PanelWidth - 60, 80,
-        Texts.Plain("", Texts.Large, 180).Justified(Align.Left).Grab(out value).Pinned(Align.Left, 12),
+        Texts.Plain("", Texts.Large, 180).Justified(Align.Left).Colored(Skin.Gold).Grab(out value).Pinned(Align.Left, 12),
         Texts.Term(LocalizedLabel.NoTerm, Texts.Body, PanelWidth - 280).Justified(Align.Right).Grab(out description).Pinned(Align.Right, -12))
-        .Backed(Skin.Rounded);
+        .Backed(Skin.Hollow(Skin.Inset));
 
     private static BuffText Buff(string value, string term) => new() { Value = value, Description = "LevelOffers/" + term };
 }

@@ -112,12 +112,14 @@ public static class ShopCards
         var card = Panels.Card(
             Skin.Orange,
             BundleWidth,
-            384,
+            372,
             Boxes.Layer("Shine", Pictures.Rays(520, Skin.Gold.WithAlpha(0.3f)).Pinned(Align.Left, 60, 0)).With(new ClipRect()),
-            Pictures.Symbol("open-treasure-chest", 240, Palette.Coin).Pinned(Align.Left, 48, 0),
-            Texts.Term(LocalizedLabel.NoTerm, Texts.Title, BundleWidth - 360).Pinned(Align.TopRight, -36, -30).Grab(out LocalizedLabel title),
+            Pictures.Symbol("open-treasure-chest", 220, Palette.Coin).Pinned(Align.Left, 48, 0),
+            Texts.Term(LocalizedLabel.NoTerm, Texts.Title, BundleWidth - 360).Pinned(Align.TopRight, -36, -24).Grab(out LocalizedLabel title),
+
+            // The line sits under the title and above the button, so that neither covers it in any language.
             Texts.Term("Offers/endless_supplies_line", Texts.Body, BundleWidth - 360, lines: 2).Colored(Skin.Gold).Pinned(Align.TopRight, -36, -108),
-            open.Pinned(Align.BottomRight, -36, 30));
+            open.Pinned(Align.BottomRight, -36, 24));
         return card.Named("Endless card").With(new ShopOfferCard
         {
             buyButton = button,

@@ -2,7 +2,8 @@ namespace Quorvex.Game.Inventory.Screens;
 
 /// <summary>
 /// An item's card: its picture, rarity, level and power, its stats with what the next level adds, the price of that level in
-/// coins and parts, and the buttons that upgrade it and put it on or take it off.
+/// coins and parts, and the buttons that upgrade it once or as far as the player can pay, put it on or take it off, and, at
+/// its rarity's top level, take it to the merge screen.
 /// </summary>
 public sealed class InventoryItemInfoPopupView : BaseScenePopupView
 {
@@ -19,6 +20,10 @@ public sealed class InventoryItemInfoPopupView : BaseScenePopupView
     public required LocalizedLabel powerText;
     public required LocalizedLabel nameText;
     public required LocalizedLabel typeText;
+
+    /// <summary>How a weapon fires; other items hide <see cref="shootingTypeTransform"/>.</summary>
+    public required LocalizedLabel shootingTypeText;
+    public required Node shootingTypeTransform;
     public required LocalizedLabel notEnoughText;
     public required LocalizedLabel maxUpgradeText;
     public required LocalizedLabel rarityText;
@@ -28,6 +33,8 @@ public sealed class InventoryItemInfoPopupView : BaseScenePopupView
     public required Node unequipText;
     public required Button equipButton;
     public required Button upgradeButton;
+    public required Button maxUpgradeButton;
+    public required Button mergeButton;
     public required Button closeButton;
     public required Image itemImage;
     public required Image itemCardImage;
@@ -49,6 +56,13 @@ public sealed class InventoryItemInfoPopupView : BaseScenePopupView
     public required Node traitsText;
     public required List<InventoryStatsPerType> inventoryStatsPerTypes;
 
+    /// <summary>How long after an upgrade of an equipped item the total power takes it in, so that the card's gain is seen first.</summary>
+    public float timeoutToShowPowerChange = 0.6f;
+
+    /// <summary>Scene switches: a card that may not upgrade, or may not take its item off.</summary>
+    public bool upgradeIsBlocked;
+    public bool unequipBlocked;
+
     [Inject] private readonly InventoryManager inventoryManager = null!;
     [Inject] private readonly PartsManager partsManager = null!;
     [Inject] private readonly DataManager dataManager = null!;
@@ -58,6 +72,8 @@ public sealed class InventoryItemInfoPopupView : BaseScenePopupView
     [Inject] private readonly TraitsManager traitsManager = null!;
     [Inject] private readonly StatsAndTraitsOptions statsAndTraitsOptions = null!;
     [Inject] private readonly UIPool uiPool = null!;
+    [Inject] private readonly ViewsManager viewsManager = null!;
+    [Inject] private readonly RemoteConfigOptions config = null!;
     [Inject] private readonly TryShowOfferPopupSignal tryShowOfferPopup = null!;
     [Inject] private readonly UpdateTotalPowerSignal updateTotalPower = null!;
     [Inject] private readonly UpdateInventoryItemsOrderSignl updateInventoryItemsOrder = null!;
@@ -86,9 +102,10 @@ public sealed class InventoryItemInfoPopupView : BaseScenePopupView
     {
         (itemInfo, configInfo, canEquip, this.isMergePopup) = (record, inventoryManager.GetItemConfigInfo(record), !isEquipped, isMergePopup);
         itemsButtonsParent.SetActive(!isMergePopup);
-        upgradePanel.SetActive(!isMergePopup);
         equipButton.Clicked += EquipButtonClicked;
-        upgradeButton.Clicked += () => UpgradeItem();
+        upgradeButton.Clicked += () => UpgradeItem(toMax: false);
+        maxUpgradeButton.Clicked += () => UpgradeItem(toMax: true);
+        mergeButton.Clicked += OpenMerge;
         SetUpItemInfo();
         SetUpUpgradeButtons();
         SetUpEquipButton();
@@ -108,12 +125,15 @@ public sealed class InventoryItemInfoPopupView : BaseScenePopupView
         {
             nameText.SetTerm("Weapon/" + itemInfo.Id);
             typeText.SetTerm("Inventory/" + weapon.WeaponSubtype);
+            shootingTypeText.SetTerm("Inventory/" + weapon.ShootingType);
         }
         else
         {
             nameText.SetTerm("Inventory/" + itemInfo.Id);
             typeText.SetTerm("Inventory/" + itemInfo.Type);
         }
+
+        shootingTypeTransform.SetActive(configInfo is InventoryWeaponConfigInfo);
     }
 
     private void SetUpUpgradeButtons()
@@ -121,6 +141,10 @@ public sealed class InventoryItemInfoPopupView : BaseScenePopupView
         var atCap = upgradesManager.IsItemMaxLevelOnItsRarity(itemInfo);
         resourcesHolder.SetActive(!atCap);
         maxLevelHolder.SetActive(atCap);
+        // A higher rarity is reached by merging, so the card offers that in place of the upgrade it can no longer give.
+        var offersMerge = atCap && !isMergePopup && config.MergeOnItemInfoPopup && !upgradesManager.IsItemOnFinalUpgradeLevel(itemInfo);
+        upgradePanel.SetActive(!isMergePopup && !offersMerge);
+        mergeButton.Node.SetActive(offersMerge);
         if (atCap)
         {
             UpgraideAvaliable = false;
@@ -133,6 +157,7 @@ public sealed class InventoryItemInfoPopupView : BaseScenePopupView
 
         animator?.SetBool(DisabledBool, !UpgraideAvaliable);
         upgradeButton.Node.Get<UiGroup>()?.Alpha = UpgraideAvaliable ? 1 : 0.6f;
+        maxUpgradeButton.Node.Get<UiGroup>()?.Alpha = UpgraideAvaliable ? 1 : 0.6f;
     }
 
     /// <summary>The price of the next level is that of the current level's record.</summary>
@@ -254,7 +279,10 @@ public sealed class InventoryItemInfoPopupView : BaseScenePopupView
 
     private void EquipButtonClicked()
     {
-        if (isOnlyWeapon)
+        if (!canEquip && unequipBlocked)
+            return;
+
+        if (!canEquip && isOnlyWeapon)
         {
             animator?.SetTrigger(OnlyWeaponTrigger);
             ShowOnlyWeaponNotice();
@@ -264,6 +292,12 @@ public sealed class InventoryItemInfoPopupView : BaseScenePopupView
         EquipButtonClickedSignal.Dispatch();
     }
 
+    private void OpenMerge()
+    {
+        Hide();
+        viewsManager.ShowDialogPopup(SceneViewType.MergePopup, itemInfo);
+    }
+
     private void ShowOnlyWeaponNotice()
     {
         noticeSequence?.Kill();
@@ -271,37 +305,72 @@ public sealed class InventoryItemInfoPopupView : BaseScenePopupView
         noticeSequence = new Sequence().Unscaled().Wait(3).Then(onlyWeaponNotice.TweenAlpha(0, 0.3f)).Targeting(this);
     }
 
-    private void UpgradeItem()
+    private void UpgradeItem(bool toMax)
     {
         var level = configInfo?.GetItemLevelConfigInfo(itemInfo.ItemLevel);
-        if (level is not null && !upgradesManager.IsItemMaxLevelOnItsRarity(itemInfo))
+        var atCap = upgradesManager.IsItemMaxLevelOnItsRarity(itemInfo);
+        if (level is not null && !atCap)
         {
             if (!partsManager.IsEnoughParts(configInfo!.UpgradePartType, level.NextUpgradePartsCost))
-                tryShowOfferPopup.Dispatch(new ShowOfferPopupInfo { ShowingCase = ShowingOfferPopupCase.OutOfParts });
+                ShowOffer(ShowingOfferPopupCase.OutOfParts);
 
             if (!currencyManager.IsEnoughCurrency(level.NextUpgradeCurrencyCost))
-                tryShowOfferPopup.Dispatch(new ShowOfferPopupInfo { ShowingCase = ShowingOfferPopupCase.NotEnoughMoney });
+                ShowOffer(ShowingOfferPopupCase.NotEnoughMoney);
         }
 
         if (!UpgraideAvaliable)
         {
-            animator?.SetTrigger(upgradesManager.IsItemMaxLevelOnItsRarity(itemInfo) ? LevelLimitTrigger : MoneyLimitTrigger);
-            upgradeButton.Node.PunchPosition(new Vector3(14, 0, 0), 0.3f);
+            RefuseUpgrade(atCap);
             return;
         }
 
         animator?.SetTrigger(UpgradeTrigger);
-        upgradesManager.UpgradeItem(itemInfo, true);
+        if (toMax)
+            upgradesManager.MaxUpgradeItem(itemInfo);
+        else
+            upgradesManager.UpgradeItem(itemInfo, true);
+
         SoundsManager.PlayByType(SoundType.WeaponBuyUpgrade);
-        SetUpItemInfo();
-        SetUpUpgradeButtons();
-        UpdateStatItems();
-        RefreshItemSignal.Dispatch();
+        Refresh();
         updateInventoryItemsOrder.Dispatch();
         inventoryItemUpgraded.Dispatch();
         updateInventoryResources.Dispatch();
         itemTraits.ForEach(row => row.UpdateDescription(CurrentLevel));
-        if (!canEquip)
-            updateTotalPower.Dispatch();
+        if (!dataManager.SaveInfo.DoneTutorials.Contains(TutorialType.UpgradeWeaponInMenu))
+            dataManager.AddDoneTutorial(TutorialType.UpgradeWeaponInMenu, true);
+
+        ShowOffer(ShowingOfferPopupCase.OutOfParts);
     }
+
+    /// <summary>Short of coins or parts the button shakes; at the rarity's top it says so; a blocked or final item stays still.</summary>
+    private void RefuseUpgrade(bool atCap)
+    {
+        var final = upgradesManager.IsItemOnFinalUpgradeLevel(itemInfo);
+        if (!atCap && !upgradeIsBlocked && !final)
+            animator?.SetTrigger(MoneyLimitTrigger);
+        else if (upgradeIsBlocked || final)
+            return;
+        else
+            animator?.SetTrigger(LevelLimitTrigger);
+
+        upgradeButton.Node.PunchPosition(new Vector3(14, 0, 0), 0.3f);
+    }
+
+    private void Refresh()
+    {
+        SetUpItemInfo();
+        SetUpUpgradeButtons();
+        UpdateStatItems();
+        RefreshItemSignal.Dispatch();
+        if (!canEquip)
+            Run(ShowPowerChangeLater());
+    }
+
+    private IEnumerator<Wait> ShowPowerChangeLater()
+    {
+        yield return Wait.RealSeconds(timeoutToShowPowerChange);
+        updateTotalPower.Dispatch();
+    }
+
+    private void ShowOffer(ShowingOfferPopupCase showingCase) => tryShowOfferPopup.Dispatch(new ShowOfferPopupInfo { ShowingCase = showingCase });
 }

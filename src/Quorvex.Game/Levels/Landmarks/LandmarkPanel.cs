@@ -9,6 +9,11 @@ public abstract class LandmarkPanel : Component
     public float fadeInTime = 0.5f;
     public float fadeOutTime = 3;
 
+    /// <summary>Half the panel's width in world units, and the reference pixels at each side of the screen that the HUD's
+    /// button columns take: the panel slides sideways to stay between them. No margin leaves it where it hangs.</summary>
+    public float halfWidth;
+    public float screenSideMargin;
+
     private Tween? fadeTween;
 
     public bool IsShowing { get; private set; }
@@ -31,8 +36,29 @@ public abstract class LandmarkPanel : Component
 
     protected override void OnLateUpdate()
     {
-        if (IsShowing && Camera.Main is { } camera)
-            canvas.Node.Rotation = camera.Node.Rotation;
+        if (!IsShowing || Camera.Main is not { } camera)
+            return;
+
+        canvas.Node.Rotation = camera.Node.Rotation;
+        KeepClearOfTheSides(camera);
+    }
+
+    private void KeepClearOfTheSides(Camera camera)
+    {
+        if (screenSideMargin <= 0 || halfWidth <= 0 || canvas.Node.Parent is not { } anchor)
+            return;
+
+        var right = camera.Node.Right;
+        var middle = camera.WorldToScreen(anchor.Position).X;
+        var halfPixels = MathF.Abs(camera.WorldToScreen(anchor.Position + right * halfWidth).X - middle);
+        if (halfPixels <= 0)
+            return;
+
+        var width = App.ScreenSize.X;
+        var margin = screenSideMargin * Canvas.ScreenScale;
+        var shift = 2 * halfPixels > width - 2 * margin ? width / 2 - middle
+            : Math.Max(0, margin - (middle - halfPixels)) + Math.Min(0, width - margin - (middle + halfPixels));
+        canvas.Node.Position = anchor.Position + right * (shift * halfWidth / halfPixels);
     }
 
     private Tween Fade(bool isShowing, float seconds)

@@ -10,11 +10,17 @@ public sealed class EnemyOffscreenIndicatorMediator : BaseOffscreenIndicatorMedi
 
     protected override void OnUpdate()
     {
+        // Each distance is worked out once: the crowd can be a thousand strong.
         IEnemy? nearest = null;
+        var nearestDistance = float.PositiveInfinity;
         foreach (var enemy in enemiesManager.ActiveEnemies)
         {
-            if (!enemy.IsDead && (nearest is null || enemy.DistanceToAttackTarget <= nearest.DistanceToAttackTarget))
-                nearest = enemy;
+            if (enemy.IsDead)
+                continue;
+
+            var distance = enemy.DistanceToAttackTarget;
+            if (nearest is null || distance <= nearestDistance)
+                (nearest, nearestDistance) = (enemy, distance);
         }
 
         View.SetTarget(nearest?.Transform);

@@ -132,6 +132,37 @@ public sealed class GeneratedLevelTests
     });
 
     [Fact]
+    public void InEveryLayoutTheSoldierStartsFreeToWalkToTheFenceAndKeptOffTheWater() => WinTests.Play(FirstGeneratedOrder, game =>
+    {
+        var generator = game.Find<LevelGenerator>();
+        for (var field = 0; field < LevelLayouts.Read(GeneratedMap.Layouts).Count; field++)
+        {
+            game.Do(() =>
+            {
+                generator.forceLevelNum = field;
+                generator.GenerateLevel();
+            });
+            var camp = generator.GeneratedTiles.First(tile => tile.Type == ObjectsTileType.Camp);
+            var start = camp.TileObject!.Find<HomeSpawnPointView>()!.Node.Position;
+            var fence = generator.EnemiesState.attackGates.Position;
+            var edge = -(generator.GeneratedTiles.Max(tile => tile.Coords.Y) + 1) * GeneratedTiles.Size;
+
+            game.Teleport(start);
+            game.Steer((fence - start).Flat().Normalized());
+            game.Wait(1);
+            game.LetGo();
+            var walked = Vector3.Distance(game.Soldier.Node.Position.Flat(), start.Flat());
+            Assert.True(walked > 1.5f, $"Field {field}: from {start} he walked only {walked} towards the fence.");
+
+            game.Teleport(start);
+            game.Steer(-Vector3.UnitZ);
+            game.Wait(3);
+            game.LetGo();
+            Assert.True(game.Soldier.Node.Position.Z > edge, $"Field {field}: he left the field, to {game.Soldier.Node.Position}.");
+        }
+    });
+
+    [Fact]
     public void OpenWaterInTheFieldStopsTheSoldier() => WinTests.Play(FirstGeneratedOrder, game =>
     {
         // This field has a band of water across its enemy half, broken only by the road.

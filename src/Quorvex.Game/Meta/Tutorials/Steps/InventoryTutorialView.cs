@@ -104,8 +104,10 @@ public sealed class InventoryTutorialView : BaseView
         yield return Wait.Until(() => steps[0].Target.Exists() && (alternative || IsPlaying));
     }
 
-    // A scheduled run begins at the level's upgrade button, which cannot open the menu while the menu is already up.
-    private bool IsPlaying => gameModel.IsGameGoing && !tutorialHandler.InProgress && !viewsManager.CheckIfSceneActiveOrGoingToLoad(SceneViewType.PlayerAndWeaponMenu);
+    // A scheduled run begins at the level's upgrade button, which cannot open the menu while the menu or any other dialog is
+    // up or waiting, as the offer that follows an item upgrade may be.
+    private bool IsPlaying => gameModel.IsGameGoing && !tutorialHandler.InProgress && viewsManager.DialogPopupsOrder.Count == 0
+        && !viewsManager.CheckIfSceneActiveOrGoingToLoad(SceneViewType.PlayerAndWeaponMenu);
 
     private void Begin(TutorialStep[] steps)
     {

@@ -1,0 +1,69 @@
+using static Quorvex.Game.Tests.Inventory.InventoryPlay;
+
+namespace Quorvex.Game.Tests.Inventory;
+
+public sealed class ItemCardTests
+{
+    [Fact]
+    public void AnEquippedItemsUpgradeReachesTheTotalPowerOnlyAfterTheCardHasShownIt()
+    {
+        using var profile = new Profile();
+        profile.SkipTo(12).Play(game =>
+        {
+            var weapon = game.Save.SelectedInventoryWeaponInfos[0];
+            var page = OpenInventory(game);
+            Afford(game, weapon);
+            var power = game.Get<PowerManager>();
+
+            game.Press(CellOf(game, page, weapon));
+            game.WaitUntil(() => game.IsOpen(SceneViewType.InventoryItemInfoPopup));
+            var view = game.Find<InventoryItemInfoPopupView>();
+            var shooting = ((InventoryWeaponConfigInfo)game.Get<InventoryManager>().GetItemConfigInfo(weapon)!).ShootingType;
+            Assert.True(view.shootingTypeTransform.IsActive);
+            Assert.Equal("Inventory/" + shooting, view.shootingTypeText.Term);
+
+            var before = power.CurrentTotalPower;
+            game.Do(view.upgradeButton.Click);
+            game.Wait(view.timeoutToShowPowerChange / 2);
+            Assert.Equal((1, before), (weapon.ItemLevel, power.CurrentTotalPower));
+            game.Wait(view.timeoutToShowPowerChange);
+            Assert.True(power.CurrentTotalPower > before);
+        });
+    }
+
+    [Fact]
+    public void TheTopButtonUpgradesAsFarAsTheRarityAllowsAndThenTheCardOffersAMerge()
+    {
+        using var profile = new Profile();
+        profile.SkipTo(12).EditSave(save => save.DoneTutorials.Add(TutorialType.UpgradeWeaponInMenu)).Play(game =>
+        {
+            var page = OpenInventory(game);
+            var vest = Give(game, "FieldVest");
+            Afford(game, vest);
+            var upgrades = game.Get<UpgradesManager>();
+
+            game.Press(CellOf(game, page, vest));
+            game.WaitUntil(() => game.IsOpen(SceneViewType.InventoryItemInfoPopup));
+            var view = game.Find<InventoryItemInfoPopupView>();
+            Assert.False(view.shootingTypeTransform.IsActive);
+            Assert.False(view.mergeButton.Node.IsLive);
+
+            game.Press(view.maxUpgradeButton);
+            game.Wait(0.5f);
+            Assert.Equal(upgrades.GetMaxLevelForItem(vest), vest.ItemLevel);
+            Assert.False(upgrades.IsItemOnFinalUpgradeLevel(vest));
+            Assert.True(view.mergeButton.Node.IsLive);
+            Assert.False(view.upgradePanel.IsLive);
+
+            DismissOffers(game);
+            game.Press(view.mergeButton);
+            game.WaitUntil(() => game.IsOpen(SceneViewType.MergePopup) && !game.IsOpen(SceneViewType.InventoryItemInfoPopup));
+        }, () => PresetLibrary.Expand<ABTestsConfig>(config => config.MergeOnItemInfoPopup = true));
+    }
+
+    private static void Afford(GameDriver game, InventorySavedItemInfo item)
+    {
+        game.SetCoins(1_000_000);
+        game.Do(() => game.Get<PartsManager>().AddPartAmount(game.Get<InventoryManager>().GetItemConfigInfo(item)!.UpgradePartType, 10_000, false, false));
+    }
+}

@@ -1,0 +1,99 @@
+namespace Quorvex.Playtest.Endurance;
+
+/// <summary>
+/// Loses a fight and gives up, again and again in one process, and checks that each reload leaves as much behind as the
+/// one before: managed memory, nodes, signal listeners, tweens, renderers and, with a display, the meshes the renderer holds.
+/// </summary>
+internal static class ReloadRounds
+{
+    public const int Order = 5;
+
+    // The first reloads fill what is meant to last, as the icon and mesh caches; from then on nothing may grow.
+    private const int Settling = 10;
+    private const double MemorySlack = 1.1;
+    private const double CountSlack = 1.02;
+    private const int SmallWidth = 135;
+    private const int SmallHeight = 240;
+
+    private static readonly string[] Names = ["megabytes", "nodes", "listeners", "tweens", "renderers", "meshes"];
+
+    /// <summary>
+    /// Plays the reloads in a process of their own, which writes its findings to this one's output. It may take longer
+    /// than a launch of a test is given, so it is waited for as long as it takes.
+    /// </summary>
+    public static void Run(int seed, int reloads)
+    {
+        var withDisplay = Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
+        using var profile = new Profile { Seed = seed };
+        profile.SkipTo(Order);
+        var (folder, file) = (profile.Folder, Path.GetTempFileName());
+        try
+        {
+            using var process = Isolation.Start(() => Reload(folder, seed, reloads, withDisplay), file);
+            var errors = process.StandardError.ReadToEndAsync();
+            process.WaitForExit();
+            if (process.ExitCode != 0)
+                throw new PlaytestException($"The reloads failed.\n{errors.Result}");
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
+    private static void Reload(string folder, int seed, int reloads, bool withDisplay)
+    {
+        var samples = new List<double[]>();
+        var game = GameDriver.Launch(new Profile { Folder = folder, Seed = seed }, LaunchBenchmark.WithoutLoginReward);
+
+        // Small, so that drawing every frame stays quick; the renderer holds the same meshes at any size.
+        using (var display = withDisplay ? new HiddenDisplay(game.Runtime, SmallWidth, SmallHeight) { DrawsEveryFrame = true } : null)
+        {
+            game.WaitUntilStarted();
+            for (var i = 0; i < reloads; i++)
+            {
+                LoseAndReload(game);
+                samples.Add(Sample(game, display));
+            }
+        }
+
+        game.Close();
+        var settled = Math.Min(Settling, samples.Count - 1);
+        for (var i = 0; i < Names.Length; i++)
+        {
+            var (first, after, last) = (samples[0][i], samples[settled][i], samples[^1][i]);
+            Console.WriteLine(FormattableString.Invariant($"{Names[i]}: {first} after the first reload, {after} after {settled + 1}, {last} after {samples.Count}"));
+            var allowed = Math.Ceiling(samples.Skip(settled).Take(Settling).Max(sample => sample[i]) * (i == 0 ? MemorySlack : CountSlack));
+            if (samples.Skip(settled).TakeLast(Settling).Max(sample => sample[i]) > allowed)
+                throw new PlaytestException($"The {Names[i]} grew over {samples.Count} reloads: from {after} to {last}.");
+        }
+
+        Console.WriteLine($"{samples.Count} reloads, nothing grew");
+    }
+
+    private static void LoseAndReload(GameDriver game)
+    {
+        FightBenchmark.EnterFight(game);
+        game.Do(() => game.Get<OnPlayerCampAttackedSignal>().Dispatch(1e6f));
+        game.WaitUntil(() => game.FindAll<StateLosePopupBody>().Count > 0);
+        game.Wait(1);
+        game.WaitForReload(() => game.Press("No thanks"));
+        game.Wait(1);
+    }
+
+    private static double[] Sample(GameDriver game, HiddenDisplay? display)
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return
+        [
+            Math.Round(GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024), 1),
+            SceneLoader.All.Append(SceneLoader.Persistent).Distinct().Sum(scene => scene.Roots.Sum(root => root.Tree().Count())),
+            Context.Current!.InjectionBinder.Instances.OfType<ISignal>().Sum(signal => signal.ListenerCount),
+            Tween.AliveCount,
+            game.Runtime.Drawing.RendererCount,
+            display?.Renderer.MeshesHeld ?? 0,
+        ];
+    }
+}
