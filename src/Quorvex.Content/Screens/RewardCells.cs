@@ -22,6 +22,30 @@ public static class RewardCells
         });
     }
 
+    /// <summary>A reward cell with a line under it that says what it gives; an offer page may show its items so.</summary>
+    public static Node Described(float size = Cells.Size)
+    {
+        var face = Cells.Item(Skin.Card.Lighter(0.12f), null, out var parts, size);
+        var line = Texts.Term(LocalizedLabel.NoTerm, Texts.Small, size + 84).Colored(Skin.Gold).Grab(out LocalizedLabel description);
+        return Boxes.Column(6, face, line).Named("Described reward").With(new MultiOfferItemWithDescription
+        {
+            amountText = parts.Amount,
+            backgroundImage = parts.Background,
+            mainImage = parts.Icon,
+            chestImageSize = new Vector2(size * 0.84f),
+            backgrounds = Backgrounds(),
+            rarityVisuals = [.. Enum.GetValues<InventoryItemRarityType>().Select(rarity => new ItemRarityVisuals(rarity, Cells.Background(Skin.Rarity(rarity))))],
+            playerTraitSettings = AccountTraits(),
+            descriptionText = description,
+            allDescriptions =
+            [
+                new(ItemType.Currency_Hard, "", "Offers/describe_gems"),
+                new(ItemType.Currency_Soft, "", "Offers/describe_coins"),
+                new(ItemType.Ticket, "", "Offers/describe_tickets"),
+            ],
+        });
+    }
+
     private static List<ReceiveScreenItemBackground> Backgrounds() =>
     [
         new(ItemType.Currency_Soft, Plain),

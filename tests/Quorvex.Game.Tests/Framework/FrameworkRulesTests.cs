@@ -29,7 +29,7 @@ public sealed class FrameworkRulesTests
         ];
         string[] askedForByNothingYet =
         [
-            "Prefabs.CampObstacleMine", "Prefabs.CampObstacleWire", "Prefabs.ItemOfStateWinReward", "Prefabs.MultiOfferItemWithDescription",
+            "Prefabs.CampObstacleMine", "Prefabs.CampObstacleWire", "Prefabs.ItemOfStateWinReward",
         ];
         var prefabs = game.Get<PrefabsManager>();
 

@@ -14,6 +14,10 @@ public sealed class CarouselTests
         game.WaitUntil(() => carousel.canvasGroup!.Alpha == 1, 10);
         Assert.Equal((3, 1), (carousel.CountOfRemainingOffers, carousel.CurrentPage));
 
+        // The bundle, which has no model, says under each item what it gives.
+        var lines = game.FindAll<MultiOfferItemWithDescription>().Select(cell => cell.descriptionText.Label.Text).ToList();
+        Assert.Equal(["Gems: 600", "Coins: 8000", "Tickets: 15"], lines);
+
         var turns = new List<int>();
         foreach (var arrow in (Button[])[carousel.rightButton, carousel.rightButton, carousel.leftButton])
         {

@@ -38,6 +38,11 @@ public sealed class LevelWeaponOfferTests
             else
                 Assert.Contains(game.Save.SelectedInventoryWeaponInfos, item => item.Id == definition.WeaponId && item.UniqueId == largestId + 1);
 
+            // Another weapon's offer granted meanwhile leaves the trial running, so that its weapon is still taken back.
+            var other = manager.offers.First(offer => offer.OfferId != definition.OfferId);
+            game.Do(() => game.Get<OfferAppliedSignal>().Dispatch(other.OfferId));
+            Assert.True(manager.IsTrialWeaponLent, "another offer's grant ended the trial");
+
             // Ten seconds of pause are not play.
             game.Do(() => game.Get<SetPauseGameSignal>().Dispatch(true));
             game.Wait(10);

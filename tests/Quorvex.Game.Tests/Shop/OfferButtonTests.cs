@@ -35,6 +35,25 @@ public sealed class OfferButtonTests
     }, Presets.Classic);
 
     [Fact]
+    public void WithTheDaysCurrencyTakenTheMarkStandsForAFreeChestOfTheShop() => Profile.PlayAt(3, game =>
+    {
+        game.StartPlaying();
+        var button = Shown<ShopButtonView>(game);
+        bool Marked()
+        {
+            game.Do(button.CheckAndSetExclamationMark);
+            return button.exclamationMark.IsLive;
+        }
+
+        game.Do(() => game.Save.SavedDailyDatas.ForEach(daily => daily.IsLocked = true));
+        Assert.True(Marked(), "the common chest is free");
+
+        game.Do(() => game.Get<RemoteConfigOptions>().ChestShopOfferInfos.ForEach(chest => game.Save.SavedChestShopOffers.Add(
+            new SavedChestShopOfferData { OfferId = chest.OfferId, LastFreeOpenDate = DateManager.Now })));
+        Assert.False(Marked());
+    });
+
+    [Fact]
     public void TheNoAdsButtonOpensItsOfferAndGoesOnceNoAdsIsOwned() => Profile.PlayAt(3, game =>
     {
         game.Step(5);

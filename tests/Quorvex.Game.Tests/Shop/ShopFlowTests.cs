@@ -1,3 +1,5 @@
+using Quorvex.Game.Tests.Advertising;
+
 namespace Quorvex.Game.Tests.Shop;
 
 public sealed class ShopFlowTests
@@ -42,6 +44,46 @@ public sealed class ShopFlowTests
         game.ShiftClock(TimeSpan.FromDays(1) + TimeSpan.FromSeconds(1));
         Assert.False(offers.GetDailyData(CurrencyType.Soft)!.IsLocked);
         Assert.NotSame(daily, offers.GetDailyData(CurrencyType.Soft));
+    });
+
+    [Fact]
+    public void ARewardedPackPaysForTicketsOrAWatchedAdAndRestsAfterItsLastTaking() => Profile.PlayAt(3, game =>
+    {
+        game.Do(() => game.Get<CurrencyManager>().SetAmountOfCurrency(CurrencyType.Ticket, 1));
+        game.Open(SceneViewType.ShopPopup);
+        var cards = game.Find<ShopPopupView>().catalogue.Cards;
+        game.WaitUntil(() => cards.Count > 0, 10);
+        var card = cards.Single(card => card.Kind == ShopOfferKind.Rewarded);
+        var (gems, takings) = (game.Held(CurrencyType.Hard), game.Get<RemoteConfigOptions>().RewardedAdsForHardPerDay);
+
+        // The pack sits below the fold of the list; its button is what the player would press.
+        void Take(string? adButton)
+        {
+            game.Do(() => card.buyButton.Click());
+            if (adButton is not null)
+                game.EndAd(adButton);
+
+            game.Step(3);
+            game.Do(() => game.Get<ViewsManager>().RemovePopup(SceneViewType.ReceivePopup));
+        }
+
+        Take(null);
+        Assert.Equal((0, gems + 10), (game.Held(CurrencyType.Ticket), game.Held(CurrencyType.Hard)));
+
+        // An ad closed early pays nothing, then or with a later ad; nor does one asked for while another is on show.
+        Take("Close");
+        game.Do(() => game.Ads.ShowRewarded("another"));
+        game.Do(() => card.buyButton.Click());
+        game.EndAd("Grant reward");
+        Assert.Equal(gems + 10, game.Held(CurrencyType.Hard));
+
+        for (var taking = 1; taking < takings; taking++)
+            Take("Grant reward");
+
+        Assert.Equal(gems + 10 * takings, game.Held(CurrencyType.Hard));
+        Assert.False(card.buyButton.IsUsable);
+        var rest = game.Save.LockedOffers.Single(entry => entry.Id == "rewarded_gems").EndDate - DateManager.Now;
+        Assert.InRange(rest.TotalHours, 3.9, 4);
     });
 
     [Theory]

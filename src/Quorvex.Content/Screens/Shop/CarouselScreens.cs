@@ -35,6 +35,7 @@ public static class CarouselScreens
         Assets.AddTemplate(Templates + "BundlePage", () => Page(withModel: false));
         Assets.AddTemplate(Prefabs.BulletPoint.ToDescription(), Dot);
         Assets.AddTemplate(Prefabs.MultiOfferItem.ToDescription(), () => RewardCells.Build(168));
+        Assets.AddTemplate(Prefabs.MultiOfferItemWithDescription.ToDescription(), () => RewardCells.Described(168));
         foreach (var (name, symbol, color) in Pictured)
             Assets.Add(Sprites + name, () => Named(Symbols.Of(symbol, color), name));
 
@@ -130,6 +131,9 @@ public static class CarouselScreens
             itemsPanel = items.Rect,
             additionalItemPanel = more.Rect,
             IfMoreAddToAnotherItemsPanelCount = 4,
+
+            // A bundle has no model to show, so its items say what they are.
+            multiOfferItem = withModel ? Prefabs.MultiOfferItem : Prefabs.MultiOfferItemWithDescription,
         });
     }
 

@@ -16,6 +16,7 @@ public static class ShopCards
         Assets.AddTemplate(ShopCatalogueView.SoftPackCardTemplate, SoftPack);
         Assets.AddTemplate(ShopCatalogueView.DailyCardTemplate, Daily);
         Assets.AddTemplate(ShopCatalogueView.EndlessCardTemplate, Endless);
+        Assets.AddTemplate(ShopCatalogueView.RewardedCardTemplate, Rewarded);
     }
 
     /// <summary>A bundle of the store: its name, what it holds, and its price.</summary>
@@ -124,6 +125,39 @@ public static class ShopCards
             buyButton = button,
             priceText = Texts.Plain("").Get<Label>()!,
             titleText = title,
+        });
+    }
+
+    /// <summary>Currency for an ad or for tickets: what it gives, how many takings are left, and the yellow button of an ad.</summary>
+    private static Node Rewarded()
+    {
+        var take = Buttons.Of(
+            Skin.Yellow,
+            300,
+            120,
+            out var button,
+            Boxes.Row(12, Pictures.Icon(Symbols.Of("video"), 72).Grab(out Image payIcon), Texts.Plain("", Texts.Large, 200).Grab(out Label price)));
+        var card = Panels.Card(
+            Skin.Card,
+            BundleWidth,
+            228,
+            Pictures.Glow(200, Palette.Gem).Pinned(Align.Left, 12, 0),
+            Pictures.Icon(null, 156).Pinned(Align.Left, 36, 0).Grab(out Image picture),
+            Texts.Plain("", Texts.Large, 300).Pinned(Align.TopLeft, 228, -42).Grab(out Label amount),
+            Texts.Plain("", Texts.Body, 300).Colored(Skin.Gold).Pinned(Align.BottomLeft, 228, 48).Grab(out Label left),
+            take.Pinned(Align.Right, -36, 0),
+            Lock(BundleWidth / 2, out var cover, out var timer).Pinned(Align.Right, -12, 0));
+        var offer = new ShopOfferCard { buyButton = button, priceText = price, amountText = amount, lockedCover = cover, lockTimer = timer };
+        return card.Named("Rewarded card").With(offer).With(new RewardedPackFace
+        {
+            card = offer,
+            payIcon = payIcon,
+            adSprite = Symbols.Of("video"),
+            ticketSprite = CurrencyIcons.Of(CurrencyType.Ticket),
+            leftText = left,
+            picture = picture,
+            coinsSprite = Symbols.Of("coins-pile", Palette.Coin),
+            gemsSprite = Symbols.Of("gems", Palette.Gem),
         });
     }
 

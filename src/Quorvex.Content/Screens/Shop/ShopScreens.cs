@@ -58,9 +58,10 @@ public static class ShopScreens
         var chests = withOffers ? Section("ShopPopup/chests", ChestCards.Row()) : null;
         var carousels = withOffers ? Boxes.Column(24).Named("Carousels") : null;
         var daily = Boxes.Row(24).Named("Daily");
+        var rewarded = Boxes.Column(24).Named("Rewarded");
         var hard = Boxes.Row(24).Named("Hard packs");
         var soft = Boxes.Row(24).Named("Soft packs");
-        sections = (Section("ShopPopup/daily", daily), Section("ShopPopup/hard", hard), Section("ShopPopup/soft", soft));
+        sections = (Section("ShopPopup/daily", daily, rewarded), Section("ShopPopup/hard", hard), Section("ShopPopup/soft", soft));
         var list = Boxes.Column(24, featured, sections.Daily, chests, carousels, sections.Hard, sections.Soft).Padded(new Edges(12, 12, 12, 48));
         var window = Boxes.Scroll(ListWidth, height, list, out var scroll).Named("Shop list");
         view = window.Add(new ShopCatalogueView
@@ -70,6 +71,7 @@ public static class ShopScreens
             chestsLayer = chests,
             carouselHolder = carousels,
             dailyHolder = daily,
+            rewardedHolder = rewarded,
             hardHolder = hard,
             softHolder = soft,
             scroll = scroll,
@@ -84,5 +86,5 @@ public static class ShopScreens
     }
 
     /// <summary>A heading and its cards, which move together.</summary>
-    private static Node Section(string term, Node cards) => Boxes.Column(24, Panels.Heading(term, ListWidth), cards).Named(term);
+    private static Node Section(string term, params Node[] cards) => Boxes.Column(24, [Panels.Heading(term, ListWidth), .. cards]).Named(term);
 }

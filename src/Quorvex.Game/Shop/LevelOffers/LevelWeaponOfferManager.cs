@@ -191,7 +191,10 @@ public sealed partial class LevelWeaponOfferManager : InjectableBehaviour
         if (!offers.Exists(offer => offer.OfferId == offerId))
             return;
 
-        StopRewardedTrial(false, false);
+        // Buying the lent weapon keeps it; buying another weapon lets the running trial go on and take its weapon back.
+        if (activeTrialDefinition?.OfferId == offerId)
+            StopRewardedTrial(false, false);
+
         for (var index = activeBoxes.Count - 1; index >= 0; index--)
         {
             if (activeBoxes[index].CurrentDefinition?.OfferId == offerId)
@@ -248,9 +251,10 @@ public sealed partial class LevelWeaponOfferManager : InjectableBehaviour
             return true;
 
         var id = GetWeaponItemData(definition)?.ItemInfo ?? definition.WeaponId;
-        var legacyUnlocked = weaponsManager.IsWeaponUnlocked(definition.WeaponId, false)
-            && (definition != activeTrialDefinition || legacyTrialWeaponWasUnlockedBefore);
-        return legacyUnlocked || iapManager.HasWeapon(definition.OfferId)
+        // A weapon lent by the running trial is unlocked only for the trial, however it is looked up.
+        var lentOnly = definition == activeTrialDefinition && !legacyTrialWeaponWasUnlockedBefore;
+        var legacyOwned = !lentOnly && (weaponsManager.IsWeaponUnlocked(definition.WeaponId, false) || iapManager.HasWeapon(definition.OfferId));
+        return legacyOwned
             || Save.SavedInventoryWeaponInfos.Concat(Save.SelectedInventoryWeaponInfos).Any(item => IsRealInventoryWeapon(item, id));
     }
 }

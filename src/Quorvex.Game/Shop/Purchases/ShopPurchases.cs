@@ -3,7 +3,7 @@ using OrvaneGames.OrvaneTessel;
 namespace Quorvex.Game.Shop.Purchases;
 
 /// <summary>What the shop sells without the store: the day's free currency and the coin packs paid with hard currency.</summary>
-public sealed class ShopPurchases
+public sealed partial class ShopPurchases
 {
     // Analytics know both daily claims by this one id.
     private const string DailyFlowId = "daily_hard";

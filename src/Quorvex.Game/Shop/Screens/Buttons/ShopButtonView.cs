@@ -4,6 +4,7 @@ namespace Quorvex.Game.Shop.Screens.Buttons;
 public sealed class ShopButtonView : HidingButtonView
 {
     [Inject] private readonly IAPManager iapManager = null!;
+    [Inject] private readonly RemoteConfigOptions config = null!;
 
     public required Node exclamationMark;
 
@@ -40,8 +41,13 @@ public sealed class ShopButtonView : HidingButtonView
         exclamationMark.SetActive(
             freeOrRewardButttonsId.Exists(id => !iapManager.IsOfferLocked(id, false))
             || iapManager.GetDailyData(CurrencyType.Soft) is { IsLocked: false }
-            || iapManager.GetDailyData(CurrencyType.Hard) is { IsLocked: false });
+            || iapManager.GetDailyData(CurrencyType.Hard) is { IsLocked: false }
+            || HasFreeChest());
     }
+
+    // The shop shows its chests only with the menu's inventory, and a free one counts only where it can be taken.
+    private bool HasFreeChest() => config.EnableMenu && config.InventoryEnabled
+        && config.ChestShopOfferInfos.Exists(chest => !iapManager.IsChestShopOfferLocked(chest));
 
     protected override void OnEnabled() => CheckAndSetExclamationMark();
 

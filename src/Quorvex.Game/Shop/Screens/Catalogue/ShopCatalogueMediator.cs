@@ -85,6 +85,12 @@ public sealed class ShopCatalogueMediator : BaseMediator<ShopCatalogueView>
         foreach (var type in (CurrencyType[])[CurrencyType.Soft, CurrencyType.Hard])
             Add(ShopOfferKind.Daily, ShopPurchases.DailyOfferId(type), View.dailyHolder, ShopCatalogueView.DailyCardTemplate);
 
+        if (View.rewardedHolder is { } rewarded)
+        {
+            foreach (var pack in purchases.RewardedPacks)
+                Add(ShopOfferKind.Rewarded, pack.Id, rewarded, ShopCatalogueView.RewardedCardTemplate);
+        }
+
         foreach (var offer in config.StoreOffers.Where(offer => iapManager.IsOfferContainsItem(offer, ItemType.Currency_Hard)))
         {
             if (offer.ItemsFor(false).TrueForAll(item => item.Type == ItemType.Currency_Hard))
@@ -145,6 +151,9 @@ public sealed class ShopCatalogueMediator : BaseMediator<ShopCatalogueView>
                     break;
                 case ShopOfferKind.Endless:
                     card.Node.SetActive(!iapManager.IsOfferLocked(card.OfferId, false));
+                    break;
+                case ShopOfferKind.Rewarded:
+                    card.Node.Get<RewardedPackFace>()?.Show(purchases.RewardedState(purchases.FindInnerOffer(card.OfferId)!));
                     break;
             }
         }
@@ -209,6 +218,9 @@ public sealed class ShopCatalogueMediator : BaseMediator<ShopCatalogueView>
                 break;
             case ShopOfferKind.Endless:
                 viewsManager.ShowNotificationPopup(SceneViewType.EndlessOfferPopup, iapManager.FindEndlessOffer(card.OfferId));
+                break;
+            case ShopOfferKind.Rewarded:
+                purchases.TakeRewarded(card.OfferId, card, Refresh);
                 break;
         }
     }

@@ -12,6 +12,7 @@ public sealed class ShopCatalogueView : BaseView
     public const string DailyCardTemplate = "Shop/DailyCard";
     public const string CarouselTemplate = "Shop/Carousel";
     public const string EndlessCardTemplate = "Shop/EndlessCard";
+    public const string RewardedCardTemplate = "Shop/RewardedCard";
 
     public required UiRect content;
     /// <summary>The store's bundles; the currency shop has none.</summary>
@@ -23,6 +24,9 @@ public sealed class ShopCatalogueView : BaseView
     /// <summary>Where each carousel of offers goes, one for each group.</summary>
     public Node? carouselHolder;
     public required Node dailyHolder;
+
+    /// <summary>The rewarded packs, under the day's free currency.</summary>
+    public Node? rewardedHolder;
     public required Node hardHolder;
     public required Node softHolder;
     public required ScrollView scroll;

@@ -14,6 +14,9 @@ public enum ShopOfferKind
 
     /// <summary>A way into an endless offer's chain of steps.</summary>
     Endless,
+
+    /// <summary>Currency for a watched ad or for tickets, a few times before it rests.</summary>
+    Rewarded,
 }
 
 /// <summary>

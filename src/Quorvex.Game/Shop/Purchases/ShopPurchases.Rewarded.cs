@@ -1,0 +1,146 @@
+using OrvaneGames.OrvaneTessel;
+
+namespace Quorvex.Game.Shop.Purchases;
+
+/// <summary>How a rewarded pack can be taken now, and how often before it rests.</summary>
+/// <param name="IsFree">The day's free currency is still there and this pack hands it out.</param>
+/// <param name="TicketsPrice">Paid instead of an ad when the player holds that many tickets.</param>
+public sealed record RewardedPackState(InnerItemData Item, bool IsFree, bool IsLocked, DateTime? LockEnd, int Left, int TicketsPrice, bool PaysWithTickets);
+
+/// <summary>
+/// The rewarded packs: currency for a watched ad, or for tickets, a few times in a window that opens with the first taking;
+/// once they are used up the pack rests until that window ends.
+/// </summary>
+public sealed partial class ShopPurchases
+{
+    public const string RewardedCoinsAdName = "rewarded_purchase_button";
+
+    [Inject] private readonly AdsManager adsManager = null!;
+    [Inject] private readonly NetworkManager networkManager = null!;
+
+    // The ad on show for a pack. It pays only its own reward, so a later ad pays nothing for it.
+    private RewardedAdRequest? pendingAd;
+
+    /// <summary>Inner offers with a rest after taking that are not coin packs.</summary>
+    public IEnumerable<InnerOfferData> RewardedPacks =>
+        config.InnerOffers.Where(offer => offer.CooldownIfBoughtSeconds > 0 && !offer.Id.Contains(SoftPackMark, StringComparison.Ordinal));
+
+    /// <summary>An ad that has ended, could not be shown, or whose screen has gone, is no longer waited for.</summary>
+    public bool IsWaitingForAd => pendingAd is { IsPending: true };
+
+    public InnerItemData RewardedItem(InnerOfferData pack) => iapManager.IsBuyer ? pack.BuyerItem : pack.NonBuyerItem;
+
+    public RewardedPackState RewardedState(InnerOfferData pack)
+    {
+        var attempts = LoadRewardedAttempts(pack.Id);
+        var item = RewardedItem(pack);
+        var locked = iapManager.IsOfferLocked(pack.Id, false);
+        var isFree = config.EnableMultiOffer && item.Type != CurrencyType.Hard && iapManager.GetDailyData(item.Type) is { IsLocked: false };
+        var ticketsPrice = item.Type == CurrencyType.Hard ? config.TicketPricesData.HardPurchaseTickets : config.TicketPricesData.SoftPurchaseTickets;
+        var lockEnd = locked ? Save.LockedOffers.Find(entry => entry.Id == pack.Id)?.EndDate : null;
+        if (locked && lockEnd is null)
+            Debugger.LogError("RewardedPurchaseButtonMediator -> Offer is not found in LockedOffers: " + pack.Id);
+
+        return new RewardedPackState(item, isFree, locked, lockEnd, MaxRewarded(item.Type) - attempts.Attempts, ticketsPrice,
+            currencyManager.TicketsAvaliable(ticketsPrice));
+    }
+
+    /// <summary>Takes a rewarded pack: free while the day's currency waits, else for tickets, else for an ad. <paramref name="done"/> follows a taking.</summary>
+    public void TakeRewarded(string id, Component owner, Action done)
+    {
+        if (FindInnerOffer(id) is not { } pack || IsWaitingForAd)
+            return;
+
+        var state = RewardedState(pack);
+        if (state.IsLocked)
+            return;
+
+        if (state.IsFree || state.PaysWithTickets)
+        {
+            if (!state.IsFree)
+                currencyManager.RemoveCurrency(CurrencyType.Ticket, state.TicketsPrice, doSound: true);
+
+            GrantRewarded(pack, state);
+            done();
+            return;
+        }
+
+        if (!networkManager.HasNetworkConnection())
+        {
+            networkManager.ShowNoConnectionIfNeeded();
+            return;
+        }
+
+        pendingAd = adsManager.ShowRewarded(RewardedCoinsAdName, owner, () =>
+        {
+            GrantRewarded(pack, RewardedState(pack));
+            done();
+        }, () => Log.Info("RewardedPurchaseButtonMediator -> Rewarded video failed!"));
+    }
+
+    private int MaxRewarded(CurrencyType type) => !config.EnableMultiOffer ? 1
+        : type == CurrencyType.Soft ? config.RewardedAdsForSoftPerDay : config.RewardedAdsForHardPerDay;
+
+    // A window that has run out is dropped; the count of takings is not reset by that.
+    private SavedRewardedAttempt LoadRewardedAttempts(string id)
+    {
+        var attempts = Save.SavedRewardedAttempts.Find(entry => entry.OfferId == id);
+        if (attempts is null)
+        {
+            Save.SavedRewardedAttempts.Add(attempts = new SavedRewardedAttempt(id, 0));
+            dataManager.CheckAndSaveToFile(false);
+        }
+
+        if (Save.SavedRewardedTimes.RemoveAll(entry => entry.OfferId == id && entry.RewardedTime <= DateManager.Now) > 0)
+            dataManager.CheckAndSaveToFile(false);
+
+        return attempts;
+    }
+
+    private void GrantRewarded(InnerOfferData pack, RewardedPackState state)
+    {
+        var (type, amount) = (state.Item.Type, state.Item.CurrencyAmount);
+        if (state.IsFree)
+        {
+            var daily = iapManager.GetDailyData(type)!;
+            (daily.IsLocked, daily.CreatingDate) = (true, DateManager.Now);
+            dataManager.AddDailyBonusToDefault(daily);
+            dailyRewardClaimed.Dispatch(new CurrencyInfo(type, amount));
+        }
+        else
+        {
+            CountRewardedTaking(pack, MaxRewarded(type));
+        }
+
+        if (type == CurrencyType.Soft)
+            freeCoinsPicked.Dispatch();
+        else if (type == CurrencyType.Hard)
+            freeDollarsPicked.Dispatch();
+
+        var flow = new EventFlowInfo(CurrencyFlowItemType.RewardedAd, "rewarded_purchase", ResourceFlowReason.RewardedVideoAd);
+        currencyManager.AddCurrency(type, amount, saveImmediately: true, doSound: type != CurrencyType.Hard, eventInfo: flow);
+        if (type == CurrencyType.Hard)
+            soundsManager.PlayByType(SoundType.PlayerPayHard);
+
+        dataManager.AddCurrencyToDefault(type, amount);
+        dataManager.CheckAndSaveToFile(true);
+        offerApplied.Dispatch(pack.Id);
+        ShowReceived(type, amount);
+    }
+
+    // The first taking opens a window; the last one allowed locks the pack until that window ends.
+    private void CountRewardedTaking(InnerOfferData pack, int max)
+    {
+        var attempts = LoadRewardedAttempts(pack.Id);
+        var window = Save.SavedRewardedTimes.Find(entry => entry.OfferId == pack.Id);
+        if (window is null)
+            Save.SavedRewardedTimes.Add(window = new SavedRewardedTime(pack.Id, DateManager.Now.AddSeconds(iapManager.ShortenedCooldown(pack.CooldownIfBoughtSeconds))));
+
+        if (++attempts.Attempts < max)
+            return;
+
+        attempts.Attempts = 0;
+        Save.LockedOffers.Add(new SavedOfferData { Id = pack.Id, IsUnlockable = true, StartDate = DateManager.Now, EndDate = window.RewardedTime });
+        Save.SavedRewardedTimes.Remove(window);
+    }
+}
