@@ -23,7 +23,7 @@ public static class LaunchBenchmark
             using var display = new HiddenDisplay(game.Runtime);
             game.WaitUntilStarted();
             game.Wait(3);
-        }, WithoutLoginReward);
+        }, WithoutInterruptions);
 
         // Taken before the process is asked for, so that its start counts; the clock is the machine's, shared by both.
         var asked = Stopwatch.GetTimestamp();
@@ -38,15 +38,20 @@ public static class LaunchBenchmark
                 times.Add(ReloadAfterLoss(game, frames));
             reloadMs = Measure.Median(times);
             peakMegabytes = Measure.PeakMegabytes();
-        }, WithoutLoginReward);
+        }, WithoutInterruptions);
 
         figures["launchMs"] = launchMs;
         figures["reloadMs"] = reloadMs;
         Measure.KeepPeak(figures, peakMegabytes);
     }
 
-    // The day's reward would stand between the second launch and the fight.
-    internal static void WithoutLoginReward() => PresetLibrary.Expand<ABTestsConfig>(config => config.EnableDailyLoginReward = false);
+    // The day's reward would stand between the second launch and the fight, and the offer after a loss between the reload
+    // and the next fight.
+    internal static void WithoutInterruptions()
+    {
+        PresetLibrary.Expand<ABTestsConfig>(config => config.EnableDailyLoginReward = false);
+        PresetLibrary.Expand<IAPConfig>(config => config.DefaultPopupsPattern = []);
+    }
 
     private static double ReloadAfterLoss(GameDriver game, WindowedFrames frames)
     {

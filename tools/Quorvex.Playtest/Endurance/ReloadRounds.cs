@@ -44,7 +44,7 @@ internal static class ReloadRounds
     private static void Reload(string folder, int seed, int reloads, bool withDisplay)
     {
         var samples = new List<double[]>();
-        var game = GameDriver.Launch(new Profile { Folder = folder, Seed = seed }, LaunchBenchmark.WithoutLoginReward);
+        var game = GameDriver.Launch(new Profile { Folder = folder, Seed = seed }, LaunchBenchmark.WithoutInterruptions);
 
         // Small, so that drawing every frame stays quick; the renderer holds the same meshes at any size.
         using (var display = withDisplay ? new HiddenDisplay(game.Runtime, SmallWidth, SmallHeight) { DrawsEveryFrame = true } : null)
