@@ -134,37 +134,40 @@ public static class OfferButtons
 
     private static Node Endless()
     {
-        var node = Buttons.Side(null, null, out var button, Skin.Orange).Named("Endless offer button");
-        var icon = Pictures.Icon(null, 116).Pinned(Align.Top, 0, -8).Grab(out Image image);
-        var clock = Tags.Clock(out var time, 196);
-        var dot = Tags.Dot().Inactive();
-        node.Holding(icon, Boxes.Column(0, clock).Pinned(Align.Bottom, 0, -12), dot).With(new UiGroup(), out var group);
-        return node.With(new EndlessOfferButtonView
+        var parts = TimedOfferButton("Endless offer button");
+        return parts.Node.With(new EndlessOfferButtonView
         {
-            button = button,
-            icon = image,
-            timer = clock.Add(new BasicTimer2 { timerText = time }),
-            fadeGroup = group,
-            redDot = dot,
+            button = parts.Button,
+            icon = parts.Icon,
+            timer = parts.Timer,
+            fadeGroup = parts.Group,
+            redDot = parts.Dot,
         });
     }
 
     /// <summary>The running progress pack: its medal, its countdown, and a dot while a mission's reward waits.</summary>
     private static Node Progress()
     {
-        var node = Buttons.Side(null, null, out var button, Skin.Orange).Named("Progress pack button");
+        var parts = TimedOfferButton("Progress pack button");
+        return parts.Node.With(new ProgressPackButtonView
+        {
+            button = parts.Button,
+            icon = parts.Icon,
+            timer = parts.Timer,
+            fadeGroup = parts.Group,
+            redDot = parts.Dot,
+        });
+    }
+
+    /// <summary>A side button with the offer's picture, its countdown below, and a dot.</summary>
+    private static (Node Node, Button Button, Image Icon, BasicTimer2 Timer, UiGroup Group, Node Dot) TimedOfferButton(string name)
+    {
+        var node = Buttons.Side(null, null, out var button, Skin.Orange).Named(name);
         var icon = Pictures.Icon(null, 116).Pinned(Align.Top, 0, -8).Grab(out Image image);
         var clock = Tags.Clock(out var time, 196);
         var dot = Tags.Dot().Inactive();
         node.Holding(icon, Boxes.Column(0, clock).Pinned(Align.Bottom, 0, -12), dot).With(new UiGroup(), out var group);
-        return node.With(new ProgressPackButtonView
-        {
-            button = button,
-            icon = image,
-            timer = clock.Add(new BasicTimer2 { timerText = time }),
-            fadeGroup = group,
-            redDot = dot,
-        });
+        return (node, button, image, clock.Add(new BasicTimer2 { timerText = time }), group, dot);
     }
 
     private static Node Mech()
