@@ -77,10 +77,18 @@ public static class CampaignPlay
         }
     }
 
-    /// <summary>Takes away what would come between a test and the level flow: chests, power-ups and offers.</summary>
-    public static void PlainLevels()
+    /// <summary>
+    /// Takes away what would come between a test and the level flow: power-ups, the daily reward, ads and, unless kept, the
+    /// offer that answers a win.
+    /// </summary>
+    public static void PlainLevels() => PlainLevels(keepOffers: false);
+
+    public static void PlainLevels(bool keepOffers)
     {
         PresetLibrary.Expand<ABTestsConfig>(config => config.EnablePowerUps = config.EnableDailyLoginReward = false);
         PresetLibrary.Expand<AdsConfig>(config => config.EnableIntersOnStateWinNoThanks = config.EnableIntersOnWaveStart = false);
+        if (!keepOffers)
+            PresetLibrary.Expand<IAPConfig>(config => config.DefaultPopupsPattern.ForEach(
+                entry => entry.PossibleOffers.RemoveAll(offers => offers.Case == ShowingOfferPopupCase.OnStateWin)));
     }
 }

@@ -44,13 +44,8 @@ public sealed class TryShowOfferPopupCommand : Command<ShowOfferPopupInfo>
             wave = Math.Max(0, (statesManager.States.FirstOrDefault(won => won.Order == state)?.WaveObjects.Count ?? 0) - 1);
         }
 
-        var pattern = config.DefaultOfferPopupsPattern;
-        var entry = config.OfferPopupShowingInfos.Find(planned => planned?.StateNumber == state && planned.WaveNumber == wave);
-        if (entry is not null || pattern.Count == 0)
-            return entry;
-
-        entry = pattern[wave % pattern.Count];
-        if (entry is null)
+        var entry = config.PlanEntryFor(state, wave);
+        if (entry is null && config.DefaultOfferPopupsPattern.Count > 0)
             Debugger.LogError("TryShowOfferPopupCommand => no currentProgressPopupInfo");
 
         return entry;

@@ -199,10 +199,7 @@ public sealed class ViewsManager
 
     private void TryShowOffer(SceneViewType closed)
     {
-        var (state, wave) = (statesManager.CurrentEnemyStateNum, statesManager.CurrentEnemyStateWaveNum);
-        var pattern = config.DefaultOfferPopupsPattern;
-        var row = config.OfferPopupShowingInfos.FirstOrDefault(info => info.StateNumber == state && info.WaveNumber == wave)
-            ?? pattern.ElementAtOrDefault(wave % Math.Max(pattern.Count, 1));
+        var row = config.PlanEntryFor(statesManager.CurrentEnemyStateNum, statesManager.CurrentEnemyStateWaveNum);
         if (row is not null && row.PossibleOffers.Exists(offer => offer.Case == ShowingOfferPopupCase.CloseScreen && offer.PopupType == closed))
             tryShowOfferPopup.Dispatch(new ShowOfferPopupInfo { ShowingCase = ShowingOfferPopupCase.CloseScreen, AdditionalData = closed });
     }
