@@ -27,6 +27,7 @@ public sealed class OfferRulesTests
         offers.GetOfferById("event_pack_1")!.NonBuyerItems.Add(new ItemData { Type = ItemType.Parts, ItemInfo = "Shotgun", Amount = 7 });
         Take(game, "event_pack_1");
         Take(game, "hard_pack_1");
+        Take(game, "progress_pack_1");
         game.Do(() => game.Get<ApplySubscriptionSignal>().Dispatch(new PurchasableOfferData { Id = "club" }));
         game.Step(2);
 
@@ -35,6 +36,7 @@ public sealed class OfferRulesTests
         Assert.True(file.IsAnyPurchaseDone && file.NoAdsPurchased);
         Assert.Equal(["hard_pack_1"], file.BoughtIgnoreIsBuyerOffers);
         Assert.Equal(["club"], file.AppliedSubscriptions);
+        Assert.True(file.ProgressOffersMissions.Single(pack => pack.OfferId == "progress_pack_1").IsBought);
     });
 
     [Fact]

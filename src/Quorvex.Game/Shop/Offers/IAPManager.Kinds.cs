@@ -21,7 +21,9 @@ public sealed partial class IAPManager
         return Save.SavedDailyDatas.Find(daily => daily.Type == type);
     }
 
-    public void OnApplyProgressOffer(string offerId) => FindPack(offerId)?.IsBought = true;
+    /// <summary>Marks the pack taken, in the file's record too: a pack taken mid-wave stays paid for if that fight is lost.</summary>
+    public void OnApplyProgressOffer(string offerId) =>
+        RecordPurchase(save => save.ProgressOffersMissions.Find(pack => pack.OfferId == offerId)?.IsBought = true);
 
     public string? GetAnyAvailableProgressOffer() => Save.ProgressOffersMissions.Find(pack => pack.EndDate > Now)?.OfferId;
 
