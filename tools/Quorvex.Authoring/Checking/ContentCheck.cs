@@ -4,8 +4,8 @@ namespace Quorvex.Authoring.Checking;
 
 /// <summary>
 /// Runs every check that the content has over what ships: each preset of each category loads, each bundle names presets that
-/// exist, the offers that the game asks for by id are there, the level tables expand, and the designers' own preset and barrack
-/// checks find nothing.
+/// exist, the offers that the game asks for by id are there and the offer catalogue holds together, the level tables expand,
+/// and the designers' own preset and barrack checks find nothing.
 /// </summary>
 public static class ContentCheck
 {
@@ -79,6 +79,7 @@ public static class ContentCheck
             case IAPConfig iap:
                 findings.AddRange(OffersAskedFor.Where(offer => !iap.Offers.Exists(known => known.Id == offer)).Select(offer =>
                     new Finding(FileOf(nameof(IAPConfig.Offers)), offer, "the game opens this offer, and the preset lacks it")));
+                findings.AddRange(OfferCatalogueCheck.Run(iap, FileOf));
                 break;
         }
     }
