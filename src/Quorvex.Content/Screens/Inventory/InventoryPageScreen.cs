@@ -65,7 +65,7 @@ public static class InventoryPageScreen
             .Named("No items").Inactive();
         var content = Boxes.Column(36, bar, list, grid, empty).Padded(new Edges(0, 18, 0, 60));
         var listArea = new Edges(24, 690 + CharacterHeight + 24, 24, 0);
-        var scroll = Boxes.Scroll(Width, 0, content, out _).Stretched(listArea);
+        var scroll = Boxes.Scroll(Width, 0, content, out var scrollView).Stretched(listArea);
         var overlay = ReplacementOverlay(listArea);
         var page = Boxes.Layer("Inventory page",
             Panels.Backdrop(),
@@ -98,6 +98,7 @@ public static class InventoryPageScreen
             totalPowerButton = powerButton,
             totalPowerValueText = powerText,
             overlayParent = overlay,
+            weaponScrollRect = scrollView,
             resourcesPanel = resources,
             mergeButtonTransform = merge,
             characterButton = characterButton,
@@ -127,7 +128,7 @@ public static class InventoryPageScreen
     {
         var dim = Boxes.Layer("Dim",
                 Texts.Term("WeaponPage/choose_slot", Texts.Large, 900, 2).Pinned(Align.Center, 0, CellSize))
-            .Stretched(listArea).Backed(Skin.Rounded, Skin.Dim.WithAlpha(0.8f)).Blocking()
+            .Stretched(listArea).Backed(Skin.Rounded, Skin.Dim.WithAlpha(0.9f)).Blocking()
             .With(new UiGroup { Alpha = 0, BlocksPointer = false });
         var place = Boxes.Of(CellSize, CellSize).Named("Waiting item").Pinned(Align.Center, 0, -listArea.Top / 2);
         return Boxes.Layer("Overlay", dim, place);
