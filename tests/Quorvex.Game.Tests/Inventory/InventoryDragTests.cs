@@ -78,6 +78,24 @@ public sealed class InventoryDragTests
         Assert.False(CellOf(game, page, first).IsInSlot);
     });
 
+    /// <summary>A drone's record follows its cell, on and off the slot, so that the screen and the save agree.</summary>
+    [Fact]
+    public void ADroneCarriedOffItsSlotAndBackIsUnselectedAndSelectedAgain() => Profile.PlayAt(12, game =>
+    {
+        var drone = Give(game, "ScoutDrone");
+        Assert.Contains(drone, game.Save.SelectedInventoryEquipmentInfos);
+        var page = OpenInventory(game);
+        var slot = SlotOf(game, page, drone);
+
+        game.Drag(PointOf(game, CellOf(game, page, drone)), Centre(slot) + new Vector2(0, -App.ScreenSize.Y / 3), holdSeconds: Hold);
+        Assert.DoesNotContain(drone, game.Save.SelectedInventoryEquipmentInfos);
+        Assert.True(slot.IsEmpty);
+
+        game.Drag(PointOf(game, CellOf(game, page, drone)), Centre(slot), holdSeconds: Hold);
+        Assert.Contains(drone, game.Save.SelectedInventoryEquipmentInfos);
+        Assert.Same(CellOf(game, page, drone), slot.currentItem);
+    });
+
     private static InventoryEquipmentSlot SlotOf(GameDriver game, InventoryPageView page, InventorySavedItemInfo record)
     {
         game.WaitUntil(() => page.equipmentHandler.slots.Any(slot => slot.currentItem?.ItemInfo == record), 10);
