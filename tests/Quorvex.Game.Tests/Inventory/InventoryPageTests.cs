@@ -22,7 +22,9 @@ public sealed class InventoryPageTests
         game.Wait(0.6f);
         var dim = page.overlayParent.Require<UiGroup>();
         Assert.Equal((1f, true), (dim.Alpha, dim.BlocksPointer));
-        Assert.True(CellOf(game, page, better).Node.IsInside(page.overlayParent), "the waiting item stands over the dimmed list");
+        var waiting = CellOf(game, page, better).Node;
+        Assert.True(waiting.IsInside(page.overlayParent), "the waiting item stands over the dimmed list");
+        Assert.True(Vector3.Distance(waiting.Position, page.overlayParent.Children[1].Position) < 1, $"the waiting item stands at {waiting.Position}, not in the middle");
         Assert.True(SwipeAndDragController.Instance!.BlockDrag);
         List<MenuPage> asked = [];
         game.Do(() => game.Get<OnChangeMenuPageSignal>().AddListener(asked.Add));

@@ -182,7 +182,9 @@ public sealed class InventoryItem : BaseView, IUIPooledItem
         if (overlayParent is not { Children.Count: > 1 })
             return;
 
+        // Pinned to the middle of its place: the grid's corner anchors would keep it where it stood in the list.
         Place(overlayParent.Children[1]);
+        Node.Rect.PinTo(new Vector2(0.5f), Vector2.Zero);
         FadeOverlay(1);
     }
 
