@@ -7,13 +7,20 @@ public sealed class InventoryDragTests
     private const float Hold = 0.4f;
 
     [Fact]
-    public void AWeaponHeldAndCarriedToAnOpenSlotIsEquippedAndAQuickDragOnlyScrolls() => Profile.PlayAt(12, game =>
+    public void AWeaponHeldAndCarriedToAnOpenSlotIsEquippedAndLosesItsNewMarkAndAQuickDragOnlyScrolls() => Profile.PlayAt(12, game =>
     {
         var spare = Give(game, "Shotgun");
         game.Do(() => game.Get<InventoryManager>().SetWeaponItemSelected(spare, false, -1));
         var page = OpenInventory(game);
         var before = game.Get<PowerManager>().TotalPower();
         var open = page.equipmentHandler.slots.First(slot => slot is { itemType: InventoryItemType.Weapon, IsEmpty: true, IsLocked: false });
+        var cell = CellOf(game, page, spare);
+        game.Do(() =>
+        {
+            spare.IsNew = true;
+            cell.SetUpgradeAndNewMarks(true);
+        });
+        Assert.Equal((true, false), (cell.newMark.IsActive, cell.upgradeMark.IsActive));
 
         game.Drag(PointOf(game, CellOf(game, page, spare)), Centre(open), seconds: 0.3f);
         Assert.DoesNotContain(spare, game.Save.SelectedInventoryWeaponInfos);
@@ -24,6 +31,8 @@ public sealed class InventoryDragTests
         Assert.Same(CellOf(game, page, spare), open.currentItem);
         Assert.True(open.currentItem!.Node.IsInside(open.itemHolder), "the cell sits in the slot it was dropped on");
         Assert.True(game.Get<PowerManager>().TotalPower() > before);
+        game.Do(() => cell.SetUpgradeAndNewMarks(true));
+        Assert.Equal((false, true), (cell.newMark.IsActive, cell.upgradeMark.IsActive));
     });
 
     [Fact]
@@ -43,7 +52,7 @@ public sealed class InventoryDragTests
         Assert.Equal(0, page.equipmentHandler.onlyWeaponNotif.Alpha);
 
         var locked = Assert.Single(page.equipmentHandler.slots, slot => slot.IsLocked);
-        Assert.Equal("17", locked.lockedText.Text);
+        Assert.Equal("16", locked.lockedText.Text);
     });
 
     [Fact]
@@ -67,6 +76,24 @@ public sealed class InventoryDragTests
         game.Drag(PointOf(game, CellOf(game, page, first)), Centre(slotOfSecond) + new Vector2(0, -App.ScreenSize.Y / 3), holdSeconds: Hold);
         Assert.Equal([second], game.Save.SelectedInventoryWeaponInfos);
         Assert.False(CellOf(game, page, first).IsInSlot);
+    });
+
+    /// <summary>A drone's record follows its cell, on and off the slot, so that the screen and the save agree.</summary>
+    [Fact]
+    public void ADroneCarriedOffItsSlotAndBackIsUnselectedAndSelectedAgain() => Profile.PlayAt(12, game =>
+    {
+        var drone = Give(game, "ScoutDrone");
+        Assert.Contains(drone, game.Save.SelectedInventoryEquipmentInfos);
+        var page = OpenInventory(game);
+        var slot = SlotOf(game, page, drone);
+
+        game.Drag(PointOf(game, CellOf(game, page, drone)), Centre(slot) + new Vector2(0, -App.ScreenSize.Y / 3), holdSeconds: Hold);
+        Assert.DoesNotContain(drone, game.Save.SelectedInventoryEquipmentInfos);
+        Assert.True(slot.IsEmpty);
+
+        game.Drag(PointOf(game, CellOf(game, page, drone)), Centre(slot), holdSeconds: Hold);
+        Assert.Contains(drone, game.Save.SelectedInventoryEquipmentInfos);
+        Assert.Same(CellOf(game, page, drone), slot.currentItem);
     });
 
     private static InventoryEquipmentSlot SlotOf(GameDriver game, InventoryPageView page, InventorySavedItemInfo record)

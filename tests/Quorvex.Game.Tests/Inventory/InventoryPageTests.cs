@@ -19,10 +19,26 @@ public sealed class InventoryPageTests
         game.Press(Localization.Translate("Inventory/equip"));
         game.WaitUntil(() => !game.IsOpen(SceneViewType.InventoryItemInfoPopup));
         Assert.True(page.ReplacementInProgress, "every body slot is taken, so the player picks the one to replace");
+        game.Wait(0.6f);
+        var dim = page.overlayParent.Require<UiGroup>();
+        Assert.Equal((1f, true), (dim.Alpha, dim.BlocksPointer));
+        var waiting = CellOf(game, page, better).Node;
+        Assert.True(waiting.IsInside(page.overlayParent), "the waiting item stands over the dimmed list");
+        Assert.True(Vector3.Distance(waiting.Position, page.overlayParent.Children[1].Position) < 1, $"the waiting item stands at {waiting.Position}, not in the middle");
+        Assert.True(SwipeAndDragController.Instance!.BlockDrag);
+        List<MenuPage> asked = [];
+        game.Do(() => game.Get<OnChangeMenuPageSignal>().AddListener(asked.Add));
+        var from = new Vector2(App.ScreenSize.X * 0.7f, App.ScreenSize.Y * 0.6f);
+        game.Drag(from, from - new Vector2(App.ScreenSize.X * 0.4f, 0));
+        game.Wait(0.6f);
+        Assert.Empty(asked);
+        Assert.True(page.ReplacementInProgress, "a swipe neither turns the page nor drops the waiting item");
 
         game.Press(CellOf(game, page, worn));
-        game.Wait(0.5f);
+        game.Wait(0.6f);
         Assert.False(page.ReplacementInProgress);
+        Assert.Equal((0f, false), (dim.Alpha, dim.BlocksPointer));
+        Assert.False(SwipeAndDragController.Instance.BlockDrag);
         Assert.Equal([better], game.Save.SelectedInventoryEquipmentInfos.Where(item => item.Type == InventoryItemType.BodyEquipment));
         Assert.Contains(worn, game.Save.SavedInventoryEquipmentInfos);
         Assert.True(CellOf(game, page, better).IsInSlot);

@@ -64,8 +64,9 @@ public static class InventoryPageScreen
                 Texts.Term("Inventory/no_items", Texts.Body, 800, 2).Colored(Skin.Muted))
             .Named("No items").Inactive();
         var content = Boxes.Column(36, bar, list, grid, empty).Padded(new Edges(0, 18, 0, 60));
-        var scroll = Boxes.Scroll(Width, 0, content, out _).Stretched(new Edges(24, 690 + CharacterHeight + 24, 24, 0));
-        var overlay = Boxes.Layer("Overlay");
+        var listArea = new Edges(24, 690 + CharacterHeight + 24, 24, 0);
+        var scroll = Boxes.Scroll(Width, 0, content, out var scrollView).Stretched(listArea);
+        var overlay = ReplacementOverlay(listArea);
         var page = Boxes.Layer("Inventory page",
             Panels.Backdrop(),
             board.Pinned(Align.Top, 0, -24),
@@ -97,6 +98,7 @@ public static class InventoryPageScreen
             totalPowerButton = powerButton,
             totalPowerValueText = powerText,
             overlayParent = overlay,
+            weaponScrollRect = scrollView,
             resourcesPanel = resources,
             mergeButtonTransform = merge,
             characterButton = characterButton,
@@ -116,6 +118,20 @@ public static class InventoryPageScreen
             Boxes.Row(12, Pictures.Symbol("upgrade", 54, Skin.Gold), Texts.Term("Common/upgrade", Texts.Body).AtMost(240)).Pinned(Align.BottomRight, -24, 18),
             dot);
         return Buttons.Around(face, out button).Named("Character button");
+    }
+
+    /// <summary>
+    /// The layer that cells fly through. Its first child dims the list while an item waits, in the second, for the player to
+    /// tap the slot it is to take; the slots above stay bright and pressable.
+    /// </summary>
+    private static Node ReplacementOverlay(Edges listArea)
+    {
+        var dim = Boxes.Layer("Dim",
+                Texts.Term("WeaponPage/choose_slot", Texts.Large, 900, 2).Pinned(Align.Center, 0, CellSize))
+            .Stretched(listArea).Backed(Skin.Rounded, Skin.Dim.WithAlpha(0.9f)).Blocking()
+            .With(new UiGroup { Alpha = 0, BlocksPointer = false });
+        var place = Boxes.Of(CellSize, CellSize).Named("Waiting item").Pinned(Align.Center, 0, -listArea.Top / 2);
+        return Boxes.Layer("Overlay", dim, place);
     }
 
     private static Node AutoRecycleNotice()

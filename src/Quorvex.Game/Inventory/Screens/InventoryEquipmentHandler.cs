@@ -142,6 +142,7 @@ public sealed class InventoryEquipmentHandler : Component
             return;
 
         replacementItem.ReturnHome();
+        replacementItem.ForceHideOverlay();
         StopReplacement();
     }
 
@@ -151,6 +152,8 @@ public sealed class InventoryEquipmentHandler : Component
         onlyWeaponNotif.Alpha = 1;
         onlyWeaponSequence = new Sequence().Unscaled().Wait(OnlyWeaponSeconds).Then(onlyWeaponNotif.TweenAlpha(0, 0.3f));
     }
+
+    protected override void OnDestroyed() => onlyWeaponSequence?.Kill();
 
     private void DropOnto(InventoryItem cell, InventoryEquipmentSlot target)
     {
@@ -225,18 +228,30 @@ public sealed class InventoryEquipmentHandler : Component
         updateTotalPower.Dispatch();
     }
 
+    /// <summary>Every slot of the kind is taken: the item waits over the dimmed page, and the page holds still, until a slot is tapped.</summary>
     private void StartReplacement(InventoryItem cell)
     {
+        cell.SetUpToReplace();
         replacementItem = cell;
         ReplacementInProgress = true;
         SetReplacementAnim(cell.ItemInfo.Type, true);
+        HoldPageStill(true);
     }
 
     private void StopReplacement()
     {
         SetReplacementAnim(replacementItem!.ItemInfo.Type, false);
+        HoldPageStill(false);
         replacementItem = null;
         ReplacementInProgress = false;
+    }
+
+    /// <summary>Neither the menu's pages nor the cells move while a replacement waits.</summary>
+    private static void HoldPageStill(bool still)
+    {
+        SwipeControllerView.Instance?.SetSliding(!still, true);
+        if (SwipeAndDragController.Instance is { } dragging)
+            dragging.BlockDrag = still;
     }
 
     private void ReplaceItem(InventoryItem cell, InventoryEquipmentSlot slot)

@@ -23,7 +23,7 @@ public sealed class InventoryEquipmentSlot : Component
     {
         IsLocked = locked;
         lockedObject.SetActive(locked);
-        lockedText.Text = (unlockLevel + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        lockedText.Text = unlockLevel.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     public void SetItem(InventoryItem item, bool immediate)

@@ -7,6 +7,8 @@ namespace Quorvex.Game.Inventory.Screens;
 public sealed class InventoryItem : BaseView, IUIPooledItem
 {
     private const float FlightSeconds = 0.35f;
+    private const float OverlayFadeSeconds = 0.5f;
+    private const string BaseWeaponIcon = "Pistol";
 
     public required Image backgroundImage;
     public required Image itemImage;
@@ -84,7 +86,7 @@ public sealed class InventoryItem : BaseView, IUIPooledItem
         UseCase = InventoryItemUseCase.InventoryPopup;
         (ItemInfo, overlayParent, homeHolder) = (record, overlay, parent);
         backgroundImage.Sprite = itemRarityVisuals.Find(entry => entry.RarityType == record.RarityType)?.raritySprite;
-        itemImage.Sprite = ImageSaveManager.Instance.ImagesFileSystem.GetSprite(record.Id);
+        SetItemImage(record.Id);
         SetLevel(record.ItemLevel);
         button.Clicked -= ProcessClick;
         button.Clicked += ProcessClick;
@@ -123,11 +125,16 @@ public sealed class InventoryItem : BaseView, IUIPooledItem
     /// <summary>Levels are stored from 0 and shown from 1.</summary>
     public void SetLevel(int level) => levelText.Text = Localization.Translate("MergePage/level", level + 1);
 
+    /// <summary>The starting weapon always wears the picture named "Pistol", whatever its id.</summary>
+    public void SetItemImage(string id) => itemImage.Sprite =
+        ImageSaveManager.Instance.ImagesFileSystem.GetSprite(id == RemoteConfigOptions.Instance.BaseWeaponId ? BaseWeaponIcon : id);
+
+    /// <summary>A new item shows only its new mark, even when it could be upgraded.</summary>
     public void SetUpgradeAndNewMarks(bool canUpgrade)
     {
         CanUpgrade = canUpgrade;
-        upgradeMark.SetActive(canUpgrade);
-        newMark.SetActive(!canUpgrade && ItemInfo.IsNew);
+        newMark.SetActive(ItemInfo.IsNew);
+        upgradeMark.SetActive(canUpgrade && !ItemInfo.IsNew);
     }
 
     public void SetItemSelected(bool selected)
@@ -161,11 +168,34 @@ public sealed class InventoryItem : BaseView, IUIPooledItem
             return;
         }
 
+        FadeOverlay(0);
         var start = Node.Position;
         Node.SetParent(overlayParent, keepWorldPose: true);
         Node.Position = start;
         Tween.Between(0, 1, FlightSeconds, phase => Node.Position = Vector3.Lerp(start, holder.Position, Ease.OutCubic.Evaluate(phase)))
             .Unscaled().Targeting(Node).OnComplete(() => Place(holder));
+    }
+
+    /// <summary>Shows the cell alone over the dimmed page while the player picks the slot it is to take.</summary>
+    public void SetUpToReplace()
+    {
+        if (overlayParent is not { Children.Count: > 1 })
+            return;
+
+        // Pinned to the middle of its place: the grid's corner anchors would keep it where it stood in the list.
+        Place(overlayParent.Children[1]);
+        Node.Rect.PinTo(new Vector2(0.5f), Vector2.Zero);
+        FadeOverlay(1);
+    }
+
+    /// <summary>Takes the dimmed page away at once.</summary>
+    public void ForceHideOverlay()
+    {
+        if (OverlayGroup is not { } group)
+            return;
+
+        Tween.KillOf(group);
+        (group.Alpha, group.BlocksPointer) = (0, false);
     }
 
     /// <summary>Back to the page's grid.</summary>
@@ -218,6 +248,19 @@ public sealed class InventoryItem : BaseView, IUIPooledItem
 
         dragAndDrop.Enabled = on;
         dragAndDrop.ResetParent();
+    }
+
+    private UiGroup? OverlayGroup => overlayParent?.Find<UiGroup>(includeInactive: true);
+
+    /// <summary>The dimmed page catches presses only while it is shown.</summary>
+    private void FadeOverlay(float alpha)
+    {
+        if (OverlayGroup is not { } group || (alpha == 0 && group.Alpha <= 0))
+            return;
+
+        Tween.KillOf(group);
+        group.BlocksPointer = alpha > 0;
+        group.TweenAlpha(alpha, OverlayFadeSeconds).Unscaled();
     }
 
     private void Place(Node holder)

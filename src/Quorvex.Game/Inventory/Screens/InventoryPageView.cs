@@ -19,6 +19,9 @@ public sealed class InventoryPageView : BaseMenuPageView
     public required Button totalPowerButton;
     public required Label totalPowerValueText;
     public required Node overlayParent;
+
+    /// <summary>The list under the slots.</summary>
+    public required ScrollView weaponScrollRect;
     public required Node resourcesPanel;
     public required Node mergeButtonTransform;
 
@@ -292,10 +295,17 @@ public sealed class InventoryPageView : BaseMenuPageView
         }
     }
 
+    /// <summary>A carried cell brings the list back to its top.</summary>
+    public void ScrollWeaponScrollRectToUp() =>
+        Tween.To(() => weaponScrollRect.VerticalPosition, value => weaponScrollRect.VerticalPosition = value, 1, 0.5f).Unscaled().Targeting(this);
+
+    protected override void OnFirstFrame() => SwipeAndDragController.Instance?.OnDragStart.AddListener(ScrollWeaponScrollRectToUp);
+
     protected override void OnDisabled() => ClearNewMarks();
 
     protected override void OnDestroyed()
     {
+        SwipeAndDragController.Instance?.OnDragStart.RemoveListener(ScrollWeaponScrollRectToUp);
         foreach (var type in Enum.GetValues<PooledUIItemType>())
             uiPool.DestroyPooledItems(type);
     }
