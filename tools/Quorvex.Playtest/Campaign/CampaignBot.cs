@@ -29,6 +29,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
         ["WinScreen/no_thanks", "Tutorials/got_it", "Common/claim", "Common/continue", "Common/ok", "Common/close"];
 
     private readonly Walker walker = new(game);
+    private readonly Outfitter outfitter = new(game);
     private int attempts = 1;
     private float stateBegan = Time.Now;
     private string stateName = "";
@@ -37,6 +38,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     private int slotTries;
     private float lastUpgradeLook = float.NegativeInfinity;
     private bool inventoryDue;
+    private bool outfitDue = true;
     private int liftTries;
     private object? lastProgress;
     private float lastProgressAt = Time.RealNow;
@@ -69,7 +71,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
             walker.Stop();
             game.Step();
         }
-        else if (TendInventory() || AnswerScreens() || OpenUpgrades())
+        else if (TendInventory() || Outfit() || AnswerScreens() || OpenUpgrades())
         {
             game.Wait(0.5f);
         }
@@ -107,8 +109,8 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
         for (; won < number; won++)
         {
             output.WriteLine($"State {won + 1} \"{stateName}\": won after {attempts} attempt{(attempts == 1 ? "" : "s")}, " +
-                $"{Time.Now - stateBegan:0} s of game time, {Coins} coins.");
-            (attempts, stateBegan, inventoryDue) = (1, Time.Now, true);
+                $"{Time.Now - stateBegan:0} s of game time, {Coins} coins, soldier stage {game.Save.PlayerUpgradingStage}, power {game.Get<PowerManager>().TotalPower()}.");
+            (attempts, stateBegan, inventoryDue, outfitDue) = (1, Time.Now, true, true);
         }
 
         if (Campaign.CurrentEnemyState is { } state && (state.Order == number || Campaign.IsRandomLevel()))
@@ -233,6 +235,18 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
                     upgrades.UpgradeItem(item, true);
             }
         });
+        return true;
+    }
+
+    /// <summary>Once after each state won and after each launch, between fights: the inventory page and the soldier's stages.</summary>
+    private bool Outfit()
+    {
+        if (!outfitDue || !IsSpending || Model.IsLevelGoing || !(Model.IsGameGoing || game.IsOpen(SceneViewType.Menu)) || !outfitter.CanVisit())
+            return false;
+
+        outfitDue = false;
+        walker.Stop();
+        outfitter.Visit();
         return true;
     }
 
