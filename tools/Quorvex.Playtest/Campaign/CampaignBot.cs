@@ -109,7 +109,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
         for (; won < number; won++)
         {
             output.WriteLine($"State {won + 1} \"{stateName}\": won after {attempts} attempt{(attempts == 1 ? "" : "s")}, " +
-                $"{Time.Now - stateBegan:0} s of game time, {Coins} coins, soldier stage {game.Save.PlayerUpgradingStage}, power {game.Get<PowerManager>().TotalPower()}.");
+                $"{Time.Now - stateBegan:0} s of game time, {Coins} coins, soldier stage {game.Save.PlayerUpgradingStage}, camp stage {CampStage}{Power}.");
             (attempts, stateBegan, inventoryDue, outfitDue) = (1, Time.Now, true, true);
         }
 
@@ -186,13 +186,13 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
 
     /// <summary>
     /// Between fights, opens the soldier's upgrades from the HUD when coins and experience buy something there. Where that button
-    /// leads to the menu instead, the menu's own pages are left to the lessons.
+    /// leads to the inventory instead, the outfitter goes there.
     /// </summary>
     private bool OpenUpgrades()
     {
         var config = game.Get<RemoteConfigOptions>();
         if (!IsSpending || Model.IsLevelGoing || !Model.IsGameGoing || (config.EnableMenu && config.EnableWeaponAndPlayerUpgradePopUp)
-            || Time.Now - lastUpgradeLook < UpgradeLookSeconds || game.Get<ViewsManager>().DialogPopupsOrder.Count > 0)
+            || Time.Now - lastUpgradeLook < UpgradeLookSeconds || game.Get<ViewsManager>().DialogPopupsOrder.Count > 0 || IsBuildingFirst)
             return false;
 
         var affordable = game.Get<UpgradesManager>().IsPlayerUpgradeAvailable() || game.Get<WeaponsManager>().IsAnyWeaponUpgradeAvailable(considerCurrencies: true);
@@ -241,7 +241,8 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     /// <summary>Once after each state won and after each launch, between fights: the inventory page and the soldier's stages.</summary>
     private bool Outfit()
     {
-        if (!outfitDue || !IsSpending || Model.IsLevelGoing || !(Model.IsGameGoing || game.IsOpen(SceneViewType.Menu)) || !outfitter.CanVisit())
+        if (!outfitDue || !IsSpending || Model.IsLevelGoing || !(Model.IsGameGoing || game.IsOpen(SceneViewType.Menu)) || IsBuildingFirst
+            || !outfitter.CanVisit())
             return false;
 
         outfitDue = false;
@@ -305,8 +306,10 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
             return Time.RealNow - lastProgressAt > HuntAfterSeconds && distance > HuntWithin ? nearest : null;
         }
 
-        if (game.Find<HintDirectionArrowView>(includeInactive: true).Target is { IsLive: true } guided)
-            return guided.Position;
+        // A lesson leads the way; afterwards the guide only points at the attack point, and spending comes first.
+        var guided = game.Find<HintDirectionArrowView>(includeInactive: true).Target is { IsLive: true } target ? target.Position : (Vector3?)null;
+        if (guided is not null && Model.TutorialInProgress)
+            return guided;
 
         var coins = game.FindAll<CurrencyContainerView>().Where(pile => !pile.IsCollectingLocked).Select(pile => pile.Node.Position);
         if (coins.OrderBy(pile => Vector3.DistanceSquared(pile, soldier)).Cast<Vector3?>().FirstOrDefault() is { } nearestPile)
@@ -322,10 +325,18 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
                 return camp;
         }
 
-        return game.FindAll<AttackPointView>().Find(point => point.Node.LocalScale != Vector3.Zero && point.Node.IsLive)?.Node.Position;
+        return guided ?? game.FindAll<AttackPointView>().Find(point => point.Node.LocalScale != Vector3.Zero && point.Node.IsLive)?.Node.Position;
     }
 
+    private int CampStage => game.Save.CampStatsInfos.FirstOrDefault()?.StageNum ?? 0;
+
+    // Only the inventory mode rates its gear.
+    private string Power => game.Get<RemoteConfigOptions>().EnableMenu ? $", power {game.Get<PowerManager>().TotalPower()}" : "";
+
     private bool IsSpending => !frugal || Campaign.CurrentEnemyStateNum == 0;
+
+    /// <summary>Towers and the camp hold the fight, so what they can take now goes to them before the soldier's upgrades.</summary>
+    private bool IsBuildingFirst => AffordableTowerPoint() is not null || (CampUpgradePrice() is { } price && Coins >= price);
 
     /// <summary>What the camp's next upgrade still costs, while there is one and its zone stands out.</summary>
     private int? CampUpgradePrice()
