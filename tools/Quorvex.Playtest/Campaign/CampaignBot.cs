@@ -21,6 +21,9 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     private const int FrugalMostAttempts = 10;
     private const int MergedTogether = 3;
 
+    // A player keeps his camp up with the map: a stage for every so many states.
+    private const int StatesPerCampStage = 4;
+
     // The upgrade popup is looked in on at most this often, so that an upgrade it cannot pay for costs no more than a glance.
     private const float UpgradeLookSeconds = 20;
 
@@ -335,8 +338,12 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
 
     private bool IsSpending => !frugal || Campaign.CurrentEnemyStateNum == 0;
 
-    /// <summary>Towers and the camp hold the fight, so what they can take now goes to them before the soldier's upgrades.</summary>
-    private bool IsBuildingFirst => AffordableTowerPoint() is not null || (CampUpgradePrice() is { } price && Coins >= price);
+    /// <summary>
+    /// Towers and the camp hold the fight, so what they can take now goes to them before the soldier's upgrades; and while the
+    /// camp lags behind the map, the soldier waits until it has been paid for.
+    /// </summary>
+    private bool IsBuildingFirst => AffordableTowerPoint() is not null
+        || (CampUpgradePrice() is { } price && (Coins >= price || CampStage * StatesPerCampStage < Campaign.CurrentEnemyStateNum));
 
     /// <summary>What the camp's next upgrade still costs, while there is one and its zone stands out.</summary>
     private int? CampUpgradePrice()
