@@ -1,15 +1,9 @@
 namespace Quorvex.Game.Shop.Screens.Buttons;
 
 /// <summary>The button that offers the mech for five minutes after the soldier has left it, with their countdown.</summary>
-public sealed class MechOfferButtonView : BaseButtonView
+public sealed class MechOfferButtonView : TimedOfferButtonView
 {
-    public const float FadeTime = 0.5f;
-
     [Inject] private readonly MissionsManager missionsManager = null!;
-
-    public required BasicTimer2 timer;
-    public required UiGroup fadeGroup;
-    public Node? redDot;
 
     public SavedOfferData? Data { get; private set; }
 
@@ -26,31 +20,9 @@ public sealed class MechOfferButtonView : BaseButtonView
         SetCurrentOffer();
     }
 
-    public void SetCurrentOffer()
-    {
-        var running = Data is { } data && data.EndDate > DateManager.Now;
-        timer.Node.Parent?.SetActive(running);
-        if (running)
-            timer.StartTimer(Data!.EndDate, true);
-    }
+    public void SetCurrentOffer() => ShowCountdown(Data is { } data && data.EndDate > DateManager.Now ? data.EndDate : null);
 
-    public void Show(bool show)
-    {
-        Tween.KillOf(fadeGroup);
-        if (show)
-        {
-            redDot?.SetActive(missionsManager.HasUnclaimedMissions());
-            SetActiveParent(true);
-            fadeGroup.Alpha = 0;
-            fadeGroup.TweenAlpha(1, FadeTime).Unscaled().Targeting(fadeGroup);
-        }
-        else if (fadeGroup.Node.IsLive)
-        {
-            fadeGroup.TweenAlpha(0, FadeTime).Unscaled().Targeting(fadeGroup).OnComplete(() => SetActiveParent(false));
-        }
-    }
-
-    public void SetActiveParent(bool active) => (parentToDisable ?? Node).SetActive(active);
+    public void Show(bool show) => Show(show, missionsManager.HasUnclaimedMissions());
 }
 
 /// <summary>Offers the mech again for a while after the soldier has walked out of it; the offer ends with the state or a grant.</summary>

@@ -1,18 +1,13 @@
 namespace Quorvex.Game.Shop.Screens.Endless;
 
 /// <summary>The side button of a running endless offer: its icon, the time it has left unless it has no end, and a fade in and out.</summary>
-public sealed class EndlessOfferButtonView : BaseButtonView
+public sealed class EndlessOfferButtonView : TimedOfferButtonView
 {
-    public const float FadeTime = 0.5f;
-
     private static readonly TimeSpan NoEnd = TimeSpan.FromDays(1000);
 
     [Inject] private readonly MissionsManager missionsManager = null!;
 
     public required Image icon;
-    public required BasicTimer2 timer;
-    public required UiGroup fadeGroup;
-    public Node? redDot;
 
     public MultiOfferButtonData? Data { get; private set; }
 
@@ -28,35 +23,10 @@ public sealed class EndlessOfferButtonView : BaseButtonView
             return;
 
         icon.Sprite = data.Icon;
-        var ends = data.EndDate < DateManager.Now + NoEnd;
-        timer.Node.Parent?.SetActive(ends);
-        if (ends)
-            timer.StartTimer(data.EndDate, true);
+        ShowCountdown(data.EndDate < DateManager.Now + NoEnd ? data.EndDate : null);
     }
 
-    public void Show(bool show)
-    {
-        Tween.KillOf(fadeGroup);
-        if (show)
-        {
-            UpdateRedDotState();
-            SetActiveParent(true);
-            fadeGroup.Alpha = 0;
-            fadeGroup.TweenAlpha(1, FadeTime).Unscaled().Targeting(fadeGroup);
-        }
-        else if (fadeGroup.Node.IsLive)
-        {
-            fadeGroup.TweenAlpha(0, FadeTime).Unscaled().Targeting(fadeGroup).OnComplete(() => SetActiveParent(false));
-        }
-        else
-        {
-            SetActiveParent(false);
-        }
-    }
-
-    public void UpdateRedDotState() => redDot?.SetActive(missionsManager.HasUnclaimedMissions());
-
-    public void SetActiveParent(bool active) => (parentToDisable ?? Node).SetActive(active);
+    public void Show(bool show) => Show(show, missionsManager.HasUnclaimedMissions());
 }
 
 /// <summary>Shows the button of the first endless offer that still runs, and opens that offer.</summary>

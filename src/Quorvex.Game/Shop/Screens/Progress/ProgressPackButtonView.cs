@@ -1,15 +1,10 @@
 namespace Quorvex.Game.Shop.Screens.Progress;
 
-/// <summary>The side button of a running progress pack: its icon, the time it has left, and a dot while a reward waits.</summary>
-public sealed class ProgressPackButtonView : BaseButtonView
-{
-    public float fadeTime = 0.5f;
-    public required Image icon;
-    public required BasicTimer2 timer;
-    public required UiGroup fadeGroup;
-    public required Node redDot;
 
-    private Tween? fadeAnimation;
+/// <summary>The side button of a running progress pack: its icon, the time it has left, and a dot while a reward waits.</summary>
+public sealed class ProgressPackButtonView : TimedOfferButtonView
+{
+    public required Image icon;
 
     public MultiOfferButtonData? Data { get; private set; }
 
@@ -32,30 +27,6 @@ public sealed class ProgressPackButtonView : BaseButtonView
         icon.Sprite = Data!.Icon;
         timer.StartTimer(Data.EndDate, false);
     }
-
-    public void Show(bool show, bool redDotState)
-    {
-        fadeAnimation?.Kill();
-        if (show)
-        {
-            SetActiveParent(true);
-            UpdateRedDotState(redDotState);
-            fadeGroup.Alpha = 0;
-            fadeAnimation = fadeGroup.TweenAlpha(1, fadeTime).Unscaled().Targeting(fadeGroup);
-        }
-        else if (fadeGroup.Node.IsLive)
-        {
-            fadeAnimation = fadeGroup.TweenAlpha(0, fadeTime).Unscaled().Targeting(fadeGroup).OnComplete(() => SetActiveParent(false));
-        }
-        else
-        {
-            SetActiveParent(false);
-        }
-    }
-
-    public void UpdateRedDotState(bool active) => redDot.SetActive(active);
-
-    public void SetActiveParent(bool active) => (parentToDisable ?? Node).SetActive(active);
 }
 
 /// <summary>Shows the button of the progress pack that runs, and opens that pack.</summary>
