@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Text.Json;
 
 namespace Quorvex.Playtest.Campaign;
 
@@ -19,12 +20,14 @@ public static class CampaignCommand
         var preset = new Option<string>("--preset") { Description = "The configuration bundle.", DefaultValueFactory = _ => Presets.Default };
         var folder = new Option<string?>("--data-dir") { Description = "The data folder; play resumes from the save in it. A new one by default." };
         var frugal = new Option<bool>("--frugal") { Description = "Spend nothing once the first state is won, and give up a state lost ten times." };
-        var command = new System.CommandLine.Command("campaign", "Plays the campaign from the pointer until a state is won.") { seed, to, preset, folder, frugal };
-        command.SetAction(given => Run(given.GetValue(seed), given.GetValue(to), given.GetValue(preset)!, given.GetValue(folder), given.GetValue(frugal)));
+        var json = new Option<string?>("--json") { Description = "A file for the figures of the run: the most memory the process held over it." };
+        var command = new System.CommandLine.Command("campaign", "Plays the campaign from the pointer until a state is won.") { seed, to, preset, folder, frugal, json };
+        command.SetAction(given => Run(given.GetValue(seed), given.GetValue(to), given.GetValue(preset)!, given.GetValue(folder), given.GetValue(frugal),
+            given.GetValue(json)));
         return command;
     }
 
-    private static int Run(int seed, int to, string preset, string? folder, bool frugal)
+    private static int Run(int seed, int to, string preset, string? folder, bool frugal, string? json)
     {
         var profile = new Profile { Preset = preset, Seed = seed };
         if (folder is not null)
@@ -36,7 +39,12 @@ public static class CampaignCommand
             game.WaitUntilStarted();
             new CampaignBot(game, Console.Out, frugal).PlayUntilWon(to + 1);
             game.Close();
-            Console.WriteLine(FormattableString.Invariant($"peakMegabytes: {Measure.PeakMegabytes()}"));
+
+            // The whole campaign runs in this process, so its peak is the campaign's.
+            var figures = new Dictionary<string, double> { ["peakMegabytes"] = Measure.PeakMegabytes() };
+            if (json is not null)
+                File.WriteAllText(Path.GetFullPath(json), JsonSerializer.Serialize(figures));
+            Console.WriteLine(FormattableString.Invariant($"peakMegabytes: {figures["peakMegabytes"]}"));
             return 0;
         }
         catch (Exception problem)
