@@ -51,6 +51,7 @@ public sealed unsafe class QuadPass
     private readonly int projectionUniform;
     private readonly List<Quad> quads = [];
     private readonly List<QuadVertex> vertices = [];
+    private readonly QuadRuns runs = new();
 
     public QuadPass(GL gl, GlTextures textures)
     {
@@ -80,6 +81,7 @@ public sealed unsafe class QuadPass
     public void DrawScreen(int width, int height)
     {
         UiSystem.Current.CollectScreen(quads);
+        runs.Order(quads);
         Draw(Matrix4x4.CreateScale(2f / width, 2f / height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0), inWorld: false);
     }
 
