@@ -75,21 +75,21 @@ public sealed unsafe class QuadPass
     public void DrawWorld(in CameraView view)
     {
         UiSystem.Current.CollectWorld(quads, view);
-        Draw(view.ViewProjection, inWorld: true);
+        Draw(view.ViewProjection, view.Size, inWorld: true);
     }
 
     public void DrawScreen(int width, int height)
     {
         UiSystem.Current.CollectScreen(quads);
-        runs.Order(quads);
-        Draw(Matrix4x4.CreateScale(2f / width, 2f / height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0), inWorld: false);
+        Draw(Matrix4x4.CreateScale(2f / width, 2f / height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0), new Vector2(width, height), inWorld: false);
     }
 
-    private void Draw(Matrix4x4 projection, bool inWorld)
+    private void Draw(Matrix4x4 projection, Vector2 pixels, bool inWorld)
     {
         if (quads.Count == 0)
             return;
 
+        runs.Order(quads, projection, pixels);
         textures.PaintAhead(quads);
         gl.UseProgram(program);
         gl.UniformMatrix4(projectionUniform, 1, false, (float*)&projection);

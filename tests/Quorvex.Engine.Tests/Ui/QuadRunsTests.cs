@@ -22,7 +22,7 @@ public sealed class QuadRunsTests
     public void QuadsThatTouchKeepTheirOrderAndTheRestGatherByTexture(string layout, string given, string expected)
     {
         var quads = Parse(given);
-        new QuadRuns().Order(quads);
+        Order(quads);
         Assert.True(Describe(quads) == expected, $"{layout}: {Describe(quads)}");
     }
 
@@ -32,9 +32,38 @@ public sealed class QuadRunsTests
         var quads = Parse("I0 I20");
         quads[1] = quads[1] with { Clip = new Rect(Vector2.Zero, new Vector2(100)) };
         quads.Add(Parse("I40")[0]);
-        new QuadRuns().Order(quads);
+        Order(quads);
         Assert.Equal([0, 40, 20], quads.Select(quad => (int)quad.A.Position.X));
     }
+
+    [Fact]
+    public void InTheWorldQuadsAreToldApartWhereTheyLandOnThePicture()
+    {
+        // Seen from in front, a label far behind an icon lands on it, and one beside it does not.
+        var quads = Parse("I0 L0 I0");
+        quads[1] = Moved(quads[1], new Vector3(0, 0, -50));
+        // An eye at (5, 5, 20) facing down the z axis.
+        var camera = Matrix4x4.CreateTranslation(-5, -5, -20) * Matrix4x4.CreatePerspectiveFieldOfView(1, 1, 0.1f, 100);
+        var behind = new List<Quad>(quads);
+        new QuadRuns().Order(behind, camera, new Vector2(500));
+        Assert.Equal("I0 L0 I0", Describe(behind));
+
+        quads[1] = Moved(quads[1], new Vector3(200, 0, 0));
+        new QuadRuns().Order(quads, camera, new Vector2(500));
+        Assert.Equal("I0 I0 L200", Describe(quads));
+    }
+
+    /// <summary>Quads laid out in pixels on a 1000-pixel screen, drawn as the screen's UI is.</summary>
+    private static void Order(List<Quad> quads) =>
+        new QuadRuns().Order(quads, Matrix4x4.CreateScale(2f / 1000, 2f / 1000, 0) * Matrix4x4.CreateTranslation(-1, -1, 0), new Vector2(1000));
+
+    private static Quad Moved(Quad quad, Vector3 by) => quad with
+    {
+        A = quad.A with { Position = quad.A.Position + by },
+        B = quad.B with { Position = quad.B.Position + by },
+        C = quad.C with { Position = quad.C.Position + by },
+        D = quad.D with { Position = quad.D.Position + by },
+    };
 
     /// <summary>"I20" is a 10-pixel icon quad at x = 20; "L" a label quad.</summary>
     private static List<Quad> Parse(string layout) =>

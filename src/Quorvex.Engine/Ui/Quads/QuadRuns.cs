@@ -1,8 +1,8 @@
 namespace Quorvex.Engine.Ui.Quads;
 
 /// <summary>
-/// Puts the screen's quads in an order that draws them in fewer runs of one texture, clip and layer. A quad moves back
-/// to an earlier run of its kind only past quads that it does not touch, so every pixel is painted in the same order as
+/// Puts quads in an order that draws them in fewer runs of one texture, clip and layer. A quad moves back to an earlier
+/// run of its kind only past quads that it does not touch on the picture, so every pixel is painted in the same order as
 /// before and the picture stays the same.
 /// </summary>
 public sealed class QuadRuns
@@ -14,13 +14,14 @@ public sealed class QuadRuns
     private readonly List<Quad> ordered = [];
     private int used;
 
-    public void Order(List<Quad> quads)
+    /// <summary>Orders quads drawn with that projection onto a picture of that many pixels.</summary>
+    public void Order(List<Quad> quads, in Matrix4x4 projection, Vector2 pixels)
     {
         used = 0;
         for (var i = 0; i < quads.Count; i++)
         {
             var quad = quads[i];
-            var footprint = Footprint(quad);
+            var footprint = Footprint(quad, projection, pixels);
             RunFor(quad, footprint).Add(i, footprint);
         }
 
@@ -56,12 +57,20 @@ public sealed class QuadRuns
         return fresh;
     }
 
-    private static Rect Footprint(in Quad quad)
+    /// <summary>The pixels that a quad may touch; one that reaches behind the eye may touch any.</summary>
+    private static Rect Footprint(in Quad quad, in Matrix4x4 projection, Vector2 pixels)
     {
-        var min = Vector2.Min(Vector2.Min(quad.A.Position.AsVector2(), quad.B.Position.AsVector2()),
-            Vector2.Min(quad.C.Position.AsVector2(), quad.D.Position.AsVector2()));
-        var max = Vector2.Max(Vector2.Max(quad.A.Position.AsVector2(), quad.B.Position.AsVector2()),
-            Vector2.Max(quad.C.Position.AsVector2(), quad.D.Position.AsVector2()));
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in (ReadOnlySpan<QuadCorner>)[quad.A, quad.B, quad.C, quad.D])
+        {
+            var clip = Vector4.Transform(corner.Position, projection);
+            if (clip.W <= 0)
+                return Rect.Unbounded;
+
+            var pixel = (clip.AsVector2() / clip.W + Vector2.One) * 0.5f * pixels;
+            (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
+        }
+
         return new Rect(min - new Vector2(Margin), max + new Vector2(Margin));
     }
 
