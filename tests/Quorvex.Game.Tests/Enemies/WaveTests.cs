@@ -218,5 +218,13 @@ public sealed class WaveTests
         game.Get<IGameModel>().IsGameGoing = false;
         game.Wait(panel.displayTime + 1);
         Assert.False(game.Get<IGameModel>().IsGameGoing);
+
+        // A tank's preview has no enemy behind it; the next card takes its place without an error.
+        game.Get<IGameModel>().IsGameGoing = true;
+        arena.Spawn(EnemyType.LandmarkTank);
+        game.Wait(panel.displayTime + 1);
+        arena.Spawn(EnemyType.Lvl_5);
+        game.Wait(1);
+        Assert.Equal("Enemies/Lvl_5", panel.enemyNameLoc.Term);
     });
 }

@@ -44,7 +44,9 @@ public sealed class TankEnemyFX : BaseEnemyFX
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
-        if (!Turret.IsInside(Body))
+
+        // A preview model is never given a controller, and its turret was never thrown.
+        if (Controller is not null && !Turret.IsInside(Body))
             Turret.Destroy();
     }
 
