@@ -123,7 +123,7 @@ public sealed class FrameRenderer
         world.Draw(targetList, view, surface, camera.Background, QualityLevel.Showcase, flipped: true);
         quads.DrawWorld(view);
 
-        var handle = textures.Handle(target);
+        var handle = textures.DrawnInto(target);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, targetFramebuffer);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, handle, 0);
         surface.CopyTo(targetFramebuffer);

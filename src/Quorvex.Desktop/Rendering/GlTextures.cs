@@ -12,21 +12,39 @@ public sealed unsafe class GlTextures(GL gl)
     /// <summary>The texture's handle, uploaded first if it is new or has changed.</summary>
     public uint Handle(Texture texture)
     {
-        if (!copies.TryGetValue(texture, out var copy))
-        {
-            DeleteOrphans();
-            copy = new Copy(gl.GenTexture());
-            copies.Add(texture, copy);
-            handles.Add((new WeakReference<Texture>(texture), copy.Handle));
-        }
-
+        var copy = CopyOf(texture);
         if (copy.Version != texture.Version)
         {
             copy.Version = texture.Version;
-            Upload(texture, copy.Handle);
+            Upload(texture, copy);
         }
 
         return copy.Handle;
+    }
+
+    /// <summary>
+    /// The handle of a texture that a camera is about to draw into. Such a texture keeps a single level: the camera refreshes
+    /// only the first, so smaller levels made from a still taken while the camera was off would be shown in its place.
+    /// </summary>
+    public uint DrawnInto(Texture texture)
+    {
+        var copy = CopyOf(texture);
+        if (!copy.IsDrawnInto)
+            (copy.IsDrawnInto, copy.Version) = (true, -1);
+
+        return Handle(texture);
+    }
+
+    private Copy CopyOf(Texture texture)
+    {
+        if (copies.TryGetValue(texture, out var copy))
+            return copy;
+
+        DeleteOrphans();
+        copy = new Copy(gl.GenTexture());
+        copies.Add(texture, copy);
+        handles.Add((new WeakReference<Texture>(texture), copy.Handle));
+        return copy;
     }
 
     /// <summary>A new screen brings dozens of sprites at once; painting them side by side keeps its first frame short.</summary>
@@ -58,22 +76,23 @@ public sealed unsafe class GlTextures(GL gl)
         return result;
     }
 
-    private void Upload(Texture texture, uint handle)
+    private void Upload(Texture texture, Copy copy)
     {
         var isPicture = texture.HasPixels && !texture.IsDistanceField;
+        var mipmapped = isPicture && !copy.IsDrawnInto;
         var wrap = (int)(texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
-        gl.BindTexture(GLEnum.Texture2D, handle);
+        gl.BindTexture(GLEnum.Texture2D, copy.Handle);
         fixed (byte* data = isPicture ? Premultiplied(texture.Pixels) : texture.HasPixels ? texture.Pixels : null)
         {
             var (width, height) = ((uint)texture.Width, (uint)texture.Height);
             gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, data);
         }
 
-        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)(isPicture ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)(mipmapped ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMagFilter, (int)GLEnum.Linear);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, wrap);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, wrap);
-        if (isPicture)
+        if (mipmapped)
             gl.GenerateMipmap(GLEnum.Texture2D);
     }
 
@@ -92,5 +111,8 @@ public sealed unsafe class GlTextures(GL gl)
     private sealed record Copy(uint Handle)
     {
         public int Version { get; set; } = -1;
+
+        /// <summary>A camera draws into it, so it is never given smaller levels.</summary>
+        public bool IsDrawnInto { get; set; }
     }
 }

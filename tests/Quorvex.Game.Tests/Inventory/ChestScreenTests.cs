@@ -4,6 +4,7 @@ public sealed class ChestScreenTests
 {
     private const string ChestId = "three_purses";
     private const int CoinsPerCard = 10;
+    private const string ItemsChestId = "one_shotgun_each";
 
     [Fact]
     public void CardsCountDownAPressSpeedsTheOpeningAndTheLastPressShowsTheSummary() => Profile.PlayAt(6, game =>
@@ -87,6 +88,34 @@ public sealed class ChestScreenTests
         game.WaitUntil(() => !game.Get<ViewsManager>().CheckIfSceneLoad(SceneViewType.ChestReceivePopup));
     });
 
+    [Fact]
+    public void EveryCardWearsTheFaceOfItsItemsRarity() => Profile.PlayAt(6, game =>
+    {
+        InventoryItemRarityType[] rarities = [InventoryItemRarityType.Common, InventoryItemRarityType.Rare, InventoryItemRarityType.Legendary];
+        AddItems(game, rarities);
+        var view = OpenWithReopening(game, ItemsChestId);
+        game.WaitUntil(() => game.FindAll<ChestReceiveItemMesh>(includeInactive: true).Count == rarities.Length, 10);
+        LandAllCards(game, view);
+
+        var bigCards = game.FindAll<ChestReceiveItemMesh>(includeInactive: true);
+        var flatCards = view.targetItems.Select(slot => slot.Children[0].Require<ChestReceiveItemUI>()).Take(rarities.Length);
+        Assert.Equal(rarities.Select(CardTextures.Tall), bigCards.Select(card => card.cardMesh.Sprite));
+        Assert.Equal(rarities.Select(CardTextures.Square), flatCards.Select(card => card.cardImage.Sprite));
+        Assert.Equal(rarities.Length, rarities.Select(CardTextures.Tall).Distinct().Count());
+    });
+
+    [Fact]
+    public void TheCardByCardScreenDressesItsCardForTheRarity() => Profile.PlayAt(6, game =>
+    {
+        ((ABTestsConfig)game.Get<RemoteConfigOptions>().AbTestsConfig).NewChestReceiveScreen = false;
+        AddItems(game, [InventoryItemRarityType.Epic]);
+        game.Open(SceneViewType.ChestReceivePopup, ItemsChestId);
+        var view = game.Find<ChestReceivePopupView>();
+
+        Assert.Equal(CardTextures.Tall(InventoryItemRarityType.Epic), view.cardMesh.Sprite);
+        Assert.NotNull(view.bigItemCardImage.Sprite);
+    });
+
     /// <summary>Opens the chest on the screen that reveals it by itself and may offer to open it again.</summary>
     private static NewChestReceivePopupView OpenWithReopening(GameDriver game, object parameter)
     {
@@ -120,6 +149,18 @@ public sealed class ChestScreenTests
             {
                 ContentType = ChestSlotContentItemType.Currency,
                 Items = [new ChestSlotCurrencyItemConfigInfo { Weight = 1, CurrencyType = CurrencyType.Soft, MinMaxCurrencyAmount = new(CoinsPerCard, CoinsPerCard + 1) }],
+            })],
+    });
+
+    /// <summary>A shotgun of each rarity given, one to a card.</summary>
+    private static void AddItems(GameDriver game, InventoryItemRarityType[] rarities) => game.Get<RemoteConfigOptions>().ChestConfigs.Add(new ChestConfigInfo
+    {
+        Id = ItemsChestId,
+        VisualType = ChestVisualType.ChestBox_3,
+        Slots = [.. rarities.Select(rarity => new ChestSlotConfigInfo
+            {
+                ContentType = ChestSlotContentItemType.InventoryItem,
+                Items = [new ChestSlotInventoryItemConfigInfo { Weight = 1, ItemId = "Shotgun", ItemType = InventoryItemType.Weapon, RarityType = rarity }],
             })],
     });
 }

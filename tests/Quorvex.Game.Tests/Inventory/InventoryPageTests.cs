@@ -46,6 +46,22 @@ public sealed class InventoryPageTests
     });
 
     [Fact]
+    public void AnItemThatAChestPutsOnRaisesThePowerThePageShows() => Profile.PlayAt(12, game =>
+    {
+        var page = OpenInventory(game);
+        var power = game.Get<PowerManager>();
+        var before = power.TotalPower();
+        Assert.EndsWith(before.ToString(), page.totalPowerValueText.Text);
+
+        var cap = Give(game, "ScoutCap", Rare);
+        game.Wait(0.3f);
+
+        Assert.Contains(cap, game.Save.SelectedInventoryEquipmentInfos);
+        Assert.True(power.TotalPower() > before);
+        Assert.EndsWith(power.TotalPower().ToString(), page.totalPowerValueText.Text);
+    });
+
+    [Fact]
     public void TheOnlyWeaponCannotBeTakenOffAndAnUpgradeShortOfCoinsSpendsNothing() => Profile.PlayAt(12, game =>
     {
         var page = OpenInventory(game);

@@ -47,6 +47,8 @@ public sealed class ItemCardTests
             var view = game.Find<InventoryItemInfoPopupView>();
             Assert.False(view.shootingTypeTransform.IsActive);
             Assert.False(view.mergeButton.Node.IsLive);
+            Assert.False(view.mergeButtonsParent.IsLive);
+            Assert.True(view.upgradeArrowAnimator.Enabled);
 
             game.Press(view.maxUpgradeButton);
             game.Wait(0.5f);
@@ -54,12 +56,35 @@ public sealed class ItemCardTests
             Assert.False(upgrades.IsItemOnFinalUpgradeLevel(vest));
             Assert.True(view.mergeButton.Node.IsLive);
             Assert.False(view.upgradePanel.IsLive);
+            Assert.Equal([view.greyButtonSprite, view.greyButtonLeftSprite], [view.upgradeButton.Image!.Sprite, view.maxUpgradeButton.Image!.Sprite]);
 
             DismissOffers(game);
             game.Press(view.mergeButton);
             game.WaitUntil(() => game.IsOpen(SceneViewType.MergePopup) && !game.IsOpen(SceneViewType.InventoryItemInfoPopup));
         }, () => PresetLibrary.Expand<ABTestsConfig>(config => config.MergeOnItemInfoPopup = true));
     }
+
+    [Fact]
+    public void TheMergePreviewShowsHowTheItemIsMadeAndTheTraitToComeInPlaceOfTheButtons() => Profile.PlayAt(12, game =>
+    {
+        var shotgun = Give(game, "Shotgun");
+        Give(game, "Shotgun");
+        OpenInventory(game);
+        game.Press(game.Find<MergeButtonView>().button);
+        game.WaitUntil(() => game.IsOpen(SceneViewType.MergePopup));
+        game.Press(game.FindAll<InventoryItem>().First(cell => cell.UseCase == InventoryItemUseCase.MergePopup && cell.ItemInfo == shotgun));
+        game.Press(game.Find<MergePopupView>().mergeItemInfoButton);
+        game.WaitUntil(() => game.IsOpen(SceneViewType.InventoryItemInfoPopup));
+        game.Wait(0.5f);
+
+        var view = game.Find<InventoryItemInfoPopupView>();
+        Assert.True(view.mergeButtonsParent.IsLive);
+        Assert.False(view.itemsButtonsParent.IsLive);
+        Assert.True(view.newTraitParent.IsLive);
+        Assert.Same(view.newTraitParent, view.traitsHolder.Node.Children.Last());
+        // A common item has no traits of its own, yet the title stays over the one the merge adds.
+        Assert.True(view.traitsText.IsLive);
+    });
 
     private static void Afford(GameDriver game, InventorySavedItemInfo item)
     {

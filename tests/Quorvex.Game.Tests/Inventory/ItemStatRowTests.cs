@@ -90,7 +90,7 @@ public sealed class ItemStatRowTests
         game.WaitUntil(() => game.IsOpen(SceneViewType.InventoryItemInfoPopup));
         var view = game.Find<InventoryItemInfoPopupView>();
         var rows = view.statsHolder.Node.Children.Select(child => child.Get<InventoryStatsItem>()!).ToList();
-        var traits = view.traitsHolder.Node.Children.Select(child => child.Get<InventoryTraitItem>()!).ToList();
+        var traits = view.traitsHolder.Node.Children.Select(child => child.Get<InventoryTraitItem>()).OfType<InventoryTraitItem>().ToList();
         Assert.Equal(7, rows.Count);
         Assert.False(view.statsHolderWide.Node.IsActive);
         Assert.Equal(TraitsManager.Instance.GetTraitsForItem(weapon.UniqueId).Count, traits.Count);

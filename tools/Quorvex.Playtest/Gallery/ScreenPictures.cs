@@ -53,6 +53,30 @@ public static class ScreenPictures
             game.Wait(SettlingSeconds);
             game.Press(game.FindAll<InventoryItem>().First(cell => cell.notificationMark.IsActive));
         });
+        yield return InGame(order, "MenuInventoryMergePreview", game =>
+        {
+            OpenInventory(game);
+            game.Press(game.Find<MergeButtonView>().button);
+            game.Wait(SettlingSeconds);
+            game.Press(game.FindAll<InventoryItem>().First(cell => cell.notificationMark.IsActive));
+            game.Press(game.Find<MergePopupView>().mergeItemInfoButton);
+        });
+        yield return InGame(order, "ChestItemCards", game =>
+        {
+            // A card of every rarity, so that their faces can be told apart side by side.
+            game.Get<RemoteConfigOptions>().ChestConfigs.Add(new ChestConfigInfo
+            {
+                Id = "gallery_rarities",
+                VisualType = ChestVisualType.ChestBox_3,
+                Slots = [.. Enum.GetValues<InventoryItemRarityType>().Select(rarity => new ChestSlotConfigInfo
+                {
+                    ContentType = ChestSlotContentItemType.InventoryItem,
+                    Items = [new ChestSlotInventoryItemConfigInfo { Weight = 1, ItemId = "Shotgun", ItemType = InventoryItemType.Weapon, RarityType = rarity }],
+                })],
+            });
+            game.Do(() => game.Get<ViewsManager>().ShowDialogPopup(SceneViewType.ChestReceivePopup, "gallery_rarities"));
+            game.Wait(4.5f);
+        });
         yield return InGame(order, "MenuInventoryMergeResult", game =>
         {
             OpenInventory(game);

@@ -31,6 +31,8 @@ public static class ChestOpeningScreen
         return popup.For(new ChestReceivePopupView
         {
             itemRarityVisuals = InventoryLooks.RarityFrames(),
+            itemRarityTextureVisuals = InventoryLooks.RarityTextures(),
+            cardMesh = item.Face,
             rarityColors = InventoryLooks.RarityColors(),
             cardOpeningAnimTime = OpenSeconds,
             chestOpenSoundDelay = 0.35f,
@@ -56,7 +58,7 @@ public static class ChestOpeningScreen
         });
     }
 
-    private sealed record ItemCardParts(Image Frame, Image Icon, LocalizedLabel Name, LocalizedLabel Rarity, LocalizedLabel Level,
+    private sealed record ItemCardParts(Image Frame, Image Face, Image Icon, LocalizedLabel Name, LocalizedLabel Rarity, LocalizedLabel Level,
         LocalizedLabel Power);
 
     private sealed record SmallCardParts(Image Icon, LocalizedLabel Name, Label Amount);
@@ -64,6 +66,7 @@ public static class ChestOpeningScreen
     private static Node ItemCard(out ItemCardParts parts)
     {
         var card = Boxes.Of(CardWidth, CardHeight).Named("Item card").Pinned(Align.Center, 0, 120).Backed(null).Grab(out Image frame).Holding(
+            Boxes.Layer("Face").Stretched(new Edges(20, 20, 20, 26)).Backed(null).Grab(out Image face),
             Texts.Term("", Texts.Large, CardWidth - 60).Spanning(Align.Top, -48).Grab(out LocalizedLabel rarity),
             Pictures.Icon(null, 460).Pinned(Align.Center, 0, 50).Grab(out Image icon),
             Texts.Term("", Texts.Title, CardWidth - 60).Spanning(Align.Bottom, 150).Grab(out LocalizedLabel name),
@@ -71,7 +74,7 @@ public static class ChestOpeningScreen
                 Panels.Shade(260, 84, Texts.Term("Inventory/level_range", Texts.Body, 240).Grab(out LocalizedLabel level)),
                 Panels.Shade(260, 84, Boxes.Row(8, Pictures.Symbol("fist", 54, Skin.Gold),
                     Texts.Term("Inventory/item_power", Texts.Body, 190).Grab(out LocalizedLabel power)))).Pinned(Align.Bottom, 0, 36));
-        parts = new ItemCardParts(frame, icon, name, rarity, level, power);
+        parts = new ItemCardParts(frame, face, icon, name, rarity, level, power);
         return card.Inactive();
     }
 

@@ -77,7 +77,7 @@ public static class ChestRevealScreen
             animator = animator,
             cardMesh = face,
             itemAnimSprite = content,
-            itemRarityTextureVisuals = InventoryLooks.RarityFrames(),
+            itemRarityTextureVisuals = InventoryLooks.RarityTextures(),
             weaponSpriteScaleMultiplier = 1,
         });
         return card;
@@ -99,7 +99,7 @@ public static class ChestRevealScreen
         {
             cardImage = parts.Background,
             contentImage = parts.Icon,
-            itemRarityVisuals = InventoryLooks.RarityFrames(),
+            itemRarityVisuals = InventoryLooks.RarityTiles(),
             amountText = parts.Amount,
         }).Node;
     }

@@ -6,6 +6,13 @@ public static class InventoryLooks
     public static List<ItemRarityVisuals> RarityFrames() =>
         [.. Rarities.Select(rarity => new ItemRarityVisuals(rarity, Cells.Background(Skin.Rarity(rarity))))];
 
+    /// <summary>The patterned faces of the chests' big cards.</summary>
+    public static List<ItemRarityTextureVisuals> RarityTextures() =>
+        [.. Rarities.Select(rarity => new ItemRarityTextureVisuals(rarity, CardTextures.Tall(rarity)))];
+
+    /// <summary>The same patterns on the square cards that land in the chest's tray.</summary>
+    public static List<ItemRarityVisuals> RarityTiles() => [.. Rarities.Select(rarity => new ItemRarityVisuals(rarity, CardTextures.Square(rarity)))];
+
     public static List<RarityColor> RarityColors() => [.. Rarities.Select(rarity => new RarityColor(rarity, Skin.Rarity(rarity).Lighter(0.2f)))];
 
     /// <summary>Every currency and part, under the id that names its term.</summary>

@@ -12,7 +12,8 @@ public static class ItemInfoPopup
     {
         var narrow = Boxes.Grid(ItemStatRows.NarrowColumns, new Vector2(ItemStatRows.NarrowWidth, ItemStatRows.NarrowHeight), ItemStatRows.Spacing).Named("Weapon stats");
         var wide = Boxes.Column(ItemStatRows.Spacing).Named("Stats");
-        var traits = Boxes.Column(ItemStatRows.Spacing).Named("Traits");
+        var newTrait = NewTrait();
+        var traits = Boxes.Column(ItemStatRows.Spacing, newTrait).Named("Traits");
         var traitsTitle = Panels.Heading("Inventory/traits", StatWidth);
         var picture = Boxes.Of(300, 300).Backed(null).Grab(out Image card).Holding(Pictures.Icon(null, 260).Grab(out Image icon));
         var heading = Boxes.Column(6,
@@ -22,16 +23,17 @@ public static class ItemInfoPopup
             Texts.Term("Inventory/level_of", Texts.Body, 480).Grab(out LocalizedLabel level),
             Boxes.Row(8, Pictures.Symbol("fist", 54, Skin.Gold), Texts.Term("Inventory/item_power", Texts.Body).AtMost(400).Grab(out LocalizedLabel power)));
         var prices = Boxes.Row(30,
-            Boxes.Row(8, Pictures.Icon(CurrencyIcons.Of(ItemType.Currency_Soft), 60), Texts.Plain("", Texts.Body).Grab(out Label coins)),
+            Boxes.Row(8, Pictures.Icon(null, 60).Grab(out Image coinsIcon), Texts.Plain("", Texts.Body).Grab(out Label coins)),
             Boxes.Row(8, Pictures.Icon(null, 60).Grab(out Image partsIcon), Texts.Plain("", Texts.Body).Grab(out Label parts)));
         var atCap = Texts.Term("Inventory/max_level", Texts.Body, StatWidth).Colored(Skin.Gold).Grab(out LocalizedLabel maxLevel).Inactive();
         var notEnough = Texts.Term("Inventory/not_enough", Texts.Small, StatWidth).Grab(out LocalizedLabel shortOf).Inactive();
-        var upgrade = Buttons.Confirm("Inventory/upgrade", out var upgradeButton, 320).With(new UiGroup());
+        var upgrade = Buttons.Confirm("Inventory/upgrade", out var upgradeButton, 320).With(new UiGroup())
+            .Holding(UpgradeArrow(out var arrowAnimator).Floating().Astride(Align.TopRight, -20, -10));
         var upgradeToTop = Buttons.Confirm("Inventory/upgrade_max", out var maxUpgradeButton, 168).With(new UiGroup());
         var merge = Buttons.Confirm("Inventory/merge", out var mergeButton, 480).Inactive();
         var equip = Buttons.Of(Skin.Blue, 300, Buttons.Height, out var equipButton,
-                Texts.Term("Inventory/equip", Texts.Large, 264).Keep(out var equipText),
-                Texts.Term("Inventory/unequip", Texts.Large, 264).Keep(out var unequipText))
+                Texts.Term("Inventory/equip", Texts.Large, 264).Grab(out Label equipText),
+                Texts.Term("Inventory/unequip", Texts.Large, 264).Grab(out Label unequipText))
             .With(new UiGroup());
         var notice = Panels.Toast("Inventory/only_weapon", out var noticeGroup).Floating().Pinned(Align.Bottom, 0, -120);
         noticeGroup.Alpha = 0;
@@ -46,6 +48,7 @@ public static class ItemInfoPopup
             merge,
             notEnough,
             Boxes.Row(24, equip, upgrade, upgradeToTop).Keep(out var buttons),
+            MergeArea().Keep(out var mergeArea),
             notice);
         popup.CloseButton.Clicked += () => popup.Root.Require<InventoryItemInfoPopupView>().Hide();
         return popup.For(new InventoryItemInfoPopupView
@@ -71,6 +74,17 @@ public static class ItemInfoPopup
             itemImage = icon,
             itemCardImage = card,
             partsImage = partsIcon,
+            currencyImage = coinsIcon,
+            currencyVisuals = [.. Enum.GetValues<CurrencyType>().Where(type => type != CurrencyType.Meta)
+                .Select(type => new CurrencyVisuals(type, CurrencyIcons.Of(type)))],
+            greenButtonImages = [upgradeButton.Image!],
+            greenButtonLeftImages = [maxUpgradeButton.Image!],
+            greyButtonSprite = Skin.Slab(Skin.Grey),
+            greyButtonLeftSprite = Skin.Slab(Skin.Grey),
+            upgradeArrowAnimator = arrowAnimator,
+            disabledTextColor = Skin.Muted,
+            mergeButtonsParent = mergeArea,
+            newTraitParent = newTrait,
             resourcesHolder = resources,
             itemsButtonsParent = buttons,
             upgradePanel = upgradePanel,
@@ -85,5 +99,32 @@ public static class ItemInfoPopup
             inventoryStatsPerTypes = ItemStatRows.StatsPerType(),
             playOpenSound = true,
         });
+    }
+
+    /// <summary>In the preview of a merge, where the buttons would be: how the item is made.</summary>
+    private static Node MergeArea() => Panels.Inset(StatWidth, 150,
+            Boxes.Row(24,
+                Pictures.Symbol("upgrade", 84, Skin.Gold),
+                Texts.Term("Inventory/merge_hint", Texts.Body, StatWidth - 160, lines: 2)))
+        .Named("Merge area")
+        .Inactive();
+
+    /// <summary>Closes the preview's list of traits: the one the merge will add, not yet drawn.</summary>
+    private static Node NewTrait() => Boxes.Of(StatWidth, 92,
+            Pictures.Symbol("rolling-dices", 64, Skin.Gold).Pinned(Align.Left, 16, 0),
+            Texts.Term("Inventory/random_trait", Texts.Body, StatWidth - 130).Colored(Skin.Gold).Justified(Align.Left).Pinned(Align.Left, 104, 0))
+        .Named("New trait")
+        .Backed(Skin.Hollow(Skin.Inset))
+        .Inactive();
+
+    /// <summary>A green arrow that bobs over the upgrade button while the next level can be paid for.</summary>
+    private static Node UpgradeArrow(out Animator animator)
+    {
+        var arrow = Pictures.Symbol("upgrade", 64, Skin.Gain);
+        animator = new Animator(Clip.Driving("Bob", 0.8f, phase => arrow.Rect.AnchoredPosition = new Vector2(0, 10 * float.SinPi(2 * phase)), loops: true))
+        {
+            Unscaled = true,
+        };
+        return new Node("Upgrade arrow").Sized(64).Holding(arrow).With(animator);
     }
 }

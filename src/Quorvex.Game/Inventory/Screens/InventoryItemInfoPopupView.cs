@@ -29,8 +29,8 @@ public sealed class InventoryItemInfoPopupView : BaseScenePopupView
     public required LocalizedLabel rarityText;
     public required Label currencyText;
     public required Label resourcesText;
-    public required Node equipText;
-    public required Node unequipText;
+    public required Label equipText;
+    public required Label unequipText;
     public required Button equipButton;
     public required Button upgradeButton;
     public required Button maxUpgradeButton;
@@ -39,6 +39,22 @@ public sealed class InventoryItemInfoPopupView : BaseScenePopupView
     public required Image itemImage;
     public required Image itemCardImage;
     public required Image partsImage;
+    public required Image currencyImage;
+    public required List<CurrencyVisuals> currencyVisuals;
+
+    /// <summary>The faces of the upgrade buttons, which turn grey once the item has reached its rarity's top level.</summary>
+    public required List<Image> greenButtonImages;
+    public required List<Image> greenButtonLeftImages;
+    public required Sprite greyButtonSprite;
+    public required Sprite greyButtonLeftSprite;
+
+    /// <summary>Bobs over the upgrade button while the player can pay for the next level.</summary>
+    public required Animator upgradeArrowAnimator;
+    public Color disabledTextColor = new(0.75f, 0.78f, 0.85f);
+
+    /// <summary>Shown only in the preview of a merge: how the item is made, and the trait the merge adds.</summary>
+    public required Node mergeButtonsParent;
+    public required Node newTraitParent;
     public required Node resourcesHolder;
     public required Node itemsButtonsParent;
     public required Node upgradePanel;
@@ -101,7 +117,6 @@ public sealed class InventoryItemInfoPopupView : BaseScenePopupView
     public void SetUp(InventorySavedItemInfo record, bool isEquipped, bool isMergePopup)
     {
         (itemInfo, configInfo, canEquip, this.isMergePopup) = (record, inventoryManager.GetItemConfigInfo(record), !isEquipped, isMergePopup);
-        itemsButtonsParent.SetActive(!isMergePopup);
         equipButton.Clicked += EquipButtonClicked;
         upgradeButton.Clicked += () => UpgradeItem(toMax: false);
         maxUpgradeButton.Clicked += () => UpgradeItem(toMax: true);
@@ -112,6 +127,20 @@ public sealed class InventoryItemInfoPopupView : BaseScenePopupView
         SetUpItemVisuals();
         SpawnStatItems();
         SpawnTraits();
+        ArrangeForMode();
+        traitsHolder.Rebuild();
+    }
+
+    /// <summary>
+    /// The preview shows the merge area in place of the item's buttons, and ends its traits with the one the merge adds. Its
+    /// panel keeps the height of its content, so that the title stays on the screen.
+    /// </summary>
+    private void ArrangeForMode()
+    {
+        mergeButtonsParent.SetActive(isMergePopup);
+        newTraitParent.SetActive(isMergePopup);
+        newTraitParent.MoveToLastSibling();
+        itemsButtonsParent.SetActive(!isMergePopup);
         if (isMergePopup)
             notEnoughText.Node.SetActive(false);
     }
@@ -149,6 +178,8 @@ public sealed class InventoryItemInfoPopupView : BaseScenePopupView
         {
             UpgraideAvaliable = false;
             maxUpgradeText.SetParameters(Localization.Translate("Inventory/" + itemInfo.RarityType));
+            greenButtonImages.ForEach(image => image.Sprite = greyButtonSprite);
+            greenButtonLeftImages.ForEach(image => image.Sprite = greyButtonLeftSprite);
         }
         else
         {
@@ -156,8 +187,13 @@ public sealed class InventoryItemInfoPopupView : BaseScenePopupView
         }
 
         animator?.SetBool(DisabledBool, !UpgraideAvaliable);
-        upgradeButton.Node.Get<UiGroup>()?.Alpha = UpgraideAvaliable ? 1 : 0.6f;
-        maxUpgradeButton.Node.Get<UiGroup>()?.Alpha = UpgraideAvaliable ? 1 : 0.6f;
+        // Short of coins or parts the buttons fade but stay green: the price, not the item, stands in the way.
+        var faded = !UpgraideAvaliable && !atCap;
+        upgradeButton.Node.Get<UiGroup>()?.Alpha = faded ? 0.6f : 1;
+        maxUpgradeButton.Node.Get<UiGroup>()?.Alpha = faded ? 0.6f : 1;
+        var canUpgrade = upgradesManager.CanUpgradeItem(itemInfo);
+        upgradeArrowAnimator.Enabled = canUpgrade;
+        upgradeArrowAnimator.Node.SetActive(canUpgrade);
     }
 
     /// <summary>The price of the next level is that of the current level's record.</summary>
@@ -188,11 +224,15 @@ public sealed class InventoryItemInfoPopupView : BaseScenePopupView
 
     private void SetUpEquipButton()
     {
-        equipText.SetActive(canEquip);
-        unequipText.SetActive(!canEquip);
+        equipText.Node.SetActive(canEquip);
+        unequipText.Node.SetActive(!canEquip);
         isOnlyWeapon = !canEquip && itemInfo.Type == InventoryItemType.Weapon
             && dataManager.SaveInfo.SelectedInventoryWeaponInfos.Count < 2;
-        equipButton.Node.Get<UiGroup>()?.Alpha = isOnlyWeapon ? 0.6f : 1;
+        if (!isOnlyWeapon)
+            return;
+
+        equipButton.Image?.Sprite = greyButtonSprite;
+        unequipText.Color = disabledTextColor;
     }
 
     private void SetUpItemVisuals()
@@ -200,8 +240,12 @@ public sealed class InventoryItemInfoPopupView : BaseScenePopupView
         itemImage.Sprite = ImageSaveManager.Instance.ImagesFileSystem.GetSprite(itemInfo.Id);
         itemCardImage.Sprite = itemRarityVisuals.Find(entry => entry.RarityType == itemInfo.RarityType)?.raritySprite;
         rarityText.Label.Color = rarityColors.Find(entry => entry.RarityType == itemInfo.RarityType)?.Color ?? Color.White;
-        if (configInfo is not null)
-            partsImage.Sprite = partsManager.GetItemSprite(configInfo.UpgradePartType);
+        if (configInfo is null || upgradesManager.IsItemMaxLevelOnItsRarity(itemInfo))
+            return;
+
+        partsImage.Sprite = partsManager.GetItemSprite(configInfo.UpgradePartType);
+        var price = configInfo.GetItemLevelConfigInfo(itemInfo.ItemLevel)?.NextUpgradeCurrencyCost;
+        currencyImage.Sprite = currencyVisuals.Find(entry => entry.Type == price?.Type)?.CurrencySprite;
     }
 
     private PooledUIItemType StatRowKind =>
@@ -231,7 +275,12 @@ public sealed class InventoryItemInfoPopupView : BaseScenePopupView
     private void SpawnTraits()
     {
         var traits = Traits();
-        traitsText.SetActive(traits.Count > 0);
+        if (traits.Count == 0 && !isMergePopup)
+        {
+            traitsText.SetActive(false);
+            return;
+        }
+
         foreach (var trait in traits)
         {
             var row = (InventoryTraitItem)uiPool.ItemsPool[PooledUIItemType.InventoryTraitItem].Get();

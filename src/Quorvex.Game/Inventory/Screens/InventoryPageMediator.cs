@@ -12,6 +12,7 @@ public sealed partial class InventoryPageMediator : BaseMenuPageMediator<Invento
     [Inject] private readonly RefreshInventoryPageSignal refreshInventoryPage = null!;
     [Inject] private readonly EquipInventoryItem equipInventoryItem = null!;
     [Inject] private readonly TotalPowerChangedSignal totalPowerChanged = null!;
+    [Inject] private readonly UpdateTotalPowerSignal updateTotalPower = null!;
     [Inject] private readonly InventoryContentChangeSignal inventoryContentChanged = null!;
     [Inject] private readonly UpdateInventoryResources updateInventoryResources = null!;
     [Inject] private readonly OnCurrencyAmountUpdatedSignal currencyAmountUpdated = null!;
@@ -51,10 +52,15 @@ public sealed partial class InventoryPageMediator : BaseMenuPageMediator<Invento
         StartTutorialIfNeeded();
     }
 
+    /// <summary>
+    /// The slots are filled anew from the save, so the total is counted again: a chest or a merge may have put an item on
+    /// without any slot of this page having been touched.
+    /// </summary>
     private void ProcessInventoryContentChange()
     {
         View.LoadEquippedItems();
         View.CreatePageContent(View.CurrentPage);
+        updateTotalPower.Dispatch();
     }
 
     /// <summary>

@@ -14,6 +14,9 @@ public sealed record ReceiveScreenItemBackground(
 /// <summary>The background of inventory items of one rarity.</summary>
 public sealed record ItemRarityVisuals(InventoryItemRarityType RarityType, Sprite raritySprite);
 
+/// <summary>The face of a chest's big card for an item of one rarity.</summary>
+public sealed record ItemRarityTextureVisuals(InventoryItemRarityType RarityType, Sprite rarityTexture);
+
 /// <summary>The look of one account trait; <paramref name="FormatForText"/> takes its amount.</summary>
 public sealed record PlayerTraitVisualSettings(
     string PlayerTraitName,

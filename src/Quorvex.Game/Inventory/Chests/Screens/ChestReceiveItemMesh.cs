@@ -8,7 +8,7 @@ public sealed class ChestReceiveItemMesh : BaseView
     public required Animator animator;
     public required Image cardMesh;
     public required Image itemAnimSprite;
-    public required List<ItemRarityVisuals> itemRarityTextureVisuals;
+    public required List<ItemRarityTextureVisuals> itemRarityTextureVisuals;
     public float weaponSpriteScaleMultiplier = 0.33f;
 
     private ImageSaveManager imageSaveManager = null!;
@@ -26,7 +26,7 @@ public sealed class ChestReceiveItemMesh : BaseView
             return;
 
         itemAnimSprite.Node.LocalScale = new Vector3(weaponSpriteScaleMultiplier);
-        cardMesh.Sprite = itemRarityTextureVisuals.Find(entry => entry.RarityType == inventoryItem.RarityType)?.raritySprite;
+        cardMesh.Sprite = itemRarityTextureVisuals.Find(entry => entry.RarityType == inventoryItem.RarityType)?.rarityTexture;
     }
 
     public void Skip() => animator.SetTrigger(SkipTrigger);

@@ -15,6 +15,10 @@ public sealed class ChestReceivePopupView : BaseScenePopupView
     private const float SpedUpAnimation = 5;
 
     public required List<ItemRarityVisuals> itemRarityVisuals;
+
+    /// <summary>The face of the big card, under its frame.</summary>
+    public required List<ItemRarityTextureVisuals> itemRarityTextureVisuals;
+    public required Image cardMesh;
     public required List<RarityColor> rarityColors;
     public float cardOpeningAnimTime = 1.6f;
     public float skipAnimLockingTime = 0.3f;
@@ -194,6 +198,7 @@ public sealed class ChestReceivePopupView : BaseScenePopupView
         var icon = imageSaveManager.ImagesFileSystem.GetSprite(item.ItemId);
         (bigItemImage.Sprite, bigItemAnimSprite.Sprite) = (icon, icon);
         bigItemCardImage.Sprite = itemRarityVisuals.Find(entry => entry.RarityType == item.RarityType)?.raritySprite;
+        cardMesh.Sprite = itemRarityTextureVisuals.Find(entry => entry.RarityType == item.RarityType)?.rarityTexture;
         PlayItemSound(item.RarityType);
     }
 
