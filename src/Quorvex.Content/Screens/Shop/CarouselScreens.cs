@@ -33,6 +33,7 @@ public static class CarouselScreens
         Assets.AddTemplate(ShopCatalogueView.CarouselTemplate, () => Carousel(out _).Backed(Skin.Window(Skin.Panel)));
         Assets.AddTemplate(Templates + "WeaponPage", () => Page(withModel: true));
         Assets.AddTemplate(Templates + "BundlePage", () => Page(withModel: false));
+        Assets.AddTemplate(Templates + "SubscriptionPage", () => Page(withModel: false, subscription: true));
         Assets.AddTemplate(Prefabs.BulletPoint.ToDescription(), Dot);
         Assets.AddTemplate(Prefabs.MultiOfferItem.ToDescription(), () => RewardCells.Build(168));
         Assets.AddTemplate(Prefabs.MultiOfferItemWithDescription.ToDescription(), () => RewardCells.Described(168));
@@ -95,7 +96,7 @@ public static class CarouselScreens
     /// One offer: its name on a ribbon, a line under it, a window for its model or a picture, what it gives, and its price.
     /// A weapon page leaves its window to the popup's turning model.
     /// </summary>
-    private static Node Page(bool withModel)
+    private static Node Page(bool withModel, bool subscription = false)
     {
         var items = Boxes.Row(18).Named("Items");
         var more = Boxes.Row(18).Named("More items");
@@ -124,17 +125,15 @@ public static class CarouselScreens
             additionalText = line,
             backGround = back,
         });
-        return page.Named(withModel ? "Weapon page" : "Bundle page").With(new ConfiguratorForAdjustableOffer
-        {
-            Offer = card,
-            multiOfferBasis = basis,
-            itemsPanel = items.Rect,
-            additionalItemPanel = more.Rect,
-            IfMoreAddToAnotherItemsPanelCount = 4,
+        var configurator = subscription
+            ? new ConfiguratorForMultiSubscriptionOffer { Offer = card, multiOfferBasis = basis, itemsPanel = items.Rect }
+            : new ConfiguratorForAdjustableOffer { Offer = card, multiOfferBasis = basis, itemsPanel = items.Rect };
+        configurator.additionalItemPanel = more.Rect;
+        configurator.IfMoreAddToAnotherItemsPanelCount = 4;
 
-            // A bundle has no model to show, so its items say what they are.
-            multiOfferItem = withModel ? Prefabs.MultiOfferItem : Prefabs.MultiOfferItemWithDescription,
-        });
+        // A page without a model has no picture of what it gives, so its items say what they are.
+        configurator.multiOfferItem = withModel ? Prefabs.MultiOfferItem : Prefabs.MultiOfferItemWithDescription;
+        return page.Named(subscription ? "Subscription page" : withModel ? "Weapon page" : "Bundle page").With(configurator);
     }
 
     private static Node Dot() => Buttons.Around(
