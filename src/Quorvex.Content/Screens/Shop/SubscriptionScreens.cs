@@ -42,7 +42,11 @@ public static class SubscriptionScreens
     {
         var regularTab = Tab("SubscriptionPopup/regular", out var regularButton);
         var eliteTab = Tab("SubscriptionPopup/elite", out var eliteButton);
-        var tabs = Boxes.Row(24, regularTab, eliteTab).Named("Tabs");
+        var tabs = Boxes.Of(
+            CarouselScreens.PageWidth,
+            TabHeight + ActiveTabY,
+            regularTab.Pinned(Align.BottomLeft, 24, 0),
+            eliteTab.Pinned(Align.BottomRight, -24, 0)).Named("Tabs");
         var models = ModelStage.Build(ModelSize, out var stage, PortraitAngle.Weapon);
         var shower = models.Add(new ModelShower
         {
@@ -66,7 +70,7 @@ public static class SubscriptionScreens
         var page = Boxes.Of(
             CarouselScreens.PageWidth,
             1260,
-            tabs.Pinned(Align.Top, 0, 0),
+            tabs.Pinned(Align.Top, 0, ActiveTabY),
             Boxes.Layer("Back").Stretched(new Edges(0, TabHeight, 0, 0)).Backed(Skin.Window(Skin.Purple)).Grab(out Image back),
             content.Pinned(Align.Top, 0, -TabHeight - 24),
             Tags.Badge("ShopPopup/bonus", Skin.Red).Turned(0, 0, -8).Pinned(Align.TopRight, -18, -TabHeight - 18).Inactive().Keep(out var bonus));

@@ -146,8 +146,7 @@ public sealed class ConfiguratorForMultiDoubledSubscriptionOffer : ConfiguratorF
 
     private void MarkTab(Button tab, bool active)
     {
-        if (tab.Node.Get<Image>() is { } image)
-            image.Sprite = active ? activeTab : unactiveTab;
+        tab.Image?.Sprite = active ? activeTab : unactiveTab;
 
         tab.Node.Rect.AnchoredPosition = tab.Node.Rect.AnchoredPosition with { Y = active ? activeTabHeight : startTabHeight };
     }
