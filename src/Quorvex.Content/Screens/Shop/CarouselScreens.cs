@@ -64,13 +64,7 @@ public static class CarouselScreens
     {
         var strip = Boxes.Row(0).Named("Pages");
         var window = Boxes.Viewport(PageWidth, PageHeight, strip.Pinned(Align.Left));
-        var models = ModelStage.Build(ModelHeight, out var stage, PortraitAngle.Weapon);
-        var shower = models.Add(new ModelShower
-        {
-            modelObjects = [.. WeaponTable.Shipped.Weapons.Select(row =>
-                new ModelShowerObjectInfo(row.Id.ToString(), WeaponTemplates.Preview(row.Id).Inactive().Under(stage.Container)))],
-        });
-        models.Add(new Turntable { Turned = stage.Container });
+        var models = Models(out var shower);
         var left = Buttons.Round("play-button", out var leftButton, Skin.Blue, 108).Turned(0, 0, 180);
         var right = Buttons.Round("play-button", out var rightButton, Skin.Blue, 108);
         var dots = Boxes.Row(18).Named("Dots");
@@ -91,6 +85,24 @@ public static class CarouselScreens
         });
         return body;
     }
+
+    /// <summary>Every weapon's model, one shown at a time and slowly turning, to lie over a page's model window.</summary>
+    public static Node Models(out ModelShower shower)
+    {
+        var models = ModelStage.Build(ModelHeight, out var stage, PortraitAngle.Weapon);
+        shower = models.Add(new ModelShower
+        {
+            cam = stage.Camera,
+            modelObjects = [.. WeaponTable.Shipped.Weapons.Select(row =>
+                new ModelShowerObjectInfo(row.Id.ToString(), WeaponTemplates.Preview(row.Id).Inactive().Under(stage.Container)))],
+        });
+        models.Add(new Turntable { Turned = stage.Container });
+        return models;
+    }
+
+    /// <summary>A page's place in a popup, with the turning model over its window.</summary>
+    public static Node PageWithModel(Node holder, out ModelShower shower) =>
+        Boxes.Of(PageWidth, PageHeight, holder.Pinned(Align.Top), Models(out shower).Pinned(Align.Top, 0, ModelTop));
 
     /// <summary>
     /// One offer: its name on a ribbon, a line under it, a window for its model or a picture, what it gives, and its price.

@@ -48,7 +48,8 @@ public static class SubscriptionScreens
             regularTab.Pinned(Align.BottomLeft, 24, 0),
             eliteTab.Pinned(Align.BottomRight, -24, 0)).Named("Tabs");
         var models = ModelStage.Build(ModelSize, out var stage, PortraitAngle.Weapon);
-        var shower = models.Add(new ModelShower
+        var stageHolder = Boxes.Of(ModelSize, ModelSize, models).Named("Model");
+        var shower = stageHolder.Add(new ModelShower
         {
             cam = stage.Camera,
             modelObjects = [.. WeaponTable.Shipped.Weapons.Select(row =>
@@ -62,7 +63,7 @@ public static class SubscriptionScreens
             18,
             Texts.Term(LocalizedLabel.NoTerm, Texts.Title, CarouselScreens.PageWidth - 96).Grab(out LocalizedLabel title),
             Texts.Term("Offers/pass_elite", Texts.Title, CarouselScreens.PageWidth - 96).Colored(Skin.Gold).Inactive().Keep(out var eliteOnly),
-            Boxes.Of(CarouselScreens.PageWidth - 96, ModelSize, Pictures.Rays(460, Skin.Gold.WithAlpha(0.35f)), picture, models),
+            Boxes.Of(CarouselScreens.PageWidth - 96, ModelSize, Pictures.Rays(460, Skin.Gold.WithAlpha(0.35f)), picture, stageHolder),
             Texts.Term(LocalizedLabel.NoTerm, Texts.Body, CarouselScreens.PageWidth - 96, lines: 2).Colored(Skin.Gold).Grab(out LocalizedLabel line),
             grid,
             Texts.Term("SubscriptionPopup/every_week", Texts.Small, CarouselScreens.PageWidth - 96, lines: 2).Colored(Skin.Muted).Keep(out var renews),
