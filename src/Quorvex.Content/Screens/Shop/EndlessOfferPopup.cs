@@ -94,7 +94,7 @@ public static class EndlessOfferPopup
     private static Node ChoicePanel(out EndlessOfferChooseItemPanel panel)
     {
         var grid = Boxes.Grid(2, new Vector2(ChoiceCell), 24).Named("Choices");
-        var frame = Boxes.Layer("Chosen").Stretched(new Edges(-12, -12, -12, -12)).Backed(Skin.Hollow(Skin.Gold)).Inactive();
+        var frame = Cells.Selection();
         var window = Boxes.Column(
                 36,
                 Texts.Term("EndlessOffer/choose", Texts.Title, Popup.Inner - 96),
@@ -102,7 +102,7 @@ public static class EndlessOfferPopup
                 Buttons.Confirm("Common/ok", out var confirm, 420))
             .Padded(new Edges(48, 60, 48, 60))
             .Backed(Skin.Window(Skin.Panel))
-            .Holding(Buttons.Close(out var close).Astride(Align.TopRight, -12, -12));
+            .Holding(Buttons.Close(out var close).Floating().Astride(Align.TopRight, -12, -12));
         var layer = Boxes.Layer("Choice", Boxes.Layer("Dim").Backed(null, Skin.Dim).Blocking(), window.Pinned(Align.Center)).Inactive();
         panel = layer.Add(new EndlessOfferChooseItemPanel
         {
