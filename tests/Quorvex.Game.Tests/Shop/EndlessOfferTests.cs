@@ -68,4 +68,47 @@ public sealed class EndlessOfferTests
         Assert.Equal([true, false, false], popup.endlessOfferItems.Select(step => step.Node.IsActive));
         Assert.True(game.Logged("has no step to repeat"));
     });
+
+    [Fact]
+    public void ACustomStepIsTakenOnlyOnceEverySlotHasItsPickAndGrantsThePicks() => Profile.PlayAt(3, game =>
+    {
+        List<ItemData> Choices(params int[] amounts) => [.. amounts.Select(amount => new ItemData(ItemType.Currency_Soft, "", amount))];
+        var custom = new EndlessOfferItemInfo(true, null, [new() { ItemsToSelect = Choices(10, 20, 30) }, new() { ItemsToSelect = Choices(1, 2, 3, 4, 5) }]);
+        var offer = new EndlessOfferData
+        {
+            Id = "endless_custom",
+            OfferItemsGroups = [new() { PaidOfferPosition = -1, Items = [custom, new(false, [new(ItemType.Currency_Hard, "", 1)], null)] }],
+        };
+        game.Open(SceneViewType.EndlessOfferPopup, offer);
+        var popup = game.Find<EndlessOfferPopupView>();
+        var (step, panel) = (popup.endlessOfferItems[0], popup.selectionPanel);
+        game.WaitUntil(() => step.freeButton.IsUsable, 10);
+        var coins = game.Coins();
+
+        // Taking the step first asks for the empty slot's pick; confirming with nothing picked does nothing.
+        game.Press(step.freeButton);
+        Assert.True(panel.Node.IsActive);
+        Assert.Equal(2, panel.gridLayout.Columns);
+        game.Do(panel.ApplyItem);
+        Assert.True(panel.Node.IsActive);
+
+        foreach (var (pick, columns) in new[] { (1, 2), (4, 3) })
+        {
+            if (!panel.Node.IsActive)
+                game.Press(step.freeButton);
+
+            Assert.Equal(columns, panel.gridLayout.Columns);
+            game.Press(panel.itemsHolder.Node.Children[pick]);
+            Assert.True(panel.confirmButton.IsUsable);
+            game.Press(panel.confirmButton);
+            Assert.False(panel.Node.IsActive);
+        }
+
+        Assert.True(step.AllCustomItemsSet());
+        game.Press(step.freeButton);
+        Assert.Equal(1, game.Save.SavedEndlessOffers.Single(saved => saved.OfferId == offer.Id).Progress);
+        game.WaitUntil(() => popup.CurrentOffer == 1, 10);
+        Assert.Equal(coins + 20 + 5, game.Coins());
+        Assert.Empty(custom.OfferItems);
+    });
 }

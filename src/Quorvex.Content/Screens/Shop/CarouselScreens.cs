@@ -33,6 +33,7 @@ public static class CarouselScreens
         Assets.AddTemplate(ShopCatalogueView.CarouselTemplate, () => Carousel(out _).Backed(Skin.Window(Skin.Panel)));
         Assets.AddTemplate(Templates + "WeaponPage", () => Page(withModel: true));
         Assets.AddTemplate(Templates + "BundlePage", () => Page(withModel: false));
+        Assets.AddTemplate(Templates + "SubscriptionPage", () => Page(withModel: false, subscription: true));
         Assets.AddTemplate(Prefabs.BulletPoint.ToDescription(), Dot);
         Assets.AddTemplate(Prefabs.MultiOfferItem.ToDescription(), () => RewardCells.Build(168));
         Assets.AddTemplate(Prefabs.MultiOfferItemWithDescription.ToDescription(), () => RewardCells.Described(168));
@@ -63,13 +64,7 @@ public static class CarouselScreens
     {
         var strip = Boxes.Row(0).Named("Pages");
         var window = Boxes.Viewport(PageWidth, PageHeight, strip.Pinned(Align.Left));
-        var models = ModelStage.Build(ModelHeight, out var stage, PortraitAngle.Weapon);
-        var shower = models.Add(new ModelShower
-        {
-            modelObjects = [.. WeaponTable.Shipped.Weapons.Select(row =>
-                new ModelShowerObjectInfo(row.Id.ToString(), WeaponTemplates.Preview(row.Id).Inactive().Under(stage.Container)))],
-        });
-        models.Add(new Turntable { Turned = stage.Container });
+        var models = Models(out var shower);
         var left = Buttons.Round("play-button", out var leftButton, Skin.Blue, 108).Turned(0, 0, 180);
         var right = Buttons.Round("play-button", out var rightButton, Skin.Blue, 108);
         var dots = Boxes.Row(18).Named("Dots");
@@ -91,11 +86,29 @@ public static class CarouselScreens
         return body;
     }
 
+    /// <summary>Every weapon's model, one shown at a time and slowly turning, to lie over a page's model window.</summary>
+    public static Node Models(out ModelShower shower)
+    {
+        var models = ModelStage.Build(ModelHeight, out var stage, PortraitAngle.Weapon);
+        shower = models.Add(new ModelShower
+        {
+            cam = stage.Camera,
+            modelObjects = [.. WeaponTable.Shipped.Weapons.Select(row =>
+                new ModelShowerObjectInfo(row.Id.ToString(), WeaponTemplates.Preview(row.Id).Inactive().Under(stage.Container)))],
+        });
+        models.Add(new Turntable { Turned = stage.Container });
+        return models;
+    }
+
+    /// <summary>A page's place in a popup, with the turning model over its window.</summary>
+    public static Node PageWithModel(Node holder, out ModelShower shower) =>
+        Boxes.Of(PageWidth, PageHeight, holder.Pinned(Align.Top), Models(out shower).Pinned(Align.Top, 0, ModelTop));
+
     /// <summary>
     /// One offer: its name on a ribbon, a line under it, a window for its model or a picture, what it gives, and its price.
     /// A weapon page leaves its window to the popup's turning model.
     /// </summary>
-    private static Node Page(bool withModel)
+    private static Node Page(bool withModel, bool subscription = false)
     {
         var items = Boxes.Row(18).Named("Items");
         var more = Boxes.Row(18).Named("More items");
@@ -124,17 +137,15 @@ public static class CarouselScreens
             additionalText = line,
             backGround = back,
         });
-        return page.Named(withModel ? "Weapon page" : "Bundle page").With(new ConfiguratorForAdjustableOffer
-        {
-            Offer = card,
-            multiOfferBasis = basis,
-            itemsPanel = items.Rect,
-            additionalItemPanel = more.Rect,
-            IfMoreAddToAnotherItemsPanelCount = 4,
+        var configurator = subscription
+            ? new ConfiguratorForMultiSubscriptionOffer { Offer = card, multiOfferBasis = basis, itemsPanel = items.Rect }
+            : new ConfiguratorForAdjustableOffer { Offer = card, multiOfferBasis = basis, itemsPanel = items.Rect };
+        configurator.additionalItemPanel = more.Rect;
+        configurator.IfMoreAddToAnotherItemsPanelCount = 4;
 
-            // A bundle has no model to show, so its items say what they are.
-            multiOfferItem = withModel ? Prefabs.MultiOfferItem : Prefabs.MultiOfferItemWithDescription,
-        });
+        // A page without a model has no picture of what it gives, so its items say what they are.
+        configurator.multiOfferItem = withModel ? Prefabs.MultiOfferItem : Prefabs.MultiOfferItemWithDescription;
+        return page.Named(subscription ? "Subscription page" : withModel ? "Weapon page" : "Bundle page").With(configurator);
     }
 
     private static Node Dot() => Buttons.Around(

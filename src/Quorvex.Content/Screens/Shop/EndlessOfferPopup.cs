@@ -8,6 +8,8 @@ public static class EndlessOfferPopup
     private const int StepsShown = 3;
     private const float StepWidth = Popup.Inner;
     private const float StepHeight = 228;
+    private const float CellSize = 156;
+    private const float ChoiceCell = 192;
 
     public static Node Build()
     {
@@ -25,12 +27,14 @@ public static class EndlessOfferPopup
             clock,
             strip);
         var basis = popup.Root.Add(new AdjustableOfferUIBasis { headerText = popup.Title, additionalText = line, headerImg = picture });
+        popup.Root.Holding(ChoicePanel(out var choice));
         return popup.For(new EndlessOfferPopupView
         {
             closeButton = popup.CloseButton,
             timer = clock.Add(new BasicTimer2 { timerText = time }),
             endlessOfferItems = steps,
             MultiOfferBasis = basis,
+            selectionPanel = choice,
             movingStrip = strip,
             pauseGame = true,
             playOpenSound = true,
@@ -42,6 +46,7 @@ public static class EndlessOfferPopup
     private static EndlessOfferItemView Step(bool current)
     {
         var items = Boxes.Row(12).Named("Items");
+        var slots = Boxes.Row(12).Named("Choices");
         var free = Buttons.Confirm("ShopPopup/free", out var freeButton, 252);
         var buy = Buttons.Of(Skin.Green, 252, 132, out var buyButton, Texts.Plain("", Texts.Large, 220).Grab(out Label price));
         var padlock = Boxes.Of(252, 132, Pictures.Symbol("padlock", 96, Skin.Muted)).Named("Locked").Backed(Skin.Plate(Skin.Inset)).Blocking();
@@ -51,6 +56,7 @@ public static class EndlessOfferPopup
             StepWidth,
             StepHeight,
             items.Pinned(Align.Left, 30, 0),
+            slots.Pinned(Align.Left, 30, 0),
             free.Pinned(Align.Right, -24, 6),
             buy.Pinned(Align.Right, -24, 6),
             padlock.Pinned(Align.Right, -24, 6),
@@ -63,7 +69,51 @@ public static class EndlessOfferPopup
             lockObject = padlock,
             checkmarkObject = check,
             itemsHolder = items.Rect,
-            receiveItemPrefab = new Template(() => RewardCells.Build(156), "Endless step item"),
+            receiveItemPrefab = new Template(() => RewardCells.Build(CellSize), "Endless step item"),
+            customItemsHolder = slots.Rect,
+            customItemPrefab = new Template(Slot, "Endless step choice"),
         });
+    }
+
+    /// <summary>A slot of a custom step: a question mark to tap until its item is picked, then that item.</summary>
+    private static Node Slot()
+    {
+        var cell = RewardCells.Build(CellSize).Inactive();
+        var empty = Boxes.Of(CellSize, CellSize, Pictures.Symbol("perspective-dice-six-faces-five", 96, Skin.Gold))
+            .Named("Empty").Backed(Skin.Plate(Skin.Inset));
+        var face = Boxes.Of(CellSize, CellSize, empty, cell);
+        return Buttons.Around(face, out var button).Named("Choice slot").With(new EndlessOfferCustomItem
+        {
+            receiveScreenItem = cell.Get<ReceiveScreenItem>()!,
+            button = button,
+            emptyMark = empty,
+        });
+    }
+
+    /// <summary>Over the steps: the items of one slot in a grid, a frame round the one picked, and confirm and close buttons.</summary>
+    private static Node ChoicePanel(out EndlessOfferChooseItemPanel panel)
+    {
+        var grid = Boxes.Grid(2, new Vector2(ChoiceCell), 24).Named("Choices");
+        var frame = Cells.Selection();
+        var window = Boxes.Column(
+                36,
+                Texts.Term("EndlessOffer/choose", Texts.Title, Popup.Inner - 96),
+                Boxes.Of(3 * ChoiceCell + 2 * 24, 2 * ChoiceCell + 24, grid.Pinned(Align.Center), frame),
+                Buttons.Confirm("Common/ok", out var confirm, 420))
+            .Padded(new Edges(48, 60, 48, 60))
+            .Backed(Skin.Window(Skin.Panel))
+            .Holding(Buttons.Close(out var close).Floating().Astride(Align.TopRight, -12, -12));
+        var layer = Boxes.Layer("Choice", Boxes.Layer("Dim").Backed(null, Skin.Dim).Blocking(), window.Pinned(Align.Center)).Inactive();
+        panel = layer.Add(new EndlessOfferChooseItemPanel
+        {
+            closeButton = close,
+            confirmButton = confirm,
+            itemPrefab = new Template(() => RewardCells.Build(ChoiceCell, selectable: true), "Endless choice item"),
+            itemsHolder = grid.Rect,
+            selectionBorderTransform = frame,
+            gridLayout = grid.Get<GridLayout>()!,
+        });
+        confirm.Interactable = false;
+        return layer;
     }
 }

@@ -1,25 +1,17 @@
 namespace Quorvex.Content.Screens.Shop;
 
-/// <summary>The gift that the first purchase brings: what it holds, under a glow, and one button to take it.</summary>
+/// <summary>The gift that the first purchase brings, on the offer page that its style names, with its model turning over it.</summary>
 public static class GiftPopup
 {
     public static Node Build()
     {
-        var items = Boxes.Row(18).Named("Gift items");
-        var popup = Popup.Dialog(
-            "ShopPopup/gift_title",
-            Skin.Yellow,
-            Boxes.Of(Popup.Inner, 264,
-                Pictures.Rays(520, Skin.Gold.WithAlpha(0.5f)),
-                Pictures.Symbol("present", 240, Palette.Ticket).Pulsing(0.06f, 1.2f)),
-            Texts.Paragraph("ShopPopup/gift_text", Popup.Inner),
-            items,
-            Buttons.Confirm("ShopPopup/claim", out var claim));
+        var holder = Boxes.Of(CarouselScreens.PageWidth, CarouselScreens.PageHeight).Named("Gift page");
+        var popup = Popup.Dialog("ShopPopup/gift_title", Skin.Yellow, CarouselScreens.PageWithModel(holder, out var shower));
         return popup.For(new PurchaseGiftClaimPopUpView
         {
-            parentForOffers = items.Rect,
+            parentForOffers = holder.Rect,
+            modelShower = shower,
             closeButton = popup.CloseButton,
-            claimButton = claim,
             playOpenSound = true,
             openSound = SoundType.LevelAchievement,
         });

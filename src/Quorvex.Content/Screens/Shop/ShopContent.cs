@@ -13,6 +13,7 @@ public sealed class ShopContent : IContentPack
         ShopCards.Register();
         OfferPopups.Register();
         CarouselScreens.Register();
+        SubscriptionScreens.Register();
         Popup.Register(SceneViewType.EndlessOfferPopup, EndlessOfferPopup.Build);
         Popup.Register(SceneViewType.ProgressOfferPopup, ProgressPackPopup.Build);
         LevelWeaponOffers.Register();

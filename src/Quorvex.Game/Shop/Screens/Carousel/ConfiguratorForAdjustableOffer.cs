@@ -1,9 +1,10 @@
 namespace Quorvex.Game.Shop.Screens.Carousel;
 
 /// <summary>Fills an offer page: a cell for each item the offer gives, in one or two rows, and the look that its style names.</summary>
-public sealed class ConfiguratorForAdjustableOffer : Component
+public class ConfiguratorForAdjustableOffer : Component
 {
     public required ShopOfferCard Offer;
+
     public required AdjustableOfferUIBasis multiOfferBasis;
     public required UiRect itemsPanel;
     public UiRect? additionalItemPanel;
@@ -13,10 +14,13 @@ public sealed class ConfiguratorForAdjustableOffer : Component
 
     public Prefabs multiOfferItem = Prefabs.MultiOfferItem;
 
-    private readonly List<ReceiveScreenItem> multiOffersItems = [];
-    private PartsManager partsManager = null!;
-    private Template? multiOfferPrefab;
+    protected readonly List<ReceiveScreenItem> multiOffersItems = [];
+    protected PartsManager partsManager = null!;
+    protected Template? multiOfferPrefab;
     private bool focused;
+
+    /// <summary>What the page's model is filmed into; the carousel may give each page its own.</summary>
+    public Texture? RenderTexture { get; private set; }
 
     public Signal<string> InfoButtonClickedSignal { get; } = new();
 
@@ -25,15 +29,17 @@ public sealed class ConfiguratorForAdjustableOffer : Component
 
     public bool IsFocused => focused;
 
-    public void Init(PartsManager parts, PrefabsManager prefabsManager)
+    public virtual void Init(PartsManager parts, PrefabsManager prefabsManager)
     {
         partsManager = parts;
         multiOfferBasis.InfoButton?.Clicked += () => InfoButtonClickedSignal.Dispatch(Offer.OfferId);
         multiOfferPrefab = prefabsManager.LoadPrefab(multiOfferItem);
     }
 
+    public void SetNewRenderTexture(Texture? texture) => RenderTexture = texture;
+
     /// <summary>The cells are made once.</summary>
-    public void CreateItems()
+    public virtual void CreateItems()
     {
         if (multiOffersItems.Count > 0 || multiOfferPrefab is null)
             return;
@@ -45,17 +51,23 @@ public sealed class ConfiguratorForAdjustableOffer : Component
         additionalItemPanel?.Rebuild();
     }
 
-    public void SetVisual(VisualInfoForAdjustableOffer style)
+    public virtual void SetVisual(VisualInfoForAdjustableOffer style)
     {
         multiOfferBasis.SetVisual(style);
         multiOfferBasis.RawImage?.SetActive(!string.IsNullOrEmpty(style.ModelToShow));
     }
 
-    public void OnFocus() => focused = true;
+    /// <summary>The focused page shows its live model.</summary>
+    public void OnFocus()
+    {
+        focused = true;
+        if (RenderTexture is { } texture && multiOfferBasis.RawImage?.Get<Image>() is { } picture && picture.Sprite?.Texture != texture)
+            picture.Sprite = new Sprite(texture, "Model");
+    }
 
     public void OnUnfocus() => focused = false;
 
-    private ReceiveScreenItem CreateItem()
+    protected ReceiveScreenItem CreateItem()
     {
         var second = IfMoreAddToAnotherItemsPanelCount > 0 && additionalItemPanel is not null && itemsPanel.Node.ChildCount >= IfMoreAddToAnotherItemsPanelCount;
         var cell = multiOfferPrefab!.Instantiate<ReceiveScreenItem>((second ? additionalItemPanel! : itemsPanel).Node);

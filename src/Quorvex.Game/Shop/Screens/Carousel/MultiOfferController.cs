@@ -18,6 +18,9 @@ public sealed class MultiOfferController : Component
     public required ModelShower modelShower;
     public UiGroup? canvasGroup;
 
+    /// <summary>Gives this carousel a texture of its own for its model.</summary>
+    public bool createNewTargetTexture;
+
     /// <summary>The distance along x between two pages.</summary>
     public float sizeToScroll;
 
@@ -31,12 +34,17 @@ public sealed class MultiOfferController : Component
     [Inject] private readonly PretendStore store = null!;
     [Inject] private readonly ViewsManager viewsManager = null!;
     [Inject] private readonly OfferAppliedSignal offerApplied = null!;
+    [Inject] private readonly ApplyOfferSignal applyOffer = null!;
     private List<VisualInfoForAdjustableOffer> styles = [];
     private int curentPage;
 
     // The screen that holds the carousel may still be hidden when it is filled; the first page is placed once it shows.
     private string? pendingFirstOffer;
     private float startX;
+    private Texture? renderTexture;
+
+    /// <summary>Carries the id of a subscription shown on a page when the store reports its purchase.</summary>
+    public Signal<string> OnSubscriptionPurchasedSignal { get; } = new();
 
     public int CountOfRemainingOffers => configuratorsForMultiOffers.Count;
 
@@ -50,6 +58,9 @@ public sealed class MultiOfferController : Component
     {
         IsShopOffer = isInShop;
         MainContext.Instance.InjectionBinder.Inject(this);
+        if (createNewTargetTexture)
+            renderTexture = modelShower.CreateNewRenderTexture();
+
         offerDatas.AddRange(offersToShow.Select(iapManager.FindOfferData).OfType<BaseOfferData>());
         styles = isInShop ? config.VisualInfoForShopAdjustableOffers : config.VisualInfoForAdjustableOffers;
         foreach (var offer in offerDatas)
@@ -71,6 +82,16 @@ public sealed class MultiOfferController : Component
         }
 
         offerApplied.AddListener(DisableOffer);
+        applyOffer.AddListener(OnPurchase);
+    }
+
+    public void OnSubscriptionPurchased(string offerId) => OnSubscriptionPurchasedSignal.Dispatch(offerId);
+
+    /// <summary>Goes to a dot's page unless it is the current one.</summary>
+    public void OnButtonClicked(int buttonIndex)
+    {
+        if (buttonIndex != curentPage)
+            MovePageByBulletPoint(buttonIndex);
     }
 
     public void MovePage(int indexModifier)
@@ -86,7 +107,7 @@ public sealed class MultiOfferController : Component
 
     public void MovePageByBulletPoint(int bulletPointIndex)
     {
-        if (bulletPointIndex == curentPage || bulletPointIndex >= configuratorsForMultiOffers.Count)
+        if (bulletPointIndex >= configuratorsForMultiOffers.Count)
             return;
 
         CurrentConfigurator?.OnUnfocus();
@@ -97,8 +118,25 @@ public sealed class MultiOfferController : Component
 
     public void BlockPurchase(bool isBlocked) => configuratorsForMultiOffers.ForEach(page => page.Offer.buyButton.Interactable = !isBlocked);
 
-    /// <summary>A taken offer's page leaves the strip; the dots beyond the pages that remain are hidden.</summary>
+    /// <summary>
+    /// A taken offer's page leaves the strip; the dots beyond the pages that remain are hidden. The elite subscription includes
+    /// the regular one, so its page takes the regular one's with it.
+    /// </summary>
     public void DisableOffer(string offerId)
+    {
+        RemovePage(offerId);
+        if (offerId == config.EliteSubscriptionId && iapManager.IsSubscriptionOffer(config.RegularSubscriptionId))
+            RemovePage(config.RegularSubscriptionId);
+    }
+
+    /// <summary>A progress pack whose time has run out leaves the carousel.</summary>
+    public void OnOfferTimerEnd(string offerId)
+    {
+        if (offerId.Contains(IAPManager.ProgressPackMark, StringComparison.Ordinal))
+            DisableOffer(offerId);
+    }
+
+    private void RemovePage(string offerId)
     {
         var page = configuratorsForMultiOffers.Find(configurator => configurator.Offer.OfferId == offerId);
         if (page is null)
@@ -146,6 +184,16 @@ public sealed class MultiOfferController : Component
         configuratorsForMultiOffers.Add(configurator);
         configurator.SetVisual(style);
         configurator.InfoButtonClickedSignal.AddListener(ShowFullWindowOffer);
+        configurator.Offer.lockTimer?.TimerEndSignal.AddListener(() => OnOfferTimerEnd(offer.Id));
+        if (createNewTargetTexture)
+            configurator.SetNewRenderTexture(renderTexture);
+    }
+
+    // The store reports a subscription's purchase; the screen that holds the carousel grants it.
+    private void OnPurchase(string offerId)
+    {
+        if (iapManager.IsSubscriptionOffer(offerId) && configuratorsForMultiOffers.Exists(page => page.Offer.OfferId == offerId))
+            OnSubscriptionPurchased(offerId);
     }
 
     private void ShowOffer(ConfiguratorForAdjustableOffer configurator, BaseOfferData offer)
@@ -177,7 +225,7 @@ public sealed class MultiOfferController : Component
         {
             point.Init();
             point.UpdateState(point.Node.SiblingIndex == curentPage);
-            point.OnClick.AddListener(MovePageByBulletPoint);
+            point.OnClick.AddListener(OnButtonClicked);
         }
     }
 
@@ -232,13 +280,20 @@ public sealed class MultiOfferController : Component
     private void UpdateVisualAndInfo()
     {
         var current = CurrentConfigurator;
-        modelShower.ShowModel(current is null ? null : styles.Find(entry => entry.OfferId == current.Offer.OfferId)?.ModelToShow);
+        SetVisualsForRawImage(current is null ? null : styles.Find(entry => entry.OfferId == current.Offer.OfferId));
         leftButton.Node.SetActive(configuratorsForMultiOffers.Count > 1);
         rightButton.Node.SetActive(configuratorsForMultiOffers.Count > 1);
         foreach (var point in bulletPoints)
             point.UpdateState(point.Node.SiblingIndex == curentPage);
 
         current?.OnFocus();
+    }
+
+    /// <summary>The model behind the pages is the one the current page's style names.</summary>
+    private void SetVisualsForRawImage(VisualInfoForAdjustableOffer? style)
+    {
+        modelShower.Node.SetActive(style is not { ShowCharacterDoll: true });
+        modelShower.ShowModel(style?.ModelToShow);
     }
 
     private void ShowFullWindowOffer(string id)
@@ -252,5 +307,6 @@ public sealed class MultiOfferController : Component
     protected override void OnDestroyed()
     {
         offerApplied?.RemoveListener(DisableOffer);
+        applyOffer?.RemoveListener(OnPurchase);
     }
 }

@@ -37,6 +37,7 @@ public sealed class PopupMediatorForMultiOfferController : BaseScenePopupMediato
     [Inject] private readonly IAPManager iapManager = null!;
     [Inject] private readonly IGameModel gameModel = null!;
     [Inject] private readonly ShowMultiOfferButton showMultiOfferButton = null!;
+    [Inject] private readonly ApplySubscriptionSignal applySubscription = null!;
 
     protected override void Init(object? sceneParameters)
     {
@@ -49,11 +50,12 @@ public sealed class PopupMediatorForMultiOfferController : BaseScenePopupMediato
             _ => null,
         };
 
-        var offers = sceneParameters is AdditionalShopData ? [] : NewestUnlocked();
+        var offers = sceneParameters is AdditionalShopData shown ? PairedSubscription(shown.Id) : NewestUnlocked();
         if (!string.IsNullOrEmpty(first) && !offers.Contains(first))
             offers.Add(first);
 
         View.multiOfferController.Init(offers, first, false);
+        Listen(View.multiOfferController.OnSubscriptionPurchasedSignal, OnSubscriptionPurchased);
         Listen(offerApplied, ProcessOfferApplied);
         showMultiOfferButton.Dispatch();
         View.Show();
@@ -63,6 +65,23 @@ public sealed class PopupMediatorForMultiOfferController : BaseScenePopupMediato
     {
         var newest = dataManager.SaveInfo.OffersSortedByNovelty.Where(id => !iapManager.IsOfferLocked(id, false));
         return [.. config.MaxOffersAvaliableInMultioffer > 0 ? newest.Take(config.MaxOffersAvaliableInMultioffer) : newest];
+    }
+
+    /// <summary>A subscription opened on its own is shown beside its pair: the regular beside the elite, and the elite beside the regular.</summary>
+    private List<string> PairedSubscription(string? id)
+    {
+        var pair = id == config.EliteSubscriptionId ? config.RegularSubscriptionId
+            : id == config.RegularSubscriptionId ? config.EliteSubscriptionId
+            : null;
+        return pair is null || iapManager.IsOfferLocked(pair, false) ? [] : [pair];
+    }
+
+    private void OnSubscriptionPurchased(string offerId)
+    {
+        if (iapManager.FindSubscription(offerId) is { } subscription)
+            applySubscription.Dispatch(subscription);
+        else
+            Debugger.LogError("SubscriptionOfferPopupMediator => ProcessPurchased -> No subscription with id: " + offerId);
     }
 
     // Runs after the carousel has taken the page away.

@@ -2,7 +2,7 @@ namespace Quorvex.Game.Shop.Screens.Endless;
 
 /// <summary>
 /// One step in the endless offer's window: its items, and a free button or the price of its store offer. Only an unlocked
-/// step can be taken; a locked one shows its padlock.
+/// step can be taken; a locked one shows its padlock. A custom step has slots whose items the player picks before taking it.
 /// </summary>
 public sealed class EndlessOfferItemView : BaseView
 {
@@ -16,12 +16,19 @@ public sealed class EndlessOfferItemView : BaseView
     public Node? checkmarkObject;
     public required UiRect itemsHolder;
     public required Template receiveItemPrefab;
+    public required UiRect customItemsHolder;
+    public required Template customItemPrefab;
 
     private readonly List<ReceiveScreenItem> receiveScreenItems = [];
+    private readonly List<EndlessOfferCustomItem> customItems = [];
+    private int currentSelectingCustomItemIndex = -1;
 
     public Signal ItemPurhasedSignal { get; } = new();
 
     public Signal ApplyItemsSignal { get; } = new();
+
+    /// <summary>Carries the items that the slot being chosen offers.</summary>
+    public Signal<List<ItemData>> ShowCustomItemsPanelSignal { get; } = new();
 
     public EndlessOfferItemModel? Info { get; private set; }
 
@@ -39,19 +46,74 @@ public sealed class EndlessOfferItemView : BaseView
         if (model.IsPaid)
             UpdatePaidOffer();
 
-        var items = model.EndlessOfferInfo.OfferItems;
-        while (receiveScreenItems.Count < items.Count)
-            receiveScreenItems.Add(receiveItemPrefab.Instantiate<ReceiveScreenItem>(itemsHolder.Node));
-
-        for (var index = 0; index < receiveScreenItems.Count; index++)
-        {
-            receiveScreenItems[index].Node.SetActive(index < items.Count);
-            if (index < items.Count)
-                receiveScreenItems[index].Init(items[index], partsManager);
-        }
+        receiveScreenItems.ForEach(cell => cell.Node.SetActive(false));
+        customItems.ForEach(slot => slot.ResetItem());
+        if (model.EndlessOfferInfo.IsCustom)
+            ShowCustomSlots(model.EndlessOfferInfo);
+        else
+            ShowItems(model.EndlessOfferInfo.OfferItems);
 
         purchasedOffer.buyButton.Interactable = !model.IsLocked;
         itemsHolder.Rebuild();
+        customItemsHolder.Rebuild();
+    }
+
+    /// <summary>Whether every slot on show has its item; hidden slots do not count.</summary>
+    public bool AllCustomItemsSet() => customItems.TrueForAll(slot => !slot.Node.IsActive || slot.IsSelected);
+
+    public void OnCustomItemClicked(int index)
+    {
+        if (Info is not { IsLocked: false } info || index >= info.EndlessOfferInfo.CustomItems.Count)
+            return;
+
+        currentSelectingCustomItemIndex = index;
+        ShowCustomItemsPanelSignal.Dispatch(info.EndlessOfferInfo.CustomItems[index].ItemsToSelect);
+    }
+
+    /// <summary>The choice panel's pick, for the slot being chosen if this step has one; it replaces the slot's earlier pick.</summary>
+    public void SetCustomItemSelected(ItemData item)
+    {
+        if (currentSelectingCustomItemIndex < 0 || Info is not { } info)
+            return;
+
+        var slot = customItems[currentSelectingCustomItemIndex];
+        if (slot.ItemData is { } previous)
+            info.EndlessOfferInfo.OfferItems.Remove(previous);
+
+        info.EndlessOfferInfo.OfferItems.Add(item);
+        slot.SetSelectedItem(item);
+        currentSelectingCustomItemIndex = -1;
+    }
+
+    private void ShowItems(List<ItemData> items)
+    {
+        while (receiveScreenItems.Count < items.Count)
+            receiveScreenItems.Add(receiveItemPrefab.Instantiate<ReceiveScreenItem>(itemsHolder.Node));
+
+        for (var index = 0; index < items.Count; index++)
+        {
+            receiveScreenItems[index].Init(items[index], partsManager);
+            receiveScreenItems[index].Node.SetActive(true);
+        }
+    }
+
+    private void ShowCustomSlots(EndlessOfferItemInfo step)
+    {
+        for (var index = 0; index < step.CustomItems.Count; index++)
+        {
+            if (customItems.Count <= index)
+            {
+                var made = customItemPrefab.Instantiate<EndlessOfferCustomItem>(customItemsHolder.Node);
+                made.CustomItemClickedSignal.AddListener(OnCustomItemClicked);
+                made.InitItem(partsManager);
+                customItems.Add(made);
+            }
+
+            var slot = customItems[index];
+            slot.Node.SetActive(true);
+            if (index < step.OfferItems.Count)
+                slot.SetSelectedItem(step.OfferItems[index]);
+        }
     }
 
     /// <summary>The paid step has been granted through the store: it counts as taken.</summary>
@@ -68,6 +130,7 @@ public sealed class EndlessOfferItemView : BaseView
         freeButton.Interactable = !Info.IsLocked;
         purchasedOffer.Node.SetActive(isPaid);
         checkmarkObject?.SetActive(false);
+        currentSelectingCustomItemIndex = -1;
     }
 
     private void UpdatePaidOffer()
@@ -82,8 +145,15 @@ public sealed class EndlessOfferItemView : BaseView
 
     private void FreeButtonClicked()
     {
-        if (Info is not { IsLocked: false, IsPaid: false })
+        if (Info is not { IsLocked: false, IsPaid: false } info)
             return;
+
+        // A slot still empty is offered for choosing instead.
+        if (info.EndlessOfferInfo.IsCustom && !AllCustomItemsSet())
+        {
+            OnCustomItemClicked(customItems.FindIndex(slot => slot.Node.IsActive && !slot.IsSelected));
+            return;
+        }
 
         ApplyItemsSignal.Dispatch();
         ItemPurhasedSignal.Dispatch();
@@ -117,5 +187,9 @@ public sealed class EndlessOfferItemMediator : BaseMediator<EndlessOfferItemView
 
         foreach (var item in step.EndlessOfferInfo.OfferItems)
             iapManager.ApplyItem(item, step.PaidOfferId);
+
+        // The picks are made afresh the next time the step is shown.
+        if (step.EndlessOfferInfo.IsCustom)
+            step.EndlessOfferInfo.OfferItems.Clear();
     }
 }

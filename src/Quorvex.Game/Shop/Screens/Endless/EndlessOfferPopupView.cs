@@ -12,11 +12,13 @@ public sealed class EndlessOfferPopupView : BaseScenePopupView
     [Inject] private readonly ViewsManager viewsManager = null!;
     [Inject] private readonly RemoteConfigOptions config = null!;
     [Inject] private readonly InventoryContentChangeSignal inventoryChanged = null!;
+    [Inject] private readonly PartsManager partsManager = null!;
 
     public required Button closeButton;
     public required BasicTimer2 timer;
     public required List<EndlessOfferItemView> endlessOfferItems;
     public required AdjustableOfferUIBasis MultiOfferBasis;
+    public required EndlessOfferChooseItemPanel selectionPanel;
 
     /// <summary>What slides up when a step is taken.</summary>
     public required Node movingStrip;
@@ -32,13 +34,20 @@ public sealed class EndlessOfferPopupView : BaseScenePopupView
     {
         closeButton.Clicked += Hide;
         foreach (var step in endlessOfferItems)
+        {
             step.ItemPurhasedSignal.AddListener(OnItemPurchased);
+            step.ShowCustomItemsPanelSignal.AddListener(ShowSelectionPanel);
+            selectionPanel.ApplyCustomItemSignal.AddListener(step.SetCustomItemSelected);
+        }
     }
+
+    public void ShowSelectionPanel(List<ItemData> items) => selectionPanel.Show(items);
 
     public void SetUpData(EndlessOfferData offer)
     {
         // The popup is filled as soon as it loads, before its steps have joined the context by themselves.
         endlessOfferItems.ForEach(step => MainContext.Instance.InjectionBinder.Inject(step));
+        selectionPanel.Init(partsManager);
         offerData = offer;
         if (dataManager.SaveInfo.SavedEndlessOffers.Find(saved => saved.OfferId == offer.Id) is { } saved)
             currentOffer = saved.Progress;

@@ -1,11 +1,20 @@
 namespace Quorvex.Game.Shop.Screens.Gift;
 
-/// <summary>Shows the gift that comes with the first purchase. Its button leads to the shop until the gift is granted, then closes.</summary>
+/// <summary>
+/// Shows the gift that comes with the first purchase, on the offer page that the gift's style names. Its button leads to the
+/// shop until the gift is granted, then closes.
+/// </summary>
 public sealed class PurchaseGiftClaimPopUpView : BaseScenePopupView
 {
     public required UiRect parentForOffers;
+    public required ModelShower modelShower;
+    public UiGroup? canvasGroup;
     public required Button closeButton;
-    public required Button claimButton;
+
+    /// <summary>Stretches the page to the width the screens are laid out for.</summary>
+    public bool stretchingOffersForBeLikeWindow;
+
+    private const float ReferenceWidth = 1080;
 
     // While one of these is up, closing the gift must not lift the pause that it holds too.
     private static readonly SceneViewType[] PausingShopScreens =
@@ -18,22 +27,45 @@ public sealed class PurchaseGiftClaimPopUpView : BaseScenePopupView
     [Inject] private readonly PartsManager partsManager = null!;
     [Inject] private readonly IAPManager iapManager = null!;
     [Inject] private readonly DataManager dataManager = null!;
+    [Inject] private readonly RemoteConfigOptions config = null!;
     [Inject] private readonly ViewsManager viewsManager = null!;
     [Inject] private readonly CallHidingPopUpAndShowingNewSceneSignal hideAndShow = null!;
+
+    public ConfiguratorForAdjustableOffer? Page { get; private set; }
 
     protected override void OnCreated() => closeButton.Clicked += Hide;
 
     public override void Show()
     {
         base.Show();
-        if (iapManager.FindOfferData(IAPConfig.FirstPurchaseGiftId) is not { } gift)
+        if (iapManager.FindOfferData(IAPConfig.FirstPurchaseGiftId) is not { } gift
+            || config.VisualInfoForAdjustableOffers.Find(style => style.OfferId == gift.Id) is not { } style
+            || AdjustableOfferOptions.Instance.GetPrefabForAdjustableOffer(style.PrefabObject)?.Instantiate(parentForOffers.Node)
+                .Get<ConfiguratorForAdjustableOffer>() is not { } page)
+        {
+            Debugger.LogError("PurchaseGiftClaimPopUpView -> No page for the gift");
             return;
+        }
 
-        foreach (var item in ReceivedItems.Merge(gift.ItemsFor(iapManager.IsBuyer)))
-            prefabsManager.LoadPrefab(Prefabs.ReceiveScreenItemWithChangedSize).Instantiate<ReceiveScreenItem>(parentForOffers.Node).Init(item, partsManager);
+        Page = page;
+        page.Init(partsManager, prefabsManager);
+        ShowGift(page.Offer, gift);
+        page.ItemDatas = ReceivedItems.Merge(gift.ItemsFor(iapManager.IsBuyer));
+        page.CreateItems();
+        SetVisualsForRawImage(style);
+        page.SetVisual(style);
+        page.OnFocus();
+        if (stretchingOffersForBeLikeWindow)
+            page.Node.Rect.Size = page.Node.Rect.Size with { X = ReferenceWidth };
 
         parentForOffers.Rebuild();
-        claimButton.Clicked += () => hideAndShow.Dispatch(!dataManager.SaveInfo.FirstPurchaseGiftApplied, SceneViewType.ShopPopup);
+        canvasGroup?.Alpha = 1;
+    }
+
+    public void SetVisualsForRawImage(VisualInfoForAdjustableOffer style)
+    {
+        modelShower.Node.SetActive(!style.ShowCharacterDoll);
+        modelShower.ShowModel(style.ModelToShow);
     }
 
     public override void Hide()
@@ -42,5 +74,14 @@ public sealed class PurchaseGiftClaimPopUpView : BaseScenePopupView
             pauseGame = false;
 
         base.Hide();
+    }
+
+    /// <summary>Before the gift is granted its button leads to the shop; afterwards it only closes the popup.</summary>
+    private void ShowGift(ShopOfferCard card, BaseOfferData gift)
+    {
+        var applied = dataManager.SaveInfo.FirstPurchaseGiftApplied;
+        card.Init(ShopOfferKind.Store, gift.Id, 0);
+        card.priceText.Text = Localization.Translate(applied ? "ShopPopup/claim" : "ShopPopup/to_shop");
+        card.Clicked.AddListener(_ => hideAndShow.Dispatch(!applied, SceneViewType.ShopPopup));
     }
 }

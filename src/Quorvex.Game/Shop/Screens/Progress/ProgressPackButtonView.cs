@@ -51,7 +51,7 @@ public sealed class ProgressPackButtonMediator : BaseMediator<ProgressPackButton
             return;
         }
 
-        Listen(showProgressOfferButton, ShowProgressOffer);
+        Listen(showProgressOfferButton, OnShowProgressOfferButton);
         Listen(View.timer.TimerEndSignal, OnTimerEnd);
         Listen(View.OnClickSignal, OnButtonPressed);
         Listen(missionsProgressUpdated, UpdateRedDotState);
@@ -64,6 +64,9 @@ public sealed class ProgressPackButtonMediator : BaseMediator<ProgressPackButton
         if (iapManager.GetAnyAvailableProgressOffer() is { Length: > 0 } id)
             ShowProgressOffer(id);
     }
+
+    /// <summary>A pack's popup has opened, or its missions have moved on: the button shows that pack.</summary>
+    public void OnShowProgressOfferButton(string offerId) => ShowProgressOffer(offerId);
 
     public void ShowProgressOffer(string offerId)
     {

@@ -1,0 +1,4 @@
+namespace Quorvex.Game.Shop.Screens.Carousel;
+
+/// <summary>A page that sells one subscription.</summary>
+public sealed class ConfiguratorForMultiSubscriptionOffer : ConfiguratorForAdjustableOffer;
