@@ -199,6 +199,7 @@ global using Quorvex.Game.Shop.Screens.Endless;
 global using Quorvex.Game.Shop.Screens.Gift;
 global using Quorvex.Game.Shop.Screens.Piggy;
 global using Quorvex.Game.Shop.Screens.Progress;
+global using Quorvex.Game.Shop.Screens.Offers;
 global using Quorvex.Game.Shop.Screens.Single;
 global using Quorvex.Game.Shop.Store;
 global using Quorvex.Game.Tests.Enemies;
