@@ -201,6 +201,9 @@ public static class OfferViews
             button = button,
             offer = offer,
             priceText = priceLabel,
+
+            // The card's amount is the button's: what a purchase now would give.
+            amountText = amount,
             animator = shake,
             bestValueImg = bestValue,
             notEnoughCurrencyColor = Skin.Loss,
