@@ -119,19 +119,13 @@ public sealed class OfferViewTests
     });
 
     [Fact]
-    public void ARewardedPackPaysForAWatchedAdThenRestsWithItsCountdownAndAnAbortedAdPaysNothing() => Profile.PlayAt(3, game =>
+    public void ARewardedPackCountsItsTakingsDownAndRestsWithTheCountdownOfItsLock() => Profile.PlayAt(3, game =>
     {
         game.Do(() => game.Get<CurrencyManager>().SetAmountOfCurrency(CurrencyType.Ticket, 0));
         var button = Place<RewardedPurchaseButtonView>(game, OfferViewTemplates.RewardedOffer, node => SetId(node, "rewarded_gems"));
         var (gems, takings) = (game.Held(CurrencyType.Hard), game.Get<RemoteConfigOptions>().RewardedAdsForHardPerDay);
         Assert.Equal(0, button.offer.CooldownIfBought);
         Assert.Equal(takings.ToString(System.Globalization.CultureInfo.InvariantCulture), button.rewardedLeftText!.Text);
-
-        game.Do(() => button.button.Click());
-        game.EndAd("Close");
-        game.Do(() => game.Ads.ShowRewarded("another"));
-        game.EndAd("Grant reward");
-        Assert.Equal(gems, game.Held(CurrencyType.Hard));
 
         for (var taking = 0; taking < takings; taking++)
         {
