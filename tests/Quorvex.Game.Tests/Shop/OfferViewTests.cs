@@ -76,15 +76,20 @@ public sealed class OfferViewTests
         var offer = Offer();
         offer.NonBuyerItems =
         [
-            new ItemData(ItemType.Skin, "cape", 1, new ItemVisualInfo("Cape", "")),
+            new ItemData(ItemType.Weapon, "MachineGun", 1, new ItemVisualInfo("MachineGun", "")),
             new ItemData(ItemType.Currency_Soft, null, 500, new ItemVisualInfo("500", "")),
             new ItemData(ItemType.Currency_Soft, null, 700, new ItemVisualInfo("700", "")),
         ];
         game.ExpectError("BaseOffer -> InitItems -> No panel of type: Currency_Soft");
         game.Do(() => view.UpdateOffer(offer, false, false, DateManager.Now));
-        Assert.Equal("Cape", view.itemPanels.Single(panel => panel.type == ItemType.Skin).descriptionText!.Text);
-        Assert.Equal("x500", view.itemPanels.Single(panel => panel.type == ItemType.Currency_Soft).descriptionText!.Text);
+        string Shown(ItemType type) => view.itemPanels.Single(panel => panel.type == type).descriptionText!.Text;
+        Assert.Equal((Localization.Translate("Weapon/MachineGun"), "x500"), (Shown(ItemType.Weapon), Shown(ItemType.Currency_Soft)));
         Assert.True(game.Logged("No panel of type: Currency_Soft"));
+
+        // Some types show a fixed term in place of their description.
+        Assert.Equal(Localization.Translate("StarterPackPopup/cape"), BaseOfferItem.Describe(ItemType.Skin, "Cape"));
+        Assert.Equal("Hat", BaseOfferItem.Describe(ItemType.Skin, "Hat"));
+        Assert.Equal(Localization.Translate("ShopPopup/drone_familiar"), BaseOfferItem.Describe(ItemType.Drone, ""));
     });
 
     // Before a first purchase a pack promises double, or triple when it is the best value; a buyer sees no badge.

@@ -13,10 +13,13 @@ public static class OfferViews
     private const float WideHeight = 432;
     private const float ButtonHeight = 120;
 
-    private static readonly ItemType[] BundleTypes =
-        [ItemType.Weapon, ItemType.Currency_Soft, ItemType.Currency_Hard, ItemType.Ticket, ItemType.Parts, ItemType.NoAds, ItemType.Robot, ItemType.Skin];
+    // Each view has a slot only for the item types its offers hold: a slot without an item keeps its empty look.
+    private static readonly ItemType[] BundleTypes = [ItemType.Weapon, ItemType.Currency_Soft, ItemType.Currency_Hard, ItemType.NoAds];
+    private static readonly ItemType[] BattlePackTypes = [ItemType.Weapon, ItemType.Parts, ItemType.Currency_Soft, ItemType.Currency_Hard];
+    private static readonly ItemType[] OrderTypes = [ItemType.Weapon, ItemType.Currency_Soft];
 
-    private static readonly ItemType[] EventTypes = [ItemType.EventCurrencySoft, ItemType.EventCurrencyHard, .. BundleTypes];
+    private static readonly ItemType[] EventTypes =
+        [ItemType.EventCurrencySoft, ItemType.EventCurrencyHard, ItemType.Currency_Soft, ItemType.Currency_Hard, ItemType.Ticket, ItemType.Parts, ItemType.Weapon];
 
     public static void Register()
     {
@@ -276,7 +279,7 @@ public static class OfferViews
     }
 
     /// <summary>A pack around one weapon: the weapon drawn in layers over its glow, popping up when the pack is shown.</summary>
-    private static Node BattlePack() => Wide(new BattlePackOffer(), "Battle pack offer", Skin.Orange, BundleTypes, (offer, card) =>
+    private static Node BattlePack() => Wide(new BattlePackOffer(), "Battle pack offer", Skin.Orange, BattlePackTypes, (offer, card) =>
     {
         var art = Boxes.Of(
                 360,
@@ -322,7 +325,7 @@ public static class OfferViews
         .AtEnd("Show", "Shown", 0);
 
     /// <summary>An offer of one weapon, with its big icon.</summary>
-    private static Node Order() => Wide(new OrderOffer { bigWeaponIcon = null! }, "Order offer", Skin.Blue, BundleTypes, (offer, card) =>
+    private static Node Order() => Wide(new OrderOffer { bigWeaponIcon = null! }, "Order offer", Skin.Blue, OrderTypes, (offer, card) =>
     {
         card.Holding(Pictures.Icon(null, 220).Pinned(Align.Left, 40, 40).Grab(out Image icon));
         offer.bigWeaponIcon = icon;
