@@ -15,7 +15,7 @@ public sealed class ChestOfferTests
         game.Get<ShopFreeChestPickedSignal>().AddListener(() => picked++);
         var button = OpenShopAt(game, CommonOffer);
         var offer = game.Get<RemoteConfigOptions>().ChestShopOfferInfos.Single(info => info.OfferId == CommonOffer);
-        Assert.True(button.offer.availableBody.IsActive);
+        Assert.True(button.offer.activeBody!.IsActive);
 
         game.Press(button.button);
         TakeChest(game);
@@ -23,7 +23,7 @@ public sealed class ChestOfferTests
         var freeAt = record.LastFreeOpenDate;
         Assert.Equal((1, 1), (record.OpenedChestsCount, picked));
         Assert.True(DateManager.Now - freeAt < TimeSpan.FromMinutes(1));
-        Assert.True(button.offer.lockedBody.IsActive && button.offer.timerPanelObject.IsActive);
+        Assert.True(button.offer.unactiveBody!.IsActive && button.offer.timerPanelObject.IsActive);
         Assert.True(button.rewardedButton!.Node.IsActive);
         Assert.Equal($"{game.Get<RemoteConfigOptions>().RewardedAdsForChestPerDay}", button.rewardsLeftText!.Text);
 

@@ -52,10 +52,10 @@ public static class ChestCards
             descriptionText = description,
             rarityTerm = rarity.ToString(),
             timerPanelObject = clock,
-            timer = clock.Add(new BasicTimer2 { timerText = time }),
-            availableBody = free,
-            lockedBody = cost,
-            countText = costText,
+            basicTimer = clock.Add(new BasicTimer { timerText = time, hideImage = true }),
+            activeBody = free,
+            unactiveBody = cost,
+            countOfValueText = costText,
             rarityColorsData = new RarityColorsData { RarityColors = InventoryLooks.RarityColors() },
         });
         return card.With(new ChestOfferPurchaseButtonView

@@ -4,19 +4,13 @@ namespace Quorvex.Content.Screens.Shop;
 public static class ShopCards
 {
     public const float BundleWidth = 960;
-    public const float PackWidth = 300;
     public const float DailyWidth = 462;
-
-    private const float PackHeight = 396;
 
     public static void Register()
     {
         Assets.AddTemplate(ShopCatalogueView.BundleCardTemplate, () => Bundle(BundleWidth));
-        Assets.AddTemplate(ShopCatalogueView.CurrencyCardTemplate, Pack);
-        Assets.AddTemplate(ShopCatalogueView.SoftPackCardTemplate, SoftPack);
         Assets.AddTemplate(ShopCatalogueView.DailyCardTemplate, Daily);
         Assets.AddTemplate(ShopCatalogueView.EndlessCardTemplate, Endless);
-        Assets.AddTemplate(ShopCatalogueView.RewardedCardTemplate, Rewarded);
     }
 
     /// <summary>A bundle of the store: its name, what it holds, and its price.</summary>
@@ -40,41 +34,6 @@ public static class ShopCards
             priceText = price,
             itemsHolder = items.Rect,
             titleText = title,
-            lockedCover = cover,
-            lockTimer = timer,
-            bestValueBadge = badge,
-        });
-    }
-
-    /// <summary>A pack of hard currency, priced by the store; bigger packs show bigger piles.</summary>
-    private static Node Pack() => Currency(CurrencyType.Hard, out var price, price => Buttons.Of(Skin.Green, 252, 120, out price.Button, Texts.Plain("", Texts.Large, 220).Grab(out price.Label)));
-
-    /// <summary>A pack of coins, priced in hard currency.</summary>
-    private static Node SoftPack() => Currency(CurrencyType.Soft, out _, price => Buttons.Buy(null, CurrencyIcons.Of(CurrencyType.Hard), out price.Button, out price.Label, 252));
-
-    private static Node Currency(CurrencyType type, out PriceParts parts, Func<PriceParts, Node> button)
-    {
-        parts = new PriceParts();
-        var face = button(parts);
-        var tiers = Tiers(type);
-        var card = Panels.Card(
-            type == CurrencyType.Hard ? Skin.Purple : Skin.Card,
-            PackWidth,
-            PackHeight,
-            Pictures.Glow(240, type == CurrencyType.Hard ? Palette.Gem : Palette.Coin).Pinned(Align.Top, 0, -12),
-            Pictures.Icon(tiers[0], 168).Pinned(Align.Top, 0, -36).Grab(out Image tier),
-            Texts.Plain("", Texts.Large, PackWidth - 36).Pinned(Align.Top, 0, -204).Grab(out Label amount),
-            face.Pinned(Align.Bottom, 0, 24),
-            Tags.Badge(type == CurrencyType.Hard ? "ShopPopup/first_time" : "ShopPopup/bonus", Skin.Red)
-                .Pinned(Align.TopLeft, 12, 12).Inactive().Keep(out var badge),
-            Lock(PackWidth, out var cover, out var timer));
-        return card.Named($"{type} pack card").With(new ShopOfferCard
-        {
-            buyButton = parts.Button,
-            priceText = parts.Label,
-            amountText = amount,
-            tierImage = tier,
-            tierSprites = tiers,
             lockedCover = cover,
             lockTimer = timer,
             bestValueBadge = badge,
@@ -128,43 +87,6 @@ public static class ShopCards
         });
     }
 
-    /// <summary>Currency for an ad or for tickets: what it gives, how many takings are left, and the yellow button of an ad.</summary>
-    private static Node Rewarded()
-    {
-        var take = Buttons.Of(
-            Skin.Yellow,
-            300,
-            120,
-            out var button,
-            Boxes.Row(12, Pictures.Icon(Symbols.Of("video"), 72).Grab(out Image payIcon), Texts.Plain("", Texts.Large, 200).Grab(out Label price)));
-        var card = Panels.Card(
-            Skin.Card,
-            BundleWidth,
-            228,
-            Pictures.Glow(200, Palette.Gem).Pinned(Align.Left, 12, 0),
-            Pictures.Icon(null, 156).Pinned(Align.Left, 36, 0).Grab(out Image picture),
-            Texts.Plain("", Texts.Large, 300).Pinned(Align.TopLeft, 228, -42).Grab(out Label amount),
-            Texts.Plain("", Texts.Body, 300).Colored(Skin.Gold).Pinned(Align.BottomLeft, 228, 48).Grab(out Label left),
-            take.Pinned(Align.Right, -36, 0),
-            Lock(BundleWidth / 2, out var cover, out var timer).Pinned(Align.Right, -12, 0));
-        var offer = new ShopOfferCard { buyButton = button, priceText = price, amountText = amount, lockedCover = cover, lockTimer = timer };
-        return card.Named("Rewarded card").With(offer).With(new RewardedPackFace
-        {
-            card = offer,
-            payIcon = payIcon,
-            adSprite = Symbols.Of("video"),
-            ticketSprite = CurrencyIcons.Of(CurrencyType.Ticket),
-            leftText = left,
-            picture = picture,
-            coinsSprite = Symbols.Of("coins-pile", Palette.Coin),
-            gemsSprite = Symbols.Of("gems", Palette.Gem),
-        });
-    }
-
-    private static List<Sprite> Tiers(CurrencyType type) => type == CurrencyType.Hard
-        ? [Symbols.Of("cut-diamond", Palette.Gem), Symbols.Of("gems", Palette.Gem), Symbols.Of("swap-bag", Palette.Gem)]
-        : [Symbols.Of("two-coins", Palette.Coin), Symbols.Of("coins-pile", Palette.Coin), Symbols.Of("money-stack", Palette.Coin)];
-
     /// <summary>Covers the card's button while its offer waits, with the time it still waits.</summary>
     private static Node Lock(float width, out Node cover, out BasicTimer2 timer)
     {
@@ -177,11 +99,5 @@ public static class ShopCards
             .Pinned(Align.Bottom, 0, 18)
             .Inactive();
         return cover;
-    }
-
-    private sealed class PriceParts
-    {
-        public Button Button = null!;
-        public Label Label = null!;
     }
 }

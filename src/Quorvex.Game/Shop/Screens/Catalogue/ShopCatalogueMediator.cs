@@ -15,7 +15,6 @@ public sealed class ShopCatalogueMediator : BaseMediator<ShopCatalogueView>
     [Inject] private readonly PrefabsManager prefabsManager = null!;
     [Inject] private readonly PartsManager partsManager = null!;
     [Inject] private readonly ImageSaveManager imageSaveManager = null!;
-    [Inject] private readonly CurrencyManager currencyManager = null!;
     [Inject] private readonly OfferAppliedSignal offerApplied = null!;
     [Inject] private readonly ForceUpdateShop forceUpdateShop = null!;
     [Inject] private readonly OnCurrencyAmountUpdatedSignal currencyUpdated = null!;
@@ -30,6 +29,7 @@ public sealed class ShopCatalogueMediator : BaseMediator<ShopCatalogueView>
         Listen(scrollToPanel, ScrollTo);
     }
 
+    private readonly List<(BaseOffer View, string Id)> storeViews = [];
     private ScrollStartPointType? pendingScroll;
     private bool filled;
 
@@ -88,17 +88,17 @@ public sealed class ShopCatalogueMediator : BaseMediator<ShopCatalogueView>
         if (View.rewardedHolder is { } rewarded)
         {
             foreach (var pack in purchases.RewardedPacks)
-                Add(ShopOfferKind.Rewarded, pack.Id, rewarded, ShopCatalogueView.RewardedCardTemplate);
+                AddOffer(pack.Id, rewarded, OfferViewTemplates.RewardedOffer);
         }
 
         foreach (var offer in config.StoreOffers.Where(offer => iapManager.IsOfferContainsItem(offer, ItemType.Currency_Hard)))
         {
             if (offer.ItemsFor(false).TrueForAll(item => item.Type == ItemType.Currency_Hard))
-                Add(ShopOfferKind.Store, offer.Id, View.hardHolder, ShopCatalogueView.CurrencyCardTemplate);
+                AddOffer(offer.Id, View.hardHolder, OfferViewTemplates.HardCurrencyOffer);
         }
 
         foreach (var pack in purchases.SoftPacks)
-            Add(ShopOfferKind.SoftPack, pack.Id, View.softHolder, ShopCatalogueView.SoftPackCardTemplate);
+            AddOffer(pack.Id, View.softHolder, OfferViewTemplates.SoftCurrencyOffer);
 
         Refresh();
     }
@@ -134,8 +134,29 @@ public sealed class ShopCatalogueMediator : BaseMediator<ShopCatalogueView>
         View.Cards.Add(card);
     }
 
+    // A no-store view knows its id from the start, and its purchase button drives it; a store view is bound on each refresh.
+    private void AddOffer(string id, Node holder, string template)
+    {
+        if (prefabsManager.LoadPrefabFromPath(template)?.Build() is not { } node)
+            return;
+
+        if (node.Get<BaseNoStoreOffer>() is { } noStore)
+            noStore.id = id;
+        else if (node.Get<BaseOffer>() is { } store)
+            storeViews.Add((store, id));
+
+        View.Offers.Add(node.Under(holder).Require<IOffer>());
+    }
+
     private void Refresh()
     {
+        foreach (var (offerView, id) in storeViews)
+        {
+            var offer = iapManager.GetOfferById(id)!;
+            var lockEnd = dataManager.SaveInfo.LockedOffers.Find(entry => entry.Id == id)?.EndDate ?? DateTime.MinValue;
+            offerView.UpdateOffer(offer, ShowsBuyerItems(offer), iapManager.IsOfferLocked(id, true), lockEnd);
+        }
+
         foreach (var card in View.Cards)
         {
             switch (card.Kind)
@@ -143,17 +164,11 @@ public sealed class ShopCatalogueMediator : BaseMediator<ShopCatalogueView>
                 case ShopOfferKind.Store:
                     RefreshStoreCard(card);
                     break;
-                case ShopOfferKind.SoftPack:
-                    RefreshSoftPack(card);
-                    break;
                 case ShopOfferKind.Daily:
                     RefreshDaily(card);
                     break;
                 case ShopOfferKind.Endless:
                     card.Node.SetActive(!iapManager.IsOfferLocked(card.OfferId, false));
-                    break;
-                case ShopOfferKind.Rewarded:
-                    card.Node.Get<RewardedPackFace>()?.Show(purchases.RewardedState(purchases.FindInnerOffer(card.OfferId)!));
                     break;
             }
         }
@@ -170,7 +185,7 @@ public sealed class ShopCatalogueMediator : BaseMediator<ShopCatalogueView>
         // A once-only offer leaves the shop when it is taken; one with a cool-down waits under its cover.
         card.Node.SetActive(!owned && !(locked && offer.PurchaseOnce));
         card.ShowStoreOffer(offer, offer.ItemsFor(ShowsBuyerItems(offer)), store.PriceOf(offer), prefabsManager, partsManager);
-        card.bestValueBadge?.SetActive(card.Node.Parent == View.hardHolder ? offer.CanIgnoreIsBuyer && !ShowsBuyerItems(offer) : offer.BestValueImg);
+        card.bestValueBadge?.SetActive(offer.BestValueImg);
         card.SetLocked(locked, dataManager.SaveInfo.LockedOffers.Find(entry => entry.Id == offer.Id)?.EndDate);
     }
 
@@ -178,17 +193,6 @@ public sealed class ShopCatalogueMediator : BaseMediator<ShopCatalogueView>
     private bool ShowsBuyerItems(PurchasableOfferData offer) => config.FirstTimePurchaseInShop && offer.CanIgnoreIsBuyer
         ? dataManager.SaveInfo.BoughtIgnoreIsBuyerOffers.Contains(offer.Id)
         : iapManager.IsBuyer;
-
-    private void RefreshSoftPack(ShopOfferCard card)
-    {
-        var pack = purchases.FindInnerOffer(card.OfferId)!;
-        var item = purchases.SoftPackItem(pack);
-        card.ShowAmount(item.CurrencyAmount);
-        card.ShowPrice($"{item.CurrencyPrice}", currencyManager.IsEnoughCurrency(CurrencyType.Hard, item.CurrencyPrice));
-        card.bestValueBadge?.SetActive(item.BestValueImg);
-        var locked = iapManager.IsOfferLocked(pack.Id, false) && pack.CooldownIfBoughtSeconds > 0;
-        card.SetLocked(locked, dataManager.SaveInfo.LockedOffers.Find(entry => entry.Id == pack.Id)?.EndDate);
-    }
 
     private void RefreshDaily(ShopOfferCard card)
     {
@@ -210,17 +214,11 @@ public sealed class ShopCatalogueMediator : BaseMediator<ShopCatalogueView>
             case ShopOfferKind.Store:
                 store.Buy(card.OfferId);
                 break;
-            case ShopOfferKind.SoftPack:
-                purchases.BuySoftPack(card.OfferId);
-                break;
             case ShopOfferKind.Daily:
                 purchases.ClaimDaily(card.OfferId == ShopPurchases.DailyOfferId(CurrencyType.Hard) ? CurrencyType.Hard : CurrencyType.Soft);
                 break;
             case ShopOfferKind.Endless:
                 viewsManager.ShowNotificationPopup(SceneViewType.EndlessOfferPopup, iapManager.FindEndlessOffer(card.OfferId));
-                break;
-            case ShopOfferKind.Rewarded:
-                purchases.TakeRewarded(card.OfferId, card, Refresh);
                 break;
         }
     }

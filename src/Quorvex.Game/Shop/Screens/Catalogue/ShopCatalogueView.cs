@@ -7,12 +7,9 @@ namespace Quorvex.Game.Shop.Screens.Catalogue;
 public sealed class ShopCatalogueView : BaseView
 {
     public const string BundleCardTemplate = "Shop/BundleCard";
-    public const string CurrencyCardTemplate = "Shop/CurrencyCard";
-    public const string SoftPackCardTemplate = "Shop/SoftPackCard";
     public const string DailyCardTemplate = "Shop/DailyCard";
     public const string CarouselTemplate = "Shop/Carousel";
     public const string EndlessCardTemplate = "Shop/EndlessCard";
-    public const string RewardedCardTemplate = "Shop/RewardedCard";
 
     public required UiRect content;
     /// <summary>The store's bundles; the currency shop has none.</summary>
@@ -35,6 +32,9 @@ public sealed class ShopCatalogueView : BaseView
     public required List<ScrollPointInfo> scrollPoints;
 
     public List<ShopOfferCard> Cards { get; } = [];
+
+    /// <summary>The currency packs, each shown by its own kind of offer view.</summary>
+    public List<IOffer> Offers { get; } = [];
 
     public List<MultiOfferController> Carousels { get; } = [];
 

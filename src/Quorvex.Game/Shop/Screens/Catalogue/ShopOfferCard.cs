@@ -6,17 +6,11 @@ public enum ShopOfferKind
     /// <summary>Through the store, for money.</summary>
     Store,
 
-    /// <summary>A coin pack, for hard currency.</summary>
-    SoftPack,
-
     /// <summary>The day's free amount of a currency.</summary>
     Daily,
 
     /// <summary>A way into an endless offer's chain of steps.</summary>
     Endless,
-
-    /// <summary>Currency for a watched ad or for tickets, a few times before it rests.</summary>
-    Rewarded,
 }
 
 /// <summary>

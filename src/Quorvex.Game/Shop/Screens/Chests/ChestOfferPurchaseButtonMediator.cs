@@ -58,7 +58,7 @@ public sealed class ChestOfferPurchaseButtonMediator : BaseMediator<ChestOfferPu
 
         Listen(sceneViewUnloaded, ProcessSceneViewUnloaded);
         Listen(currencyAmountUpdated, ProcessCurrencyAmountChanged);
-        Listen(View.offer.timer.TimerEndSignal, UpdateOffer);
+        Listen(View.offer.OnTimerEnd, UpdateOffer);
         ApplyCooldown();
         InitLoopedRarity();
         LoadSavedData();
