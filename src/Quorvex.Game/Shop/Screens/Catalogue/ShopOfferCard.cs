@@ -6,6 +6,9 @@ public enum ShopOfferKind
     /// <summary>Through the store, for money.</summary>
     Store,
 
+    /// <summary>A subscription, granted as a subscription.</summary>
+    Subscription,
+
     /// <summary>A coin pack, for hard currency.</summary>
     SoftPack,
 
@@ -21,9 +24,9 @@ public enum ShopOfferKind
 
 /// <summary>
 /// One offer of the shop: what it gives, its price and its button. While the offer cannot be taken, its locked cover hides the
-/// button and counts down to the moment it can.
+/// button and counts down to the moment it can. A card placed in a shop's list names its offer and is fed as an offer view.
 /// </summary>
-public sealed class ShopOfferCard : Component
+public sealed class ShopOfferCard : Component, IOffer
 {
     public required Button buyButton;
     public required Label priceText;
@@ -41,16 +44,50 @@ public sealed class ShopOfferCard : Component
     public Color priceColor = Color.White;
     public Color shortPriceColor = Color.Hex(0xFF8A8A);
 
-    public ShopOfferKind Kind { get; private set; }
+    /// <summary>The offer a card in a shop's list shows, set where the card is placed; empty for a card fed later.</summary>
+    public string id = "";
+    public ShopOfferKind kind;
 
-    public string OfferId { get; private set; } = "";
+    /// <summary>Counts down the offer's showing, when it has one.</summary>
+    public BasicTimer2? offerTimer;
+
+    /// <summary>Shown instead of the price while the offer is taken for free.</summary>
+    public Node? freeMark;
+
+    private readonly List<ItemData> itemDatas = [];
+    [Inject] private readonly PretendStore store = null!;
+    [Inject] private readonly PrefabsManager prefabsManager = null!;
+    [Inject] private readonly PartsManager partsManager = null!;
+    [Inject] private readonly ShopPurchases purchases = null!;
+    [Inject] private readonly CurrencyManager currencyManager = null!;
+    [Inject] private readonly DataManager dataManager = null!;
+    [Inject] private readonly RemoteConfigOptions config = null!;
+    private bool injected;
+    private bool isPurchaseBlocked;
+
+    public ShopOfferKind Kind => kind;
+
+    public string OfferId => id;
+
+    public string Id => id;
+
+    public List<ItemData> ItemDatas => itemDatas;
+
+    public Signal<IOffer> OnTimerEnd { get; } = new();
+
+    public Node Transform => Node;
+
+    /// <summary>The offer last given to <see cref="UpdateOffer"/>.</summary>
+    public BaseOfferData? OfferData { get; private set; }
+
+    public bool IsBuyer { get; private set; }
 
     public Signal<ShopOfferCard> Clicked { get; } = new();
 
     /// <summary>The title's term is the offer's id under "Offers/".</summary>
-    public void Init(ShopOfferKind kind, string offerId, int place)
+    public void Init(ShopOfferKind offerKind, string offerId, int place)
     {
-        (Kind, OfferId) = (kind, offerId);
+        (kind, id) = (offerKind, offerId);
         titleText?.Term = "Offers/" + offerId;
         if (tierImage is not null && tierSprites.Count > 0)
             tierImage.Sprite = tierSprites[Math.Clamp(place, 0, tierSprites.Count - 1)];
@@ -59,7 +96,86 @@ public sealed class ShopOfferCard : Component
         buyButton.Clicked += DispatchClick;
     }
 
-    private void DispatchClick() => Clicked.Dispatch(this);
+    // While a popup over the shop sells the same offers, the shop's own cards stay still.
+    private void DispatchClick()
+    {
+        if (!isPurchaseBlocked)
+            Clicked.Dispatch(this);
+    }
+
+    public void SetBlockPurchase(bool isBlocked) => isPurchaseBlocked = isBlocked;
+
+    public void SetNetworkManagers(NetworkManager networkManager, IAPManager iAPManager)
+    {
+    }
+
+    public void AddData(object data)
+    {
+    }
+
+    /// <summary>Restarts the showing countdown towards its last end.</summary>
+    public void Reset() => offerTimer?.ContinueTimerIfNeed();
+
+    /// <summary>
+    /// Shows the offer given: a store offer with the items that the buyer flag chooses and its store price, an inner pack with its
+    /// amount. A locked once-only offer leaves the list; any other locked one waits under its cover. A showing end in the future
+    /// is counted down, and its end announced.
+    /// </summary>
+    public void UpdateOffer(BaseOfferData offerData, bool isBuyer, bool isLocked, DateTime timerDate)
+    {
+        (OfferData, IsBuyer, id) = (offerData, isBuyer, offerData.Id);
+        if (!injected)
+            MainContext.Instance.InjectionBinder.Inject(this);
+
+        injected = true;
+        itemDatas.Clear();
+        itemDatas.AddRange(offerData.ItemsFor(isBuyer));
+        var once = offerData is PurchasableOfferData { PurchaseOnce: true } or PurchasableOfferData { ShowOnce: true };
+        Node.SetActive(!(isLocked && once));
+        switch (offerData)
+        {
+            // A pack that gives more on its first taking says so until then.
+            case PurchasableOfferData offer:
+                ShowStoreOffer(offer, itemDatas, store.PriceOf(offer), prefabsManager, partsManager);
+                if (offer.CanIgnoreIsBuyer && config.FirstTimePurchaseInShop)
+                    bestValueBadge?.SetActive(!isBuyer);
+
+                break;
+            case InnerOfferData pack when Node.Get<RewardedPackFace>() is { } face:
+                face.Show(purchases.RewardedState(pack));
+                return;
+            // A coin pack shows the item its taking pays, whatever the buyer flag says.
+            case InnerOfferData pack:
+                ShowPack(purchases.SoftPackItem(pack));
+                break;
+        }
+
+        SetLocked(isLocked, dataManager.SaveInfo.LockedOffers.Find(entry => entry.Id == offerData.Id)?.EndDate);
+        StartOfferTimer(timerDate);
+    }
+
+    /// <summary>A coin pack, priced in hard currency.</summary>
+    private void ShowPack(InnerItemData item)
+    {
+        ShowAmount(item.CurrencyAmount);
+        ShowPrice($"{item.CurrencyPrice}", currencyManager.IsEnoughCurrency(CurrencyType.Hard, item.CurrencyPrice));
+        bestValueBadge?.SetActive(item.BestValueImg);
+    }
+
+    private void StartOfferTimer(DateTime end)
+    {
+        if (offerTimer is null)
+            return;
+
+        var ends = end > DateManager.Now && end < DateTime.MaxValue;
+        offerTimer.Node.SetActive(ends);
+        if (!ends)
+            return;
+
+        offerTimer.StartTimer(end, true);
+        offerTimer.TimerEndSignal.RemoveAllListeners();
+        offerTimer.TimerEndSignal.AddListener(() => OnTimerEnd.Dispatch(this));
+    }
 
     /// <summary>Shows a store offer: what it gives, with the hard currency among it as the card's amount, and its price.</summary>
     public void ShowStoreOffer(PurchasableOfferData offer, List<ItemData> items, string price, PrefabsManager prefabsManager, PartsManager partsManager)
