@@ -18,6 +18,10 @@ public sealed class ApplyOfferCommand : Command<string>
 
     public override void Execute(string offerId)
     {
+        // A subscription's purchase reaches the screen that sold it, which grants it with its own command.
+        if (iapManager.IsSubscriptionOffer(offerId))
+            return;
+
         if (iapManager.GetOfferById(offerId) is not { } offer)
         {
             Debugger.LogError("ApplyOfferCommand -> Execute -> No offer data!");

@@ -36,7 +36,11 @@ public sealed partial class IAPManager
 
     public PurchasableOfferData? GetOfferById(string? id) => config.StoreOffers.Find(offer => offer.Id == id);
 
-    public bool IsSubscriptionOffer(string id) => config.SubscriptionOffers.Exists(offer => offer.Id == id);
+    public PurchasableOfferData? FindSubscription(string? id) => config.SubscriptionOffers.Find(offer => offer.Id == id);
+
+    public bool IsSubscriptionOffer(string id) => FindSubscription(id) is not null;
+
+    public bool HasSubscription(string id) => Save.AppliedSubscriptions.Contains(id);
 
     public bool IsOfferContainsItem(string offerId, ItemType type)
     {

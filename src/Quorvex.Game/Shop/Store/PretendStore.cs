@@ -20,16 +20,19 @@ public sealed class PretendStore
 
     public string PriceOf(PurchasableOfferData offer) => PriceOf(ProductIdOf(offer));
 
-    /// <summary>Asks the player to confirm the purchase of a store offer. An unknown id, or a locked offer, is not sold.</summary>
+    /// <summary>
+    /// Asks the player to confirm the purchase of a store offer or a subscription. An unknown id, a locked offer, or a
+    /// subscription that the player already has, is not sold.
+    /// </summary>
     public void Buy(string offerId)
     {
-        if (iapManager.GetOfferById(offerId) is not { } offer)
+        if (ProductOf(offerId) is not { } offer)
         {
             Debugger.LogError("PretendStore -> No store offer with id: " + offerId);
             return;
         }
 
-        if (iapManager.IsOfferLocked(offerId, true))
+        if (iapManager.IsOfferLocked(offerId, true) || iapManager.HasSubscription(offerId))
             return;
 
         var productId = ProductIdOf(offer);
@@ -37,7 +40,10 @@ public sealed class PretendStore
         purchaseRequested.Dispatch(pending);
     }
 
-    /// <summary>Grants the purchase the player confirmed. A second answer to the same request grants nothing.</summary>
+    /// <summary>
+    /// Reports the purchase the player confirmed, as a store would. A second answer to the same request reports nothing. A
+    /// subscription is granted by the screen that sold it, when it hears of the purchase.
+    /// </summary>
     public void Confirm(StorePurchase purchase)
     {
         if (!ReferenceEquals(purchase, pending))
@@ -49,6 +55,9 @@ public sealed class PretendStore
         else
             Log.Error("No bridge found!");
     }
+
+    private PurchasableOfferData? ProductOf(string offerId) =>
+        iapManager.GetOfferById(offerId) ?? iapManager.FindSubscription(offerId);
 
     public void Cancel(StorePurchase purchase)
     {
