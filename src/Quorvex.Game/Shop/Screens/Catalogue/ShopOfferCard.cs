@@ -124,6 +124,7 @@ public sealed class ShopOfferCard : Component, IOffer
     public void UpdateOffer(BaseOfferData offerData, bool isBuyer, bool isLocked, DateTime timerDate)
     {
         (OfferData, IsBuyer, id) = (offerData, isBuyer, offerData.Id);
+        titleText?.Term = "Offers/" + id;
         if (!injected)
             MainContext.Instance.InjectionBinder.Inject(this);
 

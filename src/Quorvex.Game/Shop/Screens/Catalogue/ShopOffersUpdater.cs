@@ -28,8 +28,12 @@ public sealed class ShopOffersUpdater(ShopListView? list, FirstTimePackRule pack
     [Inject] private readonly ShopPurchases purchases = null!;
     [Inject] private readonly ApplySubscriptionSignal applySubscription = null!;
     [Inject] private readonly SendFlyingCurrencySignal sendFlyingCurrency = null!;
+    [Inject] private readonly ApplyOfferSignal applyOffer = null!;
 
     private readonly HashSet<IOffer> takenFrom = [];
+
+    // The subscription this shop asked the store for; only the shop that sold it grants it.
+    private string? pendingSubscription;
 
     /// <summary>Every view an update touched; each gets the network and offer managers once the shop is set up.</summary>
     public Signal<NetworkManager, IAPManager> SetNetworkManagers { get; } = new();
@@ -39,7 +43,17 @@ public sealed class ShopOffersUpdater(ShopListView? list, FirstTimePackRule pack
     public ShopOffersUpdater Injected()
     {
         MainContext.Instance.InjectionBinder.Inject(this);
+        applyOffer.AddListener(OnStorePurchase);
         return this;
+    }
+
+    private void OnStorePurchase(string offerId)
+    {
+        if (offerId != pendingSubscription)
+            return;
+
+        pendingSubscription = null;
+        ProcessSubscriptionPurchased(offerId);
     }
 
     public void DispatchNetworkManagers() => SetNetworkManagers.Dispatch(networkManager, iapManager);
@@ -63,9 +77,12 @@ public sealed class ShopOffersUpdater(ShopListView? list, FirstTimePackRule pack
             return;
         }
 
+        // The carousel scheme makes no special panel, so only a list that should have one lacks it.
         if (List.OrderOffer is not { } view)
         {
-            Debugger.LogError("ShopPopup -> No order offer object");
+            if (!config.EnableMultiOffer)
+                Debugger.LogError("ShopPopup -> No order offer object");
+
             return;
         }
 
@@ -151,7 +168,10 @@ public sealed class ShopOffersUpdater(ShopListView? list, FirstTimePackRule pack
         Follow(view);
     }
 
-    /// <summary>The plain subscriptions; the regular and the elite one show only in their doubled panel.</summary>
+    /// <summary>
+    /// The plain subscriptions; the regular and the elite one show only in their doubled panel. A subscription the player
+    /// already has is shown as taken, since the store will not sell it again.
+    /// </summary>
     public void UpdateSubscriptionOffer()
     {
         foreach (var view in List.SubscriptionOffers)
@@ -163,7 +183,7 @@ public sealed class ShopOffersUpdater(ShopListView? list, FirstTimePackRule pack
             }
 
             if (FindSubscription(view.Id) is { } record)
-                Update(view, record, iapManager.IsBuyer, false, DateTime.MaxValue);
+                Update(view, record, iapManager.IsBuyer, iapManager.HasSubscription(record.Id), DateTime.MaxValue);
             else
                 Debugger.LogError("ShopPopupMediator -> No subscription with Id: " + view.Id, view.Transform);
         }
@@ -182,9 +202,9 @@ public sealed class ShopOffersUpdater(ShopListView? list, FirstTimePackRule pack
         foreach (var record in config.SubscriptionOffers)
         {
             if (record.Id == config.RegularSubscriptionId && IsSubscriptionAvailable(record.Id))
-                Update(panel.regularOffer, record, iapManager.IsBuyer, false, DateTime.MaxValue);
+                Update(panel.regularOffer, record, iapManager.IsBuyer, iapManager.HasSubscription(record.Id), DateTime.MaxValue);
             else if (record.Id == config.EliteSubscriptionId)
-                Update(panel.eliteOffer, record, iapManager.IsBuyer, false, DateTime.MaxValue);
+                Update(panel.eliteOffer, record, iapManager.IsBuyer, iapManager.HasSubscription(record.Id), DateTime.MaxValue);
         }
 
         panel.regularPanel.SetActive(IsSubscriptionAvailable(config.RegularSubscriptionId));
@@ -235,7 +255,7 @@ public sealed class ShopOffersUpdater(ShopListView? list, FirstTimePackRule pack
 
     private bool IsSubscriptionAvailable(string id) => FindSubscription(id) is not null && !iapManager.IsOfferLocked(id, false);
 
-    private PurchasableOfferData? FindSubscription(string id) => config.SubscriptionOffers.Find(offer => offer.Id == id);
+    private PurchasableOfferData? FindSubscription(string id) => iapManager.FindSubscription(id);
 
     private void Update(IOffer view, BaseOfferData record, bool isBuyer, bool isLocked, DateTime timerDate)
     {
@@ -265,6 +285,7 @@ public sealed class ShopOffersUpdater(ShopListView? list, FirstTimePackRule pack
 
         takenFrom.Clear();
         SetNetworkManagers.RemoveAllListeners();
+        applyOffer.RemoveListener(OnStorePurchase);
     }
 
     private void Take(ShopOfferCard card)
@@ -275,7 +296,8 @@ public sealed class ShopOffersUpdater(ShopListView? list, FirstTimePackRule pack
                 store.Buy(card.Id);
                 break;
             case ShopOfferKind.Subscription:
-                ProcessSubscriptionPurchased(card.Id);
+                pendingSubscription = card.Id;
+                store.Buy(card.Id);
                 break;
             case ShopOfferKind.SoftPack:
                 purchases.BuySoftPack(card.Id);
