@@ -10,7 +10,6 @@ public static class ShopScreens
     public const string RewardedPackId = "rewarded_gems";
 
     private const float ListWidth = ShopCards.BundleWidth + 24;
-    private const float HalfWidth = (ShopCards.BundleWidth - 24) / 2;
 
     private static readonly string[] HardPackIds = ["hard_pack_1", "hard_pack_2", "hard_pack_3"];
     private static readonly string[] CoinPackIds = ["soft_pack_1", "soft_pack_2", "soft_pack_3"];
@@ -143,12 +142,12 @@ public static class ShopScreens
         return panel.With(new ChestsLayer { GroupId = ShopGroups.Chests, firstChest = first });
     }
 
-    // The two cards are fed with the regular and the elite subscription when the shop opens.
+    // The two cards are fed with the regular and the elite subscription when the shop opens; the elite one, which gives more, goes first.
     private static Node DoubledSubscriptionLayer()
     {
-        var regular = ShopCards.Subscription("", HalfWidth);
-        var elite = ShopCards.Subscription("", HalfWidth);
-        var panel = Section("ShopPopup/subscriptions", Boxes.Row(24, regular, elite));
+        var regular = ShopCards.Subscription("", ShopCards.BundleWidth);
+        var elite = ShopCards.Subscription("", ShopCards.BundleWidth);
+        var panel = Section("ShopPopup/subscriptions", elite, regular);
         return panel.With(new MultiDoubleSubLayer
         {
             GroupId = ShopGroups.DoubledSubscriptions,

@@ -118,7 +118,8 @@ public sealed class ShopOfferCard : Component, IOffer
 
     /// <summary>
     /// Shows the offer given: a store offer with the items that the buyer flag chooses and its store price, an inner pack with its
-    /// amount. A locked once-only offer leaves the list; any other locked one waits under its cover. A showing end in the future
+    /// amount. A locked once-only offer leaves the list; any other locked one waits under its cover. Whether the card shows is
+    /// otherwise left to the shop that feeds it. A showing end in the future
     /// is counted down, and its end announced.
     /// </summary>
     public void UpdateOffer(BaseOfferData offerData, bool isBuyer, bool isLocked, DateTime timerDate)
@@ -132,7 +133,9 @@ public sealed class ShopOfferCard : Component, IOffer
         itemDatas.Clear();
         itemDatas.AddRange(offerData.ItemsFor(isBuyer));
         var once = offerData is PurchasableOfferData { PurchaseOnce: true } or PurchasableOfferData { ShowOnce: true };
-        Node.SetActive(!(isLocked && once));
+        if (isLocked && once)
+            Node.SetActive(false);
+
         switch (offerData)
         {
             // A pack that gives more on its first taking says so until then.
@@ -178,12 +181,13 @@ public sealed class ShopOfferCard : Component, IOffer
         offerTimer.TimerEndSignal.AddListener(() => OnTimerEnd.Dispatch(this));
     }
 
-    /// <summary>Shows a store offer: what it gives, with the hard currency among it as the card's amount, and its price.</summary>
+    /// <summary>Shows a store offer: what it gives, with its gems (or else its tickets) as the card's amount, and its price.</summary>
     public void ShowStoreOffer(PurchasableOfferData offer, List<ItemData> items, string price, PrefabsManager prefabsManager, PartsManager partsManager)
     {
         ShowPrice(price, affordable: true);
         ShowItems(items, prefabsManager, partsManager);
-        ShowAmount(items.Where(item => item.Type == ItemType.Currency_Hard).Sum(item => item.Amount));
+        var currency = items.Find(item => item.Type is ItemType.Currency_Hard or ItemType.Ticket)?.Type;
+        ShowAmount(items.Where(item => item.Type == currency).Sum(item => item.Amount));
         bestValueBadge?.SetActive(offer.BestValueImg);
     }
 

@@ -47,7 +47,10 @@ public sealed class ShopGroupObject(string id, Node group)
         return -1;
     }
 
-    /// <summary>Sorts the groups by their position in the order and moves every active one to the sibling index of that position.</summary>
+    /// <summary>
+    /// Sorts the groups by their position in the order and stands every active one after the one before it. Moving each to
+    /// the end in turn keeps two groups of one position, or of none, from taking the same place.
+    /// </summary>
     public static void Sort(List<ShopGroupObject> groups, IReadOnlyList<string> order)
     {
         var sorted = groups.OrderBy(group => group.PositionIn(order)).ToList();
@@ -56,7 +59,7 @@ public sealed class ShopGroupObject(string id, Node group)
         foreach (var group in groups)
         {
             if (group.GroupTransform.IsActive)
-                group.GroupTransform.SiblingIndex = Math.Max(group.PositionIn(order), 0);
+                group.GroupTransform.MoveToLastSibling();
         }
     }
 }

@@ -21,13 +21,16 @@ public sealed class ShopPageMediator : BaseMenuPageMediator<ShopPageView>
     {
         base.OnRegister();
         updater = new ShopOffersUpdater(View.list, FirstTimePackRule.ItsOwnPurchase).Injected();
+
+        // The menu repeats a scroll request as soon as it has made the page, which can be before the set-up below has run;
+        // the scroll itself waits a frame and a pause, by which time the list is filled.
+        Listen(scrollToPanel, View.list.InitScrollPosition);
         Run(SetUpOnceInited());
     }
 
     private IEnumerator<Wait> SetUpOnceInited()
     {
         yield return Wait.Until(() => View.list.IsInited);
-        Listen(scrollToPanel, View.list.InitScrollPosition);
         Listen(offerApplied, ProcessOfferApplied);
         Listen(offerTimerEnd, UpdateShop);
         Listen(sceneViewLoaded, info => SetBlockedBy(info, true));
