@@ -194,6 +194,7 @@ global using Quorvex.Game.Shop.Screens.Catalogue;
 global using Quorvex.Game.Shop.Screens.Chests;
 global using Quorvex.Game.Shop.Screens.Endless;
 global using Quorvex.Game.Shop.Screens.Gift;
+global using Quorvex.Game.Shop.Screens.Offers;
 global using Quorvex.Game.Shop.Screens.Piggy;
 global using Quorvex.Game.Shop.Screens.Progress;
 global using Quorvex.Game.Shop.Screens.Single;

@@ -49,13 +49,15 @@ public sealed class ShopFlowTests
     {
         game.Do(() => game.Get<CurrencyManager>().SetAmountOfCurrency(CurrencyType.Ticket, 1));
         game.Open(SceneViewType.ShopPopup);
-        var card = Card(game, card => card.Kind == ShopOfferKind.Rewarded);
+        var offers = game.Find<ShopPopupView>().list.Offers;
+        game.WaitUntil(() => offers.Count > 0, 10);
+        var button = ((BaseNoStoreOffer)offers.Single(offer => offer.Id == "rewarded_gems")).Node.Require<RewardedPurchaseButtonView>();
         var (gems, takings) = (game.Held(CurrencyType.Hard), game.Get<RemoteConfigOptions>().RewardedAdsForHardPerDay);
 
         // The pack sits below the fold of the list; its button is what the player would press.
         void Take(string? adButton)
         {
-            game.Do(() => card.buyButton.Click());
+            game.Do(() => button.button.Click());
             if (adButton is not null)
                 game.EndAd(adButton);
 
@@ -69,7 +71,7 @@ public sealed class ShopFlowTests
         // An ad closed early pays nothing, then or with a later ad; nor does one asked for while another is on show.
         Take("Close");
         game.Do(() => game.Ads.ShowRewarded("another"));
-        game.Do(() => card.buyButton.Click());
+        game.Do(() => button.button.Click());
         game.EndAd("Grant reward");
         Assert.Equal(gems + 10, game.Held(CurrencyType.Hard));
 
@@ -77,7 +79,7 @@ public sealed class ShopFlowTests
             Take("Grant reward");
 
         Assert.Equal(gems + 10 * takings, game.Held(CurrencyType.Hard));
-        Assert.False(card.buyButton.IsUsable);
+        Assert.False(button.offer.activeBody!.IsLive);
         var rest = game.Save.LockedOffers.Single(entry => entry.Id == "rewarded_gems").EndDate - DateManager.Now;
         Assert.InRange(rest.TotalHours, 3.9, 4);
     });
@@ -123,15 +125,14 @@ public sealed class ShopFlowTests
         game.Open(SceneViewType.CurrencyShopPopup, new ShowShopPopupModel { StartPointType = point });
         var popup = game.Find<CurrencyShopPopupView>();
         game.WaitUntil(() => popup.Offers.Count > 0, 10);
-        var cards = popup.Offers.OfType<ShopOfferCard>().ToList();
         var panels = popup.hardCurrencyPanel.Parent!.Children.Where(panel => panel.IsActive).ToList();
         Assert.Equal(firstPanel, panels[0].Name);
         Assert.False(popup.dailyRewardsLayer.IsActive, "with the carousel scheme the free currency is not here");
-        Assert.DoesNotContain(cards, card => card.Kind == ShopOfferKind.Store && !card.OfferId.StartsWith("hard_pack", StringComparison.Ordinal));
+        Assert.DoesNotContain(popup.StoreOffers, offer => !offer.Id.StartsWith("hard_pack", StringComparison.Ordinal));
 
         game.SetCoins(0);
         game.SetCoins(30, CurrencyType.Hard);
-        game.Press(cards.First(card => card.OfferId == "soft_pack_1").buyButton);
+        game.Press(((BaseNoStoreOffer)popup.Offers.First(offer => offer.Id == "soft_pack_1")).Node.Require<SoftCurrencyPurchaseButtonView>().button);
         game.WaitUntil(() => game.Coins() == 1000, 10);
         game.Press("Claim");
         game.WaitUntil(() => !game.IsOpen(SceneViewType.ReceivePopup), 10);

@@ -23,6 +23,8 @@ public static class ChestCards
         ("shop_chest_epic", InventoryItemRarityType.Epic, ChestVisualType.ChestBox_3, Skin.Purple),
     ];
 
+    public static Node Row() => Row(out _);
+
     /// <summary>The row of chests, and the button of the first, which the shop lesson points at.</summary>
     public static Node Row(out Node firstButton)
     {

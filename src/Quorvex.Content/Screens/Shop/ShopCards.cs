@@ -54,13 +54,6 @@ public static class ShopCards
         id,
         place);
 
-    /// <summary>A pack of coins, priced in hard currency.</summary>
-    public static Node SoftPack(string id, int place) => Listed(
-        Currency(CurrencyType.Soft, out _, price => Buttons.Buy(null, CurrencyIcons.Of(CurrencyType.Hard), out price.Button, out price.Label, 252)),
-        ShopOfferKind.SoftPack,
-        id,
-        place);
-
     private static Node Currency(CurrencyType type, out PriceParts parts, Func<PriceParts, Node> button)
     {
         parts = new PriceParts();
@@ -144,41 +137,6 @@ public static class ShopCards
 
     /// <summary>A subscription: its name, what each period brings, and its price.</summary>
     public static Node Subscription(string id, float width) => Listed(Bundle(width), ShopOfferKind.Subscription, id);
-
-    /// <summary>Currency for an ad or for tickets: what it gives, how many takings are left, and the yellow button of an ad.</summary>
-    public static Node Rewarded(string id) => Listed(RewardedCard(), ShopOfferKind.Rewarded, id);
-
-    private static Node RewardedCard()
-    {
-        var take = Buttons.Of(
-            Skin.Yellow,
-            300,
-            120,
-            out var button,
-            Boxes.Row(12, Pictures.Icon(Symbols.Of("video"), 72).Grab(out Image payIcon), Texts.Plain("", Texts.Large, 200).Grab(out Label price)));
-        var card = Panels.Card(
-            Skin.Card,
-            BundleWidth,
-            228,
-            Pictures.Glow(200, Palette.Gem).Pinned(Align.Left, 12, 0),
-            Pictures.Icon(null, 156).Pinned(Align.Left, 36, 0).Grab(out Image picture),
-            Texts.Plain("", Texts.Large, 300).Pinned(Align.TopLeft, 228, -42).Grab(out Label amount),
-            Texts.Plain("", Texts.Body, 300).Colored(Skin.Gold).Pinned(Align.BottomLeft, 228, 48).Grab(out Label left),
-            take.Pinned(Align.Right, -36, 0),
-            Lock(BundleWidth / 2, out var cover, out var timer).Pinned(Align.Right, -12, 0));
-        var offer = new ShopOfferCard { buyButton = button, priceText = price, amountText = amount, lockedCover = cover, lockTimer = timer };
-        return card.Named("Rewarded card").With(offer).With(new RewardedPackFace
-        {
-            card = offer,
-            payIcon = payIcon,
-            adSprite = Symbols.Of("video"),
-            ticketSprite = CurrencyIcons.Of(CurrencyType.Ticket),
-            leftText = left,
-            picture = picture,
-            coinsSprite = Symbols.Of("coins-pile", Palette.Coin),
-            gemsSprite = Symbols.Of("gems", Palette.Gem),
-        });
-    }
 
     private static List<Sprite> Tiers(CurrencyType type) => type switch
     {

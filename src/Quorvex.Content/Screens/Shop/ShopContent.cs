@@ -12,6 +12,7 @@ public sealed class ShopContent : IContentPack
         MenuPages.Register(MenuPage.ShopPage, ShopScreens.Page);
         ShopCards.Register();
         ShopScreens.Register();
+        OfferViews.Register();
         OfferPopups.Register();
         CarouselScreens.Register();
         Popup.Register(SceneViewType.EndlessOfferPopup, EndlessOfferPopup.Build);

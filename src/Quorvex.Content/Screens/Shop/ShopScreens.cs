@@ -109,9 +109,17 @@ public static class ShopScreens
 
     private static Node SoftSection(out List<IOffer> packs, out IOffer rewarded)
     {
-        var rewardedCard = ShopCards.Rewarded(RewardedPackId);
-        rewarded = Offer(rewardedCard);
-        return Section("ShopPopup/soft", Packs(CoinPackIds, id => ShopCards.SoftPack(id, Place(CoinPackIds, id)), out packs), rewardedCard);
+        var rewardedView = NoStoreView(OfferViewTemplates.RewardedOffer, RewardedPackId);
+        rewarded = Offer(rewardedView);
+        return Section("ShopPopup/soft", Packs(CoinPackIds, id => NoStoreView(OfferViewTemplates.SoftCurrencyOffer, id), out packs), rewardedView);
+    }
+
+    /// <summary>A view of an offer taken without the store, which names its inner offer; its purchase button drives it.</summary>
+    private static Node NoStoreView(string template, string id)
+    {
+        var node = Assets.Require<Template>(template).Build();
+        node.Require<BaseNoStoreOffer>().id = id;
+        return node;
     }
 
     private static Node Packs(string[] ids, Func<string, Node> card, out List<IOffer> offers)
@@ -123,9 +131,9 @@ public static class ShopScreens
 
     private static int Place(string[] ids, string id) => Array.IndexOf(ids, id);
 
-    private static IOffer Offer(Node card) => card.Get<ShopOfferCard>()!;
+    private static IOffer Offer(Node view) => view.Require<IOffer>();
 
-    private static List<IOffer> Offers(Node panel) => [.. panel.FindAll<ShopOfferCard>(includeInactive: true)];
+    private static List<IOffer> Offers(Node panel) => panel.FindAll<IOffer>(includeInactive: true);
 
     /// <summary>A heading and its cards, which move together.</summary>
     private static Node Section(string term, params Node[] cards) => Boxes.Column(24, [Panels.Heading(term, ListWidth), .. cards]).Named(term);

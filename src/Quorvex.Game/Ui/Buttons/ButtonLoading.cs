@@ -4,9 +4,10 @@ namespace Quorvex.Game.Ui.Buttons;
 public enum LoadingType
 {
     WaitForRewarded = 0,
+    WaitForNetwork = 1,
 }
 
-/// <summary>Shows a spinner in place of a rewarded button's content until an ad is ready.</summary>
+/// <summary>Shows a spinner in place of a button's content until an ad is ready, or until the device is online.</summary>
 public sealed class ButtonLoading : Component
 {
     private const float DegreesPerSecond = 100;
@@ -16,11 +17,14 @@ public sealed class ButtonLoading : Component
     public required List<Node> objectsToSetActive;
 
     private AdsManager adsManager = null!;
+    private NetworkManager networkManager = null!;
     private LoadingType currentLoading;
 
     public bool IsLoading { get; private set; }
 
     public void SetUpAdsManager(AdsManager manager) => adsManager = manager;
+
+    public void SetUpNetworkManager(NetworkManager manager) => networkManager = manager;
 
     public void SetUpNewUI(Node? newloadingIcon, List<Node> newobjectsToSetActive)
     {
@@ -32,7 +36,7 @@ public sealed class ButtonLoading : Component
     {
         currentLoading = loadingType;
         SetLoading(true);
-        while (!adsManager.IsRewaredeAvailalble)
+        while (loadingType == LoadingType.WaitForNetwork ? !networkManager.HasNetworkConnection() : !adsManager.IsRewaredeAvailalble)
         {
             loadingIcon.Turn(new Vector3(0, 0, DegreesPerSecond * Time.RealDelta));
             yield return Wait.Frame;

@@ -39,7 +39,11 @@ public sealed class WeaponInfo
     [JsonIgnore] public Sprite BackGroundForMainWeaponPanel => Background("MainPanel");
 
     /// <summary>The model that the weapon screens show turning; its animator has the trigger "glow".</summary>
-    [JsonIgnore] public Template PrefabOfAnim => Assets.Require<Template>($"Prefabs/Weapons/Previews/{WeaponType}");
+    [JsonIgnore] public Template PrefabOfAnim => Assets.Require<Template>(PreviewPath);
+
+    [JsonIgnore] public bool HasPrefabOfAnim => Assets.Has<Template>(PreviewPath);
+
+    private string PreviewPath => $"Prefabs/Weapons/Previews/{WeaponType}";
 
     /// <summary>Sprays without pause, and so has one looping sound instead of one per shot.</summary>
     [JsonIgnore] public bool IsFlameWeapon => WeaponType is WeaponType.Firethrower or WeaponType.Freezegun;

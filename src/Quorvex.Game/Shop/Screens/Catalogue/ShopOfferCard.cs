@@ -9,17 +9,11 @@ public enum ShopOfferKind
     /// <summary>A subscription, granted as a subscription.</summary>
     Subscription,
 
-    /// <summary>A coin pack, for hard currency.</summary>
-    SoftPack,
-
     /// <summary>The day's free amount of a currency.</summary>
     Daily,
 
     /// <summary>A way into an endless offer's chain of steps.</summary>
     Endless,
-
-    /// <summary>Currency for a watched ad or for tickets, a few times before it rests.</summary>
-    Rewarded,
 }
 
 /// <summary>
@@ -58,8 +52,6 @@ public sealed class ShopOfferCard : Component, IOffer
     [Inject] private readonly PretendStore store = null!;
     [Inject] private readonly PrefabsManager prefabsManager = null!;
     [Inject] private readonly PartsManager partsManager = null!;
-    [Inject] private readonly ShopPurchases purchases = null!;
-    [Inject] private readonly CurrencyManager currencyManager = null!;
     [Inject] private readonly DataManager dataManager = null!;
     [Inject] private readonly RemoteConfigOptions config = null!;
     private bool injected;
@@ -117,8 +109,7 @@ public sealed class ShopOfferCard : Component, IOffer
     public void Reset() => offerTimer?.ContinueTimerIfNeed();
 
     /// <summary>
-    /// Shows the offer given: a store offer with the items that the buyer flag chooses and its store price, an inner pack with its
-    /// amount. A locked once-only offer leaves the list; any other locked one waits under its cover. Whether the card shows is
+    /// Shows the offer given: a store offer with the items that the buyer flag chooses and its store price. A locked once-only offer leaves the list; any other locked one waits under its cover. Whether the card shows is
     /// otherwise left to the shop that feeds it. A showing end in the future
     /// is counted down, and its end announced.
     /// </summary>
@@ -136,34 +127,16 @@ public sealed class ShopOfferCard : Component, IOffer
         if (isLocked && once)
             Node.SetActive(false);
 
-        switch (offerData)
+        // A pack that gives more on its first taking says so until then.
+        if (offerData is PurchasableOfferData offer)
         {
-            // A pack that gives more on its first taking says so until then.
-            case PurchasableOfferData offer:
-                ShowStoreOffer(offer, itemDatas, store.PriceOf(offer), prefabsManager, partsManager);
-                if (offer.CanIgnoreIsBuyer && config.FirstTimePurchaseInShop)
-                    bestValueBadge?.SetActive(!isBuyer);
-
-                break;
-            case InnerOfferData pack when Node.Get<RewardedPackFace>() is { } face:
-                face.Show(purchases.RewardedState(pack));
-                return;
-            // A coin pack shows the item its taking pays, whatever the buyer flag says.
-            case InnerOfferData pack:
-                ShowPack(purchases.SoftPackItem(pack));
-                break;
+            ShowStoreOffer(offer, itemDatas, store.PriceOf(offer), prefabsManager, partsManager);
+            if (offer.CanIgnoreIsBuyer && config.FirstTimePurchaseInShop)
+                bestValueBadge?.SetActive(!isBuyer);
         }
 
         SetLocked(isLocked, dataManager.SaveInfo.LockedOffers.Find(entry => entry.Id == offerData.Id)?.EndDate);
         StartOfferTimer(timerDate);
-    }
-
-    /// <summary>A coin pack, priced in hard currency.</summary>
-    private void ShowPack(InnerItemData item)
-    {
-        ShowAmount(item.CurrencyAmount);
-        ShowPrice($"{item.CurrencyPrice}", currencyManager.IsEnoughCurrency(CurrencyType.Hard, item.CurrencyPrice));
-        bestValueBadge?.SetActive(item.BestValueImg);
     }
 
     private void StartOfferTimer(DateTime end)

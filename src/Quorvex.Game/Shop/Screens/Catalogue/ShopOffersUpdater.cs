@@ -221,17 +221,16 @@ public sealed class ShopOffersUpdater(ShopListView? list, FirstTimePackRule pack
             Update(view, record, iapManager.IsBuyer, false, DateTime.MaxValue);
     }
 
-    /// <summary>The views taken without the store: the day's free currency, coin packs and rewarded packs.</summary>
+    /// <summary>
+    /// The day's free currency. The other views taken without the store, coin and rewarded packs, follow their own purchase
+    /// buttons.
+    /// </summary>
     public void UpdateNoStoreOffers(IEnumerable<IOffer> views)
     {
         foreach (var view in views)
         {
             if (view is ShopOfferCard { Kind: ShopOfferKind.Daily } daily)
                 ShowDaily(daily);
-            else if (view is ShopOfferCard { Kind: ShopOfferKind.SoftPack })
-                UpdateCoinPack(view);
-            else if (purchases.FindInnerOffer(view.Id) is { } record)
-                Update(view, record, iapManager.IsBuyer, iapManager.IsOfferLocked(record.Id, false), DateTime.MinValue);
         }
     }
 
@@ -299,14 +298,8 @@ public sealed class ShopOffersUpdater(ShopListView? list, FirstTimePackRule pack
                 pendingSubscription = card.Id;
                 store.Buy(card.Id);
                 break;
-            case ShopOfferKind.SoftPack:
-                purchases.BuySoftPack(card.Id);
-                break;
             case ShopOfferKind.Daily:
                 purchases.ClaimDaily(DailyType(card.Id));
-                break;
-            case ShopOfferKind.Rewarded:
-                purchases.TakeRewarded(card.Id, card, () => UpdateNoStoreOffers([card]));
                 break;
         }
     }

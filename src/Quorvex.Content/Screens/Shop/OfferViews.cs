@@ -1,0 +1,396 @@
+namespace Quorvex.Content.Screens.Shop;
+
+/// <summary>
+/// The offer views: one template for each kind. Each has a slot for every item type it shows, an available and a locked body
+/// (the locked body covers the purchase button and counts down), and a spinner that stands in for the price until it can be paid.
+/// </summary>
+public static class OfferViews
+{
+    public const float PackWidth = 300;
+    public const float WideWidth = 960;
+
+    private const float PackHeight = 420;
+    private const float WideHeight = 432;
+    private const float ButtonHeight = 120;
+
+    private static readonly ItemType[] BundleTypes =
+        [ItemType.Weapon, ItemType.Currency_Soft, ItemType.Currency_Hard, ItemType.Ticket, ItemType.Parts, ItemType.NoAds, ItemType.Robot, ItemType.Skin];
+
+    private static readonly ItemType[] EventTypes = [ItemType.EventCurrencySoft, ItemType.EventCurrencyHard, .. BundleTypes];
+
+    public static void Register()
+    {
+        Assets.AddTemplate(OfferViewTemplates.StoreOffer, () => Wide(new BaseOffer(), "Store offer", Skin.Purple, BundleTypes));
+        Assets.AddTemplate(OfferViewTemplates.HardCurrencyOffer, HardCurrency);
+        Assets.AddTemplate(OfferViewTemplates.SoftCurrencyOffer, SoftCurrency);
+        Assets.AddTemplate(OfferViewTemplates.RewardedOffer, Rewarded);
+        Assets.AddTemplate(OfferViewTemplates.DailyOffer, Daily);
+        Assets.AddTemplate(OfferViewTemplates.BattlePackOffer, BattlePack);
+        Assets.AddTemplate(OfferViewTemplates.OrderOffer, Order);
+        Assets.AddTemplate(OfferViewTemplates.EventOffer, Event);
+        Assets.AddTemplate(OfferViewTemplates.ProgressOffer, Progress);
+        Assets.AddTemplate(OfferViewTemplates.SubscriptionOffer, Subscription);
+        Assets.AddTemplate(OfferViewTemplates.ChestsLayerOffer, ChestsLayer);
+        Assets.AddTemplate(OfferViewTemplates.FirstPurchaseGiftOffer, FirstPurchaseGift);
+    }
+
+    /// <summary>A store offer across the list: its items in a row, sale and last price, and its purchase button.</summary>
+    private static Node Wide<T>(T offer, string name, Color color, IEnumerable<ItemType> types, Action<T, Node>? more = null)
+        where T : BaseOffer
+    {
+        var slots = types.Select(type => Slot(type, offer)).ToList();
+        var card = Panels.Card(
+            color,
+            WideWidth,
+            WideHeight,
+            Boxes.Layer("Shine", Pictures.Rays(620, Skin.Gold.WithAlpha(0.22f)).Pinned(Align.Left, -120, 0)).With(new ClipRect()),
+            Boxes.Row(12, slots).Named("Items").Pinned(Align.Top, 0, -60),
+            Texts.Plain("", Texts.Body, 260).Colored(Skin.Gold).Pinned(Align.TopRight, -28, -20).Grab(out Label sale),
+            Texts.Plain("", Texts.Body, 200).Colored(Skin.Muted).Pinned(Align.BottomLeft, 40, 60).Inactive().Grab(out Label lastPrice),
+            Tags.Badge("ShopPopup/bonus", Skin.Red).Pinned(Align.TopLeft, 24, 24).Inactive().Keep(out offer.bestValueObj))
+            .Named(name);
+        (offer.saleText, offer.lastPriceText) = (sale, lastPrice);
+        Purchase(card, offer, 300);
+        more?.Invoke(offer, card);
+        card.Add(offer);
+        return card;
+    }
+
+    /// <summary>The purchase button with its price and spinner, and the locked body that covers it while the offer waits.</summary>
+    private static void Purchase(Node card, BaseOffer offer, float width)
+    {
+        var spinner = Pictures.Symbol("spinner", 72).Inactive();
+        var price = Texts.Plain("", Texts.Large, width - 40).Grab(out Label priceLabel);
+        var buy = Buttons.Of(Skin.Green, width, ButtonHeight, out var button, price, spinner);
+        buy.Named("Available");
+        card.Holding(buy.Pinned(Align.Bottom, 0, 24), Locked(width + 24, out BasicTimer2 timer).Keep(out var locked));
+        (offer.purchaseButton, offer.priceText, offer.activeBody, offer.unactiveBody, offer.basicTimer) = (button, priceLabel, buy, locked, timer);
+        offer.buttonLoading = button.Node.Add(new ButtonLoading { loadingIcon = spinner, targetButton = button, objectsToSetActive = [price] });
+    }
+
+    /// <summary>Covers the purchase button with a padlock and the time until the offer can be taken again.</summary>
+    private static Node Locked(float width, out BasicTimer2 timer)
+    {
+        var locked = Locked(width, out Label time);
+        timer = time.Node.Parent!.Add(new BasicTimer2 { timerText = time });
+        return locked;
+    }
+
+    /// <summary>The locked body for a countdown of days, hours and minutes.</summary>
+    private static Node Locked(float width, out BasicTimer timer)
+    {
+        var locked = Locked(width, out Label time);
+        timer = time.Node.Parent!.Add(new BasicTimer { timerText = time, hideImage = true });
+        return locked;
+    }
+
+    private static Node Locked(float width, out Label time)
+    {
+        var clock = Tags.Clock(out time, MathF.Min(width - 96, 264));
+        return Boxes.Of(width, ButtonHeight + 12, Pictures.Symbol("padlock", 64, Skin.Muted).Pinned(Align.Left, 16, 0), clock.Pinned(Align.Right, -16, 0))
+            .Named("Locked")
+            .Backed(Skin.Plate(Skin.Inset))
+            .Blocking()
+            .Pinned(Align.Bottom, 0, 18)
+            .Inactive();
+    }
+
+    /// <summary>One item: its picture, and its text under it.</summary>
+    private static Node Slot(ItemType type, BaseOffer offer)
+    {
+        var item = new BaseOfferItem { type = type, useItemImage = type == ItemType.Weapon };
+        offer.itemPanels.Add(item);
+        return Boxes.Column(
+                4,
+                Pictures.Icon(Picture(type), 104).Grab(out Image image),
+                Texts.Plain("", Texts.Body, 150).Grab(out Label text))
+            .Named(type.ToString())
+            .With(item.With(image, text));
+    }
+
+    private static BaseOfferItem With(this BaseOfferItem item, Image image, Label text)
+    {
+        (item.itemImage, item.descriptionText) = (image, text);
+        return item;
+    }
+
+    private static EventOfferItem With(this EventOfferItem item, Image image, Label text, Image main)
+    {
+        (item.itemImage, item.descriptionText, item.mainImage) = (image, text, main);
+        return item;
+    }
+
+    private static Sprite Picture(ItemType type) => type switch
+    {
+        _ when ItemData.IsCurrencyItemType(type) => CurrencyIcons.Of(type),
+        ItemType.NoAds => Symbols.Of("video", Skin.Loss),
+        ItemType.Weapon => Symbols.Of("swap-bag", Skin.Gold),
+        _ => Symbols.Of("open-treasure-chest", Palette.Coin),
+    };
+
+    /// <summary>A pack of hard currency, with the double or triple first-purchase badge.</summary>
+    private static Node HardCurrency()
+    {
+        var offer = new HardCurrencyOffer { bonus = null!, bonusText = null! };
+        var item = new BaseOfferItem { type = ItemType.Currency_Hard };
+        offer.itemPanels.Add(item);
+        var card = Panels.Card(
+                Skin.Purple,
+                PackWidth,
+                PackHeight,
+                Pictures.Glow(240, Palette.Gem).Pinned(Align.Top, 0, -12),
+                Pictures.Icon(CurrencyIcons.Of(CurrencyType.Hard), 168).Pinned(Align.Top, 0, -36),
+                Texts.Plain("", Texts.Large, PackWidth - 36).Pinned(Align.Top, 0, -210).Grab(out Label amount),
+                Bonus(out offer.bonus, out var caption).Pinned(Align.TopLeft, 8, 8),
+                Tags.Badge("ShopPopup/bonus", Skin.Red).Pinned(Align.TopRight, -8, 8).Inactive().Keep(out offer.bestValueObj))
+            .Named("Hard currency offer");
+        (offer.bonusText, item.descriptionText) = (caption, amount);
+        Purchase(card, offer, PackWidth - 48);
+        return card.With(offer);
+    }
+
+    /// <summary>The first-purchase badge: a caption over the big word, on a background with an icon.</summary>
+    private static Node Bonus(out FirstPurchaseBonus bonus, out LocalizedLabel caption)
+    {
+        var (doubleColor, tripleColor) = (Skin.Red, Skin.Orange);
+        var badge = Boxes.Column(
+                0,
+                Texts.Term("ShopPopup/first_time", Texts.Small, 160).Grab(out caption),
+                Boxes.Row(6, Pictures.Icon(Symbols.Of("star", Skin.Gold), 36).Grab(out Image icon), Texts.Plain(FirstPurchaseBonus.Double, Texts.Body, 120).Grab(out Label word)))
+            .Named("Bonus")
+            .Padded(new Edges(14, 6))
+            .Backed(Skin.Plate(doubleColor))
+            .Inactive();
+        bonus = new FirstPurchaseBonus
+        {
+            bonusObject = badge,
+            bonusAmount = word,
+            bonusBackgroundImage = badge.Get<Image>(),
+            bonusIconImage = icon,
+            doubleBonusBackground = Skin.Plate(doubleColor),
+            tripleBonusBackground = Skin.Plate(tripleColor),
+            doubleBonusIcon = Symbols.Of("star", Skin.Gold),
+            tripleBonusIcon = Symbols.Of("heart", Skin.Gold),
+        };
+        return badge;
+    }
+
+    /// <summary>A pack of coins for hard currency: the "+" amount, the badge, and a button that shakes when the gems are short.</summary>
+    private static Node SoftCurrency()
+    {
+        var price = Texts.Plain("", Texts.Large, PackWidth - 88).WithSprites(CurrencyIcons.Of(CurrencyType.Hard)).Grab(out Label priceLabel);
+        var buy = Buttons.Of(Skin.Green, PackWidth - 48, ButtonHeight, out var button, price).Named("Available");
+        var shake = Shake(buy);
+        var offer = new SoftCurrencyOffer { currencyAmount = null!, cooldownIfBought = 0 };
+        var card = Panels.Card(
+                Skin.Card,
+                PackWidth,
+                PackHeight,
+                Pictures.Glow(240, Palette.Coin).Pinned(Align.Top, 0, -12),
+                Pictures.Icon(CurrencyIcons.Of(CurrencyType.Soft), 168).Pinned(Align.Top, 0, -36),
+                Texts.Plain("", Texts.Large, PackWidth - 36).Pinned(Align.Top, 0, -210).Grab(out Label amount),
+                Bonus(out var bonus, out _).Pinned(Align.TopLeft, 8, 8),
+                Tags.Badge("ShopPopup/bonus", Skin.Red).Pinned(Align.TopRight, -8, 8).Inactive().Keep(out var bestValue),
+                buy.Pinned(Align.Bottom, 0, 24),
+                Locked(PackWidth - 24, out BasicTimer timer).Keep(out var locked))
+            .Named("Soft currency offer");
+        (offer.bonus, offer.activeBody, offer.unactiveBody, offer.countOfValueText, offer.basicTimer) = (bonus, buy, locked, amount, timer);
+        offer.currencyAmount = amount;
+        return card.With(offer, shake, new SoftCurrencyPurchaseButtonView
+        {
+            button = button,
+            offer = offer,
+            priceText = priceLabel,
+
+            // The card's amount is the button's: what a purchase now would give.
+            amountText = amount,
+            animator = shake,
+            bestValueImg = bestValue,
+            notEnoughCurrencyColor = Skin.Loss,
+        });
+    }
+
+    private static Animator Shake(Node target) =>
+        new Animator([target], new Clip("Still", 1), new Clip(SoftCurrencyPurchaseButtonView.NotEnoughTrigger, 0.4f,
+            (pose, phase) => pose[0].Angles.Z = MathF.Sin(phase * MathF.Tau * 3) * 8 * (1 - phase)))
+        { Unscaled = true }
+        .OnTrigger(SoftCurrencyPurchaseButtonView.NotEnoughTrigger, fade: 0)
+        .AtEnd(SoftCurrencyPurchaseButtonView.NotEnoughTrigger, "Still");
+
+    /// <summary>Currency for a watched ad or for tickets, or free while the day's currency waits, with the takings left.</summary>
+    private static Node Rewarded()
+    {
+        var spinner = Pictures.Symbol("spinner", 72).Inactive();
+        var face = Boxes.Row(
+            10,
+            Pictures.Symbol("video", 64).Keep(out var adIcon),
+            Pictures.Icon(CurrencyIcons.Of(CurrencyType.Ticket), 64).Inactive().Keep(out var ticketsIcon),
+            Texts.Plain("", Texts.Large, 120).Inactive().Grab(out Label ticketsPrice),
+            Texts.Term("ShopPopup/free", Texts.Large, 200).Inactive().Keep(out var free));
+        var take = Buttons.Of(Skin.Yellow, 300, ButtonHeight, out var button, face, spinner).Named("Available");
+        var offer = new BaseNoStoreOffer { cooldownIfBought = 0 };
+        var card = Panels.Card(
+                Skin.Card,
+                WideWidth,
+                228,
+                Pictures.Glow(200, Palette.Gem).Pinned(Align.Left, 12, 0),
+                Pictures.Icon(CurrencyIcons.Of(CurrencyType.Hard), 156).Pinned(Align.Left, 36, 0),
+                Texts.Plain("", Texts.Large, 300).Pinned(Align.TopLeft, 228, -42).Grab(out Label amount),
+                take.Holding(Tags.Count(out var left)).Pinned(Align.Right, -36, 0),
+                Locked(WideWidth / 2, out BasicTimer timer).Keep(out var locked).Pinned(Align.Right, -12, 0))
+            .Named("Rewarded offer");
+        (offer.activeBody, offer.unactiveBody, offer.countOfValueText, offer.basicTimer) = (take, locked, amount, timer);
+        return card.With(offer, new RewardedPurchaseButtonView
+        {
+            button = button,
+            offer = offer,
+            adIcon = adIcon,
+            ticketsIcon = ticketsIcon,
+            priceText = ticketsPrice,
+            amountText = amount,
+            freeText = free,
+            rewardedLeftText = left,
+            buttonLoading = button.Node.Add(new ButtonLoading { loadingIcon = spinner, targetButton = button, objectsToSetActive = [face] }),
+        });
+    }
+
+    /// <summary>The day's free currency: the amount, the claim button, and the time until the next.</summary>
+    private static Node Daily()
+    {
+        var claim = Buttons.Captioned(Skin.Green, "ShopPopup/free", out _, 240, null, 108).Named("Available");
+        var clock = Tags.Clock(out var time, 264);
+        var waiting = Boxes.Of(264, 108, clock).Named("Locked").Inactive();
+        var offer = new DailyOffer { cooldownIfBought = (int)TimeSpan.FromDays(1).TotalSeconds, activeBody = claim, unactiveBody = waiting };
+        var card = Panels.Card(
+                Skin.Card,
+                462,
+                228,
+                Pictures.Icon(Symbols.Of("coins-pile", Palette.Coin), 156).Pinned(Align.Left, 24, 0),
+                Texts.Plain("", Texts.Large, 200).Pinned(Align.TopRight, -36, -36).Grab(out Label amount),
+                claim.Pinned(Align.BottomRight, -24, 30),
+                waiting.Pinned(Align.BottomRight, -12, 30))
+            .Named("Daily offer");
+        offer.countOfValueText = amount;
+        offer.basicTimer = clock.Add(new BasicTimer { timerText = time, hideImage = true });
+        return card.With(offer);
+    }
+
+    /// <summary>A pack around one weapon: the weapon drawn in layers over its glow, popping up when the pack is shown.</summary>
+    private static Node BattlePack() => Wide(new BattlePackOffer(), "Battle pack offer", Skin.Orange, BundleTypes, (offer, card) =>
+    {
+        var art = Boxes.Of(
+                360,
+                240,
+                Pictures.Icon(Skin.Glow, 300).Grab(out Image glow),
+                Pictures.Icon(null, 240).Colored(Palette.Ink.WithAlpha(0.45f)).Pinned(Align.Center, 10, -10).Grab(out Image shadow),
+                Pictures.Icon(null, 240).Grab(out Image weapon),
+                Pictures.Icon(null, 240).Colored(Color.White.WithAlpha(0.25f)).Grab(out Image overlay),
+                Pictures.Icon(null, 72).Pinned(Align.BottomRight, -8, 8).Grab(out Image icon))
+            .Named("Weapon");
+        card.Holding(art.Pinned(Align.Left, 24, 30));
+        (offer.WeaponImage, offer.WeaponShadowImage, offer.WeaponGlowImage, offer.WeaponOverlayImage, offer.WeaponIconImage) = (weapon, shadow, glow, overlay, icon);
+        offer.PartsOfWeaponImage = [.. Enum.GetValues<WeaponType>().Select(WeaponArt)];
+        offer.popUpAnimator = PopUp(art);
+        card.Add(offer.popUpAnimator);
+    });
+
+    private static readonly Dictionary<WeaponType, WeaponSprites> WeaponArts = [];
+
+    private static WeaponSprites WeaponArt(WeaponType type)
+    {
+        if (WeaponArts.TryGetValue(type, out var art))
+            return art;
+
+        var picture = new Sprite(Portrait.Of(() => WeaponModels.Of(type), 256, PortraitAngle.Weapon), type.ToString());
+        return WeaponArts[type] = new WeaponSprites
+        {
+            WeaponId = type.ToString(),
+            WeaponSprite = picture,
+            WeaponShadowSprite = picture,
+            WeaponGlowSprite = Skin.Glow,
+            WeaponOverlaySprite = picture,
+            WeaponIconSprite = Symbols.Of("star", Skin.Gold),
+        };
+    }
+
+    /// <summary>Grows the weapon in once "show" is set; "weapon_type" picks nothing more here, every weapon pops the same way.</summary>
+    private static Animator PopUp(Node art) =>
+        new Animator([art], new Clip("Hidden", 1, (pose, _) => pose[0].Scale = new Vector3(0.6f)), new Clip("Show", 0.35f,
+            (pose, phase) => pose[0].Scale = new Vector3(0.6f + 0.4f * MathF.Sin(phase * MathF.PI / 2))), Clip.Loop("Shown", 1, (pose, _) => pose[0].Scale = Vector3.One))
+        { Unscaled = true }
+        .When(animator => animator.GetBool(BattlePackOffer.ShowParameter), "Show", "Hidden", 0)
+        .AtEnd("Show", "Shown", 0);
+
+    /// <summary>An offer of one weapon, with its big icon.</summary>
+    private static Node Order() => Wide(new OrderOffer { bigWeaponIcon = null! }, "Order offer", Skin.Blue, BundleTypes, (offer, card) =>
+    {
+        card.Holding(Pictures.Icon(null, 220).Pinned(Align.Left, 40, 40).Grab(out Image icon));
+        offer.bigWeaponIcon = icon;
+    });
+
+    /// <summary>An event offer: slots filled by position, each drawn with the art of its item.</summary>
+    private static Node Event()
+    {
+        var offer = new EventOffer();
+        var slots = Enumerable.Range(0, 4).Select(_ => EventSlot(offer)).ToList();
+        var card = Panels.Card(Skin.Purple, WideWidth, WideHeight, Boxes.Row(16, slots).Named("Items").Pinned(Align.Top, 0, -40)).Named("Event offer");
+        Purchase(card, offer, 300);
+        return card.With(offer);
+    }
+
+    private static Node EventSlot(EventOffer offer)
+    {
+        var item = new EventOfferItem
+        {
+            mainImage = null!,
+            itemVisuals = [.. EventTypes.Select(type => new EventOfferItemVisuals { ItemType = type, ItemMainSprite = Skin.Glow, ItemSprite = Picture(type) }),
+                .. Enum.GetValues<WeaponType>().Select(type => new EventOfferItemVisuals { ItemType = ItemType.Weapon, WeaponId = type.ToString(), ItemMainSprite = WeaponArt(type).WeaponSprite })],
+        };
+        offer.itemPanels.Add(item);
+        return Boxes.Of(
+                200,
+                250,
+                Pictures.Icon(null, 180).Pinned(Align.Top, 0, -4).Grab(out Image main),
+                Pictures.Icon(null, 110).Pinned(Align.Top, 0, -40).Grab(out Image picture),
+                Texts.Plain("", Texts.Body, 190).Pinned(Align.Bottom, 0, 8).Grab(out Label text))
+            .Named("Slot")
+            .Backed(Skin.Plate(Skin.Inset))
+            .With(item.With(picture, text, main));
+    }
+
+    /// <summary>A progress pack: once bought, an open button takes the purchase button's place.</summary>
+    private static Node Progress() => Wide(new ProgressOffer { openButton = null! }, "Progress offer", Skin.Orange, [ItemType.Currency_Hard, ItemType.Currency_Soft, ItemType.Ticket], (offer, card) =>
+    {
+        card.Holding(Buttons.Captioned(Skin.Blue, "ShopPopup/open", out var open, 300).Pinned(Align.Bottom, 0, 24).Inactive());
+        offer.openButton = open;
+    });
+
+    /// <summary>A subscription, with two crossed-out last prices.</summary>
+    private static Node Subscription() => Wide(new SubscriptionOffer(), "Subscription offer", Skin.Blue, [ItemType.NoAds, ItemType.Currency_Hard, ItemType.Currency_Soft], (offer, card) =>
+    {
+        card.Holding(Texts.Plain("", Texts.Body, 200).Colored(Skin.Muted).Pinned(Align.BottomRight, -40, 60).Inactive().Grab(out Label additional));
+        offer.additionalLastPriceText = additional;
+    });
+
+    /// <summary>The shop's chests as one layer.</summary>
+    private static Node ChestsLayer()
+    {
+        var row = ChestCards.Row();
+        return Boxes.Layer("Chests layer", row).Sized(row.Rect.Width, row.Rect.Height).With(new ChestsLayerOffer());
+    }
+
+    /// <summary>The first-purchase gift and its button to the shop.</summary>
+    private static Node FirstPurchaseGift()
+    {
+        var go = Buttons.Captioned(Skin.Green, "ShopPopup/open", out var button, 320);
+        var card = Panels.Card(
+                Skin.Purple,
+                WideWidth,
+                360,
+                Pictures.Symbol("open-treasure-chest", 200, Palette.Coin).Pinned(Align.Left, 48, 0),
+                Texts.Term("ShopPopup/gift_title", Texts.Title, 560).Pinned(Align.TopRight, -40, -30),
+                go.Pinned(Align.BottomRight, -40, 30))
+            .Named("First purchase gift offer");
+        return card.With(new FirstPurchaseGiftOffer { letsGoButton = button, buttonText = go.Find<LocalizedLabel>()! });
+    }
+}

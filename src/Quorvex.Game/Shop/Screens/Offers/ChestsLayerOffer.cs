@@ -1,0 +1,15 @@
+namespace Quorvex.Game.Shop.Screens.Offers;
+
+/// <summary>A layer of the shop's chest offers. Without the menu there are no chests to open, so it hides.</summary>
+public sealed class ChestsLayerOffer : Component
+{
+    public List<BaseNoStoreOffer> noStoreOffers = [];
+
+    public List<BaseNoStoreOffer> NoStoreOffers => noStoreOffers;
+
+    protected override void OnFirstFrame()
+    {
+        if (RemoteConfigOptions.Instance is not { EnableMenu: true })
+            Node.SetActive(false);
+    }
+}
