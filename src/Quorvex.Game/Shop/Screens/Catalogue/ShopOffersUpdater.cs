@@ -256,8 +256,12 @@ public sealed class ShopOffersUpdater(ShopListView? list, FirstTimePackRule pack
 
     private PurchasableOfferData? FindSubscription(string id) => iapManager.FindSubscription(id);
 
+    // The shop can feed a view before the context has reached it, as it is set up in the same frame as its scene.
     private void Update(IOffer view, BaseOfferData record, bool isBuyer, bool isLocked, DateTime timerDate)
     {
+        if (!takenFrom.Contains(view))
+            MainContext.Instance.InjectionBinder.Inject(view);
+
         view.UpdateOffer(record, isBuyer, isLocked, timerDate);
         Follow(view);
     }
