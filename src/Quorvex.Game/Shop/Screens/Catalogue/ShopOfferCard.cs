@@ -35,6 +35,8 @@ public sealed class ShopOfferCard : Component, IOffer
     public Image? tierImage;
 
     public List<Sprite> tierSprites = [];
+    private const float ItemsMargin = 48;
+
     public Color priceColor = Color.White;
     public Color shortPriceColor = Color.Hex(0xFF8A8A);
 
@@ -177,13 +179,26 @@ public sealed class ShopOfferCard : Component, IOffer
         if (itemsHolder is null)
             return;
 
+        // The old items go at the end of the frame; switched off now, they take no room in the new row.
         foreach (var child in itemsHolder.Node.Children.ToList())
+        {
+            child.SetActive(false);
             child.Destroy();
+        }
 
         foreach (var item in ReceivedItems.Merge([.. items]))
             prefabsManager.LoadPrefab(Prefabs.ReceiveScreenItemWithChangedSize).Instantiate<ReceiveScreenItem>(itemsHolder.Node).Init(item, partsManager);
 
         itemsHolder.Rebuild();
+        FitItems(itemsHolder);
+    }
+
+    // A long list shrinks to the card's width rather than spill over its edges.
+    private void FitItems(UiRect holder)
+    {
+        var room = Node.Rect.Area.Size.X - ItemsMargin;
+        var width = holder.Area.Size.X;
+        holder.Node.LocalScale = Vector3.One * (width > room && width > 0 ? room / width : 1);
     }
 
     /// <summary>A locked offer shows its cover, and the time until it can be taken again when that time is known.</summary>
