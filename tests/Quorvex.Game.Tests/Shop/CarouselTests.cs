@@ -42,9 +42,9 @@ public sealed class CarouselTests
     public void TheShopsCarouselSellsAWeaponPackAndTakesItsPageAway() => Profile.PlayAt(3, game =>
     {
         game.Open(SceneViewType.ShopPopup);
-        var catalogue = game.Find<ShopPopupView>().catalogue;
-        game.WaitUntil(() => catalogue.Carousels.Count == 1, 10);
-        var carousel = catalogue.Carousels[0];
+        var list = game.Find<ShopPopupView>().list;
+        game.WaitUntil(() => list.MultiOffers.Count == 1, 10);
+        var carousel = list.MultiOffers[0];
         Assert.Equal(3, carousel.CountOfRemainingOffers);
 
         // The carousel sits below the fold of the list; its first page's button is what the player would press.

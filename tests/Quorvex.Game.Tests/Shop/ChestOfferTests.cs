@@ -92,7 +92,8 @@ public sealed class ChestOfferTests
         game.WaitUntil(() => game.FindAll<ChestOfferPurchaseButtonView>().Count > 0);
         game.Do(() => game.Get<ScrollToCurrencysPanelInShopSignal>().Dispatch(ScrollStartPointType.Chests));
         game.Wait(0.5f);
-        return game.FindAll<ChestOfferPurchaseButtonView>().Single(view => view.offer.id == offerId);
+        // The menu's shop page has the same chests; the popup's are the ones on show.
+        return game.Find<ShopPopupView>().Node.FindAll<ChestOfferPurchaseButtonView>().Single(view => view.offer.id == offerId);
     }
 
     private static bool ChestShown(GameDriver game) => game.Get<ViewsManager>().CheckIfSceneLoad(SceneViewType.ChestReceivePopup);

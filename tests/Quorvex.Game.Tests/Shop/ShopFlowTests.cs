@@ -8,7 +8,7 @@ public sealed class ShopFlowTests
     public void TheStoreAsksFirstAndGrantsOnlyWhatIsConfirmedOnce() => Profile.PlayAt(3, game =>
     {
         var (offers, store) = (game.Get<IAPManager>(), game.Find<StoreConfirmationView>(includeInactive: true));
-        game.Open(SceneViewType.ShopPopup);
+        game.Open(SceneViewType.StarterPackPopup, offers.FindOfferData("starter_pack"));
         var hard = game.Held(CurrencyType.Hard);
 
         game.Press("$4.99");
@@ -28,16 +28,14 @@ public sealed class ShopFlowTests
     });
 
     [Fact]
-    public void TheDailyCoinsArePaidOnceAndComeBackWithANewAmountADayLater() => Profile.PlayAt(3, game =>
+    public void TheDailyCoinsArePaidOnceAndComeBackWithANewAmountADayLater() => new Profile { Preset = Presets.Variants }.SkipTo(3).Play(game =>
     {
         var offers = game.Get<IAPManager>();
         game.Open(SceneViewType.ShopPopup);
         var daily = offers.GetDailyData(CurrencyType.Soft)!;
         var coins = game.Coins();
-        var cards = game.Find<ShopPopupView>().catalogue.Cards;
-        game.WaitUntil(() => cards.Count > 0, 10);
-        var card = cards.Single(card => card.OfferId == ShopPurchases.DailyOfferId(CurrencyType.Soft));
-        game.Press(card.buyButton);
+        var card = Card(game, card => card.OfferId == ShopPurchases.DailyOfferId(CurrencyType.Soft));
+        game.Do(() => card.buyButton.Click());
         game.Step(3);
         Assert.Equal((coins + daily.Amount, true, false), (game.Coins(), daily.IsLocked, card.buyButton.IsUsable));
 
@@ -51,7 +49,7 @@ public sealed class ShopFlowTests
     {
         game.Do(() => game.Get<CurrencyManager>().SetAmountOfCurrency(CurrencyType.Ticket, 1));
         game.Open(SceneViewType.ShopPopup);
-        var offers = game.Find<ShopPopupView>().catalogue.Offers;
+        var offers = game.Find<ShopPopupView>().list.Offers;
         game.WaitUntil(() => offers.Count > 0, 10);
         var button = ((BaseNoStoreOffer)offers.Single(offer => offer.Id == "rewarded_gems")).Node.Require<RewardedPurchaseButtonView>();
         var (gems, takings) = (game.Held(CurrencyType.Hard), game.Get<RemoteConfigOptions>().RewardedAdsForHardPerDay);
@@ -115,7 +113,7 @@ public sealed class ShopFlowTests
     public void OpenedForGemsTheShopScrollsToTheGemPacks() => Profile.PlayAt(3, game =>
     {
         game.Open(SceneViewType.ShopPopup, new ShowShopPopupModel { StartPointType = ScrollStartPointType.HardCurrency });
-        var scroll = game.Find<ShopPopupView>().catalogue.scroll;
+        var scroll = game.Find<ShopPopupView>().list.shopScroll;
         Assert.True(game.TryWaitUntil(() => scroll.VerticalPosition < 0.5f, 10), "the list should have moved down to the gems");
     });
 
@@ -126,19 +124,27 @@ public sealed class ShopFlowTests
     {
         game.Open(SceneViewType.CurrencyShopPopup, new ShowShopPopupModel { StartPointType = point });
         var popup = game.Find<CurrencyShopPopupView>();
-        game.WaitUntil(() => popup.catalogue.Offers.Count > 0, 10);
-        var panels = popup.catalogue.content.Node.Children.Where(panel => panel.IsActive).ToList();
+        game.WaitUntil(() => popup.Offers.Count > 0, 10);
+        var panels = popup.hardCurrencyPanel.Parent!.Children.Where(panel => panel.IsActive).ToList();
         Assert.Equal(firstPanel, panels[0].Name);
         Assert.False(popup.dailyRewardsLayer.IsActive, "with the carousel scheme the free currency is not here");
-        Assert.DoesNotContain(popup.catalogue.Cards, card => card.Kind == ShopOfferKind.Store && !card.OfferId.StartsWith("hard_pack", StringComparison.Ordinal));
+        Assert.DoesNotContain(popup.StoreOffers, offer => !offer.Id.StartsWith("hard_pack", StringComparison.Ordinal));
 
         game.SetCoins(0);
         game.SetCoins(30, CurrencyType.Hard);
-        game.Press(((BaseNoStoreOffer)popup.catalogue.Offers.First(offer => offer.Id == "soft_pack_1")).Node.Require<SoftCurrencyPurchaseButtonView>().button);
+        game.Press(((BaseNoStoreOffer)popup.Offers.First(offer => offer.Id == "soft_pack_1")).Node.Require<SoftCurrencyPurchaseButtonView>().button);
         game.WaitUntil(() => game.Coins() == 1000, 10);
         game.Press("Claim");
         game.WaitUntil(() => !game.IsOpen(SceneViewType.ReceivePopup), 10);
         game.Press(popup.closeButton);
         game.WaitUntil(() => !game.IsOpen(SceneViewType.CurrencyShopPopup), 10);
     });
+
+    /// <summary>The first card of the open shop popup that matches, once the popup has listed its offers.</summary>
+    private static ShopOfferCard Card(GameDriver game, Func<ShopOfferCard, bool> match)
+    {
+        var list = game.Find<ShopPopupView>().list;
+        game.WaitUntil(() => list.Offers.Count > 0, 10);
+        return list.Offers.OfType<ShopOfferCard>().First(match);
+    }
 }

@@ -30,7 +30,7 @@ public static class CarouselScreens
     public static void Register()
     {
         Popup.Register(SceneViewType.MultiOfferPopup, Build);
-        Assets.AddTemplate(ShopCatalogueView.CarouselTemplate, () => Carousel(out _).Backed(Skin.Window(Skin.Panel)));
+        Assets.AddTemplate(ShopListView.CarouselTemplate, () => Carousel(out _).Backed(Skin.Window(Skin.Panel)));
         Assets.AddTemplate(Templates + "WeaponPage", () => Page(withModel: true));
         Assets.AddTemplate(Templates + "BundlePage", () => Page(withModel: false));
         Assets.AddTemplate(Templates + "SubscriptionPage", () => Page(withModel: false, subscription: true));

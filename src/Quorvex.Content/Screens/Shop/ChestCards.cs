@@ -23,7 +23,15 @@ public static class ChestCards
         ("shop_chest_epic", InventoryItemRarityType.Epic, ChestVisualType.ChestBox_3, Skin.Purple),
     ];
 
-    public static Node Row() => Boxes.Row(Spacing, Offers.Select(offer => Card(offer.OfferId, offer.Rarity, offer.Look, offer.Color))).Named("Chests");
+    public static Node Row() => Row(out _);
+
+    /// <summary>The row of chests, and the button of the first, which the shop lesson points at.</summary>
+    public static Node Row(out Node firstButton)
+    {
+        var row = Boxes.Row(Spacing, Offers.Select(offer => Card(offer.OfferId, offer.Rarity, offer.Look, offer.Color))).Named("Chests");
+        firstButton = row.Children[0].Get<ChestOfferPurchaseButtonView>()!.button.Node;
+        return row;
+    }
 
     private static Node Card(string offerId, InventoryItemRarityType rarity, ChestVisualType look, Color color)
     {

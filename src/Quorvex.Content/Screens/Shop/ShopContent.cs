@@ -11,6 +11,7 @@ public sealed class ShopContent : IContentPack
         Popup.Register(SceneViewType.PiggyBankOffer, PiggyBankPopup.Build);
         MenuPages.Register(MenuPage.ShopPage, ShopScreens.Page);
         ShopCards.Register();
+        ShopScreens.Register();
         OfferViews.Register();
         OfferPopups.Register();
         CarouselScreens.Register();

@@ -7,7 +7,7 @@ public sealed partial class ShopPurchases
 {
     // Analytics know both daily claims by this one id.
     private const string DailyFlowId = "daily_hard";
-    private const string SoftPackMark = "soft";
+    public const string SoftPackMark = "soft";
 
     [Inject] private readonly RemoteConfigOptions config = null!;
     [Inject] private readonly DataManager dataManager = null!;

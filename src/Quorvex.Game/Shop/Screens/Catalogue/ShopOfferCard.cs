@@ -6,6 +6,9 @@ public enum ShopOfferKind
     /// <summary>Through the store, for money.</summary>
     Store,
 
+    /// <summary>A subscription, granted as a subscription.</summary>
+    Subscription,
+
     /// <summary>The day's free amount of a currency.</summary>
     Daily,
 
@@ -15,9 +18,9 @@ public enum ShopOfferKind
 
 /// <summary>
 /// One offer of the shop: what it gives, its price and its button. While the offer cannot be taken, its locked cover hides the
-/// button and counts down to the moment it can.
+/// button and counts down to the moment it can. A card placed in a shop's list names its offer and is fed as an offer view.
 /// </summary>
-public sealed class ShopOfferCard : Component
+public sealed class ShopOfferCard : Component, IOffer
 {
     public required Button buyButton;
     public required Label priceText;
@@ -32,19 +35,53 @@ public sealed class ShopOfferCard : Component
     public Image? tierImage;
 
     public List<Sprite> tierSprites = [];
+    private const float ItemsMargin = 48;
+
     public Color priceColor = Color.White;
     public Color shortPriceColor = Color.Hex(0xFF8A8A);
 
-    public ShopOfferKind Kind { get; private set; }
+    /// <summary>The offer a card in a shop's list shows, set where the card is placed; empty for a card fed later.</summary>
+    public string id = "";
+    public ShopOfferKind kind;
 
-    public string OfferId { get; private set; } = "";
+    /// <summary>Counts down the offer's showing, when it has one.</summary>
+    public BasicTimer2? offerTimer;
+
+    /// <summary>Shown instead of the price while the offer is taken for free.</summary>
+    public Node? freeMark;
+
+    private readonly List<ItemData> itemDatas = [];
+    [Inject] private readonly PretendStore store = null!;
+    [Inject] private readonly PrefabsManager prefabsManager = null!;
+    [Inject] private readonly PartsManager partsManager = null!;
+    [Inject] private readonly DataManager dataManager = null!;
+    [Inject] private readonly RemoteConfigOptions config = null!;
+    private bool injected;
+    private bool isPurchaseBlocked;
+
+    public ShopOfferKind Kind => kind;
+
+    public string OfferId => id;
+
+    public string Id => id;
+
+    public List<ItemData> ItemDatas => itemDatas;
+
+    public Signal<IOffer> OnTimerEnd { get; } = new();
+
+    public Node Transform => Node;
+
+    /// <summary>The offer last given to <see cref="UpdateOffer"/>.</summary>
+    public BaseOfferData? OfferData { get; private set; }
+
+    public bool IsBuyer { get; private set; }
 
     public Signal<ShopOfferCard> Clicked { get; } = new();
 
     /// <summary>The title's term is the offer's id under "Offers/".</summary>
-    public void Init(ShopOfferKind kind, string offerId, int place)
+    public void Init(ShopOfferKind offerKind, string offerId, int place)
     {
-        (Kind, OfferId) = (kind, offerId);
+        (kind, id) = (offerKind, offerId);
         titleText?.Term = "Offers/" + offerId;
         if (tierImage is not null && tierSprites.Count > 0)
             tierImage.Sprite = tierSprites[Math.Clamp(place, 0, tierSprites.Count - 1)];
@@ -53,14 +90,79 @@ public sealed class ShopOfferCard : Component
         buyButton.Clicked += DispatchClick;
     }
 
-    private void DispatchClick() => Clicked.Dispatch(this);
+    // While a popup over the shop sells the same offers, the shop's own cards stay still.
+    private void DispatchClick()
+    {
+        if (!isPurchaseBlocked)
+            Clicked.Dispatch(this);
+    }
 
-    /// <summary>Shows a store offer: what it gives, with the hard currency among it as the card's amount, and its price.</summary>
+    public void SetBlockPurchase(bool isBlocked) => isPurchaseBlocked = isBlocked;
+
+    public void SetNetworkManagers(NetworkManager networkManager, IAPManager iAPManager)
+    {
+    }
+
+    public void AddData(object data)
+    {
+    }
+
+    /// <summary>Restarts the showing countdown towards its last end.</summary>
+    public void Reset() => offerTimer?.ContinueTimerIfNeed();
+
+    /// <summary>
+    /// Shows the offer given: a store offer with the items that the buyer flag chooses and its store price. A locked once-only offer leaves the list; any other locked one waits under its cover. Whether the card shows is
+    /// otherwise left to the shop that feeds it. A showing end in the future
+    /// is counted down, and its end announced.
+    /// </summary>
+    public void UpdateOffer(BaseOfferData offerData, bool isBuyer, bool isLocked, DateTime timerDate)
+    {
+        (OfferData, IsBuyer, id) = (offerData, isBuyer, offerData.Id);
+        titleText?.Term = "Offers/" + id;
+        if (!injected)
+            MainContext.Instance.InjectionBinder.Inject(this);
+
+        injected = true;
+        itemDatas.Clear();
+        itemDatas.AddRange(offerData.ItemsFor(isBuyer));
+        var once = offerData is PurchasableOfferData { PurchaseOnce: true } or PurchasableOfferData { ShowOnce: true };
+        if (isLocked && once)
+            Node.SetActive(false);
+
+        // A pack that gives more on its first taking says so until then.
+        if (offerData is PurchasableOfferData offer)
+        {
+            ShowStoreOffer(offer, itemDatas, store.PriceOf(offer), prefabsManager, partsManager);
+            if (offer.CanIgnoreIsBuyer && config.FirstTimePurchaseInShop)
+                bestValueBadge?.SetActive(!isBuyer);
+        }
+
+        SetLocked(isLocked, dataManager.SaveInfo.LockedOffers.Find(entry => entry.Id == offerData.Id)?.EndDate);
+        StartOfferTimer(timerDate);
+    }
+
+    private void StartOfferTimer(DateTime end)
+    {
+        if (offerTimer is null)
+            return;
+
+        var ends = end > DateManager.Now && end < DateTime.MaxValue;
+        offerTimer.Node.SetActive(ends);
+        if (!ends)
+            return;
+
+        offerTimer.StartTimer(end, true);
+        offerTimer.TimerEndSignal.RemoveAllListeners();
+        offerTimer.TimerEndSignal.AddListener(() => OnTimerEnd.Dispatch(this));
+    }
+
+    /// <summary>Shows a store offer: what it gives, with its gems (or else its tickets) as the card's amount, and its price.</summary>
     public void ShowStoreOffer(PurchasableOfferData offer, List<ItemData> items, string price, PrefabsManager prefabsManager, PartsManager partsManager)
     {
         ShowPrice(price, affordable: true);
         ShowItems(items, prefabsManager, partsManager);
-        ShowAmount(items.Where(item => item.Type == ItemType.Currency_Hard).Sum(item => item.Amount));
+        var currency = items.Find(item => item.Type is ItemType.Currency_Hard or ItemType.Ticket)?.Type;
+        ShowAmount(items.Where(item => item.Type == currency).Sum(item => item.Amount));
         bestValueBadge?.SetActive(offer.BestValueImg);
     }
 
@@ -77,13 +179,26 @@ public sealed class ShopOfferCard : Component
         if (itemsHolder is null)
             return;
 
+        // The old items go at the end of the frame; switched off now, they take no room in the new row.
         foreach (var child in itemsHolder.Node.Children.ToList())
+        {
+            child.SetActive(false);
             child.Destroy();
+        }
 
         foreach (var item in ReceivedItems.Merge([.. items]))
             prefabsManager.LoadPrefab(Prefabs.ReceiveScreenItemWithChangedSize).Instantiate<ReceiveScreenItem>(itemsHolder.Node).Init(item, partsManager);
 
         itemsHolder.Rebuild();
+        FitItems(itemsHolder);
+    }
+
+    // A long list shrinks to the card's width rather than spill over its edges.
+    private void FitItems(UiRect holder)
+    {
+        var room = Node.Rect.Area.Size.X - ItemsMargin;
+        var width = holder.Area.Size.X;
+        holder.Node.LocalScale = Vector3.One * (width > room && width > 0 ? room / width : 1);
     }
 
     /// <summary>A locked offer shows its cover, and the time until it can be taken again when that time is known.</summary>

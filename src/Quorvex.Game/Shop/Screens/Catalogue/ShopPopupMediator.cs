@@ -1,64 +1,85 @@
 namespace Quorvex.Game.Shop.Screens.Catalogue;
 
 /// <summary>
-/// Shows the shop popup, scrolled to the panel it was opened for, and refreshes the rest of the game's shop when it closes. The
-/// first shop after the weapon-selection lesson teaches its free chest.
+/// Sets the shop popup up once the weapon icons exist: locks and daily entries first, then the panels, the subscriptions and
+/// the offers, refreshed whenever an offer is taken or its time ends. Opened for a panel, it scrolls there; opened from the
+/// new-weapon popup, it brings that popup back when it closes.
 /// </summary>
 public sealed class ShopPopupMediator : BaseScenePopupMediator<ShopPopupView>
 {
-    [Inject] private readonly ForceUpdateShop forceUpdateShop = null!;
+    [Inject] private readonly IAPManager iapManager = null!;
+    [Inject] private readonly ImageSaveManager imageSaveManager = null!;
+    [Inject] private readonly OfferAppliedSignal offerApplied = null!;
+    [Inject] private readonly OfferTimerEndSignal offerTimerEnd = null!;
     [Inject] private readonly ScrollToCurrencysPanelInShopSignal scrollToPanel = null!;
-    [Inject] private readonly DataManager dataManager = null!;
-    [Inject] private readonly RemoteConfigOptions config = null!;
-    [Inject] private readonly IGameModel gameModel = null!;
-    [Inject] private readonly ForceActivateTutorialSignal forceActivateTutorial = null!;
-    [Inject] private readonly SetUpTutorialStepSignal setUpTutorialStep = null!;
+    [Inject] private readonly OnSceneViewLoadedSignal sceneViewLoaded = null!;
+    [Inject] private readonly OnSceneViewUnloadedSignal sceneViewUnloaded = null!;
+    [Inject] private readonly ForceUpdateShop forceUpdateShop = null!;
 
-    private ScrollStartPointType startPoint;
-    private NewWeaponModel? newWeaponToShowAgain;
+    private ShopOffersUpdater updater = null!;
+
+    public NewWeaponModel? WeaponInfoToShowNewPopUpAfterClosingShop { get; private set; }
+
+    protected override void OnRegister()
+    {
+        base.OnRegister();
+        updater = new ShopOffersUpdater(View.list, FirstTimePackRule.AnyOfItsCurrency).Injected();
+        Listen(scrollToPanel, View.list.InitScrollPosition);
+        Listen(sceneViewLoaded, info => SetBlockedBy(info, true));
+        Listen(sceneViewUnloaded, info => SetBlockedBy(info, false));
+        Listen(forceUpdateShop, UpdateShop);
+    }
 
     protected override void Init(object? sceneParameters)
     {
+        if (imageSaveManager.WeaponsSaved)
+        {
+            SetUp(sceneParameters);
+            return;
+        }
+
+        imageSaveManager.LoadImages(ImagesToSaveType.Weapons, forceSave: true);
+        After(Wait.Until(() => imageSaveManager.WeaponsSaved), () => SetUp(sceneParameters));
+    }
+
+    private void SetUp(object? sceneParameters)
+    {
+        Listen(offerApplied, UpdateShop);
+        Listen(offerTimerEnd, UpdateShop);
+        Listen(View.OnCloseButtonClick, View.Hide);
+        iapManager.UpdateDailyOffers();
+        iapManager.UpdateLockedOffers();
         base.Init(sceneParameters);
-        startPoint = sceneParameters is ShowShopPopupModel model ? model.StartPointType : ScrollStartPointType.Default;
-        newWeaponToShowAgain = (sceneParameters as ShowShopPopupModel)?.WeaponInfoToShowNewPopUpAfterClosingShop;
+        updater.InitSubscriptionOffers();
+        View.list.InitOffers();
+        UpdateShop();
         View.Show();
+        if (sceneParameters is ShowShopPopupModel model)
+        {
+            View.list.InitScrollPosition(model.StartPointType);
+            WeaponInfoToShowNewPopUpAfterClosingShop = model.WeaponInfoToShowNewPopUpAfterClosingShop;
+        }
+
+        updater.DispatchNetworkManagers();
     }
 
-    protected override void ProcessShown()
+    public void UpdateShop() => updater.UpdateShop();
+
+    // While the carousel popup or the currency shop is over the shop, only that popup takes offers.
+    private void SetBlockedBy(SceneViewInfo info, bool isBlocked)
     {
-        if (startPoint != ScrollStartPointType.Default)
-            scrollToPanel.Dispatch(startPoint);
-
-        StartShopTutorialIfDue();
-    }
-
-    private void StartShopTutorialIfDue()
-    {
-        var done = dataManager.SaveInfo.DoneTutorials;
-        if (!(done.Contains(TutorialType.WeaponSelection) || config.NewEquipTutor) || done.Contains(TutorialType.Shop))
-            return;
-
-        forceActivateTutorial.Dispatch(TutorialType.Shop);
-        if (!gameModel.TutorialInProgress || FreeChestButton() is not { } chest)
-            return;
-
-        scrollToPanel.Dispatch(ScrollStartPointType.Chests);
-        After(Wait.Frame, () => setUpTutorialStep.Dispatch(new ReferencesForTutorialStep(chest.Node)));
-    }
-
-    private Button? FreeChestButton()
-    {
-        var free = config.ChestShopOfferInfos.Find(offer => offer.EnableFreeChestInShop);
-        return View.catalogue.chestsLayer?.FindAll<ChestOfferPurchaseButtonView>()
-            .FirstOrDefault(view => view.offer.id == free?.OfferId)?.button;
+        if (info.Type is SceneViewType.MultiOfferPopup or SceneViewType.CurrencyShopPopup)
+            View.list.SetMultiOffersBlockStatus(isBlocked);
     }
 
     protected override void ProcessHidden()
     {
-        forceUpdateShop.Dispatch();
+        View.Reset();
+        if (WeaponInfoToShowNewPopUpAfterClosingShop is { } weapon)
+            ViewsManager.ShowDialogPopup(SceneViewType.NewWeaponPopup, weapon);
+
         base.ProcessHidden();
-        if (newWeaponToShowAgain is not null)
-            ViewsManager.ShowDialogPopup(SceneViewType.NewWeaponPopup, newWeaponToShowAgain);
     }
+
+    protected override void Remove() => updater.Clear();
 }

@@ -3,8 +3,54 @@ namespace Quorvex.Game.Shop.Screens.Catalogue;
 /// <summary>The shop as a popup, opened from a level or from a button that wants the player to see one of its panels.</summary>
 public sealed class ShopPopupView : BaseScenePopupView
 {
-    public required Button closeButton;
-    public required ShopCatalogueView catalogue;
+    [Inject] private readonly DataManager dataManager = null!;
+    [Inject] private readonly RemoteConfigOptions config = null!;
+    [Inject] private readonly IGameModel gameModel = null!;
+    [Inject] private readonly ForceActivateTutorialSignal forceActivateTutorial = null!;
+    [Inject] private readonly SetUpTutorialStepSignal setUpTutorialStep = null!;
 
-    protected override void OnCreated() => closeButton.Clicked += Hide;
+    public required Button closeButton;
+    public required ShopListView list;
+
+    public Signal OnCloseButtonClick { get; } = new();
+
+    public override void Init()
+    {
+        base.Init();
+        closeButton.Clicked -= OnCloseButtonClick.Dispatch;
+        closeButton.Clicked += OnCloseButtonClick.Dispatch;
+        list.Init();
+    }
+
+    /// <summary>Fades in; the first shop after the weapon lesson teaches its free chest; the groups take their order.</summary>
+    public override void Show()
+    {
+        base.Show();
+        StartShopTutorialIfDue();
+        list.SortOfferGroupsAtEndOfFrame();
+    }
+
+    private void StartShopTutorialIfDue()
+    {
+        var done = dataManager.SaveInfo.DoneTutorials;
+        if (!(done.Contains(TutorialType.WeaponSelection) || config.NewEquipTutor) || done.Contains(TutorialType.Shop))
+            return;
+
+        forceActivateTutorial.Dispatch(TutorialType.Shop);
+        if (!gameModel.TutorialInProgress)
+            return;
+
+        list.InitScrollPosition(ScrollStartPointType.Chests);
+        Run(PointAtTheChest());
+    }
+
+    private IEnumerator<Wait> PointAtTheChest()
+    {
+        yield return Wait.Frame;
+        yield return Wait.RealSeconds(list.timeBeforeScrolling + list.timeOfScrolling);
+        if (list.TutorialChest is { } chest)
+            setUpTutorialStep.Dispatch(new ReferencesForTutorialStep(chest));
+    }
+
+    public void Reset() => list.Reset();
 }

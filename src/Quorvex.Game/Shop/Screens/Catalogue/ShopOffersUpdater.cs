@@ -1,0 +1,355 @@
+namespace Quorvex.Game.Shop.Screens.Catalogue;
+
+/// <summary>How a shop decides that a first-time currency pack now shows its buyer items.</summary>
+public enum FirstTimePackRule
+{
+    /// <summary>The popup: once any bought id holds the pack's currency mark ("hard" or "soft"), every such pack switches.</summary>
+    AnyOfItsCurrency,
+
+    /// <summary>The page: each pack switches after its own first purchase.</summary>
+    ItsOwnPurchase,
+}
+
+/// <summary>
+/// Feeds the offer views of a shop's list from the catalogue and the offer manager, and takes what the player taps. The shop
+/// popup, the shop page and the currency shop each keep one.
+/// </summary>
+public sealed class ShopOffersUpdater(ShopListView? list, FirstTimePackRule packRule)
+{
+    private const string HardMark = "hard";
+
+    [Inject] private readonly RemoteConfigOptions config = null!;
+    [Inject] private readonly IAPManager iapManager = null!;
+    [Inject] private readonly DataManager dataManager = null!;
+    [Inject] private readonly AdsManager adsManager = null!;
+    [Inject] private readonly NetworkManager networkManager = null!;
+    [Inject] private readonly ViewsManager viewsManager = null!;
+    [Inject] private readonly PretendStore store = null!;
+    [Inject] private readonly ShopPurchases purchases = null!;
+    [Inject] private readonly ApplySubscriptionSignal applySubscription = null!;
+    [Inject] private readonly SendFlyingCurrencySignal sendFlyingCurrency = null!;
+    [Inject] private readonly ApplyOfferSignal applyOffer = null!;
+
+    private readonly HashSet<IOffer> takenFrom = [];
+
+    // The subscription this shop asked the store for; only the shop that sold it grants it.
+    private string? pendingSubscription;
+
+    /// <summary>Every view an update touched; each gets the network and offer managers once the shop is set up.</summary>
+    public Signal<NetworkManager, IAPManager> SetNetworkManagers { get; } = new();
+
+    private ShopListView List => list!;
+
+    public ShopOffersUpdater Injected()
+    {
+        MainContext.Instance.InjectionBinder.Inject(this);
+        applyOffer.AddListener(OnStorePurchase);
+        return this;
+    }
+
+    private void OnStorePurchase(string offerId)
+    {
+        if (offerId != pendingSubscription)
+            return;
+
+        pendingSubscription = null;
+        ProcessSubscriptionPurchased(offerId);
+    }
+
+    public void DispatchNetworkManagers() => SetNetworkManagers.Dispatch(networkManager, iapManager);
+
+    public void UpdateShop()
+    {
+        UpdateOrderOffer();
+        UpdateAlwaysShowingOffers();
+        UpdateCurrencyOffers(List.Group(ShopOfferGroupType.HardCurrency).Offers, List.BaseNoStoreOffers);
+        UpdateSubscriptionOffer();
+        UpdateDoubledSubscriptions();
+        UpdateNoAdsOffer();
+        UpdateNoStoreOffers(List.noStoreOffers);
+    }
+
+    public void UpdateOrderOffer()
+    {
+        if (iapManager.GetShopOrderOfferData() is not { } record)
+        {
+            List.OrderOffer?.Transform.SetActive(false);
+            return;
+        }
+
+        // The carousel scheme makes no special panel, so only a list that should have one lacks it.
+        if (List.OrderOffer is not { } view)
+        {
+            if (!config.EnableMultiOffer)
+                Debugger.LogError("ShopPopup -> No order offer object");
+
+            return;
+        }
+
+        Update(view, record, iapManager.IsBuyer, iapManager.IsOfferLocked(record.Id, false), iapManager.GetOfferShowingEndDate(record.Id));
+    }
+
+    public void UpdateAlwaysShowingOffers()
+    {
+        foreach (var view in List.Group(ShopOfferGroupType.AlwaysShowing).Offers)
+        {
+            if (iapManager.IsOfferLocked(view.Id, false))
+            {
+                view.Transform.SetActive(false);
+                continue;
+            }
+
+            if (iapManager.GetOfferById(view.Id) is not { } record)
+            {
+                Debugger.LogError("InitAlwaysShowingOffers -> No offer data: " + view.Id, view.Transform);
+                continue;
+            }
+
+            Update(view, record, iapManager.IsBuyer, false, iapManager.GetOfferShowingEndDate(view.Id));
+            view.Transform.SetActive(true);
+        }
+    }
+
+    /// <summary>The store's currency packs, then the coin packs; whether each shows its buyer items follows the shop's rule.</summary>
+    public void UpdateCurrencyOffers(IEnumerable<IOffer> storePacks, IEnumerable<IOffer> coinPacks)
+    {
+        foreach (var view in storePacks)
+            UpdateCurrencyOffer(view, iapManager.GetOfferById(view.Id), record => record.CanIgnoreIsBuyer, HardMark, _ => false);
+
+        foreach (var view in coinPacks)
+            UpdateCoinPack(view);
+    }
+
+    // A coin pack rests under its cover while its cool-down runs.
+    private void UpdateCoinPack(IOffer view) => UpdateCurrencyOffer(view, purchases.FindInnerOffer(view.Id), _ => true, ShopPurchases.SoftPackMark,
+        record => record.CooldownIfBoughtSeconds > 0 && iapManager.IsOfferLocked(record.Id, false));
+
+    private void UpdateCurrencyOffer<T>(IOffer view, T? record, Func<T, bool> firstTimeApplies, string currencyMark, Func<T, bool> isLocked)
+        where T : BaseOfferData
+    {
+        if (record is null)
+        {
+            Debugger.LogError("InitCurrencyOffers -> No offer data: " + view.Id, view.Transform);
+            return;
+        }
+
+        var bought = dataManager.SaveInfo.BoughtIgnoreIsBuyerOffers;
+        var isBuyer = !(config.FirstTimePurchaseInShop && firstTimeApplies(record)) ? iapManager.IsBuyer
+            : packRule == FirstTimePackRule.ItsOwnPurchase ? bought.Contains(record.Id)
+            : bought.Exists(id => id.Contains(currencyMark, StringComparison.Ordinal));
+        Update(view, record, isBuyer, isLocked(record), DateTime.MinValue);
+        view.Transform.SetActive(true);
+    }
+
+    /// <summary>
+    /// Shows the plain subscriptions, and the doubled panel when the carousel scheme is on and the elite subscription can be
+    /// taken: the elite one always, the regular one beside it while that can be taken too.
+    /// </summary>
+    public void InitSubscriptionOffers()
+    {
+        foreach (var view in List.SubscriptionOffers)
+        {
+            if (!IsDoubled(view.Id))
+                SetUpSubscription(view);
+        }
+
+        if (List.ConfiguratorForMultiDoubledSub is not { } panel || !config.EnableMultiOffer || !IsSubscriptionAvailable(config.EliteSubscriptionId))
+            return;
+
+        panel.Node.SetActive(true);
+        SetUpSubscription(panel.eliteOffer);
+        if (IsSubscriptionAvailable(config.RegularSubscriptionId))
+            SetUpSubscription(panel.regularOffer);
+    }
+
+    private void SetUpSubscription(IOffer view)
+    {
+        view.Transform.SetActive(true);
+        Follow(view);
+    }
+
+    /// <summary>
+    /// The plain subscriptions; the regular and the elite one show only in their doubled panel. A subscription the player
+    /// already has is shown as taken, since the store will not sell it again.
+    /// </summary>
+    public void UpdateSubscriptionOffer()
+    {
+        foreach (var view in List.SubscriptionOffers)
+        {
+            if (iapManager.IsOfferLocked(view.Id, false) || IsDoubled(view.Id))
+            {
+                view.Transform.SetActive(false);
+                continue;
+            }
+
+            if (FindSubscription(view.Id) is { } record)
+                Update(view, record, iapManager.IsBuyer, iapManager.HasSubscription(record.Id), DateTime.MaxValue);
+            else
+                Debugger.LogError("ShopPopupMediator -> No subscription with Id: " + view.Id, view.Transform);
+        }
+    }
+
+    /// <summary>The elite subscription, and the regular one beside it while that can be taken; none of it without the elite one.</summary>
+    public void UpdateDoubledSubscriptions()
+    {
+        var panel = List.ConfiguratorForMultiDoubledSub;
+        if (panel is null || !config.EnableMultiOffer || !IsSubscriptionAvailable(config.EliteSubscriptionId))
+        {
+            panel?.Node.SetActive(false);
+            return;
+        }
+
+        foreach (var record in config.SubscriptionOffers)
+        {
+            if (record.Id == config.RegularSubscriptionId && IsSubscriptionAvailable(record.Id))
+                Update(panel.regularOffer, record, iapManager.IsBuyer, iapManager.HasSubscription(record.Id), DateTime.MaxValue);
+            else if (record.Id == config.EliteSubscriptionId)
+                Update(panel.eliteOffer, record, iapManager.IsBuyer, iapManager.HasSubscription(record.Id), DateTime.MaxValue);
+        }
+
+        panel.regularPanel.SetActive(IsSubscriptionAvailable(config.RegularSubscriptionId));
+    }
+
+    public void UpdateNoAdsOffer()
+    {
+        if (List.NoAdsOffer is not { } view)
+            return;
+
+        if (!adsManager.IsIntersEnabled)
+            view.Transform.SetActive(false);
+        else if (iapManager.GetOfferById(view.Id) is { } record)
+            Update(view, record, iapManager.IsBuyer, false, DateTime.MaxValue);
+    }
+
+    /// <summary>
+    /// The day's free currency. The other views taken without the store, coin and rewarded packs, follow their own purchase
+    /// buttons.
+    /// </summary>
+    public void UpdateNoStoreOffers(IEnumerable<IOffer> views)
+    {
+        foreach (var view in views)
+        {
+            if (view is ShopOfferCard { Kind: ShopOfferKind.Daily } daily)
+                ShowDaily(daily);
+        }
+    }
+
+    private void ShowDaily(ShopOfferCard card)
+    {
+        var type = DailyType(card.Id);
+        if (iapManager.GetDailyData(type) is not { } daily)
+        {
+            card.Node.SetActive(false);
+            return;
+        }
+
+        card.ShowAmount(daily.Amount);
+        card.SetLocked(daily.IsLocked, daily.CreatingDate.AddSeconds(iapManager.ShortenedCooldown(TimeSpan.SecondsPerDay)));
+        Follow(card);
+    }
+
+    private static CurrencyType DailyType(string id) => id == ShopPurchases.DailyOfferId(CurrencyType.Hard) ? CurrencyType.Hard : CurrencyType.Soft;
+
+    private bool IsDoubled(string id) => id == config.RegularSubscriptionId || id == config.EliteSubscriptionId;
+
+    private bool IsSubscriptionAvailable(string id) => FindSubscription(id) is not null && !iapManager.IsOfferLocked(id, false);
+
+    private PurchasableOfferData? FindSubscription(string id) => iapManager.FindSubscription(id);
+
+    // The shop can feed a view before the context has reached it, as it is set up in the same frame as its scene.
+    private void Update(IOffer view, BaseOfferData record, bool isBuyer, bool isLocked, DateTime timerDate)
+    {
+        if (!takenFrom.Contains(view))
+            MainContext.Instance.InjectionBinder.Inject(view);
+
+        view.UpdateOffer(record, isBuyer, isLocked, timerDate);
+        Follow(view);
+    }
+
+    // A view is followed once: it receives the managers and, when it is one of the shop's cards, its taps are taken here.
+    private void Follow(IOffer view)
+    {
+        if (!takenFrom.Add(view))
+            return;
+
+        SetNetworkManagers.AddListener(view.SetNetworkManagers);
+        if (view is ShopOfferCard card)
+            card.Clicked.AddListener(Take);
+    }
+
+    /// <summary>Stops following every view.</summary>
+    public void Clear()
+    {
+        foreach (var view in takenFrom)
+        {
+            if (view is ShopOfferCard card)
+                card.Clicked.RemoveListener(Take);
+        }
+
+        takenFrom.Clear();
+        SetNetworkManagers.RemoveAllListeners();
+        applyOffer.RemoveListener(OnStorePurchase);
+    }
+
+    private void Take(ShopOfferCard card)
+    {
+        switch (card.Kind)
+        {
+            case ShopOfferKind.Store:
+                store.Buy(card.Id);
+                break;
+            case ShopOfferKind.Subscription:
+                pendingSubscription = card.Id;
+                store.Buy(card.Id);
+                break;
+            case ShopOfferKind.Daily:
+                purchases.ClaimDaily(DailyType(card.Id));
+                break;
+        }
+    }
+
+    public void ProcessSubscriptionPurchased(string subscriptionId)
+    {
+        if (FindSubscription(subscriptionId) is { } record)
+            applySubscription.Dispatch(record);
+    }
+
+    /// <summary>Opens the carousel popup on one offer, when the carousel may show it.</summary>
+    public void ShowFullWindowOffer(string offerId)
+    {
+        if (config.PossibleMultiOffers.Exists(offer => offer.Id == offerId))
+            viewsManager.ShowNotificationPopup(SceneViewType.MultiOfferPopup, new AdditionalShopData { Id = offerId });
+    }
+
+    /// <summary>Sends the currency of a listed offer flying from its view to the counter.</summary>
+    public void ProcessFlyingCurrencyEffect(string offerId)
+    {
+        if (List.Offers.Find(offer => offer.Id == offerId) is not { } view)
+        {
+            Log.Error("ShopPopupMediator -> No offer with Id: " + offerId);
+            return;
+        }
+
+        if (FlyingAmount(view) is not ({ } currency, > 0 and var amount))
+            return;
+
+        sendFlyingCurrency.Dispatch(new FlyingCurrencyModel { showCase = ShowCase.Shop, currencyType = currency, amount = amount, sendingPosition = view.Transform });
+    }
+
+    private (ItemType?, int) FlyingAmount(IOffer view)
+    {
+        if (iapManager.GetOfferById(view.Id) is { } store)
+        {
+            var item = store.BuyerItems.Find(entry => entry.Type is ItemType.Currency_Soft or ItemType.Currency_Hard);
+            return (item?.Type, item?.Amount ?? 0);
+        }
+
+        if (purchases.FindInnerOffer(view.Id) is { } inner)
+            return (inner.BuyerItem.Type == CurrencyType.Hard ? ItemType.Currency_Hard : ItemType.Currency_Soft, inner.BuyerItem.CurrencyAmount);
+
+        if (view is ShopOfferCard { Kind: ShopOfferKind.Daily } && iapManager.GetDailyData(DailyType(view.Id)) is { } daily)
+            return (daily.Type == CurrencyType.Hard ? ItemType.Currency_Hard : ItemType.Currency_Soft, daily.Amount);
+
+        return (null, 0);
+    }
+}

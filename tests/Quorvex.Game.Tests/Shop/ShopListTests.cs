@@ -1,0 +1,118 @@
+namespace Quorvex.Game.Tests.Shop;
+
+public sealed class ShopListTests
+{
+    // The carousel scheme lists the carousels and the doubled subscriptions; without it the shop has its daily, special,
+    // plain subscription and starter panels instead. Beside the tickets the no-ads offer stays hidden.
+    [Theory]
+    [InlineData(Presets.Default, new[] { "AlwaysShowing", "Endless", "DoubledSubscriptions", "Chests", "HardCurrency", "Tickets", "SoftCurrency" })]
+    [InlineData(Presets.Variants, new[] { "StarterPack", "Special", "Endless", "Subscription", "Daily", "Chests", "HardCurrency", "Tickets", "SoftCurrency" })]
+    public void TheShopShowsTheGroupsOfItsSchemeInTheRemoteOrder(string preset, string[] expected) =>
+        new Profile { Preset = preset }.SkipTo(3).Play(game =>
+        {
+            var list = OpenShop(game);
+            var shown = list.offersParent.Node.Children.Where(child => child.IsActive)
+                .Select(child => list.groupObjects.Single(group => group.GroupTransform == child).GroupId)
+                .ToList();
+            Assert.Equal(expected, shown);
+            Assert.Equal(game.Get<RemoteConfigOptions>().OfferGroupsOrder.Where(shown.Contains), shown);
+        });
+
+    [Fact]
+    public void AGroupMissingFromTheOrderGoesFirstAndAHiddenOneKeepsItsPlace()
+    {
+        var parent = new Node("List");
+        var nodes = new[] { "c", "a", "hidden", "unknown", "b" }.Select(name => new Node(name).Under(parent)).ToList();
+        nodes[2].SetActive(false);
+        var groups = nodes.ConvertAll(node => new ShopGroupObject(node.Name, node));
+
+        ShopGroupObject.Sort(groups, ["a", "b", "hidden", "c"]);
+
+        Assert.Equal(["unknown", "a", "b", "hidden", "c"], groups.Select(group => group.GroupId));
+        Assert.Equal(["unknown", "a", "b", "c"], parent.Children.Where(child => child.IsActive).Select(child => child.Name));
+    }
+
+    // The regular subscription sits beside the elite one only while it can be taken; without the elite one there is no panel.
+    [Theory]
+    [InlineData("", true, true)]
+    [InlineData("pass_regular", true, false)]
+    [InlineData("pass_elite", false, false)]
+    public void TheDoubledPanelFollowsTheEliteAndTheRegularSubscription(string locked, bool panelShown, bool regularShown) =>
+        new Profile().SkipTo(3).EditSave(save => Lock(save, locked)).Play(game =>
+        {
+            var panel = OpenShop(game).ConfiguratorForMultiDoubledSub!;
+            Assert.Equal((panelShown, regularShown), (panel.Node.IsActive, panel.Node.IsActive && panel.regularPanel.IsActive));
+            if (panelShown)
+                Assert.Equal("pass_elite", panel.eliteOffer.Id);
+        });
+
+    [Fact]
+    public void ThePlainSubscriptionPanelSellsTheThirdSubscriptionOnce() =>
+        new Profile { Preset = Presets.Variants }.SkipTo(3).Play(game =>
+        {
+            var list = OpenShop(game);
+            var card = (ShopOfferCard)list.SubscriptionOffers.Single();
+            Assert.Equal(("pass_weekly", true), (card.Id, card.Node.IsActive));
+
+            var hard = game.Held(CurrencyType.Hard);
+            game.Do(() => card.buyButton.Click());
+            game.Press(game.Find<StoreConfirmationView>().confirmButton);
+            game.WaitUntil(() => game.Save.AppliedSubscriptions.Contains("pass_weekly"), 10);
+            game.Step(5);
+            Assert.True(game.Save.NoAdsPurchased);
+            // The first purchase also brings its gift of 50 gems.
+            Assert.Equal(hard + 100 + 50, game.Held(CurrencyType.Hard));
+            Assert.False(card.Node.IsActive, "a subscription the player has is not sold again");
+        });
+
+    // Each point brings its panel to the top: the chests, then the gems, the tickets and the coins further down.
+    [Fact]
+    public void TheShopScrollsToThePanelItWasOpenedFor() => Profile.PlayAt(3, game =>
+    {
+        var positions = new Dictionary<ScrollStartPointType, float>();
+        foreach (var point in (ScrollStartPointType[])[ScrollStartPointType.Chests, ScrollStartPointType.HardCurrency, ScrollStartPointType.Ticket, ScrollStartPointType.SoftCurrency])
+        {
+            var list = OpenShop(game, new ShowShopPopupModel { StartPointType = point });
+            game.Wait(list.timeBeforeScrolling + list.timeOfScrolling + 0.2f);
+            positions[point] = list.NormalizedPosition;
+            game.Do(() => game.Get<ViewsManager>().RemovePopup(SceneViewType.ShopPopup));
+            game.WaitUntil(() => !game.IsOpen(SceneViewType.ShopPopup), 10);
+        }
+
+        // The coins are the last panel, so the list can only reach its end; the tickets above them may share it.
+        var (chests, hard, tickets, coins) = (positions[ScrollStartPointType.Chests], positions[ScrollStartPointType.HardCurrency],
+            positions[ScrollStartPointType.Ticket], positions[ScrollStartPointType.SoftCurrency]);
+        Assert.True(chests < 1 && chests > hard && hard > tickets && tickets >= coins, string.Join(" ", positions));
+        Assert.Equal(0, coins, 0.01f);
+    });
+
+    [Fact]
+    public void TheEndOfAnOffersCountdownRefreshesTheShop() =>
+        new Profile { Preset = Presets.Variants }.SkipTo(3).Play(game =>
+        {
+            var list = OpenShop(game);
+            var starter = (ShopOfferCard)list.Group(ShopOfferGroupType.AlwaysShowing).Offers.Single();
+            Assert.True(starter.Node.IsActive && starter.offerTimer!.Node.IsActive);
+
+            // Locked behind the shop's back: only a refresh can notice it.
+            game.Do(() => Lock(game.Save, "starter_pack"));
+            var end = game.Save.ShowingOffers.Single(offer => offer.Id == "starter_pack").EndDate;
+            game.ShiftClock(end - DateManager.Now + TimeSpan.FromSeconds(1));
+            Assert.True(game.TryWaitUntil(() => !starter.Node.IsActive, 5), "the starter pack should leave once its time is up");
+        });
+
+    private static ShopListView OpenShop(GameDriver game, ShowShopPopupModel? model = null)
+    {
+        game.Open(SceneViewType.ShopPopup, model);
+        var list = game.Find<ShopPopupView>().list;
+        game.WaitUntil(() => list.Offers.Count > 0, 10);
+        game.Step(2);
+        return list;
+    }
+
+    private static void Lock(SaveInfo save, string id)
+    {
+        if (id.Length > 0)
+            save.LockedOffers.Add(new SavedOfferData { Id = id });
+    }
+}
