@@ -58,6 +58,13 @@ public sealed class ItemCardTests
             Assert.False(view.upgradePanel.IsLive);
             Assert.Equal([view.greyButtonSprite, view.greyButtonLeftSprite], [view.upgradeButton.Image!.Sprite, view.maxUpgradeButton.Image!.Sprite]);
 
+            var offers = new List<ShowingOfferPopupCase>();
+            game.Get<TryShowOfferPopupSignal>().AddListener(info => offers.Add(info.ShowingCase));
+            game.SetCoins(0);
+            game.Do(view.upgradeButton.Click);
+            Assert.Equal([ShowingOfferPopupCase.NotEnoughMoney], offers);
+            Assert.Equal(upgrades.GetMaxLevelForItem(vest), vest.ItemLevel);
+
             DismissOffers(game);
             game.Press(view.mergeButton);
             game.WaitUntil(() => game.IsOpen(SceneViewType.MergePopup) && !game.IsOpen(SceneViewType.InventoryItemInfoPopup));

@@ -356,9 +356,10 @@ public sealed class InventoryItemInfoPopupView : BaseScenePopupView
 
     private void UpgradeItem(bool toMax)
     {
+        // The offers come first even at the rarity's top, where the card then only says why it cannot upgrade.
         var level = configInfo?.GetItemLevelConfigInfo(itemInfo.ItemLevel);
         var atCap = upgradesManager.IsItemMaxLevelOnItsRarity(itemInfo);
-        if (level is not null && !atCap)
+        if (level is not null)
         {
             if (!partsManager.IsEnoughParts(configInfo!.UpgradePartType, level.NextUpgradePartsCost))
                 ShowOffer(ShowingOfferPopupCase.OutOfParts);
