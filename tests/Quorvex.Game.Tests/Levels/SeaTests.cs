@@ -44,6 +44,23 @@ public sealed class SeaTests
     }
 
     [Fact]
+    public void ASaveLeftWithMainesWavesBeatenButItsFlagNotTakenStillBringsTheShip()
+    {
+        // The waves all count as done, so the state loads as captured, but the win that moves on to the next map never ran.
+        using var profile = new Profile { Preset = Presets.Default }.SkipTo(40).EditSave(save =>
+        {
+            save.SavedStates.Add(new SavedStateInfo { Id = StateIds.Maine, DoneWavesCount = 8, IsFinished = true });
+            save.CurrentMapNumber = 0;
+        });
+        profile.Play(game =>
+        {
+            game.StartPlaying();
+            game.WaitUntil(() => game.FindAll<RoadToEuropePointView>().Count == 1);
+            Assert.Equal(1, game.Save.CurrentMapNumber);
+        }, CampaignPlay.PlainLevels);
+    }
+
+    [Fact]
     public void TheBoatsRamTheHullFromTheWaterAndNeverDriveOntoTheDeck()
     {
         using var profile = new Profile { Preset = Presets.Classic }.SkipTo(41).EditSave(save => save.WaterLevelComplete = false);

@@ -30,6 +30,28 @@ public sealed class BuyPopupTests
     }, Presets.Variants);
 
     [Fact]
+    public void TheRingUnderTheBuyLessonCannotBeClosedAndABuyLetsTheGameGoOn()
+    {
+        using var profile = new Profile { Preset = Presets.Variants }.SkipTo(0).EditSave(save =>
+        {
+            save.DoneTutorials.Remove(TutorialType.Tower);
+            save.SoftCount = 500;
+        });
+        profile.Play(game =>
+        {
+            var point = OpenOn(game);
+            Assert.Equal(0, Time.Scale);
+            Assert.False(game.Find<CircleTowerBuyPopupView>().closeButton.Node.IsActive);
+
+            var cannon = Entry(game, "cannon_default_0");
+            game.Press(cannon.Rig.Button);
+            game.Press(cannon.Rig.Button);
+            Assert.Equal("cannon_default_0", point.CurrentTowerInfo?.Id);
+            Assert.Equal(1, Time.Scale);
+        });
+    }
+
+    [Fact]
     public void InTheListALockedTowerCostsItsUnlockPriceAndOnlyThenTickets() => Profile.PlayAt(2, game =>
     {
         game.EnterLevel();

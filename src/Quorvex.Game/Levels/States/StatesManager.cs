@@ -8,6 +8,7 @@ public sealed class StatesManager
 
     [Inject] private readonly StatesOptions statesOptions = null!;
     [Inject] private readonly DataManager dataManager = null!;
+    [Inject] private readonly InitializeOptions initializeOptions = null!;
     [Inject] private readonly IGameModel gameModel = null!;
     [Inject] private readonly EventsManager eventsManager = null!;
     [Inject] private readonly RemoteConfigOptions config = null!;
@@ -47,8 +48,20 @@ public sealed class StatesManager
         States.AddRange(statesOptions.EnemyStates);
         SortStates();
         CurrentEnemyStateNum = Save.SavedStates.Count(state => state.IsFinished);
+        MoveOnFromFinishedFirstMap();
         onSceneViewUnloadedSignal.AddListener(TryShowLoginBonus);
         SetCurrentEnemyState();
+    }
+
+    // A save written after the last wave of the first map was beaten but before its flag was taken counts that state as
+    // captured, yet the win that moves on to the next map never came: without this the map would have nothing left to fight.
+    private void MoveOnFromFinishedFirstMap()
+    {
+        if (IsEventLevel || Save.CurrentMapNumber != 0 || CurrentEnemyStateNum <= initializeOptions.StatesMapLoader.CurrentMap.minMaxMapStateOrders.Y)
+            return;
+
+        Save.CurrentMapNumber = 1;
+        dataManager.SaveToFile();
     }
 
     /// <summary>Announces the state that was current, and only then chooses the new one.</summary>

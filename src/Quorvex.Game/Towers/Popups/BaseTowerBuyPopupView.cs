@@ -76,8 +76,9 @@ public abstract class BaseTowerBuyPopupView : BaseScenePopupView
     public override void Show()
     {
         base.Show();
-        if (statesManager.CurrentEnemyStateNum <= LastBuyLessonState && !IsDone(TutorialType.Tower)
-            && currencyManager.IsEnoughCurrency(CurrencyType.Soft, BuyLessonCoins))
+        var isBuyLesson = statesManager.CurrentEnemyStateNum <= LastBuyLessonState && !IsDone(TutorialType.Tower)
+            && currencyManager.IsEnoughCurrency(CurrencyType.Soft, BuyLessonCoins);
+        if (isBuyLesson)
         {
             startBuyLesson.Dispatch();
             dataManager.AddDoneTutorial(TutorialType.Tower, true);
@@ -85,6 +86,9 @@ public abstract class BaseTowerBuyPopupView : BaseScenePopupView
 
         if (IsFreeSpecial)
             startSpecialLesson.Dispatch();
+
+        // Both lessons hold the game until a tower is bought: closing the popup under them would leave it held for good.
+        closeButton.Node.SetActive(!isBuyLesson && !IsFreeSpecial);
     }
 
     protected abstract List<TowerInfo> SpecialTowersIn(TowerOptions options);
