@@ -116,6 +116,23 @@ public sealed class ChestScreenTests
         Assert.NotNull(view.bigItemCardImage.Sprite);
     });
 
+    /// <summary>A chest can open before the background pass has rendered its items' pictures; its cards get them when they come.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnItemWhosePictureIsNotRenderedYetGetsItOnItsCard(bool newScreen) => Profile.PlayFresh(game =>
+    {
+        var icons = game.Get<ImageSaveManager>();
+        Assert.False(icons.EquipmentSaved);
+        ((ABTestsConfig)game.Get<RemoteConfigOptions>().AbTestsConfig).NewChestReceiveScreen = newScreen;
+        AddItems(game, [InventoryItemRarityType.Rare], "PlateCarrier", InventoryItemType.BodyEquipment);
+        game.Do(() => game.Get<ViewsManager>().ShowDialogPopup(SceneViewType.ChestReceivePopup, ItemsChestId));
+
+        game.WaitUntil(() => icons.EquipmentSaved);
+        game.Wait(0.5f);
+        Assert.True(icons.ImageSaved("PlateCarrier"));
+    });
+
     /// <summary>Opens the chest on the screen that reveals it by itself and may offer to open it again.</summary>
     private static NewChestReceivePopupView OpenWithReopening(GameDriver game, object parameter)
     {
@@ -152,15 +169,16 @@ public sealed class ChestScreenTests
             })],
     });
 
-    /// <summary>A shotgun of each rarity given, one to a card.</summary>
-    private static void AddItems(GameDriver game, InventoryItemRarityType[] rarities) => game.Get<RemoteConfigOptions>().ChestConfigs.Add(new ChestConfigInfo
-    {
-        Id = ItemsChestId,
-        VisualType = ChestVisualType.ChestBox_3,
-        Slots = [.. rarities.Select(rarity => new ChestSlotConfigInfo
+    /// <summary>An item of each rarity given, one to a card: a shotgun unless another is named.</summary>
+    private static void AddItems(GameDriver game, InventoryItemRarityType[] rarities, string itemId = "Shotgun",
+        InventoryItemType itemType = InventoryItemType.Weapon) => game.Get<RemoteConfigOptions>().ChestConfigs.Add(new ChestConfigInfo
+        {
+            Id = ItemsChestId,
+            VisualType = ChestVisualType.ChestBox_3,
+            Slots = [.. rarities.Select(rarity => new ChestSlotConfigInfo
             {
                 ContentType = ChestSlotContentItemType.InventoryItem,
-                Items = [new ChestSlotInventoryItemConfigInfo { Weight = 1, ItemId = "Shotgun", ItemType = InventoryItemType.Weapon, RarityType = rarity }],
+                Items = [new ChestSlotInventoryItemConfigInfo { Weight = 1, ItemId = itemId, ItemType = itemType, RarityType = rarity }],
             })],
-    });
+        });
 }

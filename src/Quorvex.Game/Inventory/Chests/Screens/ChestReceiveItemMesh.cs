@@ -20,7 +20,7 @@ public sealed class ChestReceiveItemMesh : BaseView
 
     public void SetUp(ChestSlotContentItemType type, ChestSlotItemConfigInfo item)
     {
-        itemAnimSprite.Sprite = ChestCardPictures.Of(item, imageSaveManager, itemPartOptions);
+        ChestCardPictures.Show(item, imageSaveManager, itemPartOptions, icon => itemAnimSprite.Sprite = icon);
         itemAnimSprite.Node.LocalScale = Vector3.One;
         if (type != ChestSlotContentItemType.InventoryItem || item is not ChestSlotInventoryItemConfigInfo inventoryItem)
             return;

@@ -16,15 +16,9 @@ public sealed class ChestReceiveItemUI : BaseView
     public void SetUp(ChestSlotContentItemType type, ChestSlotItemConfigInfo item)
     {
         if (item is ChestSlotInventoryItemConfigInfo inventoryItem)
-        {
-            // A chest can open before the background pass has rendered the item's icon.
-            imageSaveManager.ShowWhenSaved(inventoryItem.ItemId, icon => contentImage.Sprite = icon);
             cardImage.Sprite = itemRarityVisuals.Find(entry => entry.RarityType == inventoryItem.RarityType)?.raritySprite;
-        }
-        else
-        {
-            contentImage.Sprite = ChestCardPictures.Of(item, imageSaveManager, itemPartOptions);
-        }
+
+        ChestCardPictures.Show(item, imageSaveManager, itemPartOptions, icon => contentImage.Sprite = icon);
 
         var amount = item switch
         {

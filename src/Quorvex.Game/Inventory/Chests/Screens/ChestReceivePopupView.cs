@@ -195,8 +195,7 @@ public sealed class ChestReceivePopupView : BaseScenePopupView
         powerText.SetParameters(item.Power);
         nameText.SetTerm("Weapon/" + item.ItemId);
 
-        var icon = imageSaveManager.ImagesFileSystem.GetSprite(item.ItemId);
-        (bigItemImage.Sprite, bigItemAnimSprite.Sprite) = (icon, icon);
+        imageSaveManager.ShowWhenSaved(item.ItemId, icon => (bigItemImage.Sprite, bigItemAnimSprite.Sprite) = (icon, icon));
         bigItemCardImage.Sprite = itemRarityVisuals.Find(entry => entry.RarityType == item.RarityType)?.raritySprite;
         cardMesh.Sprite = itemRarityTextureVisuals.Find(entry => entry.RarityType == item.RarityType)?.rarityTexture;
         PlayItemSound(item.RarityType);
