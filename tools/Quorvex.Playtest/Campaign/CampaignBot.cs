@@ -173,6 +173,9 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
             && UiInspector.Controls().FindAll(control => control.Node.Name == "Weapon slot") is { Count: > 0 } slots)
             return slots[slotTries++ % slots.Count].Point;
 
+        if (RingAnswer() is { } tower)
+            return tower;
+
         var views = game.Get<ViewsManager>();
         if (!views.ActiveSceneViews.Exists(view => view.Type != SceneViewType.Menu && view.Scene is not null))
             return game.IsOpen(SceneViewType.Menu) ? game.Control(Localization.Translate("Menu/play"))?.Point : null;
@@ -281,6 +284,20 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
 
         var target = lifted[lifted.Count > 1 ? 1 + liftTries++ % (lifted.Count - 1) : 0];
         return UiInspector.Controls().Find(seen => seen.Node.IsInside(target))?.Point;
+    }
+
+    /// <summary>
+    /// The ring of towers over a pad buys with two taps on one tower: the first selects it, the second pays. The same tower, the
+    /// first open one that coins cover, is tapped each turn.
+    /// </summary>
+    private Vector2? RingAnswer()
+    {
+        if (!game.FindAll<CircleTowerBuyPopupView>().Exists(ring => ring.Node.IsLive))
+            return null;
+
+        var tower = game.FindAll<CircleTowerBuyButton>()
+            .Find(entry => entry.Node.IsLive && entry.Offer is { IsLocked: false, IsAffordable: true, Price.Type: CurrencyType.Soft });
+        return tower is null ? null : UiInspector.Controls().Find(seen => seen.Node.IsInside(tower.Node))?.Point;
     }
 
     /// <summary>Where to stand now.</summary>
