@@ -30,7 +30,11 @@ public class BaseOffer : BaseView, IOffer
     /// <summary>With the multi-offer switch on, items without a slot are skipped without an error.</summary>
     public bool disableErrorLogsIfMultiOfferEnabled;
 
-    protected string id = "";
+    /// <summary>
+    /// The bound offer. A view placed in a screen's list names its offer here, so that the screen can find the offer's record
+    /// before it binds it; <see cref="UpdateOffer"/> sets it from the record.
+    /// </summary>
+    public string id = "";
     protected bool isBuyer;
     protected List<ItemData> itemDatas = [];
     private bool blockedRefresh;
