@@ -27,6 +27,14 @@ public sealed class CarouselTests
         }
 
         Assert.Equal([2, 0, 2], turns);
+
+        // Only the page on show films its model; a page that was left keeps a still of its own. The bundle has no model.
+        game.Press(carousel.rightButton);
+        game.Wait(0.3f);
+        var pictures = carousel.Pages.Select(page => page.multiOfferBasis.RawImage?.Sprite?.Name).ToList();
+        Assert.Equal(["Model", "Model still", null], pictures);
+        game.Press(carousel.leftButton);
+        game.Wait(0.3f);
         var (gems, tickets) = (game.Held(CurrencyType.Hard), game.Held(CurrencyType.Ticket));
         OfferButtonTests.Buy(game, "$7.99");
         game.WaitUntil(() => carousel.CountOfRemainingOffers == 2, 10);
@@ -36,6 +44,12 @@ public sealed class CarouselTests
         // The first purchase also brings its gift of 50 gems.
         Assert.Equal((gems + 600 + 50, tickets + 15), (game.Held(CurrencyType.Hard), game.Held(CurrencyType.Ticket)));
         Assert.True(offers.IsOfferLocked("treasure_chest", false));
+
+        // A page's view is given what its kind needs besides the record.
+        Assert.Equal(true, carousel.GatherAdditionalOfferData(IAPConfig.FirstPurchaseGiftId));
+        var progress = Assert.IsType<ProgressOfferAdditionalData>(carousel.GatherAdditionalOfferData("progress_pack_1"));
+        Assert.Equal("progress_pack_1", progress.id);
+        Assert.Null(carousel.GatherAdditionalOfferData("flame_pack"));
     });
 
     [Fact]
@@ -52,6 +66,10 @@ public sealed class CarouselTests
         game.Press(game.Find<StoreConfirmationView>().confirmButton);
         game.WaitUntil(() => carousel.CountOfRemainingOffers == 2, 10);
         Assert.True(game.TryWaitUntil(() => File.ReadAllText(game.Profile.SaveFile).Contains("Firethrower", StringComparison.Ordinal), 10), "the flamethrower is the player's");
+
+        // A page's info button opens the offer in the carousel popup.
+        game.Do(() => carousel.Pages[0].multiOfferBasis.InfoButton!.Click());
+        game.WaitUntil(() => game.IsOpen(SceneViewType.MultiOfferPopup), 10);
     });
 
     [Fact]

@@ -64,4 +64,26 @@ public sealed class SubscriptionTests
         Assert.Equal(hard + 800 + 50, game.Held(CurrencyType.Hard));
         Assert.Equal(["pass_elite"], game.Save.AppliedSubscriptions);
     });
+
+    // The subscription popup and the carousel popup over it both show the regular subscription: one purchase, one grant.
+    [Fact]
+    public void ASubscriptionShownOnTwoScreensIsGrantedOncePerPurchase() => Profile.PlayAt(3, game =>
+    {
+        game.Open(SceneViewType.SubscriptionPopup, "pass_regular");
+        game.Do(() => game.Get<ViewsManager>().ShowNotificationPopup(SceneViewType.MultiOfferPopup, new AdditionalShopData { Id = "pass_elite" }));
+        game.WaitUntil(() => game.IsOpen(SceneViewType.MultiOfferPopup), 10);
+        game.Wait(0.6f);
+        Assert.Contains(game.Find<PopupViewForMultiOfferController>().multiOfferController.Pages, page => page.Offer.Id == "pass_regular");
+
+        var grants = 0;
+        game.Do(() => game.Get<OfferAppliedSignal>().AddListener(id => grants += id == "pass_regular" ? 1 : 0));
+        var coins = game.Coins();
+        game.Do(() => game.Get<PretendStore>().Buy("pass_regular"));
+        game.Step(2);
+        game.Press(game.Find<StoreConfirmationView>().confirmButton);
+        game.WaitUntil(() => !game.IsOpen(SceneViewType.SubscriptionPopup), 10);
+        game.Wait(1);
+        Assert.Equal(1, grants);
+        Assert.Equal(coins + 5000, game.Coins());
+    });
 }

@@ -113,10 +113,14 @@ public static class CarouselScreens
         var items = Boxes.Row(18).Named("Items");
         var more = Boxes.Row(18).Named("More items");
         var buy = Buttons.Of(Skin.Green, 420, 144, out var button, Texts.Plain("", Texts.Title, 380).Grab(out Label price));
-        var windowArea = Boxes.Of(PageWidth - 96, ModelHeight).Named("Model window").Backed(Skin.Hollow(Skin.Inset));
+        // While the page is off show, its window keeps a still of the model that the carousel films over the page on show.
+        var windowArea = Boxes.Of(PageWidth - 96, ModelHeight, Pictures.Icon(null, ModelHeight).Grab(out Image still).Named("Model picture"))
+            .Named("Model window")
+            .Backed(Skin.Hollow(Skin.Inset));
         var picture = Boxes.Of(PageWidth - 96, ModelHeight,
             Pictures.Rays(520, Skin.Gold.WithAlpha(0.4f)),
             Pictures.Icon(null, 280).Grab(out Image header).Pulsing(0.05f, 1.4f));
+        var info = Buttons.Round("info", out var infoButton, Skin.Blue, 84).Named("Info");
         var clock = Tags.Clock(out var time, 300);
         var timer = clock.Add(new BasicTimer2 { timerText = time });
         var page = Boxes.Of(PageWidth, PageHeight,
@@ -127,11 +131,13 @@ public static class CarouselScreens
             Boxes.Column(12, items, more).Pinned(Align.Top, 0, ModelTop - ModelHeight - 30),
             clock.Pinned(Align.Bottom, 0, 186).Inactive(),
             buy.Pinned(Align.Bottom, 0, 30),
+            info.Pinned(Align.TopRight, -30, -24),
             Tags.Badge("ShopPopup/bonus", Skin.Red).Turned(0, 0, -8).Pinned(Align.TopRight, -24, ModelTop - 12).Inactive().Keep(out var badge));
         var card = page.Add(new ShopOfferCard { buyButton = button, priceText = price, bestValueBadge = badge, lockTimer = timer });
         var basis = page.Add(new AdjustableOfferUIBasis
         {
-            RawImage = withModel ? windowArea : null,
+            RawImage = withModel ? still : null,
+            InfoButton = infoButton,
             headerImg = withModel ? null : header,
             headerText = title,
             additionalText = line,

@@ -75,7 +75,7 @@ public static class SubscriptionScreens
             Boxes.Layer("Back").Stretched(new Edges(0, TabHeight, 0, 0)).Backed(Skin.Window(Skin.Purple)).Grab(out Image back),
             content.Pinned(Align.Top, 0, -TabHeight - 24),
             Tags.Badge("ShopPopup/bonus", Skin.Red).Turned(0, 0, -8).Pinned(Align.TopRight, -18, -TabHeight - 18).Inactive().Keep(out var bonus));
-        var basis = page.Add(new AdjustableOfferUIBasis { RawImage = models, headerImg = header, headerText = title, additionalText = line, backGround = back });
+        var basis = page.Add(new AdjustableOfferUIBasis { RawImage = models.Get<Image>(), headerImg = header, headerText = title, additionalText = line, backGround = back });
         return page.Named("Doubled subscription page").With(new ConfiguratorForMultiDoubledSubscriptionOffer
         {
             Offer = regularCard,

@@ -60,7 +60,7 @@ public sealed partial class ShopPurchases
             if (!state.IsFree)
                 currencyManager.RemoveCurrency(CurrencyType.Ticket, state.TicketsPrice, doSound: true);
 
-            GrantRewarded(pack, state);
+            ProcessEnd(pack, state);
             done();
             return;
         }
@@ -73,7 +73,7 @@ public sealed partial class ShopPurchases
 
         pendingAd = adsManager.ShowRewarded(RewardedCoinsAdName, owner, () =>
         {
-            GrantRewarded(pack, RewardedState(pack));
+            ProcessEnd(pack, RewardedState(pack));
             done();
         }, () => Log.Info("RewardedPurchaseButtonMediator -> Rewarded video failed!"));
     }
@@ -97,7 +97,8 @@ public sealed partial class ShopPurchases
         return attempts;
     }
 
-    private void GrantRewarded(InnerOfferData pack, RewardedPackState state)
+    // A completed taking: the daily entry or the count of takings, the signals, the currency and the received popup.
+    private void ProcessEnd(InnerOfferData pack, RewardedPackState state)
     {
         var (type, amount) = (state.Item.Type, state.Item.CurrencyAmount);
         if (state.IsFree)

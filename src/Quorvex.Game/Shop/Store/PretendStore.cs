@@ -12,6 +12,9 @@ public sealed class PretendStore
 
     private StorePurchase? pending;
 
+    // Subscriptions bought and not yet granted: whichever screen hears of the purchase first grants it.
+    private readonly List<string> undeliveredSubscriptions = [];
+
     /// <summary>The product that the player would buy now: buyers and other players may be sold different ones.</summary>
     public string ProductIdOf(PurchasableOfferData offer) =>
         (iapManager.IsBuyer ? offer.BuyerProductId : offer.NonBuyerProductId) ?? offer.Id;
@@ -50,11 +53,20 @@ public sealed class PretendStore
             return;
 
         pending = null;
+        if (iapManager.IsSubscriptionOffer(purchase.OfferId))
+            undeliveredSubscriptions.Add(purchase.OfferId);
+
         if (ContextBridge.Instance is { } bridge)
             bridge.ApplyOffer(purchase.OfferId);
         else
             Log.Error("No bridge found!");
     }
+
+    /// <summary>
+    /// Hands a bought subscription over to the screen that grants it: true once for each purchase, however many screens show
+    /// the subscription.
+    /// </summary>
+    public bool TakeSubscription(string offerId) => undeliveredSubscriptions.Remove(offerId);
 
     private PurchasableOfferData? ProductOf(string offerId) =>
         iapManager.GetOfferById(offerId) ?? iapManager.FindSubscription(offerId);

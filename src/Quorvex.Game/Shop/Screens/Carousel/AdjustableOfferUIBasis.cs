@@ -4,7 +4,7 @@ namespace Quorvex.Game.Shop.Screens.Carousel;
 public sealed class AdjustableOfferUIBasis : Component
 {
     /// <summary>Where the offer's model shows; hidden when its style names none.</summary>
-    public Node? RawImage;
+    public Image? RawImage;
     public Button? InfoButton;
     public Image? headerImg;
     public required LocalizedLabel headerText;

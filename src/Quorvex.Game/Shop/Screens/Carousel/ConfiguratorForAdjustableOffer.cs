@@ -12,6 +12,9 @@ public class ConfiguratorForAdjustableOffer : Component
     /// <summary>When above 0, the cells after this many go to <see cref="additionalItemPanel"/>.</summary>
     public int IfMoreAddToAnotherItemsPanelCount;
 
+    /// <summary>Whether <see cref="additionalItemPanel"/> takes any cells.</summary>
+    public bool SerializeAdditionalItemPanel => IfMoreAddToAnotherItemsPanelCount > 0;
+
     public Prefabs multiOfferItem = Prefabs.MultiOfferItem;
 
     protected readonly List<ReceiveScreenItem> multiOffersItems = [];
@@ -54,22 +57,34 @@ public class ConfiguratorForAdjustableOffer : Component
     public virtual void SetVisual(VisualInfoForAdjustableOffer style)
     {
         multiOfferBasis.SetVisual(style);
-        multiOfferBasis.RawImage?.SetActive(!string.IsNullOrEmpty(style.ModelToShow));
+        ShowStill();
+        multiOfferBasis.RawImage?.Node.SetActive(!string.IsNullOrEmpty(style.ModelToShow));
     }
 
-    /// <summary>The focused page shows its live model.</summary>
+    /// <summary>The focused page shows its model moving.</summary>
     public void OnFocus()
     {
         focused = true;
-        if (RenderTexture is { } texture && multiOfferBasis.RawImage?.Get<Image>() is { } picture && picture.Sprite?.Texture != texture)
+        if (RenderTexture is { } texture && multiOfferBasis.RawImage is { } picture && picture.Sprite?.Texture != texture)
             picture.Sprite = new Sprite(texture, "Model");
     }
 
-    public void OnUnfocus() => focused = false;
+    /// <summary>A page that loses focus keeps the picture of its model as it was at that moment.</summary>
+    public void OnUnfocus()
+    {
+        focused = false;
+        ShowStill();
+    }
+
+    private void ShowStill()
+    {
+        if (RenderTexture is { } texture && multiOfferBasis.RawImage is { } picture)
+            picture.Sprite = new Sprite(texture.toTexture2D(), "Model still");
+    }
 
     protected ReceiveScreenItem CreateItem()
     {
-        var second = IfMoreAddToAnotherItemsPanelCount > 0 && additionalItemPanel is not null && itemsPanel.Node.ChildCount >= IfMoreAddToAnotherItemsPanelCount;
+        var second = SerializeAdditionalItemPanel && additionalItemPanel is not null && itemsPanel.Node.ChildCount >= IfMoreAddToAnotherItemsPanelCount;
         var cell = multiOfferPrefab!.Instantiate<ReceiveScreenItem>((second ? additionalItemPanel! : itemsPanel).Node);
         multiOffersItems.Add(cell);
         return cell;

@@ -14,6 +14,8 @@ public sealed class ModelShower : Component
     {
         foreach (var model in modelObjects)
             model.Object.SetActive(model.Id == id);
+
+        cam?.DrawOnce();
     }
 
     /// <summary>Films into a new texture of the size of the current one, which is the caller's own.</summary>

@@ -33,6 +33,7 @@ public sealed class MultiOfferController : Component
     [Inject] private readonly PrefabsManager prefabsManager = null!;
     [Inject] private readonly PretendStore store = null!;
     [Inject] private readonly ViewsManager viewsManager = null!;
+    [Inject] private readonly DataManager dataManager = null!;
     [Inject] private readonly OfferAppliedSignal offerApplied = null!;
     [Inject] private readonly ApplyOfferSignal applyOffer = null!;
     private List<VisualInfoForAdjustableOffer> styles = [];
@@ -130,10 +131,10 @@ public sealed class MultiOfferController : Component
     }
 
     /// <summary>A progress pack whose time has run out leaves the carousel.</summary>
-    public void OnOfferTimerEnd(string offerId)
+    public void OnOfferTimerEnd(IOffer offer)
     {
-        if (offerId.Contains(IAPManager.ProgressPackMark, StringComparison.Ordinal))
-            DisableOffer(offerId);
+        if (offer.Id.Contains(ProgressOffer.Name, StringComparison.Ordinal))
+            DisableOffer(offer.Id);
     }
 
     private void RemovePage(string offerId)
@@ -180,19 +181,29 @@ public sealed class MultiOfferController : Component
 
         configurator.Init(partsManager, prefabsManager);
         ShowOffer(configurator, offer);
+        configurator.Offer.AddData(GatherAdditionalOfferData(offer.Id)!);
         configurator.CreateItems();
         configuratorsForMultiOffers.Add(configurator);
+
+        // Without a texture of its own the carousel films every page's model into its shower's.
+        configurator.SetNewRenderTexture(createNewTargetTexture ? renderTexture : modelShower.cam?.Target);
         configurator.SetVisual(style);
         configurator.InfoButtonClickedSignal.AddListener(ShowFullWindowOffer);
-        configurator.Offer.lockTimer?.TimerEndSignal.AddListener(() => OnOfferTimerEnd(offer.Id));
-        if (createNewTargetTexture)
-            configurator.SetNewRenderTexture(renderTexture);
+        configurator.multiOfferBasis.InfoButton?.Node.SetActive(IsShopOffer);
+        configurator.Offer.lockTimer?.TimerEndSignal.AddListener(() => OnOfferTimerEnd(configurator.Offer));
     }
+
+    /// <summary>What a page's offer view needs besides its record: a progress pack its services, the gift whether it was given.</summary>
+    public object? GatherAdditionalOfferData(string id) =>
+        id.Contains(ProgressOffer.Name, StringComparison.Ordinal) ? new ProgressOfferAdditionalData(id, dataManager, viewsManager, config)
+        : id == IAPConfig.FirstPurchaseGiftId ? dataManager.SaveInfo.FirstPurchaseGiftApplied
+        : null;
 
     // The store reports a subscription's purchase; the screen that holds the carousel grants it.
     private void OnPurchase(string offerId)
     {
-        if (iapManager.IsSubscriptionOffer(offerId) && configuratorsForMultiOffers.Exists(page => page.Offer.OfferId == offerId))
+        if (iapManager.IsSubscriptionOffer(offerId) && configuratorsForMultiOffers.Exists(page => page.Offer.OfferId == offerId)
+            && store.TakeSubscription(offerId))
             OnSubscriptionPurchased(offerId);
     }
 

@@ -49,7 +49,7 @@ public sealed class ShopOffersUpdater(ShopListView? list, FirstTimePackRule pack
 
     private void OnStorePurchase(string offerId)
     {
-        if (offerId != pendingSubscription)
+        if (offerId != pendingSubscription || !store.TakeSubscription(offerId))
             return;
 
         pendingSubscription = null;

@@ -26,7 +26,7 @@ public sealed class SubscriptionOfferPopupMediator : BaseScenePopupMediator<Subs
     private void ProcessPurchased(string offerId)
     {
         var shown = View.ShownPanel.OfferId;
-        if (offerId != shown)
+        if (offerId != shown || !store.TakeSubscription(offerId))
             return;
 
         if (iapManager.FindSubscription(shown) is { } subscription)
