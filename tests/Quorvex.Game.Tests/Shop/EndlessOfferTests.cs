@@ -49,6 +49,26 @@ public sealed class EndlessOfferTests
         });
     }
 
+    // The shipped chain: soft, hard, paid, tickets, custom; then soft, paid, hard and tickets, which repeat.
+    [Fact]
+    public void OnceTheGroupsAreUsedUpTheLastOneRepeatsWithItsPaidStepInPlace() => Profile.PlayAt(3, game =>
+    {
+        game.Do(() => game.Save.SavedEndlessOffers.Add(new SavedEndlessOffer(OfferId, 7, DateTime.MaxValue)));
+        game.Open(SceneViewType.EndlessOfferPopup, game.Get<IAPManager>().FindEndlessOffer(OfferId));
+        var popup = game.Find<EndlessOfferPopupView>();
+        var steps = popup.endlessOfferItems;
+        game.WaitUntil(() => steps[0].freeButton.IsUsable, 10);
+
+        string Shown(EndlessOfferItemView step) => step.Info!.IsPaid
+            ? step.Info.PaidOfferId
+            : string.Join("+", step.Info.EndlessOfferInfo.OfferItems.Select(item => $"{item.Type}{item.Amount}"));
+        Assert.Equal(["Currency_Hard10+Ticket2", "Currency_Soft600", "endless_crate_2"], steps.Select(Shown));
+
+        game.Press(steps[0].freeButton);
+        game.WaitUntil(() => popup.CurrentOffer == 8, 10);
+        Assert.Equal(["Currency_Soft600", "endless_crate_2", "Currency_Hard10+Ticket2"], steps.Select(Shown));
+    });
+
     [Fact]
     public void AChainWhoseLastGroupHasNoStepEndsItsWindowInsteadOfHanging() => Profile.PlayAt(3, game =>
     {

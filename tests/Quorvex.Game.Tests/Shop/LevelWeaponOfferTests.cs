@@ -74,6 +74,45 @@ public sealed class LevelWeaponOfferTests
     }
 
     [Fact]
+    public void AnAdClosedEarlyLendsNothingThenOrWithALaterAd()
+    {
+        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(1);
+        profile.Play(game =>
+        {
+            game.StartPlaying();
+            var manager = game.Find<LevelWeaponOfferManager>();
+            game.Wait(2.5f);
+            game.StartAttack();
+            game.WaitUntil(() => manager.ActiveBoxes.Count > 0, 10);
+            var box = manager.ActiveBoxes[0];
+            var definition = box.CurrentDefinition!;
+            game.Teleport(box.Node.Position + Vector3.UnitZ);
+            game.WaitUntil(() => box.IsMiniPopupOpen, 5);
+
+            game.Press(box.rewardedTrialButton!);
+            game.WaitUntil(() => Time.IsHeld);
+            game.Press("Close");
+            game.WaitUntil(() => !Time.IsHeld);
+            Assert.DoesNotContain(definition.WeaponId, game.Save.WatchedLevelWeaponRewardedTrialWeaponIds);
+
+            game.Do(() => game.Get<AdsManager>().ShowRewarded("other", null, () => { }));
+            game.WatchAd();
+            game.Step(3);
+            Assert.False(manager.IsTrialWeaponLent, "a later ad paid the closed one");
+            Assert.NotEqual(definition.WeaponId, game.Save.SelectedWeaponId);
+
+            // The trial was not had, so it can still be asked for.
+            game.Do(() => manager.StartRewardedTrial(definition));
+            game.WatchAd();
+            game.WaitUntil(() => manager.IsTrialWeaponLent, 5);
+        }, () =>
+        {
+            CampaignPlay.PlainLevels();
+            PresetLibrary.Expand<ABTestsConfig>(config => config.EnableOfferBox = true);
+        });
+    }
+
+    [Fact]
     public void WithTheSwitchOffNoBoxShowsAnOffer()
     {
         using var profile = new Profile { Preset = Presets.Classic }.SkipTo(1);

@@ -71,7 +71,7 @@ public sealed partial class LevelWeaponOfferManager
         if (definition is not null && trialWeaponApplied && restorePreviousWeapon)
         {
             if (InventoryMode)
-                RemoveTemporaryTrialWeapon();
+                RestoreInventoryWeaponTrial();
             else
                 RestoreLegacyWeaponTrial(definition);
         }
@@ -202,6 +202,13 @@ public sealed partial class LevelWeaponOfferManager
 
         inventoryManager.NeedToRecreateWeapons = true;
         currentWeaponSetSignal.Dispatch();
+    }
+
+    /// <summary>Takes the lent item back and forgets the selection it replaced, as the legacy half does.</summary>
+    private void RestoreInventoryWeaponTrial()
+    {
+        RemoveTemporaryTrialWeapon();
+        previousSelectedInventoryWeaponUniqueId = 0;
     }
 
     private void RestoreLegacyWeaponTrial(LevelWeaponOfferDefinition definition)

@@ -47,10 +47,10 @@ public sealed class MechOfferButtonMediator : BaseMediator<MechOfferButtonView>
         }
 
         Listen(showButton, OnShowMechOfferButton);
-        Listen(View.timer.TimerEndSignal, Hide);
-        Listen(View.OnClickSignal, () => viewsManager.ShowDialogPopup(SceneViewType.MechOfferPopup, iapManager.FindOfferData(MECH_OFFER_ID)));
-        Listen(stateChanged, Hide);
-        Listen(iapManager.OnRobotBought, Hide);
+        Listen(View.timer.TimerEndSignal, OnTimerEnd);
+        Listen(View.OnClickSignal, OnButtonPressed);
+        Listen(stateChanged, DeactivateView);
+        Listen(iapManager.OnRobotBought, OnTimerEnd);
         View.Init();
     }
 
@@ -62,5 +62,10 @@ public sealed class MechOfferButtonMediator : BaseMediator<MechOfferButtonView>
         View.Show(true);
     }
 
-    private void Hide() => View.Show(false);
+    private void OnButtonPressed() => viewsManager.ShowDialogPopup(SceneViewType.MechOfferPopup, iapManager.FindOfferData(MECH_OFFER_ID));
+
+    private void OnTimerEnd() => View.Show(false);
+
+    /// <summary>The offer belongs to the state in which the soldier left the mech.</summary>
+    private void DeactivateView(IEnemyState state) => View.Show(false);
 }

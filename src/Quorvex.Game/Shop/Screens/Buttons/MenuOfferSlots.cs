@@ -120,8 +120,8 @@ public sealed class OneOfferDisplayMediator : BaseMediator<OneOfferDisplayView>
     [Inject] private readonly IAPManager iapManager = null!;
     [Inject] private readonly RemoteConfigOptions config = null!;
     [Inject] private readonly PiggyManager piggyManager = null!;
-    [Inject] private readonly HideUiSignal hideUi = null!;
-    [Inject] private readonly ShowUiSignal showUi = null!;
+    [Inject] private readonly HideUiSignal OnHideUiSignal = null!;
+    [Inject] private readonly ShowUiSignal OnShowUiSignal = null!;
     [Inject] private readonly DataManager dataManager = null!;
     [Inject] private readonly SwitchMenuOfferSignal switchMenuOffer = null!;
 
@@ -136,8 +136,8 @@ public sealed class OneOfferDisplayMediator : BaseMediator<OneOfferDisplayView>
         }
 
         registered = true;
-        Listen(hideUi, View.OnHide);
-        Listen(showUi, ProcessShow);
+        Listen(OnHideUiSignal, View.OnHide);
+        Listen(OnShowUiSignal, ProcessShow);
         Listen(switchMenuOffer, SwitchMenuOffer);
         View.RefreshRequested += SetUp;
         SetUp();
@@ -188,11 +188,13 @@ public sealed class MenuOffersSpawnerMediator : BaseMediator<MenuOffersSpawnerVi
     [Inject] private readonly RemoteConfigOptions config = null!;
     [Inject] private readonly PiggyManager piggyManager = null!;
 
+    private MenuOffersSpawnerView SpawnerView => View;
+
     protected override void OnRegister()
     {
         if (!config.EnableMenuOffers || config.EnableMultiOffer)
         {
-            View.Node.SetActive(false);
+            SpawnerView.Node.SetActive(false);
             return;
         }
 
@@ -206,18 +208,18 @@ public sealed class MenuOffersSpawnerMediator : BaseMediator<MenuOffersSpawnerVi
                 limitedSeen = true;
             }
 
-            var spawned = View.buttonPrefab.Instantiate(View.Node).Get<OfferMenuButtonView>();
+            var spawned = SpawnerView.buttonPrefab.Instantiate(SpawnerView.Node).Get<OfferMenuButtonView>();
             if (spawned is null)
             {
                 Debugger.LogError("No button");
                 continue;
             }
 
-            View.SpawnedButtons.Add(spawned);
+            SpawnerView.SpawnedButtons.Add(spawned);
             spawned.AssignOffer(entry);
-            spawned.SetColumns(View.leftColumn, View.rightColumn);
+            spawned.SetColumns(SpawnerView.leftColumn, SpawnerView.rightColumn);
         }
 
-        View.SpawnedButtons.ForEach(spawned => spawned.Sort());
+        SpawnerView.SpawnedButtons.ForEach(spawned => spawned.Sort());
     }
 }

@@ -23,7 +23,7 @@ public sealed class NoAdsButtonMediator : BaseMediator<NoAdsButtonView>
     protected override void OnRegister()
     {
         View.Init();
-        Listen(View.OnClickSignal, () => viewsManager.ShowDialogPopup(SceneViewType.NoAdsPackPopup, iapManager.FindOfferData(NO_ADS_ID)));
+        Listen(View.OnClickSignal, OpenWindow);
         Listen(levelPlayStart, UpdateButtonState);
         Listen(weaponTutorialEnded, UpdateButtonState);
         Listen(statsUpdated, UpdateButtonState);
@@ -32,6 +32,8 @@ public sealed class NoAdsButtonMediator : BaseMediator<NoAdsButtonView>
         Listen(showUi, View.OnShow);
         UpdateButtonState();
     }
+
+    private void OpenWindow() => viewsManager.ShowDialogPopup(SceneViewType.NoAdsPackPopup, iapManager.FindOfferData(NO_ADS_ID));
 
     private void UpdateButtonState() => View.SetActiveParentIfPossible(
         statsHelper.ShopCanBeOpened()

@@ -64,8 +64,8 @@ public sealed class PiggyBankButtonMediator : BaseMediator<PiggyBankButtonView>
         }
 
         View.Init();
-        Listen(View.OnClickSignal, () => viewsManager.ShowDialogPopup(SceneViewType.PiggyBankOffer));
-        Listen(View.OnTimerEndSignal, piggyManager.ResetBank);
+        Listen(View.OnClickSignal, OpenWindow);
+        Listen(View.OnTimerEndSignal, OnTimerEnd);
         Listen(bankReset, ResetButton);
         Listen(addedToBank, OnCurrencyAdded);
         Listen(setBankActive, SetButtonActive);
@@ -79,6 +79,11 @@ public sealed class PiggyBankButtonMediator : BaseMediator<PiggyBankButtonView>
         if (active)
             View.StartTime(piggyManager.WipeTime);
     }
+
+    /// <summary>A bank that was not bought in time is emptied.</summary>
+    private void OnTimerEnd() => piggyManager.ResetBank();
+
+    private void OpenWindow() => viewsManager.ShowDialogPopup(SceneViewType.PiggyBankOffer);
 
     private void ResetButton()
     {
