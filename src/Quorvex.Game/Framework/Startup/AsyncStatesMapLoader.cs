@@ -46,7 +46,8 @@ public sealed class AsyncStatesMapLoader : Component
         if (GlobalData.I.IsEventLevelActivated)
             return (EventMap, EventStateNumber);
 
-        var map = SeaCrossing.IsAtShore(remoteConfigOptions, save) ? UsaMap : save.CurrentTravelDestination switch
+        var map = StatesManager.HasWonTheSecondMap(save) ? StatesManager.GeneratedMapNumber
+            : SeaCrossing.IsAtShore(remoteConfigOptions, save) ? UsaMap : save.CurrentTravelDestination switch
         {
             TravelDestination.Europe => EuropeMap,
             TravelDestination.Usa => UsaMap,
