@@ -46,8 +46,10 @@ public sealed class AsyncStatesMapLoader : Component
         if (GlobalData.I.IsEventLevelActivated)
             return (EventMap, EventStateNumber);
 
-        var map = StatesManager.HasWonTheSecondMap(save) ? StatesManager.GeneratedMapNumber
-            : SeaCrossing.IsAtShore(remoteConfigOptions, save) ? UsaMap : save.CurrentTravelDestination switch
+        if (StatesManager.HasWonTheSecondMap(save))
+            return (StatesManager.GeneratedMapNumber, save.SavedStates.Count(state => state.IsFinished));
+
+        var map = SeaCrossing.IsAtShore(remoteConfigOptions, save) ? UsaMap : save.CurrentTravelDestination switch
         {
             TravelDestination.Europe => EuropeMap,
             TravelDestination.Usa => UsaMap,
