@@ -46,6 +46,9 @@ public sealed class AsyncStatesMapLoader : Component
         if (GlobalData.I.IsEventLevelActivated)
             return (EventMap, EventStateNumber);
 
+        if (StatesManager.HasWonTheSecondMap(save))
+            return (StatesManager.GeneratedMapNumber, save.SavedStates.Count(state => state.IsFinished));
+
         var map = SeaCrossing.IsAtShore(remoteConfigOptions, save) ? UsaMap : save.CurrentTravelDestination switch
         {
             TravelDestination.Europe => EuropeMap,

@@ -48,19 +48,31 @@ public sealed class StatesManager
         States.AddRange(statesOptions.EnemyStates);
         SortStates();
         CurrentEnemyStateNum = Save.SavedStates.Count(state => state.IsFinished);
-        MoveOnFromFinishedFirstMap();
+        MoveOnFromFinishedMap();
         onSceneViewUnloadedSignal.AddListener(TryShowLoginBonus);
         SetCurrentEnemyState();
     }
 
-    // A save written after the last wave of the first map was beaten but before its flag was taken counts that state as
-    // captured, yet the win that moves on to the next map never came: without this the map would have nothing left to fight.
-    private void MoveOnFromFinishedFirstMap()
+    /// <summary>
+    /// Whether a save on the second map has every fixed state captured, so that the generated levels are what it plays. A save
+    /// written after the last wave of a map was beaten but before its flag was taken counts that state as captured, yet the win
+    /// that moves on to the next map never came. Only the states of the fixed maps have templates of their own.
+    /// </summary>
+    public static bool HasWonTheSecondMap(SaveInfo save) =>
+        save.CurrentMapNumber == 1 && GlobalData.I.StatesData.Find(save.SavedStates.Count(state => state.IsFinished)) is not { AdressableId.Length: > 0 };
+
+    // Without this a map whose last state was left that way would have nothing left to fight. The ship to the second map waits
+    // on the first one, while the generated levels are loaded in place of the second map.
+    private void MoveOnFromFinishedMap()
     {
-        if (IsEventLevel || Save.CurrentMapNumber != 0 || CurrentEnemyStateNum <= initializeOptions.StatesMapLoader.CurrentMap.minMaxMapStateOrders.Y)
+        if (IsEventLevel)
             return;
 
-        Save.CurrentMapNumber = 1;
+        var firstMapWon = Save.CurrentMapNumber == 0 && CurrentEnemyStateNum > initializeOptions.StatesMapLoader.CurrentMap.minMaxMapStateOrders.Y;
+        if (!firstMapWon && !HasWonTheSecondMap(Save))
+            return;
+
+        Save.CurrentMapNumber++;
         dataManager.SaveToFile();
     }
 

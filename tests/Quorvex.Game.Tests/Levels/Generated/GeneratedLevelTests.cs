@@ -80,6 +80,21 @@ public sealed class GeneratedLevelTests
     }, () => PresetLibrary.Expand<ChestsConfig>(config => config.RandomLevelRewardChests.Clear()));
 
     [Fact]
+    public void ASaveLeftWithTheSecondMapsLastWavesBeatenButItsFlagNotTakenGoesOnToAGeneratedLevel()
+    {
+        // Every state counts as captured, but the win that moves on from the second map never ran.
+        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(FirstGeneratedOrder).EditSave(save => save.CurrentMapNumber = 1);
+        profile.Play(game =>
+        {
+            game.WaitUntil(() => game.IsStarted && game.Save.CurrentMapNumber == StatesManager.GeneratedMapNumber, 60);
+            game.WaitUntilStarted();
+            game.StartPlaying();
+            Assert.Equal(CampaignMaps.RandomLevelId, game.Campaign.CurrentEnemyState.Id);
+            Assert.Equal(StatesManager.GeneratedMapNumber, game.Profile.ReadSave().CurrentMapNumber);
+        }, CampaignPlay.PlainLevels);
+    }
+
+    [Fact]
     public void AfterFiveWinsALinearStepOfTenRaisesTheRewardsByHalfRoundedDown()
     {
         using var profile = new Profile { Preset = Presets.Classic }.SkipTo(FirstGeneratedOrder).EditSave(save => save.DoneRandomLevelsCount = 5);
