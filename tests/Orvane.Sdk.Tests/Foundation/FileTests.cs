@@ -21,6 +21,22 @@ public sealed class FileTests
         Assert.Throws<InvalidOperationException>(() => files.WriteTextFile("a.txt", TargetDirectory.StreamingAssets, ""));
     });
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("{'SessionNumber':4")]
+    [InlineData("\u0001\u0002garbage")]
+    public void ADamagedCacheRecordIsReportedAndReadAsMissing(string damage) => Device.LaunchOnce(launch =>
+    {
+        launch.Write(launch.DataPath("store/cache.json"), damage);
+        var logger = new ListLogger();
+        var cache = new FileContentCache(
+            IFileSystem.Default, logger, new SystemTime(), IMetricRecorderFactory.Default, launch.DataPath("store"),
+            new FileContentCacheOptions(new FileRetentionPolicy(TimeSpan.FromDays(7), 30)));
+        launch.Finish(cache.Initialize());
+
+        Assert.Contains(logger.Lines, line => line.StartsWith("Warning: The cache file", StringComparison.Ordinal));
+    });
+
     [Fact]
     public void ContentGoesOnlyWhenItIsBothOldAndManySessionsAgo() => Device.LaunchOnce(launch =>
     {

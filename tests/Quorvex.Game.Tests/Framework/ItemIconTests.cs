@@ -34,6 +34,26 @@ public sealed class ItemIconTests
         Assert.Null(game.Get<ImageSaveManager>().ImagesFileSystem.GetSprite("../outside"));
     });
 
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("truncated")]
+    [InlineData("garbage")]
+    public void ADamagedIconIsDroppedWithALineAndMadeAgainOnTheNextStart(string damage) => Profile.PlayFresh(game =>
+    {
+        var icons = game.Get<ImageSaveManager>().ImagesFileSystem;
+        var whole = Texture.White.ToPng();
+        File.WriteAllBytes(icons.GetSavePath("Damaged"), damage switch
+        {
+            "empty" => [],
+            "truncated" => whole[..(whole.Length / 2)],
+            _ => [.. Enumerable.Range(0, 300).Select(index => (byte)(index * 37))],
+        });
+
+        Assert.Null(icons.GetSprite("Damaged"));
+        Assert.True(game.Logged("is damaged and will be rendered again"));
+        Assert.False(icons.FileExists("Damaged"));
+    });
+
     /// <summary>Two groups asked for at once must not cut each other off.</summary>
     [Fact]
     public void RewardsShownBeforeTheirPicturesExistGetThemOnceTheyAreTaken() => Profile.PlayFresh(game =>

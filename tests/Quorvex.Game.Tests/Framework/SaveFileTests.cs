@@ -57,6 +57,44 @@ public sealed class SaveFileTests
         profile.Play(game => Assert.Equal(0, game.Save.HardCount));
     }
 
+    [Fact]
+    public void AnEmptySaveBeginsANewGameAndSaysSo()
+    {
+        using var profile = new Profile().SkipTo(2);
+        File.WriteAllText(profile.SaveFile, "");
+        profile.Play(game =>
+        {
+            Assert.True(game.Logged("The save is empty"));
+            Assert.Empty(game.Save.SavedStates);
+        });
+    }
+
+    /// <summary>An item that a later version no longer has must not leave an empty slot the soldier cannot fire.</summary>
+    [Fact]
+    public void AnItemThatNoLongerExistsIsDroppedAndTheSoldierStaysArmed()
+    {
+        using var profile = new Profile().SkipTo(2);
+        profile.Play(game => game.WaitUntilStarted());
+        profile.EditSave(save =>
+        {
+            var owned = save.SavedInventoryWeaponInfos.Concat(save.SelectedInventoryWeaponInfos).ToList();
+            save.SavedInventoryWeaponInfos = [.. owned];
+            save.SelectedInventoryWeaponInfos = [new() { Id = "RetiredGun", UniqueId = 900, Type = InventoryItemType.Weapon }];
+            save.SavedInventoryEquipmentInfos.Add(new() { Id = "RetiredVest", UniqueId = 901, Type = InventoryItemType.BodyEquipment });
+        });
+
+        profile.Play(game =>
+        {
+            game.WaitUntilStarted();
+            Assert.True(game.Logged("RetiredGun no longer exists") && game.Logged("RetiredVest no longer exists"));
+            var ids = game.Save.SavedInventoryWeaponInfos.Concat(game.Save.SelectedInventoryWeaponInfos)
+                .Concat(game.Save.SavedInventoryEquipmentInfos).Select(item => item.Id);
+            Assert.DoesNotContain("RetiredGun", ids);
+            Assert.DoesNotContain("RetiredVest", ids);
+            Assert.NotEmpty(game.Save.SelectedInventoryWeaponInfos);
+        });
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -97,10 +97,20 @@ public sealed class FileContentCache
     {
         try
         {
-            return await fileSystem.TryReadTextFileAsync(path) is { } text ? JsonConvert.DeserializeObject<T>(text) : null;
+            if (await fileSystem.TryReadTextFileAsync(path) is not { } text)
+                return null;
+
+            return JsonConvert.DeserializeObject<T>(text) ?? Unreadable("it holds no record");
         }
         catch (Exception exception) when (exception is FileOperationException or JsonException)
         {
+            return Unreadable(exception.Message);
+        }
+
+        // A missing file is the usual first start; one that is there but cannot be read is worth a line.
+        T? Unreadable(string reason)
+        {
+            logger.LogWarning($"The cache file {path} cannot be read and counts as missing: {reason}");
             return null;
         }
     }

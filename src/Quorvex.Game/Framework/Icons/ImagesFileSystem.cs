@@ -28,10 +28,28 @@ public sealed class ImagesFileSystem
     public Texture? LoadTexture(string name)
     {
         if (FileExists(name))
-            return Texture.FromPng(File.ReadAllBytes(GetSavePath(name)));
+            return ReadOrDiscard(GetSavePath(name));
 
         Log.Error("file doesn`t exist: " + name);
         return null;
+    }
+
+    /// <summary>
+    /// A damaged file is deleted, so that the next start finds the icon missing and renders it again; until then the
+    /// screen shows no picture rather than stopping half built.
+    /// </summary>
+    private static Texture? ReadOrDiscard(string path)
+    {
+        try
+        {
+            return Texture.FromPng(File.ReadAllBytes(path));
+        }
+        catch (Exception exception) when (exception is InvalidOperationException or IOException or IndexOutOfRangeException or ArgumentException)
+        {
+            Log.Warning($"The icon {path} is damaged and will be rendered again: {exception.Message}");
+            File.Delete(path);
+            return null;
+        }
     }
 
     public Sprite? GetSprite(string name)

@@ -62,7 +62,17 @@ public static class SaveSystem
     {
         try
         {
-            return Load() is { Length: > 0 } text ? SaveJson.Read<SaveInfo>(text) : null;
+            switch (Load())
+            {
+                case null:
+                    return null;
+                case { Length: 0 }:
+                    // A reset leaves the file empty on purpose, and an empty file is all it leaves: nothing is set aside.
+                    Log.Warning("SaveSystem -> The save is empty, so a new game begins.");
+                    return null;
+                case var text:
+                    return SaveJson.Read<SaveInfo>(text);
+            }
         }
         catch (JsonException exception)
         {

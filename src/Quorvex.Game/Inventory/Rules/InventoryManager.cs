@@ -40,6 +40,7 @@ public sealed partial class InventoryManager
         if (!config.EnableMenu)
             return;
 
+        DropItemsWithoutConfig();
         if (!Save.InventoryManagerFirstInited)
         {
             FirstInit = true;
@@ -51,6 +52,29 @@ public sealed partial class InventoryManager
             SetFirstWeaponAsSelected();
         else
             ProcessFirstInventoryInit();
+    }
+
+    /// <summary>
+    /// An item whose configuration is gone, from an older version or a hand-edited save, can be neither drawn nor fired, and
+    /// an empty slot in the set would leave the soldier unarmed: it leaves the inventory with a line in the log. Should no
+    /// weapon stay equipped, the first one left is; should none be left at all, the start gives the base weapon again.
+    /// </summary>
+    private void DropItemsWithoutConfig()
+    {
+        var unknown = AllWeapons.Concat(AllEquipment).Where(item => GetItemConfigInfo(item) is null).ToList();
+        if (unknown.Count == 0)
+            return;
+
+        foreach (var item in unknown)
+        {
+            Log.Warning($"InventoryManager -> The saved item {item.Id} no longer exists and is dropped.");
+            RemoveInventoryItem(item);
+        }
+
+        if (Save.SelectedInventoryWeaponInfos.Count == 0 && Save.SavedInventoryWeaponInfos is [var spare, ..])
+            Move(spare, true, -1);
+
+        dataManager.CheckAndSaveToFile(true);
     }
 
     public void ProcessFirstInventoryInit()
