@@ -61,6 +61,21 @@ public sealed class InventoryPageTests
         Assert.EndsWith(power.TotalPower().ToString(), page.totalPowerValueText.Text);
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePowerPopupPutsAPlusOnlyBeforeARowThatHoldsSomething(bool wearsEquipment) => Profile.PlayAt(12, game =>
+    {
+        game.Save.SelectedInventoryEquipmentInfos.Clear();
+        if (wearsEquipment)
+            Give(game, "ScoutCap", Rare);
+
+        game.Open(SceneViewType.TotalPowerPopup);
+        var view = game.Find<TotalPowerPopupView>();
+        Assert.Equal((wearsEquipment, wearsEquipment), (view.plusThird.IsActive, view.thirdRow.Children.Count > 0));
+        Assert.NotEmpty(view.secondRow.Children);
+    });
+
     [Fact]
     public void TheOnlyWeaponCannotBeTakenOffAndAnUpgradeShortOfCoinsSpendsNothing() => Profile.PlayAt(12, game =>
     {

@@ -38,7 +38,7 @@ public static class PowerScreens
             Boxes.Row(18).Keep(out var weapons),
             Plus().Keep(out var plus),
             Boxes.Row(18).Keep(out var second),
-            Plus(),
+            Plus().Keep(out var plusBeforeThird),
             Boxes.Row(18).Keep(out var third));
         return popup.For(new TotalPowerPopupView
         {
@@ -48,6 +48,7 @@ public static class PowerScreens
             secondRow = second,
             thirdRow = third,
             plusSecond = plus,
+            plusThird = plusBeforeThird,
             useBackgroundToClose = true,
             playOpenSound = true,
         });

@@ -10,6 +10,9 @@ public sealed class TotalPowerPopupView : BaseScenePopupView
     public required Node thirdRow;
     public required Node plusSecond;
 
+    /// <summary>The plus sign before the third row, which is empty, and so has nothing to add, when no equipment is worn.</summary>
+    public required Node plusThird;
+
     [Inject] private readonly PowerManager powerManager = null!;
     [Inject] private readonly PrefabsManager prefabsManager = null!;
     [Inject] private readonly DataManager dataManager = null!;
@@ -27,6 +30,7 @@ public sealed class TotalPowerPopupView : BaseScenePopupView
             Row(secondRow).Init(item, powerManager.ItemPower(item, false), 0, -1);
 
         plusSecond.SetActive(equipment.Count > 0);
+        plusThird.SetActive(equipment.Count > 0);
         var character = new InventorySavedItemInfo
         {
             Id = PowerManager.CharacterIconId,
