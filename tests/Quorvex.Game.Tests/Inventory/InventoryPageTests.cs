@@ -70,6 +70,10 @@ public sealed class InventoryPageTests
         if (wearsEquipment)
             Give(game, "ScoutCap", Rare);
 
+        // The popup is opened from the inventory page, by which time the pictures it shows exist.
+        var icons = game.Get<ImageSaveManager>();
+        game.Do(() => icons.LoadImages(ImagesToSaveType.Equipment, forceSave: true));
+        game.WaitUntil(() => icons.EquipmentSaved && icons.WeaponsSaved);
         game.Open(SceneViewType.TotalPowerPopup);
         var view = game.Find<TotalPowerPopupView>();
         Assert.Equal((wearsEquipment, wearsEquipment), (view.plusThird.IsActive, view.thirdRow.Children.Count > 0));
