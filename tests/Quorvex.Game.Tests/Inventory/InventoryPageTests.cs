@@ -68,12 +68,12 @@ public sealed class InventoryPageTests
     {
         game.Save.SelectedInventoryEquipmentInfos.Clear();
         if (wearsEquipment)
+        {
+            // Opened straight away rather than from the inventory page, the popup comes before the cap's picture is made.
+            game.ExpectError("file doesn`t exist: ScoutCap");
             Give(game, "ScoutCap", Rare);
+        }
 
-        // The popup is opened from the inventory page, by which time the pictures it shows exist.
-        var icons = game.Get<ImageSaveManager>();
-        game.Do(() => icons.LoadImages(ImagesToSaveType.Equipment, forceSave: true));
-        game.WaitUntil(() => icons.EquipmentSaved && icons.WeaponsSaved);
         game.Open(SceneViewType.TotalPowerPopup);
         var view = game.Find<TotalPowerPopupView>();
         Assert.Equal((wearsEquipment, wearsEquipment), (view.plusThird.IsActive, view.thirdRow.Children.Count > 0));
