@@ -38,13 +38,13 @@ public static class OfferViews
     }
 
     /// <summary>A store offer across the list: its items in a row, sale and last price, and its purchase button.</summary>
-    private static Node Wide<T>(T offer, string name, Color color, IEnumerable<ItemType> types, Action<T, Node>? more = null)
+    private static Node Wide<T>(T offer, string name, Color color, IEnumerable<ItemType> types, Action<T, Node>? more = null, float width = WideWidth)
         where T : BaseOffer
     {
         var slots = types.Select(type => Slot(type, offer)).ToList();
         var card = Panels.Card(
             color,
-            WideWidth,
+            width,
             WideHeight,
             Boxes.Layer("Shine", Pictures.Rays(620, Skin.Gold.WithAlpha(0.22f)).Pinned(Align.Left, -120, 0)).With(new ClipRect()),
             Boxes.Row(12, slots).Named("Items").Pinned(Align.Top, 0, -60),
@@ -59,14 +59,63 @@ public static class OfferViews
         return card;
     }
 
+    /// <summary>A store offer in a popup of the given width, with a slot for each item type that the popup's offers hold.</summary>
+    public static Node Store(float width, params ItemType[] types) => Wide(new BaseOffer(), "Store offer", Skin.Purple, types, width: width);
+
+    /// <summary>A pack around one weapon, in a popup of the given width.</summary>
+    public static Node BattlePack(float width, params ItemType[] types) => Wide(new BattlePackOffer(), "Battle pack offer", Skin.Orange, types, WeaponArt, width);
+
+    /// <summary>An offer of one weapon, in a popup of the given width.</summary>
+    public static Node Order(float width) => Wide(new OrderOffer { bigWeaponIcon = null! }, "Order offer", Skin.Blue, OrderTypes, BigIcon, width);
+
+    /// <summary>Slots filled by position, whatever the offer holds, in a popup of the given width.</summary>
+    public static Node Event(float width)
+    {
+        var offer = new EventOffer();
+        var slots = Enumerable.Range(0, 4).Select(_ => EventSlot(offer)).ToList();
+        var card = Panels.Card(Skin.Purple, width, WideHeight, Boxes.Row(16, slots).Named("Items").Pinned(Align.Top, 0, -40)).Named("Event offer");
+        Purchase(card, offer, 300);
+        return card.With(offer);
+    }
+
+    /// <summary>A progress pack in a row: what it gives at once on the left, its purchase or open button on the right.</summary>
+    public static Node Progress(float width)
+    {
+        var offer = new ProgressOffer { openButton = null! };
+        var slots = ((ItemType[])[ItemType.Currency_Hard, ItemType.Currency_Soft, ItemType.Ticket]).Select(type => Slot(type, offer)).ToList();
+        var card = Panels.Card(
+                Skin.Purple,
+                width,
+                WideHeight - 120,
+                Boxes.Layer("Shine", Pictures.Rays(520, Skin.Gold.WithAlpha(0.2f)).Pinned(Align.Left, -100, 0)).With(new ClipRect()),
+                Boxes.Row(12, slots).Named("Items").Pinned(Align.Left, 30, 0),
+                Buttons.Captioned(Skin.Blue, "ShopPopup/open", out var open, 300).Pinned(Align.Right, -30, 0).Inactive())
+            .Named("Progress offer");
+        offer.openButton = open;
+        PurchaseAt(card, offer, 300, Align.Right, -30, 0);
+        return card.With(offer);
+    }
+
+    /// <summary>Only the price on a button, for an offer whose popup shows what it gives in its own way.</summary>
+    public static Node PriceOnly(float width, out Button button)
+    {
+        var offer = new BaseOffer { notInitingItems = true };
+        var holder = Boxes.Of(width, ButtonHeight + 36).Named("Price");
+        Purchase(holder, offer, width);
+        button = offer.purchaseButton!;
+        return holder.With(offer);
+    }
+
     /// <summary>The purchase button with its price and spinner, and the locked body that covers it while the offer waits.</summary>
-    private static void Purchase(Node card, BaseOffer offer, float width)
+    private static void Purchase(Node card, BaseOffer offer, float width) => PurchaseAt(card, offer, width, Align.Bottom, 0, 24);
+
+    private static void PurchaseAt(Node card, BaseOffer offer, float width, Align align, float x, float y)
     {
         var spinner = Pictures.Symbol("spinner", 72).Inactive();
         var price = Texts.Plain("", Texts.Large, width - 40).Grab(out Label priceLabel);
         var buy = Buttons.Of(Skin.Green, width, ButtonHeight, out var button, price, spinner);
         buy.Named("Available");
-        card.Holding(buy.Pinned(Align.Bottom, 0, 24), Locked(width + 24, out BasicTimer2 timer).Keep(out var locked));
+        card.Holding(buy.Pinned(align, x, y), Locked(width + 24, out BasicTimer2 timer).Keep(out var locked).Pinned(align, x, y - 6));
         (offer.purchaseButton, offer.priceText, offer.activeBody, offer.unactiveBody, offer.basicTimer) = (button, priceLabel, buy, locked, timer);
         offer.buttonLoading = button.Node.Add(new ButtonLoading { loadingIcon = spinner, targetButton = button, objectsToSetActive = [price] });
     }
@@ -127,6 +176,7 @@ public static class OfferViews
     {
         _ when ItemData.IsCurrencyItemType(type) => CurrencyIcons.Of(type),
         ItemType.NoAds => Symbols.Of("video", Skin.Loss),
+        ItemType.Robot => Symbols.Of("battle-mech", Skin.Gold),
         ItemType.Weapon => Symbols.Of("swap-bag", Skin.Gold),
         _ => Symbols.Of("open-treasure-chest", Palette.Coin),
     };
@@ -279,7 +329,9 @@ public static class OfferViews
     }
 
     /// <summary>A pack around one weapon: the weapon drawn in layers over its glow, popping up when the pack is shown.</summary>
-    private static Node BattlePack() => Wide(new BattlePackOffer(), "Battle pack offer", Skin.Orange, BattlePackTypes, (offer, card) =>
+    private static Node BattlePack() => Wide(new BattlePackOffer(), "Battle pack offer", Skin.Orange, BattlePackTypes, WeaponArt);
+
+    private static void WeaponArt(BattlePackOffer offer, Node card)
     {
         var art = Boxes.Of(
                 360,
@@ -295,7 +347,7 @@ public static class OfferViews
         offer.PartsOfWeaponImage = [.. Enum.GetValues<WeaponType>().Select(WeaponArt)];
         offer.popUpAnimator = PopUp(art);
         card.Add(offer.popUpAnimator);
-    });
+    }
 
     private static readonly Dictionary<WeaponType, WeaponSprites> WeaponArts = [];
 
@@ -325,21 +377,16 @@ public static class OfferViews
         .AtEnd("Show", "Shown", 0);
 
     /// <summary>An offer of one weapon, with its big icon.</summary>
-    private static Node Order() => Wide(new OrderOffer { bigWeaponIcon = null! }, "Order offer", Skin.Blue, OrderTypes, (offer, card) =>
+    private static Node Order() => Wide(new OrderOffer { bigWeaponIcon = null! }, "Order offer", Skin.Blue, OrderTypes, BigIcon);
+
+    private static void BigIcon(OrderOffer offer, Node card)
     {
         card.Holding(Pictures.Icon(null, 220).Pinned(Align.Left, 40, 40).Grab(out Image icon));
         offer.bigWeaponIcon = icon;
-    });
+    }
 
     /// <summary>An event offer: slots filled by position, each drawn with the art of its item.</summary>
-    private static Node Event()
-    {
-        var offer = new EventOffer();
-        var slots = Enumerable.Range(0, 4).Select(_ => EventSlot(offer)).ToList();
-        var card = Panels.Card(Skin.Purple, WideWidth, WideHeight, Boxes.Row(16, slots).Named("Items").Pinned(Align.Top, 0, -40)).Named("Event offer");
-        Purchase(card, offer, 300);
-        return card.With(offer);
-    }
+    private static Node Event() => Event(WideWidth);
 
     private static Node EventSlot(EventOffer offer)
     {
