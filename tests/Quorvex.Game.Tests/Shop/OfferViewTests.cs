@@ -221,7 +221,7 @@ public sealed class OfferViewTests
     // Each single-offer popup hosts the view of its kind, priced by the store, with a slot on show for every item given.
     [Theory]
     [InlineData(SceneViewType.StarterPackPopup, "starter_pack", typeof(BattlePackOffer), 4)]
-    [InlineData(SceneViewType.SpecialOfferPopup, "treasure_chest", typeof(EventOffer), 3)]
+    [InlineData(SceneViewType.SpecialOfferPopup, "hard_pack_2", typeof(EventOffer), 1)]
     [InlineData(SceneViewType.TicketsOfferPopup, "tickets_pack_1", typeof(BaseOffer), 1)]
     [InlineData(SceneViewType.MechOfferPopup, "mech_offer", typeof(BaseOffer), 1)]
     [InlineData(SceneViewType.TeslaGunOfferPopup, "tesla_offer", typeof(OrderOffer), 2)]
@@ -229,7 +229,10 @@ public sealed class OfferViewTests
     {
         game.Open(scene, game.Get<IAPManager>().FindOfferData(id));
         var panel = game.Find<BaseOfferPopupView>().offerPanel;
-        Assert.Equal((kind, id), (panel.GetType(), panel.Id));
+
+        // The popup fills its view once the weapons' icons exist.
+        game.WaitUntil(() => panel.Id == id, 10);
+        Assert.Equal(kind, panel.GetType());
         Assert.StartsWith("$", panel.priceText!.Text);
         Assert.Equal(slots, panel.itemPanels.Count(slot => slot.Node.IsLive));
     });

@@ -82,7 +82,7 @@ public static class OfferViews
     public static Node Progress(float width)
     {
         var offer = new ProgressOffer { openButton = null! };
-        var slots = ((ItemType[])[ItemType.Currency_Hard, ItemType.Currency_Soft, ItemType.Ticket]).Select(type => Slot(type, offer)).ToList();
+        var slots = ((ItemType[])[ItemType.Currency_Hard, ItemType.Currency_Soft]).Select(type => Slot(type, offer)).ToList();
         var card = Panels.Card(
                 Skin.Purple,
                 width,
@@ -379,9 +379,11 @@ public static class OfferViews
     /// <summary>An offer of one weapon, with its big icon.</summary>
     private static Node Order() => Wide(new OrderOffer { bigWeaponIcon = null! }, "Order offer", Skin.Blue, OrderTypes, BigIcon);
 
+    // The big icon takes the left of the card, and what the order gives moves to its right.
     private static void BigIcon(OrderOffer offer, Node card)
     {
         card.Holding(Pictures.Icon(null, 220).Pinned(Align.Left, 40, 40).Grab(out Image icon));
+        card.FindChild("Items")?.Pinned(Align.TopRight, -40, -60);
         offer.bigWeaponIcon = icon;
     }
 
