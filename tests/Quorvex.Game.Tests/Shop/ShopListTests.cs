@@ -40,10 +40,10 @@ public sealed class ShopListTests
     public void TheDoubledPanelFollowsTheEliteAndTheRegularSubscription(string locked, bool panelShown, bool regularShown) =>
         new Profile().SkipTo(3).EditSave(save => Lock(save, locked)).Play(game =>
         {
-            var panel = OpenShop(game).ConfiguratorForMultiDoubledSub!;
-            Assert.Equal((panelShown, regularShown), (panel.Node.IsActive, panel.Node.IsActive && panel.regularPanel.IsActive));
+            var page = OpenShop(game).ConfiguratorForMultiDoubledSub!;
+            Assert.Equal((panelShown, regularShown), (page.Node.IsActive, page.Node.IsActive && page.tabParents.IsActive));
             if (panelShown)
-                Assert.Equal("pass_elite", panel.eliteOffer.Id);
+                Assert.Equal(("pass_elite", regularShown), (page.EliteSubOffer.Id, page.IsRegularSub));
         });
 
     [Fact]
@@ -51,11 +51,11 @@ public sealed class ShopListTests
         new Profile { Preset = Presets.Variants }.SkipTo(3).Play(game =>
         {
             var list = OpenShop(game);
-            var card = (ShopOfferCard)list.SubscriptionOffers.Single();
+            var card = list.SubscriptionOffers.Single();
             Assert.Equal(("pass_weekly", true), (card.Id, card.Node.IsActive));
 
             var hard = game.Held(CurrencyType.Hard);
-            game.Do(() => card.buyButton.Click());
+            game.Do(() => card.purchaseButton!.Click());
             game.Press(game.Find<StoreConfirmationView>().confirmButton);
             game.WaitUntil(() => game.Save.AppliedSubscriptions.Contains("pass_weekly"), 10);
             game.Step(5);
@@ -91,8 +91,8 @@ public sealed class ShopListTests
         new Profile { Preset = Presets.Variants }.SkipTo(3).Play(game =>
         {
             var list = OpenShop(game);
-            var starter = (ShopOfferCard)list.Group(ShopOfferGroupType.AlwaysShowing).Offers.Single();
-            Assert.True(starter.Node.IsActive && starter.offerTimer!.Node.IsActive);
+            var starter = list.Group(ShopOfferGroupType.AlwaysShowing).Offers.Single();
+            Assert.True(starter.Node.IsActive && starter.basicTimer!.Node.IsActive);
 
             // Locked behind the shop's back: only a refresh can notice it.
             game.Do(() => Lock(game.Save, "starter_pack"));
