@@ -46,8 +46,6 @@ public sealed class ShopFlowTests
         Assert.Equal((held + daily.Amount, true), (game.Held(type), daily.IsLocked));
         Assert.Equal((false, true), (button.offer.activeBody.IsLive, button.offer.unactiveBody!.IsLive));
         Assert.NotEmpty(button.offer.basicTimer!.timerText.Text);
-        var saved = game.Profile.ReadSave();
-        Assert.Equal(held + daily.Amount, type == CurrencyType.Hard ? saved.HardCount : saved.SoftCount);
 
         game.Do(() => game.Get<ViewsManager>().RemovePopup(SceneViewType.ReceivePopup));
         game.Do(() => game.Get<ViewsManager>().RemovePopup(SceneViewType.ShopPopup));

@@ -14,8 +14,10 @@ public static class OfferViews
     private const float WideHeight = 432;
     private const float ButtonHeight = 120;
 
-    // The amount of a pack stands between its picture and its purchase button.
-    private const float AmountTop = 192;
+    // A pack's picture sits under its first-purchase badge, and its amount between the picture and the purchase button.
+    private const float PictureTop = 56;
+    private const float PictureSize = 132;
+    private const float AmountTop = 198;
 
     // The best-value badge of a pack sits on the corner of its picture, clear of the first-purchase badge above it.
     private const float BadgeTop = 118;
@@ -181,8 +183,8 @@ public static class OfferViews
                 isHard ? Skin.Purple : Skin.Blue,
                 PackWidth,
                 PackHeight,
-                Pictures.Glow(240, isHard ? Palette.Gem : Palette.Ticket).Pinned(Align.Top, 0, -6),
-                Pictures.Icon(picture, 150).Pinned(Align.Top, 0, -30),
+                Pictures.Glow(220, isHard ? Palette.Gem : Palette.Ticket).Pinned(Align.Top, 0, -PictureTop + 44),
+                Pictures.Icon(picture, PictureSize).Pinned(Align.Top, 0, -PictureTop),
                 Texts.Plain("", Texts.Large, PackWidth - 36).Pinned(Align.Top, 0, -AmountTop).Grab(out Label amount),
                 Bonus(out offer.bonus, out var caption).Pinned(Align.TopLeft, 8, 8),
                 Tags.Badge("ShopPopup/bonus", Skin.Red).Turned(0, 0, -8).Pinned(Align.TopRight, -4, -BadgeTop).Inactive().Keep(out offer.bestValueObj))
@@ -230,8 +232,8 @@ public static class OfferViews
                 Skin.Card,
                 PackWidth,
                 PackHeight,
-                Pictures.Glow(240, Palette.Coin).Pinned(Align.Top, 0, -6),
-                Pictures.Icon(CurrencyIcons.Of(CurrencyType.Soft), 150).Pinned(Align.Top, 0, -30),
+                Pictures.Glow(220, Palette.Coin).Pinned(Align.Top, 0, -PictureTop + 44),
+                Pictures.Icon(CurrencyIcons.Of(CurrencyType.Soft), PictureSize).Pinned(Align.Top, 0, -PictureTop),
                 Texts.Plain("", Texts.Large, PackWidth - 36).Pinned(Align.Top, 0, -AmountTop).Grab(out Label amount),
                 Bonus(out var bonus, out _).Pinned(Align.TopLeft, 8, 8),
                 Tags.Badge("ShopPopup/bonus", Skin.Red).Turned(0, 0, -8).Pinned(Align.TopRight, -4, -BadgeTop).Inactive().Keep(out var bestValue),
