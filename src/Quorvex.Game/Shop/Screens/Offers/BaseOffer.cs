@@ -156,10 +156,11 @@ public class BaseOffer : BaseView, IOffer
         UpdatePriceData();
     }
 
-    /// <summary>A date that has passed shows no countdown.</summary>
+    /// <summary>A date that has passed, or none at all, shows no countdown: the countdown's object hides.</summary>
     protected virtual void UpdateTimer(DateTime timerDate)
     {
         basicTimer?.StopTimer(false);
+        basicTimer?.Node.SetActive(timerDate > DateManager.Now && timerDate < DateTime.MaxValue);
         basicTimer?.StartTimer(timerDate, true);
     }
 
