@@ -222,7 +222,7 @@ public sealed class OfferViewTests
     [Theory]
     [InlineData(SceneViewType.StarterPackPopup, "starter_pack", typeof(BattlePackOffer), 4)]
     [InlineData(SceneViewType.SpecialOfferPopup, "hard_pack_2", typeof(EventOffer), 1)]
-    [InlineData(SceneViewType.TicketsOfferPopup, "tickets_pack_1", typeof(BaseOffer), 1)]
+    [InlineData(SceneViewType.TicketsOfferPopup, "tickets_pack_1", typeof(EventOffer), 1)]
     [InlineData(SceneViewType.MechOfferPopup, "mech_offer", typeof(BaseOffer), 1)]
     [InlineData(SceneViewType.TeslaGunOfferPopup, "tesla_offer", typeof(OrderOffer), 2)]
     public void ASingleOfferPopupShowsItsOfferInTheViewOfItsKind(SceneViewType scene, string id, Type kind, int slots) => Profile.PlayAt(3, game =>

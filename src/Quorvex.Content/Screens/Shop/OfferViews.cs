@@ -187,7 +187,7 @@ public static class OfferViews
             .Inactive();
     }
 
-    /// <summary>One item: its picture, and its text under it.</summary>
+    /// <summary>One item: its picture, and its text under it; a weapon's name needs more room than an amount.</summary>
     private static Node Slot(ItemType type, BaseOffer offer)
     {
         var item = new BaseOfferItem { type = type, useItemImage = type == ItemType.Weapon };
@@ -195,7 +195,7 @@ public static class OfferViews
         return Boxes.Column(
                 4,
                 Pictures.Icon(Picture(type), 104).Grab(out Image image),
-                Texts.Plain("", Texts.Body, 150).Grab(out Label text))
+                Texts.Plain("", Texts.Body, type == ItemType.Weapon ? 260 : 150).Grab(out Label text))
             .Named(type.ToString())
             .With(item.With(image, text));
     }
