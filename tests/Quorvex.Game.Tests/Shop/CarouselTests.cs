@@ -62,7 +62,7 @@ public sealed class CarouselTests
         Assert.Equal(3, carousel.CountOfRemainingOffers);
 
         // The carousel sits below the fold of the list; its first page's button is what the player would press.
-        game.Do(() => carousel.Pages[0].Offer.buyButton.Click());
+        game.Do(() => ((BaseOffer)carousel.Pages[0].Offer).purchaseButton!.Click());
         game.Press(game.Find<StoreConfirmationView>().confirmButton);
         game.WaitUntil(() => carousel.CountOfRemainingOffers == 2, 10);
         Assert.True(game.TryWaitUntil(() => File.ReadAllText(game.Profile.SaveFile).Contains("Firethrower", StringComparison.Ordinal), 10), "the flamethrower is the player's");
@@ -99,7 +99,7 @@ public sealed class CarouselTests
         game.WaitUntil(() => game.IsOpen(SceneViewType.MultiOfferPopup), 10);
         var carousel = game.Find<PopupViewForMultiOfferController>().multiOfferController;
         game.WaitUntil(() => carousel.canvasGroup!.Alpha == 1, 10);
-        Assert.Equal(current, carousel.Pages[carousel.CurrentPage].Offer.OfferId);
+        Assert.Equal(current, carousel.Pages[carousel.CurrentPage].Offer.Id);
     });
 
     [Fact]
@@ -113,7 +113,7 @@ public sealed class CarouselTests
         game.WaitUntil(() => game.IsOpen(SceneViewType.MultiOfferPopup), 10);
         var carousel = game.Find<PopupViewForMultiOfferController>().multiOfferController;
         game.WaitUntil(() => carousel.canvasGroup!.Alpha == 1, 10);
-        Assert.Equal("treasure_chest", carousel.Pages[carousel.CurrentPage].Offer.OfferId);
+        Assert.Equal("treasure_chest", carousel.Pages[carousel.CurrentPage].Offer.Id);
         game.Press(game.Find<PopupViewForMultiOfferController>().closeButton);
         game.WaitUntil(() => !game.IsOpen(SceneViewType.MultiOfferPopup), 10);
 

@@ -16,7 +16,7 @@ public sealed class EventOfferPopupTests
     public void TheEventsOffersLeftAreSwitchedWithWrappingArrowsAndTheOneOnShowCountsWhenTaken() => Profile.PlayAt(3, game =>
     {
         var popup = OpenWithout(game, EventPacks[1]);
-        var shown = () => popup.offerPanel.OfferId;
+        var shown = () => popup.offerPanel.Id;
         Assert.Equal(["event_pack_1", "event_pack_3"], popup.Ids);
         Assert.Equal(["$1.99", "$9.99"], popup.lowerButtons.Select(button => button.priceText.Text));
         Assert.Equal("event_pack_1", shown());
@@ -49,7 +49,7 @@ public sealed class EventOfferPopupTests
         Assert.Equal(counted, game.Save.SavedEventOffersCount);
 
         var eventCoins = game.Held(CurrencyType.EventCurrencySoft);
-        game.Press(popup.offerPanel.buyButton);
+        game.Press(popup.offerPanel.purchaseButton!);
         game.Press(game.Find<StoreConfirmationView>().confirmButton);
         game.WaitUntil(() => !game.IsOpen(SceneViewType.MultiSpecialOfferPopup), 10);
         Assert.Equal(counted + 1, game.Save.SavedEventOffersCount);
@@ -61,7 +61,7 @@ public sealed class EventOfferPopupTests
     {
         var popup = OpenWithout(game, EventPacks[0], EventPacks[2]);
         game.Step(3);
-        Assert.Equal("event_pack_2", popup.offerPanel.OfferId);
+        Assert.Equal("event_pack_2", popup.offerPanel.Id);
         Assert.False(popup.leftArrow.Node.IsActive || popup.rightArrow.Node.IsActive);
         Assert.DoesNotContain(popup.lowerButtons, button => button.Node.IsActive);
         Assert.DoesNotContain(popup.pageIndicators, dot => dot.Node.IsActive);

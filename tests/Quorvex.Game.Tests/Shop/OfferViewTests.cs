@@ -217,4 +217,23 @@ public sealed class OfferViewTests
         Assert.Equal((place + 1, true), (view.popUpAnimator!.GetInt(BattlePackOffer.WeaponTypeParameter), view.popUpAnimator.GetBool(BattlePackOffer.ShowParameter)));
         Assert.Same(view.PartsOfWeaponImage[place].WeaponSprite, view.WeaponImage!.Sprite);
     });
+
+    // Each single-offer popup hosts the view of its kind, priced by the store, with a slot on show for every item given.
+    [Theory]
+    [InlineData(SceneViewType.StarterPackPopup, "starter_pack", typeof(BattlePackOffer), 4)]
+    [InlineData(SceneViewType.SpecialOfferPopup, "hard_pack_2", typeof(EventOffer), 1)]
+    [InlineData(SceneViewType.TicketsOfferPopup, "tickets_pack_1", typeof(EventOffer), 1)]
+    [InlineData(SceneViewType.MechOfferPopup, "mech_offer", typeof(BaseOffer), 1)]
+    [InlineData(SceneViewType.TeslaGunOfferPopup, "tesla_offer", typeof(OrderOffer), 2)]
+    public void ASingleOfferPopupShowsItsOfferInTheViewOfItsKind(SceneViewType scene, string id, Type kind, int slots) => Profile.PlayAt(3, game =>
+    {
+        game.Open(scene, game.Get<IAPManager>().FindOfferData(id));
+        var panel = game.Find<BaseOfferPopupView>().offerPanel;
+
+        // The popup fills its view once the weapons' icons exist.
+        game.WaitUntil(() => panel.Id == id, 10);
+        Assert.Equal(kind, panel.GetType());
+        Assert.StartsWith("$", panel.priceText!.Text);
+        Assert.Equal(slots, panel.itemPanels.Count(slot => slot.Node.IsLive));
+    });
 }

@@ -92,7 +92,7 @@ public sealed class ProgressPackTests
         {
             game.Open(SceneViewType.ShopPopup);
             game.Press(game.Find<ShopPopupView>().closeButton);
-            game.WaitUntil(() => game.IsOpen(SceneViewType.ProgressOfferPopup) && game.Find<ProgressPackPopupView>().offerPanel.OfferId == OfferId, 10);
+            game.WaitUntil(() => game.IsOpen(SceneViewType.ProgressOfferPopup) && game.Find<ProgressPackPopupView>().offerPanel.Id == OfferId, 10);
         });
 
         Profile.PlayAt(3, game =>

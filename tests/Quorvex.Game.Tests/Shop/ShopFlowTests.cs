@@ -27,21 +27,35 @@ public sealed class ShopFlowTests
         Assert.True(game.Profile.ReadSave().IsAnyPurchaseDone);
     });
 
-    [Fact]
-    public void TheDailyCoinsArePaidOnceAndComeBackWithANewAmountADayLater() => new Profile { Preset = Presets.Variants }.SkipTo(3).Play(game =>
+    // A claim pays the day's amount once and locks the view with its countdown; a day and a second later the entry is
+    // renewed, and the reopened shop offers the new amount.
+    [Theory]
+    [InlineData(CurrencyType.Soft)]
+    [InlineData(CurrencyType.Hard)]
+    public void TheDailyCurrencyIsPaidOnceAndComesBackWithANewAmountADayLater(CurrencyType type) => new Profile { Preset = Presets.Variants }.SkipTo(3).Play(game =>
     {
         var offers = game.Get<IAPManager>();
         game.Open(SceneViewType.ShopPopup);
-        var daily = offers.GetDailyData(CurrencyType.Soft)!;
-        var coins = game.Coins();
-        var card = Card(game, card => card.OfferId == ShopPurchases.DailyOfferId(CurrencyType.Soft));
-        game.Do(() => card.buyButton.Click());
-        game.Step(3);
-        Assert.Equal((coins + daily.Amount, true, false), (game.Coins(), daily.IsLocked, card.buyButton.IsUsable));
+        var daily = offers.GetDailyData(type)!;
+        var held = game.Held(type);
+        var button = DailyButton(game, type);
+        Assert.Equal(("+" + daily.Amount, true), (button.amountText!.Text, button.offer.activeBody!.IsLive));
 
+        game.Do(() => button.button.Click());
+        game.Step(3);
+        Assert.Equal((held + daily.Amount, true), (game.Held(type), daily.IsLocked));
+        Assert.Equal((false, true), (button.offer.activeBody.IsLive, button.offer.unactiveBody!.IsLive));
+        Assert.NotEmpty(button.offer.basicTimer!.timerText.Text);
+
+        game.Do(() => game.Get<ViewsManager>().RemovePopup(SceneViewType.ReceivePopup));
+        game.Do(() => game.Get<ViewsManager>().RemovePopup(SceneViewType.ShopPopup));
+        game.WaitUntil(() => !game.IsOpen(SceneViewType.ShopPopup), 10);
         game.ShiftClock(TimeSpan.FromDays(1) + TimeSpan.FromSeconds(1));
-        Assert.False(offers.GetDailyData(CurrencyType.Soft)!.IsLocked);
-        Assert.NotSame(daily, offers.GetDailyData(CurrencyType.Soft));
+        game.Open(SceneViewType.ShopPopup);
+        var renewed = offers.GetDailyData(type)!;
+        button = DailyButton(game, type);
+        Assert.NotSame(daily, renewed);
+        Assert.Equal((false, "+" + renewed.Amount, true), (renewed.IsLocked, button.amountText!.Text, button.offer.activeBody!.IsLive));
     });
 
     [Fact]
@@ -140,11 +154,12 @@ public sealed class ShopFlowTests
         game.WaitUntil(() => !game.IsOpen(SceneViewType.CurrencyShopPopup), 10);
     });
 
-    /// <summary>The first card of the open shop popup that matches, once the popup has listed its offers.</summary>
-    private static ShopOfferCard Card(GameDriver game, Func<ShopOfferCard, bool> match)
+    /// <summary>The claim button of a currency's daily view in the open shop popup, once the popup has listed its offers.</summary>
+    private static DailyPurchaseButtonView DailyButton(GameDriver game, CurrencyType type)
     {
         var list = game.Find<ShopPopupView>().list;
         game.WaitUntil(() => list.Offers.Count > 0, 10);
-        return list.Offers.OfType<ShopOfferCard>().First(match);
+        game.Step(2);
+        return list.Offers.OfType<DailyOffer>().Single(offer => offer.Id == ShopPurchases.DailyOfferId(type)).Node.Require<DailyPurchaseButtonView>();
     }
 }

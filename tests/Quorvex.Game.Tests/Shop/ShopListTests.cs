@@ -40,10 +40,10 @@ public sealed class ShopListTests
     public void TheDoubledPanelFollowsTheEliteAndTheRegularSubscription(string locked, bool panelShown, bool regularShown) =>
         new Profile().SkipTo(3).EditSave(save => Lock(save, locked)).Play(game =>
         {
-            var panel = OpenShop(game).ConfiguratorForMultiDoubledSub!;
-            Assert.Equal((panelShown, regularShown), (panel.Node.IsActive, panel.Node.IsActive && panel.regularPanel.IsActive));
+            var page = OpenShop(game).ConfiguratorForMultiDoubledSub!;
+            Assert.Equal((panelShown, regularShown), (page.Node.IsActive, page.Node.IsActive && page.tabParents.IsActive));
             if (panelShown)
-                Assert.Equal("pass_elite", panel.eliteOffer.Id);
+                Assert.Equal(("pass_elite", regularShown), (page.EliteSubOffer.Id, page.IsRegularSub));
         });
 
     [Fact]
@@ -51,11 +51,11 @@ public sealed class ShopListTests
         new Profile { Preset = Presets.Variants }.SkipTo(3).Play(game =>
         {
             var list = OpenShop(game);
-            var card = (ShopOfferCard)list.SubscriptionOffers.Single();
+            var card = list.SubscriptionOffers.Single();
             Assert.Equal(("pass_weekly", true), (card.Id, card.Node.IsActive));
 
             var hard = game.Held(CurrencyType.Hard);
-            game.Do(() => card.buyButton.Click());
+            game.Do(() => card.purchaseButton!.Click());
             game.Press(game.Find<StoreConfirmationView>().confirmButton);
             game.WaitUntil(() => game.Save.AppliedSubscriptions.Contains("pass_weekly"), 10);
             game.Step(5);
@@ -86,13 +86,60 @@ public sealed class ShopListTests
         Assert.Equal(0, coins, 0.01f);
     });
 
+    // The page marks every panel that a request may name; each request brings its panel up, and one for no panel the top.
+    [Fact]
+    public void TheShopPageScrollsToEveryPanelARequestNames() => Profile.PlayAt(12, game =>
+    {
+        Inventory.InventoryPlay.OpenInventory(game);
+        game.Press(MenuPages.EntryOf(MenuPage.ShopPage).Symbol);
+        game.WaitUntil(() => game.FindAll<ShopPageView>().Count > 0, 10);
+        var list = game.Find<ShopPageView>().list;
+        game.WaitUntil(() => list.Offers.Count > 0, 10);
+        var positions = new Dictionary<ScrollStartPointType, float>();
+        foreach (var point in (ScrollStartPointType[])[ScrollStartPointType.SoftCurrency, ScrollStartPointType.Default, ScrollStartPointType.Chests,
+                     ScrollStartPointType.HardCurrency, ScrollStartPointType.Ticket])
+        {
+            game.Do(() => game.Get<ScrollToCurrencysPanelInShopSignal>().Dispatch(point));
+            game.Wait(list.timeBeforeScrolling + list.timeOfScrolling + 0.3f);
+            positions[point] = list.NormalizedPosition;
+        }
+
+        Assert.Equal(Enum.GetValues<ScrollStartPointType>(), list.pointInfos.Select(info => info.Type).Order());
+        var (top, chests, hard, tickets, coins) = (positions[ScrollStartPointType.Default], positions[ScrollStartPointType.Chests],
+            positions[ScrollStartPointType.HardCurrency], positions[ScrollStartPointType.Ticket], positions[ScrollStartPointType.SoftCurrency]);
+        Assert.True(top == 1 && top > chests && chests > hard && hard > tickets && tickets >= coins, string.Join(" ", positions));
+
+        // A mark stands just before the panel made for its group.
+        var marks = list.pointInfos.Where(info => info.Type is ScrollStartPointType.Ticket or ScrollStartPointType.Chests).Select(info => info.PointTransform);
+        Assert.All(marks, mark => Assert.Equal(
+            list.groupObjects.Single(group => group.GroupTransform == mark).GroupId,
+            list.groupObjects.Single(group => group.GroupTransform == mark.Parent!.Children[mark.SiblingIndex + 1]).GroupId));
+    });
+
+    // The views are named in the scene, so each one reaches the record of its own offer and shows its price; every panel and
+    // entry is filed under a group id of the remote order.
+    [Fact]
+    public void EveryListedViewShowsTheOfferItNamesAndEveryGroupIsKnown() => Profile.PlayAt(3, game =>
+    {
+        var list = OpenShop(game);
+        var store = game.Get<PretendStore>();
+        var offers = game.Get<IAPManager>();
+        var packs = list.Group(ShopOfferGroupType.HardCurrency).Offers;
+        Assert.Equal(["hard_pack_1", "hard_pack_2", "hard_pack_3", "tickets_pack_1", "tickets_pack_2", "tickets_pack_3"], packs.Select(view => view.Id));
+        Assert.All(packs, view => Assert.Equal(store.PriceOf(offers.FindOfferData(view.Id) as PurchasableOfferData ?? throw new InvalidOperationException(view.Id)), view.priceText!.Text));
+        Assert.Equal(["daily_soft", "daily_hard"], list.Offers.OfType<DailyOffer>().Select(view => view.Id));
+
+        var known = GroupableBase.GetAllOfferGroups(game.Get<RemoteConfigOptions>());
+        Assert.All(list.groupObjects, group => Assert.Contains(group.GroupId, known));
+    }, Presets.Variants);
+
     [Fact]
     public void TheEndOfAnOffersCountdownRefreshesTheShop() =>
         new Profile { Preset = Presets.Variants }.SkipTo(3).Play(game =>
         {
             var list = OpenShop(game);
-            var starter = (ShopOfferCard)list.Group(ShopOfferGroupType.AlwaysShowing).Offers.Single();
-            Assert.True(starter.Node.IsActive && starter.offerTimer!.Node.IsActive);
+            var starter = list.Group(ShopOfferGroupType.AlwaysShowing).Offers.Single();
+            Assert.True(starter.Node.IsActive && starter.basicTimer!.Node.IsActive);
 
             // Locked behind the shop's back: only a refresh can notice it.
             game.Do(() => Lock(game.Save, "starter_pack"));

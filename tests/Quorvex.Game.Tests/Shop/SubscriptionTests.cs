@@ -8,13 +8,13 @@ public sealed class SubscriptionTests
         game.Open(SceneViewType.SubscriptionPopup, "pass_regular");
         var view = game.Find<SubscriptionOfferPopupView>();
         var page = view.subscriptionPage;
-        Assert.Equal("pass_regular", view.ShownPanel.OfferId);
+        Assert.Equal("pass_regular", view.ShownPanel.Id);
 
         // The elite tab gives more items than fit one row: its cells are reused and added to, and the extras show.
         var regularCells = page.itemsPanel.Node.Children.Count(cell => cell.IsActive);
         game.Press(page.eliteSub);
         game.Wait(0.3f);
-        Assert.Equal("pass_elite", view.ShownPanel.OfferId);
+        Assert.Equal("pass_elite", view.ShownPanel.Id);
         Assert.Equal((4, 6), (regularCells, page.itemsPanel.Node.Children.Count(cell => cell.IsActive)));
         game.Press(page.regularSub);
         game.Press(page.eliteSub);
@@ -42,7 +42,7 @@ public sealed class SubscriptionTests
         game.Do(() => game.Save.AppliedSubscriptions.Add("pass_regular"));
         game.Open(SceneViewType.SubscriptionPopup);
         var view = game.Find<SubscriptionOfferPopupView>();
-        Assert.Equal("pass_elite", view.ShownPanel.OfferId);
+        Assert.Equal("pass_elite", view.ShownPanel.Id);
         Assert.False(view.subscriptionPage.tabParents.IsActive);
         Assert.True(view.subscriptionPage.eliteSubscriptionText.IsActive);
     });

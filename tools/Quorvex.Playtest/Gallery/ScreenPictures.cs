@@ -258,7 +258,7 @@ public static class ScreenPictures
     {
         game.Open(SceneViewType.ProgressOfferPopup, game.Get<IAPManager>().FindOfferData(PopupSubjects.ProgressPackId));
         var popup = game.Find<ProgressPackPopupView>();
-        game.WaitUntil(() => popup.OfferMissions is not null && popup.offerPanel.OfferId.Length > 0, 10);
+        game.WaitUntil(() => popup.OfferMissions is not null && popup.offerPanel.Id.Length > 0, 10);
         game.Do(() =>
         {
             var pack = popup.OfferMissions!;

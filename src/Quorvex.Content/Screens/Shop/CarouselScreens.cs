@@ -31,9 +31,8 @@ public static class CarouselScreens
     {
         Popup.Register(SceneViewType.MultiOfferPopup, Build);
         Assets.AddTemplate(ShopListView.CarouselTemplate, () => Carousel(out _).Backed(Skin.Window(Skin.Panel)));
-        Assets.AddTemplate(Templates + "WeaponPage", () => Page(withModel: true));
-        Assets.AddTemplate(Templates + "BundlePage", () => Page(withModel: false));
-        Assets.AddTemplate(Templates + "SubscriptionPage", () => Page(withModel: false, subscription: true));
+        foreach (var kind in Enum.GetValues<PageKind>())
+            Assets.AddTemplate(Templates + kind + "Page", () => Page(kind));
         Assets.AddTemplate(Prefabs.BulletPoint.ToDescription(), Dot);
         Assets.AddTemplate(Prefabs.MultiOfferItem.ToDescription(), () => RewardCells.Build(168));
         Assets.AddTemplate(Prefabs.MultiOfferItemWithDescription.ToDescription(), () => RewardCells.Described(168));
@@ -104,15 +103,28 @@ public static class CarouselScreens
     public static Node PageWithModel(Node holder, out ModelShower shower) =>
         Boxes.Of(PageWidth, PageHeight, holder.Pinned(Align.Top), Models(out shower).Pinned(Align.Top, 0, ModelTop));
 
+    /// <summary>What a page sells, and so the view it carries: a weapon and a gift page also show a model.</summary>
+    private enum PageKind
+    {
+        Weapon,
+        Bundle,
+        Subscription,
+        Gift,
+    }
+
     /// <summary>
     /// One offer: its name on a ribbon, a line under it, a window for its model or a picture, what it gives, and its price.
-    /// A weapon page leaves its window to the popup's turning model.
+    /// A page with a model leaves its window to the popup's turning model.
     /// </summary>
-    private static Node Page(bool withModel, bool subscription = false)
+    private static Node Page(PageKind kind)
     {
+        var withModel = kind is PageKind.Weapon or PageKind.Gift;
         var items = Boxes.Row(18).Named("Items");
         var more = Boxes.Row(18).Named("More items");
-        var buy = Buttons.Of(Skin.Green, 420, 144, out var button, Texts.Plain("", Texts.Title, 380).Grab(out Label price));
+        var spinner = Pictures.Symbol("spinner", 84).Inactive();
+        var caption = Texts.Term("ShopPopup/to_shop", Texts.Title, 380).Grab(out LocalizedLabel buttonText);
+        var priceLabel = Texts.Plain("", Texts.Title, 380).Grab(out Label price);
+        var buy = Buttons.Of(Skin.Green, 420, 144, out var button, kind == PageKind.Gift ? caption : priceLabel, spinner);
         // While the page is off show, its window keeps a still of the model that the carousel films over the page on show.
         var windowArea = Boxes.Of(PageWidth - 96, ModelHeight, Pictures.Icon(null, ModelHeight).Grab(out Image still).Named("Model picture"))
             .Named("Model window")
@@ -133,7 +145,7 @@ public static class CarouselScreens
             buy.Pinned(Align.Bottom, 0, 30),
             info.Pinned(Align.TopRight, -30, -24),
             Tags.Badge("ShopPopup/bonus", Skin.Red).Turned(0, 0, -8).Pinned(Align.TopRight, -24, ModelTop - 12).Inactive().Keep(out var badge));
-        var card = page.Add(new ShopOfferCard { buyButton = button, priceText = price, bestValueBadge = badge, lockTimer = timer });
+        IOffer offer = kind == PageKind.Gift ? page.Add(new FirstPurchaseGiftOffer { letsGoButton = button, buttonText = buttonText }) : PageOffer(kind, page, button, price, spinner, badge, timer);
         var basis = page.Add(new AdjustableOfferUIBasis
         {
             RawImage = withModel ? still : null,
@@ -143,15 +155,24 @@ public static class CarouselScreens
             additionalText = line,
             backGround = back,
         });
-        var configurator = subscription
-            ? new ConfiguratorForMultiSubscriptionOffer { Offer = card, multiOfferBasis = basis, itemsPanel = items.Rect }
-            : new ConfiguratorForAdjustableOffer { Offer = card, multiOfferBasis = basis, itemsPanel = items.Rect };
+        var configurator = kind == PageKind.Subscription
+            ? new ConfiguratorForMultiSubscriptionOffer { Offer = offer, multiOfferBasis = basis, itemsPanel = items.Rect }
+            : new ConfiguratorForAdjustableOffer { Offer = offer, multiOfferBasis = basis, itemsPanel = items.Rect };
         configurator.additionalItemPanel = more.Rect;
         configurator.IfMoreAddToAnotherItemsPanelCount = 4;
 
         // A page without a model has no picture of what it gives, so its items say what they are.
         configurator.multiOfferItem = withModel ? Prefabs.MultiOfferItem : Prefabs.MultiOfferItemWithDescription;
-        return page.Named(subscription ? "Subscription page" : withModel ? "Weapon page" : "Bundle page").With(configurator);
+        return page.Named(kind + " page").With(configurator);
+    }
+
+    // The page's cells show what the offer gives, so the view leaves items alone.
+    private static BaseOffer PageOffer(PageKind kind, Node page, Button button, Label price, Node spinner, Node badge, BasicTimer2 timer)
+    {
+        var offer = kind == PageKind.Subscription ? new SubscriptionOffer() : new BaseOffer();
+        (offer.purchaseButton, offer.priceText, offer.bestValueObj, offer.basicTimer, offer.notInitingItems) = (button, price, badge, timer, true);
+        offer.buttonLoading = button.Node.Add(new ButtonLoading { loadingIcon = spinner, targetButton = button, objectsToSetActive = [price.Node] });
+        return page.Add(offer);
     }
 
     private static Node Dot() => Buttons.Around(

@@ -13,7 +13,7 @@ public static class EventOfferPopup
 
     public static Node Build()
     {
-        var card = ShopCards.Bundle(Popup.Inner - 150);
+        var card = OfferViews.Event(Popup.Inner - 150);
         var stage = Boxes.Of(Popup.Inner, 432, card.Pinned(Align.Center));
         var slide = stage.Add(Slide(card));
         var left = Buttons.Round("play-button", out var leftButton, Skin.Blue, 96).Turned(0, 0, 180);
@@ -38,7 +38,7 @@ public static class EventOfferPopup
         return popup.For(new MultiOfferPopupView
         {
             closeButton = popup.CloseButton,
-            offerPanel = card.Get<ShopOfferCard>()!,
+            offerPanel = card.Get<BaseOffer>()!,
             leftArrow = leftButton,
             rightArrow = rightButton,
             lowerButtons = lowerButtons,

@@ -83,12 +83,12 @@ public static class LevelWeaponOffers
     private static Node WeaponPopup()
     {
         var showcase = WeaponShowcase.Build(Popup.Inner, 400, out var shower);
-        var card = ShopCards.Bundle(Popup.Inner);
+        var card = OfferViews.Order(Popup.Inner);
         var popup = Popup.Dialog("LevelOffers/weapon_title", Skin.Purple, showcase, card);
         return popup.For(new WeaponOfferPopupView
         {
             closeButton = popup.CloseButton,
-            offerPanel = card.Get<ShopOfferCard>()!,
+            offerPanel = card.Get<BaseOffer>()!,
             weaponModelShower = shower,
             pauseGame = true,
             playOpenSound = true,

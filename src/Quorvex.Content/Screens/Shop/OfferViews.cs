@@ -8,10 +8,19 @@ public static class OfferViews
 {
     public const float PackWidth = 300;
     public const float WideWidth = 960;
+    public const float DailyWidth = 462;
 
     private const float PackHeight = 420;
     private const float WideHeight = 432;
     private const float ButtonHeight = 120;
+
+    // A pack's picture sits under its first-purchase badge, and its amount between the picture and the purchase button.
+    private const float PictureTop = 56;
+    private const float PictureSize = 132;
+    private const float AmountTop = 198;
+
+    // The best-value badge of a pack sits on the corner of its picture, clear of the first-purchase badge above it.
+    private const float BadgeTop = 118;
 
     // Each view has a slot only for the item types its offers hold: a slot without an item keeps its empty look.
     private static readonly ItemType[] BundleTypes = [ItemType.Weapon, ItemType.Currency_Soft, ItemType.Currency_Hard, ItemType.NoAds];
@@ -24,49 +33,120 @@ public static class OfferViews
     public static void Register()
     {
         Assets.AddTemplate(OfferViewTemplates.StoreOffer, () => Wide(new BaseOffer(), "Store offer", Skin.Purple, BundleTypes));
-        Assets.AddTemplate(OfferViewTemplates.HardCurrencyOffer, HardCurrency);
+        Assets.AddTemplate(OfferViewTemplates.HardCurrencyOffer, () => CurrencyPack(CurrencyType.Hard, "", CurrencyIcons.Of(CurrencyType.Hard)));
         Assets.AddTemplate(OfferViewTemplates.SoftCurrencyOffer, SoftCurrency);
         Assets.AddTemplate(OfferViewTemplates.RewardedOffer, Rewarded);
-        Assets.AddTemplate(OfferViewTemplates.DailyOffer, Daily);
-        Assets.AddTemplate(OfferViewTemplates.BattlePackOffer, BattlePack);
+        Assets.AddTemplate(OfferViewTemplates.DailyOffer, () => Daily(CurrencyType.Soft));
+        Assets.AddTemplate(OfferViewTemplates.BattlePackOffer, () => BattlePack(""));
         Assets.AddTemplate(OfferViewTemplates.OrderOffer, Order);
         Assets.AddTemplate(OfferViewTemplates.EventOffer, Event);
         Assets.AddTemplate(OfferViewTemplates.ProgressOffer, Progress);
-        Assets.AddTemplate(OfferViewTemplates.SubscriptionOffer, Subscription);
-        Assets.AddTemplate(OfferViewTemplates.ChestsLayerOffer, ChestsLayer);
+        Assets.AddTemplate(OfferViewTemplates.SubscriptionOffer, () => Subscription(""));
         Assets.AddTemplate(OfferViewTemplates.FirstPurchaseGiftOffer, FirstPurchaseGift);
     }
 
+    /// <summary>A store offer across the list, named by its offer id, with a slot for each of the item types given.</summary>
+    public static Node Store(string id, params ItemType[] types) => Named(Wide(new BaseOffer(), "Store offer", Skin.Purple, types), id);
+
+    /// <summary>A store offer of the shop's list that always shows the same offer, under its name.</summary>
+    public static Node Store(string id, string title, params ItemType[] types) => Named(Wide(new BaseOffer(), "Store offer", Skin.Purple, types, title: title), id);
+
+    // A view placed in a screen's list names its offer, so that the screen finds the offer's record before it binds it.
+    private static Node Named(Node view, string id)
+    {
+        view.Require<BaseOffer>().id = id;
+        return view;
+    }
+
     /// <summary>A store offer across the list: its items in a row, sale and last price, and its purchase button.</summary>
-    private static Node Wide<T>(T offer, string name, Color color, IEnumerable<ItemType> types, Action<T, Node>? more = null)
+    private static Node Wide<T>(
+        T offer, string name, Color color, IEnumerable<ItemType> types, Action<T, Node>? more = null, string? title = null, float width = WideWidth)
         where T : BaseOffer
     {
         var slots = types.Select(type => Slot(type, offer)).ToList();
         var card = Panels.Card(
             color,
-            WideWidth,
+            width,
             WideHeight,
             Boxes.Layer("Shine", Pictures.Rays(620, Skin.Gold.WithAlpha(0.22f)).Pinned(Align.Left, -120, 0)).With(new ClipRect()),
-            Boxes.Row(12, slots).Named("Items").Pinned(Align.Top, 0, -60),
-            Texts.Plain("", Texts.Body, 260).Colored(Skin.Gold).Pinned(Align.TopRight, -28, -20).Grab(out Label sale),
+            title is null ? null : Texts.Term(title, Texts.Title, width - 520).Pinned(Align.Top, 0, -20),
+            Boxes.Row(12, slots).Named("Items").Pinned(Align.Top, 0, title is null ? -60 : -104),
+            Texts.Plain("", Texts.Body, 260).Colored(Skin.Gold).Pinned(Align.TopRight, -28, -84).Grab(out Label sale),
+            OfferClock(out var countdown).Pinned(Align.TopRight, -24, -20),
             Texts.Plain("", Texts.Body, 200).Colored(Skin.Muted).Pinned(Align.BottomLeft, 40, 60).Inactive().Grab(out Label lastPrice),
             Tags.Badge("ShopPopup/bonus", Skin.Red).Pinned(Align.TopLeft, 24, 24).Inactive().Keep(out offer.bestValueObj))
             .Named(name);
         (offer.saleText, offer.lastPriceText) = (sale, lastPrice);
-        Purchase(card, offer, 300);
+        Purchase(card, offer, 300, lockCounts: false);
+        offer.basicTimer = countdown;
         more?.Invoke(offer, card);
         card.Add(offer);
         return card;
     }
 
-    /// <summary>The purchase button with its price and spinner, and the locked body that covers it while the offer waits.</summary>
-    private static void Purchase(Node card, BaseOffer offer, float width)
+    /// <summary>A store offer in a popup of the given width, with a slot for each item type that the popup's offers hold.</summary>
+    public static Node Store(float width, params ItemType[] types) => Wide(new BaseOffer(), "Store offer", Skin.Purple, types, width: width);
+
+    /// <summary>A pack around one weapon, in a popup of the given width.</summary>
+    public static Node BattlePack(float width, params ItemType[] types) => Wide(new BattlePackOffer(), "Battle pack offer", Skin.Orange, types, WeaponArt, width: width);
+
+    /// <summary>An offer of one weapon, in a popup of the given width.</summary>
+    public static Node Order(float width) => Wide(new OrderOffer { bigWeaponIcon = null! }, "Order offer", Skin.Blue, OrderTypes, BigIcon, width: width);
+
+    /// <summary>Slots filled by position, whatever the offer holds, in a popup of the given width.</summary>
+    public static Node Event(float width)
+    {
+        var offer = new EventOffer();
+        var slots = Enumerable.Range(0, 4).Select(_ => EventSlot(offer)).ToList();
+        var card = Panels.Card(Skin.Purple, width, WideHeight, Boxes.Row(16, slots).Named("Items").Pinned(Align.Top, 0, -40)).Named("Event offer");
+        Purchase(card, offer, 300);
+        return card.With(offer);
+    }
+
+    /// <summary>A progress pack in a row: what it gives at once on the left, its purchase or open button on the right.</summary>
+    public static Node Progress(float width)
+    {
+        var offer = new ProgressOffer { openButton = null! };
+        var slots = ((ItemType[])[ItemType.Currency_Hard, ItemType.Currency_Soft]).Select(type => Slot(type, offer)).ToList();
+        var card = Panels.Card(
+                Skin.Purple,
+                width,
+                WideHeight - 120,
+                Boxes.Layer("Shine", Pictures.Rays(520, Skin.Gold.WithAlpha(0.2f)).Pinned(Align.Left, -100, 0)).With(new ClipRect()),
+                Boxes.Row(12, slots).Named("Items").Pinned(Align.Left, 30, 0),
+                Buttons.Captioned(Skin.Blue, "ShopPopup/open", out var open, 300).Pinned(Align.Right, -30, 0).Inactive())
+            .Named("Progress offer");
+        offer.openButton = open;
+        PurchaseAt(card, offer, 300, Align.Right, -30, 0);
+        return card.With(offer);
+    }
+
+    /// <summary>Only the price on a button, for an offer whose popup shows what it gives in its own way.</summary>
+    public static Node PriceOnly(float width, out Button button)
+    {
+        var offer = new BaseOffer { notInitingItems = true };
+        var holder = Boxes.Of(width, ButtonHeight + 36).Named("Price");
+        Purchase(holder, offer, width);
+        button = offer.purchaseButton!;
+        return holder.With(offer);
+    }
+
+    /// <summary>
+    /// The purchase button with its price and spinner, and the locked body that covers it while the offer waits; that body
+    /// counts down unless the view has a countdown of its own.
+    /// </summary>
+    private static void Purchase(Node card, BaseOffer offer, float width, bool lockCounts = true) =>
+        PurchaseAt(card, offer, width, Align.Bottom, 0, 24, lockCounts);
+
+    private static void PurchaseAt(Node card, BaseOffer offer, float width, Align align, float x, float y, bool lockCounts = true)
     {
         var spinner = Pictures.Symbol("spinner", 72).Inactive();
         var price = Texts.Plain("", Texts.Large, width - 40).Grab(out Label priceLabel);
         var buy = Buttons.Of(Skin.Green, width, ButtonHeight, out var button, price, spinner);
         buy.Named("Available");
-        card.Holding(buy.Pinned(Align.Bottom, 0, 24), Locked(width + 24, out BasicTimer2 timer).Keep(out var locked));
+        BasicTimer2? timer = null;
+        var locked = lockCounts ? Locked(width + 24, out timer) : Plate(width + 24, null);
+        card.Holding(buy.Pinned(align, x, y), locked.Pinned(align, x, y - 6));
         (offer.purchaseButton, offer.priceText, offer.activeBody, offer.unactiveBody, offer.basicTimer) = (button, priceLabel, buy, locked, timer);
         offer.buttonLoading = button.Node.Add(new ButtonLoading { loadingIcon = spinner, targetButton = button, objectsToSetActive = [price] });
     }
@@ -79,6 +159,14 @@ public static class OfferViews
         return locked;
     }
 
+    /// <summary>The time an offer is still shown.</summary>
+    private static Node OfferClock(out BasicTimer2 timer)
+    {
+        var clock = Tags.Clock(out var time);
+        timer = clock.Add(new BasicTimer2 { timerText = time });
+        return clock;
+    }
+
     /// <summary>The locked body for a countdown of days, hours and minutes.</summary>
     private static Node Locked(float width, out BasicTimer timer)
     {
@@ -87,10 +175,11 @@ public static class OfferViews
         return locked;
     }
 
-    private static Node Locked(float width, out Label time)
+    private static Node Locked(float width, out Label time) => Plate(width, Tags.Clock(out time, MathF.Min(width - 96, 264)).Pinned(Align.Right, -16, 0));
+
+    private static Node Plate(float width, Node? clock)
     {
-        var clock = Tags.Clock(out time, MathF.Min(width - 96, 264));
-        return Boxes.Of(width, ButtonHeight + 12, Pictures.Symbol("padlock", 64, Skin.Muted).Pinned(Align.Left, 16, 0), clock.Pinned(Align.Right, -16, 0))
+        return Boxes.Of(width, ButtonHeight + 12, Pictures.Symbol("padlock", 64, Skin.Muted).Pinned(clock is null ? Align.Center : Align.Left, clock is null ? 0 : 16, 0), clock)
             .Named("Locked")
             .Backed(Skin.Plate(Skin.Inset))
             .Blocking()
@@ -98,7 +187,7 @@ public static class OfferViews
             .Inactive();
     }
 
-    /// <summary>One item: its picture, and its text under it.</summary>
+    /// <summary>One item: its picture, and its text under it; a weapon's name needs more room than an amount.</summary>
     private static Node Slot(ItemType type, BaseOffer offer)
     {
         var item = new BaseOfferItem { type = type, useItemImage = type == ItemType.Weapon };
@@ -106,7 +195,7 @@ public static class OfferViews
         return Boxes.Column(
                 4,
                 Pictures.Icon(Picture(type), 104).Grab(out Image image),
-                Texts.Plain("", Texts.Body, 150).Grab(out Label text))
+                Texts.Plain("", Texts.Body, type == ItemType.Weapon ? 260 : 150).Grab(out Label text))
             .Named(type.ToString())
             .With(item.With(image, text));
     }
@@ -127,28 +216,34 @@ public static class OfferViews
     {
         _ when ItemData.IsCurrencyItemType(type) => CurrencyIcons.Of(type),
         ItemType.NoAds => Symbols.Of("video", Skin.Loss),
+        ItemType.Robot => Symbols.Of("battle-mech", Skin.Gold),
         ItemType.Weapon => Symbols.Of("swap-bag", Skin.Gold),
         _ => Symbols.Of("open-treasure-chest", Palette.Coin),
     };
 
-    /// <summary>A pack of hard currency, with the double or triple first-purchase badge.</summary>
-    private static Node HardCurrency()
+    /// <summary>
+    /// A store pack of hard currency or of tickets, named by its offer id and drawn with its picture. A pack of gems has the
+    /// double or triple first-purchase badge.
+    /// </summary>
+    public static Node CurrencyPack(CurrencyType type, string id, Sprite picture)
     {
-        var offer = new HardCurrencyOffer { bonus = null!, bonusText = null! };
-        var item = new BaseOfferItem { type = ItemType.Currency_Hard };
+        var isHard = type == CurrencyType.Hard;
+        var offer = new HardCurrencyOffer { bonus = null!, bonusText = null!, showBonusObject = isHard };
+        var item = new BaseOfferItem { type = isHard ? ItemType.Currency_Hard : ItemType.Ticket };
         offer.itemPanels.Add(item);
         var card = Panels.Card(
-                Skin.Purple,
+                isHard ? Skin.Purple : Skin.Blue,
                 PackWidth,
                 PackHeight,
-                Pictures.Glow(240, Palette.Gem).Pinned(Align.Top, 0, -12),
-                Pictures.Icon(CurrencyIcons.Of(CurrencyType.Hard), 168).Pinned(Align.Top, 0, -36),
-                Texts.Plain("", Texts.Large, PackWidth - 36).Pinned(Align.Top, 0, -210).Grab(out Label amount),
+                Pictures.Glow(220, isHard ? Palette.Gem : Palette.Ticket).Pinned(Align.Top, 0, -PictureTop + 44),
+                Pictures.Icon(picture, PictureSize).Pinned(Align.Top, 0, -PictureTop),
+                Texts.Plain("", Texts.Large, PackWidth - 36).Pinned(Align.Top, 0, -AmountTop).Grab(out Label amount),
                 Bonus(out offer.bonus, out var caption).Pinned(Align.TopLeft, 8, 8),
-                Tags.Badge("ShopPopup/bonus", Skin.Red).Pinned(Align.TopRight, -8, 8).Inactive().Keep(out offer.bestValueObj))
-            .Named("Hard currency offer");
+                Tags.Badge("ShopPopup/bonus", Skin.Red).Turned(0, 0, -8).Pinned(Align.TopRight, -4, -BadgeTop).Inactive().Keep(out offer.bestValueObj))
+            .Named(isHard ? "Hard currency offer" : "Tickets offer");
         (offer.bonusText, item.descriptionText) = (caption, amount);
         Purchase(card, offer, PackWidth - 48);
+        offer.id = id;
         return card.With(offer);
     }
 
@@ -189,11 +284,11 @@ public static class OfferViews
                 Skin.Card,
                 PackWidth,
                 PackHeight,
-                Pictures.Glow(240, Palette.Coin).Pinned(Align.Top, 0, -12),
-                Pictures.Icon(CurrencyIcons.Of(CurrencyType.Soft), 168).Pinned(Align.Top, 0, -36),
-                Texts.Plain("", Texts.Large, PackWidth - 36).Pinned(Align.Top, 0, -210).Grab(out Label amount),
+                Pictures.Glow(220, Palette.Coin).Pinned(Align.Top, 0, -PictureTop + 44),
+                Pictures.Icon(CurrencyIcons.Of(CurrencyType.Soft), PictureSize).Pinned(Align.Top, 0, -PictureTop),
+                Texts.Plain("", Texts.Large, PackWidth - 36).Pinned(Align.Top, 0, -AmountTop).Grab(out Label amount),
                 Bonus(out var bonus, out _).Pinned(Align.TopLeft, 8, 8),
-                Tags.Badge("ShopPopup/bonus", Skin.Red).Pinned(Align.TopRight, -8, 8).Inactive().Keep(out var bestValue),
+                Tags.Badge("ShopPopup/bonus", Skin.Red).Turned(0, 0, -8).Pinned(Align.TopRight, -4, -BadgeTop).Inactive().Keep(out var bestValue),
                 buy.Pinned(Align.Bottom, 0, 24),
                 Locked(PackWidth - 24, out BasicTimer timer).Keep(out var locked))
             .Named("Soft currency offer");
@@ -238,7 +333,7 @@ public static class OfferViews
                 228,
                 Pictures.Glow(200, Palette.Gem).Pinned(Align.Left, 12, 0),
                 Pictures.Icon(CurrencyIcons.Of(CurrencyType.Hard), 156).Pinned(Align.Left, 36, 0),
-                Texts.Plain("", Texts.Large, 300).Pinned(Align.TopLeft, 228, -42).Grab(out Label amount),
+                Texts.Plain("", Texts.Large, 300).Pinned(Align.Left, 228, 0).Grab(out Label amount),
                 take.Holding(Tags.Count(out var left)).Pinned(Align.Right, -36, 0),
                 Locked(WideWidth / 2, out BasicTimer timer).Keep(out var locked).Pinned(Align.Right, -12, 0))
             .Named("Rewarded offer");
@@ -257,29 +352,42 @@ public static class OfferViews
         });
     }
 
-    /// <summary>The day's free currency: the amount, the claim button, and the time until the next.</summary>
-    private static Node Daily()
+    /// <summary>
+    /// The day's free soft or hard currency: the amount, the claim button, and in its place the time until the next once it is
+    /// claimed.
+    /// </summary>
+    public static Node Daily(CurrencyType type)
     {
-        var claim = Buttons.Captioned(Skin.Green, "ShopPopup/free", out _, 240, null, 108).Named("Available");
+        var claim = Buttons.Captioned(Skin.Green, "ShopPopup/free", out var button, 240, null, 108).Named("Available");
         var clock = Tags.Clock(out var time, 264);
-        var waiting = Boxes.Of(264, 108, clock).Named("Locked").Inactive();
-        var offer = new DailyOffer { cooldownIfBought = (int)TimeSpan.FromDays(1).TotalSeconds, activeBody = claim, unactiveBody = waiting };
+        var waiting = Boxes.Of(264, 108, clock).Named("Locked").Backed(Skin.Plate(Skin.Inset)).Blocking().Inactive();
+        var offer = new DailyOffer
+        {
+            id = ShopPurchases.DailyOfferId(type),
+            cooldownIfBought = (int)TimeSpan.FromDays(1).TotalSeconds,
+            activeBody = claim,
+            unactiveBody = waiting,
+        };
+        var picture = type == CurrencyType.Hard ? Symbols.Of("gems", Palette.Gem) : Symbols.Of("coins-pile", Palette.Coin);
         var card = Panels.Card(
                 Skin.Card,
-                462,
+                DailyWidth,
                 228,
-                Pictures.Icon(Symbols.Of("coins-pile", Palette.Coin), 156).Pinned(Align.Left, 24, 0),
-                Texts.Plain("", Texts.Large, 200).Pinned(Align.TopRight, -36, -36).Grab(out Label amount),
-                claim.Pinned(Align.BottomRight, -24, 30),
-                waiting.Pinned(Align.BottomRight, -12, 30))
-            .Named("Daily offer");
+                Pictures.Glow(200, type == CurrencyType.Hard ? Palette.Gem : Palette.Coin).Pinned(Align.Left, 0, 0),
+                Pictures.Icon(picture, 156).Pinned(Align.Left, 24, 0),
+                Texts.Plain("", Texts.Large, 200).Pinned(Align.TopRight, -36, -30).Grab(out Label amount),
+                claim.Pinned(Align.BottomRight, -24, 24),
+                waiting.Pinned(Align.BottomRight, -12, 24))
+            .Named(type + " daily offer");
         offer.countOfValueText = amount;
         offer.basicTimer = clock.Add(new BasicTimer { timerText = time, hideImage = true });
-        return card.With(offer);
+        return card.With(offer, new DailyPurchaseButtonView { button = button, offer = offer, type = type, amountText = amount });
     }
 
     /// <summary>A pack around one weapon: the weapon drawn in layers over its glow, popping up when the pack is shown.</summary>
-    private static Node BattlePack() => Wide(new BattlePackOffer(), "Battle pack offer", Skin.Orange, BattlePackTypes, (offer, card) =>
+    public static Node BattlePack(string id) => Named(Wide(new BattlePackOffer(), "Battle pack offer", Skin.Orange, BattlePackTypes, WeaponArt), id);
+
+    private static void WeaponArt(BattlePackOffer offer, Node card)
     {
         var art = Boxes.Of(
                 360,
@@ -295,7 +403,7 @@ public static class OfferViews
         offer.PartsOfWeaponImage = [.. Enum.GetValues<WeaponType>().Select(WeaponArt)];
         offer.popUpAnimator = PopUp(art);
         card.Add(offer.popUpAnimator);
-    });
+    }
 
     private static readonly Dictionary<WeaponType, WeaponSprites> WeaponArts = [];
 
@@ -325,21 +433,18 @@ public static class OfferViews
         .AtEnd("Show", "Shown", 0);
 
     /// <summary>An offer of one weapon, with its big icon.</summary>
-    private static Node Order() => Wide(new OrderOffer { bigWeaponIcon = null! }, "Order offer", Skin.Blue, OrderTypes, (offer, card) =>
+    private static Node Order() => Wide(new OrderOffer { bigWeaponIcon = null! }, "Order offer", Skin.Blue, OrderTypes, BigIcon);
+
+    // The big icon takes the left of the card, and what the order gives moves to its right.
+    private static void BigIcon(OrderOffer offer, Node card)
     {
         card.Holding(Pictures.Icon(null, 220).Pinned(Align.Left, 40, 40).Grab(out Image icon));
+        card.FindChild("Items")?.Pinned(Align.TopRight, -40, -60);
         offer.bigWeaponIcon = icon;
-    });
+    }
 
     /// <summary>An event offer: slots filled by position, each drawn with the art of its item.</summary>
-    private static Node Event()
-    {
-        var offer = new EventOffer();
-        var slots = Enumerable.Range(0, 4).Select(_ => EventSlot(offer)).ToList();
-        var card = Panels.Card(Skin.Purple, WideWidth, WideHeight, Boxes.Row(16, slots).Named("Items").Pinned(Align.Top, 0, -40)).Named("Event offer");
-        Purchase(card, offer, 300);
-        return card.With(offer);
-    }
+    private static Node Event() => Event(WideWidth);
 
     private static Node EventSlot(EventOffer offer)
     {
@@ -369,18 +474,11 @@ public static class OfferViews
     });
 
     /// <summary>A subscription, with two crossed-out last prices.</summary>
-    private static Node Subscription() => Wide(new SubscriptionOffer(), "Subscription offer", Skin.Blue, [ItemType.NoAds, ItemType.Currency_Hard, ItemType.Currency_Soft], (offer, card) =>
+    public static Node Subscription(string id, string? title = null) => Named(Wide(new SubscriptionOffer(), "Subscription offer", Skin.Blue, [ItemType.NoAds, ItemType.Currency_Hard, ItemType.Ticket], (offer, card) =>
     {
         card.Holding(Texts.Plain("", Texts.Body, 200).Colored(Skin.Muted).Pinned(Align.BottomRight, -40, 60).Inactive().Grab(out Label additional));
         offer.additionalLastPriceText = additional;
-    });
-
-    /// <summary>The shop's chests as one layer.</summary>
-    private static Node ChestsLayer()
-    {
-        var row = ChestCards.Row();
-        return Boxes.Layer("Chests layer", row).Sized(row.Rect.Width, row.Rect.Height).With(new ChestsLayerOffer());
-    }
+    }, title), id);
 
     /// <summary>The first-purchase gift and its button to the shop.</summary>
     private static Node FirstPurchaseGift()

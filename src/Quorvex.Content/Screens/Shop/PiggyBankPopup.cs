@@ -27,7 +27,7 @@ public static class PiggyBankPopup
         return popup.For(new PiggyBankPopUpView
         {
             closeButton = popup.CloseButton,
-            offerPanel = card.Get<ShopOfferCard>()!,
+            offerPanel = card.Get<BaseOffer>()!,
             offerId = OfferId,
             progressSlider = slider,
             amountText = amount,
@@ -41,9 +41,5 @@ public static class PiggyBankPopup
     }
 
     /// <summary>The store's price on a green button, which turns grey while the bank is empty.</summary>
-    private static Node PriceCard(out Button button)
-    {
-        var face = Buttons.Of(Skin.Green, 420, 144, out button, Texts.Plain("", Texts.Title, 380).Grab(out Label price));
-        return Boxes.Column(0, face).Named("Price").With(new ShopOfferCard { buyButton = button, priceText = price });
-    }
+    private static Node PriceCard(out Button button) => OfferViews.PriceOnly(420, out button);
 }

@@ -21,7 +21,7 @@ public static class ProgressPackPopup
         var timerNotBought = Boxes.Of(300, 72, clock).Named("Countdown");
         var timerBought = Boxes.Of(300, 72).Named("Countdown");
 
-        var offer = Offer(out var card);
+        var offer = OfferViews.Progress(Width);
         var lockedRows = Boxes.Column(12).Named("Missions");
         var notBought = Boxes.Column(24, line, timerNotBought, offer, Boxes.Scroll(Width, ListHeight, lockedRows, out var scroll)).Named("Not bought");
         var openRows = Boxes.Column(12).Named("Missions");
@@ -35,7 +35,7 @@ public static class ProgressPackPopup
         return popup.For(new ProgressPackPopupView
         {
             closeButton = popup.CloseButton,
-            offerPanel = card,
+            offerPanel = offer.Get<ProgressOffer>()!,
             missionItem = new Template(Row, "Progress pack mission"),
             notBought = notBought,
             bought = bought,
@@ -50,22 +50,6 @@ public static class ProgressPackPopup
             playOpenSound = true,
             openSound = SoundType.ShopPopupShow,
         });
-    }
-
-    /// <summary>What taking the pack gives at once, and its price.</summary>
-    private static Node Offer(out ShopOfferCard card)
-    {
-        var items = Boxes.Row(12).Named("Items");
-        var buy = Buttons.Of(Skin.Green, 264, 132, out var buyButton, Texts.Plain("", Texts.Large, 232).Grab(out Label price));
-        var node = Panels.Card(
-            Skin.Purple,
-            Width,
-            204,
-            Boxes.Layer("Shine", Pictures.Rays(520, Skin.Gold.WithAlpha(0.2f)).Pinned(Align.Left, -100, 0)).With(new ClipRect()),
-            items.Pinned(Align.Left, 30, 0),
-            buy.Pinned(Align.Right, -30, 0));
-        card = node.Named("Pack offer").Add(new ShopOfferCard { buyButton = buyButton, priceText = price, itemsHolder = items.Rect });
-        return node;
     }
 
     /// <summary>

@@ -1,22 +1,11 @@
 namespace Quorvex.Content.Screens.Shop;
 
-/// <summary>The cards of the shop's list. Each is a template that the shop fills with one offer.</summary>
+/// <summary>The cards that a screen fills with one offer, and the shop's way into an endless offer.</summary>
 public static class ShopCards
 {
     public const float BundleWidth = 960;
-    public const float PackWidth = 300;
-    public const float DailyWidth = 462;
-
-    private const float PackHeight = 396;
 
     public static void Register() => Assets.AddTemplate(ShopListView.EndlessTemplate, Endless);
-
-    /// <summary>A card of a shop's list that shows one offer.</summary>
-    public static Node Listed(Node card, ShopOfferKind kind, string id, int place = 0)
-    {
-        card.Get<ShopOfferCard>()!.Init(kind, id, place);
-        return card;
-    }
 
     /// <summary>A bundle of the store: its name, what it holds, and its price.</summary>
     public static Node Bundle(float width)
@@ -47,68 +36,6 @@ public static class ShopCards
         });
     }
 
-    /// <summary>A pack of gems or tickets, priced by the store; bigger packs show bigger piles.</summary>
-    public static Node Pack(CurrencyType type, string id, int place) => Listed(
-        Currency(type, out _, price => Buttons.Of(Skin.Green, 252, 120, out price.Button, Texts.Plain("", Texts.Large, 220).Grab(out price.Label))),
-        ShopOfferKind.Store,
-        id,
-        place);
-
-    private static Node Currency(CurrencyType type, out PriceParts parts, Func<PriceParts, Node> button)
-    {
-        parts = new PriceParts();
-        var face = button(parts);
-        var tiers = Tiers(type);
-        var card = Panels.Card(
-            type switch { CurrencyType.Hard => Skin.Purple, CurrencyType.Ticket => Skin.Blue, _ => Skin.Card },
-            PackWidth,
-            PackHeight,
-            Pictures.Glow(240, type == CurrencyType.Soft ? Palette.Coin : Palette.Gem).Pinned(Align.Top, 0, -12),
-            Pictures.Icon(tiers[0], 168).Pinned(Align.Top, 0, -36).Grab(out Image tier),
-            Texts.Plain("", Texts.Large, PackWidth - 36).Pinned(Align.Top, 0, -204).Grab(out Label amount),
-            face.Pinned(Align.Bottom, 0, 24),
-            Tags.Badge(type == CurrencyType.Hard ? "ShopPopup/first_time" : "ShopPopup/bonus", Skin.Red)
-                .Pinned(Align.TopLeft, 12, 12).Inactive().Keep(out var badge),
-            Lock(PackWidth, out var cover, out var timer));
-        return card.Named($"{type} pack card").With(new ShopOfferCard
-        {
-            buyButton = parts.Button,
-            priceText = parts.Label,
-            amountText = amount,
-            tierImage = tier,
-            tierSprites = tiers,
-            lockedCover = cover,
-            lockTimer = timer,
-            bestValueBadge = badge,
-        });
-    }
-
-    /// <summary>The day's free amount of a currency, and the time until the next once it is taken.</summary>
-    public static Node Daily(CurrencyType type) => Listed(DailyCard(), ShopOfferKind.Daily, ShopPurchases.DailyOfferId(type), type == CurrencyType.Hard ? 1 : 0);
-
-    private static Node DailyCard()
-    {
-        var claim = Buttons.Captioned(Skin.Green, "ShopPopup/free", out var button, 240, null, 108);
-        var card = Panels.Card(
-            Skin.Card,
-            DailyWidth,
-            228,
-            Pictures.Icon(null, 156).Pinned(Align.Left, 24, 0).Grab(out Image tier),
-            Texts.Plain("", Texts.Large, 200).Pinned(Align.TopRight, -36, -36).Grab(out Label amount),
-            claim.Pinned(Align.BottomRight, -24, 30),
-            Lock(DailyWidth, out var cover, out var timer));
-        return card.Named("Daily card").With(new ShopOfferCard
-        {
-            buyButton = button,
-            priceText = Texts.Plain("").Get<Label>()!,
-            amountText = amount,
-            tierImage = tier,
-            tierSprites = [Symbols.Of("coins-pile", Palette.Coin), Symbols.Of("gems", Palette.Gem)],
-            lockedCover = cover,
-            lockTimer = timer,
-        });
-    }
-
     /// <summary>The way into an endless offer: its name, a chest of what it gives, the time it has left, and a button that opens its chain.</summary>
     private static Node Endless()
     {
@@ -135,16 +62,6 @@ public static class ShopCards
         });
     }
 
-    /// <summary>A subscription: its name, what each period brings, and its price.</summary>
-    public static Node Subscription(string id, float width) => Listed(Bundle(width), ShopOfferKind.Subscription, id);
-
-    private static List<Sprite> Tiers(CurrencyType type) => type switch
-    {
-        CurrencyType.Hard => [Symbols.Of("cut-diamond", Palette.Gem), Symbols.Of("gems", Palette.Gem), Symbols.Of("swap-bag", Palette.Gem)],
-        CurrencyType.Ticket => [CurrencyIcons.Of(CurrencyType.Ticket), CurrencyIcons.Of(CurrencyType.Ticket), CurrencyIcons.Of(CurrencyType.Ticket)],
-        _ => [Symbols.Of("two-coins", Palette.Coin), Symbols.Of("coins-pile", Palette.Coin), Symbols.Of("money-stack", Palette.Coin)],
-    };
-
     /// <summary>The time an offer is still shown; hidden while it has none.</summary>
     private static Node OfferClock(out BasicTimer2 timer)
     {
@@ -165,11 +82,5 @@ public static class ShopCards
             .Pinned(Align.Bottom, 0, 18)
             .Inactive();
         return cover;
-    }
-
-    private sealed class PriceParts
-    {
-        public Button Button = null!;
-        public Label Label = null!;
     }
 }

@@ -9,7 +9,7 @@ public static class ShopScreens
     public const string PlainSubscriptionId = "pass_weekly";
     public const string RewardedPackId = "rewarded_gems";
 
-    private const float ListWidth = ShopCards.BundleWidth + 24;
+    private const float ListWidth = OfferViews.WideWidth + 24;
 
     private static readonly string[] HardPackIds = ["hard_pack_1", "hard_pack_2", "hard_pack_3"];
     private static readonly string[] CoinPackIds = ["soft_pack_1", "soft_pack_2", "soft_pack_3"];
@@ -56,20 +56,21 @@ public static class ShopScreens
     /// <summary>The currency packs alone, for a player who is short of one; the panel he is short of comes first.</summary>
     public static Node CurrencyPopup()
     {
-        var daily = Section("ShopPopup/daily", Boxes.Row(24, ShopCards.Daily(CurrencyType.Soft), ShopCards.Daily(CurrencyType.Hard)));
+        var daily = DailyRow(out var dailyOffers);
+        var dailySection = Section("ShopPopup/daily", daily);
         var hard = HardSection(out var hardPacks);
         var soft = SoftSection(out var coinPacks, out var rewarded);
-        var content = Boxes.Column(24, daily, hard, soft).Padded(new Edges(12, 12, 12, 48));
+        var content = Boxes.Column(24, dailySection, hard, soft).Padded(new Edges(12, 12, 12, 48));
         var window = Scroll(1440, content, out _);
         var popup = Screens.Popup.Page("ShopPopup/title", Balances().Pinned(Align.Top, 0, -12), window.Pinned(Align.Top, 0, -108));
         return popup.For(new CurrencyShopPopupView
         {
             closeButton = popup.CloseButton,
-            noStoreOffers = [.. Offers(daily), .. coinPacks, rewarded],
+            noStoreOffers = [.. dailyOffers, .. coinPacks, rewarded],
             storeOffers = hardPacks,
             hardCurrencyPanel = hard,
             softCurrencyPanel = soft,
-            dailyRewardsLayer = daily,
+            dailyRewardsLayer = dailySection,
             pauseGame = true,
             playOpenSound = true,
             openSound = SoundType.ShopPopupShow,
@@ -80,8 +81,13 @@ public static class ShopScreens
     {
         var hard = HardSection(out var hardPacks).Named(ShopGroups.HardCurrency);
         var soft = SoftSection(out var coinPacks, out var rewarded).Named(ShopGroups.SoftCurrency);
-        var noAds = ShopCards.Listed(ShopCards.Bundle(ShopCards.BundleWidth), ShopOfferKind.Store, "no_ads").Named(ShopGroups.NoAds);
+        var noAds = OfferViews.Store("no_ads", "Offers/no_ads", ItemType.NoAds).Named(ShopGroups.NoAds);
         var content = Boxes.Column(24, hard, soft, noAds).Padded(new Edges(12, 12, 12, 48));
+        List<ShopGroupObject> groups = [new(ShopGroups.HardCurrency, hard), new(ShopGroups.SoftCurrency, soft), new(ShopGroups.NoAds, noAds)];
+        List<ScrollPointInfo> points = [new(ScrollStartPointType.HardCurrency, 0, hard), new(ScrollStartPointType.SoftCurrency, 0, soft)];
+        if (!isPopup)
+            AddPagePoints(content, groups, points);
+
         var window = Scroll(height, content, out var scroll);
         view = window.Add(new ShopListView
         {
@@ -92,9 +98,9 @@ public static class ShopScreens
             ],
             noStoreOffers = [rewarded],
             noStoreCoinOffers = coinPacks,
-            noAdsOffer = Offer(noAds),
-            pointInfos = [new(ScrollStartPointType.HardCurrency, 0, hard), new(ScrollStartPointType.SoftCurrency, 0, soft)],
-            groupObjects = [new(ShopGroups.HardCurrency, hard), new(ShopGroups.SoftCurrency, soft), new(ShopGroups.NoAds, noAds)],
+            noAdsOffer = noAds.Require<BaseOffer>(),
+            pointInfos = points,
+            groupObjects = groups,
             shopScroll = scroll,
             offersParent = content.Rect,
             isPopup = isPopup,
@@ -102,16 +108,34 @@ public static class ShopScreens
         return window;
     }
 
+    /// <summary>
+    /// The page marks every panel a scroll request may name in its own scene: the top of the list, and a mark for the tickets
+    /// and for the chests under their group's id, which the group order stands just before the panel made for it.
+    /// </summary>
+    private static void AddPagePoints(Node content, List<ShopGroupObject> groups, List<ScrollPointInfo> points)
+    {
+        points.Add(new(ScrollStartPointType.Default, 1, content));
+        foreach (var (type, group) in (ReadOnlySpan<(ScrollStartPointType, string)>)[(ScrollStartPointType.Ticket, ShopGroups.Tickets), (ScrollStartPointType.Chests, ShopGroups.Chests)])
+        {
+            var mark = Boxes.Of(ListWidth, 0).Named(group + " mark").Under(content);
+            groups.Add(new(group, mark));
+            points.Add(new(type, 0, mark));
+        }
+    }
+
     private static Node Scroll(float height, Node content, out ShopScrollRect scroll) =>
         Boxes.Viewport(ListWidth, height, content.Pinned(Align.Top)).Named("Shop list").With(new ShopScrollRect { Content = content.Rect }, out scroll);
 
-    private static Node HardSection(out List<IOffer> packs) => Section("ShopPopup/hard", Packs(HardPackIds, id => ShopCards.Pack(CurrencyType.Hard, id, Place(HardPackIds, id)), out packs));
+    private static Node HardSection(out List<BaseOffer> packs) =>
+        Section("ShopPopup/hard", Packs(HardPackIds, (id, place) => OfferViews.CurrencyPack(CurrencyType.Hard, id, HardTier(place)), out packs));
 
-    private static Node SoftSection(out List<IOffer> packs, out IOffer rewarded)
+    private static Node SoftSection(out List<BaseNoStoreOffer> packs, out BaseNoStoreOffer rewarded)
     {
         var rewardedView = NoStoreView(OfferViewTemplates.RewardedOffer, RewardedPackId);
-        rewarded = Offer(rewardedView);
-        return Section("ShopPopup/soft", Packs(CoinPackIds, id => NoStoreView(OfferViewTemplates.SoftCurrencyOffer, id), out packs), rewardedView);
+        rewarded = rewardedView.Require<BaseNoStoreOffer>();
+        var row = Boxes.Row(24, CoinPackIds.Select(id => NoStoreView(OfferViewTemplates.SoftCurrencyOffer, id)));
+        packs = row.FindAll<BaseNoStoreOffer>(includeInactive: true);
+        return Section("ShopPopup/soft", row, rewardedView);
     }
 
     /// <summary>A view of an offer taken without the store, which names its inner offer; its purchase button drives it.</summary>
@@ -122,74 +146,70 @@ public static class ShopScreens
         return node;
     }
 
-    private static Node Packs(string[] ids, Func<string, Node> card, out List<IOffer> offers)
+    private static Sprite HardTier(int place) => Symbols.Of(place switch { 0 => "cut-diamond", 1 => "gems", _ => "swap-bag" }, Palette.Gem);
+
+    /// <summary>A row of store packs, the bigger ones drawn with bigger piles.</summary>
+    private static Node Packs(string[] ids, Func<string, int, Node> pack, out List<BaseOffer> offers)
     {
-        var cards = ids.Select(card).ToList();
-        offers = cards.ConvertAll(Offer);
-        return Boxes.Row(24, cards);
+        var views = ids.Select(pack).ToList();
+        offers = views.ConvertAll(view => view.Require<BaseOffer>());
+        return Boxes.Row(24, views);
     }
 
-    private static int Place(string[] ids, string id) => Array.IndexOf(ids, id);
-
-    private static IOffer Offer(Node view) => view.Require<IOffer>();
-
-    private static List<IOffer> Offers(Node panel) => panel.FindAll<IOffer>(includeInactive: true);
+    private static Node DailyRow(out List<BaseNoStoreOffer> offers)
+    {
+        var row = Boxes.Row(24, OfferViews.Daily(CurrencyType.Soft), OfferViews.Daily(CurrencyType.Hard));
+        offers = row.FindAll<BaseNoStoreOffer>(includeInactive: true);
+        return row;
+    }
 
     /// <summary>A heading and its cards, which move together.</summary>
     private static Node Section(string term, params Node[] cards) => Boxes.Column(24, [Panels.Heading(term, ListWidth), .. cards]).Named(term);
 
     private static Node TicketsLayer()
     {
-        var panel = Section("ShopPopup/tickets", Packs(TicketPackIds, id => ShopCards.Pack(CurrencyType.Ticket, id, Place(TicketPackIds, id)), out var packs));
-        return panel.With(new TicketsLayer { GroupId = ShopGroups.Tickets, hardCurrencyOffers = packs });
+        var panel = Section("ShopPopup/tickets", Packs(TicketPackIds, (id, _) => OfferViews.CurrencyPack(CurrencyType.Ticket, id, CurrencyIcons.Of(CurrencyType.Ticket)), out var packs));
+        return panel.With(new TicketsLayer { GroupId = ShopGroups.Tickets, hardCurrencyOffers = packs.ConvertAll(pack => (HardCurrencyOffer)pack) });
     }
 
     private static Node ChestsLayer()
     {
-        var panel = Section("ShopPopup/chests", ChestCards.Row(out var first));
-        return panel.With(new ChestsLayer { GroupId = ShopGroups.Chests, firstChest = first });
+        var row = ChestCards.Row();
+        return Section("ShopPopup/chests", row).With(new ChestsLayerOffer { GroupId = ShopGroups.Chests, noStoreOffers = row.FindAll<BaseNoStoreOffer>(includeInactive: true) });
     }
 
-    // The two cards are fed with the regular and the elite subscription when the shop opens; the elite one, which gives more, goes first.
+    // The shop binds the page's tabs to the regular and the elite subscription when it opens.
     private static Node DoubledSubscriptionLayer()
     {
-        var regular = ShopCards.Subscription("", ShopCards.BundleWidth);
-        var elite = ShopCards.Subscription("", ShopCards.BundleWidth);
-        var panel = Section("ShopPopup/subscriptions", elite, regular);
-        return panel.With(new MultiDoubleSubLayer
-        {
-            GroupId = ShopGroups.DoubledSubscriptions,
-            regularOffer = Offer(regular),
-            eliteOffer = Offer(elite),
-            regularPanel = regular,
-        });
+        var page = Assets.Require<Template>(SubscriptionScreens.DoubledPageTemplate).Build();
+        return page.With(new MultiDoubleSubLayer { GroupId = ShopGroups.DoubledSubscriptions, configurator = page.Require<ConfiguratorForMultiDoubledSubscriptionOffer>() });
     }
 
     private static Node DailyLayer()
     {
-        var panel = Section("ShopPopup/daily", Boxes.Row(24, ShopCards.Daily(CurrencyType.Soft), ShopCards.Daily(CurrencyType.Hard)));
-        return panel.With(new DailyRewardLayer { GroupId = ShopGroups.Daily, noStoreOffers = Offers(panel) });
+        var panel = Section("ShopPopup/daily", DailyRow(out var offers));
+        return panel.With(new DailyRewardLayer { GroupId = ShopGroups.Daily, noStoreOffers = offers });
     }
 
     // Fed with whichever offer the shop's order names now.
     private static Node SpecialLayer()
     {
-        var card = ShopCards.Listed(ShopCards.Bundle(ShopCards.BundleWidth), ShopOfferKind.Store, "");
-        return Section("ShopPopup/special_offer", card).With(new SpecialLayer { GroupId = ShopGroups.Special, offer = Offer(card) });
+        var view = OfferViews.BattlePack("");
+        return Section("ShopPopup/special_offer", view).With(new SpecialLayer { GroupId = ShopGroups.Special, offer = view.Require<BaseOffer>() });
     }
 
     private static Node SubscriptionLayer()
     {
-        var card = ShopCards.Subscription(PlainSubscriptionId, ShopCards.BundleWidth);
-        return Section("ShopPopup/subscriptions", card).With(new SubscriptionLayer { GroupId = ShopGroups.Subscription, offer = Offer(card) });
+        var view = OfferViews.Subscription(PlainSubscriptionId, "Offers/" + PlainSubscriptionId);
+        return Section("ShopPopup/subscriptions", view).With(new SubscriptionLayer { GroupId = ShopGroups.Subscription, offer = view.Require<SubscriptionOffer>() });
     }
 
     private static Node StarterLayer()
     {
-        var card = ShopCards.Listed(ShopCards.Bundle(ShopCards.BundleWidth), ShopOfferKind.Store, "starter_pack");
+        var view = OfferViews.Store("starter_pack", "Offers/starter_pack", ItemType.Weapon, ItemType.Currency_Soft, ItemType.Currency_Hard, ItemType.NoAds);
         var spawn = Boxes.Of(240, 320).Named("Soldier picture").Pinned(Align.Left, 24, 0);
-        card.Holding(spawn);
-        return Boxes.Column(0, card).Named(ShopGroups.StarterPack)
-            .With(new StarterPackLayer { GroupId = ShopGroups.StarterPack, offer = Offer(card), playerSpawnPos = spawn });
+        view.Holding(spawn);
+        return Boxes.Column(0, view).Named(ShopGroups.StarterPack)
+            .With(new StarterPackLayer { GroupId = ShopGroups.StarterPack, offer = view.Require<BaseOffer>(), playerSpawnPos = spawn });
     }
 }

@@ -111,11 +111,15 @@ public static class SubscriptionScreens
         Buttons.Of(Skin.Inset, TabWidth, TabHeight, out button, Texts.Term(term, Texts.Body, TabWidth - 36));
 
     /// <summary>A tab's price button, laid over the other tab's; only the selected one shows and takes presses.</summary>
-    private static Node Buy(out ShopOfferCard card)
+    private static Node Buy(out SubscriptionOffer offer)
     {
-        var button = Buttons.Of(Skin.Green, 420, 144, out var press, Texts.Plain("", Texts.Title, 380).Grab(out Label price));
+        var spinner = Pictures.Symbol("spinner", 84).Inactive();
+        var button = Buttons.Of(Skin.Green, 420, 144, out var press, Texts.Plain("", Texts.Title, 380).Grab(out Label price), spinner);
         var layer = Boxes.Layer("Buy", button).With(new UiGroup { Alpha = 0, Interactable = false, BlocksPointer = false });
-        card = layer.Add(new ShopOfferCard { buyButton = press, priceText = price });
+
+        // The page's cells show what the subscription gives, so the view leaves items alone.
+        offer = layer.Add(new SubscriptionOffer { purchaseButton = press, priceText = price, notInitingItems = true });
+        offer.buttonLoading = press.Node.Add(new ButtonLoading { loadingIcon = spinner, targetButton = press, objectsToSetActive = [price.Node] });
         return layer;
     }
 }

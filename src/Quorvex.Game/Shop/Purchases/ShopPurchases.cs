@@ -37,14 +37,21 @@ public sealed partial class ShopPurchases
     public InnerItemData SoftPackItem(InnerOfferData pack) =>
         Save.BoughtIgnoreIsBuyerOffers.Exists(id => id.Contains(SoftPackMark, StringComparison.Ordinal)) ? pack.BuyerItem : pack.NonBuyerItem;
 
-    /// <summary>Takes the day's free amount of a currency. Returns false when there is none to take.</summary>
-    public bool ClaimDaily(CurrencyType type)
+    /// <summary>
+    /// Takes the day's free amount of a currency, shown by the view <paramref name="viewId"/>; <paramref name="updateView"/>
+    /// gives that view its locked look before the received popup opens. Returns false when there is none to take.
+    /// </summary>
+    public bool ClaimDaily(CurrencyType type, string viewId, Action updateView)
     {
-        if (iapManager.GetDailyData(type) is not { IsLocked: false } daily)
+        if (iapManager.GetDailyData(type) is not { } daily)
         {
             Debugger.LogError("DailyPurchaseButtonMediator -> No purchased daily data!");
             return false;
         }
+
+        // The locked look covers the claim button; a second press within the same frame takes nothing more.
+        if (daily.IsLocked)
+            return false;
 
         (daily.IsLocked, daily.CreatingDate) = (true, DateManager.Now);
         var flow = new EventFlowInfo(CurrencyFlowItemType.DailyReward, DailyFlowId, ResourceFlowReason.Progression);
@@ -63,8 +70,9 @@ public sealed partial class ShopPurchases
         dataManager.AddCurrencyToDefault(type, daily.Amount);
         dataManager.AddDailyBonusToDefault(daily);
         dataManager.CheckAndSaveToFile(true);
-        offerApplied.Dispatch(DailyOfferId(type));
+        offerApplied.Dispatch(viewId);
         dailyRewardClaimed.Dispatch(new CurrencyInfo(type, daily.Amount));
+        updateView();
         ShowReceived(type, daily.Amount);
         return true;
     }

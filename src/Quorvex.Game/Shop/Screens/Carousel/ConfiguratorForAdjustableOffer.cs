@@ -3,7 +3,8 @@ namespace Quorvex.Game.Shop.Screens.Carousel;
 /// <summary>Fills an offer page: a cell for each item the offer gives, in one or two rows, and the look that its style names.</summary>
 public class ConfiguratorForAdjustableOffer : Component
 {
-    public required ShopOfferCard Offer;
+    /// <summary>The offer view of the page.</summary>
+    public required IOffer Offer;
 
     public required AdjustableOfferUIBasis multiOfferBasis;
     public required UiRect itemsPanel;
@@ -27,15 +28,12 @@ public class ConfiguratorForAdjustableOffer : Component
 
     public Signal<string> InfoButtonClickedSignal { get; } = new();
 
-    /// <summary>What the page shows it gives; the offer view is given them before the cells are made.</summary>
-    public List<ItemData> ItemDatas { get; set; } = [];
-
     public bool IsFocused => focused;
 
     public virtual void Init(PartsManager parts, PrefabsManager prefabsManager)
     {
         partsManager = parts;
-        multiOfferBasis.InfoButton?.Clicked += () => InfoButtonClickedSignal.Dispatch(Offer.OfferId);
+        multiOfferBasis.InfoButton?.Clicked += () => InfoButtonClickedSignal.Dispatch(Offer.Id);
         multiOfferPrefab = prefabsManager.LoadPrefab(multiOfferItem);
     }
 
@@ -47,7 +45,7 @@ public class ConfiguratorForAdjustableOffer : Component
         if (multiOffersItems.Count > 0 || multiOfferPrefab is null)
             return;
 
-        foreach (var item in ItemDatas)
+        foreach (var item in Offer.ItemDatas)
             CreateItem().Init(item, partsManager);
 
         itemsPanel.Rebuild();

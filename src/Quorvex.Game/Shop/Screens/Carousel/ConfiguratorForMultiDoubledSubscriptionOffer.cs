@@ -15,8 +15,8 @@ public sealed class ConfiguratorForMultiDoubledSubscriptionOffer : ConfiguratorF
     public required Sprite activeTab;
     public float startTabHeight;
     public float activeTabHeight;
-    public required ShopOfferCard regularSubOffer;
-    public required ShopOfferCard eliteSubOffer;
+    public required SubscriptionOffer regularSubOffer;
+    public required SubscriptionOffer eliteSubOffer;
     public required UiGroup eliteSubCanvasGroup;
     public required UiGroup regularSubCanvasGroup;
     public required ModelShower modelShower;
@@ -36,9 +36,9 @@ public sealed class ConfiguratorForMultiDoubledSubscriptionOffer : ConfiguratorF
     private VisualInfoForAdjustableOffer eliteSubVisualInfo = new();
     private bool isRegularSub;
 
-    public ShopOfferCard RegularSubOffer => regularSubOffer;
+    public SubscriptionOffer RegularSubOffer => regularSubOffer;
 
-    public ShopOfferCard EliteSubOffer => eliteSubOffer;
+    public SubscriptionOffer EliteSubOffer => eliteSubOffer;
 
     public bool IsRegularSub => isRegularSub;
 
@@ -59,12 +59,9 @@ public sealed class ConfiguratorForMultiDoubledSubscriptionOffer : ConfiguratorF
             eliteSubVisualInfo = style;
     }
 
-    /// <summary>What the selected tab gives; the items of each tab are given before the tabs change.</summary>
-    public Dictionary<ShopOfferCard, List<ItemData>> TabItems { get; } = [];
-
     public override void CreateItems()
     {
-        var items = TabItems.GetValueOrDefault(Offer) ?? ItemDatas;
+        var items = Offer.ItemDatas;
         while (multiOffersItems.Count < items.Count && multiOfferPrefab is not null)
             CreateItem();
 

@@ -31,11 +31,10 @@ public sealed class MultiOfferController : Component
     [Inject] private readonly RemoteConfigOptions config = null!;
     [Inject] private readonly PartsManager partsManager = null!;
     [Inject] private readonly PrefabsManager prefabsManager = null!;
-    [Inject] private readonly PretendStore store = null!;
+    [Inject] private readonly NetworkManager networkManager = null!;
     [Inject] private readonly ViewsManager viewsManager = null!;
     [Inject] private readonly DataManager dataManager = null!;
     [Inject] private readonly OfferAppliedSignal offerApplied = null!;
-    [Inject] private readonly ApplyOfferSignal applyOffer = null!;
     private List<VisualInfoForAdjustableOffer> styles = [];
     private int curentPage;
 
@@ -83,7 +82,6 @@ public sealed class MultiOfferController : Component
         }
 
         offerApplied.AddListener(DisableOffer);
-        applyOffer.AddListener(OnPurchase);
     }
 
     public void OnSubscriptionPurchased(string offerId) => OnSubscriptionPurchasedSignal.Dispatch(offerId);
@@ -117,7 +115,7 @@ public sealed class MultiOfferController : Component
         UpdateVisualAndInfo();
     }
 
-    public void BlockPurchase(bool isBlocked) => configuratorsForMultiOffers.ForEach(page => page.Offer.buyButton.Interactable = !isBlocked);
+    public void BlockPurchase(bool isBlocked) => configuratorsForMultiOffers.ForEach(page => page.Offer.SetBlockPurchase(isBlocked));
 
     /// <summary>
     /// A taken offer's page leaves the strip; the dots beyond the pages that remain are hidden. The elite subscription includes
@@ -139,7 +137,7 @@ public sealed class MultiOfferController : Component
 
     private void RemovePage(string offerId)
     {
-        var page = configuratorsForMultiOffers.Find(configurator => configurator.Offer.OfferId == offerId);
+        var page = configuratorsForMultiOffers.Find(configurator => configurator.Offer.Id == offerId);
         if (page is null)
             return;
 
@@ -180,17 +178,22 @@ public sealed class MultiOfferController : Component
         }
 
         configurator.Init(partsManager, prefabsManager);
-        ShowOffer(configurator, offer);
-        configurator.Offer.AddData(GatherAdditionalOfferData(offer.Id)!);
+        if (iapManager.IsSubscriptionOffer(offer.Id) && configurator is ConfiguratorForMultiSubscriptionOffer { SubscriptionOffer: { } subscription })
+            subscription.OnPurchase.AddListener(OnSubscriptionPurchased);
+
+        var view = configurator.Offer;
+        view.UpdateOffer(offer, iapManager.IsBuyer, iapManager.IsOfferLocked(offer.Id, false), iapManager.GetOfferShowingEndDate(offer.Id));
+        view.AddData(GatherAdditionalOfferData(offer.Id)!);
         configurator.CreateItems();
         configuratorsForMultiOffers.Add(configurator);
 
         // Without a texture of its own the carousel films every page's model into its shower's.
         configurator.SetNewRenderTexture(createNewTargetTexture ? renderTexture : modelShower.cam?.Target);
         configurator.SetVisual(style);
+        view.SetNetworkManagers(networkManager, iapManager);
         configurator.InfoButtonClickedSignal.AddListener(ShowFullWindowOffer);
         configurator.multiOfferBasis.InfoButton?.Node.SetActive(IsShopOffer);
-        configurator.Offer.lockTimer?.TimerEndSignal.AddListener(() => OnOfferTimerEnd(configurator.Offer));
+        view.OnTimerEnd?.AddListener(OnOfferTimerEnd);
     }
 
     /// <summary>What a page's offer view needs besides its record: a progress pack its services, the gift whether it was given.</summary>
@@ -198,33 +201,6 @@ public sealed class MultiOfferController : Component
         id.Contains(ProgressOffer.Name, StringComparison.Ordinal) ? new ProgressOfferAdditionalData(id, dataManager, viewsManager, config)
         : id == IAPConfig.FirstPurchaseGiftId ? dataManager.SaveInfo.FirstPurchaseGiftApplied
         : null;
-
-    // The store reports a subscription's purchase; the screen that holds the carousel grants it.
-    private void OnPurchase(string offerId)
-    {
-        if (iapManager.IsSubscriptionOffer(offerId) && configuratorsForMultiOffers.Exists(page => page.Offer.OfferId == offerId)
-            && store.TakeSubscription(offerId))
-            OnSubscriptionPurchased(offerId);
-    }
-
-    private void ShowOffer(ConfiguratorForAdjustableOffer configurator, BaseOfferData offer)
-    {
-        var card = configurator.Offer;
-        var isBuyer = iapManager.IsBuyer;
-        card.Init(ShopOfferKind.Store, offer.Id, 0);
-        card.Clicked.AddListener(_ => store.Buy(offer.Id));
-        if (offer is PurchasableOfferData purchasable)
-        {
-            card.ShowPrice(store.PriceOf(purchasable), affordable: true);
-            card.bestValueBadge?.SetActive(purchasable.BestValueImg);
-        }
-
-        configurator.ItemDatas = offer.ItemsFor(isBuyer);
-        var end = iapManager.GetOfferShowingEndDate(offer.Id);
-        card.SetLocked(iapManager.IsOfferLocked(offer.Id, false));
-        if (end > DateManager.Now && end < DateTime.MaxValue)
-            card.lockTimer?.StartTimer(end, true);
-    }
 
     private void CreatingBulletPoints(int count)
     {
@@ -291,7 +267,7 @@ public sealed class MultiOfferController : Component
     private void UpdateVisualAndInfo()
     {
         var current = CurrentConfigurator;
-        SetVisualsForRawImage(current is null ? null : styles.Find(entry => entry.OfferId == current.Offer.OfferId));
+        SetVisualsForRawImage(current is null ? null : styles.Find(entry => entry.OfferId == current.Offer.Id));
         leftButton.Node.SetActive(configuratorsForMultiOffers.Count > 1);
         rightButton.Node.SetActive(configuratorsForMultiOffers.Count > 1);
         foreach (var point in bulletPoints)
@@ -318,6 +294,5 @@ public sealed class MultiOfferController : Component
     protected override void OnDestroyed()
     {
         offerApplied?.RemoveListener(DisableOffer);
-        applyOffer?.RemoveListener(OnPurchase);
     }
 }

@@ -38,6 +38,7 @@ public sealed class PopupMediatorForMultiOfferController : BaseScenePopupMediato
     [Inject] private readonly IGameModel gameModel = null!;
     [Inject] private readonly ShowMultiOfferButton showMultiOfferButton = null!;
     [Inject] private readonly ApplySubscriptionSignal applySubscription = null!;
+    [Inject] private readonly CallHidingPopUpAndShowingNewSceneSignal hideAndShow = null!;
 
     protected override void Init(object? sceneParameters)
     {
@@ -57,6 +58,7 @@ public sealed class PopupMediatorForMultiOfferController : BaseScenePopupMediato
         View.multiOfferController.Init(offers, first, false);
         Listen(View.multiOfferController.OnSubscriptionPurchasedSignal, OnSubscriptionPurchased);
         Listen(offerApplied, ProcessOfferApplied);
+        Listen(hideAndShow, HideMultiOfferAndShowNewPopUp);
         showMultiOfferButton.Dispatch();
         View.Show();
     }
@@ -82,6 +84,15 @@ public sealed class PopupMediatorForMultiOfferController : BaseScenePopupMediato
             applySubscription.Dispatch(subscription);
         else
             Debugger.LogError("SubscriptionOfferPopupMediator => ProcessPurchased -> No subscription with id: " + offerId);
+    }
+
+    /// <summary>The gift's page asks for the shop, or only to close.</summary>
+    private void HideMultiOfferAndShowNewPopUp(bool showNewPopUp, SceneViewType sceneViewType)
+    {
+        if (showNewPopUp && !ViewsManager.CheckIfSceneLoad(SceneViewType.Menu))
+            ViewsManager.ShowDialogPopup(sceneViewType);
+
+        View.Hide();
     }
 
     // Runs after the carousel has taken the page away.

@@ -8,12 +8,12 @@ public static class SubscriptionPages
     /// on offer; otherwise only the elite one is shown.
     /// </summary>
     public static void Prepare(
-        ConfiguratorForMultiDoubledSubscriptionOffer page, RemoteConfigOptions config, IAPManager iapManager, PretendStore store,
-        PartsManager partsManager, PrefabsManager prefabsManager)
+        ConfiguratorForMultiDoubledSubscriptionOffer page, RemoteConfigOptions config, IAPManager iapManager, PartsManager partsManager,
+        PrefabsManager prefabsManager)
     {
         page.Init(partsManager, prefabsManager);
-        Bind(page, page.RegularSubOffer, config.RegularSubscriptionId, isRegular: true, config, iapManager, store);
-        Bind(page, page.EliteSubOffer, config.EliteSubscriptionId, isRegular: false, config, iapManager, store);
+        Bind(page, page.RegularSubOffer, config.RegularSubscriptionId, isRegular: true, config, iapManager);
+        Bind(page, page.EliteSubOffer, config.EliteSubscriptionId, isRegular: false, config, iapManager);
         if (iapManager.FindSubscription(config.RegularSubscriptionId) is not null && !iapManager.HasSubscription(config.RegularSubscriptionId))
             page.ChangeToRegularSub();
         else
@@ -21,17 +21,13 @@ public static class SubscriptionPages
     }
 
     private static void Bind(
-        ConfiguratorForMultiDoubledSubscriptionOffer page, ShopOfferCard panel, string id, bool isRegular, RemoteConfigOptions config,
-        IAPManager iapManager, PretendStore store)
+        ConfiguratorForMultiDoubledSubscriptionOffer page, SubscriptionOffer panel, string id, bool isRegular, RemoteConfigOptions config,
+        IAPManager iapManager)
     {
-        panel.Init(ShopOfferKind.Store, id, 0);
         if (iapManager.FindSubscription(id) is not { } subscription)
             return;
 
-        panel.Clicked.AddListener(_ => store.Buy(id));
-        panel.ShowPrice(store.PriceOf(subscription), affordable: true);
-        panel.SetLocked(iapManager.HasSubscription(id));
-        page.TabItems[panel] = subscription.ItemsFor(iapManager.IsBuyer);
+        panel.UpdateOffer(subscription, iapManager.IsBuyer, iapManager.HasSubscription(id), DateTime.MaxValue);
         if (config.VisualInfoForAdjustableOffers.Find(style => style.OfferId == id) is { } style)
             page.UpdateSubscriptionVisual(style, isRegular);
     }

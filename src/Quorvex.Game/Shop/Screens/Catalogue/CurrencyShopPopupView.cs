@@ -7,10 +7,10 @@ public sealed class CurrencyShopPopupView : BaseScenePopupView
     [Inject] private readonly OfferTimerEndSignal offerTimerEnd = null!;
 
     /// <summary>The packs taken without the store: the day's free currency, coin packs and rewarded packs.</summary>
-    public required List<IOffer> noStoreOffers;
+    public required List<BaseNoStoreOffer> noStoreOffers;
 
     /// <summary>The store's currency packs.</summary>
-    public required List<IOffer> storeOffers;
+    public required List<BaseOffer> storeOffers;
     public required Button closeButton;
     public required Node hardCurrencyPanel;
     public required Node softCurrencyPanel;
@@ -22,7 +22,7 @@ public sealed class CurrencyShopPopupView : BaseScenePopupView
 
     public List<IOffer> Offers => offers;
 
-    public List<IOffer> StoreOffers => storeOffers;
+    public List<BaseOffer> StoreOffers => storeOffers;
 
     public override void Init()
     {
@@ -80,12 +80,8 @@ public sealed class CurrencyShopPopupMediator : BaseScenePopupMediator<CurrencyS
         updater.DispatchNetworkManagers();
     }
 
-    // The no-store packs have no buttons of their own to drive them, so they are refreshed with the store's.
-    private void UpdateCurrencyOffers()
-    {
-        updater.UpdateCurrencyOffers(View.StoreOffers, []);
-        updater.UpdateNoStoreOffers(View.noStoreOffers);
-    }
+    // The packs taken without the store follow their own purchase buttons.
+    private void UpdateCurrencyOffers() => updater.UpdateCurrencyOffers(View.StoreOffers, []);
 
     private void Hide()
     {

@@ -25,12 +25,14 @@ public sealed class ShopListView : Component
     [Inject] private readonly OfferTimerEndSignal offerTimerEnd = null!;
 
     public required List<ShopOfferGroupInfo> offerGroups;
-    public List<IOffer> subscriptionOffers = [];
-    public IOffer? noAdsOffer;
-    public List<IOffer> noStoreOffers = [];
+    public List<SubscriptionOffer> subscriptionOffers = [];
+    public BaseOffer? noAdsOffer;
+
+    /// <summary>The views taken without the store, which their own purchase buttons drive.</summary>
+    public List<BaseNoStoreOffer> noStoreOffers = [];
 
     /// <summary>The coin packs, each bound to an inner offer.</summary>
-    public List<IOffer> noStoreCoinOffers = [];
+    public List<BaseNoStoreOffer> noStoreCoinOffers = [];
     public required List<ScrollPointInfo> pointInfos;
     public required List<ShopGroupObject> groupObjects;
     public required ShopScrollRect shopScroll;
@@ -48,23 +50,23 @@ public sealed class ShopListView : Component
 
     public List<ShopOfferGroupInfo> OfferGroups => offerGroups;
 
-    public List<IOffer> BaseNoStoreOffers => noStoreCoinOffers;
+    public List<BaseNoStoreOffer> BaseNoStoreOffers => noStoreCoinOffers;
 
     public List<IOffer> Offers => offers;
 
     public List<MultiOfferController> MultiOffers => multiOffers;
 
-    public IOffer? OrderOffer { get; private set; }
+    public BaseOffer? OrderOffer { get; private set; }
 
-    public IOffer? NoAdsOffer => noAdsOffer;
+    public BaseOffer? NoAdsOffer => noAdsOffer;
 
-    public List<IOffer> SubscriptionOffers => subscriptionOffers;
+    public List<SubscriptionOffer> SubscriptionOffers => subscriptionOffers;
 
-    public MultiDoubleSubLayer? ConfiguratorForMultiDoubledSub { get; private set; }
+    public ConfiguratorForMultiDoubledSubscriptionOffer? ConfiguratorForMultiDoubledSub { get; private set; }
 
-    public IOffer? RegularDoubledSubscription => ConfiguratorForMultiDoubledSub?.regularOffer;
+    public SubscriptionOffer? RegularDoubledSubscription => ConfiguratorForMultiDoubledSub?.RegularSubOffer;
 
-    public IOffer? EliteDoubledSubscription => ConfiguratorForMultiDoubledSub?.eliteOffer;
+    public SubscriptionOffer? EliteDoubledSubscription => ConfiguratorForMultiDoubledSub?.EliteSubOffer;
 
     /// <summary>The first chest, which the shop lesson points at.</summary>
     public Node? TutorialChest { get; private set; }
@@ -86,11 +88,11 @@ public sealed class ShopListView : Component
             CreatePanel<TicketsLayer>(TicketsTemplate, AddTickets);
 
         if (config.InventoryEnabled)
-            CreatePanel<ChestsLayer>(ChestsTemplate, AddChests);
+            CreatePanel<ChestsLayerOffer>(ChestsTemplate, AddChests);
 
         if (config.EnableMultiOffer)
         {
-            CreatePanel<MultiDoubleSubLayer>(DoubledSubscriptionTemplate, layer => ConfiguratorForMultiDoubledSub = layer);
+            CreatePanel<MultiDoubleSubLayer>(DoubledSubscriptionTemplate, layer => ConfiguratorForMultiDoubledSub = layer.configurator);
         }
         else
         {
@@ -110,16 +112,17 @@ public sealed class ShopListView : Component
             return;
 
         pointInfos.Add(new ScrollPointInfo(ScrollStartPointType.Ticket, 0, layer.Node));
-        noAdsOffer?.Transform.SetActive(false);
+        noAdsOffer?.Node.SetActive(false);
     }
 
-    private void AddChests(ChestsLayer layer)
+    private void AddChests(ChestsLayerOffer layer)
     {
+        noStoreOffers.AddRange(layer.noStoreOffers);
         if (!isPopup)
             return;
 
         pointInfos.Add(new ScrollPointInfo(ScrollStartPointType.Chests, 0, layer.Node));
-        TutorialChest = layer.firstChest;
+        TutorialChest = layer.noStoreOffers.FirstOrDefault()?.Node;
     }
 
     private void AddStarterPack(StarterPackLayer layer)

@@ -8,39 +8,29 @@ public enum ShopOfferKind
 
     /// <summary>A subscription, granted as a subscription.</summary>
     Subscription,
-
-    /// <summary>The day's free amount of a currency.</summary>
-    Daily,
-
-    /// <summary>A way into an endless offer's chain of steps.</summary>
-    Endless,
 }
 
 /// <summary>
 /// One offer of the shop: what it gives, its price and its button. While the offer cannot be taken, its locked cover hides the
-/// button and counts down to the moment it can. A card placed in a shop's list names its offer and is fed as an offer view.
+/// button and counts down to the moment it can. The offer popups, the carousel pages and the doubled subscription page show
+/// their offers on it.
 /// </summary>
 public sealed class ShopOfferCard : Component, IOffer
 {
     public required Button buyButton;
     public required Label priceText;
-    public Label? amountText;
     public UiRect? itemsHolder;
     public Node? lockedCover;
     public BasicTimer2? lockTimer;
     public Node? bestValueBadge;
     public LocalizedLabel? titleText;
 
-    /// <summary>The picture of the offer, chosen from <see cref="tierSprites"/> by the card's place in its row.</summary>
-    public Image? tierImage;
-
-    public List<Sprite> tierSprites = [];
     private const float ItemsMargin = 48;
 
     public Color priceColor = Color.White;
     public Color shortPriceColor = Color.Hex(0xFF8A8A);
 
-    /// <summary>The offer a card in a shop's list shows, set where the card is placed; empty for a card fed later.</summary>
+    /// <summary>The offer the card shows; empty until it is given one.</summary>
     public string id = "";
     public ShopOfferKind kind;
 
@@ -83,9 +73,6 @@ public sealed class ShopOfferCard : Component, IOffer
     {
         (kind, id) = (offerKind, offerId);
         titleText?.Term = "Offers/" + offerId;
-        if (tierImage is not null && tierSprites.Count > 0)
-            tierImage.Sprite = tierSprites[Math.Clamp(place, 0, tierSprites.Count - 1)];
-
         buyButton.Clicked -= DispatchClick;
         buyButton.Clicked += DispatchClick;
     }
@@ -156,13 +143,11 @@ public sealed class ShopOfferCard : Component, IOffer
         offerTimer.TimerEndSignal.AddListener(() => OnTimerEnd.Dispatch(this));
     }
 
-    /// <summary>Shows a store offer: what it gives, with its gems (or else its tickets) as the card's amount, and its price.</summary>
+    /// <summary>Shows a store offer: what it gives, and its price.</summary>
     public void ShowStoreOffer(PurchasableOfferData offer, List<ItemData> items, string price, PrefabsManager prefabsManager, PartsManager partsManager)
     {
         ShowPrice(price, affordable: true);
         ShowItems(items, prefabsManager, partsManager);
-        var currency = items.Find(item => item.Type is ItemType.Currency_Hard or ItemType.Ticket)?.Type;
-        ShowAmount(items.Where(item => item.Type == currency).Sum(item => item.Amount));
         bestValueBadge?.SetActive(offer.BestValueImg);
     }
 
@@ -171,8 +156,6 @@ public sealed class ShopOfferCard : Component, IOffer
         priceText.Text = price;
         priceText.Color = affordable ? priceColor : shortPriceColor;
     }
-
-    public void ShowAmount(int amount) => amountText?.Text = Localization.Fill("+{0}", amount);
 
     public void ShowItems(IEnumerable<ItemData> items, PrefabsManager prefabsManager, PartsManager partsManager)
     {

@@ -14,7 +14,7 @@ public enum ShopOfferGroupType
 public sealed class ShopOfferGroupInfo
 {
     public ShopOfferGroupType Type;
-    public List<IOffer> Offers = [];
+    public List<BaseOffer> Offers = [];
 }
 
 /// <summary>A panel of the shop that a scroll request can bring into view.</summary>

@@ -25,12 +25,15 @@ public sealed class ShopOffersUpdater(ShopListView? list, FirstTimePackRule pack
     [Inject] private readonly NetworkManager networkManager = null!;
     [Inject] private readonly ViewsManager viewsManager = null!;
     [Inject] private readonly PretendStore store = null!;
+    [Inject] private readonly PartsManager partsManager = null!;
+    [Inject] private readonly PrefabsManager prefabsManager = null!;
     [Inject] private readonly ShopPurchases purchases = null!;
     [Inject] private readonly ApplySubscriptionSignal applySubscription = null!;
     [Inject] private readonly SendFlyingCurrencySignal sendFlyingCurrency = null!;
     [Inject] private readonly ApplyOfferSignal applyOffer = null!;
 
     private readonly HashSet<IOffer> takenFrom = [];
+    private readonly HashSet<IOffer> injected = [];
 
     // The subscription this shop asked the store for; only the shop that sold it grants it.
     private string? pendingSubscription;
@@ -66,14 +69,13 @@ public sealed class ShopOffersUpdater(ShopListView? list, FirstTimePackRule pack
         UpdateSubscriptionOffer();
         UpdateDoubledSubscriptions();
         UpdateNoAdsOffer();
-        UpdateNoStoreOffers(List.noStoreOffers);
     }
 
     public void UpdateOrderOffer()
     {
         if (iapManager.GetShopOrderOfferData() is not { } record)
         {
-            List.OrderOffer?.Transform.SetActive(false);
+            List.OrderOffer?.Node.SetActive(false);
             return;
         }
 
@@ -95,7 +97,7 @@ public sealed class ShopOffersUpdater(ShopListView? list, FirstTimePackRule pack
         {
             if (iapManager.IsOfferLocked(view.Id, false))
             {
-                view.Transform.SetActive(false);
+                Show(view, false);
                 continue;
             }
 
@@ -106,12 +108,12 @@ public sealed class ShopOffersUpdater(ShopListView? list, FirstTimePackRule pack
             }
 
             Update(view, record, iapManager.IsBuyer, false, iapManager.GetOfferShowingEndDate(view.Id));
-            view.Transform.SetActive(true);
+            Show(view, true);
         }
     }
 
     /// <summary>The store's currency packs, then the coin packs; whether each shows its buyer items follows the shop's rule.</summary>
-    public void UpdateCurrencyOffers(IEnumerable<IOffer> storePacks, IEnumerable<IOffer> coinPacks)
+    public void UpdateCurrencyOffers(IEnumerable<BaseOffer> storePacks, IEnumerable<BaseNoStoreOffer> coinPacks)
     {
         foreach (var view in storePacks)
             UpdateCurrencyOffer(view, iapManager.GetOfferById(view.Id), record => record.CanIgnoreIsBuyer, HardMark, _ => false);
@@ -121,7 +123,7 @@ public sealed class ShopOffersUpdater(ShopListView? list, FirstTimePackRule pack
     }
 
     // A coin pack rests under its cover while its cool-down runs.
-    private void UpdateCoinPack(IOffer view) => UpdateCurrencyOffer(view, purchases.FindInnerOffer(view.Id), _ => true, ShopPurchases.SoftPackMark,
+    private void UpdateCoinPack(BaseNoStoreOffer view) => UpdateCurrencyOffer(view, purchases.FindInnerOffer(view.Id), _ => true, ShopPurchases.SoftPackMark,
         record => record.CooldownIfBoughtSeconds > 0 && iapManager.IsOfferLocked(record.Id, false));
 
     private void UpdateCurrencyOffer<T>(IOffer view, T? record, Func<T, bool> firstTimeApplies, string currencyMark, Func<T, bool> isLocked)
@@ -138,11 +140,11 @@ public sealed class ShopOffersUpdater(ShopListView? list, FirstTimePackRule pack
             : packRule == FirstTimePackRule.ItsOwnPurchase ? bought.Contains(record.Id)
             : bought.Exists(id => id.Contains(currencyMark, StringComparison.Ordinal));
         Update(view, record, isBuyer, isLocked(record), DateTime.MinValue);
-        view.Transform.SetActive(true);
+        Show(view, true);
     }
 
     /// <summary>
-    /// Shows the plain subscriptions, and the doubled panel when the carousel scheme is on and the elite subscription can be
+    /// Shows the plain subscriptions, and the doubled page when the carousel scheme is on and the elite subscription can be
     /// taken: the elite one always, the regular one beside it while that can be taken too.
     /// </summary>
     public void InitSubscriptionOffers()
@@ -153,18 +155,27 @@ public sealed class ShopOffersUpdater(ShopListView? list, FirstTimePackRule pack
                 SetUpSubscription(view);
         }
 
-        if (List.ConfiguratorForMultiDoubledSub is not { } panel || !config.EnableMultiOffer || !IsSubscriptionAvailable(config.EliteSubscriptionId))
+        if (List.ConfiguratorForMultiDoubledSub is not { } page || !IsSubscriptionAvailable(config.EliteSubscriptionId))
             return;
 
-        panel.Node.SetActive(true);
-        SetUpSubscription(panel.eliteOffer);
+        page.Node.SetActive(true);
+        SetUpTab(page.EliteSubOffer, config.EliteSubscriptionId);
+        page.Init(partsManager, prefabsManager);
+        page.InfoButtonClickedSignal.AddListener(ShowFullWindowOffer);
         if (IsSubscriptionAvailable(config.RegularSubscriptionId))
-            SetUpSubscription(panel.regularOffer);
+            SetUpTab(page.RegularSubOffer, config.RegularSubscriptionId);
+    }
+
+    // A tab's view sells its subscription through its button.
+    private void SetUpTab(SubscriptionOffer tab, string subscriptionId)
+    {
+        tab.id = subscriptionId;
+        SetUpSubscription(tab);
     }
 
     private void SetUpSubscription(IOffer view)
     {
-        view.Transform.SetActive(true);
+        Show(view, true);
         Follow(view);
     }
 
@@ -178,7 +189,7 @@ public sealed class ShopOffersUpdater(ShopListView? list, FirstTimePackRule pack
         {
             if (iapManager.IsOfferLocked(view.Id, false) || IsDoubled(view.Id))
             {
-                view.Transform.SetActive(false);
+                Show(view, false);
                 continue;
             }
 
@@ -189,25 +200,36 @@ public sealed class ShopOffersUpdater(ShopListView? list, FirstTimePackRule pack
         }
     }
 
-    /// <summary>The elite subscription, and the regular one beside it while that can be taken; none of it without the elite one.</summary>
+    /// <summary>
+    /// The two tabs of the doubled page, each with its style: the regular tab is selected while the regular subscription can be
+    /// taken, else the page shows the elite one alone. None of it without the elite one.
+    /// </summary>
     public void UpdateDoubledSubscriptions()
     {
-        var panel = List.ConfiguratorForMultiDoubledSub;
-        if (panel is null || !config.EnableMultiOffer || !IsSubscriptionAvailable(config.EliteSubscriptionId))
+        var page = List.ConfiguratorForMultiDoubledSub;
+        if (page is null || !config.EnableMultiOffer || !IsSubscriptionAvailable(config.EliteSubscriptionId))
         {
-            panel?.Node.SetActive(false);
+            page?.Node.SetActive(false);
             return;
         }
 
         foreach (var record in config.SubscriptionOffers)
         {
-            if (record.Id == config.RegularSubscriptionId && IsSubscriptionAvailable(record.Id))
-                Update(panel.regularOffer, record, iapManager.IsBuyer, iapManager.HasSubscription(record.Id), DateTime.MaxValue);
-            else if (record.Id == config.EliteSubscriptionId)
-                Update(panel.eliteOffer, record, iapManager.IsBuyer, iapManager.HasSubscription(record.Id), DateTime.MaxValue);
+            var isRegular = record.Id == config.RegularSubscriptionId;
+            if (!(isRegular && IsSubscriptionAvailable(record.Id)) && record.Id != config.EliteSubscriptionId)
+                continue;
+
+            if (config.VisualInfoForShopAdjustableOffers.Find(style => style.OfferId == record.Id) is { } style)
+                page.UpdateSubscriptionVisual(style, isRegular);
+
+            var view = isRegular ? page.RegularSubOffer : page.EliteSubOffer;
+            Update(view, record, iapManager.IsBuyer, iapManager.HasSubscription(record.Id), DateTime.MaxValue);
+            if (isRegular)
+                page.ChangeToRegularSub();
         }
 
-        panel.regularPanel.SetActive(IsSubscriptionAvailable(config.RegularSubscriptionId));
+        if (!IsSubscriptionAvailable(config.RegularSubscriptionId))
+            page.DisableRegularSubscription();
     }
 
     public void UpdateNoAdsOffer()
@@ -216,39 +238,15 @@ public sealed class ShopOffersUpdater(ShopListView? list, FirstTimePackRule pack
             return;
 
         if (!adsManager.IsIntersEnabled)
-            view.Transform.SetActive(false);
+            Show(view, false);
         else if (iapManager.GetOfferById(view.Id) is { } record)
             Update(view, record, iapManager.IsBuyer, false, DateTime.MaxValue);
     }
 
-    /// <summary>
-    /// The day's free currency. The other views taken without the store, coin and rewarded packs, follow their own purchase
-    /// buttons.
-    /// </summary>
-    public void UpdateNoStoreOffers(IEnumerable<IOffer> views)
-    {
-        foreach (var view in views)
-        {
-            if (view is ShopOfferCard { Kind: ShopOfferKind.Daily } daily)
-                ShowDaily(daily);
-        }
-    }
-
-    private void ShowDaily(ShopOfferCard card)
-    {
-        var type = DailyType(card.Id);
-        if (iapManager.GetDailyData(type) is not { } daily)
-        {
-            card.Node.SetActive(false);
-            return;
-        }
-
-        card.ShowAmount(daily.Amount);
-        card.SetLocked(daily.IsLocked, daily.CreatingDate.AddSeconds(iapManager.ShortenedCooldown(TimeSpan.SecondsPerDay)));
-        Follow(card);
-    }
-
     private static CurrencyType DailyType(string id) => id == ShopPurchases.DailyOfferId(CurrencyType.Hard) ? CurrencyType.Hard : CurrencyType.Soft;
+
+    // A view shows or hides as a whole; its transform may be only its button or its available body.
+    private static void Show(IOffer view, bool shown) => ((view as Component)?.Node ?? view.Transform).SetActive(shown);
 
     private bool IsDoubled(string id) => id == config.RegularSubscriptionId || id == config.EliteSubscriptionId;
 
@@ -259,22 +257,25 @@ public sealed class ShopOffersUpdater(ShopListView? list, FirstTimePackRule pack
     // The shop can feed a view before the context has reached it, as it is set up in the same frame as its scene.
     private void Update(IOffer view, BaseOfferData record, bool isBuyer, bool isLocked, DateTime timerDate)
     {
-        if (!takenFrom.Contains(view))
+        if (injected.Add(view))
             MainContext.Instance.InjectionBinder.Inject(view);
 
         view.UpdateOffer(record, isBuyer, isLocked, timerDate);
         Follow(view);
     }
 
-    // A view is followed once: it receives the managers and, when it is one of the shop's cards, its taps are taken here.
+    // A view is followed once: it receives the managers and, when it sells a subscription, its purchase is taken here. The
+    // other views take their offers themselves.
     private void Follow(IOffer view)
     {
         if (!takenFrom.Add(view))
             return;
 
         SetNetworkManagers.AddListener(view.SetNetworkManagers);
-        if (view is ShopOfferCard card)
-            card.Clicked.AddListener(Take);
+        if (view is SubscriptionOffer subscription)
+            subscription.OnPurchase.AddListener(ProcessSubscriptionPurchased);
+        else if (view is ShopOfferCard tab)
+            tab.Clicked.AddListener(SellTab);
     }
 
     /// <summary>Stops following every view.</summary>
@@ -282,30 +283,25 @@ public sealed class ShopOffersUpdater(ShopListView? list, FirstTimePackRule pack
     {
         foreach (var view in takenFrom)
         {
-            if (view is ShopOfferCard card)
-                card.Clicked.RemoveListener(Take);
+            if (view is SubscriptionOffer subscription)
+                subscription.OnPurchase.RemoveListener(ProcessSubscriptionPurchased);
+            else if (view is ShopOfferCard tab)
+                tab.Clicked.RemoveListener(SellTab);
         }
 
         takenFrom.Clear();
         SetNetworkManagers.RemoveAllListeners();
+        list?.ConfiguratorForMultiDoubledSub?.InfoButtonClickedSignal.RemoveListener(ShowFullWindowOffer);
         applyOffer.RemoveListener(OnStorePurchase);
     }
 
-    private void Take(ShopOfferCard card)
+    private void SellTab(ShopOfferCard tab) => SellSubscription(tab.Id);
+
+    // The store reports the purchase; the subscription is granted when it does.
+    private void SellSubscription(string subscriptionId)
     {
-        switch (card.Kind)
-        {
-            case ShopOfferKind.Store:
-                store.Buy(card.Id);
-                break;
-            case ShopOfferKind.Subscription:
-                pendingSubscription = card.Id;
-                store.Buy(card.Id);
-                break;
-            case ShopOfferKind.Daily:
-                purchases.ClaimDaily(DailyType(card.Id));
-                break;
-        }
+        pendingSubscription = subscriptionId;
+        store.Buy(subscriptionId);
     }
 
     public void ProcessSubscriptionPurchased(string subscriptionId)
@@ -347,7 +343,7 @@ public sealed class ShopOffersUpdater(ShopListView? list, FirstTimePackRule pack
         if (purchases.FindInnerOffer(view.Id) is { } inner)
             return (inner.BuyerItem.Type == CurrencyType.Hard ? ItemType.Currency_Hard : ItemType.Currency_Soft, inner.BuyerItem.CurrencyAmount);
 
-        if (view is ShopOfferCard { Kind: ShopOfferKind.Daily } && iapManager.GetDailyData(DailyType(view.Id)) is { } daily)
+        if (view is DailyOffer && iapManager.GetDailyData(DailyType(view.Id)) is { } daily)
             return (daily.Type == CurrencyType.Hard ? ItemType.Currency_Hard : ItemType.Currency_Soft, daily.Amount);
 
         return (null, 0);

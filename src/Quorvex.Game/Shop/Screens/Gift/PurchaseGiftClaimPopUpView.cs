@@ -29,7 +29,7 @@ public sealed class PurchaseGiftClaimPopUpView : BaseScenePopupView
     [Inject] private readonly DataManager dataManager = null!;
     [Inject] private readonly RemoteConfigOptions config = null!;
     [Inject] private readonly ViewsManager viewsManager = null!;
-    [Inject] private readonly CallHidingPopUpAndShowingNewSceneSignal hideAndShow = null!;
+    [Inject] private readonly NetworkManager networkManager = null!;
 
     public ConfiguratorForAdjustableOffer? Page { get; private set; }
 
@@ -49,11 +49,14 @@ public sealed class PurchaseGiftClaimPopUpView : BaseScenePopupView
 
         Page = page;
         page.Init(partsManager, prefabsManager);
-        ShowGift(page.Offer, gift);
-        page.ItemDatas = ReceivedItems.Merge(gift.ItemsFor(iapManager.IsBuyer));
+        page.Offer.UpdateOffer(gift, iapManager.IsBuyer, iapManager.IsOfferLocked(gift.Id, false), iapManager.GetOfferShowingEndDate(gift.Id));
+
+        // Once the gift has been given, its button only closes the popup; before, it leads to the shop.
+        page.Offer.AddData(dataManager.SaveInfo.FirstPurchaseGiftApplied);
         page.CreateItems();
         SetVisualsForRawImage(style);
         page.SetVisual(style);
+        page.Offer.SetNetworkManagers(networkManager, iapManager);
         page.OnFocus();
         if (stretchingOffersForBeLikeWindow)
             page.Node.Rect.Size = page.Node.Rect.Size with { X = ReferenceWidth };
@@ -74,14 +77,5 @@ public sealed class PurchaseGiftClaimPopUpView : BaseScenePopupView
             pauseGame = false;
 
         base.Hide();
-    }
-
-    /// <summary>Before the gift is granted its button leads to the shop; afterwards it only closes the popup.</summary>
-    private void ShowGift(ShopOfferCard card, BaseOfferData gift)
-    {
-        var applied = dataManager.SaveInfo.FirstPurchaseGiftApplied;
-        card.Init(ShopOfferKind.Store, gift.Id, 0);
-        card.priceText.Text = Localization.Translate(applied ? "ShopPopup/claim" : "ShopPopup/to_shop");
-        card.Clicked.AddListener(_ => hideAndShow.Dispatch(!applied, SceneViewType.ShopPopup));
     }
 }

@@ -38,7 +38,7 @@ public class BaseOffer : BaseView, IOffer
     protected bool isBuyer;
     protected List<ItemData> itemDatas = [];
     private bool blockedRefresh;
-    private bool blockedPurchase;
+    protected bool blockedPurchase;
 
     public PurchasableOfferData? Info { get; private set; }
 
@@ -58,6 +58,7 @@ public class BaseOffer : BaseView, IOffer
 
     public virtual void UpdateOffer(BaseOfferData offerData, bool isBuyer, bool isLocked, DateTime timerDate)
     {
+        InjectIfNeeded(this, store);
         Debugger.Log(Node.Name + ": UpdateOffer");
         (id, Info, this.isBuyer) = (offerData.Id, offerData as PurchasableOfferData, isBuyer);
         var items = offerData.ItemsFor(isBuyer, inventoryMode: true);
@@ -81,6 +82,13 @@ public class BaseOffer : BaseView, IOffer
     }
 
     public void SetBlockPurchase(bool isBlocked) => blockedPurchase = isBlocked;
+
+    /// <summary>A view made in a scene that is still loading has no context yet; the screen that binds it may come first.</summary>
+    internal static void InjectIfNeeded(Component view, object? injected)
+    {
+        if (injected is null)
+            MainContext.Instance.InjectionBinder.Inject(view);
+    }
 
     /// <summary>Until the device is online the purchase button shows a spinner in place of its content.</summary>
     public void SetNetworkManagers(NetworkManager networkManager, IAPManager iAPManager)
@@ -148,10 +156,11 @@ public class BaseOffer : BaseView, IOffer
         UpdatePriceData();
     }
 
-    /// <summary>A date that has passed shows no countdown.</summary>
+    /// <summary>A date that has passed, or none at all, shows no countdown: the countdown's object hides.</summary>
     protected virtual void UpdateTimer(DateTime timerDate)
     {
         basicTimer?.StopTimer(false);
+        basicTimer?.Node.SetActive(timerDate > DateManager.Now && timerDate < DateTime.MaxValue);
         basicTimer?.StartTimer(timerDate, true);
     }
 

@@ -1,7 +1,7 @@
 namespace Quorvex.Game.Shop.Screens.Offers;
 
-/// <summary>A layer of the shop's chest offers. Without the menu there are no chests to open, so it hides.</summary>
-public sealed class ChestsLayerOffer : Component
+/// <summary>The shop's chest offers as one panel. Without the menu there are no chests to open, so it hides.</summary>
+public sealed class ChestsLayerOffer : GroupableBase
 {
     public List<BaseNoStoreOffer> noStoreOffers = [];
 

@@ -15,6 +15,5 @@ public static class OfferViewTemplates
     public const string EventOffer = Folder + "EventOffer";
     public const string ProgressOffer = Folder + "ProgressOffer";
     public const string SubscriptionOffer = Folder + "SubscriptionOffer";
-    public const string ChestsLayerOffer = Folder + "ChestsLayerOffer";
     public const string FirstPurchaseGiftOffer = Folder + "FirstPurchaseGiftOffer";
 }

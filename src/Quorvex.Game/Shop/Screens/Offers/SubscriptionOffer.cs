@@ -1,8 +1,13 @@
 namespace Quorvex.Game.Shop.Screens.Offers;
 
-/// <summary>A subscription: two crossed-out last prices, and a purchase that the hosting screen answers.</summary>
+/// <summary>
+/// A subscription: two crossed-out last prices, and a purchase that the hosting screen answers. The store reports a bought
+/// subscription once; of the views that show it, the first live one to hear of it passes it on.
+/// </summary>
 public sealed class SubscriptionOffer : BaseOffer
 {
+    [Inject] private readonly ApplyOfferSignal applyOffer = null!;
+
     public Label? additionalLastPriceText;
 
     public Signal<string> OnPurchase { get; } = new();
@@ -13,9 +18,22 @@ public sealed class SubscriptionOffer : BaseOffer
         SetLastPrice(additionalLastPriceText, Info?.AdditionalLastPriceProductId, Info?.AdditionalLastPriceText);
     }
 
-    protected override void Purchase()
+    private bool listening;
+
+    public override void UpdateOffer(BaseOfferData offerData, bool isBuyer, bool isLocked, DateTime timerDate)
     {
-        if (Id.Length > 0)
-            OnPurchase.Dispatch(Id);
+        base.UpdateOffer(offerData, isBuyer, isLocked, timerDate);
+        if (!listening)
+            applyOffer.AddListener(ProcessPurchased);
+
+        listening = true;
+    }
+
+    protected override void OnDestroyed() => applyOffer?.RemoveListener(ProcessPurchased);
+
+    private void ProcessPurchased(string offerId)
+    {
+        if (offerId == Id && Node.IsLive && !blockedPurchase && store.TakeSubscription(offerId))
+            OnPurchase.Dispatch(offerId);
     }
 }

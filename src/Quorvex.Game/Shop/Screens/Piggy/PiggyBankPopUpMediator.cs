@@ -5,7 +5,7 @@ public sealed class PiggyBankPopUpMediator : BaseScenePopupMediator<PiggyBankPop
 {
     [Inject] private readonly RemoteConfigOptions config = null!;
     [Inject] private readonly IAPManager iapManager = null!;
-    [Inject] private readonly PretendStore store = null!;
+    [Inject] private readonly NetworkManager networkManager = null!;
     [Inject] private readonly PiggyManager piggyManager = null!;
     [Inject] private readonly EventsManager eventsManager = null!;
     [Inject] private readonly StatesManager statesManager = null!;
@@ -28,22 +28,18 @@ public sealed class PiggyBankPopUpMediator : BaseScenePopupMediator<PiggyBankPop
 
         Listen(offerApplied, ProcessOfferApplied);
         (View.IsBuyer, View.OfferData) = (iapManager.IsBuyer, offer);
-        var panel = View.offerPanel;
-        panel.Init(ShopOfferKind.Store, offer.Id, 0);
-        panel.Clicked.AddListener(_ => store.Buy(offer.Id));
-        panel.ShowPrice(store.PriceOf(offer), affordable: true);
-        panel.SetLocked(iapManager.IsOfferLocked(offer.Id, false));
-        iapManager.GetOfferShowingEndDate(offer.Id);
+        View.offerPanel.UpdateOffer(offer, View.IsBuyer, iapManager.IsOfferLocked(offer.Id, false), iapManager.GetOfferShowingEndDate(offer.Id));
         ShowProgress();
         eventsManager.LogPiggyBankOfferOpen(statesManager.CurrentEnemyStateNum, BankCoins, currencyManager.Currencies[CurrencyType.Soft]);
         View.Show();
+        View.offerPanel.SetNetworkManagers(networkManager, iapManager);
     }
 
     private void ShowProgress() => View.SetPiggyBankProgress(piggyManager.CurrentAmount, piggyManager.MaxAmount, piggyManager.WipeTime);
 
     private void ProcessOfferApplied(string offerId)
     {
-        if (offerId != View.offerPanel.OfferId)
+        if (offerId != View.offerPanel.Id)
             return;
 
         soundsManager.PlayByType(SoundType.PlayerPayHard);

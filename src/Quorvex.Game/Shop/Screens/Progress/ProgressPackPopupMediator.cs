@@ -43,7 +43,7 @@ public sealed class ProgressPackPopupMediator : BaseOfferPopupMediator
     /// <summary>The pack's own grant switches the popup to its missions; the popup stays.</summary>
     protected override void ProcessOfferApplied(string offerId)
     {
-        if (offerId != View.offerPanel.OfferId || FindPack(offerId) is not { } pack)
+        if (offerId != View.offerPanel.Id || FindPack(offerId) is not { } pack)
             return;
 
         pack.IsBought = true;

@@ -7,49 +7,50 @@ namespace Quorvex.Game.Shop.Screens.Single;
 public class BaseOfferPopupMediator : BaseScenePopupMediator<BaseOfferPopupView>
 {
     [Inject] private readonly IAPManager iapManager = null!;
-    [Inject] private readonly PretendStore store = null!;
+    [Inject] private readonly NetworkManager networkManager = null!;
     [Inject] private readonly ImageSaveManager imageSaveManager = null!;
-    [Inject] private readonly PrefabsManager prefabsManager = null!;
-    [Inject] private readonly PartsManager partsManager = null!;
     [Inject] private readonly IGameModel gameModel = null!;
     [Inject] private readonly OfferAppliedSignal offerApplied = null!;
 
     protected override void Init(object? sceneParameters)
     {
         base.Init(sceneParameters);
-        if (sceneParameters is not PurchasableOfferData offer)
+        if (sceneParameters is not BaseOfferData offer)
         {
             Debugger.LogError("BaseOfferPopup -> No offer data!");
             View.Hide();
             return;
         }
 
-        Run(WaitForLoadedImages(offer));
+        if (imageSaveManager.WeaponsSaved)
+            SetUp(offer);
+        else
+            Run(WaitForLoadedImages(offer));
     }
 
-    private IEnumerator<Wait> WaitForLoadedImages(PurchasableOfferData offer)
+    private IEnumerator<Wait> WaitForLoadedImages(BaseOfferData offer)
     {
         yield return Wait.For(imageSaveManager.WaitForWeapons());
         SetUp(offer);
     }
 
-    private void SetUp(PurchasableOfferData offer)
+    /// <summary>Asking for the showing end starts a timed offer's showing the first time it is shown.</summary>
+    private void SetUp(BaseOfferData offer)
     {
         Listen(offerApplied, ProcessOfferApplied);
         (View.IsBuyer, View.OfferData) = (iapManager.IsBuyer, offer);
         var panel = View.offerPanel;
-        panel.Init(ShopOfferKind.Store, offer.Id, 0);
-        panel.Clicked.AddListener(_ => store.Buy(offer.Id));
-        panel.ShowStoreOffer(offer, offer.ItemsFor(iapManager.IsBuyer), store.PriceOf(offer), prefabsManager, partsManager);
-        panel.SetLocked(iapManager.IsOfferLocked(offer.Id, false));
-        iapManager.GetOfferShowingEndDate(offer.Id);
-        View.Show();
+        panel.UpdateOffer(offer, iapManager.IsBuyer, iapManager.IsOfferLocked(offer.Id, false), iapManager.GetOfferShowingEndDate(offer.Id));
+        Show();
+        panel.SetNetworkManagers(networkManager, iapManager);
     }
+
+    protected virtual void Show() => View.Show();
 
     /// <summary>The receive popup that shows the granted items takes the game's pause over.</summary>
     protected virtual void ProcessOfferApplied(string offerId)
     {
-        if (offerId != View.offerPanel.OfferId)
+        if (offerId != View.offerPanel.Id)
             return;
 
         gameModel.PauseGameForReceiveScreen = true;

@@ -4,7 +4,7 @@ namespace Quorvex.Game.Shop.Screens.Single;
 public class BaseOfferPopupView : BaseScenePopupView
 {
     public required Button closeButton;
-    public required ShopOfferCard offerPanel;
+    public required BaseOffer offerPanel;
 
     public BaseOfferData? OfferData { get; set; }
 

@@ -180,8 +180,7 @@ public sealed class MultiOfferPopupMediator : BaseScenePopupMediator<MultiOfferP
     [Inject] private readonly PretendStore store = null!;
     [Inject] private readonly DateManager dateManager = null!;
     [Inject] private readonly IGameModel gameModel = null!;
-    [Inject] private readonly PrefabsManager prefabsManager = null!;
-    [Inject] private readonly PartsManager partsManager = null!;
+    [Inject] private readonly NetworkManager networkManager = null!;
 
     private readonly List<PurchasableOfferData> offerDatas = [];
 
@@ -211,9 +210,8 @@ public sealed class MultiOfferPopupMediator : BaseScenePopupMediator<MultiOfferP
 
         Listen(offerApplied, ProcessOfferApplied);
         Listen(View.OfferIdUpdated, OnOfferIdUpdated);
-        View.offerPanel.Init(ShopOfferKind.Store, offerDatas[0].Id, 0);
-        View.offerPanel.Clicked.AddListener(panel => store.Buy(panel.OfferId));
         ShowOffer(offerDatas[0]);
+        View.offerPanel.SetNetworkManagers(networkManager, iapManager);
         View.SetTimer(dateManager.EventEndDate);
         View.SetUp();
         View.Show();
@@ -228,15 +226,12 @@ public sealed class MultiOfferPopupMediator : BaseScenePopupMediator<MultiOfferP
     private void ShowOffer(PurchasableOfferData offer)
     {
         View.OfferData = offer;
-        var panel = View.offerPanel;
-        panel.Init(ShopOfferKind.Store, offer.Id, 0);
-        panel.ShowStoreOffer(offer, offer.ItemsFor(View.IsBuyer), store.PriceOf(offer), prefabsManager, partsManager);
-        panel.SetLocked(iapManager.IsOfferLocked(offer.Id, false));
+        View.offerPanel.UpdateOffer(offer, View.IsBuyer, iapManager.IsOfferLocked(offer.Id, false), DateTime.MaxValue);
     }
 
     private void ProcessOfferApplied(string offerId)
     {
-        if (offerId != View.offerPanel.OfferId)
+        if (offerId != View.offerPanel.Id)
             return;
 
         dataManager.SaveInfo.SavedEventOffersCount++;

@@ -10,33 +10,33 @@ public sealed class SubscriptionOfferPopupMediator : BaseScenePopupMediator<Subs
     [Inject] private readonly IAPManager iapManager = null!;
     [Inject] private readonly IGameModel gameModel = null!;
     [Inject] private readonly ApplySubscriptionSignal applySubscription = null!;
-    [Inject] private readonly ApplyOfferSignal applyOffer = null!;
-    [Inject] private readonly PretendStore store = null!;
+    [Inject] private readonly NetworkManager networkManager = null!;
     [Inject] private readonly PartsManager partsManager = null!;
     [Inject] private readonly PrefabsManager prefabsManager = null!;
 
     protected override void Init(object? sceneParameters)
     {
         base.Init(sceneParameters);
-        SubscriptionPages.Prepare(View.subscriptionPage, config, iapManager, store, partsManager, prefabsManager);
+        SubscriptionPages.Prepare(View.subscriptionPage, config, iapManager, partsManager, prefabsManager);
         View.Show();
-        Listen(applyOffer, ProcessPurchased);
+        foreach (var panel in (SubscriptionOffer[])[View.subscriptionPage.RegularSubOffer, View.subscriptionPage.EliteSubOffer])
+        {
+            panel.SetNetworkManagers(networkManager, iapManager);
+            Listen(panel.OnPurchase, ProcessPurchased);
+        }
     }
 
+    // Either tab's panel may be the one that hears of its purchase first; the popup closes however it ends.
     private void ProcessPurchased(string offerId)
     {
-        var shown = View.ShownPanel.OfferId;
-        if (offerId != shown || !store.TakeSubscription(offerId))
-            return;
-
-        if (iapManager.FindSubscription(shown) is { } subscription)
+        if (iapManager.FindSubscription(offerId) is { } subscription)
         {
             applySubscription.Dispatch(subscription);
             gameModel.PauseGameForReceiveScreen = true;
         }
         else
         {
-            Debugger.LogError("SubscriptionOfferPopupMediator => ProcessPurchased -> No subscription with id: " + shown);
+            Debugger.LogError("SubscriptionOfferPopupMediator => ProcessPurchased -> No subscription with id: " + offerId);
         }
 
         View.Hide();

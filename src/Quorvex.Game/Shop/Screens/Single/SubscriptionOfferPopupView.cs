@@ -6,5 +6,5 @@ public sealed class SubscriptionOfferPopupView : BaseOfferPopupView
     public required ConfiguratorForMultiDoubledSubscriptionOffer subscriptionPage;
 
     /// <summary>The panel of the subscription on offer now.</summary>
-    public ShopOfferCard ShownPanel => subscriptionPage.Offer;
+    public SubscriptionOffer ShownPanel => (SubscriptionOffer)subscriptionPage.Offer;
 }
