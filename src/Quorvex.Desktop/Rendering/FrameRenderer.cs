@@ -25,7 +25,7 @@ public sealed class FrameRenderer
     public FrameRenderer(GL gl)
     {
         this.gl = gl;
-        world = new WorldPass(gl);
+        world = new WorldPass(gl, new MeshBuffers(gl));
         textures = new GlTextures(gl);
         quads = new QuadPass(gl, textures);
         targetFramebuffer = gl.GenFramebuffer();

@@ -1,24 +1,42 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Quorvex.Desktop.Rendering;
 
-/// <summary>The meshes on the graphics card, and the frame's instances beside them. A mesh that goes undrawn for long is let go.</summary>
-internal sealed unsafe class MeshBuffers(GL gl)
-{
-    private const int IdleFrames = 600;
-    private const uint FirstInstanceAttribute = 4;
-    private const uint InstanceVectors = 4;
-    private const uint InstanceColors = 3;
+/// <summary>One mesh of a call, and the copies of a loaded batch that it is drawn at.</summary>
+internal readonly record struct Piece(Mesh Mesh, int Batch, int Count);
 
-    private readonly Dictionary<Mesh, Uploaded> uploaded = [];
+/// <summary>
+/// The meshes on the graphics card, and the frame's instances beside them. Several meshes can be drawn in one call: they are
+/// uploaded together, each corner knowing its mesh, and read their copies from their own stretch of the instances. A mesh
+/// that goes undrawn for long is let go.
+/// </summary>
+internal sealed unsafe class MeshBuffers(GL gl) : IPieceDrawer
+{
+    /// <summary>As many as Instance.glsl has room for.</summary>
+    public const int MostPieces = 32;
+
+    private const int IdleFrames = 600;
+    private const int TexelBytes = 16;
+    private const int InstanceTexels = 5;
+    private const uint PartAttribute = 4;
+    private const TextureUnit InstanceUnit = TextureUnit.Texture1;
+
+    private readonly Dictionary<Together, Uploaded> uploaded = [];
     private readonly List<int> firstInstances = [];
+    private readonly int[] firsts = new int[MostPieces];
+    private readonly int[] counts = new int[MostPieces];
     private readonly uint instanceBuffer = gl.GenBuffer();
-    private Instance[] instances = new Instance[1024];
+    private readonly uint instanceTexture = gl.GenTexture();
+    private byte[] instances = new byte[1024 * InstanceTexels * TexelBytes];
     private int frame;
 
     public int Count => uploaded.Count;
     public int DrawCalls { get; private set; }
     public int Triangles { get; private set; }
+
+    public static int Unit => InstanceUnit - TextureUnit.Texture0;
 
     public void BeginFrame()
     {
@@ -26,14 +44,14 @@ internal sealed unsafe class MeshBuffers(GL gl)
         if (++frame % IdleFrames != 0)
             return;
 
-        foreach (var (mesh, buffers) in uploaded)
+        foreach (var (meshes, buffers) in uploaded)
         {
             if (frame - buffers.LastFrame < IdleFrames)
                 continue;
 
             gl.DeleteVertexArray(buffers.Layout);
-            gl.DeleteBuffers([buffers.Vertices, buffers.Indices]);
-            uploaded.Remove(mesh);
+            gl.DeleteBuffers([buffers.Vertices, buffers.Parts, buffers.Indices]);
+            uploaded.Remove(meshes);
         }
     }
 
@@ -42,67 +60,98 @@ internal sealed unsafe class MeshBuffers(GL gl)
     {
         firstInstances.Clear();
         var count = 0;
+        const int stride = InstanceTexels * TexelBytes;
         for (var i = 0; i < batches.Count; i++)
         {
             var batch = batches[i].Instances;
-            if (count + batch.Length > instances.Length)
-                Array.Resize(ref instances, (count + batch.Length) * 2);
+            if ((count + batch.Length) * stride > instances.Length)
+                Array.Resize(ref instances, (count + batch.Length) * stride * 2);
 
-            batch.CopyTo(instances.AsSpan(count));
             firstInstances.Add(count);
-            count += batch.Length;
+            foreach (ref readonly var instance in batch)
+                MemoryMarshal.Write(instances.AsSpan(count++ * stride), in instance);
         }
 
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
-        gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, instances.AsSpan(0, count), BufferUsageARB.StreamDraw);
+        gl.BindBuffer(BufferTargetARB.TextureBuffer, instanceBuffer);
+        gl.BufferData<byte>(BufferTargetARB.TextureBuffer, instances.AsSpan(0, count * stride), BufferUsageARB.StreamDraw);
+        gl.ActiveTexture(InstanceUnit);
+        gl.BindTexture(TextureTarget.TextureBuffer, instanceTexture);
+        gl.TexBuffer(TextureTarget.TextureBuffer, SizedInternalFormat.Rgba32ui, instanceBuffer);
+        gl.ActiveTexture(TextureUnit.Texture0);
     }
 
-    /// <summary>Draws a mesh at the first <paramref name="count"/> instances of a loaded batch.</summary>
-    public void Draw(Mesh mesh, int batchIndex, int count)
+    /// <summary>Draws meshes, each at the first copies of its loaded batch, in one call.</summary>
+    public void Draw(ShaderProgram program, ReadOnlySpan<Piece> pieces)
     {
-        if (!uploaded.TryGetValue(mesh, out var buffers))
-            uploaded[mesh] = buffers = Upload(mesh);
+        var meshes = new Mesh[pieces.Length];
+        var most = 0;
+        for (var i = 0; i < pieces.Length; i++)
+        {
+            meshes[i] = pieces[i].Mesh;
+            (firsts[i], counts[i]) = (firstInstances[pieces[i].Batch], pieces[i].Count);
+            most = Math.Max(most, pieces[i].Count);
+            Triangles += pieces[i].Mesh.TriangleCount * pieces[i].Count;
+        }
+
+        var together = new Together(meshes);
+        if (!uploaded.TryGetValue(together, out var buffers))
+            uploaded[together] = buffers = Upload(meshes);
 
         buffers.LastFrame = frame;
+        program.Set("firstInstance", firsts.AsSpan(0, pieces.Length));
+        program.Set("instanceCount", counts.AsSpan(0, pieces.Length));
         gl.BindVertexArray(buffers.Layout);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
-        var (stride, offset) = ((uint)sizeof(Instance), (nint)firstInstances[batchIndex] * sizeof(Instance));
-        var attribute = FirstInstanceAttribute;
-        for (var i = 0; i < InstanceVectors; i++, offset += sizeof(Vector4))
-            gl.VertexAttribPointer(attribute++, 4, VertexAttribPointerType.Float, false, stride, offset);
-
-        for (var i = 0; i < InstanceColors; i++, offset += sizeof(PackedColor))
-            gl.VertexAttribPointer(attribute++, 4, VertexAttribPointerType.UnsignedByte, true, stride, offset);
-
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)count);
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, buffers.IndexCount, DrawElementsType.UnsignedInt, null, (uint)most);
         DrawCalls++;
-        Triangles += mesh.TriangleCount * count;
     }
 
-    private Uploaded Upload(Mesh mesh)
+    private Uploaded Upload(Mesh[] meshes)
     {
-        var buffers = new Uploaded(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        var vertices = new List<Vertex>();
+        var parts = new List<float>();
+        var indices = new List<int>();
+        for (var part = 0; part < meshes.Length; part++)
+        {
+            var first = vertices.Count;
+            vertices.AddRange(meshes[part].Vertices);
+            parts.AddRange(Enumerable.Repeat((float)part, meshes[part].Vertices.Length));
+            indices.AddRange(meshes[part].Indices.Select(index => first + index));
+        }
+
+        var buffers = new Uploaded(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer(), (uint)indices.Count);
         gl.BindVertexArray(buffers.Layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers.Vertices);
-        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers.Indices);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
-
+        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StaticDraw);
         var stride = (uint)sizeof(Vertex);
         gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, stride, 0);
         gl.VertexAttribPointer(1, 3, VertexAttribPointerType.Float, false, stride, sizeof(Vector3));
         gl.VertexAttribPointer(2, 4, VertexAttribPointerType.UnsignedByte, true, stride, sizeof(Vector3) * 2);
         gl.VertexAttribPointer(3, 1, VertexAttribPointerType.Float, false, stride, sizeof(Vector3) * 2 + sizeof(PackedColor));
-        for (uint attribute = 0; attribute < FirstInstanceAttribute + InstanceVectors + InstanceColors; attribute++)
-        {
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers.Parts);
+        gl.BufferData<float>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(parts), BufferUsageARB.StaticDraw);
+        gl.VertexAttribPointer(PartAttribute, 1, VertexAttribPointerType.Float, false, sizeof(float), 0);
+        for (uint attribute = 0; attribute <= PartAttribute; attribute++)
             gl.EnableVertexAttribArray(attribute);
-            gl.VertexAttribDivisor(attribute, attribute < FirstInstanceAttribute ? 0u : 1u);
-        }
 
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers.Indices);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(indices), BufferUsageARB.StaticDraw);
         return buffers;
     }
 
-    private sealed record Uploaded(uint Layout, uint Vertices, uint Indices)
+    /// <summary>Meshes that are uploaded together, in their order.</summary>
+    private sealed class Together(Mesh[] meshes) : IEquatable<Together>
+    {
+        private readonly Mesh[] meshes = meshes;
+        private readonly int hash = meshes.Aggregate(17, (hash, mesh) => hash * 31 + RuntimeHelpers.GetHashCode(mesh));
+
+        public bool Equals(Together? other) => other is not null && hash == other.hash && meshes.AsSpan().SequenceEqual(other.meshes);
+
+        public override bool Equals(object? other) => Equals(other as Together);
+
+        public override int GetHashCode() => hash;
+    }
+
+    private sealed record Uploaded(uint Layout, uint Vertices, uint Parts, uint Indices, uint IndexCount)
     {
         public int LastFrame { get; set; }
     }

@@ -29,6 +29,15 @@ internal sealed class ShaderProgram
 
     public void Set(string name, float value) => gl.Uniform1(Location(name), value);
 
+    /// <summary>Points a sampler at a texture unit.</summary>
+    public void SetUnit(string name, int unit) => gl.Uniform1(Location(name), unit);
+
+    public unsafe void Set(string name, ReadOnlySpan<int> values)
+    {
+        fixed (int* first = values)
+            gl.Uniform1(Location(name), (uint)values.Length, first);
+    }
+
     public void Set(string name, Vector2 value) => gl.Uniform2(Location(name), value);
 
     public void Set(string name, Vector3 value) => gl.Uniform3(Location(name), value);

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Quorvex.Desktop.Rendering;
 
 /// <summary>Draws one draw list: its shadows, opaque meshes, outlines, see-through meshes and ribbons.</summary>
-internal sealed class WorldPass(GL gl)
+internal sealed class WorldPass(GL gl, MeshBuffers meshes)
 {
     private const float WaveUnitsPerSecond = 0.45f;
     private const float DistantEye = 1000;
@@ -11,6 +11,7 @@ internal sealed class WorldPass(GL gl)
     /// <summary>Of the picture's height; keeps the line fine in a close-up.</summary>
     private const float WidestOutlineShare = 0.008f;
 
+    private readonly GatheredDraws gathered = new(meshes);
     private readonly ShadowMap shadowMap = new(gl);
     private readonly RibbonPass ribbons = new(gl);
     private readonly ShaderProgram depth = new(gl, "Depth.vert", "Depth.frag");
@@ -28,7 +29,7 @@ internal sealed class WorldPass(GL gl)
     private Vector4 waveDrift;
     private bool upsideDown;
 
-    public MeshBuffers Meshes { get; } = new(gl);
+    public MeshBuffers Meshes => meshes;
 
     private ShaderProgram Unshadowed => litByFilter[(int)ShadowFilter.None];
 
@@ -97,16 +98,24 @@ internal sealed class WorldPass(GL gl)
         shadowMap.Begin(list.View, list.Lighting.Direction, size);
         depth.Use().Set("viewProjection", shadowMap.Projection);
         depth.Set("time", time);
+        depth.SetUnit("instances", MeshBuffers.Unit);
+        gathered.Start(depth);
         for (var i = 0; i < list.Batches.Count; i++)
         {
             var batch = list.Batches[i];
             if (!batch.Material.CastsShadow)
                 continue;
 
-            depth.Set("flutter", batch.Material.Flutter);
-            Cull(batch, TriangleFace.Back);
-            Meshes.Draw(batch.Mesh.Hull, i, batch.Instances.Length);
+            if (gathered.Differs(batch, new DrawState(null, batch.Material.Flutter, 0, batch.Material.TwoSided)))
+            {
+                depth.Set("flutter", batch.Material.Flutter);
+                Cull(batch, TriangleFace.Back);
+            }
+
+            gathered.Add(new Piece(batch.Mesh.Hull, i, batch.Instances.Length));
         }
+
+        gathered.Flush();
     }
 
     private void SetUniforms(DrawList list, in Matrix4x4 viewProjection)
@@ -119,6 +128,7 @@ internal sealed class WorldPass(GL gl)
             program.Set("sunColor", list.Lighting.Sun);
             program.Set("shadeColor", list.Lighting.Shade);
             program.Set("lightRange", new Vector2(Lighting.NoLightCosine, Lighting.FullLightCosine));
+            program.SetUnit("instances", MeshBuffers.Unit);
         }
 
         shadowMap.BindForReading();
@@ -138,19 +148,24 @@ internal sealed class WorldPass(GL gl)
 
     private void DrawBatches(DrawList list, bool opaque)
     {
-        Material? current = null;
+        gathered.Start();
         for (var i = 0; i < list.Batches.Count; i++)
         {
             var batch = list.Batches[i];
             if (batch.SeenCount == 0 || batch.Material.Blending == Blending.Opaque != opaque)
                 continue;
 
-            if (!ReferenceEquals(current, batch.Material))
-                Apply(current = batch.Material);
+            // What is seen through keeps its order, so only opaque batches are drawn together.
+            if (gathered.Differs(batch, new DrawState(batch.Material, 0, 0, false, opaque ? -1 : i)))
+            {
+                gathered.Use(Apply(batch.Material));
+                Cull(batch, TriangleFace.Back);
+            }
 
-            Cull(batch, TriangleFace.Back);
-            Meshes.Draw(batch.Mesh, i, batch.SeenCount);
+            gathered.Add(new Piece(batch.Mesh, i, batch.SeenCount));
         }
+
+        gathered.Flush();
     }
 
     /// <summary>An outline is the inside of a swollen copy, which shows only where the model does not cover it.</summary>
@@ -160,20 +175,27 @@ internal sealed class WorldPass(GL gl)
         outline.Use().Set("eye", view.Position - view.Forward * (view.IsOrthographic ? DistantEye : 0));
         outline.Set("widest", view.HalfExtent.Y * 2 * WidestOutlineShare / (view.IsOrthographic ? DistantEye : 1));
         gl.DepthFunc(DepthFunction.Lequal);
+        gathered.Start(outline);
         for (var i = 0; i < list.Batches.Count; i++)
         {
             var batch = list.Batches[i];
             if (batch.SeenCount == 0 || batch.Material.OutlineWidth <= 0)
                 continue;
 
-            outline.Set("width", batch.Material.OutlineWidth);
-            outline.Set("flutter", batch.Material.Flutter);
-            Cull(batch, TriangleFace.Front);
-            Meshes.Draw(batch.Mesh.Hull, i, batch.SeenCount);
+            if (gathered.Differs(batch, new DrawState(null, batch.Material.Flutter, batch.Material.OutlineWidth, false)))
+            {
+                outline.Set("width", batch.Material.OutlineWidth);
+                outline.Set("flutter", batch.Material.Flutter);
+                Cull(batch, TriangleFace.Front);
+            }
+
+            gathered.Add(new Piece(batch.Mesh.Hull, i, batch.SeenCount));
         }
+
+        gathered.Flush();
     }
 
-    private void Apply(Material material)
+    private ShaderProgram Apply(Material material)
     {
         var program = material.Shading switch
         {
@@ -186,6 +208,7 @@ internal sealed class WorldPass(GL gl)
         program.Set("seeThrough", material.Blending == Blending.Opaque ? 0 : 1);
         program.Set("covering", material.Blending == Blending.Additive ? 0 : 1);
         gl.DepthFunc(material.OnTop ? DepthFunction.Always : DepthFunction.Lequal);
+        return program;
     }
 
     private void Cull(Batch batch, TriangleFace hidden)

@@ -2,5 +2,8 @@
 
 void main()
 {
+    if (!fetchInstance())
+        return;
+
     gl_Position = viewProjection * vec4(placed(), 1.0);
 }

@@ -15,6 +15,9 @@ out vec3 shadowPoint;
 
 void main()
 {
+    if (!fetchInstance())
+        return;
+
     vec3 world = placed();
     vec3 local = normal;
     if (flutter > 0.0)

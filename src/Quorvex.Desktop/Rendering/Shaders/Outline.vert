@@ -13,6 +13,9 @@ const float floorHeight = 0.035;
 
 void main()
 {
+    if (!fetchInstance())
+        return;
+
     // The line keeps its width on a large model and vanishes with one that shrinks away.
     vec3 swell = turned(normal) / max(1.0, length(columnY.xyz));
     vec3 surface = placed();

@@ -5,6 +5,9 @@ out float closeness;
 
 void main()
 {
+    if (!fetchInstance())
+        return;
+
     vec3 world = placed();
     ground = world.xz;
     closeness = color.a;
