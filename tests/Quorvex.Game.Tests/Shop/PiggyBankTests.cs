@@ -31,4 +31,31 @@ public sealed class PiggyBankTests
         Assert.Equal(0f, game.Profile.ReadSave().CurrencyInPiggyBank);
         game.WaitUntil(() => !game.IsOpen(SceneViewType.PiggyBankOffer), 10);
     });
+
+    // A payout that rounds to nothing still leaves the next coins to be collected.
+    [Theory]
+    [InlineData(12.5f, 12)]
+    [InlineData(13.5f, 14)]
+    [InlineData(0.4f, 0)]
+    public void ThePayoutRoundsHalvesToEvenAndNeverSwallowsTheNextGain(float banked, int paid)
+    {
+        using var profile = new Profile();
+        profile.SkipTo(5).Play(game => game.Do(() =>
+        {
+            game.Save.CurrencyInPiggyBank = banked;
+            game.Get<DataManager>().CheckAndSaveToFile(false);
+        }));
+
+        profile.Play(game =>
+        {
+            var bank = game.Get<PiggyManager>();
+            Assert.Equal(banked, bank.CurrentAmount);
+            var coins = game.Coins();
+            game.Do(bank.CollectBank);
+            Assert.Equal((coins + paid, 0f), (game.Coins(), bank.CurrentAmount));
+
+            game.SetCoins(game.Coins() + 10);
+            Assert.Equal(10f, bank.CurrentAmount);
+        });
+    }
 }

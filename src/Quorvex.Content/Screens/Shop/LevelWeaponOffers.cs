@@ -7,6 +7,10 @@ namespace Quorvex.Content.Screens.Shop;
 public static class LevelWeaponOffers
 {
     private const float PanelWidth = 620;
+    private const float IconSize = 120;
+
+    // Large enough that the panel's smallest words read as body text beside the HUD.
+    private const float PanelScale = 1.15f;
     private const float PadRadius = 1.2f;
     private const float WeaponHeight = 1.25f;
 
@@ -28,6 +32,8 @@ public static class LevelWeaponOffers
                 WeaponType = row.Weapon,
                 OfferId = row.OfferId,
                 WorldModelPrefab = () => WeaponModels.Of(row.Weapon),
+                Icon = Skin.Once(("Offer box weapon", row.Weapon), () =>
+                    new Sprite(Portrait.Of(() => WeaponModels.Of(row.Weapon), 256, PortraitAngle.Weapon), $"Offer box {row.Weapon}")),
                 BuffTexts = [row.First, row.Second],
             })],
         };
@@ -68,6 +74,7 @@ public static class LevelWeaponOffers
             secondDescription = parts.SecondDescription,
             payPrice = parts.Price,
             titleLabel = parts.Title,
+            iconImage = parts.Icon,
         });
         sender.SetListener(box);
         return node;
@@ -97,19 +104,22 @@ public static class LevelWeaponOffers
     }
 
     private sealed record PanelParts(
-        LocalizedLabel Title, Label FirstValue, LocalizedLabel FirstDescription, Label SecondValue, LocalizedLabel SecondDescription,
+        LocalizedLabel Title, Image Icon, Label FirstValue, LocalizedLabel FirstDescription, Label SecondValue, LocalizedLabel SecondDescription,
         Label Price, Button Buy, Button Trial);
 
     private static Node MiniPanel(out PanelParts parts)
     {
         var card = Panels.Card(Skin.Panel, PanelWidth, 520,
-            Texts.Term(LocalizedLabel.NoTerm, Texts.Title, PanelWidth - 60).Grab(out LocalizedLabel title).Pinned(Align.Top, 0, -24),
+            Boxes.Row(12,
+                    Pictures.Icon(null, IconSize).Grab(out Image icon),
+                    Texts.Term(LocalizedLabel.NoTerm, Texts.Title, PanelWidth - 96 - IconSize).Justified(Align.Left).Grab(out LocalizedLabel title))
+                .Pinned(Align.Top, 0, -12),
             BuffRow(out var firstValue, out var firstDescription).Pinned(Align.Top, 0, -118),
             BuffRow(out var secondValue, out var secondDescription).Pinned(Align.Top, 0, -206),
             Buttons.Buy("LevelOffers/buy", null, out var buy, out var price, 270).Pinned(Align.Bottom, -150, 40),
             new Node("Trial").Holding(Buttons.Rewarded("LevelOffers/try", out var trial, 270)).Pinned(Align.Bottom, 150, 40));
-        parts = new PanelParts(title, firstValue, firstDescription, secondValue, secondDescription, price, buy, trial);
-        return PadSigns.Floating("Offer panel", 3, card).Scaled(PadSigns.SignScale * 0.85f).At(0, 4.6f, 0).Inactive();
+        parts = new PanelParts(title, icon, firstValue, firstDescription, secondValue, secondDescription, price, buy, trial);
+        return PadSigns.Floating("Offer panel", 3, card).Scaled(PadSigns.SignScale * PanelScale).At(0, 5.4f, 0).Inactive();
     }
 
     private static Node BuffRow(out Label value, out LocalizedLabel description) => Boxes.Of(PanelWidth - 60, 80,

@@ -3,15 +3,18 @@ namespace Quorvex.Content.Screens.Shop;
 /// <summary>The side buttons of the HUD that lead into the shop and to single offers.</summary>
 public static class OfferButtons
 {
-    /// <summary>Puts the shop's buttons into the HUD's side columns, each in a root that the switcher may shrink.</summary>
+    /// <summary>
+    /// Puts the shop's buttons into the HUD's side columns, each in a root that the switcher may shrink. The running offers
+    /// go to the right, so that the left column stays clear of the weapon cards.
+    /// </summary>
     public static void AddTo(HudSlots hud)
     {
         hud.Buttons.ShopButtonRoot = Add(hud.Left, Shop());
         hud.Buttons.NoAdsButtonRoot = Add(hud.Left, NoAds());
         hud.Buttons.PiggyBankButtonRoot = Add(hud.Left, Piggy());
         hud.Buttons.OfferButtonRoot = AddOffers(hud.Left);
-        Add(hud.Left, Endless());
-        Add(hud.Left, Progress());
+        Add(hud.Right, Endless());
+        Add(hud.Right, Progress());
         Add(hud.Right, Mech());
     }
 
