@@ -21,8 +21,12 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     private const int FrugalMostAttempts = 10;
     private const int MergedTogether = 3;
 
-    // A player keeps his camp up with the map: a stage for every so many states.
+    // A player keeps his camp and his soldier up with the map: a stage for every so many states.
     private const int StatesPerCampStage = 4;
+    private const int StatesPerSoldierStage = 2;
+
+    // A pad that the soldier has made for this long without getting there is out of his way until the next state.
+    private const float PadGiveUpSeconds = 15;
 
     // The upgrade popup is looked in on at most this often, so that an upgrade it cannot pay for costs no more than a glance.
     private const float UpgradeLookSeconds = 20;
@@ -43,6 +47,8 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     private bool inventoryDue;
     private bool outfitDue = true;
     private int liftTries;
+    private readonly HashSet<Vector3> unreachablePads = [];
+    private (Vector3? Place, float Since) heading;
     private object? lastProgress;
     private float lastProgressAt = Time.RealNow;
 
@@ -85,9 +91,20 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
         }
         else
         {
-            walker.Toward(Destination());
+            walker.Toward(Heading(Destination()));
             game.Wait(TickSeconds);
         }
+    }
+
+    /// <summary>The destination, unless it is a pad that the soldier has long made for in vain; then the pad is given up.</summary>
+    private Vector3? Heading(Vector3? destination)
+    {
+        if (destination != heading.Place)
+            heading = (destination, Time.Now);
+        else if (destination is { } pad && Time.Now - heading.Since > PadGiveUpSeconds && pad == AffordableTowerPoint())
+            unreachablePads.Add(pad);
+
+        return destination;
     }
 
     /// <summary>Notes the states won since the last look, and the fights lost.</summary>
@@ -112,8 +129,9 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
         for (; won < number; won++)
         {
             output.WriteLine($"State {won + 1} \"{stateName}\": won after {attempts} attempt{(attempts == 1 ? "" : "s")}, " +
-                $"{Time.Now - stateBegan:0} s of game time, {Coins} coins, soldier stage {game.Save.PlayerUpgradingStage}, camp stage {CampStage}{Power}.");
+                $"{Time.Now - stateBegan:0} s of game time, {Coins} coins, soldier stage {game.Save.PlayerUpgradingStage}, camp stage {CampStage}, tower stages {TowerStages}{Power}.");
             (attempts, stateBegan, inventoryDue, outfitDue) = (1, Time.Now, true, true);
+            unreachablePads.Clear();
         }
 
         if (Campaign.CurrentEnemyState is { } state && (state.Order == number || Campaign.IsRandomLevel()))
@@ -127,7 +145,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
         {
             var state = Campaign.CurrentEnemyState;
             progress = (Campaign.CurrentEnemyStateNum + game.Get<DataManager>().SaveInfo.DoneRandomLevelsCount, state.WaveObjects.Count(wave => !wave.IsActive), Coins, attempts,
-                Model.IsLevelGoing, Model.TowerPoints.Sum(point => point.CurrentUpgradingStageNum), game.Get<EnemiesManager>().ActiveEnemies.Count,
+                Model.IsLevelGoing, TowerPoints.Sum(point => point.CurrentUpgradingStageNum), game.Get<EnemiesManager>().ActiveEnemies.Count,
                 state.Flag.IsCaptured, game.Get<ViewsManager>().ActiveSceneViews.Count);
         }
 
@@ -316,12 +334,16 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
                 return shelter;
 
             if (enemies.Count == 0)
-                return null;
+                return IsSpending ? AffordableTowerPoint() : null;
 
             var nearest = enemies.MinBy(enemy => Vector3.DistanceSquared(enemy, soldier));
             var distance = Vector3.Distance(nearest, soldier);
             if (distance < EnemyComfort)
                 return soldier + ((soldier - nearest).Flat().Normalized() + (shelter - soldier).Flat().Normalized() * 0.5f) * 2;
+
+            // Coins won in the fight go into the towers at once, on a pad that no enemy is close to.
+            if (IsSpending && AffordableTowerPoint() is { } pad && enemies.TrueForAll(enemy => Vector3.Distance(enemy, pad) > EnemyComfort))
+                return pad;
 
             return Time.RealNow - lastProgressAt > HuntAfterSeconds && distance > HuntWithin ? nearest : null;
         }
@@ -337,16 +359,20 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
 
         if (IsSpending)
         {
-            if (AffordableTowerPoint() is { } pad)
-                return pad;
-
-            // What the soldier and the towers leave goes to the camp.
-            if (CampUpgradeZone() is { } camp && Coins >= CampUpgradePrice())
+            // A camp that lags behind the map comes first; otherwise what the towers leave goes to it.
+            var camp = CampUpgradeZone() is { } zone && Coins >= CampUpgradePrice() ? zone : (Vector3?)null;
+            if (camp is not null && IsCampBehind)
                 return camp;
+
+            return AffordableTowerPoint() ?? camp ?? Attack();
         }
 
-        return guided ?? game.FindAll<AttackPointView>().Find(point => point.Node.LocalScale != Vector3.Zero && point.Node.IsLive)?.Node.Position;
+        return Attack();
+
+        Vector3? Attack() => guided ?? game.FindAll<AttackPointView>().Find(point => point.Node.LocalScale != Vector3.Zero && point.Node.IsLive)?.Node.Position;
     }
+
+    private int TowerStages => game.Get<DataManager>().SaveInfo.SavedTowerInfos.Sum(tower => tower.StageNumber);
 
     private int CampStage => game.Save.CampStatsInfos.FirstOrDefault()?.StageNum ?? 0;
 
@@ -356,11 +382,14 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     private bool IsSpending => !frugal || Campaign.CurrentEnemyStateNum == 0;
 
     /// <summary>
-    /// Towers and the camp hold the fight, so what they can take now goes to them before the soldier's upgrades; and while the
-    /// camp lags behind the map, the soldier waits until it has been paid for.
+    /// Towers and the camp hold the fight, so what they can take now goes to them before the soldier's upgrades, unless the
+    /// soldier lags behind the map; and while the camp lags behind, the soldier waits until it has been paid for.
     /// </summary>
-    private bool IsBuildingFirst => AffordableTowerPoint() is not null
-        || (CampUpgradePrice() is { } price && (Coins >= price || CampStage * StatesPerCampStage < Campaign.CurrentEnemyStateNum));
+    private bool IsBuildingFirst =>
+        (AffordableTowerPoint() is not null && game.Save.PlayerUpgradingStage * StatesPerSoldierStage >= Campaign.CurrentEnemyStateNum)
+        || (CampUpgradePrice() is { } price && (Coins >= price || IsCampBehind));
+
+    private bool IsCampBehind => CampUpgradePrice() is not null && CampStage * StatesPerCampStage < Campaign.CurrentEnemyStateNum;
 
     /// <summary>What the camp's next upgrade still costs, while there is one and its zone stands out.</summary>
     private int? CampUpgradePrice()
@@ -373,15 +402,23 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
 
     private Vector3? CampUpgradeZone() => CampUpgradePrice() is null ? null : game.FindAll<PlayerCampView>().FirstOrDefault()?.upgradeTriggerTransform.Position;
 
+    private List<BaseTowerPointView> TowerPoints => game.FindAll<BaseTowerPointView>();
+
+    /// <summary>Where a point takes coins: an empty one on its plot, a built one on the upgrade pad in front of the tower.</summary>
+    private static Vector3? PadOf(BaseTowerPointView point) =>
+        point.upgradeTrigger.Node.IsLive ? point.upgradeTrigger.Node.Position
+        : point.buildTrigger.Node.IsLive ? point.buildTrigger.Node.Position
+        : null;
+
     private Vector3? AffordableTowerPoint()
     {
         var coins = Coins;
         var soldier = game.Soldier.Node.Position;
-        return Model.TowerPoints
+        return TowerPoints
             .Where(point => !point.IsUpgradedToMax && point.CurrentUpgradePrice > 0 && point.CurrentUpgradePrice <= coins)
-            .OfType<Component>()
-            .Where(point => point.Node.IsLive)
-            .Select(point => point.Node.Position)
+            .Select(PadOf)
+            .OfType<Vector3>()
+            .Where(pad => !unreachablePads.Contains(pad))
             .OrderBy(point => Vector3.DistanceSquared(point, soldier))
             .Cast<Vector3?>()
             .FirstOrDefault();
