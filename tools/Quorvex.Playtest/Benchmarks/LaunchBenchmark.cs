@@ -22,7 +22,8 @@ public static class LaunchBenchmark
         {
             using var display = new HiddenDisplay(game.Runtime);
             game.WaitUntilStarted();
-            game.Wait(3);
+            game.WaitUntil(() => AllIconsStored(game), 120);
+            game.Wait(1);
         }, WithoutInterruptions);
 
         // Taken before the process is asked for, so that its start counts; the clock is the machine's, shared by both.
@@ -51,6 +52,16 @@ public static class LaunchBenchmark
     {
         PresetLibrary.Expand<ABTestsConfig>(config => config.EnableDailyLoginReward = false);
         PresetLibrary.Expand<IAPConfig>(config => config.DefaultPopupsPattern = []);
+    }
+
+    // A player who has been through every page has every group of icons stored; the menu alone asks for some of them.
+    private static bool AllIconsStored(GameDriver game)
+    {
+        var icons = game.Get<ImageSaveManager>();
+        var missing = Enum.GetValues<ImagesToSaveType>().Where(type => !icons.IsSaved(type)).ToList();
+        if (missing.Count > 0 && !game.Find<ImageSaver>(includeInactive: true).IsSavingOnRequest)
+            game.Do(() => icons.LoadImages(missing[0], forceSave: true));
+        return missing.Count == 0;
     }
 
     private static double ReloadAfterLoss(GameDriver game, WindowedFrames frames)
