@@ -22,7 +22,7 @@ public static class LaunchBenchmark
         {
             using var display = new HiddenDisplay(game.Runtime);
             game.WaitUntilStarted();
-            game.WaitUntil(() => AllIconsStored(game), 120);
+            game.DrawEveryIcon();
             game.Wait(1);
         }, WithoutInterruptions);
 
@@ -52,16 +52,6 @@ public static class LaunchBenchmark
     {
         PresetLibrary.Expand<ABTestsConfig>(config => config.EnableDailyLoginReward = false);
         PresetLibrary.Expand<IAPConfig>(config => config.DefaultPopupsPattern = []);
-    }
-
-    // A player who has been through every page has every group of icons stored; the menu alone asks for some of them.
-    private static bool AllIconsStored(GameDriver game)
-    {
-        var icons = game.Get<ImageSaveManager>();
-        var missing = Enum.GetValues<ImagesToSaveType>().Where(type => !icons.IsSaved(type)).ToList();
-        if (missing.Count > 0 && !game.Find<ImageSaver>(includeInactive: true).IsSavingOnRequest)
-            game.Do(() => icons.LoadImages(missing[0], forceSave: true));
-        return missing.Count == 0;
     }
 
     private static double ReloadAfterLoss(GameDriver game, WindowedFrames frames)
