@@ -25,7 +25,21 @@ public static class LoadingScreen
 
     public static Node Build(out ProgressBar bar) => Build(out bar, out _);
 
-    public static Node Build(out ProgressBar bar, out Label version) => Boxes.Screen("Loading screen", CanvasOrder,
+    public static Node Build(out ProgressBar bar, out Label version)
+    {
+        var screen = Picture(out bar, out version);
+
+        // The sea fills the window, so the world that loads behind it need not be drawn.
+        screen.Require<Canvas>().HidesWorld = true;
+        return screen;
+    }
+
+    /// <summary>Adds the message of a start that cannot finish, switched off. It takes the bar's place.</summary>
+    public static LocalizedLabel FailureNotice(Node screen) =>
+        Texts.Term("Loading/Failed", 40, width: 960, lines: 6).Pinned(Align.Center, 0, StatusHeight).Inactive().Under(screen)
+            .Require<LocalizedLabel>();
+
+    private static Node Picture(out ProgressBar bar, out Label version) => Boxes.Screen("Loading screen", CanvasOrder,
     [
         Boxes.Layer("Sea").Backed(Sea).Blocking(),
         .. WavePlaces.Select(place => Pictures.Icon(Wave, 144).Pinned(Align.Center, place.X, place.Y)),
@@ -38,9 +52,4 @@ public static class LoadingScreen
             .With(new ProgressBar { slider = slider }, out bar),
         Texts.Plain("", Texts.Small).Grab(out version).Pinned(Align.Bottom, 0, 48),
     ]);
-
-    /// <summary>Adds the message of a start that cannot finish, switched off. It takes the bar's place.</summary>
-    public static LocalizedLabel FailureNotice(Node screen) =>
-        Texts.Term("Loading/Failed", 40, width: 960, lines: 6).Pinned(Align.Center, 0, StatusHeight).Inactive().Under(screen)
-            .Require<LocalizedLabel>();
 }

@@ -52,7 +52,7 @@ public sealed class FrameRenderer
         }
 
         Surface.Ensure(gl, ref frame, width, height, samples: 0);
-        if (Camera.Main is { } main)
+        if (Camera.Main is { } main && !UiSystem.Current.HidesWorld)
             DrawWorld(main, drawing);
         else
             Clear(frame!.Framebuffer);

@@ -19,6 +19,9 @@ public sealed class Canvas : Component
     /// <summary>For a world canvas: nothing in the world hides it.</summary>
     public bool OnTop { get; set; }
 
+    /// <summary>For a screen canvas: opaque pictures cover the whole window, so the world behind is not drawn while it is on.</summary>
+    public bool HidesWorld { get; set; }
+
     internal long Turn { get; private set; }
 
     internal bool IsNested => Node.Parent?.FindInParents<Canvas>() is not null;

@@ -18,6 +18,9 @@ public sealed class UiSystem
 
     internal HashSet<SpriteRenderer> Sprites { get; } = [];
 
+    /// <summary>A screen canvas that is on covers the whole window, so nothing of the world would show.</summary>
+    public bool HidesWorld => screenCanvases.Exists(canvas => canvas.HidesWorld);
+
     /// <summary>The screen canvases from back to front.</summary>
     internal List<Canvas> ScreenCanvases => Sorted(screenCanvases);
 

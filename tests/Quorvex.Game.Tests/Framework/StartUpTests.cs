@@ -62,6 +62,28 @@ public sealed class StartUpTests
         Assert.False(game.Get<InitializeOptions>().LoadingCanvas.IsActive);
     });
 
+    [Fact]
+    public void TheStatesAroundALateStateArriveTogetherBehindTheLoadingScreenWhichHidesTheWorldUntilTheMenu()
+    {
+        using var profile = new Profile();
+        profile.SkipTo(30).PlayFromLoading(game =>
+        {
+            game.WaitUntil(() => Context.Current is not null && SceneLoader.Named(GameInitializer.LoadingSceneName) is null);
+            Assert.True(UiSystem.Current.HidesWorld);
+
+            var frames = 0;
+            for (; !game.Get<IGameModel>().IsStartGameStatesLoaded; frames++)
+                game.Step();
+
+            var states = game.Get<StatesManager>();
+            Assert.InRange(frames, 1, 3);
+            Assert.All(Enumerable.Range(0, 32), order => Assert.True(states.IsLoaded(GlobalData.I.StatesData.Find(order)!.Id), $"state {order}"));
+
+            game.WaitUntil(() => game.IsOpen(SceneViewType.Menu));
+            Assert.False(UiSystem.Current.HidesWorld);
+        });
+    }
+
     [Theory]
     [InlineData(false, TravelDestination.None, 0)]
     [InlineData(true, TravelDestination.None, 1)]

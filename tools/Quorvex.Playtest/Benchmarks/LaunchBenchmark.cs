@@ -22,7 +22,8 @@ public static class LaunchBenchmark
         {
             using var display = new HiddenDisplay(game.Runtime);
             game.WaitUntilStarted();
-            game.Wait(3);
+            game.DrawEveryIcon();
+            game.Wait(1);
         }, WithoutInterruptions);
 
         // Taken before the process is asked for, so that its start counts; the clock is the machine's, shared by both.

@@ -108,6 +108,20 @@ public sealed partial class GameDriver
             throw new PlaytestException($"Waited {seconds} s in vain for {what}. {DescribeScreen()}");
     }
 
+    /// <summary>
+    /// A player who has come this far has had every icon drawn long ago. A screen's own request ends the background pass, so
+    /// each group is asked for in turn, as a page that needs it would.
+    /// </summary>
+    public void DrawEveryIcon()
+    {
+        var icons = Get<ImageSaveManager>();
+        foreach (var group in Enum.GetValues<ImagesToSaveType>())
+        {
+            Do(() => icons.LoadImages(group, forceSave: true));
+            WaitUntil(() => icons.IsSaved(group), 30, $"the {group} icons");
+        }
+    }
+
     public void WaitUntilStarted()
     {
         WaitUntil(() => IsStarted, 40);

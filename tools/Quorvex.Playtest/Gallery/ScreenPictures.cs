@@ -393,20 +393,6 @@ public static class ScreenPictures
         game.Wait(SettlingSeconds);
     }
 
-    /// <summary>
-    /// A player who has come this far has had every icon drawn long ago. A screen's own request ends the background pass, so
-    /// each group is asked for in turn, as a page that needs it would.
-    /// </summary>
-    private static void DrawEveryIcon(GameDriver game)
-    {
-        var icons = game.Get<ImageSaveManager>();
-        foreach (var group in Enum.GetValues<ImagesToSaveType>())
-        {
-            game.Do(() => icons.LoadImages(group, forceSave: true));
-            game.WaitUntil(() => icons.IsSaved(group), 30, $"the {group} icons");
-        }
-    }
-
     private static Sitting InGame(GalleryOrder order, string name, Action<GameDriver> bringUp, int statesWon = StatesWon, Action? beforeStart = null) => new(name, () =>
     {
         using var profile = new Profile { Preset = PopupSubjects.PresetFor(name) };
@@ -420,7 +406,7 @@ public static class ScreenPictures
         using var display = new HiddenDisplay(game.Runtime);
         game.WaitUntilStarted();
 
-        DrawEveryIcon(game);
+        game.DrawEveryIcon();
         game.Do(() => Localization.CurrentLanguage = order.Language);
         bringUp(game);
         game.Wait(SettlingSeconds);

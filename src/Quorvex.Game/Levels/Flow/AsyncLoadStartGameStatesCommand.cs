@@ -23,10 +23,13 @@ public sealed class AsyncLoadStartGameStatesCommand : Command
     private async Task LoadSurroundings(EnemyStatesMap map)
     {
         var current = statesManager.CurrentEnemyStateNum;
+
+        // Asked for together, they all arrive in the next frame rather than one a frame behind the loading screen.
+        var loads = MissingStates(map, current).ConvertAll(entry => map.LoadState(entry.Id, initRemoteValues: entry.Order >= current, activateOnLoad: false));
         var loaded = new List<EnemiesStateView>();
-        foreach (var entry in MissingStates(map, current))
+        foreach (var load in loads)
         {
-            if (await map.LoadState(entry.Id, initRemoteValues: entry.Order >= current, activateOnLoad: false) is { } state)
+            if (await load is { } state)
                 loaded.Add(state);
         }
 
