@@ -28,7 +28,8 @@ public sealed class PiggyBankTests
         game.WaitUntil(() => game.IsOpen(SceneViewType.ReceivePopup), 10);
 
         Assert.Equal((coins + 40, 0f), (game.Coins(), bank.CurrentAmount));
-        Assert.Equal(0f, game.Profile.ReadSave().CurrencyInPiggyBank);
+        // The record is written at the end of the frame that emptied the bank.
+        game.WaitUntil(() => game.Profile.ReadSave().CurrencyInPiggyBank == 0f, 10);
         game.WaitUntil(() => !game.IsOpen(SceneViewType.PiggyBankOffer), 10);
     });
 
