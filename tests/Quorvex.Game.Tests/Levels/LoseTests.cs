@@ -41,6 +41,23 @@ public sealed class LoseTests
     });
 
     [Fact]
+    public void ACampDestroyedInAFightItEnteredNearlyBrokenComesBackWhole()
+    {
+        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(3).EditSave(save => (save.CampHP, save.SoftCount) = (5, 0));
+        profile.Play(game =>
+        {
+            game.StartPlaying();
+            game.StartAttack();
+            DestroyCamp(game);
+            game.WaitForReload(() => game.Press("No thanks"));
+            game.WaitUntilStarted();
+            var camp = game.Get<CommonOptions>().PlayerCampView;
+            game.WaitUntil(() => camp.MaxHitPoints > 5);
+            Assert.Equal(camp.MaxHitPoints, camp.CurrentHitPoints);
+        }, CampaignPlay.PlainLevels);
+    }
+
+    [Fact]
     public void ASecondPressOnAFadingPopupTakesNoTickets() => WinTests.Play(3, game =>
     {
         var price = game.Get<RemoteConfigOptions>().TicketPricesData.ReviveTickets;

@@ -18,6 +18,10 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     private const float HuntAfterSeconds = 20;
     private const float HuntWithin = 4.5f;
 
+    // On a generated field the camp's upgrade zone can lie out of the soldier's way round; after this long it waits for the
+    // next state.
+    private const float CampWalkSeconds = 90;
+
     private const int FrugalMostAttempts = 10;
     private const int MergedTogether = 3;
 
@@ -51,6 +55,8 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     private (Vector3? Place, float Since) heading;
     private object? lastProgress;
     private float lastProgressAt = Time.RealNow;
+    private float campWalked;
+    private float lastCampWalk = float.NegativeInfinity;
 
     private IGameModel Model => game.Get<IGameModel>();
     private StatesManager Campaign => game.Get<StatesManager>();
@@ -130,7 +136,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
         {
             output.WriteLine($"State {won + 1} \"{stateName}\": won after {attempts} attempt{(attempts == 1 ? "" : "s")}, " +
                 $"{Time.Now - stateBegan:0} s of game time, {Coins} coins, soldier stage {game.Save.PlayerUpgradingStage}, camp stage {CampStage}, tower stages {TowerStages}{Power}.");
-            (attempts, stateBegan, inventoryDue, outfitDue) = (1, Time.Now, true, true);
+            (attempts, stateBegan, inventoryDue, outfitDue, campWalked) = (1, Time.Now, true, true, 0);
             unreachablePads.Clear();
         }
 
@@ -157,7 +163,12 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
 
     private string Whereabouts() => !game.IsStarted ? "The game is loading." :
         $"The soldier stands at {game.Soldier.Node.Position} and makes for {Destination()?.ToString() ?? "nowhere"}; " +
-        $"the fight is {(Model.IsLevelGoing ? "on" : "off")}, the game {(Model.IsGameGoing ? "goes" : "waits")}. Enemies: " +
+        $"the fight is {(Model.IsLevelGoing ? "on" : "off")}, the game {(Model.IsGameGoing ? "goes" : "waits")}. Pads it can pay for: " +
+        string.Join(", ", Model.TowerPoints.Where(point => point.CurrentUpgradePrice is > 0 && point.CurrentUpgradePrice <= Coins).OfType<Component>()
+            .Select(point => $"{point.Node.Name} at {point.Node.Position}{(point.Node.IsLive ? "" : " (hidden)")}")) + ". Coins lying at: " +
+        string.Join(", ", game.FindAll<CurrencyContainerView>().Where(pile => !pile.IsCollectingLocked).Select(pile => pile.Node.Position)) +
+        $". The camp's upgrade zone: {CampUpgradeZone()?.ToString() ?? "none"} for {CampUpgradePrice()?.ToString() ?? "nothing"}; the attack point: " +
+        $"{game.FindAll<AttackPointView>().Find(point => point.Node.LocalScale != Vector3.Zero && point.Node.IsLive)?.Node.Position.ToString() ?? "none"}. Enemies: " +
         string.Join(", ", game.Get<EnemiesManager>().ActiveEnemies.Select(enemy => $"{enemy.Type} at {enemy.Transform.Position}")) + ".";
 
     /// <summary>Answers the frontmost popup or ad page, if one is up. Returns whether one was.</summary>
@@ -361,10 +372,10 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
         {
             // A camp that lags behind the map comes first; otherwise what the towers leave goes to it.
             var camp = CampUpgradeZone() is { } zone && Coins >= CampUpgradePrice() ? zone : (Vector3?)null;
-            if (camp is not null && IsCampBehind)
+            if (camp is not null && IsCampBehind && StillWalkingToCamp())
                 return camp;
 
-            return AffordableTowerPoint() ?? camp ?? Attack();
+            return AffordableTowerPoint() ?? (camp is not null && StillWalkingToCamp() ? camp : null) ?? Attack();
         }
 
         return Attack();
@@ -398,6 +409,16 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
         return camp is { IsMaxLevel: false, upgradeTriggerTransform.IsLive: true } && game.Get<DataManager>().SaveInfo.SavedCampUpgradePrice is > 0 and var price
             ? price
             : null;
+    }
+
+    /// <summary>Counts the time spent on the way to the camp's upgrade zone and on it in this state, and says whether to go on.</summary>
+    private bool StillWalkingToCamp()
+    {
+        if (Time.Now - lastCampWalk < 1)
+            campWalked += Time.Now - lastCampWalk;
+
+        lastCampWalk = Time.Now;
+        return campWalked < CampWalkSeconds;
     }
 
     private Vector3? CampUpgradeZone() => CampUpgradePrice() is null ? null : game.FindAll<PlayerCampView>().FirstOrDefault()?.upgradeTriggerTransform.Position;
