@@ -27,6 +27,7 @@ internal sealed unsafe class MeshBuffers(GL gl) : IPieceDrawer
     private readonly List<int> firstInstances = [];
     private readonly int[] firsts = new int[MostPieces];
     private readonly int[] counts = new int[MostPieces];
+    private readonly Mesh[] drawn = new Mesh[MostPieces];
     private readonly uint instanceBuffer = gl.GenBuffer();
     private readonly uint instanceTexture = gl.GenTexture();
     private byte[] instances = new byte[1024 * InstanceTexels * TexelBytes];
@@ -83,19 +84,21 @@ internal sealed unsafe class MeshBuffers(GL gl) : IPieceDrawer
     /// <summary>Draws meshes, each at the first copies of its loaded batch, in one call.</summary>
     public void Draw(ShaderProgram program, ReadOnlySpan<Piece> pieces)
     {
-        var meshes = new Mesh[pieces.Length];
         var most = 0;
         for (var i = 0; i < pieces.Length; i++)
         {
-            meshes[i] = pieces[i].Mesh;
+            drawn[i] = pieces[i].Mesh;
             (firsts[i], counts[i]) = (firstInstances[pieces[i].Batch], pieces[i].Count);
             most = Math.Max(most, pieces[i].Count);
             Triangles += pieces[i].Mesh.TriangleCount * pieces[i].Count;
         }
 
-        var together = new Together(meshes);
-        if (!uploaded.TryGetValue(together, out var buffers))
-            uploaded[together] = buffers = Upload(meshes);
+        // The set is looked up through the scratch array, and copied only when it is met for the first time.
+        if (!uploaded.TryGetValue(new Together(drawn.AsMemory(0, pieces.Length)), out var buffers))
+        {
+            var meshes = drawn[..pieces.Length];
+            uploaded[new Together(meshes)] = buffers = Upload(meshes);
+        }
 
         buffers.LastFrame = frame;
         program.Set("firstInstance", firsts.AsSpan(0, pieces.Length));
@@ -103,6 +106,7 @@ internal sealed unsafe class MeshBuffers(GL gl) : IPieceDrawer
         gl.BindVertexArray(buffers.Layout);
         gl.DrawElementsInstanced(PrimitiveType.Triangles, buffers.IndexCount, DrawElementsType.UnsignedInt, null, (uint)most);
         DrawCalls++;
+        Array.Clear(drawn, 0, pieces.Length);
     }
 
     private Uploaded Upload(Mesh[] meshes)
@@ -139,16 +143,24 @@ internal sealed unsafe class MeshBuffers(GL gl) : IPieceDrawer
     }
 
     /// <summary>Meshes that are uploaded together, in their order.</summary>
-    private sealed class Together(Mesh[] meshes) : IEquatable<Together>
+    private readonly struct Together(ReadOnlyMemory<Mesh> meshes) : IEquatable<Together>
     {
-        private readonly Mesh[] meshes = meshes;
-        private readonly int hash = meshes.Aggregate(17, (hash, mesh) => hash * 31 + RuntimeHelpers.GetHashCode(mesh));
+        private readonly ReadOnlyMemory<Mesh> meshes = meshes;
+        private readonly int hash = HashOf(meshes.Span);
 
-        public bool Equals(Together? other) => other is not null && hash == other.hash && meshes.AsSpan().SequenceEqual(other.meshes);
+        public bool Equals(Together other) => hash == other.hash && meshes.Span.SequenceEqual(other.meshes.Span);
 
-        public override bool Equals(object? other) => Equals(other as Together);
+        public override bool Equals(object? other) => other is Together together && Equals(together);
 
         public override int GetHashCode() => hash;
+
+        private static int HashOf(ReadOnlySpan<Mesh> meshes)
+        {
+            var hash = 17;
+            foreach (var mesh in meshes)
+                hash = hash * 31 + RuntimeHelpers.GetHashCode(mesh);
+            return hash;
+        }
     }
 
     private sealed record Uploaded(uint Layout, uint Vertices, uint Parts, uint Indices, uint IndexCount)

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Quorvex.Engine.Injection;
 
@@ -13,6 +14,7 @@ public sealed class Injector
     private readonly Dictionary<Type, Type> singletons = [];
     private readonly Dictionary<Type, Action<object>> postConstructors = [];
     private readonly Queue<Action> duePostConstructions = [];
+    private readonly ConditionalWeakTable<object, object> filled = [];
     private int depth;
 
     /// <summary>Everything made or bound so far.</summary>
@@ -50,8 +52,15 @@ public sealed class Injector
         return Inject(instance);
     }
 
+    /// <summary>
+    /// Fills a target that this injector has not filled yet. A view that a screen feeds in the frame its scene is made may
+    /// be reached by the screen before the context reaches it.
+    /// </summary>
+    public T InjectOnce<T>(T target) where T : class => filled.TryGetValue(target, out _) ? target : Inject(target);
+
     public T Inject<T>(T target) where T : class
     {
+        filled.AddOrUpdate(target, this);
         depth++;
         try
         {

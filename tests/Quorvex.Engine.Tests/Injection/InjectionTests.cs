@@ -60,7 +60,26 @@ public sealed class InjectionTests : EngineTest
         AssertCalls("registered view-enabled heard removed");
     }
 
+    [Fact]
+    public void Inject_once_fills_a_target_only_if_nothing_filled_it_before()
+    {
+        var early = injector.InjectOnce(new Nest());
+        var filledByTheContext = injector.Inject(new Nest());
+        (early.Hen, filledByTheContext.Hen) = (null, null);
+
+        injector.InjectOnce(early);
+        injector.InjectOnce(filledByTheContext);
+
+        Assert.Equal((null, null), (early.Hen, filledByTheContext.Hen));
+        Assert.Same(injector.Get<Hen>(), injector.InjectOnce(new Nest()).Hen);
+    }
+
     private sealed class Root : Component;
+
+    private sealed class Nest
+    {
+        [Inject] public Hen? Hen;
+    }
 
     private sealed class NumberSignal : Signal<int>;
 

@@ -46,7 +46,6 @@ public sealed class ShopOfferCard : Component, IOffer
     [Inject] private readonly PartsManager partsManager = null!;
     [Inject] private readonly DataManager dataManager = null!;
     [Inject] private readonly RemoteConfigOptions config = null!;
-    private bool injected;
     private bool isPurchaseBlocked;
 
     public ShopOfferKind Kind => kind;
@@ -106,10 +105,7 @@ public sealed class ShopOfferCard : Component, IOffer
     {
         (OfferData, IsBuyer, id) = (offerData, isBuyer, offerData.Id);
         titleText?.Term = "Offers/" + id;
-        if (!injected)
-            MainContext.Instance.InjectionBinder.Inject(this);
-
-        injected = true;
+        MainContext.Instance.InjectionBinder.InjectOnce(this);
         itemDatas.Clear();
         itemDatas.AddRange(offerData.ItemsFor(isBuyer));
         var once = offerData is PurchasableOfferData { PurchaseOnce: true } or PurchasableOfferData { ShowOnce: true };

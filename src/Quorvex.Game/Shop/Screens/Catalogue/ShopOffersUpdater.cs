@@ -33,7 +33,6 @@ public sealed class ShopOffersUpdater(ShopListView? list, FirstTimePackRule pack
     [Inject] private readonly ApplyOfferSignal applyOffer = null!;
 
     private readonly HashSet<IOffer> takenFrom = [];
-    private readonly HashSet<IOffer> injected = [];
 
     // The subscription this shop asked the store for; only the shop that sold it grants it.
     private string? pendingSubscription;
@@ -257,8 +256,7 @@ public sealed class ShopOffersUpdater(ShopListView? list, FirstTimePackRule pack
     // The shop can feed a view before the context has reached it, as it is set up in the same frame as its scene.
     private void Update(IOffer view, BaseOfferData record, bool isBuyer, bool isLocked, DateTime timerDate)
     {
-        if (injected.Add(view))
-            MainContext.Instance.InjectionBinder.Inject(view);
+        MainContext.Instance.InjectionBinder.InjectOnce(view);
 
         view.UpdateOffer(record, isBuyer, isLocked, timerDate);
         Follow(view);

@@ -58,7 +58,7 @@ public class BaseOffer : BaseView, IOffer
 
     public virtual void UpdateOffer(BaseOfferData offerData, bool isBuyer, bool isLocked, DateTime timerDate)
     {
-        InjectIfNeeded(this, store);
+        MainContext.Instance.InjectionBinder.InjectOnce(this);
         Debugger.Log(Node.Name + ": UpdateOffer");
         (id, Info, this.isBuyer) = (offerData.Id, offerData as PurchasableOfferData, isBuyer);
         var items = offerData.ItemsFor(isBuyer, inventoryMode: true);
@@ -82,13 +82,6 @@ public class BaseOffer : BaseView, IOffer
     }
 
     public void SetBlockPurchase(bool isBlocked) => blockedPurchase = isBlocked;
-
-    /// <summary>A view made in a scene that is still loading has no context yet; the screen that binds it may come first.</summary>
-    internal static void InjectIfNeeded(Component view, object? injected)
-    {
-        if (injected is null)
-            MainContext.Instance.InjectionBinder.Inject(view);
-    }
 
     /// <summary>Until the device is online the purchase button shows a spinner in place of its content.</summary>
     public void SetNetworkManagers(NetworkManager networkManager, IAPManager iAPManager)

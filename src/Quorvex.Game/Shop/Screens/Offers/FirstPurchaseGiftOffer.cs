@@ -27,7 +27,7 @@ public sealed class FirstPurchaseGiftOffer : BaseView, IOffer
 
     public void UpdateOffer(BaseOfferData offerData, bool isBuyer, bool isLocked, DateTime timerDate)
     {
-        BaseOffer.InjectIfNeeded(this, callHidingPopUpAndShowingNewScene);
+        MainContext.Instance.InjectionBinder.InjectOnce(this);
         Id = offerData.Id;
         itemDatas = [.. offerData.ItemsFor(isBuyer, inventoryMode: true)];
     }
