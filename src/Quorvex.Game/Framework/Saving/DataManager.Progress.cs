@@ -60,7 +60,12 @@ public sealed partial class DataManager
         ImmediatelySave();
     }
 
-    public void SaveBaseHealth(float health) => Change(save => save.CampHP = health);
+    public void SaveBaseHealth(float health, bool overrideCombat = false)
+    {
+        Change(save => save.CampHP = health);
+        if (overrideCombat)
+            Mirror(save => save.CampHP = health);
+    }
 
     public void SaveCompleteWaterLevel() => Change(save => save.WaterLevelComplete = true);
 

@@ -272,8 +272,7 @@ public sealed partial class PlayerCampView : BaseView, IPlayerCamp, IAttackable
 
         // A lost fight goes back to the record from before it, coins and camp alike. A camp that went in with few hit points
         // and too few coins to mend it would then lose every fight again, so a destroyed camp comes back whole.
-        dataManager.DefaultSaveInfo.CampHP = 0;
-        dataManager.SaveToFile(ignoreCombat: true);
+        dataManager.SaveBaseHealth(0, overrideCombat: true);
         eventsManager.LogFailReason(FailReasonType.Camp);
         startLoseEffect.Dispatch();
     }
