@@ -11,6 +11,9 @@ public abstract class BaseConfig
 {
     private IEnumerable<PropertyInfo> Members => GetType().GetProperties().Where(member => member.CanWrite);
 
+    /// <summary>A preset of the same values whose members can be replaced without touching this one; the tables are shared.</summary>
+    public BaseConfig Copy() => (BaseConfig)MemberwiseClone();
+
     /// <summary>Replaces the listed members by their remote values, in the order in which the class declares them.</summary>
     public virtual void ApplyOverridenPresetParams(List<string> overridenParamIds)
     {

@@ -14,6 +14,8 @@ public sealed partial class GameInitializer
     /// <summary>The default preset's table, for states that the one in use lacks.</summary>
     public static OrderedDictionary<string, StateRemoteInfo>? DefaultStatesConfig { get; private set; }
 
+    private static bool isDefaultTableInUse;
+
     public static void CheckSavedOrvaneConfigVersionActuality() => RemoteConfigWrapper.IsSavedOrvaneConfigWithActualBundleVersion = true;
 
     public static void InitStatesConfig()
@@ -25,14 +27,19 @@ public sealed partial class GameInitializer
             debugOptions.ResetSaves = false;
         }
 
-        var states = ParseTable(ChooseTableText(debugOptions.LevelConfigNum));
+        var text = ChooseTableText(debugOptions.LevelConfigNum);
+        var states = ParseTable(text);
         if (states is null)
             Debugger.Log("Using default level config.");
 
         StatesConfig = IndexById(states ?? ParseTable(LevelPresets[0].TextAsset.Value));
+        isDefaultTableInUse = states is null || text == LevelPresets[0].TextAsset.Value;
     }
 
-    public static void InitDefaultStatesConfig() => DefaultStatesConfig = IndexById(ParseTable(LevelPresets[0].TextAsset.Value));
+    /// <summary>When the table in use is the default one, it also stands for it, rather than being read a second time.</summary>
+    public static void InitDefaultStatesConfig() => DefaultStatesConfig = isDefaultTableInUse && StatesConfig is not null
+        ? StatesConfig
+        : IndexById(ParseTable(LevelPresets[0].TextAsset.Value));
 
     private static IEnumerator<Wait> InitRemoteConfigStatesData()
     {

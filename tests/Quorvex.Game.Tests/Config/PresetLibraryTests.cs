@@ -1,0 +1,42 @@
+using Quorvex.Content.Presets;
+
+namespace Quorvex.Game.Tests.Config;
+
+/// <summary>The shipped presets are made once and handed out as copies, and a changed file is read again.</summary>
+public sealed class PresetLibraryTests
+{
+    [Fact]
+    public void AReadGivesItsOwnCopyAndFollowsAChangedFileOrANewRule()
+    {
+        using var profile = new Profile();
+        var shipped = Path.Combine(profile.Folder, "shipped");
+        Isolation.Run(() =>
+        {
+            _ = new Runtime(new RuntimeOptions { DataFolder = Path.Combine(profile.Folder, "data"), ShippedFolder = shipped });
+            var folder = Path.Combine(shipped, ConfigCategory.ABTests.FolderPath);
+            var baseFile = Write(Path.Combine(folder, "Base", "Settings.json"), """{ "EnableMenu": false, "SkipWinAnimation": false }""");
+            Write(Path.Combine(folder, "Variant", "Settings.json"), """{ "Base": "Base", "SkipWinAnimation": true }""");
+            ABTestsConfig Variant() => (ABTestsConfig)PresetLibrary.Read(ConfigCategory.ABTests, "Variant");
+
+            var first = Variant();
+            Assert.Equal((false, true), (first.EnableMenu, first.SkipWinAnimation));
+            first.EnableMenu = true;
+            Assert.False(Variant().EnableMenu);
+
+            // The base that the variant names changes on disk.
+            File.WriteAllText(baseFile, """{ "EnableMenu": true, "SkipWinAnimation": false }""");
+            File.SetLastWriteTimeUtc(baseFile, File.GetLastWriteTimeUtc(baseFile).AddSeconds(5));
+            Assert.Equal((true, true), (Variant().EnableMenu, Variant().SkipWinAnimation));
+
+            PresetLibrary.Expand<ABTestsConfig>(config => config.SkipWinAnimation = false);
+            Assert.False(Variant().SkipWinAnimation);
+        });
+    }
+
+    private static string Write(string file, string text)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, text);
+        return file;
+    }
+}
