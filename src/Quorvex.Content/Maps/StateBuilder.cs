@@ -22,7 +22,7 @@ public sealed class StateBuilder(Continent continent, Territory territory)
         var flag = Flags.Hoisted(Flags.Ours(), 3.6f).At(layout.Flag.Position.OnGround());
         var (camp, robot) = (layout.Camp.Place(new Node("CampPoint")), layout.Robot.Place(new Node("Robot point")));
         var pad = AttackPad()!;
-        state.Holding(new StateScenery(layout).Build(Material.Lit), name, flag, camp, robot, pad);
+        state.Holding(StateScenery.Of(layout).Build(Material.Lit), name, flag, camp, robot, pad);
 
         // A point's id is its state's order and its sibling index. Europe's home shares its order with the last state of the
         // first map, whose points have the low indices.
@@ -48,7 +48,7 @@ public sealed class StateBuilder(Continent continent, Territory territory)
     public Node BuildHeld()
     {
         var view = EnemySideOf(StateGround.Build(layout, RegionLook.Of(territory.Region).EnemyGround).Under(state)).BuildInto(state);
-        view.stateProps = view.propsContainer = new StateScenery(layout).Build(StateScenery.Held).Under(state);
+        view.stateProps = view.propsContainer = StateScenery.Of(layout).Build(StateScenery.Held).Under(state);
         view.stateNameObjects = [StateGround.Name(layout).Under(state)];
         view.campTowerPointType = territory.Order >= FirstStateWithTeslaCamp && territory.Order % 3 == 1
             ? Prefabs.CampTowerPoint_Tesla

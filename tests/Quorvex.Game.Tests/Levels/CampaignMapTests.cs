@@ -31,7 +31,7 @@ public sealed class CampaignMapTests
         foreach (var territory in Named(map).Territories)
         {
             var layout = StateLayouts.Of(territory);
-            var reached = Reachable(territory, [.. new StateScenery(layout).Obstacles]);
+            var reached = Reachable(territory, [.. StateScenery.Of(layout).Obstacles]);
             Assert.Equal(territory.IsLast, layout.AttackPad is null);
             Assert.True(layout.EntryTowers.Count + layout.ExitTowers.Count >= (territory.IsHome ? 1 : 2), $"{territory.Id} lacks towers.");
             foreach (var site in layout.Sites)

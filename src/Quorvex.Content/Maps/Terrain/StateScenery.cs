@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quorvex.Content.Maps.Terrain;
 
 /// <summary>Sets a territory's props in clusters, off the road and off everything that the layout has claimed.</summary>
@@ -14,11 +16,14 @@ public sealed class StateScenery
     // From the game's camera a tree hides about this much ground to its north.
     private static readonly Vector2 Overhang = new(0, 1.3f);
 
+    // The props follow from the layout alone, so each territory's are placed once and built again at every load.
+    private static readonly ConditionalWeakTable<StateLayout, StateScenery> Placements = [];
+
     private readonly StateLayout layout;
     private readonly Rng dice;
     private readonly List<Placed> placed = [];
 
-    public StateScenery(StateLayout layout)
+    private StateScenery(StateLayout layout)
     {
         this.layout = layout;
         dice = layout.Territory.Dice(1);
@@ -34,6 +39,9 @@ public sealed class StateScenery
         for (var count = 0; count < area / 26; count++)
             Strew(Pick(look.Undergrowth), LowVerge, tries: 3);
     }
+
+    /// <summary>The props of a territory's layout.</summary>
+    public static StateScenery Of(StateLayout layout) => Placements.GetValue(layout, static planned => new StateScenery(planned));
 
     /// <summary>Scenery under the enemy is dusty; it freshens when the state is won.</summary>
     public static Material Held { get; } = Material.Lit with { Name = "Held scenery", Color = new(1, 0.93f, 0.8f) };
