@@ -61,9 +61,11 @@ public static class LaunchBenchmark
         game.WaitUntil(() => game.FindAll<StateLosePopupBody>().Count > 0);
         game.Wait(1);
 
+        // The button is found before the clock starts: the player's wait begins with the tap, not with the driver's search.
         var old = Context.Current;
+        var button = game.Control("No thanks") ?? throw new PlaytestException($"No \"No thanks\" after a loss. {game.DescribeScreen()}");
         var pressed = Stopwatch.GetTimestamp();
-        game.Press("No thanks");
+        game.Tap(button.Point);
         return frames.Until(() => Context.Current != old && game.IsStarted, pressed);
     }
 }
