@@ -63,9 +63,9 @@ public static class LaunchBenchmark
 
         // The button is found before the clock starts: the player's wait begins with the tap, not with the driver's search.
         var old = Context.Current;
-        var button = game.Control("No thanks") ?? throw new PlaytestException($"No \"No thanks\" after a loss. {game.DescribeScreen()}");
+        var button = game.SettledPoint("No thanks");
         var pressed = Stopwatch.GetTimestamp();
-        game.Tap(button.Point);
+        game.Tap(button);
         return frames.Until(() => Context.Current != old && game.IsStarted, pressed);
     }
 }

@@ -74,12 +74,17 @@ public sealed partial class GameDriver
         $"Scenes: {string.Join(", ", SceneLoader.All)}. Time scale: {Time.Scale}. Texts: {string.Join(" | ", Texts)}. " +
         $"Controls: {string.Join(", ", UiInspector.Controls().Select(control => control.Node.Name))}.";
 
-    private void Press(Func<SeenControl?> find, string name, float patience)
+    /// <summary>Waits until the control shows and has stopped moving, and gives the point at which to tap it.</summary>
+    public Vector2 SettledPoint(string shown, float patience = 10) => SettledPoint(() => Control(shown), $"\"{shown}\"", patience);
+
+    private void Press(Func<SeenControl?> find, string name, float patience) => Tap(SettledPoint(find, name, patience));
+
+    private Vector2 SettledPoint(Func<SeenControl?> find, string name, float patience)
     {
         const float settled = 2;
         Vector2? before = null;
         WaitUntil(HasSettled, patience, $"the control {name}");
-        Tap(before!.Value);
+        return before!.Value;
 
         // A control that is still sliding in would be gone from under the pointer by the release.
         bool HasSettled()
