@@ -202,7 +202,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
             && UiInspector.Controls().FindAll(control => control.Node.Name == "Weapon slot") is { Count: > 0 } slots)
             return slots[slotTries++ % slots.Count].Point;
 
-        if (RingAnswer() is { } tower)
+        if ((RingAnswer() ?? TowerButtonAnswer()) is { } tower)
             return tower;
 
         var views = game.Get<ViewsManager>();
@@ -329,6 +329,20 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
         return tower is null ? null : UiInspector.Controls().Find(seen => seen.Node.IsInside(tower.Node))?.Point;
     }
 
+    /// <summary>
+    /// Where a tower is raised with a button, its panel shows the button once the soldier has stood by for a moment; it is pressed
+    /// for as long as coins pay for the next step.
+    /// </summary>
+    private Vector2? TowerButtonAnswer()
+    {
+        if (!IsSpending || !IsUpgradedByButton)
+            return null;
+
+        var panel = TowerPoints.Find(point => point.towerInfoPanel is { IsShown: true, upgradeButton.Node.IsLive: true }
+            && !point.IsUpgradedToMax && point.CurrentUpgradePrice is > 0 and var price && price <= Coins)?.towerInfoPanel;
+        return panel is null ? null : game.Control(panel.upgradeButton.Node)?.Point;
+    }
+
     /// <summary>Where to stand now.</summary>
     private Vector3? Destination()
     {
@@ -383,7 +397,10 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
         Vector3? Attack() => guided ?? game.FindAll<AttackPointView>().Find(point => point.Node.LocalScale != Vector3.Zero && point.Node.IsLive)?.Node.Position;
     }
 
-    private int TowerStages => game.Get<DataManager>().SaveInfo.SavedTowerInfos.Sum(tower => tower.StageNumber);
+    // A tower bought in a popup is saved by its name, and its level stands for its stage.
+    private int TowerStages => game.Get<DataManager>().SaveInfo.SavedTowerInfos.Sum(tower => tower.TowerId is { Length: > 0 } id
+        ? game.Get<TowerOptions>().AllTowers.Find(info => info.Id == id)?.ShowingLevel ?? 1
+        : tower.StageNumber);
 
     private int CampStage => game.Save.CampStatsInfos.FirstOrDefault()?.StageNum ?? 0;
 
@@ -425,18 +442,37 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
 
     private List<BaseTowerPointView> TowerPoints => game.FindAll<BaseTowerPointView>();
 
-    /// <summary>Where a point takes coins: an empty one on its plot, a built one on the upgrade pad in front of the tower.</summary>
-    private static Vector3? PadOf(BaseTowerPointView point) =>
+    private bool IsUpgradedByButton => game.Get<RemoteConfigOptions>().ShowUpgradeTowerButton;
+
+    /// <summary>
+    /// Where a point takes coins: an empty one on its plot, a built one on the upgrade pad in front of the tower. Where the
+    /// upgrade is a button on the tower's panel, the pad is hidden, and the soldier stands in its place until the panel shows.
+    /// </summary>
+    private Vector3? PadOf(BaseTowerPointView point) =>
         point.upgradeTrigger.Node.IsLive ? point.upgradeTrigger.Node.Position
         : point.buildTrigger.Node.IsLive ? point.buildTrigger.Node.Position
-        : null;
+        : IsUpgradedByButton && point is { CurrentTower: not null, Node.IsLive: true } && point.towerInfoPanel.upgradeButton.Node.IsActive
+            ? point.upgradeTrigger.Node.Position
+            : null;
+
+    /// <summary>What the next step of a point costs. An empty point that sells its towers in a ring costs its cheapest open tower.</summary>
+    private int StepPrice(BaseTowerPointView point)
+    {
+        if (!point.BuysInPopup || point.CurrentTower is not null)
+            return point.CurrentUpgradePrice;
+
+        var catalogue = game.Get<TowerCatalogue>();
+        var stats = game.Get<StatsHelper>();
+        return point.pointStartTowers.Where(tower => !stats.IsTowerLocked(tower)).Select(tower => catalogue.PricesOf(tower.Id).BuyPrice)
+            .Where(price => price.Type == CurrencyType.Soft).Select(price => price.Amount).DefaultIfEmpty().Min();
+    }
 
     private Vector3? AffordableTowerPoint()
     {
         var coins = Coins;
         var soldier = game.Soldier.Node.Position;
         return TowerPoints
-            .Where(point => !point.IsUpgradedToMax && point.CurrentUpgradePrice > 0 && point.CurrentUpgradePrice <= coins)
+            .Where(point => !point.IsUpgradedToMax && StepPrice(point) is > 0 and var price && price <= coins)
             .Select(PadOf)
             .OfType<Vector3>()
             .Where(pad => !unreachablePads.Contains(pad))
