@@ -13,6 +13,7 @@ public sealed class EndlessOfferItemView : BaseView
     public required Button freeButton;
     public required ShopOfferCard purchasedOffer;
     public required Node lockObject;
+    public required UiGroup fadeGroup;
     public Node? checkmarkObject;
     public required UiRect itemsHolder;
     public required Template receiveItemPrefab;
@@ -166,6 +167,16 @@ public sealed class EndlessOfferItemView : BaseView
     }
 
     public void ShowTaken() => checkmarkObject?.SetActive(true);
+
+    /// <summary>Fades the whole step, at once when <paramref name="seconds"/> is 0.</summary>
+    public void Fade(float alpha, float seconds)
+    {
+        Tween.KillOf(fadeGroup);
+        if (seconds <= 0)
+            fadeGroup.Alpha = alpha;
+        else
+            fadeGroup.TweenAlpha(alpha, seconds).Unscaled();
+    }
 }
 
 /// <summary>Grants a free step's items, and hears the grant of a paid step's store offer.</summary>

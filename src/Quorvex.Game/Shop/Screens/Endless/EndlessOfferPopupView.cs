@@ -7,6 +7,7 @@ namespace Quorvex.Game.Shop.Screens.Endless;
 public sealed class EndlessOfferPopupView : BaseScenePopupView
 {
     public const float MoveSeconds = 0.45f;
+    private const float ArrivalSeconds = 0.25f;
 
     [Inject] private readonly DataManager dataManager = null!;
     [Inject] private readonly ViewsManager viewsManager = null!;
@@ -19,9 +20,6 @@ public sealed class EndlessOfferPopupView : BaseScenePopupView
     public required List<EndlessOfferItemView> endlessOfferItems;
     public required AdjustableOfferUIBasis MultiOfferBasis;
     public required EndlessOfferChooseItemPanel selectionPanel;
-
-    /// <summary>What slides up when a step is taken.</summary>
-    public required Node movingStrip;
 
     private readonly List<EndlessOfferItemModel> itemsModels = [];
     private EndlessOfferData? offerData;
@@ -127,14 +125,34 @@ public sealed class EndlessOfferPopupView : BaseScenePopupView
         Run(Move());
     }
 
+    /// <summary>
+    /// The row of steps slides up by one place while the taken step fades away; then every view drops back to its place
+    /// showing the step after, and the last one, which now shows a step new to the window, fades in.
+    /// </summary>
     private IEnumerator<Wait> Move()
     {
-        var start = movingStrip.LocalScale;
-        movingStrip.PunchScale(new Vector3(0.04f), MoveSeconds).Unscaled();
+        var places = endlessOfferItems.ConvertAll(step => step.Node.LocalPosition);
+        var pitch = places.Count > 1 ? places[0].Y - places[1].Y : 0;
+        for (var index = 0; index < endlessOfferItems.Count; index++)
+            endlessOfferItems[index].Node.TweenLocalY(places[index].Y + pitch, MoveSeconds).Eased(Ease.InOutCubic).Unscaled();
+
+        endlessOfferItems[0].Fade(0, MoveSeconds);
         yield return Wait.RealSeconds(MoveSeconds);
-        movingStrip.LocalScale = start;
+
+        for (var index = 0; index < endlessOfferItems.Count; index++)
+        {
+            endlessOfferItems[index].Node.KillTweens();
+            endlessOfferItems[index].Node.LocalPosition = places[index];
+        }
+
+        endlessOfferItems[0].Fade(1, 0);
         moving = false;
         SetUpNextItems();
+        if (endlessOfferItems.Count > 1 && endlessOfferItems[^1].Node.IsActive)
+        {
+            endlessOfferItems[^1].Fade(0, 0);
+            endlessOfferItems[^1].Fade(1, ArrivalSeconds);
+        }
     }
 
     /// <summary>Copies of the last group are added until the chain reaches the index; false when no group can add a step.</summary>
