@@ -168,14 +168,17 @@ public sealed class EndlessOfferItemView : BaseView
 
     public void ShowTaken() => checkmarkObject?.SetActive(true);
 
-    /// <summary>Fades the whole step, at once when <paramref name="seconds"/> is 0.</summary>
-    public void Fade(float alpha, float seconds)
+    /// <summary>Fades the whole step.</summary>
+    public Tween FadeTo(float alpha, float seconds)
     {
         Tween.KillOf(fadeGroup);
-        if (seconds <= 0)
-            fadeGroup.Alpha = alpha;
-        else
-            fadeGroup.TweenAlpha(alpha, seconds).Unscaled();
+        return fadeGroup.TweenAlpha(alpha, seconds).Unscaled();
+    }
+
+    public void SetAlpha(float alpha)
+    {
+        Tween.KillOf(fadeGroup);
+        fadeGroup.Alpha = alpha;
     }
 }
 

@@ -122,36 +122,37 @@ public sealed class EndlessOfferPopupView : BaseScenePopupView
         dataManager.SaveEndlessOfferProgress(offerData.Id, currentOffer + 1);
         endlessOfferItems[0].UpdateItemInfo(itemsModels[currentOffer]);
         endlessOfferItems[0].ShowTaken();
-        Run(Move());
+        Move();
     }
 
     /// <summary>
     /// The row of steps slides up by one place while the taken step fades away; then every view drops back to its place
-    /// showing the step after, and the last one, which now shows a step new to the window, fades in.
+    /// showing the step after, and the last one, which now shows a step new to the window, fades in. The chain moves on
+    /// when the slide has played to its end, however slowly the frames come.
     /// </summary>
-    private IEnumerator<Wait> Move()
+    private void Move()
     {
         var places = endlessOfferItems.ConvertAll(step => step.Node.LocalPosition);
         var pitch = places.Count > 1 ? places[0].Y - places[1].Y : 0;
+        var slide = new Sequence().Join(endlessOfferItems[0].FadeTo(0, MoveSeconds));
         for (var index = 0; index < endlessOfferItems.Count; index++)
-            endlessOfferItems[index].Node.TweenLocalY(places[index].Y + pitch, MoveSeconds).Eased(Ease.InOutCubic).Unscaled();
+            slide.Join(endlessOfferItems[index].Node.TweenLocalY(places[index].Y + pitch, MoveSeconds).Eased(Ease.InOutCubic));
 
-        endlessOfferItems[0].Fade(0, MoveSeconds);
-        yield return Wait.RealSeconds(MoveSeconds);
+        slide.Targeting(Node).Unscaled().OnComplete(() => EndMove(places));
+    }
 
+    private void EndMove(List<Vector3> places)
+    {
         for (var index = 0; index < endlessOfferItems.Count; index++)
-        {
-            endlessOfferItems[index].Node.KillTweens();
             endlessOfferItems[index].Node.LocalPosition = places[index];
-        }
 
-        endlessOfferItems[0].Fade(1, 0);
+        endlessOfferItems[0].SetAlpha(1);
         moving = false;
         SetUpNextItems();
         if (endlessOfferItems.Count > 1 && endlessOfferItems[^1].Node.IsActive)
         {
-            endlessOfferItems[^1].Fade(0, 0);
-            endlessOfferItems[^1].Fade(1, ArrivalSeconds);
+            endlessOfferItems[^1].SetAlpha(0);
+            endlessOfferItems[^1].FadeTo(1, ArrivalSeconds);
         }
     }
 
