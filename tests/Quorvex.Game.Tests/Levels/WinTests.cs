@@ -27,6 +27,7 @@ public sealed class WinTests
 
         Assert.Same(context, Context.Current);
         Assert.Equal(before + state.WinRewardAmount, game.Coins);
+        Assert.True(game.Save.SoftCountAtLevelStart == game.Save.SoftCount, "the next state starts the menu's count of earnings afresh");
         Assert.True(game.Profile.ReadSave().SavedStates is [_, _, _, _, { IsFinished: true }]);
         Assert.True(game.GuideTarget!.IsInside(state.StateTransform));
         game.StartAttack();

@@ -21,6 +21,18 @@ public sealed class LoginRewardTests
     });
 
     [Fact]
+    public void TheDaysRewardIsLeftOutOfTheLastLevelsEarnings() => Profile.PlayAt(6, game =>
+    {
+        OpenWithOneHundredCoins(game);
+        var save = game.Save;
+        game.Do(() => save.SoftCountAtLevelStart = save.SoftCount - 50);
+        var coins = game.Coins();
+        game.Press("Claim");
+        game.WaitUntil(() => !game.IsOpen(SceneViewType.DailyLoginReward), 10);
+        Assert.Equal((coins + 150, 50), (game.Coins(), save.SoftCount - save.SoftCountAtLevelStart));
+    });
+
+    [Fact]
     public void AnAdClosedEarlyClaimsNothingAndGivesTheButtonsBack() => Profile.PlayAt(6, game =>
     {
         var cycle = OpenWithOneHundredCoins(game);

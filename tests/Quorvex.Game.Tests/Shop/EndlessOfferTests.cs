@@ -17,13 +17,20 @@ public sealed class EndlessOfferTests
             game.WaitUntil(() => first.freeButton.IsUsable, 10);
             Assert.False(popup.endlessOfferItems[1].freeButton.IsUsable, "only the first step can be taken");
 
+            var places = popup.endlessOfferItems.ConvertAll(step => step.Node.LocalPosition);
             game.Do(() =>
             {
                 first.freeButton.Click();
                 first.freeButton.Click();
             });
             Assert.Equal(1, game.Save.SavedEndlessOffers.Single(saved => saved.OfferId == OfferId).Progress);
+
+            // Half way through, the row has moved up by about half a place; then every step is back in its place.
+            game.Wait(EndlessOfferPopupView.MoveSeconds / 2);
+            var risen = popup.endlessOfferItems[1].Node.LocalPosition.Y - places[1].Y;
+            Assert.InRange(risen, (places[0].Y - places[1].Y) / 4, (places[0].Y - places[1].Y) * 3 / 4);
             game.WaitUntil(() => popup.CurrentOffer == 1, 10);
+            Assert.Equal(places, popup.endlessOfferItems.ConvertAll(step => step.Node.LocalPosition));
             Assert.Equal(coins + 300, game.Coins());
             Assert.Equal(5, first.Info!.EndlessOfferInfo.OfferItems[0].Amount);
         });

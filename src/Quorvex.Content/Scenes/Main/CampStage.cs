@@ -39,7 +39,8 @@ public static class CampStage
         var upgradeZone = new Node("Upgrade zone").At(0, 0.02f, -4.75f).Under(camp).Holding(
             Pads.Round(UpgradeZoneRadius, Palette.Coin),
             PadSigns.UpArrow(1.05f).At(0, 0, 0.42f),
-            PadSigns.Price(out var price).At(0, Pads.Top, -0.45f),
+            // The camp's own flag stands in front of the zone where the camp parks with its back to it.
+            PadSigns.Price(out var price, onTop: true).At(0, Pads.Top, -0.45f),
             PadSigns.FillRing(UpgradeZoneRadius + 0.18f, out var ring),
             PadSigns.Trigger(UpgradeZoneRadius - 0.4f, out var upgradeTrigger));
 

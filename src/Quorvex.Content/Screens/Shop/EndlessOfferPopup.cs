@@ -35,7 +35,6 @@ public static class EndlessOfferPopup
             endlessOfferItems = steps,
             MultiOfferBasis = basis,
             selectionPanel = choice,
-            movingStrip = strip,
             pauseGame = true,
             playOpenSound = true,
             openSound = SoundType.ShopPopupShow,
@@ -62,8 +61,10 @@ public static class EndlessOfferPopup
             padlock.Pinned(Align.Right, -24, 6),
             check.Pinned(Align.Center));
         var card = buy.Add(new ShopOfferCard { buyButton = buyButton, priceText = price });
+        var fade = node.Add(new UiGroup());
         return node.Named("Step").Add(new EndlessOfferItemView
         {
+            fadeGroup = fade,
             freeButton = freeButton,
             purchasedOffer = card,
             lockObject = padlock,

@@ -3,6 +3,9 @@ namespace Quorvex.Content.Screens.Towers;
 /// <summary>What the main scene shows about the camp and its towers: the danger notice and the two upgrade popups.</summary>
 public static class CampPopups
 {
+    // Just over the weapons, so that the HUD's top and the panels floating over the soldier stay clear.
+    private const float DangerNoticeRise = 300;
+
     public static IEnumerable<Node> Build() => [DangerNotice(), TowerUpgrade(), CampUpgrade()];
 
     private static Node DangerNotice() => Boxes.Screen("Camp danger", CanvasOrders.Hud,
@@ -10,7 +13,7 @@ public static class CampPopups
             Texts.Term("Camp/in_danger", Texts.Large).AtMost(560))
             .Padded(new Edges(36, 24, 42, 34))
             .Backed(Skin.Slab(Skin.Red))
-            .Pinned(Align.Center, 0, 470)
+            .Pinned(Align.Bottom, 0, DangerNoticeRise)
             .With(new CampDangerNotificationView()));
 
     private static Node TowerUpgrade()

@@ -25,11 +25,12 @@ public static class PadSigns
     public static Node FillRing(float radius, out SpriteRenderer ring) => new Node("Fill ring").At(0, Pads.Top + 0.01f, 0).Turned(90, 0, 0)
         .With(new SpriteRenderer { Sprite = Ring, Size = new(radius * 2), Fill = FillMode.Clockwise, FillAmount = 0 }, out ring);
 
-    public static Node Price(out Label price, float size = 1)
+    /// <summary>A price lying on a pad. One <paramref name="onTop"/> is drawn over the world, for a pad that something tall may stand in front of.</summary>
+    public static Node Price(out Label price, float size = 1, bool onTop = false)
     {
         var text = Texts.Plain("", 62).AtMost(220).WithSprites(CurrencyIcons.Of(CurrencyType.Soft)).Grab(out price);
         return new Node("Price sign").Turned(90, 0, 0).Scaled(SignScale * size, SignScale * size * Foreshortening, SignScale * size)
-            .With(new Canvas { InWorld = true, Order = 1 })
+            .With(new Canvas { InWorld = true, OnTop = onTop, Order = 1 })
             .Holding(text);
     }
 

@@ -83,6 +83,26 @@ public sealed partial class DataManager
         save.HardCountAtLevelStart = save.HardCount;
     });
 
+    /// <summary>
+    /// Moves the level's starting balances by a grant that the level did not bring, such as the day's login reward, so
+    /// that the menu's count of the level's earnings leaves it out.
+    /// </summary>
+    public void LeaveOutOfLevelEarnings(ItemData item) => Change(save =>
+    {
+        switch (item.Type)
+        {
+            case ItemType.Currency_Soft:
+                save.SoftCountAtLevelStart += item.Amount;
+                break;
+            case ItemType.Currency_Hard:
+                save.HardCountAtLevelStart += item.Amount;
+                break;
+            case ItemType.Xp:
+                save.PlayerXpAtLevelStart += item.Amount;
+                break;
+        }
+    });
+
     public void AddPresentedEnemies(IEnumerable<EnemyType> enemies) => Change(save => save.PresentedEnemies.AddRange(enemies));
 
     /// <summary>Puts the soldier, his weapons, the camp, the coins and the tournament back to the start. The map stays as it is.</summary>

@@ -115,6 +115,8 @@ public sealed class LoginRewardPopupMediator : BaseScenePopupMediator<LoginRewar
             addPlayerXp.Dispatch(item.Amount);
         else
             currencyManager.AddCurrency(item.CastToCurrencyType(), item.Amount, saveImmediately: true, doSound: true, eventInfo: LoginRewardCycle.Flow);
+
+        dataManager.LeaveOutOfLevelEarnings(item);
     }
 
     private IEnumerator<Wait> WaitingForHidenningWhenCan()

@@ -13,6 +13,7 @@ public sealed class EndlessOfferItemView : BaseView
     public required Button freeButton;
     public required ShopOfferCard purchasedOffer;
     public required Node lockObject;
+    public required UiGroup fadeGroup;
     public Node? checkmarkObject;
     public required UiRect itemsHolder;
     public required Template receiveItemPrefab;
@@ -166,6 +167,19 @@ public sealed class EndlessOfferItemView : BaseView
     }
 
     public void ShowTaken() => checkmarkObject?.SetActive(true);
+
+    /// <summary>Fades the whole step.</summary>
+    public Tween FadeTo(float alpha, float seconds)
+    {
+        Tween.KillOf(fadeGroup);
+        return fadeGroup.TweenAlpha(alpha, seconds).Unscaled();
+    }
+
+    public void SetAlpha(float alpha)
+    {
+        Tween.KillOf(fadeGroup);
+        fadeGroup.Alpha = alpha;
+    }
 }
 
 /// <summary>Grants a free step's items, and hears the grant of a paid step's store offer.</summary>

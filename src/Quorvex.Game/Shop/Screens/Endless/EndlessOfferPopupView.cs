@@ -7,6 +7,7 @@ namespace Quorvex.Game.Shop.Screens.Endless;
 public sealed class EndlessOfferPopupView : BaseScenePopupView
 {
     public const float MoveSeconds = 0.45f;
+    private const float ArrivalSeconds = 0.25f;
 
     [Inject] private readonly DataManager dataManager = null!;
     [Inject] private readonly ViewsManager viewsManager = null!;
@@ -19,9 +20,6 @@ public sealed class EndlessOfferPopupView : BaseScenePopupView
     public required List<EndlessOfferItemView> endlessOfferItems;
     public required AdjustableOfferUIBasis MultiOfferBasis;
     public required EndlessOfferChooseItemPanel selectionPanel;
-
-    /// <summary>What slides up when a step is taken.</summary>
-    public required Node movingStrip;
 
     private readonly List<EndlessOfferItemModel> itemsModels = [];
     private EndlessOfferData? offerData;
@@ -124,17 +122,38 @@ public sealed class EndlessOfferPopupView : BaseScenePopupView
         dataManager.SaveEndlessOfferProgress(offerData.Id, currentOffer + 1);
         endlessOfferItems[0].UpdateItemInfo(itemsModels[currentOffer]);
         endlessOfferItems[0].ShowTaken();
-        Run(Move());
+        Move();
     }
 
-    private IEnumerator<Wait> Move()
+    /// <summary>
+    /// The row of steps slides up by one place while the taken step fades away; then every view drops back to its place
+    /// showing the step after, and the last one, which now shows a step new to the window, fades in. The chain moves on
+    /// when the slide has played to its end, however slowly the frames come.
+    /// </summary>
+    private void Move()
     {
-        var start = movingStrip.LocalScale;
-        movingStrip.PunchScale(new Vector3(0.04f), MoveSeconds).Unscaled();
-        yield return Wait.RealSeconds(MoveSeconds);
-        movingStrip.LocalScale = start;
+        var places = endlessOfferItems.ConvertAll(step => step.Node.LocalPosition);
+        var pitch = places.Count > 1 ? places[0].Y - places[1].Y : 0;
+        var slide = new Sequence().Join(endlessOfferItems[0].FadeTo(0, MoveSeconds));
+        for (var index = 0; index < endlessOfferItems.Count; index++)
+            slide.Join(endlessOfferItems[index].Node.TweenLocalY(places[index].Y + pitch, MoveSeconds).Eased(Ease.InOutCubic));
+
+        slide.Targeting(Node).Unscaled().OnComplete(() => EndMove(places));
+    }
+
+    private void EndMove(List<Vector3> places)
+    {
+        for (var index = 0; index < endlessOfferItems.Count; index++)
+            endlessOfferItems[index].Node.LocalPosition = places[index];
+
+        endlessOfferItems[0].SetAlpha(1);
         moving = false;
         SetUpNextItems();
+        if (endlessOfferItems.Count > 1 && endlessOfferItems[^1].Node.IsActive)
+        {
+            endlessOfferItems[^1].SetAlpha(0);
+            endlessOfferItems[^1].FadeTo(1, ArrivalSeconds);
+        }
     }
 
     /// <summary>Copies of the last group are added until the chain reaches the index; false when no group can add a step.</summary>
