@@ -10,7 +10,7 @@ public static class CarouselScreens
     public const float PageHeight = 1020;
 
     private const float ModelHeight = 340;
-    private const float ModelTop = -186;
+    private const float ModelTop = -200;
     private const string Templates = "Offers/Templates/";
     private const string Sprites = "Offers/Sprites/";
 
@@ -58,7 +58,7 @@ public static class CarouselScreens
         });
     }
 
-    /// <summary>A strip of pages in a window, the turning model over it, arrows at its sides and dots under it.</summary>
+    /// <summary>A strip of pages in a window, the swaying model over it, arrows at its sides and dots under it.</summary>
     public static Node Carousel(out MultiOfferController controller)
     {
         var strip = Boxes.Row(0).Named("Pages");
@@ -85,7 +85,7 @@ public static class CarouselScreens
         return body;
     }
 
-    /// <summary>Every weapon's model, one shown at a time and slowly turning, to lie over a page's model window.</summary>
+    /// <summary>Every weapon's model, one shown at a time and gently swaying, to lie over a page's model window.</summary>
     public static Node Models(out ModelShower shower)
     {
         var models = ModelStage.Build(ModelHeight, out var stage, PortraitAngle.Weapon);
@@ -99,7 +99,7 @@ public static class CarouselScreens
         return models;
     }
 
-    /// <summary>A page's place in a popup, with the turning model over its window.</summary>
+    /// <summary>A page's place in a popup, with the swaying model over its window.</summary>
     public static Node PageWithModel(Node holder, out ModelShower shower) =>
         Boxes.Of(PageWidth, PageHeight, holder.Pinned(Align.Top), Models(out shower).Pinned(Align.Top, 0, ModelTop));
 
@@ -114,7 +114,7 @@ public static class CarouselScreens
 
     /// <summary>
     /// One offer: its name on a ribbon, a line under it, a window for its model or a picture, what it gives, and its price.
-    /// A page with a model leaves its window to the popup's turning model.
+    /// A page with a model leaves its window to the popup's swaying model.
     /// </summary>
     private static Node Page(PageKind kind)
     {
@@ -137,9 +137,9 @@ public static class CarouselScreens
         var timer = clock.Add(new BasicTimer2 { timerText = time });
         var page = Boxes.Of(PageWidth, PageHeight,
             Boxes.Layer("Back").Stretched(new Edges(12, 0, 12, 12)).Backed(Skin.Window(Skin.Purple)).Grab(out Image back),
-            Texts.Term(LocalizedLabel.NoTerm, Texts.Title, PageWidth - 96).Pinned(Align.Top, 0, -30).Grab(out LocalizedLabel title),
+            Texts.Term(LocalizedLabel.NoTerm, Texts.Title, PageWidth - 96).Pinned(Align.Top, 0, -16).Grab(out LocalizedLabel title),
             (withModel ? windowArea : picture).Pinned(Align.Top, 0, ModelTop),
-            Texts.Term(LocalizedLabel.NoTerm, Texts.Body, PageWidth - 96, lines: 2).Colored(Skin.Gold).Pinned(Align.Top, 0, -96).Grab(out LocalizedLabel line),
+            Texts.Term(LocalizedLabel.NoTerm, Texts.Body, PageWidth - 96, lines: 2).Colored(Skin.Gold).Pinned(Align.Top, 0, -102).Grab(out LocalizedLabel line),
             Boxes.Column(12, items, more).Pinned(Align.Top, 0, ModelTop - ModelHeight - 30),
             clock.Pinned(Align.Bottom, 0, 186).Inactive(),
             buy.Pinned(Align.Bottom, 0, 30),
@@ -182,11 +182,18 @@ public static class CarouselScreens
 
     private static Sprite Named(Sprite sprite, string name) => new(sprite.Texture, name) { Border = sprite.Border };
 
-    /// <summary>Turns the model on show slowly round, so that the player sees it from every side.</summary>
+    /// <summary>
+    /// Sways the model on show gently to and fro. The picture is framed for one pose, so a model turned right round would
+    /// outgrow it side-on; a small sway keeps the whole model in view.
+    /// </summary>
     private sealed class Turntable : Component
     {
+        private const float SwayDegrees = 15;
+        private const float SwaysPerSecond = 0.15f;
+
         public required Node Turned { get; init; }
 
-        protected override void OnUpdate() => Turned.LocalRotation = Rotations.FromAngles(0, Time.RealNow * 40, 0);
+        protected override void OnUpdate() =>
+            Turned.LocalRotation = Rotations.FromAngles(0, SwayDegrees * MathF.Sin(Time.RealNow * SwaysPerSecond * MathF.Tau), 0);
     }
 }
