@@ -59,6 +59,9 @@ public sealed class PurchaseGiftClaimPopUpView : BaseScenePopupView
         // Once the gift has been given, its button only closes the popup; before, it leads to the shop.
         page.Offer.AddData(dataManager.SaveInfo.FirstPurchaseGiftApplied);
         page.CreateItems();
+
+        // The page's window shows what the popup's model shower films.
+        page.SetNewRenderTexture(modelShower.cam?.Target);
         SetVisualsForRawImage(style);
         page.SetVisual(style);
         page.Offer.SetNetworkManagers(networkManager, iapManager);
