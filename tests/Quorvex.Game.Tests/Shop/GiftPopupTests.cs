@@ -15,6 +15,7 @@ public sealed class GiftPopupTests
         var page = popup.Page!;
         Assert.Equal((IAPConfig.FirstPurchaseGiftId, false), (page.Offer.Id, page.multiOfferBasis.InfoButton!.Node.IsActive));
         Assert.Equal(["Shotgun"], popup.modelShower.modelObjects.Where(model => model.Object.IsActive).Select(model => model.Id));
+        Assert.Same(popup.modelShower.cam!.Target, page.multiOfferBasis.RawImage!.Sprite?.Texture);
 
         game.Press(popup.closeButton);
         game.WaitUntil(() => !game.IsOpen(SceneViewType.PurchaseGiftClaimPopUp), 10);
