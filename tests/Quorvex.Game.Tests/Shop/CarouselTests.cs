@@ -53,6 +53,66 @@ public sealed class CarouselTests
     });
 
     [Fact]
+    public void TakingTwoOfThreePagesLeavesNoDotAndACarouselOfOnePageNeverHasAny() => Profile.PlayAt(3, game =>
+    {
+        var offers = game.Get<IAPManager>();
+        game.Do(() => Array.ForEach(Newest, offers.ActualizeOfferForMultiOfferCarousel));
+        game.Open(SceneViewType.MultiOfferPopup, "marksman_pack");
+        var carousel = game.Find<PopupViewForMultiOfferController>().multiOfferController;
+        game.WaitUntil(() => carousel.canvasGroup!.Alpha == 1, 10);
+        var dots = () => carousel.parentForBulletPoint.Children.Count(dot => dot.IsActive);
+        var arrows = () => carousel.leftButton.Node.IsActive || carousel.rightButton.Node.IsActive;
+
+        var applied = game.Get<OfferAppliedSignal>();
+        game.Do(() => applied.Dispatch("flame_pack"));
+        game.Wait(0.3f);
+        Assert.Equal((2, 2), (carousel.CountOfRemainingOffers, dots()));
+        game.Do(() => applied.Dispatch("marksman_pack"));
+        game.Wait(0.3f);
+        Assert.Equal((1, 0, 0, false), (carousel.CountOfRemainingOffers, carousel.CurrentPage, dots(), arrows()));
+        Assert.Equal("treasure_chest", carousel.Pages[0].Offer.Id);
+        game.Press(game.Find<PopupViewForMultiOfferController>().closeButton);
+        game.WaitUntil(() => !game.IsOpen(SceneViewType.MultiOfferPopup), 10);
+
+        // Opened for an offer that has no partner, the popup holds that offer alone, shown at once.
+        game.Open(SceneViewType.MultiOfferPopup, new AdditionalShopData { Id = "flame_pack" });
+        carousel = game.Find<PopupViewForMultiOfferController>().multiOfferController;
+        Assert.Equal((1, 0, false, 1f), (carousel.CountOfRemainingOffers, carousel.parentForBulletPoint.ChildCount, arrows(), carousel.canvasGroup!.Alpha));
+    });
+
+    [Fact]
+    public void AStyleWithTheDollShowsTheSoldierHoldingItsWeaponInPlaceOfTheModel() => Profile.PlayAt(3, game =>
+    {
+        var offers = game.Get<IAPManager>();
+        var style = game.Get<RemoteConfigOptions>().VisualInfoForAdjustableOffers.Find(entry => entry.OfferId == "flame_pack")!;
+        game.Do(() =>
+        {
+            (style.ShowCharacterDoll, style.ShowFlag) = (true, true);
+            Array.ForEach(Newest, offers.ActualizeOfferForMultiOfferCarousel);
+        });
+        game.Open(SceneViewType.MultiOfferPopup, "marksman_pack");
+        var carousel = game.Find<PopupViewForMultiOfferController>().multiOfferController;
+        game.WaitUntil(() => carousel.canvasGroup!.Alpha == 1, 10);
+        PlayerCharacterUI soldier = null!;
+        game.Do(() =>
+        {
+            soldier = MenuSoldier.Build(out _);
+            soldier.Node.SetParent(carousel.Node);
+            carousel.characterUI = soldier;
+        });
+
+        var held = () => soldier.weaponObjects.Single(weapon => weapon.Object.IsActive).Id;
+        game.Press(carousel.leftButton);
+        game.Wait(0.3f);
+        Assert.Equal(("flame_pack", false, true), (carousel.Pages[carousel.CurrentPage].Offer.Id, carousel.modelShower.Node.IsActive, soldier.Node.IsActive));
+        Assert.Equal("Firethrower", held());
+
+        game.Press(carousel.rightButton);
+        game.Wait(0.3f);
+        Assert.Equal((true, false), (carousel.modelShower.Node.IsActive, soldier.Node.IsActive));
+    });
+
+    [Fact]
     public void TheShopsCarouselSellsAWeaponPackAndTakesItsPageAway() => Profile.PlayAt(3, game =>
     {
         game.Open(SceneViewType.ShopPopup);

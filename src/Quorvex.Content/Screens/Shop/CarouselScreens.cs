@@ -10,7 +10,7 @@ public static class CarouselScreens
     public const float PageHeight = 1020;
 
     private const float ModelHeight = 340;
-    private const float ModelTop = -186;
+    private const float ModelTop = -200;
     private const string Templates = "Offers/Templates/";
     private const string Sprites = "Offers/Sprites/";
 
@@ -24,8 +24,14 @@ public static class CarouselScreens
         ("medal", "star-medal", Palette.Coin),
     ];
 
-    /// <summary>What each kind of page is backed by.</summary>
+    /// <summary>The colours of a page's parts: its back, the cap under its title, and the hollows for its items and its price.</summary>
     private static readonly (string Name, Color Color)[] Backs = [("purple", Skin.Purple), ("blue", Skin.Card), ("gold", Skin.Orange)];
+
+    /// <summary>The rims that may edge a page.</summary>
+    private static readonly (string Name, Color Color)[] Rims = [("gold", Skin.Gold), ("silver", Skin.Muted)];
+
+    private const float CapHeight = 96;
+    private const float BottomHeight = 216;
 
     public static void Register()
     {
@@ -40,7 +46,15 @@ public static class CarouselScreens
             Assets.Add(Sprites + name, () => Named(Symbols.Of(symbol, color), name));
 
         foreach (var (name, color) in Backs)
+        {
             Assets.Add(Sprites + "back_" + name, () => Named(Skin.Window(color), "back_" + name));
+            Assets.Add(Sprites + "cap_" + name, () => Named(Skin.Window(color.Darker(0.18f)), "cap_" + name));
+            Assets.Add(Sprites + "items_" + name, () => Named(Skin.Hollow(color.Darker(0.1f)), "items_" + name));
+            Assets.Add(Sprites + "bottom_" + name, () => Named(Skin.Hollow(color.Darker(0.22f)), "bottom_" + name));
+        }
+
+        foreach (var (name, color) in Rims)
+            Assets.Add(Sprites + "frame_" + name, () => Rim(color, "frame_" + name));
     }
 
     /// <summary>The popup, which holds one carousel of the newest offers.</summary>
@@ -58,7 +72,7 @@ public static class CarouselScreens
         });
     }
 
-    /// <summary>A strip of pages in a window, the turning model over it, arrows at its sides and dots under it.</summary>
+    /// <summary>A strip of pages in a window, the camera that films its models, arrows at its sides and dots under it.</summary>
     public static Node Carousel(out MultiOfferController controller)
     {
         var strip = Boxes.Row(0).Named("Pages");
@@ -85,10 +99,14 @@ public static class CarouselScreens
         return body;
     }
 
-    /// <summary>Every weapon's model, one shown at a time and slowly turning, to lie over a page's model window.</summary>
+    /// <summary>
+    /// Every weapon's model, one shown at a time and gently swaying, filmed for the pages' model windows. The film itself is
+    /// not shown here: the page on show carries it, so it slides with its page, and the pages left keep a still of it.
+    /// </summary>
     public static Node Models(out ModelShower shower)
     {
         var models = ModelStage.Build(ModelHeight, out var stage, PortraitAngle.Weapon);
+        models.Require<Image>().Color = Color.White.WithAlpha(0);
         shower = models.Add(new ModelShower
         {
             cam = stage.Camera,
@@ -99,7 +117,7 @@ public static class CarouselScreens
         return models;
     }
 
-    /// <summary>A page's place in a popup, with the turning model over its window.</summary>
+    /// <summary>A page's place in a popup, with the camera that films its model.</summary>
     public static Node PageWithModel(Node holder, out ModelShower shower) =>
         Boxes.Of(PageWidth, PageHeight, holder.Pinned(Align.Top), Models(out shower).Pinned(Align.Top, 0, ModelTop));
 
@@ -113,8 +131,8 @@ public static class CarouselScreens
     }
 
     /// <summary>
-    /// One offer: its name on a ribbon, a line under it, a window for its model or a picture, what it gives, and its price.
-    /// A page with a model leaves its window to the popup's turning model.
+    /// One offer: its name on a cap, a line under it, a window for its model or a picture, what it gives, and its price.
+    /// A page with a model shows the film of it in its window.
     /// </summary>
     private static Node Page(PageKind kind)
     {
@@ -125,7 +143,7 @@ public static class CarouselScreens
         var caption = Texts.Term("ShopPopup/to_shop", Texts.Title, 380).Grab(out LocalizedLabel buttonText);
         var priceLabel = Texts.Plain("", Texts.Title, 380).Grab(out Label price);
         var buy = Buttons.Of(Skin.Green, 420, 144, out var button, kind == PageKind.Gift ? caption : priceLabel, spinner);
-        // While the page is off show, its window keeps a still of the model that the carousel films over the page on show.
+        // The page on show films its model live in its window; a page off show keeps a still of it.
         var windowArea = Boxes.Of(PageWidth - 96, ModelHeight, Pictures.Icon(null, ModelHeight).Grab(out Image still).Named("Model picture"))
             .Named("Model window")
             .Backed(Skin.Hollow(Skin.Inset));
@@ -135,12 +153,17 @@ public static class CarouselScreens
         var info = Buttons.Round("info", out var infoButton, Skin.Blue, 84).Named("Info");
         var clock = Tags.Clock(out var time, 300);
         var timer = clock.Add(new BasicTimer2 { timerText = time });
+        var itemsTop = ModelTop - ModelHeight - 30;
         var page = Boxes.Of(PageWidth, PageHeight,
             Boxes.Layer("Back").Stretched(new Edges(12, 0, 12, 12)).Backed(Skin.Window(Skin.Purple)).Grab(out Image back),
-            Texts.Term(LocalizedLabel.NoTerm, Texts.Title, PageWidth - 96).Pinned(Align.Top, 0, -30).Grab(out LocalizedLabel title),
+            Boxes.Of(PageWidth - 24, CapHeight).Named("Header cap").Backed(Skin.Window(Skin.Purple)).Grab(out Image cap).Pinned(Align.Top),
+            Boxes.Of(PageWidth - 72, 232).Named("Items back").Backed(Skin.Hollow(Skin.Inset)).Grab(out Image itemsBack).Pinned(Align.Top, 0, itemsTop + 16),
+            Boxes.Of(PageWidth - 24, BottomHeight).Named("Bottom").Backed(Skin.Hollow(Skin.Inset)).Grab(out Image bottom).Pinned(Align.Bottom, 0, 12),
+            Boxes.Layer("Frame").Stretched(new Edges(12, 0, 12, 12)).Backed(Rim(Skin.Gold, "Frame")).Grab(out Image frame),
+            Texts.Term(LocalizedLabel.NoTerm, Texts.Title, PageWidth - 96).Pinned(Align.Top, 0, -16).Grab(out LocalizedLabel title),
             (withModel ? windowArea : picture).Pinned(Align.Top, 0, ModelTop),
-            Texts.Term(LocalizedLabel.NoTerm, Texts.Body, PageWidth - 96, lines: 2).Colored(Skin.Gold).Pinned(Align.Top, 0, -96).Grab(out LocalizedLabel line),
-            Boxes.Column(12, items, more).Pinned(Align.Top, 0, ModelTop - ModelHeight - 30),
+            Texts.Term(LocalizedLabel.NoTerm, Texts.Body, PageWidth - 96, lines: 2).Colored(Skin.Gold).Pinned(Align.Top, 0, -108).Grab(out LocalizedLabel line),
+            Boxes.Column(12, items, more).Pinned(Align.Top, 0, itemsTop),
             clock.Pinned(Align.Bottom, 0, 186).Inactive(),
             buy.Pinned(Align.Bottom, 0, 30),
             info.Pinned(Align.TopRight, -30, -24),
@@ -153,7 +176,11 @@ public static class CarouselScreens
             headerImg = withModel ? null : header,
             headerText = title,
             additionalText = line,
+            frame = frame,
             backGround = back,
+            backGroundForItems = itemsBack,
+            backGroundBottomPart = bottom,
+            headerCap = cap,
         });
         var configurator = kind == PageKind.Subscription
             ? new ConfiguratorForMultiSubscriptionOffer { Offer = offer, multiOfferBasis = basis, itemsPanel = items.Rect }
@@ -182,11 +209,25 @@ public static class CarouselScreens
 
     private static Sprite Named(Sprite sprite, string name) => new(sprite.Texture, name) { Border = sprite.Border };
 
-    /// <summary>Turns the model on show slowly round, so that the player sees it from every side.</summary>
+    /// <summary>A bright rim with a dark edge, open in the middle, that edges a page.</summary>
+    private static Sprite Rim(Color color, string name) => Skin.Once(("Rim", color, name), () => Painter.Paint(name, 160, 160, paint =>
+    {
+        var edge = Figure.Box(0, 0, 160, 160, 52).Grown(-10);
+        paint.Fill(edge.Rim(18), Palette.Ink).Fill(edge.Rim(9), color);
+    }, new Edges(64, 64)));
+
+    /// <summary>
+    /// Sways the model on show gently to and fro. The picture is framed for one pose, so a model turned right round would
+    /// outgrow it side-on; a small sway keeps the whole model in view.
+    /// </summary>
     private sealed class Turntable : Component
     {
+        private const float SwayDegrees = 15;
+        private const float SwaysPerSecond = 0.15f;
+
         public required Node Turned { get; init; }
 
-        protected override void OnUpdate() => Turned.LocalRotation = Rotations.FromAngles(0, Time.RealNow * 40, 0);
+        protected override void OnUpdate() =>
+            Turned.LocalRotation = Rotations.FromAngles(0, SwayDegrees * MathF.Sin(Time.RealNow * SwaysPerSecond * MathF.Tau), 0);
     }
 }

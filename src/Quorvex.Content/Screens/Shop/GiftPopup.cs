@@ -1,6 +1,6 @@
 namespace Quorvex.Content.Screens.Shop;
 
-/// <summary>The gift that the first purchase brings, on the offer page that its style names, with its model turning over it.</summary>
+/// <summary>The gift that the first purchase brings, on the offer page that its style names, with its model swaying in its window.</summary>
 public static class GiftPopup
 {
     public static Node Build()

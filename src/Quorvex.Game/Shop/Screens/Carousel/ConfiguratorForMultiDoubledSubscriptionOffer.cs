@@ -20,6 +20,10 @@ public sealed class ConfiguratorForMultiDoubledSubscriptionOffer : ConfiguratorF
     public required UiGroup eliteSubCanvasGroup;
     public required UiGroup regularSubCanvasGroup;
     public required ModelShower modelShower;
+
+    /// <summary>The soldier that a style with the doll shows instead of a model; the page may have none.</summary>
+    public PlayerCharacterUI? characterUI;
+
     public required GridLayout gridLayout;
     public float paddingDefault;
     public float paddingIfItemsMoreThanSix;
@@ -35,6 +39,7 @@ public sealed class ConfiguratorForMultiDoubledSubscriptionOffer : ConfiguratorF
     private VisualInfoForAdjustableOffer regularSubVisualInfo = new();
     private VisualInfoForAdjustableOffer eliteSubVisualInfo = new();
     private bool isRegularSub;
+    [Inject] private readonly RemoteConfigOptions config = null!;
 
     public SubscriptionOffer RegularSubOffer => regularSubOffer;
 
@@ -45,10 +50,12 @@ public sealed class ConfiguratorForMultiDoubledSubscriptionOffer : ConfiguratorF
     public override void Init(PartsManager parts, PrefabsManager prefabsManager)
     {
         base.Init(parts, prefabsManager);
+        MainContext.Instance.InjectionBinder.InjectOnce(this);
         Offer = regularSubOffer;
         regularSub.Clicked += ChangeToRegularSub;
         eliteSub.Clicked += ChangeToEliteSub;
         SetNewRenderTexture(modelShower.CreateNewRenderTexture());
+        OfferModelDisplay.ShareTexture(RenderTexture, characterUI);
     }
 
     public void UpdateSubscriptionVisual(VisualInfoForAdjustableOffer style, bool isRegular)
@@ -119,9 +126,7 @@ public sealed class ConfiguratorForMultiDoubledSubscriptionOffer : ConfiguratorF
     public override void SetVisual(VisualInfoForAdjustableOffer style)
     {
         base.SetVisual(style);
-        modelShower.Node.SetActive(!style.ShowCharacterDoll);
-        if (!style.ShowCharacterDoll)
-            modelShower.ShowModel(style.ModelToShow);
+        OfferModelDisplay.Show(style, modelShower, characterUI, config.Weapons);
     }
 
     private void SelectTab(bool regular)

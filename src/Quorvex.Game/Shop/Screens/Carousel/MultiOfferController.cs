@@ -16,7 +16,14 @@ public sealed class MultiOfferController : Component
     public required Node parentForOffers;
 
     public required ModelShower modelShower;
+
+    /// <summary>The soldier that a style with the doll shows instead of a model; a carousel may have none.</summary>
+    public PlayerCharacterUI? characterUI;
+
     public UiGroup? canvasGroup;
+
+    /// <summary>Stretches every page to the width the screens are laid out for.</summary>
+    public bool stretchingOffersForBeLikeWindow;
 
     /// <summary>Gives this carousel a texture of its own for its model.</summary>
     public bool createNewTargetTexture;
@@ -59,7 +66,10 @@ public sealed class MultiOfferController : Component
         IsShopOffer = isInShop;
         MainContext.Instance.InjectionBinder.Inject(this);
         if (createNewTargetTexture)
+        {
             renderTexture = modelShower.CreateNewRenderTexture();
+            OfferModelDisplay.ShareTexture(renderTexture, characterUI);
+        }
 
         offerDatas.AddRange(offersToShow.Select(iapManager.FindOfferData).OfType<BaseOfferData>());
         styles = isInShop ? config.VisualInfoForShopAdjustableOffers : config.VisualInfoForAdjustableOffers;
@@ -156,7 +166,15 @@ public sealed class MultiOfferController : Component
 
         curentPage = Math.Clamp(curentPage, 0, configuratorsForMultiOffers.Count - 1);
         if (Node.IsLive)
+        {
             Run(TurnWhenLaidOut());
+        }
+        else
+        {
+            // A hidden carousel cannot turn; it stands on its page when it shows again.
+            ChangePageImmediately();
+            UpdateVisualAndInfo();
+        }
     }
 
     private ConfiguratorForAdjustableOffer? CurrentConfigurator =>
@@ -187,13 +205,17 @@ public sealed class MultiOfferController : Component
         configurator.CreateItems();
         configuratorsForMultiOffers.Add(configurator);
 
-        // Without a texture of its own the carousel films every page's model into its shower's.
+        // A page's still is taken of the model behind the page on show. Without a texture of its own the carousel films every
+        // page's model into its shower's.
+        SetVisualsForRawImage(CurrentStyle);
         configurator.SetNewRenderTexture(createNewTargetTexture ? renderTexture : modelShower.cam?.Target);
         configurator.SetVisual(style);
         view.SetNetworkManagers(networkManager, iapManager);
         configurator.InfoButtonClickedSignal.AddListener(ShowFullWindowOffer);
         configurator.multiOfferBasis.InfoButton?.Node.SetActive(IsShopOffer);
         view.OnTimerEnd?.AddListener(OnOfferTimerEnd);
+        if (stretchingOffersForBeLikeWindow)
+            configurator.Node.Rect.Size = configurator.Node.Rect.Size with { X = Canvas.ReferenceSize.X };
     }
 
     /// <summary>What a page's offer view needs besides its record: a progress pack its services, the gift whether it was given.</summary>
@@ -264,10 +286,12 @@ public sealed class MultiOfferController : Component
 
     private void ChangePageImmediately() => parentForOffers.Rect.AnchoredPosition = PagePosition;
 
+    private VisualInfoForAdjustableOffer? CurrentStyle => CurrentConfigurator is { } current ? styles.Find(entry => entry.OfferId == current.Offer.Id) : null;
+
     private void UpdateVisualAndInfo()
     {
         var current = CurrentConfigurator;
-        SetVisualsForRawImage(current is null ? null : styles.Find(entry => entry.OfferId == current.Offer.Id));
+        SetVisualsForRawImage(CurrentStyle);
         leftButton.Node.SetActive(configuratorsForMultiOffers.Count > 1);
         rightButton.Node.SetActive(configuratorsForMultiOffers.Count > 1);
         foreach (var point in bulletPoints)
@@ -277,11 +301,7 @@ public sealed class MultiOfferController : Component
     }
 
     /// <summary>The model behind the pages is the one the current page's style names.</summary>
-    private void SetVisualsForRawImage(VisualInfoForAdjustableOffer? style)
-    {
-        modelShower.Node.SetActive(style is not { ShowCharacterDoll: true });
-        modelShower.ShowModel(style?.ModelToShow);
-    }
+    private void SetVisualsForRawImage(VisualInfoForAdjustableOffer? style) => OfferModelDisplay.Show(style, modelShower, characterUI, config.Weapons);
 
     private void ShowFullWindowOffer(string id)
     {

@@ -8,13 +8,15 @@ public sealed class PurchaseGiftClaimPopUpView : BaseScenePopupView
 {
     public required UiRect parentForOffers;
     public required ModelShower modelShower;
+
+    /// <summary>The soldier that a style with the doll shows instead of a model; the popup may have none.</summary>
+    public PlayerCharacterUI? characterUI;
+
     public UiGroup? canvasGroup;
     public required Button closeButton;
 
     /// <summary>Stretches the page to the width the screens are laid out for.</summary>
     public bool stretchingOffersForBeLikeWindow;
-
-    private const float ReferenceWidth = 1080;
 
     // While one of these is up, closing the gift must not lift the pause that it holds too.
     private static readonly SceneViewType[] PausingShopScreens =
@@ -49,27 +51,29 @@ public sealed class PurchaseGiftClaimPopUpView : BaseScenePopupView
 
         Page = page;
         page.Init(partsManager, prefabsManager);
+
+        // The gift is the whole offer here: there is no fuller window for its info button to open.
+        page.multiOfferBasis.InfoButton?.Node.SetActive(false);
         page.Offer.UpdateOffer(gift, iapManager.IsBuyer, iapManager.IsOfferLocked(gift.Id, false), iapManager.GetOfferShowingEndDate(gift.Id));
 
         // Once the gift has been given, its button only closes the popup; before, it leads to the shop.
         page.Offer.AddData(dataManager.SaveInfo.FirstPurchaseGiftApplied);
         page.CreateItems();
+
+        // The page's window shows what the popup's model shower films.
+        page.SetNewRenderTexture(modelShower.cam?.Target);
         SetVisualsForRawImage(style);
         page.SetVisual(style);
         page.Offer.SetNetworkManagers(networkManager, iapManager);
         page.OnFocus();
         if (stretchingOffersForBeLikeWindow)
-            page.Node.Rect.Size = page.Node.Rect.Size with { X = ReferenceWidth };
+            page.Node.Rect.Size = page.Node.Rect.Size with { X = Canvas.ReferenceSize.X };
 
         parentForOffers.Rebuild();
         canvasGroup?.Alpha = 1;
     }
 
-    public void SetVisualsForRawImage(VisualInfoForAdjustableOffer style)
-    {
-        modelShower.Node.SetActive(!style.ShowCharacterDoll);
-        modelShower.ShowModel(style.ModelToShow);
-    }
+    public void SetVisualsForRawImage(VisualInfoForAdjustableOffer style) => OfferModelDisplay.Show(style, modelShower, characterUI, config.Weapons);
 
     public override void Hide()
     {
