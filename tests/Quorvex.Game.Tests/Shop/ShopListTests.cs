@@ -32,13 +32,22 @@ public sealed class ShopListTests
         Assert.Equal(["unknown", "a", "b", "c"], parent.Children.Where(child => child.IsActive).Select(child => child.Name));
     }
 
-    // The regular subscription sits beside the elite one only while it can be taken; without the elite one there is no panel.
+    // The regular subscription sits beside the elite one only while it can be taken, neither locked nor already owned;
+    // without the elite one there is no panel.
     [Theory]
-    [InlineData("", true, true)]
-    [InlineData("pass_regular", true, false)]
-    [InlineData("pass_elite", false, false)]
-    public void TheDoubledPanelFollowsTheEliteAndTheRegularSubscription(string locked, bool panelShown, bool regularShown) =>
-        new Profile().SkipTo(3).EditSave(save => Lock(save, locked)).Play(game =>
+    [InlineData("", false, true, true)]
+    [InlineData("pass_regular", false, true, false)]
+    [InlineData("pass_elite", false, false, false)]
+    [InlineData("pass_regular", true, true, false)]
+    [InlineData("pass_elite", true, false, false)]
+    public void TheDoubledPanelFollowsTheEliteAndTheRegularSubscription(string taken, bool owned, bool panelShown, bool regularShown) =>
+        new Profile().SkipTo(3).EditSave(save =>
+        {
+            if (owned)
+                save.AppliedSubscriptions.Add(taken);
+            else
+                Lock(save, taken);
+        }).Play(game =>
         {
             var page = OpenShop(game).ConfiguratorForMultiDoubledSub!;
             Assert.Equal((panelShown, regularShown), (page.Node.IsActive, page.Node.IsActive && page.tabParents.IsActive));

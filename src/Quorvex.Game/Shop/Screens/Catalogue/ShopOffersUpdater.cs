@@ -254,7 +254,9 @@ public sealed class ShopOffersUpdater(ShopListView? list, FirstTimePackRule pack
 
     private bool IsDoubled(string id) => id == config.RegularSubscriptionId || id == config.EliteSubscriptionId;
 
-    private bool IsSubscriptionAvailable(string id) => FindSubscription(id) is not null && !iapManager.IsOfferLocked(id, false);
+    // A subscription the player has is not sold again, so the doubled page leaves its tab out as it does a locked one's.
+    private bool IsSubscriptionAvailable(string id) =>
+        FindSubscription(id) is not null && !iapManager.IsOfferLocked(id, false) && !iapManager.HasSubscription(id);
 
     private PurchasableOfferData? FindSubscription(string id) => iapManager.FindSubscription(id);
 
