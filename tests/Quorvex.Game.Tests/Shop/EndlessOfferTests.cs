@@ -76,6 +76,25 @@ public sealed class EndlessOfferTests
         Assert.Equal(["Currency_Soft600", "endless_crate_2", "Currency_Hard10+Ticket2"], steps.Select(Shown));
     });
 
+    // The paid step is the view of its store offer: its price, and a purchase through the store that moves the chain on once.
+    [Fact]
+    public void APaidStepIsSoldThroughItsStoreOfferAndMovesTheChainOnOnce() => Profile.PlayAt(3, game =>
+    {
+        game.Do(() => game.Save.SavedEndlessOffers.Add(new SavedEndlessOffer(OfferId, 2, DateTime.MaxValue)));
+        game.Open(SceneViewType.EndlessOfferPopup, game.Get<IAPManager>().FindEndlessOffer(OfferId));
+        var popup = game.Find<EndlessOfferPopupView>();
+        var (paid, next) = (popup.endlessOfferItems[0], popup.endlessOfferItems[1]);
+        game.WaitUntil(() => paid.Info is { IsPaid: true } && paid.purchasedOffer.purchaseButton!.IsUsable, 10);
+        Assert.Equal(game.Get<PretendStore>().PriceOf(game.Get<IAPManager>().GetOfferById(paid.Info!.PaidOfferId)!), paid.purchasedOffer.priceText!.Text);
+
+        game.Press(paid.purchasedOffer.purchaseButton!);
+        game.Press(game.Find<StoreConfirmationView>().confirmButton);
+        game.WaitUntil(() => popup.CurrentOffer == 3, 10);
+        game.Wait(1);
+        Assert.Equal(3, game.Save.SavedEndlessOffers.Single(saved => saved.OfferId == OfferId).Progress);
+        Assert.True(next.freeButton.IsUsable || popup.endlessOfferItems[0].freeButton.IsUsable);
+    });
+
     [Fact]
     public void AChainWhoseLastGroupHasNoStepEndsItsWindowInsteadOfHanging() => Profile.PlayAt(3, game =>
     {

@@ -106,9 +106,10 @@ public sealed class OfferViewTests
         Assert.Equal((shown, word, caption), (view.bonus.bonusObject.IsLive, view.bonus.bonusAmount.Text, view.bonusText.Term));
     });
 
-    // With exactly the price the gems go to 0 and the coins come; one gem short only shakes the price.
+    // With exactly the price the gems go to 0 and the first-time coins come, after which the button shows what the next
+    // purchase gives; one gem short only shakes the price.
     [Theory]
-    [InlineData(30, 0, 1000, false)]
+    [InlineData(30, 0, 2000, false)]
     [InlineData(29, 29, 0, true)]
     public void ACoinPackButtonChargesGemsOrOnlyShakesWhenTheyAreShort(int gems, int gemsLeft, int coinsGained, bool shakes) => Profile.PlayAt(3, game =>
     {
@@ -120,7 +121,7 @@ public sealed class OfferViewTests
         Assert.Equal((gemsLeft, coinsGained), (game.Held(CurrencyType.Hard), game.Coins()));
         Assert.Equal(shakes, button.animator!.IsPlaying(SoftCurrencyPurchaseButtonView.NotEnoughTrigger));
         Assert.Equal(!shakes, game.Save.BoughtIgnoreIsBuyerOffers.Contains("soft_pack_1"));
-        Assert.Equal("+1000", button.amountText!.Text);
+        Assert.Equal(shakes ? "+2000" : "+1000", button.amountText!.Text);
     });
 
     [Fact]

@@ -99,7 +99,7 @@ public sealed class ShopFlowTests
     });
 
     [Theory]
-    [InlineData(30, 0, 1000)]
+    [InlineData(30, 0, 2000)]
     [InlineData(29, 29, 0)]
     public void ACoinPackIsPaidWithGemsOnlyWhenThereAreEnough(int gems, int gemsLeft, int coinsGained) => Profile.PlayAt(3, game =>
     {
@@ -147,7 +147,7 @@ public sealed class ShopFlowTests
         game.SetCoins(0);
         game.SetCoins(30, CurrencyType.Hard);
         game.Press(((BaseNoStoreOffer)popup.Offers.First(offer => offer.Id == "soft_pack_1")).Node.Require<SoftCurrencyPurchaseButtonView>().button);
-        game.WaitUntil(() => game.Coins() == 1000, 10);
+        game.WaitUntil(() => game.Coins() == 2000, 10);
         game.Press("Claim");
         game.WaitUntil(() => !game.IsOpen(SceneViewType.ReceivePopup), 10);
         game.Press(popup.closeButton);

@@ -32,13 +32,22 @@ public sealed class ShopListTests
         Assert.Equal(["unknown", "a", "b", "c"], parent.Children.Where(child => child.IsActive).Select(child => child.Name));
     }
 
-    // The regular subscription sits beside the elite one only while it can be taken; without the elite one there is no panel.
+    // The regular subscription sits beside the elite one only while it can be taken, neither locked nor already owned;
+    // without the elite one there is no panel.
     [Theory]
-    [InlineData("", true, true)]
-    [InlineData("pass_regular", true, false)]
-    [InlineData("pass_elite", false, false)]
-    public void TheDoubledPanelFollowsTheEliteAndTheRegularSubscription(string locked, bool panelShown, bool regularShown) =>
-        new Profile().SkipTo(3).EditSave(save => Lock(save, locked)).Play(game =>
+    [InlineData("", false, true, true)]
+    [InlineData("pass_regular", false, true, false)]
+    [InlineData("pass_elite", false, false, false)]
+    [InlineData("pass_regular", true, true, false)]
+    [InlineData("pass_elite", true, false, false)]
+    public void TheDoubledPanelFollowsTheEliteAndTheRegularSubscription(string taken, bool owned, bool panelShown, bool regularShown) =>
+        new Profile().SkipTo(3).EditSave(save =>
+        {
+            if (owned)
+                save.AppliedSubscriptions.Add(taken);
+            else
+                Lock(save, taken);
+        }).Play(game =>
         {
             var page = OpenShop(game).ConfiguratorForMultiDoubledSub!;
             Assert.Equal((panelShown, regularShown), (page.Node.IsActive, page.Node.IsActive && page.tabParents.IsActive));
@@ -63,7 +72,55 @@ public sealed class ShopListTests
             // The first purchase also brings its gift of 50 gems.
             Assert.Equal(hard + 100 + 50, game.Held(CurrencyType.Hard));
             Assert.False(card.Node.IsActive, "a subscription the player has is not sold again");
+            Assert.False(card.Node.Parent!.IsActive, "the panel's heading goes with its only card");
         });
+
+    // A carousel page of the shop only passes a taken subscription on; the shop grants it, once.
+    [Fact]
+    public void ASubscriptionTakenOnAShopCarouselPageIsGrantedOnce() => Profile.PlayAt(3, game =>
+    {
+        game.Do(() =>
+        {
+            var config = game.Get<RemoteConfigOptions>();
+            config.MultiOffersInShop[0].OffersIds.Insert(0, "pass_weekly");
+            config.VisualInfoForShopAdjustableOffers.Add(new VisualInfoForAdjustableOffer { OfferId = "pass_weekly", LocalizeKey = "Offers/pass_weekly", PrefabObject = "SubscriptionPage" });
+        });
+        var list = OpenShop(game);
+        var page = list.MultiOffers.Single().Pages.Single(page => page.Offer.Id == "pass_weekly");
+        var grants = 0;
+        game.Do(() => game.Get<OfferAppliedSignal>().AddListener(id => grants += id == "pass_weekly" ? 1 : 0));
+
+        game.Do(() => game.Get<PretendStore>().Buy(page.Offer.Id));
+        game.Step(2);
+        game.Press(game.Find<StoreConfirmationView>().confirmButton);
+        game.WaitUntil(() => game.Save.AppliedSubscriptions.Contains("pass_weekly"), 10);
+        game.Wait(1);
+        Assert.Equal(1, grants);
+    });
+
+    // Whichever shop shows them, the coin packs show the first-time items exactly while a purchase pays them: until the first
+    // coin pack is bought, whichever it is.
+    [Fact]
+    public void TheShopPagesCoinPacksShowWhatAPurchaseWouldPay() => Profile.PlayAt(12, game =>
+    {
+        Inventory.InventoryPlay.OpenInventory(game);
+        game.Press(MenuPages.EntryOf(MenuPage.ShopPage).Symbol);
+        game.WaitUntil(() => game.FindAll<ShopPageView>().Count > 0, 10);
+        var list = game.Find<ShopPageView>().list;
+        game.WaitUntil(() => list.Offers.Count > 0, 10);
+        var second = (SoftCurrencyOffer)list.BaseNoStoreOffers.Single(view => view.Id == "soft_pack_2");
+        var button = second.Node.Require<SoftCurrencyPurchaseButtonView>();
+        Assert.Equal(("+9000", true), (button.amountText!.Text, second.bonus!.bonusObject.IsActive));
+
+        game.SetCoins(0);
+        game.SetCoins(1000, CurrencyType.Hard);
+        game.Do(() => game.Get<ShopPurchases>().BuySoftPack("soft_pack_1"));
+        game.Step(2);
+        Assert.Equal(("+4500", false), (button.amountText.Text, second.bonus.bonusObject.IsActive));
+        game.Do(() => game.Get<ShopPurchases>().BuySoftPack("soft_pack_2"));
+        game.Step(2);
+        Assert.Equal(2000 + 4500, game.Coins());
+    });
 
     // Each point brings its panel to the top: the chests, then the gems, the tickets and the coins further down.
     [Fact]

@@ -47,7 +47,8 @@ public static class EndlessOfferPopup
         var items = Boxes.Row(12).Named("Items");
         var slots = Boxes.Row(12).Named("Choices");
         var free = Buttons.Confirm("ShopPopup/free", out var freeButton, 252);
-        var buy = Buttons.Of(Skin.Green, 252, 132, out var buyButton, Texts.Plain("", Texts.Large, 220).Grab(out Label price));
+        var spinner = Pictures.Symbol("spinner", 72).Inactive();
+        var buy = Buttons.Of(Skin.Green, 252, 132, out var buyButton, Texts.Plain("", Texts.Large, 220).Grab(out Label price), spinner);
         var padlock = Boxes.Of(252, 132, Pictures.Symbol("padlock", 96, Skin.Muted)).Named("Locked").Backed(Skin.Plate(Skin.Inset)).Blocking();
         var check = Pictures.Symbol("check-mark", 120, Skin.Gain).Inactive();
         var node = Panels.Card(
@@ -60,13 +61,15 @@ public static class EndlessOfferPopup
             buy.Pinned(Align.Right, -24, 6),
             padlock.Pinned(Align.Right, -24, 6),
             check.Pinned(Align.Center));
-        var card = buy.Add(new ShopOfferCard { buyButton = buyButton, priceText = price });
+        // The step shows its items itself; the offer view only prices and sells the step's store offer.
+        var offer = buy.Add(new BaseOffer { purchaseButton = buyButton, priceText = price, notInitingItems = true });
+        offer.buttonLoading = buyButton.Node.Add(new ButtonLoading { loadingIcon = spinner, targetButton = buyButton, objectsToSetActive = [price.Node] });
         var fade = node.Add(new UiGroup());
         return node.Named("Step").Add(new EndlessOfferItemView
         {
             fadeGroup = fade,
             freeButton = freeButton,
-            purchasedOffer = card,
+            purchasedOffer = offer,
             lockObject = padlock,
             checkmarkObject = check,
             itemsHolder = items.Rect,

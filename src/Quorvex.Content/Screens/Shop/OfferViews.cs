@@ -279,7 +279,7 @@ public static class OfferViews
         var price = Texts.Plain("", Texts.Large, PackWidth - 88).WithSprites(CurrencyIcons.Of(CurrencyType.Hard)).Grab(out Label priceLabel);
         var buy = Buttons.Of(Skin.Green, PackWidth - 48, ButtonHeight, out var button, price).Named("Available");
         var shake = Shake(buy);
-        var offer = new SoftCurrencyOffer { currencyAmount = null!, cooldownIfBought = 0 };
+        var offer = new SoftCurrencyOffer { cooldownIfBought = 0 };
         var card = Panels.Card(
                 Skin.Card,
                 PackWidth,
@@ -293,7 +293,6 @@ public static class OfferViews
                 Locked(PackWidth - 24, out BasicTimer timer).Keep(out var locked))
             .Named("Soft currency offer");
         (offer.bonus, offer.activeBody, offer.unactiveBody, offer.countOfValueText, offer.basicTimer) = (bonus, buy, locked, amount, timer);
-        offer.currencyAmount = amount;
         return card.With(offer, shake, new SoftCurrencyPurchaseButtonView
         {
             button = button,

@@ -45,6 +45,7 @@ public sealed class ShopListView : Component
 
     private readonly List<IOffer> offers = [];
     private readonly List<MultiOfferController> multiOffers = [];
+    private readonly List<GroupableBase> panels = [];
     private Routine? scrollPositionRoutine;
     private Tween? scrollingTween;
 
@@ -138,7 +139,18 @@ public sealed class ShopListView : Component
             return;
 
         groupObjects.Add(new ShopGroupObject(panel.GroupId, panel.Node));
+        panels.Add(panel);
         take(panel);
+    }
+
+    /// <summary>A panel made for one offer shows exactly while that offer's view does, so that no heading stands over nothing.</summary>
+    public void ShowPanelsWithTheirCards()
+    {
+        foreach (var panel in panels)
+        {
+            if (panel.Card is { } card)
+                panel.Node.SetActive(card.IsActive);
+        }
     }
 
     /// <summary>Lists every offer view, follows their countdowns, and adds the carousels and endless offers that can be taken.</summary>

@@ -24,18 +24,14 @@ public sealed class ShopOffersUpdater(ShopListView? list, FirstTimePackRule pack
     [Inject] private readonly AdsManager adsManager = null!;
     [Inject] private readonly NetworkManager networkManager = null!;
     [Inject] private readonly ViewsManager viewsManager = null!;
-    [Inject] private readonly PretendStore store = null!;
     [Inject] private readonly PartsManager partsManager = null!;
     [Inject] private readonly PrefabsManager prefabsManager = null!;
     [Inject] private readonly ShopPurchases purchases = null!;
     [Inject] private readonly ApplySubscriptionSignal applySubscription = null!;
     [Inject] private readonly SendFlyingCurrencySignal sendFlyingCurrency = null!;
-    [Inject] private readonly ApplyOfferSignal applyOffer = null!;
 
     private readonly HashSet<IOffer> takenFrom = [];
-
-    // The subscription this shop asked the store for; only the shop that sold it grants it.
-    private string? pendingSubscription;
+    private readonly List<MultiOfferController> carousels = [];
 
     /// <summary>Every view an update touched; each gets the network and offer managers once the shop is set up.</summary>
     public Signal<NetworkManager, IAPManager> SetNetworkManagers { get; } = new();
@@ -45,17 +41,23 @@ public sealed class ShopOffersUpdater(ShopListView? list, FirstTimePackRule pack
     public ShopOffersUpdater Injected()
     {
         MainContext.Instance.InjectionBinder.Inject(this);
-        applyOffer.AddListener(OnStorePurchase);
         return this;
     }
 
-    private void OnStorePurchase(string offerId)
+    /// <summary>
+    /// A subscription taken on a page of one of the list's carousels is granted here, as one taken on the list's own views:
+    /// the carousel only passes it on.
+    /// </summary>
+    public void FollowCarousels()
     {
-        if (offerId != pendingSubscription || !store.TakeSubscription(offerId))
-            return;
+        foreach (var carousel in List.MultiOffers)
+        {
+            if (carousels.Contains(carousel))
+                continue;
 
-        pendingSubscription = null;
-        ProcessSubscriptionPurchased(offerId);
+            carousels.Add(carousel);
+            carousel.OnSubscriptionPurchasedSignal.AddListener(ProcessSubscriptionPurchased);
+        }
     }
 
     public void DispatchNetworkManagers() => SetNetworkManagers.Dispatch(networkManager, iapManager);
@@ -68,6 +70,7 @@ public sealed class ShopOffersUpdater(ShopListView? list, FirstTimePackRule pack
         UpdateSubscriptionOffer();
         UpdateDoubledSubscriptions();
         UpdateNoAdsOffer();
+        List.ShowPanelsWithTheirCards();
     }
 
     public void UpdateOrderOffer()
@@ -115,17 +118,19 @@ public sealed class ShopOffersUpdater(ShopListView? list, FirstTimePackRule pack
     public void UpdateCurrencyOffers(IEnumerable<BaseOffer> storePacks, IEnumerable<BaseNoStoreOffer> coinPacks)
     {
         foreach (var view in storePacks)
-            UpdateCurrencyOffer(view, iapManager.GetOfferById(view.Id), record => record.CanIgnoreIsBuyer, HardMark, _ => false);
+            UpdateCurrencyOffer<PurchasableOfferData>(view, iapManager.GetOfferById(view.Id), record => record.CanIgnoreIsBuyer, HardMark, _ => false);
 
         foreach (var view in coinPacks)
             UpdateCoinPack(view);
     }
 
-    // A coin pack rests under its cover while its cool-down runs.
+    // A coin pack rests under its cover while its cool-down runs. Whatever the shop, it shows its first-time items exactly
+    // while a purchase would pay them: until any coin pack has been bought.
     private void UpdateCoinPack(BaseNoStoreOffer view) => UpdateCurrencyOffer(view, purchases.FindInnerOffer(view.Id), _ => true, ShopPurchases.SoftPackMark,
-        record => record.CooldownIfBoughtSeconds > 0 && iapManager.IsOfferLocked(record.Id, false));
+        record => record.CooldownIfBoughtSeconds > 0 && iapManager.IsOfferLocked(record.Id, false), FirstTimePackRule.AnyOfItsCurrency);
 
-    private void UpdateCurrencyOffer<T>(IOffer view, T? record, Func<T, bool> firstTimeApplies, string currencyMark, Func<T, bool> isLocked)
+    private void UpdateCurrencyOffer<T>(IOffer view, T? record, Func<T, bool> firstTimeApplies, string currencyMark, Func<T, bool> isLocked,
+        FirstTimePackRule? rule = null)
         where T : BaseOfferData
     {
         if (record is null)
@@ -136,7 +141,7 @@ public sealed class ShopOffersUpdater(ShopListView? list, FirstTimePackRule pack
 
         var bought = dataManager.SaveInfo.BoughtIgnoreIsBuyerOffers;
         var isBuyer = !(config.FirstTimePurchaseInShop && firstTimeApplies(record)) ? iapManager.IsBuyer
-            : packRule == FirstTimePackRule.ItsOwnPurchase ? bought.Contains(record.Id)
+            : (rule ?? packRule) == FirstTimePackRule.ItsOwnPurchase ? bought.Contains(record.Id)
             : bought.Exists(id => id.Contains(currencyMark, StringComparison.Ordinal));
         Update(view, record, isBuyer, isLocked(record), DateTime.MinValue);
         Show(view, true);
@@ -249,7 +254,9 @@ public sealed class ShopOffersUpdater(ShopListView? list, FirstTimePackRule pack
 
     private bool IsDoubled(string id) => id == config.RegularSubscriptionId || id == config.EliteSubscriptionId;
 
-    private bool IsSubscriptionAvailable(string id) => FindSubscription(id) is not null && !iapManager.IsOfferLocked(id, false);
+    // A subscription the player has is not sold again, so the doubled page leaves its tab out as it does a locked one's.
+    private bool IsSubscriptionAvailable(string id) =>
+        FindSubscription(id) is not null && !iapManager.IsOfferLocked(id, false) && !iapManager.HasSubscription(id);
 
     private PurchasableOfferData? FindSubscription(string id) => iapManager.FindSubscription(id);
 
@@ -262,7 +269,7 @@ public sealed class ShopOffersUpdater(ShopListView? list, FirstTimePackRule pack
         Follow(view);
     }
 
-    // A view is followed once: it receives the managers and, when it sells a subscription, its purchase is taken here. The
+    // A view is followed once: it receives the managers and, when it sells a subscription, its purchase is granted here. The
     // other views take their offers themselves.
     private void Follow(IOffer view)
     {
@@ -272,34 +279,24 @@ public sealed class ShopOffersUpdater(ShopListView? list, FirstTimePackRule pack
         SetNetworkManagers.AddListener(view.SetNetworkManagers);
         if (view is SubscriptionOffer subscription)
             subscription.OnPurchase.AddListener(ProcessSubscriptionPurchased);
-        else if (view is ShopOfferCard tab)
-            tab.Clicked.AddListener(SellTab);
     }
 
-    /// <summary>Stops following every view.</summary>
+    /// <summary>Stops following every view and carousel.</summary>
     public void Clear()
     {
         foreach (var view in takenFrom)
         {
             if (view is SubscriptionOffer subscription)
                 subscription.OnPurchase.RemoveListener(ProcessSubscriptionPurchased);
-            else if (view is ShopOfferCard tab)
-                tab.Clicked.RemoveListener(SellTab);
         }
 
+        foreach (var carousel in carousels)
+            carousel.OnSubscriptionPurchasedSignal.RemoveListener(ProcessSubscriptionPurchased);
+
         takenFrom.Clear();
+        carousels.Clear();
         SetNetworkManagers.RemoveAllListeners();
         list?.ConfiguratorForMultiDoubledSub?.InfoButtonClickedSignal.RemoveListener(ShowFullWindowOffer);
-        applyOffer.RemoveListener(OnStorePurchase);
-    }
-
-    private void SellTab(ShopOfferCard tab) => SellSubscription(tab.Id);
-
-    // The store reports the purchase; the subscription is granted when it does.
-    private void SellSubscription(string subscriptionId)
-    {
-        pendingSubscription = subscriptionId;
-        store.Buy(subscriptionId);
     }
 
     public void ProcessSubscriptionPurchased(string subscriptionId)

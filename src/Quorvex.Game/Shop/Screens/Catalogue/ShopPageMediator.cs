@@ -41,6 +41,7 @@ public sealed class ShopPageMediator : BaseMenuPageMediator<ShopPageView>
         iapManager.UpdateLockedOffers();
         updater.InitSubscriptionOffers();
         View.list.InitOffers();
+        updater.FollowCarousels();
         UpdateShop();
         View.Reset();
         View.list.SortOfferGroups();

@@ -5,6 +5,9 @@ public class GroupableBase : Component
 {
     public string GroupId = "";
 
+    /// <summary>The one offer view the panel is made for, with whose showing the panel and its heading show; none for a panel of several.</summary>
+    public virtual Node? Card => null;
+
     /// <summary>The group ids a template may name: those of the remote list that orders the shop's groups.</summary>
     public static List<string> GetAllOfferGroups(RemoteConfigOptions config) => [.. config.OfferGroupsOrder];
 }
@@ -25,12 +28,16 @@ public sealed class DailyRewardLayer : GroupableBase
 public sealed class SpecialLayer : GroupableBase
 {
     public required BaseOffer offer;
+
+    public override Node? Card => offer.Node;
 }
 
 /// <summary>A plain subscription, neither the regular nor the elite one.</summary>
 public sealed class SubscriptionLayer : GroupableBase
 {
     public required SubscriptionOffer offer;
+
+    public override Node? Card => offer.Node;
 }
 
 /// <summary>The starter pack, with the place where the page shows the soldier's picture.</summary>
@@ -38,6 +45,8 @@ public sealed class StarterPackLayer : GroupableBase
 {
     public required BaseOffer offer;
     public required Node playerSpawnPos;
+
+    public override Node? Card => offer.Node;
 }
 
 /// <summary>The regular and the elite subscription under two tabs of one page.</summary>

@@ -52,6 +52,7 @@ public sealed class ShopPopupMediator : BaseScenePopupMediator<ShopPopupView>
         base.Init(sceneParameters);
         updater.InitSubscriptionOffers();
         View.list.InitOffers();
+        updater.FollowCarousels();
         UpdateShop();
         View.Show();
         if (sceneParameters is ShowShopPopupModel model)

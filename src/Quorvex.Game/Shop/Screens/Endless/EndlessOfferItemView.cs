@@ -8,10 +8,12 @@ public sealed class EndlessOfferItemView : BaseView
 {
     [Inject] private readonly PartsManager partsManager = null!;
     [Inject] private readonly IAPManager iapManager = null!;
-    [Inject] private readonly PretendStore store = null!;
+    [Inject] private readonly NetworkManager networkManager = null!;
 
     public required Button freeButton;
-    public required ShopOfferCard purchasedOffer;
+
+    /// <summary>The paid step's store offer: its price and its button, which takes it through the store.</summary>
+    public required BaseOffer purchasedOffer;
     public required Node lockObject;
     public required UiGroup fadeGroup;
     public Node? checkmarkObject;
@@ -33,11 +35,7 @@ public sealed class EndlessOfferItemView : BaseView
 
     public EndlessOfferItemModel? Info { get; private set; }
 
-    protected override void OnCreated()
-    {
-        freeButton.Clicked += FreeButtonClicked;
-        purchasedOffer.Clicked.AddListener(_ => BuyPaidStep());
-    }
+    protected override void OnCreated() => freeButton.Clicked += FreeButtonClicked;
 
     public void UpdateItemInfo(EndlessOfferItemModel model)
     {
@@ -54,7 +52,7 @@ public sealed class EndlessOfferItemView : BaseView
         else
             ShowItems(model.EndlessOfferInfo.OfferItems);
 
-        purchasedOffer.buyButton.Interactable = !model.IsLocked;
+        purchasedOffer.SetPurchaseButtonInteractable(!model.IsLocked);
         itemsHolder.Rebuild();
         customItemsHolder.Rebuild();
     }
@@ -129,6 +127,7 @@ public sealed class EndlessOfferItemView : BaseView
         lockObject.SetActive(Info!.IsLocked);
         freeButton.Node.SetActive(!isPaid);
         freeButton.Interactable = !Info.IsLocked;
+        purchasedOffer.ResetInfo();
         purchasedOffer.Node.SetActive(isPaid);
         checkmarkObject?.SetActive(false);
         currentSelectingCustomItemIndex = -1;
@@ -136,11 +135,12 @@ public sealed class EndlessOfferItemView : BaseView
 
     private void UpdatePaidOffer()
     {
-        if (iapManager.FindOfferData(Info!.PaidOfferId) is not PurchasableOfferData offer)
+        if (iapManager.GetOfferById(Info!.PaidOfferId) is not { } offer)
             return;
 
-        purchasedOffer.Init(ShopOfferKind.Store, offer.Id, 0);
-        purchasedOffer.ShowPrice(store.PriceOf(offer), affordable: true);
+        purchasedOffer.UpdateOffer(offer, iapManager.IsBuyer, iapManager.IsOfferLocked(offer.Id, false), DateTime.MaxValue);
+        purchasedOffer.SetNetworkManagers(networkManager, iapManager);
+        purchasedOffer.SetBlockPurchase(Info.IsLocked);
         Info.EndlessOfferInfo.OfferItems = [.. offer.ItemsFor(iapManager.IsBuyer)];
     }
 
@@ -158,12 +158,6 @@ public sealed class EndlessOfferItemView : BaseView
 
         ApplyItemsSignal.Dispatch();
         ItemPurhasedSignal.Dispatch();
-    }
-
-    private void BuyPaidStep()
-    {
-        if (Info is { IsLocked: false, IsPaid: true } info)
-            store.Buy(info.PaidOfferId);
     }
 
     public void ShowTaken() => checkmarkObject?.SetActive(true);

@@ -9,7 +9,9 @@ public sealed class SoftCurrencyOffer : BaseNoStoreOffer
     public float CustomCooldown;
     public bool showBonusObject = true;
     public FirstPurchaseBonus? bonus;
-    public required Label currencyAmount;
+
+    /// <summary>Left out where the card's amount belongs to its purchase button, which shows what a purchase would give.</summary>
+    public Label? currencyAmount;
 
     public InnerOfferData? Info { get; private set; }
 
@@ -28,6 +30,6 @@ public sealed class SoftCurrencyOffer : BaseNoStoreOffer
             bonus!.ShowMultiplier(Info.BuyerItem.BestValueImg || Info.NonBuyerItem.BestValueImg);
 
         var amount = showsBonus ? Info.NonBuyerItem.CurrencyAmount : Info.BuyerItem.CurrencyAmount;
-        currencyAmount.Text = Localization.Fill("+{0}", amount);
+        currencyAmount?.Text = Localization.Fill("+{0}", amount);
     }
 }
