@@ -185,10 +185,12 @@ public sealed class GeneratedLevelTests
         var body = game.Soldier.Node.Find<Body>()!;
         var fenced = body.BlockedBy;
         var problems = new List<string>();
-        for (var field = 0; field < LevelLayouts.Read(GeneratedMap.Layouts).Count; field++)
+        foreach (var (asset, field) in new[] { GeneratedMap.Layouts, EventMap.HardLayouts }
+            .SelectMany(asset => Enumerable.Range(0, LevelLayouts.Read(asset).Count).Select(field => (asset, field))))
         {
             game.Do(() =>
             {
+                generator.SetFields([asset]);
                 generator.forceLevelNum = field;
                 generator.GenerateLevel();
                 game.Get<CommonOptions>().CampFollower.Fraction = generator.PlayerState.GetCampSplinePos(generator.PathSpline);
@@ -206,7 +208,7 @@ public sealed class GeneratedLevelTests
                 game.Do(() => body.BlockedBy = mask);
                 var walkable = Walkable(generator, body, start);
                 problems.AddRange(targets.Where(target => !walkable.Any(spot => Vector2.Distance(spot.XZ(), target.Item2.XZ()) < WalkableStep))
-                    .Select(target => $"field {field}: {target.Item1} at {target.Item2}"));
+                    .Select(target => $"{generator.FieldName}: {target.Item1} at {target.Item2}"));
             }
 
             game.Do(() => body.BlockedBy = fenced);
