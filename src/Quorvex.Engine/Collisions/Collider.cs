@@ -23,7 +23,7 @@ public abstract class Collider : Component
     internal int Slot { get; set; } = -1;
     internal long TouchedBefore { get; set; }
     internal long SeenBy { get; set; }
-    internal List<Collider> Touching => field ??= [];
+    internal List<Collider> Touching { get => field ??= []; set; }
 
     /// <summary>The point of the shape nearest to a world point; that point itself when it is inside.</summary>
     public Vector3 ClosestPoint(Vector3 point)

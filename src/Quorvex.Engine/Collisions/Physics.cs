@@ -31,6 +31,9 @@ public static class Physics
         return found;
     }
 
+    /// <summary>Where the body ends a move from <paramref name="position"/>, slid along the solids in its way.</summary>
+    public static Vector3 Slide(Body body, Vector3 position, Vector3 move) => Runtime.Current.Physics.Slide(body, position, move);
+
     /// <summary>The nearest collider that the ray enters.</summary>
     public static RayHit? Raycast(Vector3 origin, Vector3 direction, float reach, LayerMask layers, bool includeTriggers = false)
     {

@@ -7,7 +7,7 @@ internal sealed class PhysicsWorld
 
     private readonly List<Collider> solids = [];
     private readonly ColliderGrid grid = new();
-    private readonly List<Collider> nearby = [];
+    private List<Collider> nearby = [];
     private readonly List<Collider> walls = [];
     private readonly List<(Collider Own, Collider Other, Hook Hook)> contacts = [];
     private long query;
@@ -128,8 +128,8 @@ internal sealed class PhysicsWorld
                 contacts.Add((own, other, Hook.TriggerExit));
         }
 
+        // The lists change places: the old one is cleared by the next collider's search.
         nearby.RemoveRange(kept, nearby.Count - kept);
-        own.Touching.Clear();
-        own.Touching.AddRange(nearby);
+        (own.Touching, nearby) = (nearby, own.Touching);
     }
 }

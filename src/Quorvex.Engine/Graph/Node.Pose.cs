@@ -91,6 +91,9 @@ public sealed partial class Node
         }
     }
 
+    /// <summary>Changes whenever the pose of this node or of an ancestor does.</summary>
+    internal long PoseStamp => Refresh();
+
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 
     /// <summary>An axis that has been scaled to zero maps to zero.</summary>

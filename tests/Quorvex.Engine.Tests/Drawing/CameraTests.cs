@@ -17,6 +17,24 @@ public sealed class CameraTests : DrawingTest
     }
 
     [Fact]
+    public void TheViewFollowsAMoveOfTheCamerasParentAndAChangeOfItsSettings()
+    {
+        var rig = Spawn(new Node());
+        Eye.Node.SetParent(rig);
+        var before = Eye.WorldToScreen(Vector3.Zero);
+
+        rig.At(1, 0, 0);
+        Assert.Equal(before.X - 48, Eye.WorldToScreen(Vector3.Zero).X, 0.5f);
+
+        rig.Turned(0, 90, 0);
+        AssertNear(rig.Forward, Eye.View.Forward);
+
+        var wide = Eye.WorldToScreen(new Vector3(3, 2, 0));
+        Eye.FieldOfView *= 2;
+        Assert.NotEqual(wide, Eye.WorldToScreen(new Vector3(3, 2, 0)));
+    }
+
+    [Fact]
     public void TheShotSwitchedOnLastHasTheCameraAndWithNoneThePoseHolds()
     {
         var first = Spawn(new Node().At(10, 0, 0)).Add(new VirtualCamera { FieldOfView = 30 });

@@ -90,6 +90,7 @@ public sealed class GeneratedMap : IContentPack
             diagonalBorderShift = 0.6f,
             lineBorderShift = 0.1f,
             maxBorderRotation = 3,
+            campEdgeClearance = 3.5f,
             difficultyInfos = difficulty,
             fieldTilesContainer = fieldTiles,
             objectsTilesContainer = objects,

@@ -6,6 +6,9 @@ namespace Quorvex.Engine.Drawing.Cameras;
 /// </summary>
 public sealed class Camera : Component
 {
+    private (long Stamp, Vector2 Size, float FieldOfView, float Near, float Far, float OrthographicSize, int CullingMask) viewKey;
+    private CameraView view;
+
     /// <summary>The live camera that fills the screen, if there is one.</summary>
     public static Camera? Main => Runtime.Current.Drawing.Cameras.FindLast(static camera => camera.IsMain);
 
@@ -32,8 +35,18 @@ public sealed class Camera : Component
 
     public CameraView View => ViewFor(Target is null ? App.ScreenSize : new Vector2(Target.Width, Target.Height));
 
-    public CameraView ViewFor(Vector2 size) =>
-        new(Node.Position, Node.Rotation, size, FieldOfView, Near, Far, OrthographicSize) { CullingMask = CullingMask };
+    /// <summary>Worked out again only when the camera, its settings or the size have changed: a crowd asks for it once an enemy.</summary>
+    public CameraView ViewFor(Vector2 size)
+    {
+        var key = (Node.PoseStamp, size, FieldOfView, Near, Far, OrthographicSize, CullingMask);
+        if (key != viewKey)
+        {
+            view = new(Node.Position, Node.Rotation, size, FieldOfView, Near, Far, OrthographicSize) { CullingMask = CullingMask };
+            viewKey = key;
+        }
+
+        return view;
+    }
 
     /// <inheritdoc cref="CameraView.WorldToScreen"/>
     public Vector3 WorldToScreen(Vector3 point) => View.WorldToScreen(point);

@@ -27,6 +27,9 @@ public sealed partial class LevelGenerator : Component
     public float diagonalBorderShift;
     public float lineBorderShift;
     public float maxBorderRotation;
+
+    /// <summary>How far the camp stands back from a side of its cell where the field ends, so that its zone and pads stay inside the walls.</summary>
+    public float campEdgeClearance;
     public required List<DifficultyInfo> difficultyInfos;
     public required Node fieldTilesContainer;
     public required Node objectsTilesContainer;
@@ -89,6 +92,7 @@ public sealed partial class LevelGenerator : Component
 
         CreateTiles();
         RequireEssentials();
+        KeepCampOffEdges();
         CreateSpline();
         CreateFieldShape();
         InitEnemyState();
@@ -272,6 +276,25 @@ public sealed partial class LevelGenerator : Component
             var road = pathSpline.PositionAt(pathSpline.Project(barrack.Position));
             barrack.LookAt(road with { Y = barrack.Position.Y });
         }
+    }
+
+    /// <summary>
+    /// The camp's upgrade zone lies behind it and its pads beside it, further out than the wall at the end of its cell: the camp
+    /// and the road's end move away from every side where the field ends.
+    /// </summary>
+    private void KeepCampOffEdges()
+    {
+        var camp = GeneratedTiles.First(tile => tile.Type == ObjectsTileType.Camp);
+        var away = Vector3.Zero;
+        foreach (var direction in SideOrder)
+        {
+            var cell = camp.Coords.Neighbour(direction);
+            if (!IsPresent(cell))
+                away += new Vector3(camp.Coords.X - cell.X, camp.Coords.Y - cell.Y, 0);
+        }
+
+        camp.TileObject!.LocalPosition += away * campEdgeClearance;
+        SplineStartPosition = SplineStartPosition! with { AdjustedPosition = camp.TileObject.LocalPosition };
     }
 
     /// <summary>A field without its camp, flag and gate cannot be played: say which one it is.</summary>

@@ -178,6 +178,81 @@ public sealed class GeneratedLevelTests
     });
 
     [Fact]
+    public void InEveryLayoutTheSoldierCanWalkToTheCampsUpgradeZoneAndToEveryPad() => WinTests.Play(FirstGeneratedOrder, game =>
+    {
+        var generator = game.Find<LevelGenerator>();
+        var camp = game.Find<PlayerCampView>();
+        var body = game.Soldier.Node.Find<Body>()!;
+        var fenced = body.BlockedBy;
+        var problems = new List<string>();
+        foreach (var (asset, field) in new[] { GeneratedMap.Layouts, EventMap.HardLayouts }
+            .SelectMany(asset => Enumerable.Range(0, LevelLayouts.Read(asset).Count).Select(field => (asset, field))))
+        {
+            game.Do(() =>
+            {
+                generator.SetFields([asset]);
+                generator.forceLevelNum = field;
+                generator.GenerateLevel();
+                game.Get<CommonOptions>().CampFollower.Fraction = generator.PlayerState.GetCampSplinePos(generator.PathSpline);
+            });
+            game.Step(2);
+            var start = generator.GeneratedTiles.First(tile => tile.Type == ObjectsTileType.Camp).TileObject!.Find<HomeSpawnPointView>()!.Node.Position;
+            game.Teleport(start);
+
+            // The camp's own pads and the zone lie before the fence; the state's pads are walked to once it is open.
+            var home = Pads(generator.PlayerState.TowerPoints.Concat(camp.towerPoints), "a pad")
+                .Append(("the upgrade zone", camp.upgradeTriggerTransform.Position));
+            var beyond = Pads(generator.EnemiesState.towerPoints, "a state's pad");
+            foreach (var (targets, mask) in new[] { (home, fenced), (beyond, fenced.Without(Layers.StateFence)) })
+            {
+                game.Do(() => body.BlockedBy = mask);
+                var walkable = Walkable(generator, body, start);
+                problems.AddRange(targets.Where(target => !walkable.Any(spot => Vector2.Distance(spot.XZ(), target.Item2.XZ()) < WalkableStep))
+                    .Select(target => $"{generator.FieldName}: {target.Item1} at {target.Item2}"));
+            }
+
+            game.Do(() => body.BlockedBy = fenced);
+        }
+
+        Assert.True(problems.Count == 0, "Out of the soldier's reach: " + string.Join("; ", problems));
+    });
+
+    private const float WalkableStep = 0.5f;
+
+    private static IEnumerable<(string, Vector3)> Pads(IEnumerable<Node> pads, string name) =>
+        pads.Where(pad => pad.IsLive).Select(pad => (name, pad.Position)).ToList();
+
+    /// <summary>Every spot of a grid over the field that the soldier's body can slide to, step by step, from where he starts.</summary>
+    private static List<Vector3> Walkable(LevelGenerator generator, Body body, Vector3 start)
+    {
+        var (player, enemy) = (generator.playerFieldMesh.Bounds, generator.enemyFieldMesh.Bounds);
+        var (low, high) = (Vector3.Min(player.Min, enemy.Min), Vector3.Max(player.Max, enemy.Max));
+        var seen = new HashSet<(int, int)> { (0, 0) };
+        var open = new Queue<(int X, int Z)>([(0, 0)]);
+        var found = new List<Vector3>();
+        while (open.TryDequeue(out var cell))
+        {
+            var here = start + new Vector3(cell.X, 0, cell.Z) * WalkableStep;
+            found.Add(here);
+            foreach (var (x, z) in new[] { (1, 0), (-1, 0), (0, 1), (0, -1) })
+            {
+                var next = (cell.X + x, cell.Z + z);
+                var there = start + new Vector3(next.Item1, 0, next.Item2) * WalkableStep;
+                if (there.X < low.X || there.X > high.X || there.Z < low.Z || there.Z > high.Z || seen.Contains(next))
+                    continue;
+
+                if (Vector3.Distance(Physics.Slide(body, here, there - here).Flat(), there.Flat()) < 0.05f)
+                {
+                    seen.Add(next);
+                    open.Enqueue(next);
+                }
+            }
+        }
+
+        return found;
+    }
+
+    [Fact]
     public void OpenWaterInTheFieldStopsTheSoldier() => WinTests.Play(FirstGeneratedOrder, game =>
     {
         // This field has a band of water across its enemy half, broken only by the road.
