@@ -12,7 +12,8 @@ namespace Quorvex.Playtest.Endurance;
 /// <remarks>
 /// While it runs, the game is made to write on every frame, and after each frame the launch notes in a journal the save
 /// that it finds on disk. A kill leaves either the last save noted, or a newer one that landed before it could be noted;
-/// such a one must read as a whole record and have the last noted save beside it as the previous one.
+/// such a one must read as a whole record and have the last noted save beside it as the previous one. Each write adds a
+/// coin, so the coins that a launch holds once started tell whether it resumed from the save the kill left.
 /// </remarks>
 internal sealed class KillRounds(Profile profile, Rng rng, TextWriter output)
 {
@@ -24,6 +25,7 @@ internal sealed class KillRounds(Profile profile, Rng rng, TextWriter output)
     private const int PollMilliseconds = 20;
     private const float LongestRound = 200;
     private const string Saved = "saved ";
+    private const string Started = "started ";
 
     private string journal => Path.Combine(profile.Folder, "kill-journal.txt");
     private string previousFile => Path.Combine(profile.Folder, "Saves", "Save.previous.txt");
@@ -66,7 +68,7 @@ internal sealed class KillRounds(Profile profile, Rng rng, TextWriter output)
             using var process = Isolation.Start(() => WriteUntilKilled(folder, preset, seed, notes), file);
             var errors = process.StandardError.ReadToEndAsync();
             var startedBy = Stopwatch.GetTimestamp() + (long)(StartPatience * Stopwatch.Frequency);
-            while (afterStart && !Notes().Contains("started") && !process.HasExited && Stopwatch.GetTimestamp() < startedBy)
+            while (afterStart && StartNote(Notes()) is null && !process.HasExited && Stopwatch.GetTimestamp() < startedBy)
                 process.WaitForExit(PollMilliseconds);
 
             if (process.WaitForExit(life))
@@ -82,8 +84,15 @@ internal sealed class KillRounds(Profile profile, Rng rng, TextWriter output)
 
         var lines = Notes();
         var lastNoted = lines.LastOrDefault(line => line.StartsWith(Saved, StringComparison.Ordinal))?[Saved.Length..];
-        return (lines.Contains("started"), lastNoted);
+        var start = StartNote(lines);
+        if (start is [var found, var played] && found != played)
+            throw new PlaytestException($"The game started with {played} coins from a save that holds {found}: it did not resume from what the last kill left.");
+        return (start is not null, lastNoted);
     }
+
+    /// <summary>The coins of the save on disk before the launch and those the started game holds, once it has started.</summary>
+    private static string[]? StartNote(string[] lines) =>
+        lines.FirstOrDefault(line => line.StartsWith(Started, StringComparison.Ordinal))?[Started.Length..].Split(' ');
 
     /// <summary>The whole lines of the journal: a kill may cut the last one short.</summary>
     private string[] Notes() => File.Exists(journal) ? File.ReadAllText(journal).Split('\n')[..^1] : [];
@@ -113,6 +122,7 @@ internal sealed class KillRounds(Profile profile, Rng rng, TextWriter output)
     private static void WriteUntilKilled(string folder, string preset, int seed, string notes)
     {
         var profile = new Profile { Folder = folder, Preset = preset, Seed = seed };
+        var savedCoins = profile.ReadSave().SoftCount;
         var game = GameDriver.Launch(profile);
         var noted = Hash(profile.SaveFile);
 
@@ -128,7 +138,7 @@ internal sealed class KillRounds(Profile profile, Rng rng, TextWriter output)
 
         while (!game.IsStarted)
             StepAndNote();
-        Note(notes, "started");
+        Note(notes, FormattableString.Invariant($"{Started}{savedCoins} {game.Save.SoftCount}"));
 
         for (var until = Stopwatch.GetTimestamp() + (long)(LongestRound * Stopwatch.Frequency); Stopwatch.GetTimestamp() < until;)
         {
