@@ -12,7 +12,9 @@ internal static class StaticListeners
 
     private static FieldInfo[]? fields;
 
-    public static int Count() => (fields ??= Find()).Sum(field => (field.GetValue(null) as Delegate)?.GetInvocationList().Length ?? 0);
+    /// <summary>The handlers of process-wide delegates, and the listeners on the game's older event bus.</summary>
+    public static int Count() =>
+        (fields ??= Find()).Sum(field => (field.GetValue(null) as Delegate)?.GetInvocationList().Length ?? 0) + EventsDispatcher.ListenerCount;
 
     private static FieldInfo[] Find() =>
     [
