@@ -36,6 +36,7 @@ public sealed class FrameRenderer
 
     public int Triangles => world.Meshes.Triangles;
     public int MeshesHeld => world.Meshes.Count;
+    public int TexturesHeld => textures.Count;
 
     /// <summary>Moves the water and the flags on; called every frame, drawn or not.</summary>
     public void Advance(float seconds) => world.Advance(seconds, mainList.Water);

@@ -9,6 +9,9 @@ public sealed unsafe class GlTextures(GL gl)
     private readonly System.Runtime.CompilerServices.ConditionalWeakTable<Texture, Copy> copies = [];
     private readonly List<(WeakReference<Texture> Owner, uint Handle)> handles = [];
 
+    /// <summary>The textures on the graphics card, those whose owner is gone but not yet deleted included.</summary>
+    public int Count => handles.Count;
+
     /// <summary>The texture's handle, uploaded first if it is new or has changed.</summary>
     public uint Handle(Texture texture)
     {

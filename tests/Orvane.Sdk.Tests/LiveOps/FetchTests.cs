@@ -79,6 +79,8 @@ public sealed class FetchTests
 
     [Theory]
     [InlineData("{ broken", "Failed to deserialize LiveOpsConfig cache. ")]
+    [InlineData("", "Failed to deserialize LiveOpsConfig cache. ")]
+    [InlineData("null", "Failed to deserialize LiveOpsConfig cache. ")]
     [InlineData("{'ConfigGroups':[{'Id':'general','Config':7}]}", "Failed to deserialize LiveOpsConfig cache. ")]
     [InlineData("{'SegmentBitArray':'A','ConfigGroups':[{'Id':'general','Config':{'LIVES':9}}]}", null)]
     [InlineData("{'CdnFileUrl':'http://gone','ConfigGroups':[{'Id':'general','Config':{'LIVES':9}}]}", null)]

@@ -37,6 +37,20 @@ public sealed class TraitCatalogueTests
         Assert.Empty(Localization.MissingTerms);
     });
 
+    /// <summary>A reload builds the catalogue afresh; nothing looked up in the old one may keep it alive.</summary>
+    [Fact]
+    public void AReloadLetsGoOfTheTraitsLookedUpBefore() => Profile.PlayAt(2, game =>
+    {
+        var before = LookUpTrait(game);
+        game.WaitForReload(GameReload.Start);
+        LookUpTrait(game);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(before.TryGetTarget(out _));
+    });
+
     [Fact]
     public void AMergedItemKeepsItsTraitsGainsOneAndIsTheSameAfterARestart()
     {
@@ -100,5 +114,14 @@ public sealed class TraitCatalogueTests
                 Assert.Equal(coins + paid, Balance(game));
             });
         }
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference<ItemTrait> LookUpTrait(GameDriver game)
+    {
+        var item = game.Get<InventoryManager>().AddWeaponItem("GrenadeGun", Rare, 0, true, false)!;
+        var trait = TraitsManager.Instance.GetTraitsForItem(item.UniqueId)[0];
+        _ = TraitsManager.GetAllRarityOfTrait(trait, item.Id);
+        return new WeakReference<ItemTrait>(trait);
     }
 }

@@ -12,18 +12,21 @@ namespace Quorvex.Playtest.Endurance;
 /// <remarks>
 /// While it runs, the game is made to write on every frame, and after each frame the launch notes in a journal the save
 /// that it finds on disk. A kill leaves either the last save noted, or a newer one that landed before it could be noted;
-/// such a one must read as a whole record and have the last noted save beside it as the previous one.
+/// such a one must read as a whole record and have the last noted save beside it as the previous one. Each write adds a
+/// coin, so the coins that a launch holds once started tell whether it resumed from the save the kill left.
 /// </remarks>
 internal sealed class KillRounds(Profile profile, Rng rng, TextWriter output)
 {
     private const float DuringStart = 0.25f;
     private const float ShortestLife = 0.5f;
     private const float LongestStart = 8;
-    private const float LongestPlay = 3;
+    private const int MostWrites = 40;
+    private const float LongestGap = 0.03f;
     private const float StartPatience = 120;
-    private const int PollMilliseconds = 20;
+    private const int PollMilliseconds = 5;
     private const float LongestRound = 200;
     private const string Saved = "saved ";
+    private const string Started = "started ";
 
     private string journal => Path.Combine(profile.Folder, "kill-journal.txt");
     private string previousFile => Path.Combine(profile.Folder, "Saves", "Save.previous.txt");
@@ -34,11 +37,12 @@ internal sealed class KillRounds(Profile profile, Rng rng, TextWriter output)
         var (started, cutWrites) = (0, 0);
         for (var round = 1; round <= kills; round++)
         {
-            // Some kills fall while the game starts; most while it plays and writes, however long its start takes.
+            // Some kills fall while the game starts; most among its writes, counted rather than timed, so that a slow
+            // machine, on which a second holds few frames, still has them cut short.
             var began = DateTime.UtcNow;
             var outcome = rng.Chance(DuringStart)
-                ? Live(TimeSpan.FromSeconds(rng.Range(ShortestLife, LongestStart)), afterStart: false)
-                : Live(TimeSpan.FromSeconds(rng.Range(0f, LongestPlay)), afterStart: true);
+                ? Live(TimeSpan.FromSeconds(rng.Range(ShortestLife, LongestStart)), afterWrites: null)
+                : Live(TimeSpan.FromSeconds(rng.Range(0f, LongestGap)), afterWrites: rng.Range(1, MostWrites));
             started += outcome.Started ? 1 : 0;
 
             // A write cut short leaves its pending file behind; one left by an earlier round is older than this one.
@@ -47,16 +51,19 @@ internal sealed class KillRounds(Profile profile, Rng rng, TextWriter output)
             last = Check(round, outcome.LastNoted ?? last);
         }
 
+        if (started > 0 && cutWrites == 0)
+            throw new PlaytestException($"None of the {kills} kills fell in the middle of a write, so they proved nothing.");
+
         // A last launch that is not killed: it must start from what the last kill left.
         profile.Play(game => game.Wait(1));
         output.WriteLine($"{kills} kills: {started} after the game had started, {cutWrites} in the middle of writing a save; every save was whole");
     }
 
     /// <summary>
-    /// Starts the game and kills it that long after its process began, or after it noted its start; unless it ended by
-    /// itself, which is a failure.
+    /// Starts the game and kills it that long after its process began, or after it noted that many writes since its
+    /// start; unless it ended by itself, which is a failure.
     /// </summary>
-    private (bool Started, string? LastNoted) Live(TimeSpan life, bool afterStart)
+    private (bool Started, string? LastNoted) Live(TimeSpan life, int? afterWrites)
     {
         File.Delete(journal);
         var file = Path.GetTempFileName();
@@ -66,7 +73,8 @@ internal sealed class KillRounds(Profile profile, Rng rng, TextWriter output)
             using var process = Isolation.Start(() => WriteUntilKilled(folder, preset, seed, notes), file);
             var errors = process.StandardError.ReadToEndAsync();
             var startedBy = Stopwatch.GetTimestamp() + (long)(StartPatience * Stopwatch.Frequency);
-            while (afterStart && !Notes().Contains("started") && !process.HasExited && Stopwatch.GetTimestamp() < startedBy)
+            while (afterWrites is { } writes && WritesSinceStart(Notes()) < writes && !process.HasExited
+                   && Stopwatch.GetTimestamp() < startedBy)
                 process.WaitForExit(PollMilliseconds);
 
             if (process.WaitForExit(life))
@@ -82,8 +90,19 @@ internal sealed class KillRounds(Profile profile, Rng rng, TextWriter output)
 
         var lines = Notes();
         var lastNoted = lines.LastOrDefault(line => line.StartsWith(Saved, StringComparison.Ordinal))?[Saved.Length..];
-        return (lines.Contains("started"), lastNoted);
+        var start = StartNote(lines);
+        if (start is [var found, var played] && found != played)
+            throw new PlaytestException($"The game started with {played} coins from a save that holds {found}: it did not resume from what the last kill left.");
+        return (start is not null, lastNoted);
     }
+
+    private static int WritesSinceStart(string[] lines) => lines
+        .SkipWhile(line => !line.StartsWith(Started, StringComparison.Ordinal))
+        .Count(line => line.StartsWith(Saved, StringComparison.Ordinal));
+
+    /// <summary>The coins of the save on disk before the launch and those the started game holds, once it has started.</summary>
+    private static string[]? StartNote(string[] lines) =>
+        lines.FirstOrDefault(line => line.StartsWith(Started, StringComparison.Ordinal))?[Started.Length..].Split(' ');
 
     /// <summary>The whole lines of the journal: a kill may cut the last one short.</summary>
     private string[] Notes() => File.Exists(journal) ? File.ReadAllText(journal).Split('\n')[..^1] : [];
@@ -113,6 +132,7 @@ internal sealed class KillRounds(Profile profile, Rng rng, TextWriter output)
     private static void WriteUntilKilled(string folder, string preset, int seed, string notes)
     {
         var profile = new Profile { Folder = folder, Preset = preset, Seed = seed };
+        var savedCoins = profile.ReadSave().SoftCount;
         var game = GameDriver.Launch(profile);
         var noted = Hash(profile.SaveFile);
 
@@ -128,7 +148,7 @@ internal sealed class KillRounds(Profile profile, Rng rng, TextWriter output)
 
         while (!game.IsStarted)
             StepAndNote();
-        Note(notes, "started");
+        Note(notes, FormattableString.Invariant($"{Started}{savedCoins} {game.Save.SoftCount}"));
 
         for (var until = Stopwatch.GetTimestamp() + (long)(LongestRound * Stopwatch.Frequency); Stopwatch.GetTimestamp() < until;)
         {

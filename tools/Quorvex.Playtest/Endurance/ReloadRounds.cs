@@ -2,7 +2,8 @@ namespace Quorvex.Playtest.Endurance;
 
 /// <summary>
 /// Loses a fight and gives up, again and again in one process, and checks that each reload leaves as much behind as the
-/// one before: managed memory, nodes, signal listeners, tweens, renderers and, with a display, the meshes the renderer holds.
+/// one before: managed memory, nodes, signal listeners, handlers of process-wide events, tweens, renderers and, with a
+/// display, the meshes and textures the renderer holds.
 /// </summary>
 internal static class ReloadRounds
 {
@@ -15,7 +16,7 @@ internal static class ReloadRounds
     private const int SmallWidth = 135;
     private const int SmallHeight = 240;
 
-    private static readonly string[] Names = ["megabytes", "nodes", "listeners", "tweens", "renderers", "meshes"];
+    private static readonly string[] Names = ["megabytes", "nodes", "listeners", "process-wide listeners", "tweens", "renderers", "meshes", "textures"];
 
     /// <summary>
     /// Plays the reloads in a process of their own, which writes its findings to this one's output. It may take longer
@@ -91,9 +92,11 @@ internal static class ReloadRounds
             Math.Round(GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024), 1),
             SceneLoader.All.Append(SceneLoader.Persistent).Distinct().Sum(scene => scene.Roots.Sum(root => root.Tree().Count())),
             Context.Current!.InjectionBinder.Instances.OfType<ISignal>().Sum(signal => signal.ListenerCount),
+            StaticListeners.Count(),
             Tween.AliveCount,
             game.Runtime.Drawing.RendererCount,
             display?.Renderer.MeshesHeld ?? 0,
+            display?.Renderer.TexturesHeld ?? 0,
         ];
     }
 }

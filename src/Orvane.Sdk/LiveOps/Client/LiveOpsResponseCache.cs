@@ -70,9 +70,11 @@ public sealed class LiveOpsResponseCache(IFileSystem fileSystem, ILogger logger)
             fileSystem.MoveFile(overridesPath + TemporarySuffix, overridesPath);
     }
 
+    /// <summary>A file that is there but holds no response, as one left empty, is as damaged as one cut short.</summary>
     private Task<ConfigResponseData?> Load(string path) => Read(
         path, "Failed to read LiveOpsConfig  cache. ", "Failed to deserialize LiveOpsConfig cache. ",
-        async () => JsonConvert.DeserializeObject<ConfigResponseData>(await fileSystem.ReadTextFileAsync(path)));
+        async () => JsonConvert.DeserializeObject<ConfigResponseData>(await fileSystem.ReadTextFileAsync(path))
+            ?? throw new JsonSerializationException("The file holds no response."));
 
     /// <summary>A file that cannot be read is deleted, so that it fails only once.</summary>
     private async Task<T?> Read<T>(string path, string fileFailure, string otherFailure, Func<Task<T?>> read) =>

@@ -17,6 +17,9 @@ public static class EventsDispatcher
         OnStartGame,
     }
 
+    /// <summary>The listeners on the bus, with data or without.</summary>
+    public static int ListenerCount => Listeners.Values.Sum(list => list.Count) + ListenersWithData.Values.Sum(list => list.Count);
+
     public static void AddListener(Events type, Listener? listener) => Add(Listeners, type, listener, added => added.order);
 
     public static void AddListener(Events type, ListenerWithData? listener) => Add(ListenersWithData, type, listener, added => added.order);

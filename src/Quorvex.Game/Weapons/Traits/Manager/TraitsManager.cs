@@ -34,6 +34,8 @@ public sealed partial class TraitsManager
         if (!config.EnableMenu)
             return;
 
+        // What was looked up in the catalogue of the last start goes with it, or each reload would keep another one.
+        SavedTraitContainerByReference.Clear();
         BuildCatalogue(AllTraitsForWeapons, config.WeaponTraitsInfos);
         BuildCatalogue(AllTraitsForEquipment, config.EquipmentTraitsInfos);
         CreateAccountTraits();
