@@ -34,7 +34,8 @@ public sealed class SideColumnsTests
             Assert.All(buttons, button => Assert.True(button.Area.Min.Y >= strip.Max.Y, $"{button.Name} reaches down to the weapons"));
             for (var i = 0; i < buttons.Count; i++)
             {
-                var covered = buttons.Where((other, j) => j > i && !other.Area.Intersect(buttons[i].Area).IsEmpty).Select(other => other.Name);
+                var area = buttons[i].Area;
+                var covered = buttons.Where((other, j) => j > i && !other.Area.Intersect(area).IsEmpty).Select(other => other.Name);
                 Assert.True(!covered.Any(), $"{buttons[i].Name} covers {string.Join(", ", covered)}");
             }
         });

@@ -20,7 +20,9 @@ public sealed class StackLayout : Layout
     /// </summary>
     public float WrapLength { get; set; }
 
-    /// <summary>Further lines go to the left of a column, or above a row, so that a stack along a right or bottom edge grows inwards.</summary>
+    /// <summary>
+    /// Further lines go to the left of a column, or above a row, so that a stack along a right or bottom edge grows inwards.
+    /// </summary>
     public bool WrapsBackward { get; set; }
 
     public override Vector2 ContentSize => Block + Padding.Total;
