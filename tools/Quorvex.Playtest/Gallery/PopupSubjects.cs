@@ -11,6 +11,7 @@ public static class PopupSubjects
         SceneViewType.PowerUpsPopup => game.Get<PowerUpsManager>().GetPowerUps(),
         SceneViewType.NewWeaponPopup => new NewWeaponModel { WeaponInfo = game.Get<RemoteConfigOptions>().Weapons[2] },
         SceneViewType.ChestReceivePopup or SceneViewType.ChestReceivePopupNew => "chest_epic",
+        SceneViewType.InventoryItemInfoPopup => game.Find<InventoryPageView>().InventoryItems.First(item => !item.IsInSlot),
         SceneViewType.InventoryPartsInfoPopup => new ItemData(ItemType.Parts, nameof(InventoryItemPartType.Shotgun), 12),
         SceneViewType.LandmarkLiberatedPopup => game.Get<LandmarksManager>().CurrentLandmarksOnMap.FirstOrDefault(),
         SceneViewType.MechOfferPopup => game.Get<IAPManager>().FindOfferData("mech_offer"),
@@ -46,6 +47,9 @@ public static class PopupSubjects
 
     /// <summary>The win of an event level shows what its difficulty pays, which only a level built on the event's map knows.</summary>
     public static bool NeedsEventMap(SceneViewType type) => type is SceneViewType.EventWinPopUp;
+
+    /// <summary>The item card shows one of the inventory page's cells, so the page is opened first.</summary>
+    public static bool FromInventory(SceneViewType type) => type is SceneViewType.InventoryItemInfoPopup;
 
     /// <summary>Popups that only open in a level, where the soldier stands.</summary>
     public static bool InFight(SceneViewType type) => type is SceneViewType.TowerBuyPopupCircle or SceneViewType.PlayerAndWeaponMenu;

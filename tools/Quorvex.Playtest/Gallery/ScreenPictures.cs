@@ -19,6 +19,8 @@ public static class ScreenPictures
             {
                 if (PopupSubjects.InFight(type))
                     Enter(game);
+                if (PopupSubjects.FromInventory(type))
+                    OpenInventory(game);
                 game.Open(type, PopupSubjects.For(type, game));
             });
 
@@ -91,11 +93,6 @@ public static class ScreenPictures
             game.Press(game.Find<RecycleButtonView>().button);
             game.Wait(SettlingSeconds);
             game.FindAll<InventoryItem>().Where(cell => cell.UseCase == InventoryItemUseCase.RecyclePopup).Take(2).ToList().ForEach(cell => game.Press(cell));
-        });
-        yield return InGame(order, "MenuInventoryItem", game =>
-        {
-            OpenInventory(game);
-            game.Press(game.Find<InventoryPageView>().InventoryItems.First(item => !item.IsInSlot));
         });
         yield return InGame(order, "MenuTutorialMerge", game =>
         {

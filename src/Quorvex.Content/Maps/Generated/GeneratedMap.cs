@@ -135,6 +135,9 @@ public sealed class GeneratedMap : IContentPack
     {
         var state = new Node(stateId).Under(map);
         Node Point(string name) => state.AddChild(name);
+
+        // The generator moves the camera's point to the middle of the field once it is laid; the name card goes with it.
+        var lookPoint = Point("Menu camera point");
         return state.Add(new EnemiesStateView
         {
             id = stateId,
@@ -150,8 +153,8 @@ public sealed class GeneratedMap : IContentPack
             gatesMovingOffsetY = StateGate.SinkDepth,
             attackPosition = Point("Attack position"),
             nextAttackPoint = Point("Next attack point"),
-            menuCameraLookPoint = Point("Menu camera point"),
-            stateNamePanelPoint = Point("Name panel point"),
+            menuCameraLookPoint = lookPoint,
+            stateNamePanelPoint = lookPoint.AddChild("Name panel point"),
             robotPoint = Point("Robot point"),
             firstWaveContainer = Point("First wave"),
             attackingEnemiesContainer = Point("Attacking enemies"),

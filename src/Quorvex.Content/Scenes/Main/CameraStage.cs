@@ -16,7 +16,16 @@ public static class CameraStage
     {
         var common = stage.Common;
         stage.Always.AddChild("Main camera")
-            .With(new Camera { IsMain = true, FieldOfView = FieldOfView, Near = 2, Far = 400, Lighting = Lighting.Daylight })
+            // The menu's fly-in starts looking at the horizon: past the map there is only more sea.
+            .With(new Camera
+            {
+                IsMain = true,
+                FieldOfView = FieldOfView,
+                Near = 2,
+                Far = 400,
+                Lighting = Lighting.Daylight,
+                Background = Palette.Sea,
+            })
             .With(new AudioListener { Enabled = false }, out common.ReserveAudioListener);
 
         var shots = stage.World.AddChild("Shots");

@@ -6,13 +6,19 @@ public sealed class HudSlots
     private const float Margin = 24;
     private const float ColumnsTop = -396;
 
+    /// <summary>The height of the weapon strip at the bottom, raised slot included.</summary>
+    private const float WeaponStripHeight = 264;
+
+    /// <summary>How far down a side column reaches before it goes on in another beside it, clear of the weapon strip.</summary>
+    private const float ColumnLength = 1920 + ColumnsTop - WeaponStripHeight - Margin;
+
     public HudSlots(Node ui)
     {
         Indicators = Boxes.Screen("Indicators", CanvasOrders.Indicators).Under(ui);
         Top = Boxes.Column(12).Named("Notifications").Pinned(Align.Top, 0, -228);
         Currencies = Boxes.Column(18).Named("Currencies").Aligned(Align.Right).Pinned(Align.TopRight, -Margin, -36);
-        Left = Boxes.Column(12).Named("Left buttons").Pinned(Align.TopLeft, Margin, ColumnsTop);
-        Right = Boxes.Column(12).Named("Right buttons").Pinned(Align.TopRight, -Margin, ColumnsTop);
+        Left = SideColumn("Left buttons", inwardsIsLeft: false).Pinned(Align.TopLeft, Margin, ColumnsTop);
+        Right = SideColumn("Right buttons", inwardsIsLeft: true).Pinned(Align.TopRight, -Margin, ColumnsTop);
         Bottom = Boxes.Layer("Bottom").With(new RtBannerFitterView());
         Overlay = Boxes.Layer("Overlay");
         PlayScreen = Boxes.Layer("Play screen", Left, Right, Bottom, Currencies, Top, Overlay);
@@ -45,6 +51,30 @@ public sealed class HudSlots
     /// <summary>Give it the root of each side button that should shrink away during a fight.</summary>
     public InGameButtonsSwitcherView Buttons { get; } = new();
 
-    /// <summary>Adds a button to a side column inside a root of its own, which takes no room while the button is inactive.</summary>
-    public static Node AddButton(Node column, Node button) => Boxes.Column(0, button).Named(button.Name + " root").Under(column);
+    private static Node SideColumn(string name, bool inwardsIsLeft)
+    {
+        var column = Boxes.Column(12).Named(name);
+        var stack = column.Require<StackLayout>();
+        (stack.WrapLength, stack.WrapsBackward) = (ColumnLength, inwardsIsLeft);
+        return column;
+    }
+
+    /// <summary>
+    /// Adds a button to a side column inside a root of its own, which takes no room while the button is inactive or has shrunk
+    /// away, so that no gap is left between the buttons still shown.
+    /// </summary>
+    public static Node AddButton(Node column, Node button)
+    {
+        var root = Boxes.Column(0, button).Named(button.Name + " root").Under(column);
+        return root.With(new GivesWayWhenShrunk(button, root.Add(new LayoutSize())));
+    }
+
+    /// <summary>Buttons grow in and shrink away by their scale, which a column does not count; this tells it.</summary>
+    private sealed class GivesWayWhenShrunk(Node button, LayoutSize place) : Component
+    {
+        private const float Shrunk = 0.01f;
+
+        // Before the frame's layout, which comes after the late hooks.
+        protected override void OnLateUpdate() => place.Ignore = Node.LocalScale.X < Shrunk || button.LocalScale.X < Shrunk;
+    }
 }

@@ -15,7 +15,7 @@ public static class HudStage
             Buttons.Square("pause", out var pause).Pinned(Align.TopLeft, Margin, -Margin).With(new PauseButtonView { button = pause }),
             MenuButton().Pinned(Align.TopLeft, Margin + ButtonSize + 12, -Margin),
             xp,
-            XpTotal().Pinned(Align.TopLeft, Margin + 92, -220),
+            XpTotal().Pinned(Align.TopLeft, Margin + 108, -220),
             WavesBar.Build(out var banner).Astride(Align.Top, 0, -114),
             banner,
             Texts.Plain("", Texts.Large, 600).Pinned(Align.Center, 0, 300).Grab(out common.InterTimerText),

@@ -111,11 +111,15 @@ public static class InventoryPageScreen
     /// <summary>The soldier in the middle of the board, holding his first weapon; a press opens his upgrade.</summary>
     private static Node Character(out Button button, out Node dot, out PlayerCharacterUI soldier, out UIObjectRotator rotator)
     {
+        const float captionInset = 24, captionBottom = 18, captionHeight = 54;
         var showcase = SoldierShowcase.Build(CharacterHeight - 24, out soldier, out rotator);
-        dot = Tags.Dot().Astride(Align.TopRight, -60, -60);
+        var caption = Boxes.Row(12, Pictures.Symbol("upgrade", captionHeight, Skin.Gold), Texts.Term("Common/upgrade", Texts.Body).AtMost(240));
+
+        // Just past the top right corner of the upgrade caption, which is what it calls for.
+        dot = Tags.Dot().Astride(Align.BottomRight, -captionInset / 4, captionBottom + captionHeight + captionInset / 4);
         var face = Boxes.Of(Width - 48, CharacterHeight,
             showcase.Pinned(Align.Center),
-            Boxes.Row(12, Pictures.Symbol("upgrade", 54, Skin.Gold), Texts.Term("Common/upgrade", Texts.Body).AtMost(240)).Pinned(Align.BottomRight, -24, 18),
+            caption.Pinned(Align.BottomRight, -captionInset, captionBottom),
             dot);
         return Buttons.Around(face, out button).Named("Character button");
     }

@@ -1,0 +1,43 @@
+using Quorvex.Game.Tests.Advertising;
+
+namespace Quorvex.Game.Tests.Interface;
+
+public sealed class SideColumnsTests
+{
+    /// <summary>
+    /// With every side button shown at once, as a late state with running offers can have them, the columns stay clear of
+    /// the weapon strip and no button covers another.
+    /// </summary>
+    [Fact]
+    public void EverySideButtonAtOnceStaysClearOfTheWeaponsAndOfEachOther()
+    {
+        using var profile = new Profile();
+        profile.SkipTo(12).PlayLevel(game =>
+        {
+            var switcher = game.Find<InGameButtonsSwitcherView>(includeInactive: true);
+            var columns = new[] { switcher.ShopButtonRoot!.Parent!, switcher.RVButtonRoot!.Parent! };
+            game.Do(() =>
+            {
+                foreach (var root in columns.SelectMany(column => column.Children))
+                {
+                    root.SetActive(true);
+                    root.LocalScale = Vector3.One;
+                    root.Children[0].SetActive(true);
+                    root.Children[0].LocalScale = Vector3.One;
+                }
+            });
+            game.Step(2);
+
+            var buttons = columns.SelectMany(column => column.Children).Select(root => (root.Name, Area: root.Rect.WorldArea)).ToList();
+            var strip = game.FindAll<BaseWeaponSelectorView>().First(selector => selector.Node.IsLive).panelTrans.WorldArea;
+            Assert.True(buttons.Count >= 14, $"Only {buttons.Count} side buttons");
+            Assert.All(buttons, button => Assert.True(button.Area.Min.Y >= strip.Max.Y, $"{button.Name} reaches down to the weapons"));
+            for (var i = 0; i < buttons.Count; i++)
+            {
+                var area = buttons[i].Area;
+                var covered = buttons.Where((other, j) => j > i && !other.Area.Intersect(area).IsEmpty).Select(other => other.Name);
+                Assert.True(!covered.Any(), $"{buttons[i].Name} covers {string.Join(", ", covered)}");
+            }
+        });
+    }
+}
