@@ -1,3 +1,5 @@
+using Quorvex.Content.Presets;
+using Quorvex.Game.Config.Categories;
 using static Quorvex.Game.Inventory.Items.InventoryItemRarityType;
 
 namespace Quorvex.Game.Tests.Shooting;
@@ -37,11 +39,14 @@ public sealed class TraitCatalogueTests
         Assert.Empty(Localization.MissingTerms);
     });
 
-    /// <summary>A reload builds the catalogue afresh; nothing looked up in the old one may keep it alive.</summary>
+    /// <summary>A reload after the presets change builds the catalogue from new records; nothing looked up in the old one may keep it alive.</summary>
     [Fact]
     public void AReloadLetsGoOfTheTraitsLookedUpBefore() => Profile.PlayAt(2, game =>
     {
         var before = LookUpTrait(game);
+
+        // A new rule makes the presets again, so the next start reads trait records it has not seen.
+        PresetLibrary.Expand<TraitsConfig>(_ => { });
         game.WaitForReload(GameReload.Start);
         LookUpTrait(game);
         GC.Collect();
