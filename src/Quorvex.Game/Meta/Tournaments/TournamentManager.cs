@@ -86,6 +86,7 @@ public sealed class TournamentManager
         Save.PlayerProgressPerHour = 0;
         Save.LastProgressUpdate = start;
         Save.EnteredTournament = false;
+        dataManager.CheckAndSaveToFile(false);
 
         botSystem.GenerateBots();
         Replay(UpdatesIn(TournamentSchedule.Duration(info), updatesToSimulate));
