@@ -23,5 +23,32 @@ public sealed class VideoToolsTests
     }
 
     [Fact]
+    public void AWaitingGroupStandsStillUntilItsKeySendsItAfterTheSoldier()
+    {
+        using var profile = new Profile { Debug = true }.SkipTo(2);
+        profile.Play(game =>
+        {
+            var arena = Arena.In(game);
+            List<BaseEnemy> Waiting() => [.. arena.State.AttackingEnemies.Children
+                .Where(child => child.IsActive).Select(child => child.Get<BaseEnemy>()).OfType<BaseEnemy>()];
+            var before = Waiting().Count;
+            game.PressKey(Key.F10);
+            game.WaitUntil(() => Waiting().Count == before + 4, 10);
+            game.Wait(2);
+            var group = Waiting();
+            var places = group.ConvertAll(enemy => enemy.Node.Position);
+            game.Wait(2);
+            Assert.Equal(places, group.Select(enemy => enemy.Node.Position));
+            Assert.All(group, enemy => Assert.True(enemy.IsInvisible));
+
+            game.PressKey(Key.F11);
+            game.Wait(0.5f);
+            Assert.All(group, enemy => Assert.False(enemy.IsInvisible));
+            Assert.All(group, enemy => Assert.Contains(enemy, arena.Enemies));
+            Assert.NotEqual(places, group.Select(enemy => enemy.Node.Position));
+        });
+    }
+
+    [Fact]
     public void WithoutDebuggingThereIsNoVideoView() => Profile.PlayAt(2, game => Assert.Empty(game.FindAll<DebugForVideosView>(includeInactive: true)));
 }

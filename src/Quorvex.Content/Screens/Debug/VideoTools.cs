@@ -1,8 +1,9 @@
 namespace Quorvex.Content.Screens.Debug;
 
 /// <summary>
-/// The keys for recording videos, present only with debugging on: F5 and F6 bring enemies around the soldier, F7 and F8
-/// hand him weapons, and F9 shows a hand at the pointer.
+/// The keys for recording videos, present only with debugging on: F5 and F6 bring enemies around the soldier, F10 a group
+/// that stands and waits until F11 sends every waiting enemy after him, F7 and F8 hand him weapons, and F9 shows a hand at
+/// the pointer.
 /// </summary>
 public static class VideoTools
 {
@@ -18,7 +19,12 @@ public static class VideoTools
                 [
                     new SpawnStageForVideo { keyCode = Key.F5, ScenarioType = SpawnType.AirLanding, SpawnStage = Stage(EnemyType.Default, 6, 3) },
                     new SpawnStageForVideo { keyCode = Key.F6, ScenarioType = SpawnType.FromGround, SpawnStage = Stage(EnemyType.Lvl_2, 3, 2) },
+                    new SpawnStageForVideo
+                    {
+                        keyCode = Key.F10, ScenarioType = SpawnType.FromGround, BehaviourType = BehaviourType.Idle, SpawnStage = Stage(EnemyType.Default, 4, 4),
+                    },
                 ],
+                activateIdleEnemiesKey = Key.F11,
                 weaponForVideos = [new WeaponForVideo { keyCode = Key.F7, Id = "Shotgun" }, new WeaponForVideo { keyCode = Key.F8, Id = "Assault" }],
             }),
             Hand());

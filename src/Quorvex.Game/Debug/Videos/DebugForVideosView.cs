@@ -15,6 +15,9 @@ public sealed class DebugForVideosView : BaseView
     public List<SpawnStageForVideo> spawnStages = [];
     public List<WeaponForVideo> weaponForVideos = [];
 
+    /// <summary>The scene's control that sends every waiting enemy after the soldier; none by default.</summary>
+    public Key activateIdleEnemiesKey = Key.None;
+
     [Inject] private readonly InventoryManager inventoryManager = null!;
     [Inject] private readonly WeaponsManager weaponsManager = null!;
     [Inject] private readonly CommonOptions commonOptions = null!;
@@ -25,6 +28,7 @@ public sealed class DebugForVideosView : BaseView
     [Inject] private readonly EnemyEntrances entrances = null!;
     [Inject] private readonly RemoteConfigOptions config = null!;
     [Inject] private readonly CurrentWeaponSetSignal currentWeaponSet = null!;
+    [Inject] private readonly StatesManager statesManager = null!;
 
     private readonly List<IButtonAction> buttonActions = [];
 
@@ -72,6 +76,31 @@ public sealed class DebugForVideosView : BaseView
         commonOptions.WeaponController.SetCurrentWeaponInSet(slot);
     }
 
+    /// <summary>
+    /// Sends every enemy that still waits in the current state, placed or idle, after the soldier from where it stands.
+    /// One already in play is left alone, so that it is not counted twice.
+    /// </summary>
+    public void ActivateAllIdleEnemies()
+    {
+        var waiting = statesManager.CurrentEnemyState.AttackingEnemies.Children
+            .Select(child => child.Get<IEnemy>())
+            .OfType<IEnemy>()
+            .Where(enemy => enemy is { Data: { } data } && data.IsInvisible)
+            .ToList();
+        foreach (var enemy in waiting)
+        {
+            var place = enemy.Transform.Position;
+            enemy.Data!.IsInvisible = false;
+            enemy.Activate(new EnemyActivateModel
+            {
+                ActivatePosition = place,
+                ActivatePointNum = enemiesManager.GetClosestSplinePoint(place),
+                ImmediatelyFollowPlayer = true,
+                IsLandmarkDefender = true,
+            });
+        }
+    }
+
     protected override void OnFirstFrame()
     {
         foreach (var stage in spawnStages)
@@ -101,6 +130,9 @@ public sealed class DebugForVideosView : BaseView
 
     protected override void OnUpdate()
     {
+        if (activateIdleEnemiesKey != Key.None && Input.WasPressed(activateIdleEnemiesKey))
+            ActivateAllIdleEnemies();
+
         if (Array.Find(KeyCodes, Input.WasPressed) is not (var key and not Key.None))
             return;
 
