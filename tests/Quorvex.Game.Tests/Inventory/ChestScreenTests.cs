@@ -33,6 +33,19 @@ public sealed class ChestScreenTests
         Assert.Contains($"x{3 * CoinsPerCard}", game.Texts);
     });
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheNewerChestEffectsShowOnlyWhileTheirSwitchIsOn(bool effects) => Profile.PlayAt(6, game =>
+    {
+        ((ABTestsConfig)game.Get<RemoteConfigOptions>().AbTestsConfig).EnableNewEffectsForChestsOnUI = effects;
+        OpenCardByCard(game);
+        game.Wait(1);
+        var switched = game.Find<DisableObjectsIfRemoteBoolDisable>();
+        Assert.NotEmpty(switched.imagesToDisable);
+        Assert.All(switched.imagesToDisable, image => Assert.Equal(effects, image.Enabled));
+    });
+
     [Fact]
     public void LeavingDuringTheRevealLosesNothing()
     {

@@ -14,7 +14,7 @@ public static class ChestOpeningScreen
     public static Node Build()
     {
         var chest = Pictures.Icon(null, ChestSize).Pinned(Align.Center, 0, -470).Grab(out Image chestImage);
-        var glow = Pictures.Rays(1500, Skin.Gold.WithAlpha(0.45f)).Pinned(Align.Center, 0, 150).Inactive();
+        var glow = Pictures.Rays(1500, Skin.Gold.WithAlpha(0.45f)).Pinned(Align.Center, 0, 150).Inactive().Grab(out Image glowImage);
         var bigCard = ItemCard(out var item);
         var smallCard = SmallCard(out var small);
         var flying = Pictures.Icon(null, 128).Pinned(Align.Center, 0, -420).Grab(out Image flyingImage).Inactive();
@@ -28,6 +28,9 @@ public static class ChestOpeningScreen
         var animator = Animate(chest, chestImage, glow, bigCard, smallCard, flying);
         var popup = Popup.Bare(glow, chest, flying, bigCard, smallCard, stack, caption, Buttons.Anywhere(out var skip));
         popup.Window.Add(animator);
+
+        // The rays behind a card are one of the newer chest effects, which a remote switch can keep off.
+        popup.Window.Add(new DisableObjectsIfRemoteBoolDisable { imagesToDisable = [glowImage] });
         return popup.For(new ChestReceivePopupView
         {
             itemRarityVisuals = InventoryLooks.RarityFrames(),
