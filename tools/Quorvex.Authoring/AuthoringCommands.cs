@@ -34,6 +34,7 @@ public static class AuthoringCommands
             IdsCommand.Create(),
             FieldEditorCommand.Create(),
             MapCampsCommand.Create(),
+            StateTowersCommand.Create(),
         };
 
     private static Command Check()
