@@ -17,7 +17,7 @@ public sealed partial class MainContext
         typeof(GoalSystem), typeof(TournamentManager), typeof(RewardSystem),
         typeof(MissionDrawer), typeof(MissionTriggers), typeof(TowerCatalogue), typeof(CoinFlights),
         typeof(EnemyEntrances), typeof(FirstWaveLauncher), typeof(StateBuildingReports),
-        typeof(PretendStore), typeof(ShopPurchases), typeof(LoginRewardCycle),
+        typeof(PretendStore), typeof(ShopPurchases), typeof(LoginRewardCycle), typeof(PlayerStageBuyer),
     ];
 
     private static readonly Type[] Pools =

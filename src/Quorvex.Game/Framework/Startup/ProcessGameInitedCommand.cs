@@ -36,11 +36,10 @@ public sealed class ProcessGameInitedCommand : Command
     /// <summary>The plain record is joined in both modes, because the weapon page and the upgrade popup read it in either.</summary>
     private void JoinToBalance(WeaponInfo weapon)
     {
-        const string source = "StartCommand -> InitDataFromRemoteConfig -> ";
         if (config.WeaponInfos.Find(info => info.Id == weapon.Id) is { } balance)
             weapon.BalanceInfo = balance;
         else
-            Debugger.LogError($"{source}No remote weapon info for Id: {weapon.Id}");
+            Debugger.LogError("StartCommand -> InitDataFromRemoteConfig -> No remote weapon info for Id: " + weapon.Id);
 
         if (!config.EnableMenu)
             return;
@@ -48,7 +47,7 @@ public sealed class ProcessGameInitedCommand : Command
         if (config.InventoryWeaponConfigInfos.Find(info => info.Id == weapon.Id) is { } inventoryBalance)
             weapon.InventoryBalanceInfo = inventoryBalance;
         else
-            Debugger.LogError($"{source}No remote inventory weapon info for Id: {weapon.Id}");
+            Debugger.LogError("StartCommand -> InitDataFromRemoteConfig -> No remote inventory weapon info for Id: " + weapon.Id);
     }
 
     private void AttachMilestoneEvents()

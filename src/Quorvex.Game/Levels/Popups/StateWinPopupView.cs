@@ -6,6 +6,9 @@ public class StateWinPopupView : StateEndPopupView
     private const string TapToContinueKey = "Inventory/tap_to_continue";
     private const int FirstStateWithRewardButton = 4;
 
+    private const string MisconfiguredBodyMessage =
+        "StateEndPopupWithoutMap   -   Is only Additional parameter for RemoteConfigOptions.EnableNewWinScreen, And cant work without him";
+
     public required StateWinPopupBody stateWinPopupBodyMap;
     public required StateWinPopupBody stateWinPopupBodyNoMap;
     public required StateWinPopupBody stateWinPopupBodyWater;
@@ -43,10 +46,7 @@ public class StateWinPopupView : StateEndPopupView
         CurrentBody = ChooseBody();
         StatesManager.WaterLevelInProgress = false;
         if (Config.StateEndPopupWithoutMap && !Config.EnableNewWinScreen)
-        {
-            Debugger.LogError("StateEndPopupWithoutMap   -   Is only Additional parameter for RemoteConfigOptions.EnableNewWinScreen, "
-                + "And cant work without him");
-        }
+            Debugger.LogError(MisconfiguredBodyMessage);
 
         AdoptBody();
         CurrentBody.rewardButton.Clicked += OnRewardButtonClick.Dispatch;

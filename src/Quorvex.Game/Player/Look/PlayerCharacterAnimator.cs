@@ -58,6 +58,12 @@ public sealed class PlayerCharacterAnimator : Component
     /// <summary>Leaves a victory dance as soon as the player starts to run.</summary>
     public void OnAcceleration()
     {
+        if (!skinAnimator.Clips.Any())
+        {
+            Log.Warning("skinAnimator is not properly initialized");
+            return;
+        }
+
         if (IsDancing || robotAnimator?.IsPlaying("WinInRobot") == true)
             SetAlive();
     }
@@ -125,6 +131,8 @@ public sealed class PlayerCharacterAnimator : Component
         {
             Debugger.Log("PlayerCharacterAnimator -> Weapon reload time isn't set; setting default");
             held.UpdateStats(held.CurrentWeaponLevel, held.WeaponTraits);
+            if (held.ShootingInterval < ShortestInterval)
+                return;
         }
 
         FitClip($"weapon{Pose}_idle_fire", "ShootingSpeedIdle", held.ShootingInterval);
@@ -135,7 +143,7 @@ public sealed class PlayerCharacterAnimator : Component
     {
         if (!skinAnimator.Has(clip))
             Debugger.LogError($"PlayerCharacterAnimator -> Clip is not found: {clip}");
-        else if (interval >= ShortestInterval)
+        else
             skinAnimator.SetFloat(speedParameter, MathF.Max(1, skinAnimator.LengthOf(clip) / interval));
     }
 }

@@ -7,7 +7,6 @@ public sealed partial class PlayerUpgradePopupMediator : BaseScenePopupMediator<
 {
     private const string StagePlacement = "rewarded_upgrade_stage";
     private const string WeaponPlacement = "rewarded_upgrade_weapon";
-    private const string StageItemPrefix = "player_upgrade_";
 
     [Inject] private readonly CurrencyManager currencyManager = null!;
     [Inject] private readonly RemoteConfigOptions config = null!;
@@ -18,7 +17,7 @@ public sealed partial class PlayerUpgradePopupMediator : BaseScenePopupMediator<
     [Inject] private readonly SoundsManager soundsManager = null!;
     [Inject] private readonly PlayerStatsUpdatedSignal playerStatsUpdated = null!;
     [Inject] private readonly OnCurrencyAmountUpdatedSignal currencyUpdated = null!;
-    [Inject] private readonly PlayerLevelUpgradedSignal playerLevelUpgraded = null!;
+    [Inject] private readonly PlayerStageBuyer stageBuyer = null!;
     [Inject] private readonly ExitFromPopUpOrMenuOnShowShopCurrencysSignal exitForShop = null!;
     [Inject] private readonly ImageSaveManager imageSaveManager = null!;
 
@@ -75,23 +74,7 @@ public sealed partial class PlayerUpgradePopupMediator : BaseScenePopupMediator<
         if (stageAd is { IsPending: true })
             return;
 
-        var stage = Save.PlayerUpgradingStage;
-        var cost = statsHelper.GetCurrentPlayerLevelUpgradeCost();
-        var tickets = config.TicketPricesData.PlayerUpgradeTickets;
-        if (Save.PlayerXp > statsHelper.GetNextPlayerUpgradingStageXpValue() && currencyManager.IsEnoughCurrency(CurrencyType.Soft, cost))
-        {
-            var flow = new EventFlowInfo(CurrencyFlowItemType.PlayerUpgrade, StageItemPrefix + (stage + 1), ResourceFlowReason.Progression);
-            currencyManager.RemoveCurrency(CurrencyType.Soft, cost, statsHelper.GetNextPlayerLevelUpgradeCost(), doSound: true, flow);
-            UpgradeStage(isFromAd: false);
-            eventsManager.LogObjectUpgrade(ObjectUpgradeType.PlayerStage, ObjectUpgradeWay.Soft, stage);
-        }
-        else if (currencyManager.TicketsAvaliable(tickets))
-        {
-            currencyManager.RemoveCurrency(CurrencyType.Ticket, tickets, tickets, doSound: true);
-            UpgradeStage(isFromAd: false);
-            eventsManager.LogObjectUpgrade(ObjectUpgradeType.PlayerStage, ObjectUpgradeWay.Ticket, stage);
-        }
-        else
+        if (!stageBuyer.TryPay(StagePurchaseRules.Popup, UpgradeStage))
         {
             // The reward counts only while the popup is open.
             stageAd = adsManager.ShowRewarded(StagePlacement, View, () =>
@@ -102,26 +85,12 @@ public sealed partial class PlayerUpgradePopupMediator : BaseScenePopupMediator<
         }
     }
 
-    private void UpgradeStage(bool isFromAd)
+    private void UpgradeStage(bool isFromAd) => stageBuyer.RaiseStage(isFromAd, () =>
     {
-        var stageBefore = Save.PlayerUpgradingStage;
-        if (!statsHelper.IsPlayerLevelMax())
-        {
-            Save.PlayerUpgradingStage++;
-            playerLevelUpgraded.Dispatch();
-        }
-
         View.UpdateStats();
         View.UpdateWeapons();
         isStatsUpdated = true;
-        if (isFromAd)
-            eventsManager.LogObjectUpgrade(ObjectUpgradeType.PlayerStage, ObjectUpgradeWay.RV, stageBefore);
-
-        eventsManager.LogClasterEvent(ClasterEventType.PlayerUpgrade, Save.PlayerUpgradingStage);
-        dataManager.SaveAll();
-        View.playerUI?.ShowPlayerUpgradeFx();
-        soundsManager.PlayByType(SoundType.PlayerUpgrade);
-    }
+    }, View.playerUI);
 
     private void Hide()
     {

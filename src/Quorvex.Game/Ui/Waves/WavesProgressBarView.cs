@@ -76,8 +76,8 @@ public sealed class WavesProgressBarView : BaseView
             return;
         }
 
-        Debugger.LogError("WavesProgressBarView => ProcessWaveStarted => currentStageNum > stagePoints.Count. "
-            + $"Current stage num: {currentStageNum}. Points count: {stagePoints.Count}");
+        Debugger.LogError("WavesProgressBarView => ProcessWaveStarted => currentStageNum > stagePoints.Count. Current stage num: "
+            + $"{currentStageNum}. Points count: {stagePoints.Count}");
     }
 
     public void ProcessWaveEnemyDead(float waveProgress)
