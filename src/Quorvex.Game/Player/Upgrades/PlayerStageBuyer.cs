@@ -20,6 +20,11 @@ public sealed class PlayerStageBuyer
 
     private SaveInfo Save => dataManager.SaveInfo;
 
+    /// <summary>Whether the player's experience allows the next stage under the screen's rules, and his coins cover it.</summary>
+    public bool CanPayWithCoins(StagePurchaseRules rules) =>
+        rules.HasXpFor(Save.PlayerXp, statsHelper.GetNextPlayerUpgradingStageXpValue())
+        && currencyManager.IsEnoughCurrency(CurrencyType.Soft, statsHelper.GetCurrentPlayerLevelUpgradeCost());
+
     /// <summary>
     /// Pays with coins once the player's experience allows the stage, else with tickets, and then raises the stage through
     /// <paramref name="upgradeStage"/> (called with false: not from an ad). False when neither currency can pay.
@@ -27,14 +32,12 @@ public sealed class PlayerStageBuyer
     public bool TryPay(StagePurchaseRules rules, Action<bool> upgradeStage)
     {
         var stage = Save.PlayerUpgradingStage;
-        var cost = statsHelper.GetCurrentPlayerLevelUpgradeCost();
         var tickets = config.TicketPricesData.PlayerUpgradeTickets;
-        var xpAllows = rules.HasXpFor(Save.PlayerXp, statsHelper.GetNextPlayerUpgradingStageXpValue());
-        if (xpAllows && currencyManager.IsEnoughCurrency(CurrencyType.Soft, cost))
+        if (CanPayWithCoins(rules))
         {
             var flow = new EventFlowInfo(
                 CurrencyFlowItemType.PlayerUpgrade, StageItemPrefix + (stage + rules.FlowStageOffset), ResourceFlowReason.Progression);
-            currencyManager.RemoveCurrency(CurrencyType.Soft, cost, statsHelper.GetNextPlayerLevelUpgradeCost(), doSound: true, flow);
+            currencyManager.RemoveCurrency(CurrencyType.Soft, statsHelper.GetCurrentPlayerLevelUpgradeCost(), statsHelper.GetNextPlayerLevelUpgradeCost(), doSound: true, flow);
             upgradeStage(false);
             eventsManager.LogObjectUpgrade(ObjectUpgradeType.PlayerStage, ObjectUpgradeWay.Soft, stage);
             return true;

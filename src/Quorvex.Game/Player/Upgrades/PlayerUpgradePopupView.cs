@@ -21,6 +21,7 @@ public sealed partial class PlayerUpgradePopupView : BaseScenePopupView
     public PlayerCharacterUI? playerUI;
 
     [Inject] private readonly StatsHelper statsHelper = null!;
+    [Inject] private readonly PlayerStageBuyer stageBuyer = null!;
     [Inject] private readonly CurrencyManager currencyManager = null!;
     [Inject] private readonly DataManager dataManager = null!;
     [Inject] private readonly RemoteConfigOptions config = null!;
@@ -61,8 +62,7 @@ public sealed partial class PlayerUpgradePopupView : BaseScenePopupView
     {
         var cost = statsHelper.GetCurrentPlayerLevelUpgradeCost();
         var isMax = statsHelper.IsPlayerLevelMax();
-        var canCoins = dataManager.SaveInfo.PlayerXp > statsHelper.GetNextPlayerUpgradingStageXpValue()
-            && currencyManager.IsEnoughCurrency(CurrencyType.Soft, cost);
+        var canCoins = stageBuyer.CanPayWithCoins(StagePurchaseRules.Popup);
         if (canCoins)
             upgradeCoinsText.Text = cost.ToString(CultureInfo.InvariantCulture);
 

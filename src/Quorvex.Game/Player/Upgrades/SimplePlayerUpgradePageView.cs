@@ -24,6 +24,7 @@ public sealed class SimplePlayerUpgradePageView : BaseMenuPageView
     public Node? navigationBarObject;
 
     [Inject] private readonly StatsHelper statsHelper = null!;
+    [Inject] private readonly PlayerStageBuyer stageBuyer = null!;
     [Inject] private readonly AdsManager adsManager = null!;
     [Inject] private readonly CurrencyManager currencyManager = null!;
     [Inject] private readonly InventoryManager inventoryManager = null!;
@@ -90,13 +91,11 @@ public sealed class SimplePlayerUpgradePageView : BaseMenuPageView
         navigationBarObject?.SetActive(true);
     }
 
-    /// <summary>Reaching the experience of the stage exactly is enough here.</summary>
     public void UpdateStats()
     {
         var cost = statsHelper.GetCurrentPlayerLevelUpgradeCost();
         var isMax = statsHelper.IsPlayerLevelMax();
-        var canCoins = Save.PlayerXp >= statsHelper.GetNextPlayerUpgradingStageXpValue()
-            && currencyManager.Currencies.GetValueOrDefault(CurrencyType.Soft) >= cost;
+        var canCoins = stageBuyer.CanPayWithCoins(StagePurchaseRules.Page);
         if (canCoins)
             upgradeCoinsText.SetParameters("<sprite index=0> " + cost.ToString(CultureInfo.InvariantCulture));
 
