@@ -1,3 +1,4 @@
+using Quorvex.Game.Tests.Advertising;
 using Quorvex.Game.Tests.Enemies;
 using Quorvex.Game.Tests.Shooting;
 
@@ -46,6 +47,24 @@ public sealed class CompanionTests
             game.Press(button.Button);
             game.Press("Grant reward");
             game.WaitUntil(() => clone.Node.IsLive, 3);
+        });
+    }
+
+    [Fact]
+    public void OfflineAPaidCloneIsRefusedWithTheNoticeEvenWithAnAdAtHand()
+    {
+        using var profile = new Profile().SkipTo(3).EditSave(save => save.DoneTutorials.Add(TutorialType.PlayerClone));
+        profile.PlayLevel(game =>
+        {
+            var (button, clone) = (game.Find<PlayerCloneButtonView>(includeInactive: true), game.Find<PlayerCloneView>(includeInactive: true));
+            game.Do(() => game.Get<CurrencyManager>().SetAmountOfCurrency(CurrencyType.Ticket, 0));
+            game.WaitUntil(() => button.Button.Node.IsLive && game.Get<AdsManager>().IsRewaredeAvailalble, 70);
+
+            game.Do(() => game.Runtime.Device.IsOnline = false);
+            game.Press(button.Button);
+            game.WaitUntil(() => game.IsOpen(SceneViewType.NoConnectionPopup), 2);
+            game.Wait(1);
+            Assert.Equal((false, false, true), (Time.IsHeld, clone.Node.IsLive, button.Button.Node.IsLive));
         });
     }
 

@@ -13,6 +13,7 @@ public sealed class PlayerCloneButtonMediator : BaseMediator<PlayerCloneButtonVi
     [Inject] private readonly StatesManager statesManager = null!;
     [Inject] private readonly CurrencyManager currencyManager = null!;
     [Inject] private readonly AdsManager adsManager = null!;
+    [Inject] private readonly NetworkManager networkManager = null!;
     [Inject] private readonly CoroutineExecutor executor = null!;
     [Inject] private readonly ActivatePlayerCloneSignal activateClone = null!;
     [Inject] private readonly CloneDiedSignal cloneDied = null!;
@@ -86,6 +87,11 @@ public sealed class PlayerCloneButtonMediator : BaseMediator<PlayerCloneButtonVi
         {
             currencyManager.RemoveCurrency(CurrencyType.Ticket, TicketPrice, 0, true, null);
             GetReward();
+        }
+        else if (!networkManager.HasNetworkConnection())
+        {
+            // An ad fetched before the connection dropped is not offered.
+            networkManager.ShowNoConnectionIfNeeded();
         }
         else
         {
