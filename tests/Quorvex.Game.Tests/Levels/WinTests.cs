@@ -76,6 +76,20 @@ public sealed class WinTests
     });
 
     [Fact]
+    public void OfflineTheRewardButtonBringsTheNoticeAndNoAdEvenWithOneAtHand() => Play(4, game =>
+    {
+        game.WinState();
+        game.Wait(2);
+        var before = game.Coins;
+        game.WaitUntil(() => game.Get<AdsManager>().IsRewaredeAvailalble);
+        game.Do(() => game.Runtime.Device.IsOnline = false);
+        game.Press(game.Find<StateWinPopupBody>().rewardButton);
+        game.WaitUntil(() => game.IsOpen(SceneViewType.NoConnectionPopup), 2);
+        game.Wait(1);
+        Assert.Equal((false, before, true), (Time.IsHeld, game.Coins, game.IsOpen(SceneViewType.StateWinPopup)));
+    });
+
+    [Fact]
     public void ATapSpeedsTheCelebrationUpAndTheSoldiersTurningIsRestored() => Play(4, game =>
     {
         game.Soldier.turnImmediately = true;

@@ -9,6 +9,7 @@ public partial class StateWinPopupMediator : BaseScenePopupMediator<StateWinPopu
     private const string StateCompleteInterName = "interstitial_state_complete";
 
     [Inject] private readonly AdsManager adsManager = null!;
+    [Inject] private readonly NetworkManager networkManager = null!;
     [Inject] private readonly ShowUpgradeTutorialWhenPossibleSignal showUpgradeTutorialWhenPossibleSignal = null!;
     [Inject] private readonly ContinueStateWinPostPopupLogicSignal continueStateWinPostPopupLogicSignal = null!;
     [Inject] private readonly OnSceneViewUnloadedSignal onSceneViewUnloadedSignal = null!;
@@ -115,7 +116,11 @@ public partial class StateWinPopupMediator : BaseScenePopupMediator<StateWinPopu
         Log.Info("Process reward button clicked");
         if (!CurrencyManager.TicketsAvaliable(TicketPrice))
         {
-            adRequest = adsManager.ShowRewarded(AdditionalRewardedName, PopupView, ProcessRewardedEnd, ProcessRewardedFailed);
+            if (networkManager.HasNetworkConnection())
+                adRequest = adsManager.ShowRewarded(AdditionalRewardedName, PopupView, ProcessRewardedEnd, ProcessRewardedFailed);
+            else
+                networkManager.ShowNoConnectionIfNeeded();
+
             return;
         }
 
