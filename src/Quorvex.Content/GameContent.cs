@@ -19,12 +19,15 @@ public static class GameContent
     /// <param name="beforeFirstScene">Runs when all is registered and nothing is loaded: the moment to add a preset rule.</param>
     public static void Start(Runtime runtime, string? preset = null, Action? beforeFirstScene = null) => runtime.OnMainThread(() =>
     {
+        LaunchMarks.Mark("start");
         LogsManager.StartCapture();
         Register();
+        LaunchMarks.Mark("content registered");
         if (preset is not null)
             PresetBundles.Choose(preset);
 
         OrvaneSdk.Start(new SdkOptions { LiveOpsHost = runtime.Options.LiveOpsHost is { } host ? new Uri(host) : null });
+        LaunchMarks.Mark("SDK started");
         beforeFirstScene?.Invoke();
         runtime.Start(GameInitializer.LoadingSceneName);
     });

@@ -8,7 +8,7 @@ public static class LoadingScreen
     private const float TitleSize = 190;
     private const float StatusHeight = -640;
 
-    private static readonly Sprite Diorama = new(Portrait.Of(TitleDiorama.Build, 720, TitleDiorama.Angle), "Diorama");
+    private static readonly Sprite Diorama = new(Portrait.Of(TitleDiorama.Build, 720, TitleDiorama.Angle, keptAs: "Title"), "Diorama");
 
     private static readonly Sprite Sea = Painter.Paint("Loading sea", 4, 128, paint =>
         paint.Fill(Figure.Everything, Color.Hex(0x5FD0F2), Color.Hex(0x1F6FC4)));

@@ -75,4 +75,54 @@ public sealed class DrawListTests : DrawingTest
         var pixels = Portrait.Of(model, 100, new PortraitAngle(0, 0)).Pixels;
         Assert.InRange(pixels.Where((alpha, i) => i % 4 == 3 && alpha > 127).Count(), 90 * 90, 97 * 97);
     }
+
+    [Fact]
+    public void ALargePortraitIsPaintedInBandsWithoutSeams()
+    {
+        // A see-through cube before an opaque one: a row left out or painted twice would show as a stripe.
+        var model = new Node().Holding(
+            new Node().Scaled(4).With(new MeshRenderer(Cube)),
+            new Node().At(0, 0, -3).Scaled(6).With(new MeshRenderer(Cube, Material.Faded) { Tint = Color.Red.WithAlpha(0.5f) }));
+
+        const int size = 400;
+        var pixels = Portrait.Of(model, size, new PortraitAngle(0, 0)).Pixels;
+        var column = Enumerable.Range(size * 3 / 10, size * 2 / 5).Select(row => pixels.AsSpan((row * size + size / 2) * 4, 4).ToArray()).ToList();
+        var steps = column.Zip(column.Skip(1), (above, below) => above.Zip(below, (a, b) => Math.Abs(a - b)).Max());
+        Assert.InRange(steps.Max(), 0, 2);
+    }
+
+    [Fact]
+    public void AKeptPortraitIsReadBackUntilItIsDamagedOrItsModelChanges()
+    {
+        static Node Model() => new Node().With(new MeshRenderer(Cube));
+        byte[] Paint(PortraitAngle angle) => Portrait.Of(Model, 32, angle, keptAs: "Cube").Pixels;
+        var folder = Path.Combine(Folder, "Stills");
+        string KeptFile() => WaitFor(() => Directory.Exists(folder) ? Directory.GetFiles(folder, "Cube-*.rgba").SingleOrDefault() : null);
+
+        var painted = Paint(PortraitAngle.Front);
+        var file = KeptFile();
+
+        // A file with a valid hash is trusted, so what it holds is what is shown.
+        var other = painted.Select(value => (byte)(255 - value)).ToArray();
+        File.WriteAllBytes(file, [.. other, .. System.Security.Cryptography.SHA256.HashData(other)]);
+        Assert.Equal(other, Paint(PortraitAngle.Front));
+
+        File.WriteAllBytes(file, [.. other, 1, 2, 3]);
+        Assert.Equal(painted, Paint(PortraitAngle.Front));
+        WaitFor(() => File.Exists(file) && new FileInfo(file).Length == painted.Length + 32 ? file : null);
+
+        Paint(PortraitAngle.ThreeQuarter);
+        Assert.NotEqual(file, WaitFor(() => Directory.GetFiles(folder, "Cube-*.rgba") is [var only] && only != file ? only : null));
+    }
+
+    private static string WaitFor(Func<string?> found)
+    {
+        for (var tries = 0; tries < 500; tries++, Thread.Sleep(10))
+        {
+            if (found() is { } path)
+                return path;
+        }
+
+        throw new TimeoutException("The picture was not kept.");
+    }
 }

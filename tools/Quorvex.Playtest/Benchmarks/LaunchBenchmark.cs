@@ -17,10 +17,10 @@ public static class LaunchBenchmark
         using var profile = new Profile { Seed = 7 };
         profile.SkipTo(FightBenchmark.LateOrder);
 
-        // The first launch makes what later ones find ready: the save, the settings and the icon cache.
+        // The first launch makes what later ones find ready: the save, the settings, the icon cache and the kept pictures.
         profile.PlayFromLoading(game =>
         {
-            using var display = new HiddenDisplay(game.Runtime);
+            using var display = new HiddenDisplay(game.Runtime) { DrawsEveryFrame = true };
             game.WaitUntilStarted();
             game.DrawEveryIcon();
             game.Wait(1);

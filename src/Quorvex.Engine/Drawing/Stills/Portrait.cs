@@ -26,10 +26,19 @@ public static class Portrait
     public static Texture Of(Mesh mesh, int size = 256, PortraitAngle? angle = null) =>
         Of(() => new Node("Portrait").With(new MeshRenderer(mesh)), size, angle);
 
-    public static Texture Of(Func<Node> build, int size = 256, PortraitAngle? angle = null) => new(size, size, () =>
+    /// <param name="keptAs">
+    /// Names a picture that is slow to paint and the same at every start: it is kept in the data folder, and painted again only
+    /// when what it shows has changed.
+    /// </param>
+    public static Texture Of(Func<Node> build, int size = 256, PortraitAngle? angle = null, string? keptAs = null) => new(size, size, () =>
     {
-        var model = build();
-        var rotation = (angle ?? PortraitAngle.ThreeQuarter).Rotation;
+        var list = Listed(build(), size, angle ?? PortraitAngle.ThreeQuarter);
+        return keptAs is null ? StillPainter.Paint(list, fine: true) : KeptStills.Paint(list, keptAs);
+    });
+
+    private static DrawList Listed(Node model, int size, PortraitAngle angle)
+    {
+        var rotation = angle.Rotation;
         var (position, halfHeight, depth) = Frame(model, rotation);
         var view = new CameraView(position, rotation, new Vector2(size), 0, 0, depth, halfHeight);
         var list = new DrawList();
@@ -38,8 +47,8 @@ public static class Portrait
             renderer.Submit(list);
 
         list.End();
-        return StillPainter.Paint(list, fine: true);
-    });
+        return list;
+    }
 
     /// <summary>
     /// Where a camera without perspective must stand, and how much it must take in, for the model to fill a square picture.

@@ -7,6 +7,9 @@ internal sealed class StillPainter
 {
     private const int FineSamples = 3;
 
+    /// <summary>Fewer rows than this are not worth a thread of their own.</summary>
+    private const int MinRowsPerBand = 32;
+
     /// <summary>The ink line round the subject, as a share of the picture's height.</summary>
     private const float InkShare = 0.014f;
 
@@ -33,12 +36,7 @@ internal sealed class StillPainter
     public static byte[] Paint(DrawList list, bool fine)
     {
         var painter = new StillPainter(list, !fine ? 1 : list.View.Size.Y > 300 ? FineSamples - 1 : FineSamples);
-        foreach (var batch in list.Batches)
-        {
-            foreach (ref readonly var instance in batch.Instances[..batch.SeenCount])
-                painter.PaintMesh(batch, instance);
-        }
-
+        painter.PaintMeshes();
         if (fine)
             InkLine.Surround(painter.colors, painter.width, painter.height * InkShare, Renderer.DefaultOutline);
 
@@ -50,7 +48,29 @@ internal sealed class StillPainter
     private static float Side(Vector3 from, Vector3 to, float x, float y) =>
         (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);
 
-    private void PaintMesh(Batch batch, in Instance instance)
+    /// <summary>
+    /// Every band of rows sees every triangle in the list's order, and a row's pixels depend on nothing outside it, so the
+    /// bands are painted side by side with the same result as one pass.
+    /// </summary>
+    private void PaintMeshes()
+    {
+        var meshes = new List<(Batch Batch, Corner[] Corners)>();
+        foreach (var batch in list.Batches)
+        {
+            foreach (ref readonly var instance in batch.Instances[..batch.SeenCount])
+                meshes.Add((batch, Corners(batch, instance)));
+        }
+
+        var rowsPerBand = Math.Max(MinRowsPerBand, (height + Environment.ProcessorCount - 1) / Environment.ProcessorCount);
+        Parallel.For(0, (height + rowsPerBand - 1) / rowsPerBand, band =>
+        {
+            var rows = (band * rowsPerBand, Math.Min(height, (band + 1) * rowsPerBand) - 1);
+            foreach (var (batch, corners) in meshes)
+                PaintMesh(batch, corners, rows);
+        });
+    }
+
+    private Corner[] Corners(Batch batch, in Instance instance)
     {
         var (mesh, material) = (batch.Mesh, batch.Material);
         var corners = new Corner[mesh.Vertices.Length];
@@ -61,12 +81,18 @@ internal sealed class StillPainter
             corners[i] = new Corner(point, Shade(mesh.Vertices[i], material, instance), clip.Z > -clip.W);
         }
 
-        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        return corners;
+    }
+
+    private void PaintMesh(Batch batch, Corner[] corners, (int First, int Last) rows)
+    {
+        var (indices, material) = (batch.Mesh.Indices, batch.Material);
+        for (var i = 0; i < indices.Length; i += 3)
         {
-            var (a, b, c) = (corners[mesh.Indices[i]], corners[mesh.Indices[i + 1]], corners[mesh.Indices[i + 2]]);
+            var (a, b, c) = (corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]]);
             var area = Side(a.Point, b.Point, c.Point.X, c.Point.Y);
             if (a.IsAhead && b.IsAhead && c.IsAhead && MathF.Abs(area) > 1e-6f && (material.TwoSided || area > 0 != batch.Mirrored))
-                Fill(a, b, c, area, material.Blending == Blending.Opaque);
+                Fill(a, b, c, area, material.Blending == Blending.Opaque, rows);
         }
     }
 
@@ -84,13 +110,13 @@ internal sealed class StillPainter
         return new Vector4(Vector3.Lerp(rgb, flash.AsVector3(), flash.W), 1) * (material.Blending == Blending.Opaque ? 1 : color.W);
     }
 
-    private void Fill(in Corner a, in Corner b, in Corner c, float area, bool opaque)
+    private void Fill(in Corner a, in Corner b, in Corner c, float area, bool opaque, (int First, int Last) rows)
     {
         var low = Vector3.Max(Vector3.Min(a.Point, Vector3.Min(b.Point, c.Point)), Vector3.Zero);
         var high = Vector3.Min(Vector3.Max(a.Point, Vector3.Max(b.Point, c.Point)), new Vector3(width - 1, height - 1, 0));
         var perPixel = new Vector3(b.Point.Y - c.Point.Y, c.Point.Y - a.Point.Y, a.Point.Y - b.Point.Y) / area;
         var depths = new Vector3(a.Point.Z, b.Point.Z, c.Point.Z);
-        for (var y = (int)low.Y; y <= high.Y; y++)
+        for (var y = Math.Max((int)low.Y, rows.First); y <= high.Y && y <= rows.Last; y++)
         {
             var (left, middle) = ((int)low.X + 0.5f, y + 0.5f);
             var weights = new Vector3(Side(b.Point, c.Point, left, middle), Side(c.Point, a.Point, left, middle),

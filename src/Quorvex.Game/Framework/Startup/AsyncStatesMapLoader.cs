@@ -28,10 +28,12 @@ public sealed class AsyncStatesMapLoader : Component
     public async Task LoadEnemyStatesMap()
     {
         await remoteConfigOptions.Init();
+        LaunchMarks.Mark("remote options ready");
 
         var save = DataManager.GetSaveInfoFromSavesFile();
         var (mapIndex, currentStateNumber) = WhereIs(save);
         await ProcessLoadMap(mapInfos[Math.Clamp(mapIndex, 0, mapInfos.Count - 1)]);
+        LaunchMarks.Mark("map built");
         await CurrentMap.LoadStartStates(currentStateNumber, save);
         InitMapData();
     }

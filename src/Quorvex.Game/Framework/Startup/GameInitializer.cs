@@ -84,7 +84,9 @@ public sealed partial class GameInitializer : Component
     /// </summary>
     private IEnumerator<Wait> Initialize()
     {
+        LaunchMarks.Mark("loading scene up");
         yield return Wait.For(InitRemoteConfigValues());
+        LaunchMarks.Mark("remote values ready");
         KelmParametersCache.Init();
         LoadMainScene().Forget();
 
@@ -98,7 +100,9 @@ public sealed partial class GameInitializer : Component
             IsFirstInit = false;
         }
 
+        LaunchMarks.Mark("levels table ready");
         yield return Wait.Until(() => isMainSceneLoaded);
+        LaunchMarks.Mark("main scene ready");
         HandOverToMainScene();
     }
 
@@ -137,10 +141,12 @@ public sealed partial class GameInitializer : Component
         {
             if (!isStartingFromMainScene)
                 await SceneLoader.LoadAdditive(MainSceneName);
+            LaunchMarks.Mark("main scene built");
 
             var scene = SceneLoader.Named(MainSceneName) ?? throw new InvalidOperationException($"{MainSceneName} did not load.");
             if (RootWith<AsyncStatesMapLoader>(scene) is { } mapLoader)
                 await mapLoader.LoadEnemyStatesMap();
+            LaunchMarks.Mark("map loaded");
 
             ProcessPreload(scene);
             isMainSceneLoaded = true;

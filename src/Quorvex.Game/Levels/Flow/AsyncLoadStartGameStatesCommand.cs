@@ -17,6 +17,7 @@ public sealed class AsyncLoadStartGameStatesCommand : Command
             await LoadSurroundings(initializeOptions.StatesMapLoader.CurrentMap);
 
         gameModel.IsStartGameStatesLoaded = true;
+        LaunchMarks.Mark("states loaded");
         Release();
     }
 
