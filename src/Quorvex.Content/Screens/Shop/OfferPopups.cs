@@ -12,7 +12,7 @@ public static class OfferPopups
         (SceneViewType.SpecialOfferPopup, "ShopPopup/special_offer", () => OfferViews.Event(Popup.Inner)),
         (SceneViewType.TicketsOfferPopup, "ShopPopup/special_offer", () => OfferViews.Event(Popup.Inner)),
         (SceneViewType.NoAdsPackPopup, "ShopPopup/special_offer", () => OfferViews.Store(Popup.Inner, ItemType.NoAds)),
-        (SceneViewType.MechOfferPopup, "ShopPopup/mech_title", () => OfferViews.Store(Popup.Inner, ItemType.Robot)),
+        (SceneViewType.MechOfferPopup, "ShopPopup/mech_title", () => OfferViews.Mech(Popup.Inner)),
     ];
 
     public static void Register()
