@@ -233,6 +233,7 @@ public sealed class OfferViewTests
     [InlineData(SceneViewType.SpecialOfferPopup, "hard_pack_2", typeof(EventOffer), 1)]
     [InlineData(SceneViewType.TicketsOfferPopup, "tickets_pack_1", typeof(EventOffer), 1)]
     [InlineData(SceneViewType.MechOfferPopup, "mech_offer", typeof(BaseOffer), 1)]
+    [InlineData(SceneViewType.NoAdsPackPopup, "no_ads", typeof(BaseOffer), 1)]
     [InlineData(SceneViewType.TeslaGunOfferPopup, "tesla_offer", typeof(OrderOffer), 2)]
     public void ASingleOfferPopupShowsItsOfferInTheViewOfItsKind(SceneViewType scene, string id, Type kind, int slots) => Profile.PlayAt(3, game =>
     {

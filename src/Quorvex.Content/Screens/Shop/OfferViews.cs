@@ -93,21 +93,32 @@ public static class OfferViews
         Wide(new BattlePackOffer(), "Battle pack offer", Skin.Orange, types.Where(type => type != ItemType.Weapon), WeaponArt, width: width);
 
     /// <summary>The mech to keep, in a popup of the given width: the mech itself large, what it does, and its price.</summary>
-    public static Node Mech(float width) => Wide(new BaseOffer(), "Mech offer", Skin.Purple, [], (offer, card) => MechArt(offer, card, width), width: width);
+    public static Node Mech(float width) => Feature(width, ItemType.Robot, Pictures.Showcase(MechPicture.Value, FeatureSize, out _), "Mech/title", "Mech/pitch");
 
-    private static void MechArt(BaseOffer offer, Node card, float width)
+    /// <summary>The end of ads, in a popup of the given width: a large crossed-out screen, its name, and its price.</summary>
+    public static Node NoAds(float width)
     {
-        const float size = 260;
-        var mech = new BaseOfferItem { type = ItemType.Robot };
-        offer.itemPanels.Add(mech);
-        var picture = Pictures.Showcase(MechPicture.Value, size, out _).Named(nameof(ItemType.Robot)).With(mech);
-        var textWidth = width - size - 3 * ArtInset;
-        var about = Boxes.Column(
-            12,
-            Texts.Term("Mech/title", Texts.Title, textWidth),
-            Texts.Term("Mech/pitch", Texts.Body, textWidth, lines: 2).Colored(Skin.Gold));
-        card.Holding(picture.Pinned(Align.TopLeft, ArtInset, -ArtInset), about.Pinned(Align.Top, (ArtInset + size) / 2, -60));
+        var screen = Boxes.Of(FeatureSize, FeatureSize, Pictures.Rays(FeatureSize * 1.6f), Pictures.Symbol("tv", 200),
+            Pictures.Symbol("cancel", 150, Skin.Red).Pinned(Align.BottomRight, -16, 16));
+        return Feature(width, ItemType.NoAds, screen, "Offers/no_ads", null);
     }
+
+    private const float FeatureSize = 260;
+
+    // An offer of one thing that speaks for itself: its picture takes the left, with the item's slot, and its name and what it
+    // does stand on the right.
+    private static Node Feature(float width, ItemType type, Node picture, string title, string? pitch) =>
+        Wide(new BaseOffer(), type + " offer", Skin.Purple, [], (offer, card) =>
+        {
+            var item = new BaseOfferItem { type = type };
+            offer.itemPanels.Add(item);
+            var textWidth = width - FeatureSize - 3 * ArtInset;
+            var about = Boxes.Column(
+                12,
+                Texts.Term(title, Texts.Title, textWidth),
+                pitch is null ? null : Texts.Term(pitch, Texts.Body, textWidth, lines: 2).Colored(Skin.Gold));
+            card.Holding(picture.Named(type.ToString()).With(item).Pinned(Align.TopLeft, ArtInset, -ArtInset), about.Pinned(Align.Top, (ArtInset + FeatureSize) / 2, -60));
+        }, width: width);
 
     private static readonly Lazy<Sprite> MechPicture = new(() => new Sprite(Portrait.Of(CompanionModels.Mech, 384), "Mech offer"));
 
