@@ -217,6 +217,14 @@ public sealed class OfferViewTests
         var place = view.PartsOfWeaponImage.FindIndex(art => art.WeaponId == nameof(WeaponType.Shotgun));
         Assert.Equal((place + 1, true), (view.popUpAnimator!.GetInt(BattlePackOffer.WeaponTypeParameter), view.popUpAnimator.GetBool(BattlePackOffer.ShowParameter)));
         Assert.Same(view.PartsOfWeaponImage[place].WeaponSprite, view.WeaponImage!.Sprite);
+
+        // Bound to another pack, the view shows the slots of what that pack gives and none left over from the first.
+        string[] Live() => [.. view.itemPanels.Where(slot => slot.Node.IsLive).Select(slot => slot.type.ToString()).Order()];
+        var iap = game.Get<IAPManager>();
+        game.Do(() => view.UpdateOffer(iap.FindOfferData("flame_pack")!, false, false, DateManager.Now));
+        Assert.Equal(["Currency_Hard", "Currency_Soft", "Weapon"], Live());
+        game.Do(() => view.UpdateOffer(iap.FindOfferData("marksman_pack")!, false, false, DateManager.Now));
+        Assert.Equal(["Currency_Hard", "Parts", "Weapon"], Live());
     });
 
     // Each single-offer popup hosts the view of its kind, priced by the store, with a slot on show for every item given.
@@ -225,6 +233,7 @@ public sealed class OfferViewTests
     [InlineData(SceneViewType.SpecialOfferPopup, "hard_pack_2", typeof(EventOffer), 1)]
     [InlineData(SceneViewType.TicketsOfferPopup, "tickets_pack_1", typeof(EventOffer), 1)]
     [InlineData(SceneViewType.MechOfferPopup, "mech_offer", typeof(BaseOffer), 1)]
+    [InlineData(SceneViewType.NoAdsPackPopup, "no_ads", typeof(BaseOffer), 1)]
     [InlineData(SceneViewType.TeslaGunOfferPopup, "tesla_offer", typeof(OrderOffer), 2)]
     public void ASingleOfferPopupShowsItsOfferInTheViewOfItsKind(SceneViewType scene, string id, Type kind, int slots) => Profile.PlayAt(3, game =>
     {

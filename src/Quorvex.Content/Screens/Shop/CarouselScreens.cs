@@ -7,6 +7,11 @@ namespace Quorvex.Content.Screens.Shop;
 public static class CarouselScreens
 {
     public const float PageWidth = Popup.Inner;
+
+    // The centred title keeps clear of the info button in the corner on both sides, so a long name shrinks instead.
+    private const float InfoSize = 84;
+    private const float InfoInset = 30;
+    private const float TitleWidth = PageWidth - 2 * (InfoInset + InfoSize + 12);
     public const float PageHeight = 1020;
 
     private const float ModelHeight = 340;
@@ -150,7 +155,7 @@ public static class CarouselScreens
         var picture = Boxes.Of(PageWidth - 96, ModelHeight,
             Pictures.Rays(520, Skin.Gold.WithAlpha(0.4f)),
             Pictures.Icon(null, 280).Grab(out Image header).Pulsing(0.05f, 1.4f));
-        var info = Buttons.Round("info", out var infoButton, Skin.Blue, 84).Named("Info");
+        var info = Buttons.Round("info", out var infoButton, Skin.Blue, InfoSize).Named("Info");
         var clock = Tags.Clock(out var time, 300);
         var timer = clock.Add(new BasicTimer2 { timerText = time });
         var itemsTop = ModelTop - ModelHeight - 30;
@@ -160,13 +165,13 @@ public static class CarouselScreens
             Boxes.Of(PageWidth - 72, 232).Named("Items back").Backed(Skin.Hollow(Skin.Inset)).Grab(out Image itemsBack).Pinned(Align.Top, 0, itemsTop + 16),
             Boxes.Of(PageWidth - 24, BottomHeight).Named("Bottom").Backed(Skin.Hollow(Skin.Inset)).Grab(out Image bottom).Pinned(Align.Bottom, 0, 12),
             Boxes.Layer("Frame").Stretched(new Edges(12, 0, 12, 12)).Backed(Rim(Skin.Gold, "Frame")).Grab(out Image frame),
-            Texts.Term(LocalizedLabel.NoTerm, Texts.Title, PageWidth - 96).Pinned(Align.Top, 0, -16).Grab(out LocalizedLabel title),
+            Texts.Term(LocalizedLabel.NoTerm, Texts.Title, TitleWidth).Pinned(Align.Top, 0, -16).Grab(out LocalizedLabel title),
             (withModel ? windowArea : picture).Pinned(Align.Top, 0, ModelTop),
             Texts.Term(LocalizedLabel.NoTerm, Texts.Body, PageWidth - 96, lines: 2).Colored(Skin.Gold).Pinned(Align.Top, 0, -108).Grab(out LocalizedLabel line),
             Boxes.Column(12, items, more).Pinned(Align.Top, 0, itemsTop),
             clock.Pinned(Align.Bottom, 0, 186).Inactive(),
             buy.Pinned(Align.Bottom, 0, 30),
-            info.Pinned(Align.TopRight, -30, -24),
+            info.Pinned(Align.TopRight, -InfoInset, -24),
             Tags.Badge("ShopPopup/bonus", Skin.Red).Turned(0, 0, -8).Pinned(Align.TopRight, -24, ModelTop - 12).Inactive().Keep(out var badge));
         IOffer offer = kind == PageKind.Gift ? page.Add(new FirstPurchaseGiftOffer { letsGoButton = button, buttonText = buttonText }) : PageOffer(kind, page, button, price, spinner, badge, timer);
         var basis = page.Add(new AdjustableOfferUIBasis

@@ -11,8 +11,8 @@ public static class OfferPopups
         // Packs of any content: their slots are filled in order and the rest hidden.
         (SceneViewType.SpecialOfferPopup, "ShopPopup/special_offer", () => OfferViews.Event(Popup.Inner)),
         (SceneViewType.TicketsOfferPopup, "ShopPopup/special_offer", () => OfferViews.Event(Popup.Inner)),
-        (SceneViewType.NoAdsPackPopup, "ShopPopup/special_offer", () => OfferViews.Store(Popup.Inner, ItemType.NoAds)),
-        (SceneViewType.MechOfferPopup, "ShopPopup/mech_title", () => OfferViews.Store(Popup.Inner, ItemType.Robot)),
+        (SceneViewType.NoAdsPackPopup, "ShopPopup/special_offer", () => OfferViews.NoAds(Popup.Inner)),
+        (SceneViewType.MechOfferPopup, "ShopPopup/mech_title", () => OfferViews.Mech(Popup.Inner)),
     ];
 
     public static void Register()

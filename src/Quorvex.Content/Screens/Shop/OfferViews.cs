@@ -10,21 +10,22 @@ public static class OfferViews
     public const float WideWidth = 960;
     public const float DailyWidth = 462;
 
-    private const float PackHeight = 420;
+    private const float PackHeight = 460;
     private const float WideHeight = 432;
     private const float ButtonHeight = 120;
 
-    // A pack's picture sits under its first-purchase badge, and its amount between the picture and the purchase button.
-    private const float PictureTop = 56;
-    private const float PictureSize = 132;
-    private const float AmountTop = 198;
-
-    // The best-value badge of a pack sits on the corner of its picture, clear of the first-purchase badge above it.
-    private const float BadgeTop = 118;
+    // A pack stacks its badges over its picture: the first-purchase badge in the top left corner, the best-value badge on the
+    // right under it, then the picture, its amount and the purchase button. Nothing covers the picture or the amount.
+    private const float BadgeTop = 96;
+    private const float PictureTop = 150;
+    private const float PictureSize = 100;
+    private const float GlowSize = 220;
+    private const float GlowTop = PictureTop + (PictureSize - GlowSize) / 2;
+    private const float AmountTop = PictureTop + PictureSize + 4;
 
     // Each view has a slot only for the item types its offers hold: a slot without an item keeps its empty look.
     private static readonly ItemType[] BundleTypes = [ItemType.Weapon, ItemType.Currency_Soft, ItemType.Currency_Hard, ItemType.NoAds];
-    private static readonly ItemType[] BattlePackTypes = [ItemType.Weapon, ItemType.Parts, ItemType.Currency_Soft, ItemType.Currency_Hard];
+    private static readonly ItemType[] BattlePackTypes = [ItemType.Parts, ItemType.Currency_Soft, ItemType.Currency_Hard];
     private static readonly ItemType[] OrderTypes = [ItemType.Weapon, ItemType.Currency_Soft];
 
     private static readonly ItemType[] EventTypes =
@@ -76,7 +77,7 @@ public static class OfferViews
             Texts.Plain("", Texts.Body, 200).Colored(Skin.Muted).Pinned(Align.BottomLeft, 40, 60).Inactive().Grab(out Label lastPrice),
             Tags.Badge("ShopPopup/bonus", Skin.Red).Pinned(Align.TopLeft, 24, 24).Inactive().Keep(out offer.bestValueObj))
             .Named(name);
-        (offer.saleText, offer.lastPriceText) = (sale, lastPrice);
+        (offer.saleText, offer.lastPriceText, offer.hidingUnusedItems) = (sale, lastPrice, true);
         Purchase(card, offer, 300, lockCounts: false);
         offer.basicTimer = countdown;
         more?.Invoke(offer, card);
@@ -88,7 +89,38 @@ public static class OfferViews
     public static Node Store(float width, params ItemType[] types) => Wide(new BaseOffer(), "Store offer", Skin.Purple, types, width: width);
 
     /// <summary>A pack around one weapon, in a popup of the given width.</summary>
-    public static Node BattlePack(float width, params ItemType[] types) => Wide(new BattlePackOffer(), "Battle pack offer", Skin.Orange, types, WeaponArt, width: width);
+    public static Node BattlePack(float width, params ItemType[] types) =>
+        Wide(new BattlePackOffer(), "Battle pack offer", Skin.Orange, types.Where(type => type != ItemType.Weapon), WeaponArt, width: width);
+
+    /// <summary>The mech to keep, in a popup of the given width: the mech itself large, what it does, and its price.</summary>
+    public static Node Mech(float width) => Feature(width, ItemType.Robot, Pictures.Showcase(MechPicture.Value, FeatureSize, out _), "Mech/title", "Mech/pitch");
+
+    /// <summary>The end of ads, in a popup of the given width: a large crossed-out screen, its name, and its price.</summary>
+    public static Node NoAds(float width)
+    {
+        var screen = Boxes.Of(FeatureSize, FeatureSize, Pictures.Rays(FeatureSize * 1.6f), Pictures.Symbol("tv", 200),
+            Pictures.Symbol("cancel", 150, Skin.Red).Pinned(Align.BottomRight, -16, 16));
+        return Feature(width, ItemType.NoAds, screen, "Offers/no_ads", null);
+    }
+
+    private const float FeatureSize = 260;
+
+    // An offer of one thing that speaks for itself: its picture takes the left, with the item's slot, and its name and what it
+    // does stand on the right.
+    private static Node Feature(float width, ItemType type, Node picture, string title, string? pitch) =>
+        Wide(new BaseOffer(), type + " offer", Skin.Purple, [], (offer, card) =>
+        {
+            var item = new BaseOfferItem { type = type };
+            offer.itemPanels.Add(item);
+            var textWidth = width - FeatureSize - 3 * ArtInset;
+            var about = Boxes.Column(
+                12,
+                Texts.Term(title, Texts.Title, textWidth),
+                pitch is null ? null : Texts.Term(pitch, Texts.Body, textWidth, lines: 2).Colored(Skin.Gold));
+            card.Holding(picture.Named(type.ToString()).With(item).Pinned(Align.TopLeft, ArtInset, -ArtInset), about.Pinned(Align.Top, (ArtInset + FeatureSize) / 2, -60));
+        }, width: width);
+
+    private static readonly Lazy<Sprite> MechPicture = new(() => new Sprite(Portrait.Of(CompanionModels.Mech, 384), "Mech offer"));
 
     /// <summary>An offer of one weapon, in a popup of the given width.</summary>
     public static Node Order(float width) => Wide(new OrderOffer { bigWeaponIcon = null! }, "Order offer", Skin.Blue, OrderTypes, BigIcon, width: width);
@@ -235,7 +267,7 @@ public static class OfferViews
                 isHard ? Skin.Purple : Skin.Blue,
                 PackWidth,
                 PackHeight,
-                Pictures.Glow(220, isHard ? Palette.Gem : Palette.Ticket).Pinned(Align.Top, 0, -PictureTop + 44),
+                Pictures.Glow(GlowSize, isHard ? Palette.Gem : Palette.Ticket).Pinned(Align.Top, 0, -GlowTop),
                 Pictures.Icon(picture, PictureSize).Pinned(Align.Top, 0, -PictureTop),
                 Texts.Plain("", Texts.Large, PackWidth - 36).Pinned(Align.Top, 0, -AmountTop).Grab(out Label amount),
                 Bonus(out offer.bonus, out var caption).Pinned(Align.TopLeft, 8, 8),
@@ -284,7 +316,7 @@ public static class OfferViews
                 Skin.Card,
                 PackWidth,
                 PackHeight,
-                Pictures.Glow(220, Palette.Coin).Pinned(Align.Top, 0, -PictureTop + 44),
+                Pictures.Glow(GlowSize, Palette.Coin).Pinned(Align.Top, 0, -GlowTop),
                 Pictures.Icon(CurrencyIcons.Of(CurrencyType.Soft), PictureSize).Pinned(Align.Top, 0, -PictureTop),
                 Texts.Plain("", Texts.Large, PackWidth - 36).Pinned(Align.Top, 0, -AmountTop).Grab(out Label amount),
                 Bonus(out var bonus, out _).Pinned(Align.TopLeft, 8, 8),
@@ -386,18 +418,30 @@ public static class OfferViews
     /// <summary>A pack around one weapon: the weapon drawn in layers over its glow, popping up when the pack is shown.</summary>
     public static Node BattlePack(string id) => Named(Wide(new BattlePackOffer(), "Battle pack offer", Skin.Orange, BattlePackTypes, WeaponArt), id);
 
+    // The weapon's art takes the left of a battle pack, its name under it, and the rest of what the pack gives moves to its right.
+    private const float ArtWidth = 280;
+    private const float ArtHeight = 190;
+    private const float ArtInset = 24;
+
     private static void WeaponArt(BattlePackOffer offer, Node card)
     {
         var art = Boxes.Of(
-                360,
-                240,
-                Pictures.Icon(Skin.Glow, 300).Grab(out Image glow),
-                Pictures.Icon(null, 240).Colored(Palette.Ink.WithAlpha(0.45f)).Pinned(Align.Center, 10, -10).Grab(out Image shadow),
-                Pictures.Icon(null, 240).Grab(out Image weapon),
-                Pictures.Icon(null, 240).Colored(Color.White.WithAlpha(0.25f)).Grab(out Image overlay),
-                Pictures.Icon(null, 72).Pinned(Align.BottomRight, -8, 8).Grab(out Image icon))
+                ArtWidth,
+                ArtHeight,
+                Pictures.Icon(Skin.Glow, ArtHeight + 40).Grab(out Image glow),
+                Pictures.Icon(null, ArtHeight).Colored(Palette.Ink.WithAlpha(0.45f)).Pinned(Align.Center, 8, -8).Grab(out Image shadow),
+                Pictures.Icon(null, ArtHeight).Grab(out Image weapon),
+                Pictures.Icon(null, ArtHeight).Colored(Color.White.WithAlpha(0.25f)).Grab(out Image overlay),
+                Pictures.Icon(null, 60).Pinned(Align.BottomRight, -4, 4).Grab(out Image icon))
             .Named("Weapon");
-        card.Holding(art.Pinned(Align.Left, 24, 30));
+        var name = new BaseOfferItem { type = ItemType.Weapon };
+        offer.itemPanels.Add(name);
+        var column = Boxes.Column(4, art, Texts.Plain("", Texts.Body, ArtWidth).Grab(out Label nameText)).Named(nameof(ItemType.Weapon)).With(name);
+        name.descriptionText = nameText;
+        card.Holding(column.Pinned(Align.TopLeft, ArtInset, -ArtInset));
+
+        // What else the pack gives sits in the middle of the room right of the art.
+        card.FindChild("Items")?.Pinned(Align.Top, (ArtInset + ArtWidth) / 2, -60);
         (offer.WeaponImage, offer.WeaponShadowImage, offer.WeaponGlowImage, offer.WeaponOverlayImage, offer.WeaponIconImage) = (weapon, shadow, glow, overlay, icon);
         offer.PartsOfWeaponImage = [.. Enum.GetValues<WeaponType>().Select(WeaponArt)];
         offer.popUpAnimator = PopUp(art);

@@ -69,6 +69,9 @@ public sealed class ShopListView : Component
 
     public SubscriptionOffer? EliteDoubledSubscription => ConfiguratorForMultiDoubledSub?.EliteSubOffer;
 
+    /// <summary>Whether a scroll asked for is still waiting or moving the list.</summary>
+    public bool IsScrolling => scrollPositionRoutine is { IsDone: false } || scrollingTween is { IsPlaying: true };
+
     /// <summary>The first chest, which the shop lesson points at.</summary>
     public Node? TutorialChest { get; private set; }
 

@@ -44,13 +44,18 @@ public sealed class ShopPopupView : BaseScenePopupView
         Run(PointAtTheChest());
     }
 
+    // The chest is lifted above the lesson's dark layer where it stands once the list has come to rest, however slowly the
+    // frames come; its row holds its place meanwhile, so the chests beside it do not close up.
     private IEnumerator<Wait> PointAtTheChest()
     {
         yield return Wait.Frame;
-        yield return Wait.RealSeconds(list.timeBeforeScrolling + list.timeOfScrolling);
+        yield return Wait.Until(() => !list.IsScrolling);
         if (list.TutorialChest is { } chest)
-            setUpTutorialStep.Dispatch(new ReferencesForTutorialStep(chest));
+            setUpTutorialStep.Dispatch(new ReferencesForTutorialStep(chest, HeldInPlace(chest)));
     }
+
+    private static List<Component>? HeldInPlace(Node chest) =>
+        chest.Parent is { } row ? [.. new Component?[] { row.Get<Layout>(), row.Get<SizeFitter>() }.OfType<Component>()] : null;
 
     public void Reset() => list.Reset();
 }

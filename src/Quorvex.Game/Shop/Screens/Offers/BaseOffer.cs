@@ -31,6 +31,12 @@ public class BaseOffer : BaseView, IOffer
     public bool disableErrorLogsIfMultiOfferEnabled;
 
     /// <summary>
+    /// Shows only the slots that the bound offer fills, so a view that shows offers of different contents has no empty slot, nor
+    /// one left over from the offer it showed before. Without it a slot that no item uses keeps what it showed.
+    /// </summary>
+    public bool hidingUnusedItems;
+
+    /// <summary>
     /// The bound offer. A view placed in a screen's list names its offer here, so that the screen can find the offer's record
     /// before it binds it; <see cref="UpdateOffer"/> sets it from the record.
     /// </summary>
@@ -176,6 +182,9 @@ public class BaseOffer : BaseView, IOffer
                 Debugger.LogError("BaseOffer -> InitItems -> No panel of type: " + item.Type, Node.Name);
             }
         }
+
+        if (hidingUnusedItems)
+            itemPanels.ForEach(panel => panel.Node.SetActive(!free.Contains(panel)));
     }
 
     protected virtual void UpdatePriceData()
