@@ -40,7 +40,7 @@ public static partial class Plurals
             "ru" => (n % 10, n % 100) switch
             {
                 (1, not 11) => Form.One,
-                (>= 2 and <= 4, < 12 or > 14) => Form.Few,
+                ( >= 2 and <= 4, < 12 or > 14) => Form.Few,
                 _ => Form.Many,
             },
             "ja" => Form.One,
