@@ -57,17 +57,20 @@ public static partial class Plurals
         _ => 2,
     };
 
-    // A number, or a shown amount such as "1,500" or "+5": its digits decide.
+    // A number, or a shown amount such as "1,500" or "<b>+5</b>": the digits outside its tags decide.
     private static long NumberOf(object? parameter) => parameter switch
     {
         int value => value,
         long value => value,
         float value => (long)value,
         double value => (long)value,
-        _ => long.TryParse(new string([.. (Convert.ToString(parameter, CultureInfo.InvariantCulture) ?? "").Where(char.IsAsciiDigit)]),
+        _ => long.TryParse(new string([.. Tag().Replace(Convert.ToString(parameter, CultureInfo.InvariantCulture) ?? "", "").Where(char.IsAsciiDigit)]),
             CultureInfo.InvariantCulture, out var digits) ? digits : 0,
     };
 
     [GeneratedRegex(@"\{(\d+)\|([^{}]*)\}")]
     private static partial Regex PlaceWithForms();
+
+    [GeneratedRegex("<[^>]*>")]
+    private static partial Regex Tag();
 }

@@ -26,6 +26,7 @@ public sealed class PluralsTests
     public void Shown_amounts_and_plain_braces_are_read_as_they_stand()
     {
         Assert.Equal("1,500 монет", Plurals.Resolve("1,500 {0|монета|монеты|монет}", ["1,500"], "ru"));
+        Assert.Equal("сундук", Plurals.Resolve("{0|сундук|сундука|сундуков}", ["<color=#FF3366>1</color>"], "ru"));
         Assert.Equal("{0} и {1:00}", Plurals.Resolve("{0} и {1:00}", [1, 2], "ru"));
         Assert.Equal("ещё волны", Plurals.Resolve("ещё {3|волна|волны}", [1], "ru"));
     }
