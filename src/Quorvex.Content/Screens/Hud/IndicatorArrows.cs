@@ -5,8 +5,8 @@ public static class IndicatorArrows
 {
     private const float Size = 96;
 
-    /// <summary>The share of the screen's height taken by the HUD's top bar (progress, rank, currencies), which no arrow covers.</summary>
-    private const float TopBarShare = 0.14f;
+    /// <summary>The share of the screen's height that the HUD's top bar (progress, rank, three currencies) and half an arrow take.</summary>
+    private const float TopBarShare = 0.17f;
 
     private static readonly Figure Tip = Figure.Polygon(8, 10, 50, 40, 8, 70).Grown(1);
 
