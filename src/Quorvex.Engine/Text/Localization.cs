@@ -67,9 +67,13 @@ public static class Localization
     /// <summary>The term's text with {0}, {1} and so on filled in.</summary>
     public static string Translate(string term, params object?[] parameters) => Fill(Translate(term), parameters);
 
-    /// <summary>Fills a pattern's numbered places. A pattern with stray braces still gets its plain places filled.</summary>
+    /// <summary>
+    /// Fills a pattern's numbered places, words with forms first (<see cref="Plurals"/>). A pattern with stray braces still gets
+    /// its plain places filled.
+    /// </summary>
     public static string Fill(string pattern, params object?[] parameters)
     {
+        pattern = Plurals.Resolve(pattern, parameters, current?.Code ?? "");
         try
         {
             return string.Format(CultureInfo.InvariantCulture, pattern, parameters);

@@ -30,7 +30,8 @@ public sealed class TraitCatalogueTests
                 var look = visuals.FindTraitVisuals(trait, item.Type)!;
                 var numbers = trait.GetCustomParameters(inventory.GetItemConfigInfo(item)!.GetItemLevelConfigInfo(0)!) ?? [];
                 Assert.Equal((Legendary, numbers.Length), (trait.CurentRarityOfTrait, look.CustomParameters.Length));
-                Assert.Equal(numbers.Length, Localization.Translate($"Traits/{look.DescriptionKey}").Count(letter => letter == '{'));
+                var places = System.Text.RegularExpressions.Regex.Matches(Localization.Translate($"Traits/{look.DescriptionKey}"), @"\{(\d+)");
+                Assert.Equal(numbers.Length, places.Select(place => place.Groups[1].Value).Distinct().Count());
                 Assert.DoesNotContain("0", numbers);
             }
         }

@@ -62,6 +62,26 @@ public sealed class CampTests
     });
 
     [Fact]
+    public void TheRepairHintGoesOnceTheSoldierRepairsAndStaysAwayWhileHeDoes() => Profile.PlayAt(1, game =>
+    {
+        const string hint = "Stand by your camp to repair it";
+        game.Save.DoneTutorials.Remove(TutorialType.BaseHealed);
+        game.EnterLevel();
+        var camp = Camp(game);
+        game.SetCoins(1000);
+        game.Do(() => game.Get<OnPlayerCampAttackedSignal>().Dispatch(60));
+        game.Wait(1);
+        Assert.True(game.Shows(hint));
+
+        game.Teleport(camp.Node.ToWorld(new Vector3(0, 0, 3.3f)));
+        game.WaitUntil(() => camp.IsRepairing);
+        game.Do(() => game.Get<OnPlayerCampAttackedSignal>().Dispatch(5));
+        game.Wait(0.6f);
+        Assert.False(game.Shows(hint));
+        Assert.True(camp.CurrentHitPoints < camp.MaxHitPoints);
+    });
+
+    [Fact]
     public void TheDangerNoticeShowsForTwoSecondsAtMostOncePerCoolDown() => Profile.PlayAt(1, game =>
     {
         game.EnterLevel();

@@ -51,6 +51,10 @@ public static class PopupSubjects
     /// <summary>The item card shows one of the inventory page's cells, so the page is opened first.</summary>
     public static bool FromInventory(SceneViewType type) => type is SceneViewType.InventoryItemInfoPopup;
 
+    /// <summary>Popups that show the soldier's items, which the gallery gives him first.</summary>
+    public static bool ShowsInventory(SceneViewType type) =>
+        type is SceneViewType.MergePopup or SceneViewType.RecyclePopup or SceneViewType.PlayerAndWeaponMenu;
+
     /// <summary>Popups that only open in a level, where the soldier stands.</summary>
     public static bool InFight(SceneViewType type) => type is SceneViewType.TowerBuyPopupCircle or SceneViewType.PlayerAndWeaponMenu;
 

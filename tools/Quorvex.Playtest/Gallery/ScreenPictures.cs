@@ -17,6 +17,8 @@ public static class ScreenPictures
             && Assets.HasScene(type.ToDescription())))
             yield return InGame(order, type.ToDescription(), game =>
             {
+                if (PopupSubjects.ShowsInventory(type))
+                    Stock(game);
                 if (PopupSubjects.InFight(type))
                     Enter(game);
                 if (PopupSubjects.FromInventory(type))
@@ -322,6 +324,15 @@ public static class ScreenPictures
     /// <summary>With a few things in it, so that every part of the page has something to show.</summary>
     private static void OpenInventory(GameDriver game)
     {
+        Stock(game);
+        game.Press(MenuPages.EntryOf(MenuPage.InventoryPage).Symbol);
+        game.WaitUntil(() => game.FindAll<InventoryPageView>() is [{ InventoryItems.Count: > 0 }]);
+        game.Wait(SettlingSeconds);
+    }
+
+    /// <summary>Gives the soldier a spread of rarities and kinds, three alike for a merge, and parts. New items fill the free slots.</summary>
+    private static void Stock(GameDriver game)
+    {
         var inventory = game.Get<InventoryManager>();
         game.Do(() =>
         {
@@ -336,9 +347,6 @@ public static class ScreenPictures
             game.Get<InventoryContentChangeSignal>().Dispatch();
         });
         game.WaitUntil(() => game.Get<ImageSaveManager>().WeaponsSaved);
-        game.Press(MenuPages.EntryOf(MenuPage.InventoryPage).Symbol);
-        game.WaitUntil(() => game.FindAll<InventoryPageView>() is [{ InventoryItems.Count: > 0 }]);
-        game.Wait(SettlingSeconds);
     }
 
     /// <summary>No shipped menu has the weapon page; this one is given it.</summary>

@@ -5,16 +5,19 @@ public static class IndicatorArrows
 {
     private const float Size = 96;
 
+    /// <summary>The share of the screen's height that the HUD's top bar (progress, rank, three currencies) and half an arrow take.</summary>
+    private const float TopBarShare = 0.17f;
+
     private static readonly Figure Tip = Figure.Polygon(8, 10, 50, 40, 8, 70).Grown(1);
 
     public static Node Enemy() =>
-        Arrow("Enemy", Skin.Red, "death-skull", out var body, out var ring).With(new EnemyOffscreenIndicatorView { indicator = body, outerRingTrans = ring });
+        Arrow("Enemy", Skin.Red, "death-skull", out var body, out var ring).With(new EnemyOffscreenIndicatorView { indicator = body, outerRingTrans = ring, topIntendPercent = TopBarShare });
 
     public static Node DestroyedTower() => Arrow("Destroyed tower", Palette.Charcoal, "tower-fall", out var body, out var ring)
-        .With(new DestroyedTowerOffscreenIndicatorView { indicator = body, outerRingTrans = ring });
+        .With(new DestroyedTowerOffscreenIndicatorView { indicator = body, outerRingTrans = ring, topIntendPercent = TopBarShare });
 
     public static Node Landmark() => Arrow("Landmark", Skin.Purple, "capitol", out var body, out var ring)
-        .With(new LandmarkOffscreenIndicatorView { indicator = body, outerRingTrans = ring });
+        .With(new LandmarkOffscreenIndicatorView { indicator = body, outerRingTrans = ring, topIntendPercent = TopBarShare });
 
     public static Node Camp()
     {
@@ -24,6 +27,7 @@ public static class IndicatorArrows
         {
             indicator = body,
             outerRingTrans = ring,
+            topIntendPercent = TopBarShare,
             healthIndicator = health,
             stagesGradient = Skin.Health,
             exclaimSignTrans = alarm,
@@ -46,6 +50,7 @@ public static class IndicatorArrows
         {
             indicator = body,
             outerRingTrans = ring,
+            topIntendPercent = TopBarShare,
             backForIndicator = timer,
             animator = animator,
             needToHide = false,

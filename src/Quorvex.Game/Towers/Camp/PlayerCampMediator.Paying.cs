@@ -117,6 +117,9 @@ public sealed partial class PlayerCampMediator
         var amount = StreakAmount();
         hitPointsOnFillingStart ??= View.CurrentHitPoints;
         View.SetRepairing(true);
+        if (IsHealLessonDue)
+            hintsManager.HideHintText(HintsManager.HealCampKey);
+
         TakeCoins(amount, View.paymentTimeOut);
         LogSink(amount, CurrencyFlowItemType.CampHeal, "");
         View.Heal(config.CoinHpReairValue * amount);

@@ -82,7 +82,10 @@ public sealed partial class PlayerCampMediator : BaseMediator<PlayerCampView>
         if (IsHealLessonDue)
         {
             navigationHint?.SetActive();
-            hintsManager.ShowHintText(HintsManager.HealCampKey, false);
+
+            // The player who is already repairing has no need to be told how.
+            if (!View.IsRepairing)
+                hintsManager.ShowHintText(HintsManager.HealCampKey, false);
         }
 
         View.ApplyDamage(damage);
@@ -107,7 +110,7 @@ public sealed partial class PlayerCampMediator : BaseMediator<PlayerCampView>
     private void HideHealHint()
     {
         navigationHint?.Disable();
-        hintsManager.HideHintText();
+        hintsManager.HideHintText(HintsManager.HealCampKey);
     }
 
     /// <summary>Equipment traits reward kills near the camp; the player's own count for healing only while he is near it too.</summary>

@@ -152,7 +152,13 @@ public sealed partial class PlayerCampView : BaseView, IPlayerCamp, IAttackable
     /// <summary>The lines to the towers are taken in when the camp packs up.</summary>
     private void HideTowerPointProps() => towerPointProps.ForEach(static prop => prop.Enabled = false);
 
-    public void SetRepairing(bool repairing) => commonOptions.CampAnimator.SetBool(commonOptions.CampRepairHash, repairing);
+    public bool IsRepairing { get; private set; }
+
+    public void SetRepairing(bool repairing)
+    {
+        IsRepairing = repairing;
+        commonOptions.CampAnimator.SetBool(commonOptions.CampRepairHash, repairing);
+    }
 
     public void ProcessLevelStart()
     {

@@ -3,7 +3,8 @@ namespace Quorvex.Game.Meta.Tournaments.Screens;
 /// <summary>One row of the leaderboard: place, face, name, score and the prizes that the place would win.</summary>
 public sealed class BotLeaderboardItem : Component
 {
-    private const string PlayerName = "You";
+    // "You" in the player's own language, for a player who has chosen no name.
+    private const string PlayerNameTerm = "Tournaments/you";
 
     public required Label rankText;
     public required Image rankIcon;
@@ -55,7 +56,7 @@ public sealed class BotLeaderboardItem : Component
         scoreText.Text = $"{entry.Score}";
         if (entry.IsPlayer)
         {
-            nameText.Text = saveInfo.PlayerName ?? PlayerName;
+            nameText.Text = saveInfo.PlayerName ?? Localization.Translate(PlayerNameTerm);
             nameText.Font = null;
             cardImageBg.Sprite = playerBg;
             avatarIcon.Sprite = avatarSprites.ElementAtOrDefault(saveInfo.AvatarId) ?? avatarIcon.Sprite;

@@ -3,6 +3,9 @@ namespace Quorvex.Game.Meta.Tournaments.Screens;
 /// <summary>The end of a tournament: the player's place and the prizes it won, which pop in one by one before they can be taken.</summary>
 public sealed class TournamentReceivePageView : BaseScenePopupView
 {
+    // "{0} PLACE!" in the player's language.
+    private const string PlaceTerm = "Tournaments/place";
+
     public required Label placeText;
     public required UiRect targetItems;
     public required Button skipButton;
@@ -23,7 +26,7 @@ public sealed class TournamentReceivePageView : BaseScenePopupView
         // The prizes are taken only once all of them are on show.
         (skipButton.Interactable, claimButtonX2.Interactable) = (false, false);
         dataManager.SaveInfo.ReceivedTournament = true;
-        placeText.Text = Localization.Fill("{0} PLACE!", botSystem.GetPlayerRank() + 1);
+        placeText.Text = Localization.Translate(PlaceTerm, botSystem.GetPlayerRank() + 1);
         foreach (var prize in prizes.Where(prize => prize.isCurrency))
         {
             var cell = prefabsManager.LoadPrefab(Prefabs.ReceiveScreenItemWithChangedSize).Instantiate<ReceiveScreenItem>(targetItems.Node);

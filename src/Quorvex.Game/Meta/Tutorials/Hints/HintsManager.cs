@@ -101,6 +101,15 @@ public sealed class HintsManager
         ScalePanel(0).OnComplete(() => Panel.SetActive(false));
     }
 
+    /// <summary>Takes back one text hint: hides it if it shows, or drops it from the queue.</summary>
+    public void HideHintText(string textKey)
+    {
+        if (textKey == currentKey)
+            HideHintText();
+        else
+            waitList.Remove(textKey);
+    }
+
     public void ClearTextHints()
     {
         waitList.Clear();
