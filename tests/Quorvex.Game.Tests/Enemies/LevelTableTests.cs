@@ -30,6 +30,16 @@ public sealed class LevelTableTests
         Assert.DoesNotContain(recruit, guards.Select(EnemiesManager.GetFakeEnemyAddressIdFromRealEnemyType));
     });
 
+    // A player who never raises his camp loses it to the salvo that opens the tenth state, every time he tries; one who has
+    // raised it twice comes out of the salvo with at least a new camp's hit points.
+    [Fact]
+    public void TheTenthStatesSalvoFlattensOnlyACampNeverRaised() => Profile.PlayFresh(game =>
+    {
+        var hitPoints = game.Get<RemoteConfigOptions>().CampStatsUpgradingStages.Single(track => track.Type == CampStatsType.HitPoints).Values;
+        var salvo = LevelTable.Waves("Colorado")[0].Where(stage => stage.IsRocket).Sum(stage => stage.RocketDamage);
+        Assert.InRange(salvo, hitPoints[0] + 1, hitPoints[2] - hitPoints[0]);
+    });
+
     [Theory]
     [InlineData(1, 1, 1, 1)]
     [InlineData(1.5f, 1, 1, 3)]

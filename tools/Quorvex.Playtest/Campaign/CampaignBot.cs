@@ -58,6 +58,10 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     private float campWalked;
     private float lastCampWalk = float.NegativeInfinity;
 
+    // What fell last in this attempt, and how many attempts at this state were lost to the camp's fall or the soldier's.
+    private Fall lastFall;
+    private (int Camp, int Soldier) falls;
+
     private IGameModel Model => game.Get<IGameModel>();
     private StatesManager Campaign => game.Get<StatesManager>();
     private int Coins => game.Get<CurrencyManager>().Currencies[CurrencyType.Soft];
@@ -69,6 +73,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
         {
             if (game.IsStarted)
             {
+                WatchFalls();
                 Account();
                 if (won >= count)
                     return;
@@ -125,8 +130,12 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
         if (Context.Current != context)
         {
             if (context is not null && number == won)
+            {
                 attempts++;
-            context = Context.Current;
+                falls = lastFall == Fall.Camp ? (falls.Camp + 1, falls.Soldier) : (falls.Camp, falls.Soldier + 1);
+            }
+
+            (context, lastFall) = (Context.Current, Fall.None);
         }
 
         if (frugal && attempts > FrugalMostAttempts)
@@ -135,13 +144,24 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
         for (; won < number; won++)
         {
             output.WriteLine($"State {won + 1} \"{stateName}\": won after {attempts} attempt{(attempts == 1 ? "" : "s")}, " +
-                $"{Time.Now - stateBegan:0} s of game time, {Coins} coins, soldier stage {game.Save.PlayerUpgradingStage}, camp stage {CampStage}, tower stages {TowerStages}{Power}.");
-            (attempts, stateBegan, inventoryDue, outfitDue, campWalked) = (1, Time.Now, true, true, 0);
+                $"{Time.Now - stateBegan:0} s of game time, {Coins} coins, soldier stage {game.Save.PlayerUpgradingStage}, camp stage {CampStage}, tower stages {TowerStages}{Power}{Falls}.");
+            (attempts, stateBegan, inventoryDue, outfitDue, campWalked, falls) = (1, Time.Now, true, true, 0, (0, 0));
             unreachablePads.Clear();
         }
 
         if (Campaign.CurrentEnemyState is { } state && (state.Order == number || Campaign.IsRandomLevel()))
             stateName = state.ShowingName is { Length: > 0 } shown ? shown : state.Id;
+    }
+
+    private string Falls => attempts == 1 ? "" : $"; lost {falls.Camp} to the camp's fall, {falls.Soldier} to the soldier's";
+
+    /// <summary>Notes whether the camp or the soldier has fallen in this attempt; the last to fall lost it.</summary>
+    private void WatchFalls()
+    {
+        if (Model.PlayerCamp is { IsDestroyed: true })
+            lastFall = Fall.Camp;
+        else if (game.Soldier.IsDead)
+            lastFall = Fall.Soldier;
     }
 
     private void CheckProgress()
@@ -480,4 +500,11 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
             .Cast<Vector3?>()
             .FirstOrDefault();
     }
+}
+
+internal enum Fall
+{
+    None,
+    Camp,
+    Soldier,
 }
