@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Quorvex.Playtest.Endurance;
 
 /// <summary>
@@ -15,6 +17,7 @@ internal static class ReloadRounds
     private const double CountSlack = 1.02;
     private const int SmallWidth = 135;
     private const int SmallHeight = 240;
+    private const int StepsPerDraw = 8;
 
     private static readonly string[] Names = ["megabytes", "nodes", "listeners", "process-wide listeners", "tweens", "renderers", "meshes", "textures"];
 
@@ -47,14 +50,17 @@ internal static class ReloadRounds
         var samples = new List<double[]>();
         var game = GameDriver.Launch(new Profile { Folder = folder, Seed = seed }, LaunchBenchmark.WithoutInterruptions);
 
-        // Small, so that drawing every frame stays quick; the renderer holds the same meshes at any size.
-        using (var display = withDisplay ? new HiddenDisplay(game.Runtime, SmallWidth, SmallHeight) { DrawsEveryFrame = true } : null)
+        // Small and drawn now and then, so that drawing stays quick; the renderer holds the same meshes at any size and pace.
+        using (var display = withDisplay ? new HiddenDisplay(game.Runtime, SmallWidth, SmallHeight) { StepsPerDraw = StepsPerDraw } : null)
         {
             game.WaitUntilStarted();
             for (var i = 0; i < reloads; i++)
             {
+                var began = Stopwatch.GetTimestamp();
                 LoseAndReload(game);
                 samples.Add(Sample(game, display));
+                Console.WriteLine(FormattableString.Invariant(
+                    $"reload {i + 1} in {Stopwatch.GetElapsedTime(began).TotalSeconds:0.0} s: {Describe(samples[^1])}"));
             }
         }
 
@@ -71,6 +77,9 @@ internal static class ReloadRounds
 
         Console.WriteLine($"{samples.Count} reloads, nothing grew");
     }
+
+    private static string Describe(double[] sample) =>
+        string.Join(", ", Names.Select((name, i) => FormattableString.Invariant($"{sample[i]} {name}")));
 
     private static void LoseAndReload(GameDriver game)
     {
