@@ -11,7 +11,9 @@ internal static class ReloadRounds
 {
     public const int Order = 5;
 
-    // The first reloads fill what is meant to last, as the icon and mesh caches; from then on nothing may grow.
+    // The first reloads fill what is meant to last: the icon and mesh caches, the meshes that the renderer and the draw
+    // lists keep for a few hundred frames after their level has gone, and the textures of screens first seen. From then on
+    // nothing may grow, but for the slow filling of the bounded rings of log lines, which the memory's slack allows for.
     private const int Settling = 10;
     private const double MemorySlack = 1.1;
     private const double CountSlack = 1.02;
