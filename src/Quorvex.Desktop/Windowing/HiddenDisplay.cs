@@ -8,6 +8,7 @@ public sealed class HiddenDisplay : IDrawingBackend, IDisposable
 {
     private readonly GameWindow window = new((64, 64), hidden: true);
     private readonly Runtime runtime;
+    private int steps;
 
     public HiddenDisplay(Runtime runtime, int width = 540, int height = 960)
     {
@@ -20,8 +21,11 @@ public sealed class HiddenDisplay : IDrawingBackend, IDisposable
     public FrameRenderer Renderer { get; }
     public bool HasDisplay => true;
 
-    /// <summary>Whether every step is drawn, as in the window, so that the renderer holds and lets go of what a player's would.</summary>
-    public bool DrawsEveryFrame { get; set; }
+    /// <summary>
+    /// Draws every that many steps, so that the renderer holds and lets go of what a player's would; 1 draws each step, as
+    /// the window does, and 0 none. The renderer counts its idle meshes in frames drawn, so a sparser pace keeps what it holds.
+    /// </summary>
+    public int StepsPerDraw { get; set; }
 
     /// <summary>What the player would see after the last step.</summary>
     public Texture Screenshot()
@@ -45,7 +49,7 @@ public sealed class HiddenDisplay : IDrawingBackend, IDisposable
     void IDrawingBackend.DrawFrame(DrawingSystem drawing)
     {
         Renderer.Advance(Time.Delta);
-        if (DrawsEveryFrame)
+        if (StepsPerDraw > 0 && ++steps % StepsPerDraw == 0)
             Renderer.Draw(drawing);
     }
 }

@@ -5,12 +5,16 @@ namespace Quorvex.Engine.Drawing;
 /// <summary>What one camera sees in one frame, culled and gathered into batches in drawing order. Reused from frame to frame.</summary>
 public sealed class DrawList
 {
-    /// <summary>Above this many known batches the idle ones are forgotten, so that meshes of unloaded scenes can be collected.</summary>
-    private const int RememberedBatches = 1024;
+    /// <summary>
+    /// A batch left out of this many frames in a row is forgotten, so that the meshes and materials of unloaded scenes can be
+    /// collected; the list looks for such batches once in as many frames.
+    /// </summary>
+    private const int IdleFrames = 600;
 
     private readonly Dictionary<Key, Batch> known = [];
     private readonly List<Batch> batches = [];
     private int batchesMade;
+    private int frame;
     private CameraView view;
 
     public ref readonly CameraView View => ref view;
@@ -26,8 +30,8 @@ public sealed class DrawList
     {
         view = cameraView;
         Lighting = lighting;
-        if (known.Count > RememberedBatches + batches.Count)
-            known.Clear();
+        if (++frame % IdleFrames == 0)
+            ForgetIdle();
 
         foreach (var batch in batches)
             batch.Clear();
@@ -76,9 +80,21 @@ public sealed class DrawList
             known[key] = batch = new Batch(mesh, material, mirrored, batchesMade++);
 
         if (batch.Instances.IsEmpty)
+        {
             batches.Add(batch);
+            batch.LastFrame = frame;
+        }
 
         return batch;
+    }
+
+    private void ForgetIdle()
+    {
+        foreach (var (key, batch) in known)
+        {
+            if (frame - batch.LastFrame >= IdleFrames)
+                known.Remove(key);
+        }
     }
 
     /// <summary>Compares materials by identity: comparing their fields for every object would cost more than it saves.</summary>

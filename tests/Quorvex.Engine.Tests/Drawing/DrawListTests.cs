@@ -49,6 +49,32 @@ public sealed class DrawListTests : DrawingTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void AMeshNoLongerDrawnCanBeCollectedWhileOneStillDrawnKeepsItsBatch()
+    {
+        SpawnCube(0, 0, 0);
+        var gone = SpawnAndDestroyAMeshOfItsOwn();
+        Step();
+        var steady = Drawn.Batches.Single();
+
+        Step(1300);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(gone.TryGetTarget(out _));
+        Assert.Same(steady, Drawn.Batches.Single());
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private WeakReference<Mesh> SpawnAndDestroyAMeshOfItsOwn()
+    {
+        var mesh = Mesh.Build(builder => builder.Box(Color.Red, default, Vector3.One));
+        var renderer = Spawn(new Node().At(2, 0, 0)).Add(new MeshRenderer(mesh));
+        Step();
+        renderer.Node.DestroyNow();
+        return new WeakReference<Mesh>(mesh);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -20,7 +20,7 @@ public static class LaunchBenchmark
         // The first launch makes what later ones find ready: the save, the settings, the icon cache and the kept pictures.
         profile.PlayFromLoading(game =>
         {
-            using var display = new HiddenDisplay(game.Runtime) { DrawsEveryFrame = true };
+            using var display = new HiddenDisplay(game.Runtime) { StepsPerDraw = 1 };
             game.WaitUntilStarted();
             game.DrawEveryIcon();
             game.Wait(1);

@@ -40,15 +40,19 @@ internal sealed class KillRounds(Profile profile, Rng rng, TextWriter output)
             // Some kills fall while the game starts; most among its writes, counted rather than timed, so that a slow
             // machine, on which a second holds few frames, still has them cut short.
             var began = DateTime.UtcNow;
-            var outcome = rng.Chance(DuringStart)
+            var duringStart = rng.Chance(DuringStart);
+            var outcome = duringStart
                 ? Live(TimeSpan.FromSeconds(rng.Range(ShortestLife, LongestStart)), afterWrites: null)
                 : Live(TimeSpan.FromSeconds(rng.Range(0f, LongestGap)), afterWrites: rng.Range(1, MostWrites));
             started += outcome.Started ? 1 : 0;
 
             // A write cut short leaves its pending file behind; one left by an earlier round is older than this one.
             var pending = new FileInfo(profile.SaveFile + ".new");
-            cutWrites += pending.Exists && pending.LastWriteTimeUtc >= began ? 1 : 0;
-            last = Check(round, outcome.LastNoted ?? last);
+            var cut = pending.Exists && pending.LastWriteTimeUtc >= began;
+            cutWrites += cut ? 1 : 0;
+            (last, var kept) = Check(round, outcome.LastNoted ?? last);
+            output.WriteLine(FormattableString.Invariant(
+                $"kill {round} {(duringStart ? "while starting" : "among writes")}{(outcome.Started ? "" : ", before the game had started")}{(cut ? ", in the middle of a write" : "")}: {kept}"));
         }
 
         if (started > 0 && cutWrites == 0)
@@ -107,12 +111,12 @@ internal sealed class KillRounds(Profile profile, Rng rng, TextWriter output)
     /// <summary>The whole lines of the journal: a kill may cut the last one short.</summary>
     private string[] Notes() => File.Exists(journal) ? File.ReadAllText(journal).Split('\n')[..^1] : [];
 
-    /// <summary>The save must be the last one noted, or a whole newer one with the last noted beside it.</summary>
-    private string Check(int round, string lastNoted)
+    /// <summary>The save must be the last one noted, or a whole newer one with the last noted beside it; says which it is.</summary>
+    private (string Hash, string Kept) Check(int round, string lastNoted)
     {
         var current = Hash(profile.SaveFile);
         if (current == lastNoted)
-            return current;
+            return (current, "the last save written");
 
         try
         {
@@ -125,7 +129,7 @@ internal sealed class KillRounds(Profile profile, Rng rng, TextWriter output)
 
         if (Hash(previousFile) != lastNoted)
             throw new PlaytestException($"After kill {round} the save is neither the last one written nor the next after it.");
-        return current;
+        return (current, "a newer whole save, with the last one written kept as the previous");
     }
 
     /// <summary>Runs in the game's process: launches, then has the game write on every frame, noting each save it finds.</summary>

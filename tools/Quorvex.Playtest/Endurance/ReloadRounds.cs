@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Quorvex.Playtest.Endurance;
 
 /// <summary>
@@ -9,12 +11,15 @@ internal static class ReloadRounds
 {
     public const int Order = 5;
 
-    // The first reloads fill what is meant to last, as the icon and mesh caches; from then on nothing may grow.
+    // The first reloads fill what is meant to last: the icon and mesh caches, the meshes that the renderer and the draw
+    // lists keep for a few hundred frames after their level has gone, and the textures of screens first seen. From then on
+    // nothing may grow, but for the slow filling of the bounded rings of log lines, which the memory's slack allows for.
     private const int Settling = 10;
     private const double MemorySlack = 1.1;
     private const double CountSlack = 1.02;
     private const int SmallWidth = 135;
     private const int SmallHeight = 240;
+    private const int StepsPerDraw = 8;
 
     private static readonly string[] Names = ["megabytes", "nodes", "listeners", "process-wide listeners", "tweens", "renderers", "meshes", "textures"];
 
@@ -47,14 +52,17 @@ internal static class ReloadRounds
         var samples = new List<double[]>();
         var game = GameDriver.Launch(new Profile { Folder = folder, Seed = seed }, LaunchBenchmark.WithoutInterruptions);
 
-        // Small, so that drawing every frame stays quick; the renderer holds the same meshes at any size.
-        using (var display = withDisplay ? new HiddenDisplay(game.Runtime, SmallWidth, SmallHeight) { DrawsEveryFrame = true } : null)
+        // Small and drawn now and then, so that drawing stays quick; the renderer holds the same meshes at any size and pace.
+        using (var display = withDisplay ? new HiddenDisplay(game.Runtime, SmallWidth, SmallHeight) { StepsPerDraw = StepsPerDraw } : null)
         {
             game.WaitUntilStarted();
             for (var i = 0; i < reloads; i++)
             {
+                var began = Stopwatch.GetTimestamp();
                 LoseAndReload(game);
                 samples.Add(Sample(game, display));
+                Console.WriteLine(FormattableString.Invariant(
+                    $"reload {i + 1} in {Stopwatch.GetElapsedTime(began).TotalSeconds:0.0} s: {Describe(samples[^1])}"));
             }
         }
 
@@ -71,6 +79,9 @@ internal static class ReloadRounds
 
         Console.WriteLine($"{samples.Count} reloads, nothing grew");
     }
+
+    private static string Describe(double[] sample) =>
+        string.Join(", ", Names.Select((name, i) => FormattableString.Invariant($"{sample[i]} {name}")));
 
     private static void LoseAndReload(GameDriver game)
     {

@@ -1,10 +1,12 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Quorvex.Playtest.Endurance;
 
 /// <summary>
 /// The handlers held by process-wide events and delegates of the game, its SDK and its engine. They outlive every reload,
-/// so a handler that is added on each start and never taken off piles up here.
+/// so a handler that is added on each start and never taken off piles up here. The compiler's caches of lambdas are no
+/// handlers: they fill once, as each lambda is first used.
 /// </summary>
 internal static class StaticListeners
 {
@@ -22,7 +24,7 @@ internal static class StaticListeners
             .Where(assembly => assembly != typeof(StaticListeners).Assembly && assembly.GetName().Name is { } name
                 && (name.StartsWith("Quorvex.", StringComparison.Ordinal) || name.StartsWith("Orvane.", StringComparison.Ordinal)))
             .SelectMany(assembly => assembly.GetTypes())
-            .Where(type => !type.ContainsGenericParameters)
+            .Where(type => !type.ContainsGenericParameters && !type.IsDefined(typeof(CompilerGeneratedAttribute)))
             .SelectMany(type => type.GetFields(Statics))
             .Where(field => typeof(Delegate).IsAssignableFrom(field.FieldType) && !field.IsLiteral && !field.IsInitOnly),
     ];
