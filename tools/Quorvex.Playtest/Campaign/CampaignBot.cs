@@ -45,6 +45,8 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     private float stateBegan = Time.Now;
     private string stateName = "";
     private int won = -1;
+    private bool crossed;
+    private bool lost;
     private Context? context;
     private int slotTries;
     private float lastUpgradeLook = float.NegativeInfinity;
@@ -119,29 +121,41 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
         // Past the second map the state number stands still, and the generated levels won count on.
         var number = Campaign.CurrentEnemyStateNum + game.Get<DataManager>().SaveInfo.DoneRandomLevelsCount;
         if (won < 0)
-            won = number;
+            (won, crossed) = (number, game.Save.WaterLevelComplete);
 
-        // A lost fight ends in a reload of the same state; a soldier who is only respawned fights on in the same attempt.
+        // A lost fight ends in a reload of the same state; a soldier who is only respawned fights on in the same attempt. The
+        // reloads after the crossing, the second map's last state and each generated level follow a win and lose nothing.
+        lost |= Model.IsLevelLose;
         if (Context.Current != context)
         {
-            if (context is not null && number == won)
+            if (context is not null && number == won && lost)
                 attempts++;
-            context = Context.Current;
+            (context, lost) = (Context.Current, false);
         }
 
         if (frugal && attempts > FrugalMostAttempts)
             throw new PlaytestException($"Stopped at state {won + 1} \"{stateName}\": lost {FrugalMostAttempts} times without spending.");
 
-        for (; won < number; won++)
+        // The crossing keeps the number of the first map's last state, so it is told apart by the save.
+        if (!crossed && game.Save.WaterLevelComplete)
         {
-            output.WriteLine($"State {won + 1} \"{stateName}\": won after {attempts} attempt{(attempts == 1 ? "" : "s")}, " +
-                $"{Time.Now - stateBegan:0} s of game time, {Coins} coins, soldier stage {game.Save.PlayerUpgradingStage}, camp stage {CampStage}, tower stages {TowerStages}{Power}.");
-            (attempts, stateBegan, inventoryDue, outfitDue, campWalked) = (1, Time.Now, true, true, 0);
-            unreachablePads.Clear();
+            crossed = true;
+            ReportWin("The sea crossing");
         }
+
+        for (; won < number; won++)
+            ReportWin($"State {won + 1} \"{stateName}\"");
 
         if (Campaign.CurrentEnemyState is { } state && (state.Order == number || Campaign.IsRandomLevel()))
             stateName = state.ShowingName is { Length: > 0 } shown ? shown : state.Id;
+    }
+
+    private void ReportWin(string what)
+    {
+        output.WriteLine($"{what}: won after {attempts} attempt{(attempts == 1 ? "" : "s")}, {Time.Now - stateBegan:0} s of game time, {Coins} coins, " +
+            $"soldier stage {game.Save.PlayerUpgradingStage}, camp stage {CampStage}, tower stages {TowerStages}{Power}.");
+        (attempts, stateBegan, inventoryDue, outfitDue, campWalked, lost) = (1, Time.Now, true, true, 0, false);
+        unreachablePads.Clear();
     }
 
     private void CheckProgress()
