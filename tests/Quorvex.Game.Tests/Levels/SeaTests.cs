@@ -89,6 +89,29 @@ public sealed class SeaTests
     }
 
     [Fact]
+    public void TheShotKeepsThePadAndThenTheCampOnBoardClearOfTheSideButtons()
+    {
+        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(41).EditSave(save => save.WaterLevelComplete = false);
+        profile.Play(game =>
+        {
+            game.WaitUntil(() => game.FindAll<RoadToEuropePointView>().Count == 1);
+            game.Wait(1.5f);
+            var pad = game.Find<RoadToEuropePointView>().Node;
+            var harbour = CampaignAtlas.Usa.Harbour;
+            game.Teleport((harbour.Position - harbour.Facing * 3).OnGround());
+            game.WalkTo(pad, within: 6);
+            game.Wait(1);
+            var (left, right) = (ButtonsIn("Left buttons").Max(area => area.Max.X), ButtonsIn("Right buttons").Min(area => area.Min.X));
+            AssertBetween(left, right, pad, game.Soldier.Node);
+
+            game.WalkTo(pad);
+            game.WaitUntil(() => game.Campaign.WaterLevelInProgress);
+            game.Wait(1.5f);
+            AssertBetween(left, right, game.Find<RoadToEuropeEffectView>().shipBridge, game.Soldier.Node);
+        });
+    }
+
+    [Fact]
     public void TheFerrySailsToTheOtherMapAndLetsTheSoldierAshore() => WinTests.Play(41, game =>
     {
         game.WaitForReload(() => WalkAboard(game, CampaignAtlas.Europe, game.Find<TravelPointView>()));
@@ -99,6 +122,25 @@ public sealed class SeaTests
         var harbour = CampaignAtlas.Usa.Harbour;
         game.WalkTo((harbour.Position - harbour.Facing * 3).OnGround());
     }, () => PresetLibrary.Expand<ABTestsConfig>(config => config.EnableLandmarks = true));
+
+    /// <summary>Where the buttons of a side column lie on the screen.</summary>
+    private static List<Rect> ButtonsIn(string column)
+    {
+        var areas = UiInspector.Controls().Where(control => IsUnder(control.Node, column)).Select(control => control.Area).ToList();
+        Assert.NotEmpty(areas);
+        return areas;
+    }
+
+    private static bool IsUnder(Node node, string name) => node.Parent is { } parent && (parent.Name == name || IsUnder(parent, name));
+
+    private static void AssertBetween(float left, float right, params Node[] nodes)
+    {
+        foreach (var node in nodes)
+        {
+            var x = Camera.Main!.WorldToScreen(node.Position).X;
+            Assert.True(x > left && x < right, $"{node.Name} is at {x} on the screen, outside {left}..{right}.");
+        }
+    }
 
     private static void WalkAboard(GameDriver game, Continent continent, StayToFillPointView point)
     {

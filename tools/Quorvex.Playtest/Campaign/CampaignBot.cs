@@ -45,6 +45,8 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     private float stateBegan = Time.Now;
     private string stateName = "";
     private int won = -1;
+    private bool crossed;
+    private bool lost;
     private Context? context;
     private int slotTries;
     private float lastUpgradeLook = float.NegativeInfinity;
@@ -124,30 +126,34 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
         // Past the second map the state number stands still, and the generated levels won count on.
         var number = Campaign.CurrentEnemyStateNum + game.Get<DataManager>().SaveInfo.DoneRandomLevelsCount;
         if (won < 0)
-            won = number;
+            (won, crossed) = (number, game.Save.WaterLevelComplete);
 
-        // A lost fight ends in a reload of the same state; a soldier who is only respawned fights on in the same attempt.
+        // A lost fight ends in a reload of the same state; a soldier who is only respawned fights on in the same attempt. The
+        // reloads after the crossing, the second map's last state and each generated level follow a win and lose nothing.
+        lost |= Model.IsLevelLose;
         if (Context.Current != context)
         {
-            if (context is not null && number == won)
+            if (context is not null && number == won && lost)
             {
                 attempts++;
                 falls = lastFall == Fall.Camp ? (falls.Camp + 1, falls.Soldier) : (falls.Camp, falls.Soldier + 1);
             }
 
-            (context, lastFall) = (Context.Current, Fall.None);
+            (context, lastFall, lost) = (Context.Current, Fall.None, false);
         }
 
         if (frugal && attempts > FrugalMostAttempts)
             throw new PlaytestException($"Stopped at state {won + 1} \"{stateName}\": lost {FrugalMostAttempts} times without spending.");
 
-        for (; won < number; won++)
+        // The crossing keeps the number of the first map's last state, so it is told apart by the save.
+        if (!crossed && game.Save.WaterLevelComplete)
         {
-            output.WriteLine($"State {won + 1} \"{stateName}\": won after {attempts} attempt{(attempts == 1 ? "" : "s")}, " +
-                $"{Time.Now - stateBegan:0} s of game time, {Coins} coins, soldier stage {game.Save.PlayerUpgradingStage}, camp stage {CampStage}, tower stages {TowerStages}{Power}{Falls}.");
-            (attempts, stateBegan, inventoryDue, outfitDue, campWalked, falls) = (1, Time.Now, true, true, 0, (0, 0));
-            unreachablePads.Clear();
+            crossed = true;
+            ReportWin("The sea crossing");
         }
+
+        for (; won < number; won++)
+            ReportWin($"State {won + 1} \"{stateName}\"");
 
         if (Campaign.CurrentEnemyState is { } state && (state.Order == number || Campaign.IsRandomLevel()))
             stateName = state.ShowingName is { Length: > 0 } shown ? shown : state.Id;
@@ -162,6 +168,14 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
             lastFall = Fall.Camp;
         else if (game.Soldier.IsDead)
             lastFall = Fall.Soldier;
+    }
+
+    private void ReportWin(string what)
+    {
+        output.WriteLine($"{what}: won after {attempts} attempt{(attempts == 1 ? "" : "s")}, {Time.Now - stateBegan:0} s of game time, {Coins} coins, " +
+            $"soldier stage {game.Save.PlayerUpgradingStage}, camp stage {CampStage}, tower stages {TowerStages}{Power}{Falls}.");
+        (attempts, stateBegan, inventoryDue, outfitDue, campWalked, lost, falls) = (1, Time.Now, true, true, 0, false, (0, 0));
+        unreachablePads.Clear();
     }
 
     private void CheckProgress()

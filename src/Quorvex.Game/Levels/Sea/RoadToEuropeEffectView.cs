@@ -6,6 +6,9 @@ public sealed class RoadToEuropeEffectView : BaseView
     private const float ScalingSeconds = 0.5f;
     private const int HealZoneIndex = 1;
 
+    /// <summary>How far the soldier's shot may lean away from him; at this the side buttons still leave him in sight.</summary>
+    private const float MaxShotLean = 4;
+
     public required WaterEnemyState waterEnemyState;
     public required WaterModel waterModel;
     public float startDelay = 0.4f;
@@ -47,6 +50,9 @@ public sealed class RoadToEuropeEffectView : BaseView
     private NavigationHint? navigationHint;
     private Sequence? arrival;
 
+    /// <summary>What the soldier's shot leans towards: the pad he is to board by, then the camp he defends on board.</summary>
+    private Node? framed;
+
     public Signal OnFightingStageEntered { get; } = new();
 
     private PlayerCharacterView Soldier => commonOptions.PlayerView;
@@ -59,6 +65,7 @@ public sealed class RoadToEuropeEffectView : BaseView
     {
         // After a restart both the level start and this effect's mediator call for the ship.
         arrival?.Kill();
+        framed = null;
         commonOptions.IsWaterLevel = true;
         gameModel.IsGameGoing = false;
         shipTransform.Position = fightingShipPoint.Position;
@@ -93,7 +100,21 @@ public sealed class RoadToEuropeEffectView : BaseView
             .Wait(0.1f).Then(shipBridge.Children[HealZoneIndex].TweenScale(healZoneSize, ScalingSeconds));
     }
 
-    protected override void OnUpdate() => fastForward?.Update();
+    protected override void OnUpdate()
+    {
+        fastForward?.Update();
+        LeanShot();
+    }
+
+    // The ship lies across the narrow screen, and a shot centred on the soldier leaves the pad at the bow under the
+    // right-hand buttons and the camp amidships under the left-hand ones. Looking halfway to it keeps both in sight.
+    private void LeanShot()
+    {
+        var target = commonOptions.PlayerCameraLookTarget;
+        target.LocalPosition = Vector3.Zero;
+        if (framed is { IsActive: true })
+            target.Position += ((framed.Position - target.Position).Flat() / 2).Limited(MaxShotLean);
+    }
 
     private void WatchArrival(bool isWatching)
     {
@@ -111,6 +132,7 @@ public sealed class RoadToEuropeEffectView : BaseView
         navigationHint = hintsManager.GetHintByType(HintType.StartLevel);
         navigationHint?.PointAt(startPoint);
         exit.SetShipLocked(false);
+        framed = startPoint;
     }
 
     private void BoardSoldier()
@@ -119,6 +141,7 @@ public sealed class RoadToEuropeEffectView : BaseView
         commonOptions.PlayerAnimator.SetFloat("MovingTree", 0);
         commonOptions.CampVirtualCamera.SetActive(true);
         navigationHint?.Disable();
+        framed = null;
     }
 
     private void StowCamp()
@@ -154,5 +177,6 @@ public sealed class RoadToEuropeEffectView : BaseView
         OnFightingStageEntered.Dispatch();
         changeCampUIParentSignal.Dispatch(shipBridge);
         Camp.Node.LocalPosition = Vector3.Zero;
+        framed = shipBridge;
     }
 }
