@@ -88,6 +88,20 @@ public sealed class SeaTests
         });
     }
 
+    // A boat that rams the ship is spent, so the boats that get through decide the fight. The boats take the multipliers of
+    // the first state beyond the sea. Were every one of them to ram, a camp raised five times, as a player who has kept it up
+    // brings it to the shore, would still float, and one raised only four times would sink.
+    [Fact]
+    public void EveryBoatRammingSinksACampRaisedFourTimesButNotOneRaisedFive() => Profile.PlayFresh(game =>
+    {
+        var config = game.Get<RemoteConfigOptions>();
+        var hitPoints = config.CampStatsUpgradingStages.Single(track => track.Type == CampStatsType.HitPoints).Values;
+        var damage = LevelTable.Curves.Damage.At(LevelTable.OrderOf(StateIds.Maine) + 1);
+        var rams = LevelTable.Waves(StateIds.WaterLevel).SelectMany(wave => wave)
+            .Sum(stage => stage.Count * config.FindEnemyInfoSafely(stage.Type)!.CampAttackDamage * damage);
+        Assert.InRange(rams, hitPoints[4] + 1, hitPoints[5] - 1);
+    });
+
     [Fact]
     public void TheShotKeepsThePadAndThenTheCampOnBoardClearOfTheSideButtons()
     {
