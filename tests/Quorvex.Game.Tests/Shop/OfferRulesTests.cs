@@ -83,5 +83,20 @@ public sealed class OfferRulesTests
         Assert.Equal(piggy.MaxAmount, piggy.CurrentAmount);
     });
 
+    [Fact]
+    public void ASubscriptionWritesTheTicketsItGrants() => Profile.PlayAt(3, game =>
+    {
+        var before = game.Profile.ReadSave().TicketCount;
+        game.Do(() => game.Get<ApplySubscriptionSignal>().Dispatch(new PurchasableOfferData
+        {
+            Id = "club",
+            NonBuyerItems = [new ItemData { Type = ItemType.Ticket, Amount = 5 }],
+            BuyerItems = [new ItemData { Type = ItemType.Ticket, Amount = 5 }],
+        }));
+        game.Step(2);
+
+        Assert.Equal(before + 5, game.Profile.ReadSave().TicketCount);
+    });
+
     private static void Take(GameDriver game, string offerId) => game.Do(() => game.Get<ApplyOfferSignal>().Dispatch(offerId));
 }

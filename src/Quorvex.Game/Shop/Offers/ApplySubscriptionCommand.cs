@@ -22,7 +22,10 @@ public sealed class ApplySubscriptionCommand : Command<BaseOfferData>
 
         viewsManager.ShowNotificationPopup(SceneViewType.ReceivePopup, items);
         iapManager.GrantNoAds();
-        dataManager.CheckAndSaveToFile(true);
+
+        // The balances are copied into the record too, or tickets granted here would wait for the next coin to be written.
+        dataManager.SaveAll(false, false);
+        dataManager.SaveToFile(true);
         dataManager.WriteIfRequested();
 
         playerStatsUpdated.Dispatch();
