@@ -40,6 +40,24 @@ public sealed class SoldierTests
     });
 
     [Fact]
+    public void ADropCutShortByTheMenuDoesNotKeepHimFromMovingWhenHeComesBackWithoutOne() => ShootingRange.Play(range =>
+    {
+        var (game, soldier) = (range.Game, range.Soldier);
+        game.Do(soldier.PlayInitSpawnAnimation);
+        game.Wait(1);
+        game.Do(() => soldier.Node.SetActive(false));
+        game.Wait(3);
+
+        game.Do(soldier.PlayInitNoAnim);
+        var start = soldier.Node.Position;
+        game.Steer(-Vector3.UnitZ);
+        game.WaitUntil(() => Vector3.Distance(soldier.Node.Position, start) > 1, 2);
+        game.LetGo();
+        Assert.Equal(Vector3.One, soldier.Node.LocalScale);
+        Assert.False(soldier.initHandler.dropCapsule.IsLive);
+    });
+
+    [Fact]
     public void HeShootsOnlyWhatIsInsideHisRingWhichFollowsTheFight() => ShootingRange.Play(range =>
     {
         var ring = range.Game.Find<AttackRangeView>().rangeGo;

@@ -196,7 +196,8 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     }
 
     private string Whereabouts() => !game.IsStarted ? "The game is loading." :
-        $"The soldier stands at {game.Soldier.Node.Position} and makes for {Destination()?.ToString() ?? "nowhere"}; " +
+        $"The soldier stands at {game.Soldier.Node.Position} with {game.Soldier.CurrentHealthPercent:P0} of his health" +
+        $"{(game.Soldier.initHandler.CanMove ? "" : ", unable to move,")} and makes for {Destination()?.ToString() ?? "nowhere"}; " +
         $"the fight is {(Model.IsLevelGoing ? "on" : "off")}, the game {(Model.IsGameGoing ? "goes" : "waits")}. Pads it can pay for: " +
         string.Join(", ", Model.TowerPoints.Where(point => point.CurrentUpgradePrice is > 0 && point.CurrentUpgradePrice <= Coins).OfType<Component>()
             .Select(point => $"{point.Node.Name} at {point.Node.Position}{(point.Node.IsLive ? "" : " (hidden)")}")) + ". Coins lying at: " +

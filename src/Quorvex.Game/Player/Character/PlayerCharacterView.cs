@@ -80,7 +80,11 @@ public sealed partial class PlayerCharacterView : BaseView, IPlayer
         initHandler.PlayInitSpawnAnimation();
     }
 
-    public void PlayInitNoAnim() => Node.SetActive(true);
+    public void PlayInitNoAnim()
+    {
+        Node.SetActive(true);
+        initHandler.SkipDrop();
+    }
 
     public void SetAnimationTrigger(string trigger) => animator.SetAnimationTrigger(trigger);
 

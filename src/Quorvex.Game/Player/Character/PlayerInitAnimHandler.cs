@@ -57,6 +57,24 @@ public sealed class PlayerInitAnimHandler : Component
             .Targeting(this);
     }
 
+    /// <summary>
+    /// Ends a drop cut short, as when the soldier was sent back to the menu in mid-flight and comes in again without one, so
+    /// that he is never left unable to move.
+    /// </summary>
+    public void SkipDrop()
+    {
+        if (CanMove)
+            return;
+
+        initSpawnSequence?.Kill();
+        initSpawnSequence = null;
+        player.LocalScale = Vector3.One;
+        playerRigidbody.UseGravity = true;
+        dropCapsule.SetActive(false);
+        playerAppearAnimationSignal.Dispatch(false);
+        CanMove = true;
+    }
+
     /// <summary>Leaves the capsule standing where it landed.</summary>
     public void LeaveDropCapsule()
     {
