@@ -390,7 +390,9 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
 
             var enemies = game.Get<EnemiesManager>().ActiveEnemies.Select(enemy => enemy.Transform.Position).ToList();
             var shelter = game.Get<CommonOptions>().CampFollower.Node.Position;
-            if (game.Soldier.CurrentHealthPercent < LowHealth)
+            // Enemies that keep him low from afar while the fight stands still are gone after all, as a player would.
+            var isStuck = Time.RealNow - lastProgressAt > HuntAfterSeconds;
+            if (game.Soldier.CurrentHealthPercent < LowHealth && !isStuck)
                 return shelter;
 
             if (enemies.Count == 0)
@@ -405,7 +407,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
             if (IsSpending && AffordableTowerPoint() is { } pad && enemies.TrueForAll(enemy => Vector3.Distance(enemy, pad) > EnemyComfort))
                 return pad;
 
-            return Time.RealNow - lastProgressAt > HuntAfterSeconds && distance > HuntWithin ? nearest : null;
+            return isStuck && distance > HuntWithin ? nearest : null;
         }
 
         // A lesson leads the way; afterwards the guide only points at the attack point, and spending comes first.
