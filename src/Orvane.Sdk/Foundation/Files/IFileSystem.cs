@@ -48,6 +48,7 @@ public interface IFileSystem
     IEnumerable<FileInfo> EnumerateFileInfos(string directory, TargetDirectory root, FileSearchOptions options) =>
         EnumerateFileInfos(root.ToPath(directory), options);
 
-    private static NotImplementedException AddedIn(string version) =>
+    /// <summary>An implementation written against an older version of this interface lacks the operations added since.</summary>
+    private static NotSupportedException AddedIn(string version) =>
         new($"This method was introduced in version {version}. Please update this implementation.");
 }

@@ -25,7 +25,8 @@ public class BaseNoStoreOffer : BaseView, IOffer
 
     public string Id => id;
 
-    public List<ItemData> ItemDatas => throw new NotImplementedException("A no-store offer view shows no item list.");
+    /// <summary>A no-store view shows no item list, and nothing asks one for it.</summary>
+    public List<ItemData> ItemDatas => throw new NotSupportedException("A no-store offer view shows no item list.");
 
     public Node Transform => activeBody ?? Node;
 
