@@ -1,10 +1,10 @@
 namespace Quorvex.Game.Tests.Shooting;
 
-/// <summary>The grid a bullet asks for what it touches answers as a walk through the whole list would.</summary>
+/// <summary>The grid that bullets ask for the enemies near them answers as a walk through the whole list would.</summary>
 public sealed class GroundGridTests
 {
     [Fact]
-    public void TheGridFindsTheFirstTouchedInTheListsOrderWhateverHasMovedOrJoined()
+    public void TheGridFindsWhatTheWholeListHoldsInItsOrderWhateverHasMovedOrJoined()
     {
         using var profile = new Profile();
         Isolation.Run(() =>
@@ -17,6 +17,7 @@ public sealed class GroundGridTests
             var things = Enumerable.Range(0, 600).Select(i => new Thing(i < 400 ? Anywhere() / 20 : Anywhere())).ToList();
             var grid = new GroundGrid<Thing>(things, static thing => thing.Place);
             var hit = things.Where((_, i) => i % 3 == 0).ToHashSet();
+            var near = new List<Thing>();
 
             void AskEverywhere()
             {
@@ -25,13 +26,16 @@ public sealed class GroundGridTests
                     var (place, radius) = (i % 2 == 0 ? Anywhere() / 20 : Anywhere(), (float)random.NextDouble() * 6);
                     var walked = things.FirstOrDefault(thing => Vector2.Distance(thing.Place, place) < radius && !hit.Contains(thing));
                     Assert.Same(walked, grid.FirstWithin(place, radius, hit, static (thing, done) => !done.Contains(thing)));
+
+                    grid.CollectNear(place, radius, near);
+                    Assert.Equal(things.FindAll(thing => Vector2.Distance(thing.Place, place) < radius), near.FindAll(thing => Vector2.Distance(thing.Place, place) < radius));
                 }
             }
 
             AskEverywhere();
 
             // Moved a little within the frame, after the squares were filled.
-            things.ForEach(thing => thing.Place += new Vector2((float)random.NextDouble() - 0.5f, (float)random.NextDouble() - 0.5f) * 2);
+            things.ForEach(thing => thing.Place += new Vector2((float)random.NextDouble() - 0.5f, (float)random.NextDouble() - 0.5f) * 4);
             AskEverywhere();
 
             // Joined within the frame.

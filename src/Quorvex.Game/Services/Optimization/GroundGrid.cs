@@ -9,10 +9,11 @@ namespace Quorvex.Game.Services.Optimization;
 public sealed class GroundGrid<T>(List<T> items, Func<T, Vector2> placeOf)
 {
     private const float CellSize = 4;
-    private const float Stray = 1.5f;
+    private const float Stray = 3;
     private const int Side = 64;
 
     private readonly int[] heads = new int[Side * Side];
+    private readonly List<int> picked = [];
     private int[] links = [];
     private int filledFrame = -1;
     private int filledCount = -1;
@@ -20,12 +21,8 @@ public sealed class GroundGrid<T>(List<T> items, Func<T, Vector2> placeOf)
     /// <summary>The first thing in the list's order that stands closer than the radius and that the test accepts.</summary>
     public T? FirstWithin<TState>(Vector2 position, float radius, TState state, Func<T, TState, bool> accepts)
     {
-        Refill();
-        var reach = radius + Stray;
-        var (left, near) = CellOf(position - new Vector2(reach));
-        var (right, far) = CellOf(position + new Vector2(reach));
         var best = -1;
-        if (right - left >= Side || far - near >= Side)
+        if (Squares(position, radius) is not var (left, near, right, far))
         {
             for (var i = 0; i < items.Count && best < 0; i++)
                 Consider(i);
@@ -51,6 +48,44 @@ public sealed class GroundGrid<T>(List<T> items, Func<T, Vector2> placeOf)
             if (Vector2.Distance(placeOf(item), position) < radius && accepts(item, state))
                 best = index;
         }
+    }
+
+    /// <summary>
+    /// Lists, in the list's order, the things that may stand closer than the reach on the ground: a few more than do, never
+    /// fewer, for the caller to measure as it would the whole list.
+    /// </summary>
+    public void CollectNear(Vector2 position, float reach, List<T> found)
+    {
+        found.Clear();
+        if (Squares(position, reach) is not var (left, near, right, far))
+        {
+            found.AddRange(items);
+            return;
+        }
+
+        picked.Clear();
+        for (var z = near; z <= far; z++)
+        {
+            for (var x = left; x <= right; x++)
+            {
+                for (var link = heads[Slot(x, z)]; link != 0; link = links[link - 1])
+                    picked.Add(link - 1);
+            }
+        }
+
+        picked.Sort();
+        foreach (var index in picked)
+            found.Add(items[index]);
+    }
+
+    /// <summary>The squares to look in, filled afresh if need be; none when they would wrap round, and all must be looked at.</summary>
+    private (int Left, int Near, int Right, int Far)? Squares(Vector2 position, float radius)
+    {
+        Refill();
+        var reach = radius + Stray;
+        var (left, near) = CellOf(position - new Vector2(reach));
+        var (right, far) = CellOf(position + new Vector2(reach));
+        return right - left >= Side || far - near >= Side ? null : (left, near, right, far);
     }
 
     private void Refill()
