@@ -29,6 +29,7 @@ public static class GameContent
         OrvaneSdk.Start(new SdkOptions { LiveOpsHost = runtime.Options.LiveOpsHost is { } host ? new Uri(host) : null });
         LaunchMarks.Mark("SDK started");
         beforeFirstScene?.Invoke();
+        PresetLibrary.MakeAhead();
         runtime.Start(GameInitializer.LoadingSceneName);
     });
 

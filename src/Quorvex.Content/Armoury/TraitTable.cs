@@ -10,7 +10,7 @@ public sealed record TraitTable(
 {
     private static readonly JsonSerializer Serializer = new() { MissingMemberHandling = MissingMemberHandling.Error };
 
-    public static TraitTable Shipped => field ??= DataFiles.Read<TraitTable>("Tables/Traits.json");
+    public static TraitTable Shipped => LazyInitializer.EnsureInitialized(ref field, static () => DataFiles.Read<TraitTable>("Tables/Traits.json"));
 
     public void Fill(TraitsConfig config)
     {

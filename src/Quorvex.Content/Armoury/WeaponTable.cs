@@ -5,7 +5,7 @@ public sealed record WeaponTable(float DamagePerLevel, float RatePerLevel, float
 {
     private const float CritDamage = 2;
 
-    public static WeaponTable Shipped => field ??= DataFiles.Read<WeaponTable>("Tables/Weapons.json");
+    public static WeaponTable Shipped => LazyInitializer.EnsureInitialized(ref field, static () => DataFiles.Read<WeaponTable>("Tables/Weapons.json"));
 
     private static EquipmentTable Items => EquipmentTable.Shipped;
 

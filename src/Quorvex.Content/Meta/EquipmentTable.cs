@@ -5,7 +5,7 @@ public sealed record EquipmentTable(
     int Levels, int[] RarityCaps, float[] UpgradeCoins, float[] UpgradeParts, int RecycleCoins, int RecycleParts,
         List<EquipmentTable.Row> Items)
 {
-    public static EquipmentTable Shipped => field ??= DataFiles.Read<EquipmentTable>("Tables/Equipment.json");
+    public static EquipmentTable Shipped => LazyInitializer.EnsureInitialized(ref field, static () => DataFiles.Read<EquipmentTable>("Tables/Equipment.json"));
 
     public void Fill(InventoryConfig config)
     {

@@ -54,13 +54,45 @@ public static class PresetLibrary
     ];
 
     /// <summary>A preset of its own for the caller; its files are read again only when one of them has changed.</summary>
-    public static BaseConfig Read(ConfigCategory category, string id)
+    public static BaseConfig Read(ConfigCategory category, string id) => Ready(category, id).Copy();
+
+    /// <summary>
+    /// Starts making, on a worker, the preset of each category that the preferences choose, so that the start-up finds them
+    /// made. A preset that fails there is made again, and fails where it is read.
+    /// </summary>
+    public static Task MakeAhead()
+    {
+        var chosen = ConfigCategory.All.Select(category => (category, id: Chosen(category))).ToList();
+        return Task.Run(() =>
+        {
+            foreach (var (category, id) in chosen)
+            {
+                try
+                {
+                    Ready(category, id);
+                }
+                catch (Exception exception) when (exception is InvalidDataException or IOException)
+                {
+                    // Read again, and reported, by the start-up.
+                }
+            }
+        });
+
+        static string Chosen(ConfigCategory category)
+        {
+            var ids = IdsOf(category);
+            var preferred = Preferences.GetString(category.PreferenceKey);
+            return ids.Contains(preferred) ? preferred : ids.FirstOrDefault() ?? DefaultId;
+        }
+    }
+
+    private static BaseConfig Ready(ConfigCategory category, string id)
     {
         lock (Made)
         {
             if (!Made.TryGetValue((category, id), out var built) || !built.IsCurrent())
                 Made[(category, id)] = built = Build(category, id);
-            return built.Preset.Copy();
+            return built.Preset;
         }
     }
 

@@ -33,6 +33,36 @@ public sealed class PresetLibraryTests
         });
     }
 
+    [Fact]
+    public void PresetsMadeAheadAreTheChosenOnesAndAreNotMadeAgainWhileABrokenOneFailsWhereItIsRead()
+    {
+        using var profile = new Profile();
+        var shipped = Path.Combine(profile.Folder, "shipped");
+        Isolation.Run(() =>
+        {
+            _ = new Runtime(new RuntimeOptions { DataFolder = Path.Combine(profile.Folder, "data"), ShippedFolder = shipped });
+            foreach (var category in ConfigCategory.All)
+                Write(Path.Combine(shipped, category.FolderPath, PresetLibrary.DefaultId, "Settings.json"), "{}");
+            Write(Path.Combine(shipped, ConfigCategory.ABTests.FolderPath, "Variant", "Settings.json"), """{ "SkipWinAnimation": true }""");
+            Write(Path.Combine(shipped, ConfigCategory.Ads.FolderPath, PresetLibrary.DefaultId, "Settings.json"), "{ broken");
+            Preferences.Set(ConfigCategory.ABTests.PreferenceKey, "Variant");
+
+            var made = new List<bool>();
+            PresetLibrary.Expand<ABTestsConfig>(config =>
+            {
+                lock (made)
+                    made.Add(config.SkipWinAnimation);
+            });
+            PresetLibrary.MakeAhead().Wait();
+            Assert.Equal([true], made);
+
+            // Read on the main thread, the chosen preset is handed out without being made again; the broken one fails here.
+            Assert.True(((ABTestsConfig)PresetLibrary.Read(ConfigCategory.ABTests, "Variant")).SkipWinAnimation);
+            Assert.Equal([true], made);
+            Assert.Throws<InvalidDataException>(() => PresetLibrary.Read(ConfigCategory.Ads, PresetLibrary.DefaultId));
+        });
+    }
+
     private static string Write(string file, string text)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);

@@ -5,7 +5,7 @@ public sealed record TowerTable(float[] LevelFactors, List<TowerTable.Band> Band
 {
     private const int PriceGrain = 5;
 
-    public static TowerTable Shipped => field ??= DataFiles.Read<TowerTable>("Tables/Towers.json");
+    public static TowerTable Shipped => LazyInitializer.EnsureInitialized(ref field, static () => DataFiles.Read<TowerTable>("Tables/Towers.json"));
 
     public Row this[TowerFamily family] => Families.First(row => row.Family == family);
 

@@ -11,6 +11,7 @@ public sealed partial class EnemiesManager
     [Inject] private readonly ApplyPowerUpSignal applyPowerUp = null!;
 
     private readonly List<IEnemy> ticking = [];
+    private GroundGrid<IEnemy>? grid;
 
     /// <summary>Enemies are not injected: they reach the game's services and signals through this.</summary>
     public static EnemiesManager Instance { get; private set; } = null!;
@@ -19,6 +20,9 @@ public sealed partial class EnemiesManager
 
     /// <summary>In the order of activation. The dead stay listed until the end of the next tick.</summary>
     public List<IEnemy> ActiveEnemies { get; } = [];
+
+    /// <summary>The active enemies by where they stand, for questions asked many times a frame.</summary>
+    public GroundGrid<IEnemy> Grid => grid ??= new(ActiveEnemies, static enemy => enemy.Transform.Position.XZ());
 
     /// <summary>The way points of the current attack, ending at the camp.</summary>
     public List<EnemySplineWayPoint> StateSplinePoints { get; } = [];

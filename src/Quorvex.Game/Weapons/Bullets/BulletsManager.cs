@@ -6,6 +6,9 @@ public sealed class BulletsManager
     [Inject] private readonly New_BulletsPool bulletsPool = null!;
     [Inject] private readonly ReviveBaseSignal reviveBase = null!;
 
+    // Enemies near a point, refilled by each search below; nothing is called out to while it is read.
+    private readonly List<IEnemy> nearby = [];
+
     public static BulletsManager Instance { get; private set; } = null!;
 
     public List<IBulletNew> ActiveBullets { get; } = [];
@@ -75,7 +78,8 @@ public sealed class BulletsManager
     public IEnemy? FindNextTargetForSequenceEffect(float radius, Vector3 position, List<IAttackable> previousTargets)
     {
         IEnemy? nearest = null;
-        foreach (var enemy in EnemiesManager.ActiveEnemies)
+        EnemiesManager.Grid.CollectNear(position.XZ(), radius, nearby);
+        foreach (var enemy in nearby)
         {
             if (enemy.IsDead || previousTargets.Contains(enemy))
                 continue;
@@ -92,8 +96,11 @@ public sealed class BulletsManager
         FindNextTargetForSequenceEffect(bullet.Data.BulletInfo.SequenceTargetsRadius, bullet.Transform.Position, previousTargets);
 
     /// <summary>A new list of the active enemies, dead or alive, that are closer to a node than the radius.</summary>
-    public List<IEnemy> FindEnemiesAround(Node centre, float radius) =>
-        [.. EnemiesManager.ActiveEnemies.Where(enemy => enemy.Transform.DistanceTo(centre) < radius)];
+    public List<IEnemy> FindEnemiesAround(Node centre, float radius)
+    {
+        EnemiesManager.Grid.CollectNear(centre.Position.XZ(), radius, nearby);
+        return nearby.FindAll(enemy => enemy.Transform.DistanceTo(centre) < radius);
+    }
 
     /// <summary>Shakes the camera when the player is closer to its source than the shake's radius, or exactly at it too if asked.</summary>
     public void ShakeIfPlayerIsNear(CameraShakeModel shake, Node source, bool evenAtTheRadius = false)

@@ -53,18 +53,8 @@ public sealed class DirectionMoverEffect(IBulletNew bullet, float damagingDistan
         Vector2.Distance(candidate.Transform.Position.XZ(), Transform.Position.XZ()) < damagingDistance ? candidate : null;
 
     // Height is ignored, so that level fire also hits aircraft.
-    private IEnemy? FindTouchedEnemy()
-    {
-        var position = Transform.Position.XZ();
-        foreach (var enemy in BulletsManager.Instance.EnemiesManager.ActiveEnemies)
-        {
-            if (!enemy.IsDead && Vector2.Distance(enemy.Transform.Position.XZ(), position) < damagingDistance
-                && !previousTargets.Contains(enemy))
-                return enemy;
-        }
-
-        return null;
-    }
+    private IEnemy? FindTouchedEnemy() => BulletsManager.Instance.EnemiesManager.Grid.FirstWithin(
+        Transform.Position.XZ(), damagingDistance, previousTargets, static (enemy, hit) => !enemy.IsDead && !hit.Contains(enemy));
 
     private void SetTargetToDamage(IAttackable target)
     {
