@@ -128,9 +128,10 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
         if (won < 0)
             (won, crossed) = (number, game.Save.WaterLevelComplete);
 
-        // A lost fight ends in a reload of the same state; a soldier who is only respawned fights on in the same attempt. The
-        // reloads after the crossing, the second map's last state and each generated level follow a win and lose nothing.
-        lost |= Model.IsLevelLose;
+        // A lost fight ends in a reload of the same state, whether the camp fell or the soldier did; a soldier who is only
+        // respawned fights on in the same attempt, and the state is won without a reload. The reloads after the crossing, the
+        // second map's last state and each generated level follow a win and lose nothing.
+        lost |= Model.IsLevelLose || game.Soldier.IsDead;
         if (Context.Current != context)
         {
             if (context is not null && number == won && lost)
