@@ -12,7 +12,13 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     private const float StallSeconds = 5 * 60;
     private const float TickSeconds = 0.2f;
     private const float EnemyComfort = 3.5f;
+
+    // A soldier this low keeps out of harm until he has recovered this much.
     private const float LowHealth = 0.35f;
+    private const float Recovered = 0.7f;
+
+    // How far beyond a gunman's shooting distance a recovering soldier stays.
+    private const float GunmanMargin = 1;
 
     // A fight in which nothing has happened for this long has enemies out of reach; the bot then goes after them.
     private const float HuntAfterSeconds = 20;
@@ -47,6 +53,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     private int won = -1;
     private bool crossed;
     private bool lost;
+    private bool recovering;
     private Context? context;
     private int slotTries;
     private float lastUpgradeLook = float.NegativeInfinity;
@@ -128,9 +135,10 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
         if (won < 0)
             (won, crossed) = (number, game.Save.WaterLevelComplete);
 
-        // A lost fight ends in a reload of the same state; a soldier who is only respawned fights on in the same attempt. The
-        // reloads after the crossing, the second map's last state and each generated level follow a win and lose nothing.
-        lost |= Model.IsLevelLose;
+        // A lost fight ends in a reload of the same state, whether the camp fell or the soldier did; a soldier who is only
+        // respawned fights on in the same attempt, and the state is won without a reload. The reloads after the crossing, the
+        // second map's last state and each generated level follow a win and lose nothing.
+        lost |= Model.IsLevelLose || game.Soldier.IsDead;
         if (Context.Current != context)
         {
             if (context is not null && number == won && lost)
@@ -388,12 +396,13 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
             if (state.Flag.IsCapturingAllowed)
                 return state.Flag.Node.Position;
 
-            var enemies = game.Get<EnemiesManager>().ActiveEnemies.Select(enemy => enemy.Transform.Position).ToList();
+            var active = game.Get<EnemiesManager>().ActiveEnemies;
+            var enemies = active.Select(enemy => enemy.Transform.Position).ToList();
             var shelter = game.Get<CommonOptions>().CampFollower.Node.Position;
             // Enemies that keep him low from afar while the fight stands still are gone after all, as a player would.
             var isStuck = Time.RealNow - lastProgressAt > HuntAfterSeconds;
-            if (game.Soldier.CurrentHealthPercent < LowHealth && !isStuck)
-                return shelter;
+            if (IsRecovering() && !isStuck)
+                return Refuge(active, shelter, soldier);
 
             if (enemies.Count == 0)
                 return IsSpending ? AffordableTowerPoint() : null;
@@ -432,6 +441,34 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
         return Attack();
 
         Vector3? Attack() => guided ?? game.FindAll<AttackPointView>().Find(point => point.Node.LocalScale != Vector3.Zero && point.Node.IsLive)?.Node.Position;
+    }
+
+    private bool IsRecovering()
+    {
+        var health = game.Soldier.CurrentHealthPercent;
+        recovering = health < LowHealth || (recovering && health < Recovered);
+        return recovering;
+    }
+
+    /// <summary>
+    /// Where a wounded soldier gets his health back: by the camp while nothing there can hurt him; otherwise a step away from
+    /// those who have him within their reach, or where he stands if none has.
+    /// </summary>
+    private static Vector3? Refuge(List<IEnemy> enemies, Vector3 shelter, Vector3 soldier)
+    {
+        if (!enemies.Exists(enemy => Reaches(enemy, shelter)))
+            return shelter;
+
+        var away = enemies.Where(enemy => Reaches(enemy, soldier))
+            .Aggregate(Vector3.Zero, (sum, enemy) => sum + (soldier - enemy.Transform.Position).Flat().Normalized());
+        return away.Length() < 1e-3f ? null : soldier + (away.Normalized() + (shelter - soldier).Flat().Normalized() * 0.3f) * 2;
+    }
+
+    /// <summary>Whether an enemy can hurt someone at that place: a gunman from his shooting distance, the rest only up close.</summary>
+    private static bool Reaches(IEnemy enemy, Vector3 place)
+    {
+        var reach = enemy.Data?.EnemyInfo is { HasWeapon: true } gunman ? Math.Max(EnemyComfort, gunman.DistanceToStartShoot + GunmanMargin) : EnemyComfort;
+        return Vector3.Distance(enemy.Transform.Position.Flat(), place.Flat()) < reach;
     }
 
     // A tower bought in a popup is saved by its name, and its level stands for its stage.
