@@ -14,19 +14,7 @@ public sealed class SideColumnsTests
         using var profile = new Profile();
         profile.SkipTo(12).PlayLevel(game =>
         {
-            var switcher = game.Find<InGameButtonsSwitcherView>(includeInactive: true);
-            var columns = new[] { switcher.ShopButtonRoot!.Parent!, switcher.RVButtonRoot!.Parent! };
-            game.Do(() =>
-            {
-                foreach (var root in columns.SelectMany(column => column.Children))
-                {
-                    root.SetActive(true);
-                    root.LocalScale = Vector3.One;
-                    root.Children[0].SetActive(true);
-                    root.Children[0].LocalScale = Vector3.One;
-                }
-            });
-            game.Step(2);
+            var columns = ShowEverySideButton(game);
 
             var buttons = columns.SelectMany(column => column.Children).Select(root => (root.Name, Area: root.Rect.WorldArea)).ToList();
             var strip = game.FindAll<BaseWeaponSelectorView>().First(selector => selector.Node.IsLive).panelTrans.WorldArea;
@@ -39,5 +27,59 @@ public sealed class SideColumnsTests
                 Assert.True(!covered.Any(), $"{buttons[i].Name} covers {string.Join(", ", covered)}");
             }
         });
+    }
+
+    /// <summary>
+    /// The soldier's shot leans to bring the camp out from under the left column, keeping the soldier himself clear of it, and an
+    /// arrow to the camp stops beside the column instead of under it; with no buttons shown the shot stays on the soldier.
+    /// </summary>
+    [Fact]
+    public void TheShotAndTheArrowsKeepClearOfTheSideButtons()
+    {
+        using var profile = new Profile();
+        profile.SkipTo(12).PlayLevel(game =>
+        {
+            var common = game.Get<CommonOptions>();
+            var (camp, area) = (common.CampBody, common.PlayArea!);
+            var shot = common.PlayerVirtualCamera.Require<VirtualCamera>().Follow!;
+            float Uncovered(Vector3 point) => area.Clearance(common.MainCamera.WorldToScreen(point).XY(), 0);
+            float Lean() => shot.Position.X - common.PlayerCameraLookTarget.Position.X;
+
+            var columns = ShowEverySideButton(game);
+            game.Do(() => columns[1].SetActive(false));
+            game.Teleport(camp.Position + new Vector3(6.5f, 0, 0));
+            game.Wait(2);
+            Assert.True(Lean() < -1, $"The shot leans {Lean()}");
+            Assert.Equal((0f, 0f), (Uncovered(camp.Position), Uncovered(common.PlayerView.Node.Position)));
+
+            var arrow = game.Find<CampOffscreenIndicatorView>(includeInactive: true);
+            game.Teleport(camp.Position + new Vector3(22, 0, 0));
+            game.Wait(2.5f);
+            Assert.True(arrow.IsShowing);
+            Assert.True(area.Clearance(arrow.indicator.Position.XY(), 0) == 0, $"The arrow at {arrow.indicator.Position} lies under a button");
+
+            game.Do(() => columns[0].SetActive(false));
+            game.Teleport(camp.Position + new Vector3(6.5f, 0, 0));
+            game.Wait(2);
+            Assert.True(MathF.Abs(Lean()) < 0.01f, $"The shot leans {Lean()} with no buttons");
+        });
+    }
+
+    private static Node[] ShowEverySideButton(GameDriver game)
+    {
+        var switcher = game.Find<InGameButtonsSwitcherView>(includeInactive: true);
+        var columns = new[] { switcher.ShopButtonRoot!.Parent!, switcher.RVButtonRoot!.Parent! };
+        game.Do(() =>
+        {
+            foreach (var root in columns.SelectMany(column => column.Children))
+            {
+                root.SetActive(true);
+                root.LocalScale = Vector3.One;
+                root.Children[0].SetActive(true);
+                root.Children[0].LocalScale = Vector3.One;
+            }
+        });
+        game.Step(2);
+        return columns;
     }
 }

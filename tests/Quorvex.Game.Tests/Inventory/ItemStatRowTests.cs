@@ -21,13 +21,13 @@ public sealed class ItemStatRowTests
         var cases = new (InventoryItemType Item, InventoryStatsItemType Stat, InventoryItemLevelConfigInfo Now, InventoryItemLevelConfigInfo Next,
             List<ItemTrait>? Traits, string? Value, string? Gain)[]
         {
-            (Weapon, CritChance, Gun(crit: 5), Gun(crit: 7.5f), null, "5", "+2.5%"),
+            (Weapon, CritChance, Gun(crit: 5), Gun(crit: 7.5f), null, "5%", "+2.5%"),
             (Weapon, Reload, Gun(reload: 1.2f), Gun(reload: 1.1f), null, "1.2", "-0.1"),
             (Weapon, Damage, Gun(damage: 10), Gun(damage: 10), null, "10", null),
             (Weapon, CritChance, Gun(), Gun(), [new CriticalChanceIncreaseTrait { PercentToIncreaseCriticalChance = 3 }], null, null),
             (Weapon, CritChance, Gun(crit: 5), Gun(crit: 6),
                 [new CriticalChanceIncreaseTrait { PercentToIncreaseCriticalChance = 3 }, new CriticalChanceIncreaseTrait { PercentToIncreaseCriticalChance = 10 }],
-                "8", "+1%"),
+                "8%", "+1%"),
             (Weapon, CritDamage, Gun(critDamage: 1.5f), Gun(critDamage: 1.5f),
                 [new CriticalDamageIncreaseTrait { AdditionalCriticalDamage = 0.5f }, new CriticalDamageIncreaseTrait { AdditionalCriticalDamage = 0.25f },
                     new SplashEnemyDamagerTrait { CriticalMultiplierDecreaser = 0.25f }],

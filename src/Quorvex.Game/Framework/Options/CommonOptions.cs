@@ -57,6 +57,9 @@ public sealed class CommonOptions : BaseOptions
     public Node CampVirtualCamera = null!;
     public VirtualCamera LandmarkVirtualCamera = null!;
     public Node PlayerCameraLookTarget = null!;
+
+    /// <summary>Where the HUD's side columns lie over the world; none until the HUD is built.</summary>
+    public PlayArea? PlayArea;
     public Node MenuCameraLookTarget = null!;
     public float CameraLookTargetMaxDistance = 30;
 

@@ -28,6 +28,9 @@ public sealed class InventoryStatsItem : Component, IUIPooledItem
 
     public InventoryStatsItemType StatType { get; private set; }
 
+    /// <summary>A chance reads as a percentage, both its value and what the next level adds.</summary>
+    private string Unit => StatType == InventoryStatsItemType.CritChance ? "%" : "";
+
     public Node Transform => Node;
 
     public void Init(InventoryItemType type, InventoryStatsItemType stat, StatsAndTraitsOptions options)
@@ -37,6 +40,7 @@ public sealed class InventoryStatsItem : Component, IUIPooledItem
         currentStatArray = new float[1];
         statTypeText.Term = TermPrefix + stat;
         upgradeAnimation.Init();
+        upgradeAnimation.Unit = Unit;
         xText?.Node.SetActive(stat == InventoryStatsItemType.CritDamage);
     }
 
@@ -111,8 +115,7 @@ public sealed class InventoryStatsItem : Component, IUIPooledItem
         if (change == 0)
             return;
 
-        var percent = StatType == InventoryStatsItemType.CritChance ? "%" : "";
-        upgradeValueText.Text = (change > 0 ? "+" : "") + change.ToString(CultureInfo.InvariantCulture) + percent;
+        upgradeValueText.Text = (change > 0 ? "+" : "") + change.ToString(CultureInfo.InvariantCulture) + Unit;
     }
 
     public void ResetItem()

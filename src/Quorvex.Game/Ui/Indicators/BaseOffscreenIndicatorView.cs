@@ -7,6 +7,9 @@ public abstract class BaseOffscreenIndicatorView : BaseView
 {
     private const float LimitsRefreshSeconds = 0.2f;
 
+    /// <summary>Canvas units between an arrow's centre and a side button.</summary>
+    private const float ClearOfButtons = 72;
+
     public required Node indicator;
 
     /// <summary>The part that turns towards the target.</summary>
@@ -159,6 +162,11 @@ public abstract class BaseOffscreenIndicatorView : BaseView
         var projected = view.WorldToScreen(target.Position + new Vector3(0, 0, targetZOffset));
         var point = projected.Z < 0 ? -projected.XY() : projected.XY();
         var goal = Vector2.Min(Vector2.Max(point, Limits.Min), Limits.Max);
+
+        // An arrow stops beside a side button rather than under it, and a target under one counts as out of view.
+        if (commonOptions.PlayArea is { } area)
+            goal = area.KeptClear(goal, ClearOfButtons);
+
         var isOffscreen = goal != point;
         if (needToHide && !isOffscreen)
         {

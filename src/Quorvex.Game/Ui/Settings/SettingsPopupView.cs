@@ -3,7 +3,8 @@ namespace Quorvex.Game.Ui.Settings;
 /// <summary>The settings in a level: the player's name and avatar, the privacy text and the version.</summary>
 public sealed class SettingsPopupView : BaseScenePopupView
 {
-    private const string DefaultName = "You";
+    // "You" in the player's own language, as the leaderboard shows it, for a player who has chosen no name.
+    private const string DefaultNameTerm = "Tournaments/you";
 
     public required Button continueButton;
     public required Button privacyButton;
@@ -35,7 +36,7 @@ public sealed class SettingsPopupView : BaseScenePopupView
         avatarChangeButton.Clicked += () => ShowAvatars(true);
         exitAvatarChangeButton.Clicked += () => ShowAvatars(false);
         buildVersionText.Text = "v " + App.Version;
-        avatarNameInput.Text = dataManager.SaveInfo.PlayerName is { Length: > 0 } name ? name : DefaultName;
+        avatarNameInput.Text = dataManager.SaveInfo.PlayerName is { Length: > 0 } name ? name : Localization.Translate(DefaultNameTerm);
         foreach (var sprite in avatarIconSprites)
         {
             var icon = avatarIconPrefab.Instantiate<AvatarIcon>(avatarIconContent);

@@ -13,6 +13,9 @@ public class StatisticsUpgradeAnimation : Component
     public float speedOfDecreasingScale = 2;
     public float fadeOfNextCurrencysDureation = 0.5f;
 
+    /// <summary>Written after every current value, such as "%" for a chance.</summary>
+    public string Unit { get; set; } = "";
+
     private Routine? countUp;
     private bool initWasCalled;
     private Vector3 startScale;
@@ -112,7 +115,7 @@ public class StatisticsUpgradeAnimation : Component
     private void Write(int index, float value)
     {
         lastValues[index] = value;
-        statisticsCurrent[index].Text = Rounded(value).ToString(CultureInfo.InvariantCulture);
+        statisticsCurrent[index].Text = Rounded(value).ToString(CultureInfo.InvariantCulture) + Unit;
     }
 
     private void WriteNext(string[]? addValues)

@@ -33,7 +33,8 @@ public sealed class MainPagePopUpView : BaseMenuPageView
     {
         var state = StatesManager.CurrentEnemyState;
         var doneWaves = Math.Max(DataManager.SaveInfo.SavedStates.ElementAtOrDefault(state.Order)?.DoneWavesCount ?? 0, 0);
-        initializeOptions.MenuWavesAmountText.Text = $"Waves: {doneWaves}/{(isWaterLevel ? "" : state.WaveObjects.Count)}";
+        initializeOptions.MenuWavesAmountText.Text =
+            Localization.Translate("MainUi/waves_done", doneWaves, isWaterLevel ? "" : state.WaveObjects.Count);
         initializeOptions.MenuStateNameLocalize.Term = "States/" + state.ShowingName;
         (stateNameLocalize.Term, progressBar.Value) = state.Order switch
         {

@@ -1,0 +1,50 @@
+namespace Quorvex.Game.Ui.Hud;
+
+/// <summary>
+/// Where the HUD's side columns cover the world, in screen pixels. The soldier's shot leans to keep pads and the camp out
+/// from under them, and the edge arrows stop beside them.
+/// </summary>
+public sealed class PlayArea(Node leftColumn, Node rightColumn)
+{
+    /// <summary>
+    /// The stretch of a screen row, in pixels, that lies at least <paramref name="margin"/> canvas units clear of the side
+    /// buttons beside it; a side with no button there reaches the window's edge.
+    /// </summary>
+    public (float Left, float Right) Clear(float y, float margin)
+    {
+        var gap = margin * Canvas.ScreenScale;
+        var left = Cover(leftColumn) is { } covered && Beside(covered, y, gap) ? covered.Max.X + gap : 0;
+        var right = Cover(rightColumn) is { } other && Beside(other, y, gap) ? other.Min.X - gap : App.ScreenSize.X;
+        return (left, right);
+    }
+
+    /// <summary>How far a screen point must move sideways, in pixels and positive to the right, to be clear of the side buttons.</summary>
+    public float Clearance(Vector2 point, float margin)
+    {
+        var (left, right) = Clear(point.Y, margin);
+        return point.X < left ? left - point.X : point.X > right ? right - point.X : 0;
+    }
+
+    public Vector2 KeptClear(Vector2 point, float margin) => point + new Vector2(Clearance(point, margin), 0);
+
+    private static bool Beside(Rect cover, float y, float gap) => y > cover.Min.Y - gap && y < cover.Max.Y + gap;
+
+    /// <summary>The screen area of the buttons that a column shows, leaving out those that have shrunk away.</summary>
+    private static Rect? Cover(Node column)
+    {
+        if (!column.IsLive)
+            return null;
+
+        Rect? cover = null;
+        foreach (var root in column.Children)
+        {
+            if (!root.IsLive || root.Get<LayoutSize>() is { Ignore: true })
+                continue;
+
+            var area = root.Rect.WorldArea;
+            cover = cover is { } covered ? new Rect(Vector2.Min(covered.Min, area.Min), Vector2.Max(covered.Max, area.Max)) : area;
+        }
+
+        return cover;
+    }
+}
