@@ -12,7 +12,10 @@ public sealed class GroundGrid<T>(List<T> items, Func<T, Vector2> placeOf)
     private const float Stray = 3;
     private const int Side = 64;
 
+    // A square's head counts only if it was written in the latest filling, which spares clearing them all each frame.
     private readonly int[] heads = new int[Side * Side];
+    private readonly int[] headFillings = new int[Side * Side];
+    private int filling;
     private readonly List<int> picked = [];
     private int[] links = [];
     private int filledFrame = -1;
@@ -34,7 +37,7 @@ public sealed class GroundGrid<T>(List<T> items, Func<T, Vector2> placeOf)
                 for (var x = left; x <= right; x++)
                 {
                     // A square lists its things in order: past the best so far, none can win.
-                    for (var link = heads[Slot(x, z)]; link != 0 && (best < 0 || link - 1 < best); link = links[link - 1])
+                    for (var link = Head(x, z); link != 0 && (best < 0 || link - 1 < best); link = links[link - 1])
                         Consider(link - 1);
                 }
             }
@@ -68,7 +71,7 @@ public sealed class GroundGrid<T>(List<T> items, Func<T, Vector2> placeOf)
         {
             for (var x = left; x <= right; x++)
             {
-                for (var link = heads[Slot(x, z)]; link != 0; link = links[link - 1])
+                for (var link = Head(x, z); link != 0; link = links[link - 1])
                     picked.Add(link - 1);
             }
         }
@@ -94,7 +97,7 @@ public sealed class GroundGrid<T>(List<T> items, Func<T, Vector2> placeOf)
             return;
 
         (filledFrame, filledCount) = (Time.Frame, items.Count);
-        Array.Clear(heads);
+        filling++;
         if (links.Length < items.Count)
             links = new int[Math.Max(items.Count, links.Length * 2)];
 
@@ -102,10 +105,20 @@ public sealed class GroundGrid<T>(List<T> items, Func<T, Vector2> placeOf)
         for (var i = items.Count - 1; i >= 0; i--)
         {
             var (x, z) = CellOf(placeOf(items[i]));
-            ref var head = ref heads[Slot(x, z)];
+            var slot = Slot(x, z);
+            ref var head = ref heads[slot];
+            if (headFillings[slot] != filling)
+                (head, headFillings[slot]) = (0, filling);
+
             links[i] = head;
             head = i + 1;
         }
+    }
+
+    private int Head(int x, int z)
+    {
+        var slot = Slot(x, z);
+        return headFillings[slot] == filling ? heads[slot] : 0;
     }
 
     private static (int X, int Z) CellOf(Vector2 point) => ((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Y / CellSize));
