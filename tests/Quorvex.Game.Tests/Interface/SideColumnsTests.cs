@@ -31,7 +31,7 @@ public sealed class SideColumnsTests
 
     /// <summary>
     /// The soldier's shot leans to bring the camp out from under the left column, keeping the soldier himself clear of it, and an
-    /// arrow to the camp stops beside the column instead of under it; with no buttons shown the shot stays on the soldier.
+    /// arrow to the camp stops beside the column instead of under it; with the columns hidden the shot stays on the soldier.
     /// </summary>
     [Fact]
     public void TheShotAndTheArrowsKeepClearOfTheSideButtons()
@@ -45,9 +45,7 @@ public sealed class SideColumnsTests
             float Uncovered(Vector3 point) => area.Clearance(common.MainCamera.WorldToScreen(point).XY(), 0);
             float Lean() => shot.Position.X - common.PlayerCameraLookTarget.Position.X;
 
-            var columns = ShowEverySideButton(game);
-            game.Do(() => columns[1].SetActive(false));
-            game.Teleport(camp.Position + new Vector3(6.5f, 0, 0));
+            game.Teleport(camp.Position + new Vector3(5.5f, 0, 0));
             game.Wait(2);
             Assert.True(Lean() < -1, $"The shot leans {Lean()}");
             Assert.Equal((0f, 0f), (Uncovered(camp.Position), Uncovered(common.PlayerView.Node.Position)));
@@ -58,8 +56,9 @@ public sealed class SideColumnsTests
             Assert.True(arrow.IsShowing);
             Assert.True(area.Clearance(arrow.indicator.Position.XY(), 0) == 0, $"The arrow at {arrow.indicator.Position} lies under a button");
 
-            game.Do(() => columns[0].SetActive(false));
-            game.Teleport(camp.Position + new Vector3(6.5f, 0, 0));
+            var switcher = game.Find<InGameButtonsSwitcherView>(includeInactive: true);
+            game.Do(() => Array.ForEach([switcher.ShopButtonRoot!.Parent!, switcher.RVButtonRoot!.Parent!], column => column.SetActive(false)));
+            game.Teleport(camp.Position + new Vector3(5.5f, 0, 0));
             game.Wait(2);
             Assert.True(MathF.Abs(Lean()) < 0.01f, $"The shot leans {Lean()} with no buttons");
         });

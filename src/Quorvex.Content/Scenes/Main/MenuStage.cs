@@ -35,7 +35,7 @@ public static class MenuStage
             Boxes.Of(54, 54).Backed(Skin.Plate(Skin.Card.Darker(0.3f))).Turned(0, 0, 45).Astride(Align.Center, 0, 62),
             Panels.Card(468, 168).Astride(Align.Center, 0, 144),
             Texts.Term(LocalizedLabel.NoTerm, 54, 420).Astride(Align.Center, 0, 178).Grab(out name),
-            Texts.Plain("", Texts.Body, 420).Colored(Skin.Gold).Astride(Align.Center, 0, 118).Grab(out waves));
+            Texts.Term(LocalizedLabel.NoTerm, Texts.Body, 420).Colored(Skin.Gold).Astride(Align.Center, 0, 118).Grab(out waves));
 
     private static MenuClouds Clouds()
     {

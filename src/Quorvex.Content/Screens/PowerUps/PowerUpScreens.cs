@@ -40,8 +40,8 @@ public sealed class PowerUpScreens : IContentPack
 
     private static PowerUpButton Card()
     {
-        // The caption keeps a margin inside the slab, so that a long word shrinks instead of reaching its edges.
-        var free = Boxes.Row(8, Pictures.Symbol("video", 44), Texts.Term("Common/free", Texts.Body, CardWidth - 136));
+        // The caption keeps a margin inside the slab: a long word shrinks on one line instead of reaching its edges.
+        var free = Boxes.Row(8, Pictures.Symbol("video", 44), Texts.Term("Common/free", Texts.Body).AtMost(CardWidth - 124));
         var tickets = Texts.Plain("", Texts.Body, CardWidth - 40).WithSprites(CurrencyIcons.Of(ItemType.Ticket)).Inactive();
         var node = Buttons.Of(Skin.Card, CardWidth, CardHeight, out var button, Boxes.Column(
             12,

@@ -7,7 +7,7 @@ namespace Quorvex.Game.Player.Look;
 public sealed class ShotFramingView : BaseView
 {
     /// <summary>In world units, so that the soldier never drifts far from the middle of the shot.</summary>
-    private const float MaxLean = 5;
+    private const float MaxLean = 3;
 
     /// <summary>Canvas units between a framed thing's centre and the column beside it.</summary>
     private const float Margin = 110;
@@ -17,8 +17,11 @@ public sealed class ShotFramingView : BaseView
 
     private const float LeanSeconds = 0.35f;
 
+    private const float Hidden = 0.01f;
+
     [Inject] private readonly CommonOptions commonOptions = null!;
     [Inject] private readonly StatesOptions statesOptions = null!;
+    [Inject] private readonly StatesManager statesManager = null!;
 
     private float lean;
 
@@ -31,7 +34,9 @@ public sealed class ShotFramingView : BaseView
 
     protected override void OnLateUpdate()
     {
-        var goal = commonOptions.PlayArea is { } area && commonOptions.MainCamera is { } camera ? GoalLean(area, camera.View) : 0;
+        var goal = commonOptions.PlayArea is { } area && commonOptions.MainCamera is { } camera && statesManager.CurrentEnemyState is not null
+            ? GoalLean(area, camera.View)
+            : 0;
         lean = Scalar.Lerp(lean, goal, 1 - MathF.Exp(-3 * Time.Delta / LeanSeconds));
         Node.Position = soldierTarget.Position + new Vector3(lean, 0, 0);
     }
@@ -39,13 +44,11 @@ public sealed class ShotFramingView : BaseView
     private float GoalLean(PlayArea area, CameraView view)
     {
         (leftwards, rightwards) = (0, 0);
-        foreach (var state in statesOptions.EnemyStates)
-            WeighAll(state.TowerPoints, area, view);
+        WeighAll(statesManager.CurrentEnemyState?.TowerPoints, area, view);
+        WeighAll(statesManager.GetCurrentPlayerState().TowerPoints, area, view);
 
-        if (statesOptions.PlayerState is { } home)
-            WeighAll(home.TowerPoints, area, view);
-
-        if (statesOptions.WaterEnemyState is { } sea)
+        // The ship's pads matter once the soldier is aboard; until then it may lie at the quay beside him.
+        if (statesOptions.WaterEnemyState is { } sea && commonOptions.PlayerView.Node.IsInside(sea.Node))
             WeighAll(sea.TowerPoints, area, view);
 
         Weigh(commonOptions.CampBody, area, view);
@@ -59,7 +62,7 @@ public sealed class ShotFramingView : BaseView
     /// <summary>How far the shot may lean each way, in world units, before the soldier would come under a column.</summary>
     private (float Leftwards, float Rightwards) Room(PlayArea area, CameraView view)
     {
-        var soldier = soldierTarget.Position;
+        var soldier = commonOptions.PlayerView.Node.Position;
         var screen = view.WorldToScreen(soldier);
         var pixelsPerUnit = view.WorldToScreen(soldier + Vector3.UnitX).X - screen.X;
         if (screen.Z <= 0 || pixelsPerUnit <= 0)
@@ -70,15 +73,19 @@ public sealed class ShotFramingView : BaseView
         return (Math.Clamp((right - unleant) / pixelsPerUnit, 0, MaxLean), Math.Clamp((unleant - left) / pixelsPerUnit, 0, MaxLean));
     }
 
-    private void WeighAll(List<Node> things, PlayArea area, CameraView view)
+    private void WeighAll(List<Node>? things, PlayArea area, CameraView view)
     {
+        if (things is null)
+            return;
+
         foreach (var thing in things)
             Weigh(thing, area, view);
     }
 
     private void Weigh(Node thing, PlayArea area, CameraView view)
     {
-        if (!thing.IsLive || Needed(area, view, thing.Position) is not { } move)
+        // A pad that its state has not revealed yet stands at a scale of nothing.
+        if (!thing.IsLive || thing.WorldScale.X < Hidden || Needed(area, view, thing.Position) is not { } move)
             return;
 
         (leftwards, rightwards) = (MathF.Max(leftwards, -move), MathF.Max(rightwards, move));
@@ -101,6 +108,13 @@ public sealed class ShotFramingView : BaseView
             return null;
 
         var clearance = area.Clearance(unleant, Margin);
-        return clearance == 0 ? null : -clearance / pixelsPerUnit;
+        if (clearance == 0)
+            return null;
+
+        // Something at the far edge is not yet what the soldier is busy with: the farther it would pull the shot past the
+        // most it may lean, the less it pulls, so that the shot lets go of it smoothly as he walks away.
+        var move = -clearance / pixelsPerUnit;
+        var reach = MathF.Abs(move);
+        return reach <= MaxLean ? move : MathF.CopySign(MathF.Max(0, 2 * MaxLean - reach), move);
     }
 }

@@ -163,8 +163,8 @@ public abstract class BaseOffscreenIndicatorView : BaseView
         var point = projected.Z < 0 ? -projected.XY() : projected.XY();
         var goal = Vector2.Min(Vector2.Max(point, Limits.Min), Limits.Max);
 
-        // An arrow stops beside a side button rather than under it, and a target under one counts as out of view.
-        if (commonOptions.PlayArea is { } area)
+        // A target under a side button counts as out of view, and its arrow stops beside the button rather than under it.
+        if (commonOptions.PlayArea is { } area && (area.Clearance(goal, 0) != 0 || goal != point))
             goal = area.KeptClear(goal, ClearOfButtons);
 
         var isOffscreen = goal != point;

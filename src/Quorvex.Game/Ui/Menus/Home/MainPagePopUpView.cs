@@ -33,8 +33,9 @@ public sealed class MainPagePopUpView : BaseMenuPageView
     {
         var state = StatesManager.CurrentEnemyState;
         var doneWaves = Math.Max(DataManager.SaveInfo.SavedStates.ElementAtOrDefault(state.Order)?.DoneWavesCount ?? 0, 0);
-        initializeOptions.MenuWavesAmountText.Text =
-            Localization.Translate("MainUi/waves_done", doneWaves, isWaterLevel ? "" : state.WaveObjects.Count);
+        // Through its term, so that the count follows a change of language.
+        initializeOptions.MenuWavesAmountText.Node.Require<LocalizedLabel>()
+            .SetTerm("MainUi/waves_done", doneWaves, isWaterLevel ? "" : state.WaveObjects.Count);
         initializeOptions.MenuStateNameLocalize.Term = "States/" + state.ShowingName;
         (stateNameLocalize.Term, progressBar.Value) = state.Order switch
         {
