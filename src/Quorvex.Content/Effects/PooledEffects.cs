@@ -11,6 +11,12 @@ public static class PooledEffects
     /// <summary>A status effect is put back for as long as it lasts, so it runs for a short while and loses little at each turn.</summary>
     private const float StatusSeconds = 1.2f;
 
+    /// <summary>
+    /// How high a word over an enemy starts, so that it rises clear of the damage number that pops up with the same hit
+    /// instead of being written over by it.
+    /// </summary>
+    private const float AboveDamageNumbers = 1.2f;
+
     private static readonly Vector3 Chest = new(0, 0.8f, 0);
     private static readonly Color[] Acid = [Palette.Spark, Palette.Poison, Palette.Leaf, Palette.PineNeedles];
     private static readonly Color[] Flames = [Palette.Spark, Palette.Flame, Palette.Ember, Palette.TheirsDark];
@@ -55,8 +61,8 @@ public static class PooledEffects
         PooledFxType.PowerUpFx => Aura(),
 
         PooledFxType.DetectionFx => Callout(null, Palette.Theirs, size: 1.3f, height: 0.3f),
-        PooledFxType.CriticalShotTextFx => Callout("Effects/critical", Palette.Flame),
-        PooledFxType.InstantKillFx => Callout("Effects/instant_kill", Palette.Ticket).Holding(Once(Hit(Palette.Violet, 1.6f))),
+        PooledFxType.CriticalShotTextFx => Callout("Effects/critical", Palette.Flame, height: AboveDamageNumbers),
+        PooledFxType.InstantKillFx => Callout("Effects/instant_kill", Palette.Ticket, height: AboveDamageNumbers).Holding(Once(Hit(Palette.Violet, 1.6f))),
         PooledFxType.LuckyShotFx => Callout("Effects/lucky_shot", Palette.Gem, height: 2.6f),
         PooledFxType.DoubleShotTextFx => Callout("Effects/double_shot", Palette.Coin),
         PooledFxType.InstantReloadTextFx => Callout("Effects/instant_reload", Palette.Lightning),

@@ -14,7 +14,8 @@ public static class GuideArrow
     public static Node Build()
     {
         var line = new Line { Points = [default, default], Width = 0.42f, Flat = true, DashLength = 0.7f, Arrows = true, Tint = Palette.Ours };
-        var sprite = new SpriteRenderer { Sprite = Chevron, Size = new(0, Width), Order = 5 };
+        // Drawn before the world's other signs, so that prices and offer panels it runs under stay readable.
+        var sprite = new SpriteRenderer { Sprite = Chevron, Size = new(0, Width) };
 
         // The sprite lies flat, with its width along the holder's forward direction.
         var arrow = new Node("Arrow").Inactive().Holding(new Node("Chevrons").Turned(90, -90, 0).With(sprite));

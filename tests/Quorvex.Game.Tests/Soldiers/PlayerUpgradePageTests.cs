@@ -17,6 +17,7 @@ public sealed class PlayerUpgradePageTests
         game.Do(() =>
         {
             game.Save.PlayerXp = helper.GetNextPlayerUpgradingStageXpValue();
+            game.Save.SelectedWeaponId = null;
             currencies.SetAmountOfCurrency(CurrencyType.Soft, cost + 3);
             game.Get<UpdateInventoryResources>().AddListener(() => refreshes++);
         });
@@ -25,7 +26,10 @@ public sealed class PlayerUpgradePageTests
         game.Wait(0.5f);
         Assert.True(SwipeAndDragController.Instance!.BlockDrag);
 
+        // The soldier holds what the first weapon slot holds, as in the inventory, not the selection of the other mode.
         var page = game.Find<SimplePlayerUpgradePageView>();
+        var held = page.playerUI!.weaponObjects.Where(weapon => weapon.Object.IsActive).Select(weapon => weapon.Id);
+        Assert.Equal([game.Save.SelectedInventoryWeaponInfos[0].Id], held);
         game.Press(page.levelUpgradeWithCoinsButton);
         game.WaitUntil(() => game.Save.PlayerUpgradingStage == stage + 1, 3);
         Assert.Equal((3, 1), (currencies.Currencies[CurrencyType.Soft], refreshes));

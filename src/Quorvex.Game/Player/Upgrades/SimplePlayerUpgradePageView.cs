@@ -140,9 +140,19 @@ public sealed class SimplePlayerUpgradePageView : BaseMenuPageView
         navigationBarObject = references.NavigationBarObject;
     }
 
+    /// <summary>
+    /// The weapon the soldier is shown with: the one in the first weapon slot, as the inventory shows him, or the selected
+    /// weapon while no slot holds one.
+    /// </summary>
+    private WeaponInfo? HeldWeapon()
+    {
+        var id = Save.SelectedInventoryWeaponInfos.FirstOrDefault()?.Id ?? Save.SelectedWeaponId;
+        return config.Weapons.Find(weapon => weapon.Id == id);
+    }
+
     private void PlayWeaponChange()
     {
-        if (playerUI is null || config.Weapons.Find(weapon => weapon.Id == Save.SelectedWeaponId) is not { } weapon)
+        if (playerUI is null || HeldWeapon() is not { } weapon)
             return;
 
         playerUI.UpdateLook(weapon, Save.PlayerUpgradingStage, Save.UnlockedSkins.Count > 0);
