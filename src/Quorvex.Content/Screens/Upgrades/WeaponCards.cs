@@ -123,15 +123,7 @@ public static class WeaponCards
             Pictures.Icon(Symbols.Of(symbol), 52).Pinned(Align.Left),
             Texts.Plain("", Texts.Body, 130).Justified(Align.Left).Pinned(Align.Left, 64, 0),
             Texts.Plain("", Texts.Small, StatsWidth - 206).Justified(Align.Left).Pinned(Align.Left, 206, 0).Grab(out Label added));
-        return row.Add(new WeaponStatPanel
-        {
-            type = type,
-            addedValueText = added,
-            greenArrow = new SpriteSet(Symbols.Of("up", Skin.Gain)),
-            redArrow = new SpriteSet(Symbols.Of("down", Skin.Loss)),
-            plusColor = Skin.Gain,
-            decreaseColor = Skin.Loss,
-        });
+        return WeaponPageScreen.StatPanel(row, type, added);
     }
 
     private static Node AdButton(out Button button, out Node adIcon, out Label tickets) => Buttons.Of(Skin.Yellow, ButtonWidth, 144, out button,

@@ -156,7 +156,12 @@ public static class WeaponPageScreen
         var row = Panels.StatRow(Symbols.Of(symbol), term, Inner,
             Texts.Plain("", Texts.Large, 160).Justified(Align.Right),
             Texts.Plain("", Texts.Body, 200).Justified(Align.Left).Grab(out Label added));
-        return row.Add(new WeaponStatPanel
+        return StatPanel(row, type, added);
+    }
+
+    /// <summary>Makes a row a weapon's stat, its change in green or red with an arrow.</summary>
+    internal static WeaponStatPanel StatPanel(Node row, WeaponStatType type, Label added) =>
+        row.Add(new WeaponStatPanel
         {
             type = type,
             addedValueText = added,
@@ -165,7 +170,6 @@ public static class WeaponPageScreen
             plusColor = Skin.Gain,
             decreaseColor = Skin.Loss,
         });
-    }
 
     /// <summary>A place on a holder, so that a carried slot comes back to the holder's middle.</summary>
     private static WeaponHolderSlot Slot()

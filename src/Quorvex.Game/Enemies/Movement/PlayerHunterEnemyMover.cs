@@ -1,7 +1,7 @@
 namespace Quorvex.Game.Enemies.Movement;
 
 /// <summary>A road walker that turns on the player once he is near. One that replaced a placeholder waits at its post until then.</summary>
-public sealed class PlayerHunterEnemyMover : CampEnemyMover
+public sealed class PlayerHunterEnemyMover : PlayerChasingMover
 {
     private bool targetSetted;
 
@@ -9,19 +9,6 @@ public sealed class PlayerHunterEnemyMover : CampEnemyMover
     {
         base.ProcessReset();
         targetSetted = false;
-        Data.CanFollowPlayer = true;
-    }
-
-    protected override void InitComponentData()
-    {
-        Data.CanFollowPlayer = true;
-        base.InitComponentData();
-    }
-
-    protected override void ProcessActivated(EnemyActivateModel model)
-    {
-        base.ProcessActivated(model);
-        MovingDelay = 0;
     }
 
     protected override void SetTarget()

@@ -1,30 +1,12 @@
 namespace Quorvex.Game.Enemies.Movement;
 
 /// <summary>Closes in on the player's ship in a spiral and then rushes straight at it.</summary>
-public sealed class ShipMover : CampEnemyMover
+public sealed class ShipMover : PlayerChasingMover
 {
     /// <summary>How many degrees off the straight line the spiral runs.</summary>
     public float rotationAngle = 60;
 
     public float rushTowardsDistance = 6.5f;
-
-    public override void ProcessReset()
-    {
-        base.ProcessReset();
-        Data.CanFollowPlayer = true;
-    }
-
-    protected override void InitComponentData()
-    {
-        Data.CanFollowPlayer = true;
-        base.InitComponentData();
-    }
-
-    protected override void ProcessActivated(EnemyActivateModel model)
-    {
-        base.ProcessActivated(model);
-        MovingDelay = 0;
-    }
 
     protected override void SetTarget()
     {

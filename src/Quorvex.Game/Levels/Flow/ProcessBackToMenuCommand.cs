@@ -1,21 +1,12 @@
 namespace Quorvex.Game.Levels.Flow;
 
 /// <summary>Turns a running level back into the menu's picture of the map, without a reload.</summary>
-public sealed class ProcessBackToMenuCommand : Command
+public sealed class ProcessBackToMenuCommand : LevelFlowCommand
 {
     private const float HidingSeconds = 0.2f;
     private const int HidingBatches = 3;
     private const float LaterRevealSpeedUp = 10;
 
-    [Inject] private readonly IGameModel gameModel = null!;
-    [Inject] private readonly CommonOptions commonOptions = null!;
-    [Inject] private readonly InitializeOptions initializeOptions = null!;
-    [Inject] private readonly ViewsManager viewsManager = null!;
-    [Inject] private readonly StatesManager statesManager = null!;
-    [Inject] private readonly DataManager dataManager = null!;
-    [Inject] private readonly AdsManager adsManager = null!;
-    [Inject] private readonly CoroutineExecutor coroutineExecutor = null!;
-    [Inject] private readonly StatesOptions statesOptions = null!;
     [Inject] private readonly SetupMenuObjectsSignal setupMenuObjectsSignal = null!;
 
     private List<InitializeActivatingInfo> MenuInfos => initializeOptions.MenuStartActivatingInfos;

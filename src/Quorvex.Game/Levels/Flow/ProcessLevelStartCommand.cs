@@ -1,20 +1,11 @@
 namespace Quorvex.Game.Levels.Flow;
 
 /// <summary>Takes the game from the menu, or straight from start-up, into a level that is ready to play.</summary>
-public sealed class ProcessLevelStartCommand : Command
+public sealed class ProcessLevelStartCommand : LevelFlowCommand
 {
     private const float LoadingBarSeconds = 5;
     private const float SettlingSeconds = 0.3f;
 
-    [Inject] private readonly IGameModel gameModel = null!;
-    [Inject] private readonly CommonOptions commonOptions = null!;
-    [Inject] private readonly InitializeOptions initializeOptions = null!;
-    [Inject] private readonly ViewsManager viewsManager = null!;
-    [Inject] private readonly StatesManager statesManager = null!;
-    [Inject] private readonly DataManager dataManager = null!;
-    [Inject] private readonly AdsManager adsManager = null!;
-    [Inject] private readonly CoroutineExecutor coroutineExecutor = null!;
-    [Inject] private readonly StatesOptions statesOptions = null!;
     [Inject] private readonly RemoteConfigOptions config = null!;
     [Inject] private readonly AsyncLoadStartGameStatesSignal asyncLoadStartGameStatesSignal = null!;
     [Inject] private readonly ShowPooledFxSignal showPooledFxSignal = null!;

@@ -1,42 +1,22 @@
 namespace Quorvex.Game.Meta.Missions.Screens;
 
 /// <summary>Shows the missions button in a level once the campaign has come far enough, and opens the missions popup.</summary>
-public sealed class MissionsPopupButtonMediator : BaseMediator<MissionsPopupButtonView>
+public sealed class MissionsPopupButtonMediator : HudPopupButtonMediator<MissionsPopupButtonView>
 {
-    [Inject] private readonly DataManager dataManager = null!;
-    [Inject] private readonly RemoteConfigOptions config = null!;
-    [Inject] private readonly ViewsManager viewsManager = null!;
     [Inject] private readonly MissionsManager missionsManager = null!;
-    [Inject] private readonly StatesManager statesManager = null!;
     [Inject] private readonly OnMissionsProgressUpdated missionsProgressUpdated = null!;
-    [Inject] private readonly LevelPlayStartSignal levelPlayStart = null!;
-    [Inject] private readonly ProcessLevelStartSignal processLevelStart = null!;
-    [Inject] private readonly HideUiSignal hideUi = null!;
-    [Inject] private readonly ShowUiSignal showUi = null!;
 
-    private bool IsButtonActive => statesManager.CurrentEnemyStateNum >= config.MissionsShowingStateNum;
+    protected override bool IsFeatureEnabled => config.EnableMissionsPopup;
 
-    protected override void OnRegister()
+    protected override int ShowingStateNum => config.MissionsShowingStateNum;
+
+    protected override void OnButtonRegister()
     {
-        if (!config.EnableMissionsPopup)
-        {
-            View.Node.SetActive(false);
-            return;
-        }
-
-        View.Init();
-        Listen(View.OnClickSignal, ProcessClick);
-        Listen(levelPlayStart, CallShowForButton);
-        Listen(processLevelStart, CallShowForButton);
         Listen(missionsProgressUpdated, UpdateDot);
-        Listen(hideUi, View.OnHide);
-        Listen(showUi, CallShowForButton);
         UpdateDot();
-        if (config.EnableMenu || !IsButtonActive)
-            View.ForceHide();
     }
 
-    private void CallShowForButton()
+    protected override void CallShowForButton()
     {
         if (IsButtonActive)
             View.OnShow(missionsManager.IsNeedToBeEnabledMissionNotificationDot());
@@ -44,7 +24,7 @@ public sealed class MissionsPopupButtonMediator : BaseMediator<MissionsPopupButt
 
     private void UpdateDot() => View.SetUnlockedButtonState(missionsManager.IsNeedToBeEnabledMissionNotificationDot());
 
-    private void ProcessClick()
+    protected override void ProcessClick()
     {
         if (viewsManager.IsLoading(SceneViewType.MissionsPopup))
             return;
