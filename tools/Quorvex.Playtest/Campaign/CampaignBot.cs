@@ -35,9 +35,6 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     private const int StatesPerCampStage = 4;
     private const int StatesPerSoldierStage = 2;
 
-    // A pad that the soldier has made for this long without getting there is out of his way until the next state.
-    private const float PadGiveUpSeconds = 15;
-
     // The upgrade popup is looked in on at most this often, so that an upgrade it cannot pay for costs no more than a glance.
     private const float UpgradeLookSeconds = 20;
 
@@ -60,8 +57,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     private bool inventoryDue;
     private bool outfitDue = true;
     private int liftTries;
-    private readonly HashSet<Vector3> unreachablePads = [];
-    private (Vector3? Place, float Since) heading;
+    private readonly PadPatience padPatience = new();
     private object? lastProgress;
     private float lastProgressAt = Time.RealNow;
     private float campWalked;
@@ -116,14 +112,10 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
         }
     }
 
-    /// <summary>The destination, unless it is a pad that the soldier has long made for in vain; then the pad is given up.</summary>
+    /// <summary>The destination, noting the time spent on the way to a pad, or on it.</summary>
     private Vector3? Heading(Vector3? destination)
     {
-        if (destination != heading.Place)
-            heading = (destination, Time.Now);
-        else if (destination is { } pad && Time.Now - heading.Since > PadGiveUpSeconds && pad == AffordableTowerPoint())
-            unreachablePads.Add(pad);
-
+        padPatience.Look(destination is { } pad && pad == AffordableTowerPoint() ? pad : null, game.Soldier.Node.Position, Time.Now);
         return destination;
     }
 
@@ -183,7 +175,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
         output.WriteLine($"{what}: won after {attempts} attempt{(attempts == 1 ? "" : "s")}, {Time.Now - stateBegan:0} s of game time, {Coins} coins, " +
             $"soldier stage {game.Save.PlayerUpgradingStage}, camp stage {CampStage}, tower stages {TowerStages}{Power}{Falls}.");
         (attempts, stateBegan, inventoryDue, outfitDue, campWalked, lost, falls) = (1, Time.Now, true, true, 0, false, (0, 0));
-        unreachablePads.Clear();
+        padPatience.Forget();
     }
 
     private void CheckProgress()
@@ -207,12 +199,16 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
         $"The soldier stands at {game.Soldier.Node.Position} with {game.Soldier.CurrentHealthPercent:P0} of his health" +
         $"{(game.Soldier.initHandler.CanMove ? "" : ", unable to move,")} and makes for {Destination()?.ToString() ?? "nowhere"}; " +
         $"the fight is {(Model.IsLevelGoing ? "on" : "off")}, the game {(Model.IsGameGoing ? "goes" : "waits")}. Pads it can pay for: " +
-        string.Join(", ", Model.TowerPoints.Where(point => point.CurrentUpgradePrice is > 0 && point.CurrentUpgradePrice <= Coins).OfType<Component>()
-            .Select(point => $"{point.Node.Name} at {point.Node.Position}{(point.Node.IsLive ? "" : " (hidden)")}")) + ". Coins lying at: " +
+        string.Join(", ", TowerPoints.Where(point => !point.IsUpgradedToMax && StepPrice(point) is > 0 and var price && price <= Coins)
+            .Select(point => $"{Lineage(point.Node)} at {point.Node.Position}{(point.Node.IsLive ? "" : " (hidden)")} by {PadOf(point)?.ToString() ?? "no pad"}" +
+                $"{(PadOf(point) is { } pad && padPatience.IsGivenUp(pad) ? " (given up)" : "")}")) + ". Coins lying at: " +
         string.Join(", ", game.FindAll<CurrencyContainerView>().Where(pile => !pile.IsCollectingLocked).Select(pile => pile.Node.Position)) +
         $". The camp's upgrade zone: {CampUpgradeZone()?.ToString() ?? "none"} for {CampUpgradePrice()?.ToString() ?? "nothing"}; the attack point: " +
-        $"{game.FindAll<AttackPointView>().Find(point => point.Node.LocalScale != Vector3.Zero && point.Node.IsLive)?.Node.Position.ToString() ?? "none"}. Enemies: " +
+        $"{game.FindAll<AttackPointView>().Find(point => point.Node.LocalScale != Vector3.Zero && point.Node.IsLive)?.Node.Position.ToString() ?? "none"}; the guide: " +
+        $"{(game.Find<HintDirectionArrowView>(includeInactive: true).Target is { } guide ? $"{Lineage(guide)} at {guide.Position}" : "none")}. Enemies: " +
         string.Join(", ", game.Get<EnemiesManager>().ActiveEnemies.Select(enemy => $"{enemy.Type} at {enemy.Transform.Position}")) + ".";
+
+    private static string Lineage(Node node) => node.Parent is { } parent ? $"{Lineage(parent)}/{node.Name}" : node.Name;
 
     /// <summary>Answers the frontmost popup or ad page, if one is up. Returns whether one was.</summary>
     private bool AnswerScreens()
@@ -549,7 +545,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
             .Where(point => !point.IsUpgradedToMax && StepPrice(point) is > 0 and var price && price <= coins)
             .Select(PadOf)
             .OfType<Vector3>()
-            .Where(pad => !unreachablePads.Contains(pad))
+            .Where(pad => !padPatience.IsGivenUp(pad))
             .OrderBy(point => Vector3.DistanceSquared(point, soldier))
             .Cast<Vector3?>()
             .FirstOrDefault();
