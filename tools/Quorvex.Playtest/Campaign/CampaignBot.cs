@@ -17,8 +17,8 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     private const float LowHealth = 0.35f;
     private const float Recovered = 0.7f;
 
-    // How far beyond a gunman's shooting distance a recovering soldier stays.
-    private const float GunmanMargin = 1;
+    // How far beyond a gunman's shooting distance the soldier stays; a pistol still reaches a shotgun from there.
+    private const float GunmanMargin = 0.5f;
 
     // A fight in which nothing has happened for this long has enemies out of reach; the bot then goes after them.
     private const float HuntAfterSeconds = 20;
@@ -403,10 +403,11 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
             if (enemies.Count == 0)
                 return IsSpending ? AffordableTowerPoint() : null;
 
+            if (StepAway(active, shelter, soldier, 0.5f) is { } away)
+                return away;
+
             var nearest = enemies.MinBy(enemy => Vector3.DistanceSquared(enemy, soldier));
             var distance = Vector3.Distance(nearest, soldier);
-            if (distance < EnemyComfort)
-                return soldier + ((soldier - nearest).Flat().Normalized() + (shelter - soldier).Flat().Normalized() * 0.5f) * 2;
 
             // Coins won in the fight go into the towers at once, on a pad that no enemy is close to.
             if (IsSpending && AffordableTowerPoint() is { } pad && enemies.TrueForAll(enemy => Vector3.Distance(enemy, pad) > EnemyComfort))
@@ -450,14 +451,15 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     /// Where a wounded soldier gets his health back: by the camp while nothing there can hurt him; otherwise a step away from
     /// those who have him within their reach, or where he stands if none has.
     /// </summary>
-    private static Vector3? Refuge(List<IEnemy> enemies, Vector3 shelter, Vector3 soldier)
-    {
-        if (!enemies.Exists(enemy => Reaches(enemy, shelter)))
-            return shelter;
+    private static Vector3? Refuge(List<IEnemy> enemies, Vector3 shelter, Vector3 soldier) =>
+        enemies.Exists(enemy => Reaches(enemy, shelter)) ? StepAway(enemies, shelter, soldier, 0.3f) : shelter;
 
+    /// <summary>A step away from the enemies that can hurt the soldier where he stands, leaning towards the camp; none if none can.</summary>
+    private static Vector3? StepAway(List<IEnemy> enemies, Vector3 shelter, Vector3 soldier, float towardsShelter)
+    {
         var away = enemies.Where(enemy => Reaches(enemy, soldier))
             .Aggregate(Vector3.Zero, (sum, enemy) => sum + (soldier - enemy.Transform.Position).Flat().Normalized());
-        return away.Length() < 1e-3f ? null : soldier + (away.Normalized() + (shelter - soldier).Flat().Normalized() * 0.3f) * 2;
+        return away.Length() < 1e-3f ? null : soldier + (away.Normalized() + (shelter - soldier).Flat().Normalized() * towardsShelter) * 2;
     }
 
     /// <summary>Whether an enemy can hurt someone at that place: a gunman from his shooting distance, the rest only up close.</summary>
