@@ -67,6 +67,9 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     private float campWalked;
     private float lastCampWalk = float.NegativeInfinity;
 
+    // The stages that stood on a generated field while its fight went on; the save keeps no towers there.
+    private int fieldStages;
+
     // What fell last in this attempt, and how many attempts at this state were lost to the camp's fall or the soldier's.
     private Fall lastFall;
     private (int Camp, int Soldier) falls;
@@ -83,6 +86,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
             if (game.IsStarted)
             {
                 WatchFalls();
+                WatchField();
                 Account();
                 if (won >= count)
                     return;
@@ -178,11 +182,17 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
             lastFall = Fall.Soldier;
     }
 
+    private void WatchField()
+    {
+        if (Model.IsLevelGoing && Campaign.IsRandomLevel())
+            fieldStages = TowerPoints.Sum(StageOf);
+    }
+
     private void ReportWin(string what)
     {
         output.WriteLine($"{what}: won after {attempts} attempt{(attempts == 1 ? "" : "s")}, {Time.Now - stateBegan:0} s of game time, {Coins} coins, " +
             $"soldier stage {game.Save.PlayerUpgradingStage}, camp stage {CampStage}, tower stages {TowerStages}{Power}{Falls}.");
-        (attempts, stateBegan, inventoryDue, outfitDue, campWalked, lost, falls) = (1, Time.Now, true, true, 0, false, (0, 0));
+        (attempts, stateBegan, inventoryDue, outfitDue, campWalked, lost, falls, fieldStages) = (1, Time.Now, true, true, 0, false, (0, 0), 0);
         unreachablePads.Clear();
     }
 
@@ -471,10 +481,15 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
         return Vector3.Distance(enemy.Transform.Position.Flat(), place.Flat()) < reach;
     }
 
-    // A tower bought in a popup is saved by its name, and its level stands for its stage.
-    private int TowerStages => game.Get<DataManager>().SaveInfo.SavedTowerInfos.Sum(tower => tower.TowerId is { Length: > 0 } id
+    // A tower bought in a popup is saved by its name, and its level stands for its stage. A generated field's towers are
+    // counted as they stood.
+    private int TowerStages => Campaign.IsRandomLevel() ? fieldStages : game.Get<DataManager>().SaveInfo.SavedTowerInfos.Sum(tower => tower.TowerId is { Length: > 0 } id
         ? game.Get<TowerOptions>().AllTowers.Find(info => info.Id == id)?.ShowingLevel ?? 1
         : tower.StageNumber);
+
+    private int StageOf(BaseTowerPointView point) => game.Get<RemoteConfigOptions>().EnableTowerBuyPopup
+        ? point.CurrentTowerInfo?.ShowingLevel ?? 0
+        : point.CurrentUpgradingStageNum;
 
     private int CampStage => game.Save.CampStatsInfos.FirstOrDefault()?.StageNum ?? 0;
 
@@ -491,7 +506,8 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
         (AffordableTowerPoint() is not null && game.Save.PlayerUpgradingStage * StatesPerSoldierStage >= Campaign.CurrentEnemyStateNum)
         || (CampUpgradePrice() is { } price && (Coins >= price || IsCampBehind));
 
-    private bool IsCampBehind => CampUpgradePrice() is not null && CampStage * StatesPerCampStage < Campaign.CurrentEnemyStateNum;
+    // A generated field starts bare each time and the map's count stands still there, so its towers come before the camp.
+    private bool IsCampBehind => !Campaign.IsRandomLevel() && CampUpgradePrice() is not null && CampStage * StatesPerCampStage < Campaign.CurrentEnemyStateNum;
 
     /// <summary>What the camp's next upgrade still costs, while there is one and its zone stands out.</summary>
     private int? CampUpgradePrice()
