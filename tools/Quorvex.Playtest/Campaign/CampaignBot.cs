@@ -10,6 +10,9 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
 {
     // Counted on the game's own clock, unscaled, so that a game that a popup holds still also counts as stalled.
     private const float StallSeconds = 5 * 60;
+
+    // However much moves on meanwhile, a state that has taken this long goes round in a circle.
+    private const float MostStateSeconds = 40 * 60;
     private const float TickSeconds = 0.2f;
     private const float EnemyComfort = 3.5f;
 
@@ -49,6 +52,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     private readonly Outfitter outfitter = new(game);
     private int attempts = 1;
     private float stateBegan = Time.Now;
+    private float stateBeganUnscaled = Time.RealNow;
     private string stateName = "";
     private int won = -1;
     private bool crossed;
@@ -192,7 +196,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     {
         output.WriteLine($"{what}: won after {attempts} attempt{(attempts == 1 ? "" : "s")}, {Time.Now - stateBegan:0} s of game time, {Coins} coins, " +
             $"soldier stage {game.Save.PlayerUpgradingStage}, camp stage {CampStage}, tower stages {TowerStages}{Power}{Falls}.");
-        (attempts, stateBegan, inventoryDue, outfitDue, campWalked, lost, falls, fieldStages) = (1, Time.Now, true, true, 0, false, (0, 0), 0);
+        (attempts, stateBegan, stateBeganUnscaled, inventoryDue, outfitDue, campWalked, lost, falls, fieldStages) = (1, Time.Now, Time.RealNow, true, true, 0, false, (0, 0), 0);
         unreachablePads.Clear();
     }
 
@@ -207,6 +211,12 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
                 state.Flag.IsCaptured, game.Get<ViewsManager>().ActiveSceneViews.Count);
         }
 
+        if (Time.RealNow - stateBeganUnscaled > MostStateSeconds)
+        {
+            throw new PlaytestException($"State {won + 1} \"{stateName}\" has gone on for {MostStateSeconds / 60:0} minutes of game time over {attempts} " +
+                $"attempt{(attempts == 1 ? "" : "s")}. {Whereabouts()} {game.DescribeScreen()}");
+        }
+
         if (!Equals(progress, lastProgress))
             (lastProgress, lastProgressAt) = (progress, Time.RealNow);
         else if (Time.RealNow - lastProgressAt > StallSeconds)
@@ -217,7 +227,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
         $"The soldier stands at {game.Soldier.Node.Position} with {game.Soldier.CurrentHealthPercent:P0} of his health" +
         $"{(game.Soldier.initHandler.CanMove ? "" : ", unable to move,")} and makes for {Destination()?.ToString() ?? "nowhere"}; " +
         $"the fight is {(Model.IsLevelGoing ? "on" : "off")}, the game {(Model.IsGameGoing ? "goes" : "waits")}. Pads it can pay for: " +
-        string.Join(", ", Model.TowerPoints.Where(point => point.CurrentUpgradePrice is > 0 && point.CurrentUpgradePrice <= Coins).OfType<Component>()
+        string.Join(", ", TowerPoints.Where(point => !point.IsUpgradedToMax && StepPrice(point) is > 0 and var price && price <= Coins)
             .Select(point => $"{point.Node.Name} at {point.Node.Position}{(point.Node.IsLive ? "" : " (hidden)")}")) + ". Coins lying at: " +
         string.Join(", ", game.FindAll<CurrencyContainerView>().Where(pile => !pile.IsCollectingLocked).Select(pile => pile.Node.Position)) +
         $". The camp's upgrade zone: {CampUpgradeZone()?.ToString() ?? "none"} for {CampUpgradePrice()?.ToString() ?? "nothing"}; the attack point: " +
