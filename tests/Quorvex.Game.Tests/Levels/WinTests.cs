@@ -34,6 +34,19 @@ public sealed class WinTests
     });
 
     [Fact]
+    public void ASoldierWhoStepsOnTheAttackPointWhileItCannotFireStartsTheAttackOnceItCan() => Play(4, game =>
+    {
+        var (model, point) = (game.Get<IGameModel>(), game.FindAll<AttackPointView>().Single(point => point.Node.LocalScale != Vector3.Zero));
+        game.Do(() => model.IsWinAnimationOn = true);
+        game.Teleport(point.Node.Position);
+        game.Wait(2);
+        Assert.Equal((0f, false), (point.fillProgressBar.FillAmount, model.IsLevelGoing));
+
+        game.Do(() => model.IsWinAnimationOn = false);
+        game.WaitUntil(() => model.IsLevelGoing, 5);
+    });
+
+    [Fact]
     public void TheAdDoublesTheRewardAndALaterAdDoesNotPayItAgain() => Play(4, game =>
     {
         var reward = game.Campaign.CurrentEnemyState.WinRewardAmount;

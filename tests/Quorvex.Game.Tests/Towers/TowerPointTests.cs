@@ -42,6 +42,32 @@ public sealed class TowerPointTests
     }
 
     [Fact]
+    public void ATowerOnPassedGroundOutlastsASaveMadeBeforeItsPointIsShown()
+    {
+        using var profile = new Profile().SkipTo(28);
+        var id = "";
+        profile.Play(game =>
+        {
+            var states = game.Get<StatesManager>();
+            var point = game.FindAll<TowerPointView>(includeInactive: true)
+                .First(point => point.Id.Length == 0 && states.GetObjectParentState(point.Node) is { Order: >= 0 and < 27 });
+            id = $"{states.GetObjectParentState(point.Node)!.Order}_{point.Node.SiblingIndex}";
+        });
+        profile.EditSave(save => save.SavedTowerInfos.Add(new(id, "", 2, 100)));
+        profile.Play(game =>
+        {
+            var saving = game.Get<DataManager>();
+            game.Do(() =>
+            {
+                saving.AllowTowersSave();
+                saving.SaveTowers();
+            });
+            game.EnterLevel();
+            Assert.Equal(2, game.FindAll<TowerPointView>().Single(point => point.Id == id).CurrentUpgradingStageNum);
+        });
+    }
+
+    [Fact]
     public void ThePanelShowsAfterTwoSecondsNearbyAndLeavesByItself() => Profile.PlayAt(2, game =>
     {
         game.EnterLevel();

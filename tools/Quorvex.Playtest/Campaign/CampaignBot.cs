@@ -10,6 +10,9 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
 {
     // Counted on the game's own clock, unscaled, so that a game that a popup holds still also counts as stalled.
     private const float StallSeconds = 5 * 60;
+
+    // However much moves on meanwhile, a state that has taken this long goes round in a circle.
+    private const float MostStateSeconds = 40 * 60;
     private const float TickSeconds = 0.2f;
     private const float EnemyComfort = 3.5f;
 
@@ -46,6 +49,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     private readonly Outfitter outfitter = new(game);
     private int attempts = 1;
     private float stateBegan = Time.Now;
+    private float stateBeganUnscaled = Time.RealNow;
     private string stateName = "";
     private int won = -1;
     private bool crossed;
@@ -63,6 +67,9 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     private float campWalked;
     private float lastCampWalk = float.NegativeInfinity;
 
+    // The stages that stood on a generated field while its fight went on; the save keeps no towers there.
+    private int fieldStages;
+
     // What fell last in this attempt, and how many attempts at this state were lost to the camp's fall or the soldier's.
     private Fall lastFall;
     private (int Camp, int Soldier) falls;
@@ -79,6 +86,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
             if (game.IsStarted)
             {
                 WatchFalls();
+                WatchField();
                 Account();
                 if (won >= count)
                     return;
@@ -170,11 +178,17 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
             lastFall = Fall.Soldier;
     }
 
+    private void WatchField()
+    {
+        if (Model.IsLevelGoing && Campaign.IsRandomLevel())
+            fieldStages = TowerPoints.Sum(StageOf);
+    }
+
     private void ReportWin(string what)
     {
         output.WriteLine($"{what}: won after {attempts} attempt{(attempts == 1 ? "" : "s")}, {Time.Now - stateBegan:0} s of game time, {Coins} coins, " +
             $"soldier stage {game.Save.PlayerUpgradingStage}, camp stage {CampStage}, tower stages {TowerStages}{Power}{Falls}.");
-        (attempts, stateBegan, inventoryDue, outfitDue, campWalked, lost, falls) = (1, Time.Now, true, true, 0, false, (0, 0));
+        (attempts, stateBegan, stateBeganUnscaled, inventoryDue, outfitDue, campWalked, lost, falls, fieldStages) = (1, Time.Now, Time.RealNow, true, true, 0, false, (0, 0), 0);
         padPatience.Forget();
     }
 
@@ -187,6 +201,12 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
             progress = (Campaign.CurrentEnemyStateNum + game.Get<DataManager>().SaveInfo.DoneRandomLevelsCount, state.WaveObjects.Count(wave => !wave.IsActive), Coins, attempts,
                 Model.IsLevelGoing, TowerPoints.Sum(point => point.CurrentUpgradingStageNum), game.Get<EnemiesManager>().ActiveEnemies.Count,
                 state.Flag.IsCaptured, game.Get<ViewsManager>().ActiveSceneViews.Count);
+        }
+
+        if (Time.RealNow - stateBeganUnscaled > MostStateSeconds)
+        {
+            throw new PlaytestException($"State {won + 1} \"{stateName}\" has gone on for {MostStateSeconds / 60:0} minutes of game time over {attempts} " +
+                $"attempt{(attempts == 1 ? "" : "s")}. {Whereabouts()} {game.DescribeScreen()}");
         }
 
         if (!Equals(progress, lastProgress))
@@ -469,10 +489,15 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
         return Vector3.Distance(enemy.Transform.Position.Flat(), place.Flat()) < reach;
     }
 
-    // A tower bought in a popup is saved by its name, and its level stands for its stage.
-    private int TowerStages => game.Get<DataManager>().SaveInfo.SavedTowerInfos.Sum(tower => tower.TowerId is { Length: > 0 } id
+    // A tower bought in a popup is saved by its name, and its level stands for its stage. A generated field's towers are
+    // counted as they stood.
+    private int TowerStages => Campaign.IsRandomLevel() ? fieldStages : game.Get<DataManager>().SaveInfo.SavedTowerInfos.Sum(tower => tower.TowerId is { Length: > 0 } id
         ? game.Get<TowerOptions>().AllTowers.Find(info => info.Id == id)?.ShowingLevel ?? 1
         : tower.StageNumber);
+
+    private int StageOf(BaseTowerPointView point) => game.Get<RemoteConfigOptions>().EnableTowerBuyPopup
+        ? point.CurrentTowerInfo?.ShowingLevel ?? 0
+        : point.CurrentUpgradingStageNum;
 
     private int CampStage => game.Save.CampStatsInfos.FirstOrDefault()?.StageNum ?? 0;
 
@@ -489,7 +514,8 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
         (AffordableTowerPoint() is not null && game.Save.PlayerUpgradingStage * StatesPerSoldierStage >= Campaign.CurrentEnemyStateNum)
         || (CampUpgradePrice() is { } price && (Coins >= price || IsCampBehind));
 
-    private bool IsCampBehind => CampUpgradePrice() is not null && CampStage * StatesPerCampStage < Campaign.CurrentEnemyStateNum;
+    // A generated field starts bare each time and the map's count stands still there, so its towers come before the camp.
+    private bool IsCampBehind => !Campaign.IsRandomLevel() && CampUpgradePrice() is not null && CampStage * StatesPerCampStage < Campaign.CurrentEnemyStateNum;
 
     /// <summary>What the camp's next upgrade still costs, while there is one and its zone stands out.</summary>
     private int? CampUpgradePrice()

@@ -16,21 +16,21 @@ public sealed partial class DataManager
         if (!canSaveTowers || SaveInfo.CurrentMapNumber > LastFixedMap || GlobalData.I.IsEventLevelActivated)
             return;
 
-        SaveInfo.SavedTowerInfos.Clear();
-        foreach (var state in statesOptions.EnemyStates)
-        {
-            if (state.Exists() && (!config.LandmarksEnabled || SaveInfo.SavedStates.Exists(saved => saved.Id == state.Id)))
-                SaveStateTowerPoints(state);
-        }
-
-        SaveStateTowerPoints(statesOptions.PlayerState);
+        List<IState?> states = [.. statesOptions.EnemyStates.Where(state => state.Exists()
+            && (!config.LandmarksEnabled || SaveInfo.SavedStates.Exists(saved => saved.Id == state.Id)))];
+        states.Add(statesOptions.PlayerState);
         if (config.WaterLevel)
-            SaveStateTowerPoints(statesOptions.WaterEnemyState);
+            states.Add(statesOptions.WaterEnemyState);
+
+        var hidden = states.SelectMany(HiddenPointIds).ToHashSet();
+        SaveInfo.SavedTowerInfos.RemoveAll(tower => !hidden.Contains(tower.Id));
+        foreach (var state in states)
+            SaveStateTowerPoints(state);
 
         SaveToFile();
     }
 
-    public void SaveStateTowerPoints(IState? state)
+    private void SaveStateTowerPoints(IState? state)
     {
         if (state is null)
             return;
@@ -41,6 +41,14 @@ public sealed partial class DataManager
                 SaveInfo.SavedTowerInfos.Add(tower);
         }
     }
+
+    /// <summary>
+    /// A point that has stayed hidden since the launch was never restored from the save, so it cannot tell what stands on it:
+    /// what the save holds for it is kept, under the name it takes once shown.
+    /// </summary>
+    private static IEnumerable<string> HiddenPointIds(IState? state) => state is null ? [] :
+        state.TowerPoints.Concat(state.WinShowingObjects).Where(node => node.Get<ITowerPoint>() is { Id.Length: 0 })
+            .Select(node => $"{state.Order}_{node.SiblingIndex}");
 
     public void SaveSpecialTower(SpecialTowerPointView view)
     {

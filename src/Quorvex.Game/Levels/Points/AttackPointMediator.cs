@@ -29,6 +29,13 @@ public sealed class AttackPointMediator : StayToFillPointMediator
             base.OnTriggerEnterSent(collider);
     }
 
+    // A player who stepped on while a popup or the celebration was in the way starts the ring once it is gone.
+    public override void OnTriggerStaySent(Collider collider)
+    {
+        if (!View.IsFillingStarted && View.CanFire)
+            base.OnTriggerEnterSent(collider);
+    }
+
     protected override void OnRegister()
     {
         if (statesManager.GetObjectParentState(Node) is { } state && state != statesManager.GetCurrentPlayerState())

@@ -15,7 +15,7 @@ public class StayToFillPointMediator : BaseMediator<StayToFillPointView>, ITrigg
             View.ProcessFillingStop();
     }
 
-    public void OnTriggerStaySent(Collider collider)
+    public virtual void OnTriggerStaySent(Collider collider)
     {
     }
 

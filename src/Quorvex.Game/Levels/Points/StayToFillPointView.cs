@@ -18,6 +18,9 @@ public class StayToFillPointView : BaseView
     /// <summary>Whether no dialog and no celebration is in the way.</summary>
     public bool CanFire => viewsManager.DialogPopupsOrder.Count == 0 && !gameModel.IsWinAnimationOn;
 
+    /// <summary>Whether the ring has started since the player last stepped off; it stays started once it has fired.</summary>
+    public bool IsFillingStarted => fillingTweener is not null;
+
     public void Init(ITriggerEventsListener eventsListener)
     {
         triggerEventsSender.SetListener(eventsListener, false);
