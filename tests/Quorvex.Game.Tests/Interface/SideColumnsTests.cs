@@ -29,38 +29,20 @@ public sealed class SideColumnsTests
         });
     }
 
-    /// <summary>
-    /// The soldier's shot leans to bring the camp out from under the left column, keeping the soldier himself clear of it, and an
-    /// arrow to the camp stops beside the column instead of under it; with the columns hidden the shot stays on the soldier.
-    /// </summary>
+    /// <summary>An arrow to a camp far off to the left stops beside the column instead of under it.</summary>
     [Fact]
-    public void TheShotAndTheArrowsKeepClearOfTheSideButtons()
+    public void AnArrowToTheCampKeepsClearOfTheSideButtons()
     {
         using var profile = new Profile();
         profile.SkipTo(12).PlayLevel(game =>
         {
             var common = game.Get<CommonOptions>();
             var (camp, area) = (common.CampBody, common.PlayArea!);
-            var shot = common.PlayerVirtualCamera.Require<VirtualCamera>().Follow!;
-            float Uncovered(Vector3 point) => area.Clearance(common.MainCamera.WorldToScreen(point).XY(), 0);
-            float Lean() => shot.Position.X - common.PlayerCameraLookTarget.Position.X;
-
-            game.Teleport(camp.Position + new Vector3(5.5f, 0, 0));
-            game.Wait(2);
-            Assert.True(Lean() < -1, $"The shot leans {Lean()}");
-            Assert.Equal((0f, 0f), (Uncovered(camp.Position), Uncovered(common.PlayerView.Node.Position)));
-
             var arrow = game.Find<CampOffscreenIndicatorView>(includeInactive: true);
             game.Teleport(camp.Position + new Vector3(22, 0, 0));
             game.Wait(2.5f);
             Assert.True(arrow.IsShowing);
             Assert.True(area.Clearance(arrow.indicator.Position.XY(), 0) == 0, $"The arrow at {arrow.indicator.Position} lies under a button");
-
-            var switcher = game.Find<InGameButtonsSwitcherView>(includeInactive: true);
-            game.Do(() => Array.ForEach([switcher.ShopButtonRoot!.Parent!, switcher.RVButtonRoot!.Parent!], column => column.SetActive(false)));
-            game.Teleport(camp.Position + new Vector3(5.5f, 0, 0));
-            game.Wait(2);
-            Assert.True(MathF.Abs(Lean()) < 0.01f, $"The shot leans {Lean()} with no buttons");
         });
     }
 

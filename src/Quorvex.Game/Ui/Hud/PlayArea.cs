@@ -1,8 +1,7 @@
 namespace Quorvex.Game.Ui.Hud;
 
 /// <summary>
-/// Where the HUD's side columns cover the world, in screen pixels. The soldier's shot leans to keep pads and the camp out
-/// from under them, and the edge arrows stop beside them.
+/// Where the HUD's side columns cover the world, in screen pixels, so that the edge arrows stop beside them.
 /// </summary>
 public sealed class PlayArea(Node leftColumn, Node rightColumn)
 {
