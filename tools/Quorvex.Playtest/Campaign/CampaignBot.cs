@@ -68,7 +68,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     private float lastCampWalk = float.NegativeInfinity;
 
     // The stages that stood on a generated field while its fight went on; the save keeps no towers there.
-    private int fieldStages;
+    private int? fieldStages;
 
     // What fell last in this attempt, and how many attempts at this state were lost to the camp's fall or the soldier's.
     private Fall lastFall;
@@ -188,7 +188,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     {
         output.WriteLine($"{what}: won after {attempts} attempt{(attempts == 1 ? "" : "s")}, {Time.Now - stateBegan:0} s of game time, {Coins} coins, " +
             $"soldier stage {game.Save.PlayerUpgradingStage}, camp stage {CampStage}, tower stages {TowerStages}{Power}{Falls}.");
-        (attempts, stateBegan, stateBeganUnscaled, inventoryDue, outfitDue, campWalked, lost, falls, fieldStages) = (1, Time.Now, Time.RealNow, true, true, 0, false, (0, 0), 0);
+        (attempts, stateBegan, stateBeganUnscaled, inventoryDue, outfitDue, campWalked, lost, falls, fieldStages) = (1, Time.Now, Time.RealNow, true, true, 0, false, (0, 0), null);
         padPatience.Forget();
     }
 
@@ -491,7 +491,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
 
     // A tower bought in a popup is saved by its name, and its level stands for its stage. A generated field's towers are
     // counted as they stood.
-    private int TowerStages => Campaign.IsRandomLevel() ? fieldStages : game.Get<DataManager>().SaveInfo.SavedTowerInfos.Sum(tower => tower.TowerId is { Length: > 0 } id
+    private int TowerStages => fieldStages ?? game.Get<DataManager>().SaveInfo.SavedTowerInfos.Sum(tower => tower.TowerId is { Length: > 0 } id
         ? game.Get<TowerOptions>().AllTowers.Find(info => info.Id == id)?.ShowingLevel ?? 1
         : tower.StageNumber);
 
