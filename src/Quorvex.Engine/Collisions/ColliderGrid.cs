@@ -3,11 +3,9 @@ namespace Quorvex.Engine.Collisions;
 /// <summary>A wrapping grid over the ground, refilled every fixed step, that lists the colliders near a collider.</summary>
 internal sealed class ColliderGrid
 {
-    private const float CellSize = 4;
-    private const int Side = 64;
     private const int WidestInCells = 8;
 
-    private readonly int[] heads = new int[Side * Side];
+    private readonly int[] heads = new int[GroundSquares.Side * GroundSquares.Side];
     private readonly List<(Collider Collider, int Next)> links = [];
     private readonly List<Collider> oversized = [];
     private List<Collider> all = [];
@@ -66,10 +64,10 @@ internal sealed class ColliderGrid
 
     private static (int Left, int Right, int Near, int Far)? CellsOf(Collider collider)
     {
-        var (low, high) = (collider.Min / CellSize, collider.Max / CellSize);
+        var (low, high) = (collider.Min / GroundSquares.CellSize, collider.Max / GroundSquares.CellSize);
         var fits = high.X - low.X < WidestInCells && high.Z - low.Z < WidestInCells && low.Length() < 1e6f;
         return fits ? (Scalar.Floor(low.X), Scalar.Floor(high.X), Scalar.Floor(low.Z), Scalar.Floor(high.Z)) : null;
     }
 
-    private ref int Head(int x, int z) => ref heads[(z & (Side - 1)) * Side + (x & (Side - 1))];
+    private ref int Head(int x, int z) => ref heads[GroundSquares.Slot(x, z)];
 }

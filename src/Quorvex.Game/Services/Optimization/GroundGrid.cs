@@ -8,13 +8,11 @@ namespace Quorvex.Game.Services.Optimization;
 /// </summary>
 public sealed class GroundGrid<T>(List<T> items, Func<T, Vector2> placeOf)
 {
-    private const float CellSize = 4;
     private const float Stray = 3;
-    private const int Side = 64;
 
     // A square's head counts only if it was written in the latest filling, which spares clearing them all each frame.
-    private readonly int[] heads = new int[Side * Side];
-    private readonly int[] headFillings = new int[Side * Side];
+    private readonly int[] heads = new int[GroundSquares.Side * GroundSquares.Side];
+    private readonly int[] headFillings = new int[GroundSquares.Side * GroundSquares.Side];
     private int filling;
     private readonly List<int> picked = [];
     private int[] links = [];
@@ -86,9 +84,9 @@ public sealed class GroundGrid<T>(List<T> items, Func<T, Vector2> placeOf)
     {
         Refill();
         var reach = radius + Stray;
-        var (left, near) = CellOf(position - new Vector2(reach));
-        var (right, far) = CellOf(position + new Vector2(reach));
-        return right - left >= Side || far - near >= Side ? null : (left, near, right, far);
+        var (left, near) = GroundSquares.CellOf(position - new Vector2(reach));
+        var (right, far) = GroundSquares.CellOf(position + new Vector2(reach));
+        return right - left >= GroundSquares.Side || far - near >= GroundSquares.Side ? null : (left, near, right, far);
     }
 
     private void Refill()
@@ -104,8 +102,8 @@ public sealed class GroundGrid<T>(List<T> items, Func<T, Vector2> placeOf)
         // Filled from the back, so that each square lists its things in the list's order.
         for (var i = items.Count - 1; i >= 0; i--)
         {
-            var (x, z) = CellOf(placeOf(items[i]));
-            var slot = Slot(x, z);
+            var (x, z) = GroundSquares.CellOf(placeOf(items[i]));
+            var slot = GroundSquares.Slot(x, z);
             ref var head = ref heads[slot];
             if (headFillings[slot] != filling)
                 (head, headFillings[slot]) = (0, filling);
@@ -117,12 +115,7 @@ public sealed class GroundGrid<T>(List<T> items, Func<T, Vector2> placeOf)
 
     private int Head(int x, int z)
     {
-        var slot = Slot(x, z);
+        var slot = GroundSquares.Slot(x, z);
         return headFillings[slot] == filling ? heads[slot] : 0;
     }
-
-    private static (int X, int Z) CellOf(Vector2 point) => ((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Y / CellSize));
-
-    // Far squares share a slot; they only add candidates, which are measured anyway.
-    private static int Slot(int x, int z) => (((z % Side) + Side) % Side * Side) + (((x % Side) + Side) % Side);
 }
