@@ -34,9 +34,12 @@ public sealed class PlayArea(Node leftColumn, Node rightColumn)
         if (!column.IsLive)
             return null;
 
+        // By index: the arrows ask every frame, and walking the read-only list would box its enumerator each time.
         Rect? cover = null;
-        foreach (var root in column.Children)
+        var roots = column.Children;
+        for (var i = 0; i < roots.Count; i++)
         {
+            var root = roots[i];
             if (!root.IsLive || root.Get<LayoutSize>() is { Ignore: true })
                 continue;
 
