@@ -29,7 +29,10 @@ public sealed class SideColumnsTests
         });
     }
 
-    /// <summary>An arrow to a camp far off to the left stops beside the column instead of under it.</summary>
+    /// <summary>
+    /// An arrow to a camp far off to the left stops beside the column instead of under it; the arrows ask every frame, so
+    /// asking makes no garbage.
+    /// </summary>
     [Fact]
     public void AnArrowToTheCampKeepsClearOfTheSideButtons()
     {
@@ -43,6 +46,11 @@ public sealed class SideColumnsTests
             game.Wait(2.5f);
             Assert.True(arrow.IsShowing);
             Assert.True(area.Clearance(arrow.indicator.Position.XY(), 0) == 0, $"The arrow at {arrow.indicator.Position} lies under a button");
+
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var y = 0; y < 100; y++)
+                _ = area.KeptClear(new Vector2(0, y * 10), 72);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         });
     }
 

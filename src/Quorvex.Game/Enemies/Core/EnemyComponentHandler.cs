@@ -5,7 +5,12 @@ public sealed class EnemyComponentHandler
 {
     private static readonly int RoleCount = Enum.GetValues<EnemyComponentType>().Length;
 
+    private static readonly Dictionary<Type, bool> Ticks = [];
+
     private readonly List<IComponent> components = [];
+
+    // Only those with a tick of their own: calling the empty ones for each of a thousand enemies costs a frame dearly.
+    private readonly List<IComponent> ticking = [];
     private readonly IComponent?[] byRole = new IComponent?[RoleCount];
 
     public void InitComponents(Node componentsContainer, BaseEnemy controller)
@@ -18,6 +23,7 @@ public sealed class EnemyComponentHandler
             components.Add(byRole[(int)component.Type] = component);
         }
 
+        FindTicking();
         components.ForEach(component => component.Init(controller));
     }
 
@@ -30,15 +36,33 @@ public sealed class EnemyComponentHandler
     {
         components[components.FindIndex(old => old.Type == component.Type)] = component;
         byRole[(int)component.Type] = component;
+        FindTicking();
     }
 
     public void ProcessUpdate()
     {
-        for (var i = 0; i < components.Count; i++)
-            components[i].ProcessUpdate();
+        for (var i = 0; i < ticking.Count; i++)
+            ticking[i].ProcessUpdate();
     }
 
     public void ProcessReset() => components.ForEach(static component => component.ProcessReset());
 
     public void Deactivate() => components.ForEach(static component => component.SetActive(false));
+
+    private static bool HasTick(Type type)
+    {
+        if (!Ticks.TryGetValue(type, out var ticks))
+        {
+            var tick = type.GetMethod(nameof(IComponent.ProcessUpdate), Type.EmptyTypes)!;
+            Ticks[type] = ticks = tick.DeclaringType != typeof(BaseEnemyComponent);
+        }
+
+        return ticks;
+    }
+
+    private void FindTicking()
+    {
+        ticking.Clear();
+        ticking.AddRange(components.Where(component => HasTick(component.GetType())));
+    }
 }

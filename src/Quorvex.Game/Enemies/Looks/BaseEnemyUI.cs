@@ -9,6 +9,9 @@ public sealed class BaseEnemyUI : BaseEnemyComponent
     private DamageNumberEmitter? textParticles;
     private float lastDamageTime;
 
+    // Whether the bar may be on show: a crowd then leaves its hidden bars alone, and until the first hiding it is unknown.
+    private bool barMayShow = true;
+
     public override EnemyComponentType Type => EnemyComponentType.UI;
 
     private static RemoteConfigOptions Config => Manager.RemoteConfigOptions;
@@ -18,7 +21,7 @@ public sealed class BaseEnemyUI : BaseEnemyComponent
 
     public override void ProcessUpdate()
     {
-        if (Time.Now - lastDamageTime > hitpointsBar.hideDelay)
+        if (barMayShow && Time.Now - lastDamageTime > hitpointsBar.hideDelay)
             HideBar();
     }
 
@@ -50,7 +53,7 @@ public sealed class BaseEnemyUI : BaseEnemyComponent
 
     private void ProcessDamage(ApplyDamageModel hit)
     {
-        lastDamageTime = Time.Now;
+        (lastDamageTime, barMayShow) = (Time.Now, true);
         hitpointsBar.Node.SetActive(true);
         hitpointsBar.SetProgress(Data.CurrentHitPoints / Data.MaxHitPoints, true, 0);
         if (!Config.EnableDamageNumbers || MathF.Round(hit.Amount) < 1)
@@ -60,5 +63,9 @@ public sealed class BaseEnemyUI : BaseEnemyComponent
         textParticles.Show(MathF.Min(hit.Amount, Data.MaxHitPoints));
     }
 
-    private void HideBar() => hitpointsBar.Node.SetActive(false);
+    private void HideBar()
+    {
+        hitpointsBar.Node.SetActive(false);
+        barMayShow = false;
+    }
 }
