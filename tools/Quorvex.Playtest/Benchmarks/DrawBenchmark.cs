@@ -22,7 +22,7 @@ public static class DrawBenchmark
 
             void Whole()
             {
-                FightBenchmark.StepKeepingCamp(game, camp);
+                FightBenchmark.StepKeepingAlive(game, camp);
                 renderer.Draw(game.Runtime.Drawing);
                 renderer.Finish();
             }
@@ -35,6 +35,7 @@ public static class DrawBenchmark
 
             drawMs = Measure.Frames(Whole, Frames, WarmUpSeconds).Milliseconds;
             drawCalls = renderer.DrawCalls;
+            FightBenchmark.ExpectFightGoing(game);
             bareDrawMs = Measure.Frames(Bare, Frames, WarmUpSeconds).Milliseconds;
             peakMegabytes = Measure.PeakMegabytes();
         });

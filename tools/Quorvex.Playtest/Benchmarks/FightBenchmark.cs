@@ -2,7 +2,8 @@ namespace Quorvex.Playtest.Benchmarks;
 
 /// <summary>
 /// A late fight without a window: a soldier, ten towers along the road and a crowd of sturdy enemies walking at them,
-/// first a hundred, then a thousand. The soldier and the camp are kept alive, so the fight lasts as long as the measure.
+/// first a hundred, then a thousand. The soldier and the camp are kept alive, so the fight lasts as long as the measure; a
+/// fight that ends or stands still all the same fails the benchmark rather than measure a frozen picture.
 /// </summary>
 public static class FightBenchmark
 {
@@ -22,18 +23,20 @@ public static class FightBenchmark
         profile.PlayFromLoading(game =>
         {
             var camp = Stage(game);
-            void Frame() => StepKeepingCamp(game, camp);
+            void Frame() => StepKeepingAlive(game, camp);
 
             // The first round only warms up: the sounds and effects of the fight are made on their first use.
             _ = Measure.Frames(Frame, count: 1);
             var fullCollections = GC.CollectionCount(2);
             (frameMs, bytes) = Measure.Frames(Frame);
+            ExpectFightGoing(game);
 
             collections = GC.CollectionCount(2) - fullCollections;
             crowd = game.Get<EnemiesManager>().ActiveEnemies.Count();
 
             AddEnemies(game, BigCrowd - Crowd);
             bigCrowdMs = Measure.Frames(Frame, count: 100).Milliseconds;
+            ExpectFightGoing(game);
 
             bigCrowd = game.Get<EnemiesManager>().ActiveEnemies.Count();
             peakMegabytes = Measure.PeakMegabytes();
@@ -59,12 +62,24 @@ public static class FightBenchmark
         return game.Find<PlayerCampView>();
     }
 
-    /// <summary>One frame, after which a camp that has lost half its hit points is healed.</summary>
-    public static void StepKeepingCamp(GameDriver game, PlayerCampView camp)
+    /// <summary>
+    /// One frame, after which a camp or a soldier that has lost half its hit points is healed: the soldier cannot be touched,
+    /// but bullets and blasts still hurt him.
+    /// </summary>
+    public static void StepKeepingAlive(GameDriver game, PlayerCampView camp)
     {
         game.Step();
         if (camp.CurrentHitPoints < camp.MaxHitPoints / 2)
             game.Do(() => camp.Heal(camp.MaxHitPoints));
+        if (game.Soldier.CurrentHealthPercent < 0.5f)
+            game.Do(game.Soldier.FullHealPlayer);
+    }
+
+    /// <summary>Fails unless the fight is still on and its time still runs.</summary>
+    public static void ExpectFightGoing(GameDriver game)
+    {
+        if (!game.Get<IGameModel>().IsLevelGoing || Time.Scale == 0 || game.Soldier.IsDead)
+            throw new PlaytestException($"The fight stopped during the measure. {game.DescribeScreen()}");
     }
 
     public static void EnterFight(GameDriver game)
