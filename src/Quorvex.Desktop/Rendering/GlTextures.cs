@@ -84,19 +84,34 @@ public sealed unsafe class GlTextures(GL gl)
         var isPicture = texture.HasPixels && !texture.IsDistanceField;
         var mipmapped = isPicture && !copy.IsDrawnInto;
         var wrap = (int)(texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        var pixels = isPicture ? Premultiplied(texture.Pixels) : texture.HasPixels ? texture.Pixels : null;
         gl.BindTexture(GLEnum.Texture2D, copy.Handle);
-        fixed (byte* data = isPicture ? Premultiplied(texture.Pixels) : texture.HasPixels ? texture.Pixels : null)
-        {
-            var (width, height) = ((uint)texture.Width, (uint)texture.Height);
-            gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, data);
-        }
-
+        Image(0, pixels, texture.Width, texture.Height);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)(mipmapped ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMagFilter, (int)GLEnum.Linear);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, wrap);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, wrap);
         if (mipmapped)
+            UploadSmallerLevels(pixels!, texture.Width, texture.Height);
+    }
+
+    private void UploadSmallerLevels(byte[] pixels, int width, int height)
+    {
+        if (!MipLevels.AreExact(width, height))
+        {
             gl.GenerateMipmap(GLEnum.Texture2D);
+            return;
+        }
+
+        var level = 0;
+        foreach (var smaller in MipLevels.Below(pixels, width, height))
+            Image(++level, smaller.Pixels, smaller.Width, smaller.Height);
+    }
+
+    private void Image(int level, byte[]? pixels, int width, int height)
+    {
+        fixed (byte* data = pixels)
+            gl.TexImage2D(GLEnum.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, data);
     }
 
     private void DeleteOrphans()
