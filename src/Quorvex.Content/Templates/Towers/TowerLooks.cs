@@ -23,9 +23,11 @@ public static class TowerLooks
         _ => Ice("snowflake-1"),
     };
 
-    /// <summary>The picture of a tower on its pad, which is needed before the item icons are.</summary>
+    /// <summary>
+    /// The picture of a tower on its pad, which is needed before the item icons are; slow to paint, it is kept between starts.
+    /// </summary>
     public static Sprite Picture(string id, Func<Node> model) =>
-        Pictures.TryGetValue(id, out var picture) ? picture : Pictures[id] = new Sprite(Portrait.Of(model, 192), id);
+        Pictures.TryGetValue(id, out var picture) ? picture : Pictures[id] = new Sprite(Portrait.Of(model, 192, keptAs: $"Tower-{id}"), id);
 
     private static TowerLook Gun(string symbol, Color color, Func<int, ShootFxType> muzzle) =>
         new(Symbols.Of(symbol), color, Symbols.Of("spiky-explosion"), RateIcon, muzzle);
