@@ -1,6 +1,9 @@
 namespace Quorvex.Content.Models;
 
-/// <summary>The pictures of the currencies and of experience, rendered from their models when first shown.</summary>
+/// <summary>
+/// The pictures of the currencies and of experience, rendered from their models when first shown; as the HUD shows them at
+/// once, they are kept between starts.
+/// </summary>
 public static class CurrencyIcons
 {
     private const int Pixels = 160;
@@ -13,7 +16,7 @@ public static class CurrencyIcons
     public static Sprite Of(ItemType type)
     {
         if (!Sprites.TryGetValue(type, out var sprite))
-            Sprites[type] = sprite = new Sprite(Portrait.Of(() => Model.Of(CurrencyModels.Of(type)), Pixels, Angle), type.ToString());
+            Sprites[type] = sprite = new Sprite(Portrait.Of(() => Model.Of(CurrencyModels.Of(type)), Pixels, Angle, $"Currency-{type}"), type.ToString());
 
         return sprite;
     }
