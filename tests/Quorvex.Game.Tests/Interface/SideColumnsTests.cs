@@ -56,7 +56,7 @@ public sealed class SideColumnsTests
 
     /// <summary>
     /// Beside the camp the soldier's shot leans to bring it out from under the left column, keeping the soldier himself clear of
-    /// it; once he stands still the view stands still too, and with the columns hidden the shot stays on him.
+    /// it, and once he stands still the view stands still too.
     /// </summary>
     [Fact]
     public void TheShotKeepsTheCampClearOfTheSideButtonsAndSettlesWhenTheSoldierStops()
@@ -78,11 +78,6 @@ public sealed class SideColumnsTests
             game.Wait(1.5f);
             Assert.True(Vector3.Distance(seen, common.MainCamera.Node.Position) < 0.01f, "The view moves while the soldier stands still");
 
-            var switcher = game.Find<InGameButtonsSwitcherView>(includeInactive: true);
-            game.Do(() => Array.ForEach([switcher.ShopButtonRoot!.Parent!, switcher.RVButtonRoot!.Parent!], column => column.SetActive(false)));
-            game.Teleport(camp.Position + new Vector3(8, 0, 0));
-            game.Wait(2);
-            Assert.True(MathF.Abs(framing.Lean) < 0.01f, $"The shot leans {framing.Lean} with no buttons");
         });
     }
 

@@ -19,6 +19,9 @@ public sealed class ShotFramingView : BaseView
     /// <summary>Canvas units that the soldier himself keeps from the columns, however far the shot leans.</summary>
     private const float SoldierMargin = 72;
 
+    /// <summary>How much farther back the shot may stand when things on both sides of the soldier lie under the columns.</summary>
+    private const float MaxPullBack = 1.2f;
+
     private const float LeanSeconds = 0.35f;
 
     private const float Hidden = 0.01f;
@@ -31,12 +34,17 @@ public sealed class ShotFramingView : BaseView
 
     private float lean;
     private float goal;
+    private float pullBack = 1;
+    private float goalPullBack = 1;
+    private Vector3? restingOffset;
     private (Node? Ground, Vector3 Position)? lastPlace;
     private bool wasFighting;
 
-    // The farthest that something in view needs the shot to move each way; kept between frames only to spare a closure.
+    // The farthest that something in view needs the shot to move each way, and how far back it would have to stand to show
+    // them all without moving; kept between frames only to spare a closure.
     private float leftwards;
     private float rightwards;
+    private float farthest;
 
     /// <summary>The soldier's own camera target, which the sea crossing leans in its turn.</summary>
     public required Node soldierTarget;
@@ -49,12 +57,15 @@ public sealed class ShotFramingView : BaseView
     protected override void OnLateUpdate()
     {
         var fighting = statesManager.CurrentEnemyState is { AttackingEnemies.ChildCount: > 0 };
+        restingOffset ??= shot.FollowOffset;
         if (Walked() || fighting && !wasFighting)
-            goal = GoalLean(fighting);
+            (goal, goalPullBack) = GoalFraming(fighting);
 
         wasFighting = fighting;
-        lean = Scalar.Lerp(lean, goal, 1 - MathF.Exp(-3 * Time.Delta / LeanSeconds));
+        var share = 1 - MathF.Exp(-3 * Time.Delta / LeanSeconds);
+        (lean, pullBack) = (Scalar.Lerp(lean, goal, share), Scalar.Lerp(pullBack, goalPullBack, share));
         Node.Position = soldierTarget.Position + new Vector3(lean, 0, 0);
+        shot.FollowOffset = restingOffset.Value * pullBack;
     }
 
     /// <summary>
@@ -71,19 +82,19 @@ public sealed class ShotFramingView : BaseView
     }
 
     /// <summary>None on the ship, which keeps its deck in sight itself, and none out of a level.</summary>
-    private float GoalLean(bool fighting) =>
+    private (float Lean, float PullBack) GoalFraming(bool fighting) =>
         commonOptions.PlayArea is { } area && statesManager.CurrentEnemyState is { } state && !commonOptions.IsWaterLevel
-            ? GoalLean(area, RestingView(), state, fighting)
-            : 0;
+            ? GoalFraming(area, RestingView(), state, fighting)
+            : (0, 1);
 
     /// <summary>What the shot would show with no lean at all, once it has caught up with the soldier.</summary>
     private CameraView RestingView() =>
-        new(soldierTarget.Position + shot.FollowOffset, shot.Node.Rotation, App.ScreenSize, shot.FieldOfView, 1, 400);
+        new(soldierTarget.Position + restingOffset!.Value, shot.Node.Rotation, App.ScreenSize, shot.FieldOfView, 1, 400);
 
-    private float GoalLean(PlayArea area, CameraView view, IEnemyState fight, bool fighting)
+    private (float Lean, float PullBack) GoalFraming(PlayArea area, CameraView view, IEnemyState fight, bool fighting)
     {
         // What is fought for comes first: the camp and the pads at home are framed only when the fight does not pull away.
-        (leftwards, rightwards) = (0, 0);
+        (leftwards, rightwards, farthest) = (0, 0, 1);
         WeighAll(fight.TowerPoints, area, view);
         if (fighting)
         {
@@ -99,9 +110,13 @@ public sealed class ShotFramingView : BaseView
             Weigh(commonOptions.CampBody, area, view, CampMargin);
         }
 
-        // Things on both sides pull against each other, so that neither wins outright.
+        // Things on both sides pull against each other, so that neither wins outright; where that, or the soldier's own room,
+        // leaves something under a column, the shot stands back to show it.
         var (mostLeftwards, mostRightwards) = Room(area, view);
-        return Math.Clamp(rightwards - leftwards, -mostLeftwards, mostRightwards);
+        var wanted = rightwards - leftwards;
+        var lean = Math.Clamp(wanted, -mostLeftwards, mostRightwards);
+        var cramped = leftwards > 0 && rightwards > 0 || lean != wanted;
+        return (lean, cramped ? Math.Clamp(farthest, 1, MaxPullBack) : 1);
     }
 
     /// <summary>How far the shot may lean each way, in world units, before the soldier would come under a column.</summary>
@@ -129,14 +144,18 @@ public sealed class ShotFramingView : BaseView
     private void Weigh(Node thing, PlayArea area, CameraView view, float margin, bool fading = true)
     {
         // A pad that its state has not revealed yet stands at a scale of nothing.
-        if (!thing.IsLive || thing.WorldScale.X < Hidden || Needed(area, view, thing.Position, margin, fading) is not { } move)
+        if (!thing.IsLive || thing.WorldScale.X < Hidden || Needed(area, view, thing.Position, margin, fading) is not { } need)
             return;
 
-        (leftwards, rightwards) = (MathF.Max(leftwards, -move), MathF.Max(rightwards, move));
+        (leftwards, rightwards) = (MathF.Max(leftwards, -need.Move), MathF.Max(rightwards, need.Move));
+        farthest = MathF.Max(farthest, need.PullBack);
     }
 
-    /// <summary>How far the shot must move sideways, in world units, for a thing to come out from under a column; none for a thing behind the shot.</summary>
-    private static float? Needed(PlayArea area, CameraView view, Vector3 position, float margin, bool fading)
+    /// <summary>
+    /// How far the shot must move sideways, in world units, for a thing to come out from under a column, and how far back it
+    /// would have to stand for that instead; none for a thing behind the shot.
+    /// </summary>
+    private static (float Move, float PullBack)? Needed(PlayArea area, CameraView view, Vector3 position, float margin, bool fading)
     {
         var screen = view.WorldToScreen(position);
         var pixelsPerUnit = view.WorldToScreen(position + Vector3.UnitX).X - screen.X;
@@ -151,6 +170,11 @@ public sealed class ShotFramingView : BaseView
         // most it may lean, the less it pulls, so that the shot lets go of it smoothly as he walks away.
         var move = -clearance / pixelsPerUnit;
         var reach = MathF.Abs(move);
-        return reach <= MaxLean || !fading ? move : MathF.CopySign(MathF.Max(0, 2 * MaxLean - reach), move);
+        if (reach <= MaxLean)
+            return (move, FromMiddle(screen.X, view) / MathF.Max(1, FromMiddle(screen.X + clearance, view)));
+
+        return (fading ? MathF.CopySign(MathF.Max(0, 2 * MaxLean - reach), move) : move, 1);
     }
+
+    private static float FromMiddle(float x, in CameraView view) => MathF.Abs(x - view.Size.X / 2);
 }
