@@ -54,6 +54,33 @@ public sealed class SideColumnsTests
         });
     }
 
+    /// <summary>
+    /// Beside the camp the soldier's shot leans to bring it out from under the left column, keeping the soldier himself clear of
+    /// it, and once he stands still the view stands still too.
+    /// </summary>
+    [Fact]
+    public void TheShotKeepsTheCampClearOfTheSideButtonsAndSettlesWhenTheSoldierStops()
+    {
+        using var profile = new Profile();
+        profile.SkipTo(12).PlayLevel(game =>
+        {
+            var common = game.Get<CommonOptions>();
+            var (camp, area) = (common.CampBody, common.PlayArea!);
+            var framing = game.Find<ShotFramingView>();
+            float Uncovered(Vector3 point) => area.Clearance(common.MainCamera.WorldToScreen(point).XY(), 0);
+
+            game.Teleport(camp.Position + new Vector3(5.5f, 0, 0));
+            game.Wait(2);
+            Assert.True(framing.Lean < -1, $"The shot leans {framing.Lean}");
+            Assert.Equal((0f, 0f), (Uncovered(camp.Position), Uncovered(common.PlayerView.Node.Position)));
+
+            var seen = common.MainCamera.Node.Position;
+            game.Wait(1.5f);
+            Assert.True(Vector3.Distance(seen, common.MainCamera.Node.Position) < 0.01f, "The view moves while the soldier stands still");
+
+        });
+    }
+
     private static Node[] ShowEverySideButton(GameDriver game)
     {
         var switcher = game.Find<InGameButtonsSwitcherView>(includeInactive: true);

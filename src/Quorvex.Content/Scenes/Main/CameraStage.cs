@@ -33,7 +33,9 @@ public static class CameraStage
         common.MenuCameraLookTarget = shots.AddChild("Menu camera target");
 
         common.MenuVirtualCamera = Shot("Menu", common.MenuCameraLookTarget, MenuPitch, MenuDistance, damping: 0.25f).Under(shots);
-        common.PlayerVirtualCamera = Shot("Soldier", common.PlayerCameraLookTarget, PlayPitch, PlayDistance, damping: 0.15f).Under(shots);
+        var framed = shots.AddChild("Framed soldier");
+        common.PlayerVirtualCamera = Shot("Soldier", framed, PlayPitch, PlayDistance, damping: 0.15f).Under(shots);
+        framed.Add(new ShotFramingView { soldierTarget = common.PlayerCameraLookTarget, shot = common.PlayerVirtualCamera.Require<VirtualCamera>() });
         common.PlayerVirtualFinishCamera = Shot("Finish", common.PlayerCameraLookTarget, pitch: 42, distance: 27).Under(shots);
         common.CampVirtualCamera = Shot("Camp", common.CampBody, pitch: 50, distance: 44).Under(shots);
         common.LandmarkVirtualCamera = Shot("Landmark", null, pitch: 45, distance: 52).Under(shots).Require<VirtualCamera>();

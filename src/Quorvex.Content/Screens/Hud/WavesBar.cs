@@ -6,6 +6,9 @@ public static class WavesBar
     private const float Width = 504;
     private const float TrackWidth = 432;
 
+    /// <summary>Narrow enough to end between the side buttons, which stand beside it at that height.</summary>
+    private const float BannerWidth = 680;
+
     public static Node Build(out Node banner)
     {
         var points = Boxes.Layer("Markers").Stretched(5);
@@ -69,7 +72,7 @@ public static class WavesBar
 
     private static Node Banner(out Animator animator)
     {
-        var ribbon = Panels.Ribbon("MainUi/wave_completed", 840, Skin.Green).Astride(Align.Center, 0, 420).Scaled(0);
+        var ribbon = Panels.Ribbon("MainUi/wave_completed", BannerWidth, Skin.Green).Astride(Align.Center, 0, 420).Scaled(0);
         var show = Clip.Driving("Show", 2, phase => ribbon.Scaled(Clip.Stretch(phase, 0, 0.18f, Ease.OutBack) - Clip.Stretch(phase, 0.86f, 1, Ease.InBack)));
         animator = ribbon.Add(new Animator(Clip.Driving("Idle", 1, _ => ribbon.Scaled(0)), show).OnTrigger("Show").AtEnd("Show", "Idle"));
         return ribbon;
