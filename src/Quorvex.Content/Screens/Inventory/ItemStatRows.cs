@@ -8,6 +8,11 @@ public static class ItemStatRows
     public const float NarrowHeight = 100;
     public const float Spacing = 12;
 
+    // A weapon's value and its gain share the cell beside the badge; a long pair shrinks rather than running out of it.
+    private const float NarrowValueLeft = 86;
+    private const float NarrowValueWidth = NarrowWidth - NarrowValueLeft - 8;
+    private const float NarrowNumberWidth = 90;
+
     private const float WideHeight = 88;
     private const float TraitHeight = 92;
     private const float TraitBadge = 76;
@@ -40,11 +45,14 @@ public static class ItemStatRows
     /// <summary>A weapon's stat, three to a line: the name over the value and its gain, beside the stat's badge.</summary>
     private static Node Narrow()
     {
-        var value = Boxes.Row(4, Sign(out var x), Number(out var current), Gain(out var gain));
+        var value = Boxes.Row(4,
+            Sign(out var x),
+            Number(out var current).AtMost(NarrowNumberWidth),
+            Gain(out var gain, Texts.Small).AtMost(NarrowValueWidth - NarrowNumberWidth - 4));
         var row = Boxes.Of(NarrowWidth, NarrowHeight,
                 Pictures.Icon(null, 68).Pinned(Align.Left, 10, 0).Grab(out Image icon),
-                Name(NarrowWidth - 98).Pinned(Align.TopLeft, 86, -8).Grab(out LocalizedLabel name),
-                value.Pinned(Align.BottomLeft, 86, 6))
+                Name(NarrowWidth - 98).Pinned(Align.TopLeft, NarrowValueLeft, -8).Grab(out LocalizedLabel name),
+                value.Pinned(Align.BottomLeft, NarrowValueLeft, 6))
             .Named("Stat")
             .Backed(Skin.Hollow(Skin.Inset));
         return Finish(row, name, current, gain, x, icon);
@@ -92,5 +100,5 @@ public static class ItemStatRows
 
     private static Node Number(out Label value) => Texts.Plain("0", Texts.Large).Grab(out value);
 
-    private static Node Gain(out Label gain) => Texts.Plain("", Texts.Body).Colored(Skin.Gain).Grab(out gain);
+    private static Node Gain(out Label gain, float size = Texts.Body) => Texts.Plain("", size).Colored(Skin.Gain).Grab(out gain);
 }

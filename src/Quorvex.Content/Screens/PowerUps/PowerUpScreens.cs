@@ -7,6 +7,10 @@ public sealed class PowerUpScreens : IContentPack
     private const float CardWidth = 252;
     private const float CardHeight = 456;
     private const float CardSpacing = (Popup.Inner - Cards * CardWidth) / (Cards - 1);
+    private const float SlabWidth = CardWidth - 36;
+    private const float SlabMargin = 12;
+    private const float FreeSymbol = 40;
+    private const float FreeSpacing = 6;
 
     public void Register() => Popup.Register(SceneViewType.PowerUpsPopup, OfferPopup);
 
@@ -41,13 +45,13 @@ public sealed class PowerUpScreens : IContentPack
     private static PowerUpButton Card()
     {
         // The caption keeps a margin inside the slab: a long word shrinks on one line instead of reaching its edges.
-        var free = Boxes.Row(8, Pictures.Symbol("video", 44), Texts.Term("Common/free", Texts.Body).AtMost(CardWidth - 124));
+        var free = Boxes.Row(FreeSpacing, Pictures.Symbol("video", FreeSymbol), Texts.Term("Common/free", Texts.Body).AtMost(SlabWidth - FreeSymbol - FreeSpacing - 2 * SlabMargin));
         var tickets = Texts.Plain("", Texts.Body, CardWidth - 40).WithSprites(CurrencyIcons.Of(ItemType.Ticket)).Inactive();
         var node = Buttons.Of(Skin.Card, CardWidth, CardHeight, out var button, Boxes.Column(
             12,
             Pictures.Icon(null, 176).Grab(out Image picture),
             Texts.Term("", Texts.Small, CardWidth - 36, lines: 3).Grab(out LocalizedLabel description),
-            Boxes.Of(CardWidth - 36, 84, free, tickets).Backed(Skin.Slab(Skin.Yellow))));
+            Boxes.Of(SlabWidth, 84, free, tickets).Backed(Skin.Slab(Skin.Yellow))));
         var fireRate = Badge("bullets");
         var damage = Badge("gunshot");
         node.Holding(fireRate, damage);
