@@ -52,7 +52,7 @@ public sealed class InventoryDragTests
         Assert.Equal(0, page.equipmentHandler.onlyWeaponNotif.Alpha);
 
         var locked = Assert.Single(page.equipmentHandler.slots, slot => slot.IsLocked);
-        Assert.Equal("16", locked.lockedText.Text);
+        Assert.Equal("After state 16", locked.lockedText.Label.Text);
     });
 
     [Fact]

@@ -102,6 +102,30 @@ public sealed class FirstLevelTests
     }
 
     [Fact]
+    public void ASecondTowerLessonLeftUndoneGoesWhenTheFightStarts()
+    {
+        using var profile = new Profile { Preset = Presets.Default }.SkipTo(1).EditSave(save =>
+        {
+            save.ShowedOnceHints.Remove("tower2");
+            save.DoneTutorials.Remove(TutorialType.TowerUpgrade);
+            save.SoftCount = 200;
+        });
+        profile.Play(game =>
+        {
+            var banner = Localization.Translate("TextHints/" + HintsManager.SecondTowerKey);
+            game.StartPlaying();
+            game.WaitUntil(() => game.Shows(banner) && game.GuideTarget?.Get<HintObjectView>() is { Id: "tower2" });
+
+            game.StartAttack();
+            game.Wait(1);
+            Assert.False(game.Shows(banner));
+            Assert.Null(game.GuideTarget?.Get<HintObjectView>());
+        }, CampaignPlay.PlainLevels);
+
+        Assert.DoesNotContain("tower2", profile.ReadSave().ShowedOnceHints);
+    }
+
+    [Fact]
     public void TheRowOfHintsMovesOnWithEachStep()
     {
         using var profile = new Profile { Preset = Presets.Classic };

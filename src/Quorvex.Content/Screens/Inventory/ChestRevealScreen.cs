@@ -12,6 +12,7 @@ public static class ChestRevealScreen
     private const float ChestY = -20;
     private const float RevealY = 380;
     private const float CardSeconds = 1.3f;
+    private const float RevealDimAlpha = 0.92f;
 
     public static Node Build()
     {
@@ -23,7 +24,7 @@ public static class ChestRevealScreen
         var tray = Boxes.Row(12, slots).Padded(new Edges(24, 24)).Backed(Skin.Window(Skin.Inset))
             .Grab(out Image trayImage).Pinned(Align.Bottom, 0, 560);
         trayImage.Color = trayImage.Color with { A = 0 };
-        var caption = Texts.Term("Inventory/tap_to_skip", Texts.Large, 900).Pinned(Align.Bottom, 0, 230).Grab(out LocalizedLabel tapText);
+        var caption = Texts.Term("Inventory/tap_to_skip", Texts.Large, 900).Pinned(Align.Bottom, 0, 150).Grab(out LocalizedLabel tapText);
         var reopen = Boxes.Column(6,
                 Texts.Plain("", Texts.Body).Colored(Skin.Muted).Grab(out Label oldPrice)
                     .Holding(Boxes.Layer("Strike").Stretched(new Edges(-6, 20)).Backed(Skin.Rounded, Skin.Red.WithAlpha(0.85f))),
@@ -35,6 +36,9 @@ public static class ChestRevealScreen
         var animator = AnimateChest(chest, chestImage);
         var popup = Popup.Bare(glow, chest, Buttons.Anywhere(out var skip), tray, cards, landing, caption, reopen);
         popup.Window.Add(animator);
+
+        // A chest is often opened over the win popup: a deeper dim keeps that popup's words from showing through the cards.
+        popup.Dim.Require<Image>().Color = Skin.Dim.WithAlpha(RevealDimAlpha);
         return popup.For(new NewChestReceivePopupView
         {
             openingAnimator = animator,

@@ -130,9 +130,10 @@ public static class InventoryPageScreen
     /// </summary>
     private static Node ReplacementOverlay(Edges listArea)
     {
-        var dim = Boxes.Layer("Dim",
-                Texts.Term("WeaponPage/choose_slot", Texts.Large, 900, 2).Pinned(Align.Center, 0, CellSize))
-            .Stretched(listArea).Backed(Skin.Rounded, Skin.Dim.WithAlpha(0.9f)).Blocking()
+        // The caption stands on a plate of its own, so that the list's headings, dimmed behind it, do not run through its words.
+        var caption = Boxes.Of(900, 132, Texts.Term("WeaponPage/choose_slot", Texts.Large, 852, 2)).Backed(Skin.Plate(Skin.Panel));
+        var dim = Boxes.Layer("Dim", caption.Pinned(Align.Center, 0, CellSize))
+            .Stretched(listArea).Backed(Skin.Rounded, Skin.Dim).Blocking()
             .With(new UiGroup { Alpha = 0, BlocksPointer = false });
         var place = Boxes.Of(CellSize, CellSize).Named("Waiting item").Pinned(Align.Center, 0, -listArea.Top / 2);
         return Boxes.Layer("Overlay", dim, place);
@@ -204,8 +205,9 @@ public static class InventoryPageScreen
     {
         var holder = Boxes.Of(CellSize, CellSize).Named("Holder");
         var locked = Boxes.Layer("Locked",
-                Pictures.Symbol("padlock", 84).Pinned(Align.Center, 0, 24),
-                Texts.Plain("", Texts.Small).Pinned(Align.Bottom, 0, 24).Grab(out Label unlockState))
+                Pictures.Symbol("padlock", 72).Pinned(Align.Center, 0, 34),
+                Texts.Term("Inventory/slot_opens_after", Texts.Small, SlotSize - 24, lines: 2).Colored(Skin.Gold)
+                    .Pinned(Align.Bottom, 0, 14).Grab(out LocalizedLabel unlockState))
             .Stretched(new Edges(4, 4)).Backed(Skin.Rounded, Skin.Dim.WithAlpha(0.7f)).Inactive();
         var highlight = Cells.Selection().Pulsing();
         var slot = Cells.Slot(symbol, SlotSize).Holding(holder, highlight, locked);

@@ -20,8 +20,9 @@ public static class MergeScreen
             Pictures.Symbol("play", 72, Skin.Gold), preview.Node.Parent);
         var merge = Buttons.Of(Skin.Green, 520, Buttons.Height, out var mergeButton,
             Texts.Term("Inventory/merge", Texts.Large, 460).Grab(out Label mergeText));
-        var list = Boxes.Grid(5, new Vector2(InventoryPageScreen.CellSize), 18).Padded(new Edges(0, 12, 0, 60));
-        var scroll = Boxes.Scroll(ListWidth, 0, list, out _).Stretched(new Edges(24, 560, 24, 24));
+        var list = Boxes.Grid(5, new Vector2(InventoryPageScreen.CellSize), 18).Padded(new Edges(0, 30, 0, 60));
+        // The list stands in a well down to the bottom, so that a short list reads as room to fill and not as a hole.
+        var scroll = Boxes.Scroll(ListWidth, 0, list, out _).Stretched(new Edges(24, 560, 24, 24)).Backed(Skin.Window(Skin.Inset));
         var head = Boxes.Column(30,
                 Texts.Term("Inventory/merge_hint", Texts.Body, ListWidth - 60, 2).Colored(Skin.Muted),
                 row,

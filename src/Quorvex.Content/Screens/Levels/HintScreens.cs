@@ -17,12 +17,13 @@ public static class HintScreens
             paint.Fill(Figure.Line(4, x, 100 + (x - 85) * 0.3f, x, 128), Palette.Ink.WithAlpha(0.55f));
     });
 
+    /// <summary>Below the soldier's range ring and above the weapons, where no badge of the camp or a tower rises into it.</summary>
     public static Node TextHint(out Label text) => Boxes.Screen(
         "Text hint",
         CanvasOrders.Hud + 1,
         Boxes.Of(696, 144, Texts.Term(LocalizedLabel.NoTerm, 44, 648, lines: 2).Grab(out text))
             .Backed(Skin.Plate(Skin.Panel))
-            .Astride(Align.Top, 0, -456)
+            .Astride(Align.Bottom, 0, 540)
             .Scaled(0)
             .Inactive());
 

@@ -68,6 +68,7 @@ public sealed class PowerUpScreens : IContentPack
         });
     }
 
+    // What the power-up raises, on a blue disc: red discs on a corner are the game's mark for something new.
     private static Node Badge(string symbol) =>
-        Boxes.Of(84, 84, Pictures.Symbol(symbol, 52)).Backed(Skin.Disc(Skin.Red)).Floating().Astride(Align.TopRight, -6, -6).Inactive();
+        Boxes.Of(84, 84, Pictures.Symbol(symbol, 52)).Backed(Skin.Disc(Skin.Blue)).Floating().Astride(Align.TopRight, -6, -6).Inactive();
 }

@@ -1,6 +1,6 @@
 namespace Quorvex.Game.Inventory.Screens;
 
-/// <summary>A place for one equipped item of a kind. A locked slot shows the state number from which it opens.</summary>
+/// <summary>A place for one equipped item of a kind. A locked slot shows the state after whose win it opens.</summary>
 public sealed class InventoryEquipmentSlot : Component
 {
     public InventoryItemType itemType;
@@ -10,7 +10,7 @@ public sealed class InventoryEquipmentSlot : Component
 
     public required Node itemHolder;
     public required Node lockedObject;
-    public required Label lockedText;
+    public required LocalizedLabel lockedText;
     public required Node highlight;
 
     public InventoryItem? currentItem;
@@ -23,7 +23,7 @@ public sealed class InventoryEquipmentSlot : Component
     {
         IsLocked = locked;
         lockedObject.SetActive(locked);
-        lockedText.Text = unlockLevel.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        lockedText.SetParameters(unlockLevel.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
     public void SetItem(InventoryItem item, bool immediate)

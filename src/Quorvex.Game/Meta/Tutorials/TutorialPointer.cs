@@ -1,6 +1,9 @@
 namespace Quorvex.Game.Meta.Tutorials;
 
-/// <summary>A tutorial's arrow and caption, kept on screen on whichever side of their target has more room.</summary>
+/// <summary>
+/// A tutorial's arrow and caption. They go below their target where the screen has room for them there, since what a screen
+/// shows above a control (the slots over a list, the stats over a popup's buttons) is what the step is about; else above.
+/// </summary>
 public sealed class TutorialPointer : Component
 {
     private const float CaptionGap = 330;
@@ -13,7 +16,8 @@ public sealed class TutorialPointer : Component
     /// <param name="area">The target, in screen pixels.</param>
     public void PointAt(Rect area)
     {
-        var isAbove = area.Center.Y < App.ScreenSize.Y * 0.6f;
+        var roomNeeded = (CaptionGap + caption.Rect.Height / 2) * Canvas.ScreenScale;
+        var isAbove = area.Min.Y < roomNeeded;
         var edge = isAbove ? area.Max.Y : area.Min.Y;
         arrow.Position = new Vector3(area.Center.X, edge, 0);
         arrow.LocalAngles = new Vector3(0, 0, isAbove ? 0 : 180);

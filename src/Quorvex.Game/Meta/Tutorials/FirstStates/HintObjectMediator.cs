@@ -46,6 +46,7 @@ public sealed class HintObjectMediator : BaseMediator<HintObjectView>
                 Listen(View.NotEnoughMoneySignal, WaitForMoney);
                 Listen(onCurrencyAmountUpdatedSignal, CheckMoney);
                 Listen(startStateWinEffectSignal, AbandonTower);
+                Listen(startAttackSignal, SetTowerAside);
                 break;
             case HintType.Flag:
                 Listen(startStateWinEffectSignal, () => EndIfActivated(TutorialCheckpointType.FirstFlagCaptured));
@@ -89,6 +90,17 @@ public sealed class HintObjectMediator : BaseMediator<HintObjectView>
 
         View.Disable();
         StopListening();
+    }
+
+    // A tower lesson that is still up when the fight starts can no longer be followed as taught: its arrow and text go, so
+    // that they do not stay over the fight. It is not recorded as shown, and so comes back if the state is played again.
+    private void SetTowerAside()
+    {
+        if (!View.IsInProgress)
+            return;
+
+        AbandonTower();
+        disableHintDirectionSignal.Dispatch(View.GetTarget());
     }
 
     private void EndIfActivated(TutorialCheckpointType checkpoint)
