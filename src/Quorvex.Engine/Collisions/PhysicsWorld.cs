@@ -41,7 +41,7 @@ internal sealed class PhysicsWorld
 
         foreach (var collider in Colliders)
         {
-            if (Listens(collider.Node) || (collider.Body is { } body && Listens(body.Node)))
+            if (collider.Node.HearsTriggers || collider.Body is { Node.HearsTriggers: true })
                 FindContacts(collider);
         }
 
@@ -77,17 +77,6 @@ internal sealed class PhysicsWorld
         }
 
         return position;
-    }
-
-    private static bool Listens(Node node)
-    {
-        for (var i = 0; i < node.Components.Count; i++)
-        {
-            if (node.Components[i].TakesTriggers)
-                return true;
-        }
-
-        return false;
     }
 
     private static bool CanMeet(Collider a, Collider b) =>

@@ -134,6 +134,8 @@ public abstract class Component
         {
             created = true;
             TakesTriggers = Runtime.Current.Hooks.HooksOf(GetType()).Contains(Hook.TriggerEnter);
+            if (TakesTriggers)
+                Node.CountTriggerTaker();
             Call(Hook.Created);
         }
 

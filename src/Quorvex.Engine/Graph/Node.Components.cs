@@ -6,6 +6,11 @@ public sealed partial class Node
 
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>Whether a component here takes trigger contacts: kept as a count, because physics asks every fixed step.</summary>
+    internal bool HearsTriggers => triggerTakers > 0;
+
+    private int triggerTakers;
+
     public T Add<T>(T component) where T : Component
     {
         component.AttachTo(this);
@@ -75,5 +80,11 @@ public sealed partial class Node
     /// <summary>Searches this node and then its ancestors.</summary>
     public T? FindInParents<T>() where T : class => Get<T>() ?? Parent?.FindInParents<T>();
 
-    internal void Remove(Component component) => components.Remove(component);
+    internal void Remove(Component component)
+    {
+        if (components.Remove(component) && component.TakesTriggers)
+            triggerTakers--;
+    }
+
+    internal void CountTriggerTaker() => triggerTakers++;
 }

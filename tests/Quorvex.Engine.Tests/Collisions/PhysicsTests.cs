@@ -36,6 +36,24 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
+    public void A_node_hears_triggers_only_while_a_listening_component_is_on_it()
+    {
+        var zone = Spawn(new Node().With(new SphereCollider { IsTrigger = true }));
+        Spawn(new Node().With(new SphereCollider()));
+        Step();
+        AssertCalls("");
+
+        var sensor = zone.Add(new Sensor(Calls));
+        zone.Add(new Sensor(Calls)).DestroyNow();
+        Step(1, 0.05f);
+        AssertCalls("enter stay");
+
+        sensor.DestroyNow();
+        Step(2);
+        AssertCalls("");
+    }
+
+    [Fact]
     public void A_fast_body_slides_along_a_thin_wall_into_the_corner()
     {
         Spawn(new WallCollider { Points = Square, Closed = true, IsSolid = true });
