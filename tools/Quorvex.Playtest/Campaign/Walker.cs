@@ -2,7 +2,8 @@ namespace Quorvex.Playtest.Campaign;
 
 /// <summary>
 /// Walks the soldier with the stick. Where a fence stands in the way it keeps to the road, which passes every gate, and it
-/// sidesteps for a moment when something else holds him up.
+/// sidesteps for a moment when something else holds him up. A way that brings him no nearer for a while is given up for the
+/// next: straight on, then the road the other way round.
 /// </summary>
 internal sealed class Walker(GameDriver game)
 {
@@ -11,12 +12,19 @@ internal sealed class Walker(GameDriver game)
     private const float StuckDistance = 0.3f;
     private const float SidestepSeconds = 1;
     private const float RoadLookAhead = 2.5f;
+    private const float NearerBy = 1;
+    private const float DetourSeconds = 8;
+    private const int Ways = 3;
     private static readonly Vector3 Chest = new(0, 0.4f, 0);
 
     private Vector3 lastPlace;
     private float lastMoveAt = Time.Now;
     private float sidestepUntil;
     private int side = 1;
+    private Vector3 goal;
+    private float closest = float.MaxValue;
+    private float closerAt = Time.Now;
+    private int detour;
 
     public void Toward(Vector3? destination)
     {
@@ -33,7 +41,7 @@ internal sealed class Walker(GameDriver game)
         else if (Time.Now - lastMoveAt > StuckSeconds && Time.Now > sidestepUntil)
             (sidestepUntil, side, lastMoveAt) = (Time.Now + SidestepSeconds, -side, Time.Now);
 
-        var route = Route(soldier, destination!.Value);
+        var route = Route(soldier, destination!.Value, WayFor(destination.Value, way.Length()));
         var heading = route.Length() > 1e-3f ? route.Normalized() : way.Normalized();
         if (Time.Now < sidestepUntil)
             heading = Vector3.Normalize(new Vector3(-heading.Z, 0, heading.X) * side + heading * 0.2f);
@@ -41,14 +49,32 @@ internal sealed class Walker(GameDriver game)
         game.Steer(heading * Math.Clamp(way.Length() / 2, 0.3f, 1));
     }
 
-    /// <summary>The way to go from here: straight where nothing fences it off, otherwise along the road.</summary>
-    private static Vector3 Route(Vector3 soldier, Vector3 destination)
+    /// <summary>Which way to take to the destination: the next one each time the last has brought him no nearer for a while.</summary>
+    private int WayFor(Vector3 destination, float distance)
     {
-        if (IsOpen(soldier, destination) || EnemyStatesMap.Instance?.pathSpline is not { Length: > 0 } road)
+        if (Vector3.Distance(destination, goal) > NearerBy)
+            (goal, closest, closerAt, detour) = (destination, float.MaxValue, Time.Now, 0);
+
+        if (distance < closest - NearerBy)
+            (closest, closerAt) = (distance, Time.Now);
+        else if (Time.Now - closerAt > DetourSeconds)
+            (closest, closerAt, detour) = (distance, Time.Now, detour + 1);
+
+        return detour % Ways;
+    }
+
+    /// <summary>
+    /// The way to go from here: straight where nothing fences it off, otherwise along the road. The second way goes straight
+    /// regardless, the third along the road away from where the destination lies on it.
+    /// </summary>
+    private static Vector3 Route(Vector3 soldier, Vector3 destination, int detour)
+    {
+        if (detour == 1 || IsOpen(soldier, destination) || EnemyStatesMap.Instance?.pathSpline is not { Length: > 0 } road)
             return (destination - soldier).Flat();
 
         var (here, there) = (road.Project(soldier), road.Project(destination));
-        var ahead = road.PositionAt(road.Travel(here, there > here ? RoadLookAhead : -RoadLookAhead));
+        var onward = there > here == (detour == 0);
+        var ahead = road.PositionAt(road.Travel(here, onward ? RoadLookAhead : -RoadLookAhead));
         return ((IsOpen(soldier, ahead) ? ahead : road.PositionAt(here)) - soldier).Flat();
     }
 
