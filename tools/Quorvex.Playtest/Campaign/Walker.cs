@@ -12,19 +12,13 @@ internal sealed class Walker(GameDriver game)
     private const float StuckDistance = 0.3f;
     private const float SidestepSeconds = 1;
     private const float RoadLookAhead = 2.5f;
-    private const float NearerBy = 1;
-    private const float DetourSeconds = 8;
-    private const int Ways = 3;
     private static readonly Vector3 Chest = new(0, 0.4f, 0);
 
     private Vector3 lastPlace;
     private float lastMoveAt = Time.Now;
     private float sidestepUntil;
     private int side = 1;
-    private Vector3 goal;
-    private float closest = float.MaxValue;
-    private float closerAt = Time.Now;
-    private int detour;
+    private readonly Detours detours = new(3);
 
     public void Toward(Vector3? destination)
     {
@@ -41,26 +35,12 @@ internal sealed class Walker(GameDriver game)
         else if (Time.Now - lastMoveAt > StuckSeconds && Time.Now > sidestepUntil)
             (sidestepUntil, side, lastMoveAt) = (Time.Now + SidestepSeconds, -side, Time.Now);
 
-        var route = Route(soldier, destination!.Value, WayFor(destination.Value, way.Length()));
+        var route = Route(soldier, destination!.Value, detours.WayFor(destination.Value, way.Length(), Time.Now));
         var heading = route.Length() > 1e-3f ? route.Normalized() : way.Normalized();
         if (Time.Now < sidestepUntil)
             heading = Vector3.Normalize(new Vector3(-heading.Z, 0, heading.X) * side + heading * 0.2f);
 
         game.Steer(heading * Math.Clamp(way.Length() / 2, 0.3f, 1));
-    }
-
-    /// <summary>Which way to take to the destination: the next one each time the last has brought him no nearer for a while.</summary>
-    private int WayFor(Vector3 destination, float distance)
-    {
-        if (Vector3.Distance(destination, goal) > NearerBy)
-            (goal, closest, closerAt, detour) = (destination, float.MaxValue, Time.Now, 0);
-
-        if (distance < closest - NearerBy)
-            (closest, closerAt) = (distance, Time.Now);
-        else if (Time.Now - closerAt > DetourSeconds)
-            (closest, closerAt, detour) = (distance, Time.Now, detour + 1);
-
-        return detour % Ways;
     }
 
     /// <summary>
