@@ -27,7 +27,8 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     // How far beyond a gunman's shooting distance the soldier stays; a pistol still reaches a shotgun from there.
     private const float GunmanMargin = 0.5f;
 
-    // A fight in which nothing has happened for this long has enemies out of reach; the bot then goes after them.
+    // A fight in which nothing has happened, or nobody has fallen, for this long has enemies out of reach, such as defenders who
+    // never leave the flag; the bot then goes after them.
     private const float HuntAfterSeconds = 20;
     private const float HuntWithin = 4.5f;
 
@@ -68,6 +69,8 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     private bool lost;
     private bool recovering;
     private bool mending;
+    private int enemyCount;
+    private float lastKillAt = Time.RealNow;
     private Context? context;
     private int slotTries;
     private float lastUpgradeLook = float.NegativeInfinity;
@@ -428,14 +431,16 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
             var enemies = active.Select(enemy => enemy.Transform.Position).ToList();
             var shelter = game.Get<CommonOptions>().CampFollower.Node.Position;
             // Enemies that keep him low from afar while the fight stands still are gone after all, as a player would.
+            NoteKills(active.Count);
             var isStuck = Time.RealNow - lastProgressAt > HuntAfterSeconds;
+            var isHunting = isStuck || Time.RealNow - lastKillAt > HuntAfterSeconds;
             if (IsRecovering() && !isStuck)
                 return Refuge(active, shelter, soldier);
 
             if (enemies.Count == 0)
                 return IsSpending ? CampHealZone() ?? AffordableTowerPoint() : null;
 
-            if (StepAway(active, shelter, soldier, 0.5f) is { } away)
+            if (!isHunting && StepAway(active, shelter, soldier, 0.5f) is { } away)
                 return away;
 
             var nearest = enemies.MinBy(enemy => Vector3.DistanceSquared(enemy, soldier));
@@ -445,7 +450,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
             if (IsSpending && AffordableTowerPoint() is { } pad && enemies.TrueForAll(enemy => Vector3.Distance(enemy, pad) > EnemyComfort))
                 return pad;
 
-            return isStuck && distance > HuntWithin ? nearest : null;
+            return isHunting && distance > HuntWithin ? nearest : null;
         }
 
         // A lesson leads the way; afterwards the guide only points at the attack point, and spending comes first.
@@ -473,6 +478,15 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
         return Attack();
 
         Vector3? Attack() => guided ?? game.FindAll<AttackPointView>().Find(point => point.Node.LocalScale != Vector3.Zero && point.Node.IsLive)?.Node.Position;
+    }
+
+    /// <summary>Counts a fall among the enemies, or the first of a new wave, as the moment from which a standstill is counted.</summary>
+    private void NoteKills(int count)
+    {
+        if (count < enemyCount || enemyCount == 0)
+            lastKillAt = Time.RealNow;
+
+        enemyCount = count;
     }
 
     private bool IsRecovering()
