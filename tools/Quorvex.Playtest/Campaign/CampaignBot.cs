@@ -14,6 +14,10 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     // However much moves on meanwhile, a state that has taken this long goes round in a circle.
     private const float MostStateSeconds = 40 * 60;
     private const float TickSeconds = 0.2f;
+
+    // A list is dragged slowly and held at the end, so that it stops where it was taken to.
+    private const float DragSeconds = 0.6f;
+    private const float DragHoldSeconds = 0.4f;
     private const float EnemyComfort = 3.5f;
 
     // A soldier this low keeps out of harm until he has recovered this much.
@@ -23,7 +27,8 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     // How far beyond a gunman's shooting distance the soldier stays; a pistol still reaches a shotgun from there.
     private const float GunmanMargin = 0.5f;
 
-    // A fight in which nothing has happened for this long has enemies out of reach; the bot then goes after them.
+    // A fight in which nothing has happened, or nobody has fallen, for this long has enemies out of reach, such as defenders who
+    // never leave the flag; the bot then goes after them.
     private const float HuntAfterSeconds = 20;
     private const float HuntWithin = 4.5f;
 
@@ -38,8 +43,15 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     private const int StatesPerCampStage = 4;
     private const int StatesPerSoldierStage = 2;
 
+    // A camp this low is healed before the next fight, up to this much; each coin mends only a little of it.
+    private const float CampLow = 0.7f;
+    private const float CampMended = 0.95f;
+
     // The upgrade popup is looked in on at most this often, so that an upgrade it cannot pay for costs no more than a glance.
     private const float UpgradeLookSeconds = 20;
+
+    // Enough presses and drags in one look at the popup for every purchase a budget allows there.
+    private const int MostUpgradeSteps = 16;
 
     // Popup buttons by preference: what moves on without spending anything.
     private static readonly string[] PlainAnswers =
@@ -47,6 +59,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
 
     private readonly Walker walker = new(game);
     private readonly Outfitter outfitter = new(game);
+    private readonly Armourer armourer = new(game);
     private int attempts = 1;
     private float stateBegan = Time.Now;
     private float stateBeganUnscaled = Time.RealNow;
@@ -55,9 +68,13 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     private bool crossed;
     private bool lost;
     private bool recovering;
+    private bool mending;
+    private int enemyCount;
+    private float lastKillAt = Time.RealNow;
     private Context? context;
     private int slotTries;
     private float lastUpgradeLook = float.NegativeInfinity;
+    private int upgradeSteps;
     private bool inventoryDue;
     private bool outfitDue = true;
     private int liftTries;
@@ -233,18 +250,21 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     /// <summary>Answers the frontmost popup or ad page, if one is up. Returns whether one was.</summary>
     private bool AnswerScreens()
     {
-        var answer = AdPageButton()?.Point ?? PopupAnswer();
-        if (answer is not { } point)
+        var answer = AdPageButton() is { } ad ? ad.Point : PopupAnswer();
+        if (answer is not { } gesture)
             return false;
 
         walker.Stop();
-        game.Tap(point);
+        if (gesture.IsTap)
+            game.Tap(gesture.From);
+        else
+            game.Drag(gesture.From, gesture.To, DragSeconds, DragHoldSeconds);
         return true;
     }
 
     private SeenControl? AdPageButton() => UiInspector.Controls().FindLast(control => control.Node.Name is "close-button" or "grant-reward-button");
 
-    private Vector2? PopupAnswer()
+    private Gesture? PopupAnswer()
     {
         if (LessonAnswer() is { } lesson)
             return lesson;
@@ -279,22 +299,21 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     }
 
     /// <summary>
-    /// Between fights, opens the soldier's upgrades from the HUD when coins and experience buy something there. Where that button
+    /// Between fights, opens the soldier's upgrades from the HUD when his budget and experience buy something there. Where that button
     /// leads to the inventory instead, the outfitter goes there.
     /// </summary>
     private bool OpenUpgrades()
     {
         var config = game.Get<RemoteConfigOptions>();
         if (!IsSpending || Model.IsLevelGoing || !Model.IsGameGoing || (config.EnableMenu && config.EnableWeaponAndPlayerUpgradePopUp)
-            || Time.Now - lastUpgradeLook < UpgradeLookSeconds || game.Get<ViewsManager>().DialogPopupsOrder.Count > 0 || IsBuildingFirst)
+            || Time.Now - lastUpgradeLook < UpgradeLookSeconds || game.Get<ViewsManager>().DialogPopupsOrder.Count > 0)
             return false;
 
-        var affordable = game.Get<UpgradesManager>().IsPlayerUpgradeAvailable() || game.Get<WeaponsManager>().IsAnyWeaponUpgradeAvailable(considerCurrencies: true);
-        if (!affordable || game.FindAll<UpgradePlayerButtonView>().Find(button => button.Node.IsLive) is not { } hud
+        if (!armourer.CanBuy(armourer.Budget(IsBuildingFirst)) || game.FindAll<UpgradePlayerButtonView>().Find(button => button.Node.IsLive) is not { } hud
             || game.Control(hud.Node) is not { } control)
             return false;
 
-        lastUpgradeLook = Time.Now;
+        (lastUpgradeLook, upgradeSteps) = (Time.Now, 0);
         walker.Stop();
         game.Tap(control.Point);
         return true;
@@ -345,15 +364,11 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
         return true;
     }
 
-    /// <summary>In the upgrade popup: the soldier's next level first, then each weapon that coins can raise, then away.</summary>
-    private Vector2? UpgradeAnswer(PlayerUpgradePopupView popup)
+    /// <summary>In the upgrade popup: what the soldier's budget buys, then away.</summary>
+    private Gesture? UpgradeAnswer(PlayerUpgradePopupView popup)
     {
-        var coins = popup.levelUpgradeWithCoinsButton.Node.IsLive ? popup.levelUpgradeWithCoinsButton.Node : null;
-        coins ??= game.FindAll<WeaponInfoPanel>().Find(panel => panel.upgradeCoinsButton.Node.IsLive)?.upgradeCoinsButton.Node;
-        if (coins is not null && game.Control(coins) is { } upgrade)
-            return upgrade.Point;
-
-        return (popup.closeButton is { Node.IsLive: true } close ? game.Control(close.Node) : null)?.Point ?? game.Control("close")?.Point;
+        var step = upgradeSteps++ < MostUpgradeSteps ? armourer.NextStep(popup, armourer.Budget(IsBuildingFirst)) : null;
+        return step ?? (popup.closeButton is { Node.IsLive: true } close ? game.Control(close.Node) : null)?.Point ?? game.Control("close")?.Point;
     }
 
     /// <summary>
@@ -416,14 +431,16 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
             var enemies = active.Select(enemy => enemy.Transform.Position).ToList();
             var shelter = game.Get<CommonOptions>().CampFollower.Node.Position;
             // Enemies that keep him low from afar while the fight stands still are gone after all, as a player would.
+            NoteKills(active.Count);
             var isStuck = Time.RealNow - lastProgressAt > HuntAfterSeconds;
+            var isHunting = isStuck || Time.RealNow - lastKillAt > HuntAfterSeconds;
             if (IsRecovering() && !isStuck)
                 return Refuge(active, shelter, soldier);
 
             if (enemies.Count == 0)
-                return IsSpending ? AffordableTowerPoint() : null;
+                return IsSpending ? CampHealZone() ?? AffordableTowerPoint() : null;
 
-            if (StepAway(active, shelter, soldier, 0.5f) is { } away)
+            if (!isHunting && StepAway(active, shelter, soldier, 0.5f) is { } away)
                 return away;
 
             var nearest = enemies.MinBy(enemy => Vector3.DistanceSquared(enemy, soldier));
@@ -433,7 +450,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
             if (IsSpending && AffordableTowerPoint() is { } pad && enemies.TrueForAll(enemy => Vector3.Distance(enemy, pad) > EnemyComfort))
                 return pad;
 
-            return isStuck && distance > HuntWithin ? nearest : null;
+            return isHunting && distance > HuntWithin ? nearest : null;
         }
 
         // A lesson leads the way; afterwards the guide only points at the attack point, and spending comes first.
@@ -444,6 +461,9 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
         var coins = game.FindAll<CurrencyContainerView>().Where(pile => !pile.IsCollectingLocked).Select(pile => pile.Node.Position);
         if (coins.OrderBy(pile => Vector3.DistanceSquared(pile, soldier)).Cast<Vector3?>().FirstOrDefault() is { } nearestPile)
             return nearestPile;
+
+        if (IsSpending && CampHealZone() is { } heal && StillWalkingToCamp())
+            return heal;
 
         if (IsSpending)
         {
@@ -458,6 +478,15 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
         return Attack();
 
         Vector3? Attack() => guided ?? game.FindAll<AttackPointView>().Find(point => point.Node.LocalScale != Vector3.Zero && point.Node.IsLive)?.Node.Position;
+    }
+
+    /// <summary>Counts a fall among the enemies, or the first of a new wave, as the moment from which a standstill is counted.</summary>
+    private void NoteKills(int count)
+    {
+        if (count < enemyCount || enemyCount == 0)
+            lastKillAt = Time.RealNow;
+
+        enemyCount = count;
     }
 
     private bool IsRecovering()
@@ -507,8 +536,8 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     private bool IsSpending => !frugal || Campaign.CurrentEnemyStateNum == 0;
 
     /// <summary>
-    /// Towers and the camp hold the fight, so what they can take now goes to them before the soldier's upgrades, unless the
-    /// soldier lags behind the map; and while the camp lags behind, the soldier waits until it has been paid for.
+    /// Towers and the camp hold the fight, so what they can take now goes to them, and the soldier has only his share, unless
+    /// he lags behind the map; and while the camp lags behind, it comes first.
     /// </summary>
     private bool IsBuildingFirst =>
         (AffordableTowerPoint() is not null && game.Save.PlayerUpgradingStage * StatesPerSoldierStage >= Campaign.CurrentEnemyStateNum)
@@ -534,6 +563,17 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
 
         lastCampWalk = Time.Now;
         return campWalked < CampWalkSeconds;
+    }
+
+    /// <summary>Where a damaged camp is healed, while coins pay for it; a camp once found low is mended most of the way.</summary>
+    private Vector3? CampHealZone()
+    {
+        if (game.FindAll<PlayerCampView>().FirstOrDefault() is not { IsDead: false, MaxHitPoints: > 0 } camp || Coins == 0)
+            return null;
+
+        var health = camp.CurrentHitPoints / camp.MaxHitPoints;
+        mending = health < CampLow || (mending && health < CampMended);
+        return mending ? camp.healTrigger.Node.Position : null;
     }
 
     private Vector3? CampUpgradeZone() => CampUpgradePrice() is null ? null : game.FindAll<PlayerCampView>().FirstOrDefault()?.upgradeTriggerTransform.Position;

@@ -2,7 +2,8 @@ namespace Quorvex.Playtest.Campaign;
 
 /// <summary>
 /// Walks the soldier with the stick. Where a fence stands in the way it keeps to the road, which passes every gate, and it
-/// sidesteps for a moment when something else holds him up.
+/// sidesteps for a moment when something else holds him up. A way that brings him no nearer for a while is given up for the
+/// next: straight on, then the road the other way round.
 /// </summary>
 internal sealed class Walker(GameDriver game)
 {
@@ -17,6 +18,7 @@ internal sealed class Walker(GameDriver game)
     private float lastMoveAt = Time.Now;
     private float sidestepUntil;
     private int side = 1;
+    private readonly Detours detours = new(3);
 
     public void Toward(Vector3? destination)
     {
@@ -33,7 +35,7 @@ internal sealed class Walker(GameDriver game)
         else if (Time.Now - lastMoveAt > StuckSeconds && Time.Now > sidestepUntil)
             (sidestepUntil, side, lastMoveAt) = (Time.Now + SidestepSeconds, -side, Time.Now);
 
-        var route = Route(soldier, destination!.Value);
+        var route = Route(soldier, destination!.Value, detours.WayFor(destination.Value, way.Length(), Time.Now));
         var heading = route.Length() > 1e-3f ? route.Normalized() : way.Normalized();
         if (Time.Now < sidestepUntil)
             heading = Vector3.Normalize(new Vector3(-heading.Z, 0, heading.X) * side + heading * 0.2f);
@@ -41,14 +43,18 @@ internal sealed class Walker(GameDriver game)
         game.Steer(heading * Math.Clamp(way.Length() / 2, 0.3f, 1));
     }
 
-    /// <summary>The way to go from here: straight where nothing fences it off, otherwise along the road.</summary>
-    private static Vector3 Route(Vector3 soldier, Vector3 destination)
+    /// <summary>
+    /// The way to go from here: straight where nothing fences it off, otherwise along the road. The second way goes straight
+    /// regardless, the third along the road away from where the destination lies on it.
+    /// </summary>
+    private static Vector3 Route(Vector3 soldier, Vector3 destination, int detour)
     {
-        if (IsOpen(soldier, destination) || EnemyStatesMap.Instance?.pathSpline is not { Length: > 0 } road)
+        if (detour == 1 || IsOpen(soldier, destination) || EnemyStatesMap.Instance?.pathSpline is not { Length: > 0 } road)
             return (destination - soldier).Flat();
 
         var (here, there) = (road.Project(soldier), road.Project(destination));
-        var ahead = road.PositionAt(road.Travel(here, there > here ? RoadLookAhead : -RoadLookAhead));
+        var onward = there > here == (detour == 0);
+        var ahead = road.PositionAt(road.Travel(here, onward ? RoadLookAhead : -RoadLookAhead));
         return ((IsOpen(soldier, ahead) ? ahead : road.PositionAt(here)) - soldier).Flat();
     }
 
