@@ -33,7 +33,11 @@ internal sealed class Walker(GameDriver game)
         if (Vector3.Distance(soldier, lastPlace) > StuckDistance)
             (lastPlace, lastMoveAt) = (soldier, Time.Now);
         else if (Time.Now - lastMoveAt > StuckSeconds && Time.Now > sidestepUntil)
+        {
+            // The game lets go of the stick at a win while the finger stays down; a player lifts it and touches again.
+            game.LetGo();
             (sidestepUntil, side, lastMoveAt) = (Time.Now + SidestepSeconds, -side, Time.Now);
+        }
 
         var route = Route(soldier, destination!.Value, detours.WayFor(destination.Value, way.Length(), Time.Now));
         var heading = route.Length() > 1e-3f ? route.Normalized() : way.Normalized();
