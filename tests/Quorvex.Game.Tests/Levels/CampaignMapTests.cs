@@ -44,6 +44,18 @@ public sealed class CampaignMapTests
         }
     });
 
+    [Fact]
+    public void LayoutsPlannedAheadOnWorkerThreadsMatchThosePlannedOneByOne() => Isolation.Run(() =>
+    {
+        List<Territory> territories = [.. Named("Usa").Territories, .. Named("Europe").Territories];
+        var oneByOne = territories.ConvertAll(territory => new StateLayout(
+            territory, territory.IsHome ? 0 : LevelTable.BarrackCount(territory.Id), LandmarkTable.IdIn(territory.Id) is not null));
+
+        StateLayouts.PlanAhead(territories);
+        foreach (var (territory, expected) in territories.Zip(oneByOne))
+            Assert.Equal(expected.Sites, StateLayouts.Of(territory).Sites);
+    });
+
     [Theory]
     [MemberData(nameof(Maps))]
     public void EveryShoreIsWalledExceptForTheQuay(string map)
