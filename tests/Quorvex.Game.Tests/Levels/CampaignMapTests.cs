@@ -45,7 +45,7 @@ public sealed class CampaignMapTests
     });
 
     [Fact]
-    public void LayoutsPlannedAheadOnWorkerThreadsMatchThosePlannedOneByOne() => Isolation.Run(() =>
+    public void LayoutsAndSceneryPlannedAheadOnWorkerThreadsMatchThosePlannedOneByOne() => Isolation.Run(() =>
     {
         List<Territory> territories = [.. Named("Usa").Territories, .. Named("Europe").Territories];
         var oneByOne = territories.ConvertAll(territory => new StateLayout(
@@ -53,7 +53,11 @@ public sealed class CampaignMapTests
 
         StateLayouts.PlanAhead(territories);
         foreach (var (territory, expected) in territories.Zip(oneByOne))
-            Assert.Equal(expected.Sites, StateLayouts.Of(territory).Sites);
+        {
+            var planned = StateLayouts.Of(territory);
+            Assert.Equal(expected.Sites, planned.Sites);
+            Assert.Equal(StateScenery.Of(expected).Obstacles, StateScenery.Of(planned).Obstacles);
+        }
     });
 
     [Theory]

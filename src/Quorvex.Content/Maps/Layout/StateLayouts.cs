@@ -3,8 +3,8 @@ using System.Collections.Concurrent;
 namespace Quorvex.Content.Maps.Layout;
 
 /// <summary>
-/// Each territory's layout, planned once. A plan depends on nothing but its territory and the shipped tables, so it may
-/// be worked out on any thread and always comes out the same.
+/// Each territory's layout, planned once. A plan, and the scenery strewn over it, depend on nothing but the territory and
+/// the shipped tables, so they may be worked out on any thread and always come out the same.
 /// </summary>
 public static class StateLayouts
 {
@@ -14,8 +14,8 @@ public static class StateLayouts
         Planned.GetOrAdd(territory.Id, static (_, territory) => new Lazy<StateLayout>(() => Plan(territory)), territory).Value;
 
     /// <summary>
-    /// Starts planning these territories on worker threads, so that the states built behind the loading screen find their
-    /// layouts ready. Asking for a layout meanwhile waits for its plan rather than making a second one.
+    /// Starts planning these territories and their scenery on worker threads, so that the states built behind the loading
+    /// screen find them ready. Asking for a layout meanwhile waits for its plan rather than making a second one.
     /// </summary>
     public static void PlanAhead(IEnumerable<Territory> territories)
     {
@@ -36,7 +36,7 @@ public static class StateLayouts
     {
         try
         {
-            _ = Of(territory);
+            _ = StateScenery.Of(Of(territory));
         }
         catch (Exception)
         {
