@@ -44,6 +44,22 @@ public sealed class CampaignMapTests
         }
     });
 
+    [Fact]
+    public void LayoutsAndSceneryPlannedAheadOnWorkerThreadsMatchThosePlannedOneByOne() => Isolation.Run(() =>
+    {
+        List<Territory> territories = [.. Named("Usa").Territories, .. Named("Europe").Territories];
+        var oneByOne = territories.ConvertAll(territory => new StateLayout(
+            territory, territory.IsHome ? 0 : LevelTable.BarrackCount(territory.Id), LandmarkTable.IdIn(territory.Id) is not null));
+
+        StateLayouts.PlanAhead(territories);
+        foreach (var (territory, expected) in territories.Zip(oneByOne))
+        {
+            var planned = StateLayouts.Of(territory);
+            Assert.Equal(expected.Sites, planned.Sites);
+            Assert.Equal(StateScenery.Of(expected).Obstacles, StateScenery.Of(planned).Obstacles);
+        }
+    });
+
     [Theory]
     [MemberData(nameof(Maps))]
     public void EveryShoreIsWalledExceptForTheQuay(string map)
