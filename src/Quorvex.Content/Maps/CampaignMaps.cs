@@ -56,7 +56,7 @@ public sealed class CampaignMaps : IContentPack
             Sea((continent.Min + continent.Max) / 2, out var water),
             Landmass.Build(continent),
             Landmass.Road(continent, out var road),
-            Quay.Build(continent.Harbour),
+            Quay.Build(continent.Harbour, Landmass.HarbourWall(continent)),
             Ferry.Build(continent.Harbour, otherMap),
             home.Node,
             start,
