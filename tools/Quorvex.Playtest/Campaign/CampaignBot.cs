@@ -605,6 +605,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
             .Where(price => price.Type == CurrencyType.Soft).Select(price => price.Amount).DefaultIfEmpty().Min();
     }
 
+    /// <summary>The pad nearest on foot whose next step the coins pay for: one seen across a fence may lie far round by the road.</summary>
     private Vector3? AffordableTowerPoint()
     {
         var coins = Coins;
@@ -614,7 +615,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
             .Select(PadOf)
             .OfType<Vector3>()
             .Where(pad => !padPatience.IsGivenUp(pad))
-            .OrderBy(point => Vector3.DistanceSquared(point, soldier))
+            .OrderBy(pad => Walker.WayLength(soldier, pad))
             .Cast<Vector3?>()
             .FirstOrDefault();
     }

@@ -39,7 +39,8 @@ internal sealed class Walker(GameDriver game)
             (sidestepUntil, side, lastMoveAt) = (Time.Now + SidestepSeconds, -side, Time.Now);
         }
 
-        var route = Route(soldier, destination!.Value, detours.WayFor(destination.Value, way.Length(), Time.Now));
+        // Along the road the way comes nearer while the destination, seen straight across a fence, may first lie further off.
+        var route = Route(soldier, destination!.Value, detours.WayFor(destination.Value, WayLength(soldier, destination.Value), Time.Now));
         var heading = route.Length() > 1e-3f ? route.Normalized() : way.Normalized();
         if (Time.Now < sidestepUntil)
             heading = Vector3.Normalize(new Vector3(-heading.Z, 0, heading.X) * side + heading * 0.2f);
@@ -60,6 +61,16 @@ internal sealed class Walker(GameDriver game)
         var onward = there > here == (detour == 0);
         var ahead = road.PositionAt(road.Travel(here, onward ? RoadLookAhead : -RoadLookAhead));
         return ((IsOpen(soldier, ahead) ? ahead : road.PositionAt(here)) - soldier).Flat();
+    }
+
+    /// <summary>How far he has to walk: straight where nothing fences it off, otherwise to the road, along it and off it again.</summary>
+    public static float WayLength(Vector3 from, Vector3 to)
+    {
+        if (IsOpen(from, to) || EnemyStatesMap.Instance?.pathSpline is not { Length: > 0 } road)
+            return (to - from).Flat().Length();
+
+        var (here, there) = (road.Project(from), road.Project(to));
+        return (road.PositionAt(here) - from).Flat().Length() + road.LengthBetween(here, there) + (to - road.PositionAt(there)).Flat().Length();
     }
 
     private static bool IsOpen(Vector3 from, Vector3 to)

@@ -1,0 +1,56 @@
+using Quorvex.Playtest.Campaign;
+
+namespace Quorvex.Game.Tests.Levels;
+
+/// <summary>How the campaign player walks between the fences of the states.</summary>
+public sealed class WalkerTests
+{
+    private const float Tick = 0.2f;
+    private static readonly string[] Answers = ["No thanks", "Tap anywhere", "Claim", "Continue", "OK", "Close"];
+
+    [Fact]
+    public void APadAcrossTheNextStatesFenceIsMadeForByTheRoadBackAndTheAttackPointIsReachedAfterwards()
+    {
+        // Sweden won: Bavaria lies beyond Denmark's fence, and the road reaches it only the long way round the sea.
+        using var profile = new Profile { Preset = Presets.Variants }.SkipTo(78);
+        profile.Play(game =>
+        {
+            game.StartPlaying();
+            game.WinState();
+            game.WaitUntil(() =>
+            {
+                if (Answers.Select(game.Control).FirstOrDefault(control => control is not null) is { } answer)
+                    game.Tap(answer.Point);
+                else if (game.IsOpen(SceneViewType.Menu))
+                    game.StartPlaying();
+                return game.Get<IGameModel>().IsGameGoing && !game.Get<IGameModel>().IsWinAnimationOn;
+            }, 40);
+
+            var start = game.Soldier.Node.Position;
+            var pad = game.FindAll<BaseTowerPointView>().Where(point => point.Node.Parent?.Parent?.Name == "Bavaria")
+                .Select(point => point.buildTrigger.Node.IsLive ? point.buildTrigger.Node.Position : point.upgradeTrigger.Node.Position)
+                .MinBy(pad => Vector3.Distance(pad, start));
+            var onFoot = Walker.WayLength(start, pad);
+            Assert.True(onFoot > 3 * Vector3.Distance(start, pad), $"{onFoot} m on foot, {Vector3.Distance(start, pad)} straight");
+
+            var walker = new Walker(game);
+            for (var tick = 0; tick < 20 / Tick; tick++)
+                Walk(game, walker, pad);
+
+            // Turning back towards the fence whenever the road led away from the pad as the crow flies left him where he began.
+            Assert.True(Walker.WayLength(game.Soldier.Node.Position, pad) < onFoot - 60, $"{Walker.WayLength(game.Soldier.Node.Position, pad)} m of {onFoot} left");
+
+            var attack = game.FindAll<AttackPointView>().Single(point => point.Node.LocalScale != Vector3.Zero && point.Node.IsLive).Node.Position;
+            for (var tick = 0; tick < 60 / Tick && !game.Get<IGameModel>().IsLevelGoing; tick++)
+                Walk(game, walker, attack);
+
+            Assert.True(game.Get<IGameModel>().IsLevelGoing, $"stands at {game.Soldier.Node.Position}, the attack point at {attack}");
+        }, CampaignPlay.PlainLevels);
+    }
+
+    private static void Walk(GameDriver game, Walker walker, Vector3 destination)
+    {
+        walker.Toward(destination);
+        game.Wait(Tick);
+    }
+}
