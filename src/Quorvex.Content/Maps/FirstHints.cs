@@ -27,8 +27,12 @@ public static class FirstHints
         upgrade.transformOverride = point.GetUpgradePointTransform();
 
         attackPad.Add(Hint("attack2", 5, 1, HintType.AttackTutorial));
-        state.winShowingObjects.Add(new Node("Hints").Inactive().Under(state.Node)
-            .Holding(Holder(Hint("tower2", 4, 1, HintType.Tower)).At(tower.LocalPosition), Holder(upgrade).At(tower.LocalPosition)));
+
+        // The camp parks beside these pads with its upgrade zone on the way to them; during the lessons only the pad that they
+        // lead to takes coins.
+        state.winShowingObjects.Add(new Node("Hints").Inactive().Under(state.Node).Holding(
+            Holder(Hint("tower2", 4, 1, HintType.Tower)).AsTowerLesson().At(tower.LocalPosition),
+            Holder(upgrade).AsTowerLesson().At(tower.LocalPosition)));
     }
 
     private static HintObjectView FirstTower(Node tower, bool isDefault)
@@ -50,4 +54,6 @@ public static class FirstHints
     }
 
     private static Node Holder(HintObjectView hint) => new Node("Hint " + hint.Id).With(hint);
+
+    private static Node AsTowerLesson(this Node holder) => holder.With(new CampUpgradeLock { hint = holder.Require<HintObjectView>() });
 }

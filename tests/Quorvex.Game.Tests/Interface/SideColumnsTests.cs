@@ -81,6 +81,40 @@ public sealed class SideColumnsTests
         });
     }
 
+    /// <summary>
+    /// A pad that would lie under the weapon strip while the soldier stands north of it comes up clear of the strip, with the
+    /// soldier kept clear of it too, and the view keeps still once he stops.
+    /// </summary>
+    [Fact]
+    public void TheShotLooksSouthToBringAPadOutFromUnderTheWeapons()
+    {
+        using var profile = new Profile();
+        profile.SkipTo(12).PlayLevel(game =>
+        {
+            var common = game.Get<CommonOptions>();
+            var (area, framing) = (common.PlayArea!, game.Find<ShotFramingView>());
+            var pad = game.Get<StatesManager>().GetCurrentPlayerState().TowerPoints.First(point => point.IsLive && point.WorldScale.X > 0.5f);
+            Vector2 OnScreen(Vector3 point) => common.MainCamera.WorldToScreen(point).XY();
+
+            // Where the pad would lie on a shot that did not lean: the shot has moved by its rise, and the pad with it.
+            float Unleant() => area.Rise(OnScreen(pad.Position + new Vector3(0, 0, framing.Rise)), 0);
+            var seenFrom = new List<string>();
+            for (var north = 8f; north <= 15 && !(framing.Rise < 0 && Unleant() > 0); north += 0.5f)
+            {
+                game.Teleport(pad.Position + new Vector3(0, 0, north));
+                game.Wait(2);
+                seenFrom.Add($"{north}: rise {framing.Rise}, unleant {Unleant()}, now {area.Rise(OnScreen(pad.Position), 0)}");
+            }
+
+            Assert.True(framing.Rise < 0 && Unleant() > 0, string.Join("; ", seenFrom));
+            Assert.Equal((0f, 0f), (area.Rise(OnScreen(pad.Position), 0), area.Rise(OnScreen(common.PlayerView.Node.Position), 0)));
+
+            var seen = common.MainCamera.Node.Position;
+            game.Wait(1.5f);
+            Assert.True(Vector3.Distance(seen, common.MainCamera.Node.Position) < 0.01f, "The view moves while the soldier stands still");
+        });
+    }
+
     private static Node[] ShowEverySideButton(GameDriver game)
     {
         var switcher = game.Find<InGameButtonsSwitcherView>(includeInactive: true);

@@ -41,6 +41,42 @@ public sealed class TowerPointTests
         });
     }
 
+    /// <summary>
+    /// An upgrade pad, a tower's or the camp's, takes coins as soon as the soldier's feet are inside the filling ring drawn round
+    /// it, and none while he stands just outside it.
+    /// </summary>
+    [Fact]
+    public void AnUpgradePadPaysOnceTheSoldierStandsInsideItsRing() => Profile.PlayAt(1, game =>
+    {
+        game.EnterLevel();
+        var point = game.StatePoint();
+        game.Build(point);
+        var camp = game.Get<CommonOptions>().PlayerCampView;
+
+        // The soldier steps off each pad away from its tower, and towards the camp from the camp's zone, which may lie against
+        // the edge of the ground he can walk on.
+        var pad = point.GetUpgradePointTransform();
+        var zone = camp.upgradeTriggerTransform;
+        (Node Pad, SpriteRenderer Ring, Vector3 Off)[] pads =
+        [
+            (pad, point.fillProgressBars[^1], (pad.Position - point.Node.Position).Flat().Normalized()),
+            (zone, camp.fillProgress, (camp.Node.Position - zone.Position).Flat().Normalized()),
+        ];
+        foreach (var (place, ring, off) in pads)
+        {
+            // The camp's zone is shrunk away while the soldier is far from it; its ring is drawn at full scale.
+            var radius = ring.Size.X / 2;
+            game.SetCoins(100);
+            game.Teleport(place.Position + off * (radius + 0.3f));
+            game.Wait(1.5f);
+            Assert.True(game.Coins() == 100, $"{place.Name} takes coins {radius + 0.3f} from its middle");
+
+            game.Teleport(place.Position + off * (radius - 0.1f));
+            Assert.True(game.TryWaitUntil(() => game.Coins() < 100, 3), $"{place.Name} takes nothing {radius - 0.1f} from its middle");
+            game.Teleport(point.Node.Position + new Vector3(6, 0, 0));
+        }
+    });
+
     [Fact]
     public void ATowerOnPassedGroundOutlastsASaveMadeBeforeItsPointIsShown()
     {

@@ -125,6 +125,39 @@ public sealed class FirstLevelTests
         Assert.DoesNotContain("tower2", profile.ReadSave().ShowedOnceHints);
     }
 
+    /// <summary>
+    /// The camp's upgrade zone lies on the way to the second tower's pad; the lesson puts it away, so that the coins go to the tower
+    /// it asks for, and gives it back once that tower stands.
+    /// </summary>
+    [Fact]
+    public void OnlyTheSecondTowerLessonsPadTakesTheCoins()
+    {
+        using var profile = new Profile { Preset = Presets.Default }.SkipTo(1).EditSave(save =>
+        {
+            save.ShowedOnceHints.Remove("tower2");
+            save.DoneTutorials.Remove(TutorialType.TowerUpgrade);
+            save.SoftCount = 200;
+        });
+        profile.Play(game =>
+        {
+            game.StartPlaying();
+            game.WaitUntil(() => game.GuideTarget?.Get<HintObjectView>() is { Id: "tower2" });
+            var zone = game.Get<CommonOptions>().PlayerCampView.upgradeTriggerTransform;
+            Assert.False(zone.IsLive);
+            game.Teleport(zone.Position);
+            game.Wait(2);
+            Assert.Equal(200, game.Coins());
+
+            var target = game.GuideTarget!;
+            var point = game.FindAll<TowerPointView>().MinBy(point => Vector3.Distance(point.Node.Position, target.Position))!;
+            game.Teleport(point.Node.Position);
+            game.WaitUntil(() => point.CurrentTower is not null);
+            Assert.True(game.Coins() < 200);
+            game.Wait(1);
+            Assert.True(zone.IsLive);
+        }, CampaignPlay.PlainLevels);
+    }
+
     [Fact]
     public void TheRowOfHintsMovesOnWithEachStep()
     {

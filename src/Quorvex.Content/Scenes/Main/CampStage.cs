@@ -5,6 +5,9 @@ public static class CampStage
 {
     private const float HealZoneRadius = 4;
     private const float UpgradeZoneRadius = 1.25f;
+
+    /// <summary>The upgrade zone's filling ring, within which the soldier's feet make it take coins.</summary>
+    public const float UpgradeRingRadius = UpgradeZoneRadius + 0.18f;
     private const float DrivingSpeed = 11;
 
     // The follower turns the camp to face up the road, so the towers stand ahead and their pads behind them.
@@ -41,8 +44,8 @@ public static class CampStage
             PadSigns.UpArrow(1.05f).At(0, 0, 0.42f),
             // The camp's own flag stands in front of the zone where the camp parks with its back to it.
             PadSigns.Price(out var price, onTop: true).At(0, Pads.Top, -0.45f),
-            PadSigns.FillRing(UpgradeZoneRadius + 0.18f, out var ring),
-            PadSigns.Trigger(UpgradeZoneRadius - 0.4f, out var upgradeTrigger));
+            PadSigns.FillRing(UpgradeRingRadius, out var ring),
+            PadSigns.TriggerReaching(UpgradeRingRadius, out var upgradeTrigger));
 
         var left = camp.AddChild("Left tower").At(LeftTower).Turned(0, 180, 0);
         var right = camp.AddChild("Right tower").At(LeftTower with { X = -LeftTower.X }).Turned(0, 180, 0);

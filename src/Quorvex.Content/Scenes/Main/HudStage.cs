@@ -11,17 +11,21 @@ public static class HudStage
         var (hud, common) = (stage.Hud, stage.Common);
         var xp = CurrencyCounters.XpBar(out var xpView, out common.XpIcon).Pinned(Align.TopLeft, Margin, -150);
         xpView.PlayUpgradeAnim = true;
-        hud.PlayScreen.Holding(
+        Node[] topBar =
+        [
             Buttons.Square("pause", out var pause).Pinned(Align.TopLeft, Margin, -Margin).With(new PauseButtonView { button = pause }),
             MenuButton().Pinned(Align.TopLeft, Margin + ButtonSize + 12, -Margin),
             xp,
             XpTotal().Pinned(Align.TopLeft, Margin + 108, -220),
             WavesBar.Build(out var banner).Astride(Align.Top, 0, -114),
+            hud.Currencies,
+        ];
+        hud.PlayScreen.Holding(topBar[..^1]).Holding(
             banner,
             Texts.Plain("", Texts.Large, 600).Pinned(Align.Center, 0, 300).Grab(out common.InterTimerText),
             Tags.Clock(out var seconds, 168).Pinned(Align.BottomLeft, Margin, 480).Inactive().With(new LevelTimerView { text = seconds }).Keep(out var timer));
         common.LevelTimer = timer;
-        common.PlayArea = new PlayArea(hud.Left, hud.Right);
+        common.PlayArea = new PlayArea(hud.Left, hud.Right, topBar, stage.WeaponStrip);
         AddDebugTexts(stage);
         AddCounters(hud, common);
         hud.Top.Holding(BossPanel.Build(hud.Top));

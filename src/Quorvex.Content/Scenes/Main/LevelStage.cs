@@ -22,9 +22,10 @@ public static class LevelStage
             new Node("Death effect").With(new PlayerDeathEffectView()),
             CrossingShip.Build(stage, out var crossing),
             new Node("Navigation hints").Holding(hints.Select(hint => new Node(hint.id).With(hint))),
-            GuideArrow.Build(),
+            GuideArrow.Build().Keep(out var guide),
             new Node("Main tutorial").With(new MainTutorialEffectView()));
 
+        stage.World.Find<ShotFramingView>(includeInactive: true)!.guide = guide.Require<HintDirectionArrowView>();
         stage.Ui.Holding(HintScreens.TextHint(out var hintText), HintScreens.Hand(), HintScreens.TowerVeils(), TutorialScreens.MenuSteps(stage.UpgradeButton));
         if (stage.UpgradeButton is { } upgradeButton)
             stage.Ui.Holding(TutorialScreens.UpgradePrompts(upgradeButton));

@@ -44,6 +44,9 @@ public sealed class MainStage
     /// <summary>The HUD's button that opens the upgrade screens, to which the tutorials lead.</summary>
     public Node? UpgradeButton { get; set; }
 
+    /// <summary>The row of weapon slots at the bottom of the HUD, which the soldier's shot keeps what matters above.</summary>
+    public Node WeaponStrip { get; set; } = null!;
+
     public CommonOptions Common { get; }
 
     public InitializeOptions Initialize { get; }

@@ -7,11 +7,16 @@ public static class PlayerStage
     private const float SpawnPointDistance = 6;
     private const int SpawnPointCount = 12;
 
+    /// <summary>The soldier's body as the triggers meet it: a ball standing on the ground.</summary>
+    public const float BodyRadius = 0.5f;
+
+    public const float BodyMiddle = BodyRadius;
+
     public static void Build(MainStage stage)
     {
         var soldier = new FieldSoldier("Player", SoldierOutfit.Skins[0]);
         var node = soldier.Node.Tagged("Player").OnLayer(Layers.Player).Under(stage.World)
-            .With(new SphereCollider { Radius = 0.5f, Center = new(0, 0.5f, 0) });
+            .With(new SphereCollider { Radius = BodyRadius, Center = new(0, BodyMiddle, 0) });
         var skins = node.Add(new SkinChanger
         {
             skinParent = soldier.SkinParent,
@@ -74,6 +79,7 @@ public static class PlayerStage
         // Not in the HUD's bottom slot: the selector clears the banner by itself.
         var selector = (isVariants ? WeaponSelectors.Plain() : WeaponSelectors.Rarities()).Under(hud.PlayScreen);
         selector.SiblingIndex = 0;
+        stage.WeaponStrip = selector.Find<BaseWeaponSelectorView>()!.panelTrans.Node;
         ui.Holding(TutorialScreens.WeaponPanel([.. selector.FindAll<HoldableButton>(includeInactive: true)]));
         hud.Buttons.HelperButtonRoot = HudSlots.AddButton(hud.Right, Companions.CloneButton());
         HudSlots.AddButton(hud.Right, PowerUpScreens.HudButton());

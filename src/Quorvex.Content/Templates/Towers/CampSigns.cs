@@ -14,7 +14,7 @@ internal sealed class CampSigns
 
         Level = level;
         Danger = Pictures.Symbol("crosshair", 150, Skin.Red).Pinned(Align.Center, 0, 115).Inactive();
-        Bar = new Node("Hit points").Holding(PadSigns.Floating("Bar", 2, BarBackground, badge, Danger))
+        Bar = new Node("Hit points").Holding(PadSigns.Floating("Bar", PadSigns.CampSignsOrder, BarBackground, badge, Danger))
             .Add(new HitpointsBar
             {
                 progressBar = slider,

@@ -10,6 +10,11 @@ public static class PadSigns
     private const float Foreshortening = 1.2f;
     private const float ChestHeight = 0.8f;
 
+    /// <summary>The drawing order of the signs that float over the camp, and of the prices drawn over them.</summary>
+    public const int CampSignsOrder = 1;
+
+    private const int OverCampSigns = CampSignsOrder + 1;
+
     private static readonly Sprite Ring = Painter.Paint("Pads/Fill ring", 192, 192, ring => ring
         .Fill(Figure.Circle(96, 96, 85).Rim(20), Palette.Ink)
         .Fill(Figure.Circle(96, 96, 85).Rim(14), Color.Hex(0x6CF05A)));
@@ -25,12 +30,15 @@ public static class PadSigns
     public static Node FillRing(float radius, out SpriteRenderer ring) => new Node("Fill ring").At(0, Pads.Top + 0.01f, 0).Turned(90, 0, 0)
         .With(new SpriteRenderer { Sprite = Ring, Size = new(radius * 2), Fill = FillMode.Clockwise, FillAmount = 0 }, out ring);
 
-    /// <summary>A price lying on a pad. One <paramref name="onTop"/> is drawn over the world, for a pad that something tall may stand in front of.</summary>
+    /// <summary>
+    /// A price lying on a pad. One <paramref name="onTop"/> is drawn over the world, for a pad that something tall may stand in
+    /// front of, and over the signs that float above the camp, since what a pad costs is what the player stops to read.
+    /// </summary>
     public static Node Price(out Label price, float size = 1, bool onTop = false)
     {
         var text = Texts.Plain("", 62).AtMost(220).WithSprites(CurrencyIcons.Of(CurrencyType.Soft)).Grab(out price);
         return new Node("Price sign").Turned(90, 0, 0).Scaled(SignScale * size, SignScale * size * Foreshortening, SignScale * size)
-            .With(new Canvas { InWorld = true, OnTop = onTop, Order = 1 })
+            .With(new Canvas { InWorld = true, OnTop = onTop, Order = onTop ? OverCampSigns : 1 })
             .Holding(text);
     }
 
@@ -42,7 +50,19 @@ public static class PadSigns
     }).Scaled(size, 1, size);
 
     /// <summary>A trigger that the player touches from about half a unit outside its radius.</summary>
-    public static Node Trigger(float radius, out TriggerEventsSender sender) => new Node("Trigger")
+    public static Node Trigger(float radius, out TriggerEventsSender sender) => Sphere(radius, out sender);
+
+    /// <summary>
+    /// A trigger that the player touches once his feet are within <paramref name="reach"/> of its middle: the sphere at chest
+    /// height is shrunk by the soldier's body, which it meets a little above the ground.
+    /// </summary>
+    public static Node TriggerReaching(float reach, out TriggerEventsSender sender)
+    {
+        var rise = ChestHeight - PlayerStage.BodyMiddle;
+        return Sphere(MathF.Sqrt(reach * reach + rise * rise) - PlayerStage.BodyRadius, out sender);
+    }
+
+    private static Node Sphere(float radius, out TriggerEventsSender sender) => new Node("Trigger")
         .With(new SphereCollider
         {
             IsTrigger = true,

@@ -6,6 +6,9 @@ public static class TowerPoints
     private const float PlotSize = 2.5f;
     private const float UpgradePadDistance = 2.25f;
     private const float UpgradePadRadius = 0.95f;
+
+    /// <summary>The filling ring drawn round the upgrade pad, which is also how near the soldier's feet must come for it to take coins.</summary>
+    public const float UpgradeRingRadius = UpgradePadRadius + 0.16f;
     private const int StartTowerChoices = 3;
 
     private static readonly TowerFamily[] StapleFamilies = [TowerFamily.MachineGun, TowerFamily.Cannon, TowerFamily.Tesla];
@@ -83,8 +86,8 @@ public static class TowerPoints
             Pads.Round(UpgradePadRadius, Palette.Coin),
             PadSigns.UpArrow(0.8f).At(0, 0, 0.32f),
             PadSigns.Price(out var upgradePrice, 0.8f).At(0, Pads.Top, -0.35f),
-            PadSigns.FillRing(UpgradePadRadius + 0.16f, out var upgradeRing),
-            PadSigns.Trigger(0.5f, out var upgradeTrigger));
+            PadSigns.FillRing(UpgradeRingRadius, out var upgradeRing),
+            PadSigns.TriggerReaching(UpgradeRingRadius, out var upgradeTrigger));
         var enemyVolume = new Node("Enemy volume").OnLayer(Layers.Ragdoll)
             .With(new SphereCollider { Radius = 1, Enabled = false }, out var collider);
         var arrival = Recipes.Once(Recipes.DustRing(1.3f, 12), Recipes.Shockwave(Palette.White, 4.5f)).Inactive();

@@ -1,14 +1,18 @@
 namespace Quorvex.Game.Player.Look;
 
 /// <summary>
-/// The point that the soldier's shot follows: the soldier, leant sideways far enough that the pads, the camp and the enemies
-/// coming at him do not lie under the HUD's side columns. Where the shot should lean is worked out again only while the soldier
-/// walks and when a wave comes on, so that soon after he stops the view, and every panel that stands in the world, keeps still.
+/// The point that the soldier's shot follows: the soldier, leant sideways and up or down the screen far enough that the pads, the
+/// camp and the enemies coming at him do not lie under the HUD's side columns, its top bar or its weapon strip. Where the shot
+/// should lean is worked out again only while the soldier walks and when a wave comes on, so that soon after he stops the view,
+/// and every panel that stands in the world, keeps still.
 /// </summary>
 public sealed class ShotFramingView : BaseView
 {
     /// <summary>In world units, so that the soldier never drifts far from the middle of the shot.</summary>
     private const float MaxLean = 3;
+
+    /// <summary>In world units along the ground, up or down the screen; less than sideways, since the screen is tall.</summary>
+    private const float MaxRise = 2.5f;
 
     /// <summary>Canvas units between a framed thing's centre and the column beside it.</summary>
     private const float Margin = 110;
@@ -34,6 +38,8 @@ public sealed class ShotFramingView : BaseView
 
     private float lean;
     private float goal;
+    private float rise;
+    private float goalRise;
     private float pullBack = 1;
     private float goalPullBack = 1;
     private Vector3? restingOffset;
@@ -44,6 +50,8 @@ public sealed class ShotFramingView : BaseView
     // them all without moving; kept between frames only to spare a closure.
     private float leftwards;
     private float rightwards;
+    private float downwards;
+    private float upwards;
     private float farthest;
 
     /// <summary>The soldier's own camera target, which the sea crossing leans in its turn.</summary>
@@ -52,19 +60,25 @@ public sealed class ShotFramingView : BaseView
     /// <summary>The shot that follows this point, whose resting place the lean is reckoned from.</summary>
     public required VirtualCamera shot;
 
+    /// <summary>The guide on the ground, whose target, while it shows one, is framed before anything else.</summary>
+    public HintDirectionArrowView? guide;
+
     public float Lean => lean;
+
+    /// <summary>How far north of the soldier the shot looks, in world units; negative for south.</summary>
+    public float Rise => rise;
 
     protected override void OnLateUpdate()
     {
         var fighting = statesManager.CurrentEnemyState is { AttackingEnemies.ChildCount: > 0 };
         restingOffset ??= shot.FollowOffset;
         if (Walked() || fighting && !wasFighting)
-            (goal, goalPullBack) = GoalFraming(fighting);
+            (goal, goalRise, goalPullBack) = GoalFraming(fighting);
 
         wasFighting = fighting;
         var share = 1 - MathF.Exp(-3 * Time.Delta / LeanSeconds);
-        (lean, pullBack) = (Scalar.Lerp(lean, goal, share), Scalar.Lerp(pullBack, goalPullBack, share));
-        Node.Position = soldierTarget.Position + new Vector3(lean, 0, 0);
+        (lean, rise, pullBack) = (Scalar.Lerp(lean, goal, share), Scalar.Lerp(rise, goalRise, share), Scalar.Lerp(pullBack, goalPullBack, share));
+        Node.Position = soldierTarget.Position + new Vector3(lean, 0, rise);
         shot.FollowOffset = restingOffset.Value * pullBack;
     }
 
@@ -82,19 +96,41 @@ public sealed class ShotFramingView : BaseView
     }
 
     /// <summary>None on the ship, which keeps its deck in sight itself, and none out of a level.</summary>
-    private (float Lean, float PullBack) GoalFraming(bool fighting) =>
+    private (float Lean, float Rise, float PullBack) GoalFraming(bool fighting) =>
         commonOptions.PlayArea is { } area && statesManager.CurrentEnemyState is { } state && !commonOptions.IsWaterLevel
             ? GoalFraming(area, RestingView(), state, fighting)
-            : (0, 1);
+            : (0, 0, 1);
 
     /// <summary>What the shot would show with no lean at all, once it has caught up with the soldier.</summary>
     private CameraView RestingView() =>
         new(soldierTarget.Position + restingOffset!.Value, shot.Node.Rotation, App.ScreenSize, shot.FieldOfView, 1, 400);
 
-    private (float Lean, float PullBack) GoalFraming(PlayArea area, CameraView view, IEnemyState fight, bool fighting)
+    private (float Lean, float Rise, float PullBack) GoalFraming(PlayArea area, CameraView view, IEnemyState fight, bool fighting)
     {
-        // What is fought for comes first: the camp and the pads at home are framed only when the fight does not pull away.
-        (leftwards, rightwards, farthest) = (0, 0, 1);
+        // What the guide leads to comes first, then what is fought for: the camp and the pads at home are framed only when
+        // neither pulls away.
+        (leftwards, rightwards, downwards, upwards, farthest) = (0, 0, 0, 0, 1);
+        var home = statesManager.GetCurrentPlayerState();
+        if (guide is { Node.IsLive: true, Target: { } target })
+            Weigh(target, area, view, Margin);
+
+        if (!Pulled)
+            WeighFight(area, view, fight, home, fighting);
+
+        // Things on both sides pull against each other, so that neither wins outright; where that, or the soldier's own room,
+        // leaves something under the HUD, the shot stands back to show it.
+        var room = Room(area, view);
+        var (wanted, wantedRise) = (rightwards - leftwards, upwards - downwards);
+        var lean = Math.Clamp(wanted, -room.Leftwards, room.Rightwards);
+        var rise = Math.Clamp(wantedRise, -room.Downwards, room.Upwards);
+        var cramped = leftwards > 0 && rightwards > 0 || downwards > 0 && upwards > 0 || lean != wanted || rise != wantedRise;
+        return (lean, rise, cramped ? Math.Clamp(farthest, 1, MaxPullBack) : 1);
+    }
+
+    private bool Pulled => leftwards != 0 || rightwards != 0 || downwards != 0 || upwards != 0;
+
+    private void WeighFight(PlayArea area, CameraView view, IEnemyState fight, IState home, bool fighting)
+    {
         WeighAll(fight.TowerPoints, area, view);
         if (fighting)
         {
@@ -103,78 +139,126 @@ public sealed class ShotFramingView : BaseView
             // However far off, the way the waves come in is where the soldier looks out for them.
             Weigh(fight.CurrentAttackPoint, area, view, Margin, fading: false);
         }
-
-        if (leftwards == 0 && rightwards == 0)
+        else if (AttackPad(home) is { } pad)
         {
-            WeighAll(statesManager.GetCurrentPlayerState().TowerPoints, area, view);
-            Weigh(commonOptions.CampBody, area, view, CampMargin);
+            Weigh(pad, area, view, Margin);
         }
 
-        // Things on both sides pull against each other, so that neither wins outright; where that, or the soldier's own room,
-        // leaves something under a column, the shot stands back to show it.
-        var (mostLeftwards, mostRightwards) = Room(area, view);
-        var wanted = rightwards - leftwards;
-        var lean = Math.Clamp(wanted, -mostLeftwards, mostRightwards);
-        var cramped = leftwards > 0 && rightwards > 0 || lean != wanted;
-        return (lean, cramped ? Math.Clamp(farthest, 1, MaxPullBack) : 1);
+        if (Pulled)
+            return;
+
+        WeighAll(home.TowerPoints, area, view);
+
+        // A won state's points on the way out of it, which it shows only once it is home.
+        WeighAll(home.WinShowingObjects, area, view, onlyPoints: true);
+        Weigh(commonOptions.CampBody, area, view, CampMargin);
+        Weigh(commonOptions.PlayerCampView.upgradeTriggerTransform, area, view, Margin);
     }
 
-    /// <summary>How far the shot may lean each way, in world units, before the soldier would come under a column.</summary>
-    private (float Leftwards, float Rightwards) Room(PlayArea area, CameraView view)
+    /// <summary>The red pad on which the soldier starts the next fight, while it waits for him.</summary>
+    private static Node? AttackPad(IState home)
+    {
+        if (home is PlayerStateView { AttackPoint: var point })
+            return point;
+
+        var objects = home.WinShowingObjects;
+        for (var i = 0; i < objects.Count; i++)
+        {
+            if (objects[i].Get<AttackPointView>() is not null)
+                return objects[i];
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// How far the shot may lean each way, in world units, before the soldier himself would come under a column, the top bar or
+    /// the weapon strip.
+    /// </summary>
+    private (float Leftwards, float Rightwards, float Downwards, float Upwards) Room(PlayArea area, CameraView view)
     {
         var soldier = commonOptions.PlayerView.Node.Position;
         var screen = view.WorldToScreen(soldier);
         var pixelsPerUnit = view.WorldToScreen(soldier + Vector3.UnitX).X - screen.X;
-        if (screen.Z <= 0 || pixelsPerUnit <= 0)
-            return (0, 0);
+        var pixelsPerRow = view.WorldToScreen(soldier + Vector3.UnitZ).Y - screen.Y;
+        if (screen.Z <= 0 || pixelsPerUnit <= 0 || pixelsPerRow <= 0)
+            return (0, 0, 0, 0);
 
         var (left, right) = area.Clear(screen.Y, SoldierMargin);
-        return (Math.Clamp((right - screen.X) / pixelsPerUnit, 0, MaxLean), Math.Clamp((screen.X - left) / pixelsPerUnit, 0, MaxLean));
+        var (bottom, top) = area.Band(SoldierMargin);
+
+        // Looking farther north brings the soldier down the screen.
+        return (Math.Clamp((right - screen.X) / pixelsPerUnit, 0, MaxLean), Math.Clamp((screen.X - left) / pixelsPerUnit, 0, MaxLean),
+            Math.Clamp((top - screen.Y) / pixelsPerRow, 0, MaxRise), Math.Clamp((screen.Y - bottom) / pixelsPerRow, 0, MaxRise));
     }
 
-    private void WeighAll(IReadOnlyList<Node>? things, PlayArea area, CameraView view)
+    private void WeighAll(IReadOnlyList<Node>? things, PlayArea area, CameraView view, bool onlyPoints = false)
     {
         if (things is null)
             return;
 
         for (var i = 0; i < things.Count; i++)
+        {
+            var point = things[i].Get<BaseTowerPointView>();
+            if (onlyPoints && point is null)
+                continue;
+
             Weigh(things[i], area, view, Margin);
+
+            // A built tower's upgrade pad lies south of it, and is the lower on the screen.
+            if (point is not null)
+                Weigh(point.GetUpgradePointTransform(), area, view, Margin);
+        }
     }
 
     private void Weigh(Node thing, PlayArea area, CameraView view, float margin, bool fading = true)
     {
-        // A pad that its state has not revealed yet stands at a scale of nothing.
+        // A pad that its state has not revealed yet, or has taken away, stands at a scale of nothing.
         if (!thing.IsLive || thing.WorldScale.X < Hidden || Needed(area, view, thing.Position, margin, fading) is not { } need)
             return;
 
         (leftwards, rightwards) = (MathF.Max(leftwards, -need.Move), MathF.Max(rightwards, need.Move));
+        (downwards, upwards) = (MathF.Max(downwards, -need.Rise), MathF.Max(upwards, need.Rise));
         farthest = MathF.Max(farthest, need.PullBack);
     }
 
     /// <summary>
-    /// How far the shot must move sideways, in world units, for a thing to come out from under a column, and how far back it
-    /// would have to stand for that instead; none for a thing behind the shot.
+    /// How far the shot must move sideways and along the ground, in world units, for a thing to come out from under the HUD, and
+    /// how far back it would have to stand for that instead; none for a thing that is clear or behind the shot.
     /// </summary>
-    private static (float Move, float PullBack)? Needed(PlayArea area, CameraView view, Vector3 position, float margin, bool fading)
+    private static (float Move, float Rise, float PullBack)? Needed(PlayArea area, CameraView view, Vector3 position, float margin, bool fading)
     {
         var screen = view.WorldToScreen(position);
         var pixelsPerUnit = view.WorldToScreen(position + Vector3.UnitX).X - screen.X;
-        if (screen.Z <= 0 || pixelsPerUnit <= 0)
+        var pixelsPerRow = view.WorldToScreen(position + Vector3.UnitZ).Y - screen.Y;
+        if (screen.Z <= 0 || pixelsPerUnit <= 0 || pixelsPerRow <= 0)
             return null;
 
-        var clearance = area.Clearance(screen.XY(), margin);
-        if (clearance == 0)
+        var (clearance, lift) = (area.Clearance(screen.XY(), margin), area.Rise(screen.XY(), margin));
+        if (clearance == 0 && lift == 0)
             return null;
 
-        // Something far past the edge is not yet what the soldier is busy with: the farther it would pull the shot past the
-        // most it may lean, the less it pulls, so that the shot lets go of it smoothly as he walks away.
-        var move = -clearance / pixelsPerUnit;
-        var reach = MathF.Abs(move);
-        if (reach <= MaxLean)
-            return (move, FromMiddle(screen.X, view) / MathF.Max(1, FromMiddle(screen.X + clearance, view)));
-
-        return (fading ? MathF.CopySign(MathF.Max(0, 2 * MaxLean - reach), move) : move, 1);
+        var (move, moveBack) = Toward(-clearance / pixelsPerUnit, MaxLean, fading);
+        var (rise, riseBack) = Toward(-lift / pixelsPerRow, MaxRise, fading);
+        var pullBack = MathF.Max(
+            moveBack ? FromMiddle(screen.X, view.Size.X) / MathF.Max(1, FromMiddle(screen.X + clearance, view.Size.X)) : 1,
+            riseBack ? FromMiddle(screen.Y, view.Size.Y) / MathF.Max(1, FromMiddle(screen.Y + lift, view.Size.Y)) : 1);
+        return (move, rise, pullBack);
     }
 
-    private static float FromMiddle(float x, in CameraView view) => MathF.Abs(x - view.Size.X / 2);
+    /// <summary>
+    /// How far the shot follows one need to move, and whether standing back is the way to meet it instead. Something far past the
+    /// edge is not yet what the soldier is busy with: the farther it would pull the shot past the most it may lean, the less it
+    /// pulls, so that the shot lets go of it smoothly as he walks away.
+    /// </summary>
+    private static (float Move, bool StandBack) Toward(float move, float most, bool fading)
+    {
+        var reach = MathF.Abs(move);
+        if (move == 0 || reach <= most)
+            return (move, move != 0);
+
+        return (fading ? MathF.CopySign(MathF.Max(0, 2 * most - reach), move) : move, false);
+    }
+
+    private static float FromMiddle(float x, float size) => MathF.Abs(x - size / 2);
 }

@@ -1,9 +1,10 @@
 namespace Quorvex.Game.Ui.Hud;
 
 /// <summary>
-/// Where the HUD's side columns cover the world, in screen pixels, so that the edge arrows stop beside them.
+/// Where the HUD covers the world, in screen pixels: the side columns, beside which the edge arrows stop, and the bar of
+/// counters at the top and the weapon strip at the bottom, between which the soldier's shot keeps what he plays for.
 /// </summary>
-public sealed class PlayArea(Node leftColumn, Node rightColumn)
+public sealed class PlayArea(Node leftColumn, Node rightColumn, IReadOnlyList<Node> topBar, Node weaponStrip)
 {
     /// <summary>
     /// The stretch of a screen row, in pixels, that lies at least <paramref name="margin"/> canvas units clear of the side
@@ -25,6 +26,31 @@ public sealed class PlayArea(Node leftColumn, Node rightColumn)
     }
 
     public Vector2 KeptClear(Vector2 point, float margin) => point + new Vector2(Clearance(point, margin), 0);
+
+    /// <summary>
+    /// The screen rows, in pixels, that lie at least <paramref name="margin"/> canvas units above the weapon strip and below the
+    /// lowest thing shown in the top bar.
+    /// </summary>
+    public (float Bottom, float Top) Band(float margin)
+    {
+        var gap = margin * Canvas.ScreenScale;
+        var bottom = weaponStrip.IsLive ? weaponStrip.Rect.WorldArea.Max.Y + gap : 0;
+        var top = App.ScreenSize.Y;
+        for (var i = 0; i < topBar.Count; i++)
+        {
+            if (topBar[i].IsLive)
+                top = MathF.Min(top, topBar[i].Rect.WorldArea.Min.Y - gap);
+        }
+
+        return (bottom, top);
+    }
+
+    /// <summary>How far a screen point must move up, in pixels and negative for down, to be clear of the top bar and the weapon strip.</summary>
+    public float Rise(Vector2 point, float margin)
+    {
+        var (bottom, top) = Band(margin);
+        return point.Y < bottom ? bottom - point.Y : point.Y > top ? top - point.Y : 0;
+    }
 
     private static bool Beside(Rect cover, float y, float gap) => y > cover.Min.Y - gap && y < cover.Max.Y + gap;
 
