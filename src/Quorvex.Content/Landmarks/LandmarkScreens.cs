@@ -7,9 +7,6 @@ public static class LandmarkScreens
     private const float WorldUnitsPerPixel = 0.0115f;
     private const int RewardCells = 3;
 
-    // The HUD's side buttons, with their gap to the screen's edge.
-    private const float HudSideColumns = 190;
-
     // Behind the monument's top, so that neither it nor the soldier in front of it is hidden.
     private static readonly Vector3 PanelFoot = new(0, 3.4f, 2.4f);
 
@@ -47,7 +44,8 @@ public static class LandmarkScreens
             hardSpriteAsset = CurrencyIcons.Inline(CurrencyType.Hard),
             ticketSpriteAsset = CurrencyIcons.Inline(CurrencyType.Ticket),
             halfWidth = PanelWidth / 2 * WorldUnitsPerPixel,
-            screenSideMargin = HudSideColumns,
+            screenLeftMargin = HudSlots.LeftClearance,
+            screenRightMargin = HudSlots.RightClearance,
             easyColor = Skin.Gain,
             mediumColor = Skin.Gold,
             hardColor = Skin.Loss,
@@ -71,7 +69,8 @@ public static class LandmarkScreens
             timer = exactTime.Node.Add(new TimerText { timerText = exactTime, prefixTerm = "landmark_next_attack" }),
             basicTimer = roughTime,
             halfWidth = PanelWidth / 2 * WorldUnitsPerPixel,
-            screenSideMargin = HudSideColumns,
+            screenLeftMargin = HudSlots.LeftClearance,
+            screenRightMargin = HudSlots.RightClearance,
             fadeOutTime = 0.6f,
         });
     }

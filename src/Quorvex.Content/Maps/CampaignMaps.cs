@@ -48,13 +48,15 @@ public sealed class CampaignMaps : IContentPack
 
     private static Node BuildMap(Continent continent, TravelDestination otherMap)
     {
+        // The states around the current one are built together in one frame just after this; their plans are made meanwhile.
+        StateLayouts.PlanAhead(continent.States);
         var home = new StateBuilder(continent, continent.Home).BuildHome();
         var start = new Node("Start").At(StateLayouts.Of(continent.Home).Start!.Position.OnGround()).With(new HomeSpawnPointView());
         var map = new Node(continent.Name).Inactive().Holding(
             Sea((continent.Min + continent.Max) / 2, out var water),
             Landmass.Build(continent),
             Landmass.Road(continent, out var road),
-            Quay.Build(continent.Harbour),
+            Quay.Build(continent.Harbour, Landmass.HarbourWall(continent)),
             Ferry.Build(continent.Harbour, otherMap),
             home.Node,
             start,

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quorvex.Engine.Collisions;
 
 /// <summary>A wrapping grid over the ground, refilled every fixed step, that lists the colliders near a collider.</summary>
@@ -45,12 +47,13 @@ internal sealed class ColliderGrid
         if (cells is not var (left, right, near, far))
             return;
 
+        var chain = CollectionsMarshal.AsSpan(links);
         for (var z = near; z <= far; z++)
         {
             for (var x = left; x <= right; x++)
             {
-                for (var link = Head(x, z); link != 0; link = links[link - 1].Next)
-                    Consider(links[link - 1].Collider);
+                for (var link = Head(x, z); link != 0; link = chain[link - 1].Next)
+                    Consider(chain[link - 1].Collider);
             }
         }
 

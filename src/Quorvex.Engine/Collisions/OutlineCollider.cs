@@ -35,11 +35,13 @@ public abstract class OutlineCollider : Collider
     internal override Vector3 Nearest(Vector3 point)
     {
         var (flat, best) = (point.XZ(), WorldPoints[0]);
+        var bestDistance = Vector2.DistanceSquared(best, flat);
         for (var edge = 0; edge < EdgeCount; edge++)
         {
             var candidate = NearestOnEdge(edge, flat);
-            if (Vector2.DistanceSquared(candidate, flat) < Vector2.DistanceSquared(best, flat))
-                best = candidate;
+            var distance = Vector2.DistanceSquared(candidate, flat);
+            if (distance < bestDistance)
+                (best, bestDistance) = (candidate, distance);
         }
 
         return best.OnGround(Math.Clamp(point.Y, Min.Y, Max.Y));
@@ -52,7 +54,8 @@ public abstract class OutlineCollider : Collider
         return position;
     }
 
-    private protected (Vector2 From, Vector2 To) Edge(int index) => (WorldPoints[index], WorldPoints[(index + 1) % WorldPoints.Length]);
+    private protected (Vector2 From, Vector2 To) Edge(int index) =>
+        (WorldPoints[index], WorldPoints[index + 1 == WorldPoints.Length ? 0 : index + 1]);
 
     private Vector2 NearestOnEdge(int index, Vector2 point)
     {

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quorvex.Engine.Graph;
 
 /// <summary>
@@ -132,7 +134,9 @@ public sealed partial class Node(string name = "Node")
             return;
 
         IsLive = live;
-        changed.AddRange(components);
+
+        // As a span: a pooled effect switched on lists a whole tree of components, several times a frame in a fight.
+        changed.AddRange(CollectionsMarshal.AsSpan(components));
         foreach (var child in children)
             child.CollectLivenessChanges(changed);
     }

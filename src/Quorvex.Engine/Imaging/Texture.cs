@@ -33,9 +33,21 @@ public sealed class Texture(int width, int height, Func<byte[]>? paint = null)
     /// <summary>Grows with every change, so that a backend knows when to upload again.</summary>
     public int Version { get; private set; }
 
+    /// <summary>Reads a PNG. One that is not whole fails with an <see cref="InvalidOperationException"/> whose message fits a log line.</summary>
     public static Texture FromPng(byte[] png)
     {
-        var image = ImageResult.FromMemory(png, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
+        ImageResult image;
+        try
+        {
+            image = ImageResult.FromMemory(png, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
+        }
+        catch (Exception exception) when (exception is InvalidOperationException or IndexOutOfRangeException or ArgumentException)
+        {
+            // The decoder's reason may be a buffer of zeros, which would put binary into the log.
+            var reason = new string([.. exception.Message.Where(character => !char.IsControl(character))]).Trim();
+            throw new InvalidOperationException(reason.Length > 0 ? $"It is not a whole PNG: {reason}" : "It is not a whole PNG.", exception);
+        }
+
         return new Texture(image.Width, image.Height, () => image.Data);
     }
 

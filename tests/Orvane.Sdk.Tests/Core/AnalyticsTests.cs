@@ -47,6 +47,21 @@ public sealed class AnalyticsTests
         });
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("{'CurrentLevelId':4,'Levels':{'4':{'Atte")]
+    [InlineData("\u0000\u0001\u0002 not JSON")]
+    public void ADamagedRecordStartsAfreshAndSaysSo(string damage) => Device.LaunchOnce(launch =>
+    {
+        launch.Write(launch.DataPath("Orvane/analytics-database.json"), damage);
+        launch.Start();
+        Analytics.LevelStarted(3);
+
+        Assert.Equal(1, launch.CountLogged("analytics-database.json cannot be read and starts afresh"));
+        Assert.Equal(3, Analytics.CurrentLevelId);
+        Assert.Contains("\"CurrentLevelId\":3", File.ReadAllText(launch.DataPath("Orvane/analytics-database.json")));
+    });
+
     [Fact]
     public void EventsFromOtherThreadsWaitForTheMainOneAndTheLocalLogStaysBounded() => Device.LaunchOnce(launch =>
     {

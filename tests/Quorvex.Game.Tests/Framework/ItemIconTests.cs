@@ -50,7 +50,8 @@ public sealed class ItemIconTests
         });
 
         Assert.Null(icons.GetSprite("Damaged"));
-        Assert.True(game.Logged("is damaged and will be rendered again"));
+        Assert.True(game.Logged("is damaged and will be rendered again: It is not a whole PNG"));
+        Assert.DoesNotContain(game.LogLines.Where(line => line.Contains("is damaged", StringComparison.Ordinal)).SelectMany(line => line), char.IsControl);
         Assert.False(icons.FileExists("Damaged"));
     });
 

@@ -39,6 +39,21 @@ public sealed class IndicatorTests
         });
     }
 
+    /// <summary>Without landmarks their arrow is never set going, and must not stand in the middle of the screen.</summary>
+    [Fact]
+    public void WithoutLandmarksTheirArrowNeverShows()
+    {
+        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(3);
+        profile.Play(game =>
+        {
+            Assert.False(game.Get<RemoteConfigOptions>().LandmarksEnabled);
+            game.StartPlaying();
+            game.Wait(3);
+            var arrow = game.Find<LandmarkOffscreenIndicatorView>(includeInactive: true);
+            Assert.False(arrow.IsShowing || arrow.indicator.IsLive);
+        });
+    }
+
     private static bool OnEdge(Vector2 place, Rect limits) =>
         new[] { place.X - limits.Min.X, limits.Max.X - place.X, place.Y - limits.Min.Y, limits.Max.Y - place.Y }.Min(MathF.Abs) < 2;
 }

@@ -32,4 +32,42 @@ public sealed class SettingsTests
             }
         });
     }
+
+    [Fact]
+    public void CtrlASelectsTheWholeNameWhichTheNextKeyReplacesOrBackspaceClears()
+    {
+        using var profile = new Profile();
+        profile.SkipTo(2).PlayLevel(game =>
+        {
+            game.Open(SceneViewType.SettingsPopup);
+            var field = game.Find<SettingsPopupView>().avatarNameInput;
+            game.Press(field);
+
+            SelectAll(game);
+            game.Runtime.InputQueue.Type("Ada");
+            game.Step();
+            Assert.Equal("Ada", field.Text);
+
+            game.Runtime.InputQueue.Type("m");
+            game.Step();
+            SelectAll(game);
+            game.PressKey(Key.Backspace);
+            Assert.Equal("", field.Text);
+
+            game.Runtime.InputQueue.Type("Bo");
+            game.Step();
+            SelectAll(game);
+            game.PressKey(Key.Right);
+            game.Runtime.InputQueue.Type("b");
+            game.Step();
+            Assert.Equal("Bob", field.Text);
+        });
+
+        static void SelectAll(GameDriver game)
+        {
+            game.Runtime.InputQueue.SetKey(Key.Control, down: true);
+            game.PressKey(Key.A);
+            game.Runtime.InputQueue.SetKey(Key.Control, down: false);
+        }
+    }
 }

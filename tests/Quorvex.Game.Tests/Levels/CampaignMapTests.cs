@@ -44,6 +44,22 @@ public sealed class CampaignMapTests
         }
     });
 
+    [Fact]
+    public void LayoutsAndSceneryPlannedAheadOnWorkerThreadsMatchThosePlannedOneByOne() => Isolation.Run(() =>
+    {
+        List<Territory> territories = [.. Named("Usa").Territories, .. Named("Europe").Territories];
+        var oneByOne = territories.ConvertAll(territory => new StateLayout(
+            territory, territory.IsHome ? 0 : LevelTable.BarrackCount(territory.Id), LandmarkTable.IdIn(territory.Id) is not null));
+
+        StateLayouts.PlanAhead(territories);
+        foreach (var (territory, expected) in territories.Zip(oneByOne))
+        {
+            var planned = StateLayouts.Of(territory);
+            Assert.Equal(expected.Sites, planned.Sites);
+            Assert.Equal(StateScenery.Of(expected).Obstacles, StateScenery.Of(planned).Obstacles);
+        }
+    });
+
     [Theory]
     [MemberData(nameof(Maps))]
     public void EveryShoreIsWalledExceptForTheQuay(string map)
@@ -54,9 +70,29 @@ public sealed class CampaignMapTests
         var quay = Assert.Single(gaps);
         Assert.True(Vector2.Distance((quay[0] + quay[^1]) / 2, continent.Harbour.Position) < 1);
         Assert.True(Vector2.Distance(quay[0], quay[^1]) < 2 * Quay.HalfWidth + SoldierRadius);
+        AssertTheRailsCarryOnTheWall(continent.Harbour, quay);
         Assert.Equal(
             continent.Territories.SelectMany(territory => territory.Outline.Edges).Count(continent.IsCoast),
             continent.Coasts.Sum(coast => coast.Edges.Length));
+    }
+
+    // A coast that meets the road slantwise: a gap cut round the harbour point would leave one rail reaching back over the
+    // land, where the soldier walking along the shore caught on it, and the other short of the wall.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(35)]
+    [InlineData(-50)]
+    public void OnASlantingCoastTheQuaysRailsCarryOnTheShoresWall(float slant)
+    {
+        var island = new GroundOutline([new(0, 0), new(30, 0), new(30, 30), new(0, 30)]);
+        var outwards = new Vector2(MathF.Sin(float.DegreesToRadians(slant)), -MathF.Cos(float.DegreesToRadians(slant)));
+        var harbour = new MapSite("the harbour", new(15, 0), 0, SiteUse.Always, outwards);
+
+        var wall = island.OpenedAcross(harbour.Position, harbour.Facing, Quay.HalfWidth, Landmass.WallInset);
+
+        Assert.All(wall, point => Assert.Equal(Landmass.WallInset, island.Clearance(point), 0.01f));
+        Assert.All(wall[1..^1], point => Assert.True(MathF.Abs(harbour.ToLocal(point).X) > Quay.HalfWidth, $"{point} is in the gap."));
+        AssertTheRailsCarryOnTheWall(harbour, wall);
     }
 
     [Fact]
@@ -73,6 +109,16 @@ public sealed class CampaignMapTests
                 Assert.True(CampaignAtlas.Usa.Home.Outline.Clearance(game.Soldier.Node.Position.XZ()) > -0.3f, $"Left towards {direction}.");
         }
     });
+
+    private static void AssertTheRailsCarryOnTheWall(MapSite harbour, Vector2[] wall)
+    {
+        var (left, right) = Quay.Rails(harbour, wall);
+        foreach (var (rail, side) in new[] { (left, -1), (right, 1) })
+        {
+            Assert.Contains(rail[0], new[] { harbour.ToLocal(wall[0]), harbour.ToLocal(wall[^1]) });
+            Assert.All(rail, point => Assert.Equal(side * Quay.HalfWidth, point.X, 0.01f));
+        }
+    }
 
     private static Continent Named(string map) => CampaignAtlas.Continents.Single(continent => continent.Name == map);
 

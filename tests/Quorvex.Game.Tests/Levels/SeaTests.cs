@@ -102,8 +102,12 @@ public sealed class SeaTests
         Assert.InRange(rams, hitPoints[4] + 1, hitPoints[5] - 1);
     });
 
+    /// <summary>
+    /// Walking up to the pad, the shot leans towards it and the camp's arrow stands clear of the soldier; at sea the whole deck,
+    /// the camp and both its towers with their prices, lies between the side buttons, and no arrow points back to a landmark.
+    /// </summary>
     [Fact]
-    public void TheShotKeepsThePadAndThenTheCampOnBoardClearOfTheSideButtons()
+    public void TheShotKeepsThePadAndThenTheDeckClearOfTheSideButtons()
     {
         using var profile = new Profile { Preset = Presets.Classic }.SkipTo(41).EditSave(save => save.WaterLevelComplete = false);
         profile.Play(game =>
@@ -117,12 +121,20 @@ public sealed class SeaTests
             game.Wait(1);
             var (left, right) = (ButtonsIn("Left buttons").Max(area => area.Max.X), ButtonsIn("Right buttons").Min(area => area.Min.X));
             AssertBetween(left, right, pad, game.Soldier.Node);
+            var campArrow = game.Find<CampOffscreenIndicatorView>(includeInactive: true);
+            if (campArrow.IsShowing)
+            {
+                var soldier = Camera.Main!.WorldToScreen(game.Soldier.Node.Position + new Vector3(0, 0.9f, 0)).XY();
+                Assert.True(Vector2.Distance(campArrow.indicator.Position.XY(), soldier) > 60 * Canvas.ScreenScale, "The camp's arrow hides the soldier.");
+            }
 
             game.WalkTo(pad);
             game.WaitUntil(() => game.Campaign.WaterLevelInProgress);
             game.Wait(1.5f);
-            AssertBetween(left, right, game.Find<RoadToEuropeEffectView>().shipBridge, game.Soldier.Node);
-        });
+            var sea = game.Find<RoadToEuropeEffectView>();
+            AssertBetween(left, right, [sea.shipBridge, game.Soldier.Node, .. sea.waterEnemyState.TowerPoints]);
+            Assert.Null(game.Find<LandmarkOffscreenIndicatorView>(includeInactive: true).Target);
+        }, () => PresetLibrary.Expand<ABTestsConfig>(config => config.EnableLandmarks = true));
     }
 
     [Fact]

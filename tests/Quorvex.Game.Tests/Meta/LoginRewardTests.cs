@@ -73,6 +73,20 @@ public sealed class LoginRewardTests
         Assert.Equal((coins + 150, 8), (game.Coins(), cycle.Record.DaysOfGettingRewards));
     });
 
+    [Fact]
+    public void AReturningPlayersRewardOpensOverTheMapInsteadOfHoldingItBack()
+    {
+        using var profile = new Profile();
+        profile.SkipTo(3).Play(_ => { });
+        profile.Play(game =>
+        {
+            game.WaitUntil(() => game.IsOpen(SceneViewType.DailyLoginReward), 10);
+            var queue = game.Get<ViewsManager>().DialogPopupsOrder.ConvertAll(view => view.Type);
+            Assert.Equal([SceneViewType.Menu, SceneViewType.DailyLoginReward], queue.Take(2));
+            Assert.False(game.Get<InitializeOptions>().LoadingCanvas.IsActive);
+        });
+    }
+
     private static LoginRewardCycle OpenWithOneHundredCoins(GameDriver game)
     {
         var config = game.Get<RemoteConfigOptions>();

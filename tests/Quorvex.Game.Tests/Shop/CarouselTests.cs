@@ -14,9 +14,9 @@ public sealed class CarouselTests
         game.WaitUntil(() => carousel.canvasGroup!.Alpha == 1, 10);
         Assert.Equal((3, 1), (carousel.CountOfRemainingOffers, carousel.CurrentPage));
 
-        // The bundle, which has no model, says under each item what it gives.
+        // The bundle, which has no model, names under each item what it gives; the cell itself shows how much.
         var lines = game.FindAll<MultiOfferItemWithDescription>().Select(cell => cell.descriptionText.Label.Text).ToList();
-        Assert.Equal(["Gems: 600", "Coins: 8000", "Tickets: 15"], lines);
+        Assert.Equal(["Gems", "Coins", "Tickets"], lines);
 
         var turns = new List<int>();
         foreach (var arrow in (Button[])[carousel.rightButton, carousel.rightButton, carousel.leftButton])

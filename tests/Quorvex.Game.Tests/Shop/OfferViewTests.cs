@@ -48,7 +48,8 @@ public sealed class OfferViewTests
             game.Do(() => view.UpdateOffer(Offer(text, productId), isBuyer, false, DateManager.Now.AddHours(1)));
             Assert.Equal(isBuyer ? "$4.99" : "$0.99", view.priceText!.Text);
             Assert.Equal((shown, shown.Length > 0), (view.lastPriceText!.Text, view.lastPriceText.Node.IsLive));
-            Assert.Equal(isBuyer ? "80" : "160", view.itemPanels.Single(panel => panel.type == ItemType.Currency_Hard).descriptionText!.Text);
+            // Gems read as a count, as the coins beside them do.
+            Assert.Equal(isBuyer ? "x80" : "x160", view.itemPanels.Single(panel => panel.type == ItemType.Currency_Hard).descriptionText!.Text);
         });
 
     [Fact]

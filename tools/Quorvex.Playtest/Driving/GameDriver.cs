@@ -10,6 +10,7 @@ public sealed partial class GameDriver
 {
     private readonly ConcurrentQueue<LogEntry> errors = new();
     private readonly ConcurrentQueue<string> log = new();
+    private readonly Dictionary<string, int> passedErrors = [];
     private readonly SteppedClock clock;
     private bool closed;
 
@@ -38,6 +39,9 @@ public sealed partial class GameDriver
 
     /// <summary>The latest lines of the game's log, oldest first.</summary>
     public IEnumerable<string> LogLines => log;
+
+    /// <summary>The first lines of the errors that the profile let pass, with how often each came.</summary>
+    public IReadOnlyDictionary<string, int> PassedErrors => passedErrors;
 
     /// <summary>Whether a context is up and its start command has run.</summary>
     public bool IsStarted => Context.Current is not null && SceneLoader.Named("LoadingScene") is null && Get<IGameModel>().IsStartGameStatesLoaded;
@@ -173,6 +177,9 @@ public sealed partial class GameDriver
             var text = error.Message;
             if (!Profile.ExpectedErrors.Any(text.Contains) && !(Profile.AllowsLoggedErrors && error.Type == LogType.Error))
                 throw new PlaytestException($"The game logged an error: {text}\n{error.StackTrace}");
+
+            var line = text.Split('\n')[0];
+            passedErrors[line] = passedErrors.GetValueOrDefault(line) + 1;
         }
     }
 }

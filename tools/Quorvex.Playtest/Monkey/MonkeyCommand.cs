@@ -33,12 +33,14 @@ public static class MonkeyCommand
             {
                 var start = StartingPoint(profile, rng, launches);
                 var (launchSeed, seconds) = (rng.Range(0, int.MaxValue), Math.Min(minutes * 60 - played, rng.Range(60f, 240f)));
-                (float Played, int Actions, string Ending) outcome = default;
+                (float Played, int Actions, string Ending, string Errors) outcome = default;
                 profile.Play(game => outcome = new MonkeyLaunch(game, launchSeed).Play(seconds));
                 played += outcome.Played;
                 MonkeyChecks.CheckSave(profile);
                 Console.WriteLine(FormattableString.Invariant(
                     $"launch {launches + 1} from {start}: {outcome.Played:0} s, {outcome.Actions} actions, {outcome.Ending}"));
+                if (outcome.Errors is { Length: > 0 } errors)
+                    Console.WriteLine($"  logged errors let pass: {errors}");
             }
 
             Console.WriteLine(FormattableString.Invariant($"{launches} launches, {minutes:0.#} minutes, nothing lost or stuck"));

@@ -8,8 +8,8 @@ internal sealed class MonkeyLaunch(GameDriver game, int seed)
 
     private readonly Rng rng = new(seed);
 
-    /// <summary>Plays for that many seconds, then closes the game or kills it.</summary>
-    public (float Played, int Actions, string Ending) Play(float seconds)
+    /// <summary>Plays for that many seconds, then closes the game or kills it; also tells which logged errors it let pass.</summary>
+    public (float Played, int Actions, string Ending, string Errors) Play(float seconds)
     {
         var checks = new MonkeyChecks(game, StuckSeconds);
         var (started, actions) = (Time.RealNow, 0);
@@ -23,7 +23,8 @@ internal sealed class MonkeyLaunch(GameDriver game, int seed)
         var killed = rng.Chance(0.3f);
         if (killed)
             game.Kill();
-        return (Time.RealNow - started, actions, killed ? "killed" : "closed");
+        var errors = string.Join("; ", game.PassedErrors.Select(error => FormattableString.Invariant($"{error.Value} × {error.Key}")));
+        return (Time.RealNow - started, actions, killed ? "killed" : "closed", errors);
     }
 
     private void Act()

@@ -30,15 +30,25 @@ public sealed class AnalyticsDatabase
 
     private static string FilePath => TargetDirectory.Persistent.ToPath("analytics-database.json");
 
-    /// <summary>A file that cannot be read is started afresh: nothing in it matters to the game.</summary>
+    /// <summary>A file that cannot be read is started afresh, with a line in the log: nothing in it matters to the game.</summary>
     public static AnalyticsDatabase Load()
     {
+        // A missing file is the usual first start.
+        if (!IFileSystem.Default.FileExists(FilePath))
+            return new AnalyticsDatabase();
+
         try
         {
-            return JsonConvert.DeserializeObject<AnalyticsDatabase>(IFileSystem.Default.ReadTextFile(FilePath)) ?? new();
+            return JsonConvert.DeserializeObject<AnalyticsDatabase>(IFileSystem.Default.ReadTextFile(FilePath)) ?? Unreadable("it holds no record");
         }
         catch (Exception exception) when (exception is FileOperationException or JsonException)
         {
+            return Unreadable(exception.Message);
+        }
+
+        static AnalyticsDatabase Unreadable(string reason)
+        {
+            FallbackLogger.Engine.LogWarning($"The analytics file {FilePath} cannot be read and starts afresh: {reason}");
             return new AnalyticsDatabase();
         }
     }

@@ -13,13 +13,15 @@ public static class Inputs
 
     public static Node Field(float width, out TextField field, TextFieldContent content = TextFieldContent.Any)
     {
+        const float TextLeft = 24;
         var caret = Boxes.Of(4, 48).Pinned(Align.Left).Backed(null, Skin.Gold);
-        var text = Texts.Plain("", 42, width).Stretched(new Edges(24, 0, 72, 0)).Justified(Align.Left).Grab(out Label label).Holding(caret);
+        var selection = Boxes.Of(0, 60).Pinned(Align.Left, TextLeft - 4).Backed(null, Skin.Blue);
+        var text = Texts.Plain("", 42, width).Stretched(new Edges(TextLeft, 0, 72, 0)).Justified(Align.Left).Grab(out Label label).Holding(caret);
         label.Wrap = false;
-        return Boxes.Of(width, Height, text, Pictures.Symbol("pencil", 48, Skin.Muted).Pinned(Align.Right, -18))
+        return Boxes.Of(width, Height, selection, text, Pictures.Symbol("pencil", 48, Skin.Muted).Pinned(Align.Right, -18))
             .Backed(Skin.Plate(Skin.Inset.Darker(0.2f)))
             .Blocking()
-            .With(new TextField { Label = label, Caret = caret.Rect, Content = content }, out field);
+            .With(new TextField { Label = label, Caret = caret.Rect, Selection = selection.Rect, Content = content }, out field);
     }
 
     public static Node Slider(float width, out Slider slider)

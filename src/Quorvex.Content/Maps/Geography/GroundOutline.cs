@@ -47,6 +47,41 @@ public sealed class GroundOutline
         Vector2 Post(Vector2 corner) => middle + Vector2.Normalize(corner - middle) * halfWidth;
     }
 
+    /// <summary>
+    /// The inset outline as an open chain, cut open where a strip of that half width, running from a point on it along a facing,
+    /// crosses it. Both ends lie on the strip's sides, however slantwise the strip meets the outline, so that a jetty's rails can
+    /// start where the chain stops.
+    /// </summary>
+    public Vector2[] OpenedAcross(Vector2 gap, Vector2 facing, float halfWidth, float inset)
+    {
+        var across = Vector2.Normalize(facing).Leftward();
+        var nearest = Array.IndexOf(Edges, Edges.MinBy(edge => edge.DistanceTo(gap)));
+
+        // Corners are counted on from the nearest edge both ways, so that an index never runs below zero.
+        var (after, before) = (nearest + 1, nearest + Points.Length);
+        while (after < before && IsInside(after))
+            after++;
+
+        while (before > after && IsInside(before))
+            before--;
+
+        return [Cut(after - 1, after, after), .. Enumerable.Range(after, before - after + 1).Select(Corner), Cut(before, before + 1, before)];
+
+        Vector2 Corner(int index) => Inset(index, inset);
+
+        float Across(Vector2 point) => Vector2.Dot(point - gap, across);
+
+        bool IsInside(int index) => MathF.Abs(Across(Corner(index))) < halfWidth;
+
+        // Where the inset edge between two corners meets the side of the strip that the outer one lies beyond.
+        Vector2 Cut(int from, int to, int outer)
+        {
+            var (start, end) = (Corner(from), Corner(to));
+            var side = MathF.CopySign(halfWidth, Across(Corner(outer)));
+            return Vector2.Lerp(start, end, (side - Across(start)) / (Across(end) - Across(start)));
+        }
+    }
+
     public bool Contains(Vector2 point)
     {
         var inside = false;

@@ -13,4 +13,11 @@ public sealed record MapSite(string Name, Vector2 Position, float Radius, SiteUs
         node.LocalAngles = new Vector3(0, Facing.Heading(), 0);
         return node;
     }
+
+    /// <summary>Where a point on the ground lies for a node stood on the site: X to the right of its facing, Y along it.</summary>
+    public Vector2 ToLocal(Vector2 point)
+    {
+        var (ahead, offset) = (Vector2.Normalize(Facing), point - Position);
+        return new Vector2(-Vector2.Dot(offset, ahead.Leftward()), Vector2.Dot(offset, ahead));
+    }
 }

@@ -1,18 +1,46 @@
+using System.Collections.Concurrent;
+
 namespace Quorvex.Content.Maps.Layout;
 
-/// <summary>The layout of each territory, planned on first use and kept for the process.</summary>
+/// <summary>
+/// Each territory's layout, planned once. A plan, and the scenery strewn over it, depend on nothing but the territory and
+/// the shipped tables, so they may be worked out on any thread and always come out the same.
+/// </summary>
 public static class StateLayouts
 {
-    private static readonly Dictionary<string, StateLayout> Planned = [];
+    private static readonly ConcurrentDictionary<string, Lazy<StateLayout>> Planned = [];
 
-    public static StateLayout Of(Territory territory)
+    public static StateLayout Of(Territory territory) =>
+        Planned.GetOrAdd(territory.Id, static (_, territory) => new Lazy<StateLayout>(() => Plan(territory)), territory).Value;
+
+    /// <summary>
+    /// Starts planning these territories and their scenery on worker threads, so that the states built behind the loading
+    /// screen find them ready. Asking for a layout meanwhile waits for its plan rather than making a second one.
+    /// </summary>
+    public static void PlanAhead(IEnumerable<Territory> territories)
     {
-        if (!Planned.TryGetValue(territory.Id, out var layout))
+        foreach (var territory in territories)
         {
-            var barracks = territory.IsHome ? 0 : LevelTable.BarrackCount(territory.Id);
-            Planned[territory.Id] = layout = new StateLayout(territory, barracks, LandmarkTable.IdIn(territory.Id) is not null);
+            if (!Planned.ContainsKey(territory.Id))
+                _ = Task.Run(() => PlanQuietly(territory));
         }
+    }
 
-        return layout;
+    private static StateLayout Plan(Territory territory)
+    {
+        var barracks = territory.IsHome ? 0 : LevelTable.BarrackCount(territory.Id);
+        return new StateLayout(territory, barracks, LandmarkTable.IdIn(territory.Id) is not null);
+    }
+
+    private static void PlanQuietly(Territory territory)
+    {
+        try
+        {
+            _ = StateScenery.Of(Of(territory));
+        }
+        catch (Exception)
+        {
+            // The plan keeps its fault, and the builder that asks for it meets the fault on the main thread as before.
+        }
     }
 }

@@ -9,6 +9,10 @@ public static class CrossingShip
     private const int Coins = 2000;
     private const int Gems = 50;
 
+    /// <summary>How far back the shot of the fight on board stands: the whole deck, from the camp's towers to the bow, then
+    /// lies between the side buttons, with the soldier kept well in sight.</summary>
+    private const float DeckShotDistance = 56;
+
     // Wide enough for the camp to bring its two towers.
     private static readonly ShipHull Hull = new(HalfBeam: 5.9f, Stern: 8, Bow: 11);
 
@@ -42,7 +46,8 @@ public static class CrossingShip
             .Holding(berth, fight, ship, enemies,
                 SpawnPoints(fight.LocalPosition).Keep(out var spawnPoints),
                 CameraStage.Shot("Ship arriving", ship, pitch: 48, distance: 72).Keep(out var arriving),
-                CameraStage.Shot("Ship leaving", ship, pitch: 44, distance: 64).Keep(out var leaving))
+                CameraStage.Shot("Ship leaving", ship, pitch: 44, distance: 64).Keep(out var leaving),
+                CameraStage.Shot("Ship deck", null, CameraStage.PlayPitch, DeckShotDistance, damping: 0.15f).Keep(out var deck))
             .With(state, new RoadToEuropeEffectView
             {
                 waterEnemyState = state,
@@ -51,6 +56,7 @@ public static class CrossingShip
                 spawnPointsContainer = spawnPoints,
                 shipArrivingCamera = arriving,
                 shipEnteringCamera = leaving,
+                shipDeckCamera = deck.Require<VirtualCamera>(),
                 shipTransform = ship,
                 shipBridge = bridge,
                 attackingEnemiesContainer = enemies,

@@ -6,17 +6,30 @@ public static class Quay
     public const float HalfWidth = 2.3f;
     public const float Length = 3;
 
-    public static Node Build(MapSite harbour)
+    /// <param name="shoreWall">The wall along the shore, open where the quay begins.</param>
+    public static Node Build(MapSite harbour, Vector2[] shoreWall)
     {
+        var (left, right) = Rails(harbour, shoreWall);
         var chain = Model.Of("Quay/Chain", bar => bar.HazardBar(new(0, 0.7f, Length - 0.3f), new(2 * HalfWidth, 0.2f, 0.2f), 9, Palette.Ours))
             .With(Wall(new(-HalfWidth, Length - 0.3f), new(HalfWidth, Length - 0.3f)));
 
         return harbour.Place(new Node("Quay")).Holding(
             Model.Of("Quay", Jetty),
-            new Node("Left rail").With(Wall(new(-HalfWidth, -0.8f), new(-HalfWidth, Length))),
-            new Node("Right rail").With(Wall(new(HalfWidth, -0.8f), new(HalfWidth, Length))),
+            new Node("Left rail").With(Wall(left)),
+            new Node("Right rail").With(Wall(right)),
             chain,
             new Node("Berth").At(0, 0, Length).With(new SphereCollider { IsTrigger = true, Radius = 3 }, new Chain(chain)));
+    }
+
+    /// <summary>
+    /// The quay's two rails, in its own ground plane: each runs out to the quay's end from the end of the shore's wall on its
+    /// side, so that the soldier can neither slip between the two nor catch on a rail that reaches back over the land.
+    /// </summary>
+    public static (Vector2[] Left, Vector2[] Right) Rails(MapSite harbour, Vector2[] shoreWall)
+    {
+        var (one, other) = (harbour.ToLocal(shoreWall[0]), harbour.ToLocal(shoreWall[^1]));
+        var (left, right) = one.X < other.X ? (one, other) : (other, one);
+        return ([left, new(-HalfWidth, Length)], [right, new(HalfWidth, Length)]);
     }
 
     public static WallCollider Wall(params Vector2[] points) => new() { IsSolid = true, Points = points };

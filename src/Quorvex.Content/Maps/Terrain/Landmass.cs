@@ -28,8 +28,12 @@ public static class Landmass
     /// <summary>The chain of points that keeps the soldier off one shore. It is open where the quay begins.</summary>
     public static Vector2[] Wall(Continent continent, GroundOutline coast) =>
         coast.DistanceTo(continent.Harbour.Position) < 1
-            ? coast.OpenedAt(continent.Harbour.Position, Quay.HalfWidth, WallInset)
+            ? coast.OpenedAcross(continent.Harbour.Position, continent.Harbour.Facing, Quay.HalfWidth, WallInset)
             : [.. Enumerable.Range(0, coast.Points.Length + 1).Select(index => coast.Inset(index, WallInset))];
+
+    /// <summary>The wall of the shore that the quay opens; the quay's rails begin at its two ends.</summary>
+    public static Vector2[] HarbourWall(Continent continent) =>
+        Wall(continent, continent.Coasts.MinBy(coast => coast.DistanceTo(continent.Harbour.Position))!);
 
     /// <summary>Rounds off the end of the road that is not at the harbour.</summary>
     private static Node TurningPlace(Continent continent) => Model.Of("Road/Turning place", place => place

@@ -7,7 +7,7 @@ public static class CameraStage
     public const float MenuPitch = 58;
     public const float MenuDistance = 105;
 
-    private const float PlayPitch = 55;
+    public const float PlayPitch = 55;
 
     /// <summary>At this distance a 9:16 window shows 16 units across at the soldier's feet, so that his range ring fits.</summary>
     private const float PlayDistance = 39;

@@ -6,16 +6,26 @@ public sealed class HudSlots
     private const float Margin = 24;
     private const float ColumnsTop = -396;
 
+    /// <summary>Where the notices start: under the waves bar and clear of the counters at the top right, which reach this low.</summary>
+    private const float NoticesTop = -282;
+
     /// <summary>The height of the weapon strip at the bottom, raised slot included.</summary>
     private const float WeaponStripHeight = 264;
 
     /// <summary>How far down a side column reaches before it goes on in another beside it, clear of the weapon strip.</summary>
     private const float ColumnLength = 1920 + ColumnsTop - WeaponStripHeight - Margin;
 
+    /// <summary>
+    /// How far in from the left and from the right of the screen the HUD reaches: its side buttons, with their gap to the edge,
+    /// and on the right the counters at the top, which are wider. Panels that hang in the world keep out of these.
+    /// </summary>
+    public const float LeftClearance = 190;
+    public const float RightClearance = 264;
+
     public HudSlots(Node ui)
     {
         Indicators = Boxes.Screen("Indicators", CanvasOrders.Indicators).Under(ui);
-        Top = Boxes.Column(12).Named("Notifications").Pinned(Align.Top, 0, -228);
+        Top = Boxes.Column(12).Named("Notifications").Pinned(Align.Top, 0, NoticesTop);
         Currencies = Boxes.Column(18).Named("Currencies").Aligned(Align.Right).Pinned(Align.TopRight, -Margin, -36);
         Left = SideColumn("Left buttons", inwardsIsLeft: false).Pinned(Align.TopLeft, Margin, ColumnsTop);
         Right = SideColumn("Right buttons", inwardsIsLeft: true).Pinned(Align.TopRight, -Margin, ColumnsTop);

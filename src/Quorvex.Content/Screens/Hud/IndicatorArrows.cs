@@ -66,7 +66,11 @@ public static class IndicatorArrows
         var tip = Skin.Once(("Tip", color), () =>
             Painter.Paint("Tip", 64, 80, paint => paint.Fill(Tip.Grown(7), Palette.Ink).Fill(Tip, color.Lighter(0.25f))));
         ring = Boxes.Of(0, 0, Boxes.Of(48, 60).Backed(tip).Astride(Align.Center, Size / 2 + 10));
-        body = Boxes.Of(Size, Size, ring, Boxes.Of(Size, Size, Pictures.Symbol(symbol, 62).Pinned(Align.Center, 0, 2)).Backed(Skin.Disc(color)));
+
+        // Built hidden: an arrow shows only once its view is prepared and has a target, and the landmark arrow is never
+        // prepared while there are no landmarks, which would leave it standing in the middle of the screen.
+        body = Boxes.Of(Size, Size, ring, Boxes.Of(Size, Size, Pictures.Symbol(symbol, 62).Pinned(Align.Center, 0, 2)).Backed(Skin.Disc(color)))
+            .Inactive();
         return Boxes.Layer(name + " indicator", body);
     }
 }

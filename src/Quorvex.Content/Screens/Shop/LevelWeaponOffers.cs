@@ -119,7 +119,12 @@ public static class LevelWeaponOffers
             Buttons.Buy("LevelOffers/buy", null, out var buy, out var price, 270).Pinned(Align.Bottom, -150, 40),
             new Node("Trial").Holding(Buttons.Rewarded("LevelOffers/try", out var trial, 270)).Pinned(Align.Bottom, 150, 40));
         parts = new PanelParts(title, icon, firstValue, firstDescription, secondValue, secondDescription, price, buy, trial);
-        return PadSigns.Floating("Offer panel", 3, card).Scaled(PadSigns.SignScale * PanelScale).At(0, 5.4f, 0).Inactive();
+        return PadSigns.Floating("Offer panel", 3, card).Scaled(PadSigns.SignScale * PanelScale).At(0, 5.4f, 0).Inactive().With(new ScreenSideClamp
+        {
+            HalfWidth = PanelWidth / 2 * PadSigns.SignScale * PanelScale,
+            LeftMargin = HudSlots.LeftClearance,
+            RightMargin = HudSlots.RightClearance,
+        });
     }
 
     private static Node BuffRow(out Label value, out LocalizedLabel description) => Boxes.Of(PanelWidth - 60, 80,

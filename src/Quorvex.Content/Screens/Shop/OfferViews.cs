@@ -219,10 +219,18 @@ public static class OfferViews
             .Inactive();
     }
 
-    /// <summary>One item: its picture, and its text under it; a weapon's name needs more room than an amount.</summary>
+    /// <summary>
+    /// One item: its picture, and its text under it; a weapon's name needs more room than an amount. Every currency's amount
+    /// reads as a count ("x100"), as the coins' does, so that gems and tickets beside them do not look like prices.
+    /// </summary>
     private static Node Slot(ItemType type, BaseOffer offer)
     {
-        var item = new BaseOfferItem { type = type, useItemImage = type == ItemType.Weapon };
+        var item = new BaseOfferItem
+        {
+            type = type,
+            useItemImage = type == ItemType.Weapon,
+            needMultiplierSymbol = ItemData.IsCurrencyItemType(type),
+        };
         offer.itemPanels.Add(item);
         return Boxes.Column(
                 4,

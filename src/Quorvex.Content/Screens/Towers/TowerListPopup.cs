@@ -36,6 +36,7 @@ public static class TowerListPopup
         {
             unlockLevelText = level,
             unlockCaption = unlock,
+            notEnoughPriceColor = Skin.Loss,
         });
     }
 }

@@ -55,6 +55,7 @@ public static class TowerRingPopup
                 checkMark = check,
                 nameText = name,
                 animator = shake,
+                notEnoughPriceColor = Skin.Loss,
             });
     }
 }

@@ -110,6 +110,7 @@ public static class WeaponCards
             upgradeWithHardText = hardCaption,
             ticketsPriceText = ticketsPrice,
             upgradeWithHardPriceText = hardPrice,
+            notEnoughHardTextColor = Skin.Loss,
             lvlText = level,
             buttonLoading = GameWidgets.Loading(ads),
             nameText = name,

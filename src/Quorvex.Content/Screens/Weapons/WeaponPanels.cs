@@ -43,6 +43,7 @@ public static class WeaponPanels
             equipText = equip,
             costOfHardUnlock = cost,
             unlockText = unlock,
+            notEnoughCurrency = Skin.Loss,
             powerText = parts.Power,
             canBeUpgraded = parts.Upgradable,
             newWeaponMark = parts.Fresh,

@@ -8,13 +8,17 @@ public enum TextFieldContent
     Decimal,
 }
 
-/// <summary>One line of typed text. A tap starts editing; Enter or a press elsewhere submits, and Escape puts the old text back.</summary>
+/// <summary>
+/// One line of typed text. A tap starts editing; Enter or a press elsewhere submits, and Escape puts the old text back.
+/// Ctrl+A selects the whole text, which the next key typed replaces and Backspace or Delete clears.
+/// </summary>
 public sealed class TextField : Control, ITapTarget
 {
     private const float BlinksPerSecond = 1.6f;
 
     private string text = "";
     private string textBeforeEditing = "";
+    private bool allSelected;
 
     public event Action<string>? ValueChanged;
 
@@ -27,6 +31,9 @@ public sealed class TextField : Control, ITapTarget
 
     /// <summary>Blinks at the end of the text while editing. It is anchored to the left of the label, whose text starts there.</summary>
     public UiRect? Caret { get; init; }
+
+    /// <summary>Lies over the text while all of it is selected, anchored like the caret.</summary>
+    public UiRect? Selection { get; init; }
 
     public TextFieldContent Content { get; set; }
 
@@ -61,21 +68,35 @@ public sealed class TextField : Control, ITapTarget
             (IsEditing, textBeforeEditing) = (true, text);
     }
 
-    protected override void OnCreated() => Caret?.Node.SetActive(false);
+    protected override void OnCreated()
+    {
+        Caret?.Node.SetActive(false);
+        Selection?.Node.SetActive(false);
+    }
 
     protected override void OnUpdate()
     {
         if (!IsEditing)
             return;
 
+        if (Input.IsDown(Key.Control) && Input.WasPressed(Key.A))
+            allSelected = text.Length > 0;
+        else if (Input.WasPressed(Key.Left) || Input.WasPressed(Key.Right) || Input.WasPressed(Key.Home) || Input.WasPressed(Key.End))
+            allSelected = false;
+
+        if (allSelected && (Input.WasPressed(Key.Backspace) || Input.WasPressed(Key.Delete)))
+            ReplaceSelection("");
+        else if (Input.WasPressed(Key.Backspace) && text.Length > 0)
+            Text = text[..^1];
+
         foreach (var typed in Input.TypedText)
         {
-            if (text.Length < MaxLength && Allows(typed))
+            if (allSelected && Allows(typed, ""))
+                ReplaceSelection("");
+
+            if (text.Length < MaxLength && Allows(typed, text))
                 Text += typed;
         }
-
-        if (Input.WasPressed(Key.Backspace) && text.Length > 0)
-            Text = text[..^1];
 
         ShowCaret();
         if (Input.WasPressed(Key.Escape))
@@ -95,23 +116,34 @@ public sealed class TextField : Control, ITapTarget
             EndEditing(submit: true);
     }
 
-    private bool Allows(char typed) => Content switch
+    private bool Allows(char typed, string before) => Content switch
     {
         TextFieldContent.Any => !char.IsControl(typed) && !char.IsSurrogate(typed) && Localization.Font?.Holds(typed) != false,
-        TextFieldContent.Decimal when typed == '.' => !text.Contains('.'),
-        _ => char.IsAsciiDigit(typed) || (typed == '-' && text.Length == 0),
+        TextFieldContent.Decimal when typed == '.' => !before.Contains('.'),
+        _ => char.IsAsciiDigit(typed) || (typed == '-' && before.Length == 0),
     };
+
+    private void ReplaceSelection(string with)
+    {
+        allSelected = false;
+        Text = with;
+    }
 
     private void ShowCaret()
     {
-        Caret?.Node.SetActive(Time.RealNow * BlinksPerSecond % 1 < 0.6f);
-        Caret?.AnchoredPosition = new Vector2(Label.Measure().X * Label.ShownFontSize / Label.FontSize + Caret.Width, 0);
+        var width = Label.Measure().X * Label.ShownFontSize / Label.FontSize;
+        Caret?.Node.SetActive(!allSelected && Time.RealNow * BlinksPerSecond % 1 < 0.6f);
+        Caret?.AnchoredPosition = new Vector2(width + Caret.Width, 0);
+        Selection?.Node.SetActive(allSelected);
+        Selection?.Width = width + 8;
     }
 
     private void EndEditing(bool submit)
     {
         IsEditing = false;
+        allSelected = false;
         Caret?.Node.SetActive(false);
+        Selection?.Node.SetActive(false);
         if (submit)
             Submitted?.Invoke(text);
     }

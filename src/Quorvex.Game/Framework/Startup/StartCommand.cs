@@ -11,6 +11,7 @@ public sealed class StartCommand : Command
     [Inject] private readonly StatsHelper statsHelper = null!;
     [Inject] private readonly ViewsManager viewsManager = null!;
     [Inject] private readonly CoroutineExecutor executor = null!;
+    [Inject] private readonly InitializeOptions initializeOptions = null!;
     [Inject] private readonly ProcessGameInitedSignal gameInited = null!;
     [Inject] private readonly FirstInitSignal firstInit = null!;
     [Inject] private readonly RestoreStateRewardSignal restoreStateReward = null!;
@@ -132,9 +133,17 @@ public sealed class StartCommand : Command
         dataManager.DefaultSaveInfo.SavedLoginBonusData ??= new SavedLoginBonusData();
         if ((followsLevel || !isNewPlayer) && statsHelper.IsDailyLoginRewardReady())
         {
-            viewsManager.ShowDialogPopup(SceneViewType.DailyLoginReward);
+            executor.StartCoroutine(ShowDailyLoginRewardOverTheGame());
             claimDailyLogin.Dispatch();
         }
+    }
+
+    // Asked for at once, the reward would stand first in the queue while the map still loads behind the loading screen, and
+    // the menu would wait behind it: the player would see the reward before the map, and the map only once it was closed.
+    private IEnumerator<Wait> ShowDailyLoginRewardOverTheGame()
+    {
+        yield return Wait.Until(() => !initializeOptions.LoadingCanvas.IsActive);
+        viewsManager.ShowDialogPopup(SceneViewType.DailyLoginReward);
     }
 
     /// <summary>The first preset ever used is recorded silently; only a change from a recorded one is announced.</summary>

@@ -9,10 +9,12 @@ public abstract class LandmarkPanel : Component
     public float fadeInTime = 0.5f;
     public float fadeOutTime = 3;
 
-    /// <summary>Half the panel's width in world units, and the reference pixels at each side of the screen that the HUD's
-    /// button columns take: the panel slides sideways to stay between them. No margin leaves it where it hangs.</summary>
+    /// <summary>Half the panel's width in world units, and the reference pixels at the left and the right of the screen that the
+    /// HUD takes (its button columns, and on the right its wider counters): the panel slides sideways to stay between them.
+    /// No margins leave it where it hangs.</summary>
     public float halfWidth;
-    public float screenSideMargin;
+    public float screenLeftMargin;
+    public float screenRightMargin;
 
     private Tween? fadeTween;
 
@@ -45,20 +47,8 @@ public abstract class LandmarkPanel : Component
 
     private void KeepClearOfTheSides(Camera camera)
     {
-        if (screenSideMargin <= 0 || halfWidth <= 0 || canvas.Node.Parent is not { } anchor)
-            return;
-
-        var right = camera.Node.Right;
-        var middle = camera.WorldToScreen(anchor.Position).X;
-        var halfPixels = MathF.Abs(camera.WorldToScreen(anchor.Position + right * halfWidth).X - middle);
-        if (halfPixels <= 0)
-            return;
-
-        var width = App.ScreenSize.X;
-        var margin = screenSideMargin * Canvas.ScreenScale;
-        var shift = 2 * halfPixels > width - 2 * margin ? width / 2 - middle
-            : Math.Max(0, margin - (middle - halfPixels)) + Math.Min(0, width - margin - (middle + halfPixels));
-        canvas.Node.Position = anchor.Position + right * (shift * halfWidth / halfPixels);
+        if (screenLeftMargin + screenRightMargin > 0 && canvas.Node.Parent is { } anchor)
+            canvas.Node.Position = ScreenSideClamp.Clear(camera, anchor.Position, halfWidth, screenLeftMargin, screenRightMargin);
     }
 
     private Tween Fade(bool isShowing, float seconds)

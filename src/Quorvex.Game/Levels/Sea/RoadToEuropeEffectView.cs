@@ -9,6 +9,9 @@ public sealed class RoadToEuropeEffectView : BaseView
     /// <summary>How far the soldier's shot may lean away from him; at this the side buttons still leave him in sight.</summary>
     private const float MaxShotLean = 4;
 
+    /// <summary>The same in the farther shot of the fight on board.</summary>
+    private const float MaxDeckShotLean = 5.5f;
+
     public required WaterEnemyState waterEnemyState;
     public required WaterModel waterModel;
     public float startDelay = 0.4f;
@@ -20,6 +23,9 @@ public sealed class RoadToEuropeEffectView : BaseView
     public required Node spawnPointsContainer;
     public required Node shipEnteringCamera;
     public required Node shipArrivingCamera;
+
+    /// <summary>Follows the soldier from farther back than his own shot while the ship is at sea, as the deck is wider than it.</summary>
+    public required VirtualCamera shipDeckCamera;
     public required Node shipTransform;
 
     /// <summary>Takes the camp's place on board; its second child is the heal zone.</summary>
@@ -50,7 +56,7 @@ public sealed class RoadToEuropeEffectView : BaseView
     private NavigationHint? navigationHint;
     private Sequence? arrival;
 
-    /// <summary>What the soldier's shot leans towards: the pad he is to board by, then the camp he defends on board.</summary>
+    /// <summary>What the soldier's shot leans towards: the pad he is to board by; none once he is on board.</summary>
     private Node? framed;
 
     public Signal OnFightingStageEntered { get; } = new();
@@ -66,6 +72,7 @@ public sealed class RoadToEuropeEffectView : BaseView
         // After a restart both the level start and this effect's mediator call for the ship.
         arrival?.Kill();
         framed = null;
+        shipDeckCamera.Node.SetActive(false);
         commonOptions.IsWaterLevel = true;
         gameModel.IsGameGoing = false;
         shipTransform.Position = fightingShipPoint.Position;
@@ -107,13 +114,25 @@ public sealed class RoadToEuropeEffectView : BaseView
     }
 
     // The ship lies across the narrow screen, and a shot centred on the soldier leaves the pad at the bow under the
-    // right-hand buttons and the camp amidships under the left-hand ones. Looking halfway to it keeps both in sight.
+    // right-hand buttons while he walks up from the quay. Looking halfway to it keeps both in sight. At sea the farther shot
+    // looks at the middle of what he defends and builds on, the camp and its two towers, for as long as he stays in sight.
     private void LeanShot()
     {
         var target = commonOptions.PlayerCameraLookTarget;
         target.LocalPosition = Vector3.Zero;
-        if (framed is { IsActive: true })
+        if (shipDeckCamera.Node.IsActive)
+            target.Position += (DeckMiddle() - target.Position).Flat().Limited(MaxDeckShotLean);
+        else if (framed is { IsActive: true })
             target.Position += ((framed.Position - target.Position).Flat() / 2).Limited(MaxShotLean);
+    }
+
+    private Vector3 DeckMiddle()
+    {
+        var (sum, count) = (shipBridge.Position, 1);
+        foreach (var point in waterEnemyState.TowerPoints)
+            (sum, count) = (sum + point.Position, count + 1);
+
+        return sum / count;
     }
 
     private void WatchArrival(bool isWatching)
@@ -168,6 +187,8 @@ public sealed class RoadToEuropeEffectView : BaseView
     {
         Soldier.UnFreezeMovement();
         shipEnteringCamera.SetActive(false);
+        shipDeckCamera.Follow = commonOptions.PlayerCameraLookTarget;
+        shipDeckCamera.Node.SetActive(true);
     }
 
     private void BeginFight()
@@ -177,6 +198,5 @@ public sealed class RoadToEuropeEffectView : BaseView
         OnFightingStageEntered.Dispatch();
         changeCampUIParentSignal.Dispatch(shipBridge);
         Camp.Node.LocalPosition = Vector3.Zero;
-        framed = shipBridge;
     }
 }

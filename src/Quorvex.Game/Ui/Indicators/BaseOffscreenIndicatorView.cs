@@ -10,6 +10,12 @@ public abstract class BaseOffscreenIndicatorView : BaseView
     /// <summary>Canvas units between an arrow's centre and a side button.</summary>
     private const float ClearOfButtons = 72;
 
+    /// <summary>Canvas units between an arrow's centre and the middle of the soldier, so that no arrow hides him.</summary>
+    private const float ClearOfSoldier = 150;
+
+    /// <summary>World units from the soldier's feet to the middle of him.</summary>
+    private const float SoldierMiddle = 0.9f;
+
     public required Node indicator;
 
     /// <summary>The part that turns towards the target.</summary>
@@ -177,9 +183,31 @@ public abstract class BaseOffscreenIndicatorView : BaseView
         if (needToHide)
             Show();
 
+        var soldier = commonOptions.PlayerView.Node.Position;
+        if (isOffscreen)
+            goal = OutOfTheWay(goal, point, view.WorldToScreen(soldier + new Vector3(0, SoldierMiddle, 0)).XY());
+
         smoothingProgress += Time.Delta * smoothingSpeed;
-        RotateIndicator(point - view.WorldToScreen(commonOptions.PlayerView.Node.Position).XY(), isOffscreen);
+        RotateIndicator(point - view.WorldToScreen(soldier).XY(), isOffscreen);
         indicator.Position = Vectors.Lerp(indicator.Position, new Vector3(goal, 0), smoothingProgress);
+    }
+
+    /// <summary>
+    /// Where an arrow goes instead of over the soldier, who stands near a side when the shot leans: up or down its edge, out of
+    /// his way, towards its target if there is room that way.
+    /// </summary>
+    private Vector2 OutOfTheWay(Vector2 goal, Vector2 target, Vector2 soldier)
+    {
+        var room = ClearOfSoldier * Canvas.ScreenScale;
+        var sideways = goal.X - soldier.X;
+        if (Vector2.DistanceSquared(goal, soldier) >= room * room)
+            return goal;
+
+        var rise = MathF.Sqrt(room * room - sideways * sideways);
+        var (towards, away) = target.Y >= soldier.Y ? (soldier.Y + rise, soldier.Y - rise) : (soldier.Y - rise, soldier.Y + rise);
+        var y = towards >= Limits.Min.Y && towards <= Limits.Max.Y ? towards : away;
+        var moved = new Vector2(goal.X, Math.Clamp(y, Limits.Min.Y, Limits.Max.Y));
+        return commonOptions.PlayArea is { } area ? area.KeptClear(moved, ClearOfButtons) : moved;
     }
 }
 

@@ -3,7 +3,10 @@ namespace Quorvex.Game.Ui.Indicators;
 /// <summary>Points at the nearest landmark between fights.</summary>
 public sealed class LandmarkOffscreenIndicatorView : BaseOffscreenIndicatorView;
 
-/// <summary>Looks for that landmark once a second, when there are landmarks at all.</summary>
+/// <summary>
+/// Looks for that landmark once a second, when there are landmarks at all. From the boarding of the ship for the sea crossing
+/// until the level reloads on the far side no landmark can be reached, and the arrow would only stand out over the sea.
+/// </summary>
 public sealed class LandmarkOffscreenIndicatorMediator : BaseOffscreenIndicatorMediator<LandmarkOffscreenIndicatorView>
 {
     private const float SearchPeriod = 1;
@@ -11,11 +14,21 @@ public sealed class LandmarkOffscreenIndicatorMediator : BaseOffscreenIndicatorM
     [Inject] private readonly RemoteConfigOptions config = null!;
     [Inject] private readonly LandmarksManager landmarksManager = null!;
     [Inject] private readonly IGameModel gameModel = null!;
+    [Inject] private readonly StartRoadToEuropeEffectSignal boarding = null!;
+
+    private bool isAtSea;
 
     protected override void OnRegister()
     {
-        if (config.LandmarksEnabled)
-            base.OnRegister();
+        if (!config.LandmarksEnabled)
+            return;
+
+        base.OnRegister();
+        Listen(boarding, () =>
+        {
+            isAtSea = true;
+            View.SetTarget(null);
+        });
     }
 
     // The search stops whenever the HUD is switched off, so it starts here.
@@ -29,7 +42,7 @@ public sealed class LandmarkOffscreenIndicatorMediator : BaseOffscreenIndicatorM
     {
         while (true)
         {
-            var isFighting = landmarksManager.IsLiberatingActive || gameModel.IsLevelGoing;
+            var isFighting = landmarksManager.IsLiberatingActive || gameModel.IsLevelGoing || isAtSea;
             View.SetTarget(isFighting ? null : landmarksManager.GetClosestActiveLandmark()?.Transform);
             yield return Wait.Seconds(SearchPeriod);
         }

@@ -1,0 +1,45 @@
+namespace Quorvex.Engine.Ui.World;
+
+/// <summary>
+/// Slides a panel that hangs in the world sideways, from where its parent holds it, so that it stays between two margins
+/// of the screen: the HUD's button columns and counters, which are drawn over it.
+/// </summary>
+public sealed class ScreenSideClamp : Component
+{
+    private Vector3 restingPlace;
+
+    /// <summary>Half the panel's width, in world units.</summary>
+    public float HalfWidth { get; init; }
+
+    /// <summary>Reference pixels at the left and at the right of the screen that the panel keeps out of.</summary>
+    public float LeftMargin { get; init; }
+
+    public float RightMargin { get; init; }
+
+    /// <summary>
+    /// Where the panel should stand for its middle, at <paramref name="anchor"/> when it fits there, to keep its
+    /// <paramref name="halfWidth"/> clear of the margins; a panel wider than the room between them is centred in it.
+    /// </summary>
+    public static Vector3 Clear(Camera camera, Vector3 anchor, float halfWidth, float leftMargin, float rightMargin)
+    {
+        var right = camera.Node.Right;
+        var middle = camera.WorldToScreen(anchor).X;
+        var halfPixels = MathF.Abs(camera.WorldToScreen(anchor + right * halfWidth).X - middle);
+        if (halfPixels <= 0 || halfWidth <= 0)
+            return anchor;
+
+        var left = leftMargin * Canvas.ScreenScale;
+        var end = App.ScreenSize.X - rightMargin * Canvas.ScreenScale;
+        var shift = 2 * halfPixels > end - left ? (left + end) / 2 - middle
+            : Math.Max(0, left - (middle - halfPixels)) + Math.Min(0, end - (middle + halfPixels));
+        return anchor + right * (shift * halfWidth / halfPixels);
+    }
+
+    protected override void OnCreated() => restingPlace = Node.LocalPosition;
+
+    protected override void OnLateUpdate()
+    {
+        if (Camera.Main is { } camera && Node.Parent is { } parent)
+            Node.Position = Clear(camera, parent.ToWorld(restingPlace), HalfWidth, LeftMargin, RightMargin);
+    }
+}
