@@ -36,6 +36,9 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     // next state.
     private const float CampWalkSeconds = 90;
 
+    // A pad further than this on foot is left for good: the towers far behind the fight do not help it.
+    private const float FarthestPadWalk = 100;
+
     private const int FrugalMostAttempts = 10;
     private const int MergedTogether = 3;
 
@@ -605,7 +608,10 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
             .Where(price => price.Type == CurrencyType.Soft).Select(price => price.Amount).DefaultIfEmpty().Min();
     }
 
-    /// <summary>The pad nearest on foot whose next step the coins pay for: one seen across a fence may lie far round by the road.</summary>
+    /// <summary>
+    /// The pad nearest on foot whose next step the coins pay for. One seen across a fence may lie far round by the road, as the
+    /// states behind do from beyond the sea; a player leaves those, and the bot would give them up one by one for minutes.
+    /// </summary>
     private Vector3? AffordableTowerPoint()
     {
         var coins = Coins;
@@ -615,7 +621,10 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
             .Select(PadOf)
             .OfType<Vector3>()
             .Where(pad => !padPatience.IsGivenUp(pad))
-            .OrderBy(pad => Walker.WayLength(soldier, pad))
+            .Select(pad => (Pad: pad, Way: Walker.WayLength(soldier, pad)))
+            .Where(pad => pad.Way <= FarthestPadWalk)
+            .OrderBy(pad => pad.Way)
+            .Select(pad => pad.Pad)
             .Cast<Vector3?>()
             .FirstOrDefault();
     }
