@@ -50,6 +50,9 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     private const float CampLow = 0.7f;
     private const float CampMended = 0.95f;
 
+    // How far out into the heal zone he stands, as a share of its reach: clear of the camp's body, well inside the edge.
+    private const float HealStandShare = 0.8f;
+
     // The upgrade popup is looked in on at most this often, so that an upgrade it cannot pay for costs no more than a glance.
     private const float UpgradeLookSeconds = 20;
 
@@ -576,7 +579,20 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
 
         var health = camp.CurrentHitPoints / camp.MaxHitPoints;
         mending = health < CampLow || (mending && health < CampMended);
-        return mending ? camp.healTrigger.Node.Position : null;
+        return mending ? HealStand(camp) : null;
+    }
+
+    /// <summary>
+    /// Where the soldier stands to heal the camp: the zone is a ring round the camp's solid body, whose middle he can never
+    /// reach, so he stops on his own side of the camp between the body and the zone's edge, and the camp heals while he stands.
+    /// </summary>
+    private Vector3 HealStand(PlayerCampView camp)
+    {
+        var zone = camp.healTrigger.Node;
+        var centre = zone.Position;
+        var reach = (zone.Get<SphereCollider>()?.Radius ?? 0) * zone.WorldScale.X;
+        var side = (game.Soldier.Node.Position - centre).Flat();
+        return reach <= 0 || side.Length() < 1e-3f ? centre : centre + side.Normalized() * (reach * HealStandShare);
     }
 
     private Vector3? CampUpgradeZone() => CampUpgradePrice() is null ? null : game.FindAll<PlayerCampView>().FirstOrDefault()?.upgradeTriggerTransform.Position;
