@@ -3,9 +3,11 @@ namespace Quorvex.Game.Tests.Meta;
 public sealed class TournamentScreenTests
 {
     [Theory]
-    [InlineData("Claim", 1)]
-    [InlineData("Claim x2", 2)]
-    public void TheEndPaysThePrizesItShowsOnceThoughTheCycleHasMovedOn(string button, int multiplier) => Profile.PlayAt(5, game =>
+    [InlineData(1, "Claim")]
+    [InlineData(2, "Claim x2", "Grant reward")]
+    // An ad that does not play leaves the plain claim to take the prizes.
+    [InlineData(1, "Claim x2", "Fail to show", "Claim")]
+    public void TheEndPaysThePrizesItShowsOnceThoughTheCycleHasMovedOn(int multiplier, params string[] presses) => Profile.PlayAt(5, game =>
     {
         var tournaments = game.Get<TournamentManager>();
         game.ShiftClock(game.Save.NextTournamentStartTime.AddMinutes(1) - DateManager.Now);
@@ -18,9 +20,11 @@ public sealed class TournamentScreenTests
         game.SetCoins(0);
         game.Do(tournaments.EndTournament);
         game.WaitUntil(() => game.Shows("1 PLACE!"));
-        game.Press(button);
-        if (multiplier == 2)
-            game.Press("Grant reward");
+        if (presses.Contains("Fail to show"))
+            game.ExpectError("Tournament reward ad failed!");
+
+        foreach (var press in presses)
+            game.Press(press);
 
         game.WaitUntil(() => !game.IsOpen(SceneViewType.TournamentReceivePopup), 10);
         var coins = won.Where(prize => prize.CurrencyType == CurrencyType.Soft).Sum(prize => prize.Amount) * multiplier;
