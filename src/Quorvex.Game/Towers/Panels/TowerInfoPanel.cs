@@ -98,7 +98,7 @@ public sealed class TowerInfoPanel : Component
         UpdateColorOfUpgradePrice(enoughMoney);
     }
 
-    public void UpdateColorOfUpgradePrice(bool enoughMoney) => upgradeCost.Color = enoughMoney ? Color.White : Color.Hex(0xFF6B70);
+    public void UpdateColorOfUpgradePrice(bool enoughMoney) => upgradeCost.Color = enoughMoney ? Color.White : Color.Red;
 
     public void SetUpgradeButtonShown(bool shown) => upgradeButton.Node.SetActive(shown);
 

@@ -9,7 +9,7 @@ namespace Quorvex.Game.Weapons.Page;
 public sealed class MainWeaponInWeaponPage : Component
 {
     public const string UpgradeTerm = "UpgradePlayerPopup/upgrade_parameter";
-    private static readonly Color Short = Color.Hex(0xFF6B70);
+    private static readonly Color Short = new(1, 0, 0, 1);
 
     public required Button UpgradeButton;
     public required Button EquipButton;

@@ -6,7 +6,7 @@ public sealed class NewWeaponPopupView : BaseScenePopupView
     public const string MaximumTrigger = "maximum";
 
     private static readonly Color Enough = new(1, 1, 1, 1);
-    private static readonly Color Short = Color.Hex(0xFF6B70);
+    private static readonly Color Short = new(1, 0, 0, 1);
 
     [Inject] private readonly CurrencyManager currencyManager = null!;
     [Inject] private readonly DataManager dataManager = null!;
