@@ -7,6 +7,7 @@ public sealed class TournamentScreenTests
     [InlineData(2, "Claim x2", "Grant reward")]
     // An ad that does not play leaves the plain claim to take the prizes.
     [InlineData(1, "Claim x2", "Fail to show", "Claim")]
+    [InlineData(1, "Claim x2", "Close", "Claim")]
     public void TheEndPaysThePrizesItShowsOnceThoughTheCycleHasMovedOn(int multiplier, params string[] presses) => Profile.PlayAt(5, game =>
     {
         var tournaments = game.Get<TournamentManager>();

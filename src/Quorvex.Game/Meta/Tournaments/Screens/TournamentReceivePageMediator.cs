@@ -72,6 +72,14 @@ public sealed class TournamentReceivePageMediator : BaseScenePopupMediator<Tourn
         {
             Log.Info("Tournament reward ad watched successfully");
             ProcessClaimClicked(2);
-        }, () => Debugger.LogError("Tournament reward ad failed!"));
+        }, ProcessRewardedFailed);
+    }
+
+    // Either way the doubled claim stays shut and the plain one stays open; only an ad that could not be shown is an error,
+    // not one the player left or one there was none of.
+    private static void ProcessRewardedFailed(RewardedAdOutcome outcome)
+    {
+        if (outcome == RewardedAdOutcome.Failed)
+            Debugger.LogError("Tournament reward ad failed!");
     }
 }
