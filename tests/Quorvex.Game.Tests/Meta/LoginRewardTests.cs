@@ -74,15 +74,21 @@ public sealed class LoginRewardTests
     });
 
     [Fact]
-    public void AReturningPlayersRewardOpensOverTheMapInsteadOfHoldingItBack()
+    public void AReturningPlayersRewardOpensOverTheMapInsteadOfHoldingItBackAndAheadOfTheOfferForTheReturn()
     {
         using var profile = new Profile();
-        profile.SkipTo(3).Play(_ => { });
+        profile.SkipTo(3).Play(game =>
+        {
+            var data = game.Get<DataManager>();
+            data.DefaultSaveInfo.LastGameDate = DateManager.Now.AddDays(-2);
+            data.ImmediatelySave();
+        });
         profile.Play(game =>
         {
             game.WaitUntil(() => game.IsOpen(SceneViewType.DailyLoginReward), 10);
             var queue = game.Get<ViewsManager>().DialogPopupsOrder.ConvertAll(view => view.Type);
             Assert.Equal([SceneViewType.Menu, SceneViewType.DailyLoginReward], queue.Take(2));
+            Assert.True(queue.Count > 2, "the offer for the return is queued after the reward");
             Assert.False(game.Get<InitializeOptions>().LoadingCanvas.IsActive);
         });
     }

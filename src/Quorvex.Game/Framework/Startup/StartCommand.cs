@@ -33,10 +33,13 @@ public sealed class StartCommand : Command
         if (!string.IsNullOrEmpty(dataManager.SaveInfo.StateRewardsToRestore?.Id))
             executor.StartCoroutine(WaitRestoreReward());
 
-        ShowDailyLoginReward();
+        var rewardWaits = ShowDailyLoginReward();
         // A save that has never been played is a newcomer's, not a return.
         var lastGame = dataManager.DefaultSaveInfo.LastGameDate;
-        if (lastGame != default && (DateManager.Now - lastGame).TotalHours > config.HoursSinceLastGameToShowOffer)
+        var returned = lastGame != default && (DateManager.Now - lastGame).TotalHours > config.HoursSinceLastGameToShowOffer;
+        if (rewardWaits)
+            executor.StartCoroutine(ShowDailyLoginRewardOverTheGame(returned));
+        else if (returned)
             RequestOffer(ShowingOfferPopupCase.ReturnInGame);
 
         dataManager.SaveLastGameTime();
@@ -123,27 +126,31 @@ public sealed class StartCommand : Command
         dataManager.SetStateToRestore(new SavedStateReward());
     }
 
-    private void ShowDailyLoginReward()
+    /// <summary>Whether the daily reward is due: it is then shown once the loading screen has gone.</summary>
+    private bool ShowDailyLoginReward()
     {
         var followsLevel = config.EnableDailyLoginRewardAfterLevel;
         if (!config.EnableDailyLoginReward || (followsLevel && GlobalData.I.FirstInit))
-            return;
+            return false;
 
         var isNewPlayer = dataManager.DefaultSaveInfo.SavedLoginBonusData is null;
         dataManager.DefaultSaveInfo.SavedLoginBonusData ??= new SavedLoginBonusData();
-        if ((followsLevel || !isNewPlayer) && statsHelper.IsDailyLoginRewardReady())
-        {
-            executor.StartCoroutine(ShowDailyLoginRewardOverTheGame());
-            claimDailyLogin.Dispatch();
-        }
+        if (!(followsLevel || !isNewPlayer) || !statsHelper.IsDailyLoginRewardReady())
+            return false;
+
+        claimDailyLogin.Dispatch();
+        return true;
     }
 
     // Asked for at once, the reward would stand first in the queue while the map still loads behind the loading screen, and
     // the menu would wait behind it: the player would see the reward before the map, and the map only once it was closed.
-    private IEnumerator<Wait> ShowDailyLoginRewardOverTheGame()
+    // The offer for a return waits with it, so that it still comes after the reward.
+    private IEnumerator<Wait> ShowDailyLoginRewardOverTheGame(bool withReturnOffer)
     {
         yield return Wait.Until(() => !initializeOptions.LoadingCanvas.IsActive);
         viewsManager.ShowDialogPopup(SceneViewType.DailyLoginReward);
+        if (withReturnOffer)
+            RequestOffer(ShowingOfferPopupCase.ReturnInGame);
     }
 
     /// <summary>The first preset ever used is recorded silently; only a change from a recorded one is announced.</summary>
