@@ -127,7 +127,7 @@ public sealed class FirstLevelTests
 
     /// <summary>
     /// The camp's upgrade zone lies on the way to the second tower's pad; the lesson puts it away, so that the coins go to the tower
-    /// it asks for, and gives it back once that tower stands.
+    /// it asks for, even while the soldier mends the camp beside it, and gives it back once that tower stands.
     /// </summary>
     [Fact]
     public void OnlyTheSecondTowerLessonsPadTakesTheCoins()
@@ -137,16 +137,25 @@ public sealed class FirstLevelTests
             save.ShowedOnceHints.Remove("tower2");
             save.DoneTutorials.Remove(TutorialType.TowerUpgrade);
             save.SoftCount = 200;
+            save.CampHP = 5;
         });
         profile.Play(game =>
         {
             game.StartPlaying();
             game.WaitUntil(() => game.GuideTarget?.Get<HintObjectView>() is { Id: "tower2" });
-            var zone = game.Get<CommonOptions>().PlayerCampView.upgradeTriggerTransform;
+            var camp = game.Get<CommonOptions>().PlayerCampView;
+            var zone = camp.upgradeTriggerTransform;
             Assert.False(zone.IsLive);
             game.Teleport(zone.Position);
             game.Wait(2);
             Assert.Equal(200, game.Coins());
+
+            // Each coin the heal zone takes sets the camp's zones anew.
+            game.Teleport(camp.Node.Position + (zone.Position - camp.Node.Position).Flat().Normalized() * 3);
+            Assert.True(game.TryWaitUntil(() => game.Coins() < 200, 3), "The camp is not mended.");
+            game.Wait(1);
+            Assert.False(zone.IsLive);
+            game.SetCoins(200);
 
             var target = game.GuideTarget!;
             var point = game.FindAll<TowerPointView>().MinBy(point => Vector3.Distance(point.Node.Position, target.Position))!;

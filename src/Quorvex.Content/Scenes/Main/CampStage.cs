@@ -39,7 +39,8 @@ public static class CampStage
             Recipes.Looping(Recipes.Rising(ParticleShapes.Plus, Palette.Gem, HealZoneRadius - 0.5f, 0.28f) with { Rate = 1.5f }));
         healFx.Duration = 0.25f;
 
-        var upgradeZone = new Node("Upgrade zone").At(0, 0.02f, -4.75f).Under(camp).Holding(
+        // The camp switches the zone itself by the state it stands in; a lesson that puts it away switches its holder.
+        var upgradeZone = new Node("Upgrade zone").At(0, 0.02f, -4.75f).Under(camp.AddChild("Upgrade zone holder")).Holding(
             Pads.Round(UpgradeZoneRadius, Palette.Coin),
             PadSigns.UpArrow(1.05f).At(0, 0, 0.42f),
             // The camp's own flag stands in front of the zone where the camp parks with its back to it.

@@ -24,6 +24,9 @@ public sealed class CampUpgradeLock : BaseView
             return;
 
         locked = true;
-        hint.objectToDisableList.Add(new ObjectToDisable(commonOptions.PlayerCampView.upgradeTriggerTransform));
+        // The camp switches the zone on again whenever its hit points change, as while it is mended during the lesson, so the
+        // lesson holds the zone's holder instead.
+        var zone = commonOptions.PlayerCampView.upgradeTriggerTransform;
+        hint.objectToDisableList.Add(new ObjectToDisable(zone.Parent!));
     }
 }
