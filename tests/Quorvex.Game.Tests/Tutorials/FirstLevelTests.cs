@@ -104,12 +104,7 @@ public sealed class FirstLevelTests
     [Fact]
     public void ASecondTowerLessonLeftUndoneGoesWhenTheFightStarts()
     {
-        using var profile = new Profile { Preset = Presets.Default }.SkipTo(1).EditSave(save =>
-        {
-            save.ShowedOnceHints.Remove("tower2");
-            save.DoneTutorials.Remove(TutorialType.TowerUpgrade);
-            save.SoftCount = 200;
-        });
+        using var profile = BeforeTheSecondTowerLesson();
         profile.Play(game =>
         {
             var banner = Localization.Translate("TextHints/" + HintsManager.SecondTowerKey);
@@ -132,13 +127,7 @@ public sealed class FirstLevelTests
     [Fact]
     public void OnlyTheSecondTowerLessonsPadTakesTheCoins()
     {
-        using var profile = new Profile { Preset = Presets.Default }.SkipTo(1).EditSave(save =>
-        {
-            save.ShowedOnceHints.Remove("tower2");
-            save.DoneTutorials.Remove(TutorialType.TowerUpgrade);
-            save.SoftCount = 200;
-            save.CampHP = 5;
-        });
+        using var profile = BeforeTheSecondTowerLesson(save => save.CampHP = 5);
         profile.Play(game =>
         {
             game.StartPlaying();
@@ -196,6 +185,16 @@ public sealed class FirstLevelTests
             Assert.Contains(TutorialType.Basic, game.Profile.ReadSave().DoneTutorials);
         }, CampaignPlay.PlainLevels);
     }
+
+    /// <summary>The second state with 200 coins, its second tower's lesson not yet shown.</summary>
+    private static Profile BeforeTheSecondTowerLesson(Action<SaveInfo>? edit = null) =>
+        new Profile { Preset = Presets.Default }.SkipTo(1).EditSave(save =>
+        {
+            save.ShowedOnceHints.Remove("tower2");
+            save.DoneTutorials.Remove(TutorialType.TowerUpgrade);
+            save.SoftCount = 200;
+            edit?.Invoke(save);
+        });
 
     private static void FollowGuide(GameDriver game)
     {
