@@ -137,6 +137,56 @@ public sealed class SeaTests
         }, () => PresetLibrary.Expand<ABTestsConfig>(config => config.EnableLandmarks = true));
     }
 
+    /// <summary>
+    /// Walking along the shore's wall on either side of the quay, and turning onto it round the corner of its mouth, the soldier
+    /// slides past the corner instead of catching on it.
+    /// </summary>
+    [Fact]
+    public void TheSoldierWalksRoundTheCornersOfTheQuaysMouth()
+    {
+        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(41).EditSave(save => save.WaterLevelComplete = false);
+        profile.Play(game =>
+        {
+            game.WaitUntil(() => game.FindAll<RoadToEuropePointView>().Count == 1);
+            var harbour = CampaignAtlas.Usa.Harbour;
+            var (left, right) = Quay.Rails(harbour, Landmass.HarbourWall(CampaignAtlas.Usa));
+            foreach (var mouth in new[] { left[0], right[0] })
+            {
+                var side = MathF.Sign(mouth.X);
+                foreach (var (start, heading) in new[]
+                {
+                    // Along the wall towards the quay, leaning into the wall; and from the quay's end back along its rail.
+                    (mouth + new Vector2(side * 3, -1.8f), new Vector2(-side, 0.6f)),
+                    (mouth + new Vector2(side * 3, -1.8f), new Vector2(-side, 0.3f)),
+                    (mouth + new Vector2(side * 3, -1.8f), new Vector2(-side, 0.45f)),
+                    (new Vector2(side * (Quay.HalfWidth - 0.6f), Quay.Length - 0.8f), new Vector2(0.3f * side, -1)),
+                    (new Vector2(0, Quay.Length - 1), new Vector2(side, -0.8f)),
+                })
+                {
+                    game.LetGo();
+                    game.Teleport(World(harbour, start));
+                    var before = harbour.ToLocal(game.Soldier.Node.Position.XZ());
+                    var direction = World(harbour, start + Vector2.Normalize(heading)) - World(harbour, start);
+                    game.Wait(0.2f);
+                    for (var tick = 0; tick < 25; tick++)
+                    {
+                        game.Steer(Vector3.Normalize(direction));
+                        game.Wait(0.1f);
+                    }
+
+                    var after = harbour.ToLocal(game.Soldier.Node.Position.XZ());
+                    Assert.True(heading.Y > 0 ? after.Y > mouth.Y + 0.5f : after.Y < mouth.Y - 1, $"From {before} heading {heading} he stopped at {after}, by the corner at {mouth}. " + string.Join(" ", Landmass.HarbourWall(CampaignAtlas.Usa).Select(harbour.ToLocal).Where(p => p.Length() < 12)));
+                }
+            }
+        }, CampaignPlay.PlainLevels);
+
+        static Vector3 World(MapSite site, Vector2 local)
+        {
+            var ahead = Vector2.Normalize(site.Facing);
+            return (site.Position - ahead.Leftward() * local.X + ahead * local.Y).OnGround();
+        }
+    }
+
     [Fact]
     public void TheFerrySailsToTheOtherMapAndLetsTheSoldierAshore() => WinTests.Play(41, game =>
     {

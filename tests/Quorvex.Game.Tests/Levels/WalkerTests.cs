@@ -30,15 +30,26 @@ public sealed class WalkerTests
             var pad = game.FindAll<BaseTowerPointView>().Where(point => point.Node.Parent?.Parent?.Name == "Bavaria")
                 .Select(point => point.buildTrigger.Node.IsLive ? point.buildTrigger.Node.Position : point.upgradeTrigger.Node.Position)
                 .MinBy(pad => Vector3.Distance(pad, start));
-            var onFoot = Walker.WayLength(start, pad);
+            var onFoot = FootWay.Length(start, pad);
             Assert.True(onFoot > 3 * Vector3.Distance(start, pad), $"{onFoot} m on foot, {Vector3.Distance(start, pad)} straight");
+
+            // The guide leads the same way: to where the road can be reached straight, not across the fence.
+            var leg = FootWay.NextLeg(start, pad);
+            Assert.True(FootWay.IsOpen(start, leg) && FootWay.Length(leg, pad) < onFoot - 1, $"The way to {pad} goes on from {leg}.");
+            var guide = game.Find<HintDirectionArrowView>();
+            game.Wait(2);
+            if (guide.Target is { } target && !FootWay.IsOpen(game.Soldier.Node.Position, target.Position))
+            {
+                var tip = 2 * guide.arrowSpriteTransform.Position - game.Soldier.Node.Position;
+                Assert.True(FootWay.IsOpen(game.Soldier.Node.Position, tip), $"The guide to {target.Position} runs across a fence to {tip}.");
+            }
 
             var walker = new Walker(game);
             for (var tick = 0; tick < 20 / Tick; tick++)
                 Walk(game, walker, pad);
 
             // Turning back towards the fence whenever the road led away from the pad as the crow flies left him where he began.
-            Assert.True(Walker.WayLength(game.Soldier.Node.Position, pad) < onFoot - 60, $"{Walker.WayLength(game.Soldier.Node.Position, pad)} m of {onFoot} left");
+            Assert.True(FootWay.Length(game.Soldier.Node.Position, pad) < onFoot - 60, $"{FootWay.Length(game.Soldier.Node.Position, pad)} m of {onFoot} left");
 
             var attack = game.FindAll<AttackPointView>().Single(point => point.Node.LocalScale != Vector3.Zero && point.Node.IsLive).Node.Position;
             for (var tick = 0; tick < 60 / Tick && !game.Get<IGameModel>().IsLevelGoing; tick++)

@@ -637,7 +637,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
             .Select(PadOf)
             .OfType<Vector3>()
             .Where(pad => !padPatience.IsGivenUp(pad))
-            .Select(pad => (Pad: pad, Way: Walker.WayLength(soldier, pad)))
+            .Select(pad => (Pad: pad, Way: FootWay.Length(soldier, pad)))
             .Where(pad => pad.Way <= FarthestPadWalk)
             .OrderBy(pad => pad.Way)
             .Select(pad => pad.Pad)

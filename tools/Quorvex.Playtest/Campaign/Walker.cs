@@ -12,7 +12,6 @@ internal sealed class Walker(GameDriver game)
     private const float StuckDistance = 0.3f;
     private const float SidestepSeconds = 1;
     private const float RoadLookAhead = 2.5f;
-    private static readonly Vector3 Chest = new(0, 0.4f, 0);
 
     private Vector3 lastPlace;
     private float lastMoveAt = Time.Now;
@@ -40,7 +39,7 @@ internal sealed class Walker(GameDriver game)
         }
 
         // Along the road the way comes nearer while the destination, seen straight across a fence, may first lie further off.
-        var route = Route(soldier, destination!.Value, detours.WayFor(destination.Value, WayLength(soldier, destination.Value), Time.Now));
+        var route = Route(soldier, destination!.Value, detours.WayFor(destination.Value, FootWay.Length(soldier, destination.Value), Time.Now));
         var heading = route.Length() > 1e-3f ? route.Normalized() : way.Normalized();
         if (Time.Now < sidestepUntil)
             heading = Vector3.Normalize(new Vector3(-heading.Z, 0, heading.X) * side + heading * 0.2f);
@@ -54,29 +53,13 @@ internal sealed class Walker(GameDriver game)
     /// </summary>
     private static Vector3 Route(Vector3 soldier, Vector3 destination, int detour)
     {
-        if (detour == 1 || IsOpen(soldier, destination) || EnemyStatesMap.Instance?.pathSpline is not { Length: > 0 } road)
+        if (detour == 1 || FootWay.IsOpen(soldier, destination) || EnemyStatesMap.Instance?.pathSpline is not { Length: > 0 } road)
             return (destination - soldier).Flat();
 
         var (here, there) = (road.Project(soldier), road.Project(destination));
         var onward = there > here == (detour == 0);
         var ahead = road.PositionAt(road.Travel(here, onward ? RoadLookAhead : -RoadLookAhead));
-        return ((IsOpen(soldier, ahead) ? ahead : road.PositionAt(here)) - soldier).Flat();
-    }
-
-    /// <summary>How far he has to walk: straight where nothing fences it off, otherwise to the road, along it and off it again.</summary>
-    public static float WayLength(Vector3 from, Vector3 to)
-    {
-        if (IsOpen(from, to) || EnemyStatesMap.Instance?.pathSpline is not { Length: > 0 } road)
-            return (to - from).Flat().Length();
-
-        var (here, there) = (road.Project(from), road.Project(to));
-        return (road.PositionAt(here) - from).Flat().Length() + road.LengthBetween(here, there) + (to - road.PositionAt(there)).Flat().Length();
-    }
-
-    private static bool IsOpen(Vector3 from, Vector3 to)
-    {
-        var way = (to - from).Flat();
-        return way.Length() < 1e-3f || Physics.Raycast(from.Flat() + Chest, way.Normalized(), way.Length(), LayerMask.Of(Layers.StateFence)) is null;
+        return ((FootWay.IsOpen(soldier, ahead) ? ahead : road.PositionAt(here)) - soldier).Flat();
     }
 
     public void Stop()

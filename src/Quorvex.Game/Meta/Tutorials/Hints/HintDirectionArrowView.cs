@@ -28,7 +28,11 @@ public sealed class HintDirectionArrowView : BaseView
     [Inject] private readonly CommonOptions commonOptions = null!;
     [Inject] private readonly EnemiesManager enemiesManager = null!;
 
+    // The way is worked out again only once the soldier or the target has moved this far.
+    private const float LegRefreshDistance = 0.3f;
+
     private float currentDistance;
+    private (Vector3 From, Vector3 To, Vector3 Leg)? lastLeg;
     private bool playerIsFollowed;
     private bool showingTextHint;
     private Tween? fade;
@@ -131,28 +135,43 @@ public sealed class HintDirectionArrowView : BaseView
             FadeTo(1, SpriteFadingSeconds);
     }
 
+    /// <summary>
+    /// The arrow runs as far as the soldier can walk straight: where a fence stands between him and the target it leads to
+    /// the gate on the road instead, and the marker stays on the target.
+    /// </summary>
     private void Place(Node target)
     {
         var from = commonOptions.PlayerView.Node.Position with { Y = Height };
         var to = target.Position with { Y = Height };
+        var leg = LegTowards(from, to);
         var distance = Vector3.Distance(from, to);
         if (UsesSprite)
         {
-            PlaceArrow(from, to, distance);
+            PlaceArrow(from, leg, to);
             return;
         }
 
         lineRenderer.Points[0] = from;
-        lineRenderer.Points[1] = to;
+        lineRenderer.Points[1] = leg;
         if (distance <= hidingDistance)
             Alpha = distance / hidingDistance;
     }
 
-    private void PlaceArrow(Vector3 from, Vector3 to, float distance)
+    private Vector3 LegTowards(Vector3 from, Vector3 to)
     {
-        currentDistance = MathF.Min(currentDistance + Time.Delta * showingSpeed, distance);
-        arrowSpriteTransform.Position = Vectors.MoveTowards(from, to, currentDistance / 2);
-        arrowSpriteTransform.LookAt(to);
+        if (lastLeg is { } last && Vector3.Distance(last.From, from) < LegRefreshDistance && Vector3.Distance(last.To, to) < LegRefreshDistance)
+            return last.Leg;
+
+        var leg = FootWay.NextLeg(from, to) with { Y = Height };
+        lastLeg = (from, to, leg);
+        return leg;
+    }
+
+    private void PlaceArrow(Vector3 from, Vector3 leg, Vector3 to)
+    {
+        currentDistance = MathF.Min(currentDistance + Time.Delta * showingSpeed, Vector3.Distance(from, leg));
+        arrowSpriteTransform.Position = Vectors.MoveTowards(from, leg, currentDistance / 2);
+        arrowSpriteTransform.LookAt(leg);
         arrowSpriteRenderer.Size = arrowSpriteRenderer.Size with { X = currentDistance };
 
         var scroll = -Scalar.Wrap(Time.Now * 2, 1);
