@@ -46,6 +46,27 @@ public sealed class InventoryPageTests
     });
 
     [Fact]
+    public void TakingAnItemOffFromItsCardBringsTheListBackToItsTop() => Profile.PlayAt(12, game =>
+    {
+        var worn = Give(game, "FieldVest");
+        for (var spare = 0; spare < 16; spare++)
+            Give(game, "Shotgun");
+
+        var page = OpenInventory(game);
+        var vest = CellOf(game, page, worn);
+        game.Do(() => page.weaponScrollRect.VerticalPosition = 0);
+        game.Wait(0.2f);
+        Assert.True(page.weaponScrollRect.VerticalPosition < 0.5f, "the spare shotguns make the list longer than its view");
+
+        game.Press(vest);
+        game.WaitUntil(() => game.IsOpen(SceneViewType.InventoryItemInfoPopup));
+        game.Press(Localization.Translate("Inventory/unequip"));
+        game.WaitUntil(() => !game.IsOpen(SceneViewType.InventoryItemInfoPopup));
+        Assert.DoesNotContain(worn, game.Save.SelectedInventoryEquipmentInfos);
+        Assert.Equal(1, page.weaponScrollRect.VerticalPosition, 0.01f);
+    });
+
+    [Fact]
     public void AnItemThatAChestPutsOnRaisesThePowerThePageShows() => Profile.PlayAt(12, game =>
     {
         var page = OpenInventory(game);

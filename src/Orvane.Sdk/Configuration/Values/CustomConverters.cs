@@ -18,8 +18,8 @@ public static class CustomConverters
         new ComponentsConverter<Rect, float>(
             ["x", "y", "w", "h"], r => [r.Min.X, r.Min.Y, r.Width, r.Height],
             (_, c) => new(new(c[0], c[1]), new(c[0] + c[2], c[1] + c[3]))),
-        new ComponentsConverter<IntRect,
-        int>(["x", "y", "w", "h"], r => [r.X, r.Y, r.Width, r.Height], (_, c) => new(c[0], c[1], c[2], c[3])),
+        new ComponentsConverter<IntRect, int>(
+            ["x", "y", "w", "h"], r => [r.X, r.Y, r.Width, r.Height], (_, c) => new(c[0], c[1], c[2], c[3])),
         new InsetsConverter(),
     ];
 

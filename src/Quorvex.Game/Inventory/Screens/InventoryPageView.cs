@@ -234,10 +234,20 @@ public sealed class InventoryPageView : BaseMenuPageView
         SortItems(CurrentPage != InventoryPage.Equipment);
     });
 
+    /// <summary>Equips the card's item into a free slot, or takes it off, and brings the list back to its top.</summary>
     public void ChangeEquippedStatusForItem(InventoryItem cell)
     {
         equipmentHandler.ChangeEquippedStatusForItem(cell);
+        ScrollUp();
         SetContainersActive();
+    }
+
+    /// <summary>At once, where a carried cell's scroll glides: the list has just been sorted anew, and shows from its start.</summary>
+    private void ScrollUp()
+    {
+        weaponScrollRect.Content.Rebuild();
+        weaponScrollRect.StopMovement();
+        weaponScrollRect.VerticalPosition = 1;
     }
 
     public void ProcessTotalPowerChange(int previous, int current) =>
