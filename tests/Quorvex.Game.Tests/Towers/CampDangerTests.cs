@@ -20,8 +20,11 @@ public sealed class CampDangerTests
 
         Arena.Kill(tower);
         game.Wait(1);
+        // A walker that has only come through the gate does not count as an attacker yet: it is a threat once it nears the camp.
         arena.Attack();
         var walker = arena.Spawn(EnemyType.Default);
+        game.Wait(0.5f);
+        Assert.Equal(CampDangerType.None, camp.DangerType);
         game.WaitUntil(() => camp.DangerType == CampDangerType.Danger, 40);
         Assert.True(Vector3.Distance(walker.Transform.Position, camp.Node.Position) < 2 * camp.dangerRadius);
     });
