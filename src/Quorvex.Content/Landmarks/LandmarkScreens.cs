@@ -46,6 +46,7 @@ public static class LandmarkScreens
             halfWidth = PanelWidth / 2 * WorldUnitsPerPixel,
             screenLeftMargin = HudSlots.LeftClearance,
             screenRightMargin = HudSlots.RightClearance,
+            screenTopMargin = HudSlots.TopClearance,
             easyColor = Skin.Gain,
             mediumColor = Skin.Gold,
             hardColor = Skin.Loss,
@@ -71,6 +72,7 @@ public static class LandmarkScreens
             halfWidth = PanelWidth / 2 * WorldUnitsPerPixel,
             screenLeftMargin = HudSlots.LeftClearance,
             screenRightMargin = HudSlots.RightClearance,
+            screenTopMargin = HudSlots.TopClearance,
             fadeOutTime = 0.6f,
         });
     }

@@ -115,6 +115,35 @@ public sealed class SideColumnsTests
         });
     }
 
+    /// <summary>
+    /// A guide that starts to point at a place under a side column while the soldier stands still, as at the opening of a level,
+    /// brings the shot round to it at once, not only once he walks.
+    /// </summary>
+    [Fact]
+    public void TheShotFramesWhatTheGuideLeadsToBeforeTheSoldierTakesAStep()
+    {
+        using var profile = new Profile();
+        profile.SkipTo(12).PlayLevel(game =>
+        {
+            var common = game.Get<CommonOptions>();
+            var area = common.PlayArea!;
+            Vector2 OnScreen(Vector3 point) => common.MainCamera.WorldToScreen(point).XY();
+            game.Wait(2);
+
+            // Just under the left column, level with the soldier.
+            var soldier = common.PlayerView.Node.Position;
+            var west = 1f;
+            while (area.Clearance(OnScreen(soldier - new Vector3(west, 0, 0)), 0) == 0)
+                west += 0.1f;
+
+            var mark = SceneLoader.Active.Add(new Node("Mark").At(soldier - new Vector3(west, 0, 0)));
+            game.Do(() => game.Find<HintDirectionArrowView>().Show(new HintRequest(mark, "")));
+            game.Wait(2);
+            Assert.Equal(soldier, common.PlayerView.Node.Position);
+            Assert.True(area.Clearance(OnScreen(mark.Position), 0) == 0, $"The mark is at {OnScreen(mark.Position)}");
+        });
+    }
+
     private static Node[] ShowEverySideButton(GameDriver game)
     {
         var switcher = game.Find<InGameButtonsSwitcherView>(includeInactive: true);

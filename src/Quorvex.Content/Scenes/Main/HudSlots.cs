@@ -22,6 +22,10 @@ public sealed class HudSlots
     public const float LeftClearance = 190;
     public const float RightClearance = 264;
 
+    /// <summary>How far down from the top of the screen the HUD's top row reaches: the pause and home buttons with the XP bar under
+    /// them, and the counters on the right, which go lowest.</summary>
+    public const float TopClearance = -NoticesTop;
+
     public HudSlots(Node ui)
     {
         Indicators = Boxes.Screen("Indicators", CanvasOrders.Indicators).Under(ui);

@@ -64,7 +64,7 @@ public static class CraftKinds
 
         var boat = rig.Blueprint(type, EnemyCategory.LandTech, isGunboat ? 2.7f : 1.4f, halfLength * 0.75f, SoundType.None);
         boat.ReachBelow = 0.3f;
-        boat.Controller = new ShipEnemy { canAttackCamp = true };
+        boat.Controller = new ShipEnemy();
         boat.Mover = new ShipMover();
         boat.Fx = new ShipEnemyFx
         {
@@ -83,7 +83,7 @@ public static class CraftKinds
         Recipes.OnDemand(out var smoke, loop: true, Recipes.Smoke(0.8f, 26), Recipes.Fire(0.7f)).Under(rig.Root);
         var bomber = rig.Blueprint(type, EnemyCategory.AirTech, height, 1.4f, engine);
         bomber.ReachBelow = CruisingHeight;
-        bomber.Controller = new BaseEnemy { canAttackCamp = true, ignoresObstacles = true, isIgnoringStun = true };
+        bomber.Controller = new BaseEnemy { ignoresObstacles = true, isIgnoringStun = true };
         bomber.Data = new PlaneEnemyData();
         bomber.Mover = mover;
         bomber.Fx = new PlaneEnemyFX

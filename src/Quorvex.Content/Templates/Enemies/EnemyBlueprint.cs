@@ -31,7 +31,7 @@ public sealed class EnemyBlueprint(EnemyType type, EnemyCategory category, Node 
     public required float Radius { get; init; }
     public required BaseEnemyAnimator Animator { get; set; }
     public required BaseEnemyDeath Death { get; set; }
-    public BaseEnemy Controller { get; set; } = new() { canAttackCamp = true };
+    public BaseEnemy Controller { get; set; } = new();
     public BaseEnemyData Data { get; set; } = new();
     public BaseEnemyMover Mover { get; set; } = new CampEnemyMover();
     public BaseEnemyAttacker Attacker { get; set; } = new();

@@ -69,7 +69,6 @@ public static class InfantryKinds
                 soldier.Controller.canBreakObstacles = true;
                 break;
             case EnemyType.SWAT:
-                soldier.Controller.canAttackCamp = false;
                 soldier.Mover = new PlayerHunterEnemyMover();
                 break;
             case EnemyType.VietcongEnemy:
@@ -83,12 +82,11 @@ public static class InfantryKinds
                 GiveJets(soldier, figure);
                 break;
             case EnemyType.GeneralEnemy:
-                soldier.Controller = new GeneralEnemy { canAttackCamp = true };
+                soldier.Controller = new GeneralEnemy();
                 soldier.Mover = new CampEnemyMoverWithStopEvent();
                 break;
             case EnemyType.EnemyTowerDestroyer or EnemyType.EnemyTowerDestroyerLandMarks:
                 // It does not walk the road, so it must see the towers from where it comes in.
-                soldier.Controller.canAttackCamp = false;
                 soldier.Attacker = new TowerEnemyAttacker
                 {
                     radiusToSearchTower = type == EnemyType.EnemyTowerDestroyer ? 30 : 12,

@@ -69,7 +69,7 @@ public sealed class MachineRig
         {
             Height = height,
             Radius = radius,
-            Controller = new BaseEnemy { canAttackCamp = true, canBreakObstacles = true },
+            Controller = new BaseEnemy { canBreakObstacles = true },
             Data = new BaseEnemyData { airlandingType = EnemyAirlandingType.Platform },
             Animator = new AttackingAnimator { animator = Animator },
             Death = Wire(new BaseEnemyDeath()),

@@ -14,8 +14,7 @@ public static class SpiderKinds
         {
             Height = 1.4f * size,
             Radius = 0.8f * size,
-            Controller = level == 1 ? new BaseEnemy { canAttackCamp = true }
-                : new SpiderEnemy { canAttackCamp = true, canBreakObstacles = isQueen },
+            Controller = level == 1 ? new BaseEnemy() : new SpiderEnemy { canBreakObstacles = isQueen },
             Animator = isQueen ? QueenAnimator(model, bones, clips) : EnemyProps.CrowdAnimator(model, bones, clips),
             Death = new BaseEnemyDeath { ragdollBodies = isQueen ? [InfantryKinds.Trunk(model, size)] : [] },
             Fx = new BaseEnemyFX { extraDeathFx = isQueen ? DeathFxType.ExplosionFx : DeathFxType.None },

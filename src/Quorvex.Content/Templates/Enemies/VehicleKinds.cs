@@ -66,7 +66,6 @@ public static class VehicleKinds
         var carrier = rig.Blueprint(EnemyType.BTREnemy, EnemyCategory.LandTech, 1.8f, 1.2f, SoundType.EnemyHummer);
         carrier.Controller = new BTREnemy
         {
-            canAttackCamp = true,
             canBreakObstacles = true,
             spawnPoint = rig.Root.AddChild("Door").At(0, 0, -2),
         };

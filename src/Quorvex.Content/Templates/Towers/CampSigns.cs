@@ -4,17 +4,21 @@ namespace Quorvex.Content.Templates.Towers;
 internal sealed class CampSigns
 {
     private const float BarWidth = 320;
+    private const float BadgeSize = 96;
 
     public CampSigns()
     {
         BarBackground = Meters.Bar(BarWidth, 52, Skin.Green, out var slider);
-        var badge = Boxes.Of(96, 96, Texts.Term("Camp/level", 56, 84).Grab(out LocalizedLabel level).Pinned(Align.Center, 0, 3))
+        var badge = Boxes.Of(BadgeSize, BadgeSize, Texts.Term("Camp/level", 56, 84).Grab(out LocalizedLabel level).Pinned(Align.Center, 0, 3))
             .Backed(Skin.Disc(Skin.Blue)).Pinned(Align.Center, -BarWidth / 2 - 6);
         level.SetParameters(1);
 
         Level = level;
         Danger = Pictures.Symbol("crosshair", 150, Skin.Red).Pinned(Align.Center, 0, 115).Inactive();
-        Bar = new Node("Hit points").Holding(PadSigns.Floating("Bar", PadSigns.CampSignsOrder, BarBackground, badge, Danger))
+        // Kept under the HUD's top row and the waves bar, where a fight at the far side of the camp would hide it.
+        var floating = PadSigns.Floating("Bar", PadSigns.CampSignsOrder, BarBackground, badge, Danger)
+            .With(new ScreenTopClamp { HalfHeight = BadgeSize / 2 * PadSigns.SignScale, TopMargin = HudSlots.TopClearance });
+        Bar = new Node("Hit points").Holding(floating)
             .Add(new HitpointsBar
             {
                 progressBar = slider,

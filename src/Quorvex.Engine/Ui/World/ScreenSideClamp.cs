@@ -35,6 +35,24 @@ public sealed class ScreenSideClamp : Component
         return anchor + right * (shift * halfWidth / halfPixels);
     }
 
+    /// <summary>
+    /// Where a panel that hangs up from <paramref name="foot"/>, <paramref name="height"/> world units tall and facing the camera,
+    /// should stand so that its top keeps below the band of <paramref name="topMargin"/> reference pixels at the top of the
+    /// screen, which the HUD's top row takes. A panel that fits is left at its foot, and so is one whose foot is off the top of the
+    /// screen, which would otherwise be pulled down over ground it does not belong to.
+    /// </summary>
+    public static Vector3 ClearOfTop(Camera camera, Vector3 foot, float height, float topMargin)
+    {
+        var up = camera.Node.Up;
+        var bottom = camera.WorldToScreen(foot).Y;
+        var top = camera.WorldToScreen(foot + up * height).Y;
+        var limit = App.ScreenSize.Y - topMargin * Canvas.ScreenScale;
+        if (height <= 0 || top <= bottom || top <= limit || bottom > App.ScreenSize.Y)
+            return foot;
+
+        return foot - up * ((top - limit) * height / (top - bottom));
+    }
+
     protected override void OnCreated() => restingPlace = Node.LocalPosition;
 
     protected override void OnLateUpdate()

@@ -12,6 +12,10 @@ public partial class BaseEnemy : Component, IEnemy
     public bool canBreakObstacles;
     public bool ignoresObstacles;
     public bool useRandomSpawnPoint;
+    /// <summary>
+    /// Set on a kind that shells the camp from afar, which counts as one of the camp's attackers for as long as it is in play.
+    /// Kinds that spend themselves on the camp threaten it only once they come near, which the camp sees for itself.
+    /// </summary>
     public bool canAttackCamp;
     public bool canBeIgnored;
     public bool isIgnoringStun;

@@ -16,6 +16,10 @@ public abstract class LandmarkPanel : Component
     public float screenLeftMargin;
     public float screenRightMargin;
 
+    /// <summary>The reference pixels at the top of the screen that the HUD's top row takes: a panel that would reach into them
+    /// is lowered.</summary>
+    public float screenTopMargin;
+
     private Tween? fadeTween;
 
     public bool IsShowing { get; private set; }
@@ -42,13 +46,23 @@ public abstract class LandmarkPanel : Component
             return;
 
         canvas.Node.Rotation = camera.Node.Rotation;
-        KeepClearOfTheSides(camera);
+        KeepClearOfTheHud(camera);
     }
 
-    private void KeepClearOfTheSides(Camera camera)
+    private void KeepClearOfTheHud(Camera camera)
     {
-        if (screenLeftMargin + screenRightMargin > 0 && canvas.Node.Parent is { } anchor)
-            canvas.Node.Position = ScreenSideClamp.Clear(camera, anchor.Position, halfWidth, screenLeftMargin, screenRightMargin);
+        if (canvas.Node.Parent is not { } anchor)
+            return;
+
+        var place = anchor.Position;
+        if (screenLeftMargin + screenRightMargin > 0)
+            place = ScreenSideClamp.Clear(camera, place, halfWidth, screenLeftMargin, screenRightMargin);
+
+        // The window hangs up from the sheet, which is scaled from reference pixels to world units.
+        if (screenTopMargin > 0)
+            place = ScreenSideClamp.ClearOfTop(camera, place, panelBody.Node.Rect.Size.Y * canvas.Node.LocalScale.Y, screenTopMargin);
+
+        canvas.Node.Position = place;
     }
 
     private Tween Fade(bool isShowing, float seconds)

@@ -3,8 +3,8 @@ namespace Quorvex.Game.Player.Look;
 /// <summary>
 /// The point that the soldier's shot follows: the soldier, leant sideways and up or down the screen far enough that the pads, the
 /// camp and the enemies coming at him do not lie under the HUD's side columns, its top bar or its weapon strip. Where the shot
-/// should lean is worked out again only while the soldier walks and when a wave comes on, so that soon after he stops the view,
-/// and every panel that stands in the world, keeps still.
+/// should lean is worked out again only while the soldier walks, when a wave comes on and when the guide takes another target, so
+/// that soon after he stops the view, and every panel that stands in the world, keeps still.
 /// </summary>
 public sealed class ShotFramingView : BaseView
 {
@@ -45,6 +45,7 @@ public sealed class ShotFramingView : BaseView
     private Vector3? restingOffset;
     private (Node? Ground, Vector3 Position)? lastPlace;
     private bool wasFighting;
+    private Node? framedGuideTarget;
 
     // The farthest that something in view needs the shot to move each way, and how far back it would have to stand to show
     // them all without moving; kept between frames only to spare a closure.
@@ -72,10 +73,12 @@ public sealed class ShotFramingView : BaseView
     {
         var fighting = statesManager.CurrentEnemyState is { AttackingEnemies.ChildCount: > 0 };
         restingOffset ??= shot.FollowOffset;
-        if (Walked() || fighting && !wasFighting)
+        // A guide that points somewhere new while the soldier stands still, as it does when a level opens, must be framed then too.
+        var guideTarget = guide is { Node.IsLive: true } ? guide.Target : null;
+        if (Walked() || fighting && !wasFighting || guideTarget != framedGuideTarget)
             (goal, goalRise, goalPullBack) = GoalFraming(fighting);
 
-        wasFighting = fighting;
+        (wasFighting, framedGuideTarget) = (fighting, guideTarget);
         var share = 1 - MathF.Exp(-3 * Time.Delta / LeanSeconds);
         (lean, rise, pullBack) = (Scalar.Lerp(lean, goal, share), Scalar.Lerp(rise, goalRise, share), Scalar.Lerp(pullBack, goalPullBack, share));
         Node.Position = soldierTarget.Position + new Vector3(lean, 0, rise);

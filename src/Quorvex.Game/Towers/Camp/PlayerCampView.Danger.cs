@@ -50,8 +50,7 @@ public sealed partial class PlayerCampView
 
     private void CheckDangers()
     {
-        var closest = enemiesManager.GetClosestEnemyToAttack(enemiesManager.ActiveEnemies, commonOptions.CampBody, true);
-        var attacker = (closest?.DistanceToAttackTarget < dangerRadius, externalAttackersCount > 0) switch
+        var attacker = (IsEnemyNear(), externalAttackersCount > 0) switch
         {
             (true, true) => CampAttackerType.EnemyAndBullet,
             (true, false) => CampAttackerType.Enemy,
@@ -67,5 +66,28 @@ public sealed partial class PlayerCampView
 
         if (danger != DangerType)
             dangerTypeChanged.Dispatch(DangerType = danger);
+    }
+
+    /// <summary>
+    /// Whether an enemy that heads for the camp is within <see cref="dangerRadius"/> of it. A road walker is measured by the road it
+    /// has left, as towers rank it. Every other enemy measures its own goal (the soldier, a tower it hammers, or nothing for an
+    /// enemy gun tower), which says nothing of the camp: it counts by its straight distance to the camp, so that a fight far away
+    /// raises no alarm.
+    /// </summary>
+    private bool IsEnemyNear()
+    {
+        var camp = commonOptions.CampBody.Position;
+        foreach (var enemy in enemiesManager.ActiveEnemies)
+        {
+            if (enemy.IsDead || enemy.IsInvisible || enemy.Data is { CanFollowPlayer: true } or { IgnoreDanger: true })
+                continue;
+
+            var distance = enemy is BaseEnemy { Mover: CampEnemyMover } ? enemy.DistanceToAttackTarget
+                : Vector3.Distance(enemy.Transform.Position, camp);
+            if (distance < dangerRadius)
+                return true;
+        }
+
+        return false;
     }
 }

@@ -1,0 +1,31 @@
+namespace Quorvex.Game.Tests.Towers;
+
+public sealed class CampDangerTests
+{
+    [Fact]
+    public void OnlyAnEnemyNearTheCampRaisesTheAlarm() => Arena.Play(arena =>
+    {
+        var game = arena.Game;
+        var camp = game.Get<CommonOptions>().PlayerCampView;
+        List<CampDangerType> changes = [];
+        game.Get<CampDangerTypeChanged>().AddListener(changes.Add);
+
+        // A gun tower measures itself against the soldier: beside him, far from the camp, it is no threat to the camp.
+        var gate = arena.State.CurrentAttackPoint.Position;
+        game.Teleport(gate + (gate - camp.Node.Position).Flat().Normalized() * 6);
+        var tower = EnemyGunTower.Template.Instantiate(game.Soldier.Node.Position + Vector3.UnitX * 4, Quaternion.Identity)
+            .Require<EnemyTowerView>();
+        game.Wait(1);
+        Assert.Empty(changes);
+
+        Arena.Kill(tower);
+        game.Wait(1);
+        // A walker that has only come through the gate does not count as an attacker yet: it is a threat once it nears the camp.
+        arena.Attack();
+        var walker = arena.Spawn(EnemyType.Default);
+        game.Wait(0.5f);
+        Assert.Equal(CampDangerType.None, camp.DangerType);
+        game.WaitUntil(() => camp.DangerType == CampDangerType.Danger, 40);
+        Assert.True(Vector3.Distance(walker.Transform.Position, camp.Node.Position) < 2 * camp.dangerRadius);
+    });
+}
