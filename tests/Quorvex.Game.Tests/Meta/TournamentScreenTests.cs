@@ -32,4 +32,34 @@ public sealed class TournamentScreenTests
         Assert.Equal(coins, game.Coins());
         Assert.NotEqual(index, game.Save.CurrentTournamentIndex);
     });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATournamentThatRunsOutDuringAFightShowsItsEndOnceTheFightIsOver(bool isAtSea) => Profile.PlayAt(5, game =>
+    {
+        var tournaments = game.Get<TournamentManager>();
+        game.ShiftClock(game.Save.NextTournamentStartTime.AddMinutes(1) - DateManager.Now);
+        game.Do(tournaments.CheckAndStartTournament);
+        game.Step(2);
+        var (gameModel, states) = (game.Get<IGameModel>(), game.Get<StatesManager>());
+        game.Do(() => SetFighting(true));
+
+        game.ShiftClock(game.Save.TournamentEndTime.AddMinutes(1) - DateManager.Now);
+        game.Wait(6);
+        Assert.False(game.IsOpen(SceneViewType.TournamentReceivePopup));
+        Assert.True(game.Save.IsTournamentActive);
+
+        game.Do(() => SetFighting(false));
+        game.WaitUntil(() => game.IsOpen(SceneViewType.TournamentReceivePopup), 6);
+        Assert.False(game.Save.IsTournamentActive);
+
+        void SetFighting(bool isFighting)
+        {
+            if (isAtSea)
+                states.WaterLevelInProgress = isFighting;
+            else
+                gameModel.IsLevelGoing = isFighting;
+        }
+    });
 }

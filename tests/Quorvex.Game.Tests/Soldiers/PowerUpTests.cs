@@ -47,6 +47,38 @@ public sealed class PowerUpTests
         Assert.Equal(isTaken, game.Get<PowerUpsManager>().GetPowerUpAmount(type) != 1);
     });
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADragThatIsUnderWayWhenTheOfferOpensGoesOnUntilTheFingerLifts(bool liftsFinger) => Profile.PlayAt(3, game =>
+    {
+        var options = game.Get<PowerUpsOptions>();
+        options.WindowShowTime = WindowSeconds;
+        options.ShowCases = [new() { stateNum = game.Get<StatesManager>().CurrentEnemyStateNum, waveNum = 0 }];
+        Arena.In(game).StartAttack();
+        game.Steer(Vector3.UnitX);
+        game.WaitUntil(() => game.IsOpen(SceneViewType.PowerUpsPopup), 3);
+
+        var start = game.Soldier.Node.Position;
+        game.Step(60);
+        Assert.True(Vector3.Distance(start, game.Soldier.Node.Position) > 1, "The soldier stopped under the offer.");
+        Assert.Equal(1, Time.Scale);
+
+        if (liftsFinger)
+        {
+            game.LetGo();
+            game.Step(3);
+            Assert.True(game.IsOpen(SceneViewType.PowerUpsPopup));
+            Assert.Equal(0, Time.Scale);
+        }
+
+        // Held to the end, the offer closes by itself and leaves the fight running.
+        game.WaitUntil(() => !game.IsOpen(SceneViewType.PowerUpsPopup), WindowSeconds + 2);
+        game.LetGo();
+        game.Step(3);
+        Assert.Equal(1, Time.Scale);
+    });
+
     private const float WindowSeconds = 3;
 
     // The offer comes half a second into an attack of a state whose first wave has a show case.

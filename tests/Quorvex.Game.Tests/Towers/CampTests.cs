@@ -82,6 +82,31 @@ public sealed class CampTests
     });
 
     [Fact]
+    public void TheRepairHintWaitsForCoinsToPayWithAndGoesWhenTheyAreSpent() => Profile.PlayAt(1, game =>
+    {
+        const string hint = "Stand by your camp to repair it";
+        game.Save.DoneTutorials.Remove(TutorialType.BaseHealed);
+        game.EnterLevel();
+        game.SetCoins(0);
+        Attack();
+        Assert.False(game.Shows(hint));
+
+        game.SetCoins(40);
+        Attack();
+        Assert.True(game.Shows(hint));
+
+        game.SetCoins(0);
+        game.Step(2);
+        Assert.False(game.Shows(hint));
+
+        void Attack()
+        {
+            game.Do(() => game.Get<OnPlayerCampAttackedSignal>().Dispatch(20));
+            game.Wait(1);
+        }
+    });
+
+    [Fact]
     public void TheDangerNoticeShowsForTwoSecondsAtMostOncePerCoolDown() => Profile.PlayAt(1, game =>
     {
         game.EnterLevel();

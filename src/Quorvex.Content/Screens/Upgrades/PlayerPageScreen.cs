@@ -7,11 +7,13 @@ namespace Quorvex.Content.Screens.Upgrades;
 public static class PlayerPageScreen
 {
     private const float Width = 1008;
+    private const float Padding = 36;
     private const float RowWidth = 912;
 
-    // The popup has the whole screen under its title; the menu page shares it with the bars.
+    // The popup has the whole screen under its title, so its soldier is as wide as the panel allows and the panel fills
+    // the page; the menu page shares the screen with the bars.
     private const float ShowcaseInMenu = 620;
-    private const float ShowcaseInPopup = 820;
+    private const float ShowcaseInPopup = Width - 2 * Padding;
 
     public static void Register()
     {
@@ -49,7 +51,7 @@ public static class PlayerPageScreen
                 showcase,
                 Boxes.Column(12, rows.Select(row => row.Node)),
                 Boxes.Of(600, 144, byCoins, byAd).Named("Buy"))
-            .Padded(new Edges(36, 36)).Backed(Skin.Window(Skin.Panel)).Wide(Width);
+            .Padded(new Edges(Padding, Padding)).Backed(Skin.Window(Skin.Panel)).Wide(Width);
         content.Require<SizeFitter>().FitWidth = false;
 
         var area = inMenu

@@ -17,6 +17,7 @@ public sealed class TournamentManager
     [Inject] private readonly BotSystem botSystem = null!;
     [Inject] private readonly StatesManager statesManager = null!;
     [Inject] private readonly ViewsManager viewsManager = null!;
+    [Inject] private readonly IGameModel gameModel = null!;
     [Inject] private readonly TournamentStartedSignal tournamentStarted = null!;
     [Inject] private readonly TournamentEndedSignal tournamentEnded = null!;
     [Inject] private readonly TournamentPendingSignal tournamentPending = null!;
@@ -32,6 +33,9 @@ public sealed class TournamentManager
     private SaveInfo Save => dataManager.SaveInfo;
 
     private DateTime Now => DateManager.Now;
+
+    // On land from the attack to the flag's capture, at sea until the crossing is won or given up.
+    private bool IsFightGoing => gameModel.IsLevelGoing || statesManager.WaterLevelInProgress;
 
     private float SecondsSinceBotUpdate => (float)(Now - Save.LastTournamentUpdateTime).TotalSeconds;
 
@@ -182,6 +186,11 @@ public sealed class TournamentManager
 
             yield return Wait.RealSeconds(TimerPollSeconds);
         }
+
+        // The final-reward popup would stand over the fight, so a tournament that runs out during one ends after it.
+        // The won fight's own check usually ends it first; the save keeps it running meanwhile, so nothing is lost.
+        while (Save.IsTournamentActive && IsFightGoing)
+            yield return Wait.RealSeconds(TimerPollSeconds);
 
         if (Save.IsTournamentActive)
             EndTournament();

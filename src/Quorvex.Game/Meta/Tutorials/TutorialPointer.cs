@@ -2,11 +2,13 @@ namespace Quorvex.Game.Meta.Tutorials;
 
 /// <summary>
 /// A tutorial's arrow and caption. They go below their target where the screen has room for them there, since what a screen
-/// shows above a control (the slots over a list, the stats over a popup's buttons) is what the step is about; else above.
+/// shows above a control (the slots over a list, the stats over a popup's buttons) is what the step is about. Where only
+/// the caption fits below, the arrow points down from above and the caption sits just under the target; else both go above.
 /// </summary>
 public sealed class TutorialPointer : Component
 {
     private const float CaptionGap = 330;
+    private const float TightCaptionGap = 48;
 
     /// <summary>Points down at its own position.</summary>
     public required Node arrow;
@@ -16,11 +18,17 @@ public sealed class TutorialPointer : Component
     /// <param name="area">The target, in screen pixels.</param>
     public void PointAt(Rect area)
     {
-        var roomNeeded = (CaptionGap + caption.Rect.Height / 2) * Canvas.ScreenScale;
-        var isAbove = area.Min.Y < roomNeeded;
-        var edge = isAbove ? area.Max.Y : area.Min.Y;
+        var (scale, halfCaption) = (Canvas.ScreenScale, caption.Rect.Height / 2);
+        var hasRoomBelow = area.Min.Y >= (CaptionGap + halfCaption) * scale;
+        var captionFitsBelow = area.Min.Y >= (TightCaptionGap + 2 * halfCaption) * scale;
+        var isArrowAbove = !hasRoomBelow;
+        var edge = isArrowAbove ? area.Max.Y : area.Min.Y;
         arrow.Position = new Vector3(area.Center.X, edge, 0);
-        arrow.LocalAngles = new Vector3(0, 0, isAbove ? 0 : 180);
-        caption.Position = new Vector3(App.ScreenSize.X / 2f, edge + (isAbove ? CaptionGap : -CaptionGap) * Canvas.ScreenScale, 0);
+        arrow.LocalAngles = new Vector3(0, 0, isArrowAbove ? 0 : 180);
+
+        var captionY = hasRoomBelow ? area.Min.Y - CaptionGap * scale
+            : captionFitsBelow ? area.Min.Y - (TightCaptionGap + halfCaption) * scale
+            : area.Max.Y + CaptionGap * scale;
+        caption.Position = new Vector3(App.ScreenSize.X / 2f, captionY, 0);
     }
 }

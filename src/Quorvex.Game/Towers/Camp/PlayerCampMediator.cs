@@ -27,6 +27,7 @@ public sealed partial class PlayerCampMediator : BaseMediator<PlayerCampView>
     [Inject] private readonly StartRoadToEuropeEffectSignal crossingStarted = null!;
     [Inject] private readonly WinWithNoBaseDamageSignal wonUnharmed = null!;
     [Inject] private readonly TryApplyPlayerShieldTraitSignal tryApplyShield = null!;
+    [Inject] private readonly OnCurrencyAmountUpdatedSignal currencyUpdated = null!;
 
     private NavigationHint? navigationHint;
 
@@ -48,6 +49,7 @@ public sealed partial class PlayerCampMediator : BaseMediator<PlayerCampView>
         Listen(attackersChanged, View.OnAttackersAmountUpdate);
         Listen(boardedShip, View.ChangeUIParent);
         Listen(crossingStarted, () => View.campUI.SetActive(false));
+        Listen(currencyUpdated, HideHealHintWhenBroke);
         Run(StartUp());
     }
 
@@ -79,7 +81,8 @@ public sealed partial class PlayerCampMediator : BaseMediator<PlayerCampView>
 
     private void ProcessPlayerCampAttacked(float damage)
     {
-        if (IsHealLessonDue)
+        // Repairing costs coins: a player who has none cannot follow the hint yet.
+        if (IsHealLessonDue && Coins > 0)
         {
             navigationHint?.SetActive();
 
@@ -105,6 +108,12 @@ public sealed partial class PlayerCampMediator : BaseMediator<PlayerCampView>
 
         View.Revive();
         commonOptions.CampFxContainer.DestroyChildren();
+    }
+
+    private void HideHealHintWhenBroke(CurrencyType type)
+    {
+        if (type == CurrencyType.Soft && Coins <= 0 && IsHealLessonDue)
+            HideHealHint();
     }
 
     private void HideHealHint()

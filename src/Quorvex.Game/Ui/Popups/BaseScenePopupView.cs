@@ -38,6 +38,9 @@ public abstract class BaseScenePopupView : BaseView
 
     public Signal OnShown { get; } = new();
 
+    /// <summary>Fading out, or gone: a hide has been accepted since the last show.</summary>
+    protected bool IsHiding { get; private set; }
+
     public Signal OnHidden { get; } = new();
 
     [Inject] protected SoundsManager SoundsManager { get; private set; } = null!;
@@ -52,6 +55,7 @@ public abstract class BaseScenePopupView : BaseView
 
     public virtual void Show()
     {
+        IsHiding = false;
         popupBody.Alpha = 0;
         popupBody.Node.SetActive(true);
         popupBody.Interactable = true;
@@ -79,6 +83,7 @@ public abstract class BaseScenePopupView : BaseView
         if (Time.RealNow - openTime < forceShowTime)
             return;
 
+        IsHiding = true;
         showingSequence?.Kill();
         soundSequence?.Kill();
         if (openGameSound is { IsPlaying: true } && openGameSound.Type == openSound)
@@ -105,11 +110,14 @@ public abstract class BaseScenePopupView : BaseView
     protected virtual void ProcessShown()
     {
         if (pauseGame)
-            setPauseGame.Dispatch(true);
+            PauseGame();
 
         OnShown.Dispatch();
         openTime = Time.RealNow;
     }
+
+    /// <summary>A popup with <see cref="pauseGame"/> stops game time once it has faded in.</summary>
+    protected virtual void PauseGame() => setPauseGame.Dispatch(true);
 
     protected virtual void ProcessHidden() => OnHidden.Dispatch();
 

@@ -9,6 +9,7 @@ public sealed class PowerUpsPopupView : BaseScenePopupView
 
     [Inject] private readonly CurrencyManager currencyManager = null!;
     [Inject] private readonly RemoteConfigOptions config = null!;
+    [Inject] private readonly TouchManager touchManager = null!;
 
     public Signal<PowerUp, int> PowerUpChosen { get; } = new();
 
@@ -37,6 +38,20 @@ public sealed class PowerUpsPopupView : BaseScenePopupView
             powerUpButtons[index].buttonLoading.SetUpAdsManager(AdsManager);
             powerUpButtons[index].SetUp(powerUp, PowerUpChosen, TicketPriceOf(powerUp));
         }
+    }
+
+    // The offer comes as an attack starts, often while the soldier is being steered: the drag goes on under the popup,
+    // and the fight pauses when the finger lifts, so the next touch is the player's answer to the offer.
+    protected override void PauseGame() => Run(PauseOnRelease());
+
+    private IEnumerator<Wait> PauseOnRelease()
+    {
+        while (touchManager.IsTouched && !IsHiding)
+            yield return Wait.Frame;
+
+        // Closed while the finger was still down, by the timer: the fight was never paused, and must not be now.
+        if (!IsHiding)
+            base.PauseGame();
     }
 
     private int TicketPriceOf(PowerUp powerUp)
