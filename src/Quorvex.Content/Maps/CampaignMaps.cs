@@ -48,8 +48,9 @@ public sealed class CampaignMaps : IContentPack
 
     private static Node BuildMap(Continent continent, TravelDestination otherMap)
     {
-        // The states around the current one are built together in one frame just after this; their plans are made meanwhile.
-        StateLayouts.PlanAhead(continent.States);
+        // The states around the current one are built together in one frame just after this; their plans and meshes are made
+        // meanwhile.
+        StateLayouts.PlanAhead(continent.States, layout => StateBuilder.MakeMeshesAhead(continent, layout));
         var home = new StateBuilder(continent, continent.Home).BuildHome();
         var start = new Node("Start").At(StateLayouts.Of(continent.Home).Start!.Position.OnGround()).With(new HomeSpawnPointView());
         var map = new Node(continent.Name).Inactive().Holding(

@@ -66,6 +66,21 @@ public sealed class StateBuilder(Continent continent, Territory territory)
         return state.Inactive();
     }
 
+    /// <summary>
+    /// Makes the meshes that belong to this territory alone, which are most of the cost of building it. They follow from the
+    /// layout, so a worker thread may make them while the main thread goes on loading.
+    /// </summary>
+    public static void MakeMeshesAhead(Continent continent, StateLayout layout)
+    {
+        _ = StateGround.Floor(layout).Mesh;
+        _ = StateGround.Drifts(layout.Territory)?.Mesh;
+        if (!layout.Territory.IsHome)
+            _ = StateFence.Railings(continent, layout.Territory).Mesh;
+
+        foreach (var tile in StateScenery.Of(layout).Tiles)
+            _ = tile.Mesh;
+    }
+
     private EnemySide EnemySideOf(Node ground) => new()
     {
         Id = territory.Id,

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Quorvex.Game.Tests.Levels;
 
 /// <summary>The geography and the layout of all 80 states.</summary>
@@ -45,19 +47,43 @@ public sealed class CampaignMapTests
     });
 
     [Fact]
-    public void LayoutsAndSceneryPlannedAheadOnWorkerThreadsMatchThosePlannedOneByOne() => Isolation.Run(() =>
+    public void LayoutsSceneryAndMeshesMadeAheadOnWorkerThreadsMatchThoseMadeOneByOne() => Isolation.Run(() =>
     {
-        List<Territory> territories = [.. Named("Usa").Territories, .. Named("Europe").Territories];
-        var oneByOne = territories.ConvertAll(territory => new StateLayout(
-            territory, territory.IsHome ? 0 : LevelTable.BarrackCount(territory.Id), LandmarkTable.IdIn(territory.Id) is not null));
+        List<(Continent Map, Territory Territory)> territories =
+            [.. new[] { Named("Usa"), Named("Europe") }.SelectMany(map => map.Territories.Select(territory => (map, territory)))];
+        var oneByOne = territories.ConvertAll(each => new StateLayout(
+            each.Territory, each.Territory.IsHome ? 0 : LevelTable.BarrackCount(each.Territory.Id), LandmarkTable.IdIn(each.Territory.Id) is not null));
 
-        StateLayouts.PlanAhead(territories);
-        foreach (var (territory, expected) in territories.Zip(oneByOne))
+        // What the worker threads made, read back on them as soon as it was made.
+        var madeAhead = new ConcurrentDictionary<Territory, Mesh[]>();
+        foreach (var map in territories.GroupBy(each => each.Map, each => each.Territory))
+        {
+            StateLayouts.PlanAhead(map, layout =>
+            {
+                StateBuilder.MakeMeshesAhead(map.Key, layout);
+                madeAhead[layout.Territory] = [.. OwnMeshes(map.Key, layout).Select(recipe => recipe.Mesh)];
+            });
+        }
+
+        Assert.True(SpinWait.SpinUntil(() => madeAhead.Count == territories.Count, TimeSpan.FromMinutes(2)));
+        foreach (var ((map, territory), expected) in territories.Zip(oneByOne))
         {
             var planned = StateLayouts.Of(territory);
             Assert.Equal(expected.Sites, planned.Sites);
             Assert.Equal(StateScenery.Of(expected).Obstacles, StateScenery.Of(planned).Obstacles);
+
+            var recipes = OwnMeshes(map, expected).ToList();
+            Assert.Equal(recipes.Select(recipe => recipe.Key), OwnMeshes(map, planned).Select(recipe => recipe.Key));
+            foreach (var (recipe, made) in recipes.Zip(madeAhead[territory]))
+            {
+                Assert.Same(made, recipe.Mesh);
+                Assert.Equal(Mesh.Build(recipe.Shapes).Vertices, made.Vertices);
+            }
         }
+
+        static IEnumerable<MeshRecipe> OwnMeshes(Continent map, StateLayout layout) => [
+            StateGround.Floor(layout), StateFence.Railings(map, layout.Territory), .. StateScenery.Of(layout).Tiles,
+            .. StateGround.Drifts(layout.Territory) is { } drifts ? [drifts] : Array.Empty<MeshRecipe>()];
     });
 
     [Theory]

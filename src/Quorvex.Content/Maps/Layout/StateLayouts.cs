@@ -14,15 +14,16 @@ public static class StateLayouts
         Planned.GetOrAdd(territory.Id, static (_, territory) => new Lazy<StateLayout>(() => Plan(territory)), territory).Value;
 
     /// <summary>
-    /// Starts planning these territories and their scenery on worker threads, so that the states built behind the loading
-    /// screen find them ready. Asking for a layout meanwhile waits for its plan rather than making a second one.
+    /// Starts planning these territories on worker threads and does <paramref name="then"/> with each plan there (a map makes
+    /// its states' scenery and meshes), so that the states built behind the loading screen find them ready. Asking for a
+    /// layout meanwhile waits for its plan rather than making a second one.
     /// </summary>
-    public static void PlanAhead(IEnumerable<Territory> territories)
+    public static void PlanAhead(IEnumerable<Territory> territories, Action<StateLayout> then)
     {
         foreach (var territory in territories)
         {
             if (!Planned.ContainsKey(territory.Id))
-                _ = Task.Run(() => PlanQuietly(territory));
+                _ = Task.Run(() => PlanQuietly(territory, then));
         }
     }
 
@@ -32,15 +33,15 @@ public static class StateLayouts
         return new StateLayout(territory, barracks, LandmarkTable.IdIn(territory.Id) is not null);
     }
 
-    private static void PlanQuietly(Territory territory)
+    private static void PlanQuietly(Territory territory, Action<StateLayout> then)
     {
         try
         {
-            _ = StateScenery.Of(Of(territory));
+            then(Of(territory));
         }
         catch (Exception)
         {
-            // The plan keeps its fault, and the builder that asks for it meets the fault on the main thread as before.
+            // The plan or the mesh keeps its fault, and the builder that asks for it meets the fault on the main thread as before.
         }
     }
 }

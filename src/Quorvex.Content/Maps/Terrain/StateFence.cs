@@ -10,9 +10,12 @@ public static class StateFence
     private const float Step = 0.5f;
 
     public static Node Build(Continent continent, Territory territory) =>
-        Model.Of(territory.Id + "/Fence", mesh => Paint(mesh, continent, territory))
+        Model.Of(Railings(continent, territory))
             .OnLayer(Layers.StateFence)
             .With(new WallCollider { IsSolid = true, Points = Wall(territory) });
+
+    public static MeshRecipe Railings(Continent continent, Territory territory) =>
+        new(territory.Id + "/Fence", mesh => Paint(mesh, continent, territory));
 
     /// <summary>
     /// The unseen wall that stands round a state while it lies ahead of the fight, when the state itself is not loaded. It runs

@@ -9,18 +9,18 @@ public static class StateGround
     private const float Thickness = 0.28f;
     private const float PatchStep = 0.0012f;
 
-    public static Node Build(StateLayout layout, Color tint)
-    {
-        var outline = layout.Territory.Outline;
-        return Model.Of(layout.Territory.Id + "/Ground", mesh => Paint(mesh, layout), Material.Ground)
-            .Tinted(tint)
-            .With(new PolygonCollider { Points = outline.Points });
-    }
+    public static Node Build(StateLayout layout, Color tint) => Model.Of(Floor(layout), Material.Ground)
+        .Tinted(tint)
+        .With(new PolygonCollider { Points = layout.Territory.Outline.Points });
 
     /// <summary>Drifts keep their white whoever holds the land.</summary>
-    public static Node? Snow(Territory territory) => territory.Region != Countryside.Snow
+    public static Node? Snow(Territory territory) => Drifts(territory) is { } drifts ? Model.Of(drifts, Material.Ground) : null;
+
+    public static MeshRecipe Floor(StateLayout layout) => new(layout.Territory.Id + "/Ground", mesh => Paint(mesh, layout));
+
+    public static MeshRecipe? Drifts(Territory territory) => territory.Region != Countryside.Snow
         ? null
-        : Model.Of(territory.Id + "/Snow", mesh => Patches(mesh, territory, territory.Dice(3), 38, 0.012f, _ => Palette.Snow), Material.Ground);
+        : new(territory.Id + "/Snow", mesh => Patches(mesh, territory, territory.Dice(3), 38, 0.012f, _ => Palette.Snow));
 
     /// <summary>The territory's name, written on the ground.</summary>
     public static Node Name(StateLayout layout)

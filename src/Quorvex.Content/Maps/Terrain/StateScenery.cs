@@ -50,9 +50,12 @@ public sealed class StateScenery
     public IEnumerable<(Vector2 Position, float Radius)> Obstacles =>
         placed.Where(prop => prop.IsSolid).Select(prop => (prop.Position, prop.Radius * 0.75f));
 
+    /// <summary>The props merged by tiles.</summary>
+    public IEnumerable<MeshRecipe> Tiles => placed.GroupBy(prop => Vector2.Round(prop.Position / TileSize))
+        .Select(tile => new MeshRecipe((layout.Territory.Id + "/Props", tile.Key), mesh => Merge(mesh, tile)));
+
     public Node Build(Material material) => new Node("Props")
-        .Holding(placed.GroupBy(prop => Vector2.Round(prop.Position / TileSize)).Select(tile =>
-            Model.Of((layout.Territory.Id + "/Props", tile.Key), mesh => Merge(mesh, tile), material)))
+        .Holding(Tiles.Select(tile => Model.Of(tile, material)))
         .Holding(Obstacles.Select(obstacle => new Node("Obstacle").At(obstacle.Position.OnGround())
             .With(new SphereCollider { IsSolid = true, Radius = obstacle.Radius })));
 
