@@ -48,6 +48,7 @@ public abstract class Collider : Component
 
     internal bool Touches(Collider other) => (this, other) switch
     {
+        (SphereCollider sphere, OutlineCollider outline) => sphere.Touches(outline),
         (SphereCollider sphere, _) => other.Touches(sphere.WorldCenter, sphere.WorldRadius),
         (_, SphereCollider) => other.Touches(this),
         _ => TouchesConvex(other),

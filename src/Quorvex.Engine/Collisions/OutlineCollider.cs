@@ -7,6 +7,9 @@ public abstract class OutlineCollider : Collider
 
     public required IReadOnlyList<Vector2> Points { get; init; }
 
+    /// <summary>Counts the changes of the shape in the world, so that answers about it can be kept until it moves.</summary>
+    internal int ShapeVersion { get; private set; }
+
     private protected Vector2[] WorldPoints { get; private set; } = [];
     private protected abstract bool IsLoop { get; }
     private protected abstract (float Bottom, float Top) Heights { get; }
@@ -18,6 +21,7 @@ public abstract class OutlineCollider : Collider
             return;
 
         placedAt = Node.WorldMatrix;
+        ShapeVersion++;
         if (WorldPoints.Length != Points.Count)
             WorldPoints = new Vector2[Points.Count];
 

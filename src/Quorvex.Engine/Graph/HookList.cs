@@ -10,9 +10,14 @@ internal sealed class HookList(Hook kind)
     private int highestOrder = int.MinValue;
     private bool unsorted;
 
+    // The entries before this one are in order: only those after it need sorting, since pooled things that come and go
+    // join at the end of a long list every frame.
+    private int firstUnsorted;
+
     public void Add(Component component)
     {
-        unsorted |= component.ExecutionOrder < highestOrder;
+        if (!unsorted && component.ExecutionOrder < highestOrder)
+            (unsorted, firstUnsorted) = (true, entries.Count);
         highestOrder = Math.Max(highestOrder, component.ExecutionOrder);
         entries.Add(component);
         component.Slots[(int)kind] = entries.Count;
@@ -50,10 +55,15 @@ internal sealed class HookList(Hook kind)
         }
     }
 
-    /// <summary>A stable insertion sort: the lists are nearly in order, and a frame must not allocate.</summary>
-    public static void SortByOrder(Span<Component> components)
+    /// <summary>
+    /// A stable insertion sort: the lists are nearly in order, and a frame must not allocate. The components before
+    /// <paramref name="from"/> must be in order already.
+    /// </summary>
+    /// <returns>The first place whose component changed.</returns>
+    public static int SortByOrder(Span<Component> components, int from = 1)
     {
-        for (var i = 1; i < components.Length; i++)
+        var firstMoved = components.Length;
+        for (var i = Math.Max(from, 1); i < components.Length; i++)
         {
             var moving = components[i];
             var order = moving.ExecutionOrder;
@@ -61,7 +71,11 @@ internal sealed class HookList(Hook kind)
             for (; place > 0 && components[place - 1].ExecutionOrder > order; place--)
                 components[place] = components[place - 1];
             components[place] = moving;
+            if (place < i)
+                firstMoved = Math.Min(firstMoved, place);
         }
+
+        return firstMoved;
     }
 
     public void Tidy()
@@ -69,10 +83,23 @@ internal sealed class HookList(Hook kind)
         if (!unsorted && holes * 4 <= entries.Count)
             return;
 
-        entries.RemoveAll(static entry => entry is null);
+        // Closes the holes, keeping the order; the entries before the first hole stay where they are.
+        var all = CollectionsMarshal.AsSpan(entries);
+        var (kept, firstChanged, sortFrom) = (0, all.Length, all.Length);
+        for (var i = 0; i < all.Length; i++)
+        {
+            if (i == firstUnsorted)
+                sortFrom = kept;
+            if (all[i] is null)
+                firstChanged = Math.Min(firstChanged, kept);
+            else
+                all[kept++] = all[i];
+        }
+
+        entries.RemoveRange(kept, entries.Count - kept);
         if (unsorted)
-            SortByOrder(CollectionsMarshal.AsSpan(entries)!);
-        for (var i = 0; i < entries.Count; i++)
+            firstChanged = Math.Min(firstChanged, SortByOrder(CollectionsMarshal.AsSpan(entries)!, sortFrom));
+        for (var i = firstChanged; i < entries.Count; i++)
             entries[i]!.Slots[(int)kind] = i + 1;
         holes = 0;
         unsorted = false;

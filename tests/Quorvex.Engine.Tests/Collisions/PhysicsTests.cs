@@ -23,6 +23,37 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
+    public void A_zone_notices_when_the_ground_a_fence_or_the_zone_itself_moves_or_grows()
+    {
+        // The boxes round the shapes overlap all along: only the shapes themselves tell whether they meet.
+        var ground = Spawn(new Node("Ground").With(new PolygonCollider { Points = [new(-5, -5), new(5, -5), new(-5, 5)] }));
+        var fence = Spawn(new Node("Fence").With(new WallCollider { Points = [new(-5, -5), new(5, 5)] }));
+        var sphere = new SphereCollider { IsTrigger = true, Radius = 1 };
+        var zone = Spawn(new Node().At(2, 0.5f, -3).With(sphere, new Tally(Calls)));
+        Step(1, 0.05f);
+        AssertCalls("enter Ground stay Ground");
+
+        (string Change, Action Move, string Heard)[] cases =
+        [
+            ("the fence moves onto the zone", () => fence.Position = new Vector3(2.5f, 0, -2.5f), "enter Fence stay Ground"),
+            ("the ground moves off it", () => ground.Position = new Vector3(-3, 0, -3), "exit Ground stay Fence"),
+            ("the zone leaves the fence", () => zone.Position = new Vector3(4, 0.5f, -4), "exit Fence"),
+            ("the zone grows back to it", () => sphere.Radius = 2.5f, "enter Fence"),
+            ("the ground comes back", () => ground.Position = Vector3.Zero, "enter Ground stay Fence"),
+        ];
+        foreach (var (change, move, heard) in cases)
+        {
+            move();
+            Step(1, 0.02f);
+
+            // One fixed step each; its contacts are sorted, since their order follows the grid.
+            Calls.Sort(StringComparer.Ordinal);
+            Assert.True(string.Join(' ', Calls) == heard, $"{change}: {string.Join(' ', Calls)}");
+            Calls.Clear();
+        }
+    }
+
+    [Fact]
     public void A_body_hears_the_contacts_of_its_children_but_not_its_own_colliders()
     {
         var child = new Node().With(new SphereCollider { IsTrigger = true });
@@ -86,6 +117,16 @@ public sealed class PhysicsTests : EngineTest
         Assert.Equal(0.25f, debris.Node.Position.Y);
         AssertNear(Vector3.Zero, debris.Velocity);
         Assert.InRange(debris.Node.Position.X, 2, 6);
+    }
+
+    /// <summary>Names what it meets.</summary>
+    private sealed class Tally(List<string> calls) : Component
+    {
+        protected override void OnTriggerEnter(Collider other) => calls.Add($"enter {other.Node.Name}");
+
+        protected override void OnTriggerStay(Collider other) => calls.Add($"stay {other.Node.Name}");
+
+        protected override void OnTriggerExit(Collider other) => calls.Add($"exit {other.Node.Name}");
     }
 
     private sealed class Sensor(List<string> calls) : Component

@@ -37,6 +37,36 @@ public sealed class SceneGraphTests : EngineTest
     }
 
     [Fact]
+    public void Components_switched_on_and_off_at_random_still_run_by_order_then_by_when_they_were_switched_on()
+    {
+        // As pooled effects are, every frame: the lists then mostly grow at the end and lose entries in the middle.
+        var random = new Rng(5);
+        var orders = Enumerable.Range(0, 40).Select(i => (i % 3 - 1) * 1000).ToArray();
+        var nodes = orders.Select((order, i) => Spawn(new Node().With(new Probe(Calls, $"{i}:", order)))).ToArray();
+        List<int> switchedOn = [.. Enumerable.Range(0, nodes.Length)];
+        Step(1, 0);
+
+        for (var round = 0; round < 30; round++)
+        {
+            Calls.Clear();
+            for (var change = 0; change < 6; change++)
+            {
+                var i = random.Range(0, nodes.Length);
+                var on = !switchedOn.Contains(i);
+                nodes[i].SetActive(on);
+                if (on)
+                    switchedOn.Add(i);
+                else
+                    switchedOn.Remove(i);
+            }
+
+            Step(1, 0);
+            var expected = switchedOn.OrderBy(i => orders[i]).Select(i => $"{i}:update");
+            Assert.Equal(expected, Calls.Where(call => call.EndsWith(":update")));
+        }
+    }
+
+    [Fact]
     public void Reparenting_keeps_or_drops_the_world_pose_and_survives_zero_scale()
     {
         var parent = Spawn(new Node().At(10, 0, 0).Turned(0, 90, 0).Scaled(2));
