@@ -28,4 +28,27 @@ public sealed class CampDangerTests
         game.WaitUntil(() => camp.DangerType == CampDangerType.Danger, 40);
         Assert.True(Vector3.Distance(walker.Transform.Position, camp.Node.Position) < 2 * camp.dangerRadius);
     });
+
+    // Kinds that shell or bomb the camp from where they are count as its attackers while they are in play; those that have to come
+    // to it, or aim only at the soldier, do not.
+    [Theory]
+    [InlineData(EnemyType.Lvl_4, true)]
+    [InlineData(EnemyType.Plane, true)]
+    [InlineData(EnemyType.BossBalloon, true)]
+    [InlineData(EnemyType.EnemyCarl, true)]
+    [InlineData(EnemyType.Default, false)]
+    [InlineData(EnemyType.EnemyMLRS, false)]
+    [InlineData(EnemyType.Heli, false)]
+    public void AKindThatHitsTheCampFromAfarCountsAsItsAttackerWhileInPlay(EnemyType type, bool isAttacker) => Arena.Play(arena =>
+    {
+        var camp = arena.Game.Get<CommonOptions>().PlayerCampView;
+        arena.Attack();
+        var enemy = arena.Spawn(type);
+        arena.Game.Wait(0.5f);
+        Assert.Equal(isAttacker, camp.AttackerType is CampAttackerType.Bullet or CampAttackerType.EnemyAndBullet);
+
+        Arena.Kill(enemy);
+        arena.Game.Wait(0.5f);
+        Assert.Equal(CampAttackerType.None, camp.AttackerType);
+    });
 }

@@ -83,7 +83,8 @@ public static class CraftKinds
         Recipes.OnDemand(out var smoke, loop: true, Recipes.Smoke(0.8f, 26), Recipes.Fire(0.7f)).Under(rig.Root);
         var bomber = rig.Blueprint(type, EnemyCategory.AirTech, height, 1.4f, engine);
         bomber.ReachBelow = CruisingHeight;
-        bomber.Controller = new BaseEnemy { ignoresObstacles = true, isIgnoringStun = true };
+        // It bombs the camp once a lap from the moment it comes on.
+        bomber.Controller = new BaseEnemy { canAttackCamp = true, ignoresObstacles = true, isIgnoringStun = true };
         bomber.Data = new PlaneEnemyData();
         bomber.Mover = mover;
         bomber.Fx = new PlaneEnemyFX

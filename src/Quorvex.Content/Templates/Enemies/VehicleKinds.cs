@@ -90,7 +90,8 @@ public static class VehicleKinds
         var barrel = Model.Outlined("Mortar/Barrel", VehicleModels.MortarBarrel).At(0, 1.3f, -0.3f).Turned(-20, 0, 0);
         var rig = new MachineRig(Model.Outlined("Mortar/Carriage", VehicleModels.MortarCarriage).Holding(barrel)).RaisingDust(-1.6f);
         var mortar = rig.Blueprint(EnemyType.EnemyCarl, EnemyCategory.LandTech, 2.6f, 1.45f, SoundType.EnemyCarlIdle);
-        mortar.Controller.isIgnoringStun = true;
+        // Some of its shells fall on the camp, from wherever it stands.
+        (mortar.Controller.canAttackCamp, mortar.Controller.isIgnoringStun) = (true, true);
         mortar.Animator = new ArtilleryEnemyAnimator { animator = rig.Animator };
         mortar.Sound.attackWithoutDyingSound = SoundType.EnemyCarlShoot;
         mortar.Attacker = new ArtilleryEnemyAttacker
