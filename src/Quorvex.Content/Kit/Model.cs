@@ -11,7 +11,7 @@ public static class Model
     public static Node Of(object key, Action<MeshBuilder> shapes, Material? material = null) =>
         Of(Mesh.Shared(key, shapes), material).Named(NameOf(key));
 
-    public static Node Of(MeshRecipe recipe, Material? material = null) => Of(recipe.Key, recipe.Shapes, material);
+    public static Node Of(MeshRecipe recipe, Material? material = null) => Of(recipe.Mesh, material).Named(NameOf(recipe.Key));
 
     /// <summary>A part with the dark line that characters and things to pick up have.</summary>
     public static Node Outlined(object key, Action<MeshBuilder> shapes) => Of(key, shapes, Material.Outlined);

@@ -50,6 +50,7 @@ public sealed class CampaignMaps : IContentPack
     {
         // The states around the current one are built together in one frame just after this; their plans and meshes are made
         // meanwhile.
+        LandMeshes.Show(continent);
         StateLayouts.PlanAhead(continent.States, layout => StateBuilder.MakeMeshesAhead(continent, layout));
         var home = new StateBuilder(continent, continent.Home).BuildHome();
         var start = new Node("Start").At(StateLayouts.Of(continent.Home).Start!.Position.OnGround()).With(new HomeSpawnPointView());

@@ -9,7 +9,7 @@ internal readonly record struct Piece(Mesh Mesh, int Batch, int Count);
 
 /// <summary>
 /// The meshes on the graphics card, and the frame's instances beside them. Several meshes can be drawn in one call: they are
-/// uploaded together, each corner knowing its mesh, and read their copies from their own stretch of the instances. A mesh
+/// uploaded together, each corner knowing its mesh, and read their copies from their own stretch of the instances. A set
 /// that goes undrawn for long is let go.
 /// </summary>
 internal sealed unsafe class MeshBuffers(GL gl) : IPieceDrawer
@@ -17,13 +17,13 @@ internal sealed unsafe class MeshBuffers(GL gl) : IPieceDrawer
     /// <summary>As many as Instance.glsl has room for.</summary>
     public const int MostPieces = 32;
 
-    private const int IdleFrames = 600;
     private const int TexelBytes = 16;
     private const int InstanceTexels = 5;
     private const uint PartAttribute = 4;
     private const TextureUnit InstanceUnit = TextureUnit.Texture1;
 
-    private readonly Dictionary<Together, Uploaded> uploaded = [];
+    private readonly IdleCache<Together, Uploaded> uploaded = new();
+    private readonly Action<Uploaded> release = buffers => Release(gl, buffers);
     private readonly List<int> firstInstances = [];
     private readonly int[] firsts = new int[MostPieces];
     private readonly int[] counts = new int[MostPieces];
@@ -31,7 +31,6 @@ internal sealed unsafe class MeshBuffers(GL gl) : IPieceDrawer
     private readonly uint instanceBuffer = gl.GenBuffer();
     private readonly uint instanceTexture = gl.GenTexture();
     private byte[] instances = new byte[1024 * InstanceTexels * TexelBytes];
-    private int frame;
 
     public int Count => uploaded.Count;
     public int DrawCalls { get; private set; }
@@ -42,18 +41,13 @@ internal sealed unsafe class MeshBuffers(GL gl) : IPieceDrawer
     public void BeginFrame()
     {
         (DrawCalls, Triangles) = (0, 0);
-        if (++frame % IdleFrames != 0)
-            return;
+        uploaded.NextFrame(release);
+    }
 
-        foreach (var (meshes, buffers) in uploaded)
-        {
-            if (frame - buffers.LastFrame < IdleFrames)
-                continue;
-
-            gl.DeleteVertexArray(buffers.Layout);
-            gl.DeleteBuffers([buffers.Vertices, buffers.Parts, buffers.Indices]);
-            uploaded.Remove(meshes);
-        }
+    private static void Release(GL gl, Uploaded buffers)
+    {
+        gl.DeleteVertexArray(buffers.Layout);
+        gl.DeleteBuffers([buffers.Vertices, buffers.Parts, buffers.Indices]);
     }
 
     /// <summary>Sends the instances of all the batches in one go.</summary>
@@ -94,13 +88,12 @@ internal sealed unsafe class MeshBuffers(GL gl) : IPieceDrawer
         }
 
         // The set is looked up through the scratch array, and copied only when it is met for the first time.
-        if (!uploaded.TryGetValue(new Together(drawn.AsMemory(0, pieces.Length)), out var buffers))
+        if (!uploaded.TryGet(new Together(drawn.AsMemory(0, pieces.Length)), out var buffers))
         {
             var meshes = drawn[..pieces.Length];
-            uploaded[new Together(meshes)] = buffers = Upload(meshes);
+            uploaded.Add(new Together(meshes), buffers = Upload(meshes));
         }
 
-        buffers.LastFrame = frame;
         program.Set("firstInstance", firsts.AsSpan(0, pieces.Length));
         program.Set("instanceCount", counts.AsSpan(0, pieces.Length));
         gl.BindVertexArray(buffers.Layout);
@@ -163,8 +156,5 @@ internal sealed unsafe class MeshBuffers(GL gl) : IPieceDrawer
         }
     }
 
-    private sealed record Uploaded(uint Layout, uint Vertices, uint Parts, uint Indices, uint IndexCount)
-    {
-        public int LastFrame { get; set; }
-    }
+    private sealed record Uploaded(uint Layout, uint Vertices, uint Parts, uint Indices, uint IndexCount);
 }

@@ -31,9 +31,6 @@ public sealed class Batch(Mesh mesh, Material material, bool mirrored, int seque
 
     internal int Sequence => sequence;
 
-    /// <summary>The last frame of its list that held it.</summary>
-    internal int LastFrame { get; set; }
-
     internal void Add(in Instance instance, bool seen)
     {
         instances.Add(instance);

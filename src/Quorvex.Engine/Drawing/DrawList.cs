@@ -6,15 +6,12 @@ namespace Quorvex.Engine.Drawing;
 public sealed class DrawList
 {
     /// <summary>
-    /// A batch left out of this many frames in a row is forgotten, so that the meshes and materials of unloaded scenes can be
-    /// collected; the list looks for such batches once in as many frames.
+    /// The batches seen of late: one left out of many frames in a row is forgotten, so that the meshes and materials of
+    /// unloaded scenes can be collected.
     /// </summary>
-    private const int IdleFrames = 600;
-
-    private readonly Dictionary<Key, Batch> known = [];
+    private readonly IdleCache<Key, Batch> known = new();
     private readonly List<Batch> batches = [];
     private int batchesMade;
-    private int frame;
     private CameraView view;
 
     public ref readonly CameraView View => ref view;
@@ -30,9 +27,7 @@ public sealed class DrawList
     {
         view = cameraView;
         Lighting = lighting;
-        if (++frame % IdleFrames == 0)
-            ForgetIdle();
-
+        known.NextFrame();
         foreach (var batch in batches)
             batch.Clear();
 
@@ -76,25 +71,13 @@ public sealed class DrawList
     private Batch BatchOf(Mesh mesh, Material material, bool mirrored)
     {
         var key = new Key(mesh, material, mirrored);
-        if (!known.TryGetValue(key, out var batch))
-            known[key] = batch = new Batch(mesh, material, mirrored, batchesMade++);
+        if (!known.TryGet(key, out var batch))
+            known.Add(key, batch = new Batch(mesh, material, mirrored, batchesMade++));
 
         if (batch.Instances.IsEmpty)
-        {
             batches.Add(batch);
-            batch.LastFrame = frame;
-        }
 
         return batch;
-    }
-
-    private void ForgetIdle()
-    {
-        foreach (var (key, batch) in known)
-        {
-            if (frame - batch.LastFrame >= IdleFrames)
-                known.Remove(key);
-        }
     }
 
     /// <summary>Compares materials by identity: comparing their fields for every object would cost more than it saves.</summary>

@@ -26,6 +26,29 @@ public sealed class CampaignMapTests
         }
     }
 
+    /// <summary>Reloads on one continent share its land; after a crossing the land of the other is let go, and rebuilt on the way back.</summary>
+    [Fact]
+    public void TheLandOfTheContinentOnShowIsSharedAndThatOfTheOtherIsLetGo() => Isolation.Run(() =>
+    {
+        var (usa, europe) = (CampaignAtlas.Usa, CampaignAtlas.Europe);
+        var state = usa.States.First();
+        LandMeshes.Show(usa);
+        var first = Fence();
+        LandMeshes.Show(usa);
+        Assert.Same(first, Fence());
+
+        LandMeshes.Show(europe);
+        _ = StateFence.Build(europe, europe.States.First());
+        Assert.Equal(1, LandMeshes.Count);
+
+        LandMeshes.Show(usa);
+        var again = Fence();
+        Assert.NotSame(first, again);
+        Assert.Equal(first.Vertices, again.Vertices);
+
+        Mesh Fence() => StateFence.Build(usa, state).Require<MeshRenderer>().Mesh!;
+    });
+
     [Theory]
     [MemberData(nameof(Maps))]
     public void NothingOverlapsAndEverythingCanBeWalkedTo(string map) => Isolation.Run(() =>

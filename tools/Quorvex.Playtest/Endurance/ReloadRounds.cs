@@ -13,7 +13,9 @@ internal static class ReloadRounds
 
     // The first reloads fill what is meant to last: the icon and mesh caches, the meshes that the renderer and the draw
     // lists keep for a few hundred frames after their level has gone, and the textures of screens first seen. From then on
-    // nothing may grow, but for the slow filling of the bounded rings of log lines, which the memory's slack allows for.
+    // nothing may grow, but for the slow filling of the bounded rings of log lines, which the memory's slack allows for. The
+    // meshes held swing by a few dozen from one reload to the next, with the sets of them drawn together in the last seconds,
+    // so the last reloads are judged by their mean against the highest of those just after settling.
     private const int Settling = 10;
     private const double MemorySlack = 1.1;
     private const double CountSlack = 1.02;
@@ -73,8 +75,10 @@ internal static class ReloadRounds
             var (first, after, last) = (samples[0][i], samples[settled][i], samples[^1][i]);
             Console.WriteLine(FormattableString.Invariant($"{Names[i]}: {first} after the first reload, {after} after {settled + 1}, {last} after {samples.Count}"));
             var allowed = Math.Ceiling(samples.Skip(settled).Take(Settling).Max(sample => sample[i]) * (i == 0 ? MemorySlack : CountSlack));
-            if (samples.Skip(settled).TakeLast(Settling).Max(sample => sample[i]) > allowed)
-                throw new PlaytestException($"The {Names[i]} grew over {samples.Count} reloads: from {after} to {last}.");
+            var lately = samples.Skip(settled).TakeLast(Settling).Average(sample => sample[i]);
+            if (lately > allowed)
+                throw new PlaytestException(FormattableString.Invariant(
+                    $"The {Names[i]} grew over {samples.Count} reloads: from {after} to {last}, {lately:0.#} over the last {Settling}."));
         }
 
         Console.WriteLine($"{samples.Count} reloads, nothing grew");

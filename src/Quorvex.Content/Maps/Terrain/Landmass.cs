@@ -16,7 +16,7 @@ public static class Landmass
     private static readonly Color RoadEdge = Color.Hex(0xD2B77F);
 
     public static Node Build(Continent continent) => new Node("Land")
-        .Holding(Model.Of(continent.Name + "/Lowland", mesh => Lowland(mesh, continent), Material.Ground with { Order = Material.Ground.Order + 1 }))
+        .Holding(Model.Of(LandMeshes.Recipe(continent.Name + "/Lowland", mesh => Lowland(mesh, continent)), Material.Ground with { Order = Material.Ground.Order + 1 }))
         .Holding(TurningPlace(continent))
         .Holding(continent.Coasts.SelectMany((coast, number) => Coast(continent, coast, number)));
 
@@ -64,8 +64,8 @@ public static class Landmass
 
         foreach (var edges in Enumerable.Range(0, coast.Edges.Length).Chunk(EdgesPerCliffPiece))
         {
-            yield return Model.Of((continent.Name + "/Cliff", number, edges[0]), mesh => Array.ForEach(edges, edge => Cliff(mesh, coast, edge)));
-            yield return Model.Of((continent.Name + "/Foam", number, edges[0]), mesh => Array.ForEach(edges, edge => Foam(mesh, coast, edge)),
+            yield return Model.Of(LandMeshes.Recipe((continent.Name + "/Cliff", number, edges[0]), mesh => Array.ForEach(edges, edge => Cliff(mesh, coast, edge))));
+            yield return Model.Of(LandMeshes.Recipe((continent.Name + "/Foam", number, edges[0]), mesh => Array.ForEach(edges, edge => Foam(mesh, coast, edge))),
                 Material.Shore);
         }
     }

@@ -15,7 +15,7 @@ public static class StateFence
             .With(new WallCollider { IsSolid = true, Points = Wall(territory) });
 
     public static MeshRecipe Railings(Continent continent, Territory territory) =>
-        new(territory.Id + "/Fence", mesh => Paint(mesh, continent, territory));
+        LandMeshes.Recipe(territory.Id + "/Fence", mesh => Paint(mesh, continent, territory));
 
     /// <summary>
     /// The unseen wall that stands round a state while it lies ahead of the fight, when the state itself is not loaded. It runs

@@ -16,11 +16,11 @@ public static class StateGround
     /// <summary>Drifts keep their white whoever holds the land.</summary>
     public static Node? Snow(Territory territory) => Drifts(territory) is { } drifts ? Model.Of(drifts, Material.Ground) : null;
 
-    public static MeshRecipe Floor(StateLayout layout) => new(layout.Territory.Id + "/Ground", mesh => Paint(mesh, layout));
+    public static MeshRecipe Floor(StateLayout layout) => LandMeshes.Recipe(layout.Territory.Id + "/Ground", mesh => Paint(mesh, layout));
 
     public static MeshRecipe? Drifts(Territory territory) => territory.Region != Countryside.Snow
         ? null
-        : new(territory.Id + "/Snow", mesh => Patches(mesh, territory, territory.Dice(3), 38, 0.012f, _ => Palette.Snow));
+        : LandMeshes.Recipe(territory.Id + "/Snow", mesh => Patches(mesh, territory, territory.Dice(3), 38, 0.012f, _ => Palette.Snow));
 
     /// <summary>The territory's name, written on the ground.</summary>
     public static Node Name(StateLayout layout)

@@ -52,7 +52,7 @@ public sealed class StateScenery
 
     /// <summary>The props merged by tiles.</summary>
     public IEnumerable<MeshRecipe> Tiles => placed.GroupBy(prop => Vector2.Round(prop.Position / TileSize))
-        .Select(tile => new MeshRecipe((layout.Territory.Id + "/Props", tile.Key), mesh => Merge(mesh, tile)));
+        .Select(tile => LandMeshes.Recipe((layout.Territory.Id + "/Props", tile.Key), mesh => Merge(mesh, tile)));
 
     public Node Build(Material material) => new Node("Props")
         .Holding(Tiles.Select(tile => Model.Of(tile, material)))
