@@ -82,6 +82,24 @@ public sealed class InventoryPageTests
         Assert.EndsWith(power.TotalPower().ToString(), page.totalPowerValueText.Text);
     });
 
+    [Fact]
+    public void AChangeOfLanguageOnTheOpenPageRewritesThePowerAndTheLevels() => Profile.PlayAt(12, game =>
+    {
+        var page = OpenInventory(game);
+        var weapon = Assert.Single(game.Save.SelectedInventoryWeaponInfos);
+        var cell = CellOf(game, page, weapon);
+        var english = Localization.CurrentLanguage;
+
+        game.Do(() => Localization.CurrentLanguage = "Russian");
+        game.Wait(0.1f);
+        var written = (page.totalPowerValueText.Text, cell.levelText.Text);
+        game.Do(() => Localization.CurrentLanguage = english);
+
+        Assert.StartsWith("Общая сила", written.Item1);
+        Assert.EndsWith(game.Get<PowerManager>().TotalPower().ToString(), written.Item1);
+        Assert.Equal("Ур. " + (weapon.ItemLevel + 1), written.Item2);
+    });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -293,7 +293,7 @@ public static class OfferViews
         var (doubleColor, tripleColor) = (Skin.Red, Skin.Orange);
         var badge = Boxes.Column(
                 0,
-                Texts.Term("ShopPopup/first_time", Texts.Small, 160).Grab(out caption),
+                Texts.Term("ShopPopup/first_time", Texts.Small, 160, lines: 2).Grab(out caption),
                 Boxes.Row(6, Pictures.Icon(Symbols.Of("star", Skin.Gold), 36).Grab(out Image icon), Texts.Plain(FirstPurchaseBonus.Double, Texts.Body, 120).Grab(out Label word)))
             .Named("Bonus")
             .Padded(new Edges(14, 6))

@@ -27,6 +27,7 @@ public sealed class InventoryItem : BaseView, IUIPooledItem
     private Node? overlayParent;
     private Node? homeHolder;
     private bool holdSignalDispatched;
+    private int shownLevel = -1;
 
     public Signal<InventoryItem> ItemSelected { get; } = new();
 
@@ -123,7 +124,26 @@ public sealed class InventoryItem : BaseView, IUIPooledItem
     }
 
     /// <summary>Levels are stored from 0 and shown from 1.</summary>
-    public void SetLevel(int level) => levelText.Text = Localization.Translate("MergePage/level", level + 1);
+    public void SetLevel(int level)
+    {
+        shownLevel = level;
+        WriteLevel();
+    }
+
+    // The level is written over a plain label, so a change of language while the cell shows must write it again.
+    private void WriteLevel()
+    {
+        if (shownLevel >= 0)
+            levelText.Text = Localization.Translate("MergePage/level", shownLevel + 1);
+    }
+
+    protected override void OnEnabled()
+    {
+        Localization.LanguageChanged += WriteLevel;
+        WriteLevel();
+    }
+
+    protected override void OnDisabled() => Localization.LanguageChanged -= WriteLevel;
 
     /// <summary>The starting weapon always wears the picture named "Pistol", whatever its id.</summary>
     public void SetItemImage(string id) => itemImage.Sprite =

@@ -56,6 +56,7 @@ public sealed class InventoryPageView : BaseMenuPageView
     private readonly List<InventoryItem> inventoryItems = [];
     private readonly List<ReceiveScreenItem> resourceItems = [];
     private List<InventorySavedItemInfo> savedItems = [];
+    private int? shownTotalPower;
 
     public bool ReplacementInProgress => equipmentHandler.ReplacementInProgress;
 
@@ -250,8 +251,18 @@ public sealed class InventoryPageView : BaseMenuPageView
         weaponScrollRect.VerticalPosition = 1;
     }
 
-    public void ProcessTotalPowerChange(int previous, int current) =>
-        totalPowerValueText.Text = Localization.Translate("Inventory/total_power") + TotalPowerColour + current;
+    public void ProcessTotalPowerChange(int previous, int current)
+    {
+        shownTotalPower = current;
+        WriteTotalPower();
+    }
+
+    // Written over a plain label, so a change of language on the open page must write it again.
+    private void WriteTotalPower()
+    {
+        if (shownTotalPower is { } power)
+            totalPowerValueText.Text = Localization.Translate("Inventory/total_power") + TotalPowerColour + power;
+    }
 
     /// <summary>Puts the cells back in the order of their records once the frame's layout has run.</summary>
     public void UpdatePanelsOrder()
@@ -311,7 +322,17 @@ public sealed class InventoryPageView : BaseMenuPageView
 
     protected override void OnFirstFrame() => SwipeAndDragController.Instance?.OnDragStart.AddListener(ScrollWeaponScrollRectToUp);
 
-    protected override void OnDisabled() => ClearNewMarks();
+    protected override void OnEnabled()
+    {
+        Localization.LanguageChanged += WriteTotalPower;
+        WriteTotalPower();
+    }
+
+    protected override void OnDisabled()
+    {
+        Localization.LanguageChanged -= WriteTotalPower;
+        ClearNewMarks();
+    }
 
     protected override void OnDestroyed()
     {
