@@ -22,6 +22,10 @@ public abstract class Collider : Component
     internal Vector3 Max { get; private protected set; }
     internal int Slot { get; set; } = -1;
     internal long TouchedBefore { get; set; }
+
+    /// <summary>The fixed step after which the collider was last switched on, and the one in which it last looked for contacts.</summary>
+    internal long EnabledAfter { get; set; }
+    internal long SearchedIn { get; set; }
     internal long SeenBy { get; set; }
     internal List<Collider> Touching { get => field ??= []; set; }
 

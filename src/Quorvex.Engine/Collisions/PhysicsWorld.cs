@@ -11,12 +11,14 @@ internal sealed class PhysicsWorld
     private readonly List<Collider> walls = [];
     private readonly List<(Collider Own, Collider Other, Hook Hook)> contacts = [];
     private long query;
+    private long steps;
 
     public List<Collider> Colliders { get; } = [];
 
     public void Add(Collider collider)
     {
         collider.Slot = Colliders.Count;
+        collider.EnabledAfter = steps;
         Colliders.Add(collider);
         if (collider.IsSolid)
             solids.Add(collider);
@@ -35,6 +37,7 @@ internal sealed class PhysicsWorld
 
     public void Step()
     {
+        steps++;
         foreach (var collider in Colliders)
             collider.Place();
         grid.Rebuild(Colliders);
@@ -95,8 +98,18 @@ internal sealed class PhysicsWorld
     private void FindContacts(Collider own)
     {
         query++;
+
+        // One that was switched off and on since the last search is a new arrival: the earlier contact has ended, even
+        // where the collider is back in the same place, or a listener that dropped it while it was off would never hear of it again.
         foreach (var other in own.Touching)
-            other.TouchedBefore = query;
+        {
+            if (other.EnabledAfter >= own.SearchedIn)
+                contacts.Add((own, other, Hook.TriggerExit));
+            else
+                other.TouchedBefore = query;
+        }
+
+        own.SearchedIn = steps;
 
         grid.Collect(own, query, nearby);
         var kept = 0;

@@ -85,6 +85,26 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
+    public void A_collider_switched_off_and_on_between_two_steps_arrives_anew()
+    {
+        Spawn(new Node().With(new SphereCollider { IsTrigger = true }, new Sensor(Calls)));
+        var visitor = Spawn(new Node().With(new SphereCollider()));
+        Step();
+        AssertCalls("enter");
+
+        visitor.SetActive(false);
+        visitor.SetActive(true);
+        Step(1, 0.05f);
+        AssertCalls("exit enter stay");
+
+        visitor.SetActive(false);
+        visitor.SetActive(true);
+        visitor.Position = new Vector3(10, 0, 0);
+        Step();
+        AssertCalls("exit");
+    }
+
+    [Fact]
     public void A_fast_body_slides_along_a_thin_wall_into_the_corner()
     {
         Spawn(new WallCollider { Points = Square, Closed = true, IsSolid = true });

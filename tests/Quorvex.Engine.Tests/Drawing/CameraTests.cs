@@ -35,6 +35,22 @@ public sealed class CameraTests : DrawingTest
     }
 
     [Fact]
+    public void AGroundSignStaysLevelAndTurnedToTheCamerasHeadingUnderATurningParent()
+    {
+        var pad = Spawn(new Node().At(0, 0, 5).Turned(0, 135, 0));
+        var sign = pad.AddChild("Sign").Turned(0, 0, 20).With(new GroundSign());
+        var price = sign.AddChild("Price").At(0, 0, -1);
+        Step();
+        AssertNear(new Vector3(0, 0, 4), price.Position);
+
+        pad.Turned(0, -70, 0);
+        Eye.Node.Turned(40, 90, 0);
+        Step();
+        AssertNear(new Vector3(-1, 0, 5), price.Position);
+        AssertNear(Vector3.UnitX, sign.Forward);
+    }
+
+    [Fact]
     public void TheShotSwitchedOnLastHasTheCameraAndWithNoneThePoseHolds()
     {
         var first = Spawn(new Node().At(10, 0, 0)).Add(new VirtualCamera { FieldOfView = 30 });

@@ -121,6 +121,22 @@ public sealed class SoldierTests
     });
 
     [Fact]
+    public void OneTakenBackFromThePoolWhereItFellInsideHisRingIsShotAgain() => ShootingRange.Play(range =>
+    {
+        var fallen = range.Dummy(2, 2);
+        range.Game.Wait(0.3f);
+        Arena.Kill(fallen);
+        range.Game.WaitUntil(() => !fallen.Node.IsActive, 3);
+
+        // Taken again before the next fixed step, and standing where it fell.
+        Assert.Same(fallen, range.Dummy(2, 2));
+        range.Game.WaitUntil(() => !fallen.IsInvisible, 1);
+        range.Game.Wait(0.6f);
+        Assert.Equal([fallen], range.Soldier.EnemiesInAttackRange);
+        Assert.Same(fallen, range.Soldier.TargetEnemy);
+    });
+
+    [Fact]
     public void ANewSkinKeepsHisWeaponAndHisPose() => ShootingRange.Play(range =>
     {
         var dummy = range.Dummy(3, 0);

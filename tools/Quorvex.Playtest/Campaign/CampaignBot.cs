@@ -249,7 +249,22 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
         $". The camp's upgrade zone: {CampUpgradeZone()?.ToString() ?? "none"} for {CampUpgradePrice()?.ToString() ?? "nothing"}; the attack point: " +
         $"{game.FindAll<AttackPointView>().Find(point => point.Node.LocalScale != Vector3.Zero && point.Node.IsLive)?.Node.Position.ToString() ?? "none"}; the guide: " +
         $"{(game.Find<HintDirectionArrowView>(includeInactive: true).Target is { } guide ? $"{Lineage(guide)} at {guide.Position}" : "none")}. Enemies: " +
-        string.Join(", ", game.Get<EnemiesManager>().ActiveEnemies.Select(enemy => $"{enemy.Type} at {enemy.Transform.Position}")) + ".";
+        string.Join(", ", game.Get<EnemiesManager>().ActiveEnemies.Select(enemy => $"{enemy.Type} at {enemy.Transform.Position} ({EnemyState(enemy)})")) + ".";
+
+    // What decides whether the soldier shoots an enemy and whether it walks, so that a stall can be read from its report.
+    private string EnemyState(IEnemy enemy)
+    {
+        var mover = (enemy as BaseEnemy)?.Mover;
+        return string.Join(", ", new string?[]
+        {
+            enemy.IsDead ? "dead" : null,
+            enemy.IsInvisible ? "invisible" : null,
+            enemy.Transform.IsLive ? null : "not live",
+            game.Soldier.EnemiesInAttackRange.Contains(enemy) ? "in range" : "not in range",
+            enemy.AttackTarget is { } target ? $"after {target.Name}" : "after nothing",
+            mover is null ? "no mover" : $"{mover.GetType().Name} {(mover.IsActive ? "walking" : "standing")}",
+        }.Where(part => part is not null));
+    }
 
     private static string Lineage(Node node) => node.Parent is { } parent ? $"{Lineage(parent)}/{node.Name}" : node.Name;
 

@@ -43,8 +43,9 @@ public static class CampStage
         var upgradeZone = new Node("Upgrade zone").At(0, 0.02f, -4.75f).Under(camp.AddChild("Upgrade zone holder")).Holding(
             Pads.Round(UpgradeZoneRadius, Palette.Coin),
             PadSigns.UpArrow(1.05f).At(0, 0, 0.42f),
-            // The camp's own flag stands in front of the zone where the camp parks with its back to it.
-            PadSigns.Price(out var price, onTop: true).At(0, Pads.Top, -0.45f),
+            // The camp's own flag stands in front of the zone where the camp parks with its back to it. The camp turns with the
+            // road, and its price does not, so that it reads like every other price.
+            new Node("Price holder").With(new GroundSign()).Holding(PadSigns.Price(out var price, onTop: true).At(0, Pads.Top, -0.45f)),
             PadSigns.FillRing(UpgradeRingRadius, out var ring),
             PadSigns.TriggerReaching(UpgradeRingRadius, out var upgradeTrigger));
 
