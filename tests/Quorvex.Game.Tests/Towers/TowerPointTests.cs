@@ -205,6 +205,26 @@ public sealed class TowerPointTests
         game.Build(point);
     }, Presets.Classic);
 
+    /// <summary>A won state hides its empty points, and a gun still standing on one goes with it out of the fight.</summary>
+    [Fact]
+    public void AGunHiddenWithItsPointIsNoLongerAnEnemyInPlay() => Profile.PlayAt(8, game =>
+    {
+        game.EnterLevel();
+        game.Do(game.Get<StartAttackSignal>().Dispatch);
+        var state = game.Get<StatesManager>().CurrentEnemyState!;
+        var point = game.FindAll<TowerPointView>(includeInactive: true)
+            .Single(each => each.isEnemyTower && each.Node.IsInside(state.StateTransform));
+        game.WaitUntil(() => point.towersContainer.Find<EnemyTowerView>() is not null, 5);
+        var gun = point.towersContainer.Find<EnemyTowerView>()!;
+        var active = game.Get<EnemiesManager>().ActiveEnemies;
+        Assert.Contains(gun, active);
+
+        game.Do(() => point.Node.SetActive(false));
+        Assert.DoesNotContain(gun, active);
+        game.Do(() => point.Node.SetActive(true));
+        Assert.Single(active, enemy => enemy == gun);
+    }, Presets.Classic);
+
     [Fact]
     public void TheCampaignOffersEveryFamilyAndNoStateOnlyIce()
     {

@@ -34,6 +34,7 @@ public sealed partial class EnemyTowerView : BaseView, IEnemy
     private SpawnBulletSignal spawnBulletSignal = null!;
     private SpawnBulletModel spawnBulletModel = null!;
     private bool isShown;
+    private bool isInFight;
     private float lastShootTime;
     private float lastDamageTime;
     private Quaternion minIdleRotation;
@@ -76,6 +77,7 @@ public sealed partial class EnemyTowerView : BaseView, IEnemy
         StartIdleAnimation();
         Node.Scaled(0).TweenScale(1, scalingTime);
         Tween.Later(showingAnimationTime, () => isShown = true).Targeting(this);
+        isInFight = true;
         Manager.ActiveEnemies.Add(this);
     }
 
@@ -124,6 +126,20 @@ public sealed partial class EnemyTowerView : BaseView, IEnemy
 
     // A tower that goes with its state is not dead, but the manager must let go of it all the same.
     protected override void OnDestroyed() => IsDead = true;
+
+    // A point hides its gun with it once the camp has moved on from the state; a hidden gun can be neither seen nor
+    // shot, so it leaves the fight until its point shows again.
+    protected override void OnDisabled()
+    {
+        if (isInFight)
+            EnemiesManager.Instance?.ActiveEnemies.Remove(this);
+    }
+
+    protected override void OnEnabled()
+    {
+        if (isInFight && !IsDead && !Manager.ActiveEnemies.Contains(this))
+            Manager.ActiveEnemies.Add(this);
+    }
 
     private void InitIdleRotation()
     {
