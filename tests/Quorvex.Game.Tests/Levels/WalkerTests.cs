@@ -59,6 +59,37 @@ public sealed class WalkerTests
         }, CampaignPlay.PlainLevels);
     }
 
+    [Fact]
+    public void ASoldierInsideAPassedStateJoinsTheRoadWhereHeCanReachItAndNotAtTheNearestStretchBeyondItsFence()
+    {
+        // With Austria to fight he stands in the Balkans, behind it: Hungary's stretch of the road is nearer than the Balkans'
+        // own, but their fence stands between.
+        using var profile = new Profile { Preset = Presets.Default }.SkipTo(62);
+        profile.Play(game =>
+        {
+            game.StartPlaying();
+            game.Teleport(new Vector3(1105, 0, -110.2f));
+            game.Wait(0.5f);
+            var road = EnemyStatesMap.Instance!.pathSpline;
+            var start = game.Soldier.Node.Position;
+            Assert.False(FootWay.IsOpen(start, road.PositionAt(road.Project(start))));
+            Assert.True(FootWay.IsOpen(start, road.PositionAt(FootWay.Reach(road, start))));
+
+            // Making for the flag's defenders, he comes out of the Balkans and along the road to Austria's gate, which opens
+            // with the fight.
+            var defenders = new Vector3(1068.7f, 0, -91.4f);
+            var walker = new Walker(game);
+            var closest = float.MaxValue;
+            for (var tick = 0; tick < 60 / Tick && closest > 20; tick++)
+            {
+                Walk(game, walker, defenders);
+                closest = Math.Min(closest, Vector3.Distance(game.Soldier.Node.Position, defenders));
+            }
+
+            Assert.True(closest <= 20, $"came within {closest} m, stands at {game.Soldier.Node.Position}");
+        }, CampaignPlay.PlainLevels);
+    }
+
     private static void Walk(GameDriver game, Walker walker, Vector3 destination)
     {
         walker.Toward(destination);

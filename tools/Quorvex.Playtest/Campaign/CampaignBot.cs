@@ -59,6 +59,9 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     // Enough presses and drags in one look at the popup for every purchase a budget allows there.
     private const int MostUpgradeSteps = 16;
 
+    // The states of the two fixed maps; the generated levels are counted on from there.
+    private static readonly int FixedStates = CampaignAtlas.Continents.Sum(continent => continent.States.Count());
+
     // Popup buttons by preference: what moves on without spending anything.
     private static readonly string[] PlainAnswers =
         ["WinScreen/no_thanks", "Tutorials/got_it", "Common/claim", "Common/continue", "Common/ok", "Common/close"];
@@ -153,8 +156,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     /// <summary>Notes the states won since the last look, and the fights lost.</summary>
     private void Account()
     {
-        // Past the second map the state number stands still, and the generated levels won count on.
-        var number = Campaign.CurrentEnemyStateNum + game.Get<DataManager>().SaveInfo.DoneRandomLevelsCount;
+        var number = WonCount;
         if (won < 0)
             (won, crossed) = (number, game.Save.WaterLevelComplete);
 
@@ -190,6 +192,15 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
             stateName = state.ShowingName is { Length: > 0 } shown ? shown : state.Id;
     }
 
+    /// <summary>
+    /// How many states have been won: the map's count, and past the second map every fixed state and the generated levels won.
+    /// There the map's count is read back from the saved states, which stop being written at the last fixed state, so that it
+    /// may stand one short of it and would count the first generated level won as the second map's last.
+    /// </summary>
+    private int WonCount => game.Save.CurrentMapNumber >= StatesManager.GeneratedMapNumber
+        ? FixedStates + game.Save.DoneRandomLevelsCount
+        : Campaign.CurrentEnemyStateNum;
+
     private string Falls => attempts == 1 ? "" : $"; lost {falls.Camp} to the camp's fall, {falls.Soldier} to the soldier's";
 
     /// <summary>Notes whether the camp or the soldier has fallen in this attempt; the last to fall lost it.</summary>
@@ -221,7 +232,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
         if (game.IsStarted)
         {
             var state = Campaign.CurrentEnemyState;
-            progress = (Campaign.CurrentEnemyStateNum + game.Get<DataManager>().SaveInfo.DoneRandomLevelsCount, state.WaveObjects.Count(wave => !wave.IsActive), Coins, attempts,
+            progress = (WonCount, state.WaveObjects.Count(wave => !wave.IsActive), Coins, attempts,
                 Model.IsLevelGoing, TowerPoints.Sum(point => point.CurrentUpgradingStageNum), game.Get<EnemiesManager>().ActiveEnemies.Count,
                 state.Flag.IsCaptured, game.Get<ViewsManager>().ActiveSceneViews.Count);
         }

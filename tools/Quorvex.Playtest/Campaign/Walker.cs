@@ -56,7 +56,7 @@ internal sealed class Walker(GameDriver game)
         if (detour == 1 || FootWay.IsOpen(soldier, destination) || EnemyStatesMap.Instance?.pathSpline is not { Length: > 0 } road)
             return (destination - soldier).Flat();
 
-        var (here, there) = (road.Project(soldier), road.Project(destination));
+        var (here, there) = (FootWay.Reach(road, soldier), FootWay.Reach(road, destination));
         var onward = there > here == (detour == 0);
         var ahead = road.PositionAt(road.Travel(here, onward ? RoadLookAhead : -RoadLookAhead));
         return ((FootWay.IsOpen(soldier, ahead) ? ahead : road.PositionAt(here)) - soldier).Flat();

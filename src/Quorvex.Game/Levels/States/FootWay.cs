@@ -12,6 +12,13 @@ public static class FootWay
     private const float SampleStep = 1;
     private const float FurthestLook = 80;
 
+    // How finely the road is searched for a stretch in sight, and how far off such a stretch may lie.
+    private const float ReachStep = 2;
+    private const float FurthestReach = 60;
+
+    // Reused, because the guide asks on every frame.
+    private static readonly List<(float Distance, double Fraction)> Candidates = [];
+
     /// <summary>Whether no fence stands in the straight line between the two places.</summary>
     public static bool IsOpen(Vector3 from, Vector3 to)
     {
@@ -25,7 +32,7 @@ public static class FootWay
         if (IsOpen(from, to) || Road is not { } road)
             return (to - from).Flat().Length();
 
-        var (here, there) = (road.Project(from), road.Project(to));
+        var (here, there) = (Reach(road, from), Reach(road, to));
         return (road.PositionAt(here) - from).Flat().Length() + road.LengthBetween(here, there) + (to - road.PositionAt(there)).Flat().Length();
     }
 
@@ -39,7 +46,7 @@ public static class FootWay
         if (IsOpen(from, to) || Road is not { } road || road.Length <= 0)
             return to;
 
-        var (here, there) = (road.Project(from), road.Project(to));
+        var (here, there) = (Reach(road, from), Reach(road, to));
         var steps = (int)MathF.Ceiling(MathF.Min(road.LengthBetween(here, there), FurthestLook) / SampleStep);
         var direction = there > here ? SampleStep : -SampleStep;
         Vector3? reached = null;
@@ -60,6 +67,37 @@ public static class FootWay
         }
 
         return reached ?? to;
+    }
+
+    /// <summary>
+    /// Where he joins the road: its nearest point that no fence hides. The nearest point of all can lie beyond a fence, as a
+    /// later state's stretch does from inside a passed state whose own stretch runs further off; making for it would hold him
+    /// at the fence for good. Where no point in reach is in sight it is the nearest point of all.
+    /// </summary>
+    public static double Reach(Spline road, Vector3 place)
+    {
+        var nearest = road.Project(place);
+        if (road.Length <= 0 || IsOpen(place, road.PositionAt(nearest)))
+            return nearest;
+
+        Candidates.Clear();
+        var steps = (int)MathF.Ceiling(road.Length / ReachStep);
+        for (var step = 0; step <= steps; step++)
+        {
+            var fraction = (double)step / steps;
+            var distance = (road.PositionAt(fraction) - place).Flat().Length();
+            if (distance <= FurthestReach)
+                Candidates.Add((distance, fraction));
+        }
+
+        Candidates.Sort((one, other) => one.Distance.CompareTo(other.Distance));
+        foreach (var (_, fraction) in Candidates)
+        {
+            if (IsOpen(place, road.PositionAt(fraction)))
+                return fraction;
+        }
+
+        return nearest;
     }
 
     private static Spline? Road => EnemyStatesMap.Instance?.pathSpline is { Length: > 0 } road ? road : null;
