@@ -15,6 +15,10 @@ public static class Recipes
     /// <summary>Deeper than a flame's own orange, which would vanish against sand.</summary>
     public static readonly Color HotOrange = Color.Hex(0xFF7A1C);
 
+    // A sprite that faces the camera leans its lower half into the ground, by about 0.7 of that half under the game's pitch.
+    // Drawing it this far towards the camera, for each unit of its size, keeps a flash or glow whole where it stands.
+    private const float ClearOfGround = 0.36f;
+
     private static readonly Spread EveryWay = (0, 180);
     private static readonly float[] SwellAndShrink = [0.35f, 1, 0.95f, 0.7f, 0];
     private static readonly Color[] FireColors = [Palette.Spark, Palette.Coin, HotOrange, Palette.Ember];
@@ -39,11 +43,11 @@ public static class Recipes
         Sizes = [0.7f, 1, 0.3f],
         Colors = [color],
         Facing = ParticleFacing.Camera,
-        Nearer = 1,
+        Nearer = MathF.Max(1, size * ClearOfGround),
     };
 
-    /// <summary>The white heart of a <see cref="Flash"/> of that size.</summary>
-    public static ParticleSpec FlashCore(float size) => Flash(Color.White, size * 0.62f) with { Nearer = 1.05f };
+    /// <summary>The white heart of a <see cref="Flash"/> of that size, just in front of it.</summary>
+    public static ParticleSpec FlashCore(float size) => Flash(Color.White, size * 0.62f) with { Nearer = MathF.Max(1, size * ClearOfGround) + 0.05f };
 
     public static ParticleSpec Glow(Color color, float size, float seconds = 0.25f) => new(ParticleShapes.Halo, Material.Glow)
     {
@@ -53,6 +57,7 @@ public static class Recipes
         Sizes = [0.7f, 1],
         Colors = [color.WithAlpha(0.8f), color.WithAlpha(0)],
         Facing = ParticleFacing.Camera,
+        Nearer = size * ClearOfGround,
     };
 
     /// <summary>A ring that spreads over the ground.</summary>
