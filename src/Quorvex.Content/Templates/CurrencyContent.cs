@@ -25,7 +25,7 @@ public sealed class CurrencyContent : IContentPack
     }
 
     private static Node Pile() => new Node("Pile")
-        .Holding(new Node("Reach").With(new SphereCollider { IsTrigger = true }).With(new TriggerEventsSender(), out var relay))
+        .Holding(new Node("Reach").With(Reach()).With(new TriggerEventsSender(), out var relay))
         .With(new CurrencyContainerView
         {
             eventsSender = relay,
@@ -35,6 +35,9 @@ public sealed class CurrencyContent : IContentPack
             timeDistanceCurve = Curve.Linear((0, 0.35f), (6, 0.55f), (40, 1.1f)),
             collectVibrationType = HapticPatterns.PresetType.CurrencyCollected,
         });
+
+    // Only the soldier and the camp pick a pile up, so its reach meets nothing else.
+    private static SphereCollider Reach() => new() { IsTrigger = true, Detects = LayerMask.Of(Layers.Player, Layers.Camp) };
 
     // Each coin starts at its own angle; otherwise a pile would turn edge-on all at once and blink.
     private static Node Coin(ItemType type) => new Node(type.ToString()).Holding(

@@ -17,7 +17,12 @@ public sealed class DrawingSystem
     public IDrawingBackend Backend { get; set; } = new NullDrawingBackend();
     public GraphicsQuality Quality { get; set; }
     public CameraDirector Director { get; } = new();
+
+    /// <summary>The live cameras, in the order they were switched on; each adds and removes itself.</summary>
     public List<Camera> Cameras { get; } = [];
+
+    /// <summary>The last live camera that fills the screen, kept as cameras come and go: every crowd member asks for it.</summary>
+    internal Camera? Main { get; private set; }
     public int RendererCount => renderers.Count;
 
     /// <summary>Fills a list with what a camera sees in a picture of the given size.</summary>
@@ -56,6 +61,18 @@ public sealed class DrawingSystem
     {
         renderer.Slot = renderers.Count;
         renderers.Add(renderer);
+    }
+
+    internal void Add(Camera camera)
+    {
+        Cameras.Add(camera);
+        Main = Cameras.FindLast(static camera => camera.IsMain);
+    }
+
+    internal void Remove(Camera camera)
+    {
+        Cameras.Remove(camera);
+        Main = Cameras.FindLast(static camera => camera.IsMain);
     }
 
     internal void Remove(Renderer renderer)

@@ -33,7 +33,7 @@ public abstract class Renderer : Component
     public virtual Bounds Bounds => LocalBounds.Transformed(Node.WorldMatrix);
 
     /// <summary>Whether the main camera sees it. Worked out when asked, so the answer is the same without a window.</summary>
-    public bool IsVisible => Slot >= 0 && Camera.Main is { } camera && camera.View.Sees(Bounds);
+    public bool IsVisible => Slot >= 0 && Runtime.Current.Drawing.Main is { } camera && camera.Sees(Bounds);
 
     /// <summary>Its place in the drawing system's list; negative while it is switched off.</summary>
     internal int Slot { get; set; } = -1;

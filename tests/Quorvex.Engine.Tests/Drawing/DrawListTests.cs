@@ -35,6 +35,29 @@ public sealed class DrawListTests : DrawingTest
     }
 
     [Fact]
+    public void VisibilityFollowsTheLastMainCameraAsCamerasComeAndGo()
+    {
+        var cube = SpawnCube(0, 0, 0);
+        var away = new Camera { IsMain = true };
+        var other = Spawn(new Node().At(0, 0, 10).With(away));
+        Spawn(new Node().At(0, 0, -10).With(new Camera { Target = new Texture(4, 4, () => new byte[64]) }));
+        Assert.Equal((away, false), (Camera.Main, cube.IsVisible));
+
+        other.SetActive(false);
+        Assert.Equal((Eye, true), (Camera.Main, cube.IsVisible));
+
+        other.SetActive(true);
+        Assert.Equal((away, false), (Camera.Main, cube.IsVisible));
+
+        other.Destroy();
+        Step();
+        Assert.Equal((Eye, true), (Camera.Main, cube.IsVisible));
+
+        Eye.Node.Position = new Vector3(0, 0, 30);
+        Assert.False(cube.IsVisible);
+    }
+
+    [Fact]
     public void ASteadyFrameAllocatesNothing()
     {
         SpawnCube(0, 0, 0);

@@ -35,8 +35,16 @@ public static class TowerTemplates
     private static Node Tower(TowerTable.Row row, int level, string id, TowerModel model, bool aims)
     {
         var range = row.RangeAt(level);
+        // The range only ever takes enemies, so it meets nothing else: the ground, fences, other towers and coin piles it
+        // overlaps would each cost a contact in every fixed step.
         var sensor = new Node("Range")
-            .With(new SphereCollider { IsTrigger = true, Radius = range, Center = new(0, ChestHeight, 0) }, out var sphere)
+            .With(new SphereCollider
+            {
+                IsTrigger = true,
+                Radius = range,
+                Center = new(0, ChestHeight, 0),
+                Detects = LayerMask.Of(Layers.Enemy),
+            }, out var sphere)
             .With(new TriggerEventsSender(), out var sender);
 
         var view = Behaviour(row.Family, level, model, range, new TowerRig(

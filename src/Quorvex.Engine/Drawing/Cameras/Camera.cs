@@ -10,7 +10,7 @@ public sealed class Camera : Component
     private CameraView view;
 
     /// <summary>The live camera that fills the screen, if there is one.</summary>
-    public static Camera? Main => Runtime.Current.Drawing.Cameras.FindLast(static camera => camera.IsMain);
+    public static Camera? Main => Runtime.Current.Drawing.Main;
 
     public bool IsMain { get; init; }
 
@@ -33,10 +33,17 @@ public sealed class Camera : Component
     /// <summary>With none, the subject is lit from over the camera's shoulder and casts no shadow.</summary>
     public Lighting? Lighting { get; set; }
 
-    public CameraView View => ViewFor(Target is null ? App.ScreenSize : new Vector2(Target.Width, Target.Height));
+    public CameraView View => CurrentView(PictureSize);
 
     /// <summary>Worked out again only when the camera, its settings or the size have changed: a crowd asks for it once an enemy.</summary>
-    public CameraView ViewFor(Vector2 size)
+    public CameraView ViewFor(Vector2 size) => CurrentView(size);
+
+    /// <summary>Whether <see cref="View"/> takes in any of a box; the view is not copied out of its cache.</summary>
+    internal bool Sees(in Bounds bounds) => CurrentView(PictureSize).Sees(bounds);
+
+    private Vector2 PictureSize => Target is null ? App.ScreenSize : new Vector2(Target.Width, Target.Height);
+
+    private ref readonly CameraView CurrentView(Vector2 size)
     {
         var key = (Node.PoseStamp, size, FieldOfView, Near, Far, OrthographicSize, CullingMask);
         if (key != viewKey)
@@ -45,7 +52,7 @@ public sealed class Camera : Component
             viewKey = key;
         }
 
-        return view;
+        return ref view;
     }
 
     /// <inheritdoc cref="CameraView.WorldToScreen"/>
@@ -77,7 +84,7 @@ public sealed class Camera : Component
         target.MarkChanged();
     }
 
-    protected override void OnEnabled() => Runtime.Current.Drawing.Cameras.Add(this);
+    protected override void OnEnabled() => Runtime.Current.Drawing.Add(this);
 
-    protected override void OnDisabled() => Runtime.Current.Drawing.Cameras.Remove(this);
+    protected override void OnDisabled() => Runtime.Current.Drawing.Remove(this);
 }
