@@ -158,10 +158,23 @@ public sealed class DrawListTests : DrawingTest
 
         File.WriteAllBytes(file, [.. other, 1, 2, 3]);
         Assert.Equal(painted, Paint(PortraitAngle.Front));
-        WaitFor(() => File.Exists(file) && new FileInfo(file).Length == painted.Length + 32 ? file : null);
+        WaitFor(() => SizeOf(file) == painted.Length + 32 ? file : null);
 
         Paint(PortraitAngle.ThreeQuarter);
         Assert.NotEqual(file, WaitFor(() => Directory.GetFiles(folder, "Cube-*.rgba") is [var only] && only != file ? only : null));
+    }
+
+    // The kept file is written on another thread and swapped into place, so it can be missing for a moment.
+    private static long SizeOf(string path)
+    {
+        try
+        {
+            return new FileInfo(path).Length;
+        }
+        catch (FileNotFoundException)
+        {
+            return -1;
+        }
     }
 
     private static string WaitFor(Func<string?> found)
