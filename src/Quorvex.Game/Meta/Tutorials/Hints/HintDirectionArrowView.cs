@@ -28,11 +28,13 @@ public sealed class HintDirectionArrowView : BaseView
     [Inject] private readonly CommonOptions commonOptions = null!;
     [Inject] private readonly EnemiesManager enemiesManager = null!;
 
-    // The way is worked out again only once the soldier or the target has moved this far.
+    // The way is worked out again only once the soldier or the target has moved this far, and, while the target stays put, at
+    // most this often: round a fence it takes a few milliseconds, and a running soldier covers the distance every few frames.
     private const float LegRefreshDistance = 0.3f;
+    private const float LegRefreshSeconds = 0.25f;
 
     private float currentDistance;
-    private (Vector3 From, Vector3 To, Vector3 Leg)? lastLeg;
+    private (Vector3 From, Vector3 To, Vector3 Leg, float At)? lastLeg;
     private bool playerIsFollowed;
     private bool showingTextHint;
     private Tween? fade;
@@ -159,11 +161,12 @@ public sealed class HintDirectionArrowView : BaseView
 
     private Vector3 LegTowards(Vector3 from, Vector3 to)
     {
-        if (lastLeg is { } last && Vector3.Distance(last.From, from) < LegRefreshDistance && Vector3.Distance(last.To, to) < LegRefreshDistance)
+        if (lastLeg is { } last && Vector3.Distance(last.To, to) < LegRefreshDistance
+            && (Vector3.Distance(last.From, from) < LegRefreshDistance || Time.Now - last.At is >= 0 and < LegRefreshSeconds))
             return last.Leg;
 
         var leg = FootWay.NextLeg(from, to) with { Y = Height };
-        lastLeg = (from, to, leg);
+        lastLeg = (from, to, leg, Time.Now);
         return leg;
     }
 
