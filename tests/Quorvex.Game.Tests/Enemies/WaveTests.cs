@@ -70,6 +70,19 @@ public sealed class WaveTests
     }
 
     [Fact]
+    public void AFightSavedWhenTheStateHadMoreWavesGoesOnWithItsLastWave()
+    {
+        using var profile = new Profile().SkipTo(2).EditSave(save =>
+            save.SavedStates.Add(new SavedStateInfo { Id = CampaignAtlas.Usa.States.ElementAt(2).Id, DoneWavesCount = 5, IsFinished = false }));
+        profile.Play(game =>
+        {
+            var state = Arena.In(game).State;
+            Assert.False(state.IsCaptured);
+            Assert.Equal([false, false, true], state.WaveObjects.Select(wave => wave.IsActive));
+        });
+    }
+
+    [Fact]
     public void TheFlagWaitsForTheLastEnemyAndReturnsWhenTheSoldierStepsOut() => Arena.Play(arena =>
     {
         arena.Switch("EnableEnemyStateTowersBlock", true);

@@ -117,13 +117,14 @@ public sealed partial class EnemiesStateView : BaseView, IEnemyState, IDetachChi
     /// <summary>Skips the waves that the save lists as done, or shows the state as won.</summary>
     public void Restore(SavedStateInfo saved)
     {
-        if (saved.IsFinished || saved.DoneWavesCount >= attackWaveObjects.Count)
+        if (saved.IsFinished)
         {
             SetAsCapturedState();
             return;
         }
 
-        foreach (var wave in attackWaveObjects.Take(saved.DoneWavesCount))
+        // A fight saved when the state had more waves than it has now goes on with the last wave it has.
+        foreach (var wave in attackWaveObjects.Take(Math.Min(saved.DoneWavesCount, attackWaveObjects.Count - 1)))
             wave.SetActive(false);
     }
 
