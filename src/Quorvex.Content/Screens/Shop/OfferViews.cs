@@ -220,8 +220,8 @@ public static class OfferViews
     }
 
     /// <summary>
-    /// One item: its picture, and its text under it; a weapon's name needs more room than an amount. Every currency's amount
-    /// reads as a count ("x100"), as the coins' does, so that gems and tickets beside them do not look like prices.
+    /// One item: its picture, and its text under it; a weapon's name needs more room than an amount, and the words for no ads
+    /// may need two lines. Every currency's amount reads as a count ("x100"), as the coins' does, so that gems and tickets beside them do not look like prices.
     /// </summary>
     private static Node Slot(ItemType type, BaseOffer offer)
     {
@@ -235,7 +235,7 @@ public static class OfferViews
         return Boxes.Column(
                 4,
                 Pictures.Icon(Picture(type), 104).Grab(out Image image),
-                Texts.Plain("", Texts.Body, type == ItemType.Weapon ? 260 : 150).Grab(out Label text))
+                Texts.Plain("", Texts.Body, type == ItemType.Weapon ? 260 : 150, type == ItemType.NoAds ? 2 : 1).Grab(out Label text))
             .Named(type.ToString())
             .With(item.With(image, text));
     }
