@@ -235,7 +235,7 @@ public static class OfferViews
         return Boxes.Column(
                 4,
                 Pictures.Icon(Picture(type), 104).Grab(out Image image),
-                Texts.Plain("", Texts.Body, type == ItemType.Weapon ? 260 : 150, type == ItemType.NoAds ? 2 : 1).Grab(out Label text))
+                Texts.Plain("", Texts.Body, type switch { ItemType.Weapon => 260, ItemType.NoAds => 170, _ => 150 }, type == ItemType.NoAds ? 2 : 1).Grab(out Label text))
             .Named(type.ToString())
             .With(item.With(image, text));
     }
