@@ -235,7 +235,7 @@ public sealed class OfferViewTests
     [InlineData(SceneViewType.TicketsOfferPopup, "tickets_pack_1", typeof(EventOffer), 1)]
     [InlineData(SceneViewType.MechOfferPopup, "mech_offer", typeof(BaseOffer), 1)]
     [InlineData(SceneViewType.NoAdsPackPopup, "no_ads", typeof(BaseOffer), 1)]
-    [InlineData(SceneViewType.TeslaGunOfferPopup, "tesla_offer", typeof(OrderOffer), 2)]
+    [InlineData(SceneViewType.TeslaGunOfferPopup, "tesla_offer", typeof(BaseOffer), 2)]
     public void ASingleOfferPopupShowsItsOfferInTheViewOfItsKind(SceneViewType scene, string id, Type kind, int slots) => Profile.PlayAt(3, game =>
     {
         game.Open(scene, game.Get<IAPManager>().FindOfferData(id));
@@ -246,5 +246,19 @@ public sealed class OfferViewTests
         Assert.Equal(kind, panel.GetType());
         Assert.StartsWith("$", panel.priceText!.Text);
         Assert.Equal(slots, panel.itemPanels.Count(slot => slot.Node.IsLive));
+    });
+
+    // A weapon popup's turning model shows the weapon, so its card names the weapon and draws no picture of it.
+    [Fact]
+    public void AWeaponPopupDrawsItsWeaponOnlyAsItsModel() => Profile.PlayAt(3, game =>
+    {
+        game.Open(SceneViewType.TeslaGunOfferPopup, game.Get<IAPManager>().FindOfferData("tesla_offer"));
+        var panel = game.Find<WeaponOfferPopupView>().offerPanel;
+        game.WaitUntil(() => panel.Id == "tesla_offer", 10);
+
+        var icon = game.Get<ImageSaveManager>().ImagesFileSystem.GetSprite(nameof(WeaponType.TeslaGun));
+        Assert.NotNull(icon);
+        Assert.DoesNotContain(panel.Node.FindAll<Image>(), image => image.Node.IsLive && image.Sprite == icon);
+        Assert.True(game.Shows("Tesla Gun"));
     });
 }

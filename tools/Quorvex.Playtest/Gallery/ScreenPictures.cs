@@ -226,8 +226,7 @@ public static class ScreenPictures
             game.WaitUntil(() => game.IsOpen(SceneViewType.MultiOfferPopup), 10);
         });
         yield return InGame(order, "CampUpgradePopup", game => game.Get<ShowUpgradeCampPopupSignal>().Dispatch());
-        yield return InGame(order, "TowerUpgradePopup",
-            game => game.Get<ShowUpgradeTowerPopupSignal>().Dispatch(game.Find<TowerPointView>(includeInactive: true)));
+        yield return InGame(order, "TowerUpgradePopup", game => game.Get<ShowUpgradeTowerPopupSignal>().Dispatch(StandingTower(game)));
 
         // The debug tools, which exist only when the game runs with debugging on.
         yield return InDebugGame(order, "DebugPanel", game => OpenDebugPanel(game, "CommonActions"));
@@ -396,6 +395,17 @@ public static class ScreenPictures
         game.Press(game.Find<PlayButtonView>());
         game.WaitUntil(() => game.Get<IGameModel>().IsGameGoing);
         game.Wait(SettlingSeconds);
+    }
+
+    /// <summary>The upgrade popup is about a tower that stands: a point with one, or else the first point with its first level built.</summary>
+    private static TowerPointView StandingTower(GameDriver game)
+    {
+        var points = game.FindAll<TowerPointView>(includeInactive: true);
+        if (points.Find(point => point.CurrentUpgradingStageNum > 0 || point.CurrentTowerInfo is not null) is { } standing)
+            return standing;
+
+        game.Do(points[0].Upgrade);
+        return points[0];
     }
 
     private static Sitting InGame(GalleryOrder order, string name, Action<GameDriver> bringUp, int statesWon = StatesWon, Action? beforeStart = null) => new(name, () =>

@@ -8,6 +8,10 @@ public static class MergeScreen
 {
     private const float PlaceSize = 176;
     private const float ListWidth = 1032;
+    private const int Columns = 5;
+
+    // Enough rows of empty slots to reach the bottom of the well on a 9:16 screen.
+    private const int WellRows = 6;
 
     public static void Register() => Popup.Register(SceneViewType.MergePopup, Build);
 
@@ -20,9 +24,13 @@ public static class MergeScreen
             Pictures.Symbol("play", 72, Skin.Gold), preview.Node.Parent);
         var merge = Buttons.Of(Skin.Green, 520, Buttons.Height, out var mergeButton,
             Texts.Term("Inventory/merge", Texts.Large, 460).Grab(out Label mergeText));
-        var list = Boxes.Grid(5, new Vector2(InventoryPageScreen.CellSize), 18).Padded(new Edges(0, 30, 0, 60));
-        // The list stands in a well down to the bottom, so that a short list reads as room to fill and not as a hole.
-        var scroll = Boxes.Scroll(ListWidth, 0, list, out _).Stretched(new Edges(24, 560, 24, 24)).Backed(Skin.Window(Skin.Inset));
+        var list = Grid().Aligned(Align.TopLeft);
+        // The list stands in a well down to the bottom, on rows of empty slots that fill the well, so that a short list reads as
+        // an inventory with room to spare and not as a hole. The slots scroll with the list, which alone sets how far it scrolls.
+        var slots = Grid(Enumerable.Range(0, Columns * WellRows).Select(_ => Cells.Slot(null, InventoryPageScreen.CellSize))).Floating().Pinned(Align.Top);
+        var scroll = Boxes.Scroll(ListWidth, 0, Boxes.Column(0, slots, list), out _)
+            .Stretched(new Edges(24, 560, 24, 24))
+            .Backed(Skin.Window(Skin.Inset));
         var head = Boxes.Column(30,
                 Texts.Term("Inventory/merge_hint", Texts.Body, ListWidth - 60, 2).Colored(Skin.Muted),
                 row,
@@ -61,6 +69,9 @@ public static class MergeScreen
             playOpenSound = true,
         });
     }
+
+    private static Node Grid(params IEnumerable<Node> cells) =>
+        Boxes.Grid(Columns, new Vector2(InventoryPageScreen.CellSize), 18, cells).Padded(new Edges(0, 30, 0, 60));
 
     private static Node Plus() => Texts.Plain("+", Texts.Title).Colored(Skin.Gold);
 

@@ -90,7 +90,7 @@ public static class LevelWeaponOffers
     private static Node WeaponPopup()
     {
         var showcase = WeaponShowcase.Build(Popup.Inner, 400, out var shower);
-        var card = OfferViews.Order(Popup.Inner);
+        var card = OfferViews.WeaponCard(Popup.Inner);
         var popup = Popup.Dialog("LevelOffers/weapon_title", Skin.Purple, showcase, card);
         return popup.For(new WeaponOfferPopupView
         {

@@ -122,8 +122,19 @@ public static class OfferViews
 
     private static readonly Lazy<Sprite> MechPicture = new(() => new Sprite(Portrait.Of(CompanionModels.Mech, 384), "Mech offer"));
 
-    /// <summary>An offer of one weapon, in a popup of the given width.</summary>
-    public static Node Order(float width) => Wide(new OrderOffer { bigWeaponIcon = null! }, "Order offer", Skin.Blue, OrderTypes, BigIcon, width: width);
+    /// <summary>
+    /// The card under a weapon popup's turning model, in a popup of the given width. The model already shows the weapon, so the
+    /// card names it in words beside what comes with it, and draws it no second time.
+    /// </summary>
+    public static Node WeaponCard(float width) => Wide(new BaseOffer(), "Weapon offer", Skin.Blue, [], (offer, card) =>
+    {
+        var name = new BaseOfferItem { type = ItemType.Weapon };
+        offer.itemPanels.Add(name);
+        card.FindChild("Items")!.Holding(
+            Texts.Plain("", Texts.Title, width - 2 * ArtInset - PackWidth).Named(nameof(ItemType.Weapon)).Grab(out Label label).With(name),
+            Slot(ItemType.Currency_Soft, offer));
+        name.descriptionText = label;
+    }, width: width);
 
     /// <summary>Slots filled by position, whatever the offer holds, in a popup of the given width.</summary>
     public static Node Event(float width)
