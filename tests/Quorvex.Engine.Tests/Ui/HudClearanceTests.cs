@@ -5,10 +5,7 @@ public sealed class HudClearanceTests
     // A phone's screen at half the reference size: a band of 141 pixels at the top and columns of 100 at the sides, above 132.
     private static readonly Vector2 Screen = new(540, 960);
 
-    private static readonly ScreenRect[] Hud =
-    [
-        .. new[] { HudArea.Top(282), HudArea.Side(false, 200, 264), HudArea.Side(true, 200, 264) }.Select(area => area.On(Screen, 0.5f)),
-    ];
+    private static readonly List<ScreenRect> Hud = Areas();
 
     public static TheoryData<string, float, float, float, float, float, float> Cases => new()
     {
@@ -19,6 +16,8 @@ public sealed class HudClearanceTests
         { "under the right column", 400, 400, 480, 500, -40, 0 },
         { "in the top left corner", 50, 780, 190, 860, 50, -41 },
         { "low at the side, under the column's foot", 20, 100, 160, 140, 0, -8 },
+        { "partly off the right edge, below the column", 500, 50, 580, 100, -40, 0 },
+        { "partly off the top, under the band", 200, 900, 340, 1000, 0, -181 },
     };
 
     [Theory]
@@ -27,7 +26,7 @@ public sealed class HudClearanceTests
     {
         var panel = new ScreenRect(new(left, bottom), new(right, top));
 
-        var shift = HudClearance.Escape(panel, Hud, Screen);
+        var shift = HudClearance.Escape(panel, Hud);
 
         Assert.True(new Vector2(x, y) == shift, $"{name}: moved by {shift}");
         Assert.All(Hud, area => Assert.Equal(0, panel.Moved(shift).Overlap(area)));
@@ -38,11 +37,18 @@ public sealed class HudClearanceTests
     {
         var panel = new ScreenRect(new(80, 400), new(420, 500));
 
-        var moved = panel.Moved(HudClearance.Escape(panel, Hud, Screen));
+        var moved = panel.Moved(HudClearance.Escape(panel, Hud));
 
         Assert.InRange(moved.Min.X, 0, Screen.X);
         Assert.InRange(moved.Max.X, 0, Screen.X);
         Assert.True(Hud.Sum(moved.Overlap) <= Hud.Sum(panel.Overlap));
+    }
+
+    private static List<ScreenRect> Areas()
+    {
+        List<ScreenRect> areas = [.. new[] { HudArea.Top(282), HudArea.Side(false, 200, 264), HudArea.Side(true, 200, 264) }.Select(area => area.On(Screen, 0.5f))];
+        HudClearance.AddBeyond(areas, Screen);
+        return areas;
     }
 
     [Fact]

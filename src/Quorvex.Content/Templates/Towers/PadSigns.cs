@@ -9,12 +9,10 @@ public static class PadSigns
     // What lies flat is seen from the south at a slant; drawing it taller makes up for that.
     private const float Foreshortening = 1.2f;
     private const float ChestHeight = 0.8f;
-    private const float PriceWidth = 220;
-    private const float PriceHeight = 62;
 
-    /// <summary>How far a price may move, in reference pixels, to come out from under the HUD: about its own width, so that it
-    /// still reads as its pad's.</summary>
-    private const float PriceMostShift = 240;
+    /// <summary>How far a price may move, in reference pixels, to come out from under the HUD: so far that it still reads as its
+    /// pad's.</summary>
+    private const float PriceMostShift = 180;
 
     /// <summary>The drawing order of the signs that float over the camp, and of the prices drawn over them.</summary>
     public const int CampSignsOrder = 1;
@@ -42,14 +40,12 @@ public static class PadSigns
     /// </summary>
     public static Node Price(out Label price, float size = 1, bool onTop = false)
     {
-        var text = Texts.Plain("", PriceHeight).AtMost(PriceWidth).WithSprites(CurrencyIcons.Of(CurrencyType.Soft)).Grab(out price);
+        var text = Texts.Plain("", 62).AtMost(220).WithSprites(CurrencyIcons.Of(CurrencyType.Soft)).Grab(out price);
         return new Node("Price sign").Turned(90, 0, 0).Scaled(SignScale * size, SignScale * size * Foreshortening, SignScale * size)
             .With(new Canvas { InWorld = true, OnTop = onTop, Order = onTop ? OverCampSigns : 1 })
             .With(new HudClearance
             {
-                HalfWidth = PriceWidth / 2 * SignScale * size,
-                Above = PriceHeight / 2 * SignScale * size * Foreshortening,
-                Below = PriceHeight / 2 * SignScale * size * Foreshortening,
+                Measured = text,
                 LiesFlat = true,
                 MostShift = PriceMostShift,
                 Areas = HudSlots.KeptClearByPrices,
