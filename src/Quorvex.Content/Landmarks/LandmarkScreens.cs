@@ -44,9 +44,7 @@ public static class LandmarkScreens
             hardSpriteAsset = CurrencyIcons.Inline(CurrencyType.Hard),
             ticketSpriteAsset = CurrencyIcons.Inline(CurrencyType.Ticket),
             halfWidth = PanelWidth / 2 * WorldUnitsPerPixel,
-            screenLeftMargin = HudSlots.LeftClearance,
-            screenRightMargin = HudSlots.RightClearance,
-            screenTopMargin = HudSlots.TopClearance,
+            hudAreas = HudSlots.KeptClearByPanels,
             easyColor = Skin.Gain,
             mediumColor = Skin.Gold,
             hardColor = Skin.Loss,
@@ -70,9 +68,7 @@ public static class LandmarkScreens
             timer = exactTime.Node.Add(new TimerText { timerText = exactTime, prefixTerm = "landmark_next_attack" }),
             basicTimer = roughTime,
             halfWidth = PanelWidth / 2 * WorldUnitsPerPixel,
-            screenLeftMargin = HudSlots.LeftClearance,
-            screenRightMargin = HudSlots.RightClearance,
-            screenTopMargin = HudSlots.TopClearance,
+            hudAreas = HudSlots.KeptClearByPanels,
             fadeOutTime = 0.6f,
         });
     }

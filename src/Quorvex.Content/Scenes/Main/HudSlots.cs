@@ -15,16 +15,23 @@ public sealed class HudSlots
     /// <summary>How far down a side column reaches before it goes on in another beside it, clear of the weapon strip.</summary>
     private const float ColumnLength = 1920 + ColumnsTop - WeaponStripHeight - Margin;
 
-    /// <summary>
-    /// How far in from the left and from the right of the screen the HUD reaches: its side buttons, with their gap to the edge,
-    /// and on the right the counters at the top, which are wider. Panels that hang in the world keep out of these.
-    /// </summary>
-    public const float LeftClearance = 190;
-    public const float RightClearance = 264;
+    /// <summary>How far in from the edge of the screen a side column reaches: its buttons, with their gap to the edge and the timers
+    /// that stand out under some of them.</summary>
+    private const float ColumnWidth = 204;
 
-    /// <summary>How far down from the top of the screen the HUD's top row reaches: the pause and home buttons with the XP bar under
-    /// them, and the counters on the right, which go lowest.</summary>
-    public const float TopClearance = -NoticesTop;
+    /// <summary>The HUD's top row, to the depth of the counters at the right, which go lowest; the pause and home buttons, the XP
+    /// bar and the waves bar lie within it.</summary>
+    private static readonly HudArea TopRow = HudArea.Top(-NoticesTop);
+
+    private static readonly HudArea[] Columns = [HudArea.Side(false, ColumnWidth, WeaponStripHeight), HudArea.Side(true, ColumnWidth, WeaponStripHeight)];
+
+    /// <summary>What panels and bars that hang in the world keep out of: the top row, the band under it where the arrows to
+    /// what is above the screen stop, and the side columns.</summary>
+    public static readonly IReadOnlyList<HudArea> KeptClearByPanels = [TopRow, IndicatorArrows.TopBand, .. Columns];
+
+    /// <summary>What prices lying on the ground keep out of: the top row and the side columns. An arrow covers a price only
+    /// for a moment, and moving every price near the top that far would part it from its pad.</summary>
+    public static readonly IReadOnlyList<HudArea> KeptClearByPrices = [TopRow, .. Columns];
 
     public HudSlots(Node ui)
     {

@@ -8,6 +8,12 @@ public static class IndicatorArrows
     /// <summary>The share of the screen's height that the HUD's top bar (progress, rank, three currencies) and half an arrow take.</summary>
     private const float TopBarShare = 0.17f;
 
+    // How far the gauge round the camp's arrow stands out of its disc.
+    private const float GaugeReach = 6;
+
+    /// <summary>The band at the top of the screen down to the foot of an arrow to something above it, which points up.</summary>
+    public static readonly HudArea TopBand = new(new(0, 1 - TopBarShare), Vector2.One, new(0, -Size / 2 - GaugeReach), Vector2.Zero);
+
     private static readonly Figure Tip = Figure.Polygon(8, 10, 50, 40, 8, 70).Grown(1);
 
     public static Node Enemy() =>
@@ -59,7 +65,7 @@ public static class IndicatorArrows
     }
 
     private static Node Gauge(Color color, out Image fill) =>
-        Meters.Ring(Size + 12, Palette.Ink, out _).Holding(Meters.Ring(Size + 2, color, out fill));
+        Meters.Ring(Size + 2 * GaugeReach, Palette.Ink, out _).Holding(Meters.Ring(Size + 2, color, out fill));
 
     private static Node Arrow(string name, Color color, string symbol, out Node body, out Node ring)
     {

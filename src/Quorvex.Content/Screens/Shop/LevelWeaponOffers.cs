@@ -11,6 +11,7 @@ public static class LevelWeaponOffers
 
     // Large enough that the panel's smallest words read as body text beside the HUD.
     private const float PanelScale = 1.15f;
+    private const float PanelHeight = 520;
     private const float PadRadius = 1.2f;
     private const float WeaponHeight = 1.25f;
 
@@ -109,7 +110,7 @@ public static class LevelWeaponOffers
 
     private static Node MiniPanel(out PanelParts parts)
     {
-        var card = Panels.Card(Skin.Panel, PanelWidth, 520,
+        var card = Panels.Card(Skin.Panel, PanelWidth, PanelHeight,
             Boxes.Row(12,
                     Pictures.Icon(null, IconSize).Grab(out Image icon),
                     Texts.Term(LocalizedLabel.NoTerm, Texts.Title, PanelWidth - 96 - IconSize).Justified(Align.Left).Grab(out LocalizedLabel title))
@@ -119,11 +120,12 @@ public static class LevelWeaponOffers
             Buttons.Buy("LevelOffers/buy", null, out var buy, out var price, 270).Pinned(Align.Bottom, -150, 40),
             new Node("Trial").Holding(Buttons.Rewarded("LevelOffers/try", out var trial, 270)).Pinned(Align.Bottom, 150, 40));
         parts = new PanelParts(title, icon, firstValue, firstDescription, secondValue, secondDescription, price, buy, trial);
-        return PadSigns.Floating("Offer panel", 3, card).Scaled(PadSigns.SignScale * PanelScale).At(0, 5.4f, 0).Inactive().With(new ScreenSideClamp
+        return PadSigns.Floating("Offer panel", 3, card).Scaled(PadSigns.SignScale * PanelScale).At(0, 5.4f, 0).Inactive().With(new HudClearance
         {
             HalfWidth = PanelWidth / 2 * PadSigns.SignScale * PanelScale,
-            LeftMargin = HudSlots.LeftClearance,
-            RightMargin = HudSlots.RightClearance,
+            Above = PanelHeight / 2 * PadSigns.SignScale * PanelScale,
+            Below = PanelHeight / 2 * PadSigns.SignScale * PanelScale,
+            Areas = HudSlots.KeptClearByPanels,
         });
     }
 

@@ -15,9 +15,15 @@ internal sealed class CampSigns
 
         Level = level;
         Danger = Pictures.Symbol("crosshair", 150, Skin.Red).Pinned(Align.Center, 0, 115).Inactive();
-        // Kept under the HUD's top row and the waves bar, where a fight at the far side of the camp would hide it.
-        var floating = PadSigns.Floating("Bar", PadSigns.CampSignsOrder, BarBackground, badge, Danger)
-            .With(new ScreenTopClamp { HalfHeight = BadgeSize / 2 * PadSigns.SignScale, TopMargin = HudSlots.TopClearance });
+        // Kept out from under the HUD, where a fight at the far side of the camp, or at the edge of the screen, would hide it.
+        var floating = PadSigns.Floating("Bar", PadSigns.CampSignsOrder, BarBackground, badge, Danger).With(new HudClearance
+        {
+            // The badge stands out at the left; the bar is measured as if it stood out as far at the right.
+            HalfWidth = (BarWidth / 2 + 6 + BadgeSize) * PadSigns.SignScale,
+            Above = BadgeSize / 2 * PadSigns.SignScale,
+            Below = BadgeSize / 2 * PadSigns.SignScale,
+            Areas = HudSlots.KeptClearByPanels,
+        });
         Bar = new Node("Hit points").Holding(floating)
             .Add(new HitpointsBar
             {

@@ -10,6 +10,10 @@ public static class PadSigns
     private const float Foreshortening = 1.2f;
     private const float ChestHeight = 0.8f;
 
+    /// <summary>How far a price may move, in reference pixels, to come out from under the HUD: so far that it still reads as its
+    /// pad's.</summary>
+    private const float PriceMostShift = 180;
+
     /// <summary>The drawing order of the signs that float over the camp, and of the prices drawn over them.</summary>
     public const int CampSignsOrder = 1;
 
@@ -39,6 +43,13 @@ public static class PadSigns
         var text = Texts.Plain("", 62).AtMost(220).WithSprites(CurrencyIcons.Of(CurrencyType.Soft)).Grab(out price);
         return new Node("Price sign").Turned(90, 0, 0).Scaled(SignScale * size, SignScale * size * Foreshortening, SignScale * size)
             .With(new Canvas { InWorld = true, OnTop = onTop, Order = onTop ? OverCampSigns : 1 })
+            .With(new HudClearance
+            {
+                Measured = text,
+                LiesFlat = true,
+                MostShift = PriceMostShift,
+                Areas = HudSlots.KeptClearByPrices,
+            })
             .Holding(text);
     }
 

@@ -4,23 +4,34 @@ namespace Quorvex.Content.Templates.Towers;
 internal static class TowerInfoSign
 {
     private const float Width = 480;
+    private const float Height = 300;
+    private const float UpgradeButtonHeight = 156;
+
+    // The upgrade button hangs under the card: its middle is this far below the card's bottom edge.
+    private const float UpgradeButtonDrop = 66;
 
     public static Node Build(out TowerInfoPanel panel)
     {
         var up = Symbols.Of("up", Skin.Green);
         var arrow = new Node("Upgrade arrow").At(0, 3.8f, 0).Inactive().Bobbing(0.25f, 0.9f)
             .With(new Billboard(), new SpriteRenderer { Sprite = up, Size = new(1) });
-        var card = Panels.Card(Skin.Panel, Width, 300,
+        var card = Panels.Card(Skin.Panel, Width, Height,
             Boxes.Row(12, Pictures.Icon(null, 68).Grab(out Image typeIcon), Texts.Term("Towers/level", 56).Grab(out LocalizedLabel level))
                 .Fixed(Width - 28, 88).Backed(Skin.Rounded).Pinned(Align.Top, 0, -14).Keep(out var header),
             Row(out var damageIcon, out var damage, out var damageGain).Pinned(Align.Top, 0, -108),
             Row(out var rateIcon, out var rate, out var rateGain).Pinned(Align.Top, 0, -188),
-            Buttons.Of(Skin.Green, 360, 156, out var upgrade,
+            Buttons.Of(Skin.Green, 360, UpgradeButtonHeight, out var upgrade,
                 Boxes.Row(6, Pictures.Symbol("up", 72),
                     Texts.Plain("", 64).WithSprites(CurrencyIcons.Of(CurrencyType.Soft)).Grab(out Label cost)))
-                .Named("Upgrade tower").Astride(Align.Bottom, 0, -66));
+                .Named("Upgrade tower").Astride(Align.Bottom, 0, -UpgradeButtonDrop));
 
-        var sign = PadSigns.Floating("Tower panel", 3, card).At(0, 6.4f, 0).Inactive().With(new UiGroup(), out var group);
+        var sign = PadSigns.Floating("Tower panel", 3, card).At(0, 6.4f, 0).Inactive().With(new UiGroup(), out var group).With(new HudClearance
+        {
+            HalfWidth = Width / 2 * PadSigns.SignScale,
+            Above = Height / 2 * PadSigns.SignScale,
+            Below = (Height / 2 + UpgradeButtonDrop + UpgradeButtonHeight / 2) * PadSigns.SignScale,
+            Areas = HudSlots.KeptClearByPanels,
+        });
         panel = sign.Add(new TowerInfoPanel
         {
             panelBody = group,

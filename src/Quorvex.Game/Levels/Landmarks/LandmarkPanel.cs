@@ -9,16 +9,10 @@ public abstract class LandmarkPanel : Component
     public float fadeInTime = 0.5f;
     public float fadeOutTime = 3;
 
-    /// <summary>Half the panel's width in world units, and the reference pixels at the left and the right of the screen that the
-    /// HUD takes (its button columns, and on the right its wider counters): the panel slides sideways to stay between them.
-    /// No margins leave it where it hangs.</summary>
+    /// <summary>Half the panel's width in world units, and the rectangles of the screen that the HUD takes, which the panel
+    /// moves out from under. No rectangles leave it where it hangs.</summary>
     public float halfWidth;
-    public float screenLeftMargin;
-    public float screenRightMargin;
-
-    /// <summary>The reference pixels at the top of the screen that the HUD's top row takes: a panel that would reach into them
-    /// is lowered.</summary>
-    public float screenTopMargin;
+    public IReadOnlyList<HudArea> hudAreas = [];
 
     private Tween? fadeTween;
 
@@ -54,15 +48,9 @@ public abstract class LandmarkPanel : Component
         if (canvas.Node.Parent is not { } anchor)
             return;
 
-        var place = anchor.Position;
-        if (screenLeftMargin + screenRightMargin > 0)
-            place = ScreenSideClamp.Clear(camera, place, halfWidth, screenLeftMargin, screenRightMargin);
-
         // The window hangs up from the sheet, which is scaled from reference pixels to world units.
-        if (screenTopMargin > 0)
-            place = ScreenSideClamp.ClearOfTop(camera, place, panelBody.Node.Rect.Size.Y * canvas.Node.LocalScale.Y, screenTopMargin);
-
-        canvas.Node.Position = place;
+        var height = panelBody.Node.Rect.Size.Y * canvas.Node.LocalScale.Y;
+        canvas.Node.Position = HudClearance.Clear(camera, anchor.Position, camera.Node.Up, new(halfWidth, height, 0), hudAreas).Place;
     }
 
     private Tween Fade(bool isShowing, float seconds)

@@ -1,0 +1,32 @@
+namespace Quorvex.Engine.Ui.World;
+
+/// <summary>
+/// A rectangle of the screen that the HUD takes, held as a screen canvas holds a rectangle: anchors as shares of the screen, and
+/// offsets from them in reference pixels, so that it follows the HUD at every size of window.
+/// </summary>
+public readonly record struct HudArea(Vector2 AnchorMin, Vector2 AnchorMax, Vector2 OffsetMin, Vector2 OffsetMax)
+{
+    /// <summary>The band of <paramref name="depth"/> reference pixels across the top of the screen.</summary>
+    public static HudArea Top(float depth) => new(new(0, 1), Vector2.One, new(0, -depth), Vector2.Zero);
+
+    /// <summary>A column of <paramref name="width"/> reference pixels at the left or at the right, from <paramref name="bottom"/> up.</summary>
+    public static HudArea Side(bool right, float width, float bottom) => right
+        ? new(new(1, 0), Vector2.One, new(-width, bottom), Vector2.Zero)
+        : new(Vector2.Zero, new(0, 1), new(0, bottom), new(width, 0));
+
+    /// <summary>Where the rectangle lies on a screen of <paramref name="screen"/> pixels with <paramref name="scale"/> pixels to a reference pixel.</summary>
+    public ScreenRect On(Vector2 screen, float scale) => new(AnchorMin * screen + OffsetMin * scale, AnchorMax * screen + OffsetMax * scale);
+}
+
+/// <summary>A rectangle of screen pixels, from its bottom left corner to its top right.</summary>
+public readonly record struct ScreenRect(Vector2 Min, Vector2 Max)
+{
+    public ScreenRect Moved(Vector2 by) => new(Min + by, Max + by);
+
+    /// <summary>How much of the two rectangles is common, in square pixels; none when they only touch.</summary>
+    public float Overlap(ScreenRect other)
+    {
+        var size = Vector2.Min(Max, other.Max) - Vector2.Max(Min, other.Min);
+        return size.X > 0 && size.Y > 0 ? size.X * size.Y : 0;
+    }
+}

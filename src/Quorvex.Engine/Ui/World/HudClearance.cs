@@ -1,0 +1,157 @@
+namespace Quorvex.Engine.Ui.World;
+
+/// <summary>
+/// Moves what hangs or lies in the world, from where its parent holds it, out from under the HUD's rectangles, which are drawn
+/// over it, and into the screen from its edges: across the screen, by the least that frees it. A sign wholly out of sight is left
+/// where it is, as pulling it into view would set it over ground it does not belong to.
+/// </summary>
+public sealed class HudClearance : Component
+{
+    // Reused, because every sign that keeps clear asks on every frame.
+    [ThreadStatic]
+    private static List<ScreenRect>? rects;
+
+    private Vector3 restingPlace;
+    private Canvas? canvas;
+
+    /// <summary>How far the sign reaches to each side of its anchor, and up and down from it, in world units.</summary>
+    public float HalfWidth { get; init; }
+
+    public float Above { get; init; }
+
+    public float Below { get; init; }
+
+    /// <summary>
+    /// A widget of the sign's, centred on it, whose rectangle gives the sign's reach on every frame in place of the three above:
+    /// for a sign whose size follows what it shows. It is scaled as the sign's node is.
+    /// </summary>
+    public Node? Measured { get; init; }
+
+    /// <summary>For a sign that lies flat: it moves over the ground, towards or away from the camera, instead of up and down.</summary>
+    public bool LiesFlat { get; init; }
+
+    /// <summary>
+    /// The farthest, in reference pixels, that the sign may move from its anchor. One that would have to go farther is hidden
+    /// while that lasts, as it would then stand for nothing in sight.
+    /// </summary>
+    public float MostShift { get; init; } = float.PositiveInfinity;
+
+    public required IReadOnlyList<HudArea> Areas { get; init; }
+
+    protected override void OnCreated() => (restingPlace, canvas) = (Node.LocalPosition, Node.Get<Canvas>());
+
+    protected override void OnLateUpdate()
+    {
+        if (Camera.Main is not { } camera || Node.Parent is not { } parent)
+            return;
+
+        var anchor = parent.ToWorld(restingPlace);
+        var up = LiesFlat ? camera.Node.Forward.Flat().Normalized() : camera.Node.Up;
+        var reach = new Vector3(HalfWidth, Above, Below);
+        if (Measured is not null)
+        {
+            var half = Measured.Rect.Size / 2 * Node.LocalScale.AsVector2();
+            reach = new(half.X, half.Y, half.Y);
+        }
+
+        var (place, shift) = Clear(camera, anchor, up, reach, Areas);
+        Node.Position = place;
+        if (canvas is not null && float.IsFinite(MostShift) && canvas.Enabled != shift <= MostShift * Canvas.ScreenScale)
+            canvas.Enabled = !canvas.Enabled;
+    }
+
+    /// <summary>
+    /// Where a panel whose anchor is at <paramref name="anchor"/> should stand, and how many pixels that moves it, to keep its
+    /// <paramref name="reach"/> (half its width, then how far it goes along <paramref name="up"/> and against it, in world units)
+    /// out of the <paramref name="areas"/>.
+    /// </summary>
+    public static (Vector3 Place, float Pixels) Clear(Camera camera, Vector3 anchor, Vector3 up, Vector3 reach, IReadOnlyList<HudArea> areas)
+    {
+        var right = camera.Node.Right;
+        var middle = camera.WorldToScreen(anchor);
+        var screen = App.ScreenSize;
+        var perUnit = new Vector2(camera.WorldToScreen(anchor + right).X - middle.X, camera.WorldToScreen(anchor + up).Y - middle.Y);
+        var spot = middle.AsVector2();
+        var panel = new ScreenRect(spot - new Vector2(reach.X * perUnit.X, reach.Z * perUnit.Y), spot + new Vector2(reach.X * perUnit.X, reach.Y * perUnit.Y));
+        if (middle.Z <= 0 || perUnit.X <= 0 || perUnit.Y <= 0 || panel.Overlap(new ScreenRect(Vector2.Zero, screen)) <= 0)
+            return (anchor, 0);
+
+        rects ??= [];
+        rects.Clear();
+        foreach (var area in areas)
+            rects.Add(area.On(screen, Canvas.ScreenScale));
+
+        AddBeyond(rects, screen);
+        var shift = Escape(panel, rects);
+        return (anchor + right * (shift.X / perUnit.X) + up * (shift.Y / perUnit.Y), shift.Length());
+    }
+
+    /// <summary>Adds what lies beyond each edge of a screen of <paramref name="screen"/> pixels, as far again as the screen.</summary>
+    public static void AddBeyond(List<ScreenRect> areas, Vector2 screen)
+    {
+        areas.Add(new(new(-screen.X, -screen.Y), new(0, 2 * screen.Y)));
+        areas.Add(new(new(screen.X, -screen.Y), new(2 * screen.X, 2 * screen.Y)));
+        areas.Add(new(new(-screen.X, -screen.Y), new(2 * screen.X, 0)));
+        areas.Add(new(new(-screen.X, screen.Y), new(2 * screen.X, 2 * screen.Y)));
+    }
+
+    /// <summary>
+    /// The least move, in pixels, that takes <paramref name="panel"/> out of every one of <paramref name="areas"/>. Each step leaves
+    /// the first area that it is in by its nearest side, preferring a side that lands in no other; where no place is free of them
+    /// all, the one that leaves least of the panel covered is taken.
+    /// </summary>
+    public static Vector2 Escape(ScreenRect panel, IReadOnlyList<ScreenRect> areas)
+    {
+        var (shift, best, leastCovered) = (Vector2.Zero, Vector2.Zero, Covered(panel, areas));
+        for (var step = 0; step <= areas.Count && leastCovered > 0; step++)
+        {
+            var moved = panel.Moved(shift);
+            var area = First(moved, areas);
+            if (Way(moved, area, areas) is not { } way)
+                break;
+
+            shift += way;
+            var covered = Covered(panel.Moved(shift), areas);
+            if (covered < leastCovered)
+                (best, leastCovered) = (shift, covered);
+        }
+
+        return best;
+    }
+
+    private static Vector2? Way(ScreenRect panel, ScreenRect area, IReadOnlyList<ScreenRect> areas)
+    {
+        Span<Vector2> ways = [new(area.Min.X - panel.Max.X, 0), new(area.Max.X - panel.Min.X, 0), new(0, area.Min.Y - panel.Max.Y), new(0, area.Max.Y - panel.Min.Y)];
+        Vector2? nearest = null, nearestFree = null;
+        foreach (var way in ways)
+        {
+            var moved = panel.Moved(way);
+            if (nearest is null || way.LengthSquared() < nearest.Value.LengthSquared())
+                nearest = way;
+            if (Covered(moved, areas) == 0 && (nearestFree is null || way.LengthSquared() < nearestFree.Value.LengthSquared()))
+                nearestFree = way;
+        }
+
+        return nearestFree ?? nearest;
+    }
+
+    private static ScreenRect First(ScreenRect panel, IReadOnlyList<ScreenRect> areas)
+    {
+        foreach (var area in areas)
+        {
+            if (panel.Overlap(area) > 0)
+                return area;
+        }
+
+        return default;
+    }
+
+    private static float Covered(ScreenRect panel, IReadOnlyList<ScreenRect> areas)
+    {
+        var sum = 0f;
+        foreach (var area in areas)
+            sum += panel.Overlap(area);
+
+        return sum;
+    }
+}

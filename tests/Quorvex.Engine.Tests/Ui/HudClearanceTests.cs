@@ -1,0 +1,61 @@
+namespace Quorvex.Engine.Tests.Ui;
+
+public sealed class HudClearanceTests
+{
+    // A phone's screen at half the reference size: a band of 141 pixels at the top and columns of 100 at the sides, above 132.
+    private static readonly Vector2 Screen = new(540, 960);
+
+    private static readonly List<ScreenRect> Hud = Areas();
+
+    public static TheoryData<string, float, float, float, float, float, float> Cases => new()
+    {
+        // Name, the panel's corners, and the move that frees it.
+        { "in the clear", 200, 400, 340, 500, 0, 0 },
+        { "under the top band", 200, 800, 340, 900, 0, -81 },
+        { "under the left column", 60, 400, 200, 500, 40, 0 },
+        { "under the right column", 400, 400, 480, 500, -40, 0 },
+        { "in the top left corner", 50, 780, 190, 860, 50, -41 },
+        { "low at the side, under the column's foot", 20, 100, 160, 140, 0, -8 },
+        { "partly off the right edge, below the column", 500, 50, 580, 100, -40, 0 },
+        { "partly off the top, under the band", 200, 900, 340, 1000, 0, -181 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void APanelMovesTheLeastThatFreesIt(string name, float left, float bottom, float right, float top, float x, float y)
+    {
+        var panel = new ScreenRect(new(left, bottom), new(right, top));
+
+        var shift = HudClearance.Escape(panel, Hud);
+
+        Assert.True(new Vector2(x, y) == shift, $"{name}: moved by {shift}");
+        Assert.All(Hud, area => Assert.Equal(0, panel.Moved(shift).Overlap(area)));
+    }
+
+    [Fact]
+    public void APanelWiderThanTheRoomBetweenTheColumnsStaysOnTheScreenAndIsCoveredNoMoreThanWhereItWas()
+    {
+        var panel = new ScreenRect(new(80, 400), new(420, 500));
+
+        var moved = panel.Moved(HudClearance.Escape(panel, Hud));
+
+        Assert.InRange(moved.Min.X, 0, Screen.X);
+        Assert.InRange(moved.Max.X, 0, Screen.X);
+        Assert.True(Hud.Sum(moved.Overlap) <= Hud.Sum(panel.Overlap));
+    }
+
+    private static List<ScreenRect> Areas()
+    {
+        List<ScreenRect> areas = [.. new[] { HudArea.Top(282), HudArea.Side(false, 200, 264), HudArea.Side(true, 200, 264) }.Select(area => area.On(Screen, 0.5f))];
+        HudClearance.AddBeyond(areas, Screen);
+        return areas;
+    }
+
+    [Fact]
+    public void AnAreaFollowsTheScreensEdgesAtEverySize()
+    {
+        var column = HudArea.Side(true, 200, 264).On(new(960, 960), 0.5f);
+
+        Assert.Equal(new ScreenRect(new(860, 132), new(960, 960)), column);
+    }
+}
