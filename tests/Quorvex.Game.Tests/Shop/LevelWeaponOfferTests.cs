@@ -26,6 +26,10 @@ public sealed class LevelWeaponOfferTests
             var definition = box.CurrentDefinition!;
             game.Teleport(box.Node.Position + Vector3.UnitZ);
             game.WaitUntil(() => box.IsMiniPopupOpen, 5);
+
+            // A piece of gear newer than every weapon holds the id one above the weapons'.
+            game.Do(() => game.Get<InventoryManager>().AddInventoryItem(
+                "DogTags", InventoryItemType.Accessory, InventoryItemRarityType.Common, 0, true, false));
             var (weaponBefore, largestId) = (game.Save.SelectedWeaponId, LargestInventoryId(game));
 
             game.Press(box.rewardedTrialButton!);
@@ -128,7 +132,8 @@ public sealed class LevelWeaponOfferTests
     }
 
     private static int LargestInventoryId(GameDriver game) => game.Save.SelectedInventoryWeaponInfos
-        .Concat(game.Save.SavedInventoryWeaponInfos).Select(item => item.UniqueId).DefaultIfEmpty(0).Max();
+        .Concat(game.Save.SavedInventoryWeaponInfos).Concat(game.Save.SavedInventoryEquipmentInfos)
+        .Concat(game.Save.SelectedInventoryEquipmentInfos).Select(item => item.UniqueId).DefaultIfEmpty(0).Max();
 
     private static void KeepFighting(GameDriver game, float seconds)
     {

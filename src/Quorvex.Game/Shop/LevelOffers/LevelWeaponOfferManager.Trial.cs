@@ -137,8 +137,9 @@ public sealed partial class LevelWeaponOfferManager
         ReapplyLegacyWeaponTrial(definition);
     }
 
-    private int GetTemporaryInventoryWeaponUniqueId() =>
-        Save.SelectedInventoryWeaponInfos.Concat(Save.SavedInventoryWeaponInfos).Select(item => item.UniqueId).DefaultIfEmpty(0).Max() + 1;
+    // Weapons and equipment draw their ids from one count and share one table of traits, so the lent weapon's id must be
+    // new to both: one above the weapons alone can be a piece of gear's, and the trial would then lend nothing.
+    private int GetTemporaryInventoryWeaponUniqueId() => inventoryManager.GetUniqueItemId();
 
     private void ReapplyRewardedTrialWeaponIfNeeded()
     {
