@@ -5,6 +5,9 @@ public static class StatePads
 {
     private const float Radius = 1.45f;
 
+    // The filling ring lies over the pad's rim; the pad fills wherever the soldier's feet are inside it.
+    private const float RingRadius = Radius + 0.1f;
+
     public static Node Attack() => Pad("Attack point", Palette.Theirs, Swords(),
         (trigger, ring) => new AttackPointView { triggerEventsSender = trigger, fillProgressBar = ring });
 
@@ -22,8 +25,8 @@ public static class StatePads
                     .Ring(Palette.White, default, Radius - 0.14f, Radius, 32)),
                 Pads.Dashes(Radius + 0.42f, color).Spinning(0, 25, 0),
                 icon,
-                PadSigns.FillRing(Radius + 0.1f, out var ring),
-                PadSigns.Trigger(Radius - 0.35f, out var trigger))
+                PadSigns.FillRing(RingRadius, out var ring),
+                PadSigns.Trigger(RingRadius, out var trigger))
             .With(createView(trigger, ring));
 
     private static Node Swords() => Icon("Pads/Swords", icon => icon.Mirror(side => side.At(default, sword => sword

@@ -32,12 +32,12 @@ public sealed class BoxCollider : Collider
         return entry >= 0 && entry <= MathF.Min(exits.X, MathF.Min(exits.Y, exits.Z)) ? entry : null;
     }
 
-    internal override Vector3 PushOut(Vector3 position, float radius)
+    internal override Vector3 PushOut(Vector3 position, float radius, Vector3 heading)
     {
         var local = ToBox(position with { Y = worldCenter.Y });
         var depth = half - Vector3.Abs(local);
         if (depth.X < 0 || depth.Z < 0)
-            return base.PushOut(position, radius);
+            return base.PushOut(position, radius, heading);
 
         // Already inside: leave by the nearest side.
         local = depth.X < depth.Z

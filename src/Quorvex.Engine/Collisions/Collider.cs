@@ -44,8 +44,8 @@ public abstract class Collider : Component
     /// <summary>The distance along a unit direction at which a ray from outside meets the shape.</summary>
     internal abstract float? Cast(Vector3 origin, Vector3 direction);
 
-    /// <summary>Moves a standing circle at this position out of the shape, along the ground.</summary>
-    internal virtual Vector3 PushOut(Vector3 position, float radius) =>
+    /// <summary>Moves a standing circle at this position, running along that heading, out of the shape, along the ground.</summary>
+    internal virtual Vector3 PushOut(Vector3 position, float radius, Vector3 heading) =>
         KeepAway(position, Nearest(position with { Y = (Min.Y + Max.Y) / 2 }), radius);
 
     internal bool BoxTouches(Vector3 min, Vector3 max) => Vector3.LessThanOrEqualAll(Min, max) && Vector3.LessThanOrEqualAll(min, Max);

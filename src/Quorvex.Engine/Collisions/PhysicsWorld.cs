@@ -76,7 +76,7 @@ internal sealed class PhysicsWorld
         {
             position += move / steps;
             foreach (var wall in walls)
-                position = wall.PushOut(position, body.Radius);
+                position = wall.PushOut(position, body.Radius, move);
         }
 
         return position;

@@ -65,5 +65,5 @@ public sealed class SphereCollider : Collider
         return chord >= 0 && along - MathF.Sqrt(chord) is >= 0 and var distance ? distance : null;
     }
 
-    internal override Vector3 PushOut(Vector3 position, float radius) => KeepAway(position, WorldCenter, radius + WorldRadius);
+    internal override Vector3 PushOut(Vector3 position, float radius, Vector3 heading) => KeepAway(position, WorldCenter, radius + WorldRadius);
 }

@@ -114,6 +114,33 @@ public sealed class PhysicsTests : EngineTest
         AssertNear(new Vector3(4.5f, 0, 4.5f), body.Node.Position, 0.05f);
     }
 
+    /// <summary>
+    /// A body that runs at a wall's free end, or at the wall within its own radius of that end, slides round the end; the rest of
+    /// the wall stops it, and so does a second wall that goes on from the end, into whose corner it is driven. One that runs
+    /// slantwise away from the end slides along the wall, away from it.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0, false, true)]
+    [InlineData(0.3f, 0, false, true)]
+    [InlineData(0.3f, -0.5f, false, true)]
+    [InlineData(9.7f, 0, false, true)]
+    [InlineData(10, 0, false, true)]
+    [InlineData(2, 0, false, false)]
+    [InlineData(0.3f, 1.5f, false, false)]
+    [InlineData(0, 0, true, false)]
+    [InlineData(0.3f, 0, true, false)]
+    public void A_body_slides_round_the_end_of_a_wall_and_is_stopped_by_the_rest(float alongWall, float slant, bool continued, bool getsPast)
+    {
+        Spawn(new WallCollider { Points = [new(0, 0), new(10, 0)], IsSolid = true });
+        if (continued)
+            Spawn(new WallCollider { Points = [new(0, 0), new(-3, -3)], IsSolid = true });
+        var body = Spawn(new Node().At(alongWall, 0, -3)).Add(new Body { Velocity = new Vector3(slant, 0, 5) });
+        Step(40, 0.05f);
+
+        Assert.True(getsPast == body.Node.Position.Z > 0, $"{body.Node.Position}");
+        Assert.True(getsPast || MathF.Abs(body.Node.Position.Z + body.Radius) < 0.05f, $"{body.Node.Position} is not against the wall");
+    }
+
     [Fact]
     public void Queries_respect_shapes_and_layers()
     {

@@ -42,39 +42,46 @@ public sealed class TowerPointTests
     }
 
     /// <summary>
-    /// An upgrade pad, a tower's or the camp's, takes coins as soon as the soldier's feet are inside the filling ring drawn round
-    /// it, and none while he stands just outside it.
+    /// Every pad, a tower point's plot, its upgrade pad, the camp's zone and the attack point, answers as soon as the soldier's
+    /// feet are inside the filling ring drawn round it, and not while he stands just outside it. The plot is crossed at a slant,
+    /// towards a corner, where its ring reaches farthest.
     /// </summary>
     [Fact]
-    public void AnUpgradePadPaysOnceTheSoldierStandsInsideItsRing() => Profile.PlayAt(1, game =>
+    public void EveryPadAnswersOnceTheSoldierStandsInsideItsRing() => Profile.PlayAt(1, game =>
     {
         game.EnterLevel();
         var point = game.StatePoint();
-        game.Build(point);
         var camp = game.Get<CommonOptions>().PlayerCampView;
+        var attack = game.FindAll<AttackPointView>().Single(view => view.Node.LocalScale != Vector3.Zero && view.Node.IsLive);
 
         // The soldier steps off each pad away from its tower, and towards the camp from the camp's zone, which may lie against
         // the edge of the ground he can walk on.
-        var pad = point.GetUpgradePointTransform();
+        var upgradePad = point.GetUpgradePointTransform();
         var zone = camp.upgradeTriggerTransform;
-        (Node Pad, SpriteRenderer Ring, Vector3 Off)[] pads =
+        var slant = Vector3.Normalize(new Vector3(1, 0, 1));
+        (Node Pad, SpriteRenderer Ring, Vector3 Off, Func<bool> Answers)[] pads =
         [
-            (pad, point.fillProgressBars[^1], (pad.Position - point.Node.Position).Flat().Normalized()),
-            (zone, camp.fillProgress, (camp.Node.Position - zone.Position).Flat().Normalized()),
+            (point.buildTrigger.Node, point.fillProgressBars[0], slant, Paid),
+            (upgradePad, point.fillProgressBars[^1], (upgradePad.Position - point.Node.Position).Flat().Normalized(), Paid),
+            (zone, camp.fillProgress, (camp.Node.Position - zone.Position).Flat().Normalized(), Paid),
+            (attack.Node, attack.fillProgressBar, slant, () => attack.fillProgressBar.FillAmount > 0),
         ];
-        foreach (var (place, ring, off) in pads)
+        foreach (var (place, ring, off, answers) in pads)
         {
             // The camp's zone is shrunk away while the soldier is far from it; its ring is drawn at full scale.
             var radius = ring.Size.X / 2;
             game.SetCoins(100);
             game.Teleport(place.Position + off * (radius + 0.3f));
             game.Wait(1.5f);
-            Assert.True(game.Coins() == 100, $"{place.Name} takes coins {radius + 0.3f} from its middle");
+            Assert.False(answers(), $"{place.Name} answers {radius + 0.3f} from its middle");
 
             game.Teleport(place.Position + off * (radius - 0.1f));
-            Assert.True(game.TryWaitUntil(() => game.Coins() < 100, 3), $"{place.Name} takes nothing {radius - 0.1f} from its middle");
+            Assert.True(game.TryWaitUntil(answers, 3), $"{place.Name} does not answer {radius - 0.1f} from its middle");
+            game.WaitUntil(() => point.CurrentTower is not null);
             game.Teleport(point.Node.Position + new Vector3(6, 0, 0));
         }
+
+        bool Paid() => game.Coins() < 100;
     });
 
     [Fact]

@@ -7,7 +7,7 @@ public static class CampStage
     private const float UpgradeZoneRadius = 1.25f;
 
     /// <summary>The upgrade zone's filling ring, within which the soldier's feet make it take coins.</summary>
-    public const float UpgradeRingRadius = UpgradeZoneRadius + 0.18f;
+    private const float UpgradeRingRadius = UpgradeZoneRadius + 0.18f;
     private const float DrivingSpeed = 11;
 
     // The follower turns the camp to face up the road, so the towers stand ahead and their pads behind them.
@@ -32,7 +32,7 @@ public static class CampStage
         common.CampBody = camp.AddChild("Body").At(0, 0.8f, 1.6f);
         common.CampFxContainer = camp.AddChild("Wreck effects");
 
-        var healZone = PadSigns.Trigger(HealZoneRadius - 0.4f, out _).Named("Heal zone").Holding(HealMarking()).Under(camp);
+        var healZone = PadSigns.Trigger(HealZoneRadius, out _).Named("Heal zone").Holding(HealMarking()).Under(camp);
         var healEffects = camp.AddChild("Heal effects").Holding(
             Recipes.OnDemand(out var healFx, loop: false, Recipes.Rising(ParticleShapes.Plus, Palette.Gem, 1.8f, 0.7f) with { Rate = 16 })
                 .At(0, 1.8f, 0),
@@ -47,7 +47,7 @@ public static class CampStage
             // road, and its price does not, so that it reads like every other price.
             new Node("Price holder").With(new GroundSign()).Holding(PadSigns.Price(out var price, onTop: true).At(0, Pads.Top, -0.45f)),
             PadSigns.FillRing(UpgradeRingRadius, out var ring),
-            PadSigns.TriggerReaching(UpgradeRingRadius, out var upgradeTrigger));
+            PadSigns.Trigger(UpgradeRingRadius, out var upgradeTrigger));
 
         var left = camp.AddChild("Left tower").At(LeftTower).Turned(0, 180, 0);
         var right = camp.AddChild("Right tower").At(LeftTower with { X = -LeftTower.X }).Turned(0, 180, 0);
@@ -85,7 +85,7 @@ public static class CampStage
             healzoneCollider = healZone.Require<SphereCollider>(),
             posForCampTowerPoints = WideLeftTower,
             localAngleOfTowerPoint = 195,
-            radiusForHealzoneCollider = HealZoneRadius - 0.3f,
+            radiusForHealzoneCollider = PadSigns.RadiusReaching(HealZoneRadius + 0.1f),
             scaleForHealzone = new(1.1f),
             scaleForHealzoneVariable = 1.1f,
         });

@@ -13,6 +13,9 @@ public static class LevelWeaponOffers
     private const float PanelScale = 1.15f;
     private const float PanelHeight = 520;
     private const float PadRadius = 1.2f;
+
+    // The dashes round the pad are its outer edge, and the box offers its weapon wherever the soldier's feet are inside them.
+    private const float DashesRadius = PadRadius + 0.35f;
     private const float WeaponHeight = 1.25f;
 
     private static readonly (WeaponType Weapon, string OfferId, SceneViewType Scene, BuffText First, BuffText Second)[] Weapons =
@@ -54,10 +57,10 @@ public static class LevelWeaponOffers
             .Box(Palette.Coin, new(0, 0.43f, 0), new(0.7f, 0.03f, 0.7f)));
         var modelRoot = new Node("Model root").At(0, WeaponHeight, 0).Scaled(1.4f).Spinning(0, 70, 0).Bobbing(0.12f, 1.8f);
         var panel = MiniPanel(out var parts);
-        var trigger = PadSigns.Trigger(PadRadius + 0.2f, out var sender);
+        var trigger = PadSigns.Trigger(DashesRadius, out var sender);
         var node = new Node("Offer box").Holding(
             pad,
-            Pads.Dashes(PadRadius + 0.35f, Palette.Coin).Spinning(0, 30, 0),
+            Pads.Dashes(DashesRadius, Palette.Coin).Spinning(0, 30, 0),
             plinth,
             modelRoot,
             panel,

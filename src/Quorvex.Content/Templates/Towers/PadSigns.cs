@@ -60,17 +60,19 @@ public static class PadSigns
         pad.Skirt(Palette.Ink, Palette.Ink, arrow, 0.07f, 0.004f).Polygon(Color.Hex(0x6CF05A), arrow, 0.008f);
     }).Scaled(size, 1, size);
 
-    /// <summary>A trigger that the player touches from about half a unit outside its radius.</summary>
-    public static Node Trigger(float radius, out TriggerEventsSender sender) => Sphere(radius, out sender);
-
     /// <summary>
-    /// A trigger that the player touches once his feet are within <paramref name="reach"/> of its middle: the sphere at chest
-    /// height is shrunk by the soldier's body, which it meets a little above the ground.
+    /// The trigger of a pad that the player pays into or stands on: it meets the soldier once his feet are within
+    /// <paramref name="reach"/> of its middle. Give it the radius of the pad's filling ring, or of its outer edge where it has
+    /// none, so that it answers exactly where that is drawn. The sphere at chest height is shrunk by the soldier's body, which it
+    /// meets a little above the ground.
     /// </summary>
-    public static Node TriggerReaching(float reach, out TriggerEventsSender sender)
+    public static Node Trigger(float reach, out TriggerEventsSender sender) => Sphere(RadiusReaching(reach), out sender);
+
+    /// <summary>The radius of a pad trigger that meets the soldier's body once his feet are within that reach.</summary>
+    public static float RadiusReaching(float reach)
     {
         var rise = ChestHeight - PlayerStage.BodyMiddle;
-        return Sphere(MathF.Sqrt(reach * reach + rise * rise) - PlayerStage.BodyRadius, out sender);
+        return MathF.Sqrt(reach * reach + rise * rise) - PlayerStage.BodyRadius;
     }
 
     private static Node Sphere(float radius, out TriggerEventsSender sender) => new Node("Trigger")

@@ -4,11 +4,15 @@ namespace Quorvex.Content.Templates.Towers;
 public static class TowerPoints
 {
     private const float PlotSize = 2.5f;
+
+    // Each filling ring is drawn round its whole pad, and its pad takes coins wherever the soldier's feet are inside it.
+    private const float BuildRingRadius = 1.6f;
+    private const float SpecialPlotSize = PlotSize + 0.5f;
+    private const float SpecialRingRadius = 1.9f;
     private const float UpgradePadDistance = 2.25f;
     private const float UpgradePadRadius = 0.95f;
 
-    /// <summary>The filling ring drawn round the upgrade pad, which is also how near the soldier's feet must come for it to take coins.</summary>
-    public const float UpgradeRingRadius = UpgradePadRadius + 0.16f;
+    private const float UpgradeRingRadius = UpgradePadRadius + 0.16f;
     private const int StartTowerChoices = 3;
 
     private static readonly TowerFamily[] StapleFamilies = [TowerFamily.MachineGun, TowerFamily.Cannon, TowerFamily.Tesla];
@@ -31,12 +35,12 @@ public static class TowerPoints
     {
         var table = TowerTable.Shipped;
         var marking = new Node("Marking").Holding(
-            Pads.Plot(PlotSize + 0.5f, Palette.Coin),
+            Pads.Plot(SpecialPlotSize, Palette.Coin),
             PadSigns.Picture(TowerLooks.Picture(table.Lattice.Id, () => TowerModel.Lattice().Root), 2).At(0, Pads.Top, 0.35f),
             PadSigns.Price(out var price).At(-0.25f, Pads.Top, -0.95f),
             PadSigns.Picture(CurrencyIcons.Of(CurrencyType.Soft), 0.6f).At(0.8f, Pads.Top, -0.95f),
-            PadSigns.FillRing(1.9f, out var ring));
-        var point = new Node("Special tower point").Holding(marking, new Node("Pad").Holding(PadSigns.Trigger(1.1f, out var trigger)));
+            PadSigns.FillRing(SpecialRingRadius, out var ring));
+        var point = new Node("Special tower point").Holding(marking, new Node("Pad").Holding(PadSigns.Trigger(SpecialRingRadius, out var trigger)));
         return point.With(new SpecialTowerPointView
         {
             TowerId = table.Lattice.Id,
@@ -77,7 +81,7 @@ public static class TowerPoints
             PadSigns.Picture(TowerLooks.Picture(row.IdAt(0), () => TowerModel.Of(family, 0).Root), 1.55f).At(0, Pads.Top, 0.35f)
                 .Keep(out var picture),
             PadSigns.Price(out var buildPrice).At(0, Pads.Top, -0.75f),
-            PadSigns.FillRing(1.6f, out var buildRing));
+            PadSigns.FillRing(BuildRingRadius, out var buildRing));
 
         // Where a popup offers the towers, a hammer takes the place of the picture and the price.
         var hammer = PadSigns.Picture(Symbols.Of("hammer-nails"), 1.5f).At(0, Pads.Top, 0).Under(plot).Inactive();
@@ -87,12 +91,12 @@ public static class TowerPoints
             PadSigns.UpArrow(0.8f).At(0, 0, 0.32f),
             PadSigns.Price(out var upgradePrice, 0.8f).At(0, Pads.Top, -0.35f),
             PadSigns.FillRing(UpgradeRingRadius, out var upgradeRing),
-            PadSigns.TriggerReaching(UpgradeRingRadius, out var upgradeTrigger));
+            PadSigns.Trigger(UpgradeRingRadius, out var upgradeTrigger));
         var enemyVolume = new Node("Enemy volume").OnLayer(Layers.Ragdoll)
             .With(new SphereCollider { Radius = 1, Enabled = false }, out var collider);
         var arrival = Recipes.Once(Recipes.DustRing(1.3f, 12), Recipes.Shockwave(Palette.White, 4.5f)).Inactive();
 
-        point.Holding(new Node("Empty").Holding(plot), PadSigns.Trigger(0.85f, out var buildTrigger), upgradePad, enemyVolume, arrival,
+        point.Holding(new Node("Empty").Holding(plot), PadSigns.Trigger(BuildRingRadius, out var buildTrigger), upgradePad, enemyVolume, arrival,
             TowerInfoSign.Build(out var panel));
         var view = createView(new TowerPointRig
         {
