@@ -101,6 +101,11 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     private (int Camp, int Soldier) falls;
 
     private IGameModel Model => game.Get<IGameModel>();
+
+    // The fight at sea is an attack of its own, which never sets the level going.
+    private bool IsAtSea => Campaign.WaterLevelInProgress;
+
+    private bool IsFighting => Model.IsLevelGoing || IsAtSea;
     private StatesManager Campaign => game.Get<StatesManager>();
     private int Coins => game.Get<CurrencyManager>().Currencies[CurrencyType.Soft];
 
@@ -233,7 +238,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
         {
             var state = Campaign.CurrentEnemyState;
             progress = (WonCount, state.WaveObjects.Count(wave => !wave.IsActive), Coins, attempts,
-                Model.IsLevelGoing, TowerPoints.Sum(point => point.CurrentUpgradingStageNum), game.Get<EnemiesManager>().ActiveEnemies.Count,
+                IsFighting, TowerPoints.Sum(point => point.CurrentUpgradingStageNum), game.Get<EnemiesManager>().ActiveEnemies.Count,
                 state.Flag.IsCaptured, game.Get<ViewsManager>().ActiveSceneViews.Count);
         }
 
@@ -252,7 +257,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     private string Whereabouts() => !game.IsStarted ? "The game is loading." :
         $"The soldier stands at {game.Soldier.Node.Position} with {game.Soldier.CurrentHealthPercent:P0} of his health" +
         $"{(game.Soldier.initHandler.CanMove ? "" : ", unable to move,")} and makes for {Destination()?.ToString() ?? "nowhere"}; " +
-        $"the fight is {(Model.IsLevelGoing ? "on" : "off")}, the game {(Model.IsGameGoing ? "goes" : "waits")}. Pads it can pay for: " +
+        $"the fight is {(IsFighting ? "on" : "off")}, the game {(Model.IsGameGoing ? "goes" : "waits")}. Pads it can pay for: " +
         string.Join(", ", TowerPoints.Where(point => !point.IsUpgradedToMax && StepPrice(point) is > 0 and var price && price <= Coins)
             .Select(point => $"{Lineage(point.Node)} at {point.Node.Position}{(point.Node.IsLive ? "" : " (hidden)")} by {PadOf(point)?.ToString() ?? "no pad"}" +
                 $"{(PadOf(point) is { } pad && padPatience.IsGivenUp(pad) ? " (given up)" : "")}")) + ". Coins lying at: " +
@@ -337,7 +342,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     private bool OpenUpgrades()
     {
         var config = game.Get<RemoteConfigOptions>();
-        if (!IsSpending || Model.IsLevelGoing || !Model.IsGameGoing || (config.EnableMenu && config.EnableWeaponAndPlayerUpgradePopUp)
+        if (!IsSpending || IsFighting || !Model.IsGameGoing || (config.EnableMenu && config.EnableWeaponAndPlayerUpgradePopUp)
             || Time.Now - lastUpgradeLook < UpgradeLookSeconds || game.Get<ViewsManager>().DialogPopupsOrder.Count > 0)
             return false;
 
@@ -357,7 +362,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     /// </summary>
     private bool TendInventory()
     {
-        if (!inventoryDue || Model.IsLevelGoing || !IsSpending || !game.Get<DataManager>().SaveInfo.DoneTutorials.Contains(TutorialType.WeaponSelection))
+        if (!inventoryDue || IsFighting || !IsSpending || !game.Get<DataManager>().SaveInfo.DoneTutorials.Contains(TutorialType.WeaponSelection))
             return false;
 
         inventoryDue = false;
@@ -386,7 +391,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     /// <summary>Once after each state won and after each launch, between fights: the inventory page and the soldier's stages.</summary>
     private bool Outfit()
     {
-        if (!outfitDue || !IsSpending || Model.IsLevelGoing || !(Model.IsGameGoing || game.IsOpen(SceneViewType.Menu)) || IsBuildingFirst
+        if (!outfitDue || !IsSpending || IsFighting || !(Model.IsGameGoing || game.IsOpen(SceneViewType.Menu)) || IsBuildingFirst
             || !outfitter.CanVisit())
             return false;
 
@@ -454,9 +459,9 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     {
         var state = Campaign.CurrentEnemyState;
         var soldier = game.Soldier.Node.Position;
-        if (Model.IsLevelGoing)
+        if (IsFighting)
         {
-            if (state.Flag.IsCapturingAllowed)
+            if (!IsAtSea && state.Flag.IsCapturingAllowed)
                 return state.Flag.Node.Position;
 
             var active = game.Get<EnemiesManager>().ActiveEnemies;
@@ -465,7 +470,8 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
             // Enemies that keep him low from afar while the fight stands still are gone after all, as a player would.
             NoteKills(active.Count);
             var isStuck = Time.RealNow - lastProgressAt > HuntAfterSeconds;
-            var isHunting = isStuck || Time.RealNow - lastKillAt > HuntAfterSeconds;
+            // The boats at sea never shoot; they ram the ship and sink with the camp's health, so he meets them at the rail at once.
+            var isHunting = isStuck || IsAtSea || Time.RealNow - lastKillAt > HuntAfterSeconds;
             if (IsRecovering() && !isStuck)
                 return Refuge(active, shelter, soldier);
 

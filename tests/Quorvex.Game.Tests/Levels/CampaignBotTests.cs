@@ -1,0 +1,31 @@
+using Quorvex.Playtest.Campaign;
+
+namespace Quorvex.Game.Tests.Levels;
+
+/// <summary>The campaign player where a fight is not an ordinary attack on a state.</summary>
+public sealed class CampaignBotTests
+{
+    /// <summary>
+    /// A player who comes to the shore without a coin builds nothing on deck, and a camp raised four times sinks if every boat
+    /// rams it. He has to shoot the boats himself, although the fight at sea never sets the level going.
+    /// </summary>
+    [Fact]
+    public void APlayerWithoutCoinsShootsTheBoatsAndCrossesAtTheFirstAttempt()
+    {
+        using var profile = new Profile { Preset = Presets.Classic, Seed = 3 }.SkipTo(41).EditSave(save =>
+        {
+            save.WaterLevelComplete = false;
+            save.SoftCount = 0;
+            save.PlayerUpgradingStage = 8;
+            save.CampStatsInfos = [new CurrentCampStatsInfo { Type = CampStatsType.HitPoints, StageNum = 4 }];
+            save.SelectedWeaponId = "Assault";
+            save.SavedWeaponInfos = [new SavedWeaponInfo { Id = "Assault", Level = 13, WasOnceSelected = true }];
+        });
+        profile.Play(game =>
+        {
+            var report = new StringWriter();
+            new CampaignBot(game, report).PlayUntilWon(CampaignAtlas.Usa.States.Count() + 1);
+            Assert.Contains("The sea crossing: won after 1 attempt,", report.ToString());
+        });
+    }
+}
