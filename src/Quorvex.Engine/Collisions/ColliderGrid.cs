@@ -10,18 +10,17 @@ internal sealed class ColliderGrid
     private readonly int[] heads = new int[GroundSquares.Side * GroundSquares.Side];
     private readonly List<Entry> links = [];
     private readonly List<Entry> oversized = [];
-    private readonly List<Entry> everyone = [];
+    private List<Collider> all = [];
 
     public void Rebuild(List<Collider> colliders)
     {
+        all = colliders;
         Array.Clear(heads);
         links.Clear();
         oversized.Clear();
-        everyone.Clear();
         foreach (var collider in colliders)
         {
             var entry = new Entry(collider);
-            everyone.Add(entry);
             if (CellsOf(collider) is not var (left, right, near, far))
             {
                 oversized.Add(entry);
@@ -47,11 +46,16 @@ internal sealed class ColliderGrid
     {
         found.Clear();
         var (min, max, detects) = (own.Min, own.Max, own.Detects.Bits);
-        var cells = CellsOf(own);
-        foreach (ref readonly var other in CollectionsMarshal.AsSpan(cells is null ? everyone : oversized))
-            Consider(in other);
-        if (cells is not var (left, right, near, far))
+        if (CellsOf(own) is not var (left, right, near, far))
+        {
+            // Rare enough to read every collider itself.
+            foreach (var other in all)
+                Consider(new Entry(other));
             return;
+        }
+
+        foreach (ref readonly var other in CollectionsMarshal.AsSpan(oversized))
+            Consider(in other);
 
         var chain = CollectionsMarshal.AsSpan(links);
         for (var z = near; z <= far; z++)
