@@ -8,8 +8,8 @@ internal sealed class ColliderGrid
     private const int WidestInCells = 8;
 
     private readonly int[] heads = new int[GroundSquares.Side * GroundSquares.Side];
-    private readonly List<(Collider Collider, int Next)> links = [];
-    private readonly List<Collider> oversized = [];
+    private readonly List<Entry> links = [];
+    private readonly List<Entry> oversized = [];
     private List<Collider> all = [];
 
     public void Rebuild(List<Collider> colliders)
@@ -20,9 +20,10 @@ internal sealed class ColliderGrid
         oversized.Clear();
         foreach (var collider in colliders)
         {
+            var entry = new Entry(collider);
             if (CellsOf(collider) is not var (left, right, near, far))
             {
-                oversized.Add(collider);
+                oversized.Add(entry);
                 continue;
             }
 
@@ -30,22 +31,31 @@ internal sealed class ColliderGrid
             {
                 for (var x = left; x <= right; x++)
                 {
-                    links.Add((collider, Head(x, z)));
+                    links.Add(entry with { Next = Head(x, z) });
                     Head(x, z) = links.Count;
                 }
             }
         }
     }
 
-    /// <summary>Lists, once each, the colliders whose boxes touch this one's. <paramref name="query"/> must be new.</summary>
+    /// <summary>
+    /// Lists, once each, the colliders on the layers this one detects whose boxes touch its own. The boxes and layers are those
+    /// of the last <see cref="Rebuild"/>. <paramref name="query"/> must be new.
+    /// </summary>
     public void Collect(Collider own, long query, List<Collider> found)
     {
         found.Clear();
-        var cells = CellsOf(own);
-        foreach (var other in cells is null ? all : oversized)
-            Consider(other);
-        if (cells is not var (left, right, near, far))
+        var (min, max, detects) = (own.Min, own.Max, own.Detects.Bits);
+        if (CellsOf(own) is not var (left, right, near, far))
+        {
+            // Rare enough to read every collider itself.
+            foreach (var other in all)
+                Consider(new Entry(other));
             return;
+        }
+
+        foreach (ref readonly var other in CollectionsMarshal.AsSpan(oversized))
+            Consider(in other);
 
         var chain = CollectionsMarshal.AsSpan(links);
         for (var z = near; z <= far; z++)
@@ -53,15 +63,18 @@ internal sealed class ColliderGrid
             for (var x = left; x <= right; x++)
             {
                 for (var link = Head(x, z); link != 0; link = chain[link - 1].Next)
-                    Consider(chain[link - 1].Collider);
+                    Consider(in chain[link - 1]);
             }
         }
 
-        void Consider(Collider other)
+        // The box and the layer are tested on the copies kept in the grid, so that a collider that is not wanted is never read.
+        void Consider(in Entry other)
         {
-            if (other.SeenBy != query && other.BoxTouches(own.Min, own.Max))
-                found.Add(other);
-            other.SeenBy = query;
+            if ((detects & other.LayerBit) == 0 || !Vector3.LessThanOrEqualAll(other.Min, max) || !Vector3.LessThanOrEqualAll(min, other.Max))
+                return;
+            if (other.Collider.SeenBy != query)
+                found.Add(other.Collider);
+            other.Collider.SeenBy = query;
         }
     }
 
@@ -73,4 +86,12 @@ internal sealed class ColliderGrid
     }
 
     private ref int Head(int x, int z) => ref heads[GroundSquares.Slot(x, z)];
+
+    private readonly record struct Entry(Vector3 Min, Vector3 Max, int LayerBit, Collider Collider, int Next = 0)
+    {
+        public Entry(Collider collider)
+            : this(collider.Min, collider.Max, 1 << collider.Layer, collider)
+        {
+        }
+    }
 }

@@ -12,6 +12,7 @@ public sealed partial class Node
     private static long lastStamp;
     private long poseStamp = NextStamp();
     private long worldStamp;
+    private long checkedAt;
     private Matrix4x4 world;
 
     public Vector3 LocalPosition
@@ -136,6 +137,13 @@ public sealed partial class Node
     /// <summary>Brings the cached matrix up to date, the ancestors' first, and gives the stamp it now stands for.</summary>
     private long Refresh()
     {
+        // Where no pose anywhere has changed since this node was last brought up to date, neither has its own: most reads
+        // in a frame come in runs without a move between them, and so stop at the first ancestor already checked in the run.
+        var latest = Volatile.Read(ref lastStamp);
+        if (checkedAt == latest)
+            return worldStamp;
+
+        checkedAt = latest;
         var parent = Parent;
         var newest = parent is null ? poseStamp : Math.Max(poseStamp, parent.Refresh());
         if (newest == worldStamp)

@@ -53,6 +53,21 @@ public sealed class PhysicsTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(200)]
+    public void A_trigger_meets_only_what_is_on_a_layer_it_detects_and_detects_its_own(float size)
+    {
+        var met = new List<string>();
+        Spawn(new Node().With(new SphereCollider { IsTrigger = true, Radius = size, Detects = LayerMask.Of(0, 3) }, new Greeter(met)));
+        Spawn(new Node("ground").With(new PolygonCollider { Points = [.. Square.Select(corner => corner * 40)] }));
+        Spawn(new Node("crate").OnLayer(3).With(new BoxCollider()));
+        Spawn(new Node("stone").OnLayer(4).With(new BoxCollider()));
+        Spawn(new Node("shy").OnLayer(3).With(new BoxCollider { Detects = LayerMask.Of(4) }));
+        Step();
+        Assert.Equal(["crate", "ground"], met.Order());
+    }
+
     [Fact]
     public void A_body_hears_the_contacts_of_its_children_but_not_its_own_colliders()
     {
@@ -174,6 +189,11 @@ public sealed class PhysicsTests : EngineTest
         protected override void OnTriggerStay(Collider other) => calls.Add($"stay {other.Node.Name}");
 
         protected override void OnTriggerExit(Collider other) => calls.Add($"exit {other.Node.Name}");
+    }
+
+    private sealed class Greeter(List<string> met) : Component
+    {
+        protected override void OnTriggerEnter(Collider other) => met.Add(other.Node.Name);
     }
 
     private sealed class Sensor(List<string> calls) : Component
