@@ -3,7 +3,9 @@ namespace Quorvex.Playtest.Benchmarks;
 /// <summary>
 /// A late fight without a window: a soldier, ten towers along the road and a crowd of sturdy enemies walking at them,
 /// first a hundred, then a thousand. The soldier and the camp are kept alive, so the fight lasts as long as the measure; a
-/// fight that ends or stands still all the same fails the benchmark rather than measure a frozen picture.
+/// fight that ends or stands still all the same fails the benchmark rather than measure a frozen picture. The warm-up is
+/// counted in frames, not in seconds, so that every machine measures the same moment of the fight: counted in seconds, a
+/// faster machine would play on further first and measure a fight that the towers had already thinned.
 /// </summary>
 public static class FightBenchmark
 {
@@ -11,7 +13,10 @@ public static class FightBenchmark
     private const int Towers = 10;
     private const int Crowd = 100;
     private const int BigCrowd = 1000;
-    private const float Sturdiness = 10_000;
+    private const int WarmUpFrames = 2000;
+
+    // So sturdy that the towers, which keep hitting them, kill none before the measure is over: the crowd stays whole.
+    private const float Sturdiness = 1_000_000;
     private const float WalkingSpeed = 0.2f;
 
     public static void Run(Dictionary<string, double> figures)
@@ -25,17 +30,19 @@ public static class FightBenchmark
             var camp = Stage(game);
             void Frame() => StepKeepingAlive(game, camp);
 
-            // The first round only warms up: the sounds and effects of the fight are made on their first use.
-            _ = Measure.Frames(Frame, count: 1);
+            // The warm-up also makes the sounds and effects of the fight, which are made on their first use.
+            for (var i = 0; i < WarmUpFrames; i++)
+                Frame();
+
             var fullCollections = GC.CollectionCount(2);
-            (frameMs, bytes) = Measure.Frames(Frame);
+            (frameMs, bytes) = Measure.Frames(Frame, warmUpSeconds: 0);
             ExpectFightGoing(game);
 
             collections = GC.CollectionCount(2) - fullCollections;
             crowd = game.Get<EnemiesManager>().ActiveEnemies.Count();
 
             AddEnemies(game, BigCrowd - Crowd);
-            bigCrowdMs = Measure.Frames(Frame, count: 100).Milliseconds;
+            bigCrowdMs = Measure.Frames(Frame, count: 100, warmUpSeconds: 0).Milliseconds;
             ExpectFightGoing(game);
 
             bigCrowd = game.Get<EnemiesManager>().ActiveEnemies.Count();
