@@ -131,24 +131,30 @@ public sealed class PhysicsTests : EngineTest
 
     /// <summary>
     /// A body that runs at a wall's free end, or at the wall within its own radius of that end, slides round the end; the rest of
-    /// the wall stops it, and so does a second wall that goes on from the end, into whose corner it is driven. One that runs
-    /// slantwise away from the end slides along the wall, away from it.
+    /// the wall stops it, and so does a second wall that goes on from the end, into whose corner it is driven or along which it
+    /// is held where the two meet end to end. One that runs slantwise away from the end slides along the wall, away from it.
     /// </summary>
     [Theory]
-    [InlineData(0, 0, false, true)]
-    [InlineData(0.3f, 0, false, true)]
-    [InlineData(0.3f, -0.5f, false, true)]
-    [InlineData(9.7f, 0, false, true)]
-    [InlineData(10, 0, false, true)]
-    [InlineData(2, 0, false, false)]
-    [InlineData(0.3f, 1.5f, false, false)]
-    [InlineData(0, 0, true, false)]
-    [InlineData(0.3f, 0, true, false)]
-    public void A_body_slides_round_the_end_of_a_wall_and_is_stopped_by_the_rest(float alongWall, float slant, bool continued, bool getsPast)
+    [InlineData(0, 0, 0, true)]
+    [InlineData(0.3f, 0, 0, true)]
+    [InlineData(0.3f, -0.5f, 0, true)]
+    [InlineData(9.7f, 0, 0, true)]
+    [InlineData(10, 0, 0, true)]
+    [InlineData(2, 0, 0, false)]
+    [InlineData(0.3f, 1.5f, 0, false)]
+    [InlineData(0, 0, 1, false)]
+    [InlineData(0.3f, 0, 1, false)]
+    [InlineData(0, 0, 2, false)]
+    [InlineData(0.3f, 0, 2, false)]
+    [InlineData(-0.3f, 0, 2, false)]
+    [InlineData(-0.3f, 0.5f, 2, false)]
+    public void A_body_slides_round_the_end_of_a_wall_and_is_stopped_by_the_rest(float alongWall, float slant, int goesOn, bool getsPast)
     {
+        // The second wall goes on from the first one's end: bent back into a corner, or straight on, as fence sections meet.
+        Vector2[] farEnds = [default, new(-3, -3), new(-10, 0)];
         Spawn(new WallCollider { Points = [new(0, 0), new(10, 0)], IsSolid = true });
-        if (continued)
-            Spawn(new WallCollider { Points = [new(0, 0), new(-3, -3)], IsSolid = true });
+        if (goesOn > 0)
+            Spawn(new WallCollider { Points = [new(0, 0), farEnds[goesOn]], IsSolid = true });
         var body = Spawn(new Node().At(alongWall, 0, -3)).Add(new Body { Velocity = new Vector3(slant, 0, 5) });
         Step(40, 0.05f);
 

@@ -44,6 +44,20 @@ public sealed class HudClearanceTests
         Assert.True(Hud.Sum(moved.Overlap) <= Hud.Sum(panel.Overlap));
     }
 
+    /// <summary>Every sign that keeps clear asks on every frame, so freeing one, even one caught in a corner, allocates nothing.</summary>
+    [Fact]
+    public void FreeingAPanelAllocatesNothing()
+    {
+        var panel = new ScreenRect(new(50, 780), new(190, 860));
+        HudClearance.Escape(panel, Hud);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+            HudClearance.Escape(panel, Hud);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static List<ScreenRect> Areas()
     {
         List<ScreenRect> areas = [.. new[] { HudArea.Top(282), HudArea.Side(false, 200, 264), HudArea.Side(true, 200, 264) }.Select(area => area.On(Screen, 0.5f))];

@@ -7,7 +7,8 @@ namespace Quorvex.Engine.Ui.World;
 /// </summary>
 public sealed class HudClearance : Component
 {
-    // Reused, because every sign that keeps clear asks on every frame.
+    // Reused, because every sign that keeps clear asks on every frame. The lists are walked by index throughout: a foreach over
+    // the interface would box an enumerator on every pass, many times a frame for each sign.
     [ThreadStatic]
     private static List<ScreenRect>? rects;
 
@@ -78,8 +79,8 @@ public sealed class HudClearance : Component
 
         rects ??= [];
         rects.Clear();
-        foreach (var area in areas)
-            rects.Add(area.On(screen, Canvas.ScreenScale));
+        for (var i = 0; i < areas.Count; i++)
+            rects.Add(areas[i].On(screen, Canvas.ScreenScale));
 
         AddBeyond(rects, screen);
         var shift = Escape(panel, rects);
@@ -137,10 +138,10 @@ public sealed class HudClearance : Component
 
     private static ScreenRect First(ScreenRect panel, IReadOnlyList<ScreenRect> areas)
     {
-        foreach (var area in areas)
+        for (var i = 0; i < areas.Count; i++)
         {
-            if (panel.Overlap(area) > 0)
-                return area;
+            if (panel.Overlap(areas[i]) > 0)
+                return areas[i];
         }
 
         return default;
@@ -149,8 +150,8 @@ public sealed class HudClearance : Component
     private static float Covered(ScreenRect panel, IReadOnlyList<ScreenRect> areas)
     {
         var sum = 0f;
-        foreach (var area in areas)
-            sum += panel.Overlap(area);
+        for (var i = 0; i < areas.Count; i++)
+            sum += panel.Overlap(areas[i]);
 
         return sum;
     }

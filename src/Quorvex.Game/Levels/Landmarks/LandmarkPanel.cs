@@ -10,7 +10,7 @@ public abstract class LandmarkPanel : Component
     public float fadeOutTime = 3;
 
     /// <summary>Half the panel's width in world units, and the rectangles of the screen that the HUD takes, which the panel
-    /// moves out from under. No rectangles leave it where it hangs.</summary>
+    /// moves out from under. With no rectangles it still keeps inside the screen's edges.</summary>
     public float halfWidth;
     public IReadOnlyList<HudArea> hudAreas = [];
 
