@@ -7,6 +7,7 @@ public static class InventoryPictures
     private const int Teeth = 8;
 
     private static readonly Dictionary<Enum, Sprite> Made = [];
+    private static readonly Dictionary<Enum, Sprite> MadeOpen = [];
 
     /// <summary>A cog in the colour of its kind, with the symbol of what it upgrades.</summary>
     public static Sprite Part(InventoryItemPartType type) => Once(type, () =>
@@ -28,7 +29,15 @@ public static class InventoryPictures
     public static Sprite Chest(ChestVisualType look) =>
         Once(look, () => new Sprite(Portrait.Of(() => ChestModels.Of(look)), $"Chests/{look}"));
 
-    private static Sprite Once(Enum key, Func<Sprite> make) => Made.TryGetValue(key, out var sprite) ? sprite : Made[key] = make();
+    /// <summary>The same chest with its lid thrown back, for the screens where it opens.</summary>
+    public static Sprite OpenChest(ChestVisualType look) =>
+        Once(look, () => new Sprite(Portrait.Of(() => ChestModels.Of(look, open: true)), $"Chests/{look}/Open"), MadeOpen);
+
+    private static Sprite Once(Enum key, Func<Sprite> make, Dictionary<Enum, Sprite>? made = null)
+    {
+        made ??= Made;
+        return made.TryGetValue(key, out var sprite) ? sprite : made[key] = make();
+    }
 
     private static (string Symbol, Color Color) PartLook(InventoryItemPartType type) => type switch
     {

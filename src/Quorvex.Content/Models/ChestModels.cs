@@ -1,7 +1,8 @@
 namespace Quorvex.Content.Models;
 
 /// <summary>
-/// The three chests: a wooden crate, a steel case and a golden coffer. They face +z, and the lid is a node that hinges at the back.
+/// The three chests: a wooden crate, a steel case and a golden coffer. They face +z, and the lid is a node that hinges at the back;
+/// an open chest has it thrown back past upright, so that the box's dark inside shows.
 /// </summary>
 public static class ChestModels
 {
@@ -10,8 +11,9 @@ public static class ChestModels
     private const float Width = 1.5f;
     private const float Depth = 1;
     private const float Height = 0.7f;
+    private const float OpenLidDegrees = -115;
 
-    public static Node Of(ChestVisualType look)
+    public static Node Of(ChestVisualType look, bool open = false)
     {
         var (body, bands, gem) = look switch
         {
@@ -36,7 +38,7 @@ public static class ChestModels
             if (look != ChestVisualType.ChestBox_1)
                 top.Star(bands, new(0, 0.46f, 0), 0.27f);
         }));
-        return new Node("Chest").Holding(box, lid.Named(LidName).At(0, Height, -Depth / 2));
+        return new Node("Chest").Holding(box, lid.Named(LidName).At(0, Height, -Depth / 2).Turned(open ? OpenLidDegrees : 0, 0, 0));
     }
 
     private static Vector2[] Arch(float half, float height) =>

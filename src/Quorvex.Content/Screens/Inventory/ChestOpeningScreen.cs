@@ -10,6 +10,7 @@ public static class ChestOpeningScreen
     private const float CardHeight = 780;
     private const float ChestSize = 560;
     private const float OpenSeconds = 1.6f;
+    private const float LidOpensAt = 0.22f;
 
     public static Node Build()
     {
@@ -101,7 +102,9 @@ public static class ChestOpeningScreen
         void Drive(float phase, bool opening)
         {
             var look = (ChestVisualType)Math.Clamp(animator.GetInt(ChestReceivePopupView.ChestTypeParameter) - 1, 0, 2);
-            chestImage.Sprite = InventoryPictures.Chest(look);
+            // The lid flies open with the jolt, just before the first card leaves; for later cards it is open already.
+            var isOpen = !opening || phase >= LidOpensAt;
+            chestImage.Sprite = isOpen ? InventoryPictures.OpenChest(look) : InventoryPictures.Chest(look);
             var bounce = opening ? Ease.OutBack.Evaluate(Math.Clamp(phase / 0.25f, 0, 1)) : 1;
             var jolt = phase is > 0.2f and < 0.4f ? 1 + 0.08f * MathF.Sin((phase - 0.2f) * 60) : 1;
             chest.Scaled(bounce * jolt);

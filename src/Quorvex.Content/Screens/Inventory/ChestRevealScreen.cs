@@ -13,6 +13,7 @@ public static class ChestRevealScreen
     private const float RevealY = 380;
     private const float CardSeconds = 1.3f;
     private const float RevealDimAlpha = 0.92f;
+    private const float LidOpensAt = 0.8f;
 
     public static Node Build()
     {
@@ -108,20 +109,22 @@ public static class ChestRevealScreen
         }).Node;
     }
 
-    /// <summary>"chest_type" picks the chest; it bounces in, hops on each "reopen" and settles on "skip".</summary>
+    /// <summary>
+    /// "chest_type" picks the chest; it bounces in and throws its lid open as it lands, hops on each "reopen" and settles on "skip".
+    /// </summary>
     private static Animator AnimateChest(Node chest, Image chestImage)
     {
         Animator animator = null!;
-        void Look(float scale, float lift)
+        void Look(float scale, float lift, bool open = true)
         {
             var look = (ChestVisualType)Math.Clamp(animator.GetInt(NewChestReceivePopupView.ChestTypeParameter) - 1, 0, 2);
-            chestImage.Sprite = InventoryPictures.Chest(look);
+            chestImage.Sprite = open ? InventoryPictures.OpenChest(look) : InventoryPictures.Chest(look);
             chest.Scaled(scale);
             chest.Rect.AnchoredPosition = new Vector2(0, ChestY + lift);
         }
 
         animator = new Animator(
-                Clip.Driving("Appear", 0.45f, phase => Look(Ease.OutBack.Evaluate(phase), 0)),
+                Clip.Driving("Appear", 0.45f, phase => Look(Ease.OutBack.Evaluate(phase), 0, open: phase >= LidOpensAt)),
                 Clip.Driving("Reopen", 0.4f, phase => Look(1 + 0.08f * MathF.Sin(phase * MathF.PI), 60 * MathF.Sin(phase * MathF.PI))),
                 Clip.Driving("Rest", 1, _ => Look(1, 0), loops: true))
         { Unscaled = true }

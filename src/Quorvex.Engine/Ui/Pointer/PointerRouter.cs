@@ -1,6 +1,9 @@
 namespace Quorvex.Engine.Ui.Pointer;
 
-/// <summary>Turns the pointer's state into presses, taps, drags and wheel turns for the topmost visual's node and its ancestors.</summary>
+/// <summary>
+/// Turns the pointer's state into presses, taps, drags and wheel turns for the topmost visual's node and its ancestors. A tap is a
+/// press and release on the same target that never slid as far as a drag.
+/// </summary>
 internal sealed class PointerRouter(UiSystem ui)
 {
     private const float DragThresholdUnits = 16;
@@ -9,6 +12,7 @@ internal sealed class PointerRouter(UiSystem ui)
     private Node? pressed;
     private Node? dragged;
     private bool isDown;
+    private bool hasWandered;
 
     /// <summary>The node that hears a press on the given one.</summary>
     public static Node? PressTargetOf(Node? node) => Nearest(node, default, static (target, _) => target is IPressTarget or ITapTarget);
@@ -62,7 +66,7 @@ internal sealed class PointerRouter(UiSystem ui)
 
     private void Press(Vector2 position)
     {
-        isDown = true;
+        (isDown, hasWandered) = (true, false);
         pointer = new PointerEvent(position, default, position, TopAt(position));
         pressed = PressTargetOf(pointer.Pressed);
         Send<IPressTarget>(pressed, pointer, static (target, pointer) => target.OnPress(pointer));
@@ -75,7 +79,10 @@ internal sealed class PointerRouter(UiSystem ui)
             return;
 
         if (dragged is null && pointer.Travel.Length() >= DragThresholdUnits * Canvas.ScreenScale)
+        {
+            hasWandered = true;
             StartDrag();
+        }
 
         Send<IDragTarget>(dragged, pointer, static (target, pointer) => target.OnDrag(pointer));
     }
@@ -99,7 +106,9 @@ internal sealed class PointerRouter(UiSystem ui)
     {
         var (wasPressed, wasDragged) = (pressed, dragged);
         (isDown, pressed, dragged) = (false, null, null);
-        var isTap = wasPressed is not null && wasDragged is null && PressTargetOf(TopAt(pointer.Position)) == wasPressed;
+        // A finger that slid as far as a drag was steering or swiping, even when nothing took the drag and it let go on the same
+        // button: a popup may have opened under it while it was down.
+        var isTap = wasPressed is not null && wasDragged is null && !hasWandered && PressTargetOf(TopAt(pointer.Position)) == wasPressed;
         Send<IPressTarget>(wasPressed, pointer, static (target, pointer) => target.OnRelease(pointer));
         if (isTap)
             Send<ITapTarget>(wasPressed, pointer, static (target, pointer) => target.OnTap(pointer));
