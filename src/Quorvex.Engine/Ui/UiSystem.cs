@@ -1,3 +1,5 @@
+using Quorvex.Engine.Ui.World;
+
 namespace Quorvex.Engine.Ui;
 
 /// <summary>The canvases and world sprites of a runtime: their order, their layout, the pointer, and the quads for the backend.</summary>
@@ -11,6 +13,9 @@ public sealed class UiSystem
     public UiSystem() => Pointer = new PointerRouter(this);
 
     public static UiSystem Current => Runtime.Current.Ui;
+
+    /// <summary>Where the play screen's HUD lies over the world as it is laid out now, for what hangs in the world to keep clear of.</summary>
+    public IHudCover? HudCover { get; set; }
 
     internal PointerRouter Pointer { get; }
 

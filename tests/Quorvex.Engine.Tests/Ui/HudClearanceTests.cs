@@ -60,7 +60,7 @@ public sealed class HudClearanceTests
 
     private static List<ScreenRect> Areas()
     {
-        List<ScreenRect> areas = [.. new[] { HudArea.Top(282), HudArea.Side(false, 200, 264), HudArea.Side(true, 200, 264) }.Select(area => area.On(Screen, 0.5f))];
+        List<ScreenRect> areas = [new(new(0, 819), Screen), new(new(0, 132), new(100, 960)), new(new(440, 132), Screen)];
         HudClearance.AddBeyond(areas, Screen);
         return areas;
     }
@@ -68,7 +68,7 @@ public sealed class HudClearanceTests
     [Fact]
     public void AnAreaFollowsTheScreensEdgesAtEverySize()
     {
-        var column = HudArea.Side(true, 200, 264).On(new(960, 960), 0.5f);
+        var column = new HudArea(new(1, 0), Vector2.One, new(-200, 264), Vector2.Zero).On(new(960, 960), 0.5f);
 
         Assert.Equal(new ScreenRect(new(860, 132), new(960, 960)), column);
     }

@@ -144,6 +144,50 @@ public sealed class SideColumnsTests
         });
     }
 
+    /// <summary>
+    /// What signs in the world keep clear of is the HUD as it is laid out: each column only down to its lowest button shown, and
+    /// further once more buttons come, and the weapon strip; asking on every frame makes no garbage.
+    /// </summary>
+    [Fact]
+    public void SignsKeepClearOfTheColumnsWhereTheirButtonsAreAndOfTheWeaponStrip()
+    {
+        using var profile = new Profile();
+        profile.SkipTo(12).PlayLevel(game =>
+        {
+            var area = game.Get<CommonOptions>().PlayArea!;
+            var strip = game.FindAll<BaseWeaponSelectorView>().First(selector => selector.Node.IsLive).panelTrans.WorldArea;
+            var screen = App.ScreenSize;
+            List<ScreenRect> Cover()
+            {
+                List<ScreenRect> rects = [];
+                area.AddCover(rects);
+                return rects;
+            }
+
+            float ColumnFoot(List<ScreenRect> rects) => rects.Single(rect => rect.Max.X == screen.X && rect.Min.X > 0).Min.Y;
+
+            var cover = Cover();
+            Assert.Contains(new ScreenRect(Vector2.Zero, new(screen.X, strip.Max.Y)), cover);
+            Assert.Contains(cover, rect => rect.Min.X == 0 && rect.Max.X < screen.X / 2);
+            var foot = ColumnFoot(cover);
+            Assert.True(foot > strip.Max.Y + 100, $"The right column reaches down to {foot}, the strip up to {strip.Max.Y}");
+
+            ShowEverySideButton(game);
+            Assert.True(ColumnFoot(Cover()) < foot, "The column's cover does not follow the buttons that come");
+
+            var reused = new List<ScreenRect>(16);
+            area.AddCover(reused);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 100; i++)
+            {
+                reused.Clear();
+                area.AddCover(reused);
+            }
+
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        });
+    }
+
     private static Node[] ShowEverySideButton(GameDriver game)
     {
         var switcher = game.Find<InGameButtonsSwitcherView>(includeInactive: true);

@@ -15,23 +15,10 @@ public sealed class HudSlots
     /// <summary>How far down a side column reaches before it goes on in another beside it, clear of the weapon strip.</summary>
     private const float ColumnLength = 1920 + ColumnsTop - WeaponStripHeight - Margin;
 
-    /// <summary>How far in from the edge of the screen a side column reaches: its buttons, with their gap to the edge and the timers
-    /// that stand out under some of them.</summary>
-    private const float ColumnWidth = 204;
-
-    /// <summary>The HUD's top row, to the depth of the counters at the right, which go lowest; the pause and home buttons, the XP
-    /// bar and the waves bar lie within it.</summary>
-    private static readonly HudArea TopRow = HudArea.Top(-NoticesTop);
-
-    private static readonly HudArea[] Columns = [HudArea.Side(false, ColumnWidth, WeaponStripHeight), HudArea.Side(true, ColumnWidth, WeaponStripHeight)];
-
-    /// <summary>What panels and bars that hang in the world keep out of: the top row, the band under it where the arrows to
-    /// what is above the screen stop, and the side columns.</summary>
-    public static readonly IReadOnlyList<HudArea> KeptClearByPanels = [TopRow, IndicatorArrows.TopBand, .. Columns];
-
-    /// <summary>What prices lying on the ground keep out of: the top row and the side columns. An arrow covers a price only
-    /// for a moment, and moving every price near the top that far would part it from its pad.</summary>
-    public static readonly IReadOnlyList<HudArea> KeptClearByPrices = [TopRow, .. Columns];
+    /// <summary>What panels and bars that hang in the world keep out of besides the HUD itself: the band under the top bar where
+    /// the arrows to what is above the screen stop. Prices lying on the ground keep out of the HUD alone: an arrow covers a price
+    /// only for a moment, and moving every price near the top that far would part it from its pad.</summary>
+    public static readonly IReadOnlyList<HudArea> KeptClearByPanels = [IndicatorArrows.TopBand];
 
     public HudSlots(Node ui)
     {

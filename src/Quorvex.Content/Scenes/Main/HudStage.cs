@@ -25,7 +25,7 @@ public static class HudStage
             Texts.Plain("", Texts.Large, 600).Pinned(Align.Center, 0, 300).Grab(out common.InterTimerText),
             Tags.Clock(out var seconds, 168).Pinned(Align.BottomLeft, Margin, 480).Inactive().With(new LevelTimerView { text = seconds }).Keep(out var timer));
         common.LevelTimer = timer;
-        common.PlayArea = new PlayArea(hud.Left, hud.Right, topBar, stage.WeaponStrip);
+        UiSystem.Current.HudCover = common.PlayArea = new PlayArea(hud.Left, hud.Right, topBar, stage.WeaponStrip);
         AddDebugTexts(stage);
         AddCounters(hud, common);
         hud.Top.Holding(BossPanel.Build(hud.Top));

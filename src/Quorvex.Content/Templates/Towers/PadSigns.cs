@@ -48,7 +48,6 @@ public static class PadSigns
                 Measured = text,
                 LiesFlat = true,
                 MostShift = PriceMostShift,
-                Areas = HudSlots.KeptClearByPrices,
             })
             .Holding(text);
     }

@@ -1,19 +1,18 @@
 namespace Quorvex.Engine.Ui.World;
 
+/// <summary>The rectangles of the screen that the HUD covers on this frame, as it is laid out: what is not shown covers nothing.</summary>
+public interface IHudCover
+{
+    /// <summary>Adds each rectangle, in screen pixels, to <paramref name="into"/>; it is asked on every frame, so it allocates nothing.</summary>
+    void AddCover(List<ScreenRect> into);
+}
+
 /// <summary>
 /// A rectangle of the screen that the HUD takes, held as a screen canvas holds a rectangle: anchors as shares of the screen, and
 /// offsets from them in reference pixels, so that it follows the HUD at every size of window.
 /// </summary>
 public readonly record struct HudArea(Vector2 AnchorMin, Vector2 AnchorMax, Vector2 OffsetMin, Vector2 OffsetMax)
 {
-    /// <summary>The band of <paramref name="depth"/> reference pixels across the top of the screen.</summary>
-    public static HudArea Top(float depth) => new(new(0, 1), Vector2.One, new(0, -depth), Vector2.Zero);
-
-    /// <summary>A column of <paramref name="width"/> reference pixels at the left or at the right, from <paramref name="bottom"/> up.</summary>
-    public static HudArea Side(bool right, float width, float bottom) => right
-        ? new(new(1, 0), Vector2.One, new(-width, bottom), Vector2.Zero)
-        : new(Vector2.Zero, new(0, 1), new(0, bottom), new(width, 0));
-
     /// <summary>Where the rectangle lies on a screen of <paramref name="screen"/> pixels with <paramref name="scale"/> pixels to a reference pixel.</summary>
     public ScreenRect On(Vector2 screen, float scale) => new(AnchorMin * screen + OffsetMin * scale, AnchorMax * screen + OffsetMax * scale);
 }

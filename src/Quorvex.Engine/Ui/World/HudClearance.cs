@@ -1,8 +1,8 @@
 namespace Quorvex.Engine.Ui.World;
 
 /// <summary>
-/// Moves what hangs or lies in the world, from where its parent holds it, out from under the HUD's rectangles, which are drawn
-/// over it, and into the screen from its edges: across the screen, by the least that frees it. A sign wholly out of sight is left
+/// Moves what hangs or lies in the world, from where its parent holds it, out from under the HUD, which is drawn over it (the
+/// rectangles it covers on this frame, and any further <see cref="Areas"/>), and into the screen from its edges: across the screen, by the least that frees it. A sign wholly out of sight is left
 /// where it is, as pulling it into view would set it over ground it does not belong to.
 /// </summary>
 public sealed class HudClearance : Component
@@ -37,7 +37,8 @@ public sealed class HudClearance : Component
     /// </summary>
     public float MostShift { get; init; } = float.PositiveInfinity;
 
-    public required IReadOnlyList<HudArea> Areas { get; init; }
+    /// <summary>Bands kept clear besides the HUD itself, such as where the arrows at an edge stop.</summary>
+    public IReadOnlyList<HudArea> Areas { get; init; } = [];
 
     protected override void OnCreated() => (restingPlace, canvas) = (Node.LocalPosition, Node.Get<Canvas>());
 
@@ -64,7 +65,7 @@ public sealed class HudClearance : Component
     /// <summary>
     /// Where a panel whose anchor is at <paramref name="anchor"/> should stand, and how many pixels that moves it, to keep its
     /// <paramref name="reach"/> (half its width, then how far it goes along <paramref name="up"/> and against it, in world units)
-    /// out of the <paramref name="areas"/>.
+    /// out of the HUD as it is now and out of the <paramref name="areas"/>.
     /// </summary>
     public static (Vector3 Place, float Pixels) Clear(Camera camera, Vector3 anchor, Vector3 up, Vector3 reach, IReadOnlyList<HudArea> areas)
     {
@@ -81,6 +82,8 @@ public sealed class HudClearance : Component
         rects.Clear();
         for (var i = 0; i < areas.Count; i++)
             rects.Add(areas[i].On(screen, Canvas.ScreenScale));
+
+        UiSystem.Current.HudCover?.AddCover(rects);
 
         AddBeyond(rects, screen);
         var shift = Escape(panel, rects);

@@ -2,10 +2,30 @@ namespace Quorvex.Game.Ui.Hud;
 
 /// <summary>
 /// Where the HUD covers the world, in screen pixels: the side columns, beside which the edge arrows stop, and the bar of
-/// counters at the top and the weapon strip at the bottom, between which the soldier's shot keeps what he plays for.
+/// counters at the top and the weapon strip at the bottom, between which the soldier's shot keeps what he plays for. The signs
+/// that hang in the world keep out from under the same.
 /// </summary>
-public sealed class PlayArea(Node leftColumn, Node rightColumn, IReadOnlyList<Node> topBar, Node weaponStrip)
+public sealed class PlayArea(Node leftColumn, Node rightColumn, IReadOnlyList<Node> topBar, Node weaponStrip) : IHudCover
 {
+    /// <summary>
+    /// Each column where its buttons are, out to the window's edge; the screen above the lowest thing shown in the top bar; and
+    /// the screen below the top of the weapon strip.
+    /// </summary>
+    public void AddCover(List<ScreenRect> into)
+    {
+        var screen = App.ScreenSize;
+        if (Cover(leftColumn) is { } left)
+            into.Add(new(new(0, left.Min.Y), left.Max));
+        if (Cover(rightColumn) is { } right)
+            into.Add(new(right.Min, new(screen.X, right.Max.Y)));
+
+        var (bottom, top) = Band(0);
+        if (top < screen.Y)
+            into.Add(new(new(0, top), screen));
+        if (bottom > 0)
+            into.Add(new(Vector2.Zero, new(screen.X, bottom)));
+    }
+
     /// <summary>
     /// The stretch of a screen row, in pixels, that lies at least <paramref name="margin"/> canvas units clear of the side
     /// buttons beside it; a side with no button there reaches the window's edge.
