@@ -88,6 +88,62 @@ public sealed class SeaTests
         });
     }
 
+    /// <summary>
+    /// A kind of boat met for the first time is introduced on its card before the first wave's power-ups are offered, and the
+    /// coins of the boats sunk in the water are all credited by the win.
+    /// </summary>
+    [Fact]
+    public void TheNewBoatsCardComesBeforeTheOfferAndTheCoinsOfSunkBoatsComeAboard()
+    {
+        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(41).EditSave(save =>
+        {
+            save.WaterLevelComplete = false;
+            save.PresentedEnemies.RemoveAll(type => type is EnemyType.Ship_Lvl_1 or EnemyType.Ship_Lvl_2);
+        });
+        profile.Play(game =>
+        {
+            game.WaitUntil(() => game.FindAll<RoadToEuropePointView>().Count == 1);
+            game.Wait(1.5f);
+            var (dropped, credited) = (0, 0);
+            game.Do(() =>
+            {
+                game.Get<SpawnCurrencySignal>().AddListener(drop => dropped += drop.Type == CurrencyType.Soft ? drop.Amount : 0);
+                game.Get<OnCurrencyAddedSignal>().AddListener((type, amount) => credited += type == CurrencyType.Soft ? amount : 0);
+            });
+            WalkAboard(game, CampaignAtlas.Usa, game.Find<RoadToEuropePointView>());
+            game.WaitUntil(() => game.Campaign.WaterLevelInProgress);
+
+            var card = game.Find<NewEnemyPanelView>(includeInactive: true);
+            var (introduced, offered, together) = (false, false, false);
+            game.WaitUntil(() =>
+            {
+                var isCardUp = card.parent.IsLive && !card.animator.GetBool(NewEnemyPanelView.CloseParameter);
+                introduced |= isCardUp;
+                offered |= game.IsOpen(SceneViewType.PowerUpsPopup);
+                together |= isCardUp && game.IsOpen(SceneViewType.PowerUpsPopup);
+                Assert.False(offered && !introduced, "The offer came before the new boat's card.");
+
+                // Sunk where they are, out in the water.
+                game.Do(() =>
+                {
+                    foreach (var boat in game.Get<EnemiesManager>().ActiveEnemies.ToArray())
+                        boat.ApplyDamage(boat.CurrentHitPoints, boat.Transform, DamageSourceType.Obstacle);
+                });
+                game.WaveNewWeaponAway();
+                return game.Save.WaterLevelComplete;
+            }, 240);
+
+            Assert.Equal((true, true, false), (introduced, offered, together));
+            Assert.True(dropped > 0);
+            Assert.Equal(dropped, credited);
+            Assert.Equal(0, game.Get<CommonOptions>().CurrenciesContainer.ChildCount);
+        }, () =>
+        {
+            CampaignPlay.PlainLevels();
+            PresetLibrary.Expand<ABTestsConfig>(config => config.EnablePowerUps = config.EnableNewEnemyIntroduction = true);
+        });
+    }
+
     // A boat that rams the ship is spent, so the boats that get through decide the fight. The boats take the multipliers of
     // the first state beyond the sea. Were every one of them to ram, a camp raised five times, as a player who has kept it up
     // brings it to the shore, would still float, and one raised only four times would sink.

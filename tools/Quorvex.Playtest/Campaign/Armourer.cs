@@ -15,10 +15,8 @@ internal sealed class Armourer(GameDriver game)
 
     private WeaponsManager Weapons => game.Get<WeaponsManager>();
 
-    private int Coins => game.Get<CurrencyManager>().Currencies[CurrencyType.Soft];
-
-    /// <summary>What the soldier may spend now: all the coins when nothing else waits for them, else his share.</summary>
-    public int Budget(bool isBuildingFirst) => isBuildingFirst ? (int)(Coins * Share) : Coins;
+    /// <summary>What the soldier may spend of the coins that may be spent: all of them when nothing else waits for them, else his share.</summary>
+    public static int Budget(bool isBuildingFirst, int coins) => isBuildingFirst ? (int)(coins * Share) : coins;
 
     /// <summary>Whether the soldier's next stage, or the next level of his best weapon, fits in that budget.</summary>
     public bool CanBuy(int budget) => StagePrice() is { } stage && stage <= budget || WeaponPrice(BestWeapon()) is { } weapon && weapon <= budget;

@@ -107,7 +107,10 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
 
     private bool IsFighting => Model.IsLevelGoing || IsAtSea;
     private StatesManager Campaign => game.Get<StatesManager>();
-    private int Coins => game.Get<CurrencyManager>().Currencies[CurrencyType.Soft];
+    private int Balance => game.Get<CurrencyManager>().Currencies[CurrencyType.Soft];
+
+    /// <summary>What may be spent now: the balance, less what is kept for the ship's pads while the crossing lies ahead.</summary>
+    private int Coins => Math.Max(0, Balance - ShipReserve());
 
     /// <summary>Plays until that many states are won, writing a line for each state won on the way.</summary>
     public void PlayUntilWon(int count)
@@ -225,7 +228,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
 
     private void ReportWin(string what)
     {
-        output.WriteLine($"{what}: won after {attempts} attempt{(attempts == 1 ? "" : "s")}, {Time.Now - stateBegan:0} s of game time, {Coins} coins, " +
+        output.WriteLine($"{what}: won after {attempts} attempt{(attempts == 1 ? "" : "s")}, {Time.Now - stateBegan:0} s of game time, {Balance} coins, " +
             $"soldier stage {game.Save.PlayerUpgradingStage}, camp stage {CampStage}, tower stages {TowerStages}{Power}{Falls}.");
         (attempts, stateBegan, stateBeganUnscaled, inventoryDue, outfitDue, campWalked, lost, falls, fieldStages) = (1, Time.Now, Time.RealNow, true, true, 0, false, (0, 0), null);
         padPatience.Forget();
@@ -237,7 +240,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
         if (game.IsStarted)
         {
             var state = Campaign.CurrentEnemyState;
-            progress = (WonCount, state.WaveObjects.Count(wave => !wave.IsActive), Coins, attempts,
+            progress = (WonCount, state.WaveObjects.Count(wave => !wave.IsActive), Balance, attempts,
                 IsFighting, TowerPoints.Sum(point => point.CurrentUpgradingStageNum), game.Get<EnemiesManager>().ActiveEnemies.Count,
                 state.Flag.IsCaptured, game.Get<ViewsManager>().ActiveSceneViews.Count);
         }
@@ -346,7 +349,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
             || Time.Now - lastUpgradeLook < UpgradeLookSeconds || game.Get<ViewsManager>().DialogPopupsOrder.Count > 0)
             return false;
 
-        if (!armourer.CanBuy(armourer.Budget(IsBuildingFirst)) || game.FindAll<UpgradePlayerButtonView>().Find(button => button.Node.IsLive) is not { } hud
+        if (!armourer.CanBuy(Armourer.Budget(IsBuildingFirst, Coins)) || game.FindAll<UpgradePlayerButtonView>().Find(button => button.Node.IsLive) is not { } hud
             || game.Control(hud.Node) is not { } control)
             return false;
 
@@ -404,7 +407,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     /// <summary>In the upgrade popup: what the soldier's budget buys, then away.</summary>
     private Gesture? UpgradeAnswer(PlayerUpgradePopupView popup)
     {
-        var step = upgradeSteps++ < MostUpgradeSteps ? armourer.NextStep(popup, armourer.Budget(IsBuildingFirst)) : null;
+        var step = upgradeSteps++ < MostUpgradeSteps ? armourer.NextStep(popup, Armourer.Budget(IsBuildingFirst, Coins)) : null;
         return step ?? (popup.closeButton is { Node.IsLive: true } close ? game.Control(close.Node) : null)?.Point ?? game.Control("close")?.Point;
     }
 
@@ -630,6 +633,18 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     private Vector3? CampUpgradeZone() => CampUpgradePrice() is null ? null : game.FindAll<PlayerCampView>().FirstOrDefault()?.upgradeTriggerTransform.Position;
 
     private List<BaseTowerPointView> TowerPoints => game.FindAll<BaseTowerPointView>();
+
+    /// <summary>
+    /// Waiting at the shore, the towers of the map left behind will not fight again, while the ship's pads hold off the boats that
+    /// ram it; so the coins for the ship's next steps are kept until the ship is at sea.
+    /// </summary>
+    private int ShipReserve()
+    {
+        if (IsAtSea || !SeaCrossing.IsPending(game.Get<RemoteConfigOptions>(), game.Save))
+            return 0;
+
+        return game.FindAll<ShipTowerPointView>(includeInactive: true).Where(point => !point.IsUpgradedToMax).Sum(StepPrice);
+    }
 
     private bool IsUpgradedByButton => game.Get<RemoteConfigOptions>().ShowUpgradeTowerButton;
 

@@ -61,6 +61,7 @@ public sealed class NewEnemyPanelView : BaseView
         enemyDescriptionLoc.Term = $"Enemies/{info.EnemyType}_desc";
 
         SetShown(true);
+        gameModel.IsIntroducingEnemy = true;
         animator.Rebind();
         StartTimer(displayTime, Close);
     }
@@ -102,6 +103,7 @@ public sealed class NewEnemyPanelView : BaseView
     private void Close()
     {
         animator.SetBool(CloseParameter, true);
+        gameModel.IsIntroducingEnemy = false;
         StartTimer(ClosingSeconds, () => SetShown(false));
 
         // A card that was never opened has paused nothing, and must not set a game going that has been won or lost meanwhile.

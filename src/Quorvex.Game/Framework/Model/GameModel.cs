@@ -14,6 +14,7 @@ public sealed class GameModel : IGameModel
     public bool BlockAllUI { get; set; }
     public bool BlockHealCamp { get; set; }
     public bool PauseGameForReceiveScreen { get; set; }
+    public bool IsIntroducingEnemy { get; set; }
     public IPlayerCamp? PlayerCamp { get; set; }
     public IPlayerDrone? PlayerDrone { get; set; }
     public List<IEnemyBarrack> EnemySpawningBarracks { get; } = [];

@@ -31,6 +31,9 @@ public interface IGameModel
 
     bool PauseGameForReceiveScreen { get; set; }
 
+    /// <summary>A new kind of enemy is introduced on its card, from its showing until it begins to close.</summary>
+    bool IsIntroducingEnemy { get; set; }
+
     IPlayerCamp? PlayerCamp { get; set; }
 
     IPlayerDrone? PlayerDrone { get; set; }

@@ -4,6 +4,7 @@ namespace Quorvex.Game.Levels.Sea;
 public sealed class RoadToEuropeEffectMediator : BaseMediator<RoadToEuropeEffectView>
 {
     private const string ShowingNameKey = "Untranslated/road_to_europe";
+    private const float MostCoinFlightSeconds = 3;
 
     [Inject] private readonly DataManager dataManager = null!;
     [Inject] private readonly IGameModel gameModel = null!;
@@ -21,6 +22,7 @@ public sealed class RoadToEuropeEffectMediator : BaseMediator<RoadToEuropeEffect
     [Inject] private readonly StartCustomAttackSignal startCustomAttackSignal = null!;
     [Inject] private readonly WaveStartedSignal waveStartedSignal = null!;
     [Inject] private readonly OnSceneViewUnloadedSignal onSceneViewUnloadedSignal = null!;
+    [Inject] private readonly ForceCollectAllCurrenciesSignal forceCollectAllCurrenciesSignal = null!;
 
     protected override void OnRegister()
     {
@@ -70,10 +72,18 @@ public sealed class RoadToEuropeEffectMediator : BaseMediator<RoadToEuropeEffect
                 yield return Wait.For(SpawnStage(stage));
 
             yield return Wait.Until(IsSeaClear);
+
+            // The boats sink out of the soldier's reach, so what they drop flies on board once the wave is beaten, in time for
+            // the ship's pads before the next one.
+            forceCollectAllCurrenciesSignal.Dispatch();
             waveFinishedSignal.Dispatch();
         }
 
         yield return Wait.Until(IsSeaClear);
+
+        // The last wave's coins are credited before the win leaves the sea for good; a coin's flight takes little more than a second.
+        var creditedBy = Time.Now + MostCoinFlightSeconds;
+        yield return Wait.Until(() => commonOptions.CurrenciesContainer.ChildCount == 0 || Time.Now > creditedBy);
         Win(View.waterEnemyState);
     }
 

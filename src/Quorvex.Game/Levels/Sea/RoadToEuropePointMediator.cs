@@ -5,6 +5,8 @@ namespace Quorvex.Game.Levels.Sea;
 public sealed class RoadToEuropePointMediator : StayToFillPointMediator
 {
     [Inject] private readonly SoundsManager soundsManager = null!;
+    [Inject] private readonly IGameModel gameModel = null!;
+    [Inject] private readonly CoroutineExecutor executor = null!;
     [Inject] private readonly WaveStartedSignal waveStartedSignal = null!;
     [Inject] private readonly ForceShowPowerupsPopupSignal showPowerupsPopupSignal = null!;
     [Inject] private readonly StartRoadToEuropeEffectSignal startRoadToEuropeEffectSignal = null!;
@@ -13,8 +15,18 @@ public sealed class RoadToEuropePointMediator : StayToFillPointMediator
     {
         base.ProcessPointFillDone();
         View.Hide();
-        waveStartedSignal.AddOnce((_, _) => showPowerupsPopupSignal.Dispatch());
+        waveStartedSignal.AddOnce((_, _) => executor.StartCoroutine(OfferAfterIntroduction()));
         soundsManager.PlayByType(SoundType.EnemyAttackStart);
         startRoadToEuropeEffectSignal.Dispatch();
+    }
+
+    // The wave's first boat comes out in the frame the wave starts, and a kind met for the first time is introduced on its card
+    // then; the offer waits for that card to close, so that the two never stand over the soldier together. The point is hidden
+    // by now, so the wait runs on the context's root.
+    private IEnumerator<Wait> OfferAfterIntroduction()
+    {
+        yield return Wait.Frame;
+        yield return Wait.While(() => gameModel.IsIntroducingEnemy);
+        showPowerupsPopupSignal.Dispatch();
     }
 }
