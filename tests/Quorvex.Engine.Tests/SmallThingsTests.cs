@@ -41,6 +41,29 @@ public sealed class SmallThingsTests : EngineTest
     }
 
     [Fact]
+    public void Angles_turned_together_are_the_same_to_the_bit_as_one_by_one()
+    {
+        // A pose may place a muzzle that a shot leaves from, so a crowd turned together must land exactly where it did
+        // one bone at a time. Nineteen triples fill two whole batches and part of a third.
+        var random = new Random(4);
+        Vector3[] angles =
+        [
+            Vector3.Zero, new(-0f, 0, -0f), new(28, 0, 0), new(0, -10, -4), new(0, 360, 0), new(-115, 0, 88), new(1e-6f, 720, -1e5f),
+            .. Enumerable.Range(0, 12).Select(_ => new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 800 - new Vector3(400)),
+        ];
+        var together = new Quaternion[angles.Length];
+        Rotations.FromAngles(angles, together);
+        for (var i = 0; i < angles.Length; i++)
+        {
+            var alone = Rotations.FromAngles(angles[i]);
+            Assert.True(Bits(alone) == Bits(together[i]), $"{angles[i]}: {alone} alone, {together[i]} together");
+        }
+
+        static (int, int, int, int) Bits(Quaternion q) =>
+            (BitConverter.SingleToInt32Bits(q.X), BitConverter.SingleToInt32Bits(q.Y), BitConverter.SingleToInt32Bits(q.Z), BitConverter.SingleToInt32Bits(q.W));
+    }
+
+    [Fact]
     public void Whole_number_ranges_exclude_their_top_and_a_seed_repeats()
     {
         Assert.Equal([2, 3, 4], Draw(new Rng(5)).Distinct().Order());

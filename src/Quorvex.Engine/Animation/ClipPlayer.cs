@@ -9,6 +9,11 @@ public class ClipPlayer : Component
     private readonly BonePose[] shown;
     private readonly BonePose[] fadeStart;
     private readonly Pose pose;
+
+    // The bones whose angles changed in this frame, turned together after the others are written.
+    private readonly int[] turnedBones;
+    private readonly Vector3[] turnedAngles;
+    private readonly Quaternion[] turns;
     private Dictionary<string, float>? parameters;
     private float fadeSeconds;
     private float fadeLeft;
@@ -24,6 +29,7 @@ public class ClipPlayer : Component
         shown = [.. bones.Select(_ => BonePose.Rest)];
         fadeStart = [.. shown];
         pose = new Pose(this, bones.Count);
+        (turnedBones, turnedAngles, turns) = (new int[bones.Count], new Vector3[bones.Count], new Quaternion[bones.Count]);
         foreach (var clip in clips)
             Add(clip);
     }
@@ -145,6 +151,7 @@ public class ClipPlayer : Component
         Array.Fill(pose.Bones, BonePose.Rest);
         Current?.Sample?.Invoke(pose, Current.Loops ? Scalar.Wrap(Progress, 1) : Progress);
         endShown = HasEnded && fadeLeft <= 0;
+        var turned = 0;
         for (var i = 0; i < bones.Length; i++)
         {
             var next = fadeLeft > 0 ? BonePose.Blend(pose[i], fadeStart[i], fadeLeft / fadeSeconds) : pose[i];
@@ -153,10 +160,14 @@ public class ClipPlayer : Component
             if (next.Offset != shown[i].Offset)
                 bones[i].LocalPosition = rest[i].Position + next.Offset;
             if (next.Angles != shown[i].Angles)
-                bones[i].LocalRotation = rest[i].Rotation * Rotations.FromAngles(next.Angles);
+                (turnedBones[turned], turnedAngles[turned++]) = (i, next.Angles);
             if (next.Scale != shown[i].Scale)
                 bones[i].LocalScale = rest[i].Scale * next.Scale;
             shown[i] = next;
         }
+
+        Rotations.FromAngles(turnedAngles.AsSpan(0, turned), turns);
+        for (var k = 0; k < turned; k++)
+            bones[turnedBones[k]].LocalRotation = rest[turnedBones[k]].Rotation * turns[k];
     }
 }

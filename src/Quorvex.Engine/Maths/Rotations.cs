@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Quorvex.Engine.Maths;
 
 /// <summary>Rotations in degrees. Angles are (pitch, yaw, roll), applied roll first and yaw last; positive yaw turns +z to +x.</summary>
@@ -7,6 +9,57 @@ public static class Rotations
 
     public static Quaternion FromAngles(float pitch, float yaw, float roll) =>
         Quaternion.CreateFromYawPitchRoll(yaw * Scalar.ToRadians, pitch * Scalar.ToRadians, roll * Scalar.ToRadians);
+
+    /// <summary>
+    /// The rotations of many angle triples, each the same to the bit as the single form's. A wide evaluation finds the sines
+    /// and cosines of eight triples in three steps, where the single form takes one step for each triple: posing a crowd
+    /// turns thousands of bones a frame. Without wide registers it falls back to the single form.
+    /// </summary>
+    public static void FromAngles(ReadOnlySpan<Vector3> angles, Span<Quaternion> rotations)
+    {
+        if (!Vector256.IsHardwareAccelerated)
+        {
+            for (var i = 0; i < angles.Length; i++)
+                rotations[i] = FromAngles(angles[i]);
+            return;
+        }
+
+        // Eight triples fill three registers exactly. Each triple is laid out as the single form lays it out, half of roll,
+        // pitch and yaw in radians, and its lanes are worked out alone, so that the results do not depend on the neighbours.
+        const int Triples = 8;
+        const int Lanes = 8;
+        Span<float> half = stackalloc float[3 * Triples];
+        Span<float> sines = stackalloc float[3 * Triples];
+        Span<float> cosines = stackalloc float[3 * Triples];
+        for (var start = 0; start < angles.Length; start += Triples)
+        {
+            var count = Math.Min(Triples, angles.Length - start);
+            half.Clear();
+            for (var i = 0; i < count; i++)
+            {
+                var (pitch, yaw, roll) = (angles[start + i].X * Scalar.ToRadians, angles[start + i].Y * Scalar.ToRadians, angles[start + i].Z * Scalar.ToRadians);
+                (half[3 * i], half[3 * i + 1], half[3 * i + 2]) = (roll * 0.5f, pitch * 0.5f, yaw * 0.5f);
+            }
+
+            for (var lane = 0; lane < half.Length; lane += Lanes)
+            {
+                var (sine, cosine) = Vector256.SinCos(Vector256.Create<float>(half[lane..]));
+                sine.CopyTo(sines[lane..]);
+                cosine.CopyTo(cosines[lane..]);
+            }
+
+            for (var i = 0; i < count; i++)
+            {
+                var (sr, sp, sy) = (sines[3 * i], sines[3 * i + 1], sines[3 * i + 2]);
+                var (cr, cp, cy) = (cosines[3 * i], cosines[3 * i + 1], cosines[3 * i + 2]);
+                rotations[start + i] = new Quaternion(
+                    cy * sp * cr + sy * cp * sr,
+                    sy * cp * cr - cy * sp * sr,
+                    cy * cp * sr - sy * sp * cr,
+                    cy * cp * cr + sy * sp * sr);
+            }
+        }
+    }
 
     public static Quaternion Around(Vector3 axis, float degrees) => Quaternion.CreateFromAxisAngle(axis.Normalized(), degrees * Scalar.ToRadians);
 
