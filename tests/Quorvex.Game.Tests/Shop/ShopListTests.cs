@@ -205,6 +205,33 @@ public sealed class ShopListTests
             Assert.True(game.TryWaitUntil(() => !starter.Node.IsActive, 5), "the starter pack should leave once its time is up");
         });
 
+    // A slot that shows a term, as the no-ads pack's does, follows a change of language made while it is on screen, and one
+    // made while it was hidden when it shows again.
+    [Fact]
+    public void AChangeOfLanguageRewritesTheTermInAnOfferSlot() => Profile.PlayAt(3, game =>
+    {
+        var list = OpenShop(game);
+        var english = Localization.CurrentLanguage;
+        BaseOfferItem slot = null!;
+        game.Do(() =>
+        {
+            var node = new Node("Slot").Under(list.Node);
+            slot = node.Add(new BaseOfferItem { type = ItemType.NoAds, descriptionText = node.Add(new Label()) });
+            slot.Init(new ItemData(ItemType.NoAds, "", 1));
+        });
+        var shown = new List<string> { slot.descriptionText!.Text };
+
+        game.Do(() => Localization.CurrentLanguage = "Russian");
+        game.Step(1);
+        shown.Add(slot.descriptionText.Text);
+        game.Do(() => slot.Node.SetActive(false));
+        game.Do(() => Localization.CurrentLanguage = english);
+        game.Do(() => slot.Node.SetActive(true));
+        shown.Add(slot.descriptionText.Text);
+
+        Assert.Equal(["No ads", "Без рекламы", "No ads"], shown);
+    });
+
     private static ShopListView OpenShop(GameDriver game, ShowShopPopupModel? model = null)
     {
         game.Open(SceneViewType.ShopPopup, model);

@@ -4,13 +4,22 @@ namespace Quorvex.Content.Screens.Inventory;
 public static class RecycleScreen
 {
     private const float ListWidth = 1032;
+    private const int Columns = 5;
+
+    // Enough rows of empty slots to reach the tray from the top of the well on a 9:16 screen.
+    private const int WellRows = 7;
 
     public static void Register() => Popup.Register(SceneViewType.RecyclePopup, Build);
 
     private static Node Build()
     {
-        var items = Boxes.Grid(5, new Vector2(InventoryPageScreen.CellSize), 18).Padded(new Edges(0, 12, 0, 60));
-        var scroll = Boxes.Scroll(ListWidth, 0, items, out _).Stretched(new Edges(24, 90, 24, 560));
+        var items = Grid().Aligned(Align.TopLeft);
+        // As on the merge screen, the spare items stand in a well on rows of empty slots, so that a few items read as an
+        // inventory and not as a hole above the tray. The slots scroll with the items, which alone set how far the list scrolls.
+        var slots = Grid(Enumerable.Range(0, Columns * WellRows).Select(_ => Cells.Slot(null, InventoryPageScreen.CellSize))).Floating().Pinned(Align.Top);
+        var scroll = Boxes.Scroll(ListWidth, 0, Boxes.Column(0, slots, items), out _)
+            .Stretched(new Edges(24, 90, 24, 560))
+            .Backed(Skin.Window(Skin.Inset));
         var parts = Boxes.Row(12).Keep(out var returns);
         var recycle = Buttons.Of(Skin.Orange, 520, Buttons.Height, out var recycleButton,
             Boxes.Row(12, Pictures.Symbol("recycle", 72), Texts.Term("Inventory/recycle", Texts.Large, 360).Grab(out Label caption)));
@@ -41,4 +50,7 @@ public static class RecycleScreen
             playOpenSound = true,
         });
     }
+
+    private static Node Grid(params IEnumerable<Node> cells) =>
+        Boxes.Grid(Columns, new Vector2(InventoryPageScreen.CellSize), 18, cells).Padded(new Edges(0, 24, 0, 60));
 }

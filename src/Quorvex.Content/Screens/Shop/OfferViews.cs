@@ -14,9 +14,11 @@ public static class OfferViews
     private const float WideHeight = 432;
     private const float ButtonHeight = 120;
 
-    // A pack stacks its badges over its picture: the first-purchase badge in the top left corner, the best-value badge on the
-    // right under it, then the picture, its amount and the purchase button. Nothing covers the picture or the amount.
-    private const float BadgeTop = 96;
+    // A pack stacks its badges over its picture: the first-purchase badge in the top left corner, the best-value badge as a
+    // ribbon across the top edge on the right, clear of the first-purchase badge however many lines its caption takes, then
+    // the picture, its amount and the purchase button. Nothing covers the picture or the amount.
+    private const float RibbonInset = 64;
+    private const float RibbonLift = 12;
     private const float PictureTop = 150;
     private const float PictureSize = 100;
     private const float GlowSize = 220;
@@ -290,7 +292,7 @@ public static class OfferViews
                 Pictures.Icon(picture, PictureSize).Pinned(Align.Top, 0, -PictureTop),
                 Texts.Plain("", Texts.Large, PackWidth - 36).Pinned(Align.Top, 0, -AmountTop).Grab(out Label amount),
                 Bonus(out offer.bonus, out var caption).Pinned(Align.TopLeft, 8, 8),
-                Tags.Badge("ShopPopup/bonus", Skin.Red).Turned(0, 0, -8).Pinned(Align.TopRight, -4, -BadgeTop).Inactive().Keep(out offer.bestValueObj))
+                Tags.Badge("ShopPopup/bonus", Skin.Red).Turned(0, 0, -8).Astride(Align.TopRight, -RibbonInset, RibbonLift).Inactive().Keep(out offer.bestValueObj))
             .Named(isHard ? "Hard currency offer" : "Tickets offer");
         (offer.bonusText, item.descriptionText) = (caption, amount);
         Purchase(card, offer, PackWidth - 48);
@@ -339,7 +341,7 @@ public static class OfferViews
                 Pictures.Icon(CurrencyIcons.Of(CurrencyType.Soft), PictureSize).Pinned(Align.Top, 0, -PictureTop),
                 Texts.Plain("", Texts.Large, PackWidth - 36).Pinned(Align.Top, 0, -AmountTop).Grab(out Label amount),
                 Bonus(out var bonus, out _).Pinned(Align.TopLeft, 8, 8),
-                Tags.Badge("ShopPopup/bonus", Skin.Red).Turned(0, 0, -8).Pinned(Align.TopRight, -4, -BadgeTop).Inactive().Keep(out var bestValue),
+                Tags.Badge("ShopPopup/bonus", Skin.Red).Turned(0, 0, -8).Astride(Align.TopRight, -RibbonInset, RibbonLift).Inactive().Keep(out var bestValue),
                 buy.Pinned(Align.Bottom, 0, 24),
                 Locked(PackWidth - 24, out BasicTimer timer).Keep(out var locked))
             .Named("Soft currency offer");

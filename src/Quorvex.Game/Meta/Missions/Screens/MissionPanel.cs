@@ -40,8 +40,7 @@ public sealed class MissionPanel : Component
         progressBar.Node.SetActive(inProgress);
         progressBar.Value = mission.MissionInfo.TargetAmount > 0 ? mission.CurrentAmount / mission.MissionInfo.TargetAmount : 1;
 
-        // The backslash is the game's way of writing a count towards a target.
-        progressText.Text = inProgress ? $"{(int)mission.CurrentAmount}\\{mission.MissionInfo.TargetAmount}" : "";
+        progressText.Text = inProgress ? MissionTexts.Progress(mission.CurrentAmount, mission.MissionInfo.TargetAmount) : "";
         claimButton.Node.SetActive(state == MissionComplitionState.CompletedNotClaimed);
 
         var claimed = state == MissionComplitionState.CompletedClaimed;

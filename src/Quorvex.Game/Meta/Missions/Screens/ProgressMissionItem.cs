@@ -84,8 +84,7 @@ public sealed class ProgressMissionItem : Component
         icon.Sprite = missionsOptions.GetMissionSprite(mission.MissionInfo);
         descriptionText.Text = MissionTexts.GetMissionDescriptionText(mission, missionsOptions);
 
-        // The backslash is the game's way of writing a count towards a target.
-        progressText.Text = $"{(int)mission.CurrentAmount}\\{target}";
+        progressText.Text = MissionTexts.Progress(mission.CurrentAmount, target);
         progressBar.Value = target > 0 ? mission.CurrentAmount / target : 1;
     }
 
