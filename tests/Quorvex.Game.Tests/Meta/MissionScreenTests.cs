@@ -9,7 +9,7 @@ public sealed class MissionScreenTests
     {
         game.Save.DailyMissions = [Done(10), Done(20), Done(30), Going(3, 10)];
         game.Open(SceneViewType.MissionsPopup);
-        Assert.True(game.Shows("3/10"));
+        Assert.True(game.Shows("3\\10"));
 
         game.SetCoins(0);
         game.Press(button);
