@@ -69,6 +69,15 @@ public sealed class ChestOfferTests
         Assert.Equal(5, saved.OpenedChestsCount);
     });
 
+    [Theory]
+    [InlineData("English", "Chest Common")]
+    [InlineData("Russian", "Обычный сундук")]
+    public void TheChestTitleOrdersItsWordsAsTheLanguageDoes(string language, string title) => Profile.PlayAt(12, game =>
+    {
+        game.Do(() => Localization.CurrentLanguage = language);
+        Assert.Equal(title, OpenShopAt(game, CommonOffer).offer.titleText.Text);
+    });
+
     private static ChestOfferPurchaseButtonView OpenShopAt(GameDriver game, string offerId)
     {
         // A chest of coins alone, whose cards need no item icons.

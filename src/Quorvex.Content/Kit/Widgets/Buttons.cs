@@ -14,8 +14,8 @@ public static class Buttons
 
     public static Node Danger(string term, out Button button, float width = Width) => Captioned(Skin.Red, term, out button, width);
 
-    public static Node Rewarded(string term, out Button button, float width = Width) =>
-        Captioned(Skin.Yellow, term, out button, width, Symbols.Of("video"));
+    public static Node Rewarded(string term, out Button button, float width = Width, float height = Height) =>
+        Captioned(Skin.Yellow, term, out button, width, Symbols.Of("video"), height);
 
     /// <summary>A caption, with an icon before it if one is given.</summary>
     public static Node Captioned(Color color, string term, out Button button, float width = Width, Sprite? icon = null, float height = Height) => Of(

@@ -185,15 +185,16 @@ public static class InventoryPageScreen
         (InventoryPage.Parts, "Inventory/resources", "gears"),
     ];
 
+    /// <summary>A tab names its page under its symbol, so that the word has the tab's whole width in every language.</summary>
     private static InventoryCategoryButton Tab(InventoryPage page, string term, string symbol)
     {
-        const float TabWidth = 240;
+        const float TabWidth = 240, TabHeight = 108, SymbolSize = 44;
         var face = Panels.Card(
             Skin.Inset,
             TabWidth,
-            108,
+            TabHeight,
             Boxes.Layer("Chosen").Backed(Skin.Slab(Skin.Blue)).Inactive().Keep(out var chosen),
-            Boxes.Row(8, Pictures.Symbol(symbol, 52), Texts.Term(term, 36).AtMost(TabWidth - 90)).Pinned(Align.Center, 0, 6));
+            Boxes.Column(0, Pictures.Symbol(symbol, SymbolSize), Texts.Term(term, Texts.Body).AtMost(TabWidth - 24)).Pinned(Align.Center, 0, 6));
         var tab = Buttons.Around(face, out var button).Named($"{page} tab");
         return tab.Add(new InventoryCategoryButton { button = button, selectedFace = chosen, targetPage = page });
     }

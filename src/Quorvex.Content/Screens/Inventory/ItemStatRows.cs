@@ -5,13 +5,16 @@ public static class ItemStatRows
 {
     public const float NarrowWidth = (Popup.Inner - 2 * Spacing) / NarrowColumns;
     public const int NarrowColumns = 3;
-    public const float NarrowHeight = 100;
+    public const float NarrowHeight = 108;
     public const float Spacing = 12;
 
-    // A weapon's value and its gain share the cell beside the badge; a long pair shrinks rather than running out of it.
-    private const float NarrowValueLeft = 86;
+    // A weapon's stat names itself across the whole cell, so that a long name keeps its size; the value and its gain share
+    // the line under it beside the badge, and a long pair shrinks rather than running out of it.
+    private const float NarrowInset = 12;
+    private const float NarrowBadge = 54;
+    private const float NarrowValueLeft = NarrowInset + NarrowBadge + 8;
     private const float NarrowValueWidth = NarrowWidth - NarrowValueLeft - 8;
-    private const float NarrowNumberWidth = 90;
+    private const float NarrowNumberWidth = 100;
 
     private const float WideHeight = 88;
     private const float TraitHeight = 92;
@@ -42,7 +45,7 @@ public static class ItemStatRows
         ];
     }
 
-    /// <summary>A weapon's stat, three to a line: the name over the value and its gain, beside the stat's badge.</summary>
+    /// <summary>A weapon's stat, three to a line: the name over the stat's badge, the value and its gain.</summary>
     private static Node Narrow()
     {
         var value = Boxes.Row(4,
@@ -50,9 +53,9 @@ public static class ItemStatRows
             Number(out var current).AtMost(NarrowNumberWidth),
             Gain(out var gain, Texts.Small).AtMost(NarrowValueWidth - NarrowNumberWidth - 4));
         var row = Boxes.Of(NarrowWidth, NarrowHeight,
-                Pictures.Icon(null, 68).Pinned(Align.Left, 10, 0).Grab(out Image icon),
-                Name(NarrowWidth - 98).Pinned(Align.TopLeft, NarrowValueLeft, -8).Grab(out LocalizedLabel name),
-                value.Pinned(Align.BottomLeft, NarrowValueLeft, 6))
+                Name(NarrowWidth - 2 * NarrowInset).Pinned(Align.TopLeft, NarrowInset, -4).Grab(out LocalizedLabel name),
+                Pictures.Icon(null, NarrowBadge).Pinned(Align.BottomLeft, NarrowInset, 6).Grab(out Image icon),
+                value.Pinned(Align.BottomLeft, NarrowValueLeft, 4))
             .Named("Stat")
             .Backed(Skin.Hollow(Skin.Inset));
         return Finish(row, name, current, gain, x, icon);

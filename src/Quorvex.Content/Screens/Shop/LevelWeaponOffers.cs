@@ -12,6 +12,12 @@ public static class LevelWeaponOffers
     // Large enough that the panel's smallest words read as body text beside the HUD.
     private const float PanelScale = 1.15f;
     private const float PanelHeight = 520;
+
+    // The two buttons share the panel's width; the trial's is low enough to caption itself at body size.
+    private const float ButtonWidth = 290;
+    private const float ButtonOffset = (PanelWidth - ButtonWidth) / 2 - 10;
+    private const float TrialHeight = 116;
+
     private const float PadRadius = 1.2f;
 
     // The dashes round the pad are its outer edge, and the box offers its weapon wherever the soldier's feet are inside them.
@@ -120,8 +126,8 @@ public static class LevelWeaponOffers
                 .Pinned(Align.Top, 0, -12),
             BuffRow(out var firstValue, out var firstDescription).Pinned(Align.Top, 0, -118),
             BuffRow(out var secondValue, out var secondDescription).Pinned(Align.Top, 0, -206),
-            Buttons.Buy("LevelOffers/buy", null, out var buy, out var price, 270).Pinned(Align.Bottom, -150, 40),
-            new Node("Trial").Holding(Buttons.Rewarded("LevelOffers/try", out var trial, 270)).Pinned(Align.Bottom, 150, 40));
+            Buttons.Buy("LevelOffers/buy", null, out var buy, out var price, ButtonWidth).Pinned(Align.Bottom, -ButtonOffset, 40),
+            new Node("Trial").Holding(Buttons.Rewarded("LevelOffers/try", out var trial, ButtonWidth, TrialHeight)).Pinned(Align.Bottom, ButtonOffset, 40));
         parts = new PanelParts(title, icon, firstValue, firstDescription, secondValue, secondDescription, price, buy, trial);
         return PadSigns.Floating("Offer panel", 3, card).Scaled(PadSigns.SignScale * PanelScale).At(0, 5.4f, 0).Inactive().With(new HudClearance
         {

@@ -307,7 +307,7 @@ public static class OfferViews
         var badge = Boxes.Column(
                 0,
                 Texts.Term("ShopPopup/first_time", Texts.Small, 160, lines: 2).Grab(out caption),
-                Boxes.Row(6, Pictures.Icon(Symbols.Of("star", Skin.Gold), 36).Grab(out Image icon), Texts.Plain(FirstPurchaseBonus.Double, Texts.Body, 120).Grab(out Label word)))
+                Boxes.Row(6, Pictures.Icon(Symbols.Of("star", Skin.Gold), 36).Grab(out Image icon), Texts.Plain(FirstPurchaseBonus.Double, Texts.Body, 150).Grab(out Label word)))
             .Named("Bonus")
             .Padded(new Edges(14, 6))
             .Backed(Skin.Plate(doubleColor))

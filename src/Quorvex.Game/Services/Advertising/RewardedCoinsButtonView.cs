@@ -60,7 +60,8 @@ public sealed class RewardedCoinsButtonView : BaseButtonView
 
     public void SetHotChest(bool isHot) => chestImage.Sprite = isHot ? hotSprite : originalSprite;
 
-    public void SetSecondsLeft(int seconds) => timeText.Text = $"{seconds}s";
+    /// <summary>The whole seconds left and the language's letter for seconds: "12s" in English.</summary>
+    public void SetSecondsLeft(int seconds) => timeText.Text = $"{seconds}{Localization.Translate("Untranslated/seconds")}";
 
     public void DrainFill(float seconds)
     {

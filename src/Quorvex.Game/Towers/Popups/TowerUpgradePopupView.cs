@@ -3,6 +3,9 @@ namespace Quorvex.Game.Towers.Popups;
 /// <summary>Shows what it costs to upgrade a tower and what selling it brings.</summary>
 public sealed class TowerUpgradePopupView : FadingPanelView
 {
+    /// <summary>The tower's level, "LVL {0}" in English.</summary>
+    private const string LevelTerm = "Towers/level_short";
+
     public required Button upgradeButton;
     public required Button sellButton;
     public required Label upgradeCostText;
@@ -24,6 +27,6 @@ public sealed class TowerUpgradePopupView : FadingPanelView
     {
         upgradeCostText.Text = $"{point.CurrentUpgradePrice}";
         sellCostText.Text = $"{point.SellPrice}";
-        currentLevelText.Text = $"LVL {point.CurrentTowerInfo?.ShowingLevel ?? point.CurrentUpgradingStageNum}";
+        currentLevelText.Text = Localization.Translate(LevelTerm, point.CurrentTowerInfo?.ShowingLevel ?? point.CurrentUpgradingStageNum);
     }
 }

@@ -10,6 +10,12 @@ public sealed class ChestOffer : BaseNoStoreOffer
 {
     private const string TermPrefix = "Inventory/";
 
+    /// <summary>
+    /// Puts the chest word ({0}) and the rarity word ({1}) in the order the language wants: English says them noun first, with
+    /// one blank between, and a language whose adjectives come first turns them round.
+    /// </summary>
+    private const string TitleTerm = TermPrefix + "chest_title";
+
     public required Label titleText;
 
     /// <summary>A term with one parameter: the rarity word.</summary>
@@ -28,7 +34,7 @@ public sealed class ChestOffer : BaseNoStoreOffer
     public override void UpdateNoStoreOffer(bool isLocked)
     {
         base.UpdateNoStoreOffer(isLocked);
-        titleText.Text = Localization.Translate(TermPrefix + "chest") + " " + Localization.Translate(TermPrefix + rarityTerm);
+        titleText.Text = Localization.Translate(TitleTerm, Localization.Translate(TermPrefix + "chest"), Localization.Translate(TermPrefix + rarityTerm));
     }
 
     public void DisableTimerPanel() => timerPanelObject.SetActive(false);
