@@ -643,7 +643,9 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
         if (IsAtSea || !SeaCrossing.IsPending(game.Get<RemoteConfigOptions>(), game.Save))
             return 0;
 
-        return game.FindAll<ShipTowerPointView>(includeInactive: true).Where(point => !point.IsUpgradedToMax).Sum(StepPrice);
+        // The ship's points are bound to the game only once the ship is built for the crossing; until then nothing is kept back.
+        return game.FindAll<ShipTowerPointView>(includeInactive: true).Where(point => point.IsRegistered && !point.IsUpgradedToMax)
+            .Sum(StepPrice);
     }
 
     private bool IsUpgradedByButton => game.Get<RemoteConfigOptions>().ShowUpgradeTowerButton;
