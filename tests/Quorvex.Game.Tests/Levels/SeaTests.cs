@@ -144,6 +144,55 @@ public sealed class SeaTests
         });
     }
 
+    /// <summary>
+    /// A crossing lost after its first wave tells the waves beaten at sea, and giving up owes a power-ups offer at the next wave
+    /// start, which the next crossing's first wave pays with the one offer it always makes.
+    /// </summary>
+    [Fact]
+    public void ALostCrossingCountsTheWavesAtSeaAndTheNextOneOffersThePowerUpsOnce()
+    {
+        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(41).EditSave(save => save.WaterLevelComplete = false);
+        profile.Play(game =>
+        {
+            Board(game);
+            game.FightUntil(() => game.Campaign.WaterLevelWaves.Done == 1);
+            game.Do(() => game.Get<OnPlayerCampAttackedSignal>().Dispatch(1e6f));
+            game.WaitUntil(() => game.Shows("Waves beaten"));
+            Assert.Contains("Waves beaten: 1 of 3", game.Texts);
+            game.WaitForReload(() => game.Press("No thanks"));
+            Assert.True(game.Save.ForceShowPowerUp);
+
+            game.WaitUntilStarted();
+            Board(game);
+            var (offers, wasOpen) = (0, false);
+            game.TryWaitUntil(() =>
+            {
+                var isOpen = game.IsOpen(SceneViewType.PowerUpsPopup);
+                offers += isOpen && !wasOpen ? 1 : 0;
+                wasOpen = isOpen;
+                game.WaveNewWeaponAway();
+                return false;
+            }, 25);
+            Assert.Equal(0, game.Campaign.WaterLevelWaves.Done);
+            Assert.Equal(1, offers);
+            Assert.False(game.Save.ForceShowPowerUp);
+        }, () =>
+        {
+            CampaignPlay.PlainLevels();
+            PresetLibrary.Expand<ABTestsConfig>(config => config.EnablePowerUps = config.PowerupAfterDeath = true);
+            PresetLibrary.Expand<AdsConfig>(config => config.EnableIntersOnCampDestroyed = false);
+            PresetLibrary.Expand<IAPConfig>(config => config.DefaultPopupsPattern.ForEach(entry => entry.PossibleOffers.Clear()));
+        });
+
+        static void Board(GameDriver game)
+        {
+            game.WaitUntil(() => game.FindAll<RoadToEuropePointView>().Count == 1);
+            game.Wait(1.5f);
+            WalkAboard(game, CampaignAtlas.Usa, game.Find<RoadToEuropePointView>());
+            game.WaitUntil(() => game.Campaign.WaterLevelInProgress);
+        }
+    }
+
     // A boat that rams the ship is spent, so the boats that get through decide the fight. The boats take the multipliers of
     // the first state beyond the sea. Were every one of them to ram, a camp raised five times, as a player who has kept it up
     // brings it to the shore, would still float, and one raised only four times would sink.

@@ -50,7 +50,11 @@ public sealed class StateLosePopupView : StateEndPopupView
 
     private (int Done, int Total) CountWaves()
     {
-        if (GlobalData.I.LiberationInProgress || StatesManager.WaterLevelInProgress)
+        // The sea has waves of its own, none of them the current state's.
+        if (StatesManager.WaterLevelInProgress)
+            return StatesManager.WaterLevelWaves;
+
+        if (GlobalData.I.LiberationInProgress)
             return (0, 1);
 
         var state = StatesManager.CurrentEnemyState;

@@ -64,9 +64,11 @@ public sealed class RoadToEuropeEffectMediator : BaseMediator<RoadToEuropeEffect
     {
         dataManager.SetSaveInfo(true);
         statesManager.WaterLevelInProgress = true;
+        statesManager.WaterLevelWaves = (0, View.fightSpawnStages.Count);
         startCustomAttackSignal.Dispatch(new AttackInfo(View.fightSpawnStages.Count, ShowingNameKey));
-        foreach (var wave in View.fightSpawnStages)
+        for (var done = 0; done < View.fightSpawnStages.Count; done++)
         {
+            var wave = View.fightSpawnStages[done];
             waveStartedSignal.Dispatch(0, wave.TotalEnemies);
             foreach (var stage in wave.Stages)
                 yield return Wait.For(SpawnStage(stage));
@@ -76,6 +78,7 @@ public sealed class RoadToEuropeEffectMediator : BaseMediator<RoadToEuropeEffect
             // The boats sink out of the soldier's reach, so what they drop flies on board once the wave is beaten, in time for
             // the ship's pads before the next one.
             forceCollectAllCurrenciesSignal.Dispatch();
+            statesManager.WaterLevelWaves = (done + 1, View.fightSpawnStages.Count);
             waveFinishedSignal.Dispatch();
         }
 

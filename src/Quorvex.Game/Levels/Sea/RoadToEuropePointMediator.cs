@@ -6,6 +6,7 @@ public sealed class RoadToEuropePointMediator : StayToFillPointMediator
 {
     [Inject] private readonly SoundsManager soundsManager = null!;
     [Inject] private readonly IGameModel gameModel = null!;
+    [Inject] private readonly DataManager dataManager = null!;
     [Inject] private readonly CoroutineExecutor executor = null!;
     [Inject] private readonly WaveStartedSignal waveStartedSignal = null!;
     [Inject] private readonly ForceShowPowerupsPopupSignal showPowerupsPopupSignal = null!;
@@ -15,9 +16,19 @@ public sealed class RoadToEuropePointMediator : StayToFillPointMediator
     {
         base.ProcessPointFillDone();
         View.Hide();
-        waveStartedSignal.AddOnce((_, _) => executor.StartCoroutine(OfferAfterIntroduction()));
+        waveStartedSignal.AddOnce((_, _) => OfferAtFirstWave());
         soundsManager.PlayByType(SoundType.EnemyAttackStart);
         startRoadToEuropeEffectSignal.Dispatch();
+    }
+
+    // An offer owed since a lost fight is due at this same wave start, and this offer pays it: left standing, it would open a
+    // second popup on the first once the wave-start wait ran out.
+    private void OfferAtFirstWave()
+    {
+        if (dataManager.SaveInfo.ForceShowPowerUp)
+            dataManager.SetForceShowPowerUp(false);
+
+        executor.StartCoroutine(OfferAfterIntroduction());
     }
 
     // The wave's first boat comes out in the frame the wave starts, and a kind met for the first time is introduced on its card

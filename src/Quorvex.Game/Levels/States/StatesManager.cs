@@ -27,6 +27,9 @@ public sealed class StatesManager
 
     public bool WaterLevelInProgress { get; set; }
 
+    /// <summary>How many waves of the fight at sea are beaten, and how many it has; the lose popup tells them.</summary>
+    public (int Done, int Total) WaterLevelWaves { get; set; }
+
     public bool WaitForRocketFromLastStageExplode { get; set; }
 
     public bool BarrackIsSpawning { get; set; }
