@@ -167,8 +167,12 @@ public sealed class ShotFramingView : BaseView
         // at it; then what is fought for, and what stands at home.
         var home = statesManager.GetCurrentPlayerState();
         var next = guide is { Node.IsLive: true, Target: { } target } ? target : fight is not null && !fighting ? AttackPad(home) : null;
+        var led = false;
         if (next is not null)
+        {
             Weigh(next, area, view, GoalMargin, fading: false, MaxGoalLean);
+            led = lowest > 0 || highest < 0 || upwards > 0 || downwards > 0;
+        }
 
         var camp = commonOptions.CampBody;
         if ((camp.Position - commonOptions.PlayerView.Node.Position).Flat().Length() < AtCamp)
@@ -181,7 +185,7 @@ public sealed class ShotFramingView : BaseView
         }
         else
         {
-            WeighFight(area, view, fight, home, fighting);
+            WeighFight(area, view, fight, home, fighting && !led);
         }
 
         // Things above and below pull against each other, so that neither wins outright; where that, a range that fits with
@@ -193,10 +197,14 @@ public sealed class ShotFramingView : BaseView
         return (leanTo, riseTo, cramped ? Math.Clamp(farthest, 1, MaxPullBack) : 1);
     }
 
-    private void WeighFight(PlayArea area, CameraView view, IEnemyState fight, IState home, bool fighting)
+    /// <param name="watchingWaves">
+    /// In a fight while no goal leads the shot: the enemies are weighed only then, as in a crowd they are many and the soldier
+    /// walks all through a fight.
+    /// </param>
+    private void WeighFight(PlayArea area, CameraView view, IEnemyState fight, IState home, bool watchingWaves)
     {
         WeighAll(fight.TowerPoints, area, view);
-        if (fighting)
+        if (watchingWaves)
         {
             WeighAll(fight.AttackingEnemies.Children, area, view);
 
@@ -318,12 +326,14 @@ public sealed class ShotFramingView : BaseView
         if (screen.Z <= 0 || pixelsPerUnit <= 0 || pixelsPerRow <= 0)
             return null;
 
-        var (clearance, lift) = (area.Clearance(screen.XY(), margin), area.Rise(screen.XY(), margin));
+        // The row's clear stretch once, since every enemy in a fight is asked about while the soldier walks.
+        var (left, right) = area.Clear(screen.Y, margin);
+        var clearance = screen.X < left ? left - screen.X : screen.X > right ? right - screen.X : 0;
+        var lift = area.Rise(screen.XY(), margin);
         if (clearance == 0 && lift == 0 && (screen.X < 0 || screen.X > view.Size.X))
             return null;
 
         // Leaning right by one unit moves the thing left on the screen by a unit's pixels.
-        var (left, right) = area.Clear(screen.Y, margin);
         var (lowest, highest) = ((screen.X - right) / pixelsPerUnit, (screen.X - left) / pixelsPerUnit);
         // Past the edge by more than its margin, so that none of it shows.
         var gap = margin * Canvas.ScreenScale;
