@@ -116,6 +116,34 @@ public sealed class SideColumnsTests
     }
 
     /// <summary>
+    /// Standing north or south of the camp in the first state past the sea, with the pad that starts the fight far off to the right,
+    /// the shot leans far enough to bring that pad out from under the right column, keeps the soldier clear of the left one, and
+    /// keeps still once he stops.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 4)]
+    [InlineData(0, -4)]
+    public void TheShotBringsTheSoldiersNextGoalOutFromUnderAColumn(float east, float north)
+    {
+        using var profile = new Profile();
+        profile.SkipTo(41).PlayLevel(game =>
+        {
+            var common = game.Get<CommonOptions>();
+            var area = common.PlayArea!;
+            Vector2 OnScreen(Vector3 point) => common.MainCamera.WorldToScreen(point).XY();
+            game.Teleport(common.CampBody.Position + new Vector3(east, 0, north));
+            game.Wait(2);
+
+            var goal = game.Find<HintDirectionArrowView>().Target!;
+            Assert.Equal((0f, 0f), (area.Clearance(OnScreen(goal.Position), 0), area.Clearance(OnScreen(common.PlayerView.Node.Position), 0)));
+
+            var seen = common.MainCamera.Node.Position;
+            game.Wait(1.5f);
+            Assert.True(Vector3.Distance(seen, common.MainCamera.Node.Position) < 0.01f, "The view moves while the soldier stands still");
+        });
+    }
+
+    /// <summary>
     /// A guide that starts to point at a place under a side column while the soldier stands still, as at the opening of a level,
     /// brings the shot round to it at once, not only once he walks.
     /// </summary>
@@ -130,13 +158,15 @@ public sealed class SideColumnsTests
             Vector2 OnScreen(Vector3 point) => common.MainCamera.WorldToScreen(point).XY();
             game.Wait(2);
 
-            // Just under the left column, level with the soldier.
+            // Just under a column, level with the soldier: on the side that the shot does not lean to already, since the fight's
+            // pad may have taken it as far as it goes the other way.
             var soldier = common.PlayerView.Node.Position;
-            var west = 1f;
-            while (area.Clearance(OnScreen(soldier - new Vector3(west, 0, 0)), 0) == 0)
-                west += 0.1f;
+            var side = game.Find<ShotFramingView>().Lean < 0 ? Vector3.UnitX : -Vector3.UnitX;
+            var away = 1f;
+            while (area.Clearance(OnScreen(soldier + side * away), 0) == 0)
+                away += 0.1f;
 
-            var mark = SceneLoader.Active.Add(new Node("Mark").At(soldier - new Vector3(west, 0, 0)));
+            var mark = SceneLoader.Active.Add(new Node("Mark").At(soldier + side * away));
             game.Do(() => game.Find<HintDirectionArrowView>().Show(new HintRequest(mark, "")));
             game.Wait(2);
             Assert.Equal(soldier, common.PlayerView.Node.Position);

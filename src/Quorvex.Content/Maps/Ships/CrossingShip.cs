@@ -58,6 +58,7 @@ public static class CrossingShip
                 shipEnteringCamera = leaving,
                 shipDeckCamera = deck.Require<VirtualCamera>(),
                 shipTransform = ship,
+                framing = stage.World.Find<ShotFramingView>(includeInactive: true)!,
                 shipBridge = bridge,
                 attackingEnemiesContainer = enemies,
                 arriveShipPoint = berth,

@@ -28,6 +28,9 @@ public sealed class RoadToEuropeEffectView : BaseView
     public required VirtualCamera shipDeckCamera;
     public required Node shipTransform;
 
+    /// <summary>Leans the deck shot in its turn, to keep the pads and zones on deck clear of the side buttons.</summary>
+    public required ShotFramingView framing;
+
     /// <summary>Takes the camp's place on board; its second child is the heal zone.</summary>
     public required Node shipBridge;
 
@@ -73,6 +76,7 @@ public sealed class RoadToEuropeEffectView : BaseView
         arrival?.Kill();
         framed = null;
         shipDeckCamera.Node.SetActive(false);
+        framing.FrameDeck(null);
         commonOptions.IsWaterLevel = true;
         gameModel.IsGameGoing = false;
         shipTransform.Position = fightingShipPoint.Position;
@@ -187,7 +191,8 @@ public sealed class RoadToEuropeEffectView : BaseView
     {
         Soldier.UnFreezeMovement();
         shipEnteringCamera.SetActive(false);
-        shipDeckCamera.Follow = commonOptions.PlayerCameraLookTarget;
+        shipDeckCamera.Follow = framing.Node;
+        framing.FrameDeck(shipDeckCamera, [.. waterEnemyState.TowerPoints, shipBridge.Children[HealZoneIndex]]);
         shipDeckCamera.Node.SetActive(true);
     }
 

@@ -6,10 +6,21 @@ namespace Quorvex.Game.Player.Look;
 /// should lean is worked out again only while the soldier walks, when a wave comes on and when the guide takes another target, so
 /// that soon after he stops the view, and every panel that stands in the world, keeps still.
 /// </summary>
+/// <remarks>
+/// Sideways, each thing in view allows the shot a range of leans that leaves it clear of the columns. They are taken in turn, most
+/// wanted first: the soldier's own room, his next goal, then what he fights for and what he has built. A thing whose range has
+/// nothing in common with those already taken is left for the shot to stand back for, and is not allowed to push them under.
+/// </remarks>
 public sealed class ShotFramingView : BaseView
 {
     /// <summary>In world units, so that the soldier never drifts far from the middle of the shot.</summary>
     private const float MaxLean = 3;
+
+    /// <summary>
+    /// In world units: how far the shot may lean to bring the soldier's next goal out from under a column, where his own room
+    /// allows it.
+    /// </summary>
+    private const float MaxGoalLean = 4.5f;
 
     /// <summary>In world units along the ground, up or down the screen; less than sideways, since the screen is tall.</summary>
     private const float MaxRise = 2.5f;
@@ -17,14 +28,20 @@ public sealed class ShotFramingView : BaseView
     /// <summary>Canvas units between a framed thing's centre and the column beside it.</summary>
     private const float Margin = 110;
 
+    /// <summary>Canvas units between the centre of the soldier's next goal and the column beside it, which leave a whole pad in sight.</summary>
+    private const float GoalMargin = 150;
+
     /// <summary>Canvas units between the camp's centre and the column beside it, which leave the whole camp in sight.</summary>
     private const float CampMargin = 200;
 
-    /// <summary>Canvas units that the soldier himself keeps from the columns, however far the shot leans.</summary>
-    private const float SoldierMargin = 72;
+    /// <summary>Canvas units between the soldier's centre and the columns, which keep all of him in sight however far the shot leans.</summary>
+    private const float SoldierMargin = 110;
 
     /// <summary>How much farther back the shot may stand when things on both sides of the soldier lie under the columns.</summary>
     private const float MaxPullBack = 1.2f;
+
+    /// <summary>World units within which the soldier is at the camp, and busy with it whatever else waits.</summary>
+    private const float AtCamp = 6;
 
     private const float LeanSeconds = 0.35f;
 
@@ -32,6 +49,12 @@ public sealed class ShotFramingView : BaseView
 
     /// <summary>Less than this, in world units, is the soldier standing still.</summary>
     private const float Still = 0.001f;
+
+    /// <summary>
+    /// More than this, in world units, is the soldier's target leant somewhere else by the sea crossing, as when the deck shot
+    /// takes over; less is the deck rocking under him.
+    /// </summary>
+    private const float Releant = 0.25f;
 
     [Inject] private readonly CommonOptions commonOptions = null!;
     [Inject] private readonly StatesManager statesManager = null!;
@@ -46,14 +69,20 @@ public sealed class ShotFramingView : BaseView
     private (Node? Ground, Vector3 Position)? lastPlace;
     private bool wasFighting;
     private Node? framedGuideTarget;
+    private Vector3 framedAim;
 
-    // The farthest that something in view needs the shot to move each way, and how far back it would have to stand to show
-    // them all without moving; kept between frames only to spare a closure.
-    private float leftwards;
-    private float rightwards;
+    // The leans that keep everything taken so far clear of the columns, how far up or down the screen something in view needs
+    // the shot to move, and how far back it would have to stand to show what does not fit; kept between frames only to spare a
+    // closure.
+    private float lowest;
+    private float highest;
     private float downwards;
     private float upwards;
     private float farthest;
+    private bool cramped;
+
+    /// <summary>The shot at sea and what it keeps in sight on deck, while the ship's fight is on; none on land.</summary>
+    private (VirtualCamera Shot, IReadOnlyList<Node> Things)? deck;
 
     /// <summary>The soldier's own camera target, which the sea crossing leans in its turn.</summary>
     public required Node soldierTarget;
@@ -69,14 +98,28 @@ public sealed class ShotFramingView : BaseView
     /// <summary>How far north of the soldier the shot looks, in world units; negative for south.</summary>
     public float Rise => rise;
 
+    /// <summary>
+    /// Called by the ship as its fight at sea begins: from then on the deck shot follows this point, and the pads and zones on
+    /// deck are kept clear of the columns; none goes back to the soldier's own shot.
+    /// </summary>
+    public void FrameDeck(VirtualCamera? deckShot, IReadOnlyList<Node>? things = null)
+    {
+        deck = deckShot is null ? null : (deckShot, things ?? []);
+        lastPlace = null;
+    }
+
     protected override void OnLateUpdate()
     {
         var fighting = statesManager.CurrentEnemyState is { AttackingEnemies.ChildCount: > 0 };
         restingOffset ??= shot.FollowOffset;
         // A guide that points somewhere new while the soldier stands still, as it does when a level opens, must be framed then too.
         var guideTarget = guide is { Node.IsLive: true } ? guide.Target : null;
-        if (Walked() || fighting && !wasFighting || guideTarget != framedGuideTarget)
+        var aim = soldierTarget.Position - commonOptions.PlayerView.Node.Position;
+        if (Walked() || fighting && !wasFighting || guideTarget != framedGuideTarget || Vector3.Distance(aim, framedAim) > Releant)
+        {
             (goal, goalRise, goalPullBack) = GoalFraming(fighting);
+            framedAim = aim;
+        }
 
         (wasFighting, framedGuideTarget) = (fighting, guideTarget);
         var share = 1 - MathF.Exp(-3 * Time.Delta / LeanSeconds);
@@ -98,62 +141,86 @@ public sealed class ShotFramingView : BaseView
         return walked;
     }
 
-    /// <summary>None on the ship, which keeps its deck in sight itself, and none out of a level.</summary>
-    private (float Lean, float Rise, float PullBack) GoalFraming(bool fighting) =>
-        commonOptions.PlayArea is { } area && statesManager.CurrentEnemyState is { } state && !commonOptions.IsWaterLevel
-            ? GoalFraming(area, RestingView(), state, fighting)
-            : (0, 0, 1);
-
-    /// <summary>What the shot would show with no lean at all, once it has caught up with the soldier.</summary>
-    private CameraView RestingView() =>
-        new(soldierTarget.Position + restingOffset!.Value, shot.Node.Rotation, App.ScreenSize, shot.FieldOfView, 1, 400);
-
-    private (float Lean, float Rise, float PullBack) GoalFraming(PlayArea area, CameraView view, IEnemyState fight, bool fighting)
+    /// <summary>
+    /// None out of a level. At sea only the guide's target, the camp beside the soldier and the deck count, and the deck shot does
+    /// not stand back.
+    /// </summary>
+    private (float Lean, float Rise, float PullBack) GoalFraming(bool fighting)
     {
-        // What the guide leads to comes first, then what is fought for: the camp and the pads at home are framed only when
-        // neither pulls away.
-        (leftwards, rightwards, downwards, upwards, farthest) = (0, 0, 0, 0, 1);
-        var home = statesManager.GetCurrentPlayerState();
-        if (guide is { Node.IsLive: true, Target: { } target })
-            Weigh(target, area, view, Margin);
+        if (commonOptions.PlayArea is not { } area || statesManager.CurrentEnemyState is not { } state)
+            return (0, 0, 1);
 
-        if (!Pulled)
-            WeighFight(area, view, fight, home, fighting);
-
-        // Things on both sides pull against each other, so that neither wins outright; where that, or the soldier's own room,
-        // leaves something under the HUD, the shot stands back to show it.
-        var room = Room(area, view);
-        var (wanted, wantedRise) = (rightwards - leftwards, upwards - downwards);
-        var lean = Math.Clamp(wanted, -room.Leftwards, room.Rightwards);
-        var rise = Math.Clamp(wantedRise, -room.Downwards, room.Upwards);
-        var cramped = leftwards > 0 && rightwards > 0 || downwards > 0 && upwards > 0 || lean != wanted || rise != wantedRise;
-        return (lean, rise, cramped ? Math.Clamp(farthest, 1, MaxPullBack) : 1);
+        var atSea = commonOptions.IsWaterLevel;
+        var active = deck is { Shot.Node.IsActive: true } ? deck.Value.Shot : shot;
+        var offset = active == shot ? restingOffset!.Value : active.FollowOffset;
+        var view = new CameraView(soldierTarget.Position + offset, active.Node.Rotation, App.ScreenSize, active.FieldOfView, 1, 400);
+        var framing = GoalFraming(area, view, atSea ? null : state, fighting);
+        return active == shot ? framing : framing with { PullBack = 1 };
     }
 
-    private bool Pulled => leftwards != 0 || rightwards != 0 || downwards != 0 || upwards != 0;
+    private (float Lean, float Rise, float PullBack) GoalFraming(PlayArea area, CameraView view, IEnemyState? fight, bool fighting)
+    {
+        var room = Room(area, view);
+        (lowest, highest, downwards, upwards, farthest, cramped) = (-room.Leftwards, room.Rightwards, 0, 0, 1, false);
 
-    private void WeighFight(PlayArea area, CameraView view, IEnemyState fight, IState home, bool fighting)
+        // What the guide leads to comes first, or else the pad that starts the next fight; then the camp while the soldier is
+        // at it; then what is fought for, and what stands at home.
+        var home = statesManager.GetCurrentPlayerState();
+        var next = guide is { Node.IsLive: true, Target: { } target } ? target : fight is not null && !fighting ? AttackPad(home) : null;
+        var led = false;
+        if (next is not null)
+        {
+            Weigh(next, area, view, GoalMargin, fading: false, MaxGoalLean);
+            led = lowest > 0 || highest < 0 || upwards > 0 || downwards > 0;
+        }
+
+        var camp = commonOptions.CampBody;
+        if ((camp.Position - commonOptions.PlayerView.Node.Position).Flat().Length() < AtCamp)
+            WeighCamp(area, view);
+
+        if (fight is null)
+        {
+            if (deck is { } onDeck)
+                WeighAll(onDeck.Things, area, view);
+        }
+        else
+        {
+            WeighFight(area, view, fight, home, fighting && !led);
+        }
+
+        // Things above and below pull against each other, so that neither wins outright; where that, a range that fits with
+        // nothing taken before it, or the soldier's own room leaves something under the HUD, the shot stands back to show it.
+        var leanTo = lowest <= highest ? Math.Clamp(0, lowest, highest) : 0;
+        var wantedRise = upwards - downwards;
+        var riseTo = Math.Clamp(wantedRise, -room.Downwards, room.Upwards);
+        cramped |= downwards > 0 && upwards > 0 || riseTo != wantedRise;
+        return (leanTo, riseTo, cramped ? Math.Clamp(farthest, 1, MaxPullBack) : 1);
+    }
+
+    /// <param name="watchingWaves">
+    /// In a fight while no goal leads the shot: the enemies are weighed only then, as in a crowd they are many and the soldier
+    /// walks all through a fight.
+    /// </param>
+    private void WeighFight(PlayArea area, CameraView view, IEnemyState fight, IState home, bool watchingWaves)
     {
         WeighAll(fight.TowerPoints, area, view);
-        if (fighting)
+        if (watchingWaves)
         {
             WeighAll(fight.AttackingEnemies.Children, area, view);
 
             // However far off, the way the waves come in is where the soldier looks out for them.
             Weigh(fight.CurrentAttackPoint, area, view, Margin, fading: false);
         }
-        else if (AttackPad(home) is { } pad)
-        {
-            Weigh(pad, area, view, Margin);
-        }
-
-        if (Pulled)
-            return;
 
         WeighAll(home.TowerPoints, area, view);
 
         // A won state's points on the way out of it, which it shows only once it is home.
         WeighAll(home.WinShowingObjects, area, view, onlyPoints: true);
+        WeighCamp(area, view);
+    }
+
+    private void WeighCamp(PlayArea area, CameraView view)
+    {
         Weigh(commonOptions.CampBody, area, view, CampMargin);
         Weigh(commonOptions.PlayerCampView.upgradeTriggerTransform, area, view, Margin);
     }
@@ -190,8 +257,13 @@ public sealed class ShotFramingView : BaseView
         var (left, right) = area.Clear(screen.Y, SoldierMargin);
         var (bottom, top) = area.Band(SoldierMargin);
 
-        // Looking farther north brings the soldier down the screen.
-        return (Math.Clamp((right - screen.X) / pixelsPerUnit, 0, MaxLean), Math.Clamp((screen.X - left) / pixelsPerUnit, 0, MaxLean),
+        // Looking farther north brings the soldier down the screen. Sideways a room of less than none is a lean the other way,
+        // for when the sea crossing has leant his target so far that he stands under a column.
+        var (leftwards, rightwards) = (MathF.Min((right - screen.X) / pixelsPerUnit, MaxGoalLean), MathF.Min((screen.X - left) / pixelsPerUnit, MaxGoalLean));
+        if (-leftwards > rightwards)
+            (leftwards, rightwards) = (0, 0);
+
+        return (leftwards, rightwards,
             Math.Clamp((top - screen.Y) / pixelsPerRow, 0, MaxRise), Math.Clamp((screen.Y - bottom) / pixelsPerRow, 0, MaxRise));
     }
 
@@ -214,22 +286,39 @@ public sealed class ShotFramingView : BaseView
         }
     }
 
-    private void Weigh(Node thing, PlayArea area, CameraView view, float margin, bool fading = true)
+    private void Weigh(Node thing, PlayArea area, CameraView view, float margin, bool fading = true, float most = MaxLean)
     {
         // A pad that its state has not revealed yet, or has taken away, stands at a scale of nothing.
-        if (!thing.IsLive || thing.WorldScale.X < Hidden || Needed(area, view, thing.Position, margin, fading) is not { } need)
+        if (!thing.IsLive || thing.WorldScale.X < Hidden || Needed(area, view, thing.Position, margin, fading, most) is not { } need)
             return;
 
-        (leftwards, rightwards) = (MathF.Max(leftwards, -need.Move), MathF.Max(rightwards, need.Move));
+        // A thing past the edge of the screen that cannot be brought in clear is left there: leaning part of the way to it would
+        // only bring it under a column.
+        if (need.Lowest <= need.Highest && need.Lowest <= highest && need.Highest >= lowest)
+        {
+            (lowest, highest) = (MathF.Max(lowest, need.Lowest), MathF.Min(highest, need.Highest));
+        }
+        else if (!need.OffScreen)
+        {
+            // It cannot be brought clear without pushing under a column something that matters more, or the soldier: the shot
+            // leans towards it as far as those allow, and stands back for the rest.
+            (lowest, highest) = need.Lowest > highest ? (highest, highest) : need.Highest < lowest ? (lowest, lowest) : (lowest, highest);
+            cramped = true;
+            farthest = MathF.Max(farthest, need.PullBack);
+        }
+
         (downwards, upwards) = (MathF.Max(downwards, -need.Rise), MathF.Max(upwards, need.Rise));
-        farthest = MathF.Max(farthest, need.PullBack);
+        if (need.Rise != 0)
+            farthest = MathF.Max(farthest, need.PullBack);
     }
 
     /// <summary>
-    /// How far the shot must move sideways and along the ground, in world units, for a thing to come out from under the HUD, and
-    /// how far back it would have to stand for that instead; none for a thing that is clear or behind the shot.
+    /// The leans, in world units, that leave a thing clear of the side columns; how far the shot must move along the ground for
+    /// it to come out from under the top bar or the weapon strip; and how far back the shot would have to stand for that instead.
+    /// None for a thing behind the shot, or off the screen where no column is.
     /// </summary>
-    private static (float Move, float Rise, float PullBack)? Needed(PlayArea area, CameraView view, Vector3 position, float margin, bool fading)
+    private static (float Lowest, float Highest, float Rise, float PullBack, bool OffScreen)? Needed(
+        PlayArea area, CameraView view, Vector3 position, float margin, bool fading, float most)
     {
         var screen = view.WorldToScreen(position);
         var pixelsPerUnit = view.WorldToScreen(position + Vector3.UnitX).X - screen.X;
@@ -237,16 +326,37 @@ public sealed class ShotFramingView : BaseView
         if (screen.Z <= 0 || pixelsPerUnit <= 0 || pixelsPerRow <= 0)
             return null;
 
-        var (clearance, lift) = (area.Clearance(screen.XY(), margin), area.Rise(screen.XY(), margin));
-        if (clearance == 0 && lift == 0)
+        // The row's clear stretch once, since every enemy in a fight is asked about while the soldier walks.
+        var (left, right) = area.Clear(screen.Y, margin);
+        var clearance = screen.X < left ? left - screen.X : screen.X > right ? right - screen.X : 0;
+        var lift = area.Rise(screen.XY(), margin);
+        if (clearance == 0 && lift == 0 && (screen.X < 0 || screen.X > view.Size.X))
             return null;
 
-        var (move, moveBack) = Toward(-clearance / pixelsPerUnit, MaxLean, fading);
+        // Leaning right by one unit moves the thing left on the screen by a unit's pixels.
+        var (lowest, highest) = ((screen.X - right) / pixelsPerUnit, (screen.X - left) / pixelsPerUnit);
+        // Past the edge by more than its margin, so that none of it shows.
+        var gap = margin * Canvas.ScreenScale;
+        var offScreen = screen.X < -gap || screen.X > view.Size.X + gap;
+        if (offScreen && (lowest > most || highest < -most))
+            return null;
+
+        fading &= !offScreen;
+        var (move, moveBack) = Toward(-clearance / pixelsPerUnit, most, fading);
+        if (move != -clearance / pixelsPerUnit)
+        {
+            // Faded: the thing asks only for the lean it is given, and lets go of the rest.
+            (lowest, highest) = move > 0 ? (move, MathF.Max(move, highest)) : (MathF.Min(move, lowest), move);
+            (lowest, highest) = move == 0 ? (float.NegativeInfinity, float.PositiveInfinity) : (lowest, highest);
+        }
+
+        // However much it wants, a thing asks for no more than the most it may have.
+        (lowest, highest) = (MathF.Min(lowest, most), MathF.Max(highest, -most));
         var (rise, riseBack) = Toward(-lift / pixelsPerRow, MaxRise, fading);
         var pullBack = MathF.Max(
-            moveBack ? FromMiddle(screen.X, view.Size.X) / MathF.Max(1, FromMiddle(screen.X + clearance, view.Size.X)) : 1,
+            moveBack || !fading ? FromMiddle(screen.X, view.Size.X) / MathF.Max(1, FromMiddle(screen.X + clearance, view.Size.X)) : 1,
             riseBack ? FromMiddle(screen.Y, view.Size.Y) / MathF.Max(1, FromMiddle(screen.Y + lift, view.Size.Y)) : 1);
-        return (move, rise, pullBack);
+        return (lowest, highest, rise, pullBack, offScreen);
     }
 
     /// <summary>
