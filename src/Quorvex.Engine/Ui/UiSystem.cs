@@ -14,7 +14,10 @@ public sealed class UiSystem
 
     public static UiSystem Current => Runtime.Current.Ui;
 
-    /// <summary>Where the play screen's HUD lies over the world as it is laid out now, for what hangs in the world to keep clear of.</summary>
+    /// <summary>
+    /// Where the play screen's HUD lies over the world as it was last laid out, for what hangs in the world to keep clear of. Whoever
+    /// sets it clears it when that HUD goes, so that no old HUD is held.
+    /// </summary>
     public IHudCover? HudCover { get; set; }
 
     internal PointerRouter Pointer { get; }
@@ -56,11 +59,13 @@ public sealed class UiSystem
     /// <summary>The quads of world canvases and sprites that a camera sees, in drawing order.</summary>
     public void CollectWorld(List<Quad> quads, in CameraView view) => collector.CollectWorld(this, quads, view);
 
-    /// <summary>World canvases are laid out only when they are drawn or pressed.</summary>
+    /// <summary>World canvases are laid out only when they are drawn or pressed. The HUD's cover is gathered from the fresh layout.</summary>
     internal void LayOut()
     {
         foreach (var canvas in screenCanvases)
             canvas.LayOut();
+
+        HudCover?.Gather();
     }
 
     internal long NextTurn() => ++turn;

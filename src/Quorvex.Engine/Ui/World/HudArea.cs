@@ -1,9 +1,15 @@
 namespace Quorvex.Engine.Ui.World;
 
-/// <summary>The rectangles of the screen that the HUD covers on this frame, as it is laid out: what is not shown covers nothing.</summary>
+/// <summary>
+/// The rectangles of the screen that the HUD covers, as it was last laid out: what is not shown covers nothing. It is gathered
+/// once a frame and read by every sign that keeps clear.
+/// </summary>
 public interface IHudCover
 {
-    /// <summary>Adds each rectangle, in screen pixels, to <paramref name="into"/>; it is asked on every frame, so it allocates nothing.</summary>
+    /// <summary>Takes the HUD as it has just been laid out; the UI calls it once a frame, after layout.</summary>
+    void Gather();
+
+    /// <summary>Adds each rectangle gathered, in screen pixels, to <paramref name="into"/>; it is asked many times a frame, so it allocates nothing.</summary>
     void AddCover(List<ScreenRect> into);
 }
 
