@@ -10,6 +10,10 @@ public sealed class UiSystem
     private readonly QuadCollector collector = new();
     private long turn;
 
+    // Two lists, swapped as the UI lays out: the signs of this frame go into the one, while every sign reads the whole of the last
+    // frame's from the other, whatever order the signs run in.
+    private List<HangingSign> hanging = [], hangingNext = [];
+
     public UiSystem() => Pointer = new PointerRouter(this);
 
     public static UiSystem Current => Runtime.Current.Ui;
@@ -19,6 +23,9 @@ public sealed class UiSystem
     /// sets it clears it when that HUD goes, so that no old HUD is held.
     /// </summary>
     public IHudCover? HudCover { get; set; }
+
+    /// <summary>The signs drawn over the world as they stood on the last frame, for those drawn under them to keep clear of.</summary>
+    public IReadOnlyList<HangingSign> Hanging => hanging;
 
     internal PointerRouter Pointer { get; }
 
@@ -66,7 +73,12 @@ public sealed class UiSystem
             canvas.LayOut();
 
         HudCover?.Gather();
+        (hanging, hangingNext) = (hangingNext, hanging);
+        hangingNext.Clear();
     }
+
+    /// <summary>Tells the signs drawn under it where a sign drawn over the world stands on this frame.</summary>
+    public void Hang(ScreenRect area, int order) => hangingNext.Add(new(area, order));
 
     internal long NextTurn() => ++turn;
 

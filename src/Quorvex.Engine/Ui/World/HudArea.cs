@@ -35,3 +35,6 @@ public readonly record struct ScreenRect(Vector2 Min, Vector2 Max)
         return size.X > 0 && size.Y > 0 ? size.X * size.Y : 0;
     }
 }
+
+/// <summary>Where a sign drawn over the world stood on the screen, and its place in the drawing order: those drawn under it keep clear.</summary>
+public readonly record struct HangingSign(ScreenRect Area, int Order);
