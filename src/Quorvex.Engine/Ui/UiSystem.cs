@@ -10,12 +10,22 @@ public sealed class UiSystem
     private readonly QuadCollector collector = new();
     private long turn;
 
+    // Two lists, swapped as the UI lays out: the signs of this frame go into the one, while every sign reads the whole of the last
+    // frame's from the other, whatever order the signs run in.
+    private List<HangingSign> hanging = [], hangingNext = [];
+
     public UiSystem() => Pointer = new PointerRouter(this);
 
     public static UiSystem Current => Runtime.Current.Ui;
 
-    /// <summary>Where the play screen's HUD lies over the world as it is laid out now, for what hangs in the world to keep clear of.</summary>
+    /// <summary>
+    /// Where the play screen's HUD lies over the world as it was last laid out, for what hangs in the world to keep clear of. Whoever
+    /// sets it clears it when that HUD goes, so that no old HUD is held.
+    /// </summary>
     public IHudCover? HudCover { get; set; }
+
+    /// <summary>The signs drawn over the world as they stood on the last frame, for those drawn under them to keep clear of.</summary>
+    public IReadOnlyList<HangingSign> Hanging => hanging;
 
     internal PointerRouter Pointer { get; }
 
@@ -56,12 +66,19 @@ public sealed class UiSystem
     /// <summary>The quads of world canvases and sprites that a camera sees, in drawing order.</summary>
     public void CollectWorld(List<Quad> quads, in CameraView view) => collector.CollectWorld(this, quads, view);
 
-    /// <summary>World canvases are laid out only when they are drawn or pressed.</summary>
+    /// <summary>World canvases are laid out only when they are drawn or pressed. The HUD's cover is gathered from the fresh layout.</summary>
     internal void LayOut()
     {
         foreach (var canvas in screenCanvases)
             canvas.LayOut();
+
+        HudCover?.Gather();
+        (hanging, hangingNext) = (hangingNext, hanging);
+        hangingNext.Clear();
     }
+
+    /// <summary>Tells the signs drawn under it where a sign drawn over the world stands on this frame.</summary>
+    public void Hang(ScreenRect area, int order) => hangingNext.Add(new(area, order));
 
     internal long NextTurn() => ++turn;
 

@@ -202,8 +202,19 @@ public sealed class SideColumnsTests
             var foot = ColumnFoot(cover);
             Assert.True(foot > strip.Max.Y + 100, $"The right column reaches down to {foot}, the strip up to {strip.Max.Y}");
 
-            ShowEverySideButton(game);
-            Assert.True(ColumnFoot(Cover()) < foot, "The column's cover does not follow the buttons that come");
+            var columns = ShowEverySideButton(game);
+            cover = Cover();
+            Assert.True(ColumnFoot(cover) < foot, "The column's cover does not follow the buttons that come");
+
+            // Clocks, captions and badges reach past their buttons' boxes, and the cover takes them too.
+            var (left, right) = (cover.Single(rect => rect.Min.X == 0 && rect.Max.X < screen.X / 2), cover.Single(rect => rect.Max.X == screen.X && rect.Min.X > 0));
+            foreach (var column in columns)
+            {
+                var covered = column.Rect.WorldArea.Center.X < screen.X / 2 ? left : right;
+                var drawn = Drawn(column).ToList();
+                Assert.Contains(drawn, area => area.Max.X > column.Children.Where(root => root.IsLive).Max(root => root.Rect.WorldArea.Max.X) + 1);
+                Assert.All(drawn, area => Assert.True(area.Min.X >= covered.Min.X - 0.01f && area.Max.X <= covered.Max.X + 0.01f && area.Min.Y >= covered.Min.Y - 0.01f, $"{area} is drawn out of {covered}"));
+            }
 
             var reused = new List<ScreenRect>(16);
             area.AddCover(reused);
@@ -217,6 +228,33 @@ public sealed class SideColumnsTests
             Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         });
     }
+
+    /// <summary>
+    /// The level's HUD lends the UI its cover while it is up and takes it back as it goes, so that no old HUD is held until the
+    /// next level's is built.
+    /// </summary>
+    [Fact]
+    public void TheCoverGoesWithTheLevelsHud()
+    {
+        using var profile = new Profile();
+        profile.SkipTo(12).PlayLevel(game =>
+        {
+            var area = game.Get<CommonOptions>().PlayArea!;
+            IHudCover? Lent() => game.Runtime.Ui.HudCover;
+            Assert.Same(area, Lent());
+
+            game.Do(() => game.Find<LendsHudCover>().Node.Destroy());
+            game.Step(1);
+            Assert.Null(Lent());
+        });
+    }
+
+    /// <summary>The screen areas of what a column draws for the buttons it shows.</summary>
+    private static IEnumerable<Rect> Drawn(Node column) => column.Children.Where(root => root.IsLive).SelectMany(Below)
+        .Where(node => node.IsLive && node.Components.Any(component => component is Visual { Enabled: true }))
+        .Select(node => node.Rect.WorldArea);
+
+    private static IEnumerable<Node> Below(Node node) => node.Children.SelectMany(Below).Prepend(node);
 
     private static Node[] ShowEverySideButton(GameDriver game)
     {

@@ -25,13 +25,13 @@ public static class HudStage
             Texts.Plain("", Texts.Large, 600).Pinned(Align.Center, 0, 300).Grab(out common.InterTimerText),
             Tags.Clock(out var seconds, 168).Pinned(Align.BottomLeft, Margin, 480).Inactive().With(new LevelTimerView { text = seconds }).Keep(out var timer));
         common.LevelTimer = timer;
-        UiSystem.Current.HudCover = common.PlayArea = new PlayArea(hud.Left, hud.Right, topBar, stage.WeaponStrip);
+        common.PlayArea = new PlayArea(hud.Left, hud.Right, topBar, stage.WeaponStrip);
         AddDebugTexts(stage);
         AddCounters(hud, common);
         hud.Top.Holding(BossPanel.Build(hud.Top));
         hud.Overlay.MoveToLastSibling();
         hud.Indicators.Holding(RedFrame(), IndicatorArrows.Landmark(), IndicatorArrows.DestroyedTower(), IndicatorArrows.Enemy(), IndicatorArrows.Camp());
-        hud.Canvas.With(hud.Buttons, new UICanvasView { playScreen = hud.PlayScreen, menuScreen = Boxes.Layer("Menu screen").Under(hud.Canvas) });
+        hud.Canvas.With(hud.Buttons, new LendsHudCover { area = common.PlayArea }, new UICanvasView { playScreen = hud.PlayScreen, menuScreen = Boxes.Layer("Menu screen").Under(hud.Canvas) });
         common.PlayerView.Node.Holding(OverHeadTexts.Build());
         stage.Initialize.UICanvas = hud.Canvas;
     }

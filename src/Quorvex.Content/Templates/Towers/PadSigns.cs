@@ -9,6 +9,7 @@ public static class PadSigns
     // What lies flat is seen from the south at a slant; drawing it taller makes up for that.
     private const float Foreshortening = 1.2f;
     private const float ChestHeight = 0.8f;
+    private const float PriceSize = 62;
 
     /// <summary>How far a price may move, in reference pixels, to come out from under the HUD: so far that it still reads as its
     /// pad's.</summary>
@@ -38,19 +39,28 @@ public static class PadSigns
     /// A price lying on a pad. One <paramref name="onTop"/> is drawn over the world, for a pad that something tall may stand in
     /// front of, and over the signs that float above the camp, since what a pad costs is what the player stops to read.
     /// </summary>
-    public static Node Price(out Label price, float size = 1, bool onTop = false)
-    {
-        var text = Texts.Plain("", 62).AtMost(220).WithSprites(CurrencyIcons.Of(CurrencyType.Soft)).Grab(out price);
-        return new Node("Price sign").Turned(90, 0, 0).Scaled(SignScale * size, SignScale * size * Foreshortening, SignScale * size)
-            .With(new Canvas { InWorld = true, OnTop = onTop, Order = onTop ? OverCampSigns : 1 })
-            .With(new HudClearance
-            {
-                Measured = text,
-                LiesFlat = true,
-                MostShift = PriceMostShift,
-            })
-            .Holding(text);
-    }
+    public static Node Price(out Label price, float size = 1, bool onTop = false) =>
+        Lying(Texts.Plain("", PriceSize).AtMost(220).WithSprites(CurrencyIcons.Of(CurrencyType.Soft)).Grab(out price), size, onTop);
+
+    /// <summary>
+    /// A price whose text is the bare number, with the coin drawn beside it on the same sign: the two are kept clear of the HUD as
+    /// one, so that the coin never stays behind when the number moves.
+    /// </summary>
+    public static Node BarePrice(out Label price) => Lying(Boxes.Row(
+        8,
+        Texts.Plain("", PriceSize).AtMost(220).Grab(out price),
+        Pictures.Icon(CurrencyIcons.Of(CurrencyType.Soft), PriceSize)), 1, false);
+
+    private static Node Lying(Node content, float size, bool onTop) => new Node("Price sign").Turned(90, 0, 0)
+        .Scaled(SignScale * size, SignScale * size * Foreshortening, SignScale * size)
+        .With(new Canvas { InWorld = true, OnTop = onTop, Order = onTop ? OverCampSigns : 1 })
+        .With(new HudClearance
+        {
+            Measured = content,
+            LiesFlat = true,
+            MostShift = PriceMostShift,
+        })
+        .Holding(content);
 
     public static Node UpArrow(float size) => Pads.Decal("Pads/Up arrow", pad =>
     {

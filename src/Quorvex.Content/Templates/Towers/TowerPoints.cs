@@ -37,8 +37,7 @@ public static class TowerPoints
         var marking = new Node("Marking").Holding(
             Pads.Plot(SpecialPlotSize, Palette.Coin),
             PadSigns.Picture(TowerLooks.Picture(table.Lattice.Id, () => TowerModel.Lattice().Root), 2).At(0, Pads.Top, 0.35f),
-            PadSigns.Price(out var price).At(-0.25f, Pads.Top, -0.95f),
-            PadSigns.Picture(CurrencyIcons.Of(CurrencyType.Soft), 0.6f).At(0.8f, Pads.Top, -0.95f),
+            PadSigns.BarePrice(out var price).At(0.25f, Pads.Top, -0.95f),
             PadSigns.FillRing(SpecialRingRadius, out var ring));
         var point = new Node("Special tower point").Holding(marking, new Node("Pad").Holding(PadSigns.Trigger(SpecialRingRadius, out var trigger)));
         return point.With(new SpecialTowerPointView

@@ -1,9 +1,15 @@
 namespace Quorvex.Engine.Ui.World;
 
-/// <summary>The rectangles of the screen that the HUD covers on this frame, as it is laid out: what is not shown covers nothing.</summary>
+/// <summary>
+/// The rectangles of the screen that the HUD covers, as it was last laid out: what is not shown covers nothing. It is gathered
+/// once a frame and read by every sign that keeps clear.
+/// </summary>
 public interface IHudCover
 {
-    /// <summary>Adds each rectangle, in screen pixels, to <paramref name="into"/>; it is asked on every frame, so it allocates nothing.</summary>
+    /// <summary>Takes the HUD as it has just been laid out; the UI calls it once a frame, after layout.</summary>
+    void Gather();
+
+    /// <summary>Adds each rectangle gathered, in screen pixels, to <paramref name="into"/>; it is asked many times a frame, so it allocates nothing.</summary>
     void AddCover(List<ScreenRect> into);
 }
 
@@ -29,3 +35,6 @@ public readonly record struct ScreenRect(Vector2 Min, Vector2 Max)
         return size.X > 0 && size.Y > 0 ? size.X * size.Y : 0;
     }
 }
+
+/// <summary>Where a sign drawn over the world stood on the screen, and its place in the drawing order: those drawn under it keep clear.</summary>
+public readonly record struct HangingSign(ScreenRect Area, int Order);

@@ -1,12 +1,16 @@
 namespace Quorvex.Engine.Ui.World;
 
 /// <summary>
-/// Moves what hangs or lies in the world, from where its parent holds it, out from under the HUD, which is drawn over it (the
-/// rectangles it covers on this frame, and any further <see cref="Areas"/>), and into the screen from its edges: across the screen, by the least that frees it. A sign wholly out of sight is left
-/// where it is, as pulling it into view would set it over ground it does not belong to.
+/// Moves what hangs or lies in the world, from where its parent holds it, out from under what is drawn over it (the HUD as it was
+/// laid out, any further <see cref="Areas"/>, and the signs drawn over it, as they stood on the last frame), and into the screen,
+/// a little in from its edges: across the screen, by the least that frees it. A sign wholly out of sight is left where it is, as
+/// pulling it into view would set it over ground it does not belong to.
 /// </summary>
 public sealed class HudClearance : Component
 {
+    /// <summary>How far in from the screen's edges a sign is kept, in reference pixels, so that the outline of its text is not cut.</summary>
+    public const float EdgeMargin = 12;
+
     // Reused, because every sign that keeps clear asks on every frame. The lists are walked by index throughout: a foreach over
     // the interface would box an enumerator on every pass, many times a frame for each sign.
     [ThreadStatic]
@@ -56,18 +60,32 @@ public sealed class HudClearance : Component
             reach = new(half.X, half.Y, half.Y);
         }
 
-        var (place, shift) = Clear(camera, anchor, up, reach, Areas);
+        var (place, shift, area) = Clear(camera, anchor, up, reach, Areas, canvas);
         Node.Position = place;
-        if (canvas is not null && float.IsFinite(MostShift) && canvas.Enabled != shift <= MostShift * Canvas.ScreenScale)
-            canvas.Enabled = !canvas.Enabled;
+        var shown = !float.IsFinite(MostShift) || shift <= MostShift * Canvas.ScreenScale;
+        if (canvas is null)
+            return;
+
+        if (float.IsFinite(MostShift) && canvas.Enabled != shown)
+            canvas.Enabled = shown;
+        if (shown)
+            Hang(canvas, area);
+    }
+
+    /// <summary>For a sign drawn over the world, tells those drawn under it where it stands on this frame.</summary>
+    public static void Hang(Canvas canvas, ScreenRect area)
+    {
+        if (canvas.OnTop)
+            UiSystem.Current.Hang(area, canvas.Order);
     }
 
     /// <summary>
-    /// Where a panel whose anchor is at <paramref name="anchor"/> should stand, and how many pixels that moves it, to keep its
-    /// <paramref name="reach"/> (half its width, then how far it goes along <paramref name="up"/> and against it, in world units)
-    /// out of the HUD as it is now and out of the <paramref name="areas"/>.
+    /// Where a panel whose anchor is at <paramref name="anchor"/> should stand, how many pixels that moves it, and the screen area it
+    /// then takes, to keep its <paramref name="reach"/> (half its width, then how far it goes along <paramref name="up"/> and against
+    /// it, in world units) out of the HUD as it is now and out of the <paramref name="areas"/>; and, given the
+    /// <paramref name="canvas"/> it is drawn on, out from under the signs drawn over that.
     /// </summary>
-    public static (Vector3 Place, float Pixels) Clear(Camera camera, Vector3 anchor, Vector3 up, Vector3 reach, IReadOnlyList<HudArea> areas)
+    public static (Vector3 Place, float Pixels, ScreenRect Area) Clear(Camera camera, Vector3 anchor, Vector3 up, Vector3 reach, IReadOnlyList<HudArea> areas, Canvas? canvas = null)
     {
         var right = camera.Node.Right;
         var middle = camera.WorldToScreen(anchor);
@@ -76,27 +94,47 @@ public sealed class HudClearance : Component
         var spot = middle.AsVector2();
         var panel = new ScreenRect(spot - new Vector2(reach.X * perUnit.X, reach.Z * perUnit.Y), spot + new Vector2(reach.X * perUnit.X, reach.Y * perUnit.Y));
         if (middle.Z <= 0 || perUnit.X <= 0 || perUnit.Y <= 0 || panel.Overlap(new ScreenRect(Vector2.Zero, screen)) <= 0)
-            return (anchor, 0);
+            return (anchor, 0, panel);
 
         rects ??= [];
         rects.Clear();
         for (var i = 0; i < areas.Count; i++)
             rects.Add(areas[i].On(screen, Canvas.ScreenScale));
 
-        UiSystem.Current.HudCover?.AddCover(rects);
+        var ui = UiSystem.Current;
+        ui.HudCover?.AddCover(rects);
+        if (canvas is not null)
+            AddDrawnOver(rects, ui.Hanging, canvas);
 
-        AddBeyond(rects, screen);
+        AddBeyond(rects, screen, EdgeMargin * Canvas.ScreenScale);
         var shift = Escape(panel, rects);
-        return (anchor + right * (shift.X / perUnit.X) + up * (shift.Y / perUnit.Y), shift.Length());
+        return (anchor + right * (shift.X / perUnit.X) + up * (shift.Y / perUnit.Y), shift.Length(), panel.Moved(shift));
     }
 
-    /// <summary>Adds what lies beyond each edge of a screen of <paramref name="screen"/> pixels, as far again as the screen.</summary>
-    public static void AddBeyond(List<ScreenRect> areas, Vector2 screen)
+    /// <summary>
+    /// Adds what lies beyond each edge of a screen of <paramref name="screen"/> pixels, as far again as the screen, starting
+    /// <paramref name="inset"/> pixels inside it.
+    /// </summary>
+    public static void AddBeyond(List<ScreenRect> areas, Vector2 screen, float inset = 0)
     {
-        areas.Add(new(new(-screen.X, -screen.Y), new(0, 2 * screen.Y)));
-        areas.Add(new(new(screen.X, -screen.Y), new(2 * screen.X, 2 * screen.Y)));
-        areas.Add(new(new(-screen.X, -screen.Y), new(2 * screen.X, 0)));
-        areas.Add(new(new(-screen.X, screen.Y), new(2 * screen.X, 2 * screen.Y)));
+        areas.Add(new(new(-screen.X, -screen.Y), new(inset, 2 * screen.Y)));
+        areas.Add(new(new(screen.X - inset, -screen.Y), new(2 * screen.X, 2 * screen.Y)));
+        areas.Add(new(new(-screen.X, -screen.Y), new(2 * screen.X, inset)));
+        areas.Add(new(new(-screen.X, screen.Y - inset), new(2 * screen.X, 2 * screen.Y)));
+    }
+
+    /// <summary>
+    /// Adds where the signs drawn over <paramref name="canvas"/> stood: every sign drawn over the world is drawn over one drawn with
+    /// it, and over one of an earlier order; a sign is never drawn over itself.
+    /// </summary>
+    private static void AddDrawnOver(List<ScreenRect> areas, IReadOnlyList<HangingSign> signs, Canvas canvas)
+    {
+        var order = canvas.OnTop ? canvas.Order : int.MinValue;
+        for (var i = 0; i < signs.Count; i++)
+        {
+            if (signs[i].Order > order)
+                areas.Add(signs[i].Area);
+        }
     }
 
     /// <summary>

@@ -50,7 +50,9 @@ public abstract class LandmarkPanel : Component
 
         // The window hangs up from the sheet, which is scaled from reference pixels to world units.
         var height = panelBody.Node.Rect.Size.Y * canvas.Node.LocalScale.Y;
-        canvas.Node.Position = HudClearance.Clear(camera, anchor.Position, camera.Node.Up, new(halfWidth, height, 0), hudAreas).Place;
+        var (place, _, area) = HudClearance.Clear(camera, anchor.Position, camera.Node.Up, new(halfWidth, height, 0), hudAreas, canvas);
+        canvas.Node.Position = place;
+        HudClearance.Hang(canvas, area);
     }
 
     private Tween Fade(bool isShowing, float seconds)

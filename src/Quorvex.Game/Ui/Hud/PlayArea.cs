@@ -5,18 +5,51 @@ namespace Quorvex.Game.Ui.Hud;
 /// counters at the top and the weapon strip at the bottom, between which the soldier's shot keeps what he plays for. The signs
 /// that hang in the world keep out from under the same.
 /// </summary>
-public sealed class PlayArea(Node leftColumn, Node rightColumn, IReadOnlyList<Node> topBar, Node weaponStrip) : IHudCover
+/// <remarks>
+/// The HUD is gathered once a frame, as the UI has just laid it out, and every sign, arrow and the shot read that: walking the
+/// columns' buttons once for each of them would cost as many walks a frame as there are signs.
+/// </remarks>
+public sealed class PlayArea : IHudCover
 {
+    private readonly Node leftColumn;
+    private readonly Node rightColumn;
+    private readonly IReadOnlyList<Node> topBar;
+    private readonly Node weaponStrip;
+
+    private Rect? leftCover;
+    private Rect? rightCover;
+    private float? stripTop;
+    private float barBottom = float.PositiveInfinity;
+
+    public PlayArea(Node leftColumn, Node rightColumn, IReadOnlyList<Node> topBar, Node weaponStrip)
+    {
+        (this.leftColumn, this.rightColumn, this.topBar, this.weaponStrip) = (leftColumn, rightColumn, topBar, weaponStrip);
+        Gather();
+    }
+
+    /// <summary>Takes where the HUD lies as it is laid out now; the UI calls it once a frame, after layout.</summary>
+    public void Gather()
+    {
+        (leftCover, rightCover) = (Cover(leftColumn), Cover(rightColumn));
+        stripTop = weaponStrip.IsLive ? weaponStrip.Rect.WorldArea.Max.Y : null;
+        barBottom = float.PositiveInfinity;
+        for (var i = 0; i < topBar.Count; i++)
+        {
+            if (topBar[i].IsLive)
+                barBottom = MathF.Min(barBottom, topBar[i].Rect.WorldArea.Min.Y);
+        }
+    }
+
     /// <summary>
-    /// Each column where its buttons are, out to the window's edge; the screen above the lowest thing shown in the top bar; and
-    /// the screen below the top of the weapon strip.
+    /// Each column where its buttons are drawn, out to the window's edge; the screen above the lowest thing shown in the top bar;
+    /// and the screen below the top of the weapon strip.
     /// </summary>
     public void AddCover(List<ScreenRect> into)
     {
         var screen = App.ScreenSize;
-        if (Cover(leftColumn) is { } left)
+        if (leftCover is { } left)
             into.Add(new(new(0, left.Min.Y), left.Max));
-        if (Cover(rightColumn) is { } right)
+        if (rightCover is { } right)
             into.Add(new(right.Min, new(screen.X, right.Max.Y)));
 
         var (bottom, top) = Band(0);
@@ -28,13 +61,13 @@ public sealed class PlayArea(Node leftColumn, Node rightColumn, IReadOnlyList<No
 
     /// <summary>
     /// The stretch of a screen row, in pixels, that lies at least <paramref name="margin"/> canvas units clear of the side
-    /// buttons beside it; a side with no button there reaches the window's edge.
+    /// buttons beside it, with their clocks, captions and badges; a side with no button there reaches the window's edge.
     /// </summary>
     public (float Left, float Right) Clear(float y, float margin)
     {
         var gap = margin * Canvas.ScreenScale;
-        var left = Cover(leftColumn) is { } covered && Beside(covered, y, gap) ? covered.Max.X + gap : 0;
-        var right = Cover(rightColumn) is { } other && Beside(other, y, gap) ? other.Min.X - gap : App.ScreenSize.X;
+        var left = leftCover is { } covered && Beside(covered, y, gap) ? covered.Max.X + gap : 0;
+        var right = rightCover is { } other && Beside(other, y, gap) ? other.Min.X - gap : App.ScreenSize.X;
         return (left, right);
     }
 
@@ -54,14 +87,8 @@ public sealed class PlayArea(Node leftColumn, Node rightColumn, IReadOnlyList<No
     public (float Bottom, float Top) Band(float margin)
     {
         var gap = margin * Canvas.ScreenScale;
-        var bottom = weaponStrip.IsLive ? weaponStrip.Rect.WorldArea.Max.Y + gap : 0;
-        var top = App.ScreenSize.Y;
-        for (var i = 0; i < topBar.Count; i++)
-        {
-            if (topBar[i].IsLive)
-                top = MathF.Min(top, topBar[i].Rect.WorldArea.Min.Y - gap);
-        }
-
+        var bottom = stripTop is { } strip ? strip + gap : 0;
+        var top = MathF.Min(App.ScreenSize.Y, barBottom - gap);
         return (bottom, top);
     }
 
@@ -74,25 +101,53 @@ public sealed class PlayArea(Node leftColumn, Node rightColumn, IReadOnlyList<No
 
     private static bool Beside(Rect cover, float y, float gap) => y > cover.Min.Y - gap && y < cover.Max.Y + gap;
 
-    /// <summary>The screen area of the buttons that a column shows, leaving out those that have shrunk away.</summary>
+    /// <summary>The screen area drawn by the buttons that a column shows, leaving out those that have shrunk away.</summary>
     private static Rect? Cover(Node column)
     {
         if (!column.IsLive)
             return null;
 
-        // By index: the arrows ask every frame, and walking the read-only list would box its enumerator each time.
         Rect? cover = null;
         var roots = column.Children;
         for (var i = 0; i < roots.Count; i++)
         {
-            var root = roots[i];
-            if (!root.IsLive || root.Get<LayoutSize>() is { Ignore: true })
-                continue;
-
-            var area = root.Rect.WorldArea;
-            cover = cover is { } covered ? new Rect(Vector2.Min(covered.Min, area.Min), Vector2.Max(covered.Max, area.Max)) : area;
+            if (roots[i].IsLive && roots[i].Get<LayoutSize>() is not { Ignore: true })
+                AddDrawn(roots[i], ref cover);
         }
 
         return cover;
+    }
+
+    /// <summary>
+    /// Grows <paramref name="cover"/> by what is drawn under <paramref name="node"/>: a button's clock, caption or badge reaches
+    /// past the button's own box, and a sign slid only clear of the box would lie under it.
+    /// </summary>
+    private static void AddDrawn(Node node, ref Rect? cover)
+    {
+        if (Draws(node))
+        {
+            var area = node.Rect.WorldArea;
+            cover = cover is { } covered ? new Rect(Vector2.Min(covered.Min, area.Min), Vector2.Max(covered.Max, area.Max)) : area;
+        }
+
+        // By index: walking the read-only list would box its enumerator for every node, every frame.
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].IsLive && children[i].Get<Canvas>() is null)
+                AddDrawn(children[i], ref cover);
+        }
+    }
+
+    private static bool Draws(Node node)
+    {
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Visual { Enabled: true })
+                return true;
+        }
+
+        return false;
     }
 }
