@@ -63,13 +63,16 @@ public sealed class CarouselTests
         var dots = () => carousel.parentForBulletPoint.Children.Count(dot => dot.IsActive);
         var arrows = () => carousel.leftButton.Node.IsActive || carousel.rightButton.Node.IsActive;
 
+        // The strip that holds the dots goes with them, so a lone page leaves no empty band under it.
+        var band = () => carousel.bulletPointsBand!.IsActive;
+
         var applied = game.Get<OfferAppliedSignal>();
         game.Do(() => applied.Dispatch("flame_pack"));
         game.Wait(0.3f);
-        Assert.Equal((2, 2), (carousel.CountOfRemainingOffers, dots()));
+        Assert.Equal((2, 2, true), (carousel.CountOfRemainingOffers, dots(), band()));
         game.Do(() => applied.Dispatch("marksman_pack"));
         game.Wait(0.3f);
-        Assert.Equal((1, 0, 0, false), (carousel.CountOfRemainingOffers, carousel.CurrentPage, dots(), arrows()));
+        Assert.Equal((1, 0, 0, false, false), (carousel.CountOfRemainingOffers, carousel.CurrentPage, dots(), arrows(), band()));
         Assert.Equal("treasure_chest", carousel.Pages[0].Offer.Id);
         game.Press(game.Find<PopupViewForMultiOfferController>().closeButton);
         game.WaitUntil(() => !game.IsOpen(SceneViewType.MultiOfferPopup), 10);
@@ -77,7 +80,9 @@ public sealed class CarouselTests
         // Opened for an offer that has no partner, the popup holds that offer alone, shown at once.
         game.Open(SceneViewType.MultiOfferPopup, new AdditionalShopData { Id = "flame_pack" });
         carousel = game.Find<PopupViewForMultiOfferController>().multiOfferController;
-        Assert.Equal((1, 0, false, 1f), (carousel.CountOfRemainingOffers, carousel.parentForBulletPoint.ChildCount, arrows(), carousel.canvasGroup!.Alpha));
+        Assert.Equal(
+            (1, 0, false, false, 1f),
+            (carousel.CountOfRemainingOffers, carousel.parentForBulletPoint.ChildCount, arrows(), band(), carousel.canvasGroup!.Alpha));
     });
 
     [Fact]

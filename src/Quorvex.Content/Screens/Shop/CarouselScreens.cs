@@ -86,17 +86,19 @@ public static class CarouselScreens
         var left = Buttons.Round("play-button", out var leftButton, Skin.Blue, 108).Turned(0, 0, 180);
         var right = Buttons.Round("play-button", out var rightButton, Skin.Blue, 108);
         var dots = Boxes.Row(18).Named("Dots");
-        var body = Boxes.Of(PageWidth, PageHeight + 84,
+        var pages = Boxes.Of(PageWidth, PageHeight,
             window.Pinned(Align.Top),
             models.Pinned(Align.Top, 0, ModelTop),
-            left.Astride(Align.Left, 0, 42),
-            right.Astride(Align.Right, 0, 42),
-            dots.Pinned(Align.Bottom, 0, 12)).Named("Carousel").With(new UiGroup { Alpha = 0 }, out var group);
+            left.Astride(Align.Left, 0, 0),
+            right.Astride(Align.Right, 0, 0));
+        var band = Boxes.Of(PageWidth, 84, dots.Pinned(Align.Bottom, 0, 12)).Named("Dots band");
+        var body = Boxes.Column(0, pages, band).Named("Carousel").With(new UiGroup { Alpha = 0 }, out var group);
         controller = body.Add(new MultiOfferController
         {
             leftButton = leftButton,
             rightButton = rightButton,
             parentForBulletPoint = dots,
+            bulletPointsBand = band,
             parentForOffers = strip,
             modelShower = shower,
             canvasGroup = group,

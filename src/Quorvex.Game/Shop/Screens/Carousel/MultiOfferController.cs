@@ -12,6 +12,9 @@ public sealed class MultiOfferController : Component
     public required Button rightButton;
     public required Node parentForBulletPoint;
 
+    /// <summary>The strip under the pages that holds the dots; folded away while there is only one page, so no gap is left.</summary>
+    public Node? bulletPointsBand;
+
     /// <summary>The strip that holds the pages side by side; paging moves it along x.</summary>
     public required Node parentForOffers;
 
@@ -294,6 +297,7 @@ public sealed class MultiOfferController : Component
         SetVisualsForRawImage(CurrentStyle);
         leftButton.Node.SetActive(configuratorsForMultiOffers.Count > 1);
         rightButton.Node.SetActive(configuratorsForMultiOffers.Count > 1);
+        bulletPointsBand?.SetActive(configuratorsForMultiOffers.Count > 1);
         foreach (var point in bulletPoints)
             point.UpdateState(point.Node.SiblingIndex == curentPage);
 
