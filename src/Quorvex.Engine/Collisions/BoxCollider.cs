@@ -7,11 +7,31 @@ public sealed class BoxCollider : Collider
     private Vector3 half;
     private Quaternion rotation;
 
-    public Vector3 Size { get; set; } = Vector3.One;
-    public Vector3 Center { get; set; }
+    public Vector3 Size
+    {
+        get;
+        set
+        {
+            field = value;
+            ShapeChanges++;
+        }
+    } = Vector3.One;
+
+    public Vector3 Center
+    {
+        get;
+        set
+        {
+            field = value;
+            ShapeChanges++;
+        }
+    }
 
     internal override void Place()
     {
+        if (IsPlaced())
+            return;
+
         ref readonly var world = ref Node.WorldMatrix;
         worldCenter = Vector3.Transform(Center, world);
         half = Vector3.Abs(Size * Node.WorldScale) / 2;

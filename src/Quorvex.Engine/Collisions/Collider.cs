@@ -29,6 +29,12 @@ public abstract class Collider : Component
     internal long SeenBy { get; set; }
     internal List<Collider> Touching { get => field ??= []; set; }
 
+    /// <summary>Counts the changes of the settings that shape the collider in its node's space, such as its size.</summary>
+    private protected int ShapeChanges { get; set; }
+
+    private long placedForPose;
+    private int placedForShape = -1;
+
     /// <summary>The point of the shape nearest to a world point; that point itself when it is inside.</summary>
     public Vector3 ClosestPoint(Vector3 point)
     {
@@ -40,6 +46,20 @@ public abstract class Collider : Component
     internal abstract void Place();
 
     internal abstract Vector3 Nearest(Vector3 point);
+
+    /// <summary>
+    /// Whether the cached world shape still stands for the node's pose and the collider's settings, marking it as standing for
+    /// them from now on. Every fixed step places every collider, and most of them stand still.
+    /// </summary>
+    private protected bool IsPlaced()
+    {
+        var pose = Node.PoseStamp;
+        if (pose == placedForPose && ShapeChanges == placedForShape)
+            return true;
+
+        (placedForPose, placedForShape) = (pose, ShapeChanges);
+        return false;
+    }
 
     /// <summary>The distance along a unit direction at which a ray from outside meets the shape.</summary>
     internal abstract float? Cast(Vector3 origin, Vector3 direction);

@@ -8,7 +8,9 @@ internal sealed class ColliderGrid
     private const int WidestInCells = 8;
 
     private readonly int[] heads = new int[GroundSquares.Side * GroundSquares.Side];
-    private readonly List<Entry> links = [];
+    // An array rather than a list, so that a link is written in place: the grid is refilled with every collider in every fixed step.
+    private Entry[] links = new Entry[256];
+    private int linkCount;
     private readonly List<Entry> oversized = [];
     private List<Collider> all = [];
 
@@ -16,7 +18,7 @@ internal sealed class ColliderGrid
     {
         all = colliders;
         Array.Clear(heads);
-        links.Clear();
+        linkCount = 0;
         oversized.Clear();
         foreach (var collider in colliders)
         {
@@ -27,12 +29,17 @@ internal sealed class ColliderGrid
                 continue;
             }
 
+            var needed = linkCount + (right - left + 1) * (far - near + 1);
+            if (needed > links.Length)
+                Array.Resize(ref links, Math.Max(needed, links.Length * 2));
+
             for (var z = near; z <= far; z++)
             {
                 for (var x = left; x <= right; x++)
                 {
-                    links.Add(entry with { Next = Head(x, z) });
-                    Head(x, z) = links.Count;
+                    ref var head = ref Head(x, z);
+                    links[linkCount++] = entry with { Next = head };
+                    head = linkCount;
                 }
             }
         }
@@ -57,7 +64,7 @@ internal sealed class ColliderGrid
         foreach (ref readonly var other in CollectionsMarshal.AsSpan(oversized))
             Consider(in other);
 
-        var chain = CollectionsMarshal.AsSpan(links);
+        var chain = links.AsSpan(0, linkCount);
         for (var z = near; z <= far; z++)
         {
             for (var x = left; x <= right; x++)

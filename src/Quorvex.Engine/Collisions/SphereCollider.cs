@@ -9,14 +9,34 @@ public sealed class SphereCollider : Collider
 
     private List<(OutlineCollider Outline, int Version, Vector3 Center, float Radius, bool Touches)>? outlineAnswers;
 
-    public float Radius { get; set; } = 0.5f;
-    public Vector3 Center { get; set; }
+    public float Radius
+    {
+        get;
+        set
+        {
+            field = value;
+            ShapeChanges++;
+        }
+    } = 0.5f;
+
+    public Vector3 Center
+    {
+        get;
+        set
+        {
+            field = value;
+            ShapeChanges++;
+        }
+    }
 
     internal Vector3 WorldCenter { get; private set; }
     internal float WorldRadius { get; private set; }
 
     internal override void Place()
     {
+        if (IsPlaced())
+            return;
+
         ref readonly var world = ref Node.WorldMatrix;
         WorldCenter = Vector3.Transform(Center, world);
         WorldRadius = Radius * MathF.Sqrt(MathF.Max(world.X.LengthSquared(), MathF.Max(world.Y.LengthSquared(), world.Z.LengthSquared())));

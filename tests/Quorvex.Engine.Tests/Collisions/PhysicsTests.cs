@@ -53,6 +53,31 @@ public sealed class PhysicsTests : EngineTest
         }
     }
 
+    [Fact]
+    public void A_still_zone_notices_a_box_that_grows_moves_with_its_parent_or_shifts_its_centre()
+    {
+        var box = new BoxCollider();
+        var cart = Spawn(new Node("Cart").At(5, 0, 0).Holding(new Node("Crate").With(box)));
+        Spawn(new Node().With(new SphereCollider { IsTrigger = true, Radius = 1 }, new Tally(Calls)));
+        Step(1, 0.02f);
+        AssertCalls("");
+
+        (string Change, Action Move, string Heard)[] cases =
+        [
+            ("the box grows to the zone", () => box.Size = new Vector3(9, 1, 1), "enter Crate"),
+            ("its parent takes it away", () => cart.Position = new Vector3(8, 0, 0), "exit Crate"),
+            ("its parent grows it back", () => cart.LocalScale = new Vector3(2), "enter Crate"),
+            ("its centre shifts away", () => box.Center = new Vector3(3, 0, 0), "exit Crate"),
+        ];
+        foreach (var (change, move, heard) in cases)
+        {
+            move();
+            Step(1, 0.02f);
+            Assert.True(string.Join(' ', Calls) == heard, $"{change}: {string.Join(' ', Calls)}");
+            Calls.Clear();
+        }
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(200)]
