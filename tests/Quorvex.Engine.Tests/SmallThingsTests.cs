@@ -44,12 +44,16 @@ public sealed class SmallThingsTests : EngineTest
     public void Angles_turned_together_are_the_same_to_the_bit_as_one_by_one()
     {
         // A pose may place a muzzle that a shot leaves from, so a crowd turned together must land exactly where it did
-        // one bone at a time. Nineteen triples fill two whole batches and part of a third.
+        // one bone at a time. Nineteen triples fill two whole batches and part of a third; the second batch mixes half turns,
+        // angles too large for a short reduction, infinities and NaN in among ordinary ones, which must neither differ from
+        // the single form nor change their neighbours' results.
         var random = new Random(4);
         Vector3[] angles =
         [
             Vector3.Zero, new(-0f, 0, -0f), new(28, 0, 0), new(0, -10, -4), new(0, 360, 0), new(-115, 0, 88), new(1e-6f, 720, -1e5f),
-            .. Enumerable.Range(0, 12).Select(_ => new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 800 - new Vector3(400)),
+            new(1, 2, 3), new(180, -180, 180), new(1e10f, 3, 4), new(5, 6, 7), new(float.PositiveInfinity, 2, float.NegativeInfinity),
+            new(8, 9, 10), new(float.NaN, 2, 3), new(float.MaxValue, 1e-40f, 2e6f),
+            .. Enumerable.Range(0, 4).Select(_ => new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 800 - new Vector3(400)),
         ];
         var together = new Quaternion[angles.Length];
         Rotations.FromAngles(angles, together);

@@ -69,13 +69,16 @@ public sealed class ChestOfferTests
         Assert.Equal(5, saved.OpenedChestsCount);
     });
 
+    // The language changes with the card on screen, as it does from the settings over the menu's shop page.
     [Theory]
     [InlineData("English", "Chest Common")]
     [InlineData("Russian", "Обычный сундук")]
     public void TheChestTitleOrdersItsWordsAsTheLanguageDoes(string language, string title) => Profile.PlayAt(12, game =>
     {
+        var offer = OpenShopAt(game, CommonOffer).offer;
         game.Do(() => Localization.CurrentLanguage = language);
-        Assert.Equal(title, OpenShopAt(game, CommonOffer).offer.titleText.Text);
+        game.Step(1);
+        Assert.Equal(title, offer.titleText.Text);
     });
 
     private static ChestOfferPurchaseButtonView OpenShopAt(GameDriver game, string offerId)

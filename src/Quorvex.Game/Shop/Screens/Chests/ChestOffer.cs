@@ -27,6 +27,11 @@ public sealed class ChestOffer : BaseNoStoreOffer
     public required RarityColorsData rarityColorsData;
     public float chestCooldown;
 
+    // The title and the promised rarity are written from translations, so a change of language, made while the card is on
+    // screen or while it was hidden, writes them again. Nothing is written before the purchase button first sets the card up.
+    private string? writtenIn;
+    private InventoryItemRarityType? loopedRarity;
+
     public override float CooldownIfBought => chestCooldown;
 
     public void UpdateCooldown(float cooldownSeconds) => chestCooldown = cooldownSeconds;
@@ -34,7 +39,7 @@ public sealed class ChestOffer : BaseNoStoreOffer
     public override void UpdateNoStoreOffer(bool isLocked)
     {
         base.UpdateNoStoreOffer(isLocked);
-        titleText.Text = Localization.Translate(TitleTerm, Localization.Translate(TermPrefix + "chest"), Localization.Translate(TermPrefix + rarityTerm));
+        WriteTitle();
     }
 
     public void DisableTimerPanel() => timerPanelObject.SetActive(false);
@@ -47,6 +52,35 @@ public sealed class ChestOffer : BaseNoStoreOffer
     }
 
     public void InitLoopedRarityTerm(InventoryItemRarityType rarity)
+    {
+        loopedRarity = rarity;
+        WriteLoopedRarity(rarity);
+    }
+
+    protected override void OnEnabled()
+    {
+        Localization.LanguageChanged += Retranslate;
+        if (writtenIn is not null && writtenIn != Localization.CurrentLanguage)
+            Retranslate();
+    }
+
+    protected override void OnDisabled() => Localization.LanguageChanged -= Retranslate;
+
+    private void Retranslate()
+    {
+        if (writtenIn is not null)
+            WriteTitle();
+        if (loopedRarity is { } rarity)
+            WriteLoopedRarity(rarity);
+    }
+
+    private void WriteTitle()
+    {
+        titleText.Text = Localization.Translate(TitleTerm, Localization.Translate(TermPrefix + "chest"), Localization.Translate(TermPrefix + rarityTerm));
+        writtenIn = Localization.CurrentLanguage;
+    }
+
+    private void WriteLoopedRarity(InventoryItemRarityType rarity)
     {
         var word = Localization.Translate(TermPrefix + rarity);
         descriptionText.SetParameters($"<color={ColorToHex(rarityColorsData.GetColor(rarity))}>{word}</color>");
