@@ -54,10 +54,12 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
-    public void A_still_zone_notices_a_box_that_grows_moves_with_its_parent_or_shifts_its_centre()
+    public void A_still_zone_notices_a_box_that_grows_moves_with_its_parent_shifts_its_centre_or_changes_hands()
     {
         var box = new BoxCollider();
-        var cart = Spawn(new Node("Cart").At(5, 0, 0).Holding(new Node("Crate").With(box)));
+        var crate = new Node("Crate").With(box);
+        var cart = Spawn(new Node("Cart").At(5, 0, 0).Holding(crate));
+        var hand = Spawn(new Node("Hand").At(-3, 0, 0));
         Spawn(new Node().With(new SphereCollider { IsTrigger = true, Radius = 1 }, new Tally(Calls)));
         Step(1, 0.02f);
         AssertCalls("");
@@ -68,6 +70,16 @@ public sealed class PhysicsTests : EngineTest
             ("its parent takes it away", () => cart.Position = new Vector3(8, 0, 0), "exit Crate"),
             ("its parent grows it back", () => cart.LocalScale = new Vector3(2), "enter Crate"),
             ("its centre shifts away", () => box.Center = new Vector3(3, 0, 0), "exit Crate"),
+
+            // Neither the crate's own pose nor the box's settings change here; only the tree above it does.
+            ("another node takes it as it stands", () => crate.SetParent(hand, keepWorldPose: false), "enter Crate"),
+            ("it is carried off", () => hand.Position = new Vector3(20, 0, 0), "exit Crate"),
+            ("it is put away and carried back", () =>
+            {
+                crate.SetActive(false);
+                hand.Position = new Vector3(-3, 0, 0);
+            }, ""),
+            ("it is taken out where it now is", () => crate.SetActive(true), "enter Crate"),
         ];
         foreach (var (change, move, heard) in cases)
         {
