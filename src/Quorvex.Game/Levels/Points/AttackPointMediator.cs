@@ -23,16 +23,10 @@ public sealed class AttackPointMediator : StayToFillPointMediator
     private NavigationHint? navigationHint;
     private bool isOffState;
 
+    // A player who stepped on while a popup or the celebration was in the way starts the ring once it is gone, as he stays.
     public override void OnTriggerEnterSent(Collider collider)
     {
         if (View.CanFire)
-            base.OnTriggerEnterSent(collider);
-    }
-
-    // A player who stepped on while a popup or the celebration was in the way starts the ring once it is gone.
-    public override void OnTriggerStaySent(Collider collider)
-    {
-        if (!View.IsFillingStarted && View.CanFire)
             base.OnTriggerEnterSent(collider);
     }
 

@@ -15,8 +15,12 @@ public class StayToFillPointMediator : BaseMediator<StayToFillPointView>, ITrigg
             View.ProcessFillingStop();
     }
 
+    // A player who was already inside when the point began to listen is never told of an entry; while he stays, a ring that has
+    // not started yet starts as if he had just stepped on, so he need not step off and on again.
     public virtual void OnTriggerStaySent(Collider collider)
     {
+        if (!View.IsFillingStarted)
+            OnTriggerEnterSent(collider);
     }
 
     protected override void OnRegister()
