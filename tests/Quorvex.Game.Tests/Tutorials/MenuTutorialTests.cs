@@ -160,6 +160,20 @@ public sealed class MenuTutorialTests
     /// Presses through the run step by step. Each step must show its text, with the game paused, its control lifted above the
     /// dark layer, on screen and pressable, and nothing else pressable.
     /// </summary>
+    // The arrow points at its cell without lying across the headings of the list's sections, the next of which is just below it.
+    private static void AssertArrowCoversNoHeading(GameDriver game, TutorialHandler handler, string step)
+    {
+        if (!handler.pointer.arrow.IsLive)
+            return;
+
+        var arrow = handler.pointer.arrow.Children[0].Rect.WorldArea;
+        var covered = game.FindAll<InventoryPageView>()
+            .SelectMany(page => new[] { page.weaponsTitle, page.equipmentTitle, page.resourcesTitle })
+            .Where(title => title.IsLive && !title.Rect.WorldArea.Intersect(arrow).IsEmpty)
+            .Select(title => title.Find<Label>()?.Text);
+        Assert.True(!covered.Any(), $"The arrow of the step \"{step}\" covers the heading {string.Join(", ", covered)}.");
+    }
+
     private static void Walk(GameDriver game, TutorialHandler handler, params string[] texts)
     {
         foreach (var text in texts)
@@ -170,6 +184,7 @@ public sealed class MenuTutorialTests
             Assert.Equal(0f, Time.Scale);
 
             var lifted = handler.parentForButtons.Children.ToList();
+            AssertArrowCoversNoHeading(game, handler, text);
             var screen = new Rect(Vector2.Zero, App.ScreenSize);
             var pressable = UiInspector.Controls();
             Assert.All(pressable, control => Assert.True(lifted.Exists(control.Node.IsInside), $"{control.Node} is pressable beside the step \"{text}\"."));

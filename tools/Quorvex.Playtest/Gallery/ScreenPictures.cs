@@ -107,7 +107,12 @@ public static class ScreenPictures
         {
             game.Save.DoneTutorials.Remove(TutorialType.WeaponSelection);
             Enter(game);
-            game.Do(() => game.Get<InventoryManager>().AddInventoryItem("Shotgun", InventoryItemType.Weapon, InventoryItemRarityType.Rare, 2, false, false));
+            // The first level's chest gives parts as well, and their heading then stands just under the new weapon.
+            game.Do(() =>
+            {
+                game.Get<InventoryManager>().AddInventoryItem("Shotgun", InventoryItemType.Weapon, InventoryItemRarityType.Rare, 2, false, false);
+                game.Get<PartsManager>().AddPartAmount(InventoryItemPartType.Shotgun, 40, false, false);
+            });
             game.Press(game.Find<UpgradePlayerButtonView>().button);
             game.WaitUntil(() => game.Find<TutorialHandler>(includeInactive: true).parentForButtons.Children.Count > 0, 20);
             game.Wait(SettlingSeconds);

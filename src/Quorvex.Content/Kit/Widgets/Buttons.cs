@@ -6,6 +6,9 @@ public static class Buttons
     public const float Width = 480;
     public const float Height = 132;
 
+    /// <summary>The height of a buy button with a caption over its price.</summary>
+    public const float CaptionedBuyHeight = 144;
+
     private const float Lip = 12;
 
     public static Node Confirm(string term, out Button button, float width = Width) => Captioned(Skin.Green, term, out button, width);
@@ -14,11 +17,12 @@ public static class Buttons
 
     public static Node Danger(string term, out Button button, float width = Width) => Captioned(Skin.Red, term, out button, width);
 
-    public static Node Rewarded(string term, out Button button, float width = Width, float height = Height) =>
-        Captioned(Skin.Yellow, term, out button, width, Symbols.Of("video"), height);
+    public static Node Rewarded(string term, out Button button, float width = Width, float height = Height, float? captionSize = null) =>
+        Captioned(Skin.Yellow, term, out button, width, Symbols.Of("video"), height, captionSize);
 
-    /// <summary>A caption, with an icon before it if one is given.</summary>
-    public static Node Captioned(Color color, string term, out Button button, float width = Width, Sprite? icon = null, float height = Height) => Of(
+    /// <summary>A caption, with an icon before it if one is given. A low button captions itself at body size unless told.</summary>
+    public static Node Captioned(
+        Color color, string term, out Button button, float width = Width, Sprite? icon = null, float height = Height, float? captionSize = null) => Of(
         color,
         width,
         height,
@@ -26,13 +30,13 @@ public static class Buttons
         Boxes.Row(
             16,
             icon is null ? null : Pictures.Icon(icon, height * 0.56f),
-            Texts.Term(term, height < 120 ? Texts.Body : Texts.Large).AtMost(width - 52 - (icon is null ? 0 : height * 0.56f + 16))));
+            Texts.Term(term, captionSize ?? (height < 120 ? Texts.Body : Texts.Large)).AtMost(width - 52 - (icon is null ? 0 : height * 0.56f + 16))));
 
     /// <summary>A green button with a price, under a small caption if a term is given.</summary>
     public static Node Buy(string? term, Sprite? currency, out Button button, out Label price, float width = 360) => Of(
         Skin.Green,
         width,
-        term is null ? 120 : 144,
+        term is null ? 120 : CaptionedBuyHeight,
         out button,
         Boxes.Column(-8, term is null ? null : Texts.Term(term, Texts.Small, width - 48), Tags.Price(currency, out price, widest: width - 48)));
 

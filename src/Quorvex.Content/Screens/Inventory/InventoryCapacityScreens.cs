@@ -3,6 +3,9 @@ namespace Quorvex.Content.Screens.Inventory;
 /// <summary>The page's capacity button and the popup that buys room: the load against the room, steps to choose, and the price.</summary>
 public static class InventoryCapacityScreens
 {
+    /// <summary>The height of the button, which the page's tabs beside it share.</summary>
+    public const float ButtonHeight = 120;
+
     private const float StepButton = 120;
 
     public static void Register() => Popup.Register(SceneViewType.InventoryCapacityPopup, Build);
@@ -11,7 +14,7 @@ public static class InventoryCapacityScreens
     public static Node Button()
     {
         var plus = Boxes.Of(72, 72, Pictures.Symbol("plus", 44).Pinned(Align.Center, 0, 4)).Backed(Skin.Slab(Skin.Green));
-        var face = Buttons.Of(Skin.Blue, 276, 108, out var button, Boxes.Row(10,
+        var face = Buttons.Of(Skin.Blue, 276, ButtonHeight, out var button, Boxes.Row(10,
             Boxes.Of(60, 60,
                 Pictures.Symbol("pistol-gun", 60).Keep(out var weaponIcon),
                 Pictures.Symbol("kevlar-vest", 60).Keep(out var equipmentIcon).Inactive()),

@@ -185,16 +185,19 @@ public static class InventoryPageScreen
         (InventoryPage.Parts, "Inventory/resources", "gears"),
     ];
 
-    /// <summary>A tab names its page under its symbol, so that the word has the tab's whole width in every language.</summary>
+    /// <summary>
+    /// A tab names its page under its symbol, so that the word has the tab's whole width in every language; it is as tall as the
+    /// capacity button beside it, and the symbol, not the word, is what the eye finds first.
+    /// </summary>
     private static InventoryCategoryButton Tab(InventoryPage page, string term, string symbol)
     {
-        const float TabWidth = 240, TabHeight = 108, SymbolSize = 44;
+        const float TabWidth = 240, TabHeight = InventoryCapacityScreens.ButtonHeight, SymbolSize = 72;
         var face = Panels.Card(
             Skin.Inset,
             TabWidth,
             TabHeight,
             Boxes.Layer("Chosen").Backed(Skin.Slab(Skin.Blue)).Inactive().Keep(out var chosen),
-            Boxes.Column(0, Pictures.Symbol(symbol, SymbolSize), Texts.Term(term, Texts.Body).AtMost(TabWidth - 24)).Pinned(Align.Center, 0, 6));
+            Boxes.Column(-12, Pictures.Symbol(symbol, SymbolSize), Texts.Term(term, Texts.Small).AtMost(TabWidth - 24)).Pinned(Align.Center, 0, 6));
         var tab = Buttons.Around(face, out var button).Named($"{page} tab");
         return tab.Add(new InventoryCategoryButton { button = button, selectedFace = chosen, targetPage = page });
     }

@@ -4,11 +4,17 @@ namespace Quorvex.Game.Meta.Tutorials;
 /// A tutorial's arrow and caption. They go below their target where the screen has room for them there, since what a screen
 /// shows above a control (the slots over a list, the stats over a popup's buttons) is what the step is about. Where only
 /// the caption fits below, the arrow points down from above and the caption sits just under the target; else both go above.
+/// A narrow target is pointed at from its right instead, wherever the caption goes.
 /// </summary>
 public sealed class TutorialPointer : Component
 {
     private const float CaptionGap = 330;
     private const float TightCaptionGap = 48;
+
+    // A control no wider than this (a cell in a list, a side button) is pointed at from its right where the arrow fits there:
+    // above or below it the arrow would lie across its neighbours, such as the heading of the next section of a list.
+    private const float NarrowestBeside = 360;
+    private const float ArrowReach = 220;
 
     /// <summary>Points down at its own position.</summary>
     public required Node arrow;
@@ -22,9 +28,16 @@ public sealed class TutorialPointer : Component
         var hasRoomBelow = area.Min.Y >= (CaptionGap + halfCaption) * scale;
         var captionFitsBelow = area.Min.Y >= (TightCaptionGap + 2 * halfCaption) * scale;
         var isArrowAbove = !hasRoomBelow;
-        var edge = isArrowAbove ? area.Max.Y : area.Min.Y;
-        arrow.Position = new Vector3(area.Center.X, edge, 0);
-        arrow.LocalAngles = new Vector3(0, 0, isArrowAbove ? 0 : 180);
+        if (area.Width <= NarrowestBeside * scale && area.Max.X + ArrowReach * scale <= App.ScreenSize.X)
+        {
+            arrow.Position = new Vector3(area.Max.X, area.Center.Y, 0);
+            arrow.LocalAngles = new Vector3(0, 0, -90);
+        }
+        else
+        {
+            arrow.Position = new Vector3(area.Center.X, isArrowAbove ? area.Max.Y : area.Min.Y, 0);
+            arrow.LocalAngles = new Vector3(0, 0, isArrowAbove ? 0 : 180);
+        }
 
         var captionY = hasRoomBelow ? area.Min.Y - CaptionGap * scale
             : captionFitsBelow ? area.Min.Y - (TightCaptionGap + halfCaption) * scale
