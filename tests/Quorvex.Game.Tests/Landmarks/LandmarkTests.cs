@@ -41,6 +41,30 @@ public sealed class LandmarkTests
     }, preset, Order);
 
     [Fact]
+    public void TheFirstFightsTutorialLeavesTheArrowToTheFlagAndNoneOnTheLandmarkBehind() => Arena.Play(arena =>
+    {
+        var (game, landmark) = (arena.Game, Approach(arena));
+        var arrow = game.Find<HintDirectionArrowView>(includeInactive: true);
+        game.Do(() => game.Save.DoneTutorials.Remove(TutorialType.Landmarks));
+        game.Press(landmark.infoPanel.freeButton);
+        game.WaitUntil(() => game.IsOpen(SceneViewType.LandmarkTutorPopup), 3);
+        CloseDialogs(game);
+        Assert.NotSame(landmark.Node, arrow.Target);
+
+        game.Teleport(landmark.Node.Position - Vector3.UnitZ * 3);
+        arena.KillUntil(() => landmark.landmarkFlag.IsCapturingAllowed);
+        game.Wait(0.5f);
+        Assert.Same(landmark.landmarkFlag.Node, arrow.Target);
+
+        game.Teleport(landmark.landmarkFlag.Node.Position);
+        game.WaitUntil(() => game.IsOpen(SceneViewType.LandmarkLiberatedPopup), 10);
+        game.Press(game.Find<LandmarkLiberatedPopupView>().noThanksButton);
+        game.WaitUntil(() => !game.Get<LandmarksManager>().IsLiberatingActive, 5);
+        CloseDialogs(game);
+        Assert.NotSame(landmark.Node, arrow.Target);
+    }, order: Order);
+
+    [Fact]
     public void TheEntryCostsAnAttemptThenGemsThenTicketsThenAnAd() => Arena.Play(arena =>
     {
         var (game, manager, purse) = (arena.Game, arena.Game.Get<LandmarksManager>(), arena.Game.Get<CurrencyManager>());

@@ -34,10 +34,15 @@ public sealed partial class LandmarkMediator
 
     private void ProcessStartLandmarkLiberation()
     {
-        ShowTutorialOnce();
+        var firstEver = RecordTutorialOnce();
         dataManager.SetSaveInfo(true);
         liberationStarted = true;
         landmarksManager.CurrentLiberatedLandmark = View;
+
+        // Opened once the fight names its landmark, which the popup's arrow must not point back at.
+        if (firstEver)
+            viewsManager.ShowDialogPopup(SceneViewType.LandmarkTutorPopup);
+
         enemyDead.AddListener(ProcessEnemyDead);
         hideHint.Dispatch();
 
@@ -49,15 +54,16 @@ public sealed partial class LandmarkMediator
         countdown = After(Wait.Seconds(enemyOptions.TimeBeforeStartLandmarkSpawnings), StartSpawning);
     }
 
-    private void ShowTutorialOnce()
+    /// <summary>Records the landmark tutorial in the save itself, before the fight's copy is taken; true the first time.</summary>
+    private bool RecordTutorialOnce()
     {
         var doneTutorials = dataManager.SaveInfo.DoneTutorials;
         if (doneTutorials.Contains(TutorialType.Landmarks))
-            return;
+            return false;
 
         doneTutorials.Add(TutorialType.Landmarks);
         dataManager.SaveToFile(false);
-        viewsManager.ShowDialogPopup(SceneViewType.LandmarkTutorPopup);
+        return true;
     }
 
     private void StartSpawning()

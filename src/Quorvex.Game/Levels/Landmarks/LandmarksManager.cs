@@ -52,14 +52,15 @@ public sealed class LandmarksManager
     /// <summary>Null for a landmark that has never been liberated.</summary>
     public DateTime? GetCooldownEnd(LandmarkInfo info) => FindRecord(info.Id)?.LiberationDate.AddSeconds(Shortened(info.CooldownSeconds));
 
-    public ILandmark? GetClosestActiveLandmark()
+    /// <param name="except">A landmark left out of the search, such as the one the soldier is fighting for.</param>
+    public ILandmark? GetClosestActiveLandmark(ILandmark? except = null)
     {
         ILandmark? closest = null;
         var closestDistance = 1_000_000f;
         foreach (var landmark in CurrentLandmarksOnMap)
         {
             var distance = commonOptions.PlayerView.Transform.DistanceTo(landmark.Transform);
-            if (distance < closestDistance && IsLandmarkActive(landmark))
+            if (distance < closestDistance && landmark != except && IsLandmarkActive(landmark))
                 (closest, closestDistance) = (landmark, distance);
         }
 
