@@ -64,6 +64,30 @@ public sealed class LandmarkTests
         Assert.NotSame(landmark.Node, arrow.Target);
     }, order: Order);
 
+    // With a second landmark standing, the tutorial's arrow must still give way to the fight's own arrow to the flag.
+    [Fact]
+    public void WithTwoLandmarksStandingTheFirstFightsArrowStillLeadsToTheFlag() => Arena.Play(arena =>
+    {
+        var game = arena.Game;
+        var landmarks = game.Get<LandmarksManager>().CurrentLandmarksOnMap.Cast<LandmarkView>().ToList();
+        Assert.Equal(2, landmarks.Count);
+        var landmark = landmarks[0];
+        var arrow = game.Find<HintDirectionArrowView>(includeInactive: true);
+        arena.Switch("EnablePowerUps", false);
+        game.Teleport(landmark.Node.Position - Vector3.UnitZ * 3);
+        game.WaitUntil(() => landmark.infoPanel.IsShowing, 3);
+        game.Wait(2);
+        game.Do(() => game.Save.DoneTutorials.Remove(TutorialType.Landmarks));
+        game.Press(landmark.infoPanel.freeButton);
+        game.WaitUntil(() => game.IsOpen(SceneViewType.LandmarkTutorPopup), 3);
+        CloseDialogs(game);
+
+        game.Teleport(landmark.Node.Position - Vector3.UnitZ * 3);
+        arena.KillUntil(() => landmark.landmarkFlag.IsCapturingAllowed);
+        game.Wait(0.5f);
+        Assert.Same(landmark.landmarkFlag.Node, arrow.Target);
+    }, order: 12);
+
     [Fact]
     public void TheEntryCostsAnAttemptThenGemsThenTicketsThenAnAd() => Arena.Play(arena =>
     {

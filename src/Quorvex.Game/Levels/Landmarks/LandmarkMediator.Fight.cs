@@ -39,7 +39,7 @@ public sealed partial class LandmarkMediator
         liberationStarted = true;
         landmarksManager.CurrentLiberatedLandmark = View;
 
-        // Opened once the fight names its landmark, which the popup's arrow must not point back at.
+        // Opened once the fight names its landmark, so that the popup finds the fight on and leaves the arrow to it.
         if (firstEver)
             viewsManager.ShowDialogPopup(SceneViewType.LandmarkTutorPopup);
 

@@ -52,15 +52,14 @@ public sealed class LandmarksManager
     /// <summary>Null for a landmark that has never been liberated.</summary>
     public DateTime? GetCooldownEnd(LandmarkInfo info) => FindRecord(info.Id)?.LiberationDate.AddSeconds(Shortened(info.CooldownSeconds));
 
-    /// <param name="except">A landmark left out of the search, such as the one the soldier is fighting for.</param>
-    public ILandmark? GetClosestActiveLandmark(ILandmark? except = null)
+    public ILandmark? GetClosestActiveLandmark()
     {
         ILandmark? closest = null;
         var closestDistance = 1_000_000f;
         foreach (var landmark in CurrentLandmarksOnMap)
         {
             var distance = commonOptions.PlayerView.Transform.DistanceTo(landmark.Transform);
-            if (distance < closestDistance && landmark != except && IsLandmarkActive(landmark))
+            if (distance < closestDistance && IsLandmarkActive(landmark))
                 (closest, closestDistance) = (landmark, distance);
         }
 

@@ -1,6 +1,6 @@
 namespace Quorvex.Game.Meta.Tutorials.Popups;
 
-/// <summary>Shows the landmark tutorial and points the arrow at the nearest other landmark that can be entered.</summary>
+/// <summary>Shows the landmark tutorial and points the arrow at the nearest landmark that can be entered, unless a fight is on.</summary>
 public sealed class LandmarkTutorPopupMediator : BaseScenePopupMediator<LandmarkTutorPopupView>
 {
     [Inject] private readonly HintsManager hintsManager = null!;
@@ -12,9 +12,9 @@ public sealed class LandmarkTutorPopupMediator : BaseScenePopupMediator<Landmark
         base.Init(sceneParameters);
         if (!config.DisableLandmarkTutorialArrow && hintsManager.GetHintByType(HintType.Landmark) is { } hint)
         {
-            // The fight that opens this popup is already at its landmark; an arrow to it would stay there
-            // through the fight and after, ahead of the arrow to the flag.
-            hint.Target = landmarksManager.GetClosestActiveLandmark(landmarksManager.CurrentLiberatedLandmark)?.Transform;
+            // While a fight is on the arrow is the fight's: a landmark set now, the one fought for or another, would stay
+            // ahead of the arrow to the flag through the fight and after it.
+            hint.Target = landmarksManager.IsLiberatingActive ? null : landmarksManager.GetClosestActiveLandmark()?.Transform;
             hint.SetActive();
         }
 
