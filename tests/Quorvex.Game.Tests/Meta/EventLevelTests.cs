@@ -101,6 +101,20 @@ public sealed class EventLevelTests
         Assert.Equal(0, game.Held(CurrencyType.Hard));
     });
 
+    [Fact]
+    public void EnteringDuringAFightKeepsTheCoinsTheFightHasBroughtIn() => Profile.PlayAt(ActivatingState, game =>
+    {
+        game.Wait(3.2f);
+        game.StartPlaying();
+        game.StartAttack();
+        game.Wait(2);
+        game.Do(() => game.Get<CurrencyManager>().AddCurrencyWithFx(CurrencyType.Soft, 17));
+        var coins = game.Coins();
+        game.WaitForReload(game.Get<SpecialEventManager>().LoadEventLevel);
+        Assert.IsType<EventEnemyStatesMap>(EnemyStatesMap.Instance);
+        Assert.Equal(coins, game.Coins());
+    });
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

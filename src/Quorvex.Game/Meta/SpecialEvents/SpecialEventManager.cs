@@ -25,6 +25,9 @@ public sealed class SpecialEventManager
     public void LoadEventLevel()
     {
         GlobalData.I.IsEventLevelActivated = true;
+
+        // The reload reads the save back from its file: what the running fight has earned would vanish with it.
+        dataManager.ForceSaveCombatProggression();
         if (Save.EventDailyFreeAttemptsCount > 0)
         {
             Save.EventDailyFreeAttemptsCount--;
