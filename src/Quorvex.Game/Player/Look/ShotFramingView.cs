@@ -175,7 +175,8 @@ public sealed class ShotFramingView : BaseView
         }
 
         var camp = commonOptions.CampBody;
-        if ((camp.Position - commonOptions.PlayerView.Node.Position).Flat().Length() < AtCamp)
+        var atCamp = (camp.Position - commonOptions.PlayerView.Node.Position).Flat().Length() < AtCamp;
+        if (atCamp)
             WeighCamp(area, view);
 
         if (fight is null)
@@ -186,6 +187,10 @@ public sealed class ShotFramingView : BaseView
         else
         {
             WeighFight(area, view, fight, home, fighting && !led);
+
+            // The camp is among what stands at home, unless it has been weighed already, ahead of the fight's points.
+            if (!atCamp)
+                WeighCamp(area, view);
         }
 
         // Things above and below pull against each other, so that neither wins outright; where that, a range that fits with
@@ -216,7 +221,6 @@ public sealed class ShotFramingView : BaseView
 
         // A won state's points on the way out of it, which it shows only once it is home.
         WeighAll(home.WinShowingObjects, area, view, onlyPoints: true);
-        WeighCamp(area, view);
     }
 
     private void WeighCamp(PlayArea area, CameraView view)
