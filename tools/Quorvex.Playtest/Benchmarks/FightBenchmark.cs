@@ -3,10 +3,15 @@ namespace Quorvex.Playtest.Benchmarks;
 /// <summary>
 /// A late fight without a window: a soldier, ten towers along the road and a crowd of sturdy enemies walking at them,
 /// first a hundred, then a thousand. The soldier and the camp are kept alive, so the fight lasts as long as the measure; a
-/// fight that ends or stands still all the same fails the benchmark rather than measure a frozen picture. The warm-up is
+/// fight that ends or stands still all the same fails the benchmark rather than measure a frozen picture. The warm-ups are
 /// counted in frames, not in seconds, so that every machine measures the same moment of the fight: counted in seconds, a
 /// faster machine would play on further first and measure a fight that the towers had already thinned.
 /// </summary>
+/// <remarks>
+/// The fight is played in several rounds, each a launch of its own, and every figure is the median of the rounds' figures.
+/// On a shared machine the load changes within seconds: two crowds timed once each, seconds apart, gave ratios from 6 to 14
+/// on the same code. So the ratio of the crowds is taken within each round, and a round that met a busy moment is outvoted.
+/// </remarks>
 public static class FightBenchmark
 {
     public const int LateOrder = 30;
@@ -14,12 +19,35 @@ public static class FightBenchmark
     private const int Crowd = 100;
     private const int BigCrowd = 1000;
     private const int WarmUpFrames = 2000;
+    private const int MeasuredFrames = 300;
+    private const int Rounds = 3;
+
+    // The newcomers' first frames are dearer than the fight that they then settle into.
+    private const int BigCrowdWarmUpFrames = 300;
 
     // So sturdy that the towers, which keep hitting them, kill none before the measure is over: the crowd stays whole.
     private const float Sturdiness = 1_000_000;
     private const float WalkingSpeed = 0.2f;
 
     public static void Run(Dictionary<string, double> figures)
+    {
+        var rounds = new List<Round>();
+        for (var i = 0; i < Rounds; i++)
+            rounds.Add(PlayRound());
+
+        double Median(Func<Round, double> figure) => Measure.Median(rounds.Select(figure));
+        figures["fightFrameMs"] = Median(round => round.FrameMs);
+        figures["fightBytesPerFrame"] = Median(round => round.Bytes);
+        figures["fightFullCollections"] = rounds.Sum(round => round.FullCollections);
+        figures["crowd100Ms"] = figures["fightFrameMs"];
+        figures["crowd1000Ms"] = Median(round => round.BigCrowdMs);
+        figures["crowdRatio"] = Median(round => round.BigCrowdMs / round.FrameMs);
+        figures["crowd100Enemies"] = rounds.Min(round => round.Crowd);
+        figures["crowd1000Enemies"] = rounds.Min(round => round.BigCrowd);
+        Measure.KeepPeak(figures, rounds.Max(round => round.PeakMegabytes));
+    }
+
+    private static Round PlayRound()
     {
         double frameMs = 0, bytes = 0, collections = 0, bigCrowdMs = 0, peakMegabytes = 0;
         int crowd = 0, bigCrowd = 0;
@@ -35,28 +63,24 @@ public static class FightBenchmark
                 Frame();
 
             var fullCollections = GC.CollectionCount(2);
-            (frameMs, bytes) = Measure.Frames(Frame, warmUpSeconds: 0);
+            (frameMs, bytes) = Measure.Frames(Frame, MeasuredFrames, warmUpSeconds: 0);
             ExpectFightGoing(game);
 
             collections = GC.CollectionCount(2) - fullCollections;
             crowd = game.Get<EnemiesManager>().ActiveEnemies.Count();
 
             AddEnemies(game, BigCrowd - Crowd);
-            bigCrowdMs = Measure.Frames(Frame, count: 100, warmUpSeconds: 0).Milliseconds;
+            for (var i = 0; i < BigCrowdWarmUpFrames; i++)
+                Frame();
+
+            bigCrowdMs = Measure.Frames(Frame, MeasuredFrames, warmUpSeconds: 0).Milliseconds;
             ExpectFightGoing(game);
 
             bigCrowd = game.Get<EnemiesManager>().ActiveEnemies.Count();
             peakMegabytes = Measure.PeakMegabytes();
         });
 
-        figures["fightFrameMs"] = frameMs;
-        figures["fightBytesPerFrame"] = bytes;
-        figures["fightFullCollections"] = collections;
-        figures["crowd100Ms"] = frameMs;
-        figures["crowd1000Ms"] = bigCrowdMs;
-        figures["crowd100Enemies"] = crowd;
-        figures["crowd1000Enemies"] = bigCrowd;
-        Measure.KeepPeak(figures, peakMegabytes);
+        return new Round(frameMs, bytes, collections, bigCrowdMs, crowd, bigCrowd, peakMegabytes);
     }
 
     /// <summary>Brings the late fight about: the soldier at the attack point, the towers built and the first crowd walking.</summary>
@@ -141,4 +165,7 @@ public static class FightBenchmark
 
         game.Wait(1);
     }
+
+    private readonly record struct Round(
+        double FrameMs, double Bytes, double FullCollections, double BigCrowdMs, int Crowd, int BigCrowd, double PeakMegabytes);
 }
