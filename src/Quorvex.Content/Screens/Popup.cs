@@ -12,6 +12,10 @@ public sealed class Popup
 
     private const float PopSeconds = 0.25f;
 
+    // As wide as a title ribbon goes while its tails stay clear of the close button in the corner.
+    private const float DialogRibbon = 760;
+    private const float PageRibbon = 800;
+
     private Popup(IEnumerable<Node?> content, int order = CanvasOrders.Popup)
     {
         Dim = Boxes.Layer("Dim").Backed(null, Skin.Dim).Blocking();
@@ -56,7 +60,7 @@ public sealed class Popup
         var panel = Boxes.Column(24, content).Named("Panel").Padded(new Edges(48, 108, 48, 60)).Backed(Skin.Window(Skin.Panel)).Blocking();
         panel.Require<SizeFitter>().FitWidth = false;
         return panel.Wide(Width).Holding(
-            Panels.Ribbon(title, 720, ribbon).Grab(out caption).Floating().Astride(Align.Top),
+            Panels.Ribbon(title, DialogRibbon, ribbon).Grab(out caption).Floating().Astride(Align.Top),
             Buttons.Close(out close).Floating().Astride(Align.TopRight, -24, -24));
     }
 
@@ -71,7 +75,7 @@ public sealed class Popup
         [
             Panels.Backdrop(),
             area,
-            Panels.Ribbon(title, 720).Grab(out LocalizedLabel caption).Pinned(Align.Top, 0, -42),
+            Panels.Ribbon(title, PageRibbon).Grab(out LocalizedLabel caption).Pinned(Align.Top, 0, -42),
             Buttons.Close(out var close).Pinned(Align.TopRight, -36, -48),
         ];
         return new Popup(parts) { Content = area, Title = caption, CloseButton = close, Pops = false };

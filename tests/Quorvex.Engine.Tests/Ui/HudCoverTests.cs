@@ -45,6 +45,28 @@ public sealed class HudCoverTests : EngineTest
         Assert.True(Taken(edge).Min.X >= HudClearance.EdgeMargin * Canvas.ScreenScale - 0.01f, $"{Taken(edge)}");
     }
 
+    /// <summary>
+    /// A sign sized by what it shows keeps clear for what it shows now, though its canvas has not been drawn since that grew: a
+    /// price whose text changed while it was out of sight, or before it was first drawn, once kept clear for its old width.
+    /// </summary>
+    [Fact]
+    public void ASignMeasuredByItsContentKeepsClearForItsCurrentSize()
+    {
+        var camera = Spawn(new Node().At(0, 0, -10).With(new Camera { IsMain = true })).Get<Camera>()!;
+        Runtime.Ui.HudCover = new LeftStrip();
+        var text = new Node().With(new UiRect { SizeDelta = new(10, 50) });
+        var content = new Node().With(new UiRect(), new StackLayout(), new SizeFitter { FitWidth = true, FitHeight = true }).Holding(text);
+        var sign = Spawn(new Node().Holding(new Node().At(-1.5f, 0, 0).Scaled(0.01f)
+            .With(new Canvas { InWorld = true, OnTop = true }, new HudClearance { Measured = content })
+            .Holding(content))).Children[0];
+
+        Step(2);
+        text.Get<UiRect>()!.SizeDelta = new(100, 50);
+        Step(2);
+
+        Assert.True(camera.WorldToScreen(sign.Position - new Vector3(0.5f, 0, 0)).X >= LeftStrip.Width - 0.01f, $"{sign.Position}");
+    }
+
     /// <summary>Covers the left of the screen, but only once it has been gathered.</summary>
     private sealed class LeftStrip : IHudCover
     {

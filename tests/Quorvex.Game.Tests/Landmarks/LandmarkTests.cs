@@ -138,6 +138,10 @@ public sealed class LandmarkTests
         game.WaitUntil(() => manager.IsLiberatingActive, 3);
     }, order: Order);
 
+    /// <summary>
+    /// The rewards wait in the save until they are paid, for a start after the game was closed on this popup; the bonus is never
+    /// restored, and once the rewards are paid only the chest may still be, though the receive popup has not been closed yet.
+    /// </summary>
     [Fact]
     public void TicketsDoubleTheRewardOnce() => Arena.Play(arena =>
     {
@@ -147,11 +151,16 @@ public sealed class LandmarkTests
         Win(arena, landmark);
 
         var (popup, gems) = (game.Find<LandmarkLiberatedPopupView>(), Balance(game, CurrencyType.Hard));
+        ItemData[]? Restored() => game.Save.StateRewardsToRestore?.WinRewards;
+        Assert.Equal(landmark.Info!.WinRewards.Count, Restored()?.Length);
         game.Press(popup.rewardButton);
         popup.OnRewardButtonClick.Dispatch();
         popup.OnNoThanksButtonClick.Dispatch();
+        Assert.Equal(landmark.Info.WinRewards.Count, Restored()?.Length);
         game.Wait(2);
-        Assert.Equal(gems + 2 * landmark.Info!.WinRewards[1].Amount, Balance(game, CurrencyType.Hard));
+        Assert.Equal(gems + 2 * landmark.Info.WinRewards[1].Amount, Balance(game, CurrencyType.Hard));
+        Assert.True(game.IsOpen(SceneViewType.ReceivePopup));
+        Assert.Empty(Restored() ?? []);
         Assert.Equal(50 - game.Get<RemoteConfigOptions>().TicketPricesData.DoubleRewardTickets, Balance(game, CurrencyType.Ticket));
 
         game.Get<ViewsManager>().RemovePopup(SceneViewType.ReceivePopup);

@@ -17,9 +17,13 @@ public static class Panels
     public static Node Shade(float width, float height, params IEnumerable<Node?> children) =>
         Boxes.Of(width, height, children).Named("Shade").Backed(Skin.Pill, Palette.Ink.WithAlpha(0.62f));
 
+    // The tails take this much of each end of a ribbon; the title keeps a step clear of them.
+    private const float RibbonTail = 56;
+    private const float RibbonTitleRoom = 2 * (RibbonTail + 12);
+
     /// <summary>A title on a band with tails. Grab its <see cref="LocalizedLabel"/> to change the title.</summary>
     public static Node Ribbon(string term, float width = 780, Color? color = null) =>
-        Boxes.Of(width, 144, Texts.Term(term, Texts.Title, width - 180).Tall(96).Pinned(Align.Top, 0, -8))
+        Boxes.Of(width, 144, Texts.Term(term, Texts.Title, width - RibbonTitleRoom).Tall(96).Pinned(Align.Top, 0, -8))
             .Named("Ribbon")
             .Backed(Skin.Ribbon(color ?? Skin.Blue));
 

@@ -6,8 +6,13 @@ public static class WavesBar
     private const float Width = 504;
     private const float TrackWidth = 432;
 
-    /// <summary>Narrow enough to end between the side buttons, which stand beside it at that height.</summary>
-    private const float BannerWidth = 680;
+    /// <summary>
+    /// The banner hangs just under the bar, clear of the counters at its sides, and above the ground ahead of the soldier, where
+    /// the gate that the next wave comes through stands.
+    /// </summary>
+    private const float BannerWidth = 640;
+
+    private const float BannerFromTop = 300;
 
     public static Node Build(out Node banner)
     {
@@ -72,7 +77,7 @@ public static class WavesBar
 
     private static Node Banner(out Animator animator)
     {
-        var ribbon = Panels.Ribbon("MainUi/wave_completed", BannerWidth, Skin.Green).Astride(Align.Center, 0, 420).Scaled(0);
+        var ribbon = Panels.Ribbon("MainUi/wave_completed", BannerWidth, Skin.Green).Astride(Align.Top, 0, -BannerFromTop).Scaled(0);
         var show = Clip.Driving("Show", 2, phase => ribbon.Scaled(Clip.Stretch(phase, 0, 0.18f, Ease.OutBack) - Clip.Stretch(phase, 0.86f, 1, Ease.InBack)));
         animator = ribbon.Add(new Animator(Clip.Driving("Idle", 1, _ => ribbon.Scaled(0)), show).OnTrigger("Show").AtEnd("Show", "Idle"));
         return ribbon;

@@ -10,11 +10,13 @@ public static class ItemStatRows
 
     // A weapon's stat names itself across the whole cell, so that a long name keeps its size; the value and its gain share
     // the line under it beside the badge, and a long pair shrinks rather than running out of it.
+    // The gain keeps room for a percentage such as "+0.2%" at its full size; a long value gives up a little of its size first.
     private const float NarrowInset = 12;
-    private const float NarrowBadge = 54;
-    private const float NarrowValueLeft = NarrowInset + NarrowBadge + 8;
+    private const float NarrowBadge = 48;
+    private const float NarrowValueLeft = NarrowInset + NarrowBadge + 6;
     private const float NarrowValueWidth = NarrowWidth - NarrowValueLeft - 8;
-    private const float NarrowNumberWidth = 100;
+    private const float NarrowGainWidth = 92;
+    private const float NarrowNumberWidth = NarrowValueWidth - NarrowGainWidth - 4;
 
     private const float WideHeight = 88;
     private const float TraitHeight = 92;
@@ -51,7 +53,7 @@ public static class ItemStatRows
         var value = Boxes.Row(4,
             Sign(out var x),
             Number(out var current).AtMost(NarrowNumberWidth),
-            Gain(out var gain, Texts.Small).AtMost(NarrowValueWidth - NarrowNumberWidth - 4));
+            Gain(out var gain, Texts.Small).AtMost(NarrowGainWidth));
         var row = Boxes.Of(NarrowWidth, NarrowHeight,
                 Name(NarrowWidth - 2 * NarrowInset).Pinned(Align.TopLeft, NarrowInset, -4).Grab(out LocalizedLabel name),
                 Pictures.Icon(null, NarrowBadge).Pinned(Align.BottomLeft, NarrowInset, 6).Grab(out Image icon),

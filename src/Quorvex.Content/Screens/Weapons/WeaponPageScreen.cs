@@ -9,7 +9,8 @@ public static class WeaponPageScreen
     private const float Width = 1032;
     private const float Inner = Width - 48;
     private const float ShowcaseSize = 456;
-    private const float SlotSize = 216;
+    // Four slots and their gaps fill the page's width, so that a long weapon name under its icon keeps its size.
+    private const float SlotSize = (Width - 16 - (Slots - 1) * 24) / Slots;
     private const int Slots = 4;
     private const int Columns = 3;
 
@@ -176,7 +177,7 @@ public static class WeaponPageScreen
     {
         var filled = Boxes.Layer("Filled",
                 Pictures.Icon(null, SlotSize - 48).Pinned(Align.Center, 0, 12).Grab(out Image icon),
-                Texts.Term(LocalizedLabel.NoTerm, Texts.Small, SlotSize - 24).Pinned(Align.Bottom, 0, 10).Grab(out LocalizedLabel name),
+                Texts.Term(LocalizedLabel.NoTerm, Texts.Small, SlotSize - 16).Pinned(Align.Bottom, 0, 10).Grab(out LocalizedLabel name),
                 Tags.Badge(Texts.Plain("", Texts.Small, 120).Grab(out Label power), Skin.Inset).Named(WeaponPanelInMenu.PowerBadgeName)
                     .Astride(Align.TopLeft, 60, -14))
             .Inactive();

@@ -56,6 +56,9 @@ public sealed class HudClearance : Component
         var reach = new Vector3(HalfWidth, Above, Below);
         if (Measured is not null)
         {
+            // A world canvas is otherwise laid out only once it is drawn, so the widget would still have the size of what it
+            // showed before (none, for a sign that has never been in sight) and the sign would keep clear for that.
+            canvas?.LayOut();
             var half = Measured.Rect.Size / 2 * Node.LocalScale.AsVector2();
             reach = new(half.X, half.Y, half.Y);
         }

@@ -17,6 +17,7 @@ public sealed class LandmarkLiberatedPopupMediator : BaseScenePopupMediator<Land
     [Inject] private readonly OnSceneViewUnloadedSignal sceneViewUnloaded = null!;
 
     private List<ItemData> rewards = [];
+    private string landmarkId = "";
     private bool blockInput;
     private RewardedAdRequest? doublingAd;
 
@@ -38,7 +39,7 @@ public sealed class LandmarkLiberatedPopupMediator : BaseScenePopupMediator<Land
 
     private void Show(LandmarkInfo info)
     {
-        rewards = info.WinRewards;
+        (rewards, landmarkId) = (info.WinRewards, info.Id);
         View.InitLandmarkValues(info);
         if (currencyManager.TicketsAvaliable(TicketPrice))
             View.ShowNoRewarded(TicketPrice);
@@ -87,7 +88,7 @@ public sealed class LandmarkLiberatedPopupMediator : BaseScenePopupMediator<Land
     private void SendRewards()
     {
         blockInput = true;
-        executor.After(Wait.RealSeconds(View.moneyReceiveDelay), CreditRewards);
+        executor.After(Wait.RealSeconds(View.moneyReceiveDelay), PayRewards);
         foreach (var (reward, cell) in rewards.Zip(View.CurrencyRewards))
         {
             sendFlyingCurrency.Dispatch(new FlyingCurrencyModel
@@ -98,6 +99,13 @@ public sealed class LandmarkLiberatedPopupMediator : BaseScenePopupMediator<Land
                 sendingPosition = cell.Node,
             });
         }
+    }
+
+    /// <summary>The rewards themselves, as opposed to the bonus of a doubling, which the next start would not restore.</summary>
+    private void PayRewards()
+    {
+        CreditRewards();
+        View.KeepOnlyChestToRestore(landmarkId);
     }
 
     private void CreditRewards()
