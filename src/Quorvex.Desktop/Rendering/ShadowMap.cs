@@ -77,7 +77,10 @@ internal sealed unsafe class ShadowMap(GL gl)
         const TextureTarget target = TextureTarget.Texture2D;
         size = wantedSize;
         BindForReading();
-        gl.TexImage2D(target, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0, PixelFormat.DepthComponent, PixelType.Float,
+
+        // Floats, though twice the size of 16-bit depths: where the processor draws, the lit shaders' filtered lookups
+        // compare them with less work, which is worth a few per cent of a fight's frame.
+        gl.TexImage2D(target, 0, InternalFormat.DepthComponent32f, (uint)size, (uint)size, 0, PixelFormat.DepthComponent, PixelType.Float,
             null);
         gl.TexParameter(target, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);

@@ -8,7 +8,7 @@ public sealed class LogsManager
     private const int LongestStackTrace = 1000;
 
     /// <summary>The oldest lines give way, so that an error logged on every frame cannot use up the memory.</summary>
-    private const int MostLines = 20_000;
+    public const int MostLines = 20_000;
 
     private static readonly Lock Gate = new();
     private static readonly Queue<string> Logs = [];

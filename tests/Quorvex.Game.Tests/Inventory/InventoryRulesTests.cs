@@ -54,6 +54,25 @@ public sealed class InventoryRulesTests
     });
 
     [Fact]
+    public void EquippingWhatIsAlreadyEquippedMovesItAndNeverListsItTwice() => Profile.PlayAt(4, game =>
+    {
+        var inventory = game.Get<InventoryManager>();
+        var (pistol, shotgun, vest) = (Assert.Single(game.Save.SelectedInventoryWeaponInfos), Give(game, "Shotgun"), Give(game, "FieldVest"));
+        inventory.SetWeaponItemSelected(shotgun, true, -1);
+        inventory.SetEquipmentItemSelected(vest, true);
+
+        inventory.SetWeaponItemSelected(shotgun, true, -1);
+        inventory.SetEquipmentItemSelected(vest, true);
+        Assert.Equal([pistol, shotgun], game.Save.SelectedInventoryWeaponInfos);
+        Assert.Same(vest, Assert.Single(game.Save.SelectedInventoryEquipmentInfos));
+
+        inventory.SetWeaponItemSelected(shotgun, true, 0);
+        Assert.Equal([shotgun, pistol], game.Save.SelectedInventoryWeaponInfos);
+        Assert.Equal(shotgun.UniqueId, inventory.CurrentSelectedWeaponUniqueId);
+        Assert.DoesNotContain(shotgun, game.Save.SavedInventoryWeaponInfos);
+    });
+
+    [Fact]
     public void RecyclingReturnsTheBaseAndWhatWasPaidAndTakesOverloadFromTheEnd() => Profile.PlayAt(1, game =>
     {
         var recycling = game.Get<RecycleAndMergeManager>();

@@ -34,6 +34,18 @@ public sealed class WinTests
     });
 
     [Fact]
+    public void TheWonStateEndsGreenOnTheMapStrip() => Play(0, game =>
+    {
+        game.WinState();
+        game.Wait(4);
+        var view = game.Find<StateWinPopupView>();
+        var images = game.Find<StateWinPopupBody>().statesImages;
+        Assert.Equal(view.winStateColor, images[0].Color);
+        Assert.Equal(view.winStateColor, images[1].Color);
+        Assert.NotEqual(view.winStateColor, images[2].Color);
+    });
+
+    [Fact]
     public void ASoldierWhoStepsOnTheAttackPointWhileItCannotFireStartsTheAttackOnceItCan() => Play(4, game =>
     {
         var (model, point) = (game.Get<IGameModel>(), game.FindAll<AttackPointView>().Single(point => point.Node.LocalScale != Vector3.Zero));

@@ -7,9 +7,10 @@ public sealed class MissionScreenTests
     [InlineData("All x2", 120)]
     public void ClaimingAllPaysEveryDoneMissionOnce(string button, int paid) => Profile.PlayAt(3, game =>
     {
-        game.Save.DailyMissions = [Done(10), Done(20), Done(30), Going(3, 10)];
+        // Out of the rows' order, so that each claim moves the missions between the panels.
+        game.Save.DailyMissions = [Done(30), Done(10), Going(3, 10), Done(20)];
         game.Open(SceneViewType.MissionsPopup);
-        Assert.True(game.Shows("3\\10"));
+        Assert.True(game.Shows("3/10"));
 
         game.SetCoins(0);
         game.Press(button);
@@ -22,7 +23,7 @@ public sealed class MissionScreenTests
         game.Do(() => list.OnClaimButtonClicked.Dispatch(1));
         game.Step(2);
         Assert.Equal(paid, game.Coins());
-        Assert.Equal([true, true, true, false], game.Save.DailyMissions.Select(mission => mission.IsRewardClaimed));
+        Assert.Equal([true, true, false, true], game.Save.DailyMissions.Select(mission => mission.IsRewardClaimed));
     });
 
     [Fact]

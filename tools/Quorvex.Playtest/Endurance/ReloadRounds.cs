@@ -13,11 +13,12 @@ internal static class ReloadRounds
 
     // The first reloads fill what is meant to last: the icon and mesh caches, the meshes that the renderer and the draw
     // lists keep for a few hundred frames after their level has gone, and the textures of screens first seen. From then on
-    // nothing may grow, but for the slow filling of the bounded rings of log lines, which the memory's slack allows for. The
+    // nothing may grow. The rings of log lines are bounded but would take some 800 reloads to fill, at about 15 KB a
+    // reload, so they are filled after the first one and that filling is no part of what the memory is judged by. The
     // meshes held swing by a few dozen from one reload to the next, with the sets of them drawn together in the last seconds,
     // so the last reloads are judged by their mean against the highest of those just after settling.
     private const int Settling = 10;
-    private const double MemorySlack = 1.1;
+    private const double MemorySlack = 1.02;
     private const double CountSlack = 1.02;
     private const int SmallWidth = 135;
     private const int SmallHeight = 240;
@@ -61,7 +62,10 @@ internal static class ReloadRounds
             for (var i = 0; i < reloads; i++)
             {
                 var began = Stopwatch.GetTimestamp();
+                var logged = game.LogLines.Count();
                 LoseAndReload(game);
+                if (i == 0)
+                    FillLogRings([.. game.LogLines.Skip(logged)]);
                 samples.Add(Sample(game, display));
                 Console.WriteLine(FormattableString.Invariant(
                     $"reload {i + 1} in {Stopwatch.GetElapsedTime(began).TotalSeconds:0.0} s: {Describe(samples[^1])}"));
@@ -82,6 +86,17 @@ internal static class ReloadRounds
         }
 
         Console.WriteLine($"{samples.Count} reloads, nothing grew");
+    }
+
+    /// <summary>
+    /// Fills the rings of log lines, the game's and the driver's, to their bounds with copies of the lines that one reload
+    /// wrote. From then on each line a reload writes only takes the place of one like it, so that what the memory gains is
+    /// held by something else.
+    /// </summary>
+    private static void FillLogRings(string[] reloadLines)
+    {
+        for (var written = 0; reloadLines.Length > 0 && written < LogsManager.MostLines; written++)
+            Log.Info(reloadLines[written % reloadLines.Length]);
     }
 
     private static string Describe(double[] sample) =>

@@ -27,7 +27,10 @@ public static class Symbols
         ["heart"] = Flat.Circle(30, 35, 25) | Flat.Circle(70, 35, 25) | Flat.Polygon(15, 49, 50, 36, 85, 49, 50, 87).Grown(5),
         ["alert"] = Flat.Line(22, 50, 15, 50, 52) | Flat.Circle(50, 83, 12),
         ["i"] = Flat.Line(22, 50, 48, 50, 85) | Flat.Circle(50, 17, 13),
-        ["video"] = Flat.Box(2, 14, 96, 72, 18) - Flat.Polygon(40, 35, 66, 50, 40, 65).Grown(5),
+        ["video"] = Video,
+
+        // The ad sign struck through, with a gap cut around the stroke so that it reads at a glance.
+        ["no-video"] = Video - Flat.Line(30, 12, 16, 88, 84) | Flat.Line(12, 12, 16, 88, 84),
         ["clock"] = Flat.Circle(50, 50, 47) - Flat.Line(11, 50, 24, 50, 52, 69, 63),
         ["lock"] = (Flat.Box(14, 42, 72, 55, 12) | Flat.Box(30, 10, 40, 56, 20).Rim(13)) - Flat.Line(12, 50, 63, 50, 77),
         ["home"] = Flat.Polygon(50, 10, 92, 50, 78, 50, 78, 88, 22, 88, 22, 50, 8, 50).Grown(4) - Flat.Box(40, 62, 20, 50, 8),
@@ -39,6 +42,8 @@ public static class Symbols
     private static readonly Lazy<string[]> FontNames = new(() => File.ReadAllLines(Fonts.PathOf("Symbols.txt")));
 
     public static IEnumerable<string> Names => Signs.Keys.Union(FontNames.Value);
+
+    private static Flat Video => Flat.Box(2, 14, 96, 72, 18) - Flat.Polygon(40, 35, 66, 50, 40, 65).Grown(5);
 
     private static Flat Arrow => Flat.Polygon(50, 10, 87, 52, 64, 52, 64, 88, 36, 88, 36, 52, 13, 52).Grown(5);
 

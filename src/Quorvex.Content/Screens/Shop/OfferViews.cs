@@ -268,7 +268,7 @@ public static class OfferViews
     private static Sprite Picture(ItemType type) => type switch
     {
         _ when ItemData.IsCurrencyItemType(type) => CurrencyIcons.Of(type),
-        ItemType.NoAds => Symbols.Of("video", Skin.Loss),
+        ItemType.NoAds => Symbols.Of("no-video", Skin.Loss),
         ItemType.Robot => Symbols.Of("battle-mech", Skin.Gold),
         ItemType.Weapon => Symbols.Of("swap-bag", Skin.Gold),
         _ => Symbols.Of("open-treasure-chest", Palette.Coin),

@@ -73,7 +73,11 @@ public sealed partial class InventoryManager
     {
         item.IsNew = false;
         var (from, to) = equip ? (Unequipped(Save, item), Equipped(item)) : (Equipped(item), Unequipped(Save, item));
-        to.Insert(equip && index >= 0 && index < to.Count ? index : to.Count, item);
+
+        // An item sent where it already is, as an equip pressed for one already equipped, moves within its list: no list
+        // may hold it twice.
         from.Remove(item);
+        to.Remove(item);
+        to.Insert(equip && index >= 0 && index < to.Count ? index : to.Count, item);
     }
 }

@@ -93,10 +93,15 @@ public sealed class MissionsListMediator : BaseMediator<MissionsListView>
         soundsManager.PlayByType(SoundType.LevelAchievement);
     }
 
+    // Each claim hands the missions to the panels afresh, so a panel met later may show one already paid and an earlier one
+    // the mission still owed: claim by mission, through whichever panel shows it at the time.
     private void ProcessMissionsClaimAllClicked(int rewardMultiplier)
     {
-        foreach (var panel in View.panels.ToList())
-            ProcessMissionClaimClicked(panel, rewardMultiplier);
+        foreach (var mission in TabMissions.Where(IsClaimable).ToList())
+        {
+            if (View.panels.Find(panel => ReferenceEquals(panel.CurrentMissionData, mission)) is { } panel)
+                ProcessMissionClaimClicked(panel, rewardMultiplier);
+        }
     }
 
     private void ProcessMissionsClaimAllX2Clicked()
