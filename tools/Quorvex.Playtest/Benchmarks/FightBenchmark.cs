@@ -25,7 +25,8 @@ public static class FightBenchmark
     // The newcomers' first frames are dearer than the fight that they then settle into.
     private const int BigCrowdWarmUpFrames = 300;
 
-    // So sturdy that the towers, which keep hitting them, kill none before the measure is over: the crowd stays whole.
+    // So sturdy that the towers, which keep hitting them, kill almost none before the measure is over. A few are lost all the
+    // same, in the frames before they are made sturdy or later, so the figures give the counts of those still alive.
     private const float Sturdiness = 1_000_000;
     private const float WalkingSpeed = 0.2f;
 
@@ -67,7 +68,7 @@ public static class FightBenchmark
             ExpectFightGoing(game);
 
             collections = GC.CollectionCount(2) - fullCollections;
-            crowd = game.Get<EnemiesManager>().ActiveEnemies.Count();
+            crowd = game.Get<EnemiesManager>().ActiveEnemies.Count(enemy => !enemy.IsDead);
 
             AddEnemies(game, BigCrowd - Crowd);
             for (var i = 0; i < BigCrowdWarmUpFrames; i++)
@@ -76,7 +77,7 @@ public static class FightBenchmark
             bigCrowdMs = Measure.Frames(Frame, MeasuredFrames, warmUpSeconds: 0).Milliseconds;
             ExpectFightGoing(game);
 
-            bigCrowd = game.Get<EnemiesManager>().ActiveEnemies.Count();
+            bigCrowd = game.Get<EnemiesManager>().ActiveEnemies.Count(enemy => !enemy.IsDead);
             peakMegabytes = Measure.PeakMegabytes();
         });
 

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Quorvex.Playtest.Benchmarks;
 
-/// <summary>Medians of repeated work, after a warm-up long enough for the code to be optimised.</summary>
+/// <summary>The cost of repeated work, after a warm-up long enough for the code to be optimised.</summary>
 public static class Measure
 {
     public static (double Milliseconds, double Bytes) Frames(Action frame, int count = 300, double warmUpSeconds = 3)
@@ -18,7 +18,9 @@ public static class Measure
             bytes[i] = GC.GetAllocatedBytesForCurrentThread() - allocated;
         }
 
-        return (Median(times), Median(bytes));
+        // Time is the median, which a busy moment of the machine does not move; allocation is the mean, as the median would
+        // pass a frame that allocates a great deal every few frames.
+        return (Median(times), Math.Round(bytes.Average(), 1));
     }
 
     public static double Milliseconds(Action work)
