@@ -10,7 +10,7 @@ public sealed class MissionScreenTests
         // Out of the rows' order, so that each claim moves the missions between the panels.
         game.Save.DailyMissions = [Done(30), Done(10), Going(3, 10), Done(20)];
         game.Open(SceneViewType.MissionsPopup);
-        Assert.True(game.Shows("3/10"));
+        Assert.True(game.Shows("3\\10"));
 
         game.SetCoins(0);
         game.Press(button);

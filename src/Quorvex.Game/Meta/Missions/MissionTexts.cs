@@ -59,8 +59,8 @@ public static class MissionTexts
         var kind => Terms.GetValueOrDefault(kind),
     }) is { } term ? "Missions/" + term : "";
 
-    /// <summary>A count towards a target, written as every other count in the game is (3/10).</summary>
-    public static string Progress(float current, int target) => $"{(int)current}/{target}";
+    /// <summary>A count towards a target, in the game's way of writing it with a backslash (3\10).</summary>
+    public static string Progress(float current, int target) => $"{(int)current}\\{target}";
 
     public static string GetMissionDescriptionText(SavedMissionData mission, MissionsOptions options)
     {
