@@ -35,13 +35,6 @@ public abstract class Collider : Component
     private long placedForPose;
     private int placedForShape = -1;
 
-    /// <summary>The point of the shape nearest to a world point; that point itself when it is inside.</summary>
-    public Vector3 ClosestPoint(Vector3 point)
-    {
-        Place();
-        return Nearest(point);
-    }
-
     /// <summary>Brings the cached world shape up to date with the node.</summary>
     internal abstract void Place();
 

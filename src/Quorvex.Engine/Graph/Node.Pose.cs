@@ -104,10 +104,6 @@ public sealed partial class Node
         return Divide(Vector3.Transform(inParent - localPosition, Quaternion.Conjugate(localRotation)), localScale, Vector3.Zero);
     }
 
-    public Vector3 DirectionToWorld(Vector3 localDirection) => Vector3.Transform(localDirection, Rotation);
-
-    public Vector3 DirectionToLocal(Vector3 worldDirection) => Vector3.Transform(worldDirection, Quaternion.Conjugate(Rotation));
-
     public float DistanceTo(Node other) => Vector3.Distance(Position, other.Position);
 
     public void LookAt(Vector3 worldPoint)

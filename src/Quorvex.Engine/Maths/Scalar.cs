@@ -29,8 +29,6 @@ public static class Scalar
 
     public static float Wrap(float value, float length) => value - MathF.Floor(value / length) * length;
 
-    public static float PingPong(float value, float length) => length - MathF.Abs(Wrap(value, length * 2) - length);
-
     /// <summary>The shortest turn between two headings, from -180 to 180.</summary>
     public static float DeltaAngle(float from, float to) => Wrap(to - from + 180, 360) - 180;
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quorvex.Engine.Text;
 
 /// <summary>Keeps the label on its node showing a term's text, through changes of term, parameters and language.</summary>
@@ -8,7 +6,6 @@ public sealed class LocalizedLabel : Component
     /// <summary>The term that leaves the label's text to someone else.</summary>
     public const string NoTerm = "-";
 
-    private readonly Dictionary<string, object?> named = [];
     private object?[] numbered = [];
     private string term = "";
     private string? writtenIn;
@@ -34,13 +31,6 @@ public sealed class LocalizedLabel : Component
     /// <summary>Fills {0}, {1} and so on.</summary>
     public void SetParameters(params object?[] parameters) => SetTerm(term, parameters);
 
-    /// <summary>Fills {name}.</summary>
-    public void SetParameter(string name, object? value)
-    {
-        named[name] = value;
-        Apply();
-    }
-
     /// <summary>Writes the label's text again, also while this component is disabled.</summary>
     public void Apply()
     {
@@ -48,9 +38,6 @@ public sealed class LocalizedLabel : Component
             return;
 
         var text = Localization.Translate(term);
-        foreach (var (name, value) in named)
-            text = text.Replace($"{{{name}}}", Convert.ToString(value, CultureInfo.InvariantCulture));
-
         Label.Text = numbered.Length > 0 ? Localization.Fill(text, numbered) : text;
         writtenIn = Localization.CurrentLanguage;
     }

@@ -13,9 +13,6 @@ public static class NodeTweens
         public Tween TweenY(float end, float seconds) =>
             Tween.To(() => node.Position.Y, y => node.Position = node.Position with { Y = y }, end, seconds).Targeting(node);
 
-        public Tween TweenLocalX(float end, float seconds) =>
-            Tween.To(() => node.LocalPosition.X, x => node.LocalPosition = node.LocalPosition with { X = x }, end, seconds).Targeting(node);
-
         public Tween TweenLocalY(float end, float seconds) =>
             Tween.To(() => node.LocalPosition.Y, y => node.LocalPosition = node.LocalPosition with { Y = y }, end, seconds).Targeting(node);
 
@@ -37,18 +34,12 @@ public static class NodeTweens
         public Tween TweenJump(Vector3 end, float height, float seconds, int jumps = 1) =>
             Jump(() => node.Position, value => node.Position = value, end, height, seconds, jumps).Targeting(node);
 
-        public Tween TweenLocalJump(Vector3 end, float height, float seconds, int jumps = 1) =>
-            Jump(() => node.LocalPosition, value => node.LocalPosition = value, end, height, seconds, jumps).Targeting(node);
-
         /// <summary>Springs out by that much and swings back to where it began.</summary>
         public Tween PunchScale(Vector3 amount, float seconds, int swings = 3) =>
             Punch(() => node.LocalScale, value => node.LocalScale = value, amount, seconds, swings).Targeting(node);
 
         public Tween PunchPosition(Vector3 amount, float seconds, int swings = 3) =>
             Punch(() => node.LocalPosition, value => node.LocalPosition = value, amount, seconds, swings).Targeting(node);
-
-        public Tween PunchAngles(Vector3 amount, float seconds, int swings = 3) =>
-            Punch(() => node.LocalAngles, value => node.LocalAngles = value, amount, seconds, swings).Targeting(node);
 
         public void KillTweens(bool complete = false) => Tween.KillOf(node, complete);
     }

@@ -35,9 +35,7 @@ public abstract partial class Tween
     internal int LoopCount { get; set; } = 1;
     internal bool Yoyo { get; set; }
     internal bool IsUnscaled { get; set; }
-    internal bool OutlivesItsEnd { get; set; }
     internal bool IsNested { get; set; }
-    internal Action? Started { get; set; }
     internal Action? Updated { get; set; }
     internal Action? Looped { get; set; }
     internal Action? Completed { get; set; }
@@ -112,12 +110,7 @@ public abstract partial class Tween
         if (elapsed < StartDelay)
             return;
 
-        if (!started)
-        {
-            started = true;
-            if (!Notify(Started))
-                return;
-        }
+        started = true;
 
         var lastCycle = LoopCount < 0 ? int.MaxValue : LoopCount - 1;
         var reached = ends ? lastCycle : Duration > 0 ? Math.Min((int)(Elapsed / Duration), lastCycle) : cycle + 1;
@@ -137,7 +130,7 @@ public abstract partial class Tween
             return;
 
         IsComplete = true;
-        if (Notify(Completed) && !OutlivesItsEnd && !IsNested)
+        if (Notify(Completed) && !IsNested)
             Kill();
 
         bool Notify(Action? callback)

@@ -22,11 +22,6 @@ public static class TweenSettings
 
         public T WithId(object id) => Done(tween, tween.Id = id);
 
-        /// <summary>Stays alive after its end, to be restarted.</summary>
-        public T Reusable() => Done(tween, tween.OutlivesItsEnd = true);
-
-        public T OnStart(Action action) => Done(tween, tween.Started = action);
-
         public T OnUpdate(Action action) => Done(tween, tween.Updated = action);
 
         public T OnLoop(Action action) => Done(tween, tween.Looped = action);

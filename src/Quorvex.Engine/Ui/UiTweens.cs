@@ -29,10 +29,4 @@ public static class UiTweens
 
     public static Tween TweenSizeDelta(this UiRect rect, Vector2 end, float seconds) =>
         Tween.To(() => rect.SizeDelta, value => rect.SizeDelta = value, end, seconds).Targeting(rect.Node);
-
-    public static Tween TweenVerticalPosition(this ScrollView view, float end, float seconds) =>
-        Tween.To(() => view.VerticalPosition, value => view.VerticalPosition = value, end, seconds).Targeting(view);
-
-    public static Tween TweenHorizontalPosition(this ScrollView view, float end, float seconds) =>
-        Tween.To(() => view.HorizontalPosition, value => view.HorizontalPosition = value, end, seconds).Targeting(view);
 }

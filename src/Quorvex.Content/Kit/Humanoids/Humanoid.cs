@@ -68,15 +68,6 @@ public sealed class Humanoid
     /// <summary>The six parts of the body, torso first.</summary>
     public List<Renderer> Renderers => [.. Root.FindAll<LimbRenderer>(includeInactive: true)];
 
-    /// <summary>Changes the clothes and keeps the pose and the build.</summary>
-    public void Wear(HumanoidLook look)
-    {
-        var (head, torso, arm, leg) = HumanoidMeshes.Of(look);
-        foreach (var (part, mesh) in new[] { (Head, head), (Torso, torso), (LeftArm, arm), (RightArm, arm), (LeftLeg, leg),
-            (RightLeg, leg) })
-            part.Get<LimbRenderer>()!.Mesh = mesh;
-    }
-
     /// <summary>Holds one moment of a clip for good, as a portrait or a statue does, and gives the root.</summary>
     public Node Posed(Clip clip, float phase = 0)
     {

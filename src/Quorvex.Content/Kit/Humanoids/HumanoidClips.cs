@@ -18,9 +18,6 @@ public static class HumanoidClips
 
     public static Clip Aim(string name, WeaponHold hold) => Clip.Loop(name, 2.2f, (pose, phase) => pose.Breathe(phase).Aim(hold));
 
-    public static Clip RunAiming(string name, WeaponHold hold, float seconds = 0.5f) =>
-        Clip.Loop(name, seconds, (pose, phase) => pose.Stride(phase).Aim(hold));
-
     /// <summary>One shot, or shot after shot.</summary>
     public static Clip Fire(string name, WeaponHold hold, float seconds = 0.3f, bool loops = false) =>
         new(name, seconds, (pose, phase) => pose.Breathe(0).Aim(hold, Kick(phase))) { Loops = loops };
@@ -49,6 +46,4 @@ public static class HumanoidClips
     });
 
     public static Clip Hanging(string name) => Clip.Loop(name, 1.2f, (pose, phase) => pose.Dangle(phase));
-
-    public static Clip Seated(string name) => Clip.Loop(name, 2.2f, (pose, phase) => pose.Breathe(phase).Sit());
 }

@@ -28,10 +28,6 @@ public static class Boxes
     public static Node Scroll(float width, float height, Node content, out ScrollView view) =>
         Viewport(width, height, content.Pinned(Align.Top)).With(new ScrollView { Content = content.Rect }, out view);
 
-    /// <summary>A window onto a row that is wider than it.</summary>
-    public static Node SideScroll(float width, float height, Node content, out ScrollView view) =>
-        Viewport(width, height, content.Pinned(Align.Left)).With(new ScrollView { Content = content.Rect, Horizontal = true, Vertical = false }, out view);
-
     /// <summary>Clips its content and takes the pointer; it needs a scroll view to move.</summary>
     public static Node Viewport(float width, float height, Node content) =>
         Of(width, height, content).Named("Viewport").With(new ClipRect()).Blocking();

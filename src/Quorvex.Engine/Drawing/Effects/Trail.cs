@@ -23,8 +23,6 @@ public sealed class Trail : Renderer
     /// <summary>Lies level, as a wake or a track does, instead of facing the camera.</summary>
     public bool Flat { get; set; }
 
-    public int PointCount => points.Count;
-
     public override Bounds LocalBounds => Bounds.Around(Vector3.Zero, new Vector3(Width));
 
     public void Clear() => points.Clear();

@@ -125,8 +125,6 @@ public sealed class DebugMembers
     public static string? Call(object target, string name) =>
         target.GetType().GetMethod(name, Shown, Type.EmptyTypes)?.Invoke(target, null) as string;
 
-    public static bool IsCommand(string name) => typeof(Debugger).GetMethod(name, Shown, Type.EmptyTypes) is { ReturnType: var type } && type == typeof(void);
-
     private static IEnumerable<MethodInfo> Commands() => Categorised(typeof(Debugger).GetMethods(Shown)).Where(method => method.ReturnType == typeof(void));
 
     private static IEnumerable<MethodInfo> Selectors() => Categorised(typeof(Debugger).GetMethods(Shown)).Where(method => method.ReturnType == typeof(string));

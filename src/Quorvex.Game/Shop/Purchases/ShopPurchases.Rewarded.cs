@@ -21,10 +21,6 @@ public sealed partial class ShopPurchases
     // The ad on show for a pack. It pays only its own reward, so a later ad pays nothing for it.
     private RewardedAdRequest? pendingAd;
 
-    /// <summary>Inner offers with a rest after taking that are not coin packs.</summary>
-    public IEnumerable<InnerOfferData> RewardedPacks =>
-        config.InnerOffers.Where(offer => offer.CooldownIfBoughtSeconds > 0 && !offer.Id.Contains(SoftPackMark, StringComparison.Ordinal));
-
     /// <summary>An ad that has ended, could not be shown, or whose screen has gone, is no longer waited for.</summary>
     public bool IsWaitingForAd => pendingAd is { IsPending: true };
 

@@ -27,9 +27,6 @@ public sealed partial class ShopPurchases
 
     public InnerOfferData? FindInnerOffer(string id) => config.InnerOffers.Find(offer => offer.Id == id);
 
-    /// <summary>The coin packs of the catalogue, in its order.</summary>
-    public IEnumerable<InnerOfferData> SoftPacks => config.InnerOffers.Where(offer => offer.Id.Contains(SoftPackMark, StringComparison.Ordinal));
-
     /// <summary>
     /// The item that taking a coin pack pays: the richer one until a first coin pack has been bought, the other after.
     /// The shop shows this same item, so that what is shown is what is charged and given.

@@ -41,8 +41,6 @@ public sealed partial class WeaponPageView : BaseMenuPageView
 
     public IReadOnlyList<WeaponPanelInMenu> WeaponPanels => weaponPanels;
 
-    public int IndexOfSelectedWeapon => indexOfSelectedWeapon;
-
     public override void Init(ReferenciesForPage? referencesForPage)
     {
         if (isInited)

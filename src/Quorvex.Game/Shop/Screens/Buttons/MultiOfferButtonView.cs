@@ -25,8 +25,6 @@ public sealed class MultiOfferButtonView : BaseView
 
     public string? CurrentOfferId => currentOfferIdx < datas.Count ? datas[currentOfferIdx].Id : null;
 
-    public int CurrentOfferIndex => currentOfferIdx;
-
     public void SetActive(bool active)
     {
         (parent ?? Node).SetActive(active);

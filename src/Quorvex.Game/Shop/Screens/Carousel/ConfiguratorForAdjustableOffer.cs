@@ -21,14 +21,11 @@ public class ConfiguratorForAdjustableOffer : Component
     protected readonly List<ReceiveScreenItem> multiOffersItems = [];
     protected PartsManager partsManager = null!;
     protected Template? multiOfferPrefab;
-    private bool focused;
 
     /// <summary>What the page's model is filmed into; the carousel may give each page its own.</summary>
     public Texture? RenderTexture { get; private set; }
 
     public Signal<string> InfoButtonClickedSignal { get; } = new();
-
-    public bool IsFocused => focused;
 
     public virtual void Init(PartsManager parts, PrefabsManager prefabsManager)
     {
@@ -62,17 +59,12 @@ public class ConfiguratorForAdjustableOffer : Component
     /// <summary>The focused page shows its model moving.</summary>
     public void OnFocus()
     {
-        focused = true;
         if (RenderTexture is { } texture && multiOfferBasis.RawImage is { } picture && picture.Sprite?.Texture != texture)
             picture.Sprite = new Sprite(texture, "Model");
     }
 
     /// <summary>A page that loses focus keeps the picture of its model as it was at that moment.</summary>
-    public void OnUnfocus()
-    {
-        focused = false;
-        ShowStill();
-    }
+    public void OnUnfocus() => ShowStill();
 
     private void ShowStill()
     {
