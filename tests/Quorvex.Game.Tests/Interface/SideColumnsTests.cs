@@ -177,31 +177,33 @@ public sealed class SideColumnsTests
     }
 
     /// <summary>
-    /// Behind the camp, as the camera sees it, the soldier shows through the parts that stand in front of him, and they come back
-    /// as they were once he steps out in front of it again.
+    /// Behind the camp or a landmark, as the camera sees it, the soldier shows through the parts that stand in front of him, and
+    /// they come back as they were once he steps out in front again. The first landmark stands in the state before the eighth.
     /// </summary>
-    [Fact]
-    public void TheCampFadesWhereItWouldHideTheSoldierBehindIt()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABigModelFadesWhereItWouldHideTheSoldierBehindIt(bool landmark) => Profile.PlayAt(landmark ? 7 : 12, game =>
     {
-        using var profile = new Profile();
-        profile.SkipTo(12).PlayLevel(game =>
-        {
-            var common = game.Get<CommonOptions>();
-            var seeThrough = game.Find<SeeThroughBeforeSoldier>();
-            var parts = seeThrough.Node.FindAll<MeshRenderer>().Where(part => part.Material.Blending == Blending.Opaque).ToList();
-            var own = parts.Select(part => (part.Material, part.Tint)).ToList();
+        game.StartPlaying();
+        var common = game.Get<CommonOptions>();
+        var seeThrough = landmark
+            ? ((LandmarkView)Assert.Single(game.Get<LandmarksManager>().CurrentLandmarksOnMap)).Node.Find<SeeThroughBeforeSoldier>()!
+            : common.CampBody.Parent!.Find<SeeThroughBeforeSoldier>()!;
+        var parts = seeThrough.Node.FindAll<MeshRenderer>().Where(part => part.Material.Blending == Blending.Opaque).ToList();
+        var own = parts.Select(part => (part.Material, part.Tint)).ToList();
+        var middle = seeThrough.Node.Position with { Y = 0 };
 
-            game.Teleport(common.CampBody.Position + new Vector3(0, 0, 3.4f));
-            game.Wait(1);
-            Assert.True(seeThrough.IsFading, $"The soldier stands at {common.PlayerView.Node.Position}, the camp at {common.CampBody.Position}");
-            Assert.Contains(parts, part => part.Material.Blending == Blending.Alpha && part.Tint.A < 0.5f);
+        game.Teleport(middle + new Vector3(0, 0, landmark ? 2.6f : 3.4f));
+        game.Wait(1);
+        Assert.True(seeThrough.IsFading, $"The soldier stands at {common.PlayerView.Node.Position}, the model at {middle}");
+        Assert.Contains(parts, part => part.Material.Blending == Blending.Alpha && part.Tint.A < 0.5f);
 
-            game.Teleport(common.CampBody.Position - new Vector3(0, 0, 6));
-            game.Wait(1.5f);
-            Assert.False(seeThrough.IsFading);
-            Assert.Equal(own, parts.Select(part => (part.Material, part.Tint)));
-        });
-    }
+        game.Teleport(middle - new Vector3(0, 0, 6));
+        game.Wait(1.5f);
+        Assert.False(seeThrough.IsFading);
+        Assert.Equal(own, parts.Select(part => (part.Material, part.Tint)));
+    });
 
     /// <summary>
     /// A guide that starts to point at a place under a side column while the soldier stands still, as at the opening of a level,
