@@ -170,7 +170,8 @@ public sealed class ShotFramingView : BaseView
     /// <remarks>
     /// Where no lean brings the soldier's next goal out from under the HUD, as on a long walk across to it, the shot stands back a
     /// step at a time until the goal is clear beside him, and with it, up to the farthest that the other things may ask, every pad
-    /// in sight. Only while a goal leads: in a fight the enemies are weighed, and trying each step for them would cost a frame.
+    /// in sight. Only while a goal leads and no fight is on: in a fight the enemies are weighed, trying each step for them would
+    /// cost a frame, and the soldier walks all through it.
     /// </remarks>
     private (float Lean, float Rise, float PullBack) GoalFraming(bool fighting)
     {
@@ -181,7 +182,7 @@ public sealed class ShotFramingView : BaseView
         var next = guide is { Node.IsLive: true, Target: { } target } ? target
             : fight is not null && !fighting ? AttackPad(statesManager.GetCurrentPlayerState()) : null;
         var framing = GoalFraming(area, View(1), fight, next, fighting);
-        if (next is null || !next.IsLive || next.WorldScale.X < Hidden)
+        if (fighting || next is null || !next.IsLive || next.WorldScale.X < Hidden)
             return framing;
 
         // With the goal in sight already, the pads alone move the shot no farther back than they would ask for themselves.
