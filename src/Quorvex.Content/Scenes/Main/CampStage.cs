@@ -27,7 +27,8 @@ public static class CampStage
             .With(new SplineFollower { Speed = DrivingSpeed, Backwards = true, Enabled = false }, out common.CampFollower);
         var model = CampModel.Build(out common.CampAnimator)
             .Tagged(ConstantsData.TruckTag).OnLayer(Layers.Camp)
-            .With(new SphereCollider { IsSolid = true, Radius = 2.15f, Center = new(0, 0.8f, 0) });
+            .With(new SphereCollider { IsSolid = true, Radius = 2.15f, Center = new(0, 0.8f, 0) })
+            .With(new SeeThroughBeforeSoldier { radius = 3.5f });
         var flinching = new Node("Flinch").Holding(model).Under(camp);
         common.CampBody = camp.AddChild("Body").At(0, 0.8f, 1.6f);
         common.CampFxContainer = camp.AddChild("Wreck effects");
