@@ -32,7 +32,7 @@ public static class LandmarkSite
             IsSolid = true,
             Size = new(4, 3, 2.6f),
             Center = new(0, 1.5f, 0),
-        });
+        }).With(new SeeThroughBeforeSoldier { radius = 3.2f });
         var rise = Clip.Driving("Rise", LandmarkTable.RevealSeconds, phase =>
             monument.Scaled(Clip.Stretch(phase, 0, 0.3f, Ease.OutBack), Clip.Stretch(phase, 0.1f, 1, Ease.OutBack),
                 Clip.Stretch(phase, 0, 0.3f, Ease.OutBack)));

@@ -5,8 +5,11 @@ public static class StatePads
 {
     private const float Radius = 1.45f;
 
-    // The filling ring lies over the pad's rim; the pad fills wherever the soldier's feet are inside it.
-    private const float RingRadius = Radius + 0.1f;
+    // The dashes round the pad are what a player reads as its edge: the soldier stands tall over the ground, so from the camera
+    // his body covers the disc while his feet are still on the dashes. The filling ring lies over the dashes and the pad fills
+    // wherever his feet are inside them.
+    private const float DashesRadius = Radius + 0.42f;
+    private const float RingRadius = DashesRadius;
 
     public static Node Attack() => Pad("Attack point", Palette.Theirs, Swords(),
         (trigger, ring) => new AttackPointView { triggerEventsSender = trigger, fillProgressBar = ring });
@@ -23,7 +26,7 @@ public static class StatePads
                 Pads.Decal(("Pads/Stay", color), pad => pad
                     .Disc(color, default, Radius - 0.1f, 32, color.Darker(0.18f))
                     .Ring(Palette.White, default, Radius - 0.14f, Radius, 32)),
-                Pads.Dashes(Radius + 0.42f, color).Spinning(0, 25, 0),
+                Pads.Dashes(DashesRadius, color).Spinning(0, 25, 0),
                 icon,
                 PadSigns.FillRing(RingRadius, out var ring),
                 PadSigns.Trigger(RingRadius, out var trigger))

@@ -53,7 +53,7 @@ public static class Companions
         var recoil = new Clip("fire", 0.2f, (pose, phase) => pose[0].Offset.Z = -0.14f * HumanoidPoses.Kick(phase));
         var firePoint = new Node("Fire point").At(0, -0.16f, 0.5f);
         var body = new Node("Body").Holding(model, firePoint);
-        return new Node("Drone").At(0, 2.4f, 0).Holding(new Node("Hover").Bobbing().Holding(body)).With(new VirdView
+        return new Node("Drone").At(0, 2.4f, 0).Holding(new Node("Hover").Bobbing().With(new DroneStandsAside()).Holding(body)).With(new VirdView
         {
             minMaxMovingSpeed = new(1.2f, 7),
             accelerationSpeed = 12,

@@ -116,32 +116,94 @@ public sealed class SideColumnsTests
     }
 
     /// <summary>
-    /// Standing north or south of the camp in the first state past the sea, with the pad that starts the fight far off to the right,
-    /// the shot leans far enough to bring that pad out from under the right column, keeps the soldier clear of the left one, and
-    /// keeps still once he stops.
+    /// Wherever the soldier stands, the goal that leads the shot is brought clear of the columns and the top bar beside him, by a
+    /// lean or, where the space between the columns cannot hold both, by standing back; and the view keeps still once he stops.
+    /// Past the sea the pad that starts the fight lies far off to the right of the camp; at the opening of Colorado the fight's
+    /// pad lies far up the screen. A NaN leaves the soldier where he lands.
     /// </summary>
     [Theory]
-    [InlineData(0, 4)]
-    [InlineData(0, -4)]
-    public void TheShotBringsTheSoldiersNextGoalOutFromUnderAColumn(float east, float north)
+    [InlineData(41, 0, 4)]
+    [InlineData(41, 0, -4)]
+    [InlineData(41, -5, 0)]
+    [InlineData(9, float.NaN, 0)]
+    public void TheShotBringsTheSoldiersNextGoalClearOfTheHud(int order, float east, float north)
     {
         using var profile = new Profile();
-        profile.SkipTo(41).PlayLevel(game =>
+        profile.SkipTo(order).PlayLevel(game =>
         {
             var common = game.Get<CommonOptions>();
             var area = common.PlayArea!;
+            var framing = game.Find<ShotFramingView>();
             Vector2 OnScreen(Vector3 point) => common.MainCamera.WorldToScreen(point).XY();
-            game.Teleport(common.CampBody.Position + new Vector3(east, 0, north));
-            game.Wait(2);
+            (float, float) Covered(Vector3 point) => (area.Clearance(OnScreen(point), 0), area.Rise(OnScreen(point), 0));
+            if (!float.IsNaN(east))
+                game.Teleport(common.CampBody.Position + new Vector3(east, 0, north));
+            game.Wait(2.5f);
 
             var goal = game.Find<HintDirectionArrowView>().Target!;
-            Assert.Equal((0f, 0f), (area.Clearance(OnScreen(goal.Position), 0), area.Clearance(OnScreen(common.PlayerView.Node.Position), 0)));
+            var seen = $"guide live {game.Find<HintDirectionArrowView>().Node.IsLive}, sea {common.IsWaterLevel}, fight {game.Get<StatesManager>().CurrentEnemyState?.Id}; {goal.Name} at {OnScreen(goal.Position)}, soldier at {OnScreen(common.PlayerView.Node.Position)}; lean {framing.Lean}, rise {framing.Rise}";
+            Assert.True(Covered(goal.Position) == (0, 0), seen);
+            Assert.True(Covered(common.PlayerView.Node.Position) == (0, 0), seen);
 
-            var seen = common.MainCamera.Node.Position;
+            var camera = common.MainCamera.Node.Position;
             game.Wait(1.5f);
-            Assert.True(Vector3.Distance(seen, common.MainCamera.Node.Position) < 0.01f, "The view moves while the soldier stands still");
+            Assert.True(Vector3.Distance(camera, common.MainCamera.Node.Position) < 0.01f, "The view moves while the soldier stands still");
         });
     }
+
+    /// <summary>
+    /// Coming up to the boarding pad at the harbour from well off to one side, the soldier sees the pad clear of the columns
+    /// beside him.
+    /// </summary>
+    [Theory]
+    [InlineData(-7.5f)]
+    [InlineData(7.5f)]
+    public void TheShotBringsTheBoardingPadClearOfTheColumnsOnALongApproach(float east)
+    {
+        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(41).EditSave(save => save.WaterLevelComplete = false);
+        profile.Play(game =>
+        {
+            game.WaitUntil(() => game.FindAll<RoadToEuropePointView>().Count == 1);
+            var (common, pad) = (game.Get<CommonOptions>(), game.Find<RoadToEuropePointView>().Node);
+            Vector2 OnScreen(Vector3 point) => common.MainCamera.WorldToScreen(point).XY();
+            game.Teleport(pad.Position with { Y = 0 } + new Vector3(east, 0, -3));
+            game.Wait(2.5f);
+
+            var soldier = common.PlayerView.Node.Position;
+            var seen = $"pad at {OnScreen(pad.Position)}, soldier at {soldier} on {OnScreen(soldier)}";
+            Assert.True(common.PlayArea!.Clearance(OnScreen(pad.Position), 0) == 0, seen);
+            Assert.True(common.PlayArea.Clearance(OnScreen(soldier), 0) == 0, seen);
+        });
+    }
+
+    /// <summary>
+    /// Behind the camp or a landmark, as the camera sees it, the soldier shows through the parts that stand in front of him, and
+    /// they come back as they were once he steps out in front again. The first landmark stands in the state before the eighth.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABigModelFadesWhereItWouldHideTheSoldierBehindIt(bool landmark) => Profile.PlayAt(landmark ? 7 : 12, game =>
+    {
+        game.StartPlaying();
+        var common = game.Get<CommonOptions>();
+        var seeThrough = landmark
+            ? ((LandmarkView)Assert.Single(game.Get<LandmarksManager>().CurrentLandmarksOnMap)).Node.Find<SeeThroughBeforeSoldier>()!
+            : common.CampBody.Parent!.Find<SeeThroughBeforeSoldier>()!;
+        var parts = seeThrough.Node.FindAll<MeshRenderer>().Where(part => part.Material.Blending == Blending.Opaque).ToList();
+        var own = parts.Select(part => (part.Material, part.Tint)).ToList();
+        var middle = seeThrough.Node.Position with { Y = 0 };
+
+        game.Teleport(middle + new Vector3(0, 0, landmark ? 2.6f : 3.4f));
+        game.Wait(1);
+        Assert.True(seeThrough.IsFading, $"The soldier stands at {common.PlayerView.Node.Position}, the model at {middle}");
+        Assert.Contains(parts, part => part.Material.Blending == Blending.Alpha && part.Tint.A < 0.5f);
+
+        game.Teleport(middle - new Vector3(0, 0, 6));
+        game.Wait(1.5f);
+        Assert.False(seeThrough.IsFading);
+        Assert.Equal(own, parts.Select(part => (part.Material, part.Tint)));
+    });
 
     /// <summary>
     /// A guide that starts to point at a place under a side column while the soldier stands still, as at the opening of a level,

@@ -21,6 +21,41 @@ public sealed class CompanionTests
         Assert.Equal((true, false), (inside.HittedByDrone, outside.HittedByDrone));
     });
 
+    /// <summary>
+    /// Held where it would hang between the camera and the soldier, the drone's body slides aside until all of him shows beside
+    /// it, while the drone itself stays where it flies; let go, the body comes back.
+    /// </summary>
+    [Fact]
+    public void TheDroneHangsAsideWhereItWouldHideTheSoldier() => Profile.PlayAt(12, game =>
+    {
+        var common = game.Get<CommonOptions>();
+        var drone = game.Find<VirdView>();
+        var hover = drone.Node.Require<DroneStandsAside>().Node;
+        var soldier = common.PlayerView.Node;
+        game.Wait(1);
+
+        // On the line from the camera to the soldier's chest, at the drone's own height.
+        var (camera, chest) = (common.MainCamera.Node.Position, soldier.Position + new Vector3(0, 0.9f, 0));
+        var inFront = Vector3.Lerp(camera, chest, (camera.Y - drone.Node.Position.Y) / (camera.Y - chest.Y));
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Do(() => drone.Node.Position = inFront);
+            game.Step();
+        }
+
+        // It flies on from where it is held for the rest of each frame, so it is only about in front of him.
+        var view = common.MainCamera.View;
+        float Across(Vector3 point) => MathF.Abs(view.WorldToScreen(point).X - view.WorldToScreen(chest).X);
+        var unitPixels = view.WorldToScreen(soldier.Position + view.Right).X - view.WorldToScreen(soldier.Position).X;
+        Assert.True(Across(drone.Node.Position) < 0.4f * unitPixels, "The drone was not held in front of the soldier");
+        Assert.True(Across(hover.Position) > unitPixels, $"The body is {Across(hover.Position) / unitPixels} units aside");
+        Assert.True(Vector3.Distance(inFront, drone.Node.Position) < 0.3f, $"The drone itself moved to {drone.Node.Position}");
+
+        game.Do(() => drone.Node.Position = soldier.Position + new Vector3(3, drone.Node.Position.Y, 2));
+        game.Wait(1.5f);
+        Assert.True(Vector3.Distance(hover.Position.Flat(), drone.Node.Position.Flat()) < 0.05f, "The body stays aside");
+    });
+
     [Fact]
     public void TheFirstCloneIsFreeFightsForItsTimeAndAClosedAdCallsNoSecond()
     {

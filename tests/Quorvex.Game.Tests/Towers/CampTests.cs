@@ -55,10 +55,12 @@ public sealed class CampTests
         Assert.InRange(payments.Count, 1, 30);
         Assert.Equal((150f, 120f, 150), (camp.MaxHitPoints, camp.CurrentHitPoints, game.Save.SavedCampUpgradePrice));
         Assert.Equal("2", camp.levelLocalize.Label.PlainText);
+        Assert.True(camp.upgradeArrow.IsActive);
 
         game.Get<UpgradeToMax>().Dispatch();
         Assert.Equal((2300f, 0), (camp.MaxHitPoints, game.Save.SavedCampUpgradePrice));
         Assert.StartsWith("MAX", camp.coinsText.Text);
+        Assert.False(camp.upgradeArrow.IsActive, "At the last stage the zone only heals: no arrow offers a rise.");
     });
 
     [Fact]

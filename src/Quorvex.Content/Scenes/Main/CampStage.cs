@@ -27,7 +27,8 @@ public static class CampStage
             .With(new SplineFollower { Speed = DrivingSpeed, Backwards = true, Enabled = false }, out common.CampFollower);
         var model = CampModel.Build(out common.CampAnimator)
             .Tagged(ConstantsData.TruckTag).OnLayer(Layers.Camp)
-            .With(new SphereCollider { IsSolid = true, Radius = 2.15f, Center = new(0, 0.8f, 0) });
+            .With(new SphereCollider { IsSolid = true, Radius = 2.15f, Center = new(0, 0.8f, 0) })
+            .With(new SeeThroughBeforeSoldier { radius = 3.5f });
         var flinching = new Node("Flinch").Holding(model).Under(camp);
         common.CampBody = camp.AddChild("Body").At(0, 0.8f, 1.6f);
         common.CampFxContainer = camp.AddChild("Wreck effects");
@@ -40,9 +41,10 @@ public static class CampStage
         healFx.Duration = 0.25f;
 
         // The camp switches the zone itself by the state it stands in; a lesson that puts it away switches its holder.
+        var arrow = PadSigns.UpArrow(1.05f).At(0, 0, 0.42f);
         var upgradeZone = new Node("Upgrade zone").At(0, 0.02f, -4.75f).Under(camp.AddChild("Upgrade zone holder")).Holding(
             Pads.Round(UpgradeZoneRadius, Palette.Coin),
-            PadSigns.UpArrow(1.05f).At(0, 0, 0.42f),
+            arrow,
             // The camp's own flag stands in front of the zone where the camp parks with its back to it. The camp turns with the
             // road, and its price does not, so that it reads like every other price.
             new Node("Price holder").With(new GroundSign()).Holding(PadSigns.Price(out var price, onTop: true).At(0, Pads.Top, -0.45f)),
@@ -69,6 +71,7 @@ public static class CampStage
             healTrigger = healZone.Require<TriggerEventsListener>(),
             upgradeTrigger = upgradeTrigger.Node.Require<TriggerEventsListener>(),
             upgradeTriggerTransform = upgradeZone,
+            upgradeArrow = arrow,
             fillProgress = ring,
             coinsText = price,
             payTarget = camp.AddChild("Coin target").At(0, 1.6f, 0),

@@ -37,8 +37,23 @@ public sealed class ShotFramingView : BaseView
     /// <summary>Canvas units between the soldier's centre and the columns, which keep all of him in sight however far the shot leans.</summary>
     private const float SoldierMargin = 110;
 
+    /// <summary>
+    /// Canvas units between the soldier's centre and the columns while a goal leads the shot: a little more than his half-width,
+    /// which lets the shot lean farther towards the goal and still shows all of him.
+    /// </summary>
+    private const float LedSoldierMargin = 50;
+
     /// <summary>How much farther back the shot may stand when things on both sides of the soldier lie under the columns.</summary>
     private const float MaxPullBack = 1.2f;
+
+    /// <summary>
+    /// How much farther back the shot may stand to show the soldier's next goal beside him, when no lean can: at this the soldier is
+    /// still over half his size, with his outline and colours plain to read.
+    /// </summary>
+    private const float MaxGoalPullBack = 1.7f;
+
+    /// <summary>The steps in which the shot tries standing farther back for the goal, from the nearest.</summary>
+    private const float PullBackStep = 0.05f;
 
     /// <summary>World units within which the soldier is at the camp, and busy with it whatever else waits.</summary>
     private const float AtCamp = 6;
@@ -81,8 +96,11 @@ public sealed class ShotFramingView : BaseView
     private float farthest;
     private bool cramped;
 
-    /// <summary>The shot at sea and what it keeps in sight on deck, while the ship's fight is on; none on land.</summary>
-    private (VirtualCamera Shot, IReadOnlyList<Node> Things)? deck;
+    /// <summary>The shot at sea, where it rests, and what it keeps in sight on deck, while the ship's fight is on; none on land.</summary>
+    private (VirtualCamera Shot, Vector3 Resting, IReadOnlyList<Node> Things)? deck;
+
+    /// <summary>What must be in sight once the shot leans: where each pad, the camp and the goal weighed in stand; reused.</summary>
+    private readonly List<Vector3> padsInSight = [];
 
     /// <summary>The soldier's own camera target, which the sea crossing leans in its turn.</summary>
     public required Node soldierTarget;
@@ -104,7 +122,10 @@ public sealed class ShotFramingView : BaseView
     /// </summary>
     public void FrameDeck(VirtualCamera? deckShot, IReadOnlyList<Node>? things = null)
     {
-        deck = deckShot is null ? null : (deckShot, things ?? []);
+        if (deck is { } old && old.Shot != deckShot)
+            old.Shot.FollowOffset = old.Resting;
+
+        deck = deckShot is null ? null : (deckShot, deck?.Shot == deckShot ? deck.Value.Resting : deckShot.FollowOffset, things ?? []);
         lastPlace = null;
     }
 
@@ -126,6 +147,8 @@ public sealed class ShotFramingView : BaseView
         (lean, rise, pullBack) = (Scalar.Lerp(lean, goal, share), Scalar.Lerp(rise, goalRise, share), Scalar.Lerp(pullBack, goalPullBack, share));
         Node.Position = soldierTarget.Position + new Vector3(lean, 0, rise);
         shot.FollowOffset = restingOffset.Value * pullBack;
+        if (deck is { } onDeck)
+            onDeck.Shot.FollowOffset = onDeck.Resting * pullBack;
     }
 
     /// <summary>
@@ -142,36 +165,104 @@ public sealed class ShotFramingView : BaseView
     }
 
     /// <summary>
-    /// None out of a level. At sea only the guide's target, the camp beside the soldier and the deck count, and the deck shot does
-    /// not stand back.
+    /// None out of a level. At sea only the guide's target, the camp beside the soldier and the deck count.
     /// </summary>
+    /// <remarks>
+    /// Where no lean brings the soldier's next goal out from under the HUD, as on a long walk across to it, the shot stands back a
+    /// step at a time until the goal is clear beside him, and with it, up to the farthest that the other things may ask, every pad
+    /// in sight. Only while a goal leads and no fight is on: in a fight the enemies are weighed, trying each step for them would
+    /// cost a frame, and the soldier walks all through it.
+    /// </remarks>
     private (float Lean, float Rise, float PullBack) GoalFraming(bool fighting)
     {
         if (commonOptions.PlayArea is not { } area || statesManager.CurrentEnemyState is not { } state)
             return (0, 0, 1);
 
-        var atSea = commonOptions.IsWaterLevel;
-        var active = deck is { Shot.Node.IsActive: true } ? deck.Value.Shot : shot;
-        var offset = active == shot ? restingOffset!.Value : active.FollowOffset;
-        var view = new CameraView(soldierTarget.Position + offset, active.Node.Rotation, App.ScreenSize, active.FieldOfView, 1, 400);
-        var framing = GoalFraming(area, view, atSea ? null : state, fighting);
-        return active == shot ? framing : framing with { PullBack = 1 };
+        var fight = commonOptions.IsWaterLevel ? null : state;
+        var next = guide is { Node.IsLive: true, Target: { } target } ? target
+            : fight is not null && !fighting ? AttackPad(statesManager.GetCurrentPlayerState()) : null;
+        var framing = GoalFraming(area, View(1), fight, next, fighting);
+        if (fighting || next is null || !next.IsLive || next.WorldScale.X < Hidden)
+            return framing;
+
+        // With the goal in sight already, the pads alone move the shot no farther back than they would ask for themselves.
+        var (goalInView, padsInView) = InSight(area, next.Position, framing);
+        if (padsInView)
+            return framing;
+
+        var most = goalInView ? MaxPullBack : MaxGoalPullBack;
+        for (var back = 1 + PullBackStep; back <= most + Still; back += PullBackStep)
+        {
+            // Standing back by this step alone, or farther still for what the step itself finds cramped.
+            var farther = GoalFraming(area, View(back), fight, next, fighting, back);
+            var asked = farther.PullBack;
+            for (var extra = 0; extra < 2; extra++)
+            {
+                farther.PullBack = extra == 0 ? back : MathF.Min(asked * back, most);
+                var (goalClear, padsClear) = InSight(area, next.Position, farther);
+                if (goalClear && (padsClear || farther.PullBack >= MaxPullBack))
+                    return farther;
+            }
+        }
+
+        return framing;
     }
 
-    private (float Lean, float Rise, float PullBack) GoalFraming(PlayArea area, CameraView view, IEnemyState? fight, bool fighting)
+    /// <summary>What the shot that the soldier plays in would see from where it rests, standing back by <paramref name="back"/>.</summary>
+    private CameraView View(float back)
     {
-        var room = Room(area, view);
+        var active = deck is { Shot.Node.IsActive: true } onDeck ? (onDeck.Shot, onDeck.Resting) : (Shot: shot, Resting: restingOffset!.Value);
+        return new CameraView(
+            soldierTarget.Position + active.Resting * back, active.Shot.Node.Rotation, App.ScreenSize, active.Shot.FieldOfView, 1, 400);
+    }
+
+    /// <summary>
+    /// Whether, on the shot leant and stood back as <paramref name="framing"/> says, the goal stands clear of the HUD with the soldier,
+    /// and whether every pad weighed that is on the screen does too. The margins shrink with the things as the shot stands back.
+    /// </summary>
+    private (bool Goal, bool Pads) InSight(PlayArea area, Vector3 goal, (float Lean, float Rise, float PullBack) framing)
+    {
+        var view = View(framing.PullBack);
+        var shift = new Vector3(framing.Lean, 0, framing.Rise);
+        bool Clear(Vector3 point, float margin)
+        {
+            var screen = view.WorldToScreen(point - shift);
+            margin /= framing.PullBack;
+            return screen.Z > 0 && area.Clearance(screen.XY(), margin) == 0 && area.Rise(screen.XY(), margin) == 0;
+        }
+
+        if (!Clear(goal, Margin) || !Clear(commonOptions.PlayerView.Node.Position, LedSoldierMargin))
+            return (false, false);
+
+        // Half a pad's margin: its middle clear of the HUD by that leaves none of it under.
+
+        for (var i = 0; i < padsInSight.Count; i++)
+        {
+            var screen = view.WorldToScreen(padsInSight[i] - shift);
+            var onScreen = screen.X > 0 && screen.X < view.Size.X && screen.Y > 0 && screen.Y < view.Size.Y;
+            if (onScreen && !Clear(padsInSight[i], Margin / 2))
+                return (true, false);
+        }
+
+        return (true, true);
+    }
+
+    private (float Lean, float Rise, float PullBack) GoalFraming(
+        PlayArea area, CameraView view, IEnemyState? fight, Node? next, bool fighting, float back = 1)
+    {
+        var room = Room(area, view, next is null ? SoldierMargin : LedSoldierMargin, back);
         (lowest, highest, downwards, upwards, farthest, cramped) = (-room.Leftwards, room.Rightwards, 0, 0, 1, false);
+        padsInSight.Clear();
 
         // What the guide leads to comes first, or else the pad that starts the next fight; then the camp while the soldier is
         // at it; then what is fought for, and what stands at home.
         var home = statesManager.GetCurrentPlayerState();
-        var next = guide is { Node.IsLive: true, Target: { } target } ? target : fight is not null && !fighting ? AttackPad(home) : null;
-        var led = false;
+        var (led, goalWants) = (false, 0f);
         if (next is not null)
         {
-            Weigh(next, area, view, GoalMargin, fading: false, MaxGoalLean);
+            Weigh(next, area, view, GoalMargin, fading: false, MaxGoalLean * back);
             led = lowest > 0 || highest < 0 || upwards > 0 || downwards > 0;
+            goalWants = upwards - downwards;
         }
 
         var camp = commonOptions.CampBody;
@@ -193,10 +284,12 @@ public sealed class ShotFramingView : BaseView
                 WeighCamp(area, view);
         }
 
-        // Things above and below pull against each other, so that neither wins outright; where that, a range that fits with
-        // nothing taken before it, or the soldier's own room leaves something under the HUD, the shot stands back to show it.
+        // Things above and below pull against each other, so that neither wins outright, except that the goal gets at least
+        // what it asks for; where that, a range that fits with nothing taken before it, or the soldier's own room leaves
+        // something under the HUD, the shot stands back to show it.
         var leanTo = lowest <= highest ? Math.Clamp(0, lowest, highest) : 0;
-        var wantedRise = upwards - downwards;
+        var wantedRise = goalWants > 0 ? MathF.Max(goalWants, upwards - downwards)
+            : goalWants < 0 ? MathF.Min(goalWants, upwards - downwards) : upwards - downwards;
         var riseTo = Math.Clamp(wantedRise, -room.Downwards, room.Upwards);
         cramped |= downwards > 0 && upwards > 0 || riseTo != wantedRise;
         return (leanTo, riseTo, cramped ? Math.Clamp(farthest, 1, MaxPullBack) : 1);
@@ -249,7 +342,8 @@ public sealed class ShotFramingView : BaseView
     /// How far the shot may lean each way, in world units, before the soldier himself would come under a column, the top bar or
     /// the weapon strip.
     /// </summary>
-    private (float Leftwards, float Rightwards, float Downwards, float Upwards) Room(PlayArea area, CameraView view)
+    /// <param name="back">How far back the shot stands: the farther, the farther it may lean and keep the soldier near the middle.</param>
+    private (float Leftwards, float Rightwards, float Downwards, float Upwards) Room(PlayArea area, CameraView view, float margin, float back)
     {
         var soldier = commonOptions.PlayerView.Node.Position;
         var screen = view.WorldToScreen(soldier);
@@ -258,12 +352,13 @@ public sealed class ShotFramingView : BaseView
         if (screen.Z <= 0 || pixelsPerUnit <= 0 || pixelsPerRow <= 0)
             return (0, 0, 0, 0);
 
-        var (left, right) = area.Clear(screen.Y, SoldierMargin);
-        var (bottom, top) = area.Band(SoldierMargin);
+        var (left, right) = area.Clear(screen.Y, margin);
+        var (bottom, top) = area.Band(margin);
 
         // Looking farther north brings the soldier down the screen. Sideways a room of less than none is a lean the other way,
         // for when the sea crossing has leant his target so far that he stands under a column.
-        var (leftwards, rightwards) = (MathF.Min((right - screen.X) / pixelsPerUnit, MaxGoalLean), MathF.Min((screen.X - left) / pixelsPerUnit, MaxGoalLean));
+        var most = MaxGoalLean * back;
+        var (leftwards, rightwards) = (MathF.Min((right - screen.X) / pixelsPerUnit, most), MathF.Min((screen.X - left) / pixelsPerUnit, most));
         if (-leftwards > rightwards)
             (leftwards, rightwards) = (0, 0);
 
@@ -283,10 +378,13 @@ public sealed class ShotFramingView : BaseView
                 continue;
 
             Weigh(things[i], area, view, Margin);
+            if (point is null)
+                continue;
 
             // A built tower's upgrade pad lies south of it, and is the lower on the screen.
-            if (point is not null)
-                Weigh(point.GetUpgradePointTransform(), area, view, Margin);
+            Weigh(point.GetUpgradePointTransform(), area, view, Margin);
+            if (things[i].IsLive && things[i].WorldScale.X >= Hidden)
+                padsInSight.Add(things[i].Position);
         }
     }
 

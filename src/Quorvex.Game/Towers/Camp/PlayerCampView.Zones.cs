@@ -11,6 +11,9 @@ public sealed partial class PlayerCampView
     public required Node upgradeTriggerTransform;
     public required SpriteRenderer fillProgress;
     public required Label coinsText;
+
+    /// <summary>The zone's up-arrow: at the last stage the zone only heals, so it no longer offers a rise.</summary>
+    public required Node upgradeArrow;
     public required Node payTarget;
 
     /// <summary>Holds the heal effect and the heal zone's idle sparkle.</summary>
@@ -35,8 +38,11 @@ public sealed partial class PlayerCampView
 
     public void LockPaymentForTime(float time) => payLock.CloseFor(time);
 
-    public void UpdateCoinsText() =>
+    public void UpdateCoinsText()
+    {
+        upgradeArrow.SetActive(!IsMaxLevel);
         coinsText.Tick((IsMaxLevel ? "MAX" : $"{dataManager.SaveInfo.SavedCampUpgradePrice}") + PayRules.CoinSprite, textScalingTime);
+    }
 
     private void UpdateUpgradeButtonState() => upgradeTriggerTransform.SetActive(statesManager.CurrentEnemyStateNum != 0);
 
