@@ -39,6 +39,7 @@ public static class FightBenchmark
         double Median(Func<Round, double> figure) => Measure.Median(rounds.Select(figure));
         figures["fightFrameMs"] = Median(round => round.FrameMs);
         figures["fightBytesPerFrame"] = Median(round => round.Bytes);
+        figures["fightMeanBytesPerFrame"] = Median(round => round.MeanBytes);
         figures["fightFullCollections"] = rounds.Sum(round => round.FullCollections);
         figures["crowd100Ms"] = figures["fightFrameMs"];
         figures["crowd1000Ms"] = Median(round => round.BigCrowdMs);
@@ -50,7 +51,7 @@ public static class FightBenchmark
 
     private static Round PlayRound()
     {
-        double frameMs = 0, bytes = 0, collections = 0, bigCrowdMs = 0, peakMegabytes = 0;
+        double frameMs = 0, bytes = 0, meanBytes = 0, collections = 0, bigCrowdMs = 0, peakMegabytes = 0;
         int crowd = 0, bigCrowd = 0;
         using var profile = new Profile { Seed = 7 };
         profile.SkipTo(LateOrder);
@@ -64,7 +65,7 @@ public static class FightBenchmark
                 Frame();
 
             var fullCollections = GC.CollectionCount(2);
-            (frameMs, bytes) = Measure.Frames(Frame, MeasuredFrames, warmUpSeconds: 0);
+            (frameMs, bytes, meanBytes) = Measure.Frames(Frame, MeasuredFrames, warmUpSeconds: 0);
             ExpectFightGoing(game);
 
             collections = GC.CollectionCount(2) - fullCollections;
@@ -81,7 +82,7 @@ public static class FightBenchmark
             peakMegabytes = Measure.PeakMegabytes();
         });
 
-        return new Round(frameMs, bytes, collections, bigCrowdMs, crowd, bigCrowd, peakMegabytes);
+        return new Round(frameMs, bytes, meanBytes, collections, bigCrowdMs, crowd, bigCrowd, peakMegabytes);
     }
 
     /// <summary>Brings the late fight about: the soldier at the attack point, the towers built and the first crowd walking.</summary>
@@ -168,5 +169,5 @@ public static class FightBenchmark
     }
 
     private readonly record struct Round(
-        double FrameMs, double Bytes, double FullCollections, double BigCrowdMs, int Crowd, int BigCrowd, double PeakMegabytes);
+        double FrameMs, double Bytes, double MeanBytes, double FullCollections, double BigCrowdMs, int Crowd, int BigCrowd, double PeakMegabytes);
 }
