@@ -167,6 +167,46 @@ public sealed class LandmarkTests
         game.WaitUntil(() => landmark.OnCooldown, 3);
     }, order: Order);
 
+    /// <summary>
+    /// The game killed once the currencies are paid, with the popup still up: the file holds them, and leaves only the chest to the
+    /// next start, which then pays nothing twice. The second launch has no landmark chests, so that its balances must stand still.
+    /// </summary>
+    [Fact]
+    public void AKillAfterThePayLeavesOnlyTheChestToTheNextStart()
+    {
+        using var profile = new Profile().SkipTo(Order);
+        var (id, soft, hard, tickets) = ("", 0, 0, 0);
+        profile.Play(game =>
+        {
+            var arena = Arena.In(game);
+            var landmark = Approach(arena);
+            game.Press(landmark.infoPanel.freeButton);
+            Win(arena, landmark);
+
+            var (popup, before) = (game.Find<LandmarkLiberatedPopupView>(), Balance(game, CurrencyType.Soft));
+            game.WaitUntil(() => popup.CurrencyRewards.Count > 0, 2);
+            Assert.NotNull(popup.Chest);
+            popup.OnNoThanksButtonClick.Dispatch();
+            game.WaitUntil(() => Balance(game, CurrencyType.Soft) > before, 2);
+            game.Step();
+            Assert.True(game.IsOpen(SceneViewType.LandmarkLiberatedPopup));
+            (id, soft, hard, tickets) = (landmark.Info!.Id, Balance(game, CurrencyType.Soft), Balance(game, CurrencyType.Hard),
+                Balance(game, CurrencyType.Ticket));
+            game.Kill();
+        });
+
+        var saved = profile.ReadSave();
+        Assert.Equal((soft, hard, tickets), (saved.SoftCount, saved.HardCount, saved.TicketCount));
+        var pending = saved.StateRewardsToRestore!;
+        Assert.Equal((id, true, 0), (pending.Id, pending.IsLandmark, pending.WinRewardAmount));
+        Assert.Empty(pending.WinRewards!);
+
+        profile.Play(game => game.Wait(1.5f), () => PresetLibrary.Expand<ChestsConfig>(chests => chests.LandmarksRewardChests = []));
+        saved = profile.ReadSave();
+        Assert.Equal((soft, hard, tickets), (saved.SoftCount, saved.HardCount, saved.TicketCount));
+        Assert.True(string.IsNullOrEmpty(saved.StateRewardsToRestore?.Id));
+    }
+
     [Fact]
     public void ADoublingAdClosedEarlyPaysNothingLaterAndNoThanksPaysOnce() => Arena.Play(arena =>
     {

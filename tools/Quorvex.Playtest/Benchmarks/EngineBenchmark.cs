@@ -13,7 +13,7 @@ public static class EngineBenchmark
         var runtime = new Runtime(new RuntimeOptions { DataFolder = folder });
         Assets.AddScene("Benchmark", () => Enumerable.Range(0, Nodes).Select(Mover));
         runtime.Start("Benchmark");
-        (figures["engineFrameMs"], figures["engineBytesPerFrame"]) = Measure.Frames(() => runtime.Step(Time.FixedStep));
+        (figures["engineFrameMs"], figures["engineBytesPerFrame"], _) = Measure.Frames(() => runtime.Step(Time.FixedStep));
     }
 
     private static Node Mover(int index)

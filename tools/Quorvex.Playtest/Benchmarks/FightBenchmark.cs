@@ -25,7 +25,8 @@ public static class FightBenchmark
     // The newcomers' first frames are dearer than the fight that they then settle into.
     private const int BigCrowdWarmUpFrames = 300;
 
-    // So sturdy that the towers, which keep hitting them, kill none before the measure is over: the crowd stays whole.
+    // So sturdy that the towers, which keep hitting them, kill almost none before the measure is over. A few are lost all the
+    // same, in the frames before they are made sturdy or later, so the figures give the counts of those still alive.
     private const float Sturdiness = 1_000_000;
     private const float WalkingSpeed = 0.2f;
 
@@ -38,6 +39,7 @@ public static class FightBenchmark
         double Median(Func<Round, double> figure) => Measure.Median(rounds.Select(figure));
         figures["fightFrameMs"] = Median(round => round.FrameMs);
         figures["fightBytesPerFrame"] = Median(round => round.Bytes);
+        figures["fightMeanBytesPerFrame"] = Median(round => round.MeanBytes);
         figures["fightFullCollections"] = rounds.Sum(round => round.FullCollections);
         figures["crowd100Ms"] = figures["fightFrameMs"];
         figures["crowd1000Ms"] = Median(round => round.BigCrowdMs);
@@ -49,7 +51,7 @@ public static class FightBenchmark
 
     private static Round PlayRound()
     {
-        double frameMs = 0, bytes = 0, collections = 0, bigCrowdMs = 0, peakMegabytes = 0;
+        double frameMs = 0, bytes = 0, meanBytes = 0, collections = 0, bigCrowdMs = 0, peakMegabytes = 0;
         int crowd = 0, bigCrowd = 0;
         using var profile = new Profile { Seed = 7 };
         profile.SkipTo(LateOrder);
@@ -63,11 +65,11 @@ public static class FightBenchmark
                 Frame();
 
             var fullCollections = GC.CollectionCount(2);
-            (frameMs, bytes) = Measure.Frames(Frame, MeasuredFrames, warmUpSeconds: 0);
+            (frameMs, bytes, meanBytes) = Measure.Frames(Frame, MeasuredFrames, warmUpSeconds: 0);
             ExpectFightGoing(game);
 
             collections = GC.CollectionCount(2) - fullCollections;
-            crowd = game.Get<EnemiesManager>().ActiveEnemies.Count();
+            crowd = game.Get<EnemiesManager>().ActiveEnemies.Count(enemy => !enemy.IsDead);
 
             AddEnemies(game, BigCrowd - Crowd);
             for (var i = 0; i < BigCrowdWarmUpFrames; i++)
@@ -76,11 +78,11 @@ public static class FightBenchmark
             bigCrowdMs = Measure.Frames(Frame, MeasuredFrames, warmUpSeconds: 0).Milliseconds;
             ExpectFightGoing(game);
 
-            bigCrowd = game.Get<EnemiesManager>().ActiveEnemies.Count();
+            bigCrowd = game.Get<EnemiesManager>().ActiveEnemies.Count(enemy => !enemy.IsDead);
             peakMegabytes = Measure.PeakMegabytes();
         });
 
-        return new Round(frameMs, bytes, collections, bigCrowdMs, crowd, bigCrowd, peakMegabytes);
+        return new Round(frameMs, bytes, meanBytes, collections, bigCrowdMs, crowd, bigCrowd, peakMegabytes);
     }
 
     /// <summary>Brings the late fight about: the soldier at the attack point, the towers built and the first crowd walking.</summary>
@@ -167,5 +169,5 @@ public static class FightBenchmark
     }
 
     private readonly record struct Round(
-        double FrameMs, double Bytes, double FullCollections, double BigCrowdMs, int Crowd, int BigCrowd, double PeakMegabytes);
+        double FrameMs, double Bytes, double MeanBytes, double FullCollections, double BigCrowdMs, int Crowd, int BigCrowd, double PeakMegabytes);
 }

@@ -2,10 +2,10 @@ using System.Diagnostics;
 
 namespace Quorvex.Playtest.Benchmarks;
 
-/// <summary>Medians of repeated work, after a warm-up long enough for the code to be optimised.</summary>
+/// <summary>The cost of repeated work, after a warm-up long enough for the code to be optimised.</summary>
 public static class Measure
 {
-    public static (double Milliseconds, double Bytes) Frames(Action frame, int count = 300, double warmUpSeconds = 3)
+    public static (double Milliseconds, double Bytes, double MeanBytes) Frames(Action frame, int count = 300, double warmUpSeconds = 3)
     {
         for (var start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start).TotalSeconds < warmUpSeconds;)
             frame();
@@ -18,7 +18,9 @@ public static class Measure
             bytes[i] = GC.GetAllocatedBytesForCurrentThread() - allocated;
         }
 
-        return (Median(times), Median(bytes));
+        // Both are medians, which a busy moment of the machine or one frame's rare work does not move. The mean of the bytes is
+        // given beside them, since a median passes a fight that allocates a great deal every few frames.
+        return (Median(times), Median(bytes), Math.Round(bytes.Average(), 1));
     }
 
     public static double Milliseconds(Action work)

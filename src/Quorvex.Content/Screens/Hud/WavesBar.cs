@@ -7,8 +7,8 @@ public static class WavesBar
     private const float TrackWidth = 432;
 
     /// <summary>
-    /// The banner hangs just under the bar, clear of the counters at its sides, and above the ground ahead of the soldier, where
-    /// the gate that the next wave comes through stands.
+    /// The banner hangs just under the bar, clear of the counters at its sides. What it covers of the world follows the shot, and
+    /// it shows for two seconds only.
     /// </summary>
     private const float BannerWidth = 640;
 
