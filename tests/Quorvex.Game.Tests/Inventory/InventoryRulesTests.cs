@@ -73,6 +73,26 @@ public sealed class InventoryRulesTests
     });
 
     [Fact]
+    public void UnequippingWhatIsAlreadyHeldLeavesItHeldOnce() => Profile.PlayAt(4, game =>
+    {
+        var inventory = game.Get<InventoryManager>();
+        var (pistol, shotgun, vest) = (Assert.Single(game.Save.SelectedInventoryWeaponInfos), Give(game, "Shotgun"), Give(game, "FieldVest"));
+        inventory.SetWeaponItemSelected(shotgun, true, -1);
+        inventory.SetEquipmentItemSelected(vest, true);
+
+        for (var i = 0; i < 2; i++)
+        {
+            inventory.SetWeaponItemSelected(shotgun, false, -1);
+            inventory.SetEquipmentItemSelected(vest, false);
+        }
+
+        Assert.Equal([pistol], game.Save.SelectedInventoryWeaponInfos);
+        Assert.Single(game.Save.SavedInventoryWeaponInfos, item => ReferenceEquals(item, shotgun));
+        Assert.Empty(game.Save.SelectedInventoryEquipmentInfos);
+        Assert.Single(game.Save.SavedInventoryEquipmentInfos, item => ReferenceEquals(item, vest));
+    });
+
+    [Fact]
     public void RecyclingReturnsTheBaseAndWhatWasPaidAndTakesOverloadFromTheEnd() => Profile.PlayAt(1, game =>
     {
         var recycling = game.Get<RecycleAndMergeManager>();
