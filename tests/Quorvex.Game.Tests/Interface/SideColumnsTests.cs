@@ -237,6 +237,32 @@ public sealed class SideColumnsTests
     }
 
     /// <summary>
+    /// A goal near the edge of the screen, where no column stands, is brought in by its margin as from a column, and not left
+    /// half off the screen: as the first pad was, once the soldier had picked up the first coins.
+    /// </summary>
+    [Fact]
+    public void TheShotBringsAGoalAtTheScreensEdgeInByItsMargin()
+    {
+        using var profile = new Profile();
+        profile.PlayLevel(game =>
+        {
+            var common = game.Get<CommonOptions>();
+            var guide = game.Find<HintDirectionArrowView>();
+            Vector2 OnScreen(Vector3 point) => common.MainCamera.WorldToScreen(point).XY();
+            game.Wait(2);
+
+            var coins = guide.Target!;
+            game.Teleport(coins.Position);
+            game.Wait(3);
+
+            var goal = guide.Target!;
+            var x = OnScreen(goal.Position).X;
+            Assert.NotEqual(coins, goal);
+            Assert.True(MathF.Min(x, App.ScreenSize.X - x) > 50 * Canvas.ScreenScale, $"{goal.Name} is at {x} of {App.ScreenSize.X}");
+        });
+    }
+
+    /// <summary>
     /// What signs in the world keep clear of is the HUD as it is laid out: each column only down to its lowest button shown, and
     /// further once more buttons come, and the weapon strip; asking on every frame makes no garbage.
     /// </summary>

@@ -228,7 +228,8 @@ public sealed class ShotFramingView : BaseView
         {
             var screen = view.WorldToScreen(point - shift);
             margin /= framing.PullBack;
-            return screen.Z > 0 && area.Clearance(screen.XY(), margin) == 0 && area.Rise(screen.XY(), margin) == 0;
+            var (left, right) = ClearStretch(area, screen.Y, margin, view.Size.X);
+            return screen.Z > 0 && screen.X >= left && screen.X <= right && area.Rise(screen.XY(), margin) == 0;
         }
 
         if (!Clear(goal, Margin) || !Clear(commonOptions.PlayerView.Node.Position, LedSoldierMargin))
@@ -352,7 +353,7 @@ public sealed class ShotFramingView : BaseView
         if (screen.Z <= 0 || pixelsPerUnit <= 0 || pixelsPerRow <= 0)
             return (0, 0, 0, 0);
 
-        var (left, right) = area.Clear(screen.Y, margin);
+        var (left, right) = ClearStretch(area, screen.Y, margin, view.Size.X);
         var (bottom, top) = area.Band(margin);
 
         // Looking farther north brings the soldier down the screen. Sideways a room of less than none is a lean the other way,
@@ -428,12 +429,18 @@ public sealed class ShotFramingView : BaseView
         if (screen.Z <= 0 || pixelsPerUnit <= 0 || pixelsPerRow <= 0)
             return null;
 
-        // The row's clear stretch once, since every enemy in a fight is asked about while the soldier walks.
+        // The row's clear stretch once, since every enemy in a fight is asked about while the soldier walks. Something off the
+        // screen where no column is asks nothing; something on it keeps its margin from the screen's edges as from a column's.
         var (left, right) = area.Clear(screen.Y, margin);
-        var clearance = screen.X < left ? left - screen.X : screen.X > right ? right - screen.X : 0;
         var lift = area.Rise(screen.XY(), margin);
-        if (clearance == 0 && lift == 0 && (screen.X < 0 || screen.X > view.Size.X))
+        var beyond = screen.X < 0 || screen.X > view.Size.X;
+        if (lift == 0 && beyond && screen.X >= left && screen.X <= right)
             return null;
+
+        if (!beyond)
+            (left, right) = ClearStretch(area, screen.Y, margin, view.Size.X);
+
+        var clearance = screen.X < left ? left - screen.X : screen.X > right ? right - screen.X : 0;
 
         // Leaning right by one unit moves the thing left on the screen by a unit's pixels.
         var (lowest, highest) = ((screen.X - right) / pixelsPerUnit, (screen.X - left) / pixelsPerUnit);
@@ -476,4 +483,12 @@ public sealed class ShotFramingView : BaseView
     }
 
     private static float FromMiddle(float x, float size) => MathF.Abs(x - size / 2);
+
+    /// <summary>The row's stretch clear of the side columns and, by the same margin, of the screen's edges.</summary>
+    private static (float Left, float Right) ClearStretch(PlayArea area, float y, float margin, float width)
+    {
+        var (left, right) = area.Clear(y, margin);
+        var gap = margin * Canvas.ScreenScale;
+        return (MathF.Max(left, gap), MathF.Min(right, width - gap));
+    }
 }
