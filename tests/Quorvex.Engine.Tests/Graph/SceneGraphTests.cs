@@ -201,6 +201,36 @@ public sealed class SceneGraphTests : EngineTest
         AssertCalls("");
     }
 
+    [Fact]
+    public void Frame_by_frame_steps_begin_at_once_go_on_after_each_frame_and_start_over_on_a_rerun()
+    {
+        var host = Spawn(new Probe([], ""));
+        var left = 0;
+        var routine = host.Run(new FrameByFrame(Begin, Next));
+        AssertCalls("begin");
+        Step(3);
+        AssertCalls("next next");
+
+        host.Rerun(routine);
+        Step();
+        host.Rerun(routine);
+        Step(3);
+        AssertCalls("begin next begin next next");
+
+        bool Begin()
+        {
+            Calls.Add("begin");
+            left = 2;
+            return true;
+        }
+
+        bool Next()
+        {
+            Calls.Add("next");
+            return --left > 0;
+        }
+    }
+
     private sealed class Probe(List<string> calls, string prefix, int order = 0) : Component
     {
         public Action? Updated { get; init; }
