@@ -53,6 +53,22 @@ public abstract class Component
         return routine.Start();
     }
 
+    /// <summary>
+    /// Runs a routine of this component again from its first step, stopping it first if it still runs, with the same
+    /// rule as <see cref="Run"/> for a node that is not live. Its steps must be able to start over.
+    /// </summary>
+    public Routine Rerun(Routine routine)
+    {
+        routine.Stop();
+        if (IsDestroyed || !Node.IsLive)
+            return routine;
+
+        routines ??= [];
+        routines.RemoveAll(static old => old.IsDone);
+        routines.Add(routine);
+        return routine.Restart();
+    }
+
     /// <summary>Calls the action after one wait.</summary>
     public Routine After(Wait wait, Action action) => Run(Routine.Once(wait, action));
 

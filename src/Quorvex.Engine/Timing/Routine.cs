@@ -3,15 +3,19 @@ namespace Quorvex.Engine.Timing;
 /// <summary>A sequence that waits across frames. Start one with <see cref="Component.Run"/>; it runs at once up to its first wait.</summary>
 public sealed class Routine
 {
+    private readonly IEnumerator<Wait> first;
     private IEnumerator<Wait> steps;
     private Stack<IEnumerator<Wait>>? callers;
     private Wait wait;
     private int waitFrame;
     private double dueTime;
 
-    internal Routine(IEnumerator<Wait> steps) => this.steps = steps;
+    internal Routine(IEnumerator<Wait> steps) => first = this.steps = steps;
 
     public bool IsDone { get; private set; }
+
+    /// <summary>Whether the runner still holds it; an ended routine stays held until the end of the frame.</summary>
+    internal bool IsListed { get; set; }
 
     /// <summary>Starts a routine that has no host, and so outlives every scene.</summary>
     public static Routine Run(IEnumerator<Wait> steps) => new Routine(steps).Start();
@@ -27,9 +31,19 @@ public sealed class Routine
     internal Routine Start()
     {
         Resume(null);
-        if (!IsDone)
+        if (!IsDone && !IsListed)
             Runtime.Current.Routines.Add(this);
         return this;
+    }
+
+    /// <summary>Starts again from the first step; the steps must be able to start over.</summary>
+    internal Routine Restart()
+    {
+        first.Reset();
+        steps = first;
+        callers?.Clear();
+        IsDone = false;
+        return Start();
     }
 
     /// <summary>Goes on if the wait ends in this phase of the frame; with no phase, goes on regardless.</summary>

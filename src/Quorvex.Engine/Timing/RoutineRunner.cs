@@ -7,13 +7,23 @@ internal sealed class RoutineRunner
 
     public int Count => routines.Count;
 
-    public void Add(Routine routine) => routines.Add(routine);
+    public void Add(Routine routine)
+    {
+        routines.Add(routine);
+        routine.IsListed = true;
+    }
 
     public void Resume(WaitKind phase)
     {
         for (int i = 0, count = routines.Count; i < count; i++)
             routines[i].Resume(phase);
         if (phase == WaitKind.EndOfFrame)
-            routines.RemoveAll(static routine => routine.IsDone);
+        {
+            routines.RemoveAll(static routine =>
+            {
+                routine.IsListed = !routine.IsDone;
+                return routine.IsDone;
+            });
+        }
     }
 }

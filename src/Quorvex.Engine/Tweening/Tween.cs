@@ -41,6 +41,9 @@ public abstract partial class Tween
     internal Action? Completed { get; set; }
     internal Action? Killed { get; set; }
 
+    /// <summary>Whether the runner still holds it; a killed tween stays held until the runner's next step.</summary>
+    internal bool IsListed { get; set; }
+
     internal float TotalDuration => LoopCount < 0 ? float.PositiveInfinity : StartDelay + Duration * LoopCount;
 
     /// <summary>Changes whenever the tween is killed or rewound, so that a step can tell that a callback did so.</summary>
@@ -54,6 +57,23 @@ public abstract partial class Tween
     {
         Rewind();
         Play();
+    }
+
+    /// <summary>
+    /// Plays again from the start, taking its start value afresh, even after it has ended or been killed.
+    /// An owner that plays the same change over and over keeps one tween this way instead of making one each time.
+    /// </summary>
+    public void Replay()
+    {
+        // An ended tween leaves its value alone: whatever moved it since then stays as the new start.
+        if (!IsAlive)
+            started = false;
+
+        Reset();
+        ForgetStart();
+        (IsAlive, IsPaused) = (true, false);
+        if (!IsListed)
+            Runtime.Current.Tweens.Add(this);
     }
 
     /// <summary>Puts back the start values and pauses.</summary>
@@ -147,6 +167,10 @@ public abstract partial class Tween
     private protected abstract void Show(float time, bool backwards, bool callbacks);
 
     private protected abstract void BackToStart();
+
+    private protected virtual void ForgetStart()
+    {
+    }
 
     private void ShowCycle(float time, bool callbacks)
     {

@@ -7,7 +7,11 @@ internal sealed class TweenRunner
 
     public int AliveCount => tweens.Count(tween => tween is { IsAlive: true, IsNested: false });
 
-    public void Add(Tween tween) => tweens.Add(tween);
+    public void Add(Tween tween)
+    {
+        tweens.Add(tween);
+        tween.IsListed = true;
+    }
 
     public void Step()
     {
@@ -26,7 +30,11 @@ internal sealed class TweenRunner
             }
         }
 
-        tweens.RemoveAll(static tween => !tween.IsAlive || tween.IsNested);
+        tweens.RemoveAll(static tween =>
+        {
+            tween.IsListed = tween.IsAlive && !tween.IsNested;
+            return !tween.IsListed;
+        });
     }
 
     public void Kill(object? targetOrId, bool complete)

@@ -20,4 +20,6 @@ internal sealed class ValueTween<T>(Func<T> get, Action<T> set, T end, float sec
         if (hasStart)
             set(start);
     }
+
+    private protected override void ForgetStart() => hasStart = false;
 }

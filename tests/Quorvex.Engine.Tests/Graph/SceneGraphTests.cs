@@ -180,6 +180,57 @@ public sealed class SceneGraphTests : EngineTest
         }
     }
 
+    [Fact]
+    public void A_rerun_routine_starts_its_wait_again_acts_once_and_ends_with_its_host()
+    {
+        var host = Spawn(new Probe([], ""));
+        var ticks = 0;
+        var routine = host.Run(new WaitThenAct(() => Wait.Seconds(0.1f), () => Calls.Add($"acted@{ticks}")));
+        for (ticks = 1; ticks <= 20; ticks++)
+        {
+            if (ticks is 3 or 10 or 12)
+                host.Rerun(routine);
+            Step();
+        }
+
+        AssertCalls("acted@8 acted@17");
+
+        host.Rerun(routine);
+        host.Node.SetActive(false);
+        Step(10);
+        AssertCalls("");
+    }
+
+    [Fact]
+    public void Frame_by_frame_steps_begin_at_once_go_on_after_each_frame_and_start_over_on_a_rerun()
+    {
+        var host = Spawn(new Probe([], ""));
+        var left = 0;
+        var routine = host.Run(new FrameByFrame(Begin, Next));
+        AssertCalls("begin");
+        Step(3);
+        AssertCalls("next next");
+
+        host.Rerun(routine);
+        Step();
+        host.Rerun(routine);
+        Step(3);
+        AssertCalls("begin next begin next next");
+
+        bool Begin()
+        {
+            Calls.Add("begin");
+            left = 2;
+            return true;
+        }
+
+        bool Next()
+        {
+            Calls.Add("next");
+            return --left > 0;
+        }
+    }
+
     private sealed class Probe(List<string> calls, string prefix, int order = 0) : Component
     {
         public Action? Updated { get; init; }

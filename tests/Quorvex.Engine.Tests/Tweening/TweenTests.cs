@@ -76,6 +76,28 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
+    public void A_replayed_tween_starts_again_from_the_value_it_finds_and_is_stepped_once_a_frame()
+    {
+        var tween = ValueTo(10, 1).Eased(Ease.Linear).OnKill(Note("kill"));
+        Step(100);
+        Assert.False(tween.IsAlive);
+
+        value = 20;
+        tween.Replay();
+        Step(25);
+        Assert.Equal(15, value, 0.01f);
+
+        tween.Replay();
+        Assert.Equal(20, value);
+        tween.Kill();
+        tween.Replay();
+        Step(25);
+        Assert.Equal(15, value, 0.01f);
+        Assert.Equal(1, Tween.AliveCount);
+        AssertCalls("kill kill");
+    }
+
+    [Fact]
     public void Every_ease_joins_its_ends_without_a_jump()
     {
         Assert.All(Enum.GetValues<Ease>(), ease =>

@@ -11,9 +11,15 @@ public partial class BaseEnemyFX
     public float percentOfPaintingToStartNew = 45;
 
     private float allPassedColoringTime = float.PositiveInfinity;
+    // One fade routine per enemy, rerun on each hit, with the colours it fades between: enemies are hit many times a second.
     private Routine? fading;
+    private EnemyFxMaterialColorInfo fadeFrom = null!;
+    private EnemyFxMaterialColorInfo fadeTo = null!;
+    private bool fadeResets;
 
     protected EnemyColoringCases RestingCase { get; private set; }
+
+    private float FadeSeconds => (fadeResets ? 2 : 1) * coloringTime;
 
     protected static void Paint(List<Renderer> renderers, EnemyFxMaterialColorInfo from, EnemyFxMaterialColorInfo to, float fraction)
     {
@@ -49,8 +55,8 @@ public partial class BaseEnemyFX
         if (FindColors(coloringCase) is not { } colors)
             return;
 
-        fading?.Stop();
-        fading = Run(DamageColoringRoutine(colors, resetToDefault));
+        (fadeTo, fadeResets) = (colors, resetToDefault);
+        fading = fading is null ? Run(new FrameByFrame(BeginDamageColoring, DamageColoringRoutine)) : Rerun(fading);
     }
 
     private void RestAt(EnemyColoringCases coloringCase)
@@ -68,20 +74,24 @@ public partial class BaseEnemyFX
             Paint(meshRenderer, colors, colors, 0);
     }
 
-    // The resting colour is looked up every frame, because a status may come or go in the middle of a flash.
-    private IEnumerator<Wait> DamageColoringRoutine(EnemyFxMaterialColorInfo colors, bool resetToDefault)
+    private bool BeginDamageColoring()
     {
-        var from = FindColors(RestingCase) ?? colors;
-        for (allPassedColoringTime = 0; allPassedColoringTime < (resetToDefault ? 2 : 1) * coloringTime;)
-        {
-            yield return Wait.Frame;
-            allPassedColoringTime += Time.Delta;
-            var resting = FindColors(RestingCase) ?? colors;
-            var progress = allPassedColoringTime / coloringTime;
-            if (resetToDefault)
-                Paint(meshRenderer, resting, colors, 1 - MathF.Abs(1 - progress));
-            else
-                Paint(meshRenderer, from, resting, progress);
-        }
+        fadeFrom = FindColors(RestingCase) ?? fadeTo;
+        allPassedColoringTime = 0;
+        return allPassedColoringTime < FadeSeconds;
+    }
+
+    // One frame of the fade. The resting colour is looked up every frame, because a status may come or go in the middle of a flash.
+    private bool DamageColoringRoutine()
+    {
+        allPassedColoringTime += Time.Delta;
+        var resting = FindColors(RestingCase) ?? fadeTo;
+        var progress = allPassedColoringTime / coloringTime;
+        if (fadeResets)
+            Paint(meshRenderer, resting, fadeTo, 1 - MathF.Abs(1 - progress));
+        else
+            Paint(meshRenderer, fadeFrom, resting, progress);
+
+        return allPassedColoringTime < FadeSeconds;
     }
 }

@@ -8,6 +8,7 @@ public class BaseFx : Component, IFx
     public float playTime = 0.3f;
     public Vector3 startScale;
 
+    // One return routine per effect, rerun on each use, so that returning allocates nothing.
     private Routine? returnRoutine;
     private Pool<IFx>? pool;
     private Signal? currentSignal;
@@ -66,7 +67,7 @@ public class BaseFx : Component, IFx
     {
         this.pool = pool;
         if (Node.IsLive)
-            returnRoutine = Run(ReturnWhenPlayed());
+            returnRoutine = returnRoutine is null ? Run(new WaitThenAct(WaitPlayTime, ReturnWhenPlayed)) : Rerun(returnRoutine);
     }
 
     public void ReleaseToPoolOnSignal(Pool<IFx> pool, Signal signal)
@@ -80,11 +81,12 @@ public class BaseFx : Component, IFx
 
     protected override void OnDestroyed() => ForgetSignal();
 
-    private IEnumerator<Wait> ReturnWhenPlayed()
+    private Wait WaitPlayTime() => Wait.Seconds(playTime);
+
+    // The tail of the return routine: after the play time, back to the pool.
+    private void ReturnWhenPlayed()
     {
-        yield return Wait.Seconds(playTime);
         ReturnTo(pool);
-        returnRoutine = null;
         isReturned = true;
     }
 

@@ -64,13 +64,11 @@ public sealed class SpriteHitpointsBar : Component
         if (!animate)
             return;
 
-        if (punch is { IsAlive: true })
-        {
-            punch.Rewind();
-            punch.Kill();
-        }
-
-        punch = Node.PunchScale(new Vector3(animationStrength / 10), animationDuration, PunchSwings);
+        // One punch per bar, replayed from the rest scale on every hit: a crowded fight hits bars many times a frame.
+        if (punch is null)
+            punch = Node.PunchScale(new Vector3(animationStrength / 10), animationDuration, PunchSwings);
+        else
+            punch.Replay();
     }
 
     public void SetIcon(bool isBoss)
