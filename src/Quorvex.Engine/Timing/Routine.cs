@@ -9,6 +9,7 @@ public sealed class Routine
     private Wait wait;
     private int waitFrame;
     private double dueTime;
+    private int runs;
 
     internal Routine(IEnumerator<Wait> steps) => first = this.steps = steps;
 
@@ -39,6 +40,7 @@ public sealed class Routine
     /// <summary>Starts again from the first step; the steps must be able to start over.</summary>
     internal Routine Restart()
     {
+        runs++;
         first.Reset();
         steps = first;
         callers?.Clear();
@@ -81,7 +83,14 @@ public sealed class Routine
     {
         while (!IsDone)
         {
-            if (!steps.MoveNext())
+            var run = runs;
+            var goesOn = steps.MoveNext();
+
+            // A step that reran this routine has already taken it to its new first wait.
+            if (run != runs)
+                return;
+
+            if (!goesOn)
             {
                 if (callers is { Count: > 0 })
                     steps = callers.Pop();

@@ -202,6 +202,36 @@ public sealed class SceneGraphTests : EngineTest
     }
 
     [Fact]
+    public void A_routine_rerun_from_inside_its_own_step_starts_over_instead_of_ending()
+    {
+        var host = Spawn(new Probe([], ""));
+        var ticks = 0;
+        var acts = 0;
+        Routine? waiting = null;
+        waiting = host.Run(new WaitThenAct(() => Wait.Seconds(0.1f), () =>
+        {
+            Calls.Add($"acted@{ticks}");
+            if (++acts < 3)
+                host.Rerun(waiting!);
+        }));
+        var frames = 0;
+        Routine? framing = null;
+        framing = host.Run(new FrameByFrame(() => true, () =>
+        {
+            if (++frames == 2)
+                host.Rerun(framing!);
+            return frames < 4;
+        }));
+
+        for (ticks = 1; ticks <= 20; ticks++)
+            Step();
+
+        AssertCalls("acted@6 acted@12 acted@18");
+        Assert.Equal(4, frames);
+        Assert.True(waiting.IsDone && framing.IsDone);
+    }
+
+    [Fact]
     public void Frame_by_frame_steps_begin_at_once_go_on_after_each_frame_and_start_over_on_a_rerun()
     {
         var host = Spawn(new Probe([], ""));
