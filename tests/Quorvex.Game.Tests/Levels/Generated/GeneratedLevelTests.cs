@@ -31,9 +31,21 @@ public sealed class GeneratedLevelTests
                 Assert.True(state.attackWaveObjects.Count >= 2 && state.attackWaveObjects.Skip(1).All(wave => wave.Get<EnemyBarrackView>() is not null), name);
                 Assert.True(generator.GeneratedTiles.Exists(tile => tile.Type == ObjectsTileType.Gate && tile.Ground == GroundType.Player), name);
                 AssertTheRoadCrossesTheFenceOnlyAtTheGate(generator, name);
+                AssertTheHomeHasEnemyGroundOnlyAhead(generator, name);
             }
         }
     });
+
+    /// <summary>Enemy ground beside or behind the home would stand fenced off inside it.</summary>
+    private static void AssertTheHomeHasEnemyGroundOnlyAhead(LevelGenerator generator, string name)
+    {
+        var enemy = generator.GeneratedTiles.Where(tile => tile.Ground == GroundType.Enemy).Select(tile => tile.Coords).ToHashSet();
+        foreach (var home in generator.GeneratedTiles.Where(tile => tile.Ground == GroundType.Player))
+        {
+            foreach (var side in (NeigbourType[])[NeigbourType.Left, NeigbourType.Right, NeigbourType.Bottom])
+                Assert.False(enemy.Contains(home.Coords.Neighbour(side)), $"{name}: enemy ground {side} of the home cell {home.Coords}");
+        }
+    }
 
     /// <summary>Follows the road in small steps and looks at whose ground each step lands on.</summary>
     private static void AssertTheRoadCrossesTheFenceOnlyAtTheGate(LevelGenerator generator, string name)
