@@ -22,6 +22,9 @@ public static class LevelTable
 
     public static List<StateRemoteInfo> Expand() => [.. Sheet.States.Select(Expand)];
 
+    /// <summary>One state's record of the levels table.</summary>
+    public static StateRemoteInfo Record(string stateId) => Expand(Row(stateId));
+
     public static int OrderOf(string stateId) => Row(stateId).Order;
 
     public static int BarrackCount(string stateId) => WaveNames(Row(stateId)).Length;
@@ -32,6 +35,19 @@ public static class LevelTable
 
     /// <summary>The stages of one of the sheet's named waves, sized for the state of that order.</summary>
     public static List<BarrackSpawnStage> Wave(string name, int order) => Writer.Stages(Sheet.Waves[name], order);
+
+    /// <summary>
+    /// Makes each stage that sends enemies drop the coins its enemies are worth at that order, shared among them, as the
+    /// levels table pays a fixed state's barracks.
+    /// </summary>
+    public static void PayStages(IEnumerable<BarrackSpawnStage> stages, int order)
+    {
+        foreach (var stage in stages.Where(stage => !stage.UseFormations && Writer.Reward([stage]) > 0))
+            (stage.OverrideDropCurrencies, stage.OverridenDropCurrencies) = (true, [DropCurrencyInfo.Exactly(CurrencyType.Soft, Coins(Writer.Reward([stage]), order))]);
+    }
+
+    /// <summary>Coins for enemies worth <paramref name="reward"/> at their kinds' own rewards, in the state of that order.</summary>
+    public static int Coins(int reward, int order) => (int)MathF.Round(reward * Curves.Coins.At(order));
 
     private static CampaignSheet.StateRow Row(string stateId) => Sheet.States.First(row => row.Id == stateId);
 
@@ -65,8 +81,6 @@ public static class LevelTable
         SoftOverridenAmount = Coins(Writer.Reward(stages), order),
         HardOverridenAmount = -1,
     };
-
-    private static int Coins(int reward, int order) => (int)MathF.Round(reward * Curves.Coins.At(order));
 
     private static IEnumerable<ItemData> Prizes(int order, int winReward)
     {

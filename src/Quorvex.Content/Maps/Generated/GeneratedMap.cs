@@ -10,14 +10,22 @@ public sealed class GeneratedMap : IContentPack
     private const int HomeOrder = 79;
     private const int WinReward = 400;
 
-    /// <summary>The waves a barrack may send, named as the campaign sheet names them, and how hard they are written.</summary>
-    private const int WaveOrder = 60;
+    /// <summary>
+    /// What the first wave pays, counted at the enemies' own rewards. A field's guards are fewer and weaker than those of the last
+    /// fixed states, and it may have only two barracks, so its guards pay more: enough that a field with the two plainest
+    /// waves still pays what the last fixed state paid.
+    /// </summary>
+    private const int GuardsReward = 150;
 
+    /// <summary>The waves a barrack may send, named as the campaign sheet names them.</summary>
     private static readonly string[] Waves = ["march", "troopers", "column", "fuses", "crawlers", "gunmen", "jeeps", "drop", "armour", "grenades"];
     private static readonly string[] BossWaves = ["bruteBoss", "tankBoss", "queenBoss"];
 
     private static readonly Gradient PlayerColours = new((0, Palette.CapturedGround.Lighter(0.06f)), (1, Palette.CapturedGround.Darker(0.06f)));
     private static readonly Gradient EnemyColours = new((0, Palette.EnemyGround.Lighter(0.04f)), (1, Palette.EnemyGround.Darker(0.07f)));
+
+    /// <summary>Where the generated levels stand in the campaign: the state after the last fixed one.</summary>
+    private static int Order => LevelTable.OrderOf(CampaignMaps.RandomLevelId);
 
     public void Register()
     {
@@ -26,8 +34,8 @@ public sealed class GeneratedMap : IContentPack
         Assets.AddTemplate(Tiles + "Gate", Gate);
         Assets.AddTemplate(Tiles + "Camp", Camp);
         Assets.AddTemplate(Tiles + "Flag", () => new Node("Flag").Holding(GeneratedTiles.Upright(CaptureFlag.Build())));
-        Assets.AddTemplate(Tiles + "Barrack", () => BarrackBuildings.Build(LevelTable.Wave("march", WaveOrder)));
-        Assets.AddTemplate(Tiles + "BossBarrack", () => BarrackBuildings.Build(LevelTable.Wave("bruteBoss", WaveOrder)));
+        Assets.AddTemplate(Tiles + "Barrack", () => BarrackBuildings.Build(LevelTable.Wave("march", Order)));
+        Assets.AddTemplate(Tiles + "BossBarrack", () => BarrackBuildings.Build(LevelTable.Wave("bruteBoss", Order)));
         Assets.AddTemplate(Tiles + "TowerPoint", () => new Node("Tower point").Holding(GeneratedTiles.Upright(TowerPoints.State(TowerFamily.MachineGun))));
         Assets.AddTemplate(Tiles + "Props", () => new Node("Props"));
         Assets.AddTemplate(Tiles + "Guards", Guards);
@@ -42,7 +50,8 @@ public sealed class GeneratedMap : IContentPack
 
     internal static Node Build()
     {
-        var scene = BuildScene(CampaignMaps.RandomLevelId, ("RandomHome", HomeOrder), WaveOrder, Difficulty(), Layouts);
+        var scene = BuildScene(CampaignMaps.RandomLevelId, ("RandomHome", HomeOrder), Order, Difficulty(), Layouts);
+        CarryOnFromTheCampaign(scene.Generator, LevelTable.Record(CampaignMaps.RandomLevelId), Order);
         return scene.Map.With(new RandomEnemyStatesMap
         {
             generator = scene.Generator,
@@ -55,6 +64,21 @@ public sealed class GeneratedMap : IContentPack
             initTutorias = false,
             stateViews = [scene.Generator.EnemiesState],
         });
+    }
+
+    /// <summary>
+    /// The levels table is applied only to states that a map loads on its own, so the state built into this map takes its
+    /// strength and pay from its record here. The first generated level then fights and pays as the state after the last
+    /// fixed one, and the generator's curves raise both from there.
+    /// </summary>
+    private static void CarryOnFromTheCampaign(LevelGenerator generator, StateRemoteInfo record, int order)
+    {
+        var state = generator.EnemiesState;
+        (state.enemyHpMultiplier, state.enemySpeedMultiplier, state.enemyDmgMultiplier) = (record.HpMultiplier, record.SpeedMultiplier, record.DmgMultiplier);
+        (state.winRewardAmount, state.winRewards) = (record.WinReward, record.WinRewardItems);
+        state.firstWaveOverridenCurrencies = [new(CurrencyType.Soft, LevelTable.Coins(GuardsReward, order))];
+        foreach (var barrack in generator.TileGroups.OfType<BarrackTileGroup>().SelectMany(group => group.TileInfos))
+            LevelTable.PayStages(barrack.Stages, order);
     }
 
     /// <summary>

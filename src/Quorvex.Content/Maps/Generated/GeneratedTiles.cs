@@ -70,15 +70,14 @@ public static class GeneratedTiles
         return node;
     }
 
-    // A cell spans x from 0 to the size and, standing, z from 0 to minus the size.
+    // A cell spans x from 0 to the size and, standing, z from 0 to minus the size. Its top is plain and its edges square, so that
+    // the merged ground reads as one surface rather than as a grid of cells.
     private static Node Ground(string whose) => new Node("Ground " + whose).With(new MeshRenderer(Flat(("Ground", whose), mesh => mesh
-        .Block(Color.White, new(Size / 2, -0.2f, -Size / 2), new(Size, 0.4f, Size), bevel: 0.05f)
-        .Polygon(Color.White.Darker(0.04f), Square(0.3f), 0.003f)), Material.Ground));
+        .Block(Color.White, new(Size / 2, -0.2f, -Size / 2), new(Size, 0.4f, Size), bevel: 0)), Material.Ground));
 
+    // The bank is one plain step below the field: a rim drawn round each cell of it would show the cells side by side.
     private static Node Edge(GroundTileType shape) => new Node(shape.ToString()).With(new MeshRenderer(
-        Flat(("Edge", shape), mesh => mesh.Polygon(Color.White.Darker(0.12f), Bank(shape), BankHeight)
-            .Strip(Color.White.Darker(0.2f), [.. Bank(shape).Append(Bank(shape)[0]).Select(point => point.OnGround(BankHeight + 0.01f))], 0.12f)),
-        Material.Ground));
+        Flat(("Edge", shape), mesh => mesh.Polygon(Color.White.Darker(0.12f), Bank(shape), BankHeight)), Material.Ground));
 
     private static Node Side(GroundTileType shape) => new Node("Side").With(new MeshRenderer(Flat(("Side", shape), mesh =>
     {
@@ -105,9 +104,6 @@ public static class GeneratedTiles
         var middle = new Vector2(Size / 2, -Size / 2);
         return [.. square.SelectMany(point => point != cut ? [point] : new[] { Vector2.Lerp(point, middle, 0.9f) })];
     }
-
-    private static Vector2[] Square(float inset) =>
-        [new(inset, -inset), new(Size - inset, -inset), new(Size - inset, -Size + inset), new(inset, -Size + inset)];
 
     /// <summary>A fence along x, a cell long, reaching further to one side when it meets the field's edge. Child 0 is what shows.</summary>
     private static Node Fence(float left, float right)

@@ -31,9 +31,21 @@ public sealed class GeneratedLevelTests
                 Assert.True(state.attackWaveObjects.Count >= 2 && state.attackWaveObjects.Skip(1).All(wave => wave.Get<EnemyBarrackView>() is not null), name);
                 Assert.True(generator.GeneratedTiles.Exists(tile => tile.Type == ObjectsTileType.Gate && tile.Ground == GroundType.Player), name);
                 AssertTheRoadCrossesTheFenceOnlyAtTheGate(generator, name);
+                AssertTheHomeHasEnemyGroundOnlyAhead(generator, name);
             }
         }
     });
+
+    /// <summary>Enemy ground beside or behind the home would stand fenced off inside it.</summary>
+    private static void AssertTheHomeHasEnemyGroundOnlyAhead(LevelGenerator generator, string name)
+    {
+        var enemy = generator.GeneratedTiles.Where(tile => tile.Ground == GroundType.Enemy).Select(tile => tile.Coords).ToHashSet();
+        foreach (var home in generator.GeneratedTiles.Where(tile => tile.Ground == GroundType.Player))
+        {
+            foreach (var side in (NeigbourType[])[NeigbourType.Left, NeigbourType.Right, NeigbourType.Bottom])
+                Assert.False(enemy.Contains(home.Coords.Neighbour(side)), $"{name}: enemy ground {side} of the home cell {home.Coords}");
+        }
+    }
 
     /// <summary>Follows the road in small steps and looks at whose ground each step lands on.</summary>
     private static void AssertTheRoadCrossesTheFenceOnlyAtTheGate(LevelGenerator generator, string name)
@@ -53,6 +65,48 @@ public sealed class GeneratedLevelTests
 
             previous = cell;
         }
+    }
+
+    [Fact]
+    public void TheFirstGeneratedLevelIsAsStrongAndPaysAsWellAsTheLastFixedState() => WinTests.Play(FirstGeneratedOrder - 1, game =>
+    {
+        var last = Strength(game);
+        game.WinState();
+        game.Wait(2);
+        game.Press("No thanks");
+        game.WaitUntil(() =>
+        {
+            game.WaveNewWeaponAway();
+            return SceneLoader.Named("LoadingScene") is not null;
+        });
+        game.WaitUntilStarted();
+        game.StartPlaying();
+        var first = Strength(game);
+
+        Assert.Equal(CampaignMaps.RandomLevelId, first.Id);
+        Assert.True(first.Hp >= last.Hp && first.Speed >= last.Speed && first.Damage >= last.Damage, $"{first} against {last}");
+        Assert.True(first.WinReward >= last.WinReward, $"{first} against {last}");
+        Assert.True(first.WinReward + first.Drops >= last.WinReward + last.Drops, $"{first} against {last}");
+    }, () => PresetLibrary.Expand<ChestsConfig>(config => config.LevelRewardChests.Clear()));
+
+    private sealed record StateStrength(string Id, float Hp, float Speed, float Damage, int WinReward, int Drops);
+
+    /// <summary>The multipliers the current state's enemies fight with, and the coins its win and its enemies pay.</summary>
+    private static StateStrength Strength(GameDriver game)
+    {
+        var state = (EnemiesStateView)game.Campaign.CurrentEnemyState;
+        var barracks = state.attackWaveObjects.Select(wave => wave.Get<EnemyBarrackView>()).OfType<EnemyBarrackView>().ToList();
+        float Multiplier(DifficultyMultiplierType type) => BarrackDifficultyMultiplier.ValueOf(barracks[0].DifficultyMultipliers, type);
+        static int Soft(IEnumerable<CurrencyInfo> drops) => drops.Where(drop => drop.Type == CurrencyType.Soft).Sum(drop => drop.Amount);
+        var stageDrops = barracks.SelectMany(barrack => barrack.spawnStages).Where(stage => stage.OverrideDropCurrencies)
+            .SelectMany(stage => stage.OverridenDropCurrencies ?? []).Where(drop => drop.Type == CurrencyType.Soft).Sum(drop => drop.MinMaxAmount.X);
+        return new StateStrength(
+            state.Id,
+            state.enemyHpMultiplier * Multiplier(DifficultyMultiplierType.HP),
+            state.enemySpeedMultiplier * Multiplier(DifficultyMultiplierType.Speed),
+            state.enemyDmgMultiplier,
+            state.winRewards!.Where(item => item.Type == ItemType.Currency_Soft).Sum(item => item.Amount),
+            Soft(state.firstWaveOverridenCurrencies) + barracks.Sum(barrack => Soft(barrack.OverridenDropCurrencyInfos)) + stageDrops);
     }
 
     [Fact]
