@@ -149,11 +149,18 @@ internal sealed class WorldPass(GL gl, MeshBuffers meshes)
     private void DrawBatches(DrawList list, bool opaque)
     {
         gathered.Start();
+        var depthLaid = opaque;
         for (var i = 0; i < list.Batches.Count; i++)
         {
             var batch = list.Batches[i];
             if (batch.SeenCount == 0 || batch.Material.Blending == Blending.Opaque != opaque)
                 continue;
+
+            if (!depthLaid && batch.Material.NearestFacesOnly)
+            {
+                LayDepth(list, i);
+                depthLaid = true;
+            }
 
             // What is seen through keeps its order, so only opaque batches are drawn together.
             if (gathered.Differs(batch, new DrawState(batch.Material, 0, 0, false, opaque ? -1 : i)))
@@ -166,6 +173,37 @@ internal sealed class WorldPass(GL gl, MeshBuffers meshes)
         }
 
         gathered.Flush();
+    }
+
+    /// <summary>
+    /// Lays the depth of every see-through batch from <paramref name="first"/> on that shows only its nearest faces, and no colour,
+    /// just before the first of them is drawn: what is seen through them before that still shows, and their faces behind others
+    /// of theirs then fail the depth test. Nothing is laid while no such batch is in view.
+    /// </summary>
+    private void LayDepth(DrawList list, int first)
+    {
+        gathered.Flush();
+        gl.ColorMask(false, false, false, false);
+        gl.DepthMask(true);
+        gathered.Start();
+        for (var i = first; i < list.Batches.Count; i++)
+        {
+            var batch = list.Batches[i];
+            if (batch.SeenCount == 0 || !batch.Material.NearestFacesOnly || batch.Material.Blending == Blending.Opaque)
+                continue;
+
+            if (gathered.Differs(batch, new DrawState(batch.Material, 0, 0, false)))
+            {
+                gathered.Use(Apply(batch.Material));
+                Cull(batch, TriangleFace.Back);
+            }
+
+            gathered.Add(new Piece(batch.Mesh, i, batch.SeenCount));
+        }
+
+        gathered.Start();
+        gl.ColorMask(true, true, true, true);
+        gl.DepthMask(false);
     }
 
     /// <summary>An outline is the inside of a swollen copy, which shows only where the model does not cover it.</summary>

@@ -69,4 +69,10 @@ public sealed record Material
 
     /// <summary>Shows through whatever stands in front of it.</summary>
     public bool OnTop { get; init; }
+
+    /// <summary>
+    /// For a see-through material: only the faces nearest the camera show, as of a solid model faded out, and not the inner
+    /// faces and far sides that a see-through mesh would otherwise show through itself and through others of its kind.
+    /// </summary>
+    public bool NearestFacesOnly { get; init; }
 }

@@ -117,37 +117,68 @@ public sealed class SideColumnsTests
 
     /// <summary>
     /// Wherever the soldier stands, the goal that leads the shot is brought clear of the columns and the top bar beside him, by a
-    /// lean or, where the space between the columns cannot hold both, by standing back; and the view keeps still once he stops.
-    /// Past the sea the pad that starts the fight lies far off to the right of the camp; at the opening of Colorado the fight's
-    /// pad lies far up the screen. A NaN leaves the soldier where he lands.
+    /// lean or, where the space between the columns cannot hold both, by standing back, though never so far that he shrinks below
+    /// four fifths of his size; and the view keeps still once he stops. Past the sea the pad that starts the fight lies far off to
+    /// the right of the camp; at the opening of Colorado the fight's pad lies far up the screen. Farther off to one side than that
+    /// leaves room for, the goal is left to the guide, which runs out to it from his feet clear of the HUD. A NaN leaves the soldier
+    /// where he lands.
     /// </summary>
     [Theory]
-    [InlineData(41, 0, 4)]
-    [InlineData(41, 0, -4)]
-    [InlineData(41, -5, 0)]
-    [InlineData(9, float.NaN, 0)]
-    public void TheShotBringsTheSoldiersNextGoalClearOfTheHud(int order, float east, float north)
+    [InlineData(41, 0, 4, true)]
+    [InlineData(41, 0, -4, true)]
+    [InlineData(41, -5, 0, false)]
+    [InlineData(9, float.NaN, 0, true)]
+    public void TheShotBringsTheSoldiersNextGoalClearOfTheHud(int order, float east, float north, bool besideHim)
     {
         using var profile = new Profile();
         profile.SkipTo(order).PlayLevel(game =>
         {
             var common = game.Get<CommonOptions>();
             var area = common.PlayArea!;
-            var framing = game.Find<ShotFramingView>();
+            var (framing, guide) = (game.Find<ShotFramingView>(), game.Find<HintDirectionArrowView>());
             Vector2 OnScreen(Vector3 point) => common.MainCamera.WorldToScreen(point).XY();
             (float, float) Covered(Vector3 point) => (area.Clearance(OnScreen(point), 0), area.Rise(OnScreen(point), 0));
             if (!float.IsNaN(east))
                 game.Teleport(common.CampBody.Position + new Vector3(east, 0, north));
             game.Wait(2.5f);
 
-            var goal = game.Find<HintDirectionArrowView>().Target!;
-            var seen = $"guide live {game.Find<HintDirectionArrowView>().Node.IsLive}, sea {common.IsWaterLevel}, fight {game.Get<StatesManager>().CurrentEnemyState?.Id}; {goal.Name} at {OnScreen(goal.Position)}, soldier at {OnScreen(common.PlayerView.Node.Position)}; lean {framing.Lean}, rise {framing.Rise}";
-            Assert.True(Covered(goal.Position) == (0, 0), seen);
-            Assert.True(Covered(common.PlayerView.Node.Position) == (0, 0), seen);
+            var (goal, soldier) = (guide.Target!, common.PlayerView.Node.Position);
+            var seen = $"guide live {guide.Node.IsLive}, sea {common.IsWaterLevel}, fight {game.Get<StatesManager>().CurrentEnemyState?.Id}; {goal.Name} at {OnScreen(goal.Position)}, soldier at {OnScreen(soldier)}; lean {framing.Lean}, rise {framing.Rise}, back {framing.PullBack}";
+            var way = soldier + Vector3.Normalize((goal.Position - soldier).Flat()) * 1.5f;
+            Assert.True(Covered(besideHim ? goal.Position : way) == (0, 0), seen);
+            Assert.True(guide.Node.IsLive && Covered(soldier) == (0, 0), seen);
+            Assert.True(framing.PullBack <= 1.25f, seen);
 
             var camera = common.MainCamera.Node.Position;
             game.Wait(1.5f);
             Assert.True(Vector3.Distance(camera, common.MainCamera.Node.Position) < 0.01f, "The view moves while the soldier stands still");
+        });
+    }
+
+    /// <summary>
+    /// North of the camp, where the soldier stands to reach the fight's pad, the camp's own upgrade pad south of it stays clear of
+    /// the weapon strip, the whole of its disc and not only its middle.
+    /// </summary>
+    [Fact]
+    public void TheCampsUpgradePadKeepsClearOfTheWeaponsWhileTheSoldierIsNorthOfTheCamp()
+    {
+        using var profile = new Profile();
+        profile.SkipTo(9).PlayLevel(game =>
+        {
+            var common = game.Get<CommonOptions>();
+            var (area, pad, framing) = (common.PlayArea!, common.PlayerCampView.upgradeTriggerTransform, game.Find<ShotFramingView>());
+            Vector2 OnScreen(Vector3 point) => common.MainCamera.WorldToScreen(point).XY();
+
+            // Up to the fight's pad, which lies a little over seven units north of the camp here; its ring reaches 1.43 units.
+            for (var north = 2f; north <= 6; north += 1)
+            {
+                game.Teleport(common.CampBody.Position with { Y = 0 } + new Vector3(0.5f, 0, north));
+                game.Wait(2);
+                var rim = OnScreen(pad.Position - new Vector3(0, 0, 1.43f));
+                var seen = $"{north} north: the rim at {rim}, the strip up to {area.Band(0).Bottom}, rise {framing.Rise}, back {framing.PullBack}";
+                Assert.True(area.Rise(rim, 0) == 0, seen);
+                Assert.True(area.Rise(OnScreen(common.PlayerView.Node.Position), 0) == 0, seen);
+            }
         });
     }
 
@@ -197,7 +228,7 @@ public sealed class SideColumnsTests
         game.Teleport(middle + new Vector3(0, 0, landmark ? 2.6f : 3.4f));
         game.Wait(1);
         Assert.True(seeThrough.IsFading, $"The soldier stands at {common.PlayerView.Node.Position}, the model at {middle}");
-        Assert.Contains(parts, part => part.Material.Blending == Blending.Alpha && part.Tint.A < 0.5f);
+        Assert.Contains(parts, part => part.Material is { Blending: Blending.Alpha, NearestFacesOnly: true } && part.Tint.A < 0.5f);
 
         game.Teleport(middle - new Vector3(0, 0, 6));
         game.Wait(1.5f);
@@ -258,7 +289,8 @@ public sealed class SideColumnsTests
             var goal = guide.Target!;
             var x = OnScreen(goal.Position).X;
             Assert.NotEqual(coins, goal);
-            Assert.True(MathF.Min(x, App.ScreenSize.X - x) > 50 * Canvas.ScreenScale, $"{goal.Name} is at {x} of {App.ScreenSize.X}");
+            var framing = game.Find<ShotFramingView>();
+            Assert.True(framing.PullBack <= 1.25f && MathF.Min(x, App.ScreenSize.X - x) > 50 * Canvas.ScreenScale, $"{goal.Name} is at {OnScreen(goal.Position)} of {App.ScreenSize.X}, soldier at {OnScreen(common.PlayerView.Node.Position)}, lean {framing.Lean}, rise {framing.Rise}, back {framing.PullBack}");
         });
     }
 

@@ -6,7 +6,7 @@ namespace Quorvex.Game.Player.Look;
 /// </summary>
 /// <remarks>
 /// A faded part is drawn with a see-through copy of its own material, made once for each material and shared, so that nothing
-/// more is drawn while no part hides him. Each frame one sphere round the model is asked first, and its parts only when he is
+/// more is drawn while no part hides him. Only its nearest faces show, as of the solid model faded, not the boxes inside it. Each frame one sphere round the model is asked first, and its parts only when he is
 /// behind it.
 /// </remarks>
 public sealed class SeeThroughBeforeSoldier : BaseView
@@ -116,7 +116,14 @@ public sealed class SeeThroughBeforeSoldier : BaseView
     {
         if (!SeeThrough.TryGetValue(material, out var faded))
         {
-            faded = material with { Name = material.Name + " see-through", Blending = Blending.Alpha, OutlineWidth = 0, CastsShadow = false };
+            faded = material with
+            {
+                Name = material.Name + " see-through",
+                Blending = Blending.Alpha,
+                OutlineWidth = 0,
+                CastsShadow = false,
+                NearestFacesOnly = true,
+            };
             SeeThrough[material] = faded;
         }
 

@@ -25,6 +25,13 @@ public sealed class ShotFramingView : BaseView
     /// <summary>In world units along the ground, up or down the screen; less than sideways, since the screen is tall.</summary>
     private const float MaxRise = 2.5f;
 
+    /// <summary>
+    /// In world units along the ground: how far the shot may look up or down the screen to bring the soldier's next goal out from
+    /// under the top bar or the weapon strip, where his own room allows it; farther than for the rest, so that the shot need not
+    /// stand back for a goal straight ahead of him.
+    /// </summary>
+    private const float MaxGoalRise = 4;
+
     /// <summary>Canvas units between a framed thing's centre and the column beside it.</summary>
     private const float Margin = 110;
 
@@ -48,9 +55,10 @@ public sealed class ShotFramingView : BaseView
 
     /// <summary>
     /// How much farther back the shot may stand to show the soldier's next goal beside him, when no lean can: at this the soldier is
-    /// still over half his size, with his outline and colours plain to read.
+    /// still four fifths of his size. A goal that even this leaves under the HUD, far off to one side, is left to the guide that
+    /// runs out to it from his feet, and comes in as he walks.
     /// </summary>
-    private const float MaxGoalPullBack = 1.7f;
+    private const float MaxGoalPullBack = 1.25f;
 
     /// <summary>The steps in which the shot tries standing farther back for the goal, from the nearest.</summary>
     private const float PullBackStep = 0.05f;
@@ -115,6 +123,9 @@ public sealed class ShotFramingView : BaseView
 
     /// <summary>How far north of the soldier the shot looks, in world units; negative for south.</summary>
     public float Rise => rise;
+
+    /// <summary>How many times farther than its resting place the shot stands from the soldier.</summary>
+    public float PullBack => pullBack;
 
     /// <summary>
     /// Called by the ship as its fight at sea begins: from then on the deck shot follows this point, and the pads and zones on
@@ -251,7 +262,7 @@ public sealed class ShotFramingView : BaseView
     private (float Lean, float Rise, float PullBack) GoalFraming(
         PlayArea area, CameraView view, IEnemyState? fight, Node? next, bool fighting, float back = 1)
     {
-        var room = Room(area, view, next is null ? SoldierMargin : LedSoldierMargin, back);
+        var room = next is null ? Room(area, view, SoldierMargin, back, MaxRise) : Room(area, view, LedSoldierMargin, back, MaxGoalRise);
         (lowest, highest, downwards, upwards, farthest, cramped) = (-room.Leftwards, room.Rightwards, 0, 0, 1, false);
         padsInSight.Clear();
 
@@ -261,7 +272,7 @@ public sealed class ShotFramingView : BaseView
         var (led, goalWants) = (false, 0f);
         if (next is not null)
         {
-            Weigh(next, area, view, GoalMargin, fading: false, MaxGoalLean * back);
+            Weigh(next, area, view, GoalMargin, fading: false, MaxGoalLean * back, MaxGoalRise);
             led = lowest > 0 || highest < 0 || upwards > 0 || downwards > 0;
             goalWants = upwards - downwards;
         }
@@ -320,7 +331,9 @@ public sealed class ShotFramingView : BaseView
     private void WeighCamp(PlayArea area, CameraView view)
     {
         Weigh(commonOptions.CampBody, area, view, CampMargin);
-        Weigh(commonOptions.PlayerCampView.upgradeTriggerTransform, area, view, Margin);
+        // The camp's upgrade pad lies south of it, and the soldier stands north of it on his way out to the fight: the shot may look
+        // as far down the screen for it as for a goal, so that the pad is not left half under the weapon strip.
+        Weigh(commonOptions.PlayerCampView.upgradeTriggerTransform, area, view, Margin, mostRise: MaxGoalRise);
     }
 
     /// <summary>The red pad on which the soldier starts the next fight, while it waits for him.</summary>
@@ -344,7 +357,9 @@ public sealed class ShotFramingView : BaseView
     /// the weapon strip.
     /// </summary>
     /// <param name="back">How far back the shot stands: the farther, the farther it may lean and keep the soldier near the middle.</param>
-    private (float Leftwards, float Rightwards, float Downwards, float Upwards) Room(PlayArea area, CameraView view, float margin, float back)
+    /// <param name="mostRise">How far up or down the screen the shot may look at most, in world units along the ground.</param>
+    private (float Leftwards, float Rightwards, float Downwards, float Upwards) Room(
+        PlayArea area, CameraView view, float margin, float back, float mostRise)
     {
         var soldier = commonOptions.PlayerView.Node.Position;
         var screen = view.WorldToScreen(soldier);
@@ -364,7 +379,7 @@ public sealed class ShotFramingView : BaseView
             (leftwards, rightwards) = (0, 0);
 
         return (leftwards, rightwards,
-            Math.Clamp((top - screen.Y) / pixelsPerRow, 0, MaxRise), Math.Clamp((screen.Y - bottom) / pixelsPerRow, 0, MaxRise));
+            Math.Clamp((top - screen.Y) / pixelsPerRow, 0, mostRise), Math.Clamp((screen.Y - bottom) / pixelsPerRow, 0, mostRise));
     }
 
     private void WeighAll(IReadOnlyList<Node>? things, PlayArea area, CameraView view, bool onlyPoints = false)
@@ -389,10 +404,11 @@ public sealed class ShotFramingView : BaseView
         }
     }
 
-    private void Weigh(Node thing, PlayArea area, CameraView view, float margin, bool fading = true, float most = MaxLean)
+    private void Weigh(
+        Node thing, PlayArea area, CameraView view, float margin, bool fading = true, float most = MaxLean, float mostRise = MaxRise)
     {
         // A pad that its state has not revealed yet, or has taken away, stands at a scale of nothing.
-        if (!thing.IsLive || thing.WorldScale.X < Hidden || Needed(area, view, thing.Position, margin, fading, most) is not { } need)
+        if (!thing.IsLive || thing.WorldScale.X < Hidden || Needed(area, view, thing.Position, margin, fading, most, mostRise) is not { } need)
             return;
 
         // A thing past the edge of the screen that cannot be brought in clear is left there: leaning part of the way to it would
@@ -421,7 +437,7 @@ public sealed class ShotFramingView : BaseView
     /// None for a thing behind the shot, or off the screen where no column is.
     /// </summary>
     private static (float Lowest, float Highest, float Rise, float PullBack, bool OffScreen)? Needed(
-        PlayArea area, CameraView view, Vector3 position, float margin, bool fading, float most)
+        PlayArea area, CameraView view, Vector3 position, float margin, bool fading, float most, float mostRise)
     {
         var screen = view.WorldToScreen(position);
         var pixelsPerUnit = view.WorldToScreen(position + Vector3.UnitX).X - screen.X;
@@ -437,8 +453,8 @@ public sealed class ShotFramingView : BaseView
         if (lift == 0 && beyond && screen.X >= left && screen.X <= right)
             return null;
 
-        if (!beyond)
-            (left, right) = ClearStretch(area, screen.Y, margin, view.Size.X);
+        // Brought in from past the edge, it is brought in by its margin too, and not left half off the screen.
+        (left, right) = ClearStretch(area, screen.Y, margin, view.Size.X);
 
         var clearance = screen.X < left ? left - screen.X : screen.X > right ? right - screen.X : 0;
 
@@ -461,7 +477,7 @@ public sealed class ShotFramingView : BaseView
 
         // However much it wants, a thing asks for no more than the most it may have.
         (lowest, highest) = (MathF.Min(lowest, most), MathF.Max(highest, -most));
-        var (rise, riseBack) = Toward(-lift / pixelsPerRow, MaxRise, fading);
+        var (rise, riseBack) = Toward(-lift / pixelsPerRow, mostRise, fading);
         var pullBack = MathF.Max(
             moveBack || !fading ? FromMiddle(screen.X, view.Size.X) / MathF.Max(1, FromMiddle(screen.X + clearance, view.Size.X)) : 1,
             riseBack ? FromMiddle(screen.Y, view.Size.Y) / MathF.Max(1, FromMiddle(screen.Y + lift, view.Size.Y)) : 1);
