@@ -33,7 +33,7 @@ public partial class BaseEnemyAnimator : BaseEnemyComponent
         Listen(Signals.OnInitedFromFake, ProcessInitedFromFake);
         ListenToAnyDeath(ProcessDeath);
         Listen(Signals.SetAnimatorStateValueSignal, SetAnimValue);
-        Listen(Signals.OnPushBackEndedSignal, () => isPushingBack = false);
+        Listen(Signals.OnPushBackEndedSignal, OnPushEnded);
         Listen(Signals.OnTraitImpact, OnTraitImpact);
         Listen(Signals.StartCustomActivatingEffect, ProcessCustomActivatingEffect);
         Listen(Signals.OnEffectApplied, ProcessEffectApplied);
@@ -60,6 +60,8 @@ public partial class BaseEnemyAnimator : BaseEnemyComponent
         else
             animator?.SetBool(value.Parameter, value.State);
     }
+
+    private void OnPushEnded() => isPushingBack = false;
 
     protected virtual void SetAnimatorPause(bool pause) => animator?.Speed = pause ? 0 : 1;
 

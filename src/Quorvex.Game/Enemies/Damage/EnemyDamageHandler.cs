@@ -31,11 +31,18 @@ public sealed class EnemyDamageHandler(BaseEnemy enemy)
         }
     }
 
-    private static float Scaled(float amount, DamageSourceType sourceType) => sourceType switch
+    private static float Scaled(float amount, DamageSourceType sourceType)
     {
-        DamageSourceType.Player => amount * Manager.PowerUpsManager.GetPowerUpAmount(PowerUpType.PlayerDamage),
-        DamageSourceType.Tower => Manager.TraitsManager.GetSettingsOfActiveTraitsByType<DamageIncreaserAccountTrait>(
-            amount * Manager.PowerUpsManager.GetPowerUpAmount(PowerUpType.TurretDamage)),
-        _ => amount,
+        var damage = amount * GetDamageMultiplier(sourceType);
+        return sourceType == DamageSourceType.Tower
+            ? Manager.TraitsManager.GetSettingsOfActiveTraitsByType<DamageIncreaserAccountTrait>(damage)
+            : damage;
+    }
+
+    private static float GetDamageMultiplier(DamageSourceType sourceType) => sourceType switch
+    {
+        DamageSourceType.Player => Manager.PowerUpsManager.GetPowerUpAmount(PowerUpType.PlayerDamage),
+        DamageSourceType.Tower => Manager.PowerUpsManager.GetPowerUpAmount(PowerUpType.TurretDamage),
+        _ => 1,
     };
 }

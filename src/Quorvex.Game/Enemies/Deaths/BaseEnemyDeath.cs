@@ -30,6 +30,12 @@ public class BaseEnemyDeath : BaseEnemyComponent
     protected override void InitComponentData()
     {
         ListenToAnyDeath(ProcessDeath);
+        InitRagdollIfNeed();
+    }
+
+    // A kind with no pooled stand-in falls with the ragdoll built into its own template.
+    private void InitRagdollIfNeed()
+    {
         useBuildInRagdoll |= Options.FindRagdollInfo(Data.type) is null;
         if (!useBuildInRagdoll)
             return;

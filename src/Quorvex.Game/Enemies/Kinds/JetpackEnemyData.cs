@@ -17,8 +17,12 @@ public sealed class JetpackEnemyData : BaseEnemyData
     {
         becomingVisible?.Stop();
         if (isFlying)
-            IsInvisible = true;
+            StartBeingInvisible();
         else
-            becomingVisible = After(Wait.Seconds(SecondsToTouchDown), () => IsInvisible = false);
+            EndBeingInvisible();
     }
+
+    private void StartBeingInvisible() => IsInvisible = true;
+
+    private void EndBeingInvisible() => becomingVisible = After(Wait.Seconds(SecondsToTouchDown), () => IsInvisible = false);
 }

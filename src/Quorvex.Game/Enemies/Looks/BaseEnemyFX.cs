@@ -24,8 +24,8 @@ public partial class BaseEnemyFX : BaseEnemyComponent
 
     public bool playDetectionFx = true;
 
-    private readonly Signal<IFx> onCreatedDamageFx = new();
-    private readonly Signal<IFx> onSpawningCritFx = new();
+    private readonly Signal<IFx> onCreatedDamageFxSignal = new();
+    private readonly Signal<IFx> onSpawningCritFxSignal = new();
     private IFx? damageFxRef;
     private float minNextTimeOfSpawningDamagingEffect;
     private float minNextTimeOfSpawningCrit;
@@ -62,8 +62,8 @@ public partial class BaseEnemyFX : BaseEnemyComponent
         Listen(Signals.OnDamageReceived, ProcessDamage);
         Listen(Signals.OnTraitImpact, ReactOnTraitImpact);
         Listen(Signals.OnPlayerFollowing, PlayDetectionFx);
-        Listen(onCreatedDamageFx, SetDamageFx);
-        Listen(onSpawningCritFx, fx => minNextTimeOfSpawningCrit = Time.Now + fx.PlayTime);
+        Listen(onCreatedDamageFxSignal, SetDamageFx);
+        Listen(onSpawningCritFxSignal, OnCriticalFxSpawned);
         InitStatuses();
 
         foreach (var decoration in eventDecorations)
@@ -75,7 +75,7 @@ public partial class BaseEnemyFX : BaseEnemyComponent
         ChangeColor(EnemyColoringCases.AppliedDamage, resetToDefault: true);
         if (ShowsNoEffect || IsMenuGame && Time.Now >= minNextTimeOfSpawningDamagingEffect)
             Spawn(new SpawnDamageFxModel(damageFx, hit.DamagePosition ?? VFXContainer, VFXContainer, HitRadius,
-                OnCreatedFxSignal: onCreatedDamageFx));
+                OnCreatedFxSignal: onCreatedDamageFxSignal));
     }
 
     protected virtual void ProcessAutoKill()
@@ -96,6 +96,11 @@ public partial class BaseEnemyFX : BaseEnemyComponent
         damageEffectTypes.Clear();
         RemoveEffects(effectsOnEnemyContainer);
         textEffectparent.SetActive(false);
+        PlayExtraDeathFx();
+    }
+
+    private void PlayExtraDeathFx()
+    {
         if (extraDeathFx != DeathFxType.None)
             Manager.PrefabsManager.LoadPrefab(extraDeathFx)!.Instantiate(VFXContainer);
     }
@@ -117,6 +122,9 @@ public partial class BaseEnemyFX : BaseEnemyComponent
                 child.Destroy();
         }
     }
+
+    // One critical-shot text at a time.
+    private void OnCriticalFxSpawned(IFx fx) => minNextTimeOfSpawningCrit = Time.Now + fx.PlayTime;
 
     private void SetDamageFx(IFx fx)
     {
@@ -145,7 +153,7 @@ public partial class BaseEnemyFX : BaseEnemyComponent
     private void ReactOnTraitImpact(ItemTrait? trait)
     {
         if (trait is CriticalShotTrait && IsMenuGame && Time.Now >= minNextTimeOfSpawningCrit)
-            SpawnOverhead(PooledFxType.CriticalShotTextFx, onSpawningCritFx);
+            SpawnOverhead(PooledFxType.CriticalShotTextFx, onSpawningCritFxSignal);
         else if (trait is InstantKillTrait)
             SpawnOverhead(PooledFxType.InstantKillFx, null);
     }

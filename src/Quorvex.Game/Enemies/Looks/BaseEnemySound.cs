@@ -19,15 +19,15 @@ public sealed class BaseEnemySound : BaseEnemyComponent
     protected override void InitComponentData()
     {
         Listen(Signals.OnActivated, _ => ProcessActivate());
-        Listen(Signals.OnAttackWithoutDying, () => After(Wait.Seconds(attackWithoutDyingSoundDelay), () => Play(attackWithoutDyingSound)));
+        Listen(Signals.OnAttackWithoutDying, ProcessAttackWithoutDying);
         Listen(Signals.OnDeath, _ => End(deathSound));
         Listen(Signals.OnAutokill, () => End(autoKillSound));
-        Listen(Signals.OnDamageReceived, hit => Play(hit.Amount >= float.MaxValue ? SoundType.LuckyShot : SoundType.None));
+        Listen(Signals.OnDamageReceived, hit => CheckLuckyShot(hit.Amount));
     }
 
     private void ProcessActivate()
     {
-        Play(activationSound);
+        PlaySoundByType(activationSound);
         if (existenceSound == SoundType.None)
             return;
 
@@ -35,10 +35,20 @@ public sealed class BaseEnemySound : BaseEnemyComponent
         Manager.SoundsManager.PlayById(existenceSoundId.Value);
     }
 
+    private void ProcessAttackWithoutDying() =>
+        After(Wait.Seconds(attackWithoutDyingSoundDelay), () => PlaySoundByType(attackWithoutDyingSound));
+
+    // A lucky shot is dealt as the largest damage there is.
+    private void CheckLuckyShot(float amount)
+    {
+        if (amount >= float.MaxValue)
+            PlaySoundByType(SoundType.LuckyShot);
+    }
+
     private void End(SoundType sound)
     {
         StopExistenceSound();
-        Play(sound);
+        PlaySoundByType(sound);
     }
 
     private void StopExistenceSound()
@@ -47,7 +57,7 @@ public sealed class BaseEnemySound : BaseEnemyComponent
             Manager.SoundsManager.StopById(id);
     }
 
-    private void Play(SoundType sound)
+    private void PlaySoundByType(SoundType sound)
     {
         if (sound != SoundType.None)
             Manager.SoundsManager.PlayByType(sound, Body);

@@ -18,6 +18,12 @@ public sealed class PlaneEnemyFX : BaseEnemyFX
     protected override void ProcessDamage(ApplyDamageModel hit)
     {
         base.ProcessDamage(hit);
+        OnPartOfHpReact();
+    }
+
+    // A part breaks off for every quarter of the health that is lost.
+    private void OnPartOfHpReact()
+    {
         var parts = partsOfPlaneToDestroyWhenAlive;
         if (parts.Count == 0 || Data.CurrentHitPoints > parts.Count * HealthPerPart * Data.MaxHitPoints)
             return;

@@ -14,6 +14,8 @@ public sealed class TowerDestroyerEnemyFx : BaseEnemyFX
     protected override void InitComponentData()
     {
         base.InitComponentData();
-        Listen(Signals.OnWeaponDisabling, () => hammer.SetActive(false));
+        Listen(Signals.OnWeaponDisabling, HammerDisabling);
     }
+
+    private void HammerDisabling() => hammer.SetActive(false);
 }

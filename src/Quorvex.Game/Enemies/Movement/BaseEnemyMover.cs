@@ -6,7 +6,7 @@ namespace Quorvex.Game.Enemies.Movement;
 /// </summary>
 public partial class BaseEnemyMover : BaseEnemyComponent
 {
-    protected const float ArrivalDistance = 0.1f;
+    protected const float TargetPoinsEpsilon = 0.1f;
 
     private const float SecondsToReachChaseSpeed = 1;
 
@@ -106,7 +106,7 @@ public partial class BaseEnemyMover : BaseEnemyComponent
         var direction = DirectionTo(currentTargetPosition);
         ProcessMovingAndRotating(IsPushingBack ? -direction : direction, step);
 
-        if (Vector3.Distance(currentRawPosition, trackedGoal) < ArrivalDistance && (TargetTransform?.Position ?? TargetPosition) == goal)
+        if (Vector3.Distance(currentRawPosition, trackedGoal) < TargetPoinsEpsilon && (TargetTransform?.Position ?? TargetPosition) == goal)
         {
             ProcessTargetReached();
             if (Data is { IsDead: false, CanFollowPlayer: true } && TargetTransform is not null)

@@ -60,7 +60,7 @@ public class CampEnemyMover : BaseEnemyMover
 
     protected override void ProcessTargetReached()
     {
-        if (IsPushingBack && Vector3.Distance(currentRawPosition, spawnPosition) < ArrivalDistance)
+        if (IsPushingBack && Vector3.Distance(currentRawPosition, spawnPosition) < TargetPoinsEpsilon)
             StopPushingBack();
 
         if (IsPushingBack)
@@ -73,7 +73,7 @@ public class CampEnemyMover : BaseEnemyMover
         if (TargetTransform is not null)
             return;
 
-        reachedFirstSplinePoint |= Vector3.Distance(currentRawPosition, activatePosition) < ArrivalDistance;
+        reachedFirstSplinePoint |= Vector3.Distance(currentRawPosition, activatePosition) < TargetPoinsEpsilon;
         if (!reachedFirstSplinePoint)
             TargetPosition = activatePosition;
         else if (currentSplineWayPoint + 1 < Road.Count)
@@ -86,7 +86,7 @@ public class CampEnemyMover : BaseEnemyMover
 
     // One that joins the road beside its last way point still has the walk to the camp before it.
     private bool IsAtRoadEnd() =>
-        Road.Count == 0 || Vector3.Distance(currentRawPosition, CalculatePositionWithOffset(Road.Count - 1)) < ArrivalDistance;
+        Road.Count == 0 || Vector3.Distance(currentRawPosition, CalculatePositionWithOffset(Road.Count - 1)) < TargetPoinsEpsilon;
 
     protected void HeadFor(int wayPoint)
     {

@@ -30,9 +30,7 @@ public sealed class JetpackEnemyMover : CampEnemyMover
         if (TargetTransform is not null)
             FlyWhileChasing();
 
-        currentHeight = Scalar.MoveTowards(currentHeight, startHeightOfFlying + (flying ? heightOfFlying : 0),
-            speedOfUppingAndFalling * Time.Delta);
-        Body.Position = Body.Position with { Y = currentHeight };
+        UpAndDownFlying();
     }
 
     public override void ProcessReset()
@@ -92,6 +90,13 @@ public sealed class JetpackEnemyMover : CampEnemyMover
         base.ProcessEffectApplied(effect);
         if (effect.Type == DamageEffectType.Stun)
             timeToStartFlying += effect.Duration;
+    }
+
+    private void UpAndDownFlying()
+    {
+        currentHeight = Scalar.MoveTowards(currentHeight, startHeightOfFlying + (flying ? heightOfFlying : 0),
+            speedOfUppingAndFalling * Time.Delta);
+        Body.Position = Body.Position with { Y = currentHeight };
     }
 
     // The first take-off comes a little early, and differently for each, so that a squad does not hop as one.

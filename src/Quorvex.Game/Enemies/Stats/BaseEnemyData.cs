@@ -13,7 +13,7 @@ public class BaseEnemyData : BaseEnemyComponent
 
     public override EnemyComponentType Type => EnemyComponentType.Data;
 
-    public EnemyInfo EnemyInfo => enemyInfo ??= CopyRecord();
+    public EnemyInfo EnemyInfo => enemyInfo ??= InitEnemyInfo();
 
     /// <summary>An invisible enemy is drawn, but nobody aims at it.</summary>
     public bool IsInvisible { get; set; }
@@ -99,7 +99,7 @@ public class BaseEnemyData : BaseEnemyComponent
         Listen(Signals.OnInitedFromFake, InitFromFakeEnemy);
     }
 
-    private EnemyInfo CopyRecord()
+    private EnemyInfo InitEnemyInfo()
     {
         if (Manager.RemoteConfigOptions.FindEnemyInfoSafely(type) is { } record)
             return record.Copy();

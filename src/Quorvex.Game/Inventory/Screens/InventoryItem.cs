@@ -86,7 +86,7 @@ public sealed class InventoryItem : BaseView, IUIPooledItem
     {
         UseCase = InventoryItemUseCase.InventoryPopup;
         (ItemInfo, overlayParent, homeHolder) = (record, overlay, parent);
-        backgroundImage.Sprite = itemRarityVisuals.Find(entry => entry.RarityType == record.RarityType)?.raritySprite;
+        SetBackgroundImage(record.RarityType);
         SetItemImage(record.Id);
         SetLevel(record.ItemLevel);
         button.Clicked -= ProcessClick;
@@ -146,6 +146,9 @@ public sealed class InventoryItem : BaseView, IUIPooledItem
     protected override void OnDisabled() => Localization.LanguageChanged -= WriteLevel;
 
     /// <summary>The starting weapon always wears the picture named "Pistol", whatever its id.</summary>
+    private void SetBackgroundImage(InventoryItemRarityType rarity) =>
+        backgroundImage.Sprite = itemRarityVisuals.Find(entry => entry.RarityType == rarity)?.raritySprite;
+
     public void SetItemImage(string id) => itemImage.Sprite =
         ImageSaveManager.Instance.ImagesFileSystem.GetSprite(id == RemoteConfigOptions.Instance.BaseWeaponId ? BaseWeaponIcon : id);
 

@@ -206,16 +206,16 @@ public sealed class InventoryItemInfoPopupView : BaseScenePopupView
         var enoughCoins = currencyManager.IsEnoughCurrency(cost);
         currencyText.Text = enoughCoins ? cost.Amount.ToString() : $"<color=red>{cost.Amount}</color>";
         if (!enoughCoins)
-            NotEnough(CoinsKey);
+            SetNotEnoughText(CoinsKey);
 
         var owned = partsManager.GetPartAmount(configInfo.UpgradePartType);
         var enoughParts = partsManager.IsEnoughParts(configInfo.UpgradePartType, level.NextUpgradePartsCost);
         resourcesText.Text = enoughParts ? $"{owned}/{level.NextUpgradePartsCost}" : $"<color=red>{owned}/{level.NextUpgradePartsCost}</color>";
         if (!enoughParts)
-            NotEnough(PartsKey);
+            SetNotEnoughText(PartsKey);
     }
 
-    private void NotEnough(string key)
+    private void SetNotEnoughText(string key)
     {
         UpgraideAvaliable = false;
         notEnoughText.Node.SetActive(true);

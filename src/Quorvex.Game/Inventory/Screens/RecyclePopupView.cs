@@ -73,7 +73,7 @@ public sealed class RecyclePopupView : BaseScenePopupView
         var save = dataManager.SaveInfo;
         var records = save.SavedInventoryWeaponInfos.Concat(save.SavedInventoryEquipmentInfos)
             .OrderBy(item => item.RarityType)
-            .ThenBy(item => Array.IndexOf(TypeOrder, item.Type) is >= 0 and var order ? order : TypeOrder.Length)
+            .ThenBy(item => GetInventoryItemTypeOrder(item.Type))
             .ThenBy(item => item.Id, StringComparer.CurrentCulture)
             .ThenBy(item => item.ItemLevel);
         foreach (var record in records)
@@ -86,6 +86,9 @@ public sealed class RecyclePopupView : BaseScenePopupView
             allItems.Add(cell);
         }
     }
+
+    private static int GetInventoryItemTypeOrder(InventoryItemType type) =>
+        Array.IndexOf(TypeOrder, type) is >= 0 and var order ? order : TypeOrder.Length;
 
     private void ProcessItemClick(InventoryItem cell)
     {
@@ -135,6 +138,13 @@ public sealed class RecyclePopupView : BaseScenePopupView
 
     private void UpdateRecycleContent()
     {
+        UpdateRecycleItems();
+        SortRecycleItems();
+        UpdateTexts();
+    }
+
+    private void UpdateRecycleItems()
+    {
         foreach (var entry in preview)
         {
             var shown = partsItems.Find(cell => cell.Data?.Type == entry.Type && cell.Data.ItemInfo == entry.ItemInfo);
@@ -160,11 +170,18 @@ public sealed class RecyclePopupView : BaseScenePopupView
 
             shown.SetAmount(entry.Amount);
         }
+    }
 
+    // Currencies come first.
+    private void SortRecycleItems()
+    {
         var ordered = partsItems.OrderBy(cell => ItemData.IsCurrencyItemType(cell.Data!.Type) ? 0 : 1).ToList();
         for (var index = 0; index < ordered.Count; index++)
             ordered[index].Node.SiblingIndex = index;
+    }
 
+    private void UpdateTexts()
+    {
         emptyTextFull.SetActive(partsItems.Count == 0);
         emptyTextShort.SetActive(partsItems.Count is > 0 and <= ShortListCells);
     }

@@ -69,10 +69,7 @@ public sealed class LevelEarningsView : BaseView
     private IEnumerator<Wait> ShowAchievement(ItemType type, int amount, Sprite icon)
     {
         sound = soundsManager.PlayByType(SoundType.LevelAchievement);
-        amtGo.SetActive(true);
-        amountText.Text = "+" + amount;
-        amountIcon.Sprite = icon;
-        Fade(1);
+        ShowAmount(amount, icon);
         yield return Wait.RealSeconds(textFadeTime + intermediateDelay);
 
         var hasArrived = false;
@@ -85,9 +82,19 @@ public sealed class LevelEarningsView : BaseView
         });
         yield return Wait.Until(() => hasArrived);
 
-        Fade(0).OnComplete(() => amtGo.SetActive(false));
+        HideAmount();
         yield return Wait.RealSeconds(textFadeTime + PauseAfterFade);
     }
+
+    private void ShowAmount(int amount, Sprite icon)
+    {
+        amtGo.SetActive(true);
+        amountText.Text = "+" + amount;
+        amountIcon.Sprite = icon;
+        Fade(1);
+    }
+
+    private void HideAmount() => Fade(0).OnComplete(() => amtGo.SetActive(false));
 
     private Tween Fade(float alpha)
     {

@@ -13,10 +13,10 @@ public sealed class StateWinEffectMediator : BaseMediator<StateWinEffectView>
     protected override void OnRegister()
     {
         Listen(startWinEffectSignal, StartWinEffect);
-        Listen(levelPlayStartSignal, View.fireworks.DeleteAfterDelay);
-        Listen(processBackToMenuSignal, View.fireworks.DeleteAfterDelay);
-        Listen(shipArriveSignal, View.fireworks.DeleteAfterDelay);
-        Listen(forceDeleteFireworksSignal, View.fireworks.Delete);
+        Listen(levelPlayStartSignal, View.fireworks.DeleteFireworksAfterDelay);
+        Listen(processBackToMenuSignal, View.fireworks.DeleteFireworksAfterDelay);
+        Listen(shipArriveSignal, View.fireworks.DeleteFireworksAfterDelay);
+        Listen(forceDeleteFireworksSignal, View.fireworks.DeleteFireworks);
         View.Init();
     }
 

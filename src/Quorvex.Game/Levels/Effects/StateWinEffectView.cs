@@ -149,7 +149,7 @@ public sealed class StateWinEffectView : BaseView
     private void Finish(IEnemyState state, bool turnedImmediately)
     {
         Soldier.turnImmediately = turnedImmediately;
-        fireworks.LeaveFinal();
+        fireworks.LeaveFinalFireworks();
         viewsManager.ShowDialogPopup(WinPopups.For(state, config), state);
         gameModel.IsWinAnimationOn = false;
     }

@@ -33,20 +33,20 @@ public sealed class WinFireworks : Component
     public void Launch(Bounds area, float seconds) => launching = Run(LaunchOver(area, seconds));
 
     /// <summary>Puts out all but the first few.</summary>
-    public void LeaveFinal()
+    public void LeaveFinalFireworks()
     {
         var lastKept = Rng.Decor.Range(minMaxFireworksCountInFinal.Min, minMaxFireworksCountInFinal.Max);
         foreach (var firework in winFireworks.Skip(lastKept + 1))
             firework.SetActive(false);
     }
 
-    public void DeleteAfterDelay()
+    public void DeleteFireworksAfterDelay()
     {
         if (winFireworks.Count > 0)
-            Tween.Later(finalFireworksShowingTime, Delete).Targeting(this);
+            Tween.Later(finalFireworksShowingTime, DeleteFireworks).Targeting(this);
     }
 
-    public void Delete()
+    public void DeleteFireworks()
     {
         launching?.Stop();
         sounds?.Stop();

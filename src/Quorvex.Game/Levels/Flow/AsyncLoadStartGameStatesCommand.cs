@@ -35,10 +35,10 @@ public sealed class AsyncLoadStartGameStatesCommand : Command
         }
 
         foreach (var state in loaded)
-            HideForScaleIn(state.Node);
+            ProcessStateLoaded(state.Node);
 
         if (current > map.minMaxMapStateOrders.X)
-            HideForScaleIn(map.playerState.Node);
+            ProcessStateLoaded(map.playerState.Node);
 
         loaded.ForEach(statesManager.AddState);
         statesManager.SortStates();
@@ -58,7 +58,7 @@ public sealed class AsyncLoadStartGameStatesCommand : Command
             .Where(entry => entry.Order <= map.minMaxMapStateOrders.Y && !statesManager.IsLoaded(entry.Id))];
     }
 
-    private void HideForScaleIn(Node state)
+    private void ProcessStateLoaded(Node state)
     {
         // Activated for a moment so that its views register and take on the saved progress.
         state.SetActive(true);

@@ -59,7 +59,7 @@ public sealed class ProcessLevelStartCommand : LevelFlowCommand
             shipArriveSignal.Dispatch();
 
         forceSetWeatherEffectSignal.Dispatch(GlobalData.I.IsEventLevelActivated);
-        initializeOptions.StatesMapLoader.CurrentMap.SetMenuLook(false);
+        ResetMenuState();
         yield return Wait.Seconds(SettlingSeconds);
 
         gameModel.IsColdLevelStart = false;
@@ -69,6 +69,9 @@ public sealed class ProcessLevelStartCommand : LevelFlowCommand
         showUiSignal.Dispatch();
         Release();
     }
+
+    /// <summary>Shows the whole road again and switches the water's menu shading off.</summary>
+    private void ResetMenuState() => initializeOptions.StatesMapLoader.CurrentMap.SetMenuLook(false);
 
     /// <summary>Carries the bar on from the half at which the loading scene left it.</summary>
     private IEnumerator<Wait> UpdateLoadingBarRoutine()

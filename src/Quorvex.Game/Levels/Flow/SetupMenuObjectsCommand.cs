@@ -19,11 +19,15 @@ public sealed class SetupMenuObjectsCommand : Command
         if (statesManager.CurrentEnemyState is { } current)
         {
             PlaceMenuObjects(current);
-            map.ClipRoad(map.pathSpline.Project(current.NextAttackPoint.Position), home.GetCampSplinePos(map.pathSpline));
+            AdjustSplinePosition(map, current, home);
         }
 
         initializeOptions.ProcessStartObjects(initializeOptions.MenuStartActivatingInfos);
     }
+
+    /// <summary>Shows the road only from the next attack point back to the camp.</summary>
+    private static void AdjustSplinePosition(EnemyStatesMap map, IEnemyState current, IState home) =>
+        map.ClipRoad(map.pathSpline.Project(current.NextAttackPoint.Position), home.GetCampSplinePos(map.pathSpline));
 
     private void PlaceMenuObjects(IEnemyState current)
     {

@@ -57,7 +57,7 @@ public sealed class LandMarkTimerView : BaseView
 /// <summary>Starts the countdown when any landmark is entered.</summary>
 public sealed class LandMarkTimerMediator : BaseMediator<LandMarkTimerView>
 {
-    [Inject] private readonly OnLandmarkTimerStartedSignal timerStarted = null!;
+    [Inject] private readonly OnLandmarkTimerStartedSignal onLandmarkLiberationTimerStarted = null!;
 
-    protected override void OnRegister() => Listen(timerStarted, View.StartTimerRoutine);
+    protected override void OnRegister() => Listen(onLandmarkLiberationTimerStarted, View.StartTimerRoutine);
 }

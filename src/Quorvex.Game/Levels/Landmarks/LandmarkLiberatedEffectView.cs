@@ -22,7 +22,7 @@ public sealed class LandmarkLiberatedEffectView : BaseView
 
     public void StartLiberatedEffect()
     {
-        fireworks.Delete();
+        fireworks.DeleteFireworks();
         gameModel.IsGameGoing = false;
         var landmark = landmarksManager.CurrentLiberatedLandmark!;
         var turnedImmediately = Soldier.turnImmediately;
@@ -49,7 +49,7 @@ public sealed class LandmarkLiberatedEffectView : BaseView
         fireworks.Launch(new Bounds(landmark.Transform.Position - reach, landmark.Transform.Position + reach),
             startDelay + 2 * danceAnimStartDelay);
         Soldier.turnImmediately = turnedImmediately;
-        fireworks.LeaveFinal();
+        fireworks.LeaveFinalFireworks();
         viewsManager.ShowDialogPopup(SceneViewType.LandmarkLiberatedPopup, landmark);
     }
 }
@@ -63,7 +63,7 @@ public sealed class LandmarkLiberatedEffectMediator : BaseMediator<LandmarkLiber
     protected override void OnRegister()
     {
         Listen(startEffect, View.StartLiberatedEffect);
-        Listen(popupClosed, View.fireworks.DeleteAfterDelay);
+        Listen(popupClosed, View.fireworks.DeleteFireworksAfterDelay);
         View.Init();
     }
 }

@@ -14,15 +14,15 @@ public sealed partial class LandmarkMediator
     [Inject] private readonly SoundsManager soundsManager = null!;
     [Inject] private readonly ViewsManager viewsManager = null!;
     [Inject] private readonly EnemyDeadSignal enemyDead = null!;
-    [Inject] private readonly OnLandmarkTimerStartedSignal timerStarted = null!;
-    [Inject] private readonly OnLandmarkLiberationStartedSignal spawningStarted = null!;
-    [Inject] private readonly OnLandmarkLiberationFinishedSignal liberationFinished = null!;
+    [Inject] private readonly OnLandmarkTimerStartedSignal onLandmarkLiberationTimerStarted = null!;
+    [Inject] private readonly OnLandmarkLiberationStartedSignal onLandmarkLiberationStarted = null!;
+    [Inject] private readonly OnLandmarkLiberationFinishedSignal onLandmarkLiberationFinished = null!;
     [Inject] private readonly LandmarkUnliberatedSignal backOnMap = null!;
     [Inject] private readonly WaveStartedSignal waveStarted = null!;
     [Inject] private readonly WaveFinishedSignal waveFinished = null!;
     [Inject] private readonly HideAndSaveCurrentHintSignal hideHint = null!;
     [Inject] private readonly RestoreSavedHintSignal restoreHint = null!;
-    [Inject] private readonly ForceCollectAllCurrenciesSignal collectAllCurrencies = null!;
+    [Inject] private readonly ForceCollectAllCurrenciesSignal forceCollectAllDroppedCurrencies = null!;
 
     private int liberationAllEnemiesCount;
     private int liberationDeadEnemiesCount;
@@ -48,7 +48,7 @@ public sealed partial class LandmarkMediator
 
         View.GenerateWavesList();
         GlobalData.I.LiberationInProgress = true;
-        timerStarted.Dispatch();
+        onLandmarkLiberationTimerStarted.Dispatch();
         liberationDeadEnemiesCount = 0;
         liberationAllEnemiesCount = View.GetLiberationEnemiesCount();
         countdown = After(Wait.Seconds(enemyOptions.TimeBeforeStartLandmarkSpawnings), StartSpawning);
@@ -71,7 +71,7 @@ public sealed partial class LandmarkMediator
         soundsManager.PlayByType(SoundType.EnemyAttackStart);
         waveStarted.Dispatch(0, liberationAllEnemiesCount);
         View.StartSpawn();
-        spawningStarted.Dispatch();
+        onLandmarkLiberationStarted.Dispatch();
     }
 
     private void ProcessSpawnEnemy(LandmarkSpawnScenarioType scenario, EnemySpawnOptionsModel options)
@@ -142,10 +142,10 @@ public sealed partial class LandmarkMediator
         if (config.RestoreWinReward)
             dataManager.SetStateToRestore(new SavedStateReward { Id = Info.Id, WinRewards = [.. Info.WinRewards], IsLandmark = true });
 
-        collectAllCurrencies.Dispatch();
+        forceCollectAllDroppedCurrencies.Dispatch();
         yield return Wait.Seconds(SecondsUntilFlagOpens);
 
-        liberationFinished.Dispatch();
+        onLandmarkLiberationFinished.Dispatch();
         View.landmarkFlag.SetCapturingAllowed(true);
         View.landmarkFlag.OnFlagCaptured.AddOnce(ProcessLandmarkFlagCaptured);
         FlagHint?.PointAt(View.landmarkFlag.Node);
@@ -154,7 +154,7 @@ public sealed partial class LandmarkMediator
 
     private void ProcessLandmarkFlagCaptured()
     {
-        collectAllCurrencies.Dispatch();
+        forceCollectAllDroppedCurrencies.Dispatch();
         landmarksManager.ProcessCurrentLandmarkLiberated();
         FlagHint?.Disable();
     }
@@ -165,6 +165,11 @@ public sealed partial class LandmarkMediator
             return;
 
         View.landmarkFlag.SetCapturingAllowed(false);
+        ProcessLandmarkUnliberatedAfterWin();
+    }
+
+    private void ProcessLandmarkUnliberatedAfterWin()
+    {
         landmarksManager.SaveLiberatedLandmark(Info.Id);
         View.SetCooldown(landmarksManager.GetCooldownEnd(Info)!.Value);
         landmarksManager.CurrentLiberatedLandmark = null;

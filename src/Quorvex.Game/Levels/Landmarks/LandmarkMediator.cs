@@ -55,12 +55,12 @@ public sealed partial class LandmarkMediator : BaseMediator<LandmarkView>
         Listen(View.timerPanel.EndCooldown, View.EndCooldown);
         Listen(currencyUpdated, ProcessCurrencyAmountUpdated);
         Listen(popupClosed, ProcessPostLandmarkLiberatedPopupLogic);
-        Listen(startAttack, () => View.SetStateAttackRunning(true));
-        Listen(stateWon, () => View.SetStateAttackRunning(false));
+        Listen(startAttack, ProcessStartAttack);
+        Listen(stateWon, ProcessAttackFinisehd);
         Listen(liberationFailed, ProcessLandmarkLiberationFailed);
-        Listen(timerStarted, View.DisableVisual);
+        Listen(onLandmarkLiberationTimerStarted, View.DisableVisual);
         Listen(liberatedEffect, View.EnableLandmarkVisualIfPossible);
-        Listen(liberationFinished, View.EnableLandmarkVisualIfPossible);
+        Listen(onLandmarkLiberationFinished, View.EnableLandmarkVisualIfPossible);
         Listen(forceWinLevel, FinishLandmark);
     }
 
@@ -69,6 +69,10 @@ public sealed partial class LandmarkMediator : BaseMediator<LandmarkView>
         enemyDead.RemoveListener(ProcessEnemyDead);
         landmarksManager.CurrentLandmarksOnMap.Remove(View);
     }
+
+    private void ProcessStartAttack() => View.ProcessStateAttackStarted();
+
+    private void ProcessAttackFinisehd() => View.ProcessStateAttackFinished();
 
     private void InitInfoPanel()
     {
@@ -137,13 +141,21 @@ public sealed partial class LandmarkMediator : BaseMediator<LandmarkView>
                 currencyManager.RemoveCurrency(CurrencyType.Ticket, config.TicketPricesData.LandmarkStartTickets, doSound: true);
                 Enter(LandmarkStartType.RVTicket);
                 break;
-            case LandmarkStartType.RV when networkManager.HasNetworkConnection():
-                entryAd = adsManager.ShowRewarded(EntryPlacement, View, () => Enter(LandmarkStartType.RV));
-                break;
-            default:
-                networkManager.ShowNoConnectionIfNeeded();
+            case LandmarkStartType.RV:
+                ProcessRewardedButtonClick();
                 break;
         }
+    }
+
+    private void ProcessRewardedButtonClick()
+    {
+        if (!networkManager.HasNetworkConnection())
+        {
+            networkManager.ShowNoConnectionIfNeeded();
+            return;
+        }
+
+        entryAd = adsManager.ShowRewarded(EntryPlacement, View, () => Enter(LandmarkStartType.RV));
     }
 
     private void Enter(LandmarkStartType startType)

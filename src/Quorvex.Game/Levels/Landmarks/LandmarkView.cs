@@ -64,13 +64,23 @@ public sealed partial class LandmarkView : BaseView, ILandmark
         landmarkCircle.SetActive(isOn && IsReady);
     }
 
-    public void SetStateAttackRunning(bool isRunning)
+    public void ProcessStateAttackStarted()
     {
-        CanShow = !isRunning;
-        infoPanel.Node.SetActive(!isRunning);
-        timerPanel.Node.SetActive(!isRunning);
-        SetLandmarkVisualFxsActive(!isRunning);
+        DisableShowing();
+        SetPanelsActive(false);
+        SetLandmarkVisualFxsActive(false);
     }
+
+    public void ProcessStateAttackFinished()
+    {
+        EnableShowing();
+        SetPanelsActive(true);
+        SetLandmarkVisualFxsActive(true);
+    }
+
+    public void DisableShowing() => CanShow = false;
+
+    public void EnableShowing() => CanShow = true;
 
     public void DisableVisual()
     {
@@ -113,6 +123,12 @@ public sealed partial class LandmarkView : BaseView, ILandmark
             infoPanel.Hide();
         else if (timerPanel.IsShowing)
             timerPanel.Hide();
+    }
+
+    private void SetPanelsActive(bool isOn)
+    {
+        infoPanel.Node.SetActive(isOn);
+        timerPanel.Node.SetActive(isOn);
     }
 
     private void GreetPlayer()

@@ -26,11 +26,16 @@ public sealed class StateLosePopupView : StateEndPopupView
         AdoptBody();
         currentBody.reviveButton.Clicked += OnReviveButtonClick.Dispatch;
 
+        CheckAndSetReviveText();
+        var (done, total) = CountWaves();
+        currentBody.localizeWaveText.SetParameters(done, total);
+    }
+
+    private void CheckAndSetReviveText()
+    {
         var isPlayerDead = commonOptions.PlayerView.IsDead;
         currentBody.reviveTextOnDeadPlayer.SetActive(isPlayerDead);
         currentBody.reviveTextOnDeadBase.SetActive(!isPlayerDead);
-        var (done, total) = CountWaves();
-        currentBody.localizeWaveText.SetParameters(done, total);
     }
 
     // The fight at sea lies on neither strip.

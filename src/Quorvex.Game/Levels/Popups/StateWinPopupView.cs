@@ -40,6 +40,10 @@ public class StateWinPopupView : StateEndPopupView
 
     protected override bool KeepsStripsPastEnd => true;
 
+    // The new screen keeps the reward button out of the first states.
+    private bool RewardButtonNeedBeHided =>
+        Config.IsNewWinScreenWithoutMapWorking && StatesManager.CurrentEnemyStateNum < FirstStateWithRewardButton;
+
     public override void Init()
     {
         base.Init();
@@ -50,7 +54,7 @@ public class StateWinPopupView : StateEndPopupView
 
         AdoptBody();
         CurrentBody.rewardButton.Clicked += OnRewardButtonClick.Dispatch;
-        if (Config.IsNewWinScreenWithoutMapWorking && StatesManager.CurrentEnemyStateNum < FirstStateWithRewardButton)
+        if (RewardButtonNeedBeHided)
             HideRewardButton();
     }
 

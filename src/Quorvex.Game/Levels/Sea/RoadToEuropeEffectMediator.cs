@@ -35,7 +35,7 @@ public sealed class RoadToEuropeEffectMediator : BaseMediator<RoadToEuropeEffect
         View.SetCanFastforwardAnim(config.CanSkipWinEffect);
         Listen(startRoadToEuropeEffectSignal, StartRoadEffect);
         Listen(shipArriveSignal, View.StartArriveShipSequence);
-        Listen(View.OnFightingStageEntered, () => Run(Fight()));
+        Listen(View.OnFightingStageEntered, ProcessStartFightingStage);
         if (!SeaCrossing.IsAtShore(config, dataManager.SaveInfo))
             return;
 
@@ -59,6 +59,8 @@ public sealed class RoadToEuropeEffectMediator : BaseMediator<RoadToEuropeEffect
         if (SeaCrossing.IsPending(config, dataManager.SaveInfo) && statesManager.IsLastState(statesManager.CurrentEnemyState))
             View.StartEnterShipSequence();
     }
+
+    private void ProcessStartFightingStage() => Run(Fight());
 
     private IEnumerator<Wait> Fight()
     {

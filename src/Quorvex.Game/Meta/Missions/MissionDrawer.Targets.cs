@@ -8,7 +8,7 @@ public sealed partial class MissionDrawer
     private SavedMissionData CreateBasicMissionData(MissionInfo definition)
     {
         var mission = new SavedMissionData { MissionInfo = ScaledCopy(definition) };
-        ChooseItemModel(mission);
+        CreateSpecificMissionDataForNewMissions(mission);
         if (definition.Type == MissionType.CollectXP)
             mission.MissionInfo.TargetAmount *= 1 + statsHelper.GetCurrentPlayerXpLevel();
 
@@ -35,7 +35,7 @@ public sealed partial class MissionDrawer
                 condition.Data = AnyOf(owned.Where(id => id != HarmlessWeaponId).ToList()) ?? config.BaseWeaponId;
                 break;
             default:
-                ChooseItemModel(mission);
+                CreateSpecificMissionDataForNewMissions(mission);
                 break;
         }
 
@@ -50,7 +50,7 @@ public sealed partial class MissionDrawer
     }
 
     /// <summary>Gives an item mission the thing that it asks for. The model's range replaces the scaled target.</summary>
-    private void ChooseItemModel(SavedMissionData mission)
+    private void CreateSpecificMissionDataForNewMissions(SavedMissionData mission)
     {
         var info = mission.MissionInfo;
         if (NeedsItemModel(info))
@@ -81,13 +81,18 @@ public sealed partial class MissionDrawer
     private MissionInfo ScaledCopy(MissionInfo definition)
     {
         var copy = new MissionInfo(definition);
-        if (copy.Type is MissionType.OpenChests or MissionType.ClaimFreeCoins or MissionType.ClaimFreeDollars)
-            return copy;
+        AdjustMissionDifficultyToState(copy);
+        return copy;
+    }
+
+    private void AdjustMissionDifficultyToState(MissionInfo mission)
+    {
+        if (mission.Type is MissionType.OpenChests or MissionType.ClaimFreeCoins or MissionType.ClaimFreeDollars)
+            return;
 
         var steps = options.DifficultyInfos;
         var step = steps.Find(candidate => candidate.MaxStateNumber > statesManager.CurrentEnemyStateNum) ?? steps[^1];
-        copy.TargetAmount = (int)(step.TargetMultiplier * copy.TargetAmount);
-        return copy;
+        mission.TargetAmount = (int)(step.TargetMultiplier * mission.TargetAmount);
     }
 
     private static MissionConditionInfo ConditionOf(MissionInfo definition) =>

@@ -120,14 +120,16 @@ public sealed partial class MissionsManager
     }
 
     /// <summary>Coins must be spent within one state.</summary>
-    private void ResetLevelMissions(IEnemyState state)
+    private void ResetLevelMissions(IEnemyState state) => FindAndResetInSavedMissionsIfNeeded(MissionType.SpendCoins);
+
+    private void FindAndResetInSavedMissionsIfNeeded(MissionType type)
     {
         if (Save.DailyMissions is not [_, ..])
             return;
 
         foreach (var mission in DailyAndWeekly)
         {
-            if (mission.MissionInfo.Type == MissionType.SpendCoins && !mission.IsTargetReached() && !mission.IsRewardClaimed)
+            if (mission.MissionInfo.Type == type && !mission.IsTargetReached() && !mission.IsRewardClaimed)
                 mission.CurrentAmount = 0;
         }
     }

@@ -44,9 +44,11 @@ public sealed class SpecialTowerPointMediator : BaseMediator<SpecialTowerPointVi
             dataManager.SaveSpecialTower(View);
     }
 
+    private void ProcessTowerBuild() => dataManager.SaveSpecialTower(View);
+
     protected override void OnRegister()
     {
-        Listen(View.OnTowerBuild, () => dataManager.SaveSpecialTower(View));
+        Listen(View.OnTowerBuild, ProcessTowerBuild);
         View.Id = $"{statesManager.GetObjectParentState(Node)?.Order}_{Node.SiblingIndex}";
         var saved = dataManager.SaveInfo.SavedSpecialTowers.Find(tower => tower.Id == View.Id);
         View.Init(this, saved?.IsBuild ?? false, saved?.SavedPrice ?? 0);

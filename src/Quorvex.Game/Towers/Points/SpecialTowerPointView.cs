@@ -64,6 +64,11 @@ public sealed class SpecialTowerPointView : BaseView
             return;
         }
 
+        BuildNew();
+    }
+
+    private void BuildNew()
+    {
         SetDelayFillProgress(0);
         BuildTower();
         OnTowerBuild.Dispatch();

@@ -36,11 +36,14 @@ public sealed class PlayerCloneButtonMediator : BaseMediator<PlayerCloneButtonVi
         View.Init();
         Listen(View.OnClickSignal, ProcessClick);
         Listen(cloneDied, StartShowRoutine);
-        Listen(levelPlayEnd, () => executor.After(Wait.EndOfFrame, TryToStart));
+        Listen(levelPlayEnd, OnLevelFinished);
         TryToStart();
     }
 
     protected override void OnRemove() => showCycle?.Stop();
+
+    // The state counter moves on within the frame in which the level ends.
+    private void OnLevelFinished() => executor.After(Wait.EndOfFrame, TryToStart);
 
     private void TryToStart()
     {

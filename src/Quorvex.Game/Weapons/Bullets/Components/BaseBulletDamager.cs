@@ -35,14 +35,19 @@ public class BaseBulletDamager : BaseBulletComponent
         // Read once: a ricochet or a pierce changes the bullet's target during the first pass.
         var target = Controller.Target;
         var isSpent = ApplyDamagerEffects(target, isPrimary: true);
-        foreach (var chooser in Effects.TargetsToApplyEffectsChooserEffect)
-        {
-            foreach (var splashed in chooser.GetListOfEnemies(target))
-                ApplyDamagerEffects(splashed, isPrimary: false);
-        }
-
+        ApplyEffectsThatChoosingTargets(target);
         if (isSpent)
             Release();
+    }
+
+    // The splash pass: what the choosers pick around the primary target gets the effects that reach beyond it.
+    private void ApplyEffectsThatChoosingTargets(IAttackable? primary)
+    {
+        foreach (var chooser in Effects.TargetsToApplyEffectsChooserEffect)
+        {
+            foreach (var splashed in chooser.GetListOfEnemies(primary))
+                ApplyDamagerEffects(splashed, isPrimary: false);
+        }
     }
 
     /// <summary>Answers false when an effect wants the bullet to fly on.</summary>

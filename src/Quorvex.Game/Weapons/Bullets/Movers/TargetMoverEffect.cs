@@ -31,8 +31,19 @@ public sealed class TargetMoverEffect : MoverEffect
         }
 
         var destination = DestinationOf(target);
+        MovingAndRotating(destination);
+        CheckTargetReached(destination);
+    }
+
+    private void MovingAndRotating(Vector3 destination)
+    {
         Transform.Position = Vectors.MoveTowards(Transform.Position, destination, FrameTravel * speedMultiplier);
         Face(destination - Transform.Position);
+    }
+
+    // Checked on every tick: a bullet kept alive by its damager announces its arrival again.
+    private void CheckTargetReached(Vector3 destination)
+    {
         if (Vector3.Distance(Transform.Position, destination) < damagingDistance)
             Controller.Signals.OnTargetReached.Dispatch();
     }
