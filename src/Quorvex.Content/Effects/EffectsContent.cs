@@ -32,6 +32,10 @@ public sealed class EffectsContent : IContentPack
         Add(Prefabs.LandmarkLiberationStartedFx, SceneEffects.LandmarkAlarm);
     }
 
-    private static void Add<T>(T type, Func<Node> build) where T : struct, Enum =>
-        Assets.AddTemplate(EnumHelper.ToDescription(type), () => build().Named(type.ToString()));
+    // The name is made once: an effect beyond its pool's idle limit is built again on every use.
+    private static void Add<T>(T type, Func<Node> build) where T : struct, Enum
+    {
+        var name = type.ToString();
+        Assets.AddTemplate(EnumHelper.ToDescription(type), () => build().Named(name));
+    }
 }

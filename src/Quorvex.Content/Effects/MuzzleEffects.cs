@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using static Quorvex.Content.Kit.Particles.Recipes;
 
 namespace Quorvex.Content.Effects;
@@ -5,9 +6,13 @@ namespace Quorvex.Content.Effects;
 /// <summary>What comes out of a muzzle along with the shot, along +z.</summary>
 public static class MuzzleEffects
 {
+    // Made on first use and shared by every instance, which only reads them: a pool keeps thirty of an effect, and a big
+    // fight fires more than that at once, so the rest are built afresh each time.
+    private static readonly ConcurrentDictionary<ShootFxType, ParticleSpec[]> Made = new();
+
     public static Node Build(ShootFxType type)
     {
-        var layers = Layers(type);
+        var layers = Made.GetOrAdd(type, Layers);
         var particles = new ParticleEffect(layers);
         return new Node()
             .With(particles, new ShootFx { type = type, mainParticleSystem = particles, playTime = layers.Max(layer => layer.Life.Max) });

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using static Quorvex.Content.Kit.Particles.Recipes;
 
 namespace Quorvex.Content.Effects;
@@ -22,42 +23,14 @@ public static class PooledEffects
     private static readonly Color[] Flames = [Palette.Spark, Palette.Flame, Palette.Ember, Palette.TheirsDark];
     private static readonly Color[] Ice = [Color.White, Palette.Frost, Palette.Lightning, Palette.Snow];
 
+    // The layers of each particle effect, made on first use and shared by all its instances, which only read them. In a big
+    // fight more of an effect play at once than its pool keeps, and those beyond are built afresh each time.
+    private static readonly ConcurrentDictionary<PooledFxType, ParticleSpec[]> Made = new();
+
     public static Node Build(PooledFxType type) => type switch
     {
         PooledFxType.EarnCoinFx => HoppingCoin(),
-        PooledFxType.EnemyDamageFx => Burst(AtChest(Hit(HotOrange, 0.95f))),
-        PooledFxType.PlayerDamageFx => Burst(AtChest(Hit(Palette.Theirs, 1))),
-        PooledFxType.TechniqueDamageFx => Burst(AtChest([.. Hit(HotOrange, 1.1f), Rubble(Palette.Gunmetal, 2, 5) with { Life = 0.4f }])),
-        PooledFxType.CriticalShotFx => Burst(AtChest([.. Hit(Palette.Ember, 1.6f), Glow(Palette.Flame, 2.4f)])),
-
-        PooledFxType.SplashExplosionFx => Burst(Explosion(SplashRadius)),
-        PooledFxType.SplashExplosionSmallFx => Burst(Explosion(SplashRadius * 0.65f)),
-        PooledFxType.ExplosionSmallFx => Burst(Blast(0.7f, Flames)),
-        PooledFxType.EnemyHitExplosionFx => Burst(AtChest(Explosion(1))),
-        PooledFxType.AcidExplosionFx =>
-            Burst([.. Blast(SplashRadius, Acid), Rubble(Palette.Poison, 9) with { Mesh = ParticleShapes.Puff }]),
-        PooledFxType.FireExplosionFx =>
-            Burst([.. Blast(SplashRadius, Flames), Fire(1) with { Rate = 0, Burst = 10, Delay = 0.2f, Area = new(1.3f, 0, 1.3f) }]),
-        PooledFxType.FrostExplosionFx =>
-            Burst([.. Blast(SplashRadius, Ice), Rubble(Palette.Frost, 10) with { Stretch = new(0.7f, 2.2f, 0.7f) }]),
-        PooledFxType.TowerDestroyFx => Burst([.. Explosion(1.5f), Rubble(Palette.Ours, 8, 9), DustRing(2)]),
-
-        PooledFxType.EnemyBurnFx => Status(Fire(0.7f, 16) with { Offset = new(0, 0.9f, 0), Area = new(0.32f, 0.5f, 0.32f) }),
-        PooledFxType.EnemyPoisonFx =>
-            Status(Smoke(0.44f, 10, Palette.Poison) with { Offset = new(0, 1.2f, 0), Area = new(0.45f), Life = 0.55f }),
-        PooledFxType.EnemySlowingFx => Status(
-            Smoke(0.5f, 7, Palette.Frost) with { Offset = new(0, 0.15f, 0), Radius = 0.4f, Angle = 85, Life = 0.55f },
-            Rising(ParticleShapes.Twinkle, Color.White, 0.5f, 0.4f) with { Rate = 6, Life = 0.55f }),
-        PooledFxType.AccelerationFx =>
-            Status(Rising(ParticleShapes.Arrow, Palette.Coin, 0.55f) with { Rate = 7, Life = 0.55f }, Dust(0.4f)),
         PooledFxType.StunnedFx => CirclingStars(),
-
-        PooledFxType.TowerUpgradeFx => Celebration(Palette.Coin, 1.3f, ParticleShapes.Star),
-        PooledFxType.CampUpgradeFx => Celebration(Palette.Coin, 3, ParticleShapes.Arrow),
-        PooledFxType.PlayerLevelUpFx => Celebration(Palette.Lightning, 0.9f, ParticleShapes.Arrow),
-        PooledFxType.CampHealFx => Burst([Rising(ParticleShapes.Plus, Palette.Gem, 2, 0.7f) with { Burst = 7, Offset = new(0, 2, 0) }]),
-        PooledFxType.PlayerSpawnFx =>
-            Burst([Pillar(Palette.OursLight, 1.6f, 6), Shockwave(Color.White, 5), DustRing(1.4f), Sparks(Palette.Lightning, 10)]),
         PooledFxType.PowerUpFx => Aura(),
 
         PooledFxType.DetectionFx => Callout(null, Palette.Theirs, size: 1.3f, height: 0.3f),
@@ -66,6 +39,43 @@ public static class PooledEffects
         PooledFxType.LuckyShotFx => Callout("Effects/lucky_shot", Palette.Gem, height: 2.6f),
         PooledFxType.DoubleShotTextFx => Callout("Effects/double_shot", Palette.Coin),
         PooledFxType.InstantReloadTextFx => Callout("Effects/instant_reload", Palette.Lightning),
+
+        PooledFxType.EnemyBurnFx or PooledFxType.EnemyPoisonFx or PooledFxType.EnemySlowingFx or PooledFxType.AccelerationFx =>
+            Status(Made.GetOrAdd(type, Layers)),
+        _ => Burst(Made.GetOrAdd(type, Layers)),
+    };
+
+    private static ParticleSpec[] Layers(PooledFxType type) => type switch
+    {
+        PooledFxType.EnemyDamageFx => AtChest(Hit(HotOrange, 0.95f)),
+        PooledFxType.PlayerDamageFx => AtChest(Hit(Palette.Theirs, 1)),
+        PooledFxType.TechniqueDamageFx => AtChest([.. Hit(HotOrange, 1.1f), Rubble(Palette.Gunmetal, 2, 5) with { Life = 0.4f }]),
+        PooledFxType.CriticalShotFx => AtChest([.. Hit(Palette.Ember, 1.6f), Glow(Palette.Flame, 2.4f)]),
+
+        PooledFxType.SplashExplosionFx => Explosion(SplashRadius),
+        PooledFxType.SplashExplosionSmallFx => Explosion(SplashRadius * 0.65f),
+        PooledFxType.ExplosionSmallFx => Blast(0.7f, Flames),
+        PooledFxType.EnemyHitExplosionFx => AtChest(Explosion(1)),
+        PooledFxType.AcidExplosionFx => [.. Blast(SplashRadius, Acid), Rubble(Palette.Poison, 9) with { Mesh = ParticleShapes.Puff }],
+        PooledFxType.FireExplosionFx =>
+            [.. Blast(SplashRadius, Flames), Fire(1) with { Rate = 0, Burst = 10, Delay = 0.2f, Area = new(1.3f, 0, 1.3f) }],
+        PooledFxType.FrostExplosionFx => [.. Blast(SplashRadius, Ice), Rubble(Palette.Frost, 10) with { Stretch = new(0.7f, 2.2f, 0.7f) }],
+        PooledFxType.TowerDestroyFx => [.. Explosion(1.5f), Rubble(Palette.Ours, 8, 9), DustRing(2)],
+
+        PooledFxType.EnemyBurnFx => StatusLayers(Fire(0.7f, 16) with { Offset = new(0, 0.9f, 0), Area = new(0.32f, 0.5f, 0.32f) }),
+        PooledFxType.EnemyPoisonFx =>
+            StatusLayers(Smoke(0.44f, 10, Palette.Poison) with { Offset = new(0, 1.2f, 0), Area = new(0.45f), Life = 0.55f }),
+        PooledFxType.EnemySlowingFx => StatusLayers(
+            Smoke(0.5f, 7, Palette.Frost) with { Offset = new(0, 0.15f, 0), Radius = 0.4f, Angle = 85, Life = 0.55f },
+            Rising(ParticleShapes.Twinkle, Color.White, 0.5f, 0.4f) with { Rate = 6, Life = 0.55f }),
+        PooledFxType.AccelerationFx =>
+            StatusLayers(Rising(ParticleShapes.Arrow, Palette.Coin, 0.55f) with { Rate = 7, Life = 0.55f }, Dust(0.4f)),
+
+        PooledFxType.TowerUpgradeFx => Celebration(Palette.Coin, 1.3f, ParticleShapes.Star),
+        PooledFxType.CampUpgradeFx => Celebration(Palette.Coin, 3, ParticleShapes.Arrow),
+        PooledFxType.PlayerLevelUpFx => Celebration(Palette.Lightning, 0.9f, ParticleShapes.Arrow),
+        PooledFxType.CampHealFx => [Rising(ParticleShapes.Plus, Palette.Gem, 2, 0.7f) with { Burst = 7, Offset = new(0, 2, 0) }],
+        PooledFxType.PlayerSpawnFx => [Pillar(Palette.OursLight, 1.6f, 6), Shockwave(Color.White, 5), DustRing(1.4f), Sparks(Palette.Lightning, 10)],
         _ => throw new ArgumentOutOfRangeException(nameof(type)),
     };
 
@@ -76,21 +86,22 @@ public static class PooledEffects
     private static Node Burst(ParticleSpec[] layers) =>
         Pooled(new ParticleEffect(layers), layers.Max(layer => layer.Delay + layer.Life.Max));
 
-    private static Node Status(params ParticleSpec[] layers) =>
-        Pooled(new ParticleEffect(layers.Select(layer => layer with { Burst = 2, Nearer = 0.8f })) { Duration = StatusSeconds - 0.2f },
-            StatusSeconds);
+    private static ParticleSpec[] StatusLayers(params ParticleSpec[] layers) => [.. layers.Select(layer => layer with { Burst = 2, Nearer = 0.8f })];
+
+    private static Node Status(ParticleSpec[] layers) =>
+        Pooled(new ParticleEffect(layers) { Duration = StatusSeconds - 0.2f }, StatusSeconds);
 
     private static Node Pooled(ParticleEffect particles, float seconds) =>
         new Node().With(particles, new BaseFx { mainParticleSystem = particles, playTime = seconds });
 
-    private static Node Celebration(Color color, float radius, Mesh symbol) => Burst(
+    private static ParticleSpec[] Celebration(Color color, float radius, Mesh symbol) =>
     [
         Pillar(color, radius * 2, 2.5f + radius),
         Shockwave(Color.White, 2 + radius * 2.6f, 0.5f),
         Rising(symbol, color, radius, 0.5f + radius * 0.1f) with { Burst = 6 + (int)(radius * 3), Speed = (2.5f, 5) },
         Confetti(12 + (int)(radius * 6)) with { Offset = Chest },
         DustRing(radius * 1.2f),
-    ]);
+    ];
 
     private static Node Aura() => Pooled(new ParticleEffect(
         Shockwave(Palette.Coin, 2.8f, 0.8f) with { Burst = 0, Rate = 1.8f, Attached = true },

@@ -48,7 +48,7 @@ public sealed class Injector
         // Stored before it is filled, so that singletons may need one another.
         instances[type] = instance = Activator.CreateInstance(concrete, nonPublic: true)!;
         if (postConstructors.TryGetValue(concrete, out var postConstruct))
-            duePostConstructions.Enqueue(() => postConstruct(instance));
+            PostConstructLater(postConstruct, instance);
         return Inject(instance);
     }
 
@@ -80,6 +80,10 @@ public sealed class Injector
             postConstruct();
         return target;
     }
+
+    // Apart from the lookup above, because a lambda's captures are made on entry to the method that declares them, and every
+    // injected member is looked up here.
+    private void PostConstructLater(Action<object> postConstruct, object instance) => duePostConstructions.Enqueue(() => postConstruct(instance));
 
     private static (Type Type, Action<object, object> Set)[] MembersOf(Type? type)
     {

@@ -121,6 +121,13 @@ public sealed class EnemyLifeTests
         arena.Game.Wait(4);
         Assert.Equal(12, walker.MaxHitPoints - walker.CurrentHitPoints, 1e-3f);
 
+        // A new burn takes the place of one still going: its own ticks from its first moment, and none of the old one's.
+        walker.ApplyEffect(DamageEffectType.Burning, 4, 2.5f, 1, 0);
+        arena.Game.Wait(1.5f);
+        walker.ApplyEffect(DamageEffectType.Burning, 2, 1.5f, 1, 0);
+        arena.Game.Wait(4);
+        Assert.Equal(24, walker.MaxHitPoints - walker.CurrentHitPoints, 1e-3f);
+
         var place = walker.Node.Position;
         walker.ReactOnTraitActivated(new PushTrait { PushDistance = 2 });
         arena.Game.WaitUntil(() => !walker.IsPushingBack, 1);

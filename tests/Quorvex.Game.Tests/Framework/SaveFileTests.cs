@@ -16,7 +16,7 @@ public sealed class SaveFileTests
             SavedTowerInfos = [new("point", "tower", 2, 30)],
             SavedSpecialTowers = [new("special", true, 4)],
             SavedEndlessOffers = [new("endless", 2, DateTime.MaxValue)],
-            SavedRewardedTimes = [new("ad", new DateTime(2026, 1, 2))],
+            SavedRewardedTimes = [new("ad: награда 🎁", new DateTime(2026, 1, 2))],
             SavedItemParts = [new(InventoryItemPartType.Drone, 5)],
             StateRewardsToRestore = new("Oregon", 50, [new ItemData { Type = ItemType.Xp, Amount = 9 }], isLandmark: true),
         };
@@ -28,6 +28,11 @@ public sealed class SaveFileTests
         Assert.Contains("""{"Item1":"Pistol","Item2":3}""", text);
         Assert.DoesNotContain("VisualInfo", text);
         Assert.Equal(-1, SaveJson.Read<SaveInfo>("""{"Unknown":1}""")!.SavedCampUpgradePrice);
+
+        // The file is written from the record as it is encoded, with the same bytes as the text: UTF-8 and no byte-order mark.
+        using var file = new MemoryStream();
+        SaveJson.Write(save, file);
+        Assert.Equal(System.Text.Encoding.UTF8.GetBytes(text), file.ToArray());
     }
 
     [Theory]

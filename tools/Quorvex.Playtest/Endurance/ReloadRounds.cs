@@ -91,12 +91,13 @@ internal static class ReloadRounds
     /// <summary>
     /// Fills the rings of log lines, the game's and the driver's, to their bounds with copies of the lines that one reload
     /// wrote. From then on each line a reload writes only takes the place of one like it, so that what the memory gains is
-    /// held by something else.
+    /// held by something else. Each copy is a string of its own: the driver keeps the very string that was logged, and a ring
+    /// holding a few strings many times over would grow by every line that took the place of one.
     /// </summary>
     private static void FillLogRings(string[] reloadLines)
     {
         for (var written = 0; reloadLines.Length > 0 && written < LogsManager.MostLines; written++)
-            Log.Info(reloadLines[written % reloadLines.Length]);
+            Log.Info(new string(reloadLines[written % reloadLines.Length].AsSpan()));
     }
 
     private static string Describe(double[] sample) =>

@@ -15,6 +15,7 @@ public partial class BaseEnemyFX
     private readonly List<DamageEffectType> damageEffectTypes = [];
     private readonly Dictionary<DamageEffectType, Signal> onStatusFxReleased = [];
     private Routine? burning;
+    private Burn? burn;
     private Routine? timedColor;
     private Routine? hidingText;
 
@@ -60,7 +61,7 @@ public partial class BaseEnemyFX
 
         // Last, because the first tick lands at once and may kill.
         if (effect.Type == DamageEffectType.Burning || !IsMenuGame && effect.Type == DamageEffectType.Poisoning)
-            Restart(ref burning, BurningRoutine(effect));
+            Burn.Light(this, effect);
         else if (!IsMenuGame)
             burning?.Stop();
     }
@@ -148,24 +149,69 @@ public partial class BaseEnemyFX
             RestAt(EnemyColoringCases.Default);
     }
 
-    private IEnumerator<Wait> BurningRoutine(ApplyEffectModel effect)
+    /// <summary>
+    /// The ticks of damage of a burn or poisoning. An enemy keeps one and reruns it for each new one: a crowd under fire is set
+    /// alight many times a second.
+    /// </summary>
+    private sealed class Burn(BaseEnemyFX owner) : IEnumerator<Wait>
     {
-        // The last hit effect may have gone back to its pool and be playing on another enemy by now.
-        if (damageFxRef?.Transform.Parent == VFXContainer)
-            damageFxRef.StopAndReleaseToPool();
+        private ApplyEffectModel effect;
+        private float damage;
+        private float elapsed;
+        private bool begun;
 
-        var damage = IsMenuGame
-            ? Manager.TraitsManager.GetSettingsOfActiveTraitsByType<BurnEffectivenessTrait>(effect.Amount, DistanceToPlayer)
-            : effect.Amount;
-        for (var elapsed = 0f; elapsed < effect.Duration; elapsed += effect.TimeBetweenTicks)
+        public Wait Current { get; private set; }
+
+        object System.Collections.IEnumerator.Current => Current;
+
+        public static void Light(BaseEnemyFX owner, ApplyEffectModel effect)
         {
-            Controller.ApplyDamage(damage, VFXContainer, DamageSourceType.Tower);
-            yield return Wait.Seconds(effect.TimeBetweenTicks);
+            var burn = owner.burn ??= new Burn(owner);
+            burn.effect = effect;
+            owner.burning = owner.burning is null ? owner.Run(burn) : owner.Rerun(owner.burning);
         }
 
-        if (IsMenuGame)
-            Signals.OnEffectEnded.Dispatch(effect);
-        else
-            Data.CurrentEffect = DamageEffectType.None;
+        public bool MoveNext()
+        {
+            if (!begun)
+                Begin();
+            else
+                elapsed += effect.TimeBetweenTicks;
+
+            if (elapsed < effect.Duration)
+            {
+                // Taken before the tick, which may light a new burn on this enemy and so change the one being stepped.
+                var wait = Wait.Seconds(effect.TimeBetweenTicks);
+                owner.Controller.ApplyDamage(damage, owner.VFXContainer, DamageSourceType.Tower);
+                Current = wait;
+                return true;
+            }
+
+            if (IsMenuGame)
+                owner.Signals.OnEffectEnded.Dispatch(effect);
+            else
+                owner.Data.CurrentEffect = DamageEffectType.None;
+            return false;
+        }
+
+        public void Reset() => begun = false;
+
+        public void Dispose()
+        {
+        }
+
+        private void Begin()
+        {
+            begun = true;
+            elapsed = 0;
+
+            // The last hit effect may have gone back to its pool and be playing on another enemy by now.
+            if (owner.damageFxRef?.Transform.Parent == owner.VFXContainer)
+                owner.damageFxRef.StopAndReleaseToPool();
+
+            damage = IsMenuGame
+                ? Manager.TraitsManager.GetSettingsOfActiveTraitsByType<BurnEffectivenessTrait>(effect.Amount, owner.DistanceToPlayer)
+                : effect.Amount;
+        }
     }
 }

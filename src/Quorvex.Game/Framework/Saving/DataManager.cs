@@ -143,7 +143,7 @@ public sealed partial class DataManager
 
         DefaultSaveInfo.AddedHoursTime = DateManager.AddedHoursAmount;
         DefaultSaveInfo.ShouldUseAddedHours = DateManager.ShouldUseAddedHours;
-        SaveSystem.Save(SaveJson.Write(DefaultSaveInfo));
+        SaveSystem.Save(DefaultSaveInfo);
     }
 
     /// <summary>Makes a write that was asked for, without waiting for the saving routine.</summary>

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
 
@@ -10,7 +11,23 @@ public static class SaveJson
     private static readonly JsonSerializerSettings WriteSettings = SettingsOf(new SavedMembers(forReading: false));
     private static readonly JsonSerializerSettings ReadSettings = SettingsOf(new SavedMembers(forReading: true), new ListsWithoutNulls());
 
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
     public static string Write(object? record) => JsonConvert.SerializeObject(record, WriteSettings);
+
+    /// <summary>
+    /// Writes the same text as <see cref="Write(object?)"/> into a stream, as UTF-8. The save is written this way because its
+    /// text is too long for the small-object heap: each write would leave a large string and its buffers behind, which only a
+    /// full collection takes back, and the game writes often.
+    /// </summary>
+    public static void Write(object? record, Stream stream)
+    {
+        using var text = new StreamWriter(stream, Utf8, leaveOpen: true);
+        using var json = new JsonTextWriter(text);
+        var serializer = JsonSerializer.CreateDefault(WriteSettings);
+        json.Formatting = serializer.Formatting;
+        serializer.Serialize(json, record);
+    }
 
     /// <summary>
     /// Reads a record. A null where the record's member is declared never null (a list, a table, a text) leaves the member at

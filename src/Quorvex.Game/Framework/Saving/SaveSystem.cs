@@ -21,8 +21,13 @@ public static class SaveSystem
 
     public static void InitIfNeed() => Directory.CreateDirectory(SAVE_FOLDER);
 
-    /// <summary>Replaces the save. A failure is logged and leaves the old save as it was.</summary>
-    public static void Save(string saveString)
+    /// <summary>Replaces the save with a text. A failure is logged and leaves the old save as it was.</summary>
+    public static void Save(string saveString) => Save(pending => pending.Write(Encoding.UTF8.GetBytes(saveString)));
+
+    /// <summary>Replaces the save with a record, written straight into the file. A failure is logged and leaves the old save as it was.</summary>
+    public static void Save(SaveInfo record) => Save(pending => SaveJson.Write(record, pending));
+
+    private static void Save(Action<Stream> write)
     {
         try
         {
@@ -30,7 +35,7 @@ public static class SaveSystem
             var pendingPath = CurrentPath + ".new";
             using (var pending = File.Create(pendingPath))
             {
-                pending.Write(Encoding.UTF8.GetBytes(saveString));
+                write(pending);
                 pending.Flush(flushToDisk: true);
             }
 

@@ -49,6 +49,7 @@ public sealed partial class PlayerCampView : BaseView, IPlayerCamp, IAttackable
     private bool isOnShip;
     private int healSoundId = -1;
     private Sequence? damageTween;
+    private Tween? barPunch;
 
     public Signal OnCampFullHealedSignal { get; } = new();
 
@@ -118,8 +119,7 @@ public sealed partial class PlayerCampView : BaseView, IPlayerCamp, IAttackable
 
         IsAttackedAtLevel = true;
         SetHitPoints(CurrentHitPoints - damage, -damage);
-        hitpointsBar.Node.KillTweens(complete: true);
-        hitpointsBar.Node.PunchScale(Vector3.One * animationStrength / 10, animationDuration);
+        PunchBar();
         UpdateCoinsText();
         campDamaged.Dispatch(Math.Max(CurrentHitPoints / MaxHitPoints, 0));
 
@@ -281,6 +281,20 @@ public sealed partial class PlayerCampView : BaseView, IPlayerCamp, IAttackable
         dataManager.SaveBaseHealth(0, overrideCombat: true);
         eventsManager.LogFailReason(FailReasonType.Camp);
         startLoseEffect.Dispatch();
+    }
+
+    // One punch, ended where it began and replayed from there on every hit: a crowd at the gate hits the camp many times a
+    // second.
+    private void PunchBar()
+    {
+        if (barPunch is null)
+        {
+            barPunch = hitpointsBar.Node.PunchScale(Vector3.One * animationStrength / 10, animationDuration);
+            return;
+        }
+
+        barPunch.Kill(complete: true);
+        barPunch.Replay();
     }
 
     private void Flinch()
