@@ -30,4 +30,18 @@ public sealed class PlayerAndWeaponMenuTests
         Assert.True(game.Get<IGameModel>().IsGameGoing);
         Assert.False(game.IsOpen(SceneViewType.Menu));
     });
+
+    [Fact]
+    public void TheInventoryItOpensOnIsNoLockedTabBeforeTheGearTutorialIsDone() => Profile.PlayAt(10, game =>
+    {
+        game.EnterLevel();
+        game.Do(() => game.Get<DataManager>().SaveInfo.DoneTutorials.Remove(TutorialType.WeaponSelection));
+        game.Press(game.Find<UpgradePlayerButtonView>().button);
+
+        game.WaitUntil(() => game.FindAll<InventoryPageView>().Any(page => page.Node.IsLive), 20);
+        game.Step(2);
+        var tab = Assert.Single(game.FindAll<MenuNavigationButton>(), tab => tab.Node.IsLive);
+        Assert.Equal(MenuPage.InventoryPage, tab.TypeOfPage);
+        Assert.False(tab.IsBlocked);
+    });
 }

@@ -231,7 +231,7 @@ public static class InventoryPageScreen
     {
         var face = Cells.Item(Skin.Card, null, out var parts, size);
         var upgrade = Pictures.Symbol("upgrade", 60, Skin.Gain).Astride(Align.TopRight, -14, -14).Pulsing().Inactive();
-        var fresh = Tags.Badge("Inventory/new").Astride(Align.TopLeft, 30, -8).Inactive();
+        var fresh = Tags.Badge("Inventory/new").Astride(Align.TopLeft, 62, -8).Inactive();
         var chosen = Cells.Selection();
         var blocked = Boxes.Layer("Blocked").Stretched(new Edges(4, 4)).Backed(Skin.Rounded, Skin.Dim.WithAlpha(0.65f)).Inactive();
         var mergeable = Tags.Dot().Astride(Align.TopRight, -12, -12).Inactive();
