@@ -77,6 +77,13 @@ public sealed class GeneratedMap : IContentPack
         (state.enemyHpMultiplier, state.enemySpeedMultiplier, state.enemyDmgMultiplier) = (record.HpMultiplier, record.SpeedMultiplier, record.DmgMultiplier);
         (state.winRewardAmount, state.winRewards) = (record.WinReward, record.WinRewardItems);
         state.firstWaveOverridenCurrencies = [new(CurrencyType.Soft, LevelTable.Coins(GuardsReward, order))];
+
+        // A fixed state's barracks pay their totals, and the first wave its own, only while the switch for that is on; without
+        // it their enemies drop what their kinds are worth, and so must these. A stage's own drops pay whatever the switch says,
+        // so they are set only with it.
+        if (RemoteConfigOptions.Instance is not { EnableBarrackRewardsOverride: true })
+            return;
+
         foreach (var barrack in generator.TileGroups.OfType<BarrackTileGroup>().SelectMany(group => group.TileInfos))
             LevelTable.PayStages(barrack.Stages, order);
     }

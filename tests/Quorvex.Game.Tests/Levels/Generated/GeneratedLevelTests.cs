@@ -67,8 +67,11 @@ public sealed class GeneratedLevelTests
         }
     }
 
-    [Fact]
-    public void TheFirstGeneratedLevelIsAsStrongAndPaysAsWellAsTheLastFixedState() => WinTests.Play(FirstGeneratedOrder - 1, game =>
+    /// <summary>Without the switch for barrack totals every enemy drops what its kind is worth, on a generated level as before it.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheFirstGeneratedLevelIsAsStrongAndPaysAsWellAsTheLastFixedState(bool totalsOn) => WinTests.Play(FirstGeneratedOrder - 1, game =>
     {
         var last = Strength(game);
         game.WinState();
@@ -87,14 +90,23 @@ public sealed class GeneratedLevelTests
         Assert.True(first.Hp >= last.Hp && first.Speed >= last.Speed && first.Damage >= last.Damage, $"{first} against {last}");
         Assert.True(first.WinReward >= last.WinReward, $"{first} against {last}");
         Assert.True(first.WinReward + first.Drops >= last.WinReward + last.Drops, $"{first} against {last}");
-    }, () => PresetLibrary.Expand<ChestsConfig>(config => config.LevelRewardChests.Clear()));
+        Assert.Equal(totalsOn, first.Drops > 0);
+    }, () =>
+    {
+        PresetLibrary.Expand<ChestsConfig>(config => config.LevelRewardChests.Clear());
+        PresetLibrary.Expand<ABTestsConfig>(config => config.EnableBarrackRewardsOverride = totalsOn);
+    });
 
     private sealed record StateStrength(string Id, float Hp, float Speed, float Damage, int WinReward, int Drops);
 
-    /// <summary>The multipliers the current state's enemies fight with, and the coins its win and its enemies pay.</summary>
+    /// <summary>
+    /// The multipliers the current state's enemies fight with, and the coins its win pays and those that replace its enemies' own
+    /// drops: a stage's own always, the first wave's and the barracks' totals only with the switch for them.
+    /// </summary>
     private static StateStrength Strength(GameDriver game)
     {
         var state = (EnemiesStateView)game.Campaign.CurrentEnemyState;
+        var totalsOn = game.Get<RemoteConfigOptions>().EnableBarrackRewardsOverride;
         var barracks = state.attackWaveObjects.Select(wave => wave.Get<EnemyBarrackView>()).OfType<EnemyBarrackView>().ToList();
         float Multiplier(DifficultyMultiplierType type) => BarrackDifficultyMultiplier.ValueOf(barracks[0].DifficultyMultipliers, type);
         static int Soft(IEnumerable<CurrencyInfo> drops) => drops.Where(drop => drop.Type == CurrencyType.Soft).Sum(drop => drop.Amount);
@@ -106,7 +118,7 @@ public sealed class GeneratedLevelTests
             state.enemySpeedMultiplier * Multiplier(DifficultyMultiplierType.Speed),
             state.enemyDmgMultiplier,
             state.winRewards!.Where(item => item.Type == ItemType.Currency_Soft).Sum(item => item.Amount),
-            Soft(state.firstWaveOverridenCurrencies) + barracks.Sum(barrack => Soft(barrack.OverridenDropCurrencyInfos)) + stageDrops);
+            (totalsOn ? Soft(state.firstWaveOverridenCurrencies) + barracks.Sum(barrack => Soft(barrack.OverridenDropCurrencyInfos)) : 0) + stageDrops);
     }
 
     [Fact]
