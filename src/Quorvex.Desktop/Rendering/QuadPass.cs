@@ -13,17 +13,20 @@ public sealed unsafe class QuadPass
         layout(location = 0) in vec3 position;
         layout(location = 1) in vec2 uv;
         layout(location = 2) in vec4 color;
-        layout(location = 3) in vec2 edgeAndGrey;
+        layout(location = 3) in vec3 edgeGreyAndDrop;
+        layout(location = 4) in vec2 inCell;
         uniform mat4 projection;
         out vec2 at;
         flat out vec4 tint;
-        flat out vec2 look;
+        flat out vec3 look;
+        flat out vec2 cell;
         void main()
         {
             gl_Position = projection * vec4(position, 1.0);
             at = uv;
             tint = vec4(color.rgb * color.a, color.a);
-            look = edgeAndGrey;
+            look = edgeGreyAndDrop;
+            cell = inCell;
         }
         """;
 
@@ -32,13 +35,36 @@ public sealed unsafe class QuadPass
         uniform sampler2D picture;
         in vec2 at;
         flat in vec4 tint;
-        flat in vec2 look;
+        flat in vec3 look;
+        flat in vec2 cell;
         out vec4 result;
+
+        // How much of the pixel a distance field's shape covers, from the field's value there.
+        float covered(float value)
+        {
+            float perPixel = max(length(vec2(dFdx(value), dFdy(value))), 0.001);
+            return clamp((value - look.x) / perPixel + 0.5, 0.0, 1.0);
+        }
+
         void main()
         {
             vec4 texel = texture(picture, at, -0.35);
-            float perPixel = max(length(vec2(dFdx(texel.a), dFdy(texel.a))), 0.001);
-            vec4 color = tint * (look.x > 0.0 ? vec4(clamp((texel.a - look.x) / perPixel + 0.5, 0.0, 1.0)) : texel);
+            vec4 color = tint * texel;
+            if (look.x > 0.0)
+            {
+                // A dropped shape's quad reaches beyond the glyph's cell, where the field's neighbours must not show.
+                float shape = covered(texel.a) * step(at.y, cell.y);
+
+                // The lower copy is blended in as if it had been drawn first, under the upper one.
+                if (look.z != 0.0)
+                {
+                    float below = at.y + look.z;
+                    shape += covered(texture(picture, vec2(at.x, below), -0.35).a) * step(cell.x, below) * (1.0 - tint.a * shape);
+                }
+
+                color = tint * shape;
+            }
+
             result = vec4(mix(color.rgb, dot(color.rgb, vec3(0.3, 0.52, 0.16)) * vec3(0.94, 0.98, 1.08), look.y), color.a);
         }
         """;
@@ -64,7 +90,8 @@ public sealed unsafe class QuadPass
         Describe(0, 3, GLEnum.Float, 0);
         Describe(1, 2, GLEnum.Float, 12);
         Describe(2, 4, GLEnum.UnsignedByte, 20);
-        Describe(3, 2, GLEnum.Float, 24);
+        Describe(3, 3, GLEnum.Float, 24);
+        Describe(4, 2, GLEnum.Float, 36);
     }
 
     /// <summary>The draws since <see cref="BeginFrame"/>: one for each run of quads that share a texture and a clip.</summary>
@@ -129,13 +156,27 @@ public sealed unsafe class QuadPass
         foreach (ref var quad in CollectionsMarshal.AsSpan(quads))
         {
             var color = quad.Color.Pack();
+            var cell = Cell(quad);
             foreach (var corner in (ReadOnlySpan<QuadCorner>)[quad.A, quad.B, quad.C, quad.A, quad.C, quad.D])
-                vertices.Add(new QuadVertex(corner.Position, corner.Uv, color, quad.Edge, quad.Grey ? 1 : 0));
+                vertices.Add(new QuadVertex(corner.Position, corner.Uv, color, quad.Edge, quad.Grey ? 1 : 0, quad.Drop, cell));
         }
 
         gl.BindVertexArray(vertexArray);
         gl.BindBuffer(GLEnum.ArrayBuffer, buffer);
         gl.BufferData<QuadVertex>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(vertices), GLEnum.StreamDraw);
+    }
+
+    /// <summary>
+    /// The first and last of the texture's rows that hold a dropped shape's glyph. Its quad reaches the drop further
+    /// down, and rows count from the top, so the lower copy is read the drop further up.
+    /// </summary>
+    private static Vector2 Cell(in Quad quad)
+    {
+        if (quad.Drop == 0)
+            return new Vector2(float.MinValue, float.MaxValue);
+
+        var (top, bottom) = (MathF.Min(quad.A.Uv.Y, quad.C.Uv.Y), MathF.Max(quad.A.Uv.Y, quad.C.Uv.Y));
+        return new Vector2(top, bottom + quad.Drop);
     }
 
     private void Cut(Rect clip, int left, int bottom)
@@ -175,5 +216,5 @@ public sealed unsafe class QuadPass
     }
 
     [StructLayout(LayoutKind.Sequential)]
-    private readonly record struct QuadVertex(Vector3 Position, Vector2 Uv, uint Color, float Edge, float Grey);
+    private readonly record struct QuadVertex(Vector3 Position, Vector2 Uv, uint Color, float Edge, float Grey, float Drop, Vector2 Cell);
 }

@@ -16,6 +16,12 @@ public struct Quad
     /// <summary>For a distance field, the value at which the shape ends; 0 for a picture.</summary>
     public float Edge;
 
+    /// <summary>
+    /// For a distance field: the step in v at which the field is read a second time, for a copy of the shape drawn
+    /// lower and under the first; 0 for one shape.
+    /// </summary>
+    public float Drop;
+
     public bool Grey;
 
     /// <summary>In the world: drawn without regard to depth.</summary>

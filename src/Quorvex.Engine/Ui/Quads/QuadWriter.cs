@@ -16,6 +16,18 @@ internal sealed class QuadWriter
     public void AddGlyph(GlyphPicture picture, Vector2 pen, float size, Color color, float edge) =>
         Add(picture.Page, new Rect(pen + picture.Area.Min * size, pen + picture.Area.Max * size), picture.Uv, color, edge);
 
+    /// <summary>
+    /// A glyph's shape and, under it, the same shape lower by <paramref name="drop"/> of the size: one quad that
+    /// reaches down to cover both, painted as if the lower one had been drawn first.
+    /// </summary>
+    public void AddDroppedGlyph(GlyphPicture picture, Vector2 pen, float size, Color color, float edge, float drop)
+    {
+        var (area, uv) = (picture.Area, picture.Uv);
+        var reach = drop * uv.Height / area.Height;
+        Add(picture.Page, new Rect(pen + new Vector2(area.Min.X, area.Min.Y - drop) * size, pen + area.Max * size),
+            uv with { Min = uv.Min with { Y = uv.Min.Y - reach } }, color, edge, reach);
+    }
+
     public void AddSprite(Sprite? sprite, Rect area, Color color, Rect uv, float borderScale = 1, FillMode fill = default, float amount = 1)
     {
         if (area.IsEmpty || amount <= 0)
@@ -92,28 +104,31 @@ internal sealed class QuadWriter
         }
     }
 
-    private void Add(Texture texture, Rect area, Rect uv, Color color, float edge) => Add(
+    private void Add(Texture texture, Rect area, Rect uv, Color color, float edge, float drop = 0) => Add(
         texture,
         Corner(area.Min, uv.Min),
         Corner(area.Min with { Y = area.Max.Y }, uv.Min with { Y = uv.Max.Y }),
         Corner(area.Max, uv.Max),
         Corner(area.Max with { Y = area.Min.Y }, uv.Max with { Y = uv.Min.Y }),
         color,
-        edge);
+        edge,
+        drop);
 
-    private void Add(Texture texture, QuadCorner a, QuadCorner b, QuadCorner c, QuadCorner d, Color color, float edge) => Quads.Add(new Quad
-    {
-        A = a,
-        B = b,
-        C = c,
-        D = d,
-        Texture = texture,
-        Color = color with { A = color.A * State.Alpha },
-        Edge = edge,
-        Grey = State.Grey,
-        OnTop = OnTop,
-        Clip = State.Clip,
-    });
+    private void Add(Texture texture, QuadCorner a, QuadCorner b, QuadCorner c, QuadCorner d, Color color, float edge, float drop = 0) =>
+        Quads.Add(new Quad
+        {
+            A = a,
+            B = b,
+            C = c,
+            D = d,
+            Texture = texture,
+            Color = color with { A = color.A * State.Alpha },
+            Edge = edge,
+            Drop = drop,
+            Grey = State.Grey,
+            OnTop = OnTop,
+            Clip = State.Clip,
+        });
 
     private QuadCorner Corner(Vector2 local, Vector2 uv) => new(Vector3.Transform(new Vector3(local, 0), Matrix), uv);
 }

@@ -75,18 +75,17 @@ public sealed class Label : Visual
     internal override void Write(QuadWriter writer)
     {
         Fit();
-        if (Outline > 0)
-        {
-            var ink = OutlineColor with { A = OutlineColor.A * Color.A };
-            WriteLetters(writer, ink, Outline * ShadowPerOutline);
-            WriteLetters(writer, ink, 0);
-        }
 
-        WriteLetters(writer, null, 0);
+        // The outline and the shadow under it are one dark shape, drawn in one pass before any letter.
+        if (Outline > 0)
+            WriteLetters(writer, OutlineColor with { A = OutlineColor.A * Color.A });
+
+        WriteLetters(writer, null);
     }
 
-    private void WriteLetters(QuadWriter writer, Color? ink, float drop)
+    private void WriteLetters(QuadWriter writer, Color? ink)
     {
+        var drop = Outline * ShadowPerOutline;
         var area = Rect.Area;
         var fraction = Align.ToFraction();
         var top = area.Max.Y - (area.Height - block.Size.Y * shownSize) * (1 - fraction.Y);
@@ -98,11 +97,14 @@ public sealed class Label : Visual
             {
                 var letter = block.Letters[i];
                 var size = letter.Scale * shownSize;
-                var pen = new Vector2(left + letter.Offset * shownSize, top - line.Baseline * shownSize - drop * size);
+                var pen = new Vector2(left + letter.Offset * shownSize, top - line.Baseline * shownSize);
                 if (letter.Glyph is { } glyph && letter.Codepoint != ' ')
                 {
                     var color = letter.Color is { } tagged ? tagged with { A = tagged.A * Color.A } : Color;
-                    writer.AddGlyph(glyph.Picture, pen, size, ink ?? color, edge);
+                    if (ink is { } dark)
+                        writer.AddDroppedGlyph(glyph.Picture, pen, size, dark, edge, drop);
+                    else
+                        writer.AddGlyph(glyph.Picture, pen, size, color, edge);
                 }
                 else if (letter.Sprite is { } sprite && ink is null)
                 {
