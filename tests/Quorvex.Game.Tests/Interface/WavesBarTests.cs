@@ -35,4 +35,22 @@ public sealed class WavesBarTests
             Assert.Equal("Show", bar.waveEndAnimator.Current?.Name);
         });
     }
+
+    // The camera looks up the road, so that a name on the ground ahead would come up under the bar at the top of the screen.
+    [Fact]
+    public void DuringAFightTheBarAloneNamesTheStateAndTheNamesOnTheGroundComeBackOnceItIsWon() => Profile.PlayAt(2, game =>
+    {
+        game.StartPlaying();
+        var names = game.FindAll<GroundName>(includeInactive: true);
+        Assert.Contains(names, name => name.text.IsLive);
+
+        game.StartAttack();
+        game.Step(2);
+        Assert.DoesNotContain(names, name => name.text.IsLive);
+        Assert.True(game.Find<WavesProgressBarView>().stateNameLocalize.Node.IsLive);
+
+        game.CaptureFlag();
+        game.Step(2);
+        Assert.Contains(names, name => name.text.IsLive);
+    });
 }

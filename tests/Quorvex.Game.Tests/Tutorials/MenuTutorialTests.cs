@@ -146,7 +146,10 @@ public sealed class MenuTutorialTests
         });
     }
 
-    /// <summary>A player past the state of the inventory tutorial, with a new shotgun and three rifles to merge.</summary>
+    /// <summary>
+    /// A player past the state of the inventory tutorial, with a new shotgun and three rifles to merge, and pairs of older
+    /// shotguns that cannot be merged and fill the merge screen's list to a second row.
+    /// </summary>
     private static Profile NewItemsProfile(string preset) => new Profile { Preset = preset }.SkipTo(4).EditSave(save =>
     {
         save.DoneTutorials.RemoveAll(ItemTutorials.Contains);
@@ -154,6 +157,9 @@ public sealed class MenuTutorialTests
         save.SavedItemParts = [new(InventoryItemPartType.Shotgun, 500), new(InventoryItemPartType.Pistol, 500)];
         string[] ids = ["Shotgun", "Assault", "Assault", "Assault"];
         save.SavedInventoryWeaponInfos.AddRange(ids.Select((id, index) => new InventorySavedItemInfo { Id = id, UniqueId = 100 + index, IsNew = true }));
+        InventoryItemRarityType[] pairs = [InventoryItemRarityType.Uncommon, InventoryItemRarityType.Rare, InventoryItemRarityType.Epic];
+        save.SavedInventoryWeaponInfos.AddRange(pairs.SelectMany((rarity, index) => new[] { 200 + 2 * index, 201 + 2 * index }
+            .Select(uniqueId => new InventorySavedItemInfo { Id = "Shotgun", UniqueId = uniqueId, RarityType = rarity })));
     });
 
     /// <summary>
@@ -174,6 +180,22 @@ public sealed class MenuTutorialTests
         Assert.True(!covered.Any(), $"The arrow of the step \"{step}\" covers the heading {string.Join(", ", covered)}.");
     }
 
+    // The caption is whole on the screen, and on the merge screen, whose list fills it, lies over none of the cells.
+    private static void AssertCaptionCoversNoItem(GameDriver game, TutorialHandler handler, string step)
+    {
+        var caption = handler.pointer.caption.Rect.WorldArea;
+        var screen = new Rect(Vector2.Zero, App.ScreenSize);
+        Assert.True(screen.Contains(caption.Min) && screen.Contains(caption.Max), $"The caption of the step \"{step}\" leaves the screen at {caption}.");
+        if (game.FindAll<MergePopupView>().FirstOrDefault() is not { } merge)
+            return;
+
+        var covered = game.FindAll<InventoryItem>()
+            .Where(cell => cell.Node.IsLive && (cell.Node.IsInside(merge.Node) || cell.Node.IsInside(handler.parentForButtons)))
+            .Where(cell => !cell.Node.Rect.WorldArea.Intersect(caption).IsEmpty)
+            .Select(cell => cell.ItemInfo?.Id);
+        Assert.True(!covered.Any(), $"The caption of the step \"{step}\" covers the cells {string.Join(", ", covered)}.");
+    }
+
     private static void Walk(GameDriver game, TutorialHandler handler, params string[] texts)
     {
         foreach (var text in texts)
@@ -185,6 +207,7 @@ public sealed class MenuTutorialTests
 
             var lifted = handler.parentForButtons.Children.ToList();
             AssertArrowCoversNoHeading(game, handler, text);
+            AssertCaptionCoversNoItem(game, handler, text);
             var screen = new Rect(Vector2.Zero, App.ScreenSize);
             var pressable = UiInspector.Controls();
             Assert.All(pressable, control => Assert.True(lifted.Exists(control.Node.IsInside), $"{control.Node} is pressable beside the step \"{text}\"."));

@@ -17,9 +17,10 @@ public static class Panels
     public static Node Shade(float width, float height, params IEnumerable<Node?> children) =>
         Boxes.Of(width, height, children).Named("Shade").Backed(Skin.Pill, Palette.Ink.WithAlpha(0.62f));
 
-    // The tails take this much of each end of a ribbon; the title keeps a step clear of them.
+    // The tails take this much of each end of a ribbon. The title keeps three steps clear of them: its outline is drawn outside
+    // its width, and one step left it touching the band's rounded ends.
     private const float RibbonTail = 56;
-    private const float RibbonTitleRoom = 2 * (RibbonTail + 12);
+    private const float RibbonTitleRoom = 2 * (RibbonTail + 36);
 
     /// <summary>A title on a band with tails. Grab its <see cref="LocalizedLabel"/> to change the title.</summary>
     public static Node Ribbon(string term, float width = 780, Color? color = null) =>

@@ -10,6 +10,10 @@ public static class MergeScreen
     private const float ListWidth = 1032;
     private const int Columns = 5;
 
+    // From the bottom of the list, whose padding already keeps 60 under the last row, to the middle of a tutorial caption 180
+    // high that leaves 36 between that row and its top.
+    private const float TextPlaceBelowList = 60 - 36 - 90;
+
     // Enough rows of empty slots to reach the bottom of the well on a 9:16 screen.
     private const int WellRows = 6;
 
@@ -24,7 +28,10 @@ public static class MergeScreen
             Pictures.Symbol("play", 72, Skin.Gold), preview.Node.Parent);
         var merge = Buttons.Of(Skin.Green, 520, Buttons.Height, out var mergeButton,
             Texts.Term("Inventory/merge", Texts.Large, 460).Grab(out Label mergeText));
-        var list = Grid().Aligned(Align.TopLeft);
+        // The tutorial's text stands just under the last row: the cells it lifts come first in the list, so below them it covers
+        // no item, and on a full list it is kept at the foot of the screen, over the cells least likely to be chosen.
+        var textPlace = Boxes.Of(0, 0).Named("Tutorial text").Floating().Pinned(Align.Bottom, 0, TextPlaceBelowList);
+        var list = Grid().Aligned(Align.TopLeft).Holding(textPlace);
         // The list stands in a well down to the bottom, on rows of empty slots that fill the well, so that a short list reads as
         // an inventory with room to spare and not as a hole. The slots scroll with the list, which alone sets how far it scrolls.
         var slots = Grid(Enumerable.Range(0, Columns * WellRows).Select(_ => Cells.Slot(null, InventoryPageScreen.CellSize))).Floating().Pinned(Align.Top);
@@ -66,6 +73,7 @@ public static class MergeScreen
             rarityColors = InventoryLooks.RarityColors(),
             tutorialTarget = head,
             layoutGroup = list.Require<GridLayout>(),
+            tutorialTextTarget = textPlace,
             playOpenSound = true,
         });
     }

@@ -12,6 +12,12 @@ public sealed class PowerUpScreens : IContentPack
     private const float FreeSymbol = 40;
     private const float FreeSpacing = 6;
 
+    // The badge stands in the card's top right corner, inside its edge, and the picture is small enough that the badge clears
+    // its disc: a badge across the corner hung out of the card, and out of the popup on the last card.
+    private const float PictureSize = 148;
+    private const float BadgeSize = 60;
+    private const float BadgeInset = 8;
+
     public void Register() => Popup.Register(SceneViewType.PowerUpsPopup, OfferPopup);
 
     public static Node OfferPopup()
@@ -49,7 +55,7 @@ public sealed class PowerUpScreens : IContentPack
         var tickets = Texts.Plain("", Texts.Body, CardWidth - 40).WithSprites(CurrencyIcons.Of(ItemType.Ticket)).Inactive();
         var node = Buttons.Of(Skin.Card, CardWidth, CardHeight, out var button, Boxes.Column(
             12,
-            Pictures.Icon(null, 176).Grab(out Image picture),
+            Pictures.Icon(null, PictureSize).Grab(out Image picture),
             Texts.Term("", Texts.Small, CardWidth - 36, lines: 3).Grab(out LocalizedLabel description),
             Boxes.Of(SlabWidth, 84, free, tickets).Backed(Skin.Slab(Skin.Yellow))));
         var fireRate = Badge("bullets");
@@ -70,5 +76,6 @@ public sealed class PowerUpScreens : IContentPack
 
     // What the power-up raises, on a blue disc: red discs on a corner are the game's mark for something new.
     private static Node Badge(string symbol) =>
-        Boxes.Of(84, 84, Pictures.Symbol(symbol, 52)).Backed(Skin.Disc(Skin.Blue)).Floating().Astride(Align.TopRight, -6, -6).Inactive();
+        Boxes.Of(BadgeSize, BadgeSize, Pictures.Symbol(symbol, 38)).Backed(Skin.Disc(Skin.Blue)).Floating()
+            .Pinned(Align.TopRight, -BadgeInset, -BadgeInset).Inactive();
 }

@@ -41,6 +41,9 @@ public sealed class MergePopupView : BaseScenePopupView
     public required Node tutorialTarget;
     public required Layout layoutGroup;
 
+    /// <summary>Where the tutorial's text goes: under the last row of the list, clear of the cells it lifts.</summary>
+    public Node? tutorialTextTarget;
+
     [Inject] private readonly UIPool uiPool = null!;
     [Inject] private readonly DataManager dataManager = null!;
     [Inject] private readonly ViewsManager viewsManager = null!;
@@ -280,7 +283,7 @@ public sealed class MergePopupView : BaseScenePopupView
             return;
 
         forceActivateTutorial.Dispatch(TutorialType.ItemsMerge);
-        setUpTutorialStep.Dispatch(new ReferencesForTutorialStep(tutorialTarget, [layoutGroup], targets.ConvertAll(cell => cell.Node)));
+        setUpTutorialStep.Dispatch(new ReferencesForTutorialStep(tutorialTarget, [layoutGroup], targets.ConvertAll(cell => cell.Node), tutorialTextTarget));
     }
 
     /// <summary>The configured item when it has three of a kind, else the first id in the list that has.</summary>

@@ -10,6 +10,7 @@ public sealed class TutorialPointer : Component
 {
     private const float CaptionGap = 330;
     private const float TightCaptionGap = 48;
+    private const float ScreenMargin = 24;
 
     // A control no wider than this (a cell in a list, a side button) is pointed at from its right where the arrow fits there:
     // above or below it the arrow would lie across its neighbours, such as the heading of the next section of a list.
@@ -43,5 +44,16 @@ public sealed class TutorialPointer : Component
             : captionFitsBelow ? area.Min.Y - (TightCaptionGap + halfCaption) * scale
             : area.Max.Y + CaptionGap * scale;
         caption.Position = new Vector3(App.ScreenSize.X / 2f, captionY, 0);
+    }
+
+    /// <summary>Puts the caption's middle at a place a screen chose for it, kept whole on the screen.</summary>
+    public void PutCaption(Vector3 place)
+    {
+        var (scale, size) = (Canvas.ScreenScale, caption.Rect.Size);
+        var (halfWidth, halfHeight) = (size.X * scale / 2, size.Y * scale / 2 + ScreenMargin * scale);
+        caption.Position = new Vector3(
+            Math.Clamp(place.X, halfWidth, Math.Max(halfWidth, App.ScreenSize.X - halfWidth)),
+            Math.Clamp(place.Y, halfHeight, Math.Max(halfHeight, App.ScreenSize.Y - halfHeight)),
+            place.Z);
     }
 }

@@ -17,6 +17,9 @@ public sealed class CircleTowerBuyPopupView : BaseTowerBuyPopupView
     [Inject] private readonly CommonOptions commonOptions = null!;
 
     private Node? centerTarget;
+
+    // From the ring's middle to the outer edge of its farthest entry, in layout units.
+    private float reach;
     private CircleTowerBuyButton? selected;
 
     /// <summary>A tower was selected while none was.</summary>
@@ -27,10 +30,12 @@ public sealed class CircleTowerBuyPopupView : BaseTowerBuyPopupView
     public void SurroundPoint(Node point)
     {
         centerTarget = point;
+        reach = 0;
         foreach (var (entry, position) in Entries.Cast<CircleTowerBuyButton>().Zip(buttonPositions))
         {
             entry.Node.Rect.AnchoredPosition = position;
             entry.infoPanel.Under(infoPanelHolder);
+            reach = MathF.Max(reach, MathF.Abs(position.X) + entry.Node.Rect.Width / 2);
         }
     }
 
@@ -65,7 +70,10 @@ public sealed class CircleTowerBuyPopupView : BaseTowerBuyPopupView
         if (centerTarget is null)
             return;
 
-        circle.Position = commonOptions.MainCamera.WorldToScreen(centerTarget.Position) with { Z = 0 };
+        // A point near a side of the screen would push the outer entries off it: the ring then stands just inside that side.
+        var (at, margin) = (commonOptions.MainCamera.WorldToScreen(centerTarget.Position), reach * Canvas.ScreenScale);
+        var x = App.ScreenSize.X > 2 * margin ? Math.Clamp(at.X, margin, App.ScreenSize.X - margin) : App.ScreenSize.X / 2f;
+        circle.Position = new Vector3(x, at.Y, 0);
         if (centerTarget.DistanceTo(commonOptions.Player.Transform) <= maxDistanceFromCenter)
             return;
 

@@ -45,6 +45,7 @@ public sealed class TutorialHandler : BaseView
         next.Target = references.Target;
         next.Subtargets = references.Subtargets;
         next.ComponentsToDisable = references.ComponentsToDisable ?? next.ComponentsToDisable;
+        next.TextTarget = references.TextTarget ?? next.TextTarget;
     }
 
     public void StartTutorial(TutorialStep[] newSteps, float overrideFadeTime = 0)
@@ -136,7 +137,7 @@ public sealed class TutorialHandler : BaseView
         pointer.PointAt(target.Rect.WorldArea);
         pointer.arrow.LocalPosition += current.positionOffset;
         if (current.TextTarget is { } place)
-            pointer.caption.Position = place.Position;
+            pointer.PutCaption(place.Position);
 
         descriptionText.FontSize = current.OverrideMaxTextSize > 0 ? current.OverrideMaxTextSize : startMaxTextSize;
         SetText(current.TextOverride.Length > 0 ? Localization.Translate("TextHints/" + current.TextOverride) : "");
