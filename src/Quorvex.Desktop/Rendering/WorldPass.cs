@@ -53,14 +53,21 @@ internal sealed class WorldPass(GL gl, MeshBuffers meshes)
         upsideDown = flipped;
         BeginPicture(list, view, surface, background, quality.Shadows);
         DrawOutlines(list);
-        DrawBatches(list, opaque: true);
+        DrawBatches(list, Share.Opaque);
 
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
-        DrawBatches(list, opaque: false);
+        DrawBatches(list, Share.SeeThrough);
         gl.Disable(EnableCap.CullFace);
         gl.DepthFunc(DepthFunction.Lequal);
         ribbons.Draw(list.Ribbons.Vertices, view.ViewProjection);
+
+        // A faded model comes after everything else seen through: the depth that it lays would hide what stands behind it, the
+        // soldier's guide, tracers and glows among them. What is drawn on top still is drawn last.
+        if (LayDepth(list))
+            DrawBatches(list, Share.Faded);
+
+        DrawBatches(list, Share.OnTop);
     }
 
     /// <summary>Draws only the opaque meshes of a list, lit and unshadowed.</summary>
@@ -68,7 +75,7 @@ internal sealed class WorldPass(GL gl, MeshBuffers meshes)
     {
         Prepare(list);
         BeginPicture(list, list.View, surface, Color.Black, ShadowFilter.None);
-        DrawBatches(list, opaque: true);
+        DrawBatches(list, Share.Opaque);
         surface.CopyTo(result.Framebuffer);
     }
 
@@ -146,24 +153,17 @@ internal sealed class WorldPass(GL gl, MeshBuffers meshes)
         }
     }
 
-    private void DrawBatches(DrawList list, bool opaque)
+    private void DrawBatches(DrawList list, Share share)
     {
         gathered.Start();
-        var depthLaid = opaque;
         for (var i = 0; i < list.Batches.Count; i++)
         {
             var batch = list.Batches[i];
-            if (batch.SeenCount == 0 || batch.Material.Blending == Blending.Opaque != opaque)
+            if (batch.SeenCount == 0 || ShareOf(batch.Material) != share)
                 continue;
 
-            if (!depthLaid && batch.Material.NearestFacesOnly)
-            {
-                LayDepth(list, i);
-                depthLaid = true;
-            }
-
             // What is seen through keeps its order, so only opaque batches are drawn together.
-            if (gathered.Differs(batch, new DrawState(batch.Material, 0, 0, false, opaque ? -1 : i)))
+            if (gathered.Differs(batch, new DrawState(batch.Material, 0, 0, false, share == Share.Opaque ? -1 : i)))
             {
                 gathered.Use(Apply(batch.Material));
                 Cull(batch, TriangleFace.Back);
@@ -176,21 +176,25 @@ internal sealed class WorldPass(GL gl, MeshBuffers meshes)
     }
 
     /// <summary>
-    /// Lays the depth of every see-through batch from <paramref name="first"/> on that shows only its nearest faces, and no colour,
-    /// just before the first of them is drawn: what is seen through them before that still shows, and their faces behind others
-    /// of theirs then fail the depth test. Nothing is laid while no such batch is in view.
+    /// Lays the depth of every see-through batch in view that shows only its nearest faces, and no colour, so that their faces
+    /// behind others of theirs then fail the depth test. Nothing is laid, and false returned, while no such batch is in view.
     /// </summary>
-    private void LayDepth(DrawList list, int first)
+    private bool LayDepth(DrawList list)
     {
-        gathered.Flush();
-        gl.ColorMask(false, false, false, false);
-        gl.DepthMask(true);
-        gathered.Start();
-        for (var i = first; i < list.Batches.Count; i++)
+        var laid = false;
+        for (var i = 0; i < list.Batches.Count; i++)
         {
             var batch = list.Batches[i];
-            if (batch.SeenCount == 0 || !batch.Material.NearestFacesOnly || batch.Material.Blending == Blending.Opaque)
+            if (batch.SeenCount == 0 || ShareOf(batch.Material) != Share.Faded)
                 continue;
+
+            if (!laid)
+            {
+                gl.ColorMask(false, false, false, false);
+                gl.DepthMask(true);
+                gathered.Start();
+                laid = true;
+            }
 
             if (gathered.Differs(batch, new DrawState(batch.Material, 0, 0, false)))
             {
@@ -201,10 +205,22 @@ internal sealed class WorldPass(GL gl, MeshBuffers meshes)
             gathered.Add(new Piece(batch.Mesh, i, batch.SeenCount));
         }
 
-        gathered.Start();
-        gl.ColorMask(true, true, true, true);
-        gl.DepthMask(false);
+        if (laid)
+        {
+            gathered.Start();
+            gl.ColorMask(true, true, true, true);
+            gl.DepthMask(false);
+        }
+
+        return laid;
     }
+
+    /// <summary>Which of the passes over the batches draws one of this material.</summary>
+    private static Share ShareOf(Material material) =>
+        material.Blending == Blending.Opaque ? Share.Opaque
+        : material.OnTop ? Share.OnTop
+        : material.NearestFacesOnly ? Share.Faded
+        : Share.SeeThrough;
 
     /// <summary>An outline is the inside of a swollen copy, which shows only where the model does not cover it.</summary>
     private void DrawOutlines(DrawList list)
@@ -260,5 +276,14 @@ internal sealed class WorldPass(GL gl, MeshBuffers meshes)
         gl.Enable(EnableCap.CullFace);
         gl.CullFace(hidden);
         gl.FrontFace(batch.Mirrored == upsideDown ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+    }
+
+    /// <summary>The batches of a picture in the order they are drawn.</summary>
+    private enum Share
+    {
+        Opaque,
+        SeeThrough,
+        Faded,
+        OnTop,
     }
 }
