@@ -55,10 +55,13 @@ public static class PresetFiles
     private static void CreateConfigFiles(string assetFolder, string pathFormat, params (string Name, object Table)[] tables)
     {
         foreach (var (name, table) in tables)
-        {
-            var path = $"{assetFolder}/Quorvex/Data/RemoteData/{string.Format(pathFormat, name)}";
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.WriteAllText(path, JsonConvert.SerializeObject(table, Plain));
-        }
+            CreateConfigFile(assetFolder, pathFormat, name, table);
+    }
+
+    private static void CreateConfigFile(string assetFolder, string pathFormat, string parameterName, object value)
+    {
+        var path = $"{assetFolder}/Quorvex/Data/RemoteData/{string.Format(pathFormat, parameterName)}";
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, JsonConvert.SerializeObject(value, Plain));
     }
 }

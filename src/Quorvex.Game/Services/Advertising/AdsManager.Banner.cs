@@ -76,6 +76,6 @@ public sealed partial class AdsManager
     private void SetBannerVisible(bool visible)
     {
         IsBannerVisible = visible;
-        bannerShown.Dispatch(visible);
+        OnBannerShowingStateChange.Dispatch(visible);
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class AdsManager
     [Inject] private readonly ViewsManager viewsManager = null!;
     [Inject] private readonly CommonOptions commonOptions = null!;
     [Inject] private readonly NetworkManager networkManager = null!;
-    [Inject] private readonly OnBannerShown bannerShown = null!;
+    [Inject] private readonly OnBannerShown OnBannerShowingStateChange = null!;
     [Inject] private readonly RewardedWatchedSignal rewardedWatched = null!;
     [Inject] private readonly WaveStartedSignal waveStarted = null!;
     [Inject] private readonly OnSceneViewUnloadedSignal sceneViewUnloaded = null!;

@@ -48,7 +48,7 @@ public sealed class RewardedCoinsButtonMediator : BaseMediator<RewardedCoinsButt
         Listen(hideUi, View.OnHide);
         Listen(showUi, View.OnShow);
 
-        View.Hide(immediately: true);
+        View.HideImmediately();
         if (OrvaneGames.Ostrel.Config.Initialized)
             Init();
         else
@@ -70,7 +70,7 @@ public sealed class RewardedCoinsButtonMediator : BaseMediator<RewardedCoinsButt
 
         if (IsButtonAlwaysShowing)
         {
-            View.Show(immediately: false);
+            View.ShowWithFade();
             View.SetTicketsUpgrade(CanPayWithTickets, TicketPrice);
             return;
         }
@@ -105,9 +105,11 @@ public sealed class RewardedCoinsButtonMediator : BaseMediator<RewardedCoinsButt
         if (statesManager.CurrentEnemyStateNum == 0)
             return;
 
-        showIndex = 0;
+        ResetShowTimes();
         RestartCycle();
     }
+
+    private void ResetShowTimes() => showIndex = 0;
 
     private void RestartCycle()
     {
@@ -123,7 +125,7 @@ public sealed class RewardedCoinsButtonMediator : BaseMediator<RewardedCoinsButt
 
         cycle?.Stop();
         cycle = null;
-        View.Hide(immediately: true);
+        View.HideImmediately();
         View.ResetFillImage();
     }
 
@@ -137,7 +139,7 @@ public sealed class RewardedCoinsButtonMediator : BaseMediator<RewardedCoinsButt
             yield return Wait.For(CountDown(seconds));
 
             View.ResetFillImage();
-            View.Hide(immediately: false);
+            View.HideWithFade();
             showIndex++;
             countRVUnwatched++;
         }
@@ -149,7 +151,7 @@ public sealed class RewardedCoinsButtonMediator : BaseMediator<RewardedCoinsButt
             SetHotChest(countRVUnwatched >= config.UiRvOfferHotThreshold);
 
         View.SetCoinsAmount(OfferedAmount());
-        View.Show(immediately: false);
+        View.ShowWithFade();
         View.DrainFill(seconds);
         View.SetTicketsUpgrade(CanPayWithTickets, TicketPrice);
         if (CanPayWithTickets)
@@ -214,7 +216,7 @@ public sealed class RewardedCoinsButtonMediator : BaseMediator<RewardedCoinsButt
         if (dataManager.IsCombat)
             dataManager.AddCurrencyToDefault(CurrencyType.Soft, amount);
 
-        showIndex = 0;
+        ResetShowTimes();
         RestartCycle();
 
         viewsManager.ShowNotificationPopup(SceneViewType.ReceivePopup, new List<ItemData> { new(ItemType.Currency_Soft, "", amount) });

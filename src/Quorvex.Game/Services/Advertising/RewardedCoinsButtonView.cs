@@ -25,28 +25,32 @@ public sealed class RewardedCoinsButtonView : BaseButtonView
 
     private bool shouldShow;
 
-    public void Show(bool immediately)
+    public void ShowImmediately()
     {
         SetActiveParentIfPossible(true);
         SetBodyActive(true);
-        canvasGroup.Alpha = immediately ? 1 : 0;
-        if (!immediately)
-            canvasGroup.TweenAlpha(1, fadeTime).Unscaled();
+        canvasGroup.Alpha = 1;
     }
 
-    public void Hide(bool immediately)
+    public void ShowWithFade()
     {
-        if (immediately)
-        {
-            SetActiveParentIfPossible(false);
-            SetBodyActive(false);
-            return;
-        }
+        ShowImmediately();
+        canvasGroup.Alpha = 0;
+        canvasGroup.TweenAlpha(1, fadeTime).Unscaled();
+    }
 
-        // The slot is given up only after the fade, which could not be seen otherwise.
+    public void HideImmediately()
+    {
+        SetActiveParentIfPossible(false);
+        SetBodyActive(false);
+    }
+
+    /// <summary>The slot is given up only after the fade, which could not be seen otherwise.</summary>
+    public void HideWithFade()
+    {
         Tween.KillOf(canvasGroup);
         canvasGroup.Alpha = 1;
-        canvasGroup.TweenAlpha(0, fadeTime).Unscaled().OnComplete(() => Hide(true));
+        canvasGroup.TweenAlpha(0, fadeTime).Unscaled().OnComplete(HideImmediately);
     }
 
     public void SetCoinsAmount(int coinsAmount) => amountText.Text = $"x{coinsAmount}<sprite index=0>";

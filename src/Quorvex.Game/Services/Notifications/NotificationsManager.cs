@@ -6,8 +6,9 @@ public sealed class NotificationsManager
     public const string SmallIcon = "icon_small";
     public const string LargeIcon = "icon_large";
 
-    private const string TitleTerm = "Notifications/notification_title";
-    private const string TextTerm = "Notifications/notification_text";
+    private const string TermsFolder = "Notifications/";
+    private const string TitleKey = "notification_title";
+    private const string TextKey = "notification_text";
     private const string ChannelId = "qvx_channel";
     private const string Emoji = "🚁";
     private const float SecondsBetweenSends = 0.1f;
@@ -99,18 +100,23 @@ public sealed class NotificationsManager
     {
         var channel = new NotificationChannel(
             ChannelId, ChannelId, ChannelId, commonOptions.NotificationPriority, commonOptions.EnableNotificationVibration);
-        var title = $"{Emoji} {Localization.Translate(TitleTerm)}";
-        var text = Localization.Translate(TextTerm);
+        var title = $"{Emoji} {Localization.Translate(TermsFolder + TitleKey)}";
+        var text = Localization.Translate(TermsFolder + TextKey);
 
         for (var id = 0; id < config.NotificationsAmount; id++, fireTime += interval)
         {
-            Device.Send(new LocalNotification(id, channel, title, text, SmallIcon, LargeIcon, fireTime));
-            ids.Add(id);
-            times.Add(fireTime);
-            Log.Info($"Notification {id} scheduled at: {fireTime}");
+            ScheduleNotification(new LocalNotification(id, channel, title, text, SmallIcon, LargeIcon, fireTime));
             yield return Wait.RealSeconds(SecondsBetweenSends);
         }
 
         dataManager.SetNotificationsData([.. ids], [.. times]);
+    }
+
+    private void ScheduleNotification(LocalNotification notification)
+    {
+        Device.Send(notification);
+        ids.Add(notification.Id);
+        times.Add(notification.FireTime);
+        Log.Info($"Notification {notification.Id} scheduled at: {notification.FireTime}");
     }
 }

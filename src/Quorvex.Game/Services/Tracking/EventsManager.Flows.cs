@@ -14,7 +14,7 @@ public sealed partial class EventsManager
 
     private const float MinCurrencyFlowEventDelay = 5;
 
-    private readonly Dictionary<(ResourceFlowType Flow, CurrencyType Currency, CurrencyFlowItemType Item), int> cachedCurrencyFlows = [];
+    private readonly Dictionary<(ResourceFlowType Flow, CurrencyType Currency, CurrencyFlowItemType Item), int> CachedCurrencyFlows = [];
 
     /// <summary>The two most frequent kinds are reported at once like the rest, and again as a sum every few seconds.</summary>
     public void LogCurrencyFlowEvent(ResourceFlowType flowType, CurrencyType currencyType, int amount, EventFlowInfo? flowInfo)
@@ -26,7 +26,7 @@ public sealed partial class EventsManager
         if (flowInfo.ItemType is CurrencyFlowItemType.CampHeal or CurrencyFlowItemType.EnemyReward)
         {
             var key = (flowType, currencyType, flowInfo.ItemType);
-            cachedCurrencyFlows[key] = cachedCurrencyFlows.GetValueOrDefault(key) + amount;
+            CachedCurrencyFlows[key] = CachedCurrencyFlows.GetValueOrDefault(key) + amount;
             Analytics.ItemObtained($"{flowInfo.ItemType}{flowInfo.ItemId}", 0, ItemFlowReason.InAppPurchase);
             reason = ResourceFlowReason.InAppPurchase;
         }
@@ -39,13 +39,13 @@ public sealed partial class EventsManager
         while (true)
         {
             yield return Wait.RealSeconds(MinCurrencyFlowEventDelay);
-            foreach (var (key, amount) in cachedCurrencyFlows)
+            foreach (var (key, amount) in CachedCurrencyFlows)
             {
                 if (amount >= 1)
                     SendFlow(key.Flow, key.Currency, amount, "", "", ResourceFlowReason.Other);
             }
 
-            cachedCurrencyFlows.Clear();
+            CachedCurrencyFlows.Clear();
         }
     }
 

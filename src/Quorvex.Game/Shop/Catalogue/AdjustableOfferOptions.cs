@@ -7,7 +7,7 @@ public sealed class AdjustableOfferOptions : BaseOptions
     public required List<Template> AllPrefabsForAdjustableOffers;
 
     // Misses are kept too, so that a missing sprite is reported once.
-    private readonly Dictionary<string, Sprite?> sortedSpritesForAdjustableOffers = [];
+    private readonly Dictionary<string, Sprite?> SortedSpritesForAdjustableOffers = [];
 
     public static AdjustableOfferOptions Instance { get; private set; } = null!;
 
@@ -16,14 +16,14 @@ public sealed class AdjustableOfferOptions : BaseOptions
         if (string.IsNullOrEmpty(name))
             return null;
 
-        if (sortedSpritesForAdjustableOffers.TryGetValue(name, out var known))
+        if (SortedSpritesForAdjustableOffers.TryGetValue(name, out var known))
             return known;
 
         var sprite = AllSpritesForAdjustableOffers.Find(candidate => candidate.Name == name);
         if (sprite is null)
             Debugger.LogError("Sprite with that name not exist  " + name);
 
-        return sortedSpritesForAdjustableOffers[name] = sprite;
+        return SortedSpritesForAdjustableOffers[name] = sprite;
     }
 
     public Template? GetPrefabForAdjustableOffer(string? name) =>

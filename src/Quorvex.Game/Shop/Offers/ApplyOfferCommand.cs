@@ -14,7 +14,7 @@ public sealed class ApplyOfferCommand : Command<string>
     [Inject] private readonly WeaponStatsUpdatedSignal weaponStatsUpdated = null!;
     [Inject] private readonly OfferAppliedSignal offerApplied = null!;
     [Inject] private readonly FirstPurchaseSignal firstPurchase = null!;
-    [Inject] private readonly ApplyFirstPurchaseGiftIfNeedSignal applyFirstPurchaseGift = null!;
+    [Inject] private readonly ApplyFirstPurchaseGiftIfNeedSignal ApplyFirstPurchaseGiftSignal = null!;
 
     public override void Execute(string offerId)
     {
@@ -50,7 +50,7 @@ public sealed class ApplyOfferCommand : Command<string>
         weaponStatsUpdated.Dispatch(false);
         offerApplied.Dispatch(offerId);
         ShowReceived(items);
-        applyFirstPurchaseGift.Dispatch();
+        ApplyFirstPurchaseGiftSignal.Dispatch();
     }
 
     private List<ItemData> ChooseItems(PurchasableOfferData offer)

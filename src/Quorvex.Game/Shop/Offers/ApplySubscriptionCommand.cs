@@ -9,7 +9,7 @@ public sealed class ApplySubscriptionCommand : Command<BaseOfferData>
     [Inject] private readonly ViewsManager viewsManager = null!;
     [Inject] private readonly PlayerStatsUpdatedSignal playerStatsUpdated = null!;
     [Inject] private readonly OfferAppliedSignal offerApplied = null!;
-    [Inject] private readonly ApplyFirstPurchaseGiftIfNeedSignal applyFirstPurchaseGift = null!;
+    [Inject] private readonly ApplyFirstPurchaseGiftIfNeedSignal ApplyFirstPurchaseGiftSignal = null!;
 
     public override void Execute(BaseOfferData data)
     {
@@ -30,6 +30,6 @@ public sealed class ApplySubscriptionCommand : Command<BaseOfferData>
 
         playerStatsUpdated.Dispatch();
         offerApplied.Dispatch(data.Id);
-        applyFirstPurchaseGift.Dispatch();
+        ApplyFirstPurchaseGiftSignal.Dispatch();
     }
 }

@@ -16,13 +16,13 @@ public sealed class BackButtonMediator : BaseMediator<BackButtonView>
     [Inject] private readonly SetPauseGameSignal setPauseGame = null!;
     [Inject] private readonly PlayerStatsUpdatedSignal playerStatsUpdated = null!;
     [Inject] private readonly WeaponStatsUpdatedSignal weaponStatsUpdated = null!;
-    [Inject] private readonly ExitFromPopUpOrMenuOnShowShopCurrencysSignal exitForShop = null!;
+    [Inject] private readonly ExitFromPopUpOrMenuOnShowShopCurrencysSignal ExitFromPlayerAndWeaponUpgradeMenu = null!;
 
     protected override void OnRegister()
     {
         View.Init();
         Listen(View.OnClickSignal, ProcessClick);
-        Listen(exitForShop, ProcessClick);
+        Listen(ExitFromPlayerAndWeaponUpgradeMenu, ProcessClick);
     }
 
     private void ProcessClick()

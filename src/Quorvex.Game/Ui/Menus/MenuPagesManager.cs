@@ -4,12 +4,12 @@ namespace Quorvex.Game.Ui.Menus;
 public sealed class MenuPagesManager
 {
     [Inject] private readonly MenuPagesOptions options = null!;
-    [Inject] private readonly ChangeMenuPagesConfigSignal menuStartLoading = null!;
+    [Inject] private readonly ChangeMenuPagesConfigSignal OnMenuStartLoadingSignal = null!;
 
     /// <summary>Set before a menu scene's objects exist.</summary>
     public MenuPagesConfig ActualConfig { get; private set; } = null!;
 
-    public void Init() => menuStartLoading.AddListener(UpdateActualMenuPagesConfig);
+    public void Init() => OnMenuStartLoadingSignal.AddListener(UpdateActualMenuPagesConfig);
 
     public void UpdateActualMenuPagesConfig(SceneViewType menuSceneViewType) => ActualConfig = options.GetActualConfig(menuSceneViewType)!;
 

@@ -26,8 +26,7 @@ public sealed class AdAnalytics(IExternalAnalytics externalAnalytics, IConfigSer
 
     public Task Initialize()
     {
-        if (helper.GetAndClearAppKilledDuringAdData() is { } mark)
-            Track(() => new AppKilledDuringAdEvent(mark.AdType, mark.PlacementId, mark.Timestamp));
+        TrackIfLastSessionEndedDuringAnAd();
         return externalAnalytics.Initialize();
     }
 
@@ -72,6 +71,12 @@ public sealed class AdAnalytics(IExternalAnalytics externalAnalytics, IConfigSer
 
     public string MakeBannerAdCustomData(string adUnitId, string? placementName) =>
         externalAnalytics.GetCustomBannerDataFor(adUnitId, placementName);
+
+    private void TrackIfLastSessionEndedDuringAnAd()
+    {
+        if (helper.GetAndClearAppKilledDuringAdData() is { } mark)
+            Track(() => new AppKilledDuringAdEvent(mark.AdType, mark.PlacementId, mark.Timestamp));
+    }
 
     private void FinishLoad(string adUnitId, Func<TimeSpan, bool, AnalyticsEvent> create)
     {

@@ -20,7 +20,7 @@ public sealed class MainPagePopUpView : BaseMenuPageView
     [Inject] private readonly AdsManager adsManager = null!;
     [Inject] private readonly RemoteConfigOptions config = null!;
 
-    private Vector2? minMaxLookTargetPosX;
+    private Vector2? MinMaxLookTargetPosX;
     private bool isWaterLevel;
     private float lastPageX;
 
@@ -61,7 +61,7 @@ public sealed class MainPagePopUpView : BaseMenuPageView
         }
 
         var distance = commonOptions.CameraLookTargetMaxDistance;
-        minMaxLookTargetPosX = new Vector2(state.MenuCameraLookPoint.Position.X) + new Vector2(-distance, distance);
+        MinMaxLookTargetPosX = new Vector2(state.MenuCameraLookPoint.Position.X) + new Vector2(-distance, distance);
     }
 
     protected override void OnUpdate()
@@ -70,7 +70,7 @@ public sealed class MainPagePopUpView : BaseMenuPageView
             return;
 
         var x = swiper.MainPage.AnchoredPosition.X;
-        if (swiper.IsMoving && x < minMaxDeltaPosX.X && x > minMaxDeltaPosX.Y && x != lastPageX && minMaxLookTargetPosX is { } range)
+        if (swiper.IsMoving && x < minMaxDeltaPosX.X && x > minMaxDeltaPosX.Y && x != lastPageX && MinMaxLookTargetPosX is { } range)
         {
             var target = commonOptions.MenuCameraLookTarget;
             target.Position = target.Position with { X = Scalar.Lerp(range.X, range.Y, Scalar.InverseLerp(minMaxDeltaPosX.X, minMaxDeltaPosX.Y, x)) };

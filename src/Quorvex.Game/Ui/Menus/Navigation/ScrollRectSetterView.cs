@@ -11,7 +11,7 @@ public sealed class ScrollRectSetterView : BaseView
 public sealed class ScrollRectSetterMediator : BaseMediator<ScrollRectSetterView>
 {
     [Inject] private readonly OnChangeMenuPageSignal changeMenuPage = null!;
-    [Inject] private readonly OnVerticalScrollBarChangedSignal verticalScrollBarChanged = null!;
+    [Inject] private readonly OnVerticalScrollBarChangedSignal OnVerticalScrollBarChanged = null!;
 
     protected override void OnRegister()
     {
@@ -22,6 +22,6 @@ public sealed class ScrollRectSetterMediator : BaseMediator<ScrollRectSetterView
     private void ProcessPageChanged(MenuPage page)
     {
         if (page == View.menuPage)
-            verticalScrollBarChanged.Dispatch(View.scrollRect);
+            OnVerticalScrollBarChanged.Dispatch(View.scrollRect);
     }
 }

@@ -4,7 +4,7 @@ namespace Quorvex.Game.Ui.Menus.Navigation;
 public sealed class SwipeControllerMediator : BaseMediator<SwipeControllerView>
 {
     [Inject] private readonly OnChangeMenuPageSignal changeMenuPage = null!;
-    [Inject] private readonly OnVerticalScrollBarChangedSignal verticalScrollBarChanged = null!;
+    [Inject] private readonly OnVerticalScrollBarChangedSignal OnVerticalScrollBarChanged = null!;
     [Inject] private readonly OnChangingSwipeBoolState changingSwipeState = null!;
     [Inject] private readonly OnMenuPageBlockSignal blockPage = null!;
     [Inject] private readonly OnMenuPageUnBlockSignal unblockPage = null!;
@@ -13,7 +13,7 @@ public sealed class SwipeControllerMediator : BaseMediator<SwipeControllerView>
     {
         View.Init();
         Listen(changeMenuPage, View.ChangePage);
-        Listen(verticalScrollBarChanged, View.SetVerticalScrollRect);
+        Listen(OnVerticalScrollBarChanged, View.SetVerticalScrollRect);
         Listen(changingSwipeState, View.ChangeSwipingBoolState);
         Listen(blockPage, View.BlockPage);
         Listen(unblockPage, View.UnBlockPage);
