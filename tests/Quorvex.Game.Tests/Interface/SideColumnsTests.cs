@@ -298,8 +298,10 @@ public sealed class SideColumnsTests
     /// The lesson text of the first tower lies over the world just above the weapon strip: standing a little north of the pad it
     /// points at, the soldier sees the pad and its price clear of the text, and himself too.
     /// </summary>
-    [Fact]
-    public void TheShotKeepsWhatTheLessonPointsAtClearOfItsText()
+    [Theory]
+    [InlineData(3)]
+    [InlineData(6)]
+    public void TheShotKeepsWhatTheLessonPointsAtClearOfItsText(float north)
     {
         using var profile = new Profile();
         profile.PlayLevel(game =>
@@ -313,7 +315,7 @@ public sealed class SideColumnsTests
             game.Wait(2);
 
             var pad = guide.Target!;
-            game.Teleport(pad.Position with { Y = 0 } + new Vector3(0, 0, 3));
+            game.Teleport(pad.Position with { Y = 0 } + new Vector3(0, 0, north));
             game.Wait(3);
 
             var text = lesson.Rect.WorldArea;
