@@ -295,6 +295,40 @@ public sealed class SideColumnsTests
     }
 
     /// <summary>
+    /// The lesson text of the first tower lies over the world just above the weapon strip: standing a little north of the pad it
+    /// points at, the soldier sees the pad and its price clear of the text, and himself too.
+    /// </summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(6)]
+    public void TheShotKeepsWhatTheLessonPointsAtClearOfItsText(float north)
+    {
+        using var profile = new Profile();
+        profile.PlayLevel(game =>
+        {
+            var common = game.Get<CommonOptions>();
+            var guide = game.Find<HintDirectionArrowView>();
+            var lesson = game.Get<HintsOptions>().HintText.Node.Parent!;
+            Vector2 OnScreen(Vector3 point) => common.MainCamera.WorldToScreen(point).XY();
+            game.Wait(2);
+            game.Teleport(guide.Target!.Position);
+            game.Wait(2);
+
+            var pad = guide.Target!;
+            game.Teleport(pad.Position with { Y = 0 } + new Vector3(0, 0, north));
+            game.Wait(3);
+
+            var text = lesson.Rect.WorldArea;
+            var price = pad.Find<HudClearance>()?.Node;
+            var seen = $"{pad.Name} at {OnScreen(pad.Position)}, its rim at {OnScreen(pad.Position - new Vector3(0, 0, 1))}, price at {(price is null ? "none" : OnScreen(price.Position))}, the text over {text}";
+            Assert.True(lesson.IsLive && game.Get<HintsOptions>().HintText.Text.Length > 0, seen);
+            Assert.False(text.Contains(OnScreen(pad.Position)) || text.Contains(OnScreen(pad.Position - new Vector3(0, 0, 1))), seen);
+            Assert.True(price is null || !text.Contains(OnScreen(price.Position)), seen);
+            Assert.False(text.Contains(OnScreen(common.PlayerView.Node.Position)), seen);
+        });
+    }
+
+    /// <summary>
     /// What signs in the world keep clear of is the HUD as it is laid out: each column only down to its lowest button shown, and
     /// further once more buttons come, and the weapon strip; asking on every frame makes no garbage.
     /// </summary>

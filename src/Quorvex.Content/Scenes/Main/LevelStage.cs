@@ -30,6 +30,7 @@ public static class LevelStage
         if (stage.UpgradeButton is { } upgradeButton)
             stage.Ui.Holding(TutorialScreens.UpgradePrompts(upgradeButton));
 
+        stage.Common.PlayArea!.Lesson = hintText.Node.Parent;
         stage.AddOptions(new HintsOptions { Hints = hints, HintText = hintText });
         stage.AddOptions(new StatesOptions
         {

@@ -21,6 +21,12 @@ public sealed class PlayArea : IHudCover
     private float? stripTop;
     private float barBottom = float.PositiveInfinity;
 
+    /// <summary>
+    /// The panel of the lesson text, which stands just above the weapon strip: while it is shown, the strip counts as reaching up
+    /// to its top, so that what the lesson points at is framed above it and the signs in the world keep out from under it.
+    /// </summary>
+    public Node? Lesson { get; set; }
+
     public PlayArea(Node leftColumn, Node rightColumn, IReadOnlyList<Node> topBar, Node weaponStrip)
     {
         (this.leftColumn, this.rightColumn, this.topBar, this.weaponStrip) = (leftColumn, rightColumn, topBar, weaponStrip);
@@ -32,6 +38,9 @@ public sealed class PlayArea : IHudCover
     {
         (leftCover, rightCover) = (Cover(leftColumn), Cover(rightColumn));
         stripTop = weaponStrip.IsLive ? weaponStrip.Rect.WorldArea.Max.Y : null;
+        if (LessonTop() is { } lessonTop)
+            stripTop = MathF.Max(stripTop ?? 0, lessonTop);
+
         barBottom = float.PositiveInfinity;
         for (var i = 0; i < topBar.Count; i++)
         {
@@ -97,6 +106,18 @@ public sealed class PlayArea : IHudCover
     {
         var (bottom, top) = Band(margin);
         return point.Y < bottom ? bottom - point.Y : point.Y > top ? top - point.Y : 0;
+    }
+
+    /// <summary>
+    /// The top of the lesson panel while it is shown, at its full size: it grows in from nothing as it is shown, and the shot
+    /// frames what the lesson points at from the moment it is.
+    /// </summary>
+    private float? LessonTop()
+    {
+        if (Lesson is not { IsLive: true, Parent: { } parent } lesson || lesson.Get<UiRect>() is not { } rect)
+            return null;
+
+        return lesson.Position.Y + rect.Area.Max.Y * parent.WorldScale.Y;
     }
 
     private static bool Beside(Rect cover, float y, float gap) => y > cover.Min.Y - gap && y < cover.Max.Y + gap;
