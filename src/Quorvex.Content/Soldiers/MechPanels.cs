@@ -1,6 +1,10 @@
 namespace Quorvex.Content.Soldiers;
 
-/// <summary>The mech's offer, which the player can walk away from, and its question when a trial is over, which he must answer.</summary>
+/// <summary>
+/// The mech's offer, which the player can walk away from, and its question when a trial is over, which he must answer.
+/// Only the offer's buttons keep a finger from steering: the card stands where the stick is usually put down, and a
+/// finger that lands on its words must still walk the soldier out.
+/// </summary>
 public sealed class MechPanels
 {
     public readonly Button TryFree;
@@ -15,8 +19,8 @@ public sealed class MechPanels
             500,
             Buttons.Height,
             Texts.Term("Mech/in_shop", Texts.Body, 420, lines: 2).Colored(Skin.Gold),
-            Buttons.Confirm("Mech/try_free", out TryFree, 500),
-            Buttons.Rewarded("Mech/ride", out TryForAd, 500));
+            Buttons.Confirm("Mech/try_free", out TryFree, 500).Tagged(TouchManager.LockingTag),
+            Buttons.Rewarded("Mech/ride", out TryForAd, 500).Tagged(TouchManager.LockingTag));
         Offer = Panels.Card(Skin.Panel, 936, 396, Boxes.Row(
                 24,
                 Pictures.Showcase(portrait, 324, out _),
@@ -25,7 +29,7 @@ public sealed class MechPanels
                     Texts.Term("Mech/title", Texts.Title, 520),
                     Texts.Term("Mech/pitch", Texts.Body, 520, lines: 2).Colored(Skin.Muted),
                     choice)))
-            .Pinned(Align.Bottom, 0, 348).Blocking().Tagged(TouchManager.LockingTag);
+            .Pinned(Align.Bottom, 0, 348).Blocking();
 
         var question = Popup.Frame(
             "Mech/time_up",

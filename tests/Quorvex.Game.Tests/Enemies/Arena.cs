@@ -85,7 +85,8 @@ public sealed class Arena
         return condition();
     }, seconds);
 
-    private static void EnterLevel(GameDriver game)
+    /// <summary>Leaves the menu for the level, as pressing Play does.</summary>
+    public static void EnterLevel(GameDriver game)
     {
         var model = game.Get<IGameModel>();
         if (!game.TryWaitUntil(() => model.IsGameGoing, 1))

@@ -132,6 +132,28 @@ public sealed class CompanionTests
         Assert.Equal((true, 1), (game.Soldier.IsInRobot, Time.Scale));
     });
 
+    /// <summary>The offer card lies where a finger goes down to steer; one that lands on its words walks the soldier out.</summary>
+    [Fact]
+    public void AFingerOnTheMechsOfferWalksTheSoldierOut() => Profile.PlayAt(5, game =>
+    {
+        game.Get<PowerUpsOptions>().ShowCases = [];
+        Arena.EnterLevel(game);
+        var mech = game.Soldier.robotView;
+        game.Teleport(mech.Node.Position + new Vector3(6, 0, 0));
+        game.WaitUntil(() => mech.Node.IsLive, 3);
+        game.Teleport(mech.Node.Position);
+        game.WaitUntil(() => mech.defaultPanel.IsLive, 3);
+        game.Wait(0.5f);
+
+        var words = UiInspector.Labels().Find(label => label.Text == "Battle Mech")!.Area.Center;
+        game.Hold(words, words + new Vector2(0.2f * App.ScreenSize.X, 0), 0, 0.2f);
+        game.Wait(2);
+        game.Runtime.InputQueue.Release(words);
+        game.Step(2);
+        Assert.True(game.Soldier.Node.DistanceTo(mech.Node) > 3, $"The soldier stayed {game.Soldier.Node.DistanceTo(mech.Node)} from the mech");
+        Assert.Equal((false, false), (mech.defaultPanel.IsLive, game.Soldier.IsInRobot));
+    });
+
     [Fact]
     public void AHeldMechIsMountedFromTheStartAndHitsTwiceAsHardInStateTen()
     {
