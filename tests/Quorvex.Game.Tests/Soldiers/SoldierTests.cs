@@ -22,6 +22,32 @@ public sealed class SoldierTests
     });
 
     [Fact]
+    public void TheSameDragForTheSameTimeTakesHimAsFarAtAnyFrameRate() => ShootingRange.Play(range =>
+    {
+        var (game, soldier) = (range.Game, range.Soldier);
+        var home = soldier.Node.Position;
+        var walked = new Dictionary<int, float>();
+        foreach (var rate in (int[])[60, 30, 15, 10])
+        {
+            game.FrameSeconds = 1f / rate;
+            game.Teleport(home);
+            var start = soldier.Node.Position;
+
+            // The finger lands in a frame of its own, which is longer at a lower rate; the drag is timed from there.
+            game.Steer(Vector3.Zero);
+            game.Step();
+            game.Steer(-Vector3.UnitZ);
+            game.Step(2 * rate);
+            game.LetGo();
+            game.Step(rate / 2);
+            walked[rate] = start.Z - soldier.Node.Position.Z;
+        }
+
+        var figures = string.Join(", ", walked.Select(pair => $"{pair.Key} fps: {pair.Value:0.00} m"));
+        Assert.True(walked[60] > 6 && walked.Values.All(metres => MathF.Abs(metres / walked[60] - 1) < 0.03f), figures);
+    });
+
+    [Fact]
     public void HeCannotMoveUntilHisCapsuleHasOpened() => ShootingRange.Play(range =>
     {
         var (game, soldier, signals) = (range.Game, range.Soldier, new List<bool>());
