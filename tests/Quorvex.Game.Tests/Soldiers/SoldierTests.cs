@@ -45,6 +45,14 @@ public sealed class SoldierTests
 
         var figures = string.Join(", ", walked.Select(pair => $"{pair.Key} fps: {pair.Value:0.00} m"));
         Assert.True(walked[60] > 6 && walked.Values.All(metres => MathF.Abs(metres / walked[60] - 1) < 0.03f), figures);
+
+        // Slower still, a short drag falls whole between two frames, and still takes him its way.
+        game.FrameSeconds = 0.4f;
+        var before = soldier.Node.Position;
+        game.Steer(-Vector3.UnitZ);
+        game.LetGo();
+        game.Step(4);
+        Assert.True(before.Z - soldier.Node.Position.Z > 0.3f, $"{soldier.Node.Position - before}");
     });
 
     [Fact]
