@@ -29,6 +29,9 @@ public sealed class Canvas : Component
 
     internal long Turn { get; private set; }
 
+    /// <summary>A world canvas that is measured before it is drawn, as a sign sized by what it shows is.</summary>
+    internal bool IsMeasured { get; set; }
+
     internal bool IsNested => Node.Parent?.FindInParents<Canvas>() is not null;
 
     public void BringToFront() => Turn = UiSystem.Current.NextTurn();
@@ -40,13 +43,15 @@ public sealed class Canvas : Component
 
         if (InWorld)
         {
-            // A world canvas is asked for its layout by what measures it, by drawing and by the pointer, several times a frame:
+            // A measured sign is asked for its layout by what measures it, by drawing and by the pointer, several times a frame:
             // it is laid out only when something that the layout is worked out from has changed, then the result is recorded.
-            if (!inputs.Refresh(Node))
+            if (IsMeasured && !inputs.Refresh(Node))
                 return;
 
             Run();
-            inputs.Refresh(Node);
+            if (IsMeasured)
+                inputs.Refresh(Node);
+
             return;
         }
 
