@@ -4,12 +4,7 @@ namespace Quorvex.Engine.Timing;
 public static class Time
 {
     public const float FixedStep = 0.02f;
-
-    /// <summary>
-    /// The most that one frame advances the clocks. It lies above a tenth of a second, so that a loaded machine drawing ten frames a
-    /// second still plays in real time (the soldier walks as far for the same drag), and only a stall such as a load is cut short.
-    /// </summary>
-    public const float LongestStep = 0.125f;
+    public const float LongestStep = 0.05f;
 
     private static FrameClock State => Runtime.Current.Clock;
 
