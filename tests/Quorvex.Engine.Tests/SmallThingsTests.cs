@@ -2,18 +2,28 @@ namespace Quorvex.Engine.Tests;
 
 public sealed class SmallThingsTests : EngineTest
 {
-    [Fact]
-    public void A_tap_between_two_frames_is_still_a_press_and_a_release()
+    [Theory]
+    [InlineData("tap", 0, "Began(1) Ended(1)")]
+    [InlineData("drag", 40, "Began(1) Moved(41) Ended(41)")]
+    public void A_touch_between_two_frames_is_still_each_of_its_phases(string name, float drag, string phases)
     {
         Runtime.InputQueue.Press(Vector2.One);
-        Runtime.InputQueue.Release(Vector2.One);
-        for (var frame = 0; frame < 3; frame++)
+        if (drag > 0)
         {
-            Step();
-            Calls.Add($"{Input.Touch?.Phase}");
+            Runtime.InputQueue.Move(new Vector2(1 + drag / 2, 1));
+            Runtime.InputQueue.Move(new Vector2(1 + drag, 1));
         }
 
-        AssertCalls("Began Ended ");
+        Runtime.InputQueue.Release(new Vector2(1 + drag, 1));
+        for (var frame = 0; frame < 4; frame++)
+        {
+            Step();
+            if (Input.Touch is { } touch)
+                Calls.Add($"{touch.Phase}({touch.Position.X})");
+        }
+
+        Assert.True(phases == string.Join(' ', Calls), $"{name}: {string.Join(' ', Calls)}");
+        Calls.Clear();
     }
 
     [Fact]

@@ -2,7 +2,8 @@ namespace Quorvex.Engine.Controls;
 
 /// <summary>
 /// Takes the host's events and deals them out frame by frame. A frame gets at most one change of the button, so a
-/// tap that begins and ends between two frames is still a press followed by a release.
+/// tap that begins and ends between two frames is still a press followed by a release, and a drag that does so is still a
+/// press, a move and a release.
 /// </summary>
 public sealed class InputQueue
 {
@@ -60,8 +61,14 @@ public sealed class InputQueue
     private void ReadPointer()
     {
         var (before, wasHeld) = (Pointer, Held);
-        while (Held == wasHeld && pointerEvents.TryDequeue(out var change))
+        while (Held == wasHeld && pointerEvents.TryPeek(out var change))
         {
+            // A release after a move waits for the next frame: at a low frame rate a whole short drag falls between two frames,
+            // and ending it at once would lose where it went.
+            if (change.Button == false && Held && Pointer != before)
+                break;
+
+            pointerEvents.Dequeue();
             Pointer = change.Position;
             Held = change.Button ?? Held;
         }

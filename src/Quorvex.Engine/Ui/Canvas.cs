@@ -6,6 +6,8 @@ namespace Quorvex.Engine.Ui;
 /// </summary>
 public sealed class Canvas : Component
 {
+    private readonly LayoutInputs inputs = new();
+
     public static Vector2 ReferenceSize { get; } = new(1080, 1920);
 
     /// <summary>Screen pixels for one unit of a screen canvas. The reference size always fits.</summary>
@@ -22,7 +24,13 @@ public sealed class Canvas : Component
     /// <summary>For a screen canvas: opaque pictures cover the whole window, so the world behind is not drawn while it is on.</summary>
     public bool HidesWorld { get; set; }
 
+    /// <summary>How many times the canvas has been laid out.</summary>
+    public int LayoutPasses { get; private set; }
+
     internal long Turn { get; private set; }
+
+    /// <summary>A world canvas that is measured before it is drawn, as a sign sized by what it shows is.</summary>
+    internal bool IsMeasured { get; set; }
 
     internal bool IsNested => Node.Parent?.FindInParents<Canvas>() is not null;
 
@@ -33,18 +41,35 @@ public sealed class Canvas : Component
         if (IsNested)
             return;
 
-        if (!InWorld)
+        if (InWorld)
         {
-            var scale = new Vector3(ScreenScale);
-            var middle = new Vector3(App.ScreenSize / 2, 0);
-            this.Rect.Size = App.ScreenSize / ScreenScale;
-            if (Node.LocalScale != scale)
-                Node.LocalScale = scale;
+            // A measured sign is asked for its layout by what measures it, by drawing and by the pointer, several times a frame:
+            // it is laid out only when something that the layout is worked out from has changed, then the result is recorded.
+            if (IsMeasured && !inputs.Refresh(Node))
+                return;
 
-            if (Node.Position != middle)
-                Node.Position = middle;
+            Run();
+            if (IsMeasured)
+                inputs.Refresh(Node);
+
+            return;
         }
 
+        var scale = new Vector3(ScreenScale);
+        var middle = new Vector3(App.ScreenSize / 2, 0);
+        this.Rect.Size = App.ScreenSize / ScreenScale;
+        if (Node.LocalScale != scale)
+            Node.LocalScale = scale;
+
+        if (Node.Position != middle)
+            Node.Position = middle;
+
+        Run();
+    }
+
+    private void Run()
+    {
+        LayoutPasses++;
         LayoutPass.Run(Node);
     }
 

@@ -22,6 +22,40 @@ public sealed class SoldierTests
     });
 
     [Fact]
+    public void TheSameDragForTheSameTimeTakesHimAsFarAtAnyFrameRateTheClockKeeps() => ShootingRange.Play(range =>
+    {
+        var (game, soldier) = (range.Game, range.Soldier);
+        var home = soldier.Node.Position;
+        var walked = new Dictionary<int, float>();
+        foreach (var rate in (int[])[60, 30, 20])
+        {
+            game.FrameSeconds = 1f / rate;
+            game.Teleport(home);
+            var start = soldier.Node.Position;
+
+            // The finger lands in a frame of its own, which is longer at a lower rate; the drag is timed from there.
+            game.Steer(Vector3.Zero);
+            game.Step();
+            game.Steer(-Vector3.UnitZ);
+            game.Step(2 * rate);
+            game.LetGo();
+            game.Step(rate / 2);
+            walked[rate] = start.Z - soldier.Node.Position.Z;
+        }
+
+        var figures = string.Join(", ", walked.Select(pair => $"{pair.Key} fps: {pair.Value:0.00} m"));
+        Assert.True(walked[60] > 6 && walked.Values.All(metres => MathF.Abs(metres / walked[60] - 1) < 0.03f), figures);
+
+        // Slower still, a short drag falls whole between two frames, and still takes him its way.
+        game.FrameSeconds = 0.4f;
+        var before = soldier.Node.Position;
+        game.Steer(-Vector3.UnitZ);
+        game.LetGo();
+        game.Step(4);
+        Assert.True(before.Z - soldier.Node.Position.Z > 0.1f, $"{soldier.Node.Position - before}");
+    });
+
+    [Fact]
     public void HeCannotMoveUntilHisCapsuleHasOpened() => ShootingRange.Play(range =>
     {
         var (game, soldier, signals) = (range.Game, range.Soldier, new List<bool>());

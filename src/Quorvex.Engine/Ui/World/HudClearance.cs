@@ -44,7 +44,12 @@ public sealed class HudClearance : Component
     /// <summary>Bands kept clear besides the HUD itself, such as where the arrows at an edge stop.</summary>
     public IReadOnlyList<HudArea> Areas { get; init; } = [];
 
-    protected override void OnCreated() => (restingPlace, canvas) = (Node.LocalPosition, Node.Get<Canvas>());
+    protected override void OnCreated()
+    {
+        (restingPlace, canvas) = (Node.LocalPosition, Node.Get<Canvas>());
+        if (canvas is not null && Measured is not null)
+            canvas.IsMeasured = true;
+    }
 
     protected override void OnLateUpdate()
     {
