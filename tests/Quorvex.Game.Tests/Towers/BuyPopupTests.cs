@@ -29,6 +29,40 @@ public sealed class BuyPopupTests
         game.WaitUntil(() => !game.IsOpen(SceneViewType.TowerBuyPopupCircle), 2);
     }, Presets.Variants);
 
+    // A point by a side of the screen keeps the ring whole by standing it just inside that side; it still follows the point's
+    // height, and each of its buttons, tapped where it is drawn, chooses its own tower.
+    [Fact]
+    public void TheRingByASideOfTheScreenStaysWholeAndEachButtonChoosesItsOwnTower() => Profile.PlayAt(2, game =>
+    {
+        var point = OpenOn(game);
+        var view = game.Find<CircleTowerBuyPopupView>();
+        var camera = game.Get<CommonOptions>().MainCamera;
+        view.maxDistanceFromCenter = float.MaxValue;
+        game.SetCoins(5000);
+        foreach (var side in new[] { -1, 1 })
+        {
+            var probe = new Node("Probe").At(point.Node.Position).Under(point.Node.Parent!);
+            while (camera.WorldToScreen(probe.Position).X is var x && x > -50 && x < App.ScreenSize.X + 50)
+                probe.Position += camera.View.Right * side;
+            view.SurroundPoint(probe);
+            game.Wait(1);
+
+            Assert.True(MathF.Abs(camera.WorldToScreen(probe.Position).Y - view.circle.Position.Y) < 2, $"ring at {view.circle.Position}");
+            foreach (var entry in game.FindAll<CircleTowerBuyButton>())
+            {
+                var area = entry.Node.Rect.WorldArea;
+                Assert.True(area.Min.X >= -1 && area.Max.X <= App.ScreenSize.X + 1, $"{entry.Offer.Tower.Id} spans {area} of {App.ScreenSize.X}");
+            }
+
+            foreach (var entry in game.FindAll<CircleTowerBuyButton>())
+            {
+                game.Press(entry.Rig.Button);
+                Assert.True(entry.checkMark.IsActive, entry.Offer.Tower.Id);
+                view.Deselect();
+            }
+        }
+    }, Presets.Variants);
+
     [Fact]
     public void TheRingUnderTheBuyLessonCannotBeClosedAndABuyLetsTheGameGoOn()
     {
