@@ -23,22 +23,28 @@ public sealed class StatisticsCountTests
         stats.UpdateStatistics([13, 4, 3.25f], ["+4", "-1", "+1"]);
         // A second and a half.
         var largest = 0f;
+        var seenDamage = new HashSet<string>();
         for (var frame = 0; frame < 45; frame++)
         {
             game.Step(1);
             largest = MathF.Max(largest, current[0].Node.LocalScale.X);
+            seenDamage.Add(current[0].Text);
         }
 
         var halfway = float.Parse(current[0].Text, CultureInfo.InvariantCulture);
         Assert.InRange(halfway, 10.5f, 12.5f);
         Assert.True(largest > 1.1f, "a changing value pops its text");
+        Assert.All(seenDamage, text => Assert.DoesNotContain(".", text));
         Assert.Equal(("5 2.5", "+4 -1 +1", true), (Shown(current.Skip(1)), Shown(next), stats.IsAnimating));
 
         // The falling value is set at once, then the last one counts in its turn.
         game.Wait(2);
         Assert.Equal("13 4", Shown(current.Take(2)));
         Assert.NotEqual("3.2", current[2].Text);
-        game.Wait(3.5f);
+        // A fractional stat still counts in tenths.
+        game.Wait(1);
+        Assert.Contains(".", current[2].Text);
+        game.Wait(2.5f);
         Assert.Equal(("13 4 3.2", false, 4), (Shown(current), stats.IsAnimating, refreshes));
         Assert.All(next, text => Assert.Equal(1, text.Alpha));
     });

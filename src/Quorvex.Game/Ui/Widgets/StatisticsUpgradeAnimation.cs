@@ -85,20 +85,26 @@ public class StatisticsUpgradeAnimation : Component
             text.Node.LocalScale = Vectors.MoveTowards(text.Node.LocalScale, startScale, speedOfDecreasingScale * Time.RealDelta);
     }
 
-    private static double Rounded(float value) => Math.Round(value, 1);
+    private const int ShownDecimals = 1;
+
+    private static double Rounded(float value, int decimals = ShownDecimals) => Math.Round(value, decimals);
+
+    // A stat that starts and ends whole counts up in whole steps, never through "110.9".
+    private static int CountDecimals(float from, float to) => from == MathF.Round(from) && to == MathF.Round(to) ? 0 : ShownDecimals;
 
     private IEnumerator<Wait> CountUp(float[] newValues)
     {
         for (var i = 0; i < statisticsCurrent.Length; i++)
         {
             var rate = (newValues[i] - lastValues[i]) / timeChangingValue;
+            var decimals = CountDecimals(lastValues[i], newValues[i]);
             for (var seconds = 0f; rate > 0 && seconds < timeChangingValue; seconds += Time.RealDelta)
             {
                 var shown = MathF.Min(lastValues[i] + rate * Time.RealDelta, newValues[i]);
-                if (Rounded(shown) > Rounded(lastValues[i]))
+                if (Rounded(shown, decimals) > Rounded(lastValues[i], decimals))
                     statisticsCurrent[i].Node.LocalScale = startScale * PopScale;
 
-                Write(i, shown);
+                Write(i, shown, decimals);
                 yield return Wait.Frame;
             }
 
@@ -112,10 +118,10 @@ public class StatisticsUpgradeAnimation : Component
         }
     }
 
-    private void Write(int index, float value)
+    private void Write(int index, float value, int decimals = ShownDecimals)
     {
         lastValues[index] = value;
-        statisticsCurrent[index].Text = Rounded(value).ToString(CultureInfo.InvariantCulture) + Unit;
+        statisticsCurrent[index].Text = Rounded(value, decimals).ToString(CultureInfo.InvariantCulture) + Unit;
     }
 
     private void WriteNext(string[]? addValues)
