@@ -3,9 +3,10 @@ namespace Quorvex.Engine.Tests;
 public sealed class SmallThingsTests : EngineTest
 {
     [Theory]
-    [InlineData("tap", 0, "Began(1) Ended(1)")]
-    [InlineData("drag", 40, "Began(1) Moved(41) Ended(41)")]
-    public void A_touch_between_two_frames_is_still_each_of_its_phases(string name, float drag, string phases)
+    [InlineData("tap", 0, false, "Began(1) Ended(1)")]
+    [InlineData("drag", 40, false, "Began(1) Moved(41) Ended(41)")]
+    [InlineData("drag and a new touch", 40, true, "Began(1) Moved(41) Ended(41) Began(5)")]
+    public void A_touch_between_two_frames_is_still_each_of_its_phases(string name, float drag, bool again, string phases)
     {
         Runtime.InputQueue.Press(Vector2.One);
         if (drag > 0)
@@ -15,6 +16,9 @@ public sealed class SmallThingsTests : EngineTest
         }
 
         Runtime.InputQueue.Release(new Vector2(1 + drag, 1));
+        if (again)
+            Runtime.InputQueue.Press(new Vector2(5, 1));
+
         for (var frame = 0; frame < 4; frame++)
         {
             Step();

@@ -11,6 +11,9 @@ public sealed class WorldLayoutTests : EngineTest
         { "font size", label => label.FontSize = 72 },
         { "box", label => label.Rect.SizeDelta += new Vector2(0, 20) },
         { "part hidden", label => label.Node.SetActive(false) },
+        { "stack spacing", label => Stack(label).Spacing = 12 },
+        { "stack direction", label => Stack(label).Vertical = true },
+        { "wrap length", label => Stack(label).WrapLength = 300 },
     };
 
     [Theory]
@@ -51,6 +54,8 @@ public sealed class WorldLayoutTests : EngineTest
 
         Assert.True(content.Width > width, $"{width} then {content.Width}");
     }
+
+    private static StackLayout Stack(Label label) => label.Node.Parent!.Get<StackLayout>()!;
 
     private static (Canvas Canvas, Label Label) Sign()
     {

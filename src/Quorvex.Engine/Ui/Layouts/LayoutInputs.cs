@@ -2,7 +2,7 @@ namespace Quorvex.Engine.Ui.Layouts;
 
 /// <summary>
 /// What a tree's layout was last worked out from: for each node that the layout reaches, whether it is on, its rectangle, what it
-/// asks of the layout it stands in, how its own layout and fitter are set, and its label's text, face and size. A world canvas
+/// asks of the layout it stands in, how its own layout (its direction, spacing and wrapping, or its grid) and fitter are set, and its label's text, face and size. A world canvas
 /// keeps one, so that a sign measured in a late hook and then drawn and pressed in the same frame is laid out once, and one that
 /// shows the same as before is not laid out at all.
 /// </summary>
@@ -64,7 +64,22 @@ internal sealed class LayoutInputs
 
     private readonly record struct Wish(float? Width, float? Height, float Flexible, bool Ignore);
 
-    private readonly record struct Arrangement(bool Enabled, Edges Padding, Align Align);
+    private readonly record struct Arrangement(bool Enabled, Edges Padding, Align Align, Stacking? Stack, Gridding? Grid)
+    {
+        public static Arrangement Of(Layout layout) => new(layout.Enabled, layout.Padding, layout.Align,
+            layout is StackLayout stack
+                ? new(stack.Vertical, stack.Spacing, stack.StretchAcross, stack.WrapLength, stack.WrapsBackward)
+                : null,
+            layout is GridLayout grid
+                ? new(grid.CellSize, grid.Spacing, grid.Columns, grid.Rows, grid.FillsColumnsFirst, grid.StartsAtRight,
+                    grid.StartsAtBottom, grid.AlignsShortRows)
+                : null);
+    }
+
+    private readonly record struct Stacking(bool Vertical, float Spacing, bool StretchAcross, float WrapLength, bool WrapsBackward);
+
+    private readonly record struct Gridding(Vector2 CellSize, Vector2 Spacing, int Columns, int Rows, bool ColumnsFirst, bool FromRight,
+        bool FromBottom, bool AlignsShortRows);
 
     private readonly record struct Fitting(bool Enabled, bool Width, bool Height, Vector2 Min, Vector2 Max);
 
@@ -82,7 +97,7 @@ internal sealed class LayoutInputs
                 {
                     UiRect rect when entry.Box is null => entry with { Box = new(rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.SizeDelta) },
                     LayoutSize wish => entry with { Wish = new(wish.PreferredWidth, wish.PreferredHeight, wish.Flexible, wish.Ignore) },
-                    Layout layout => entry with { Layout = new(layout.Enabled, layout.Padding, layout.Align) },
+                    Layout layout => entry with { Layout = Arrangement.Of(layout) },
                     SizeFitter fitter => entry with { Fitter = new(fitter.Enabled, fitter.FitWidth, fitter.FitHeight, fitter.MinSize, fitter.MaxSize) },
                     Label label => entry with
                     {
