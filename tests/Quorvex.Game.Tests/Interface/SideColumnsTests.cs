@@ -156,6 +156,31 @@ public sealed class SideColumnsTests
     }
 
     /// <summary>
+    /// Beside the camp late in Europe, with the fight's pad leading the shot off to the soldier's other side, the shot stands back
+    /// far enough to keep the camp clear of the columns too, since all three fit.
+    /// </summary>
+    [Fact]
+    public void TheShotKeepsTheCampClearWhileAGoalLeadsWhereBothFit()
+    {
+        using var profile = new Profile();
+        profile.SkipTo(79).PlayLevel(game =>
+        {
+            var common = game.Get<CommonOptions>();
+            var area = common.PlayArea!;
+            var (framing, guide) = (game.Find<ShotFramingView>(), game.Find<HintDirectionArrowView>());
+            Vector2 OnScreen(Vector3 point) => common.MainCamera.WorldToScreen(point).XY();
+            game.Teleport(common.CampBody.Position + new Vector3(-5.5f, 0, 0));
+            game.Wait(2.5f);
+
+            var (goal, camp, soldier) = (guide.Target!, common.CampBody.Position, common.PlayerView.Node.Position);
+            var seen = $"{goal.Name} at {OnScreen(goal.Position)}, camp at {OnScreen(camp)}, soldier at {OnScreen(soldier)}; lean {framing.Lean}, back {framing.PullBack}";
+            Assert.True(guide.Node.IsLive && goal.Get<AttackPointView>() is not null, seen);
+            Assert.True(area.Clearance(OnScreen(goal.Position), 0) == 0 && area.Clearance(OnScreen(soldier), 0) == 0, seen);
+            Assert.True(area.Clearance(OnScreen(camp), 200 / framing.PullBack) == 0 && framing.PullBack <= 1.25f, seen);
+        });
+    }
+
+    /// <summary>
     /// North of the camp, where the soldier stands to reach the fight's pad, the camp's own upgrade pad south of it stays clear of
     /// the weapon strip, the whole of its disc and not only its middle.
     /// </summary>

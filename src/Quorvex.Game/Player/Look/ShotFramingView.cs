@@ -110,6 +110,9 @@ public sealed class ShotFramingView : BaseView
     /// <summary>What must be in sight once the shot leans: where each pad, the camp and the goal weighed in stand; reused.</summary>
     private readonly List<Vector3> padsInSight = [];
 
+    /// <summary>Where the camp stands, once it has been weighed for the shot; none while it is not.</summary>
+    private Vector3? campInSight;
+
     /// <summary>The soldier's own camera target, which the sea crossing leans in its turn.</summary>
     public required Node soldierTarget;
 
@@ -196,12 +199,16 @@ public sealed class ShotFramingView : BaseView
         if (fighting || next is null || !next.IsLive || next.WorldScale.X < Hidden)
             return framing;
 
-        // With the goal in sight already, the pads alone move the shot no farther back than they would ask for themselves.
-        var (goalInView, padsInView) = InSight(area, next.Position, framing);
-        if (padsInView)
+        // With the goal and the camp in sight already, the pads alone move the shot no farther back than they would ask for
+        // themselves. The camp gives way to the goal when their leans conflict, so the shot stands back for it as far as for the
+        // goal; where the two do not fit beside the soldier even then, the goal wins, on the nearest step that shows it.
+        var inView = InSight(area, next.Position, framing);
+        if (inView is { Camp: true, Pads: true })
             return framing;
 
-        var most = goalInView ? MaxPullBack : MaxGoalPullBack;
+        var goalMost = inView.Goal ? MaxPullBack : MaxGoalPullBack;
+        var most = inView is { Goal: true, Camp: true } ? MaxPullBack : MaxGoalPullBack;
+        (float Lean, float Rise, float PullBack)? goalOnly = null;
         for (var back = 1 + PullBackStep; back <= most + Still; back += PullBackStep)
         {
             // Standing back by this step alone, or farther still for what the step itself finds cramped.
@@ -210,13 +217,19 @@ public sealed class ShotFramingView : BaseView
             for (var extra = 0; extra < 2; extra++)
             {
                 farther.PullBack = extra == 0 ? back : MathF.Min(asked * back, most);
-                var (goalClear, padsClear) = InSight(area, next.Position, farther);
-                if (goalClear && (padsClear || farther.PullBack >= MaxPullBack))
+                var clear = InSight(area, next.Position, farther);
+                if (!clear.Goal || !clear.Pads && farther.PullBack < MaxPullBack)
+                    continue;
+
+                if (clear.Camp)
                     return farther;
+
+                if (farther.PullBack <= goalMost + Still)
+                    goalOnly ??= farther;
             }
         }
 
-        return framing;
+        return goalOnly ?? framing;
     }
 
     /// <summary>What the shot that the soldier plays in would see from where it rests, standing back by <paramref name="back"/>.</summary>
@@ -229,9 +242,10 @@ public sealed class ShotFramingView : BaseView
 
     /// <summary>
     /// Whether, on the shot leant and stood back as <paramref name="framing"/> says, the goal stands clear of the HUD with the soldier,
-    /// and whether every pad weighed that is on the screen does too. The margins shrink with the things as the shot stands back.
+    /// and whether the camp, where it has been weighed, and every pad weighed that is on the screen do too. The margins shrink with
+    /// the things as the shot stands back.
     /// </summary>
-    private (bool Goal, bool Pads) InSight(PlayArea area, Vector3 goal, (float Lean, float Rise, float PullBack) framing)
+    private (bool Goal, bool Camp, bool Pads) InSight(PlayArea area, Vector3 goal, (float Lean, float Rise, float PullBack) framing)
     {
         var view = View(framing.PullBack);
         var shift = new Vector3(framing.Lean, 0, framing.Rise);
@@ -243,20 +257,25 @@ public sealed class ShotFramingView : BaseView
             return screen.Z > 0 && screen.X >= left && screen.X <= right && area.Rise(screen.XY(), margin) == 0;
         }
 
-        if (!Clear(goal, Margin) || !Clear(commonOptions.PlayerView.Node.Position, LedSoldierMargin))
-            return (false, false);
-
-        // Half a pad's margin: its middle clear of the HUD by that leaves none of it under.
-
-        for (var i = 0; i < padsInSight.Count; i++)
+        bool OnScreen(Vector3 point)
         {
-            var screen = view.WorldToScreen(padsInSight[i] - shift);
-            var onScreen = screen.X > 0 && screen.X < view.Size.X && screen.Y > 0 && screen.Y < view.Size.Y;
-            if (onScreen && !Clear(padsInSight[i], Margin / 2))
-                return (true, false);
+            var screen = view.WorldToScreen(point - shift);
+            return screen.X > 0 && screen.X < view.Size.X && screen.Y > 0 && screen.Y < view.Size.Y;
         }
 
-        return (true, true);
+        if (!Clear(goal, Margin) || !Clear(commonOptions.PlayerView.Node.Position, LedSoldierMargin))
+            return (false, false, false);
+
+        var camp = campInSight is not { } campAt || !OnScreen(campAt) || Clear(campAt, CampMargin);
+
+        // Half a pad's margin: its middle clear of the HUD by that leaves none of it under.
+        for (var i = 0; i < padsInSight.Count; i++)
+        {
+            if (OnScreen(padsInSight[i]) && !Clear(padsInSight[i], Margin / 2))
+                return (true, camp, false);
+        }
+
+        return (true, camp, true);
     }
 
     private (float Lean, float Rise, float PullBack) GoalFraming(
@@ -265,6 +284,7 @@ public sealed class ShotFramingView : BaseView
         var room = next is null ? Room(area, view, SoldierMargin, back, MaxRise) : Room(area, view, LedSoldierMargin, back, MaxGoalRise);
         (lowest, highest, downwards, upwards, farthest, cramped) = (-room.Leftwards, room.Rightwards, 0, 0, 1, false);
         padsInSight.Clear();
+        campInSight = null;
 
         // What the guide leads to comes first, or else the pad that starts the next fight; then the camp while the soldier is
         // at it; then what is fought for, and what stands at home.
@@ -330,7 +350,11 @@ public sealed class ShotFramingView : BaseView
 
     private void WeighCamp(PlayArea area, CameraView view)
     {
-        Weigh(commonOptions.CampBody, area, view, CampMargin);
+        var camp = commonOptions.CampBody;
+        Weigh(camp, area, view, CampMargin);
+        if (camp.IsLive && camp.WorldScale.X >= Hidden)
+            campInSight = camp.Position;
+
         // The camp's upgrade pad lies south of it, and the soldier stands north of it on his way out to the fight: the shot may look
         // as far down the screen for it as for a goal, so that the pad is not left half under the weapon strip.
         Weigh(commonOptions.PlayerCampView.upgradeTriggerTransform, area, view, Margin, mostRise: MaxGoalRise);
