@@ -73,6 +73,22 @@ public sealed class CoinsButtonTests
         game => Assert.Equal(shows, game.Find<RewardedCoinsButtonView>(includeInactive: true).bodyGo.IsActive),
         () => PresetLibrary.Expand<AdsConfig>(ads => (ads.CoinsButtonShowingDelay, ads.CoinsRvInflation) = (0, inflation)));
 
+    // A fade-out that is still running when the button comes back must not switch it off at its end.
+    [Fact]
+    public void ComingBackWhileItFadesOutLeavesItShown() => AdPlay.PlayWithAds(
+        1,
+        game =>
+        {
+            var view = game.Find<RewardedCoinsButtonView>(includeInactive: true);
+            NextOffer(game);
+            game.Do(view.HideWithFade);
+            game.Wait(view.fadeTime / 3);
+            game.Do(view.ShowWithFade);
+            game.Wait(view.fadeTime * 2);
+            Assert.Equal((true, 1f), (view.bodyGo.IsLive, view.canvasGroup.Alpha));
+        },
+        ShortTable);
+
     private static void ShortTable() => PresetLibrary.Expand<AdsConfig>(ads =>
         ads.CoinsButtonStateInfos = [new() { CoinsMinMaxRange = new(10, 25), StateIncrement = 10 }]);
 
