@@ -43,6 +43,12 @@ public sealed class WinTests
         Assert.Equal(view.winStateColor, images[0].Color);
         Assert.Equal(view.winStateColor, images[1].Color);
         Assert.NotEqual(view.winStateColor, images[2].Color);
+
+        // The first map is never scrolled, so every one of its states must lie inside the panel that clips it.
+        var half = game.Find<StateWinPopupBody>().statesMapPanel!.SizeDelta / 2;
+        var outside = images.Take(CampaignAtlas.Usa.Territories.Count)
+            .Where(image => Vector2.Abs(image.Rect.AnchoredPosition) + image.Rect.SizeDelta / 2 is var reach && (reach.X > half.X || reach.Y > half.Y));
+        Assert.Empty(outside.Select(image => image.Node.Name));
     });
 
     [Fact]

@@ -100,6 +100,10 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     private Fall lastFall;
     private (int Camp, int Soldier) falls;
 
+    // The least health the camp and the soldier had in a fight of the state's winning attempt: how hard the state pressed.
+    private float lowestCamp = 1;
+    private float lowestSoldier = 1;
+
     private IGameModel Model => game.Get<IGameModel>();
 
     // The fight at sea is an attack of its own, which never sets the level going.
@@ -176,7 +180,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
         {
             if (context is not null && number == won && lost)
             {
-                attempts++;
+                (attempts, lowestCamp, lowestSoldier) = (attempts + 1, 1, 1);
                 falls = lastFall == Fall.Camp ? (falls.Camp + 1, falls.Soldier) : (falls.Camp, falls.Soldier + 1);
             }
 
@@ -214,6 +218,12 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     /// <summary>Notes whether the camp or the soldier has fallen in this attempt; the last to fall lost it.</summary>
     private void WatchFalls()
     {
+        if (IsFighting && game.FindAll<PlayerCampView>().FirstOrDefault() is { IsDead: false, MaxHitPoints: > 0 } camp)
+            lowestCamp = MathF.Min(lowestCamp, camp.CurrentHitPoints / camp.MaxHitPoints);
+
+        if (IsFighting)
+            lowestSoldier = MathF.Min(lowestSoldier, game.Soldier.CurrentHealthPercent);
+
         if (Model.PlayerCamp is { IsDestroyed: true })
             lastFall = Fall.Camp;
         else if (game.Soldier.IsDead)
@@ -229,7 +239,8 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     private void ReportWin(string what)
     {
         output.WriteLine($"{what}: won after {attempts} attempt{(attempts == 1 ? "" : "s")}, {Time.Now - stateBegan:0} s of game time, {Balance} coins, " +
-            $"soldier stage {game.Save.PlayerUpgradingStage}, camp stage {CampStage}, tower stages {TowerStages}{Power}{Falls}.");
+            $"soldier stage {game.Save.PlayerUpgradingStage}, camp stage {CampStage}, tower stages {TowerStages}{Power}, camp down to {lowestCamp:P0}, soldier to {lowestSoldier:P0}{Falls}.");
+        (lowestCamp, lowestSoldier) = (1, 1);
         (attempts, stateBegan, stateBeganUnscaled, inventoryDue, outfitDue, campWalked, lost, falls, fieldStages) = (1, Time.Now, Time.RealNow, true, true, 0, false, (0, 0), null);
         padPatience.Forget();
     }

@@ -5,7 +5,10 @@ public sealed class MapStrip
 {
     public static readonly Vector2 Size = new(816, 492);
 
+    // The most a map is enlarged; the first map is shrunk further so that all of it shows, the second only to its width since
+    // it scrolls to the current state.
     private const float PointsPerUnit = 2.02f;
+    private const float FitMargin = 18;
     private const float PixelsPerUnit = 2.6f;
     private const int MarginPixels = 3;
 
@@ -18,7 +21,7 @@ public sealed class MapStrip
     public MapStrip()
     {
         var (usa, europe) = (CampaignAtlas.Usa, CampaignAtlas.Europe);
-        var (usaImages, europeImages) = (Images(usa), Images(europe));
+        var (usaImages, europeImages) = (Images(usa, scrolls: false), Images(europe, scrolls: true));
         europeImages[0].Color = Palette.CapturedGround;
         StateImages = [.. usaImages, .. europeImages.Skip(1)];
         Positions = [.. europe.States.Select(state => new MapPosition(state.Id, ScrollTo(europe, state)))];
@@ -48,18 +51,29 @@ public sealed class MapStrip
 
     private static float ScrollTo(Continent continent, Territory state)
     {
-        var reach = (continent.Max.Y - continent.Min.Y) * PointsPerUnit / 2 - Size.Y / 2 + 24;
-        return Math.Clamp(-Place(continent, state).Y, -reach, reach);
+        var scale = Scale(continent, scrolls: true);
+        var reach = (continent.Max.Y - continent.Min.Y) * scale / 2 - Size.Y / 2 + 24;
+        return Math.Clamp(-Place(continent, state, scale).Y, -reach, reach);
     }
 
-    private static Vector2 Place(Continent continent, Territory state) =>
-        (state.Outline.Min + state.Outline.Max - continent.Min - continent.Max) / 2 * PointsPerUnit;
-
-    private static List<Image> Images(Continent continent) => [.. continent.Territories.Select(state =>
+    /// <summary>Points to a map unit: as large as allowed while the map's width, and unless it scrolls its height, fits the panel.</summary>
+    private static float Scale(Continent continent, bool scrolls)
     {
+        var room = Size - new Vector2(12 + 2 * FitMargin);
+        var extent = continent.Max - continent.Min;
+        var scale = MathF.Min(PointsPerUnit, room.X / extent.X);
+        return scrolls ? scale : MathF.Min(scale, room.Y / extent.Y);
+    }
+
+    private static Vector2 Place(Continent continent, Territory state, float scale) =>
+        (state.Outline.Min + state.Outline.Max - continent.Min - continent.Max) / 2 * scale;
+
+    private static List<Image> Images(Continent continent, bool scrolls) => [.. continent.Territories.Select(state =>
+    {
+        var scale = Scale(continent, scrolls);
         var shape = ShapeOf(state);
-        var node = Sized(state.Id, shape.Size * PointsPerUnit / PixelsPerUnit);
-        node.Rect.AnchoredPosition = Place(continent, state);
+        var node = Sized(state.Id, shape.Size * scale / PixelsPerUnit);
+        node.Rect.AnchoredPosition = Place(continent, state, scale);
         return node.Add(new Image { Sprite = shape, Color = Palette.EnemyGround });
     })];
 
