@@ -73,6 +73,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     private float stateBegan = Time.Now;
     private float stateBeganUnscaled = Time.RealNow;
     private string stateName = "";
+    private string stateField = "";
     private int won = -1;
     private bool crossed;
     private bool lost;
@@ -198,11 +199,14 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
         }
 
         for (; won < number; won++)
-            ReportWin($"State {won + 1} \"{stateName}\"");
+            ReportWin($"State {won + 1} \"{stateName}\"{stateField}");
 
         if (Campaign.CurrentEnemyState is { } state && (state.Order == number || Campaign.IsRandomLevel()))
-            stateName = state.ShowingName is { Length: > 0 } shown ? shown : state.Id;
+            (stateName, stateField) = (state.ShowingName is { Length: > 0 } shown ? shown : state.Id, FieldOf());
     }
+
+    /// <summary>The layout a generated level was laid from, so that a slow or lost one can be told apart from the rest.</summary>
+    private static string FieldOf() => EnemyStatesMap.Instance is RandomEnemyStatesMap { generator.FieldName: { Length: > 0 } field } ? $" ({field})" : "";
 
     /// <summary>
     /// How many states have been won: the map's count, and past the second map every fixed state and the generated levels won.
@@ -258,7 +262,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
 
         if (Time.RealNow - stateBeganUnscaled > MostStateSeconds)
         {
-            throw new PlaytestException($"State {won + 1} \"{stateName}\" has gone on for {MostStateSeconds / 60:0} minutes of game time over {attempts} " +
+            throw new PlaytestException($"State {won + 1} \"{stateName}\"{stateField} has gone on for {MostStateSeconds / 60:0} minutes of game time over {attempts} " +
                 $"attempt{(attempts == 1 ? "" : "s")}. {Whereabouts()} {game.DescribeScreen()}");
         }
 
