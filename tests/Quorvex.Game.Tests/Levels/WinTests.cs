@@ -51,6 +51,28 @@ public sealed class WinTests
         Assert.Empty(outside.Select(image => image.Node.Name));
     });
 
+    // The second map is taller than its panel: a win on it shows it in place of the first, moved to the state just won, and
+    // the place kept for each of its states must bring that state wholly inside the panel.
+    [Fact]
+    public void AWinOnTheSecondMapShowsItScrolledToTheWonState() => Play(41, game =>
+    {
+        game.WinState();
+        game.Wait(4);
+        var body = game.Find<StateWinPopupBody>();
+        var (first, second) = (body.statesMapPanel!, body.europeMapPanel!);
+        var strip = second.Node.Children[0].Rect;
+        var won = body.statesImages[game.Campaign.CurrentEnemyStateNum];
+        Assert.Equal((false, true), (first.Node.IsActive, second.Node.IsActive));
+        Assert.Equal(body.mapPositions.Single(position => position.id == won.Node.Name).yPos, strip.AnchoredPosition.Y);
+
+        var half = second.SizeDelta / 2;
+        var outside = body.statesImages.Skip(CampaignAtlas.Usa.Territories.Count).Where(image =>
+            body.mapPositions.Find(position => position.id == image.Node.Name) is not { } position
+            || Vector2.Abs(image.Rect.AnchoredPosition + new Vector2(0, position.yPos)) + image.Rect.SizeDelta / 2 is var reach
+            && (reach.X > half.X || reach.Y > half.Y));
+        Assert.Empty(outside.Select(image => image.Node.Name));
+    });
+
     [Fact]
     public void ASoldierWhoStepsOnTheAttackPointWhileItCannotFireStartsTheAttackOnceItCan() => Play(4, game =>
     {
