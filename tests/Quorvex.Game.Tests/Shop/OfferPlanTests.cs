@@ -76,6 +76,9 @@ public sealed class OfferPlanTests
             var (state, last) = states[entry.StateNumber];
             Assert.True(state != last, $"{state.Id} is the last state of its map, whose win brings no offer");
             Assert.Equal((state.Id, LevelTable.BarrackCount(state.Id)), (state.Id, entry.WaveNumber));
+
+            // A pack offered for want of money just before would otherwise hold the planned one back.
+            Assert.True(entry.PossibleOffers.Single(offers => offers.Case == ShowingOfferPopupCase.OnStateWin).NeedToSkipOfferTimer, state.Id);
             var pattern = iap.DefaultPopupsPattern[entry.WaveNumber % iap.DefaultPopupsPattern.Count];
             Assert.Equal(Answers(pattern), Answers(entry).Where(answer => !answer.StartsWith(nameof(ShowingOfferPopupCase.OnStateWin))));
         }
