@@ -88,7 +88,7 @@ public static class CampaignPlay
         PresetLibrary.Expand<ABTestsConfig>(config => config.EnablePowerUps = config.EnableDailyLoginReward = false);
         PresetLibrary.Expand<AdsConfig>(config => config.EnableIntersOnStateWinNoThanks = config.EnableIntersOnWaveStart = false);
         if (!keepOffers)
-            PresetLibrary.Expand<IAPConfig>(config => config.DefaultPopupsPattern.ForEach(
+            PresetLibrary.Expand<IAPConfig>(config => config.DefaultPopupsPattern.Concat(config.OfferPopupShowingInfos).ToList().ForEach(
                 entry => entry.PossibleOffers.RemoveAll(offers => offers.Case == ShowingOfferPopupCase.OnStateWin)));
     }
 }

@@ -7,7 +7,7 @@ public sealed class OfferPlanTests
     [Fact]
     public void AWonStateIsAnsweredWithAnOfferAndTheNextAttackFollowsOnceItIsClosed()
     {
-        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(4);
+        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(2);
         profile.Play(game =>
         {
             game.StartPlaying();
@@ -58,6 +58,48 @@ public sealed class OfferPlanTests
         Offer(game, ShowingOfferPopupCase.NotEnoughMoney);
         Assert.Equal(before + 2, views.DialogPopupsOrder.Count);
     });
+
+    // A win is looked up at the last wave of the state won: an entry anywhere else is never met after a win, and one that
+    // stood alone would leave the fights of that wave without the pattern's answers.
+    [Fact]
+    public void TheWinsThatBringAnOfferStandAtTheLastWaveOfAStateThatGoesOnAndKeepThePatternsOtherAnswers()
+    {
+        var iap = (IAPConfig)PresetLibrary.Read(ConfigCategory.IAP, PresetLibrary.DefaultId);
+        Assert.DoesNotContain(iap.DefaultPopupsPattern.SelectMany(entry => entry.PossibleOffers), offers => offers.Case == ShowingOfferPopupCase.OnStateWin);
+
+        var states = CampaignAtlas.Continents.SelectMany(continent => continent.States.Select(state => (state, last: continent.States.Last())))
+            .ToDictionary(each => each.state.Order);
+        var wins = iap.OfferPopupShowingInfos.Where(entry => entry.PossibleOffers.Exists(offers => offers.Case == ShowingOfferPopupCase.OnStateWin)).ToList();
+        Assert.NotEmpty(wins);
+        foreach (var entry in wins)
+        {
+            var (state, last) = states[entry.StateNumber];
+            Assert.True(state != last, $"{state.Id} is the last state of its map, whose win brings no offer");
+            Assert.Equal((state.Id, LevelTable.BarrackCount(state.Id)), (state.Id, entry.WaveNumber));
+
+            // A pack offered for want of money just before would otherwise hold the planned one back.
+            Assert.True(entry.PossibleOffers.Single(offers => offers.Case == ShowingOfferPopupCase.OnStateWin).NeedToSkipOfferTimer, state.Id);
+            var pattern = iap.DefaultPopupsPattern[entry.WaveNumber % iap.DefaultPopupsPattern.Count];
+            Assert.Equal(Answers(pattern), Answers(entry).Where(answer => !answer.StartsWith(nameof(ShowingOfferPopupCase.OnStateWin))));
+        }
+
+        static IEnumerable<string> Answers(OfferPopupShowingInfo entry) =>
+            entry.PossibleOffers.Select(offers => $"{offers.Case} {offers.PopupType} {offers.NeedToSkipOfferTimer}: {string.Join(", ", offers.Ids)}");
+    }
+
+    // Over the campaign the wins bring one offer after another: the starter pack first, and after it never the same pack twice in a row.
+    [Fact]
+    public void TheWinsOfTheCampaignOfferTheStarterPackFirstAndThenOtherPacks()
+    {
+        var iap = (IAPConfig)PresetLibrary.Read(ConfigCategory.IAP, PresetLibrary.DefaultId);
+        var firsts = iap.OfferPopupShowingInfos.OrderBy(entry => entry.StateNumber)
+            .SelectMany(entry => entry.PossibleOffers.Where(offers => offers.Case == ShowingOfferPopupCase.OnStateWin))
+            .Select(offers => offers.Ids[0]).ToList();
+        Assert.Equal("starter_pack", firsts[0]);
+        Assert.DoesNotContain("starter_pack", firsts.Skip(1));
+        Assert.All(firsts.Zip(firsts.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+        Assert.True(firsts.Distinct().Count() >= 5, string.Join(", ", firsts));
+    }
 
     private static void Offer(GameDriver game, ShowingOfferPopupCase occasion, SceneViewType? closed = null)
     {
