@@ -57,6 +57,11 @@ public sealed class SpecialTowerPointView : BaseView
     {
         coinFlights.Pay(coinTarget);
         payLock.CloseFor(playerOptions.PayCoinDelay);
+        ProcessCoinPaid(payAmount);
+    }
+
+    private void ProcessCoinPaid(int payAmount)
+    {
         CurrentUpgradePrice -= Math.Clamp(payAmount, 0, CurrentUpgradePrice);
         if (CurrentUpgradePrice > 0)
         {
