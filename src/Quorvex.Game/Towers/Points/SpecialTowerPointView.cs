@@ -82,11 +82,13 @@ public sealed class SpecialTowerPointView : BaseView
     private void BuildTower()
     {
         IsUpgradedToMax = true;
-        objectsToDisable.ForEach(node => node.SetActive(false));
+        DisableObjects();
         point.SetActive(false);
         DisableUpgradeButton();
         catalogue.TemplateOf(towerType).Instantiate(towerContainer);
     }
+
+    private void DisableObjects() => objectsToDisable.ForEach(node => node.SetActive(false));
 
     private void DisableUpgradeButton()
     {
