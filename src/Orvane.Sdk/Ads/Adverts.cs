@@ -50,14 +50,14 @@ public sealed class Adverts : IAdverts
 
         var connectivity = new EngineConnectivity();
         rewarded = new(
-            new FullScreenRewardedAdProvider(RewardedAdProvider), configService, Surroundings(AdType.RewardedVideo, "RewardedAds"));
+            new FullScreenRewardedAdProvider(RewardedAdProvider), configService, Surroundings(AdType.RewardedVideo, "Orvane.Sdk.Ads.RewardedAds"));
         interstitial = new(
             new FullScreenInterstitialAdProvider(InterstitialAdProvider), configService,
-            Surroundings(AdType.Interstitial, "InterstitialAds"));
-        banner = new(BannerAdProvider, configService, Surroundings(AdType.Banner, "BannerAds"));
+            Surroundings(AdType.Interstitial, "Orvane.Sdk.Ads.InterstitialAds"));
+        banner = new(BannerAdProvider, configService, Surroundings(AdType.Banner, "Orvane.Sdk.Ads.BannerAds"));
 
-        AdSurroundings Surroundings(AdType type, string name) =>
-            new(new TypedAdBlocker(adBlocker, type), gameState.GameClock, connectivity, LoggerFactory.Create("Orvane.Sdk.Ads." + name));
+        AdSurroundings Surroundings(AdType type, string loggerCategory) =>
+            new(new TypedAdBlocker(adBlocker, type), gameState.GameClock, connectivity, LoggerFactory.Create(loggerCategory));
     }
 
     public IRewardedAdProvider RewardedAdProvider { get; }

@@ -31,14 +31,25 @@ public sealed class ResourcesApplicationProvider(string environmentJsonResources
 
     public LiveOpsApplication? ActiveApplication { get; private set; }
 
-    public void Initialize()
+    public void Initialize() =>
+        ActiveApplication = TryReadApplicationFromFile(out var application) ? application : new LiveOpsApplication(null);
+
+    /// <summary>A build without the text asks for no environment, and logs nothing.</summary>
+    public bool TryReadApplicationFromFile(out LiveOpsApplication application)
     {
-        ActiveApplication = new LiveOpsApplication(null);
-        if (Assets.Text(environmentJsonResourcesPath) is { } text)
+        application = new LiveOpsApplication(null);
+        if (Assets.Text(environmentJsonResourcesPath) is not { } text)
+            return false;
+
+        try
         {
-            logger.Guard(
-                () => ActiveApplication = new LiveOpsApplication(JsonConvert.DeserializeObject<Environment>(text)?.Name),
-                "Failed to deserialize environment from resources.");
+            application = new LiveOpsApplication(JsonConvert.DeserializeObject<Environment>(text)?.Name);
+            return true;
+        }
+        catch (Exception exception)
+        {
+            logger.LogError("Failed to deserialize environment from resources.", exception);
+            return false;
         }
     }
 

@@ -21,7 +21,7 @@ public abstract class DummyAdPage(IAdInfo adInfo) : Component
     {
         Node.Element<TextField>("placement-name-field").Text = AdInfo.PlacementName ?? "";
         Node.Element<TextField>("ad-unit-id-field").Text = AdInfo.AdUnitId ?? "";
-        OnButton("close-button", Close);
+        OnButton("close-button", OnClose);
         OnButton("fail-to-show-button", FailToShow);
         FitToSafeArea(Node.Element<UiRect>("page"));
         CountPages(+1);
@@ -40,7 +40,7 @@ public abstract class DummyAdPage(IAdInfo adInfo) : Component
         action();
     };
 
-    protected void Close() => Closed?.Invoke();
+    protected void OnClose() => Closed?.Invoke();
 
     protected virtual void FailToShow() => FailedToShow?.Invoke();
 
@@ -76,13 +76,13 @@ public sealed class DummyRewardedAd(IAdInfo adInfo) : DummyAdPage(adInfo)
     protected override void FailToShow()
     {
         base.FailToShow();
-        Close();
+        OnClose();
     }
 
     private void GrantReward()
     {
         var amount = int.TryParse(Node.Element<TextField>("amount-field").Text, out var typed) ? typed : 0;
         Reward = new AdReward(Node.Element<TextField>("reward-name-field").Text, amount, AdInfo.PlacementName);
-        Close();
+        OnClose();
     }
 }

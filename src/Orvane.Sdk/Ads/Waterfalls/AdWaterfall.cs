@@ -41,7 +41,7 @@ public sealed class AdWaterfall<TConfig>(AdLoader adLoader, IConfigHandle<TConfi
             AdPlacementConfig? loaded = null;
             for (var run = 0; loaded is null && run < MaxRuns && FailedWaterfallAttempts < MaxRuns; run++)
             {
-                loaded = await RunOnce(cancellation);
+                loaded = await RunWaterfallAdLoadOnce(cancellation);
                 FailedWaterfallAttempts = loaded is null ? FailedWaterfallAttempts + 1 : 0;
             }
 
@@ -53,7 +53,7 @@ public sealed class AdWaterfall<TConfig>(AdLoader adLoader, IConfigHandle<TConfi
         }
     }
 
-    private async Task<AdPlacementConfig?> RunOnce(CancellationToken cancellation)
+    private async Task<AdPlacementConfig?> RunWaterfallAdLoadOnce(CancellationToken cancellation)
     {
         try
         {

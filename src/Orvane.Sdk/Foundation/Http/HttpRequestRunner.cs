@@ -90,10 +90,10 @@ internal sealed class HttpRequestRunner<TResult>(RequestSettings settings, Func<
 
     private HttpContent? CreateContent()
     {
-        if (settings.JsonBody is null)
+        if (settings.ContentSource is null)
             return null;
 
-        var content = new StringContent(settings.JsonBody, Encoding.UTF8, "application/json");
+        var content = new StringContent(settings.ContentSource, Encoding.UTF8, "application/json");
         return settings.Compression is null ? content : new CompressedHttpContent(content, settings.Compression);
     }
 

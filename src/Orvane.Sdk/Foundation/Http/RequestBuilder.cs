@@ -7,7 +7,8 @@ internal sealed record RequestSettings(HttpMethod Method, Uri Uri)
 {
     public IReadOnlyList<(string Name, string Value)> Headers { get; init; } = [];
     public IReadOnlyList<(string Name, string Value)> QueryParams { get; init; } = [];
-    public string? JsonBody { get; init; }
+    /// <summary>The JSON text of the body; none sends no content.</summary>
+    public string? ContentSource { get; init; }
     public JsonSerializerSettings? ContentDeserializationSettings { get; init; }
     public int Retries { get; init; }
     public string? HttpClientName { get; init; }
@@ -59,7 +60,7 @@ public sealed class RequestBuilder<TResult>
     public RequestBuilder<TResult> SetJsonRequestBody(object body, JsonSerializerSettings? serializerSettings = null) =>
         SetJsonRequestBody(JsonConvert.SerializeObject(body, serializerSettings));
 
-    public RequestBuilder<TResult> SetJsonRequestBody(string json) => Set(settings with { JsonBody = json });
+    public RequestBuilder<TResult> SetJsonRequestBody(string json) => Set(settings with { ContentSource = json });
 
     /// <summary>Says that the response is JSON to be read with these settings.</summary>
     public RequestBuilder<TResult> SetJsonPayload(JsonSerializerSettings deserialization) =>

@@ -56,11 +56,19 @@ public sealed class CachedLiveOpsClient(
 
         var overrides = await ObtainOverrides(data, cancellation);
         var response = Decode(data, overrides, ConfigSource.Remote);
-        if (!await cache.Save(data, overrides))
+        if (!await UpdateCache(data, overrides))
             throw new IOException("Cannot save liveops response to the cache");
 
-        (lastResponse, lastOverrides) = (data, overrides);
         return response;
+    }
+
+    private async Task<bool> UpdateCache(ConfigResponseData data, Overrides? overrides)
+    {
+        if (!await cache.Save(data, overrides))
+            return false;
+
+        (lastResponse, lastOverrides) = (data, overrides);
+        return true;
     }
 
     private LiveOpsResponse? TryAdopt(ConfigResponseData? data, Overrides? overrides, ConfigSource source)
@@ -118,8 +126,13 @@ public sealed class CachedLiveOpsClient(
         if (lastOverrides is not null && NamesSameFile(data, lastResponse))
             return lastOverrides;
 
-        var bytes = await client.GetRawCdnFile(data.CdnFileUrl, cancellation);
-        if (!Md5Match(bytes, data.CdnFileMd5Hash))
+        return await DownloadOverrides(data.CdnFileUrl, data.CdnFileMd5Hash, cancellation);
+    }
+
+    private async Task<Overrides> DownloadOverrides(string url, string? md5, CancellationToken cancellation)
+    {
+        var bytes = await client.GetRawCdnFile(url, cancellation);
+        if (!Md5Match(bytes, md5))
             throw new InvalidDataException("Hash does not match remote file.");
 
         var buffer = new ByteBuffer(bytes);

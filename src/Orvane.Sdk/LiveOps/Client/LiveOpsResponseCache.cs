@@ -40,9 +40,7 @@ public sealed class LiveOpsResponseCache(IFileSystem fileSystem, ILogger logger)
     {
         var older = await Load(previousPath);
         var current = await Load(responsePath);
-        var overrides = await Read<Overrides?>(
-            overridesPath, "Failed to read overrides from cache. ", "Failed to load overrides from cache. ",
-            async () => Overrides.GetRootAsOverrides(new ByteBuffer(await fileSystem.ReadBinaryFileAsync(overridesPath))));
+        var overrides = await LoadOverrides();
 
         if (older is not null)
         {
@@ -58,10 +56,7 @@ public sealed class LiveOpsResponseCache(IFileSystem fileSystem, ILogger logger)
     {
         fileSystem.WriteTextFile(responsePath + TemporarySuffix, JsonConvert.SerializeObject(response));
         if (overrides is { } file)
-        {
-            using var writer = fileSystem.OpenWritingStream(overridesPath + TemporarySuffix);
-            writer.BaseStream.Write(file.ByteBuffer.ToFullArray());
-        }
+            WriteBytes(overridesPath + TemporarySuffix, file.ByteBuffer.ToFullArray());
 
         fileSystem.MoveFile(responsePath + TemporarySuffix, responsePath);
         if (overrides is null)
@@ -70,11 +65,21 @@ public sealed class LiveOpsResponseCache(IFileSystem fileSystem, ILogger logger)
             fileSystem.MoveFile(overridesPath + TemporarySuffix, overridesPath);
     }
 
+    private void WriteBytes(string path, byte[] bytes)
+    {
+        using var writer = fileSystem.OpenWritingStream(path);
+        writer.BaseStream.Write(bytes);
+    }
+
     /// <summary>A file that is there but holds no response, as one left empty, is as damaged as one cut short.</summary>
     private Task<ConfigResponseData?> Load(string path) => Read(
         path, "Failed to read LiveOpsConfig  cache. ", "Failed to deserialize LiveOpsConfig cache. ",
         async () => JsonConvert.DeserializeObject<ConfigResponseData>(await fileSystem.ReadTextFileAsync(path))
             ?? throw new JsonSerializationException("The file holds no response."));
+
+    private Task<Overrides?> LoadOverrides() => Read<Overrides?>(
+        overridesPath, "Failed to read overrides from cache. ", "Failed to load overrides from cache. ",
+        async () => Overrides.GetRootAsOverrides(new ByteBuffer(await fileSystem.ReadBinaryFileAsync(overridesPath))));
 
     /// <summary>A file that cannot be read is deleted, so that it fails only once.</summary>
     private async Task<T?> Read<T>(string path, string fileFailure, string otherFailure, Func<Task<T?>> read) =>

@@ -17,9 +17,9 @@ internal sealed class OverridesVerifier(byte[] bytes)
 
     private bool IsOverrides(long table) => Tables(table, 0, IsSegment) && Tables(table, 1, IsSegment);
 
-    private bool IsSegment(long table) => Scalar(table, 0, sizeof(int)) && Tables(table, 1, IsGroup);
+    private bool IsSegment(long table) => Scalar(table, 0, sizeof(int)) && Tables(table, 1, ConfigurationGroupVerify);
 
-    private bool IsGroup(long table) =>
+    private bool ConfigurationGroupVerify(long table) =>
         (Find(table, 0) is not { } info || IsTable(info, IsGroupInfo)) && Tables(table, 1, IsKeyValue) && Tables(table, 2, IsVariant);
 
     private bool IsGroupInfo(long table) => Text(table, 0, required: true) && Text(table, 1);

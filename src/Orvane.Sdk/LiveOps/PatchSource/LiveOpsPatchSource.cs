@@ -52,26 +52,37 @@ public sealed class LiveOpsPatchSource : IPatchSource
 
     private List<IPatchOperation> CreatePatchOperations(LiveOpsService service)
     {
-        var operations = new List<IPatchOperation>();
-        foreach (var binding in bindings?.SimpleBindings ?? [])
-            Bind(binding, FindValue(binding, service), $"single value binding to {binding.GroupId}:{binding.VariableName}");
+        var simple = (bindings?.SimpleBindings ?? []).Select(binding => CreatePatchOperation(binding, service));
+        var grouped = (bindings?.GroupTypeBindings ?? []).Select(binding => CreatePatchOperation(binding, service));
+        return [.. simple.Concat(grouped).OfType<IPatchOperation>()];
+    }
 
-        foreach (var binding in bindings?.GroupTypeBindings ?? [])
+    private MergePatchOperation? CreatePatchOperation(SingleValueConfigBinding binding, LiveOpsService service) => Bind(
+        binding, FindValue(binding, service),
+        "Error when creating patch operation for single value binding to " + $"{binding.GroupId}:{binding.VariableName}");
+
+    private MergePatchOperation? CreatePatchOperation(GroupTypeConfigBinding binding, LiveOpsService service)
+    {
+        var groups = new JArray(service.GetConfigGroupsByType(binding.GroupType).Select(ToBoundValue));
+        return Bind(
+            binding, groups.Count > 0 ? groups : null,
+            "Error when creating patch operation for group binding to type " + binding.GroupType);
+    }
+
+    /// <summary>No value, or a path that does not parse, gives no operation.</summary>
+    private MergePatchOperation? Bind(ConfigBinding binding, JToken? value, string failure)
+    {
+        if (value is null)
+            return null;
+
+        try
         {
-            var groups = new JArray(service.GetConfigGroupsByType(binding.GroupType).Select(ToBoundValue));
-            Bind(binding, groups.Count > 0 ? groups : null, $"group binding to type {binding.GroupType}");
+            return new MergePatchOperation(binding.ConfigId, binding.PropertyPath, value);
         }
-
-        return operations;
-
-        void Bind(ConfigBinding binding, JToken? value, string description)
+        catch (Exception exception)
         {
-            if (value is not null)
-            {
-                logger.Guard(
-                    () => operations.Add(new MergePatchOperation(binding.ConfigId, binding.PropertyPath, value)),
-                    "Error when creating patch operation for " + description);
-            }
+            logger.LogError(failure, exception);
+            return null;
         }
     }
 

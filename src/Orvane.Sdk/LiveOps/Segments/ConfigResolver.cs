@@ -10,31 +10,51 @@ public static class ConfigResolver
 
     public static List<ConfigGroup> ComputeConfigGroups(SegmentConfigs segments, UserSegmentation user)
     {
-        var contributions = StrongestFirst(segments.TestSegments, user.TestSegmentIdsForUser, user.VariantIds)
-            .Concat(StrongestFirst(segments.RegularSegments, user.SegmentIdsForUser, user.VariantIds));
-
         var builders = new OrderedDictionary<string, ConfigGroupBuilder>();
-        foreach (var (group, values) in contributions)
-        {
-            builders.TryAdd(group.Id, new ConfigGroupBuilder(group.Id, group.Type));
-            builders[group.Id].TryAddValues(values);
-        }
-
+        ComputeConfigGroupsFromSegments(builders, user.TestSegmentIdsForUser, user.VariantIds, segments.TestSegments);
+        ComputeConfigGroupsFromSegments(builders, user.SegmentIdsForUser, user.VariantIds, segments.RegularSegments);
         return [.. builders.Values.Select(builder => builder.ToConfigGroup())];
     }
 
     /// <summary>Variants before defaults; within each, later segments and later variants first.</summary>
-    private static IEnumerable<(SegmentConfigGroup Group, IReadOnlyDictionary<string, JToken> Values)> StrongestFirst(
-        IReadOnlyList<SegmentData> segments, int[] memberships, string[] variantIds)
+    private static void ComputeConfigGroupsFromSegments(
+        OrderedDictionary<string, ConfigGroupBuilder> builders, int[] segmentIdsForUser, string[] userVariantIds,
+        IReadOnlyList<SegmentData> segments)
     {
-        var groups = segments.Reverse().Where(segment => memberships.Contains(segment.BitPosition)).SelectMany(s => s.ConfigGroups)
-            .ToList();
-        var variants =
-            from segmentGroup in groups
-            from variant in segmentGroup.VariantValues.Reverse()
-            where variantIds.Contains(variant.VariantId)
-            select (segmentGroup, variant.Value);
-        return variants.Concat(groups.Select(group => (group, group.DefaultValue)));
+        var joined = segments.Reverse().Where(segment => segmentIdsForUser.Contains(segment.BitPosition)).ToList();
+        foreach (var segment in joined)
+            ComputeConfigGroupsFromSegmentVariants(builders, userVariantIds, segment);
+
+        foreach (var segment in joined)
+            ComputeConfigGroupsFromSegmentDefaultValues(builders, segment);
+    }
+
+    private static void ComputeConfigGroupsFromSegmentVariants(
+        OrderedDictionary<string, ConfigGroupBuilder> builders, string[] userVariantIds, SegmentData segment)
+    {
+        foreach (var group in segment.ConfigGroups)
+        {
+            foreach (var variant in group.VariantValues.Reverse())
+            {
+                if (userVariantIds.Contains(variant.VariantId))
+                    AddConfig(builders, group.Id, group.Type, variant.Value);
+            }
+        }
+    }
+
+    private static void ComputeConfigGroupsFromSegmentDefaultValues(
+        OrderedDictionary<string, ConfigGroupBuilder> builders, SegmentData segment)
+    {
+        foreach (var group in segment.ConfigGroups)
+            AddConfig(builders, group.Id, group.Type, group.DefaultValue);
+    }
+
+    private static void AddConfig(
+        OrderedDictionary<string, ConfigGroupBuilder> builders, string groupId, string? groupType,
+        IReadOnlyDictionary<string, JToken> groupValues)
+    {
+        builders.TryAdd(groupId, new ConfigGroupBuilder(groupId, groupType));
+        builders[groupId].TryAddValues(groupValues);
     }
 
     /// <summary>Gathers one group's variables. The first value given for a name wins.</summary>

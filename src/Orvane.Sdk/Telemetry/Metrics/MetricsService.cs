@@ -34,9 +34,7 @@ public sealed class MetricsService(IEnumerable<IMetricsOutput> outputs, ILogger 
             globalLabels.Add(label);
         }
 
-        IMetricLabel[] snapshot = [.. globalLabels];
-        foreach (var output in outputs)
-            output.GlobalLabels = snapshot;
+        NotifyGlobalLabelsChanged();
     }
 
     public IMetricRecorder CreateCounter(string metricName, string? unit, IEnumerable<IMetricLabel>? labels) =>
@@ -64,8 +62,19 @@ public sealed class MetricsService(IEnumerable<IMetricsOutput> outputs, ILogger 
 
     private MetricServiceRecorder CreateRecorder(Metric metric, IEnumerable<IMetricLabel>? labels, Action<IMetricsOutput, Metric> register)
     {
-        ForEachOutput("Unexpected error while recording metrics recorder creation in {0}.", output => register(output, metric));
+        RecordRecorderCreation(output => register(output, metric));
         return new MetricServiceRecorder(this, metric, [.. labels ?? []]);
+    }
+
+    private void RecordRecorderCreation(Action<IMetricsOutput> registration) =>
+        ForEachOutput("Unexpected error while recording metrics recorder creation in {0}.", registration);
+
+    /// <summary>The outputs share one copy, so that later changes reach them only through this call.</summary>
+    private void NotifyGlobalLabelsChanged()
+    {
+        IMetricLabel[] snapshot = [.. globalLabels];
+        foreach (var output in outputs)
+            output.GlobalLabels = snapshot;
     }
 
     private void ForEachOutput(string unexpectedFormat, Action<IMetricsOutput> action)

@@ -42,7 +42,7 @@ public sealed class OpenTelemetryMetricsOutput(
             lock (gate)
             {
                 if (initialized)
-                    SealDocument();
+                    BatchMetrics();
                 globalLabels = value;
             }
         }
@@ -99,7 +99,7 @@ public sealed class OpenTelemetryMetricsOutput(
         MetricsData[] documents;
         lock (gate)
         {
-            SealDocument();
+            BatchMetrics();
             documents = [.. pendingDocuments];
             pendingDocuments.Clear();
         }
@@ -110,17 +110,16 @@ public sealed class OpenTelemetryMetricsOutput(
         foreach (var document in documents)
         {
             logger.LogTrace($"Sinking {document.GetMetricsCount()} metric(s)");
-            await TelemetryRelay.PostOrDrop(configHandle.Config, document, "metrics", logger);
+            await TelemetryRelay.SinkToRelay(configHandle.Config, document, "metrics", logger);
         }
     }
 
-    private void SealDocument()
+    private void BatchMetrics()
     {
         var metrics = definitions.ConvertAll(definition => definition.CloneWithoutDataPoints());
         while (collectedEvents.TryDequeue(out var next))
         {
-            var point = new MetricDataPoint([.. next.Labels], next.Value, TelemetryRelay.ToUnixNano(next.RecordTimeUtc));
-            metrics.Find(metric => metric.Name == next.Metric.Name)?.DataPoints.Add(point);
+            metrics.Find(metric => metric.Name == next.Metric.Name)?.DataPoints.Add(CreateMetricDataPoint(next));
         }
 
         var scope = new ScopeMetrics();
@@ -132,4 +131,7 @@ public sealed class OpenTelemetryMetricsOutput(
         resource.Resources.Attributes.AddRange(globalLabels);
         pendingDocuments.Add(new MetricsData { ResourceMetrics = { resource } });
     }
+
+    private static MetricDataPoint CreateMetricDataPoint(MetricEvent metricEvent) =>
+        new([.. metricEvent.Labels], metricEvent.Value, TelemetryRelay.ToUnixNano(metricEvent.RecordTimeUtc));
 }

@@ -45,7 +45,7 @@ public sealed class OtelLoggerOutput(IConfigHandle<OtelLoggerConfig> configHandl
         var document = CreateLogsData(messages, config);
         var count = document.GetLogRecordsCount();
         if (count > 0 && Interlocked.Add(ref sentLogsCount, count) <= config.MaxLogsCount)
-            TelemetryRelay.PostOrDrop(config, document, "logs", logger).Forget();
+            TelemetryRelay.SinkToRelay(config, document, "logs", logger).Forget();
     }
 
     private static LogsData CreateLogsData(IEnumerable<LogMessage> messages, OtelLoggerConfig config)
@@ -53,7 +53,7 @@ public sealed class OtelLoggerOutput(IConfigHandle<OtelLoggerConfig> configHandl
         // Our own messages are left out, or a failing relay would feed itself.
         var scope = new ScopeLogs();
         scope.LogRecords.AddRange(messages
-            .Where(message => message.Level >= config.MinimumLogLevel && message.Category != OwnCategory)
+            .Where(message => message.Level >= config.MinimumLogLevel && !IsOwnMessage(message))
             .Select(message => CreateLogRecord(message, config)));
 
         var resource = new ResourceLogs { ScopeLogs = { scope } };
@@ -61,7 +61,19 @@ public sealed class OtelLoggerOutput(IConfigHandle<OtelLoggerConfig> configHandl
         return new LogsData { ResourceLogs = { resource } };
     }
 
-    private static LogRecord CreateLogRecord(LogMessage message, OtelLoggerConfig config)
+    private static bool IsOwnMessage(LogMessage message) => message.Category == OwnCategory;
+
+    private static LogRecord CreateLogRecord(LogMessage message, OtelLoggerConfig config) => new(
+        TelemetryRelay.ToUnixNano(message.Timestamp), ToSeverityNumber(message), CreateBody(message, config),
+        CreateAttributes(message, config));
+
+    private static LogRecordBody CreateBody(LogMessage message, OtelLoggerConfig config)
+    {
+        var text = message.Exception is null ? message.Message : $"{message.Message}\n{message.Exception}";
+        return new LogRecordBody(Trim(text, config.MaxMessageLength));
+    }
+
+    private static List<IMetricLabel> CreateAttributes(LogMessage message, OtelLoggerConfig config)
     {
         var attributes = new List<IMetricLabel>();
         if (!string.IsNullOrEmpty(message.Category))
@@ -69,9 +81,7 @@ public sealed class OtelLoggerOutput(IConfigHandle<OtelLoggerConfig> configHandl
         if (StackTraceText.Format(message.StackTrace) is { Length: > 0 } stack)
             attributes.Add(new MetricLabel("log.stack", Trim(stack, config.MaxStackTraceLength)));
 
-        var text = message.Exception is null ? message.Message : $"{message.Message}\n{message.Exception}";
-        var body = new LogRecordBody(Trim(text, config.MaxMessageLength));
-        return new LogRecord(TelemetryRelay.ToUnixNano(message.Timestamp), ToSeverityNumber(message), body, attributes);
+        return attributes;
     }
 
     private static int ToSeverityNumber(LogMessage message) => message.Level switch

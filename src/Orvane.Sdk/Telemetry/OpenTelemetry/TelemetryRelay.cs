@@ -34,7 +34,7 @@ internal static class TelemetryRelay
             .ExecuteAsync(cancellation);
 
     /// <summary>Posts a document that is not worth a second try. Network trouble is too ordinary to be logged.</summary>
-    public static async Task PostOrDrop(RelayConfig relay, object document, string subject, ILogger logger)
+    public static async Task SinkToRelay(RelayConfig relay, object document, string subject, ILogger logger)
     {
         try
         {

@@ -181,13 +181,17 @@ public sealed class StatesManager
     {
         levelPlayEndSignal.Dispatch();
         foreach (var state in (IState[])[CurrentEnemyState, GetCurrentPlayerState()])
-        {
-            foreach (var point in state.TowerPoints.Concat(state.WinShowingObjects))
-                point.Get<ITowerPoint>()?.MarkForDestroy();
-        }
+            DestroyStateTowers(state.TowerPoints.Concat(state.WinShowingObjects));
 
         dataManager.SaveResettedState();
         ReloadAfterLeavingLevel();
+    }
+
+    /// <summary>Marks the points so that the save written next leaves their towers out.</summary>
+    public void DestroyStateTowers(IEnumerable<Node> points)
+    {
+        foreach (var point in points)
+            point.Get<ITowerPoint>()?.MarkForDestroy();
     }
 
     public void TryShowLoginBonus(SceneViewInfo closed)

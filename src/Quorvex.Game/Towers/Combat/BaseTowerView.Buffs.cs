@@ -9,8 +9,7 @@ public abstract partial class BaseTowerView
     [Inject] private readonly CommonOptions commonOptions = null!;
     [Inject] private readonly SpawnPowerUpFxSignal spawnPowerUpFx = null!;
 
-    // The tower's own signals, so that its auras go back to their pool when it is retired.
-    private readonly Signal endBuffFx = new();
+    // The tower's own release signals (this and the buff one below), so that its auras go back to their pool when it is retired.
     private readonly Signal endPowerUpFx = new();
 
     private float lastBuffsCheck;
@@ -19,6 +18,8 @@ public abstract partial class BaseTowerView
 
     /// <summary>Seconds between shots with all buffs; 0 until they are first worked out.</summary>
     public float CurrentReloadTime { get; private set; }
+
+    private Signal EndBuffFxSignal { get; } = new();
 
     public void TrySpawnPowerUpFx()
     {
@@ -64,8 +65,8 @@ public abstract partial class BaseTowerView
 
         hasBuffFx = isBuffed;
         if (isBuffed)
-            spawnPowerUpFx.Dispatch(new SpawnPowerUpFxModel(endBuffFx, Node, PooledFxType.PowerUpFx));
+            spawnPowerUpFx.Dispatch(new SpawnPowerUpFxModel(EndBuffFxSignal, Node, PooledFxType.PowerUpFx));
         else
-            endBuffFx.Dispatch();
+            EndBuffFxSignal.Dispatch();
     }
 }

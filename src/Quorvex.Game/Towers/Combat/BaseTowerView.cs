@@ -42,7 +42,7 @@ public abstract partial class BaseTowerView(TowerRig rig) : BaseView, ITower
 
     private SpawnBulletModel spawnBulletModel = null!;
     private float lastShootTime = float.NegativeInfinity;
-    private int? continuousSoundId;
+    private int? ContinuousSoundId { get; set; }
     private bool isPlayingContinuousSound;
 
     // Replaced, sold or destroyed: nothing wakes the tower again.
@@ -64,8 +64,8 @@ public abstract partial class BaseTowerView(TowerRig rig) : BaseView, ITower
     /// <summary>The sound that loops while this kind sprays.</summary>
     protected virtual SoundType ContinuousSound => SoundType.None;
 
-    /// <summary>The factor on the aiming speed right now.</summary>
-    protected virtual float TurningHaste => 1;
+    /// <summary>Radians the gun may turn in this frame.</summary>
+    protected virtual float CalculateSpeedForRotating() => Time.Delta * aimingSpeed;
 
     public virtual void Init(BalanceTowerInfo balance, ITriggerEventsListener listener)
     {
@@ -78,7 +78,7 @@ public abstract partial class BaseTowerView(TowerRig rig) : BaseView, ITower
 
         spawnBulletModel = new SpawnBulletModel(bullet, shootFx, null, firePoint, DamageSourceType.Tower, TypeOfObjectToDamage.Enemy);
         if (ContinuousSound != SoundType.None)
-            continuousSoundId = soundsManager.CreateUniqueSoundId(ContinuousSound, Node);
+            ContinuousSoundId = soundsManager.CreateUniqueSoundId(ContinuousSound, Node);
 
         triggerEventsSender.SetListener(listener);
         InitIdleRotation();
@@ -147,7 +147,7 @@ public abstract partial class BaseTowerView(TowerRig rig) : BaseView, ITower
         }
 
         StopIdleAnimation();
-        if (shootWithoutRotating || AimAt(TargetEnemy))
+        if (shootWithoutRotating || AimingToEnemy(TargetEnemy))
             ProcessShoot();
     }
 
@@ -166,7 +166,7 @@ public abstract partial class BaseTowerView(TowerRig rig) : BaseView, ITower
         FireBullets();
         RestartReload();
         PlayRecoil();
-        soundsManager.PlayByType(ShotSound(spawnBulletModel.BulletPrefab), Node);
+        MakeSound();
     }
 
     protected virtual void FireBullets() => FireBullet(firePoint, TargetEnemy);
@@ -190,7 +190,7 @@ public abstract partial class BaseTowerView(TowerRig rig) : BaseView, ITower
 
     protected void PlayContinuousSound()
     {
-        if (continuousSoundId is { } id && !isPlayingContinuousSound)
+        if (ContinuousSoundId is { } id && !isPlayingContinuousSound)
             soundsManager.PlayById(id);
 
         isPlayingContinuousSound = true;
@@ -198,17 +198,17 @@ public abstract partial class BaseTowerView(TowerRig rig) : BaseView, ITower
 
     protected void StopContinuousSound()
     {
-        if (continuousSoundId is { } id && isPlayingContinuousSound)
+        if (ContinuousSoundId is { } id && isPlayingContinuousSound)
             soundsManager.StopById(id);
 
         isPlayingContinuousSound = false;
     }
 
     /// <summary>Turns the gun by one frame's worth, and tells whether it now points at the enemy.</summary>
-    private bool AimAt(IEnemy enemy)
+    private bool AimingToEnemy(IEnemy enemy)
     {
         var direction = DirectionTo(enemy);
-        var degrees = Time.Delta * aimingSpeed * TurningHaste * Scalar.ToDegrees;
+        var degrees = CalculateSpeedForRotating() * Scalar.ToDegrees;
         gunTransform.Rotation = Rotations.RotateTowards(gunTransform.Rotation, Rotations.Looking(direction), degrees);
         return Vector3.Distance(gunTransform.Forward, direction) < AimingEpsilon;
     }
@@ -218,8 +218,12 @@ public abstract partial class BaseTowerView(TowerRig rig) : BaseView, ITower
         Node.LocalScale = Vector3.Zero;
         Node.TweenScale(1, scalingTime);
         Tween.Later(showingAnimationTime, () => IsShown = true).Targeting(Node);
-        soundsManager.PlayByType(appearanceSound, Node);
+        PlayAppearanceSound();
     }
+
+    private void PlayAppearanceSound() => soundsManager.PlayByType(appearanceSound, Node);
+
+    private void MakeSound() => soundsManager.PlayByType(ShotSound(spawnBulletModel.BulletPrefab), Node);
 
     private void Retire()
     {

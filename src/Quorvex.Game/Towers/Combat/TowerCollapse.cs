@@ -19,9 +19,9 @@ public sealed class TowerCollapse : Component
         var parts = rigidbodies.ConvertAll(part => (Node: part, Scale: part.WorldScale));
         rigidbodies.ForEach(Throw);
 
-        Tween.Between(-StillSeconds, ShrinkSeconds, StillSeconds + ShrinkSeconds, Decay).Eased(Ease.Linear).Targeting(Node).OnKill(Vanish);
+        Tween.Between(-StillSeconds, ShrinkSeconds, StillSeconds + ShrinkSeconds, DeathUpdate).Eased(Ease.Linear).Targeting(Node).OnKill(Vanish);
 
-        void Decay(float seconds)
+        void DeathUpdate(float seconds)
         {
             var size = 1 - Scalar.Clamp01(seconds / ShrinkSeconds);
             Node.LocalScale = new Vector3(size);

@@ -5,7 +5,7 @@ public sealed class DirectionSprayerTowerView(TowerRig rig) : BurstTowerView(rig
 {
     public float speedRotatingMultiplier = 3;
 
-    protected override float TurningHaste => IsShooting ? speedRotatingMultiplier : 1;
+    protected override float CalculateSpeedForRotating() => base.CalculateSpeedForRotating() * (IsShooting ? speedRotatingMultiplier : 1);
 
     protected override void Fight()
     {

@@ -100,7 +100,9 @@ public sealed class TowerInfoPanel : Component
 
     public void UpdateColorOfUpgradePrice(bool enoughMoney) => upgradeCost.Color = enoughMoney ? Color.White : Color.Red;
 
-    public void SetUpgradeButtonShown(bool shown) => upgradeButton.Node.SetActive(shown);
+    public void EnableUpgradeButton() => upgradeButton.Node.SetActive(true);
+
+    public void DisableUpgradeButton() => upgradeButton.Node.SetActive(false);
 
     public void UpdateArrow(bool enableAllowed) => upgradeArrow.SetActive(enableAllowed && !IsShown && !isMaxLevel);
 

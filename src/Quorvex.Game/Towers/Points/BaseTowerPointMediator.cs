@@ -26,7 +26,7 @@ public abstract partial class BaseTowerPointMediator<TView> : BaseMediator<TView
     {
         Listen(stateWon, ProcessStateWin);
         Listen(sellAllStateTowers, ProcessForceSellAllStateTowers);
-        Listen(towerDestroyed, () => isPopupOpened = false);
+        Listen(towerDestroyed, OnTowerDestroyed);
         Listen(buildAllTowers, View.UpgradeToMax);
         Listen(currencyUpdated, View.UpdateUpgradingArrow);
         Listen(View.OnTowerBuiltSignal, () => ProcessTowerUpdated(true));
@@ -127,6 +127,9 @@ public abstract partial class BaseTowerPointMediator<TView> : BaseMediator<TView
         if (Node.IsLive)
             After(Wait.EndOfFrame, UpdatePointState);
     }
+
+    // Any tower destroyed anywhere lets this point offer its buy popup again.
+    private void OnTowerDestroyed() => isPopupOpened = false;
 
     private void ProcessForceSellAllStateTowers()
     {

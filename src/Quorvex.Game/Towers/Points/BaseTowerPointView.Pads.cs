@@ -36,7 +36,11 @@ public abstract partial class BaseTowerPointView
 
         var byButton = config.ShowUpgradeTowerButton;
         upgradesDisabled = false;
-        towerInfoPanel.SetUpgradeButtonShown(byButton);
+        if (byButton)
+            towerInfoPanel.EnableUpgradeButton();
+        else
+            towerInfoPanel.DisableUpgradeButton();
+
         UpgradePad.KillTweens();
         UpgradePad.LocalScale = Vector3.One;
         SetUpgradePadActive(!byButton);
@@ -46,7 +50,7 @@ public abstract partial class BaseTowerPointView
     public virtual void DisableAllUpgradesPossibility()
     {
         upgradesDisabled = true;
-        towerInfoPanel.SetUpgradeButtonShown(false);
+        towerInfoPanel.DisableUpgradeButton();
         towerInfoPanel.UpdateArrow(false);
         UpgradePad.KillTweens();
         UpgradePad.TweenScale(0, scalingTime).OnComplete(() => SetUpgradePadActive(false));

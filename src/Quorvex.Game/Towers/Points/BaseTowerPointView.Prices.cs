@@ -100,11 +100,7 @@ public abstract partial class BaseTowerPointView
     {
         coinFlights.Pay(PayTarget);
         payLock.CloseFor(playerOptions.PayCoinDelay);
-        CurrentUpgradePrice -= Math.Clamp(payAmount, 0, CurrentUpgradePrice);
-        if (CurrentUpgradePrice == 0)
-            Upgrade();
-        else
-            UpdateCoinsText();
+        ProcessCoinPaid(payAmount);
     }
 
     /// <summary>Asks the full price again and shows the coins flying back. The caller restores the balance.</summary>
@@ -122,6 +118,15 @@ public abstract partial class BaseTowerPointView
             payLock.CloseFor(playerOptions.PayCoinDelay);
             yield return Wait.FixedStep;
         }
+    }
+
+    private void ProcessCoinPaid(int payAmount)
+    {
+        CurrentUpgradePrice -= Math.Clamp(payAmount, 0, CurrentUpgradePrice);
+        if (CurrentUpgradePrice == 0)
+            Upgrade();
+        else
+            UpdateCoinsText();
     }
 
     private void RestorePrice(int savedPrice)

@@ -57,6 +57,11 @@ public sealed class SpecialTowerPointView : BaseView
     {
         coinFlights.Pay(coinTarget);
         payLock.CloseFor(playerOptions.PayCoinDelay);
+        ProcessCoinPaid(payAmount);
+    }
+
+    private void ProcessCoinPaid(int payAmount)
+    {
         CurrentUpgradePrice -= Math.Clamp(payAmount, 0, CurrentUpgradePrice);
         if (CurrentUpgradePrice > 0)
         {
@@ -77,11 +82,13 @@ public sealed class SpecialTowerPointView : BaseView
     private void BuildTower()
     {
         IsUpgradedToMax = true;
-        objectsToDisable.ForEach(node => node.SetActive(false));
+        DisableObjects();
         point.SetActive(false);
         DisableUpgradeButton();
         catalogue.TemplateOf(towerType).Instantiate(towerContainer);
     }
+
+    private void DisableObjects() => objectsToDisable.ForEach(node => node.SetActive(false));
 
     private void DisableUpgradeButton()
     {

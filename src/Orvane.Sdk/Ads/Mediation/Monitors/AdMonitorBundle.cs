@@ -39,7 +39,7 @@ public abstract class AdMonitorBundle(string interfaceName, IEnumerable<AdMonito
     }
 
     /// <summary>Starts all the monitors at once and waits for the slowest. Only the failure of the first in the list is logged.</summary>
-    protected async Task PrepareAll(string adUnitId, IReadOnlyBannerStyle? style)
+    protected async Task SafeWhenAll(string adUnitId, IReadOnlyBannerStyle? style)
     {
         var tasks = Array.ConvertAll(monitors, async monitor => await monitor.BeforeLoad(adUnitId, style));
         await Task.WhenAll(tasks).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext);
@@ -62,7 +62,7 @@ public abstract class AdMonitorBundle(string interfaceName, IEnumerable<AdMonito
 public abstract class FullScreenAdMonitorBundle(string interfaceName, IEnumerable<AdMonitorBundle.Member> monitors, ILogger logger)
     : AdMonitorBundle(interfaceName, monitors, logger)
 {
-    public Task BeforeAdLoadAsync(string adUnitId) => PrepareAll(adUnitId, null);
+    public Task BeforeAdLoadAsync(string adUnitId) => SafeWhenAll(adUnitId, null);
 }
 
 /// <inheritdoc/>
@@ -86,5 +86,5 @@ public sealed class BannerAdMonitorBundle(IEnumerable<IBannerAdMonitor> monitors
         m => new Member(m.Initialize, (id, style) => m.BeforeAdLoadAsync(id, style!), m.ValidateAdLoadAsync, _ => true, m.AdLoadConsumed)),
     logger)
 {
-    public Task BeforeAdLoadAsync(string adUnitId, IReadOnlyBannerStyle bannerStyle) => PrepareAll(adUnitId, bannerStyle);
+    public Task BeforeAdLoadAsync(string adUnitId, IReadOnlyBannerStyle bannerStyle) => SafeWhenAll(adUnitId, bannerStyle);
 }

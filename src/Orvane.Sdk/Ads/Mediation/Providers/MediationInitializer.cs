@@ -25,9 +25,15 @@ public sealed class MediationInitializer(
 
         initializeCalledOnce = true;
         await externalAnalytics.Initialize();
+        BindUserConsent();
+        await DoInitializeMediationSdk(externalAnalytics.UserId);
+    }
+
+    /// <summary>Gives the SDK the consent now and on every later change; the handler stays for the life of the process.</summary>
+    private void BindUserConsent()
+    {
         privacyService.ConsentStatusChanged += OnConsentChanged;
         OnConsentChanged(ConsentKind.AdsTailoring, privacyService.GetConsentStatus(ConsentKind.AdsTailoring));
-        await DoInitializeMediationSdk(externalAnalytics.UserId);
     }
 
     private void OnConsentChanged(ConsentKind kind, ConsentStatus status)

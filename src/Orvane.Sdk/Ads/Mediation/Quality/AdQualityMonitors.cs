@@ -30,7 +30,7 @@ public abstract class AdQualityAdMonitor(AdType format, string adTypeName, Func<
             await AdQualityInitializer.Initialize();
 
         // Whatever the switch says now: if it is turned on later, validations must still get their answers.
-        Sdk.AdAnalyzed += incident => AnalyzedAds.GetValueOrDefault(incident.UnitId)?.TrySetResult(true);
+        Sdk.AdAnalyzed += OnAdAnalyzed;
         Sdk.AdBlocked += OnAdBlocked;
     }
 
@@ -61,6 +61,8 @@ public abstract class AdQualityAdMonitor(AdType format, string adTypeName, Func<
             AnalyzedAds[adUnitId] = new TaskCompletionSource<bool>();
         }
     }
+
+    private void OnAdAnalyzed(AdQualityIncident incident) => AnalyzedAds.GetValueOrDefault(incident.UnitId)?.TrySetResult(true);
 
     private void OnAdBlocked(AdQualityIncident incident)
     {
