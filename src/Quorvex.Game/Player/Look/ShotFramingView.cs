@@ -300,7 +300,7 @@ public sealed class ShotFramingView : BaseView
         var camp = commonOptions.CampBody;
         var atCamp = (camp.Position - commonOptions.PlayerView.Node.Position).Flat().Length() < AtCamp;
         if (atCamp)
-            WeighCamp(area, view);
+            WeighCamp(area, view, back);
 
         if (fight is null)
         {
@@ -313,7 +313,7 @@ public sealed class ShotFramingView : BaseView
 
             // The camp is among what stands at home, unless it has been weighed already, ahead of the fight's points.
             if (!atCamp)
-                WeighCamp(area, view);
+                WeighCamp(area, view, back);
         }
 
         // Things above and below pull against each other, so that neither wins outright, except that the goal gets at least
@@ -348,10 +348,14 @@ public sealed class ShotFramingView : BaseView
         WeighAll(home.WinShowingObjects, area, view, onlyPoints: true);
     }
 
-    private void WeighCamp(PlayArea area, CameraView view)
+    /// <remarks>
+    /// The camp is what the soldier comes back to, and it is large: it asks for all the lean it needs, as a goal does, rather than
+    /// letting go of it as something far off does, and where that cannot be had the shot stands back for it.
+    /// </remarks>
+    private void WeighCamp(PlayArea area, CameraView view, float back)
     {
         var camp = commonOptions.CampBody;
-        Weigh(camp, area, view, CampMargin);
+        Weigh(camp, area, view, CampMargin, fading: false, MaxGoalLean * back);
         if (camp.IsLive && camp.WorldScale.X >= Hidden)
             campInSight = camp.Position;
 
