@@ -344,8 +344,8 @@ public sealed class SideColumnsTests
     }
 
     /// <summary>
-    /// The lesson text of the first tower lies over the world just above the weapon strip: standing a little north of the pad it
-    /// points at, the soldier sees the pad and its price clear of the text, and himself too.
+    /// The lesson text of the first tower lies over the world on the weapon strip: standing a little north of the pad it points
+    /// at, the soldier sees the pad and its price clear of the text, and himself too.
     /// </summary>
     [Theory]
     [InlineData(3)]
@@ -374,6 +374,11 @@ public sealed class SideColumnsTests
             Assert.False(text.Contains(OnScreen(pad.Position)) || text.Contains(OnScreen(pad.Position - new Vector3(0, 0, 1))), seen);
             Assert.True(price is null || !text.Contains(OnScreen(price.Position)), seen);
             Assert.False(text.Contains(OnScreen(common.PlayerView.Node.Position)), seen);
+
+            // Standing on the weapon strip, with room for its raised card and a step between: a band of the world between them
+            // would be room that the shot, which frames above the text, could not use.
+            var strip = game.FindAll<BaseWeaponSelectorView>().First(selector => selector.Node.IsLive).panelTrans.WorldArea;
+            Assert.InRange(text.Min.Y - strip.Max.Y, 0, 48 * Canvas.ScreenScale);
         });
     }
 
