@@ -63,8 +63,11 @@ public sealed class ShotFramingView : BaseView
     /// <summary>The steps in which the shot tries standing farther back for the goal, from the nearest.</summary>
     private const float PullBackStep = 0.05f;
 
-    /// <summary>World units within which the soldier is at the camp, and busy with it whatever else waits.</summary>
-    private const float AtCamp = 6;
+    /// <summary>
+    /// World units within which the soldier is at the camp, and busy with it whatever else waits: the camp is large, and at a
+    /// little farther than this it would come under a column beside him.
+    /// </summary>
+    private const float AtCamp = 9;
 
     private const float LeanSeconds = 0.35f;
 
