@@ -181,6 +181,30 @@ public sealed class SideColumnsTests
     }
 
     /// <summary>
+    /// Beside the camp, with the fight's pad far off past the right column and left to the guide, the shot leans as far as the
+    /// camp needs to bring all of it out from under that column, and not only part of the way.
+    /// </summary>
+    [Theory]
+    [InlineData(-6, 0)]
+    [InlineData(-7, 1)]
+    public void TheShotBringsTheWholeCampOutFromUnderAColumnBesideTheSoldier(float east, float north)
+    {
+        using var profile = new Profile();
+        profile.SkipTo(6).PlayLevel(game =>
+        {
+            var common = game.Get<CommonOptions>();
+            var (area, framing) = (common.PlayArea!, game.Find<ShotFramingView>());
+            Vector2 OnScreen(Vector3 point) => common.MainCamera.WorldToScreen(point).XY();
+            game.Teleport(common.CampBody.Position + new Vector3(east, 0, north));
+            game.Wait(2.5f);
+
+            var (camp, soldier) = (common.CampBody.Position, common.PlayerView.Node.Position);
+            var seen = $"camp at {OnScreen(camp)}, soldier at {OnScreen(soldier)}; lean {framing.Lean}, back {framing.PullBack}";
+            Assert.True(area.Clearance(OnScreen(camp), 200 / framing.PullBack) == 0 && area.Clearance(OnScreen(soldier), 0) == 0, seen);
+        });
+    }
+
+    /// <summary>
     /// North of the camp, where the soldier stands to reach the fight's pad, the camp's own upgrade pad south of it stays clear of
     /// the weapon strip, the whole of its disc and not only its middle.
     /// </summary>
@@ -320,8 +344,8 @@ public sealed class SideColumnsTests
     }
 
     /// <summary>
-    /// The lesson text of the first tower lies over the world just above the weapon strip: standing a little north of the pad it
-    /// points at, the soldier sees the pad and its price clear of the text, and himself too.
+    /// The lesson text of the first tower lies over the world on the weapon strip: standing a little north of the pad it points
+    /// at, the soldier sees the pad and its price clear of the text, and himself too.
     /// </summary>
     [Theory]
     [InlineData(3)]
@@ -350,6 +374,11 @@ public sealed class SideColumnsTests
             Assert.False(text.Contains(OnScreen(pad.Position)) || text.Contains(OnScreen(pad.Position - new Vector3(0, 0, 1))), seen);
             Assert.True(price is null || !text.Contains(OnScreen(price.Position)), seen);
             Assert.False(text.Contains(OnScreen(common.PlayerView.Node.Position)), seen);
+
+            // Standing on the weapon strip, with room for its raised card and a step between: a band of the world between them
+            // would be room that the shot, which frames above the text, could not use.
+            var strip = game.FindAll<BaseWeaponSelectorView>().First(selector => selector.Node.IsLive).panelTrans.WorldArea;
+            Assert.InRange(text.Min.Y - strip.Max.Y, 0, 48 * Canvas.ScreenScale);
         });
     }
 

@@ -36,21 +36,56 @@ public sealed class WavesBarTests
         });
     }
 
-    // The camera looks up the road, so that a name on the ground ahead would come up under the bar at the top of the screen.
+    /// <summary>
+    /// During a fight the bar alone names the state: the names on the ground go at its start and come back when it is lost or won,
+    /// and a reload in the middle of one leaves none hidden. Between fights a name that the camera, looking up the road, brings up
+    /// under the top bar is hidden while it is there.
+    /// </summary>
     [Fact]
-    public void DuringAFightTheBarAloneNamesTheStateAndTheNamesOnTheGroundComeBackOnceItIsWon() => Profile.PlayAt(2, game =>
+    public void NamesOnTheGroundGoForAFightAndNeverLieUnderTheTopBar()
     {
+        using var profile = new Profile().SkipTo(2);
+        profile.Play(game => SeeNamesThroughFights(game), CampaignPlay.PlainLevels);
+    }
+
+    private static void SeeNamesThroughFights(GameDriver game)
+    {
+        List<GroundName> Names() => game.FindAll<GroundName>(includeInactive: true);
         game.StartPlaying();
-        var names = game.FindAll<GroundName>(includeInactive: true);
-        Assert.Contains(names, name => name.text.IsLive);
+        Assert.Contains(Names(), name => name.text.IsLive);
+
+        // On the walk up the road to the fight, past where a name comes up under the bar.
+        var common = game.Get<CommonOptions>();
+        var (start, under) = (common.PlayerView.Node.Position, 0);
+        for (var step = 0; step < 16; step++)
+        {
+            game.Teleport(start + new Vector3(0, 0, step));
+            game.Wait(0.5f);
+            var top = common.PlayArea!.Band(0).Top;
+            foreach (var name in Names())
+            {
+                var edge = common.MainCamera.WorldToScreen(name.Node.Position + new Vector3(0, 0, name.reach));
+                var below = edge.Z <= 0 || edge.Y <= top;
+                under += below ? 0 : 1;
+                Assert.True(below == name.text.IsLive, $"{name.Node.Parent?.Name}'s name, live {name.text.IsLive}, reaches {edge} with the bar from {top}");
+            }
+        }
+
+        Assert.True(under > 0, "No name came up under the bar");
 
         game.StartAttack();
         game.Step(2);
-        Assert.DoesNotContain(names, name => name.text.IsLive);
+        Assert.DoesNotContain(Names(), name => name.text.IsLive);
         Assert.True(game.Find<WavesProgressBarView>().stateNameLocalize.Node.IsLive);
 
-        game.CaptureFlag();
+        game.WaitForReload(Debugger.I.RestartState);
+        game.StartPlaying();
+        Assert.Contains(Names(), name => name.text.IsLive);
+
+        game.StartAttack();
         game.Step(2);
-        Assert.Contains(names, name => name.text.IsLive);
-    });
+        game.Do(Debugger.I.LoseLevel);
+        game.Press("No thanks");
+        game.WaitUntil(() => Names().Any(name => name.text.IsLive));
+    }
 }

@@ -32,7 +32,7 @@ public static class StateGround
             new Label { FontSize = 95, MinFontSize = 30, Outline = 0, Color = Color.White.WithAlpha(0.6f), CatchesPointer = false },
             new LocalizedLabel { Term = "States/" + layout.Territory.Id });
         var sheet = new Node("Sheet").With(new Canvas { InWorld = true }).Turned(90, 0, 0).Scaled(UnitsPerPoint).Holding(text);
-        return new Node("State name").At(site.Position.OnGround(0.04f)).Holding(sheet).With(new GroundName { text = sheet });
+        return new Node("State name").At(site.Position.OnGround(0.04f)).Holding(sheet).With(new GroundName { text = sheet, reach = site.Radius * 0.6f });
     }
 
     private static void Paint(MeshBuilder mesh, StateLayout layout)

@@ -10,7 +10,7 @@ public sealed class HudSlots
     private const float NoticesTop = -282;
 
     /// <summary>The height of the weapon strip at the bottom, raised slot included.</summary>
-    private const float WeaponStripHeight = 264;
+    public const float WeaponStripHeight = 264;
 
     /// <summary>How far down a side column reaches before it goes on in another beside it, clear of the weapon strip.</summary>
     private const float ColumnLength = 1920 + ColumnsTop - WeaponStripHeight - Margin;

@@ -5,6 +5,14 @@ public static class HintScreens
 {
     private const float HandSweep = 190;
 
+    private const float LessonHeight = 144;
+
+    /// <summary>
+    /// Between the weapon strip and the lesson standing on it. The shot keeps what the lesson points at above the lesson's top, so
+    /// the world in a wider gap would only be room that it could not use.
+    /// </summary>
+    private const float LessonGap = 12;
+
     /// <summary>A glove whose fingertip is at the top, a third of the way from the left.</summary>
     internal static readonly Sprite Glove = Painter.Paint("Glove", 192, 240, paint =>
     {
@@ -17,13 +25,13 @@ public static class HintScreens
             paint.Fill(Figure.Line(4, x, 100 + (x - 85) * 0.3f, x, 128), Palette.Ink.WithAlpha(0.55f));
     });
 
-    /// <summary>Below the soldier's range ring and above the weapons, where no badge of the camp or a tower rises into it.</summary>
+    /// <summary>Standing on the weapons, below the soldier's range ring, where no badge of the camp or a tower rises into it.</summary>
     public static Node TextHint(out Label text) => Boxes.Screen(
         "Text hint",
         CanvasOrders.Hud + 1,
-        Boxes.Of(696, 144, Texts.Term(LocalizedLabel.NoTerm, 44, 648, lines: 2).Grab(out text))
+        Boxes.Of(696, LessonHeight, Texts.Term(LocalizedLabel.NoTerm, 44, 648, lines: 2).Grab(out text))
             .Backed(Skin.Plate(Skin.Panel))
-            .Astride(Align.Bottom, 0, 540)
+            .Astride(Align.Bottom, 0, HudSlots.WeaponStripHeight + LessonGap + LessonHeight / 2)
             .Scaled(0)
             .Inactive());
 

@@ -63,8 +63,11 @@ public sealed class ShotFramingView : BaseView
     /// <summary>The steps in which the shot tries standing farther back for the goal, from the nearest.</summary>
     private const float PullBackStep = 0.05f;
 
-    /// <summary>World units within which the soldier is at the camp, and busy with it whatever else waits.</summary>
-    private const float AtCamp = 6;
+    /// <summary>
+    /// World units within which the soldier is at the camp, and busy with it whatever else waits: the camp is large, and at a
+    /// little farther than this it would come under a column beside him.
+    /// </summary>
+    private const float AtCamp = 9;
 
     private const float LeanSeconds = 0.35f;
 
@@ -300,7 +303,7 @@ public sealed class ShotFramingView : BaseView
         var camp = commonOptions.CampBody;
         var atCamp = (camp.Position - commonOptions.PlayerView.Node.Position).Flat().Length() < AtCamp;
         if (atCamp)
-            WeighCamp(area, view);
+            WeighCamp(area, view, back);
 
         if (fight is null)
         {
@@ -313,7 +316,7 @@ public sealed class ShotFramingView : BaseView
 
             // The camp is among what stands at home, unless it has been weighed already, ahead of the fight's points.
             if (!atCamp)
-                WeighCamp(area, view);
+                WeighCamp(area, view, back);
         }
 
         // Things above and below pull against each other, so that neither wins outright, except that the goal gets at least
@@ -348,10 +351,14 @@ public sealed class ShotFramingView : BaseView
         WeighAll(home.WinShowingObjects, area, view, onlyPoints: true);
     }
 
-    private void WeighCamp(PlayArea area, CameraView view)
+    /// <remarks>
+    /// The camp is what the soldier comes back to, and it is large: it asks for all the lean it needs, as a goal does, rather than
+    /// letting go of it as something far off does, and where that cannot be had the shot stands back for it.
+    /// </remarks>
+    private void WeighCamp(PlayArea area, CameraView view, float back)
     {
         var camp = commonOptions.CampBody;
-        Weigh(camp, area, view, CampMargin);
+        Weigh(camp, area, view, CampMargin, fading: false, MaxGoalLean * back);
         if (camp.IsLive && camp.WorldScale.X >= Hidden)
             campInSight = camp.Position;
 
