@@ -10,9 +10,9 @@ internal sealed class CampSigns
     private const float SoldierHalfWidth = 0.75f;
     private const float SoldierHeight = 2.3f;
 
-    // How far the bar may be pushed from over the camp, in reference pixels. Farther, it would stand for a camp that is out of
-    // sight, or far from the camp it belongs to, so it hides while that lasts.
-    private const float MostShift = 120;
+    // How far the bar may be pushed from over the camp, in reference pixels: about as far as it stands above the camp's middle.
+    // Pushed farther, it would hang under the HUD for a camp gone under it or off the screen, so it hides while that lasts.
+    private const float MostShift = 220;
 
     /// <param name="soldier">The soldier, whom the bar must never hide; none before he is placed.</param>
     public CampSigns(Func<Node?> soldier)
