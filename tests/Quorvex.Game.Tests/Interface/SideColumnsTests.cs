@@ -30,8 +30,8 @@ public sealed class SideColumnsTests
     }
 
     /// <summary>
-    /// An arrow to a camp far off to the left stops beside the column instead of under it; the arrows ask every frame, so
-    /// asking makes no garbage.
+    /// An arrow to a camp far off to either side stops at that edge, past the end of the column there, instead of under it or
+    /// out over the world beside it; the arrows ask every frame, so asking makes no garbage.
     /// </summary>
     [Fact]
     public void AnArrowToTheCampKeepsClearOfTheSideButtons()
@@ -42,10 +42,15 @@ public sealed class SideColumnsTests
             var common = game.Get<CommonOptions>();
             var (camp, area) = (common.CampBody, common.PlayArea!);
             var arrow = game.Find<CampOffscreenIndicatorView>(includeInactive: true);
-            game.Teleport(camp.Position + new Vector3(22, 0, 0));
-            game.Wait(2.5f);
-            Assert.True(arrow.IsShowing);
-            Assert.True(area.Clearance(arrow.indicator.Position.XY(), 0) == 0, $"The arrow at {arrow.indicator.Position} lies under a button");
+            foreach (var side in new[] { 1, -1 })
+            {
+                game.Teleport(camp.Position + new Vector3(22 * side, 0, 2));
+                game.Wait(2.5f);
+                var place = arrow.indicator.Position.XY();
+                Assert.True(arrow.IsShowing);
+                Assert.True(area.Clearance(place, 0) == 0, $"The arrow at {place} lies under a button");
+                Assert.Equal(side > 0 ? arrow.Limits.Min.X : arrow.Limits.Max.X, place.X, 1);
+            }
 
             var before = GC.GetAllocatedBytesForCurrentThread();
             for (var y = 0; y < 100; y++)

@@ -172,5 +172,56 @@ public sealed class CampTests
         Assert.Equal((150f, 0), (Camp(game).MaxHitPoints, game.Coins()));
     });
 
+    /// <summary>
+    /// The camp's bar steps off the soldier who stands beyond the camp, and shows only while the camp it stands for is on the
+    /// screen, rather than hanging under the HUD for a camp gone off its top.
+    /// </summary>
+    [Fact]
+    public void TheBarKeepsOffTheSoldierAndHidesWithItsCamp() => Profile.PlayAt(1, game =>
+    {
+        game.EnterLevel();
+        var common = game.Get<CommonOptions>();
+        var camp = Camp(game);
+        var sign = camp.hitpointsBar.Node.Children[0];
+        var (clearance, canvas) = (sign.Require<HudClearance>(), sign.Require<Canvas>());
+        var camera = common.MainCamera;
+
+        ScreenRect Area(Vector3 at, float halfWidth, float below, float above)
+        {
+            var (middle, right, up) = (camera.WorldToScreen(at), camera.WorldToScreen(at + camera.Node.Right * halfWidth), camera.Node.Up);
+            var (low, high) = (camera.WorldToScreen(at - up * below), camera.WorldToScreen(at + up * above));
+            return new ScreenRect(new(2 * middle.X - right.X, low.Y), new(right.X, high.Y));
+        }
+
+        bool BarShows() => canvas.Enabled && camp.hitpointsBar.Node.IsLive
+            && Area(sign.Position, clearance.HalfWidth, clearance.Below, clearance.Above).Overlap(new ScreenRect(Vector2.Zero, App.ScreenSize)) > 0;
+
+        foreach (var beyond in new[] { 3.2f, 4.5f })
+        {
+            game.Teleport(camp.Node.Position + new Vector3(0.5f, 0, beyond));
+            game.Wait(0.5f);
+            var feet = common.PlayerView.Node.Position;
+            var soldier = new ScreenRect(camera.WorldToScreen(feet).XY() - new Vector2(10, 0), camera.WorldToScreen(feet + new Vector3(0, 2, 0)).XY() + new Vector2(10, 0));
+            var bar = Area(sign.Position, clearance.HalfWidth, clearance.Below, clearance.Above);
+            Assert.True(!BarShows() || bar.Overlap(soldier) == 0, $"{beyond} beyond the camp, the bar at {bar} covers the soldier at {soldier}");
+        }
+
+        var shownFor = 0;
+        for (var south = 6f; south <= 30; south += 2)
+        {
+            game.Teleport(camp.Node.Position - new Vector3(0, 0, south));
+            game.Wait(0.3f);
+            var body = camera.WorldToScreen(common.CampBody.Position).XY();
+            var top = common.PlayArea!.Band(0).Top;
+            if (BarShows())
+            {
+                Assert.True(body.Y < top, $"{south} south of the camp its bar shows, though the camp at {body} is under the HUD or off the screen");
+                shownFor++;
+            }
+        }
+
+        Assert.True(shownFor > 0, "The bar never showed");
+    });
+
     private static PlayerCampView Camp(GameDriver game) => game.Get<CommonOptions>().PlayerCampView;
 }

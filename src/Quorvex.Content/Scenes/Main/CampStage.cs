@@ -53,7 +53,7 @@ public static class CampStage
 
         var left = camp.AddChild("Left tower").At(LeftTower).Turned(0, 180, 0);
         var right = camp.AddChild("Right tower").At(LeftTower with { X = -LeftTower.X }).Turned(0, 180, 0);
-        var signs = new CampSigns();
+        var signs = new CampSigns(() => common.PlayerView is { } soldier ? soldier.Node : null);
         camp.Holding(signs.Root);
         var view = common.PlayerCampView = new PlayerCampView
         {

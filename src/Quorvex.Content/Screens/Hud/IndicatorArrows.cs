@@ -34,6 +34,7 @@ public static class IndicatorArrows
             indicator = body,
             outerRingTrans = ring,
             topIntendPercent = TopBarShare,
+            hidesUnderButtons = false,
             healthIndicator = health,
             stagesGradient = Skin.Health,
             exclaimSignTrans = alarm,

@@ -6,7 +6,16 @@ internal sealed class CampSigns
     private const float BarWidth = 320;
     private const float BadgeSize = 96;
 
-    public CampSigns()
+    // The soldier's box, from his feet, that the bar keeps off: helmet and raised gun included.
+    private const float SoldierHalfWidth = 0.75f;
+    private const float SoldierHeight = 2.3f;
+
+    // How far the bar may be pushed from over the camp, in reference pixels: about as far as it stands above the camp's middle.
+    // Pushed farther, it would hang under the HUD for a camp gone under it or off the screen, so it hides while that lasts.
+    private const float MostShift = 220;
+
+    /// <param name="soldier">The soldier, whom the bar must never hide; none before he is placed.</param>
+    public CampSigns(Func<Node?> soldier)
     {
         BarBackground = Meters.Bar(BarWidth, 52, Skin.Green, out var slider);
         var badge = Boxes.Of(BadgeSize, BadgeSize, Texts.Term("Camp/level", 56, 84).Grab(out LocalizedLabel level).Pinned(Align.Center, 0, 3))
@@ -15,7 +24,8 @@ internal sealed class CampSigns
 
         Level = level;
         Danger = Pictures.Symbol("crosshair", 150, Skin.Red).Pinned(Align.Center, 0, 115).Inactive();
-        // Kept out from under the HUD, where a fight at the far side of the camp, or at the edge of the screen, would hide it.
+        // Kept out from under the HUD, where a fight at the far side of the camp, or at the edge of the screen, would hide it, and
+        // off the soldier when he stands beyond the camp.
         var floating = PadSigns.Floating("Bar", PadSigns.CampSignsOrder, BarBackground, badge, Danger).With(new HudClearance
         {
             // The badge stands out at the left; the bar is measured as if it stood out as far at the right.
@@ -23,6 +33,10 @@ internal sealed class CampSigns
             Above = BadgeSize / 2 * PadSigns.SignScale,
             Below = BadgeSize / 2 * PadSigns.SignScale,
             Areas = HudSlots.KeptClearByPanels,
+            KeptOff = soldier,
+            KeptOffHalfWidth = SoldierHalfWidth,
+            KeptOffHeight = SoldierHeight,
+            MostShift = MostShift,
         });
         Bar = new Node("Hit points").Holding(floating)
             .Add(new HitpointsBar

@@ -44,6 +44,16 @@ public sealed class HudClearance : Component
     /// <summary>Bands kept clear besides the HUD itself, such as where the arrows at an edge stop.</summary>
     public IReadOnlyList<HudArea> Areas { get; init; } = [];
 
+    /// <summary>
+    /// Someone in the world whom the sign must not hide, asked for on every frame (none while there is nobody): the sign keeps
+    /// off a box standing on his feet, <see cref="KeptOffHalfWidth"/> to each side and <see cref="KeptOffHeight"/> tall, in world units.
+    /// </summary>
+    public Func<Node?>? KeptOff { get; init; }
+
+    public float KeptOffHalfWidth { get; init; }
+
+    public float KeptOffHeight { get; init; }
+
     protected override void OnCreated()
     {
         (restingPlace, canvas) = (Node.LocalPosition, Node.Get<Canvas>());
@@ -68,7 +78,7 @@ public sealed class HudClearance : Component
             reach = new(half.X, half.Y, half.Y);
         }
 
-        var (place, shift, area) = Clear(camera, anchor, up, reach, Areas, canvas);
+        var (place, shift, area) = Clear(camera, anchor, up, reach, Areas, canvas, KeptOffArea(camera));
         Node.Position = place;
         var shown = !float.IsFinite(MostShift) || shift <= MostShift * Canvas.ScreenScale;
         if (canvas is null)
@@ -78,6 +88,21 @@ public sealed class HudClearance : Component
             canvas.Enabled = shown;
         if (shown)
             Hang(canvas, area);
+    }
+
+    /// <summary>Where on the screen the figure kept off stands, or nothing when there is none or it is behind the camera.</summary>
+    private ScreenRect? KeptOffArea(Camera camera)
+    {
+        if (KeptOff?.Invoke() is not { } figure)
+            return null;
+
+        var feet = figure.Position;
+        var (bottom, top) = (camera.WorldToScreen(feet), camera.WorldToScreen(feet + new Vector3(0, KeptOffHeight, 0)));
+        if (bottom.Z <= 0)
+            return null;
+
+        var half = camera.WorldToScreen(feet + camera.Node.Right * KeptOffHalfWidth).X - bottom.X;
+        return new ScreenRect(new Vector2(bottom.X - half, MathF.Min(bottom.Y, top.Y)), new Vector2(bottom.X + half, MathF.Max(bottom.Y, top.Y)));
     }
 
     /// <summary>For a sign drawn over the world, tells those drawn under it where it stands on this frame.</summary>
@@ -90,10 +115,11 @@ public sealed class HudClearance : Component
     /// <summary>
     /// Where a panel whose anchor is at <paramref name="anchor"/> should stand, how many pixels that moves it, and the screen area it
     /// then takes, to keep its <paramref name="reach"/> (half its width, then how far it goes along <paramref name="up"/> and against
-    /// it, in world units) out of the HUD as it is now and out of the <paramref name="areas"/>; and, given the
+    /// it, in world units) out of the HUD as it is now, out of the <paramref name="areas"/> and off <paramref name="keptOff"/>; and, given the
     /// <paramref name="canvas"/> it is drawn on, out from under the signs drawn over that.
     /// </summary>
-    public static (Vector3 Place, float Pixels, ScreenRect Area) Clear(Camera camera, Vector3 anchor, Vector3 up, Vector3 reach, IReadOnlyList<HudArea> areas, Canvas? canvas = null)
+    public static (Vector3 Place, float Pixels, ScreenRect Area) Clear(
+        Camera camera, Vector3 anchor, Vector3 up, Vector3 reach, IReadOnlyList<HudArea> areas, Canvas? canvas = null, ScreenRect? keptOff = null)
     {
         var right = camera.Node.Right;
         var middle = camera.WorldToScreen(anchor);
@@ -115,6 +141,9 @@ public sealed class HudClearance : Component
             AddDrawnOver(rects, ui.Hanging, canvas);
 
         AddBeyond(rects, screen, EdgeMargin * Canvas.ScreenScale);
+        if (keptOff is { } standing)
+            rects.Add(standing);
+
         var shift = Escape(panel, rects);
         return (anchor + right * (shift.X / perUnit.X) + up * (shift.Y / perUnit.Y), shift.Length(), panel.Moved(shift));
     }

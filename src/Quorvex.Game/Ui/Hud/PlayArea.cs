@@ -90,6 +90,18 @@ public sealed class PlayArea : IHudCover
     public Vector2 KeptClear(Vector2 point, float margin) => point + new Vector2(Clearance(point, margin), 0);
 
     /// <summary>
+    /// For a point under a side column, the rows, in pixels, just below and just above that column, <paramref name="margin"/>
+    /// canvas units clear of it; nothing for a point under no column.
+    /// </summary>
+    public (float Below, float Above)? ColumnRows(Vector2 point, float margin)
+    {
+        var gap = margin * Canvas.ScreenScale;
+        var (left, right) = Clear(point.Y, margin);
+        var cover = point.X < left ? leftCover : point.X > right ? rightCover : null;
+        return cover is { } covered ? (covered.Min.Y - gap, covered.Max.Y + gap) : null;
+    }
+
+    /// <summary>
     /// The screen rows, in pixels, that lie at least <paramref name="margin"/> canvas units above the weapon strip and below the
     /// lowest thing shown in the top bar.
     /// </summary>

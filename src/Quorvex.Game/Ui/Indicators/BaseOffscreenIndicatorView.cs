@@ -27,6 +27,12 @@ public abstract class BaseOffscreenIndicatorView : BaseView
     /// <summary>The indicator hides while its target is inside the limits.</summary>
     public bool needToHide = true;
 
+    /// <summary>
+    /// The target counts as out of view while it lies under a side button. A large target, such as the camp, shows round the
+    /// button, so its arrow stays hidden then.
+    /// </summary>
+    public bool hidesUnderButtons = true;
+
     public float leftIntendPercent = 0.065f;
     public float rightIntendPercent = 0.065f;
     public float topIntendPercent = 0.032f;
@@ -168,12 +174,14 @@ public abstract class BaseOffscreenIndicatorView : BaseView
         var projected = view.WorldToScreen(target.Position + new Vector3(0, 0, targetZOffset));
         var point = projected.Z < 0 ? -projected.XY() : projected.XY();
         var goal = Vector2.Min(Vector2.Max(point, Limits.Min), Limits.Max);
-
-        // A target under a side button counts as out of view, and its arrow stops beside the button rather than under it.
-        if (commonOptions.PlayArea is { } area && (area.Clearance(goal, 0) != 0 || goal != point))
-            goal = area.KeptClear(goal, ClearOfButtons);
-
         var isOffscreen = goal != point;
+
+        // A small target under a side button counts as out of view. The arrow stops at the edge clear of the buttons.
+        if (commonOptions.PlayArea is { } area && (isOffscreen || area.Clearance(goal, 0) != 0))
+        {
+            isOffscreen |= hidesUnderButtons;
+            goal = ClearOfColumns(area, goal);
+        }
         if (needToHide && !isOffscreen)
         {
             Hide();
@@ -207,7 +215,32 @@ public abstract class BaseOffscreenIndicatorView : BaseView
         var (towards, away) = target.Y >= soldier.Y ? (soldier.Y + rise, soldier.Y - rise) : (soldier.Y - rise, soldier.Y + rise);
         var y = towards >= Limits.Min.Y && towards <= Limits.Max.Y ? towards : away;
         var moved = new Vector2(goal.X, Math.Clamp(y, Limits.Min.Y, Limits.Max.Y));
-        return commonOptions.PlayArea is { } area ? area.KeptClear(moved, ClearOfButtons) : moved;
+        return commonOptions.PlayArea is { } area ? ClearOfColumns(area, moved) : moved;
+    }
+
+    /// <summary>
+    /// Where an arrow goes instead of under a side column: along the side edge past the column's end nearer to it, so that it
+    /// stays at the edge and off the world; inwards beside the column only where neither end lies within the limits, or where
+    /// the arrow is at the top or bottom edge rather than at the side.
+    /// </summary>
+    private Vector2 ClearOfColumns(PlayArea area, Vector2 goal)
+    {
+        if (area.Clearance(goal, ClearOfButtons) == 0)
+            return goal;
+
+        var atSide = goal.X <= Limits.Min.X || goal.X >= Limits.Max.X;
+        if (atSide && area.ColumnRows(goal, ClearOfButtons) is var (below, above))
+        {
+            var (nearer, farther) = goal.Y - below <= above - goal.Y ? (below, above) : (above, below);
+            foreach (var y in (ReadOnlySpan<float>)[nearer, farther])
+            {
+                var moved = goal with { Y = y };
+                if (y >= Limits.Min.Y && y <= Limits.Max.Y && area.Clearance(moved, ClearOfButtons) == 0)
+                    return moved;
+            }
+        }
+
+        return area.KeptClear(goal, ClearOfButtons);
     }
 }
 
