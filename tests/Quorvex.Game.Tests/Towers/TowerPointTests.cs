@@ -84,6 +84,28 @@ public sealed class TowerPointTests
         bool Paid() => game.Coins() < 100;
     });
 
+    /// <summary>
+    /// A soldier who stops on the edge of the plot nearest its upgrade pad, and stays there once the tower stands, has paid for
+    /// the tower and nothing more: the upgrade pad that appears with it lies beyond his feet.
+    /// </summary>
+    [Fact]
+    public void BuildingFromThePlotsEdgeNextToItsUpgradePadKeepsTheChange() => Profile.PlayAt(1, game =>
+    {
+        game.EnterLevel();
+        var point = game.StatePoint();
+        const int change = 100;
+        game.SetCoins(point.CurrentUpgradePrice + change);
+
+        var towards = (point.GetUpgradePointTransform().Position - point.Node.Position).Flat().Normalized();
+        var reach = point.fillProgressBars[0].Size.X / 2;
+        game.Teleport((point.Node.Position + towards * (reach - 0.1f)) with { Y = 0 });
+        game.WaitUntil(() => point.CurrentTower is not null);
+        game.Wait(5);
+
+        Assert.Equal(change, game.Coins());
+        Assert.Equal(1, point.CurrentUpgradingStageNum);
+    });
+
     [Fact]
     public void ATowerOnPassedGroundOutlastsASaveMadeBeforeItsPointIsShown()
     {

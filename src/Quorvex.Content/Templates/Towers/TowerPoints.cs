@@ -9,10 +9,13 @@ public static class TowerPoints
     private const float BuildRingRadius = 1.6f;
     private const float SpecialPlotSize = PlotSize + 0.5f;
     private const float SpecialRingRadius = 1.9f;
-    private const float UpgradePadDistance = 2.25f;
     private const float UpgradePadRadius = 0.95f;
 
     private const float UpgradeRingRadius = UpgradePadRadius + 0.16f;
+
+    // The two rings keep a step apart: a soldier who stops on the near edge of the plot to build must not find himself on the
+    // upgrade pad that appears with the tower, pouring the rest of his coins into it while he waits.
+    private const float UpgradePadDistance = BuildRingRadius + UpgradeRingRadius + 0.2f;
     private const int StartTowerChoices = 3;
 
     private static readonly TowerFamily[] StapleFamilies = [TowerFamily.MachineGun, TowerFamily.Cannon, TowerFamily.Tesla];
