@@ -303,7 +303,7 @@ public sealed class ShotFramingView : BaseView
         var camp = commonOptions.CampBody;
         var atCamp = (camp.Position - commonOptions.PlayerView.Node.Position).Flat().Length() < AtCamp;
         if (atCamp)
-            WeighCamp(area, view, back);
+            WeighCamp(area, view, MaxGoalLean * back);
 
         if (fight is null)
         {
@@ -316,7 +316,7 @@ public sealed class ShotFramingView : BaseView
 
             // The camp is among what stands at home, unless it has been weighed already, ahead of the fight's points.
             if (!atCamp)
-                WeighCamp(area, view, back);
+                WeighCamp(area, view);
         }
 
         // Things above and below pull against each other, so that neither wins outright, except that the goal gets at least
@@ -351,14 +351,18 @@ public sealed class ShotFramingView : BaseView
         WeighAll(home.WinShowingObjects, area, view, onlyPoints: true);
     }
 
-    /// <remarks>
-    /// The camp is what the soldier comes back to, and it is large: it asks for all the lean it needs, as a goal does, rather than
-    /// letting go of it as something far off does, and where that cannot be had the shot stands back for it.
-    /// </remarks>
-    private void WeighCamp(PlayArea area, CameraView view, float back)
+    /// <param name="most">
+    /// How far the shot may lean for the camp. Beside it the camp is what the soldier comes back to, and it is large: it asks for all
+    /// the lean it needs, as a goal does, and where that cannot be had the shot stands back for it. Farther off, in a fight, it is
+    /// only something at home, let go of as far things are: a full lean for it would take away what the soldier stands at.
+    /// </param>
+    private void WeighCamp(PlayArea area, CameraView view, float? most = null)
     {
         var camp = commonOptions.CampBody;
-        Weigh(camp, area, view, CampMargin, fading: false, MaxGoalLean * back);
+        if (most is { } lean)
+            Weigh(camp, area, view, CampMargin, fading: false, lean);
+        else
+            Weigh(camp, area, view, CampMargin);
         if (camp.IsLive && camp.WorldScale.X >= Hidden)
             campInSight = camp.Position;
 
