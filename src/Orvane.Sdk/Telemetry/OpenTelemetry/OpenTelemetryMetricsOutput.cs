@@ -40,11 +40,7 @@ public sealed class OpenTelemetryMetricsOutput(
         set
         {
             lock (gate)
-            {
-                if (initialized)
-                    BatchMetrics();
-                globalLabels = value;
-            }
+                OnGlobalLabelsChanged(value);
         }
     }
 
@@ -112,6 +108,14 @@ public sealed class OpenTelemetryMetricsOutput(
             logger.LogTrace($"Sinking {document.GetMetricsCount()} metric(s)");
             await TelemetryRelay.SinkToRelay(configHandle.Config, document, "metrics", logger);
         }
+    }
+
+    /// <summary>Once running, the events queued so far are sealed under the old labels; later ones carry the new.</summary>
+    private void OnGlobalLabelsChanged(IReadOnlyList<IMetricLabel> labels)
+    {
+        if (initialized)
+            BatchMetrics();
+        globalLabels = labels;
     }
 
     private void BatchMetrics()

@@ -9,7 +9,7 @@ public abstract partial class BaseTowerView
     [Inject] private readonly CommonOptions commonOptions = null!;
     [Inject] private readonly SpawnPowerUpFxSignal spawnPowerUpFx = null!;
 
-    // The tower's own release signals (this and the buff one below), so that its auras go back to their pool when it is retired.
+    // The tower's own release signals, this one and the buff aura's below, so that its auras go back to their pool when it is retired.
     private readonly Signal endPowerUpFx = new();
 
     private float lastBuffsCheck;
@@ -19,6 +19,7 @@ public abstract partial class BaseTowerView
     /// <summary>Seconds between shots with all buffs; 0 until they are first worked out.</summary>
     public float CurrentReloadTime { get; private set; }
 
+    /// <summary>Sends the buff aura back to its pool.</summary>
     private Signal EndBuffFxSignal { get; } = new();
 
     public void TrySpawnPowerUpFx()

@@ -85,6 +85,7 @@ public abstract partial class BaseTowerView(TowerRig rig) : BaseView, ITower
         StartIdleAnimation();
         TrySpawnPowerUpFx();
         PlayShowingAnimation();
+        PlayAppearanceSound();
     }
 
     public void SetCustomDamage(float damage) => spawnBulletModel.CustomDamage = damage;
@@ -218,7 +219,6 @@ public abstract partial class BaseTowerView(TowerRig rig) : BaseView, ITower
         Node.LocalScale = Vector3.Zero;
         Node.TweenScale(1, scalingTime);
         Tween.Later(showingAnimationTime, () => IsShown = true).Targeting(Node);
-        PlayAppearanceSound();
     }
 
     private void PlayAppearanceSound() => soundsManager.PlayByType(appearanceSound, Node);

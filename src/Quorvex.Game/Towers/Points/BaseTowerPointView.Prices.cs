@@ -66,17 +66,41 @@ public abstract partial class BaseTowerPointView
     /// <summary>Asks the full price of the next step. The multiplier counts only for fixed stages.</summary>
     public void InitCostText(float multiplier)
     {
-        var isEmpty = CoinsText == buildCoinsText;
-        CurrentUpgradePrice = BuysInPopup ? FullStepPrice : Scalar.Round(FullStepPrice * multiplier);
-        towerIcon.SetActive(BuysInPopup && isEmpty);
-        stageIcon.SetActive(!BuysInPopup);
-        buyCircleTrigger.SetActive(isEmpty);
-        buildCoinsText.Node.SetActive(isEmpty && !BuysInPopup);
-        upgradeCoinsText.Node.SetActive(!isEmpty && !IsUpgradedToMax);
+        if (BuysInPopup)
+        {
+            InitNextTowerCostText();
+        }
+        else
+        {
+            var isEmpty = CoinsText == buildCoinsText;
+            CurrentUpgradePrice = Scalar.Round(FullStepPrice * multiplier);
+            towerIcon.SetActive(false);
+            stageIcon.SetActive(true);
+            buyCircleTrigger.SetActive(isEmpty);
+            buildCoinsText.Node.SetActive(isEmpty);
+            ShowStepPrice(isEmpty);
+        }
 
+        UpdateUpgradingArrow();
+    }
+
+    /// <summary>The buy-popup price: that of the tower the standing one becomes. An empty point shows the popup's icon instead.</summary>
+    private void InitNextTowerCostText()
+    {
+        var isEmpty = CoinsText == buildCoinsText;
+        CurrentUpgradePrice = FullStepPrice;
+        towerIcon.SetActive(isEmpty);
+        stageIcon.SetActive(false);
+        buyCircleTrigger.SetActive(isEmpty);
+        buildCoinsText.Node.SetActive(false);
+        ShowStepPrice(isEmpty);
+    }
+
+    private void ShowStepPrice(bool isEmpty)
+    {
+        upgradeCoinsText.Node.SetActive(!isEmpty && !IsUpgradedToMax);
         CoinsText.Text = CurrentUpgradePrice + PayRules.CoinSprite;
         towerInfoPanel.SetUpgradingPrice(CurrentUpgradePrice, CanAffordStep);
-        UpdateUpgradingArrow();
     }
 
     public void SetPayIncrement()
