@@ -152,7 +152,34 @@ public sealed class WaveTests
         arena.Game.WaitUntil(() => arena.Enemies.Count == 2, 2);
         var (enemy, state) = (arena.Enemies[0], arena.State);
         Assert.Equal(arena.Info(EnemyType.Lvl_3).HitPoints * 6 * state.EnemyHpMultiplier, enemy.MaxHitPoints, 1e-2f);
-        Assert.Equal((0.5f * state.EnemySpeedMultiplier, 1, 0), (enemy.Data.MovingSpeed, arena.Waves.Single(), introduced));
+        Assert.Equal((0.5f * state.EnemySpeedMultiplier, 2, 0), (enemy.Data.MovingSpeed, arena.Waves.Single(), introduced));
+    });
+
+    [Fact]
+    public void AWaveRaisedByACountMultiplierIsAnnouncedAtItsFullSizeSoItsBarFillsAtItsLastKill() => Arena.Play(arena =>
+    {
+        var ranks = new BarrackSpawnStage { UseFormations = true, FormationId = "Ranks", FormationSpawnRate = 4, FormationSpeed = 1 };
+        arena.Barracks[0].DifficultyMultipliers = [new(DifficultyMultiplierType.Count, 2.5f)];
+        var (kills, bar) = (0, arena.Game.Find<WavesProgressBarView>(includeInactive: true));
+        var barAtKill = new List<float>();
+        arena.Game.Get<IncreaseWaveProgressBarSignal>().AddListener(_ => kills++);
+        arena.Attack([Arena.Stage(EnemyType.Default, 3), ranks]);
+
+        arena.Game.WaitUntil(() =>
+        {
+            if (arena.Enemies.FirstOrDefault() is { } enemy)
+            {
+                Arena.Kill(enemy);
+                barAtKill.Add(bar.progressBar.Value);
+            }
+
+            arena.Game.WaveNewWeaponAway();
+            return !arena.Barracks[0].Node.IsActive && arena.Enemies.Count == 0;
+        }, 30);
+
+        // Three sent twice over, and the formation's three ranks of three as they stand.
+        Assert.Equal((15, 15), (arena.Waves.Single(), kills));
+        Assert.True(barAtKill[^2] < barAtKill[^1], $"The bar stood still at its last kills: {string.Join(", ", barAtKill)}");
     });
 
     [Theory]

@@ -62,9 +62,10 @@ public sealed partial class EnemyBarrackView : BaseView, IEnemyBarrack, IDebugga
         spawnStages = spawnStages.ConvertAll(stage => stage.Copy());
         OverrideBarrackCurrencyDropIfNeed();
 
-        // The wave is announced at once, so its total is the one before the multipliers.
-        spawning = Run(SpawnWave());
+        // The wave is announced at once: its total, and the deaths that release the flag's defenders, count the enemies
+        // that the multipliers add.
         ApplyDifficultyMultipliers();
+        spawning = Run(SpawnWave());
     }
 
     public void StopSpawning()
