@@ -223,5 +223,26 @@ public sealed class CampTests
         Assert.True(shownFor > 0, "The bar never showed");
     });
 
+    /// <summary>
+    /// With the soldier beside the camp and the whole camp in sight, the bar shows, though the prices drawn over it crowd the
+    /// place where it stands: it stays over its camp rather than hiding as for a camp gone under the HUD.
+    /// </summary>
+    [Fact]
+    public void TheBarShowsOverACampInSightThoughPricesCrowdIt() => Profile.PlayAt(5, game =>
+    {
+        game.EnterLevel();
+        var common = game.Get<CommonOptions>();
+        var sign = Camp(game).hitpointsBar.Node.Children[0];
+        game.Teleport(common.CampBody.Position + new Vector3(4, 0, 0));
+        game.Wait(3);
+
+        var camp = common.MainCamera.WorldToScreen(common.CampBody.Position).XY();
+        var area = common.PlayArea!;
+        Assert.True(area.Clearance(camp, 0) == 0 && area.Rise(camp, 0) == 0, $"The camp at {camp} is under the HUD");
+        Assert.True(sign.Require<Canvas>().Enabled, $"The bar of the camp at {camp} is hidden");
+        var (anchor, at) = (common.MainCamera.WorldToScreen(sign.Parent!.Position).XY(), common.MainCamera.WorldToScreen(sign.Position).XY());
+        Assert.True(Vector2.Distance(anchor, at) <= 220 * Canvas.ScreenScale, $"The bar stands at {at}, far from its place at {anchor}");
+    });
+
     private static PlayerCampView Camp(GameDriver game) => game.Get<CommonOptions>().PlayerCampView;
 }

@@ -36,8 +36,8 @@ public sealed class HudClearance : Component
     public bool LiesFlat { get; init; }
 
     /// <summary>
-    /// The farthest, in reference pixels, that the sign may move from its anchor. One that would have to go farther is hidden
-    /// while that lasts, as it would then stand for nothing in sight.
+    /// The farthest, in reference pixels, that the sign may move from its anchor to come out from under the HUD. One that would
+    /// have to go farther is hidden while that lasts, as it would then stand for nothing in sight.
     /// </summary>
     public float MostShift { get; init; } = float.PositiveInfinity;
 
@@ -78,9 +78,21 @@ public sealed class HudClearance : Component
             reach = new(half.X, half.Y, half.Y);
         }
 
-        var (place, shift, area) = Clear(camera, anchor, up, reach, Areas, canvas, KeptOffArea(camera));
+        var keptOff = KeptOffArea(camera);
+        var (place, shift, area) = Clear(camera, anchor, up, reach, Areas, canvas, keptOff);
+        var most = MostShift * Canvas.ScreenScale;
+        if (canvas is not null && shift > most)
+        {
+            // Signs drawn over this one can crowd it far from its place while what it stands for is in plain sight. It hides only
+            // when the HUD itself would push it that far; short of that it stands where the HUD leaves it, under those signs,
+            // which stay readable over it.
+            var clearOfHud = Clear(camera, anchor, up, reach, Areas, keptOff: keptOff);
+            if (clearOfHud.Pixels <= most)
+                (place, shift, area) = clearOfHud;
+        }
+
         Node.Position = place;
-        var shown = !float.IsFinite(MostShift) || shift <= MostShift * Canvas.ScreenScale;
+        var shown = shift <= most;
         if (canvas is null)
             return;
 
