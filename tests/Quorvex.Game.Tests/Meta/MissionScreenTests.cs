@@ -40,6 +40,19 @@ public sealed class MissionScreenTests
         Assert.False(button.upgradeUnlockedIcon.IsActive);
     });
 
+    [Fact]
+    public void ARowShowingWhenTheLanguageChangesIsWrittenInTheNewOne() => Profile.PlayAt(3, game =>
+    {
+        game.Save.DailyMissions = [Going(3, 10)];
+        game.Open(SceneViewType.MissionsPopup);
+        var row = game.FindAll<MissionPanel>().Single(panel => panel.Node.IsActive);
+        Assert.Equal("Defeat 10 enemies", row.descriptionText.Text);
+
+        game.Do(() => Localization.CurrentLanguage = "Russian");
+        game.Step(1);
+        Assert.Equal("Победи 10 врагов", row.descriptionText.Text);
+    });
+
     private static SavedMissionData Done(int coins) => new()
     {
         MissionInfo = new() { Type = MissionType.KillEnemies, TargetAmount = 1, Reward = new(CurrencyType.Soft, coins) },

@@ -31,6 +31,22 @@ public sealed class PowerUpTests
         Assert.All(offer, powerUp => Assert.Equal(powerUp.Amount, game.Get<PowerUpsManager>().GetPowerUpAmount(powerUp.Type)));
     }, claimAll: true);
 
+    [Fact]
+    public void ACardWaitingForItsAdStillShowsWhatItGives() => Play(game =>
+    {
+        var card = game.Find<PowerUpsPopupView>().powerUpButtons[0];
+        game.Do(() => card.buttonLoading.SetLoading(true));
+        Assert.True(card.buttonLoading.loadingIcon.IsLive);
+        Assert.False(card.freeText.IsLive);
+        Assert.True(card.powerUpImage.Node.IsLive && card.powerUpImage.Sprite is not null);
+        Assert.True(card.descriptionText.Node.IsLive);
+        Assert.NotEmpty(card.descriptionText.Label.Text);
+
+        game.Do(() => card.buttonLoading.SetLoading(false));
+        Assert.True(card.freeText.IsLive);
+        Assert.False(card.buttonLoading.loadingIcon.IsLive);
+    });
+
     [Theory]
     [InlineData("Grant reward", true)]
     [InlineData("Close", false)]

@@ -8,7 +8,9 @@ public sealed class PowerUpScreens : IContentPack
     private const float CardHeight = 456;
     private const float CardSpacing = (Popup.Inner - Cards * CardWidth) / (Cards - 1);
     private const float SlabWidth = CardWidth - 36;
+    private const float SlabHeight = 84;
     private const float SlabMargin = 12;
+    private const float SpinnerSize = 56;
     private const float FreeSymbol = 40;
     private const float FreeSpacing = 6;
 
@@ -53,18 +55,22 @@ public sealed class PowerUpScreens : IContentPack
         // The caption keeps a margin inside the slab: a long word shrinks on one line instead of reaching its edges.
         var free = Boxes.Row(FreeSpacing, Pictures.Symbol("video", FreeSymbol), Texts.Term("Common/free", Texts.Body).AtMost(SlabWidth - FreeSymbol - FreeSpacing - 2 * SlabMargin));
         var tickets = Texts.Plain("", Texts.Body, CardWidth - 40).WithSprites(CurrencyIcons.Of(ItemType.Ticket)).Inactive();
+        // While no ad is ready the spinner stands in the slab in place of its caption: the picture and the text above it stay, so
+        // that an offer whose ad is slow to come still says what it gives.
+        var caption = Boxes.Of(SlabWidth, SlabHeight, free, tickets);
+        var spinner = Pictures.Symbol("spinner", SpinnerSize).Inactive();
         var node = Buttons.Of(Skin.Card, CardWidth, CardHeight, out var button, Boxes.Column(
             12,
             Pictures.Icon(null, PictureSize).Grab(out Image picture),
             Texts.Term("", Texts.Small, CardWidth - 36, lines: 3).Grab(out LocalizedLabel description),
-            Boxes.Of(SlabWidth, 84, free, tickets).Backed(Skin.Slab(Skin.Yellow))));
+            Boxes.Of(SlabWidth, SlabHeight, caption, spinner).Backed(Skin.Slab(Skin.Yellow))));
         var fireRate = Badge("bullets");
         var damage = Badge("gunshot");
         node.Holding(fireRate, damage);
         return node.Add(new PowerUpButton
         {
             button = button,
-            buttonLoading = GameWidgets.Loading(button),
+            buttonLoading = node.Add(new ButtonLoading { loadingIcon = spinner, targetButton = button, objectsToSetActive = [caption] }),
             powerUpImage = picture,
             descriptionText = description,
             firerateParent = fireRate,

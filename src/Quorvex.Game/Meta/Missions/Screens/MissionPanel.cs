@@ -34,7 +34,7 @@ public sealed class MissionPanel : Component
         CurrentMissionData = mission;
         Node.SetActive(true);
         icon.Sprite = missionsOptions.GetMissionSprite(mission.MissionInfo);
-        descriptionText.Text = MissionTexts.GetMissionDescriptionText(mission, missionsOptions);
+        WriteDescription();
 
         var inProgress = state == MissionComplitionState.InProgress;
         progressBar.Node.SetActive(inProgress);
@@ -49,6 +49,17 @@ public sealed class MissionPanel : Component
         currencyIcon.Sprite = mission.MissionInfo.Reward.Type == CurrencyType.Soft ? softSprite : hardSprite;
         doneImage.SetActive(claimed);
         backgroundImage.Sprite = state == MissionComplitionState.CompletedNotClaimed ? notClaimedBackSprite : defaultBackSprite;
+    }
+
+    /// <summary>The row's line is put together from the mission's numbers and names, so a language switch while it shows writes it again.</summary>
+    protected override void OnEnabled() => Localization.LanguageChanged += WriteDescription;
+
+    protected override void OnDisabled() => Localization.LanguageChanged -= WriteDescription;
+
+    private void WriteDescription()
+    {
+        if (CurrentMissionData is { } mission)
+            descriptionText.Text = MissionTexts.GetMissionDescriptionText(mission, missionsOptions);
     }
 
     /// <summary>A claimed row gives a little hop.</summary>
