@@ -98,5 +98,37 @@ public sealed class OfferRulesTests
         Assert.Equal(before + 5, game.Profile.ReadSave().TicketCount);
     });
 
+    // Play pressed under the starter pack's popup leaves the menu at once, while the soldier is brought in only once the
+    // level is set up: a weapon bought in between is equipped then and is the one he draws.
+    [Fact]
+    public void AWeaponBoughtWhileTheLevelIsBeingEnteredIsDrawnWhenTheSoldierArrives()
+    {
+        using var profile = new Profile { Preset = Presets.Variants }.SkipTo(3);
+        profile.Play(game =>
+        {
+            var (offers, common) = (game.Get<IAPManager>(), game.Get<CommonOptions>());
+            game.WaitUntil(() => game.IsOpen(SceneViewType.Menu));
+            game.Open(SceneViewType.StarterPackPopup, offers.FindOfferData("starter_pack"));
+            game.Do(game.Get<ProcessLevelStartSignal>().Dispatch);
+            game.Press("$4.99");
+            Assert.False(common.InventoryWeaponControllerView.IsRegistered, "the soldier was in the level before the purchase");
+            game.Press(game.Find<StoreConfirmationView>().confirmButton);
+
+            // What was received, and then the first purchase's gift, are shown before the level goes on.
+            game.WaitUntil(() =>
+            {
+                if (game.Control("Claim") is not null)
+                    game.Press("Claim");
+                return game.Get<IGameModel>().IsGameGoing;
+            });
+
+            var equipped = game.Save.SelectedInventoryWeaponInfos;
+            Assert.Equal(["Pistol", "MachineGun"], equipped.Select(item => item.Id));
+            var controller = common.InventoryWeaponControllerView;
+            Assert.Equal(equipped.Select(item => item.UniqueId), controller.WeaponsSet.Select(weapon => weapon.UniqueId));
+            Assert.Equal(equipped[1].UniqueId, controller.CurrentWeapon!.UniqueId);
+        });
+    }
+
     private static void Take(GameDriver game, string offerId) => game.Do(() => game.Get<ApplyOfferSignal>().Dispatch(offerId));
 }

@@ -150,6 +150,12 @@ public sealed partial class IAPManager
 
         inventoryManager.NeedToRecreateWeapons = true;
         currentWeaponSet.Dispatch();
-        commonOptions.WeaponController.SetCurrentWeaponInSet(slot);
+
+        // On the way from the menu into the first level of a start the soldier is not there yet: his weapons, the new one
+        // among them, are built when he arrives, and he draws the one selected here.
+        if (commonOptions.WeaponController.IsServing)
+            commonOptions.WeaponController.SetCurrentWeaponInSet(slot);
+        else
+            inventoryManager.CurrentSelectedWeaponUniqueId = item.UniqueId;
     }
 }

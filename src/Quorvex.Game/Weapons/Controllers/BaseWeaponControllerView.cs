@@ -31,6 +31,8 @@ public abstract class BaseWeaponControllerView : BaseView, IWeaponController
 
     public abstract bool ServesThisMode { get; }
 
+    public bool IsServing => IsRegistered && ServesThisMode;
+
     [Inject] protected RemoteConfigOptions Config { get; private set; } = null!;
 
     [Inject] protected TraitsManager TraitsManager { get; private set; } = null!;

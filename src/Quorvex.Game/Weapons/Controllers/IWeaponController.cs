@@ -8,6 +8,12 @@ public interface IWeaponController
 
     BaseWeapon? CurrentWeapon { get; }
 
+    /// <summary>
+    /// Whether it has come into the level and follows the selection. Until the soldier is first brought in it has no set:
+    /// it builds one from the save when he arrives.
+    /// </summary>
+    bool IsServing { get; }
+
     /// <summary>A shot was accepted and has not left yet.</summary>
     bool WeaponPreparingToShoot { get; }
 
