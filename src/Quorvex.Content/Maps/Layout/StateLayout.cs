@@ -137,6 +137,11 @@ public sealed class StateLayout
     // the side buttons.
     private float FlagCost(SitePlanner.Spot spot)
     {
+        // No state opens beside a map's last camp: the soldier sets out from its flag for the ship, or for the generated levels,
+        // so the flag keeps its place nearest the camp there.
+        if (Territory.IsLast)
+            return spot.DistanceTo(Camp) + spot.Near(FlagDistance()) * 0.5f;
+
         var offset = Camp.Position - spot.Position;
         return spot.DistanceTo(Camp) + spot.Near(FlagDistance()) * 0.5f + MathF.Abs(offset.X) * 2 + MathF.Max(0, -offset.Y) * 2;
     }
