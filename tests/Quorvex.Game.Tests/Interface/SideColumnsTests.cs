@@ -210,6 +210,40 @@ public sealed class SideColumnsTests
     }
 
     /// <summary>
+    /// Every state of both maps, by the number of states won before it, but for those where the won state leaves its flag no
+    /// room near enough to the south of its camp, and the camp still stands off to one side of the soldier's start.
+    /// </summary>
+    public static TheoryData<int> EveryState =>
+        [.. Enumerable.Range(0, 80).Except([13, 17, 18, 23, 27, 29, 30, 35, 36, 37, 39, 41, 43, 44, 49, 55, 58, 59, 65, 68, 71, 79])];
+
+    /// <summary>
+    /// As a state opens after a reload, with the soldier where the game puts him by the flag, the camp stands near enough to be
+    /// framed beside him: its middle on the screen and clear of the side columns by the camp's margin, once the shot has settled.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EveryState))]
+    public void TheCampIsInViewBesideTheSoldierAsAStateOpens(int order)
+    {
+        using var profile = new Profile();
+        profile.SkipTo(order).PlayLevel(game =>
+        {
+            var common = game.Get<CommonOptions>();
+            var (area, framing) = (common.PlayArea!, game.Find<ShotFramingView>());
+            game.Wait(1);
+
+            var (camp, soldier) = (common.CampBody.Position, common.PlayerView.Node.Position);
+            var screen = common.MainCamera.WorldToScreen(camp);
+            var margin = 200 / framing.PullBack;
+            var gap = margin * Canvas.ScreenScale;
+            var (left, right) = area.Clear(screen.Y, margin);
+            (left, right) = (MathF.Max(left, gap), MathF.Min(right, App.ScreenSize.X - gap));
+            var seen = $"{game.Get<StatesManager>().GetCurrentPlayerState().Id}: camp {(camp - soldier).Flat().Length():0.0} from the soldier, at {screen.XY()}, clear between {left} and {right}; lean {framing.Lean}, rise {framing.Rise}, back {framing.PullBack}";
+            Assert.True(screen.Z > 0 && screen.Y > 0 && screen.Y < App.ScreenSize.Y, seen);
+            Assert.True(screen.X >= left && screen.X <= right, seen);
+        });
+    }
+
+    /// <summary>
     /// North of the camp, where the soldier stands to reach the fight's pad, the camp's own upgrade pad south of it stays clear of
     /// the weapon strip, the whole of its disc and not only its middle.
     /// </summary>

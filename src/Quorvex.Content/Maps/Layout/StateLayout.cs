@@ -47,10 +47,12 @@ public sealed class StateLayout
         if (Start is { } start)
             CoinPile = planner.Beside("the coins", 1.2f, SiteUse.Always, spot => CoinPileCost(spot, start));
 
-        Flag = planner.Beside("the flag", FlagRadius, SiteUse.Always, spot => spot.DistanceTo(Camp) + spot.Near(FlagDistance()) * 0.5f);
-        Barracks = [.. Enumerable.Range(0, barrackCount).Select(_ => ClaimBarrack(dice))];
+        // The landmark is the largest, and finds room first.
         if (hasLandmark)
             Landmark = planner.Beside("the landmark", LandmarkRadius, SiteUse.Always, spot => spot.DistanceTo(Camp) - spot.Clearance * 1.5f);
+
+        Flag = planner.Beside("the flag", FlagRadius, SiteUse.Always, FlagCost);
+        Barracks = [.. Enumerable.Range(0, barrackCount).Select(_ => ClaimBarrack(dice))];
 
         Robot = planner.Beside("the mech", 1.6f, SiteUse.OnceWon, spot => spot.DistanceTo(Flag) + spot.DistanceTo(Camp) * 0.5f);
         OfferBoxes = territory.IsHome ? [] : [ClaimOfferBox(), ClaimOfferBox()];
@@ -128,6 +130,20 @@ public sealed class StateLayout
         var clear = places.Where(along => Vector2.Distance(road.At(along), pad) >= CampRadius + PadRadius).ToList();
         return (clear.Count > 0 ? clear : places)
             .MaxBy(along => MathF.Min(Territory.Outline.Clearance(road.At(along)), CampRadius + 1) + along * 0.1f);
+    }
+
+    // The next state opens with the soldier just south of this state's flag, and the camera looks north: a flag south of the
+    // camp, and not far off to its side, puts the camp up the screen ahead of him, where the narrow screen can show it clear of
+    // the side buttons.
+    private float FlagCost(SitePlanner.Spot spot)
+    {
+        // No state opens beside a map's last camp: the soldier sets out from its flag for the ship, or for the generated levels,
+        // so the flag keeps its place nearest the camp there.
+        if (Territory.IsLast)
+            return spot.DistanceTo(Camp) + spot.Near(FlagDistance()) * 0.5f;
+
+        var offset = Camp.Position - spot.Position;
+        return spot.DistanceTo(Camp) + spot.Near(FlagDistance()) * 0.5f + MathF.Abs(offset.X) * 2 + MathF.Max(0, -offset.Y) * 2;
     }
 
     // Near enough to the fight to be seen from it, however long the road through the state is.

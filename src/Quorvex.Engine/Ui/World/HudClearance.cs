@@ -113,8 +113,9 @@ public sealed class HudClearance : Component
         if (bottom.Z <= 0)
             return null;
 
-        var half = camera.WorldToScreen(feet + camera.Node.Right * KeptOffHalfWidth).X - bottom.X;
-        return new ScreenRect(new Vector2(bottom.X - half, MathF.Min(bottom.Y, top.Y)), new Vector2(bottom.X + half, MathF.Max(bottom.Y, top.Y)));
+        // A pixel more all round: a sign moved only to touch the figure is over it again as soon as the camera drifts.
+        var half = camera.WorldToScreen(feet + camera.Node.Right * KeptOffHalfWidth).X - bottom.X + 1;
+        return new ScreenRect(new Vector2(bottom.X - half, MathF.Min(bottom.Y, top.Y) - 1), new Vector2(bottom.X + half, MathF.Max(bottom.Y, top.Y) + 1));
     }
 
     /// <summary>For a sign drawn over the world, tells those drawn under it where it stands on this frame.</summary>
