@@ -67,6 +67,70 @@ public sealed class HudCoverTests : EngineTest
         Assert.True(camera.WorldToScreen(sign.Position - new Vector3(0.5f, 0, 0)).X >= LeftStrip.Width - 0.01f, $"{sign.Position}");
     }
 
+    /// <summary>
+    /// Signs drawn on the screen itself, such as arrows at its edge, keep clear by the same rule as those in the world: where two
+    /// would stand at one spot, the one of the lower order makes way along the edge and the other stays; one under a side column
+    /// moves along the edge past the column's end, not out over the world; each stays in its bounds; and each hangs where it
+    /// stands, so that a sign in the world drawn under them keeps clear of it.
+    /// </summary>
+    [Fact]
+    public void SignsOnTheScreenKeepClearOfTheHudAndOfEachOther()
+    {
+        Runtime.Ui.HudCover = new Column();
+        var (camp, enemy, skull) = (Spawn(new EdgeSign { Place = new(60, 300), Order = 3 }), Spawn(new EdgeSign { Place = new(60, 300), Order = 2 }),
+            Spawn(new EdgeSign { Place = new(60, 600), Order = 1 }));
+        EdgeSign[] signs = [camp, enemy, skull];
+
+        Step(3);
+
+        Assert.Equal(camp.Place, Middle(camp.Stood));
+        Assert.All(signs, sign => Assert.Equal(60, Middle(sign.Stood).X));
+        Assert.All(signs, sign => Assert.Equal(0, sign.Stood.Overlap(Column.Area)));
+        Assert.All(signs, sign => Assert.InRange(Middle(sign.Stood).Y, EdgeSign.Inset, App.ScreenSize.Y - EdgeSign.Inset));
+        for (var i = 0; i < signs.Length; i++)
+        {
+            for (var j = i + 1; j < signs.Length; j++)
+                Assert.True(signs[i].Stood.Overlap(signs[j].Stood) == 0, $"{signs[i].Stood} lies on {signs[j].Stood}");
+        }
+
+        Assert.All(signs, sign => Assert.Contains(new HangingSign(sign.Stood, sign.Order), Runtime.Ui.Hanging));
+    }
+
+    private static Vector2 Middle(ScreenRect area) => (area.Min + area.Max) / 2;
+
+    /// <summary>Stands at the left edge of the screen, moving only up and down it to keep clear.</summary>
+    private sealed class EdgeSign : Component
+    {
+        public const float Inset = 60;
+
+        private static readonly Vector2 Half = new(40);
+
+        public required Vector2 Place { get; init; }
+
+        public required int Order { get; init; }
+
+        public ScreenRect Stood { get; private set; }
+
+        protected override void OnUpdate()
+        {
+            var sign = new ScreenRect(Place - Half, Place + Half);
+            var bounds = new ScreenRect(new Vector2(Inset) - Half, App.ScreenSize - new Vector2(Inset) + Half);
+            Stood = sign.Moved(HudClearance.OnScreen(sign, Order, bounds, Vector2.UnitY));
+        }
+    }
+
+    /// <summary>A column of buttons at the left side, from 400 to 800 pixels up the screen.</summary>
+    private sealed class Column : IHudCover
+    {
+        public static readonly ScreenRect Area = new(new(0, 400), new(150, 800));
+
+        public void Gather()
+        {
+        }
+
+        public void AddCover(List<ScreenRect> into) => into.Add(Area);
+    }
+
     /// <summary>Covers the left of the screen, but only once it has been gathered.</summary>
     private sealed class LeftStrip : IHudCover
     {

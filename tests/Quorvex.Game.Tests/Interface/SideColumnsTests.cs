@@ -60,6 +60,53 @@ public sealed class SideColumnsTests
     }
 
     /// <summary>
+    /// Two arrows pointing the same way part along the edge instead of lying on each other, the camp's staying where it was; and
+    /// an arrow gliding from a target off one side to one off the other never passes under a side button on its way.
+    /// </summary>
+    [Fact]
+    public void ArrowsPointingOneWayPartAndNoneGlidesUnderTheSideButtons()
+    {
+        using var profile = new Profile();
+        profile.SkipTo(12).PlayLevel(game =>
+        {
+            var common = game.Get<CommonOptions>();
+            var (camp, area) = (common.CampBody, common.PlayArea!);
+            var arrow = game.Find<CampOffscreenIndicatorView>(includeInactive: true);
+            var other = game.Find<DestroyedTowerOffscreenIndicatorView>(includeInactive: true);
+            List<ScreenRect> hud = [];
+            ScreenRect Disc(BaseOffscreenIndicatorView view)
+            {
+                var (at, half) = (view.indicator.Position.XY(), view.indicator.Rect.Size / 2 * Canvas.ScreenScale);
+                return new(at - half, at + half);
+            }
+
+            game.Teleport(camp.Position + new Vector3(22, 0, 2));
+            game.Do(() => other.displayTime = 60);
+            game.Do(() => other.SetTarget(camp));
+            game.Wait(2.5f);
+            var stood = arrow.indicator.Position;
+            game.Step(2);
+            Assert.True(arrow.IsShowing && other.IsShowing);
+            Assert.Equal(stood, arrow.indicator.Position);
+            Assert.True(Disc(arrow).Overlap(Disc(other)) == 0, $"{Disc(other)} lies on the camp's arrow at {Disc(arrow)}");
+
+            var soldier = common.PlayerView.Node.Position;
+            var marks = new[] { 1, -1 }.Select(side => SceneLoader.Active.Add(new Node("Mark").At(soldier + new Vector3(30 * side, 0, 6)))).ToList();
+            game.Do(() => other.SetTarget(marks[0]));
+            game.Wait(2.5f);
+            game.Do(() => other.SetTarget(marks[1]));
+            for (var frame = 0; frame < 75; frame++)
+            {
+                game.Step();
+                hud.Clear();
+                area.AddCover(hud);
+                var disc = Disc(other);
+                Assert.True(hud.Sum(disc.Overlap) == 0, $"On frame {frame} of the glide the arrow at {disc} lies under the HUD");
+            }
+        });
+    }
+
+    /// <summary>
     /// Beside the camp the soldier's shot leans to bring it out from under the left column, keeping the soldier himself clear of
     /// it, and once he stands still the view stands still too.
     /// </summary>

@@ -162,15 +162,51 @@ public sealed class HudClearance : Component
     }
 
     /// <summary>
+    /// For a sign drawn on the screen itself, such as an arrow at its edge, which keeps clear by the same rule as those hanging in
+    /// the world: the least move, only across the screen where <paramref name="along"/> has a 0 for up and down and only up and
+    /// down where it has a 0 across, that takes <paramref name="sign"/> out from under the HUD, from under the signs hung over it
+    /// (those of a later <paramref name="order"/>) and off <paramref name="keptOff"/>, staying inside <paramref name="bounds"/>.
+    /// The sign then hangs where it is moved to, under that order, so that the signs drawn under it keep clear of it in turn.
+    /// </summary>
+    public static Vector2 OnScreen(ScreenRect sign, int order, ScreenRect bounds, Vector2 along, ScreenRect? keptOff = null)
+    {
+        rects ??= [];
+        rects.Clear();
+        var ui = UiSystem.Current;
+        ui.HudCover?.AddCover(rects);
+        var signs = ui.Hanging;
+        for (var i = 0; i < signs.Count; i++)
+        {
+            if (signs[i].Order > order)
+                rects.Add(signs[i].Area);
+        }
+
+        AddOutside(rects, bounds);
+        if (keptOff is { } standing)
+            rects.Add(standing);
+
+        var shift = Escape(sign, rects, along);
+        ui.Hang(sign.Moved(shift), order);
+        return shift;
+    }
+
+    /// <summary>
     /// Adds what lies beyond each edge of a screen of <paramref name="screen"/> pixels, as far again as the screen, starting
     /// <paramref name="inset"/> pixels inside it.
     /// </summary>
-    public static void AddBeyond(List<ScreenRect> areas, Vector2 screen, float inset = 0)
+    public static void AddBeyond(List<ScreenRect> areas, Vector2 screen, float inset = 0) =>
+        AddOutside(areas, new(new(inset, inset), screen - new Vector2(inset)));
+
+    /// <summary>Adds what lies beyond each edge of <paramref name="inside"/>, as far again as the whole of it past each.</summary>
+    public static void AddOutside(List<ScreenRect> areas, ScreenRect inside)
     {
-        areas.Add(new(new(-screen.X, -screen.Y), new(inset, 2 * screen.Y)));
-        areas.Add(new(new(screen.X - inset, -screen.Y), new(2 * screen.X, 2 * screen.Y)));
-        areas.Add(new(new(-screen.X, -screen.Y), new(2 * screen.X, inset)));
-        areas.Add(new(new(-screen.X, screen.Y - inset), new(2 * screen.X, 2 * screen.Y)));
+        var (min, max) = (inside.Min, inside.Max);
+        var size = max - min;
+        var (far, farther) = (min - size - Vector2.One, max + size + Vector2.One);
+        areas.Add(new(far, new(min.X, farther.Y)));
+        areas.Add(new(new(max.X, far.Y), farther));
+        areas.Add(new(far, new(farther.X, min.Y)));
+        areas.Add(new(new(far.X, max.Y), farther));
     }
 
     /// <summary>
@@ -192,14 +228,20 @@ public sealed class HudClearance : Component
     /// the first area that it is in by its nearest side, preferring a side that lands in no other; where no place is free of them
     /// all, the one that leaves least of the panel covered is taken.
     /// </summary>
-    public static Vector2 Escape(ScreenRect panel, IReadOnlyList<ScreenRect> areas)
+    public static Vector2 Escape(ScreenRect panel, IReadOnlyList<ScreenRect> areas) => Escape(panel, areas, Vector2.One);
+
+    /// <summary>
+    /// As <see cref="Escape(ScreenRect, IReadOnlyList{ScreenRect})"/>, moving only across the screen where <paramref name="along"/>
+    /// has a 0 for up and down, and only up and down where it has a 0 across.
+    /// </summary>
+    public static Vector2 Escape(ScreenRect panel, IReadOnlyList<ScreenRect> areas, Vector2 along)
     {
         var (shift, best, leastCovered) = (Vector2.Zero, Vector2.Zero, Covered(panel, areas));
         for (var step = 0; step <= areas.Count && leastCovered > 0; step++)
         {
             var moved = panel.Moved(shift);
             var area = First(moved, areas);
-            if (Way(moved, area, areas) is not { } way)
+            if (Way(moved, area, areas, along) is not { } way)
                 break;
 
             shift += way;
@@ -211,12 +253,16 @@ public sealed class HudClearance : Component
         return best;
     }
 
-    private static Vector2? Way(ScreenRect panel, ScreenRect area, IReadOnlyList<ScreenRect> areas)
+    private static Vector2? Way(ScreenRect panel, ScreenRect area, IReadOnlyList<ScreenRect> areas, Vector2 along)
     {
         Span<Vector2> ways = [new(area.Min.X - panel.Max.X, 0), new(area.Max.X - panel.Min.X, 0), new(0, area.Min.Y - panel.Max.Y), new(0, area.Max.Y - panel.Min.Y)];
         Vector2? nearest = null, nearestFree = null;
-        foreach (var way in ways)
+        for (var i = 0; i < ways.Length; i++)
         {
+            var way = ways[i];
+            if ((i < 2 ? along.X : along.Y) == 0)
+                continue;
+
             var moved = panel.Moved(way);
             if (nearest is null || way.LengthSquared() < nearest.Value.LengthSquared())
                 nearest = way;

@@ -16,6 +16,12 @@ public abstract class BaseOffscreenIndicatorView : BaseView
     /// <summary>World units from the soldier's feet to the middle of him.</summary>
     private const float SoldierMiddle = 0.9f;
 
+    /// <summary>
+    /// The arrows hang over every sign in the world, as the screen is drawn over the world: those signs keep clear of the arrows,
+    /// and among the arrows one of a lower rank keeps clear of one of a higher.
+    /// </summary>
+    private const int HangingOrder = 1 << 20;
+
     public required Node indicator;
 
     /// <summary>The part that turns towards the target.</summary>
@@ -70,6 +76,9 @@ public abstract class BaseOffscreenIndicatorView : BaseView
     public bool IsShowing { get; private set; }
 
     protected Vector3 OriginalScale { get; private set; }
+
+    /// <summary>Where two arrows would lie on each other, the one of the lower rank moves out of the way.</summary>
+    protected virtual int ClearanceRank => 0;
 
     public void Prepare(Node? target = null)
     {
@@ -197,7 +206,33 @@ public abstract class BaseOffscreenIndicatorView : BaseView
 
         smoothingProgress += Time.Delta * smoothingSpeed;
         RotateIndicator(point - view.WorldToScreen(soldier).XY(), isOffscreen);
-        indicator.Position = Vectors.Lerp(indicator.Position, new Vector3(goal, 0), smoothingProgress);
+        var place = Vectors.Lerp(indicator.Position, new Vector3(goal, 0), smoothingProgress).XY();
+        var middle = isOffscreen ? view.WorldToScreen(soldier + new Vector3(0, SoldierMiddle, 0)).XY() : (Vector2?)null;
+        indicator.Position = new Vector3(place + KeepClear(place, middle), 0);
+    }
+
+    /// <summary>
+    /// How far an arrow that would stand at <paramref name="place"/> moves to keep clear of the HUD and of the other signs, as a
+    /// sign in the world does: along the edge it stands at, so that it stays there, and within the limits. On its way from one
+    /// place to the next it would otherwise pass under the side buttons, and two arrows pointing the same way would lie on each
+    /// other. It stays off the soldier when <paramref name="soldier"/>, the middle of him, is given.
+    /// </summary>
+    private Vector2 KeepClear(Vector2 place, Vector2? soldier)
+    {
+        var half = indicator.Rect.Size / 2 * OriginalScale.AsVector2() * Canvas.ScreenScale;
+        var bounds = new ScreenRect(Limits.Min - half, Limits.Max + half);
+        var (atSide, atEnd) = (place.X <= Limits.Min.X || place.X >= Limits.Max.X, place.Y <= Limits.Min.Y || place.Y >= Limits.Max.Y);
+        var along = atSide == atEnd ? Vector2.One : atSide ? Vector2.UnitY : Vector2.UnitX;
+
+        // The square inside the soldier's ring, less the arrow's reach: an arrow set on the ring is clear of it.
+        ScreenRect? keptOff = null;
+        if (soldier is { } figure)
+        {
+            var reach = new Vector2(MathF.Max(ClearOfSoldier * Canvas.ScreenScale / MathF.Sqrt(2) - half.X, 0));
+            keptOff = new ScreenRect(figure - reach, figure + reach);
+        }
+
+        return HudClearance.OnScreen(new ScreenRect(place - half, place + half), HangingOrder + ClearanceRank, bounds, along, keptOff);
     }
 
     /// <summary>

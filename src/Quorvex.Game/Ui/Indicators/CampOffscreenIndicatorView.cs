@@ -17,6 +17,9 @@ public sealed class CampOffscreenIndicatorView : BaseOffscreenIndicatorView
     private CampDangerType previousDangerType;
     private Tween? hitPunch;
 
+    /// <summary>The camp's arrow stays where it is, and the others make way for it.</summary>
+    protected override int ClearanceRank => 3;
+
     public void SetHealth(float fraction)
     {
         healthIndicator.FillAmount = fraction;

@@ -7,6 +7,8 @@ public sealed class DestroyedTowerOffscreenIndicatorView : BaseOffscreenIndicato
 
     private Tween? clearing;
 
+    protected override int ClearanceRank => 1;
+
     public override void SetTarget(Node? target)
     {
         base.SetTarget(target);

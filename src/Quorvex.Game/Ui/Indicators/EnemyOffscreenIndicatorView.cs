@@ -1,7 +1,10 @@
 namespace Quorvex.Game.Ui.Indicators;
 
 /// <summary>Points at the enemy that is nearest to what it attacks.</summary>
-public sealed class EnemyOffscreenIndicatorView : BaseOffscreenIndicatorView;
+public sealed class EnemyOffscreenIndicatorView : BaseOffscreenIndicatorView
+{
+    protected override int ClearanceRank => 1;
+}
 
 /// <summary>Chooses that enemy every frame; of equals, the last.</summary>
 public sealed class EnemyOffscreenIndicatorMediator : BaseOffscreenIndicatorMediator<EnemyOffscreenIndicatorView>

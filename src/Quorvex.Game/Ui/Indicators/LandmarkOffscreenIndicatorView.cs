@@ -1,7 +1,10 @@
 namespace Quorvex.Game.Ui.Indicators;
 
 /// <summary>Points at the nearest landmark between fights.</summary>
-public sealed class LandmarkOffscreenIndicatorView : BaseOffscreenIndicatorView;
+public sealed class LandmarkOffscreenIndicatorView : BaseOffscreenIndicatorView
+{
+    protected override int ClearanceRank => 2;
+}
 
 /// <summary>
 /// Looks for that landmark once a second, when there are landmarks at all. From the boarding of the ship for the sea crossing
