@@ -465,6 +465,14 @@ public sealed class SideColumnsTests
             // would be room that the shot, which frames above the text, could not use.
             var strip = game.FindAll<BaseWeaponSelectorView>().First(selector => selector.Node.IsLive).panelTrans.WorldArea;
             Assert.InRange(text.Min.Y - strip.Max.Y, 0, 48 * Canvas.ScreenScale);
+
+            // What the world keeps clear of begins at the text's top, and follows it when another screen size lays it out anew.
+            var area = common.PlayArea!;
+            Assert.Equal(text.Max.Y, area.Band(0).Bottom, 0.5f);
+            game.Do(() => game.Runtime.Device.ScreenSize = new Vector2(720, 1280));
+            game.Step(2);
+            Assert.NotEqual(text.Max.Y, lesson.Rect.WorldArea.Max.Y, 0.5f);
+            Assert.Equal(lesson.Rect.WorldArea.Max.Y, area.Band(0).Bottom, 0.5f);
         });
     }
 

@@ -142,6 +142,25 @@ public sealed class WinTests
         Assert.Equal((false, before, true), (Time.IsHeld, game.Coins, game.IsOpen(SceneViewType.StateWinPopup)));
     });
 
+    /// <summary>Offline no ad can come: the reward button shows what it pays instead of a spinner, and a press says why nothing follows.</summary>
+    [Fact]
+    public void OfflineTheRewardButtonShowsItsRewardAndAPressBringsTheNotice()
+    {
+        using var profile = new Profile { Preset = Presets.Classic, Offline = true }.SkipTo(4);
+        profile.Play(game =>
+        {
+            game.StartPlaying();
+            game.WinState();
+            game.Wait(2);
+            var loading = game.Find<StateEndPopupBody>().buttonLoading;
+            Assert.False(game.Get<AdsManager>().IsRewaredeAvailalble);
+            Assert.Equal((false, true), (loading.loadingIcon.IsLive, loading.objectsToSetActive.All(content => content.IsLive)));
+
+            game.Press(game.Find<StateWinPopupBody>().rewardButton);
+            game.WaitUntil(() => game.IsOpen(SceneViewType.NoConnectionPopup), 2);
+        }, CampaignPlay.PlainLevels);
+    }
+
     [Fact]
     public void ATapSpeedsTheCelebrationUpAndTheSoldiersTurningIsRestored() => Play(4, game =>
     {

@@ -33,6 +33,29 @@ public sealed class PiggyBankTests
         game.WaitUntil(() => !game.IsOpen(SceneViewType.PiggyBankOffer), 10);
     });
 
+    /// <summary>
+    /// Offline the store cannot be reached: the bank's button shows its price rather than waiting on a spinner for ever, and a
+    /// press says that there is no connection and sells nothing.
+    /// </summary>
+    [Fact]
+    public void OfflineTheBankShowsItsPriceAndAPressBringsTheNoticeAndNoSale()
+    {
+        using var profile = new Profile { Offline = true };
+        profile.SkipTo(5).Play(game =>
+        {
+            game.SetCoins(game.Coins() + 40);
+            game.Open(SceneViewType.PiggyBankOffer);
+            var popup = game.Find<PiggyBankPopUpView>();
+            game.Wait(1);
+            var loading = game.FindAll<ButtonLoading>().Single(loading => loading.Node.IsInside(popup.Node));
+            Assert.Equal((false, true), (loading.loadingIcon.IsLive, loading.objectsToSetActive.All(content => content.IsLive)));
+
+            game.Press(popup.purchaseButton);
+            game.WaitUntil(() => game.IsOpen(SceneViewType.NoConnectionPopup), 2);
+            Assert.False(game.Find<StoreConfirmationView>().confirmButton.Node.IsLive);
+        });
+    }
+
     // A payout that rounds to nothing still leaves the next coins to be collected.
     [Theory]
     [InlineData(12.5f, 12)]

@@ -9,6 +9,7 @@ public sealed class PretendStore
     [Inject] private readonly StoreOptions options = null!;
     [Inject] private readonly IAPManager iapManager = null!;
     [Inject] private readonly StorePurchaseRequestedSignal purchaseRequested = null!;
+    [Inject] private readonly NetworkManager networkManager = null!;
 
     private StorePurchase? pending;
 
@@ -25,10 +26,16 @@ public sealed class PretendStore
 
     /// <summary>
     /// Asks the player to confirm the purchase of a store offer or a subscription. An unknown id, a locked offer, or a
-    /// subscription that the player already has, is not sold.
+    /// subscription that the player already has, is not sold. Offline the store cannot be reached: the player is told so.
     /// </summary>
     public void Buy(string offerId)
     {
+        if (!networkManager.HasNetworkConnection())
+        {
+            networkManager.ShowNoConnectionIfNeeded();
+            return;
+        }
+
         if (ProductOf(offerId) is not { } offer)
         {
             Debugger.LogError("PretendStore -> No store offer with id: " + offerId);

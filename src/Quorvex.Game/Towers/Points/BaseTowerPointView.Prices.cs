@@ -67,32 +67,28 @@ public abstract partial class BaseTowerPointView
     public void InitCostText(float multiplier)
     {
         if (BuysInPopup)
-        {
             InitNextTowerCostText();
-        }
         else
-        {
-            var isEmpty = CoinsText == buildCoinsText;
-            CurrentUpgradePrice = Scalar.Round(FullStepPrice * multiplier);
-            towerIcon.SetActive(false);
-            stageIcon.SetActive(true);
-            buyCircleTrigger.SetActive(isEmpty);
-            buildCoinsText.Node.SetActive(isEmpty);
-            ShowStepPrice(isEmpty);
-        }
+            AskStepPrice(Scalar.Round(FullStepPrice * multiplier), inPopup: false);
 
         UpdateUpgradingArrow();
     }
 
     /// <summary>The buy-popup price: that of the tower the standing one becomes. An empty point shows the popup's icon instead.</summary>
-    private void InitNextTowerCostText()
+    private void InitNextTowerCostText() => AskStepPrice(FullStepPrice, inPopup: true);
+
+    /// <summary>
+    /// Asks <paramref name="price"/> for the next step. A fixed stage shows its stage icon, and its build price on an empty point;
+    /// a point that buys in the popup shows the popup's icon there instead.
+    /// </summary>
+    private void AskStepPrice(int price, bool inPopup)
     {
         var isEmpty = CoinsText == buildCoinsText;
-        CurrentUpgradePrice = FullStepPrice;
-        towerIcon.SetActive(isEmpty);
-        stageIcon.SetActive(false);
+        CurrentUpgradePrice = price;
+        towerIcon.SetActive(inPopup && isEmpty);
+        stageIcon.SetActive(!inPopup);
         buyCircleTrigger.SetActive(isEmpty);
-        buildCoinsText.Node.SetActive(false);
+        buildCoinsText.Node.SetActive(!inPopup && isEmpty);
         ShowStepPrice(isEmpty);
     }
 

@@ -7,7 +7,10 @@ public enum LoadingType
     WaitForNetwork = 1,
 }
 
-/// <summary>Shows a spinner in place of a button's content until an ad is ready, or until the device is online.</summary>
+/// <summary>
+/// Shows a spinner in place of a button's content until an ad is ready, or until the device is online. Offline neither comes, so
+/// the button shows its content while it waits: pressed, it tells the player that there is no connection.
+/// </summary>
 public sealed class ButtonLoading : Component
 {
     private const float DegreesPerSecond = 100;
@@ -38,7 +41,12 @@ public sealed class ButtonLoading : Component
         SetLoading(true);
         while (loadingType == LoadingType.WaitForNetwork ? !networkManager.HasNetworkConnection() : !adsManager.IsRewaredeAvailalble)
         {
-            loadingIcon.Turn(new Vector3(0, 0, DegreesPerSecond * Time.RealDelta));
+            var spinning = App.IsOnline;
+            if (spinning != loadingIcon.IsActive)
+                ShowSpinner(spinning);
+            if (spinning)
+                loadingIcon.Turn(new Vector3(0, 0, DegreesPerSecond * Time.RealDelta));
+
             yield return Wait.Frame;
         }
 
@@ -48,9 +56,7 @@ public sealed class ButtonLoading : Component
     public void SetLoading(bool isActive)
     {
         IsLoading = isActive;
-        loadingIcon.SetActive(isActive);
-        foreach (var content in objectsToSetActive)
-            content.SetActive(!isActive);
+        ShowSpinner(isActive && App.IsOnline);
     }
 
     protected override void OnEnabled()
@@ -58,5 +64,12 @@ public sealed class ButtonLoading : Component
         // Deactivation stopped the wait.
         if (IsLoading)
             Run(LoadingRoutine(currentLoading));
+    }
+
+    private void ShowSpinner(bool isActive)
+    {
+        loadingIcon.SetActive(isActive);
+        foreach (var content in objectsToSetActive)
+            content.SetActive(!isActive);
     }
 }

@@ -21,11 +21,22 @@ public sealed class PlayArea : IHudCover
     private float? stripTop;
     private float barBottom = float.PositiveInfinity;
 
+    /// <summary>The lesson panel's top at its full size, and the screen size that it was laid out for.</summary>
+    private (Vector2 Screen, float Top)? lessonTop;
+
     /// <summary>
     /// The panel of the lesson text, which stands just above the weapon strip: while it is shown, the strip counts as reaching up
     /// to its top, so that what the lesson points at is framed above it and the signs in the world keep out from under it.
     /// </summary>
-    public Node? Lesson { get; set; }
+    public Node? Lesson
+    {
+        get;
+        set
+        {
+            field = value;
+            lessonTop = null;
+        }
+    }
 
     public PlayArea(Node leftColumn, Node rightColumn, IReadOnlyList<Node> topBar, Node weaponStrip)
     {
@@ -122,14 +133,23 @@ public sealed class PlayArea : IHudCover
 
     /// <summary>
     /// The top of the lesson panel while it is shown, at its full size: it grows in from nothing as it is shown, and the shot
-    /// frames what the lesson points at from the moment it is.
+    /// frames what the lesson points at from the moment it is. The panel keeps its size and place on the screen, which only a
+    /// new screen size moves, so its top is taken again only then.
     /// </summary>
     private float? LessonTop()
     {
-        if (Lesson is not { IsLive: true, Parent: { } parent } lesson || lesson.Get<UiRect>() is not { } rect)
+        if (Lesson is not { IsLive: true, Parent: { } parent } lesson)
             return null;
 
-        return lesson.Position.Y + rect.Area.Max.Y * parent.WorldScale.Y;
+        if (lessonTop is not { } known || known.Screen != App.ScreenSize)
+        {
+            if (lesson.Get<UiRect>() is not { } rect)
+                return null;
+
+            lessonTop = (App.ScreenSize, lesson.Position.Y + rect.Area.Max.Y * parent.WorldScale.Y);
+        }
+
+        return lessonTop.Value.Top;
     }
 
     private static bool Beside(Rect cover, float y, float gap) => y > cover.Min.Y - gap && y < cover.Max.Y + gap;
