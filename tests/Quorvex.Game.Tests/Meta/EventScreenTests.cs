@@ -87,6 +87,28 @@ public sealed class EventScreenTests
         game.WaitUntil(() => game.IsOpen(SceneViewType.SpecialEventPopup));
     });
 
+    // An entry with two prices keeps both counts, the plus and both icons inside its row, even with a large balance to show.
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(12_000, 3_000)]
+    public void AnEntrysPricesStayInsideItsRow(int soft, int hard) => Profile.PlayAt(4, game =>
+    {
+        game.SetCoins(soft, CurrencyType.EventCurrencySoft);
+        game.SetCoins(hard, CurrencyType.EventCurrencyHard);
+        var items = OpenShop(game);
+        Assert.Contains(items, item => item.currencyItems.Count(cell => cell.Node.IsLive) == 2);
+        var outside = new List<string>();
+        foreach (var cell in items.SelectMany(item => item.currencyItems).Where(cell => cell.Node.IsLive))
+        {
+            var row = cell.Node.Parent!.Rect.WorldArea;
+            var area = cell.Node.Rect.WorldArea;
+            if (area.Min.X < row.Min.X - 0.5f || area.Max.X > row.Max.X + 0.5f)
+                outside.Add($"{cell.priceText.PlainText}: {area.Min.X:0}..{area.Max.X:0} in {row.Min.X:0}..{row.Max.X:0}");
+        }
+
+        Assert.Empty(outside);
+    });
+
     private static EventDifficultyPanelView OpenPanel(GameDriver game)
     {
         game.Open(SceneViewType.SpecialEventPopup);

@@ -232,6 +232,32 @@ public sealed class ShopListTests
         Assert.Equal(["No ads", "Без рекламы", "No ads"], shown);
     });
 
+    // The best-value ribbon of the last pack in a row leans past its card; in no language may it reach past the list's edge,
+    // which would cut its word off.
+    [Fact]
+    public void TheBestValueRibbonStaysInsideTheShopInEveryLanguage() => Profile.PlayAt(3, game =>
+    {
+        OpenShop(game);
+        var ribbons = game.FindAll<SoftCurrencyPurchaseButtonView>().Select(pack => pack.bestValueImg!).Where(ribbon => ribbon.IsLive).ToList();
+        Assert.NotEmpty(ribbons);
+        var edges = ribbons[0].Parent!;
+        while (edges.Name != "Shop list")
+            edges = edges.Parent!;
+
+        var window = edges.Rect.WorldArea;
+        var outside = new List<string>();
+        foreach (var (language, _, _) in Languages.All)
+        {
+            game.Do(() => Localization.CurrentLanguage = language);
+            game.Step(2);
+            outside.AddRange(ribbons.Select(ribbon => ribbon.Rect.WorldArea)
+                .Where(area => area.Min.X < window.Min.X || area.Max.X > window.Max.X)
+                .Select(area => $"{language}: {area.Min.X:0}..{area.Max.X:0} in {window.Min.X:0}..{window.Max.X:0}"));
+        }
+
+        Assert.Empty(outside);
+    });
+
     private static ShopListView OpenShop(GameDriver game, ShowShopPopupModel? model = null)
     {
         game.Open(SceneViewType.ShopPopup, model);

@@ -7,6 +7,13 @@ public static class EventScreens
     private const float CardHeight = 600;
     private const int PriceCells = 2;
 
+    // An entry's prices share one row across the card: two cells, each an icon and a count as wide as it needs, with a plus
+    // between them. A count may take no more than leaves both cells and the plus inside the row, and shrinks beyond that.
+    private const float PriceRowWidth = CardWidth - 24;
+    private const float PriceIcon = 56;
+    private const float PlusWidth = 48;
+    private const float PriceTextWidth = (PriceRowWidth - PlusWidth - 2 * 8) / PriceCells - PriceIcon - 6;
+
     private static readonly Color EventColour = Skin.Purple;
 
     public static Node Popup()
@@ -127,7 +134,7 @@ public static class EventScreens
                 12,
                 picture,
                 Texts.Term("Event/left", Texts.Small, CardWidth - 48).Colored(Skin.Muted).Grab(out LocalizedLabel left),
-                Boxes.Row(8, cells[0].Node, Texts.Plain("+", Texts.Large).Keep(out var plus), cells[1].Node).Fixed(CardWidth - 24, 64),
+                Boxes.Row(8, cells[0].Node, Texts.Plain("+", Texts.Large, PlusWidth).Keep(out var plus), cells[1].Node).Fixed(PriceRowWidth, 64),
                 redeem).Pinned(Align.Top, 0, -24));
         return card.Named("Event shop entry").With(new EventShopItem
         {
@@ -154,7 +161,9 @@ public static class EventScreens
 
     private static EventShopCurrencyItem PriceCell()
     {
-        var cell = Boxes.Row(6, Pictures.Icon(null, 56).Grab(out Image icon), Texts.Plain("", Texts.Small, 150).Grab(out Label price)).Named("Price").Inactive();
+        var cell = Boxes.Row(6, Pictures.Icon(null, PriceIcon).Grab(out Image icon), Texts.Plain("", Texts.Small).AtMost(PriceTextWidth).Grab(out Label price))
+            .Named("Price")
+            .Inactive();
         return cell.Add(new EventShopCurrencyItem
         {
             priceText = price,

@@ -15,9 +15,9 @@ public static class OfferViews
     private const float ButtonHeight = 120;
 
     // A pack stacks its badges over its picture: the first-purchase badge in the top left corner, the best-value badge as a
-    // ribbon across the top edge on the right, clear of the first-purchase badge however many lines its caption takes, then
-    // the picture, its amount and the purchase button. Nothing covers the picture or the amount.
-    private const float RibbonInset = 64;
+    // ribbon across the top edge that ends at the right edge, clear of the first-purchase badge however many lines its caption
+    // takes, then the picture, its amount and the purchase button. Nothing covers the picture or the amount. The ribbon grows
+    // to the left with its word, so that on the last card of a row no language pushes it past the shop's edge.
     private const float RibbonLift = 12;
     private const float PictureTop = 150;
     private const float PictureSize = 100;
@@ -292,12 +292,19 @@ public static class OfferViews
                 Pictures.Icon(picture, PictureSize).Pinned(Align.Top, 0, -PictureTop),
                 Texts.Plain("", Texts.Large, PackWidth - 36).Pinned(Align.Top, 0, -AmountTop).Grab(out Label amount),
                 Bonus(out offer.bonus, out var caption).Pinned(Align.TopLeft, 8, 8),
-                Tags.Badge("ShopPopup/bonus", Skin.Red).Turned(0, 0, -8).Astride(Align.TopRight, -RibbonInset, RibbonLift).Inactive().Keep(out offer.bestValueObj))
+                BestValueRibbon().Inactive().Keep(out offer.bestValueObj))
             .Named(isHard ? "Hard currency offer" : "Tickets offer");
         (offer.bonusText, item.descriptionText) = (caption, amount);
         Purchase(card, offer, PackWidth - 48);
         offer.id = id;
         return card.With(offer);
+    }
+
+    private static Node BestValueRibbon()
+    {
+        var ribbon = Tags.Badge("ShopPopup/bonus", Skin.Red).Turned(0, 0, -8).Pinned(Align.TopRight, 0, RibbonLift);
+        ribbon.Rect.Pivot = new Vector2(1, 0.5f);
+        return ribbon;
     }
 
     /// <summary>The first-purchase badge: a caption over the big word, on a background with an icon.</summary>
@@ -341,7 +348,7 @@ public static class OfferViews
                 Pictures.Icon(CurrencyIcons.Of(CurrencyType.Soft), PictureSize).Pinned(Align.Top, 0, -PictureTop),
                 Texts.Plain("", Texts.Large, PackWidth - 36).Pinned(Align.Top, 0, -AmountTop).Grab(out Label amount),
                 Bonus(out var bonus, out _).Pinned(Align.TopLeft, 8, 8),
-                Tags.Badge("ShopPopup/bonus", Skin.Red).Turned(0, 0, -8).Astride(Align.TopRight, -RibbonInset, RibbonLift).Inactive().Keep(out var bestValue),
+                BestValueRibbon().Inactive().Keep(out var bestValue),
                 buy.Pinned(Align.Bottom, 0, 24),
                 Locked(PackWidth - 24, out BasicTimer timer).Keep(out var locked))
             .Named("Soft currency offer");
