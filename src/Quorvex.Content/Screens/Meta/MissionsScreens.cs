@@ -49,7 +49,7 @@ public static class MissionsScreens
             Boxes.Row(30, Buttons.Confirm("Missions/claim_all", out var claim, 420), Buttons.Rewarded("Missions/claim_all_x2", out var twice, 420)));
         view = column.Add(new MissionsListView
         {
-            panels = panels,
+            missionPanels = panels,
             dailyButton = daily,
             weeklyButton = weekly,
             dailyChosen = dailyChosen,

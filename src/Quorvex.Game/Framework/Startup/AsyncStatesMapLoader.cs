@@ -32,10 +32,7 @@ public sealed class AsyncStatesMapLoader : Component
 
         var save = DataManager.GetSaveInfoFromSavesFile();
         var (mapIndex, currentStateNumber) = WhereIs(save);
-        await ProcessLoadMap(mapInfos[Math.Clamp(mapIndex, 0, mapInfos.Count - 1)]);
-        LaunchMarks.Mark("map built");
-        await CurrentMap.LoadStartStates(currentStateNumber, save);
-        InitMapData();
+        await ProcessLoadMap(mapInfos[Math.Clamp(mapIndex, 0, mapInfos.Count - 1)], currentStateNumber, save);
     }
 
     public void ProcessStatesMapInitWhileLoader() => After(Wait.Frame, hierarchyOptimizer.Optimize);
@@ -61,15 +58,24 @@ public sealed class AsyncStatesMapLoader : Component
         return (map, save.SavedStates.Count(state => state.IsFinished));
     }
 
-    private async Task ProcessLoadMap(EnemyStatesMapInfo info)
+    private async Task ProcessLoadMap(EnemyStatesMapInfo info, int currentStateNumber, SaveInfo? save)
     {
         var scene = await SceneLoader.LoadAdditive(info.SceneName);
         CurrentMap = scene?.Roots.Select(root => root.Get<EnemyStatesMap>()).FirstOrDefault(map => map is not null)
             ?? throw new InvalidOperationException($"The scene {info.SceneName} gave no map.");
 
         CurrentMap.SetOptions(statesOptions, initializeOptions);
+        await LoadMapStates(scene, currentStateNumber, save);
+    }
+
+    /// <summary>Moves the map into the main scene, lets its own scene go, and builds the states around the current one.</summary>
+    private async Task LoadMapStates(Scene scene, int currentStateNumber, SaveInfo? save)
+    {
         Node.Scene!.Add(CurrentMap.Node);
         _ = SceneLoader.Unload(scene);
+        LaunchMarks.Mark("map built");
+        await CurrentMap.LoadStartStates(currentStateNumber, save);
+        InitMapData();
     }
 
     private void InitMapData()

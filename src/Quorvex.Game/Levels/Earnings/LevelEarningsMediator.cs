@@ -18,7 +18,7 @@ public sealed class LevelEarningsMediator : BaseMediator<LevelEarningsView>
 
         Debugger.Log("Fix Tutor Logic");
         Listen(onChangeMenuPageSignal, ProcessPageChange);
-        Listen(View.OnEarningsAnimationsComplete, dataManager.SaveLevelStartStats);
+        Listen(View.OnEarningsAnimationsComplete, ProcessAnimationsComplete);
 
         var save = dataManager.SaveInfo;
         View.Init(save.SoftCount - save.SoftCountAtLevelStart, save.HardCount - save.HardCountAtLevelStart, save.PlayerXp - save.PlayerXpAtLevelStart);
@@ -28,11 +28,16 @@ public sealed class LevelEarningsMediator : BaseMediator<LevelEarningsView>
             View.StartSending();
     }
 
-    protected override void OnRemove() => Events.onInterstitialAdClosedEvent -= OnBlockerEnd;
+    protected override void OnRemove() => RemoveInterListener();
+
+    /// <summary>What was shown counts from now on as the start of the next level.</summary>
+    private void ProcessAnimationsComplete() => dataManager.SaveLevelStartStats();
+
+    private void RemoveInterListener() => Events.onInterstitialAdClosedEvent -= OnBlockerEnd;
 
     private void OnBlockerEnd(AdInfo adInfo)
     {
-        Events.onInterstitialAdClosedEvent -= OnBlockerEnd;
+        RemoveInterListener();
         View.StartSending();
     }
 

@@ -12,9 +12,14 @@ public sealed class PlayerDeathEffectMediator : BaseMediator<PlayerDeathEffectVi
     protected override void OnRegister()
     {
         View.Init(commonOptions.PlayerVirtualCamera.Require<VirtualCamera>());
-        Listen(onPlayerDeadSignal, View.StartEffect);
-        Listen(reviveBaseSignal, View.ResetCamera);
-        Listen(respawnPlayerSignal, View.ResetCamera);
+        Listen(onPlayerDeadSignal, ProcessPlayerDeath);
+        Listen(reviveBaseSignal, ProcessRestart);
+        Listen(respawnPlayerSignal, ProcessRestart);
         Listen(setPauseGameSignal, View.SetPauseStatePlayerDeathEffect);
     }
+
+    private void ProcessPlayerDeath() => View.StartEffect();
+
+    /// <summary>The camera's field of view goes back to what it was before the death zoom.</summary>
+    private void ProcessRestart() => View.ResetCamera();
 }

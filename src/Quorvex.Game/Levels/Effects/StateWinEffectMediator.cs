@@ -13,12 +13,18 @@ public sealed class StateWinEffectMediator : BaseMediator<StateWinEffectView>
     protected override void OnRegister()
     {
         Listen(startWinEffectSignal, StartWinEffect);
-        Listen(levelPlayStartSignal, View.fireworks.DeleteFireworksAfterDelay);
-        Listen(processBackToMenuSignal, View.fireworks.DeleteFireworksAfterDelay);
-        Listen(shipArriveSignal, View.fireworks.DeleteFireworksAfterDelay);
-        Listen(forceDeleteFireworksSignal, View.fireworks.DeleteFireworks);
+        Listen(levelPlayStartSignal, DeleteFireworks);
+        Listen(processBackToMenuSignal, DeleteFireworks);
+        Listen(shipArriveSignal, DeleteFireworks);
+        Listen(forceDeleteFireworksSignal, ForceDeleteFireworks);
         View.Init();
     }
+
+    /// <summary>Play goes on: the fireworks are let burn out first.</summary>
+    private void DeleteFireworks() => View.fireworks.DeleteFireworksAfterDelay();
+
+    /// <summary>The next attack has begun: the fireworks go at once.</summary>
+    private void ForceDeleteFireworks() => View.fireworks.DeleteFireworks();
 
     private void StartWinEffect(IEnemyState state)
     {

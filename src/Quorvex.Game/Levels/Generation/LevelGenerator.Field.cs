@@ -199,7 +199,7 @@ public sealed partial class LevelGenerator
     {
         var gate = GeneratedTiles.First(tile => tile.Type == ObjectsTileType.Gate).TileObject!;
         (visibleBordersContainer, unbisibleBordersContainer) = (gate.Children[0], gate);
-        List<(Coords Coords, List<Coords> FieldNeigbours)> invisible = [];
+        List<InvisibleBorderData> invisible = [];
         foreach (var tile in GeneratedTiles.Where(tile => tile.Type != ObjectsTileType.Gate))
         {
             foreach (var direction in SideOrder)
@@ -209,7 +209,7 @@ public sealed partial class LevelGenerator
                 {
                     var index = invisible.FindIndex(data => data.Coords == cell);
                     if (index < 0)
-                        invisible.Add((cell, []));
+                        invisible.Add(new InvisibleBorderData(cell, []));
 
                     invisible[index < 0 ? ^1 : index].FieldNeigbours.Add(tile.Coords);
                 }
@@ -271,4 +271,7 @@ public sealed partial class LevelGenerator
 
         return increasedBorderPathLeft;
     }
+
+    /// <summary>A cell off the field, and the field tiles next to it: an invisible border runs from them to it.</summary>
+    private sealed record InvisibleBorderData(Coords Coords, List<Coords> FieldNeigbours);
 }

@@ -77,15 +77,22 @@ public sealed partial class LandmarkMediator : BaseMediator<LandmarkView>
     private void InitInfoPanel()
     {
         List<ItemData> rewards = [.. Info.WinRewards];
-        var chest = config.EnableMenu ? landmarksManager.GetLandmarkLiberationChestReward(Info.Id) : null;
-        if (chest is not null)
-            rewards.Add(new ItemData { Type = ItemData.GetItemTypeFromChestVisualType(chest.VisualType), Amount = 1 });
-
+        var chest = config.EnableMenu ? AddChestItemRewardToInfoPanelWinRewardsIfNeed(rewards) : null;
         View.infoPanel.InitData(new LandmarkInfoPanelData(
             Info.NameKey, rewards, Info.LandmarkDifficulty, config.LandmarksEntryHardCost, config.TicketPricesData.LandmarkStartTickets)
         {
             ChestIcon = itemPartOptions.ChestVisuals.Find(visual => visual.VisualType == chest?.VisualType)?.ChestSprite,
         });
+    }
+
+    /// <summary>Adds the chest that liberating the landmark gives, when it gives one, as one more reward cell.</summary>
+    private ChestConfigInfo? AddChestItemRewardToInfoPanelWinRewardsIfNeed(List<ItemData> rewards)
+    {
+        var chest = landmarksManager.GetLandmarkLiberationChestReward(Info.Id);
+        if (chest is not null)
+            rewards.Add(new ItemData { Type = ItemData.GetItemTypeFromChestVisualType(chest.VisualType), Amount = 1 });
+
+        return chest;
     }
 
     private void CheckCooldown()

@@ -19,17 +19,27 @@ public sealed class LandmarkTimerPanel : LandmarkPanel
     public override void Show()
     {
         base.Show();
+        StartTimers();
+    }
+
+    public override void Hide()
+    {
+        StopTimers();
+        base.Hide();
+    }
+
+    private void StartTimers()
+    {
         timer.StartTimer(endTime, false);
         basicTimer.StartTimer(endTime);
         timer.TimerEndSignal.AddListener(OnTimerEnd);
         basicTimer.TimerEndSignal.AddListener(OnTimerEnd);
     }
 
-    public override void Hide()
+    private void StopTimers()
     {
         timer.StopTimer();
         basicTimer.StopTimer();
-        base.Hide();
     }
 
     private void OnTimerEnd()

@@ -45,14 +45,17 @@ public sealed class LoginRewardCycle
     public void EnsureCycle()
     {
         if (Record.DailyVariantOfLoginRewardInfo.Count == 0)
-            DrawCycle();
+            CreateDailyLoginRewardInfos();
     }
 
-    /// <summary>Draws one of each day's reward sets, scaled by the factors for the current state. The configuration is not changed.</summary>
-    public void DrawCycle()
+    /// <summary>Draws a new cycle into the record.</summary>
+    public void CreateDailyLoginRewardInfos() => Record.DailyVariantOfLoginRewardInfo = FindAndMultiplyRewardAmount(config.DailyLoginRewardInfos);
+
+    /// <summary>One of each day's reward sets, scaled by the factors for the current state. The configuration is not changed.</summary>
+    private List<VariantOfLoginRewardInfo> FindAndMultiplyRewardAmount(List<LoginRewardInfo> days)
     {
         var multiplier = CurrentMultiplier();
-        Record.DailyVariantOfLoginRewardInfo = config.DailyLoginRewardInfos
+        return days
             .Where(day => day.VariantOfLoginRewardInfoForThisDay.Count > 0)
             .Select(day => Scaled(day.VariantOfLoginRewardInfoForThisDay[Rng.Rules.Range(0, day.VariantOfLoginRewardInfoForThisDay.Count)], multiplier))
             .ToList();

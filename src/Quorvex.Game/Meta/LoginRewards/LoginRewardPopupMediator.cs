@@ -73,17 +73,22 @@ public sealed class LoginRewardPopupMediator : BaseScenePopupMediator<LoginRewar
 
     private IEnumerator<Wait> WeeklyRewardCoroutine(int rewardMultiplier)
     {
-        if (cycle.DueChestId is { } chest)
-        {
-            ViewsManager.ShowDialogPopup(SceneViewType.ChestReceivePopup, chest);
-            cycle.ClaimChest();
-        }
-
+        ClaimWeeklyReward();
         yield return Wait.Until(() => !ViewsManager.CheckIfSceneLoad(SceneViewType.ChestReceivePopup)
             && !ViewsManager.CheckIfSceneLoad(SceneViewType.ChestReceivePopupNew));
         ClaimDailyReward(rewardMultiplier);
-        cycle.DrawCycle();
+        cycle.CreateDailyLoginRewardInfos();
         dataManager.SaveAll(true, true);
+    }
+
+    /// <summary>Opens the cycle's chest, which its popup grants, and moves on to the next chest.</summary>
+    private void ClaimWeeklyReward()
+    {
+        if (cycle.DueChestId is not { } chest)
+            return;
+
+        ViewsManager.ShowDialogPopup(SceneViewType.ChestReceivePopup, chest);
+        cycle.ClaimChest();
     }
 
     private void ClaimDailyReward(int rewardMultiplier)
@@ -93,14 +98,14 @@ public sealed class LoginRewardPopupMediator : BaseScenePopupMediator<LoginRewar
         for (var place = 0; place < items.Count; place++)
         {
             if (items[place].IsFlyingCurrencys())
-                ClaimFlyingCurrency(items[place], View.GetGlobalPosOfRewardItem(day, place));
+                ClaimFlyingCurrencys(items[place], View.GetGlobalPosOfRewardItem(day, place), CurrenciesGetted);
         }
 
         dataManager.SaveAll(true, true);
         Run(WaitingForHidenningWhenCan());
     }
 
-    private void ClaimFlyingCurrency(ItemData item, Node from)
+    private void ClaimFlyingCurrencys(ItemData item, Node from, Action<ItemType> onSent)
     {
         sendFlyingCurrency.Dispatch(new FlyingCurrencyModel
         {
@@ -108,7 +113,7 @@ public sealed class LoginRewardPopupMediator : BaseScenePopupMediator<LoginRewar
             currencyType = item.Type,
             amount = item.Amount,
             sendingPosition = from,
-            OnSendCompleteCallback = type => spawnedFlyingCurrencyTypes.Remove(type),
+            OnSendCompleteCallback = onSent,
         });
         spawnedFlyingCurrencyTypes.Add(item.Type);
         if (item.Type == ItemType.Xp)
@@ -118,6 +123,8 @@ public sealed class LoginRewardPopupMediator : BaseScenePopupMediator<LoginRewar
 
         dataManager.LeaveOutOfLevelEarnings(item);
     }
+
+    private void CurrenciesGetted(ItemType type) => spawnedFlyingCurrencyTypes.Remove(type);
 
     private IEnumerator<Wait> WaitingForHidenningWhenCan()
     {

@@ -17,25 +17,22 @@ public sealed partial class MissionDrawer
 
     private SaveInfo Save => dataManager.SaveInfo;
 
-    /// <summary>A set in which no definition occurs twice. It comes out shorter when a pool runs dry.</summary>
-    public List<SavedMissionData> DrawSet(List<MissionInfo> basicPool, List<MissionInfo> specificPool)
+    /// <summary>Fills an empty list with a set in which no definition occurs twice. It comes out shorter when a pool runs dry.</summary>
+    public void CreateAndSaveMissions(List<SavedMissionData> savedMissionDatas, List<MissionInfo> basicPool, List<MissionInfo> specificPool)
     {
         var basic = WithOneFirstOnlyAtMost(basicPool);
         var specific = WithOneFirstOnlyAtMost(specificPool);
         HashSet<MissionInfo> used = [];
-        List<SavedMissionData> set =
-        [
-            .. Take(basic, used, options.BasicMissionsAmount).Select(CreateBasicMissionData),
-            .. Take(specific, used, options.SpecificMissionsAmount).Select(CreateSpecificMissionData),
-        ];
+        savedMissionDatas.AddRange(Draw(basic, used, options.BasicMissionsAmount).Select(CreateBasicMissionData));
+        savedMissionDatas.AddRange(Draw(specific, used, options.SpecificMissionsAmount).Select(CreateSpecificMissionData));
 
         var mandatory = basic.Concat(specific).Where(mission => mission.PossibilityType == MissionPossibilityType.Mandatory).ToList();
-        var forcedSlots = Math.Min(config.MandatoryMissionsCount, Math.Min(set.Count, mandatory.Count(IsMissionPossible)));
+        var forcedSlots = Math.Min(config.MandatoryMissionsCount, Math.Min(savedMissionDatas.Count, mandatory.Count(IsMissionPossible)));
         for (var slot = 0; slot < forcedSlots; slot++)
-            set[slot] = CreateMandatoryMission(set, mandatory)
-                ?? Take(basic, used, 1).Select(CreateBasicMissionData).FirstOrDefault(set[slot]);
+            savedMissionDatas[slot] = CreateMandatoryMission(savedMissionDatas, mandatory)
+                ?? Draw(basic, used, 1).Select(CreateBasicMissionData).FirstOrDefault(savedMissionDatas[slot]);
 
-        return set;
+        dataManager.CheckAndSaveToFile(false);
     }
 
     public SavedMissionData CreatePackMission(MissionInfo definition) =>
@@ -65,18 +62,24 @@ public sealed partial class MissionDrawer
         return pool.FindAll(mission => !IsFirstOnly(mission) || mission == kept);
     }
 
-    private List<MissionInfo> Take(List<MissionInfo> pool, HashSet<MissionInfo> used, int count)
+    private List<MissionInfo> Draw(List<MissionInfo> pool, HashSet<MissionInfo> used, int count)
     {
-        var free = pool.FindAll(mission => !used.Contains(mission) && IsMissionPossible(mission));
-        List<MissionInfo> taken = [];
-        while (taken.Count < count && (free.Find(IsFirstOnly) ?? AnyOf(free)) is { } mission)
-        {
-            free.Remove(mission);
-            used.Add(mission);
-            taken.Add(mission);
-        }
+        List<MissionInfo> drawn = [];
+        while (drawn.Count < count && GetRandomMissionInfo(pool, used) is { } mission)
+            drawn.Add(mission);
 
-        return taken;
+        return drawn;
+    }
+
+    /// <summary>A possible definition not yet in the set, the one meant for a new player first. None when the pool has run dry.</summary>
+    private MissionInfo? GetRandomMissionInfo(List<MissionInfo> possibleMissions, HashSet<MissionInfo> selectedMissions)
+    {
+        var free = possibleMissions.FindAll(mission => !selectedMissions.Contains(mission) && IsMissionPossible(mission));
+        var mission = free.Find(IsFirstOnly) ?? AnyOf(free);
+        if (mission is not null)
+            selectedMissions.Add(mission);
+
+        return mission;
     }
 
     private SavedMissionData? CreateMandatoryMission(List<SavedMissionData> set, List<MissionInfo> mandatory)

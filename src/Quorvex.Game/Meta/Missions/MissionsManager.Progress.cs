@@ -55,10 +55,16 @@ public sealed partial class MissionsManager
     /// <summary>Listens for each kind of mission in play that has no listener yet, so a set drawn later progresses at once.</summary>
     private void AddCurrentMissionsListeners()
     {
+        foreach (var type in InitCurrentMissionTypes().Where(heardTypes.Add))
+            triggers.Listen(type, data => ProcessMissionProgression(type, data));
+    }
+
+    /// <summary>The kinds of the daily and weekly sets, then of the progress packs, each once and in the order met.</summary>
+    private IEnumerable<MissionType> InitCurrentMissionTypes()
+    {
         var inSets = SetsEnabled ? DailyAndWeekly.Select(mission => mission.MissionInfo) : [];
         var inPacks = (config.ProgressOffersData ?? []).SelectMany(pack => pack.Missions);
-        foreach (var type in inSets.Concat(inPacks).Select(mission => mission.Type).Where(heardTypes.Add))
-            triggers.Listen(type, data => ProcessMissionProgression(type, data));
+        return inSets.Concat(inPacks).Select(mission => mission.Type).Distinct();
     }
 
     private void UpdateMissionsProgression(List<SavedMissionData>? missions, MissionType type, object? data)

@@ -109,13 +109,15 @@ public sealed partial class MissionsManager
 
     private void DrawDailySet()
     {
-        Save.DailyMissions = drawer.DrawSet(config.BasicDailyMissions, config.SpecificDailyMissions);
+        Save.DailyMissions = [];
+        drawer.CreateAndSaveMissions(Save.DailyMissions, config.BasicDailyMissions, config.SpecificDailyMissions);
         Save.DailyMissionsEndDate = DateManager.Now.AddDays(1);
     }
 
     private void DrawWeeklySet()
     {
-        Save.WeeklyMissions = drawer.DrawSet(config.BasicWeeklyMissions, config.SpecificWeeklyMissions);
+        Save.WeeklyMissions = [];
+        drawer.CreateAndSaveMissions(Save.WeeklyMissions, config.BasicWeeklyMissions, config.SpecificWeeklyMissions);
         Save.WeeklyMissionsEndDate = DateManager.Now.AddDays(7);
     }
 

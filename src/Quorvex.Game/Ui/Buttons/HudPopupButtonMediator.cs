@@ -36,7 +36,7 @@ public abstract class HudPopupButtonMediator<TView> : BaseMediator<TView>
         Listen(View.OnClickSignal, ProcessClick);
         Listen(levelPlayStart, CallShowForButton);
         Listen(processLevelStart, CallShowForButton);
-        Listen(hideUi, View.OnHide);
+        Listen(hideUi, CallHideForButton);
         Listen(showUi, CallShowForButton);
         OnButtonRegister();
         if (config.EnableMenu || !IsButtonActive)
@@ -47,6 +47,8 @@ public abstract class HudPopupButtonMediator<TView> : BaseMediator<TView>
     protected abstract void OnButtonRegister();
 
     protected abstract void CallShowForButton();
+
+    protected virtual void CallHideForButton() => View.OnHide();
 
     protected abstract void ProcessClick();
 }

@@ -34,7 +34,7 @@ public sealed class MissionsListMediator : BaseMediator<MissionsListView>
         Listen(View.OnClaimButtonClicked, ProcessMissionsClaimAllClicked);
         Listen(View.OnClaimX2ButtonClicked, ProcessMissionsClaimAllX2Clicked);
         Listen(progressUpdated, () => UpdateCurrentTabMissions(null));
-        foreach (var panel in View.panels)
+        foreach (var panel in View.missionPanels)
             Listen(panel.OnClaimedClickedSignal, ProcessMissionClaimClicked);
 
         Save.MissionPopUpWasOpened = true;
@@ -51,8 +51,8 @@ public sealed class MissionsListMediator : BaseMediator<MissionsListView>
         missionsManager.CreateNewMissionsIfNeed();
         View.UpdateMissions(currentTab, TabMissions, TabEndDate, claimed);
         View.SetButtonsInteractable(TabMissions.Exists(IsClaimable));
-        View.dailyDot.SetActive(currentTab == MissionTabType.Weekly && (Save.DailyMissions ?? []).Exists(IsClaimable));
-        View.weeklyDot.SetActive(currentTab == MissionTabType.Daily && (Save.WeeklyMissions ?? []).Exists(IsClaimable));
+        View.UpdateTabsClaimNotification(MissionTabType.Daily, currentTab == MissionTabType.Weekly && (Save.DailyMissions ?? []).Exists(IsClaimable));
+        View.UpdateTabsClaimNotification(MissionTabType.Weekly, currentTab == MissionTabType.Daily && (Save.WeeklyMissions ?? []).Exists(IsClaimable));
     }
 
     private static bool IsClaimable(SavedMissionData mission) =>
@@ -99,7 +99,7 @@ public sealed class MissionsListMediator : BaseMediator<MissionsListView>
     {
         foreach (var mission in TabMissions.Where(IsClaimable).ToList())
         {
-            if (View.panels.Find(panel => ReferenceEquals(panel.CurrentMissionData, mission)) is { } panel)
+            if (View.missionPanels.Find(panel => ReferenceEquals(panel.CurrentMissionData, mission)) is { } panel)
                 ProcessMissionClaimClicked(panel, rewardMultiplier);
         }
     }

@@ -3,7 +3,7 @@ namespace Quorvex.Game.Meta.Missions.Screens;
 /// <summary>The daily and weekly missions, in the popup and on the menu's page alike: two tabs, the rows, a countdown and the claim-all buttons.</summary>
 public sealed class MissionsListView : BaseView
 {
-    public required List<MissionPanel> panels;
+    public required List<MissionPanel> missionPanels;
     public required Button dailyButton;
     public required Button weeklyButton;
     public required Node dailyChosen;
@@ -22,7 +22,7 @@ public sealed class MissionsListView : BaseView
 
     public void Init(MissionsOptions options)
     {
-        foreach (var panel in panels)
+        foreach (var panel in missionPanels)
             panel.Init(options);
 
         dailyButton.Clicked += () => SelectTabSignal.Dispatch(MissionTabType.Daily);
@@ -33,32 +33,42 @@ public sealed class MissionsListView : BaseView
 
     public void UpdateMissions(MissionTabType tab, List<SavedMissionData> missions, DateTime endDate, SavedMissionData? claimed)
     {
-        (dailyButton.Interactable, weeklyButton.Interactable) = (tab == MissionTabType.Weekly, tab == MissionTabType.Daily);
-        dailyChosen.SetActive(tab == MissionTabType.Daily);
-        weeklyChosen.SetActive(tab == MissionTabType.Weekly);
-        for (var index = 0; index < panels.Count; index++)
+        UpdateActiveTab(tab);
+        for (var index = 0; index < missionPanels.Count; index++)
         {
             if (index < missions.Count)
-                panels[index].UpdateState(MissionsManager.GetMissionComplitionState(missions[index]), missions[index]);
+                missionPanels[index].UpdateState(MissionsManager.GetMissionComplitionState(missions[index]), missions[index]);
             else
-                panels[index].Node.SetActive(false);
+                missionPanels[index].Node.SetActive(false);
         }
 
         SortMissionPanels();
-        panels.Find(panel => ReferenceEquals(panel.CurrentMissionData, claimed) && claimed is not null)?.AnimateClaimingReward();
+        missionPanels.Find(panel => ReferenceEquals(panel.CurrentMissionData, claimed) && claimed is not null)?.AnimateClaimingReward();
         timer.StartTimer(endDate, true);
     }
 
     public void SetButtonsInteractable(bool active) => (claimButton.Interactable, claimX2Button.Interactable) = (active, active);
 
+    /// <summary>Shows or hides the dot on a tab that has something to claim.</summary>
+    public void UpdateTabsClaimNotification(MissionTabType tab, bool active) =>
+        (tab == MissionTabType.Daily ? dailyDot : weeklyDot).SetActive(active);
+
+    /// <summary>Only the other tab can be clicked, and the open one is marked.</summary>
+    private void UpdateActiveTab(MissionTabType tab)
+    {
+        (dailyButton.Interactable, weeklyButton.Interactable) = (tab == MissionTabType.Weekly, tab == MissionTabType.Daily);
+        dailyChosen.SetActive(tab == MissionTabType.Daily);
+        weeklyChosen.SetActive(tab == MissionTabType.Weekly);
+    }
+
     /// <summary>Coins before gems, then the smaller reward first; the rows follow in that order.</summary>
     private void SortMissionPanels()
     {
-        var order = panels.OrderBy(panel => panel.CurrentMissionData?.MissionInfo.Reward.Type ?? CurrencyType.Soft)
+        var order = missionPanels.OrderBy(panel => panel.CurrentMissionData?.MissionInfo.Reward.Type ?? CurrencyType.Soft)
             .ThenBy(panel => panel.CurrentMissionData?.MissionInfo.Reward.Amount ?? 0).ToList();
-        panels.Clear();
-        panels.AddRange(order);
-        foreach (var panel in panels)
+        missionPanels.Clear();
+        missionPanels.AddRange(order);
+        foreach (var panel in missionPanels)
             panel.Node.MoveToLastSibling();
     }
 }

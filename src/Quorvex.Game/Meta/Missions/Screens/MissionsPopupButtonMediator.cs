@@ -12,8 +12,8 @@ public sealed class MissionsPopupButtonMediator : HudPopupButtonMediator<Mission
 
     protected override void OnButtonRegister()
     {
-        Listen(missionsProgressUpdated, UpdateDot);
-        UpdateDot();
+        Listen(missionsProgressUpdated, CheckButtonOnMissionProgressUpdated);
+        CheckButtonOnMissionProgressUpdated();
     }
 
     protected override void CallShowForButton()
@@ -22,7 +22,7 @@ public sealed class MissionsPopupButtonMediator : HudPopupButtonMediator<Mission
             View.OnShow(missionsManager.IsNeedToBeEnabledMissionNotificationDot());
     }
 
-    private void UpdateDot() => View.SetUnlockedButtonState(missionsManager.IsNeedToBeEnabledMissionNotificationDot());
+    private void CheckButtonOnMissionProgressUpdated() => View.SetUnlockedButtonState(missionsManager.IsNeedToBeEnabledMissionNotificationDot());
 
     protected override void ProcessClick()
     {
@@ -31,6 +31,6 @@ public sealed class MissionsPopupButtonMediator : HudPopupButtonMediator<Mission
 
         viewsManager.ShowDialogPopup(SceneViewType.MissionsPopup);
         dataManager.SaveInfo.MissionPopUpWasOpened = true;
-        UpdateDot();
+        CheckButtonOnMissionProgressUpdated();
     }
 }

@@ -24,8 +24,8 @@ public sealed class TournamentPopupButtonMediator : HudPopupButtonMediator<Tourn
             View.RestartTimer();
             CallShowForButton();
         });
-        Listen(tournamentPending, View.OnHide);
-        Listen(tournamentEnded, _ => View.OnHide());
+        Listen(tournamentPending, CallHideForButton);
+        Listen(tournamentEnded, TryCallForHide);
         Listen(goalCompleted, TryCallForShow);
 
         View.SetUnlockedButtonState(true);
@@ -56,6 +56,8 @@ public sealed class TournamentPopupButtonMediator : HudPopupButtonMediator<Tourn
             sendingPosition = View.Node,
         });
     }
+
+    private void TryCallForHide(List<PrizeItem> prizes) => View.OnHide();
 
     protected override void ProcessClick()
     {

@@ -14,13 +14,17 @@ public sealed class TournamentPopupMediator : BaseScenePopupMediator<TournamentP
     {
         base.Init(sceneParameters);
         UpdateView();
-        Listen(View.OnCloseButtonClicked, View.Hide);
-        Listen(goalCompleted, _ => UpdateView());
+        Listen(View.OnCloseButtonClicked, ProcessCloseClicked);
+        Listen(goalCompleted, OnGoalCompleted);
         Listen(tournamentManager.OnBotsSimulationUpdated, View.UpdateLeaderboardItems);
         eventsManager.LogTournamentOpened($"Tournaments:Tournament_{Current.Name}:Opened");
     }
 
     private TournamentInfo Current => config.TournamentInfos.CurrentIn(dataManager.SaveInfo);
+
+    private void ProcessCloseClicked() => View.Hide();
+
+    private void OnGoalCompleted(PrizeItem prize) => UpdateView();
 
     private void UpdateView()
     {

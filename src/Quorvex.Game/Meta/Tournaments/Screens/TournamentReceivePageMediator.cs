@@ -20,6 +20,7 @@ public sealed class TournamentReceivePageMediator : BaseScenePopupMediator<Tourn
     [Inject] private readonly SoundsManager soundsManager = null!;
 
     private List<PrizeItem> prizes = [];
+    private List<ItemData> itemDatas = [];
     private RewardedAdRequest? adRequest;
     private bool isRewardAdded;
 
@@ -36,6 +37,7 @@ public sealed class TournamentReceivePageMediator : BaseScenePopupMediator<Tourn
         Analytics.RewardedAdSuggested(TournamentRewardedName);
         View.SetUp(prizes);
         View.Show();
+        AddX2ClaimItems(prizes);
     }
 
     protected override void Remove() => adRequest?.Cancel();
@@ -51,13 +53,15 @@ public sealed class TournamentReceivePageMediator : BaseScenePopupMediator<Tourn
             dataManager.CheckAndSaveToFile(false);
             soundsManager.PlayByType(SoundType.LevelAchievement);
             if (rewardMultiplier == 2)
-                ViewsManager.ShowNotificationPopup(SceneViewType.ReceivePopup, paid.Where(prize => prize.isCurrency)
-                    .Select(prize => new ItemData(prize.CurrencyType == CurrencyType.Soft ? ItemType.Currency_Soft : ItemType.Currency_Hard, "", prize.Amount))
-                    .ToList());
+                ViewsManager.ShowNotificationPopup(SceneViewType.ReceivePopup, itemDatas);
         }
 
         View.Hide();
     }
+
+    /// <summary>What the doubled claim shows it paid: each currency prize twice over.</summary>
+    private void AddX2ClaimItems(List<PrizeItem> won) => itemDatas = [.. won.Where(prize => prize.isCurrency).Select(prize =>
+        new ItemData(prize.CurrencyType == CurrencyType.Soft ? ItemType.Currency_Soft : ItemType.Currency_Hard, "", prize.Amount * 2))];
 
     private void ProcessClaimX2Clicked()
     {

@@ -27,6 +27,9 @@ public sealed class BasicTutorialEffectMediator : BaseMediator<BasicTutorialEffe
     private string? upgradedTowerID;
     private int currentUpgradePrice;
 
+    /// <summary>The first tower has been bought with the tutorial's coins.</summary>
+    private bool IsAllTutorialCoinsSpent => dataManager.IsDone(TutorialType.Tower);
+
     private bool CanAffordTower => currencyManager.IsEnoughCurrency(CurrencyType.Soft, playerOptions.DefaultGoldAmount);
 
     private IEnumerable<BaseTowerPointView> HomeTowerPoints =>
@@ -112,7 +115,7 @@ public sealed class BasicTutorialEffectMediator : BaseMediator<BasicTutorialEffe
     private void ProcessAttackStarted()
     {
         dataManager.FinishTutorial(TutorialType.Basic);
-        if (!dataManager.IsDone(TutorialType.Tower))
+        if (!IsAllTutorialCoinsSpent)
         {
             Analytics.TutorialStepFailed();
             FinishStep(HintType.Tower);
@@ -141,7 +144,7 @@ public sealed class BasicTutorialEffectMediator : BaseMediator<BasicTutorialEffe
         if (type != CurrencyType.Soft || !currencyManager.IsEnoughCurrency(type, currentUpgradePrice))
             return;
 
-        View.GetCurrent()?.SetActive();
+        SetCurrent();
         dataManager.FinishTutorial(TutorialType.Advanced);
         onCurrencyAmountUpdatedSignal.RemoveListener(CheckUpgradeAffordable);
     }
@@ -166,13 +169,15 @@ public sealed class BasicTutorialEffectMediator : BaseMediator<BasicTutorialEffe
     {
         if (show)
         {
-            View.GetCurrent()?.SetActive();
+            SetCurrent();
             return;
         }
 
         View.GetCurrent()?.Skip();
         SetNextTargetDirection();
     }
+
+    private void SetCurrent() => View.GetCurrent()?.SetActive();
 
     private void SetNextTargetDirection()
     {

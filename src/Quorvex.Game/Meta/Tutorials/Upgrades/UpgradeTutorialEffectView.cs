@@ -36,9 +36,16 @@ public sealed class UpgradeTutorialEffectView : BaseView
         if (stage > 0)
             yield return Wait.For(spotlight.Fade(spotlight.fadingGroup, 0));
 
+        ChangeMaskPosition(stage);
+        spotlight.Fade(spotlight.fadingGroup, 1);
+    }
+
+    /// <summary>Puts the hole over the stage's target, with the stage's text.</summary>
+    private void ChangeMaskPosition(int stage)
+    {
+        var info = TutorialStepInfos[stage];
         var target = info.ChildNum < 0 ? info.MaskTargetRect! : info.MaskTargetRect!.Node.Children[info.ChildNum].Rect;
         spotlight.Aim(target, (IsPlayerUpgrade ? "Untranslated/" : "MainUi/") + info.Description, info.SizeOverride, info.positionOffset);
-        spotlight.Fade(spotlight.fadingGroup, 1);
     }
 
     /// <summary>One stage of the mask.</summary>
