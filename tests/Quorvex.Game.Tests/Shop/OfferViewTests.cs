@@ -107,6 +107,25 @@ public sealed class OfferViewTests
         Assert.Equal((shown, word, caption), (view.bonus.bonusObject.IsLive, view.bonus.bonusAmount.Text, view.bonusText.Term));
     });
 
+    // The best-value ribbon crosses the top edge of a pack, and a pack stands at the edge of the shop's scroll view, which
+    // cuts whatever sticks out: in every language the ribbon stays within its card's width.
+    [Theory]
+    [InlineData(OfferViewTemplates.SoftCurrencyOffer)]
+    [InlineData(OfferViewTemplates.HardCurrencyOffer)]
+    public void ABestValueRibbonStaysOnItsCardInEveryLanguage(string template) => Profile.PlayAt(3, game =>
+    {
+        var card = Place<UiRect>(game, template, node => node.Get<BaseNoStoreOffer>()?.id = "soft_pack_3").Node;
+        var ribbon = card.Get<SoftCurrencyPurchaseButtonView>()?.bestValueImg ?? card.Require<HardCurrencyOffer>().bestValueObj!;
+        game.Do(() => ribbon.SetActive(true));
+        foreach (var language in Localization.Languages)
+        {
+            game.Do(() => Localization.CurrentLanguage = language.Name);
+            game.Step(2);
+            var (outer, inner) = (card.Rect.WorldArea, ribbon.Rect.WorldArea);
+            Assert.True(inner.Min.X >= outer.Min.X && inner.Max.X <= outer.Max.X, $"{language.Name}: {inner} on {outer}");
+        }
+    });
+
     // With exactly the price the gems go to 0 and the first-time coins come, after which the button shows what the next
     // purchase gives; one gem short only shakes the price.
     [Theory]

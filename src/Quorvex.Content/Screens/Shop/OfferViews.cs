@@ -17,7 +17,7 @@ public static class OfferViews
     // A pack stacks its badges over its picture: the first-purchase badge in the top left corner, the best-value badge as a
     // ribbon across the top edge on the right, clear of the first-purchase badge however many lines its caption takes, then
     // the picture, its amount and the purchase button. Nothing covers the picture or the amount.
-    private const float RibbonInset = 64;
+    private const float RibbonInset = 8;
     private const float RibbonLift = 12;
     private const float PictureTop = 150;
     private const float PictureSize = 100;
@@ -292,7 +292,7 @@ public static class OfferViews
                 Pictures.Icon(picture, PictureSize).Pinned(Align.Top, 0, -PictureTop),
                 Texts.Plain("", Texts.Large, PackWidth - 36).Pinned(Align.Top, 0, -AmountTop).Grab(out Label amount),
                 Bonus(out offer.bonus, out var caption).Pinned(Align.TopLeft, 8, 8),
-                Tags.Badge("ShopPopup/bonus", Skin.Red).Turned(0, 0, -8).Astride(Align.TopRight, -RibbonInset, RibbonLift).Inactive().Keep(out offer.bestValueObj))
+                BestValueRibbon().Inactive().Keep(out offer.bestValueObj))
             .Named(isHard ? "Hard currency offer" : "Tickets offer");
         (offer.bonusText, item.descriptionText) = (caption, amount);
         Purchase(card, offer, PackWidth - 48);
@@ -341,7 +341,7 @@ public static class OfferViews
                 Pictures.Icon(CurrencyIcons.Of(CurrencyType.Soft), PictureSize).Pinned(Align.Top, 0, -PictureTop),
                 Texts.Plain("", Texts.Large, PackWidth - 36).Pinned(Align.Top, 0, -AmountTop).Grab(out Label amount),
                 Bonus(out var bonus, out _).Pinned(Align.TopLeft, 8, 8),
-                Tags.Badge("ShopPopup/bonus", Skin.Red).Turned(0, 0, -8).Astride(Align.TopRight, -RibbonInset, RibbonLift).Inactive().Keep(out var bestValue),
+                BestValueRibbon().Inactive().Keep(out var bestValue),
                 buy.Pinned(Align.Bottom, 0, 24),
                 Locked(PackWidth - 24, out BasicTimer timer).Keep(out var locked))
             .Named("Soft currency offer");
@@ -358,6 +358,17 @@ public static class OfferViews
             bestValueImg = bestValue,
             notEnoughCurrencyColor = Skin.Loss,
         });
+    }
+
+    /// <summary>
+    /// The best-value ribbon across the card's top edge, held by its right end so that a long caption grows to the left and
+    /// stays on the card, where the shop's scroll view would cut it.
+    /// </summary>
+    private static Node BestValueRibbon()
+    {
+        var ribbon = Tags.Badge("ShopPopup/bonus", Skin.Red).Turned(0, 0, -8).Pinned(Align.TopRight, -RibbonInset, RibbonLift);
+        ribbon.Rect.Pivot = new Vector2(1, 0.5f);
+        return ribbon;
     }
 
     private static Animator Shake(Node target) =>
