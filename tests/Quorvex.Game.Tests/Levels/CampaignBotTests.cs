@@ -28,4 +28,25 @@ public sealed class CampaignBotTests
             Assert.Contains("The sea crossing: won after 1 attempt,", report.ToString());
         });
     }
+
+    /// <summary>
+    /// Where towers are raised with the button on their panel, the panel shows only near the tower, nearer than the hidden pad
+    /// in front of it. A player with coins to spare raises the towers he builds, and does not wait on the pad for a panel that
+    /// never comes.
+    /// </summary>
+    [Fact]
+    public void APlayerWithCoinsRaisesTheTowersHeBuildsWithTheirButtons()
+    {
+        const int order = 10;
+        using var profile = new Profile { Preset = Presets.Variants, Seed = 3 }.SkipTo(order).EditSave(save => save.SoftCount = 40000);
+        profile.Play(game =>
+        {
+            var report = new StringWriter();
+            new CampaignBot(game, report).PlayUntilWon(order + 1);
+            var state = game.Get<StatesManager>().GetCurrentPlayerState().StateTransform;
+            var built = game.FindAll<BaseTowerPointView>().FindAll(point => point.CurrentTower is not null && point.Node.IsInside(state));
+            Assert.NotEmpty(built);
+            Assert.All(built, point => Assert.True(point.CurrentTowerInfo!.ShowingLevel > 1, $"{point.Node.Name} stayed at its first level. {report}"));
+        });
+    }
 }

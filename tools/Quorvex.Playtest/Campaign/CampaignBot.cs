@@ -53,6 +53,10 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     // How far out into the heal zone he stands, as a share of its reach: clear of the camp's body, well inside the edge.
     private const float HealStandShare = 0.8f;
 
+    // How far from a tower he stands for its panel, as a share of the distance at which it shows: clear of the tower's body, and
+    // inside that distance wherever the walker stops short.
+    private const float PanelStandShare = 0.6f;
+
     // The upgrade popup is looked in on at most this often, so that an upgrade it cannot pay for costs no more than a glance.
     private const float UpgradeLookSeconds = 20;
 
@@ -667,14 +671,23 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
 
     /// <summary>
     /// Where a point takes coins: an empty one on its plot, a built one on the upgrade pad in front of the tower. Where the
-    /// upgrade is a button on the tower's panel, the pad is hidden, and the soldier stands in its place until the panel shows.
+    /// upgrade is a button on the tower's panel, the pad is hidden, and the soldier stands on the way to it, near enough to the
+    /// tower for the panel to show: the pad itself lies beyond that reach.
     /// </summary>
     private Vector3? PadOf(BaseTowerPointView point) =>
         point.upgradeTrigger.Node.IsLive ? point.upgradeTrigger.Node.Position
         : point.buildTrigger.Node.IsLive ? point.buildTrigger.Node.Position
         : IsUpgradedByButton && point is { CurrentTower: not null, Node.IsLive: true } && point.towerInfoPanel.upgradeButton.Node.IsActive
-            ? point.upgradeTrigger.Node.Position
+            ? PanelStand(point)
             : null;
+
+    private Vector3 PanelStand(BaseTowerPointView point)
+    {
+        var tower = point.Node.Position;
+        var toPad = (point.upgradeTrigger.Node.Position - tower).Flat();
+        var near = game.Get<PlayerOptions>().TowerInfoShowingDistance * PanelStandShare;
+        return toPad.Length() <= near ? point.upgradeTrigger.Node.Position : tower + toPad.Normalized() * near;
+    }
 
     /// <summary>What the next step of a point costs. An empty point that sells its towers in a ring costs its cheapest open tower.</summary>
     private int StepPrice(BaseTowerPointView point)
