@@ -214,7 +214,7 @@ public sealed class SideColumnsTests
     /// room near enough to the south of its camp, and the camp still stands off to one side of the soldier's start.
     /// </summary>
     public static TheoryData<int> EveryState =>
-        [.. Enumerable.Range(0, 80).Except([13, 17, 18, 23, 27, 29, 30, 35, 36, 37, 39, 41, 43, 44, 49, 55, 58, 59, 65, 68, 71, 79])];
+        [.. Enumerable.Range(0, 80).Except([13, 17, 27, 29, 30, 35, 36, 39, 41, 43, 49, 58, 59, 65, 68, 71])];
 
     /// <summary>
     /// As a state opens after a reload, with the soldier where the game puts him by the flag, the camp stands near enough to be
