@@ -146,7 +146,8 @@ public sealed class StateLayout
 
     // The next state opens with the soldier just south of this state's flag, and the camera looks north: a flag south of the
     // camp, and not far off to its side, puts the camp up the screen ahead of him, where the narrow screen can show it clear of
-    // the side buttons.
+    // the side buttons. A spot from which the camp would stand out of that view costs much more than one in it, however
+    // near the road.
     private float FlagCost(SitePlanner.Spot spot)
     {
         // No state opens beside a map's last camp: the soldier sets out from its flag for the ship, or for the generated levels,
@@ -155,7 +156,8 @@ public sealed class StateLayout
             return spot.DistanceTo(Camp) + spot.Near(FlagDistance()) * 0.5f;
 
         var offset = Camp.Position - spot.Position;
-        return spot.DistanceTo(Camp) + spot.Near(FlagDistance()) * 0.5f + MathF.Abs(offset.X) * 2 + MathF.Max(0, -offset.Y) * 2;
+        return spot.DistanceTo(Camp) + spot.Near(FlagDistance()) * 0.5f + MathF.Abs(offset.X) * 2 + MathF.Max(0, -offset.Y) * 2
+            + OffAhead(Camp.Position, spot.Position) * 4;
     }
 
     /// <summary>
@@ -192,9 +194,11 @@ public sealed class StateLayout
     /// with him just south of the flag: up to a few units to either side of straight ahead, and neither right beside him nor far
     /// up the screen; none when it stands there.
     /// </summary>
-    private float CampOffAhead()
+    private float CampOffAhead() => OffAhead(Camp.Position, Flag.Position);
+
+    private static float OffAhead(Vector2 camp, Vector2 flag)
     {
-        var offset = Camp.Position - (Flag.Position - Vector2.UnitY);
+        var offset = camp - (flag - Vector2.UnitY);
         return MathF.Max(0, MathF.Abs(offset.X) - SidewaysInView) + MathF.Max(0, NearestAhead - offset.Y) + MathF.Max(0, offset.Y - FarthestAhead);
     }
 
