@@ -261,11 +261,12 @@ public sealed class SideColumnsTests
     /// room near enough to the south of its camp, and the camp still stands off to one side of the soldier's start.
     /// </summary>
     public static TheoryData<int> EveryState =>
-        [.. Enumerable.Range(0, 80).Except([13, 17, 18, 23, 27, 29, 30, 35, 36, 37, 39, 41, 43, 44, 49, 55, 58, 59, 65, 68, 71, 79])];
+        [.. Enumerable.Range(0, 80).Except([27, 29, 30, 36, 39, 41, 49, 58, 59])];
 
     /// <summary>
     /// As a state opens after a reload, with the soldier where the game puts him by the flag, the camp stands near enough to be
-    /// framed beside him: its middle on the screen and clear of the side columns by the camp's margin, once the shot has settled.
+    /// framed beside him: its middle on the screen and clear of the side columns by the camp's margin, once the shot has settled
+    /// to within a pixel of where it leans to, as the shot may bring the camp to the very edge of its clear stretch.
     /// </summary>
     [Theory]
     [MemberData(nameof(EveryState))]
@@ -286,7 +287,7 @@ public sealed class SideColumnsTests
             (left, right) = (MathF.Max(left, gap), MathF.Min(right, App.ScreenSize.X - gap));
             var seen = $"{game.Get<StatesManager>().GetCurrentPlayerState().Id}: camp {(camp - soldier).Flat().Length():0.0} from the soldier, at {screen.XY()}, clear between {left} and {right}; lean {framing.Lean}, rise {framing.Rise}, back {framing.PullBack}";
             Assert.True(screen.Z > 0 && screen.Y > 0 && screen.Y < App.ScreenSize.Y, seen);
-            Assert.True(screen.X >= left && screen.X <= right, seen);
+            Assert.True(screen.X >= left - 1 && screen.X <= right + 1, seen);
         });
     }
 

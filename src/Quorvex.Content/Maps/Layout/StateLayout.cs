@@ -20,6 +20,11 @@ public sealed class StateLayout
     private const float RankSpacing = 1.25f;
     private const int FirstWavePointCount = 24;
 
+    // Where the camp stands in view ahead of the soldier as a state opens beside the flag of the state won before it.
+    private const float SidewaysInView = 5.5f;
+    private const float NearestAhead = 7;
+    private const float FarthestAhead = 13;
+
     // The pile is picked up from 5 away, and the first thing to learn is to walk to it.
     private const float CoinPileDistance = 7;
 
@@ -27,6 +32,11 @@ public sealed class StateLayout
     private readonly RoadStretch road;
 
     public StateLayout(Territory territory, int barrackCount, bool hasLandmark)
+        : this(territory, barrackCount, hasLandmark, FlagBeforeTowers(territory, barrackCount, hasLandmark))
+    {
+    }
+
+    private StateLayout(Territory territory, int barrackCount, bool hasLandmark, bool flagBeforeTowers)
     {
         Territory = territory;
         planner = new SitePlanner(territory);
@@ -42,16 +52,18 @@ public sealed class StateLayout
         else
             FirstWavePoints = ClaimFirstWavePoints();
 
+        // The landmark is the largest, and finds room before the flag, unless the flag takes its ground before everything but the
+        // camp and the pad, where the towers would take the ground south of the camp that it wants.
+        var flag = flagBeforeTowers ? planner.Beside("the flag", FlagRadius, SiteUse.Always, FlagCost) : null;
         ExitTowers = Towers(ExitTowerCount(dice), SiteUse.OnceWon, _ => road.Length - 4.5f);
         EntryTowers = Towers(EntryTowerCount(dice), SiteUse.Always, index => 4.5f + index / 2 * 5 + dice.Value() * 3);
         if (Start is { } start)
             CoinPile = planner.Beside("the coins", 1.2f, SiteUse.Always, spot => CoinPileCost(spot, start));
 
-        // The landmark is the largest, and finds room first.
         if (hasLandmark)
             Landmark = planner.Beside("the landmark", LandmarkRadius, SiteUse.Always, spot => spot.DistanceTo(Camp) - spot.Clearance * 1.5f);
 
-        Flag = planner.Beside("the flag", FlagRadius, SiteUse.Always, FlagCost);
+        Flag = flag ?? planner.Beside("the flag", FlagRadius, SiteUse.Always, FlagCost);
         Barracks = [.. Enumerable.Range(0, barrackCount).Select(_ => ClaimBarrack(dice))];
 
         Robot = planner.Beside("the mech", 1.6f, SiteUse.OnceWon, spot => spot.DistanceTo(Flag) + spot.DistanceTo(Camp) * 0.5f);
@@ -134,7 +146,8 @@ public sealed class StateLayout
 
     // The next state opens with the soldier just south of this state's flag, and the camera looks north: a flag south of the
     // camp, and not far off to its side, puts the camp up the screen ahead of him, where the narrow screen can show it clear of
-    // the side buttons.
+    // the side buttons. A spot from which the camp would stand out of that view costs much more than one in it, however
+    // near the road.
     private float FlagCost(SitePlanner.Spot spot)
     {
         // No state opens beside a map's last camp: the soldier sets out from its flag for the ship, or for the generated levels,
@@ -143,7 +156,50 @@ public sealed class StateLayout
             return spot.DistanceTo(Camp) + spot.Near(FlagDistance()) * 0.5f;
 
         var offset = Camp.Position - spot.Position;
-        return spot.DistanceTo(Camp) + spot.Near(FlagDistance()) * 0.5f + MathF.Abs(offset.X) * 2 + MathF.Max(0, -offset.Y) * 2;
+        return spot.DistanceTo(Camp) + spot.Near(FlagDistance()) * 0.5f + MathF.Abs(offset.X) * 2 + MathF.Max(0, -offset.Y) * 2
+            + OffAhead(Camp.Position, spot.Position) * 4;
+    }
+
+    /// <summary>
+    /// Whether the flag takes its ground before the towers. It goes after them where that leaves the camp in view ahead of the
+    /// soldier as the next state opens; where it does not, as where the towers by the camp take the ground south of it, the flag
+    /// goes first if that brings the camp nearer to straight ahead and leaves the state as many towers of each kind.
+    /// </summary>
+    private static bool FlagBeforeTowers(Territory territory, int barrackCount, bool hasLandmark)
+    {
+        if (territory.IsHome || territory.IsLast)
+            return false;
+
+        var after = new StateLayout(territory, barrackCount, hasLandmark, flagBeforeTowers: false);
+        if (after.CampOffAhead() == 0)
+            return false;
+
+        // Where the flag first leaves no room for the landmark or the rest, it goes after the towers.
+        StateLayout before;
+        try
+        {
+            before = new StateLayout(territory, barrackCount, hasLandmark, flagBeforeTowers: true);
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
+
+        return before.ExitTowers.Count == after.ExitTowers.Count && before.EntryTowers.Count == after.EntryTowers.Count
+            && before.CampOffAhead() < after.CampOffAhead();
+    }
+
+    /// <summary>
+    /// How far, in world units, the camp stands from where the narrow screen shows it beside the soldier as the next state opens
+    /// with him just south of the flag: up to a few units to either side of straight ahead, and neither right beside him nor far
+    /// up the screen; none when it stands there.
+    /// </summary>
+    private float CampOffAhead() => OffAhead(Camp.Position, Flag.Position);
+
+    private static float OffAhead(Vector2 camp, Vector2 flag)
+    {
+        var offset = camp - (flag - Vector2.UnitY);
+        return MathF.Max(0, MathF.Abs(offset.X) - SidewaysInView) + MathF.Max(0, NearestAhead - offset.Y) + MathF.Max(0, offset.Y - FarthestAhead);
     }
 
     // Near enough to the fight to be seen from it, however long the road through the state is.

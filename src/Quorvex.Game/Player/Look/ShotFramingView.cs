@@ -64,10 +64,17 @@ public sealed class ShotFramingView : BaseView
     private const float PullBackStep = 0.05f;
 
     /// <summary>
-    /// World units within which the soldier is at the camp, and busy with it whatever else waits: the camp is large, and at a
-    /// little farther than this it would come under a column beside him.
+    /// World units within which the soldier is at the camp in a fight, and busy with it whatever else waits: the camp is large, and
+    /// at a little farther than this it would come under a column beside him.
     /// </summary>
     private const float AtCamp = 9;
+
+    /// <summary>
+    /// World units within which the soldier is busy with the camp while no fight is on: a state opens with him beside the flag of
+    /// the state won before it, a little over ten units south of the camp he must defend, and until the fight begins nothing
+    /// else there asks more of the shot.
+    /// </summary>
+    private const float AtCampBeforeTheFight = 12;
 
     private const float LeanSeconds = 0.35f;
 
@@ -84,6 +91,7 @@ public sealed class ShotFramingView : BaseView
 
     [Inject] private readonly CommonOptions commonOptions = null!;
     [Inject] private readonly StatesManager statesManager = null!;
+    [Inject] private readonly IGameModel gameModel = null!;
 
     private float lean;
     private float goal;
@@ -301,7 +309,8 @@ public sealed class ShotFramingView : BaseView
         }
 
         var camp = commonOptions.CampBody;
-        var atCamp = (camp.Position - commonOptions.PlayerView.Node.Position).Flat().Length() < AtCamp;
+        var atCamp = (camp.Position - commonOptions.PlayerView.Node.Position).Flat().Length()
+            < (gameModel.IsLevelGoing ? AtCamp : AtCampBeforeTheFight);
         if (atCamp)
             WeighCamp(area, view, MaxGoalLean * back);
 
