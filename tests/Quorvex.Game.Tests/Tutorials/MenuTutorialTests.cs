@@ -166,18 +166,31 @@ public sealed class MenuTutorialTests
     /// Presses through the run step by step. Each step must show its text, with the game paused, its control lifted above the
     /// dark layer, on screen and pressable, and nothing else pressable.
     /// </summary>
-    // The arrow points at its cell without lying across the headings of the list's sections, the next of which is just below it.
-    private static void AssertArrowCoversNoHeading(GameDriver game, TutorialHandler handler, string step)
+    // Steps whose target has a side free of other controls: the arrow comes from there, and not across the upgrade button beside
+    // the equip button or the chest beside the free one. Elsewhere (a cell in the grid, a button between others) it may lie across
+    // part of a neighbour.
+    private static readonly string[] StepsWithAFreeSide = ["equip_weapon", "upgrade_item", "free_chest"];
+
+    // The arrow points at its target without lying across anything else the player may read or press: the headings of the
+    // inventory list's sections, the next of which is just below its cell, and, where there is room, the controls around it.
+    private static void AssertArrowCoversNothingElse(GameDriver game, TutorialHandler handler, string step)
     {
         if (!handler.pointer.arrow.IsLive)
             return;
 
         var arrow = handler.pointer.arrow.Children[0].Rect.WorldArea;
-        var covered = game.FindAll<InventoryPageView>()
-            .SelectMany(page => new[] { page.weaponsTitle, page.equipmentTitle, page.resourcesTitle })
-            .Where(title => title.IsLive && !title.Rect.WorldArea.Intersect(arrow).IsEmpty)
-            .Select(title => title.Find<Label>()?.Text);
-        Assert.True(!covered.Any(), $"The arrow of the step \"{step}\" covers the heading {string.Join(", ", covered)}.");
+        var lifted = handler.parentForButtons.Children.ToList();
+        var target = lifted[0].Rect.WorldArea;
+        var headings = game.FindAll<InventoryPageView>().SelectMany(page => new[] { page.weaponsTitle, page.equipmentTitle, page.resourcesTitle });
+        // The controls of the screen in front, the one the target was lifted from; those of the screens behind it are hidden by it.
+        var controls = StepsWithAFreeSide.Contains(step) ? game.FindAll<Control>().Select(control => control.Node)
+            .Where(node => node.IsLive && !node.IsInside(handler.Node) && node.FindInParents<Canvas>() is { InWorld: false })
+            .GroupBy(node => node.FindInParents<Canvas>()!).MaxBy(canvas => canvas.Key.Order)?.ToList() ?? [] : [];
+        var covered = controls.Concat(headings)
+            .Where(node => node.IsLive && !node.IsInside(handler.Node) && !lifted.Exists(node.IsInside) && !lifted.Exists(part => part.IsInside(node)))
+            .Where(node => node.Rect.WorldArea is var area && !area.Intersect(arrow).IsEmpty && area.Intersect(target) != target)
+            .Select(node => node.Find<Label>()?.PlainText ?? node.Name);
+        Assert.True(!covered.Any(), $"The arrow of the step \"{step}\" covers {string.Join(", ", covered)}.");
     }
 
     // The caption is whole on the screen, and on the merge screen, whose list fills it, lies over none of the cells.
@@ -206,7 +219,7 @@ public sealed class MenuTutorialTests
             Assert.Equal(0f, Time.Scale);
 
             var lifted = handler.parentForButtons.Children.ToList();
-            AssertArrowCoversNoHeading(game, handler, text);
+            AssertArrowCoversNothingElse(game, handler, text);
             AssertCaptionCoversNoItem(game, handler, text);
             var screen = new Rect(Vector2.Zero, App.ScreenSize);
             var pressable = UiInspector.Controls();

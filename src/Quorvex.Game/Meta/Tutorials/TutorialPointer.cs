@@ -4,7 +4,8 @@ namespace Quorvex.Game.Meta.Tutorials;
 /// A tutorial's arrow and caption. They go below their target where the screen has room for them there, since what a screen
 /// shows above a control (the slots over a list, the stats over a popup's buttons) is what the step is about. Where only
 /// the caption fits below, the arrow points down from above and the caption sits just under the target; else both go above.
-/// A narrow target is pointed at from its right instead, wherever the caption goes.
+/// A narrow target is pointed at from its right instead, wherever the caption goes; where another control stands there, such as
+/// the button beside it in a row, from its left, or failing that from above or below.
 /// </summary>
 public sealed class TutorialPointer : Component
 {
@@ -16,6 +17,7 @@ public sealed class TutorialPointer : Component
     // above or below it the arrow would lie across its neighbours, such as the heading of the next section of a list.
     private const float NarrowestBeside = 360;
     private const float ArrowReach = 220;
+    private const float ArrowHalfWidth = 80;
 
     /// <summary>Points down at its own position.</summary>
     public required Node arrow;
@@ -23,22 +25,29 @@ public sealed class TutorialPointer : Component
     public required Node caption;
 
     /// <param name="area">The target, in screen pixels.</param>
-    public void PointAt(Rect area)
+    /// <param name="neighbours">The other controls on the screen, in screen pixels, which the arrow keeps off where it can.</param>
+    public void PointAt(Rect area, IReadOnlyList<Rect>? neighbours = null)
     {
         var (scale, halfCaption) = (Canvas.ScreenScale, caption.Rect.Height / 2);
         var hasRoomBelow = area.Min.Y >= (CaptionGap + halfCaption) * scale;
         var captionFitsBelow = area.Min.Y >= (TightCaptionGap + 2 * halfCaption) * scale;
         var isArrowAbove = !hasRoomBelow;
-        if (area.Width <= NarrowestBeside * scale && area.Max.X + ArrowReach * scale <= App.ScreenSize.X)
-        {
-            arrow.Position = new Vector3(area.Max.X, area.Center.Y, 0);
-            arrow.LocalAngles = new Vector3(0, 0, -90);
-        }
-        else
-        {
-            arrow.Position = new Vector3(area.Center.X, isArrowAbove ? area.Max.Y : area.Min.Y, 0);
-            arrow.LocalAngles = new Vector3(0, 0, isArrowAbove ? 0 : 180);
-        }
+        var (reach, halfWidth) = (ArrowReach * scale, ArrowHalfWidth * scale);
+        var (top, bottom) = (area.Center.Y + halfWidth, area.Center.Y - halfWidth);
+        var (edge, centre) = (isArrowAbove ? area.Max.Y : area.Min.Y, area.Center.X);
+        (Vector3 Tip, float Angle, Rect Body) right = (new(area.Max.X, area.Center.Y, 0), -90, new(new(area.Max.X, bottom), new(area.Max.X + reach, top)));
+        (Vector3 Tip, float Angle, Rect Body) left = (new(area.Min.X, area.Center.Y, 0), 90, new(new(area.Min.X - reach, bottom), new(area.Min.X, top)));
+        (Vector3 Tip, float Angle, Rect Body) upright = (new(centre, edge, 0), isArrowAbove ? 0 : 180,
+            new(new(centre - halfWidth, isArrowAbove ? edge : edge - reach), new(centre + halfWidth, isArrowAbove ? edge + reach : edge)));
+
+        // Beside a narrow target, from its right, else its left, else over or under it, whichever first keeps off the other
+        // controls; where none does, wherever the arrow covers least of them.
+        var places = area.Width <= NarrowestBeside * scale ? new[] { right, left, upright } : [upright];
+        float Covered(Rect body) => neighbours?.Sum(other => other.Intersect(body) is { IsEmpty: false } both ? both.Width * both.Height : 0) ?? 0;
+        var place = places.Where(place => place.Body.Min.X >= 0 && place.Body.Max.X <= App.ScreenSize.X).DefaultIfEmpty(upright)
+            .MinBy(place => Covered(place.Body));
+        arrow.Position = place.Tip;
+        arrow.LocalAngles = new Vector3(0, 0, place.Angle);
 
         var captionY = hasRoomBelow ? area.Min.Y - CaptionGap * scale
             : captionFitsBelow ? area.Min.Y - (TightCaptionGap + halfCaption) * scale

@@ -129,12 +129,13 @@ public sealed class TutorialHandler : BaseView
         var target = current.Target!;
         current.ComponentsToDisable.ForEach(component => component.Enabled = false);
         target.SetActive(true);
+        var neighbours = Neighbours(target);
         Lift(target);
         current.Subtargets?.ForEach(Lift);
 
         tapAnywhereText.SetActive(current.ClickAnywhere);
         pointer.arrow.SetActive(!current.ClickAnywhere && !current.DisableArrow);
-        pointer.PointAt(target.Rect.WorldArea);
+        pointer.PointAt(target.Rect.WorldArea, neighbours);
         pointer.arrow.LocalPosition += current.positionOffset;
         if (current.TextTarget is { } place)
             pointer.PutCaption(place.Position);
@@ -143,6 +144,26 @@ public sealed class TutorialHandler : BaseView
         SetText(current.TextOverride.Length > 0 ? Localization.Translate("TextHints/" + current.TextOverride) : "");
         stepStartedTime = Time.RealNow;
         onInventoryTutorialStepStartedSignal.Dispatch(index);
+    }
+
+    // Where the controls on the screen stand before the target is lifted, such as the button beside it, which the arrow keeps
+    // off. Those of a grid that holds the target are left out: a cell has cells on every side, and the arrow goes beside it as
+    // for a target on its own. So is anything that holds the target, and what is drawn on another canvas, such as the page under
+    // the popup that the target is on.
+    private List<Rect> Neighbours(Node target)
+    {
+        var (grid, area) = (target.Parent?.Get<GridLayout>() is not null ? target.Parent : null, target.Rect.WorldArea);
+        var canvas = target.FindInParents<Canvas>();
+        return
+        [
+            .. from control in SceneLoader.FindAll<Control>()
+               let node = control.Node
+               where node.IsLive && !node.IsInside(target) && !node.IsInside(Node) && (grid is null || !node.IsInside(grid))
+                   && node.FindInParents<Canvas>() == canvas
+               let place = node.Rect.WorldArea
+               where !place.IsEmpty && place.Intersect(area) != area
+               select place,
+        ];
     }
 
     private IEnumerator<Wait> EndStep()
