@@ -44,6 +44,24 @@ public sealed class HudClearanceTests
         Assert.True(Hud.Sum(moved.Overlap) <= Hud.Sum(panel.Overlap));
     }
 
+    /// <summary>
+    /// A tall panel hanging into the top band, a few pixels nearer its top edge than its bottom one, with the screen's edge a little
+    /// inside the window's and overlapping bands at the top: it comes down into the screen, beside the left column, rather than
+    /// stepping up and out of sight.
+    /// </summary>
+    [Fact]
+    public void APanelUnderTheTopBandComesDownRatherThanLeavingTheScreen()
+    {
+        List<ScreenRect> hud = [new(new(0, 769.8f), Screen), new(new(0, 312), new(100, 762)), new(new(443, 486), new(540, 750)), new(new(0, 828), Screen), new(Vector2.Zero, new(540, 117))];
+        HudClearance.AddBeyond(hud, Screen, 6);
+        var panel = new ScreenRect(new(72.6f, 766), new(294.1f, 969.7f));
+
+        var moved = panel.Moved(HudClearance.Escape(panel, hud));
+
+        Assert.All(hud, area => Assert.Equal(0, moved.Overlap(area)));
+        Assert.True(moved.Max.Y <= 769.8f && moved.Min.X >= 100, $"moved to {moved.Min} {moved.Max}");
+    }
+
     /// <summary>Every sign that keeps clear asks on every frame, so freeing one, even one caught in a corner, allocates nothing.</summary>
     [Fact]
     public void FreeingAPanelAllocatesNothing()

@@ -225,7 +225,7 @@ public sealed class HudClearance : Component
 
     /// <summary>
     /// The least move, in pixels, that takes <paramref name="panel"/> out of every one of <paramref name="areas"/>. Each step leaves
-    /// the first area that it is in by its nearest side, preferring a side that lands in no other; where no place is free of them
+    /// the first area that it is in by its nearest side that lands in no other, or else by the side that leaves least of it covered; where no place is free of them
     /// all, the one that leaves least of the panel covered is taken.
     /// </summary>
     public static Vector2 Escape(ScreenRect panel, IReadOnlyList<ScreenRect> areas) => Escape(panel, areas, Vector2.One);
@@ -256,21 +256,30 @@ public sealed class HudClearance : Component
     private static Vector2? Way(ScreenRect panel, ScreenRect area, IReadOnlyList<ScreenRect> areas, Vector2 along)
     {
         Span<Vector2> ways = [new(area.Min.X - panel.Max.X, 0), new(area.Max.X - panel.Min.X, 0), new(0, area.Min.Y - panel.Max.Y), new(0, area.Max.Y - panel.Min.Y)];
-        Vector2? nearest = null, nearestFree = null;
+        // With no side that lands free, the one that leaves least covered is taken, and only then the nearest: a panel just under
+        // the top band must not step off the screen, into what lies beyond it, because that side is a few pixels nearer than the
+        // one that brings it down into the screen beside a column.
+        Vector2? leastCovered = null, nearestFree = null;
+        var leastCover = float.PositiveInfinity;
         for (var i = 0; i < ways.Length; i++)
         {
             var way = ways[i];
             if ((i < 2 ? along.X : along.Y) == 0)
                 continue;
 
-            var moved = panel.Moved(way);
-            if (nearest is null || way.LengthSquared() < nearest.Value.LengthSquared())
-                nearest = way;
-            if (Covered(moved, areas) == 0 && (nearestFree is null || way.LengthSquared() < nearestFree.Value.LengthSquared()))
-                nearestFree = way;
+            var covered = Covered(panel.Moved(way), areas);
+            if (covered == 0)
+            {
+                if (nearestFree is null || way.LengthSquared() < nearestFree.Value.LengthSquared())
+                    nearestFree = way;
+            }
+            else if (leastCovered is null || covered < leastCover || (covered == leastCover && way.LengthSquared() < leastCovered.Value.LengthSquared()))
+            {
+                (leastCovered, leastCover) = (way, covered);
+            }
         }
 
-        return nearestFree ?? nearest;
+        return nearestFree ?? leastCovered;
     }
 
     private static ScreenRect First(ScreenRect panel, IReadOnlyList<ScreenRect> areas)
