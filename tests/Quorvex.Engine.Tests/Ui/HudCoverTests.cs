@@ -115,7 +115,7 @@ public sealed class HudCoverTests : EngineTest
         {
             var sign = new ScreenRect(Place - Half, Place + Half);
             var bounds = new ScreenRect(new Vector2(Inset) - Half, App.ScreenSize - new Vector2(Inset) + Half);
-            Stood = sign.Moved(HudClearance.OnScreen(sign, Order, bounds, Vector2.UnitY));
+            Stood = sign.Moved(HudClearance.OnScreen(sign, Order, bounds, new Vector2(0, 1)));
         }
     }
 

@@ -198,7 +198,7 @@ public sealed class StateLayout
 
     private static float OffAhead(Vector2 camp, Vector2 flag)
     {
-        var offset = camp - (flag - Vector2.UnitY);
+        var offset = camp - (flag - new Vector2(0, 1));
         return MathF.Max(0, MathF.Abs(offset.X) - SidewaysInView) + MathF.Max(0, NearestAhead - offset.Y) + MathF.Max(0, offset.Y - FarthestAhead);
     }
 

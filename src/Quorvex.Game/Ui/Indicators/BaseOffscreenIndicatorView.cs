@@ -222,7 +222,7 @@ public abstract class BaseOffscreenIndicatorView : BaseView
         var half = indicator.Rect.Size / 2 * OriginalScale.AsVector2() * Canvas.ScreenScale;
         var bounds = new ScreenRect(Limits.Min - half, Limits.Max + half);
         var (atSide, atEnd) = (place.X <= Limits.Min.X || place.X >= Limits.Max.X, place.Y <= Limits.Min.Y || place.Y >= Limits.Max.Y);
-        var along = atSide == atEnd ? Vector2.One : atSide ? Vector2.UnitY : Vector2.UnitX;
+        var along = atSide == atEnd ? Vector2.One : atSide ? new Vector2(0, 1) : new Vector2(1, 0);
 
         // The square inside the soldier's ring, less the arrow's reach: an arrow set on the ring is clear of it.
         ScreenRect? keptOff = null;
