@@ -2,7 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace Quorvex.Desktop.Rendering;
 
-/// <summary>The depth of the scene as the sun sees it, fitted round the ground that the camera sees.</summary>
+/// <summary>
+/// The depth of the scene as the sun sees it, fitted round the ground that the camera sees. The map's texels are square on the
+/// ground: of a long strip, only the part of the map that it needs is drawn into.
+/// </summary>
 internal sealed unsafe class ShadowMap(GL gl)
 {
     /// <summary>The heights between which things take shadows.</summary>
@@ -17,9 +20,13 @@ internal sealed unsafe class ShadowMap(GL gl)
     /// <summary>The covered area grows in steps, because a map whose scale changes every frame makes edges crawl.</summary>
     private const float SizeStep = 1.15f;
 
+    /// <summary>The used part of the map grows by as many texels at a time.</summary>
+    private const int UsedStep = 32;
+
     private readonly uint framebuffer = gl.GenFramebuffer();
     private readonly uint texture = gl.GenTexture();
     private int size;
+    private int usedColumns, usedRows;
 
     public Matrix4x4 Projection { get; private set; } = Matrix4x4.Identity;
     public float Texel => 1f / size;
@@ -27,7 +34,10 @@ internal sealed unsafe class ShadowMap(GL gl)
     /// <summary>The width of a texel in the world.</summary>
     public float WorldTexel { get; private set; }
 
-    /// <summary>Fits the map to a view and makes it the cleared target of drawing.</summary>
+    /// <summary>
+    /// Fits the map to a view and makes it the cleared target of drawing, cut to the part that the view needs. The rest stays
+    /// cleared, lit, like what lies beyond the edge of a map that is used whole.
+    /// </summary>
     public void Begin(in CameraView view, Vector3 lightDirection, int wantedSize)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
@@ -36,8 +46,14 @@ internal sealed unsafe class ShadowMap(GL gl)
 
         Fit(view, lightDirection);
         gl.Viewport(0, 0, (uint)size, (uint)size);
+        gl.Disable(EnableCap.ScissorTest);
         gl.Clear(ClearBufferMask.DepthBufferBit);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(0, 0, (uint)usedColumns, (uint)usedRows);
     }
+
+    /// <summary>Ends the drawing that <see cref="Begin"/> started.</summary>
+    public void End() => gl.Disable(EnableCap.ScissorTest);
 
     public void BindForReading()
     {
@@ -46,6 +62,9 @@ internal sealed unsafe class ShadowMap(GL gl)
     }
 
     private static float Stepped(float length) => MathF.Pow(SizeStep, MathF.Ceiling(MathF.Log(MathF.Max(length, 1), SizeStep)));
+
+    /// <summary>The texels that a side needs for a share of the longer side's length, which has them all.</summary>
+    private int Used(float share) => Math.Min(size, (int)MathF.Ceiling(size * share / UsedStep) * UsedStep);
 
     private void Fit(in CameraView view, Vector3 light)
     {
@@ -64,12 +83,18 @@ internal sealed unsafe class ShadowMap(GL gl)
         }
 
         var extent = new Vector2(Stepped(bounds.Size.X), Stepped(bounds.Size.Y));
-        var texel = extent / size;
+        var longest = MathF.Max(extent.X, extent.Y);
+        (usedColumns, usedRows) = (Used(extent.X / longest), Used(extent.Y / longest));
+        var used = new Vector2(usedColumns, usedRows) / size;
+        var texel = extent / (used * size);
         var center = Vector2.Round(bounds.Center.AsVector2() / texel) * texel;
         var depth = bounds.Size.Z + CasterReach * 2;
         WorldTexel = MathF.Max(texel.X, texel.Y);
+
+        // The covered area goes into the used corner of the map, whose other side is the -1 of each axis.
         Projection = toLight * Matrix4x4.CreateTranslation(-center.X, -center.Y, -bounds.Center.Z)
-            * Matrix4x4.CreateScale(2 / extent.X, 2 / extent.Y, 2 / depth);
+            * Matrix4x4.CreateScale(2 / extent.X * used.X, 2 / extent.Y * used.Y, 2 / depth)
+            * Matrix4x4.CreateTranslation(used.X - 1, used.Y - 1, 0);
     }
 
     private void Allocate(int wantedSize)

@@ -52,8 +52,10 @@ internal sealed class WorldPass(GL gl, MeshBuffers meshes)
 
         upsideDown = flipped;
         BeginPicture(list, view, surface, background, quality.Shadows);
-        DrawOutlines(list);
         DrawBatches(list, Share.Opaque);
+
+        // After the models, whose depth then turns away most of an outline's pixels before they are written.
+        DrawOutlines(list);
 
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
@@ -123,6 +125,7 @@ internal sealed class WorldPass(GL gl, MeshBuffers meshes)
         }
 
         gathered.Flush();
+        shadowMap.End();
     }
 
     private void SetUniforms(DrawList list, in Matrix4x4 viewProjection)
