@@ -145,7 +145,8 @@ public sealed class MenuTutorialTests
             game.WaitUntil(() => handler.fadingGroup.Alpha >= 1 && handler.parentForButtons.Children.Count > 0, 20);
             game.Wait(0.3f);
             var arrow = handler.pointer.arrow.Children[0].Rect.WorldArea;
-            var others = game.Find<ChestsLayerOffer>().noStoreOffers.Select(offer => offer.Node).Where(card => !card.IsInside(handler.Node)).ToList();
+            var others = game.Find<ChestsLayerOffer>().noStoreOffers.Select(offer => offer.Node)
+                .Where(card => !card.IsInside(handler.Node)).ToList();
             Assert.Equal(2, others.Count);
             Assert.All(others, card => Assert.True(card.Rect.WorldArea.Intersect(arrow).IsEmpty, $"The arrow lies over {card.Name}."));
             Walk(game, handler, "free_chest");

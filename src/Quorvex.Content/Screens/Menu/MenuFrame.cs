@@ -8,9 +8,6 @@ public sealed class MenuFrame
 
     private const float BarHeight = 192;
 
-    // How much wider the chosen button of the bar grows.
-    private const float SelectedGrowth = 1.2f;
-
     private readonly Dictionary<MenuPage, Node> holders;
 
     public MenuFrame(SceneViewType scene)
@@ -45,7 +42,9 @@ public sealed class MenuFrame
     {
         // A menu of one page, such as the one within a level, has nothing to switch to: its one button spans the bar, chosen,
         // and names the page as a footer does, instead of standing alone like a tab whose neighbours are missing.
-        var width = config.AllPages.Count == 1 ? Canvas.ReferenceSize.X / SelectedGrowth : MathF.Min(Canvas.ReferenceSize.X / config.AllPages.Count, 360);
+        var width = config.AllPages.Count == 1
+            ? Canvas.ReferenceSize.X / MenuNavigationButton.SelectedWidth
+            : MathF.Min(Canvas.ReferenceSize.X / config.AllPages.Count, 360);
         var buttons = config.AllPages.ConvertAll(page => NavigationButton(MenuPages.EntryOf(page), width));
         var (gear, shop, missions) = (Tags.Dot().Inactive(), Tags.Dot().Inactive(), Tags.Dot().Inactive());
         var dots = new[] { (gear, MenuPage.InventoryPage), (gear, MenuPage.WeaponPage), (shop, MenuPage.ShopPage), (missions, MenuPage.MissionsPage) }
