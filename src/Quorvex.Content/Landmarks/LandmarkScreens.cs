@@ -23,7 +23,8 @@ public static class LandmarkScreens
                 Buttons.Width,
                 Buttons.Height,
                 Buttons.Confirm("Landmarks/free", out var free),
-                Buttons.Of(Skin.Green, Buttons.Width, Buttons.Height, out var pay, Texts.Plain("", Texts.Large, 420).Grab(out Label price)),
+                Buttons.Of(Skin.Green, Buttons.Width, Buttons.Height, out var pay,
+                    Tags.Plated(Texts.Plain("", Texts.Large).AtMost(400).Grab(out Label price))),
                 Buttons.Rewarded("Landmarks/start", out var watch)),
             Texts.Term("Landmarks/free_attempts", Texts.Small, PanelWidth - 48).Colored(Skin.Muted).Grab(out LocalizedLabel attempts));
 

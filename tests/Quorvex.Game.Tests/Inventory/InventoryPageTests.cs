@@ -147,6 +147,13 @@ public sealed class InventoryPageTests
         game.WaitUntil(() => game.IsOpen(SceneViewType.MergePopup));
         var cells = game.FindAll<InventoryItem>().Where(cell => cell.UseCase == InventoryItemUseCase.MergePopup).ToList();
 
+        bool[] Marked() => [.. shotguns.Select(shotgun => cells.First(cell => cell.ItemInfo == shotgun).notificationMark.IsActive)];
+        Assert.Equal([true, true, true], Marked());
+        game.Press(cells.First(cell => cell.ItemInfo == shotguns[1]));
+        Assert.Equal([true, false, true], Marked());
+        game.Press(cells.First(cell => cell.ItemInfo == shotguns[1]));
+        Assert.Equal([true, true, true], Marked());
+
         game.Press(cells.First(cell => cell.ItemInfo == shotguns[0]));
         Assert.True(cells.First(cell => cell.ItemInfo == odd).blockCover.IsActive);
         var merge = game.Find<MergePopupView>().mergeButton;

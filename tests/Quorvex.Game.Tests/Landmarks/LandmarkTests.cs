@@ -88,6 +88,34 @@ public sealed class LandmarkTests
         Assert.Same(landmark.landmarkFlag.Node, arrow.Target);
     }, order: 12);
 
+    // A timer that ran out keeps its listener through the panel's hiding, and the next show must not add a second one beside it.
+    [Fact]
+    public void EachCooldownOfThePanelEndsOnceHoweverOftenItWasShown() => Profile.PlayAt(Order, game =>
+    {
+        var landmark = (LandmarkView)game.Get<LandmarksManager>().CurrentLandmarksOnMap[0];
+        var (panel, ends) = (default(LandmarkTimerPanel)!, 0);
+        game.Do(() =>
+        {
+            panel = LandmarkScreens.TimerPanel();
+            panel.Node.SetParent(landmark.Node, keepWorldPose: false);
+            panel.Init();
+            panel.EndCooldown.AddListener(() => ends++);
+        });
+
+        for (var cooldown = 1; cooldown <= 3; cooldown++)
+        {
+            game.Do(() =>
+            {
+                panel.SetData(landmark.Info!.NameKey, DateManager.Now.AddSeconds(1.5));
+                panel.Show();
+            });
+            Assert.Equal((1, 1), (panel.timer.TimerEndSignal.ListenerCount, panel.basicTimer.TimerEndSignal.ListenerCount));
+            game.WaitUntil(() => !panel.IsShowing, 5);
+            game.Wait(1);
+            Assert.Equal(cooldown, ends);
+        }
+    });
+
     [Fact]
     public void TheEntryCostsAnAttemptThenGemsThenTicketsThenAnAd() => Arena.Play(arena =>
     {

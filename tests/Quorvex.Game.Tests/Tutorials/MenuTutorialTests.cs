@@ -140,6 +140,15 @@ public sealed class MenuTutorialTests
             var handler = game.Find<TutorialHandler>(includeInactive: true);
             game.StartPlaying();
             game.Open(SceneViewType.ShopPopup);
+
+            // The arrow at the free chest lies across none of the chests beside it.
+            game.WaitUntil(() => handler.fadingGroup.Alpha >= 1 && handler.parentForButtons.Children.Count > 0, 20);
+            game.Wait(0.3f);
+            var arrow = handler.pointer.arrow.Children[0].Rect.WorldArea;
+            var others = game.Find<ChestsLayerOffer>().noStoreOffers.Select(offer => offer.Node)
+                .Where(card => !card.IsInside(handler.Node)).ToList();
+            Assert.Equal(2, others.Count);
+            Assert.All(others, card => Assert.True(card.Rect.WorldArea.Intersect(arrow).IsEmpty, $"The arrow lies over {card.Name}."));
             Walk(game, handler, "free_chest");
             game.WaitUntil(() => game.Profile.ReadSave().DoneTutorials.Contains(TutorialType.Shop), 10, "the lesson to be saved: " + game.DescribeScreen());
             Assert.NotEmpty(game.Save.SavedChestShopOffers);

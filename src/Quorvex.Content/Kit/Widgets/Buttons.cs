@@ -38,7 +38,9 @@ public static class Buttons
         width,
         term is null ? 120 : CaptionedBuyHeight,
         out button,
-        Boxes.Column(-8, term is null ? null : Texts.Term(term, Texts.Small, width - 48), Tags.Price(currency, out price, widest: width - 48)));
+        Boxes.Column(-8,
+            term is null ? null : Texts.Term(term, Texts.Small, width - 48),
+            Tags.Plated(Tags.Price(currency, out price, widest: width - 88))));
 
     /// <summary>A slab of any size with any content, which is centred on its top.</summary>
     public static Node Of(Color color, float width, float height, out Button button, params IEnumerable<Node?> content) =>

@@ -61,7 +61,7 @@ public static class HudStage
             MainCounter(CurrencyType.Ticket, out common.TicketCurrencyIcon));
         // Side by side, between the experience total above and the column of side buttons below.
         Boxes.Row(12, MainCounter(CurrencyType.EventCurrencySoft, out common.EventSoftCurrencyIcon), MainCounter(CurrencyType.EventCurrencyHard, out common.EventHardCurrencyIcon))
-            .Pinned(Align.TopLeft, Margin + 24, -266)
+            .Pinned(Align.TopLeft, Margin + 24, -290)
             .Under(hud.PlayScreen);
         (common.SoftCurrencyIconAlternativeCounter, common.HardCurrencyIconAlternativeCounter) = (common.SoftCurrencyIcon, common.HardCurrencyIcon);
         (common.TicketCurrencyIconAlternativeCounter, common.XpIconAlternativeCounter) = (common.TicketCurrencyIcon, common.XpIcon);

@@ -31,7 +31,7 @@ public static class ChestRevealScreen
                     .Holding(Boxes.Layer("Strike").Stretched(new Edges(-6, 20)).Backed(Skin.Rounded, Skin.Red.WithAlpha(0.85f))),
                 Buttons.Of(Skin.Green, 520, 150, out var reopenButton, Boxes.Column(-6,
                     Texts.Term("Inventory/open_again", Texts.Body, 460),
-                    Texts.Plain("", Texts.Large).Grab(out Label price))))
+                    Tags.Plated(Texts.Plain("", Texts.Large).AtMost(420).Grab(out Label price)))))
             .Pinned(Align.Bottom, 0, 310).With(new UiGroup { Alpha = 0, Interactable = false, BlocksPointer = false }, out var reopenGroup);
 
         var animator = AnimateChest(chest, chestImage);

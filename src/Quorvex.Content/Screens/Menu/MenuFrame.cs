@@ -40,7 +40,11 @@ public sealed class MenuFrame
 
     private static Node Bar(MenuPagesConfig config)
     {
-        var width = MathF.Min(Canvas.ReferenceSize.X / config.AllPages.Count, 360);
+        // A menu of one page, such as the one within a level, has nothing to switch to: its one button spans the bar, chosen,
+        // and names the page as a footer does, instead of standing alone like a tab whose neighbours are missing.
+        var width = config.AllPages.Count == 1
+            ? Canvas.ReferenceSize.X / MenuNavigationButton.SelectedWidth
+            : MathF.Min(Canvas.ReferenceSize.X / config.AllPages.Count, 360);
         var buttons = config.AllPages.ConvertAll(page => NavigationButton(MenuPages.EntryOf(page), width));
         var (gear, shop, missions) = (Tags.Dot().Inactive(), Tags.Dot().Inactive(), Tags.Dot().Inactive());
         var dots = new[] { (gear, MenuPage.InventoryPage), (gear, MenuPage.WeaponPage), (shop, MenuPage.ShopPage), (missions, MenuPage.MissionsPage) }

@@ -36,7 +36,10 @@ public static class ChestCards
     private static Node Card(string offerId, InventoryItemRarityType rarity, ChestVisualType look, Color color)
     {
         var free = Texts.Term("ShopPopup/free", Texts.Large, ButtonWidth - 36);
-        var cost = Texts.Plain("", Texts.Large, ButtonWidth - 36).WithSprites(CurrencyIcons.Of(CurrencyType.Hard)).Grab(out Label costText);
+        var amount = Texts.Plain("", Texts.Large).AtMost(ButtonWidth - 60).WithSprites(CurrencyIcons.Of(CurrencyType.Hard));
+
+        // A thin plate, to stay within the button where the rewarded button narrows it.
+        var cost = Tags.Plated(amount.Grab(out Label costText), 12);
         var main = Buttons.Of(Skin.Green, ButtonWidth, ButtonHeight, out var button, free, cost);
         var rewarded = Buttons.Of(Skin.Yellow, RewardedWidth, ButtonHeight, out var rewardedButton, Pictures.Symbol("video", 64))
             .Holding(Tags.Count(out var left));

@@ -336,7 +336,8 @@ public static class OfferViews
     /// <summary>A pack of coins for hard currency: the "+" amount, the badge, and a button that shakes when the gems are short.</summary>
     private static Node SoftCurrency()
     {
-        var price = Texts.Plain("", Texts.Large, PackWidth - 88).WithSprites(CurrencyIcons.Of(CurrencyType.Hard)).Grab(out Label priceLabel);
+        var price = Tags.Plated(Texts.Plain("", Texts.Large).AtMost(PackWidth - 128).WithSprites(CurrencyIcons.Of(CurrencyType.Hard))
+            .Grab(out Label priceLabel));
         var buy = Buttons.Of(Skin.Green, PackWidth - 48, ButtonHeight, out var button, price).Named("Available");
         var shake = Shake(buy);
         var offer = new SoftCurrencyOffer { cooldownIfBought = 0 };

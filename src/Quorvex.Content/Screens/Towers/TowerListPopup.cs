@@ -26,7 +26,7 @@ public static class TowerListPopup
             Buttons.Of(Skin.Green, 216, 156, out var button,
                 Texts.Term("Towers/build", Texts.Small, 190).Pinned(Align.Top, 0, -20).Keep(out var unlocked),
                 Texts.Term("Towers/unlock", Texts.Small, 190).Pinned(Align.Top, 0, -20).Keep(out var unlock),
-                parts.Price.Pinned(Align.Bottom, 0, 16)).Pinned(Align.Right, -18, 6),
+                Tags.Plated(parts.Price.AtMost(150)).Pinned(Align.Bottom, 0, 18)).Pinned(Align.Right, -18, 6),
             Boxes.Layer("Locked",
                 Pictures.Symbol("lock", 84, Skin.Gold).Pinned(Align.Left, 78, 6),
                 Texts.Term("Towers/unlock_level", Texts.Small, 540).Justified(Align.Left).Grab(out LocalizedLabel level)

@@ -137,10 +137,12 @@ public static class WeaponCards
     private static Node HardButton(out Button button, out Label caption, out Label price) => Buttons.Of(Skin.Purple, ButtonWidth, 144, out button,
         Boxes.Column(-8,
             Texts.Term("Common/upgrade", Texts.Small, ButtonWidth - 48).Grab(out caption),
-            Texts.Plain("", Texts.Large, ButtonWidth - 48).WithSprites(CurrencyIcons.Of(CurrencyType.Hard)).Grab(out price)));
+            Tags.Plated(Texts.Plain("", Texts.Large).AtMost(ButtonWidth - 88).WithSprites(CurrencyIcons.Of(CurrencyType.Hard))
+                .Grab(out price))));
 
     private static Node HardBuyButton(out Button button, out Label caption, out Label price) => Buttons.Of(Skin.Purple, ButtonWidth, 132, out button,
         Boxes.Column(-8,
             Texts.Term("Towers/unlock", Texts.Small, ButtonWidth - 48).Grab(out caption),
-            Texts.Plain("", Texts.Large, ButtonWidth - 48).WithSprites(CurrencyIcons.Of(CurrencyType.Hard)).Grab(out price)));
+            Tags.Plated(Texts.Plain("", Texts.Large).AtMost(ButtonWidth - 88).WithSprites(CurrencyIcons.Of(CurrencyType.Hard))
+                .Grab(out price))));
 }

@@ -123,8 +123,11 @@ public sealed class MergePopupView : BaseScenePopupView
             sorted[index].Node.SiblingIndex = index;
     }
 
+    /// <summary>A cell of three or more of a kind is marked until it is chosen; then its place in the row above says it.</summary>
     private void SetNotificationMarkOnMergableItems() =>
-        inventoryItems.ForEach(cell => cell.SetNotificationMark(CountOf(cell.ItemInfo) >= ItemsPerMerge));
+        inventoryItems.ForEach(cell => cell.SetNotificationMark(CountOf(cell.ItemInfo) >= ItemsPerMerge && !IsChosen(cell)));
+
+    private bool IsChosen(InventoryItem cell) => placesForChoosenItems.Exists(place => place.InventoryItem == cell);
 
     private void OnItemClicked(InventoryItem cell)
     {
@@ -134,6 +137,7 @@ public sealed class MergePopupView : BaseScenePopupView
             itemAfterMerge.UpdateLevel(chosen.Max(place => place.InventoryItem!.ItemInfo.ItemLevel));
 
         Block(cell, added, chosen.Count);
+        SetNotificationMarkOnMergableItems();
         SoundsManager.PlayByType(added ? SoundType.InventoryMergeItemSelection : SoundType.InventoryMergeItemUnselection);
     }
 
@@ -177,15 +181,14 @@ public sealed class MergePopupView : BaseScenePopupView
 
     private void Block(InventoryItem pressed, bool added, int chosen)
     {
-        bool InPlace(InventoryItem cell) => placesForChoosenItems.Exists(place => place.InventoryItem == cell);
         bool Joins(InventoryItem cell) => recycleAndMergeManager.CheckIsItemAvailableToMerge(pressed.ItemInfo, cell.ItemInfo);
         foreach (var cell in inventoryItems)
         {
             if (added && chosen < ItemsPerMerge && !Joins(cell))
                 cell.SetBlockState(true);
-            else if (added && chosen == ItemsPerMerge && !InPlace(cell))
+            else if (added && chosen == ItemsPerMerge && !IsChosen(cell))
                 cell.SetBlockState(true);
-            else if (!added && chosen > 0 && !InPlace(cell) && Joins(cell))
+            else if (!added && chosen > 0 && !IsChosen(cell) && Joins(cell))
                 cell.SetBlockState(false);
             else if (!added && chosen == 0)
                 cell.SetBlockState(false);

@@ -4,8 +4,9 @@ namespace Quorvex.Game.Meta.Tutorials;
 /// A tutorial's arrow and caption. They go below their target where the screen has room for them there, since what a screen
 /// shows above a control (the slots over a list, the stats over a popup's buttons) is what the step is about. Where only
 /// the caption fits below, the arrow points down from above and the caption sits just under the target; else both go above.
-/// A narrow target is pointed at from its right instead, wherever the caption goes; where another control stands there, such as
-/// the button beside it in a row, from its left, or failing that from above or below.
+/// A narrow target is pointed at from its right instead, wherever the caption goes; where the arrow would run off the screen
+/// there, or another control stands there, such as the button beside it in a row, from its left, or failing that from above
+/// or below.
 /// </summary>
 public sealed class TutorialPointer : Component
 {
@@ -40,8 +41,8 @@ public sealed class TutorialPointer : Component
         (Vector3 Tip, float Angle, Rect Body) upright = (new(centre, edge, 0), isArrowAbove ? 0 : 180,
             new(new(centre - halfWidth, isArrowAbove ? edge : edge - reach), new(centre + halfWidth, isArrowAbove ? edge + reach : edge)));
 
-        // Beside a narrow target, from its right, else its left, else over or under it, whichever first keeps off the other
-        // controls; where none does, wherever the arrow covers least of them.
+        // Beside a narrow target, from its right, else its left, else over or under it, whichever first stays on the screen and
+        // keeps off the other controls; where none does, wherever on the screen the arrow covers least of them.
         var places = area.Width <= NarrowestBeside * scale ? new[] { right, left, upright } : [upright];
         float Covered(Rect body) => neighbours?.Sum(other => other.Intersect(body) is { IsEmpty: false } both ? both.Width * both.Height : 0) ?? 0;
         var place = places.Where(place => place.Body.Min.X >= 0 && place.Body.Max.X <= App.ScreenSize.X).DefaultIfEmpty(upright)

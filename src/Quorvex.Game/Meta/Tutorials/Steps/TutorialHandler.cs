@@ -149,15 +149,18 @@ public sealed class TutorialHandler : BaseView
     // Where the controls on the screen stand before the target is lifted, such as the button beside it, which the arrow keeps
     // off. Those of a grid that holds the target are left out: a cell has cells on every side, and the arrow goes beside it as
     // for a target on its own. So is anything that holds the target, and what is drawn on another canvas, such as the page under
-    // the popup that the target is on.
+    // the popup that the target is on. The cards beside the target in its row or column count whole, such as the other chests
+    // of the shop beside the free one: the arrow would lie across their pictures, where they hold no control.
     private List<Rect> Neighbours(Node target)
     {
         var (grid, area) = (target.Parent?.Get<GridLayout>() is not null ? target.Parent : null, target.Rect.WorldArea);
         var canvas = target.FindInParents<Canvas>();
+        var beside = grid is null && target.Parent is { } line && line.Get<Layout>() is not null
+            ? line.Children.Where(node => node != target && node.IsLive)
+            : [];
         return
         [
-            .. from control in SceneLoader.FindAll<Control>()
-               let node = control.Node
+            .. from node in SceneLoader.FindAll<Control>().Select(control => control.Node).Concat(beside)
                where node.IsLive && !node.IsInside(target) && !node.IsInside(Node) && (grid is null || !node.IsInside(grid))
                    && node.FindInParents<Canvas>() == canvas
                let place = node.Rect.WorldArea

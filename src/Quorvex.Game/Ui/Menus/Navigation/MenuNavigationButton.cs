@@ -3,9 +3,11 @@ namespace Quorvex.Game.Ui.Menus.Navigation;
 /// <summary>One button of the navigation bar. The selected one is wider, with a raised icon and its caption showing.</summary>
 public sealed class MenuNavigationButton : Component
 {
+    /// <summary>How much wider the chosen button grows.</summary>
+    public const float SelectedWidth = 1.2f;
+
     private const float IconSeconds = 0.1f;
     private const float IconRise = 50;
-    private const float SelectedWidth = 1.2f;
     private const float UnselectedWidth = 0.95f;
 
     public required MenuPage typeOfPage;
