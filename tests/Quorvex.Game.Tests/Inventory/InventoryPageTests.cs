@@ -149,10 +149,6 @@ public sealed class InventoryPageTests
 
         bool[] Marked() => [.. shotguns.Select(shotgun => cells.First(cell => cell.ItemInfo == shotgun).notificationMark.IsActive)];
         Assert.Equal([true, true, true], Marked());
-        game.Press(cells.First(cell => cell.ItemInfo == shotguns[1]));
-        Assert.Equal([true, false, true], Marked());
-        game.Press(cells.First(cell => cell.ItemInfo == shotguns[1]));
-        Assert.Equal([true, true, true], Marked());
 
         game.Press(cells.First(cell => cell.ItemInfo == shotguns[0]));
         Assert.True(cells.First(cell => cell.ItemInfo == odd).blockCover.IsActive);

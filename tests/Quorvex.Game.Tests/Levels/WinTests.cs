@@ -16,13 +16,8 @@ public sealed class WinTests
         Assert.False(game.Get<IGameModel>().IsLevelGoing);
 
         var state = game.Campaign.CurrentEnemyState;
-        // A pile behind the camp, off the road that it drives on, still reaches the soldier once the camp has moved on.
-        var camp = game.Get<CommonOptions>().CampFollower.Node.Position;
-        var behind = camp + Vector3.Normalize((camp - state.Flag.Node.Position) with { Y = 0 }) * 8;
-        game.Do(() => game.Get<SpawnCurrencySignal>().Dispatch(new SpawnCurrencyModel(CurrencyType.Soft, behind, 10)));
         game.WinState();
         Assert.True(Vector3.Distance(game.Get<CommonOptions>().CampFollower.Node.Position, state.CampPoint!.Position) < 0.5f);
-        Assert.Empty(game.FindAll<CurrencyContainerView>());
         game.Wait(2);
         var before = game.Coins;
         game.Press("No thanks");

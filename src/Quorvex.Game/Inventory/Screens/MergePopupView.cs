@@ -123,9 +123,8 @@ public sealed class MergePopupView : BaseScenePopupView
             sorted[index].Node.SiblingIndex = index;
     }
 
-    /// <summary>A cell of three or more of a kind is marked until it is chosen; then its place in the row above says it.</summary>
     private void SetNotificationMarkOnMergableItems() =>
-        inventoryItems.ForEach(cell => cell.SetNotificationMark(CountOf(cell.ItemInfo) >= ItemsPerMerge && !IsChosen(cell)));
+        inventoryItems.ForEach(cell => cell.SetNotificationMark(CountOf(cell.ItemInfo) >= ItemsPerMerge));
 
     private bool IsChosen(InventoryItem cell) => placesForChoosenItems.Exists(place => place.InventoryItem == cell);
 
@@ -137,7 +136,6 @@ public sealed class MergePopupView : BaseScenePopupView
             itemAfterMerge.UpdateLevel(chosen.Max(place => place.InventoryItem!.ItemInfo.ItemLevel));
 
         Block(cell, added, chosen.Count);
-        SetNotificationMarkOnMergableItems();
         SoundsManager.PlayByType(added ? SoundType.InventoryMergeItemSelection : SoundType.InventoryMergeItemUnselection);
     }
 

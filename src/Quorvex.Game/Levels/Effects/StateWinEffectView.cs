@@ -136,14 +136,10 @@ public sealed class StateWinEffectView : BaseView
             .Wait(cameraMovingDelay)
             .Then(() => SetCampUnfolded(false)).Wait(campAnimationTime);
 
-        // The camp that drives picks up the piles on its road; the rest, such as those behind it, come in when it arrives, as
-        // all do when it jumps, instead of lying on the captured ground until the game is closed.
         if (jumps)
-            sequence.Then(() => camp.Fraction = target);
+            sequence.Then(() => camp.Fraction = target).Then(forceCollectAllCurrenciesSignal.Dispatch);
         else
             sequence.ThenDrive(camp, target, () => soundsManager.PlayById(baseMoveSoundId)).Then(() => soundsManager.StopById(baseMoveSoundId));
-
-        sequence.Then(forceCollectAllCurrenciesSignal.Dispatch);
 
         sequence.Then(() => SetCampUnfolded(true)).Wait(campAnimationTime).Then(spawnNewCampTowerPointsSignal.Dispatch);
     }
