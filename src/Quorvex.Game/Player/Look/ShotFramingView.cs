@@ -92,6 +92,7 @@ public sealed class ShotFramingView : BaseView
     [Inject] private readonly CommonOptions commonOptions = null!;
     [Inject] private readonly StatesManager statesManager = null!;
     [Inject] private readonly IGameModel gameModel = null!;
+    [Inject] private readonly LandmarksManager landmarks = null!;
 
     private float lean;
     private float goal;
@@ -175,6 +176,12 @@ public sealed class ShotFramingView : BaseView
         if (deck is { } onDeck)
             onDeck.Shot.FollowOffset = onDeck.Resting * pullBack;
     }
+
+    /// <summary>
+    /// Whether a fight is on: a state's, a generated level's, a landmark's or the one at sea. Only in the calm before a fight may
+    /// the camp ask for the shot from a little farther off.
+    /// </summary>
+    private bool FightOn => gameModel.IsLevelGoing || landmarks.IsLiberatingActive || statesManager.WaterLevelInProgress;
 
     /// <summary>
     /// Whether the soldier has moved since the last frame on the ground he stands on, so that a rocking deck is not a walk;
@@ -310,7 +317,7 @@ public sealed class ShotFramingView : BaseView
 
         var camp = commonOptions.CampBody;
         var atCamp = (camp.Position - commonOptions.PlayerView.Node.Position).Flat().Length()
-            < (gameModel.IsLevelGoing ? AtCamp : AtCampBeforeTheFight);
+            < (FightOn ? AtCamp : AtCampBeforeTheFight);
         if (atCamp)
             WeighCamp(area, view, MaxGoalLean * back);
 
