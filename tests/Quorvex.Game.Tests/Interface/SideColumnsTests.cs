@@ -291,7 +291,7 @@ public sealed class SideColumnsTests
     /// room near enough to the south of its camp, and the camp still stands off to one side of the soldier's start.
     /// </summary>
     public static TheoryData<int> EveryState =>
-        [.. Enumerable.Range(0, 80).Except([27, 29, 30, 36, 39, 41, 49, 58, 59])];
+        [.. Enumerable.Range(0, 80).Except([27, 29, 39, 41, 58])];
 
     /// <summary>
     /// As a state opens after a reload, with the soldier where the game puts him by the flag, the camp stands near enough to be
