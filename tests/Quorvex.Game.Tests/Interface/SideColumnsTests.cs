@@ -257,11 +257,41 @@ public sealed class SideColumnsTests
     }
 
     /// <summary>
+    /// A little over ten units off the camp, with the camp far past the column beside him, the shot leans for it in the calm
+    /// before a fight, and once a landmark's fight is on it leans little for it: then the camp is only something at home.
+    /// </summary>
+    [Fact]
+    public void InALandmarksFightTheShotLeansLittleForTheCamp() => Arena.Play(arena =>
+    {
+        var game = arena.Game;
+        var (common, manager, framing) = (game.Get<CommonOptions>(), game.Get<LandmarksManager>(), game.Find<ShotFramingView>());
+        var landmark = (LandmarkView)Assert.Single(manager.CurrentLandmarksOnMap);
+        float LeanBeside()
+        {
+            game.Teleport(common.CampBody.Position with { Y = 0 } + new Vector3(-10.5f, 0, 0));
+            game.Wait(2.5f);
+            return framing.Lean;
+        }
+
+        var calm = LeanBeside();
+        arena.Switch("EnablePowerUps", false);
+        game.Teleport(landmark.Node.Position - Vector3.UnitZ * 3);
+        game.WaitUntil(() => landmark.infoPanel.IsShowing, 3);
+        game.Wait(2);
+        game.Press(landmark.infoPanel.freeButton);
+        game.WaitUntil(() => manager.IsLiberatingActive, 3);
+
+        var fight = LeanBeside();
+        Assert.True(manager.IsLiberatingActive, "The landmark's fight ended");
+        Assert.True(calm > 3.5f && fight < 3, $"The shot leans {calm} before the fight and {fight} in it");
+    }, order: 7);
+
+    /// <summary>
     /// Every state of both maps, by the number of states won before it, but for those where the won state leaves its flag no
     /// room near enough to the south of its camp, and the camp still stands off to one side of the soldier's start.
     /// </summary>
     public static TheoryData<int> EveryState =>
-        [.. Enumerable.Range(0, 80).Except([27, 29, 30, 36, 39, 41, 49, 58, 59])];
+        [.. Enumerable.Range(0, 80).Except([27, 29, 39, 41, 58])];
 
     /// <summary>
     /// As a state opens after a reload, with the soldier where the game puts him by the flag, the camp stands near enough to be

@@ -92,6 +92,7 @@ public sealed class ShotFramingView : BaseView
     [Inject] private readonly CommonOptions commonOptions = null!;
     [Inject] private readonly StatesManager statesManager = null!;
     [Inject] private readonly IGameModel gameModel = null!;
+    [Inject] private readonly LandmarksManager landmarks = null!;
 
     private float lean;
     private float goal;
@@ -177,6 +178,12 @@ public sealed class ShotFramingView : BaseView
     }
 
     /// <summary>
+    /// Whether a fight is on: a state's, a generated level's, a landmark's or the one at sea. Only in the calm before a fight may
+    /// the camp ask for the shot from a little farther off.
+    /// </summary>
+    private bool FightOn => gameModel.IsLevelGoing || landmarks.IsLiberatingActive || statesManager.WaterLevelInProgress;
+
+    /// <summary>
     /// Whether the soldier has moved since the last frame on the ground he stands on, so that a rocking deck is not a walk;
     /// coming into the world or being put on other ground counts as a walk.
     /// </summary>
@@ -214,12 +221,17 @@ public sealed class ShotFramingView : BaseView
         // themselves. The camp gives way to the goal when their leans conflict, so the shot stands back for it as far as for the
         // goal; where the two do not fit beside the soldier even then, the goal wins, on the nearest step that shows it.
         var inView = InSight(area, next.Position, framing);
-        if (inView is { Camp: true, Pads: true })
+        if (inView is { Goal: true, Camp: true, Pads: true })
             return framing;
 
         var goalMost = inView.Goal ? MaxPullBack : MaxGoalPullBack;
         var most = inView is { Goal: true, Camp: true } ? MaxPullBack : MaxGoalPullBack;
         (float Lean, float Rise, float PullBack)? goalOnly = null;
+
+        // A goal that no step brings clear is left to the guide; then the nearest step that shows the camp and the pads around
+        // the soldier, or else the camp, is taken, not one that leaves them under the HUD for the goal's sake.
+        var aroundOnly = inView is { Camp: true, Pads: true } ? framing : ((float, float, float)?)null;
+        var campOnly = inView.Camp ? framing : ((float, float, float)?)null;
         for (var back = 1 + PullBackStep; back <= most + Still; back += PullBackStep)
         {
             // Standing back by this step alone, or farther still for what the step itself finds cramped.
@@ -229,6 +241,13 @@ public sealed class ShotFramingView : BaseView
             {
                 farther.PullBack = extra == 0 ? back : MathF.Min(asked * back, most);
                 var clear = InSight(area, next.Position, farther);
+                if (!clear.Goal && clear.Camp)
+                {
+                    campOnly ??= farther;
+                    if (clear.Pads)
+                        aroundOnly ??= farther;
+                }
+
                 if (!clear.Goal || !clear.Pads && farther.PullBack < MaxPullBack)
                     continue;
 
@@ -240,7 +259,7 @@ public sealed class ShotFramingView : BaseView
             }
         }
 
-        return goalOnly ?? framing;
+        return goalOnly ?? aroundOnly ?? campOnly ?? framing;
     }
 
     /// <summary>What the shot that the soldier plays in would see from where it rests, standing back by <paramref name="back"/>.</summary>
@@ -252,9 +271,9 @@ public sealed class ShotFramingView : BaseView
     }
 
     /// <summary>
-    /// Whether, on the shot leant and stood back as <paramref name="framing"/> says, the goal stands clear of the HUD with the soldier,
-    /// and whether the camp, where it has been weighed, and every pad weighed that is on the screen do too. The margins shrink with
-    /// the things as the shot stands back.
+    /// Whether, on the shot leant and stood back as <paramref name="framing"/> says, the goal stands clear of the HUD, and whether the
+    /// camp, where it has been weighed, and every pad weighed that is on the screen do too; none of them while the soldier himself
+    /// does not. The margins shrink with the things as the shot stands back.
     /// </summary>
     private (bool Goal, bool Camp, bool Pads) InSight(PlayArea area, Vector3 goal, (float Lean, float Rise, float PullBack) framing)
     {
@@ -274,8 +293,10 @@ public sealed class ShotFramingView : BaseView
             return screen.X > 0 && screen.X < view.Size.X && screen.Y > 0 && screen.Y < view.Size.Y;
         }
 
-        if (!Clear(goal, Margin) || !Clear(commonOptions.PlayerView.Node.Position, LedSoldierMargin))
+        if (!Clear(commonOptions.PlayerView.Node.Position, LedSoldierMargin))
             return (false, false, false);
+
+        var goalClear = Clear(goal, Margin);
 
         var camp = campInSight is not { } campAt || !OnScreen(campAt) || Clear(campAt, CampMargin);
 
@@ -283,10 +304,10 @@ public sealed class ShotFramingView : BaseView
         for (var i = 0; i < padsInSight.Count; i++)
         {
             if (OnScreen(padsInSight[i]) && !Clear(padsInSight[i], Margin / 2))
-                return (true, camp, false);
+                return (goalClear, camp, false);
         }
 
-        return (true, camp, true);
+        return (goalClear, camp, true);
     }
 
     private (float Lean, float Rise, float PullBack) GoalFraming(
@@ -310,7 +331,7 @@ public sealed class ShotFramingView : BaseView
 
         var camp = commonOptions.CampBody;
         var atCamp = (camp.Position - commonOptions.PlayerView.Node.Position).Flat().Length()
-            < (gameModel.IsLevelGoing ? AtCamp : AtCampBeforeTheFight);
+            < (FightOn ? AtCamp : AtCampBeforeTheFight);
         if (atCamp)
             WeighCamp(area, view, MaxGoalLean * back);
 
