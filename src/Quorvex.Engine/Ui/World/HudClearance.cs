@@ -84,11 +84,15 @@ public sealed class HudClearance : Component
         if (canvas is not null && shift > most)
         {
             // Signs drawn over this one can crowd it far from its place while what it stands for is in plain sight. It hides only
-            // when the HUD itself would push it that far; short of that it stands where the HUD leaves it, under those signs,
-            // which stay readable over it.
+            // when the HUD itself would push it that far. Short of that it moves off those signs from where the HUD leaves it,
+            // counting the limit from there, as the HUD may have pushed it against them; and only where that too is out of reach
+            // does it stand where the HUD leaves it, under those signs, which stay readable over it.
             var clearOfHud = Clear(camera, anchor, up, reach, Areas, keptOff: keptOff);
             if (clearOfHud.Pixels <= most)
-                (place, shift, area) = clearOfHud;
+            {
+                var clearOfSigns = Clear(camera, clearOfHud.Place, up, reach, Areas, canvas, keptOff);
+                (place, shift, area) = clearOfSigns.Pixels <= most ? (clearOfSigns.Place, clearOfHud.Pixels, clearOfSigns.Area) : clearOfHud;
+            }
         }
 
         Node.Position = place;
