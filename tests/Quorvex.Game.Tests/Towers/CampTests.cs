@@ -246,16 +246,19 @@ public sealed class CampTests
 
     /// <summary>
     /// With the soldier off to one side of the camp, the edge of the screen pushes the camp's bar against the price of its upgrade
-    /// zone, which is drawn over it; the bar moves off the price from there rather than lying under it.
+    /// zone, which is drawn over it; with him south of a camp by the left column, the top band and the column pen it in beside the
+    /// price. The bar moves off the price from there rather than lying under it.
     /// </summary>
-    [Fact]
-    public void TheBarNeverLiesOnItsUpgradePrice() => Profile.PlayAt(1, game =>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheBarNeverLiesOnItsUpgradePrice(int order) => Profile.PlayAt(order, game =>
     {
         game.EnterLevel();
         var camp = Camp(game).Node.Position;
         var screen = new ScreenRect(Vector2.Zero, App.ScreenSize);
         var overlaps = new List<string>();
-        foreach (var (east, north) in new[] { (-10f, 0f), (-8f, 2f), (-8f, 4f), (-6f, 2f), (8f, -4f), (8f, 4f) })
+        foreach (var (east, north) in new[] { (-10f, 0f), (-8f, 2f), (-8f, 4f), (-6f, 2f), (8f, -4f), (8f, 4f), (0f, -10f), (2f, -8f) })
         {
             game.Teleport(camp + new Vector3(east, 0, north));
             game.Wait(0.6f);

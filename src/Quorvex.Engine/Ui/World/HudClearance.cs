@@ -11,6 +11,9 @@ public sealed class HudClearance : Component
     /// <summary>How far in from the screen's edges a sign is kept, in reference pixels, so that the outline of its text is not cut.</summary>
     public const float EdgeMargin = 12;
 
+    /// <summary>How deep, in pixels, one rectangle may reach over another by a rounding and still count as only touching it.</summary>
+    private const float Rounding = 0.01f;
+
     // Reused, because every sign that keeps clear asks on every frame. The lists are walked by index throughout: a foreach over
     // the interface would box an enumerator on every pass, many times a frame for each sign.
     [ThreadStatic]
@@ -327,7 +330,7 @@ public sealed class HudClearance : Component
     {
         for (var i = 0; i < areas.Count; i++)
         {
-            if (panel.Overlap(areas[i]) > 0)
+            if (Overlap(panel, areas[i]) > 0)
                 return areas[i];
         }
 
@@ -339,8 +342,18 @@ public sealed class HudClearance : Component
     {
         var sum = 0f;
         for (var i = 0; i < Math.Min(areas.Count, count); i++)
-            sum += panel.Overlap(areas[i]);
+            sum += Overlap(panel, areas[i]);
 
         return sum;
+    }
+
+    /// <summary>
+    /// How much of the panel the area covers, where less than a hundredth of a pixel deep is none: a panel set against an edge
+    /// reaches over it by a rounding, and would otherwise be taken for one under what it only touches.
+    /// </summary>
+    private static float Overlap(ScreenRect panel, ScreenRect area)
+    {
+        var size = Vector2.Min(panel.Max, area.Max) - Vector2.Max(panel.Min, area.Min);
+        return size.X > Rounding && size.Y > Rounding ? size.X * size.Y : 0;
     }
 }
