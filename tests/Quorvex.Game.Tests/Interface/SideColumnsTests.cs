@@ -107,6 +107,84 @@ public sealed class SideColumnsTests
     }
 
     /// <summary>
+    /// Two arrows pointing at the camp, with the soldier walking off in every direction at an even pace from places where they
+    /// stand at the side edge with the buttons in the way and where they stand at the bottom: neither ever leaves the screen, and
+    /// the one that makes way keeps to its side of the camp's arrow rather than leaping from one side of it to the other.
+    /// </summary>
+    [Fact]
+    public void ArrowsMakingWayForEachOtherStayOnTheScreenAndDoNotLeap()
+    {
+        using var profile = new Profile();
+        profile.SkipTo(12).PlayLevel(game =>
+        {
+            var common = game.Get<CommonOptions>();
+            var (camp, soldier) = (common.CampBody, common.PlayerView.Node);
+            var arrow = game.Find<CampOffscreenIndicatorView>(includeInactive: true);
+            var other = game.Find<DestroyedTowerOffscreenIndicatorView>(includeInactive: true);
+            game.Do(() => other.displayTime = 1000);
+            game.Do(() => other.SetTarget(camp));
+            var screen = new ScreenRect(Vector2.Zero, App.ScreenSize);
+            var faults = new List<string>();
+            foreach (var start in new[] { 0, 150 })
+            {
+                var from = camp.Position + 14 * new Vector3(MathF.Cos(start * Scalar.ToRadians), 0, MathF.Sin(start * Scalar.ToRadians));
+                for (var heading = 0; heading < 360; heading += 45)
+                {
+                    game.Teleport(from);
+                    game.Wait(1.5f);
+                    var pace = 0.05f * new Vector3(MathF.Cos(heading * Scalar.ToRadians), 0, MathF.Sin(heading * Scalar.ToRadians));
+                    Vector2? apart = null;
+                    for (var frame = 0; frame < 160; frame++)
+                    {
+                        game.Do(() => soldier.Position += pace);
+                        game.Step();
+                        var shown = new BaseOffscreenIndicatorView[] { arrow, other }.Where(view => view.IsShowing).ToList();
+                        foreach (var view in shown.Where(view => Spot(view).Overlap(screen) < Spot(view).Overlap(Spot(view))))
+                            faults.Add($"from {start} heading {heading}, frame {frame}: the {view.GetType().Name} at {Spot(view)} is off the screen");
+
+                        var now = shown.Count == 2 ? other.indicator.Position.XY() - arrow.indicator.Position.XY() : (Vector2?)null;
+                        if (now is { } a && apart is { } b && Vector2.Distance(a, b) > 120)
+                            faults.Add($"from {start} heading {heading}, frame {frame}: the arrows' offset leaps from {b} to {a}");
+                        apart = now;
+                    }
+                }
+            }
+
+            Assert.True(faults.Count == 0, string.Join("\n", faults.Take(10)));
+        });
+    }
+
+    /// <summary>Arrows of the same kind, as for two threatened towers side by side, lie apart and stand still.</summary>
+    [Fact]
+    public void ArrowsOfOneKindPointingOneWayLieApart()
+    {
+        using var profile = new Profile();
+        profile.SkipTo(12).PlayLevel(game =>
+        {
+            var camp = game.Get<CommonOptions>().CampBody;
+            var pool = game.Get<TowerDestroyingIndicatorsPool>();
+            game.Teleport(camp.Position + new Vector3(22, 0, 2));
+            TowerDestroyingOffscreenIndicatorView[] arrows = [];
+            game.Do(() => arrows = [pool.AllIndicators.Get(), pool.AllIndicators.Get()]);
+            game.Step();
+            game.Do(() => Array.ForEach(arrows, view => view.Track(camp, null!)));
+            game.Wait(2.5f);
+
+            var stood = arrows.Select(view => view.indicator.Position).ToList();
+            game.Step(5);
+            Assert.True(arrows.All(view => view.IsShowing), "An arrow is hidden");
+            Assert.Equal(stood, arrows.Select(view => view.indicator.Position));
+            Assert.True(Spot(arrows[0]).Overlap(Spot(arrows[1])) == 0, $"The arrows lie on each other at {Spot(arrows[0])} and {Spot(arrows[1])}");
+        });
+    }
+
+    private static ScreenRect Spot(BaseOffscreenIndicatorView view)
+    {
+        var (at, half) = (view.indicator.Position.XY(), view.indicator.Rect.Size / 2 * Canvas.ScreenScale);
+        return new(at - half, at + half);
+    }
+
+    /// <summary>
     /// Beside the camp the soldier's shot leans to bring it out from under the left column, keeping the soldier himself clear of
     /// it, and once he stands still the view stands still too.
     /// </summary>

@@ -244,5 +244,34 @@ public sealed class CampTests
         Assert.True(Vector2.Distance(anchor, at) <= 220 * Canvas.ScreenScale, $"The bar stands at {at}, far from its place at {anchor}");
     });
 
+    /// <summary>
+    /// With the soldier off to one side of the camp, the edge of the screen pushes the camp's bar against the price of its upgrade
+    /// zone, which is drawn over it; with him south of a camp by the left column, the top band and the column pen it in beside the
+    /// price. The bar moves off the price from there rather than lying under it.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheBarNeverLiesOnItsUpgradePrice(int order) => Profile.PlayAt(order, game =>
+    {
+        game.EnterLevel();
+        var camp = Camp(game).Node.Position;
+        var screen = new ScreenRect(Vector2.Zero, App.ScreenSize);
+        var overlaps = new List<string>();
+        foreach (var (east, north) in new[] { (-10f, 0f), (-8f, 2f), (-8f, 4f), (-6f, 2f), (8f, -4f), (8f, 4f), (0f, -10f), (2f, -8f) })
+        {
+            game.Teleport(camp + new Vector3(east, 0, north));
+            game.Wait(0.6f);
+            // The bar hangs under the camp's signs' order, the price over it.
+            var hanging = UiSystem.Current.Hanging;
+            var bars = hanging.Where(sign => sign.Order == PadSigns.CampSignsOrder && sign.Area.Overlap(screen) > 0).Select(sign => sign.Area);
+            var prices = hanging.Where(sign => sign.Order == PadSigns.CampSignsOrder + 1).Select(sign => sign.Area).ToList();
+            // A sliver less than a pixel deep is the frame by which one sign sees the other late.
+            overlaps.AddRange(bars.SelectMany(bar => prices.Where(price => price.Overlap(bar) > price.Max.X - price.Min.X).Select(price => $"at {east}, {north} the bar at {bar} lies on the price at {price}")));
+        }
+
+        Assert.True(overlaps.Count == 0, string.Join("\n", overlaps));
+    });
+
     private static PlayerCampView Camp(GameDriver game) => game.Get<CommonOptions>().PlayerCampView;
 }

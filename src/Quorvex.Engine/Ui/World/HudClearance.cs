@@ -11,6 +11,9 @@ public sealed class HudClearance : Component
     /// <summary>How far in from the screen's edges a sign is kept, in reference pixels, so that the outline of its text is not cut.</summary>
     public const float EdgeMargin = 12;
 
+    /// <summary>How deep, in pixels, one rectangle may reach over another by a rounding and still count as only touching it.</summary>
+    private const float Rounding = 0.01f;
+
     // Reused, because every sign that keeps clear asks on every frame. The lists are walked by index throughout: a foreach over
     // the interface would box an enumerator on every pass, many times a frame for each sign.
     [ThreadStatic]
@@ -84,11 +87,15 @@ public sealed class HudClearance : Component
         if (canvas is not null && shift > most)
         {
             // Signs drawn over this one can crowd it far from its place while what it stands for is in plain sight. It hides only
-            // when the HUD itself would push it that far; short of that it stands where the HUD leaves it, under those signs,
-            // which stay readable over it.
+            // when the HUD itself would push it that far. Short of that it moves off those signs from where the HUD leaves it,
+            // counting the limit from there, as the HUD may have pushed it against them; and only where that too is out of reach
+            // does it stand where the HUD leaves it, under those signs, which stay readable over it.
             var clearOfHud = Clear(camera, anchor, up, reach, Areas, keptOff: keptOff);
             if (clearOfHud.Pixels <= most)
-                (place, shift, area) = clearOfHud;
+            {
+                var clearOfSigns = Clear(camera, clearOfHud.Place, up, reach, Areas, canvas, keptOff);
+                (place, shift, area) = clearOfSigns.Pixels <= most ? (clearOfSigns.Place, clearOfHud.Pixels, clearOfSigns.Area) : clearOfHud;
+            }
         }
 
         Node.Position = place;
@@ -165,15 +172,20 @@ public sealed class HudClearance : Component
     /// For a sign drawn on the screen itself, such as an arrow at its edge, which keeps clear by the same rule as those hanging in
     /// the world: the least move, only across the screen where <paramref name="along"/> has a 0 for up and down and only up and
     /// down where it has a 0 across, that takes <paramref name="sign"/> out from under the HUD, from under the signs hung over it
-    /// (those of a later <paramref name="order"/>) and off <paramref name="keptOff"/>, staying inside <paramref name="bounds"/>.
-    /// The sign then hangs where it is moved to, under that order, so that the signs drawn under it keep clear of it in turn.
+    /// (those of a later <paramref name="order"/>) and off <paramref name="keptOff"/>. Where that way is long or ends under something,
+    /// a sign that is clear of the HUD itself may instead step in beside what is in its way. It keeps to the side of the move it was <paramref name="kept"/> at on
+    /// the last frame while that way still frees it and is not much longer than the least one, so that a sign sliding past another
+    /// does not flip from one side of it to the other and back; with nothing in its way it comes back to its place. It always ends
+    /// inside <paramref name="bounds"/>, though it may then lie under something. The sign then hangs where it is moved to, under
+    /// that order, so that the signs drawn under it keep clear of it in turn.
     /// </summary>
-    public static Vector2 OnScreen(ScreenRect sign, int order, ScreenRect bounds, Vector2 along, ScreenRect? keptOff = null)
+    public static Vector2 OnScreen(ScreenRect sign, int order, ScreenRect bounds, Vector2 along, ScreenRect? keptOff = null, Vector2? kept = null)
     {
         rects ??= [];
         rects.Clear();
         var ui = UiSystem.Current;
         ui.HudCover?.AddCover(rects);
+        var hud = rects.Count;
         var signs = ui.Hanging;
         for (var i = 0; i < signs.Count; i++)
         {
@@ -185,9 +197,41 @@ public sealed class HudClearance : Component
         if (keptOff is { } standing)
             rects.Add(standing);
 
+        var size = MathF.Max(sign.Max.X - sign.Min.X, sign.Max.Y - sign.Min.Y);
         var shift = Escape(sign, rects, along);
+        if (along != Vector2.One && (shift.Length() > 2 * size || Covered(sign.Moved(shift), rects) > 0) && Covered(sign, rects, hud) == 0)
+        {
+            // Where the way along the edge past another sign is long, or blocked, the sign stands in beside what is in its way
+            // rather than leap. One under the HUD still goes along the edge, past the end of what covers it.
+            var beside = Escape(sign, rects, Vector2.One);
+            if (beside.Length() < shift.Length() && Covered(sign.Moved(beside), rects) == 0)
+                shift = beside;
+        }
+
+        // The sign keeps to the side it took on the last frame while that is not much the longer way: what it stood beside may
+        // have come a few pixels nearer since, and it then steps on from there. A sliver of a pixel on another sign still counts
+        // as free; none on the HUD does, nor does touching it, as the sign would be over it by a rounding.
+        if (kept is { } before && shift != Vector2.Zero)
+        {
+            var again = sign.Moved(before + Escape(sign.Moved(before), rects, along));
+            var touching = new ScreenRect(again.Min - new Vector2(0.01f), again.Max + new Vector2(0.01f));
+            if (again.Min - sign.Min is var moved && moved.Length() <= shift.Length() + size && Covered(again, rects) <= size
+                && Covered(touching, rects, hud) == 0)
+            {
+                shift = moved;
+            }
+        }
+
+        shift = Inside(sign, shift, bounds);
         ui.Hang(sign.Moved(shift), order);
         return shift;
+    }
+
+    /// <summary>The move nearest to <paramref name="shift"/> that leaves <paramref name="sign"/> within <paramref name="bounds"/>.</summary>
+    private static Vector2 Inside(ScreenRect sign, Vector2 shift, ScreenRect bounds)
+    {
+        var (least, most) = (bounds.Min - sign.Min, bounds.Max - sign.Max);
+        return new(least.X <= most.X ? Math.Clamp(shift.X, least.X, most.X) : shift.X, least.Y <= most.Y ? Math.Clamp(shift.Y, least.Y, most.Y) : shift.Y);
     }
 
     /// <summary>
@@ -286,19 +330,30 @@ public sealed class HudClearance : Component
     {
         for (var i = 0; i < areas.Count; i++)
         {
-            if (panel.Overlap(areas[i]) > 0)
+            if (Overlap(panel, areas[i]) > 0)
                 return areas[i];
         }
 
         return default;
     }
 
-    private static float Covered(ScreenRect panel, IReadOnlyList<ScreenRect> areas)
+    /// <summary>How much of the panel the areas cover, or the first <paramref name="count"/> of them.</summary>
+    private static float Covered(ScreenRect panel, IReadOnlyList<ScreenRect> areas, int count = int.MaxValue)
     {
         var sum = 0f;
-        for (var i = 0; i < areas.Count; i++)
-            sum += panel.Overlap(areas[i]);
+        for (var i = 0; i < Math.Min(areas.Count, count); i++)
+            sum += Overlap(panel, areas[i]);
 
         return sum;
+    }
+
+    /// <summary>
+    /// How much of the panel the area covers, where less than a hundredth of a pixel deep is none: a panel set against an edge
+    /// reaches over it by a rounding, and would otherwise be taken for one under what it only touches.
+    /// </summary>
+    private static float Overlap(ScreenRect panel, ScreenRect area)
+    {
+        var size = Vector2.Min(panel.Max, area.Max) - Vector2.Max(panel.Min, area.Min);
+        return size.X > Rounding && size.Y > Rounding ? size.X * size.Y : 0;
     }
 }

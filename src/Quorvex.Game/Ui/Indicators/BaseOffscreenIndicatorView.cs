@@ -22,6 +22,11 @@ public abstract class BaseOffscreenIndicatorView : BaseView
     /// </summary>
     private const int HangingOrder = 1 << 20;
 
+    /// <summary>The orders within one rank, one for each arrow: of two of the same rank, the one made later makes way.</summary>
+    private const int OrdersPerRank = 1 << 10;
+
+    private static int made;
+
     public required Node indicator;
 
     /// <summary>The part that turns towards the target.</summary>
@@ -60,6 +65,8 @@ public abstract class BaseOffscreenIndicatorView : BaseView
     private Tween? waitTween;
     private Tween? animationTween;
     private Vector2? screenOfLimits;
+    private Vector2 keptClearBy;
+    private readonly int madeAs = made++;
 
     /// <summary>How an indicator comes and goes.</summary>
     public enum Effect
@@ -232,7 +239,9 @@ public abstract class BaseOffscreenIndicatorView : BaseView
             keptOff = new ScreenRect(figure - reach, figure + reach);
         }
 
-        return HudClearance.OnScreen(new ScreenRect(place - half, place + half), HangingOrder + ClearanceRank, bounds, along, keptOff);
+        var order = HangingOrder + ClearanceRank * OrdersPerRank + OrdersPerRank - 1 - madeAs % OrdersPerRank;
+        keptClearBy = HudClearance.OnScreen(new ScreenRect(place - half, place + half), order, bounds, along, keptOff, keptClearBy);
+        return keptClearBy;
     }
 
     /// <summary>
