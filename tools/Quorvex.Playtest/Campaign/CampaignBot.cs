@@ -36,7 +36,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     private const float FarFromCamp = 10;
     private const float BesideCamp = 7;
 
-    // How much further from the flag of the state ahead than the camp a pad may lie and still be paid.
+    // How much further from the flag of the state ahead than the camp a pad may lie and still be paid in a fight.
     private const float BehindCamp = 8;
 
     // On a generated field the camp's upgrade zone can lie out of the soldier's way round; after this long it waits for the
@@ -47,6 +47,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     private const float FarthestPadWalk = 100;
 
     private const int FrugalMostAttempts = 10;
+    private const int LessonStates = 2;
     private const int MergedTogether = 3;
 
     // A player keeps his camp and his soldier up with the map: a stage for every so many states.
@@ -501,7 +502,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
             var isStuck = Time.RealNow - lastProgressAt > HuntAfterSeconds;
             // The boats at sea never shoot; they ram the ship and sink with the camp's health, so he meets them at the rail at once.
             // Once only the flag's defenders are left, the arrow on the ground points at the flag, and he goes after them at once.
-            var isCalledToFlag = !IsAtSea && game.Find<HintDirectionArrowView>(includeInactive: true).Target == state.Flag.Node;
+            var isCalledToFlag = !IsAtSea && IsPastLessons && game.Find<HintDirectionArrowView>(includeInactive: true).Target == state.Flag.Node;
             var isHunting = isStuck || IsAtSea || isCalledToFlag || Time.RealNow - lastKillAt > HuntAfterSeconds;
             if (IsRecovering() && !isStuck)
                 return Refuge(active, shelter, soldier);
@@ -556,7 +557,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     private Vector3? BackToCamp(Vector3 camp, Vector3 soldier)
     {
         var away = (soldier - camp).Flat();
-        return IsAtSea || away.Length() <= FarFromCamp ? null : camp + away.Normalized() * BesideCamp;
+        return IsAtSea || !IsPastLessons || away.Length() <= FarFromCamp ? null : camp + away.Normalized() * BesideCamp;
     }
 
     /// <summary>Counts a fall among the enemies, or the first of a new wave, as the moment from which a standstill is counted.</summary>
@@ -613,6 +614,12 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     private string Power => game.Get<RemoteConfigOptions>().EnableMenu ? $", power {game.Get<PowerManager>().TotalPower()}" : "";
 
     private bool IsSpending => !frugal || Campaign.CurrentEnemyStateNum == 0;
+
+    /// <summary>
+    /// Past the states that teach the game, whose lessons wait on what the soldier has done and bought there, as the weapon's
+    /// lesson waits for the coins of its first upgrade: those he plays as the lessons lead.
+    /// </summary>
+    private bool IsPastLessons => !Model.TutorialInProgress && Campaign.CurrentEnemyStateNum >= LessonStates;
 
     /// <summary>
     /// Towers and the camp hold the fight, so what they can take now goes to them, and the soldier has only his share, unless
@@ -722,15 +729,15 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
 
     /// <summary>
     /// The pad nearest on foot whose next step the coins pay for. One seen across a fence may lie far round by the road, as the
-    /// states behind do from beyond the sea; a player leaves those, and the bot would give them up one by one for minutes. On
-    /// the two maps he also leaves the pads well behind the camp, away from the state it faces: the enemies come from there to
-    /// the camp, and a tower behind it sees none of the fight.
+    /// states behind do from beyond the sea; a player leaves those, and the bot would give them up one by one for minutes. In a
+    /// fight on the two maps, past the lessons, he also leaves the pads well behind the camp, away from the state it
+    /// faces: the enemies come from there to the camp, and a tower behind it sees none of the fight.
     /// </summary>
     private Vector3? AffordableTowerPoint()
     {
         var coins = Coins;
         var soldier = game.Soldier.Node.Position;
-        var front = !IsAtSea && !Campaign.IsRandomLevel() ? Campaign.CurrentEnemyState.Flag.Node.Position : (Vector3?)null;
+        var front = Model.IsLevelGoing && IsPastLessons && !Campaign.IsRandomLevel() ? Campaign.CurrentEnemyState.Flag.Node.Position : (Vector3?)null;
         var camp = game.Get<CommonOptions>().CampFollower.Node.Position;
         return TowerPoints
             .Where(point => !point.IsUpgradedToMax && StepPrice(point) is > 0 and var price && price <= coins)
