@@ -551,13 +551,15 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     }
 
     /// <summary>
-    /// A pad may have taken the soldier far from the camp, out of the fight that comes to it; with nothing else to do he walks
-    /// back to stand within reach of it on his own side. At sea he never leaves the ship.
+    /// A pad may have taken the soldier far from the camp, out of the fight that comes to it; with nothing within his reach he
+    /// walks back to stand beside it on his own side. At sea he never leaves the ship.
     /// </summary>
     private Vector3? BackToCamp(Vector3 camp, Vector3 soldier)
     {
         var away = (soldier - camp).Flat();
-        return IsAtSea || !IsPastLessons || away.Length() <= FarFromCamp ? null : camp + away.Normalized() * BesideCamp;
+        return IsAtSea || !IsPastLessons || away.Length() <= FarFromCamp || game.Soldier.EnemiesInAttackRange.Count > 0
+            ? null
+            : camp + away.Normalized() * BesideCamp;
     }
 
     /// <summary>Counts a fall among the enemies, or the first of a new wave, as the moment from which a standstill is counted.</summary>
