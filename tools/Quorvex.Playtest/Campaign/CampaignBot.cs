@@ -36,7 +36,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     private const float FarFromCamp = 10;
     private const float BesideCamp = 7;
 
-    // How much further from the flag of the state ahead than the camp a pad may lie and still be paid in a fight.
+    // How much further from the flag of the state ahead than the camp a pad may lie and still be paid.
     private const float BehindCamp = 8;
 
     // On a generated field the camp's upgrade zone can lie out of the soldier's way round; after this long it waits for the
@@ -731,15 +731,15 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
 
     /// <summary>
     /// The pad nearest on foot whose next step the coins pay for. One seen across a fence may lie far round by the road, as the
-    /// states behind do from beyond the sea; a player leaves those, and the bot would give them up one by one for minutes. In a
-    /// fight on the two maps, past the lessons, he also leaves the pads well behind the camp, away from the state it
-    /// faces: the enemies come from there to the camp, and a tower behind it sees none of the fight.
+    /// states behind do from beyond the sea; a player leaves those, and the bot would give them up one by one for minutes. On
+    /// the two maps, past the lessons, he also leaves the pads well behind the camp, away from the state it faces: the enemies
+    /// come from there to the camp, and a tower behind it sees none of the fight.
     /// </summary>
     private Vector3? AffordableTowerPoint()
     {
         var coins = Coins;
         var soldier = game.Soldier.Node.Position;
-        var front = Model.IsLevelGoing && IsPastLessons && !Campaign.IsRandomLevel() ? Campaign.CurrentEnemyState.Flag.Node.Position : (Vector3?)null;
+        var front = !IsAtSea && IsPastLessons && !Campaign.IsRandomLevel() ? Campaign.CurrentEnemyState.Flag.Node.Position : (Vector3?)null;
         var camp = game.Get<CommonOptions>().CampFollower.Node.Position;
         return TowerPoints
             .Where(point => !point.IsUpgradedToMax && StepPrice(point) is > 0 and var price && price <= coins)
