@@ -1,4 +1,7 @@
 using System.Collections.Concurrent;
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
 
 namespace Quorvex.Game.Tests.Levels;
 
@@ -69,12 +72,38 @@ public sealed class CampaignMapTests
         }
     });
 
+    /// <summary>
+    /// Every plan on a map, as a digest of where each of its sites stands: making the planner cheaper must leave the plans as
+    /// they were. A change meant to move things records the new digest.
+    /// </summary>
+    [Theory]
+    [InlineData("Usa", "0571b74ba864db26")]
+    [InlineData("Europe", "939a56d90874a4a6")]
+    public void ThePlansAreTheOnesRecorded(string map, string digest)
+    {
+        var text = new StringBuilder();
+        foreach (var territory in Named(map).Territories)
+        {
+            var layout = StateLayout.Plan(territory, territory.IsHome ? 0 : LevelTable.BarrackCount(territory.Id), LandmarkTable.IdIn(territory.Id) is not null);
+            text.Append(territory.Id);
+            foreach (var site in layout.Sites)
+            {
+                text.Append(CultureInfo.InvariantCulture,
+                    $" {site.Name}:{site.Position.X:F4},{site.Position.Y:F4},{site.Radius:F2},{site.Use},{site.Facing.X:F4},{site.Facing.Y:F4}");
+            }
+
+            text.Append('\n');
+        }
+
+        Assert.Equal(digest, Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text.ToString())))[..16]);
+    }
+
     [Fact]
     public void LayoutsSceneryAndMeshesMadeAheadOnWorkerThreadsMatchThoseMadeOneByOne() => Isolation.Run(() =>
     {
         List<(Continent Map, Territory Territory)> territories =
             [.. new[] { Named("Usa"), Named("Europe") }.SelectMany(map => map.Territories.Select(territory => (map, territory)))];
-        var oneByOne = territories.ConvertAll(each => new StateLayout(
+        var oneByOne = territories.ConvertAll(each => StateLayout.Plan(
             each.Territory, each.Territory.IsHome ? 0 : LevelTable.BarrackCount(each.Territory.Id), LandmarkTable.IdIn(each.Territory.Id) is not null));
 
         // What the worker threads made, read back on them as soon as it was made.

@@ -32,6 +32,13 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     private const float HuntAfterSeconds = 20;
     private const float HuntWithin = 4.5f;
 
+    // In a fight he keeps within this of the camp between pads, and comes back to this far from it.
+    private const float FarFromCamp = 10;
+    private const float BesideCamp = 7;
+
+    // How much further from the flag of the state ahead than the camp a pad may lie and still be paid.
+    private const float BehindCamp = 8;
+
     // On a generated field the camp's upgrade zone can lie out of the soldier's way round; after this long it waits for the
     // next state.
     private const float CampWalkSeconds = 90;
@@ -40,6 +47,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     private const float FarthestPadWalk = 100;
 
     private const int FrugalMostAttempts = 10;
+    private const int LessonStates = 2;
     private const int MergedTogether = 3;
 
     // A player keeps his camp and his soldier up with the map: a stage for every so many states.
@@ -493,12 +501,14 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
             NoteKills(active.Count);
             var isStuck = Time.RealNow - lastProgressAt > HuntAfterSeconds;
             // The boats at sea never shoot; they ram the ship and sink with the camp's health, so he meets them at the rail at once.
-            var isHunting = isStuck || IsAtSea || Time.RealNow - lastKillAt > HuntAfterSeconds;
+            // Once only the flag's defenders are left, the arrow on the ground points at the flag, and he goes after them at once.
+            var isCalledToFlag = !IsAtSea && IsPastLessons && game.Find<HintDirectionArrowView>(includeInactive: true).Target == state.Flag.Node;
+            var isHunting = isStuck || IsAtSea || isCalledToFlag || Time.RealNow - lastKillAt > HuntAfterSeconds;
             if (IsRecovering() && !isStuck)
                 return Refuge(active, shelter, soldier);
 
             if (enemies.Count == 0)
-                return IsSpending ? CampHealZone() ?? AffordableTowerPoint() : null;
+                return (IsSpending ? CampHealZone() ?? AffordableTowerPoint() : null) ?? BackToCamp(shelter, soldier);
 
             if (!isHunting && StepAway(active, shelter, soldier, 0.5f) is { } away)
                 return away;
@@ -510,7 +520,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
             if (IsSpending && AffordableTowerPoint() is { } pad && enemies.TrueForAll(enemy => Vector3.Distance(enemy, pad) > EnemyComfort))
                 return pad;
 
-            return isHunting && distance > HuntWithin ? nearest : null;
+            return isHunting ? (distance > HuntWithin ? nearest : null) : BackToCamp(shelter, soldier);
         }
 
         // A lesson leads the way; afterwards the guide only points at the attack point, and spending comes first.
@@ -538,6 +548,18 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
         return Attack();
 
         Vector3? Attack() => guided ?? game.FindAll<AttackPointView>().Find(point => point.Node.LocalScale != Vector3.Zero && point.Node.IsLive)?.Node.Position;
+    }
+
+    /// <summary>
+    /// A pad may have taken the soldier far from the camp, out of the fight that comes to it; with nothing within his reach he
+    /// walks back to stand beside it on his own side. At sea he never leaves the ship.
+    /// </summary>
+    private Vector3? BackToCamp(Vector3 camp, Vector3 soldier)
+    {
+        var away = (soldier - camp).Flat();
+        return IsAtSea || !IsPastLessons || away.Length() <= FarFromCamp || game.Soldier.EnemiesInAttackRange.Count > 0
+            ? null
+            : camp + away.Normalized() * BesideCamp;
     }
 
     /// <summary>Counts a fall among the enemies, or the first of a new wave, as the moment from which a standstill is counted.</summary>
@@ -594,6 +616,12 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     private string Power => game.Get<RemoteConfigOptions>().EnableMenu ? $", power {game.Get<PowerManager>().TotalPower()}" : "";
 
     private bool IsSpending => !frugal || Campaign.CurrentEnemyStateNum == 0;
+
+    /// <summary>
+    /// Past the states that teach the game, whose lessons wait on what the soldier has done and bought there, as the weapon's
+    /// lesson waits for the coins of its first upgrade: those he plays as the lessons lead.
+    /// </summary>
+    private bool IsPastLessons => !Model.TutorialInProgress && Campaign.CurrentEnemyStateNum >= LessonStates;
 
     /// <summary>
     /// Towers and the camp hold the fight, so what they can take now goes to them, and the soldier has only his share, unless
@@ -703,17 +731,22 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
 
     /// <summary>
     /// The pad nearest on foot whose next step the coins pay for. One seen across a fence may lie far round by the road, as the
-    /// states behind do from beyond the sea; a player leaves those, and the bot would give them up one by one for minutes.
+    /// states behind do from beyond the sea; a player leaves those, and the bot would give them up one by one for minutes. On
+    /// the two maps, past the lessons, he also leaves the pads well behind the camp, away from the state it faces: the enemies
+    /// come from there to the camp, and a tower behind it sees none of the fight.
     /// </summary>
     private Vector3? AffordableTowerPoint()
     {
         var coins = Coins;
         var soldier = game.Soldier.Node.Position;
+        var front = !IsAtSea && IsPastLessons && !Campaign.IsRandomLevel() ? Campaign.CurrentEnemyState.Flag.Node.Position : (Vector3?)null;
+        var camp = game.Get<CommonOptions>().CampFollower.Node.Position;
         return TowerPoints
             .Where(point => !point.IsUpgradedToMax && StepPrice(point) is > 0 and var price && price <= coins)
             .Select(PadOf)
             .OfType<Vector3>()
             .Where(pad => !padPatience.IsGivenUp(pad))
+            .Where(pad => front is not { } flag || Vector3.Distance(pad.Flat(), flag.Flat()) <= Vector3.Distance(camp.Flat(), flag.Flat()) + BehindCamp)
             .Select(pad => (Pad: pad, Way: FootWay.Length(soldier, pad)))
             .Where(pad => pad.Way <= FarthestPadWalk)
             .OrderBy(pad => pad.Way)

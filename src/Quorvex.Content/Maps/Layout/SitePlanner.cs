@@ -12,28 +12,20 @@ public sealed class SitePlanner
     private const float Verge = RoadStretch.HalfWidth + 0.4f;
 
     private readonly Territory territory;
-    private readonly List<Spot> spots = [];
+    private readonly Spot[] spots;
     private readonly List<MapSite> sites = [];
 
     public SitePlanner(Territory territory)
+        : this(territory, Grid(territory))
     {
-        this.territory = territory;
-        var outline = territory.Outline;
-        for (var y = outline.Min.Y; y < outline.Max.Y; y += GridStep)
-        {
-            for (var x = outline.Min.X; x < outline.Max.X; x += GridStep)
-            {
-                var position = new Vector2(x, y);
-                if (!outline.Contains(position))
-                    continue;
-
-                var (along, away) = territory.Road.Locate(position);
-                spots.Add(new Spot(position, along, away, outline.DistanceTo(position)));
-            }
-        }
     }
 
+    private SitePlanner(Territory territory, Spot[] spots) => (this.territory, this.spots) = (territory, spots);
+
     public IReadOnlyList<MapSite> Sites => sites;
+
+    /// <summary>A planner of the same ground with nothing claimed on it yet; the candidate spots are worked out only once.</summary>
+    public SitePlanner Afresh() => new(territory, spots);
 
     public MapSite OnRoad(string name, float along, float radius, SiteUse use) =>
         Claim(new MapSite(name, territory.Road.At(along), radius, use, territory.Road.DirectionAt(along)));
@@ -72,6 +64,26 @@ public sealed class SitePlanner
         }
 
         return true;
+    }
+
+    private static Spot[] Grid(Territory territory)
+    {
+        var outline = territory.Outline;
+        var spots = new List<Spot>();
+        for (var y = outline.Min.Y; y < outline.Max.Y; y += GridStep)
+        {
+            for (var x = outline.Min.X; x < outline.Max.X; x += GridStep)
+            {
+                var position = new Vector2(x, y);
+                if (!outline.Contains(position))
+                    continue;
+
+                var (along, away) = territory.Road.Locate(position);
+                spots.Add(new Spot(position, along, away, outline.DistanceTo(position)));
+            }
+        }
+
+        return [.. spots];
     }
 
     private static bool HasRoom(Spot spot, float radius) => spot.Clearance >= radius + BorderMargin && spot.Away >= radius + Verge;

@@ -31,15 +31,10 @@ public sealed class StateLayout
     private readonly SitePlanner planner;
     private readonly RoadStretch road;
 
-    public StateLayout(Territory territory, int barrackCount, bool hasLandmark)
-        : this(territory, barrackCount, hasLandmark, FlagBeforeTowers(territory, barrackCount, hasLandmark))
-    {
-    }
-
-    private StateLayout(Territory territory, int barrackCount, bool hasLandmark, bool flagBeforeTowers)
+    private StateLayout(Territory territory, int barrackCount, bool hasLandmark, SitePlanner planner, bool flagBeforeTowers)
     {
         Territory = territory;
-        planner = new SitePlanner(territory);
+        this.planner = planner;
         road = territory.Road;
         var dice = territory.Dice(0);
 
@@ -161,32 +156,33 @@ public sealed class StateLayout
     }
 
     /// <summary>
-    /// Whether the flag takes its ground before the towers. It goes after them where that leaves the camp in view ahead of the
-    /// soldier as the next state opens; where it does not, as where the towers by the camp take the ground south of it, the flag
-    /// goes first if that brings the camp nearer to straight ahead and leaves the state as many towers of each kind.
+    /// Plans the territory. The flag takes its ground after the towers where that leaves the camp in view ahead of the soldier as
+    /// the next state opens; where it does not, as where the towers by the camp take the ground south of it, the flag goes first
+    /// if that brings the camp nearer to straight ahead and leaves the state as many towers of each kind. Both plans share the
+    /// ground's candidate spots, and the one kept is the one made.
     /// </summary>
-    private static bool FlagBeforeTowers(Territory territory, int barrackCount, bool hasLandmark)
+    public static StateLayout Plan(Territory territory, int barrackCount, bool hasLandmark)
     {
-        if (territory.IsHome || territory.IsLast)
-            return false;
-
-        var after = new StateLayout(territory, barrackCount, hasLandmark, flagBeforeTowers: false);
-        if (after.CampOffAhead() == 0)
-            return false;
+        var ground = new SitePlanner(territory);
+        var after = new StateLayout(territory, barrackCount, hasLandmark, ground, flagBeforeTowers: false);
+        if (territory.IsHome || territory.IsLast || after.CampOffAhead() == 0)
+            return after;
 
         // Where the flag first leaves no room for the landmark or the rest, it goes after the towers.
         StateLayout before;
         try
         {
-            before = new StateLayout(territory, barrackCount, hasLandmark, flagBeforeTowers: true);
+            before = new StateLayout(territory, barrackCount, hasLandmark, ground.Afresh(), flagBeforeTowers: true);
         }
         catch (InvalidOperationException)
         {
-            return false;
+            return after;
         }
 
         return before.ExitTowers.Count == after.ExitTowers.Count && before.EntryTowers.Count == after.EntryTowers.Count
-            && before.CampOffAhead() < after.CampOffAhead();
+            && before.CampOffAhead() < after.CampOffAhead()
+            ? before
+            : after;
     }
 
     /// <summary>

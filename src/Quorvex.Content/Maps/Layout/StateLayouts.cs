@@ -30,7 +30,7 @@ public static class StateLayouts
     private static StateLayout Plan(Territory territory)
     {
         var barracks = territory.IsHome ? 0 : LevelTable.BarrackCount(territory.Id);
-        return new StateLayout(territory, barracks, LandmarkTable.IdIn(territory.Id) is not null);
+        return StateLayout.Plan(territory, barracks, LandmarkTable.IdIn(territory.Id) is not null);
     }
 
     private static void PlanQuietly(Territory territory, Action<StateLayout> then)
