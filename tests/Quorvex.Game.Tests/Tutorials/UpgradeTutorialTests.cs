@@ -39,6 +39,28 @@ public sealed class UpgradeTutorialTests
     }
 
     [Fact]
+    public void AtTheTutorialStateThePlayerWhoCannotPayTheUpgradeKeepsPlayingUntilHeCan()
+    {
+        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(1).EditSave(save =>
+        {
+            save.DoneTutorials.Remove(TutorialType.Upgrade);
+            save.SoftCount = 0;
+        });
+        profile.Play(game =>
+        {
+            Assert.Equal(game.Get<RemoteConfigOptions>().UpgradeTutorialShowingStateNum, game.Get<StatesManager>().CurrentEnemyStateNum);
+            var view = game.Find<UpgradeTutorialEffectView>(includeInactive: true);
+            game.Wait(5);
+            Assert.False(view.spotlight.fadingGroup.Node.IsLive);
+            Assert.True(game.Get<IGameModel>().IsGameGoing);
+
+            game.Do(() => game.Get<CurrencyManager>().AddCurrency(CurrencyType.Soft, 1_000));
+            game.WaitUntil(() => view.spotlight.fadingGroup.Node.IsLive && view.spotlight.fadingGroup.Alpha >= 1, 10);
+            AssertLedToTheButton(game, view, "MainUi/tutor_open_upgrades");
+        }, CampaignPlay.PlainLevels);
+    }
+
+    [Fact]
     public void TheSoldiersLevelIsTaughtWithItsOwnTextFromTheFirstStage()
     {
         using var profile = new Profile { Preset = Presets.Classic }.SkipTo(4).EditSave(save =>

@@ -18,6 +18,8 @@ public sealed class UpgradeTutorialEffectMediator : PlayerUpgradeWatch<UpgradeTu
     [Inject] private readonly OnSceneViewLoadedSignal onSceneViewLoadedSignal = null!;
     [Inject] private readonly PlayerLevelUpgradedSignal playerLevelUpgradedSignal = null!;
     [Inject] private readonly LevelPlayStartSignal levelPlayStartSignal = null!;
+    [Inject] private readonly WeaponsManager weaponsManager = null!;
+    [Inject] private readonly OnCurrencyAmountUpdatedSignal currencyAmountUpdatedSignal = null!;
 
     protected override void OnRegister()
     {
@@ -27,9 +29,9 @@ public sealed class UpgradeTutorialEffectMediator : PlayerUpgradeWatch<UpgradeTu
         if (!dataManager.IsDone(TutorialType.Upgrade))
         {
             if (statesManager.CurrentEnemyStateNum == config.UpgradeTutorialShowingStateNum)
-                StartSoon();
+                After(Wait.Seconds(StartDelay), StartWeaponLesson);
             else
-                Listen(startUpgradeTutorialSignal, StartNow);
+                Listen(startUpgradeTutorialSignal, StartWeaponLesson);
         }
 
         if (config.EnablePlayerUpgradeTutor && !dataManager.IsDone(TutorialType.PlayerUpgrade))
@@ -37,6 +39,34 @@ public sealed class UpgradeTutorialEffectMediator : PlayerUpgradeWatch<UpgradeTu
     }
 
     protected override void StartSoon() => After(Wait.Seconds(StartDelay), StartNow);
+
+    /// <summary>
+    /// The weapon lesson lets the player press nothing but the upgrade, so it waits until the upgrade can be paid, and until the
+    /// other lesson of this screen has ended: a player who has spent his coins would otherwise be held on a dark screen with a
+    /// button that does nothing.
+    /// </summary>
+    private void StartWeaponLesson()
+    {
+        if (dataManager.IsDone(TutorialType.Upgrade))
+        {
+            currencyAmountUpdatedSignal.RemoveListener(WaitForWeaponUpgradeMoney);
+        }
+        else if (!weaponsManager.IsAnyWeaponUpgradeAvailable(considerCurrencies: true) || View.spotlight.fadingGroup.Node.IsLive)
+        {
+            Listen(currencyAmountUpdatedSignal, WaitForWeaponUpgradeMoney);
+        }
+        else
+        {
+            currencyAmountUpdatedSignal.RemoveListener(WaitForWeaponUpgradeMoney);
+            StartNow();
+        }
+    }
+
+    private void WaitForWeaponUpgradeMoney(CurrencyType type)
+    {
+        if (gameModel.IsGameGoing)
+            StartWeaponLesson();
+    }
 
     protected override void StartNow()
     {
@@ -92,7 +122,7 @@ public sealed class UpgradeTutorialEffectMediator : PlayerUpgradeWatch<UpgradeTu
     // The time scale stays at 0; the popup resumes the game when it closes.
     private void End(TutorialType type, TutorialCheckpointType checkpoint)
     {
-        startUpgradeTutorialSignal.RemoveListener(StartNow);
+        startUpgradeTutorialSignal.RemoveListener(StartWeaponLesson);
         View.spotlight.Close();
         dataManager.FinishTutorial(type);
         gameModel.IsGameGoing = true;
