@@ -214,7 +214,7 @@ public sealed class HudClearance : Component
         if (kept is { } before && shift != Vector2.Zero)
         {
             var again = sign.Moved(before + Escape(sign.Moved(before), rects, along));
-            var touching = new ScreenRect(again.Min - new Vector2(0.01f), again.Max + new Vector2(0.01f));
+            var touching = new ScreenRect(again.Min - new Vector2(2 * Rounding), again.Max + new Vector2(2 * Rounding));
             if (again.Min - sign.Min is var moved && moved.Length() <= shift.Length() + size && Covered(again, rects) <= size
                 && Covered(touching, rects, hud) == 0)
             {

@@ -22,8 +22,11 @@ public abstract class BaseOffscreenIndicatorView : BaseView
     /// </summary>
     private const int HangingOrder = 1 << 20;
 
-    /// <summary>The orders within one rank, one for each arrow: of two of the same rank, the one made later makes way.</summary>
-    private const int OrdersPerRank = 1 << 10;
+    /// <summary>
+    /// The orders within one rank, one for each arrow: of two of the same rank, the one made later makes way. There are enough
+    /// for every arrow that a long run of the game makes, and all of them stay under the next power of two above the hanging order.
+    /// </summary>
+    private const int OrdersPerRank = 1 << 16;
 
     private static int made;
 
