@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quorvex.Game.Tests.Advertising;
 
 namespace Quorvex.Game.Tests.Soldiers;
@@ -9,7 +10,7 @@ public sealed class PlayerUpgradePageTests
     [Fact]
     public void ExactlyTheStagesExperienceBuysItForCoinsAndClosingGivesTheMenuBackItsDragging() => Profile.PlayAt(12, game =>
     {
-        var (helper, currencies) = (game.Get<StatsHelper>(), game.Get<CurrencyManager>());
+        var (helper, currencies, inventory) = (game.Get<StatsHelper>(), game.Get<CurrencyManager>(), game.Get<InventoryManager>());
         var cost = helper.GetCurrentPlayerLevelUpgradeCost();
         var stage = game.Save.PlayerUpgradingStage;
         var refreshes = 0;
@@ -19,6 +20,8 @@ public sealed class PlayerUpgradePageTests
             game.Save.PlayerXp = helper.GetNextPlayerUpgradingStageXpValue();
             game.Save.SelectedWeaponId = null;
             currencies.SetAmountOfCurrency(CurrencyType.Soft, cost + 3);
+            inventory.SetEquipmentItemSelected(
+                inventory.AddInventoryItem("FieldVest", InventoryItemType.BodyEquipment, InventoryItemRarityType.Common, 0, true, false)!, true);
             game.Get<UpdateInventoryResources>().AddListener(() => refreshes++);
         });
         game.Open(SceneViewType.PlayerUpgradePopupNew);
@@ -26,8 +29,15 @@ public sealed class PlayerUpgradePageTests
         game.Wait(0.5f);
         Assert.True(SwipeAndDragController.Instance!.BlockDrag);
 
-        // The soldier holds what the first weapon slot holds, as in the inventory, not the selection of the other mode.
+        // The stats count what the equipped items add, as the soldier has them in a fight.
         var page = game.Find<SimplePlayerUpgradePageView>();
+        game.WaitUntil(() => !page.StatisticsUpgradeAnimation.IsAnimating, 10);
+        var shown = page.statsPanels.Select(row => helper.GetCurrentPlayerStatValue(row.Type) + inventory.GetEquipmentAdditionalStatValue(row.Type));
+        Assert.Equal(
+            shown.Select(value => Math.Round(value, 1).ToString(CultureInfo.InvariantCulture)),
+            page.StatisticsUpgradeAnimation.statisticsCurrent.Take(page.statsPanels.Count).Select(text => text.Text));
+
+        // The soldier holds what the first weapon slot holds, as in the inventory, not the selection of the other mode.
         var held = page.playerUI!.weaponObjects.Where(weapon => weapon.Object.IsActive).Select(weapon => weapon.Id);
         Assert.Equal([game.Save.SelectedInventoryWeaponInfos[0].Id], held);
         game.Press(page.levelUpgradeWithCoinsButton);

@@ -68,7 +68,7 @@ public sealed partial class PlayerUpgradePopupView : BaseScenePopupView
 
         levelUpgradeWithCoinsButton.Node.SetActive(canCoins && !isMax);
         levelUpgradeWithAdButton.Node.SetActive(!canCoins && !isMax);
-        ShowStats(isMax);
+        PlayerUpgradeStatsPanel.ShowAll(statsPanels, StatisticsUpgradeAnimation, statsHelper, config, isMax, static _ => 0);
 
         var tickets = config.TicketPricesData.PlayerUpgradeTickets;
         var byTickets = currencyManager.TicketsAvaliable(tickets);
@@ -80,19 +80,5 @@ public sealed partial class PlayerUpgradePopupView : BaseScenePopupView
             buttonLoading.SetUpAdsManager(AdsManager);
             Run(buttonLoading.LoadingRoutine(LoadingType.WaitForRewarded));
         }
-    }
-
-    private void ShowStats(bool isMax)
-    {
-        var asPercent = !config.EnableMenu && config.UpgradeIncrementAsPercent;
-        var current = new float[statsPanels.Count];
-        foreach (var (index, panel) in statsPanels.Index())
-        {
-            current[index] = statsHelper.GetCurrentPlayerStatValue(panel.Type);
-            panel.SetPlusValue(current[index], statsHelper.GetCurrentPlayerUpgradedValue(panel.Type) - current[index], asPercent);
-            panel.SetMaxLevelUpgraded(isMax);
-        }
-
-        StatisticsUpgradeAnimation.UpdateStatistics(current, [.. statsPanels.Select(panel => panel.PlusValueString)]);
     }
 }

@@ -101,7 +101,8 @@ public sealed class SimplePlayerUpgradePageView : BaseMenuPageView
 
         levelUpgradeWithCoinsButton.Node.SetActive(canCoins && !isMax);
         levelUpgradeWithAdButton.Node.SetActive(!canCoins && !isMax);
-        ShowStats(isMax);
+        PlayerUpgradeStatsPanel.ShowAll(
+            statsPanels, StatisticsUpgradeAnimation, statsHelper, config, isMax, inventoryManager.GetEquipmentAdditionalStatValue);
 
         var tickets = config.TicketPricesData.PlayerUpgradeTickets;
         var byTickets = currencyManager.TicketsAvaliable(tickets);
@@ -157,21 +158,5 @@ public sealed class SimplePlayerUpgradePageView : BaseMenuPageView
 
         playerUI.UpdateLook(weapon, Save.PlayerUpgradingStage, Save.UnlockedSkins.Count > 0);
         playerUI.WeaponChangeAnimation(weapon);
-    }
-
-    private void ShowStats(bool isMax)
-    {
-        var asPercent = !config.EnableMenu && config.UpgradeIncrementAsPercent;
-        var current = new float[statsPanels.Count];
-        foreach (var (index, panel) in statsPanels.Index())
-        {
-            var extra = inventoryManager.GetEquipmentAdditionalStatValue(panel.Type);
-            current[index] = extra + statsHelper.GetCurrentPlayerStatValue(panel.Type);
-            var next = extra + statsHelper.GetCurrentPlayerUpgradedValue(panel.Type);
-            panel.SetPlusValue(current[index], next - current[index], asPercent);
-            panel.SetMaxLevelUpgraded(isMax);
-        }
-
-        StatisticsUpgradeAnimation.UpdateStatistics(current, [.. statsPanels.Select(panel => panel.PlusValueString)]);
     }
 }
