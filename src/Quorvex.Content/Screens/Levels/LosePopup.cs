@@ -13,6 +13,8 @@ public static class LosePopup
             stateLosePopupBodyMap = Body(root, new MapStrip(), withTip),
             stateLosePopupBodyNoMap = Body(root, null, withTip),
             pauseGame = true,
+            playOpenSound = true,
+            openSound = SoundType.LosePopupShow,
         });
     }
 

@@ -12,6 +12,7 @@ public static class WinPopup
             stateWinPopupBodyNoMap = Body(root, "WinScreen/state_captured", LevelPictures.Victory),
             stateWinPopupBodyWater = Body(root, "WinScreen/sea_crossed", LevelPictures.Crossing),
             playOpenSound = true,
+            openSound = SoundType.WinPopupShow,
         });
     }
 
@@ -34,6 +35,7 @@ public static class WinPopup
                 [.. new[] { ItemType.Currency_Soft, ItemType.Currency_Hard, ItemType.EventCurrencySoft, ItemType.EventCurrencyHard, ItemType.Xp }
                     .Select(type => new ItemTypeSprite(type, CurrencyIcons.Of(type)))],
             playOpenSound = true,
+            openSound = SoundType.WinPopupShow,
         });
     }
 

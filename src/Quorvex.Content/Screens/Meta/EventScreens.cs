@@ -46,6 +46,7 @@ public static class EventScreens
             adIcon = adIcon,
             notifObject = mark,
             playOpenSound = true,
+            openSound = SoundType.EventPopupOpen,
             pauseGame = true,
         });
     }
@@ -110,7 +111,7 @@ public static class EventScreens
             shopItemPrefab = new Template(Entry),
             pauseGame = true,
             playOpenSound = true,
-            openSound = SoundType.None,
+            openSound = SoundType.ShopPopupShow,
         });
     }
 
