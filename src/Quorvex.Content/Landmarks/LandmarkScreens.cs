@@ -46,6 +46,8 @@ public static class LandmarkScreens
             ticketSpriteAsset = CurrencyIcons.Inline(CurrencyType.Ticket),
             halfWidth = PanelWidth / 2 * WorldUnitsPerPixel,
             hudAreas = HudSlots.KeptClearByPanels,
+            keptOffHalfWidth = HudSlots.SoldierHalfWidth,
+            keptOffHeight = HudSlots.SoldierHeight,
             easyColor = Skin.Gain,
             mediumColor = Skin.Gold,
             hardColor = Skin.Loss,
@@ -70,6 +72,8 @@ public static class LandmarkScreens
             basicTimer = roughTime,
             halfWidth = PanelWidth / 2 * WorldUnitsPerPixel,
             hudAreas = HudSlots.KeptClearByPanels,
+            keptOffHalfWidth = HudSlots.SoldierHalfWidth,
+            keptOffHeight = HudSlots.SoldierHeight,
             fadeOutTime = 0.6f,
         });
     }

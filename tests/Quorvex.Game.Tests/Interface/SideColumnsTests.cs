@@ -108,8 +108,9 @@ public sealed class SideColumnsTests
 
     /// <summary>
     /// Two arrows pointing at the camp, with the soldier walking off in every direction at an even pace from places where they
-    /// stand at the side edge with the buttons in the way and where they stand at the bottom: neither ever leaves the screen, and
-    /// the one that makes way keeps to its side of the camp's arrow rather than leaping from one side of it to the other.
+    /// stand at the side edge with the buttons in the way and where they stand at the bottom: neither ever leaves the screen, the
+    /// one that makes way keeps to its side of the camp's arrow rather than leaping from one side of it to the other, and neither
+    /// leaps across the screen on its own.
     /// </summary>
     [Fact]
     public void ArrowsMakingWayForEachOtherStayOnTheScreenAndDoNotLeap()
@@ -123,6 +124,7 @@ public sealed class SideColumnsTests
             var other = game.Find<DestroyedTowerOffscreenIndicatorView>(includeInactive: true);
             game.Do(() => other.displayTime = 1000);
             game.Do(() => other.SetTarget(camp));
+            var views = new BaseOffscreenIndicatorView[] { arrow, other };
             var screen = new ScreenRect(Vector2.Zero, App.ScreenSize);
             var faults = new List<string>();
             foreach (var start in new[] { 0, 150 })
@@ -134,11 +136,12 @@ public sealed class SideColumnsTests
                     game.Wait(1.5f);
                     var pace = 0.05f * new Vector3(MathF.Cos(heading * Scalar.ToRadians), 0, MathF.Sin(heading * Scalar.ToRadians));
                     Vector2? apart = null;
+                    var stood = new Vector2?[2];
                     for (var frame = 0; frame < 160; frame++)
                     {
                         game.Do(() => soldier.Position += pace);
                         game.Step();
-                        var shown = new BaseOffscreenIndicatorView[] { arrow, other }.Where(view => view.IsShowing).ToList();
+                        var shown = views.Where(view => view.IsShowing).ToList();
                         foreach (var view in shown.Where(view => Spot(view).Overlap(screen) < Spot(view).Overlap(Spot(view))))
                             faults.Add($"from {start} heading {heading}, frame {frame}: the {view.GetType().Name} at {Spot(view)} is off the screen");
 
@@ -146,10 +149,59 @@ public sealed class SideColumnsTests
                         if (now is { } a && apart is { } b && Vector2.Distance(a, b) > 120)
                             faults.Add($"from {start} heading {heading}, frame {frame}: the arrows' offset leaps from {b} to {a}");
                         apart = now;
+
+                        // Nor does either leap on its own, as when the camp's arrow comes or goes, or the way to the camp passes
+                        // under a column.
+                        for (var i = 0; i < 2; i++)
+                        {
+                            var at = views[i].IsShowing ? views[i].indicator.Position.XY() : (Vector2?)null;
+                            if (at is { } c && stood[i] is { } d && Vector2.Distance(c, d) > 120)
+                                faults.Add($"from {start} heading {heading}, frame {frame}: the {views[i].GetType().Name} leaps from {d} to {c}");
+                            stood[i] = at;
+                        }
                     }
                 }
             }
 
+            Assert.True(faults.Count == 0, string.Join("\n", faults.Take(10)));
+        });
+    }
+
+    /// <summary>
+    /// The soldier walking slowly south past the camp far off to the east and back, so that the way to it sweeps up the right edge
+    /// past the column there and down again: the camp's arrow goes round the column, clear of it, rather than leaping from one of its
+    /// ends to the other.
+    /// </summary>
+    [Fact]
+    public void TheCampsArrowGoesRoundASideColumnWithoutLeaping()
+    {
+        using var profile = new Profile();
+        profile.SkipTo(12).PlayLevel(game =>
+        {
+            var common = game.Get<CommonOptions>();
+            var (camp, soldier, area) = (common.CampBody, common.PlayerView.Node, common.PlayArea!);
+            var arrow = game.Find<CampOffscreenIndicatorView>(includeInactive: true);
+            game.Teleport(camp.Position + new Vector3(-22, 0, 14));
+            game.Wait(2.5f);
+            var (faults, hud, heights) = (new List<string>(), new List<ScreenRect>(), new List<float>());
+            Vector2? before = null;
+            for (var frame = 0; frame < 1200; frame++)
+            {
+                game.Do(() => soldier.Position += new Vector3(0, 0, frame < 600 ? -0.05f : 0.05f));
+                game.Step();
+                var at = arrow.IsShowing ? arrow.indicator.Position.XY() : (Vector2?)null;
+                if (at is { } now && before is { } then && Vector2.Distance(now, then) > 60)
+                    faults.Add($"frame {frame}: the arrow leaps from {then} to {now}");
+                hud.Clear();
+                area.AddCover(hud);
+                if (at is not null && hud.Sum(Spot(arrow).Overlap) > 0)
+                    faults.Add($"frame {frame}: the arrow at {Spot(arrow)} lies under the HUD");
+                if (at is { } seen)
+                    heights.Add(seen.Y);
+                before = at;
+            }
+
+            Assert.True(heights.Count > 0 && heights.Max() - heights.Min() > 500, $"The arrow only goes from {heights.DefaultIfEmpty().Min()} to {heights.DefaultIfEmpty().Max()}");
             Assert.True(faults.Count == 0, string.Join("\n", faults.Take(10)));
         });
     }

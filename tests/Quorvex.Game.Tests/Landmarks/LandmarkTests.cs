@@ -257,6 +257,37 @@ public sealed class LandmarkTests
         Assert.Equal(gems + landmark.Info!.WinRewards[1].Amount, Balance(game, CurrencyType.Hard));
     }, order: Order);
 
+    /// <summary>
+    /// The soldier come up to a landmark from the south sees its panel clear of him and of the HUD: at the tower on the second map
+    /// the panel, kept down under the band at the top, had come down onto his head.
+    /// </summary>
+    [Fact]
+    public void ThePanelKeepsOffTheSoldierAndTheHud()
+    {
+        var tower = LandmarkTable.Expand().Single(info => info.Id == "big_ben");
+        Profile.PlayAt(tower.StateNumber + 1, game =>
+        {
+            game.StartPlaying();
+            var landmark = (LandmarkView)game.Get<LandmarksManager>().CurrentLandmarksOnMap.Find(shown => shown.LandmarkInfoId == tower.Id)!;
+            game.Teleport(landmark.Node.Position - Vector3.UnitZ * 4);
+            game.WaitUntil(() => landmark.infoPanel.IsShowing, 5);
+            game.Wait(1);
+
+            var (camera, panel) = (Camera.Main!, landmark.infoPanel);
+            Vector2 OnScreen(Vector3 point) => camera.WorldToScreen(point).XY();
+            var foot = panel.canvas.Node.Position;
+            var height = panel.panelBody.Node.Rect.Size.Y * panel.canvas.Node.LocalScale.Y;
+            var half = OnScreen(foot + camera.Node.Right * panel.halfWidth).X - OnScreen(foot).X;
+            var area = new ScreenRect(OnScreen(foot) - new Vector2(half, 0), OnScreen(foot + camera.Node.Up * height) + new Vector2(half, 0));
+            var soldier = HudClearance.Standing(camera, game.Get<CommonOptions>().PlayerView.Node.Position, HudSlots.SoldierHalfWidth, HudSlots.SoldierHeight, 0)!.Value;
+            List<ScreenRect> hud = [];
+            game.Get<CommonOptions>().PlayArea!.AddCover(hud);
+
+            Assert.True(area.Overlap(soldier) == 0, $"The panel at {area} lies on the soldier at {soldier}");
+            Assert.True(hud.Sum(area.Overlap) == 0, $"The panel at {area} lies under the HUD");
+        });
+    }
+
     private static int Balance(GameDriver game, CurrencyType type) => game.Get<CurrencyManager>().Currencies[type];
 
     private static LandmarkView Approach(Arena arena)

@@ -20,6 +20,12 @@ public sealed class HudSlots
     /// only for a moment, and moving every price near the top that far would part it from its pad.</summary>
     public static readonly IReadOnlyList<HudArea> KeptClearByPanels = [IndicatorArrows.TopBand];
 
+    /// <summary>The soldier's box, from his feet and in world units, that the signs over the camp and a landmark keep off: helmet
+    /// and raised gun included.</summary>
+    public const float SoldierHalfWidth = 0.75f;
+
+    public const float SoldierHeight = 2.3f;
+
     public HudSlots(Node ui)
     {
         Indicators = Boxes.Screen("Indicators", CanvasOrders.Indicators).Under(ui);

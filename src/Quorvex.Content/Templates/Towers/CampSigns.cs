@@ -6,10 +6,6 @@ internal sealed class CampSigns
     private const float BarWidth = 320;
     private const float BadgeSize = 96;
 
-    // The soldier's box, from his feet, that the bar keeps off: helmet and raised gun included.
-    private const float SoldierHalfWidth = 0.75f;
-    private const float SoldierHeight = 2.3f;
-
     // How far the bar may be pushed from over the camp, in reference pixels: about as far as it stands above the camp's middle.
     // Pushed farther, it would hang under the HUD for a camp gone under it or off the screen, so it hides while that lasts.
     private const float MostShift = 220;
@@ -34,8 +30,8 @@ internal sealed class CampSigns
             Below = BadgeSize / 2 * PadSigns.SignScale,
             Areas = HudSlots.KeptClearByPanels,
             KeptOff = soldier,
-            KeptOffHalfWidth = SoldierHalfWidth,
-            KeptOffHeight = SoldierHeight,
+            KeptOffHalfWidth = HudSlots.SoldierHalfWidth,
+            KeptOffHeight = HudSlots.SoldierHeight,
             MostShift = MostShift,
         });
         Bar = new Node("Hit points").Holding(floating)

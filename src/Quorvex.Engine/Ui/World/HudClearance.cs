@@ -110,19 +110,23 @@ public sealed class HudClearance : Component
     }
 
     /// <summary>Where on the screen the figure kept off stands, or nothing when there is none or it is behind the camera.</summary>
-    private ScreenRect? KeptOffArea(Camera camera)
-    {
-        if (KeptOff?.Invoke() is not { } figure)
-            return null;
+    private ScreenRect? KeptOffArea(Camera camera) =>
+        KeptOff?.Invoke() is { } figure ? Standing(camera, figure.Position, KeptOffHalfWidth, KeptOffHeight) : null;
 
-        var feet = figure.Position;
-        var (bottom, top) = (camera.WorldToScreen(feet), camera.WorldToScreen(feet + new Vector3(0, KeptOffHeight, 0)));
+    /// <summary>
+    /// Where on the screen a figure standing with its feet at <paramref name="feet"/> takes, <paramref name="halfWidth"/> to each side
+    /// and <paramref name="height"/> tall in world units, and <paramref name="gap"/> pixels more all round; nothing when it is behind
+    /// the camera. At least a pixel more: a sign moved only to touch the figure is over it again as soon as the camera drifts.
+    /// </summary>
+    public static ScreenRect? Standing(Camera camera, Vector3 feet, float halfWidth, float height, float gap = 1)
+    {
+        var (bottom, top) = (camera.WorldToScreen(feet), camera.WorldToScreen(feet + new Vector3(0, height, 0)));
         if (bottom.Z <= 0)
             return null;
 
-        // A pixel more all round: a sign moved only to touch the figure is over it again as soon as the camera drifts.
-        var half = camera.WorldToScreen(feet + camera.Node.Right * KeptOffHalfWidth).X - bottom.X + 1;
-        return new ScreenRect(new Vector2(bottom.X - half, MathF.Min(bottom.Y, top.Y) - 1), new Vector2(bottom.X + half, MathF.Max(bottom.Y, top.Y) + 1));
+        var more = MathF.Max(gap, 1);
+        var half = camera.WorldToScreen(feet + camera.Node.Right * halfWidth).X - bottom.X + more;
+        return new ScreenRect(new Vector2(bottom.X - half, MathF.Min(bottom.Y, top.Y) - more), new Vector2(bottom.X + half, MathF.Max(bottom.Y, top.Y) + more));
     }
 
     /// <summary>For a sign drawn over the world, tells those drawn under it where it stands on this frame.</summary>
@@ -164,7 +168,15 @@ public sealed class HudClearance : Component
         if (keptOff is { } standing)
             rects.Add(standing);
 
+        // Off the figure where there is room for that. Where there is none the figure is given up first, as the sign is only drawn
+        // over him, and it is freed of the HUD and the other signs alone, which would hide what it says.
         var shift = Escape(panel, rects);
+        if (keptOff is not null && Covered(panel.Moved(shift), rects) > 0)
+        {
+            rects.RemoveAt(rects.Count - 1);
+            shift = Escape(panel, rects);
+        }
+
         return (anchor + right * (shift.X / perUnit.X) + up * (shift.Y / perUnit.Y), shift.Length(), panel.Moved(shift));
     }
 

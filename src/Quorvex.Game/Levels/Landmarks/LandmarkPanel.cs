@@ -14,6 +14,15 @@ public abstract class LandmarkPanel : Component
     public float halfWidth;
     public IReadOnlyList<HudArea> hudAreas = [];
 
+    /// <summary>
+    /// The soldier, whom the panel keeps off by <see cref="keptOffGap"/> reference pixels where there is room, asked for on every
+    /// frame (none while there is nobody), and the box standing on his feet that he takes, in world units.
+    /// </summary>
+    public Func<Node?>? keptOff;
+    public float keptOffHalfWidth;
+    public float keptOffHeight;
+    public float keptOffGap = 12;
+
     private Tween? fadeTween;
 
     public bool IsShowing { get; private set; }
@@ -50,7 +59,10 @@ public abstract class LandmarkPanel : Component
 
         // The window hangs up from the sheet, which is scaled from reference pixels to world units.
         var height = panelBody.Node.Rect.Size.Y * canvas.Node.LocalScale.Y;
-        var (place, _, area) = HudClearance.Clear(camera, anchor.Position, camera.Node.Up, new(halfWidth, height, 0), hudAreas, canvas);
+        var soldier = keptOff?.Invoke() is { } figure
+            ? HudClearance.Standing(camera, figure.Position, keptOffHalfWidth, keptOffHeight, keptOffGap * Canvas.ScreenScale)
+            : null;
+        var (place, _, area) = HudClearance.Clear(camera, anchor.Position, camera.Node.Up, new(halfWidth, height, 0), hudAreas, canvas, soldier);
         canvas.Node.Position = place;
         HudClearance.Hang(canvas, area);
     }

@@ -43,6 +43,7 @@ public sealed partial class LandmarkView : BaseView, ILandmark
 
     public void Init()
     {
+        infoPanel.keptOff = timerPanel.keptOff = () => commonOptions.PlayerView is { } soldier ? soldier.Node : null;
         infoPanel.Init();
         timerPanel.Init();
         InitEnemiesLevelOnStateIfNeed();

@@ -13,6 +13,15 @@ public abstract class BaseOffscreenIndicatorView : BaseView
     /// <summary>Canvas units between an arrow's centre and the middle of the soldier, so that no arrow hides him.</summary>
     private const float ClearOfSoldier = 150;
 
+    /// <summary>
+    /// How far past the middle of a side column, as a share of its length, the way to the target goes before the arrow leaves the
+    /// end it stands at for the other: short of that, a target moving to and fro about the middle would send it back and forth.
+    /// </summary>
+    private const float EndsKeptPastTheMiddle = 0.2f;
+
+    /// <summary>Canvas units a second at which an arrow goes round a side column from one end to the other.</summary>
+    private const float ColumnGlide = 1600;
+
     /// <summary>World units from the soldier's feet to the middle of him.</summary>
     private const float SoldierMiddle = 0.9f;
 
@@ -69,6 +78,12 @@ public abstract class BaseOffscreenIndicatorView : BaseView
     private Tween? animationTween;
     private Vector2? screenOfLimits;
     private Vector2 keptClearBy;
+
+    // The way round the side column that the arrow's goal is under: the share of it from the column's foot that the arrow has
+    // come, the end it makes for (0 the foot, 1 the head), and the side the column stands at, 0 while the goal is under none.
+    private float roundAt;
+    private float roundTo;
+    private float roundSide;
     private readonly int madeAs = made++;
 
     /// <summary>How an indicator comes and goes.</summary>
@@ -124,6 +139,8 @@ public abstract class BaseOffscreenIndicatorView : BaseView
 
     public void Hide()
     {
+        // An arrow shown again, even under the same column, stands at the end nearer to its target at once.
+        roundSide = 0;
         if (!IsShowing)
             return;
 
@@ -199,8 +216,13 @@ public abstract class BaseOffscreenIndicatorView : BaseView
         if (commonOptions.PlayArea is { } area && (isOffscreen || area.Clearance(goal, 0) != 0))
         {
             isOffscreen |= hidesUnderButtons;
-            goal = ClearOfColumns(area, goal);
+            goal = ClearOfColumns(area, goal, moving: true);
         }
+        else
+        {
+            roundSide = 0;
+        }
+
         if (needToHide && !isOffscreen)
         {
             Hide();
@@ -266,28 +288,73 @@ public abstract class BaseOffscreenIndicatorView : BaseView
     }
 
     /// <summary>
-    /// Where an arrow goes instead of under a side column: along the side edge past the column's end nearer to it, so that it
-    /// stays at the edge and off the world; inwards beside the column only where neither end lies within the limits, or where
-    /// the arrow is at the top or bottom edge rather than at the side.
+    /// Where an arrow goes instead of under a side column: along the side edge past one end of the column, so that it stays at the
+    /// edge and off the world; for a goal farther in, towards the place beside the column level with it, where it stands once the
+    /// goal is clear of the column's inner side; and beside the column wherever neither end lies within the limits. It keeps to the
+    /// end it stands at until the way to its target is well past the column's middle, and then goes round the column to the other
+    /// end, in beside it, along its inner side and out again, rather than leap the column's length in one frame. Only the arrow's
+    /// own goal moves it round: <paramref name="moving"/> is false for a place asked after that, which takes the end nearer to it.
     /// </summary>
-    private Vector2 ClearOfColumns(PlayArea area, Vector2 goal)
+    private Vector2 ClearOfColumns(PlayArea area, Vector2 goal, bool moving = false)
     {
+        var side = roundSide;
+        if (moving)
+            roundSide = 0;
         if (area.Clearance(goal, ClearOfButtons) == 0)
             return goal;
 
-        var atSide = goal.X <= Limits.Min.X || goal.X >= Limits.Max.X;
-        if (atSide && area.ColumnRows(goal, ClearOfButtons) is var (below, above))
+        var beside = area.KeptClear(goal, ClearOfButtons);
+        if (area.ColumnRows(goal, ClearOfButtons) is not var (below, above))
+            return beside;
+
+        var edge = beside.X > goal.X ? Limits.Min.X : Limits.Max.X;
+        var (foot, head) = (below >= Limits.Min.Y, above <= Limits.Max.Y);
+        var (bottom, top) = (foot ? below : Limits.Min.Y, head ? above : Limits.Max.Y);
+        var (inward, height) = (beside.X - edge, top - bottom);
+        if (height <= 0 || inward == 0 || MathF.Sign(inward) != MathF.Sign(beside.X - goal.X))
+            return beside;
+
+        // How far round the column the place beside it level with the goal lies, and how far out towards the edge the goal is.
+        var run = MathF.Abs(inward);
+        var length = (foot ? run : 0) + height + (head ? run : 0);
+        var level = ((foot ? run : 0) + Math.Clamp(goal.Y - bottom, 0, height)) / length;
+        var outward = Math.Clamp((beside.X - goal.X) / inward, 0, 1);
+
+        // The end that the arrow makes for: the nearer one, or, while the way is not well past the middle, the one it stands at
+        // already; with only one end within the limits, that one, and with none, the place beside the column.
+        var up = Math.Clamp((goal.Y - bottom) / height, 0, 1);
+        var known = moving && side == MathF.Sign(inward);
+        var toHead = !foot || (head && (known && MathF.Abs(up - 0.5f) < EndsKeptPastTheMiddle ? roundTo == 1 : up > 0.5f));
+        var end = !(foot || head) ? level : toHead ? 1f : 0f;
+        var at = end;
+        if (moving)
         {
-            var (nearer, farther) = goal.Y - below <= above - goal.Y ? (below, above) : (above, below);
-            foreach (var y in (ReadOnlySpan<float>)[nearer, farther])
-            {
-                var moved = goal with { Y = y };
-                if (y >= Limits.Min.Y && y <= Limits.Max.Y && area.Clearance(moved, ClearOfButtons) == 0)
-                    return moved;
-            }
+            var step = ColumnGlide * Canvas.ScreenScale * Time.Delta / length;
+            at = roundAt = known ? roundAt + Math.Clamp(end - roundAt, -step, step) : end;
+            (roundSide, roundTo) = (MathF.Sign(inward), end);
         }
 
-        return area.KeptClear(goal, ClearOfButtons);
+        return RoundTheColumn(edge, inward, bottom, top, foot, head, level + (at - level) * outward);
+    }
+
+    /// <summary>
+    /// The place the share <paramref name="round"/> of the way round a column from its foot to its head: from the side edge at
+    /// <paramref name="edge"/>, <paramref name="inward"/> pixels in along the row below it, up its inner side from <paramref name="bottom"/>
+    /// to <paramref name="top"/> and out again along the row above it, leaving out a row beyond the limits.
+    /// </summary>
+    private static Vector2 RoundTheColumn(float edge, float inward, float bottom, float top, bool foot, bool head, float round)
+    {
+        var (run, height) = (MathF.Abs(inward), top - bottom);
+        var way = round * ((foot ? run : 0) + height + (head ? run : 0));
+        if (foot)
+        {
+            if (way < run)
+                return new(edge + inward * way / run, bottom);
+
+            way -= run;
+        }
+
+        return way <= height ? new(edge + inward, bottom + way) : new(edge + inward * (1 - (way - height) / run), top);
     }
 }
 
