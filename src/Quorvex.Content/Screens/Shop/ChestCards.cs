@@ -15,7 +15,7 @@ public static class ChestCards
     private const float RewardedWidth = 104;
     private const float Gap = 12;
     private const float CostPadding = 12;
-    private const float CostMargin = 2 * CostPadding + 36;
+    private const float CostMargin = 2 * CostPadding + 12;
 
     /// <summary>Each offer id of the chests configuration, with the rarity in its title, its chest and its card's colour.</summary>
     private static readonly (string OfferId, InventoryItemRarityType Rarity, ChestVisualType Look, Color Color)[] Offers =
