@@ -41,7 +41,7 @@ public sealed class InventoryTabsAndCapacityTests
         var (room, paid) = (steps.Sum(step => step.increment), steps.Skip(3).Sum(step => step.incrementPrice));
         Assert.Equal((room, steps.Count - 1, 5000 - paid), (game.Save.SavedWeaponsInventoryCapacity, game.Save.SavedWeaponsInventoryCapacityLevel, Hard(game)));
         Assert.True(popup.maxText.IsActive);
-        Assert.False(popup.priceText.Node.IsActive);
+        Assert.False(popup.priceText.Node.IsLive);
         game.Press(popup.expandButton);
         Assert.Equal(5000 - paid, Hard(game));
     }, Presets.Variants);

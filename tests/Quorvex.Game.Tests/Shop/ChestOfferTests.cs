@@ -27,6 +27,12 @@ public sealed class ChestOfferTests
         Assert.True(button.rewardedButton!.Node.IsActive);
         Assert.Equal($"{game.Get<RemoteConfigOptions>().RewardedAdsForChestPerDay}", button.rewardsLeftText!.Text);
 
+        // Beside the rewarded button, a three-digit price still keeps its plate within the narrowed button.
+        game.Do(() => button.InitCostAmount(240, true, offer.LockedPrice.Type));
+        game.Wait(0.2f);
+        Assert.InRange(button.offer.unactiveBody!.Rect.Width, 1, button.button.Node.Rect.Width - 8);
+        game.Do(() => button.InitCostAmount(offer.LockedPrice.Amount, true, offer.LockedPrice.Type));
+
         game.SetCoins(offer.LockedPrice.Amount - 1, offer.LockedPrice.Type);
         Assert.Equal(Skin.Loss, button.costText.Color);
         game.Press(button.button);

@@ -104,6 +104,16 @@ public sealed class WeaponPageTests
         Assert.Equal([weapons[1].Id, "", weapons[0].Id, ""], game.Save.ReloadableWeaponsSelectionIds);
     });
 
+    [Fact]
+    public void ALockedWeaponTooDearShowsOnlyItsPriceInRedOnItsPlate() => Play(game =>
+    {
+        game.Do(() => game.Get<CurrencyManager>().SetAmountOfCurrency(CurrencyType.Hard, 0));
+        var page = Open(game);
+        var locked = page.WeaponPanels.First(panel => panel.lockedPart.IsActive);
+        Assert.Equal((locked.notEnoughCurrency, locked.enoughCurrency), (locked.costOfHardUnlock.Color, locked.unlockText.Color));
+        Assert.Equal("Price plate", locked.costOfHardUnlock.Node.Parent!.Name);
+    });
+
     /// <summary>The panels of the lower rows are out of sight while the list is at its top, where equipping turns it.</summary>
     private static void Equip(GameDriver game, WeaponPageView page, int index)
     {

@@ -13,7 +13,10 @@ public static class RewardedCoinsButton
         var amount = Texts.Plain("", Texts.Body, 180).WithSprites(CurrencyIcons.Of(CurrencyType.Soft)).Grab(out Label amountText);
 
         var adIcon = Pictures.Symbol("video", 48);
-        var tickets = Tags.Price(CurrencyIcons.Of(CurrencyType.Ticket), out var price, Texts.Small, widest: 108).Inactive();
+        // Yellow is for an ad: a ticket price covers it with the dark plate that prices have on other buttons.
+        var tickets = Boxes.Layer("Tickets", Tags.Price(CurrencyIcons.Of(CurrencyType.Ticket), out var price, Texts.Small, widest: 108))
+            .Backed(Skin.Plate(Skin.Inset))
+            .Inactive();
         var cost = Boxes.Layer("Cost", adIcon, tickets);
         var spinner = Pictures.Symbol("spinner", 40).Inactive();
 

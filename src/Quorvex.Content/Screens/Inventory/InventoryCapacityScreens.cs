@@ -38,7 +38,8 @@ public static class InventoryCapacityScreens
         var plus = Buttons.Square("plus", out var increase, Skin.Green, StepButton);
         var buy = Buttons.Of(Skin.Green, 520, 132, out var expand, Boxes.Column(0,
             Texts.Plain("", Texts.Body, 480).Grab(out Label expandText),
-            Texts.Plain("", Texts.Body, 480).WithSprites(CurrencyIcons.Of(CurrencyType.Hard)).Grab(out Label price),
+            Tags.Plated(Texts.Plain("", Texts.Body).AtMost(440).WithSprites(CurrencyIcons.Of(CurrencyType.Hard)).Grab(out Label price))
+                .Keep(out var pricePlate),
             Texts.Term("Inventory/max", Texts.Body, 480).Keep(out var maxText).Inactive()));
         var popup = Popup.Dialog(
             "Inventory/capacity",
@@ -66,6 +67,7 @@ public static class InventoryCapacityScreens
             capacityText = capacity,
             expandText = expandText,
             priceText = price,
+            priceBody = pricePlate,
             maxText = maxText,
             useBackgroundToClose = true,
         });

@@ -14,6 +14,8 @@ public static class ChestCards
     private const float ButtonWidth = Width - 40;
     private const float RewardedWidth = 104;
     private const float Gap = 12;
+    private const float CostPadding = 12;
+    private const float CostMargin = 2 * CostPadding + 12;
 
     /// <summary>Each offer id of the chests configuration, with the rarity in its title, its chest and its card's colour.</summary>
     private static readonly (string OfferId, InventoryItemRarityType Rarity, ChestVisualType Look, Color Color)[] Offers =
@@ -36,10 +38,10 @@ public static class ChestCards
     private static Node Card(string offerId, InventoryItemRarityType rarity, ChestVisualType look, Color color)
     {
         var free = Texts.Term("ShopPopup/free", Texts.Large, ButtonWidth - 36);
-        var amount = Texts.Plain("", Texts.Large).AtMost(ButtonWidth - 60).WithSprites(CurrencyIcons.Of(CurrencyType.Hard));
+        var amount = Texts.Plain("", Texts.Large).AtMost(ButtonWidth - CostMargin).WithSprites(CurrencyIcons.Of(CurrencyType.Hard));
 
-        // A thin plate, to stay within the button where the rewarded button narrows it.
-        var cost = Tags.Plated(amount.Grab(out Label costText), 12);
+        // A thin plate, to stay within the button where the rewarded button narrows it; the price shrinks to fit there.
+        var cost = Tags.Plated(amount.Grab(out Label costText), CostPadding);
         var main = Buttons.Of(Skin.Green, ButtonWidth, ButtonHeight, out var button, free, cost);
         var rewarded = Buttons.Of(Skin.Yellow, RewardedWidth, ButtonHeight, out var rewardedButton, Pictures.Symbol("video", 64))
             .Holding(Tags.Count(out var left));
@@ -81,6 +83,7 @@ public static class ChestCards
             purchaseButtonXWhithRewarded = -(RewardedWidth + Gap) / 2,
             buttonSizeWithRewarded = ButtonWidth - RewardedWidth - Gap,
             buttonSizeNormal = ButtonWidth,
+            costMargin = CostMargin,
         });
     }
 }

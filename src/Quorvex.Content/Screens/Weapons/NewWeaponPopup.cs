@@ -25,7 +25,8 @@ public static class NewWeaponPopup
         var upgrade = Buttons.Of(Skin.Blue, UpgradeWidth, ButtonHeight, out var upgradeButton,
             Boxes.Column(-6,
                 Texts.Term("Common/upgrade", Texts.Small, UpgradeWidth - 48).Grab(out Label upgradeCaption),
-                Texts.Plain("", Texts.Large, UpgradeWidth - 48).WithSprites(CurrencyIcons.Of(CurrencyType.Soft)).Grab(out Label price))
+                Tags.Plated(Texts.Plain("", Texts.Large).AtMost(UpgradeWidth - 88).WithSprites(CurrencyIcons.Of(CurrencyType.Soft))
+                    .Grab(out Label price)))
                 .Keep(out var priced),
             Texts.Term("MainUi/max", Texts.Title, UpgradeWidth - 48).Colored(Skin.Gold).Keep(out var max).Inactive());
         var equip = Buttons.Of(Skin.Green, EquipWidth, ButtonHeight, out var equipButton,

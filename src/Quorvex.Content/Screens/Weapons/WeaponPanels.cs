@@ -23,7 +23,8 @@ public static class WeaponPanels
         var buyFace = Boxes.Layer("Buy face",
                 Boxes.Column(-10,
                     Texts.Term("Towers/unlock", Texts.Small, ButtonWidth - 36).Grab(out Label unlock),
-                    Texts.Plain("", Texts.Body, ButtonWidth - 36).WithSprites(CurrencyIcons.Of(CurrencyType.Hard)).Grab(out Label cost)),
+                    Tags.Plated(Texts.Plain("", Texts.Body).AtMost(ButtonWidth - 76).WithSprites(CurrencyIcons.Of(CurrencyType.Hard))
+                        .Grab(out Label cost))),
                 Pictures.Symbol("padlock", 96).Astride(Align.Top, 0, 170),
                 Texts.Term("Untranslated/unlock_at_level", Texts.Small, Width - 36, 2).Colored(Skin.Gold).Astride(Align.Top, 0, 60)
                     .Grab(out LocalizedLabel openLevel))

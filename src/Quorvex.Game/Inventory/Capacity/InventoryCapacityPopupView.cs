@@ -17,6 +17,9 @@ public sealed class InventoryCapacityPopupView : BaseScenePopupView
     public required Label capacityText;
     public required Label expandText;
     public required Label priceText;
+
+    /// <summary>What holds the price, such as its plate, shown and hidden with it.</summary>
+    public Node? priceBody;
     public required Node maxText;
     public SoundType capacityIncreaseSound = SoundType.InventoryItemUpgrade;
 
@@ -81,7 +84,7 @@ public sealed class InventoryCapacityPopupView : BaseScenePopupView
     {
         var atMax = data.IsAtMaxLevel;
         expandText.Node.SetActive(!atMax);
-        priceText.Node.SetActive(!atMax);
+        (priceBody ?? priceText.Node).SetActive(!atMax);
         maxText.SetActive(atMax);
         expandButton.Image!.Sprite = atMax ? inactiveButton : activeButton;
         if (atMax)

@@ -6,7 +6,8 @@ public sealed class NewWeaponPopupView : BaseScenePopupView
     public const string MaximumTrigger = "maximum";
 
     private static readonly Color Enough = new(1, 1, 1, 1);
-    private static readonly Color Short = new(1, 0, 0, 1);
+    // The red of a price the player cannot pay, as on the other buy buttons; it sits on a dark plate.
+    private static readonly Color Short = Color.Hex(0xFF6B70);
 
     [Inject] private readonly CurrencyManager currencyManager = null!;
     [Inject] private readonly DataManager dataManager = null!;
@@ -129,7 +130,8 @@ public sealed class NewWeaponPopupView : BaseScenePopupView
         var (currency, price) = NewWeaponStatText.PriceOf(level);
         priceText.Sprites = currency == CurrencyType.Soft ? softCurrencySpriteAsset : hardCurrencySpriteAsset;
         priceText.Text = "<sprite index=0> " + price;
-        priceText.Color = upgradeText.Color = currencyManager.IsEnoughCurrency(currency, price) ? Enough : Short;
+        priceText.Color = currencyManager.IsEnoughCurrency(currency, price) ? Enough : Short;
+        upgradeText.Color = Enough;
 
         defaultUpgradeBody.SetActive(!isMax);
         maxUpgradeBody.SetActive(isMax);

@@ -94,7 +94,9 @@ public sealed class WeaponInfoPanel : Component
 
             SetUnlockText(info.statesManager);
             unlockWithHardButton.Node.SetActive(true);
-            unlockWithHardText.Color = unlockWithHardPriceText.Color = HardColor(info.isEnoughCurrency);
+            // The caption keeps the face's colour; only the price on its dark plate turns red.
+            unlockWithHardText.Color = enoughHardTextColor;
+            unlockWithHardPriceText.Color = HardColor(info.isEnoughCurrency);
             unlockWithHardPriceText.Text = Price + weaponInfo.HardPrice;
         }
         else
@@ -193,7 +195,8 @@ public sealed class WeaponInfoPanel : Component
         else if (weaponInfo.UpgradeWithHard)
         {
             upgradeHardButton.Node.SetActive(true);
-            upgradeWithHardText.Color = upgradeWithHardPriceText.Color = HardColor(info.isEnoughCurrency);
+            upgradeWithHardText.Color = enoughHardTextColor;
+            upgradeWithHardPriceText.Color = HardColor(info.isEnoughCurrency);
             upgradeWithHardPriceText.Text = Price + CurrentLevel.UpradeToNextCostHard;
         }
         else if (info.isEnoughCurrency)

@@ -23,6 +23,9 @@ public sealed class ChestOfferPurchaseButtonView : BaseButtonView
     public float buttonSizeWithRewarded;
     public float buttonSizeNormal;
 
+    /// <summary>How much narrower than the main button the price stays, so that its plate fits a narrowed button too.</summary>
+    public float costMargin;
+
     /// <summary>Whether the free chest also comes back while a free rare chest perk is active.</summary>
     public bool freeIfAccountTraitExist;
 
@@ -42,6 +45,8 @@ public sealed class ChestOfferPurchaseButtonView : BaseButtonView
         var x = hasRewarded ? purchaseButtonXWhithRewarded : 0;
         Place(button.Node, x);
         button.Node.Rect.Width = hasRewarded ? buttonSizeWithRewarded : buttonSizeNormal;
+        if (costMargin > 0 && costText.Node.Get<SizeFitter>() is { } fitter)
+            fitter.MaxSize = fitter.MaxSize with { X = button.Node.Rect.Width - costMargin };
         // A price that rides on the button moves with it already.
         if (costText.Node.Parent == button.Node.Parent)
             Place(costText.Node, x);
