@@ -96,6 +96,29 @@ public sealed class HudCoverTests : EngineTest
         Assert.All(signs, sign => Assert.Contains(new HangingSign(sign.Stood, sign.Order), Runtime.Ui.Hanging));
     }
 
+    /// <summary>
+    /// A sign that made way below another keeps below it as that slides down the edge towards the end of the bounds, pressed against
+    /// that end for a while; once there is no room left below, it steps in beside the other rather than over to the far side of it.
+    /// </summary>
+    [Fact]
+    public void ASignWithNoRoomLeftOnItsSideStepsInBesideRatherThanOver()
+    {
+        Runtime.Ui.HudCover = new Column();
+        var (camp, other) = (Spawn(new EdgeSign { Place = new(60, 220), Order = 3 }), Spawn(new EdgeSign { Place = new(60, 220), Order = 2, Keeps = true }));
+        Step(2);
+        Assert.True(Middle(other.Stood).Y < Middle(camp.Stood).Y, $"{other.Stood} made way above {camp.Stood}");
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            camp.Place -= new Vector2(0, 5);
+            other.Place = camp.Place;
+            Step(1);
+            Assert.True(Middle(other.Stood).Y <= Middle(camp.Stood).Y, $"frame {frame}: {other.Stood} has gone over {camp.Stood}");
+        }
+
+        Assert.True(other.Stood.Overlap(camp.Stood) == 0, $"{other.Stood} lies on {camp.Stood}");
+    }
+
     private static Vector2 Middle(ScreenRect area) => (area.Min + area.Max) / 2;
 
     /// <summary>Stands at the left edge of the screen, moving only up and down it to keep clear.</summary>
@@ -105,9 +128,14 @@ public sealed class HudCoverTests : EngineTest
 
         private static readonly Vector2 Half = new(40);
 
-        public required Vector2 Place { get; init; }
+        private Vector2 keptBy;
+
+        public required Vector2 Place { get; set; }
 
         public required int Order { get; init; }
+
+        /// <summary>Whether it keeps to the side it made way to on the last frame, as an arrow does.</summary>
+        public bool Keeps { get; init; }
 
         public ScreenRect Stood { get; private set; }
 
@@ -115,7 +143,8 @@ public sealed class HudCoverTests : EngineTest
         {
             var sign = new ScreenRect(Place - Half, Place + Half);
             var bounds = new ScreenRect(new Vector2(Inset) - Half, App.ScreenSize - new Vector2(Inset) + Half);
-            Stood = sign.Moved(HudClearance.OnScreen(sign, Order, bounds, new Vector2(0, 1)));
+            keptBy = HudClearance.OnScreen(sign, Order, bounds, new Vector2(0, 1), kept: Keeps ? keptBy : null);
+            Stood = sign.Moved(keptBy);
         }
     }
 

@@ -187,7 +187,8 @@ public sealed class HudClearance : Component
     /// (those of a later <paramref name="order"/>) and off <paramref name="keptOff"/>. Where that way is long or ends under something,
     /// a sign that is clear of the HUD itself may instead step in beside what is in its way. It keeps to the side of the move it was <paramref name="kept"/> at on
     /// the last frame while that way still frees it and is not much longer than the least one, so that a sign sliding past another
-    /// does not flip from one side of it to the other and back; with nothing in its way it comes back to its place. It always ends
+    /// does not flip from one side of it to the other and back; where that side has no room left, it steps in beside what is in its
+    /// way, if that is free and nearer, rather than over to the far side; with nothing in its way it comes back to its place. It always ends
     /// inside <paramref name="bounds"/>, though it may then lie under something. The sign then hangs where it is moved to, under
     /// that order, so that the signs drawn under it keep clear of it in turn.
     /// </summary>
@@ -231,6 +232,14 @@ public sealed class HudClearance : Component
                 && Covered(touching, rects, hud) == 0)
             {
                 shift = moved;
+            }
+            else if (along != Vector2.One && Vector2.Dot(shift, before) < 0 && Covered(sign, rects, hud) == 0)
+            {
+                // With no room left on its side, as against the end of the bounds, it steps in beside what is in its way rather
+                // than over to the far side of it.
+                var beside = Escape(sign, rects, Vector2.One);
+                if (Covered(sign.Moved(beside), rects) == 0 && Vector2.Distance(beside, before) < Vector2.Distance(shift, before))
+                    shift = beside;
             }
         }
 
