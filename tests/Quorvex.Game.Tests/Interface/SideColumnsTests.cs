@@ -591,6 +591,43 @@ public sealed class SideColumnsTests
     }
 
     /// <summary>
+    /// Once the first fight is won, the lesson to capture the flag leads far down the screen from the attack pad: the shot looks
+    /// the way the soldier is led, so that the won state's pad on his way stands wholly clear of the lesson text on the weapon
+    /// strip, though the camp behind him asks the other way, and it does so as the fight ends, before he takes a step.
+    /// </summary>
+    [Fact]
+    public void AfterTheFirstFightTheShotLooksTowardsTheFlagAndKeepsThePadOnTheWayClearOfTheLesson() => Profile.PlayFresh(game =>
+    {
+        var common = game.Get<CommonOptions>();
+        game.WaitUntil(() => game.GuideTarget is not null);
+        for (var lesson = 0; lesson < 3; lesson++)
+        {
+            var target = game.GuideTarget!;
+            game.WalkTo(target);
+            game.WaitUntil(() => game.GuideTarget != target);
+            game.Wait(0.7f);
+        }
+
+        var flag = game.Campaign.CurrentEnemyState.Flag;
+        game.FightUntil(() => flag.IsCapturingAllowed);
+        game.Wait(2.5f);
+
+        var (area, framing) = (common.PlayArea!, game.Find<ShotFramingView>());
+        Vector3 OnScreen(Vector3 point) => common.MainCamera.WorldToScreen(point);
+        bool Shown(Vector3 screen) => screen is { Z: > 0, X: > 0, Y: > 0 } && screen.X < App.ScreenSize.X && screen.Y < App.ScreenSize.Y;
+        var pads = game.FindAll<BaseTowerPointView>().Select(point => point.buildTrigger.Node)
+            .Where(pad => pad.IsLive && pad.WorldScale.X > 0.5f && Shown(OnScreen(pad.Position))).ToList();
+        var seen = $"enemies {game.Campaign.CurrentEnemyState!.AttackingEnemies.ChildCount}, flag at {OnScreen(flag.Node.Position)}, soldier at {OnScreen(common.PlayerView.Node.Position)}, pads at {string.Join(", ", pads.Select(pad => OnScreen(pad.Position)))}, the band {area.Band(0)}; rise {framing.Rise}, back {framing.PullBack}";
+        Assert.True(game.Shows(Localization.Translate("TextHints/capture_flag")) && game.GuideTarget == flag.Node, seen);
+        Assert.True(pads.Count > 0 && framing.Rise < 0, seen);
+
+        // Clear by half a pad's margin, which leaves none of its disc under the lesson.
+        var margin = 55 / framing.PullBack;
+        Assert.All(pads, pad => Assert.True(area.Rise(OnScreen(pad.Position).XY(), margin) == 0 && area.Clearance(OnScreen(pad.Position).XY(), margin) == 0, seen));
+        Assert.Equal(0, area.Rise(OnScreen(common.PlayerView.Node.Position).XY(), 0));
+    });
+
+    /// <summary>
     /// The lesson text of the first tower lies over the world on the weapon strip: standing a little north of the pad it points
     /// at, the soldier sees the pad and its price clear of the text, and himself too.
     /// </summary>

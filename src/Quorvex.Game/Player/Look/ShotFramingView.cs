@@ -3,8 +3,9 @@ namespace Quorvex.Game.Player.Look;
 /// <summary>
 /// The point that the soldier's shot follows: the soldier, leant sideways and up or down the screen far enough that the pads, the
 /// camp and the enemies coming at him do not lie under the HUD's side columns, its top bar or its weapon strip. Where the shot
-/// should lean is worked out again only while the soldier walks, when a wave comes on and when the guide takes another target, so
-/// that soon after he stops the view, and every panel that stands in the world, keeps still.
+/// should lean is worked out again only while the soldier walks, when a fight begins or ends, when the guide takes another
+/// target and when a lesson's text comes or goes over the weapon strip, so that soon after he stops the view, and every panel
+/// that stands in the world, keeps still.
 /// </summary>
 /// <remarks>
 /// Sideways, each thing in view allows the shot a range of leans that leaves it clear of the columns. They are taken in turn, most
@@ -105,6 +106,7 @@ public sealed class ShotFramingView : BaseView
     private bool wasFighting;
     private Node? framedGuideTarget;
     private Vector3 framedAim;
+    private (float Bottom, float Top)? framedBand;
 
     // The leans that keep everything taken so far clear of the columns, how far up or down the screen something in view needs
     // the shot to move, and how far back it would have to stand to show what does not fit; kept between frames only to spare a
@@ -162,10 +164,14 @@ public sealed class ShotFramingView : BaseView
         // A guide that points somewhere new while the soldier stands still, as it does when a level opens, must be framed then too.
         var guideTarget = guide is { Node.IsLive: true } ? guide.Target : null;
         var aim = soldierTarget.Position - commonOptions.PlayerView.Node.Position;
-        if (Walked() || fighting && !wasFighting || guideTarget != framedGuideTarget || Vector3.Distance(aim, framedAim) > Releant)
+
+        // So must a lesson's text that comes up over the weapon strip after the guide has turned to what it points at.
+        var band = commonOptions.PlayArea?.Band(0);
+        if (Walked() || fighting != wasFighting || guideTarget != framedGuideTarget || band != framedBand
+            || Vector3.Distance(aim, framedAim) > Releant)
         {
             (goal, goalRise, goalPullBack) = GoalFraming(fighting);
-            framedAim = aim;
+            (framedAim, framedBand) = (aim, band);
         }
 
         (wasFighting, framedGuideTarget) = (fighting, guideTarget);
@@ -229,9 +235,13 @@ public sealed class ShotFramingView : BaseView
         (float Lean, float Rise, float PullBack)? goalOnly = null;
 
         // A goal that no step brings clear is left to the guide; then the nearest step that shows the camp and the pads around
-        // the soldier, or else the camp, is taken, not one that leaves them under the HUD for the goal's sake.
+        // the soldier, or else the camp, is taken, not one that leaves them under the HUD for the goal's sake. Where the goal
+        // lies past the top or the foot of the screen on the far side of the soldier from the camp, he is led away from the camp,
+        // and the pads that he walks past come before it.
         var aroundOnly = inView is { Camp: true, Pads: true } ? framing : ((float, float, float)?)null;
         var campOnly = inView.Camp ? framing : ((float, float, float)?)null;
+        var padsOnly = inView.Pads ? framing : ((float, float, float)?)null;
+        var led = !inView.Goal && AwayFromTheCamp(area, next.Position);
         for (var back = 1 + PullBackStep; back <= most + Still; back += PullBackStep)
         {
             // Standing back by this step alone, or farther still for what the step itself finds cramped.
@@ -241,6 +251,9 @@ public sealed class ShotFramingView : BaseView
             {
                 farther.PullBack = extra == 0 ? back : MathF.Min(asked * back, most);
                 var clear = InSight(area, next.Position, farther);
+                if (!clear.Goal && clear.Pads)
+                    padsOnly ??= farther;
+
                 if (!clear.Goal && clear.Camp)
                 {
                     campOnly ??= farther;
@@ -259,7 +272,7 @@ public sealed class ShotFramingView : BaseView
             }
         }
 
-        return goalOnly ?? aroundOnly ?? campOnly ?? framing;
+        return goalOnly ?? aroundOnly ?? (led ? padsOnly ?? campOnly : campOnly) ?? framing;
     }
 
     /// <summary>What the shot that the soldier plays in would see from where it rests, standing back by <paramref name="back"/>.</summary>
@@ -321,12 +334,14 @@ public sealed class ShotFramingView : BaseView
         // What the guide leads to comes first, or else the pad that starts the next fight; then the camp while the soldier is
         // at it; then what is fought for, and what stands at home.
         var home = statesManager.GetCurrentPlayerState();
-        var (led, goalWants) = (false, 0f);
+        var (led, goalWants, goalWay) = (false, 0f, 0);
         if (next is not null)
         {
             Weigh(next, area, view, GoalMargin, fading: false, MaxGoalLean * back, MaxGoalRise);
             led = lowest > 0 || highest < 0 || upwards > 0 || downwards > 0;
             goalWants = upwards - downwards;
+            if (goalWants == 0)
+                goalWay = Way(area, view, next.Position);
         }
 
         var camp = commonOptions.CampBody;
@@ -353,11 +368,39 @@ public sealed class ShotFramingView : BaseView
         // what it asks for; where that, a range that fits with nothing taken before it, or the soldier's own room leaves
         // something under the HUD, the shot stands back to show it.
         var leanTo = lowest <= highest ? Math.Clamp(0, lowest, highest) : 0;
+        // A goal past the top or the foot of the screen asks nothing itself; what lies on the way to it is where the soldier walks,
+        // and wins over what he leaves behind him.
         var wantedRise = goalWants > 0 ? MathF.Max(goalWants, upwards - downwards)
-            : goalWants < 0 ? MathF.Min(goalWants, upwards - downwards) : upwards - downwards;
+            : goalWants < 0 ? MathF.Min(goalWants, upwards - downwards)
+            : goalWay < 0 && downwards > 0 ? -downwards
+            : goalWay > 0 && upwards > 0 ? upwards : upwards - downwards;
         var riseTo = Math.Clamp(wantedRise, -room.Downwards, room.Upwards);
         cramped |= downwards > 0 && upwards > 0 || riseTo != wantedRise;
         return (leanTo, riseTo, cramped ? Math.Clamp(farthest, 1, MaxPullBack) : 1);
+    }
+
+    /// <summary>
+    /// Which way up or down the screen a goal lies that is beyond the band between the top bar and the weapon strip: 1 above it,
+    /// -1 below it or behind the shot, 0 within it.
+    /// </summary>
+    private static int Way(PlayArea area, CameraView view, Vector3 goal)
+    {
+        var screen = view.WorldToScreen(goal);
+        var (bottom, top) = area.Band(0);
+        return screen.Z <= 0 || screen.Y < bottom ? -1 : screen.Y > top ? 1 : 0;
+    }
+
+    /// <summary>
+    /// Whether a goal lies past the top or the foot of the screen, and the camp up or down the screen the other way from the
+    /// soldier.
+    /// </summary>
+    private bool AwayFromTheCamp(PlayArea area, Vector3 goal)
+    {
+        var view = View(1);
+        var way = Way(area, view, goal);
+        var camp = view.WorldToScreen(commonOptions.CampBody.Position);
+        var soldier = view.WorldToScreen(commonOptions.PlayerView.Node.Position);
+        return way != 0 && camp.Z > 0 && MathF.Sign(camp.Y - soldier.Y) == -way;
     }
 
     /// <param name="watchingWaves">
