@@ -21,7 +21,10 @@ public static class ChestRevealScreen
         var chest = Pictures.Icon(null, ChestSize).Pinned(Align.Center, 0, ChestY).Grab(out Image chestImage);
         var cards = Boxes.Layer("Cards");
         var landing = new Node("Landing").Sized(SlotSize).Pinned(Align.Center, 0, RevealY);
-        var slots = Enumerable.Range(0, Slots).Select(_ => Boxes.Of(SlotSize, SlotSize).Named("Slot").Inactive()).ToList();
+        // Each of the chest's items has its place marked in the tray from the start, so the tray fills up rather than
+        // standing half empty at its right.
+        var slots = Enumerable.Range(0, Slots)
+            .Select(_ => Boxes.Of(SlotSize, SlotSize).Named("Slot").Backed(Skin.Rounded, Skin.Card.WithAlpha(0.35f)).Inactive()).ToList();
         var tray = Boxes.Row(12, slots).Padded(new Edges(24, 24)).Backed(Skin.Window(Skin.Inset))
             .Grab(out Image trayImage).Pinned(Align.Bottom, 0, 560);
         trayImage.Color = trayImage.Color with { A = 0 };
