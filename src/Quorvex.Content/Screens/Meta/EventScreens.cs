@@ -110,8 +110,6 @@ public static class EventScreens
             shopItemsContainer = grid,
             shopItemPrefab = new Template(Entry),
             pauseGame = true,
-            playOpenSound = true,
-            openSound = SoundType.ShopPopupShow,
         });
     }
 
