@@ -288,6 +288,39 @@ public sealed class LandmarkTests
         });
     }
 
+    /// <summary>
+    /// The soldier walking slowly past the tower on the second map, close by: its panel, kept off him, leaps only as he comes onto
+    /// it and as he leaves it, and stays on the side it was moved to in between rather than leap from one clear side to another
+    /// and back as he goes.
+    /// </summary>
+    [Fact]
+    public void ThePanelDoesNotLeapAsTheSoldierWalksPast()
+    {
+        var tower = LandmarkTable.Expand().Single(info => info.Id == "big_ben");
+        Profile.PlayAt(tower.StateNumber + 1, game =>
+        {
+            game.StartPlaying();
+            var landmark = (LandmarkView)game.Get<LandmarksManager>().CurrentLandmarksOnMap.Find(shown => shown.LandmarkInfoId == tower.Id)!;
+            var soldier = game.Get<CommonOptions>().PlayerView.Node;
+            game.Teleport(landmark.Node.Position - new Vector3(3, 0, 3));
+            game.WaitUntil(() => landmark.infoPanel.IsShowing, 5);
+            game.Wait(1);
+            var leaps = new List<string>();
+            Vector2? before = null;
+            for (var frame = 0; frame < 240; frame++)
+            {
+                game.Do(() => soldier.Position += new Vector3(0.025f, 0, 0));
+                game.Step();
+                var at = Camera.Main!.WorldToScreen(landmark.infoPanel.canvas.Node.Position).XY();
+                if (before is { } then && Vector2.Distance(at, then) > 40)
+                    leaps.Add($"frame {frame}: from {then} to {at}");
+                before = at;
+            }
+
+            Assert.True(leaps.Count <= 2, string.Join("\n", leaps.Take(10)));
+        });
+    }
+
     private static int Balance(GameDriver game, CurrencyType type) => game.Get<CurrencyManager>().Currencies[type];
 
     private static LandmarkView Approach(Arena arena)

@@ -87,6 +87,21 @@ public sealed class EventScreenTests
         game.WaitUntil(() => game.IsOpen(SceneViewType.SpecialEventPopup));
     });
 
+    // The shop plays its chime itself as it opens; as a popup it adds no second one over it.
+    [Fact]
+    public void TheShopChimesOnceAsItOpens() => Profile.PlayAt(4, game =>
+    {
+        var heard = new HashSet<GameSound>();
+        game.Do(() => game.Get<ViewsManager>().ShowDialogPopup(SceneViewType.EventShop));
+        for (var frame = 0; frame < 600 && !(game.IsOpen(SceneViewType.EventShop) && frame > 40 && heard.Count > 0); frame++)
+        {
+            heard.UnionWith(game.FindAll<GameSound>(includeInactive: true).Where(sound => sound.IsPlaying && sound.Type == SoundType.ShopPopupShow));
+            game.Step();
+        }
+
+        Assert.Single(heard);
+    });
+
     // An entry with two prices keeps both counts, the plus and both icons inside its row, even with a large balance to show.
     [Theory]
     [InlineData(0, 0)]

@@ -25,6 +25,9 @@ public abstract class LandmarkPanel : Component
 
     private Tween? fadeTween;
 
+    // How far from its anchor the panel was moved on the last frame, in world units.
+    private Vector3 kept;
+
     public bool IsShowing { get; private set; }
 
     public virtual void Init()
@@ -62,7 +65,26 @@ public abstract class LandmarkPanel : Component
         var soldier = keptOff?.Invoke() is { } figure
             ? HudClearance.Standing(camera, figure.Position, keptOffHalfWidth, keptOffHeight, keptOffGap * Canvas.ScreenScale)
             : null;
-        var (place, _, area) = HudClearance.Clear(camera, anchor.Position, camera.Node.Up, new(halfWidth, height, 0), hudAreas, canvas, soldier);
+        var reach = new Vector3(halfWidth, height, 0);
+        var (place, pixels, area) = HudClearance.Clear(camera, anchor.Position, camera.Node.Up, reach, hudAreas, canvas, soldier);
+
+        // Moved off the soldier, it stays on the side it was moved to on the last frame, stepping on from where it stood, while that
+        // leaves it clear and not much farther from its place: with him walking past, the nearest clear side changes from frame to
+        // frame, and the panel would leap from one to another and back. Once he is out of its way it takes the nearest place again.
+        if (pixels > 0 && kept != Vector3.Zero && soldier is { } box
+            && box.Overlap(HudClearance.Clear(camera, anchor.Position, camera.Node.Up, reach, hudAreas, canvas).Area) > 0)
+        {
+            var size = MathF.Max(area.Max.X - area.Min.X, area.Max.Y - area.Min.Y);
+            var again = HudClearance.Clear(camera, anchor.Position + kept, camera.Node.Up, reach, hudAreas, canvas, soldier);
+            var (from, to) = (camera.WorldToScreen(anchor.Position).XY(), camera.WorldToScreen(again.Place).XY());
+            if (again.Pixels <= size && Vector2.Distance(from, to) <= pixels + size
+                && HudClearance.Clear(camera, again.Place, camera.Node.Up, reach, hudAreas, canvas, soldier).Pixels == 0)
+            {
+                (place, area) = (again.Place, again.Area);
+            }
+        }
+
+        kept = pixels > 0 ? place - anchor.Position : Vector3.Zero;
         canvas.Node.Position = place;
         HudClearance.Hang(canvas, area);
     }
