@@ -78,7 +78,7 @@ public sealed class CampaignMapTests
     /// </summary>
     [Theory]
     [InlineData("Usa", "0571b74ba864db26")]
-    [InlineData("Europe", "939a56d90874a4a6")]
+    [InlineData("Europe", "a5fe0b0cb099f08d")]
     public void ThePlansAreTheOnesRecorded(string map, string digest)
     {
         var text = new StringBuilder();

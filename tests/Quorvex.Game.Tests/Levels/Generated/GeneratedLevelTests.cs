@@ -36,6 +36,32 @@ public sealed class GeneratedLevelTests
         }
     });
 
+    /// <summary>
+    /// A field starts bare, so every pad at home is built up before the fight, and every barrack is one more wave: a field with
+    /// more of either than the others ran past six minutes.
+    /// </summary>
+    [Fact]
+    public void EveryShippedLayoutSendsTwoOrThreeWavesAndHasAtMostThreePadsAtHome() => WinTests.Play(FirstGeneratedOrder, game =>
+    {
+        var generator = game.Find<LevelGenerator>(includeInactive: true);
+        var problems = new List<string>();
+        for (var field = 0; field < LevelLayouts.Read(GeneratedMap.Layouts).Count; field++)
+        {
+            game.Do(() =>
+            {
+                generator.forceLevelNum = field;
+                generator.GenerateLevel();
+            });
+
+            var barracks = generator.EnemiesState.attackWaveObjects.Count - 1;
+            var pads = generator.GeneratedTiles.Count(tile => tile.Type == ObjectsTileType.TowerPoint && tile.Ground == GroundType.Player);
+            if (barracks is < 2 or > 3 || pads > 3)
+                problems.Add($"{generator.FieldName}: {barracks} barracks, {pads} pads at home");
+        }
+
+        Assert.True(problems.Count == 0, string.Join("; ", problems));
+    });
+
     /// <summary>Enemy ground beside or behind the home would stand fenced off inside it.</summary>
     private static void AssertTheHomeHasEnemyGroundOnlyAhead(LevelGenerator generator, string name)
     {
