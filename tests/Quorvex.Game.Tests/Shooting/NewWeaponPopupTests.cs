@@ -84,7 +84,9 @@ public sealed class NewWeaponPopupTests
             game.Get<ContinueStateWinPostPopupLogicSignal>().AddListener(_ => continued++);
         });
         game.Open(SceneViewType.NewWeaponPopup, new NewWeaponModel { WeaponInfo = weapon, WinState = game.Get<StatesManager>().CurrentEnemyState });
-        game.Press(game.Find<NewWeaponPopupView>().upgradeButton);
+        var popup = game.Find<NewWeaponPopupView>();
+        Assert.Equal((new Color(1, 0, 0, 1), new Color(1, 0, 0, 1)), (popup.priceText.Color, popup.upgradeText.Color));
+        game.Press(popup.upgradeButton);
         game.WaitUntil(() => game.IsOpen(SceneViewType.ShopPopup), 10);
         game.Wait(0.6f);
         Assert.Equal(0, continued);

@@ -44,6 +44,10 @@ public sealed class UpgradeWeaponListTests
             game.Get<WeaponStatsUpdatedSignal>().AddListener(told.Add);
         });
         var popup = Open(game);
+        // A caption turns red with its price where the balance does not reach it.
+        var priced = popup.WeaponPanels.Where(panel => panel.unlockWithHardButton.Node.IsLive).ToList();
+        Assert.All(priced, panel => Assert.Equal(panel.unlockWithHardPriceText.Color, panel.unlockWithHardText.Color));
+        Assert.Contains(priced, panel => panel.unlockWithHardPriceText.Color == panel.notEnoughHardTextColor);
 
         game.Press(popup.WeaponPanels.Single(panel => panel.Info.Id == locked.Id).unlockWithHardButton);
         game.WaitUntil(() => game.Save.SelectedWeaponId == locked.Id, 3);

@@ -105,13 +105,19 @@ public sealed class WeaponPageTests
     });
 
     [Fact]
-    public void ALockedWeaponTooDearShowsOnlyItsPriceInRedOnItsPlate() => Play(game =>
+    public void ALockedWeaponsCaptionAndPriceOnItsPlateTurnRedAndWhiteWithTheBalance() => Play(game =>
     {
-        game.Do(() => game.Get<CurrencyManager>().SetAmountOfCurrency(CurrencyType.Hard, 0));
+        var currencies = game.Get<CurrencyManager>();
+        game.Do(() => currencies.SetAmountOfCurrency(CurrencyType.Hard, 0));
         var page = Open(game);
         var locked = page.WeaponPanels.First(panel => panel.lockedPart.IsActive);
-        Assert.Equal((locked.notEnoughCurrency, locked.enoughCurrency), (locked.costOfHardUnlock.Color, locked.unlockText.Color));
         Assert.Equal("Price plate", locked.costOfHardUnlock.Node.Parent!.Name);
+        foreach (var (balance, colour) in new[] { (0, locked.notEnoughCurrency), (locked.WeaponInfo.HardPrice, locked.enoughCurrency) })
+        {
+            game.Do(() => currencies.SetAmountOfCurrency(CurrencyType.Hard, balance));
+            game.Step(2);
+            Assert.Equal((colour, colour), (locked.costOfHardUnlock.Color, locked.unlockText.Color));
+        }
     });
 
     /// <summary>The panels of the lower rows are out of sight while the list is at its top, where equipping turns it.</summary>

@@ -123,9 +123,8 @@ public sealed class WeaponPanelInMenu : Component
         if (!locked)
             canBeUpgraded.SetActive(enough && weaponPanelUpdateInfo.currentLevelNum < weaponInfo.Levels.Count - 1);
 
-        // Only the price turns red: it sits on its own dark plate, where red stays readable, and the caption keeps the face's white.
-        costOfHardUnlock.Color = enough ? enoughCurrency : notEnoughCurrency;
-        unlockText.Color = enoughCurrency;
+        var color = enough ? enoughCurrency : notEnoughCurrency;
+        costOfHardUnlock.Color = unlockText.Color = color;
         costOfHardUnlock.Text = "<sprite index=0> " + weaponInfo.HardPrice;
     }
 

@@ -6,8 +6,7 @@ public sealed class NewWeaponPopupView : BaseScenePopupView
     public const string MaximumTrigger = "maximum";
 
     private static readonly Color Enough = new(1, 1, 1, 1);
-    // The red of a price the player cannot pay, as on the other buy buttons; it sits on a dark plate.
-    private static readonly Color Short = Color.Hex(0xFF6B70);
+    private static readonly Color Short = new(1, 0, 0, 1);
 
     [Inject] private readonly CurrencyManager currencyManager = null!;
     [Inject] private readonly DataManager dataManager = null!;
@@ -130,8 +129,7 @@ public sealed class NewWeaponPopupView : BaseScenePopupView
         var (currency, price) = NewWeaponStatText.PriceOf(level);
         priceText.Sprites = currency == CurrencyType.Soft ? softCurrencySpriteAsset : hardCurrencySpriteAsset;
         priceText.Text = "<sprite index=0> " + price;
-        priceText.Color = currencyManager.IsEnoughCurrency(currency, price) ? Enough : Short;
-        upgradeText.Color = Enough;
+        priceText.Color = upgradeText.Color = currencyManager.IsEnoughCurrency(currency, price) ? Enough : Short;
 
         defaultUpgradeBody.SetActive(!isMax);
         maxUpgradeBody.SetActive(isMax);

@@ -94,9 +94,7 @@ public sealed class WeaponInfoPanel : Component
 
             SetUnlockText(info.statesManager);
             unlockWithHardButton.Node.SetActive(true);
-            // The caption keeps the face's colour; only the price on its dark plate turns red.
-            unlockWithHardText.Color = enoughHardTextColor;
-            unlockWithHardPriceText.Color = HardColor(info.isEnoughCurrency);
+            unlockWithHardText.Color = unlockWithHardPriceText.Color = HardColor(info.isEnoughCurrency);
             unlockWithHardPriceText.Text = Price + weaponInfo.HardPrice;
         }
         else
@@ -195,8 +193,7 @@ public sealed class WeaponInfoPanel : Component
         else if (weaponInfo.UpgradeWithHard)
         {
             upgradeHardButton.Node.SetActive(true);
-            upgradeWithHardText.Color = enoughHardTextColor;
-            upgradeWithHardPriceText.Color = HardColor(info.isEnoughCurrency);
+            upgradeWithHardText.Color = upgradeWithHardPriceText.Color = HardColor(info.isEnoughCurrency);
             upgradeWithHardPriceText.Text = Price + CurrentLevel.UpradeToNextCostHard;
         }
         else if (info.isEnoughCurrency)
