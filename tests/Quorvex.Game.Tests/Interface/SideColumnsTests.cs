@@ -628,6 +628,38 @@ public sealed class SideColumnsTests
     });
 
     /// <summary>
+    /// Between the waves of a fight, with none of its enemies on the field yet, the fight is not over: the shot of a soldier
+    /// standing still keeps where it looks until the next wave comes, and does not look away and back at every gap.
+    /// </summary>
+    [Fact]
+    public void BetweenWavesTheShotOfASoldierStandingStillKeepsStill()
+    {
+        using var profile = new Profile();
+        profile.SkipTo(12).PlayLevel(game =>
+        {
+            var framing = game.Find<ShotFramingView>();
+            game.StartAttack();
+            var state = game.Campaign.CurrentEnemyState;
+            var (gaps, atGap, swing) = (0, 0f, 0f);
+            var wasOn = false;
+            game.WaitUntil(() =>
+            {
+                var on = state.AttackingEnemies.ChildCount > 0;
+                if (!on && wasOn && !state.Flag.IsCapturingAllowed)
+                    (gaps, atGap) = (gaps + 1, framing.Rise);
+                else if (!on && gaps > 0 && !state.Flag.IsCapturingAllowed)
+                    swing = MathF.Max(swing, MathF.Abs(framing.Rise - atGap));
+
+                wasOn = on;
+                return state.Flag.IsCapturingAllowed || !game.Get<IGameModel>().IsLevelGoing;
+            }, seconds: 240);
+
+            Assert.True(gaps > 0, "No wave gap was seen");
+            Assert.True(swing < 0.1f, $"Over {gaps} gaps between waves the shot moved {swing} units up or down the screen");
+        });
+    }
+
+    /// <summary>
     /// The lesson text of the first tower lies over the world on the weapon strip: standing a little north of the pad it points
     /// at, the soldier sees the pad and its price clear of the text, and himself too.
     /// </summary>

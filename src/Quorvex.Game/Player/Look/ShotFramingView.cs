@@ -3,7 +3,7 @@ namespace Quorvex.Game.Player.Look;
 /// <summary>
 /// The point that the soldier's shot follows: the soldier, leant sideways and up or down the screen far enough that the pads, the
 /// camp and the enemies coming at him do not lie under the HUD's side columns, its top bar or its weapon strip. Where the shot
-/// should lean is worked out again only while the soldier walks, when a fight begins or ends, when the guide takes another
+/// should lean is worked out again only while the soldier walks, when a fight begins or is won, when the guide takes another
 /// target and when a lesson's text comes or goes over the weapon strip, so that soon after he stops the view, and every panel
 /// that stands in the world, keeps still.
 /// </summary>
@@ -104,6 +104,7 @@ public sealed class ShotFramingView : BaseView
     private Vector3? restingOffset;
     private (Node? Ground, Vector3 Position)? lastPlace;
     private bool wasFighting;
+    private bool wasWon;
     private Node? framedGuideTarget;
     private Vector3 framedAim;
     private (float Bottom, float Top)? framedBand;
@@ -160,6 +161,10 @@ public sealed class ShotFramingView : BaseView
     protected override void OnLateUpdate()
     {
         var fighting = statesManager.CurrentEnemyState is { AttackingEnemies.ChildCount: > 0 };
+
+        // A fight is over once its flag may be taken; between its waves, with none of them on, it is not, and the shot keeps
+        // what it watches for the next.
+        var won = !fighting && statesManager.CurrentEnemyState is { Flag.IsCapturingAllowed: true };
         restingOffset ??= shot.FollowOffset;
         // A guide that points somewhere new while the soldier stands still, as it does when a level opens, must be framed then too.
         var guideTarget = guide is { Node.IsLive: true } ? guide.Target : null;
@@ -167,14 +172,14 @@ public sealed class ShotFramingView : BaseView
 
         // So must a lesson's text that comes up over the weapon strip after the guide has turned to what it points at.
         var band = commonOptions.PlayArea?.Band(0);
-        if (Walked() || fighting != wasFighting || guideTarget != framedGuideTarget || band != framedBand
+        if (Walked() || fighting && !wasFighting || won && !wasWon || guideTarget != framedGuideTarget || band != framedBand
             || Vector3.Distance(aim, framedAim) > Releant)
         {
             (goal, goalRise, goalPullBack) = GoalFraming(fighting);
             (framedAim, framedBand) = (aim, band);
         }
 
-        (wasFighting, framedGuideTarget) = (fighting, guideTarget);
+        (wasFighting, wasWon, framedGuideTarget) = (fighting, won, guideTarget);
         var share = 1 - MathF.Exp(-3 * Time.Delta / LeanSeconds);
         (lean, rise, pullBack) = (Scalar.Lerp(lean, goal, share), Scalar.Lerp(rise, goalRise, share), Scalar.Lerp(pullBack, goalPullBack, share));
         Node.Position = soldierTarget.Position + new Vector3(lean, 0, rise);
