@@ -1,7 +1,7 @@
 namespace Quorvex.Engine.Ui.Controls;
 
 /// <summary>A button that shows one of several options and opens a list of them all.</summary>
-public sealed class Dropdown : Button
+public sealed class Dropdown : Button, IClampedValue<int>
 {
     private readonly List<string> options = [];
     private int value;
@@ -24,13 +24,7 @@ public sealed class Dropdown : Button
     public int Value
     {
         get => value;
-        set
-        {
-            var before = this.value;
-            SetSilently(value);
-            if (this.value != before)
-                ValueChanged?.Invoke(this.value);
-        }
+        set => this.Change(value);
     }
 
     public void SetOptions(IEnumerable<string> newOptions)
@@ -45,6 +39,8 @@ public sealed class Dropdown : Button
         value = Math.Clamp(index, 0, Math.Max(options.Count - 1, 0));
         Caption.Text = options.ElementAtOrDefault(value);
     }
+
+    void IClampedValue<int>.ReportChange(int changed) => ValueChanged?.Invoke(changed);
 
     public void Close()
     {

@@ -1,7 +1,7 @@
 namespace Quorvex.Engine.Ui.Controls;
 
 /// <summary>A value in a range, shown by a fill and a handle. When it is not interactable it is a progress bar.</summary>
-public sealed class Slider : Control, IPressTarget, IDragTarget
+public sealed class Slider : Control, IPressTarget, IDragTarget, IClampedValue<float>
 {
     private float value;
 
@@ -33,13 +33,7 @@ public sealed class Slider : Control, IPressTarget, IDragTarget
     public float Value
     {
         get => value;
-        set
-        {
-            var before = this.value;
-            SetSilently(value);
-            if (this.value != before)
-                ValueChanged?.Invoke(this.value);
-        }
+        set => this.Change(value);
     }
 
     /// <summary>The value as a fraction of the range.</summary>
@@ -55,6 +49,8 @@ public sealed class Slider : Control, IPressTarget, IDragTarget
         value = WholeNumbers ? MathF.Round(newValue) : newValue;
         Show();
     }
+
+    void IClampedValue<float>.ReportChange(float changed) => ValueChanged?.Invoke(changed);
 
     void IPressTarget.OnPress(PointerEvent pointer) => Follow(pointer);
 
