@@ -39,19 +39,8 @@ public static class WeaponSelectors
         var empty = Boxes.Layer("Empty", Pictures.Symbol("pistol-gun", 84, Color.White.WithAlpha(0.22f)))
             .Stretched(new Edges(6, 60, 6, 6)).Backed(Skin.Rounded, Palette.Ink.WithAlpha(0.3f));
         slot.Body.Holding(bar.Backed(Skin.Plate(Skin.Inset)).Pinned(Align.Bottom, 0, 24), slot.Count, cartridge, reloading, hint, outline);
-        return slot.Root.Holding(empty).Add(new WeaponPanelItem2
+        return slot.Root.Holding(empty).Add(slot.Wired(new WeaponPanelItem2
         {
-            button = slot.Button,
-            slidingTransform = slot.Body.Rect,
-            body = slot.Body,
-            background = slot.Background,
-            weaponImg = slot.Icon,
-            bulletsCounterText = slot.Count.Require<Label>(),
-            timerGo = slot.Timer,
-            timerImg = slot.TimerRing,
-            timerText = slot.TimerText,
-            selectionYOffset = Rise,
-            moveTime = 0.2f,
             emptyBg = empty,
             reloadingText = reloading,
             holdToReloadText = hint,
@@ -63,7 +52,7 @@ public static class WeaponSelectors
             activeProgressBarFill = active,
             rarityBackgrounds = Enum.GetValues<InventoryItemRarityType>()
                 .ToDictionary(rarity => rarity, rarity => Cells.Background(Skin.Rarity(rarity))),
-        });
+        }));
     }
 
     private static WeaponPanelItem PlainSlot()
@@ -71,25 +60,14 @@ public static class WeaponSelectors
         var slot = new Slot();
         var power = Texts.Plain("", Texts.Small, SlotWidth - 24).Pinned(Align.Top, 0, -9);
         slot.Body.Holding(Meters.Bar(SlotWidth - 36, 46, Color.White, out var slider).Pinned(Align.Bottom, 0, 24), slot.Count, power);
-        return slot.Root.Add(new WeaponPanelItem
+        return slot.Root.Add(slot.Wired(new WeaponPanelItem
         {
-            button = slot.Button,
-            slidingTransform = slot.Body.Rect,
-            body = slot.Body,
-            background = slot.Background,
-            weaponImg = slot.Icon,
-            bulletsCounterText = slot.Count.Require<Label>(),
-            timerGo = slot.Timer,
-            timerImg = slot.TimerRing,
-            timerText = slot.TimerText,
-            selectionYOffset = Rise,
-            moveTime = 0.2f,
             bulletsCounterSlider = slider,
             bulletsCounterImage = slider.FillImage!,
             selectedProgressBar = Skin.Plate(Skin.Yellow),
             nonSelectedProgressBar = Skin.Plate(Skin.Grey),
             powerText = power.Require<Label>(),
-        });
+        }));
     }
 
     /// <summary>
@@ -126,6 +104,16 @@ public static class WeaponSelectors
         public Image TimerRing { get; }
 
         public Label TimerText { get; }
+
+        /// <summary>Gives an item of either layout the parts every slot has.</summary>
+        public T Wired<T>(T item)
+            where T : BaseWeaponPanelItem
+        {
+            (item.button, item.slidingTransform, item.body, item.background, item.weaponImg) = (Button, Body.Rect, Body, Background, Icon);
+            (item.bulletsCounterText, item.timerGo, item.timerImg, item.timerText) = (Count.Require<Label>(), Timer, TimerRing, TimerText);
+            (item.selectionYOffset, item.moveTime) = (Rise, 0.2f);
+            return item;
+        }
     }
 
     private sealed class Strip

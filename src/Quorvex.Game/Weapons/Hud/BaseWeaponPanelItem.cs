@@ -5,15 +5,16 @@ namespace Quorvex.Game.Weapons.Hud;
 /// <summary>One slot of a weapon selector: a weapon's icon, its bullets and its reload timer. The selected slot slides up.</summary>
 public abstract class BaseWeaponPanelItem : Component
 {
-    public required HoldableButton button;
-    public required UiRect slidingTransform;
-    public required Node body;
-    public required Image background;
-    public required Image weaponImg;
-    public required Label bulletsCounterText;
-    public required Node timerGo;
-    public required Image timerImg;
-    public required Label timerText;
+    // Every slot has these, whatever its layout; the strip that builds the slots hands them over together.
+    public HoldableButton button = null!;
+    public UiRect slidingTransform = null!;
+    public Node body = null!;
+    public Image background = null!;
+    public Image weaponImg = null!;
+    public Label bulletsCounterText = null!;
+    public Node timerGo = null!;
+    public Image timerImg = null!;
+    public Label timerText = null!;
     public float selectionYOffset = 55;
     public float moveTime = 0.5f;
 
