@@ -57,7 +57,6 @@ public static class PlayerPageScreen
         var area = inMenu
             ? Boxes.Layer("Player page", Panels.Backdrop(), content.Pinned(Align.Top, 0, -24)).Stretched(MenuFrame.PageMargins)
             : Boxes.Layer("Player page", content.Pinned(Align.Center, 0, 10));
-        var values = rows.ConvertAll(row => row.Node.FindAll<Label>(includeInactive: true)[1]);
         return new Node("Player").Stretched().Holding(area).With(new SimplePlayerUpgradePageView
         {
             menuPage = MenuPage.PlayerPage,
@@ -73,11 +72,7 @@ public static class PlayerPageScreen
             ticketsUpgrade = ticketsFace,
             rewardedUpgrade = rewardedFace,
             buttonLoading = GameWidgets.Loading(adButton),
-            StatisticsUpgradeAnimation = content.Add(new StatisticsUpgradeAnimation
-            {
-                statisticsCurrent = [.. values],
-                statisticsNext = [.. rows.Select(row => row.plusValueText)],
-            }),
+            StatisticsUpgradeAnimation = PlayerUpgradeScreens.StatsAnimation(content, rows),
             playerUI = soldier,
         });
     }

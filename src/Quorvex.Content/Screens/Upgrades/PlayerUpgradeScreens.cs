@@ -44,10 +44,6 @@ public sealed class PlayerUpgradeScreens : IContentPack
             stage.Pinned(Align.Top, 0, -12),
             Panels.Heading("Inventory/weapons", PageWidth).Pinned(Align.Top, 0, -StageHeight - 18),
             list);
-        var values = new List<Label>();
-        foreach (var row in rows)
-            values.Add(row.Node.FindAll<Label>(includeInactive: true)[1]);
-
         // The fight stops behind it; the upgrade tutorial relies on its closing to start the game again.
         return popup.For(new PlayerUpgradePopupView
         {
@@ -64,11 +60,7 @@ public sealed class PlayerUpgradeScreens : IContentPack
             rewardedUpgrade = rewardedFace,
             buttonLoading = GameWidgets.Loading(adButton),
             playerUI = soldier,
-            StatisticsUpgradeAnimation = popup.Content.Add(new StatisticsUpgradeAnimation
-            {
-                statisticsCurrent = [.. values],
-                statisticsNext = [.. rows.Select(row => row.plusValueText)],
-            }),
+            StatisticsUpgradeAnimation = StatsAnimation(popup.Content, rows),
             scrollRect = scroll,
             panelsContainer = cards,
             scrollOffset = 12,
@@ -99,6 +91,14 @@ public sealed class PlayerUpgradeScreens : IContentPack
             root = button.Face!,
         });
     }
+
+    /// <summary>Pops the value and the gain of each stat row when a stage is bought.</summary>
+    internal static StatisticsUpgradeAnimation StatsAnimation(Node host, List<PlayerUpgradeStatsPanel> rows) =>
+        host.Add(new StatisticsUpgradeAnimation
+        {
+            statisticsCurrent = [.. rows.Select(row => row.Node.FindAll<Label>(includeInactive: true)[1])],
+            statisticsNext = [.. rows.Select(row => row.plusValueText)],
+        });
 
     internal static PlayerUpgradeStatsPanel StatRow(PlayerStatsType type, string symbol, Color color, float width = 660)
     {
