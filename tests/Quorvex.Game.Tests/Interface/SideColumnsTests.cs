@@ -487,7 +487,7 @@ public sealed class SideColumnsTests
     [InlineData(7.5f)]
     public void TheShotBringsTheBoardingPadClearOfTheColumnsOnALongApproach(float east)
     {
-        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(41).EditSave(save => save.WaterLevelComplete = false);
+        using var profile = Crossings.AtTheShore();
         profile.Play(game =>
         {
             game.WaitUntil(() => game.FindAll<RoadToEuropePointView>().Count == 1);

@@ -152,12 +152,8 @@ public sealed class LandmarkTests
             purse.SetAmountOfCurrency(CurrencyType.Hard, 0);
         });
 
-        game.Press(entry);
-        game.WaitUntil(() => Time.IsHeld);
-        game.Press("Close");
-        game.WaitUntil(() => !Time.IsHeld);
-        game.Do(() => game.Get<AdsManager>().ShowRewarded("other", null, () => { }));
-        game.WatchAd();
+        game.CloseAdEarly(entry);
+        game.WatchOtherAd();
         game.Wait(1);
         Assert.False(manager.IsLiberatingActive);
 
@@ -243,12 +239,8 @@ public sealed class LandmarkTests
         Win(arena, landmark);
 
         var (popup, gems) = (game.Find<LandmarkLiberatedPopupView>(), Balance(game, CurrencyType.Hard));
-        game.Press(popup.rewardButton);
-        game.WaitUntil(() => Time.IsHeld);
-        game.Press("Close");
-        game.WaitUntil(() => !Time.IsHeld);
-        game.Do(() => game.Get<AdsManager>().ShowRewarded("other", null, () => { }));
-        game.WatchAd();
+        game.CloseAdEarly(popup.rewardButton);
+        game.WatchOtherAd();
         game.Wait(2);
         Assert.Equal(gems, Balance(game, CurrencyType.Hard));
 

@@ -6,13 +6,11 @@ public sealed class BoardingPadTests
     [Fact]
     public void ASoldierStandingWhereThePadAppearsSetsSailBeforeAndAfterALostCrossing()
     {
-        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(41).EditSave(save => save.WaterLevelComplete = false);
+        using var profile = Crossings.AtTheShore();
         profile.Play(game =>
         {
             Board(game);
-            game.FightUntil(() => game.Campaign.WaterLevelWaves.Done == 1);
-            game.Do(() => game.Get<OnPlayerCampAttackedSignal>().Dispatch(1e6f));
-            game.WaitUntil(() => game.Shows("Waves beaten"));
+            Crossings.LoseAfterTheFirstWave(game);
             game.WaitForReload(() => game.Press("No thanks"));
             game.WaitUntilStarted();
             game.WaitUntil(() => game.IsOpen(SceneViewType.StarterPackPopup));
@@ -37,7 +35,7 @@ public sealed class BoardingPadTests
     [Fact]
     public void ASoldierAlreadyOnThePadWhenItStartsListeningFillsItByStanding()
     {
-        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(41).EditSave(save => save.WaterLevelComplete = false);
+        using var profile = Crossings.AtTheShore();
         profile.Play(game =>
         {
             game.WaitUntil(() => game.FindAll<RoadToEuropePointView>().Count == 1);

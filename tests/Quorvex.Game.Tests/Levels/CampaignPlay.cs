@@ -68,6 +68,22 @@ public static class CampaignPlay
         public void GiveTickets(int amount) =>
             game.Do(() => game.Get<CurrencyManager>().SetAmountOfCurrency(CurrencyType.Ticket, amount));
 
+        /// <summary>Opens the ad behind a button and closes it before its end.</summary>
+        public void CloseAdEarly(Component button)
+        {
+            game.Press(button);
+            game.WaitUntil(() => Time.IsHeld);
+            game.Press("Close");
+            game.WaitUntil(() => !Time.IsHeld);
+        }
+
+        /// <summary>Sees to its end an ad that another place asked for, which must pay nothing here.</summary>
+        public void WatchOtherAd()
+        {
+            game.Do(() => game.Get<AdsManager>().ShowRewarded("other", null, () => { }));
+            game.WatchAd();
+        }
+
         /// <summary>Sees the placeholder ad to its end and closes it.</summary>
         public void WatchAd()
         {

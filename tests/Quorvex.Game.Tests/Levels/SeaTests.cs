@@ -63,7 +63,7 @@ public sealed class SeaTests
     [Fact]
     public void TheBoatsRamTheHullFromTheWaterAndNeverDriveOntoTheDeck()
     {
-        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(41).EditSave(save => save.WaterLevelComplete = false);
+        using var profile = Crossings.AtTheShore();
         profile.Play(game =>
         {
             game.WaitUntil(() => game.FindAll<RoadToEuropePointView>().Count == 1);
@@ -151,13 +151,11 @@ public sealed class SeaTests
     [Fact]
     public void ALostCrossingCountsTheWavesAtSeaAndTheNextOneOffersThePowerUpsOnce()
     {
-        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(41).EditSave(save => save.WaterLevelComplete = false);
+        using var profile = Crossings.AtTheShore();
         profile.Play(game =>
         {
             Board(game);
-            game.FightUntil(() => game.Campaign.WaterLevelWaves.Done == 1);
-            game.Do(() => game.Get<OnPlayerCampAttackedSignal>().Dispatch(1e6f));
-            game.WaitUntil(() => game.Shows("Waves beaten"));
+            Crossings.LoseAfterTheFirstWave(game);
             Assert.Contains("Waves beaten: 1 of 3", game.Texts);
             game.WaitForReload(() => game.Press("No thanks"));
             Assert.True(game.Save.ForceShowPowerUp);
@@ -214,7 +212,7 @@ public sealed class SeaTests
     [Fact]
     public void TheShotKeepsThePadAndThenTheDeckClearOfTheSideButtons()
     {
-        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(41).EditSave(save => save.WaterLevelComplete = false);
+        using var profile = Crossings.AtTheShore();
         profile.Play(game =>
         {
             game.WaitUntil(() => game.FindAll<RoadToEuropePointView>().Count == 1);
@@ -249,7 +247,7 @@ public sealed class SeaTests
     [Fact]
     public void TheSoldierWalksRoundTheCornersOfTheQuaysMouth()
     {
-        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(41).EditSave(save => save.WaterLevelComplete = false);
+        using var profile = Crossings.AtTheShore();
         profile.Play(game =>
         {
             game.WaitUntil(() => game.FindAll<RoadToEuropePointView>().Count == 1);

@@ -99,8 +99,7 @@ public sealed class WinTests
         game.Wait(2);
         Assert.Equal(before + 2 * reward, game.Coins);
 
-        game.Do(() => game.Get<AdsManager>().ShowRewarded("other", null, () => { }));
-        game.WatchAd();
+        game.WatchOtherAd();
         game.Wait(2);
         Assert.Equal(before + 2 * reward, game.Coins);
     });
@@ -113,13 +112,8 @@ public sealed class WinTests
         game.Wait(2);
         var before = game.Coins;
         var button = game.Find<StateWinPopupBody>().rewardButton;
-        game.Press(button);
-        game.WaitUntil(() => Time.IsHeld);
-        game.Press("Close");
-        game.WaitUntil(() => !Time.IsHeld);
-
-        game.Do(() => game.Get<AdsManager>().ShowRewarded("other", null, () => { }));
-        game.WatchAd();
+        game.CloseAdEarly(button);
+        game.WatchOtherAd();
         game.Wait(2);
         Assert.Equal((before, false), (game.Coins, game.IsOpen(SceneViewType.ReceivePopup)));
 

@@ -13,19 +13,14 @@ public sealed class LevelWeaponOfferTests
         using var profile = new Profile { Preset = preset }.SkipTo(1);
         profile.Play(game =>
         {
-            game.StartPlaying();
-            var manager = game.Find<LevelWeaponOfferManager>();
-            game.Wait(2.5f);
-            game.StartAttack();
-            game.WaitUntil(() => manager.ActiveBoxes.Count > 0, 10);
+            var manager = FightUntilBoxesShow(game);
             var weapons = manager.ActiveBoxes.Select(box => box.CurrentDefinition!.WeaponId).ToList();
             Assert.InRange(weapons.Count, 1, 2);
             Assert.Equal(weapons.Count, weapons.Distinct().Count());
 
             var box = manager.ActiveBoxes[0];
             var definition = box.CurrentDefinition!;
-            game.Teleport(box.Node.Position + Vector3.UnitZ);
-            game.WaitUntil(() => box.IsMiniPopupOpen, 5);
+            OpenBox(game, box);
 
             // A piece of gear newer than every weapon holds the id one above the weapons'.
             game.Do(() => game.Get<InventoryManager>().AddInventoryItem(
@@ -83,24 +78,15 @@ public sealed class LevelWeaponOfferTests
         using var profile = new Profile { Preset = Presets.Classic }.SkipTo(1);
         profile.Play(game =>
         {
-            game.StartPlaying();
-            var manager = game.Find<LevelWeaponOfferManager>();
-            game.Wait(2.5f);
-            game.StartAttack();
-            game.WaitUntil(() => manager.ActiveBoxes.Count > 0, 10);
+            var manager = FightUntilBoxesShow(game);
             var box = manager.ActiveBoxes[0];
             var definition = box.CurrentDefinition!;
-            game.Teleport(box.Node.Position + Vector3.UnitZ);
-            game.WaitUntil(() => box.IsMiniPopupOpen, 5);
+            OpenBox(game, box);
 
-            game.Press(box.rewardedTrialButton!);
-            game.WaitUntil(() => Time.IsHeld);
-            game.Press("Close");
-            game.WaitUntil(() => !Time.IsHeld);
+            game.CloseAdEarly(box.rewardedTrialButton!);
             Assert.DoesNotContain(definition.WeaponId, game.Save.WatchedLevelWeaponRewardedTrialWeaponIds);
 
-            game.Do(() => game.Get<AdsManager>().ShowRewarded("other", null, () => { }));
-            game.WatchAd();
+            game.WatchOtherAd();
             game.Step(3);
             Assert.False(manager.IsTrialWeaponLent, "a later ad paid the closed one");
             Assert.NotEqual(definition.WeaponId, game.Save.SelectedWeaponId);
@@ -129,6 +115,22 @@ public sealed class LevelWeaponOfferTests
             Assert.Empty(game.Find<LevelWeaponOfferManager>().ActiveBoxes);
             Assert.DoesNotContain(game.FindAll<LevelWeaponOfferBox>(includeInactive: true), box => box.Node.IsLive);
         }, CampaignPlay.PlainLevels);
+    }
+
+    private static LevelWeaponOfferManager FightUntilBoxesShow(GameDriver game)
+    {
+        game.StartPlaying();
+        var manager = game.Find<LevelWeaponOfferManager>();
+        game.Wait(2.5f);
+        game.StartAttack();
+        game.WaitUntil(() => manager.ActiveBoxes.Count > 0, 10);
+        return manager;
+    }
+
+    private static void OpenBox(GameDriver game, LevelWeaponOfferBox box)
+    {
+        game.Teleport(box.Node.Position + Vector3.UnitZ);
+        game.WaitUntil(() => box.IsMiniPopupOpen, 5);
     }
 
     private static int LargestInventoryId(GameDriver game) => game.Save.SelectedInventoryWeaponInfos
