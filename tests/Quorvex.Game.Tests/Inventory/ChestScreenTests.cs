@@ -101,6 +101,19 @@ public sealed class ChestScreenTests
         game.WaitUntil(() => !game.Get<ViewsManager>().CheckIfSceneLoad(SceneViewType.ChestReceivePopup));
     });
 
+    /// <summary>While it turns over above the chest, a big card says what it holds, and for currency how much.</summary>
+    [Fact]
+    public void ABigCardOfCoinsNamesThemAndTellsTheirAmount() => Profile.PlayAt(6, game =>
+    {
+        OpenWithReopening(game, ChestId);
+        game.WaitUntil(() => game.FindAll<ChestReceiveItemMesh>().Count > 0, 10);
+        var card = game.Find<ChestReceiveItemMesh>();
+
+        Assert.Equal(("Inventory/coins", true), (card.nameText!.Term, card.nameText.Node.IsActive));
+        Assert.Equal(($"x{CoinsPerCard}", true), (card.amountText!.Text, card.amountText.Node.IsActive));
+        Assert.Contains($"x{CoinsPerCard}", game.Texts);
+    });
+
     [Fact]
     public void EveryCardWearsTheFaceOfItsItemsRarity() => Profile.PlayAt(6, game =>
     {
@@ -115,6 +128,9 @@ public sealed class ChestScreenTests
         Assert.Equal(rarities.Select(CardTextures.Tall), bigCards.Select(card => card.cardMesh.Sprite));
         Assert.Equal(rarities.Select(CardTextures.Square), flatCards.Select(card => card.cardImage.Sprite));
         Assert.Equal(rarities.Length, rarities.Select(CardTextures.Tall).Distinct().Count());
+
+        // An item is one of a kind: its big card names it and counts nothing.
+        Assert.All(bigCards, card => Assert.Equal(("Weapon/Shotgun", false), (card.nameText!.Term, card.amountText!.Node.IsActive)));
     });
 
     [Fact]

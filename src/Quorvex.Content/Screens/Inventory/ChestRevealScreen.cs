@@ -71,7 +71,10 @@ public static class ChestRevealScreen
     {
         var card = Boxes.Of(330, 430).Named("Big card").Pinned(Align.Center, 0, ChestY)
             .Backed(Cells.Background(Skin.Card)).Grab(out Image face)
-            .Holding(Pictures.Icon(null, 270).Grab(out Image content));
+            .Holding(
+                Texts.Term("", Texts.Body, 300).Pinned(Align.Top, 0, -18).Grab(out LocalizedLabel name),
+                Pictures.Icon(null, 270).Grab(out Image content),
+                Texts.Plain("", Texts.Large, 300).Pinned(Align.Bottom, 0, 14).Grab(out Label amount));
         ChestReceiveItemMesh mesh = null!;
         var animator = new Animator(
                 new Clip("Reveal", CardSeconds, (_, phase) => Reveal(card, phase)) { Events = [(1, "done")] },
@@ -87,6 +90,9 @@ public static class ChestRevealScreen
             itemAnimSprite = content,
             itemRarityTextureVisuals = InventoryLooks.RarityTextures(),
             weaponSpriteScaleMultiplier = 1,
+            nameText = name,
+            amountText = amount,
+            partsData = InventoryLooks.Resources(),
         });
         return card;
     }

@@ -11,6 +11,11 @@ public sealed class ChestReceiveItemMesh : BaseView
     public required List<ItemRarityTextureVisuals> itemRarityTextureVisuals;
     public float weaponSpriteScaleMultiplier = 0.33f;
 
+    // What the card is called and, for parts and currency, how many: the face would otherwise say nothing of what was won.
+    public LocalizedLabel? nameText;
+    public Label? amountText;
+    public PartsData? partsData;
+
     private ImageSaveManager imageSaveManager = null!;
     private ItemPartOptions itemPartOptions = null!;
 
@@ -22,11 +27,37 @@ public sealed class ChestReceiveItemMesh : BaseView
     {
         ChestCardPictures.Show(item, imageSaveManager, itemPartOptions, icon => itemAnimSprite.Sprite = icon);
         itemAnimSprite.Node.LocalScale = Vector3.One;
+        ShowNameAndAmount(item);
         if (type != ChestSlotContentItemType.InventoryItem || item is not ChestSlotInventoryItemConfigInfo inventoryItem)
             return;
 
         itemAnimSprite.Node.LocalScale = new Vector3(weaponSpriteScaleMultiplier);
         cardMesh.Sprite = itemRarityTextureVisuals.Find(entry => entry.RarityType == inventoryItem.RarityType)?.rarityTexture;
+    }
+
+    private void ShowNameAndAmount(ChestSlotItemConfigInfo item)
+    {
+        var (term, amount) = item switch
+        {
+            ChestSlotInventoryItemConfigInfo inventoryItem => ("Weapon/" + inventoryItem.ItemId, (int?)null),
+            ChestSlotInventoryItemPartConfigInfo parts => (
+                "Inventory/" + partsData?.Infos.Find(info => info.IsPart && info.partType == parts.PartType)?.id, parts.CalculatedRandomAmount),
+            ChestSlotCurrencyItemConfigInfo currency => (
+                "Inventory/" + partsData?.Infos.Find(info => info.IsCurrency && info.currencyType == currency.CurrencyType)?.id,
+                currency.CalculatedRandomAmount),
+            _ => (null, null),
+        };
+        if (nameText is not null)
+        {
+            nameText.Node.SetActive(term is not null);
+            nameText.SetTerm(term ?? "");
+        }
+
+        if (amountText is not null)
+        {
+            amountText.Node.SetActive(amount is not null);
+            amountText.Text = "x" + amount;
+        }
     }
 
     public void Skip() => animator.SetTrigger(SkipTrigger);
