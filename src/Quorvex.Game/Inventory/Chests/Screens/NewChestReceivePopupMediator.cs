@@ -1,13 +1,11 @@
 namespace Quorvex.Game.Inventory.Chests.Screens;
 
 /// <summary>Rolls and grants the chest, and each reopening the shop's chest offers, before the view reveals it.</summary>
-public sealed class NewChestReceivePopupMediator : BaseScenePopupMediator<NewChestReceivePopupView>
+public sealed class NewChestReceivePopupMediator : ChestOpeningMediator<NewChestReceivePopupView>
 {
-    [Inject] private readonly ChestsManager chestsManager = null!;
     [Inject] private readonly CurrencyManager currencyManager = null!;
     [Inject] private readonly DataManager dataManager = null!;
     [Inject] private readonly RemoteConfigOptions config = null!;
-    [Inject] private readonly InventoryContentChangeSignal inventoryContentChanged = null!;
 
     private ChestConfigInfo? chestInfo;
     private ChestShopOfferInfo? shopInfo;
@@ -19,32 +17,19 @@ public sealed class NewChestReceivePopupMediator : BaseScenePopupMediator<NewChe
         Listen(View.ChestReopenSignal, TryReopenChest);
         (chestInfo, shopInfo, isFreeChest) = sceneParameters switch
         {
-            ChestScreenModel model => (chestsManager.GetChestsConfigById(model.ChestId),
+            ChestScreenModel model => (ChestsManager.GetChestsConfigById(model.ChestId),
                 config.ChestShopOfferInfos.Find(offer => offer.OfferId == model.OfferId), model.IsFree),
-            string chestId => (chestsManager.GetChestsConfigById(chestId), null, false),
+            string chestId => (ChestsManager.GetChestsConfigById(chestId), null, false),
             _ => (null, null, false),
         };
         OpenChest();
     }
 
-    public void ApplyChestItems(List<(ChestSlotContentItemType Type, ChestSlotItemConfigInfo Item)> opened)
-    {
-        foreach (var (type, item) in opened)
-            chestsManager.ApplyChestSlotItem(type, item);
-
-        inventoryContentChanged.Dispatch();
-    }
-
     private void OpenChest()
     {
-        if (chestsManager.OpenChest(chestInfo) is not { } opened)
-        {
-            Debugger.LogError("BaseOfferPopup -> No offer data!");
-            View.Hide();
+        if (OpenAndGrant(chestInfo) is not { } opened)
             return;
-        }
 
-        ApplyChestItems(opened);
         View.SetUp(opened, chestInfo!.VisualType, shopInfo, isFreeChest);
         View.Show();
     }
@@ -66,7 +51,7 @@ public sealed class NewChestReceivePopupMediator : BaseScenePopupMediator<NewChe
 
         // The rewards of a reopening reach the file even in a fight, so its price must too.
         dataManager.AddCurrencyToDefault(price.Type, -price.Amount);
-        if (chestsManager.OpenChest(chestInfo) is not { } opened)
+        if (ChestsManager.OpenChest(chestInfo) is not { } opened)
             return;
 
         ApplyChestItems(opened);
