@@ -189,8 +189,8 @@ public sealed class HudClearance : Component
     /// the last frame while that way still frees it and is not much longer than the least one, so that a sign sliding past another
     /// does not flip from one side of it to the other and back; where that side has no room left, it steps in beside what is in its
     /// way, if that is free and nearer, rather than over to the far side; with nothing in its way it comes back to its place. It always ends
-    /// inside <paramref name="bounds"/>, though it may then lie under something. The sign then hangs where it is moved to, under
-    /// that order, so that the signs drawn under it keep clear of it in turn.
+    /// inside <paramref name="bounds"/>, though it may then lie under something. The caller hangs the sign where it then stands,
+    /// under that order, so that the signs drawn under it keep clear of it in turn.
     /// </summary>
     public static Vector2 OnScreen(ScreenRect sign, int order, ScreenRect bounds, Vector2 along, ScreenRect? keptOff = null, Vector2? kept = null)
     {
@@ -243,9 +243,7 @@ public sealed class HudClearance : Component
             }
         }
 
-        shift = Inside(sign, shift, bounds);
-        ui.Hang(sign.Moved(shift), order);
-        return shift;
+        return Inside(sign, shift, bounds);
     }
 
     /// <summary>The move nearest to <paramref name="shift"/> that leaves <paramref name="sign"/> within <paramref name="bounds"/>.</summary>
