@@ -289,9 +289,9 @@ public sealed class LandmarkTests
     }
 
     /// <summary>
-    /// The soldier walking slowly past the tower on the second map, close by: its panel, kept off him, leaps only as he comes onto
-    /// it and as he leaves it, and stays on the side it was moved to in between rather than leap from one clear side to another
-    /// and back as he goes.
+    /// The soldier walking slowly past the tower on the second map, close by: its panel, kept off him, glides off him as he comes
+    /// onto it and back as he leaves it, and stays on the side it was moved to in between rather than go from one clear side to
+    /// another and back as he goes. It never leaps.
     /// </summary>
     [Fact]
     public void ThePanelDoesNotLeapAsTheSoldierWalksPast()
@@ -317,7 +317,7 @@ public sealed class LandmarkTests
                 before = at;
             }
 
-            Assert.True(leaps.Count <= 2, string.Join("\n", leaps.Take(10)));
+            Assert.True(leaps.Count == 0, string.Join("\n", leaps.Take(10)));
         });
     }
 
