@@ -301,7 +301,7 @@ public abstract class BaseOffscreenIndicatorView : BaseView
         }
 
         order = HangingOrder + ClearanceRank * OrdersPerRank + OrdersPerRank - 1 - madeAs % OrdersPerRank;
-        keptClearBy = HudClearance.OnScreen(new ScreenRect(place - half, place + half), order, bounds, along, keptOff, keptClearBy);
+        keptClearBy = HudClearance.OnScreen(new ScreenRect(place - half, place + half), order, bounds, along, keptOff, keptClearBy, hangs: false);
         return keptClearBy;
     }
 
