@@ -4,7 +4,8 @@ namespace Quorvex.Content.Landmarks;
 public static class LandmarkScreens
 {
     private const float PanelWidth = 600;
-    private const float WorldUnitsPerPixel = 0.0115f;
+    // Large enough for its smallest text to read on a phone held upright, and narrow enough to fit between the side buttons.
+    private const float WorldUnitsPerPixel = 0.016f;
     private const int RewardCells = 3;
 
     // Behind the monument's top, so that neither it nor the soldier in front of it is hidden.

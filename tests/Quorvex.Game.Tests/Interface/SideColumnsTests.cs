@@ -146,7 +146,7 @@ public sealed class SideColumnsTests
                             faults.Add($"from {start} heading {heading}, frame {frame}: the {view.GetType().Name} at {Spot(view)} is off the screen");
 
                         var now = shown.Count == 2 ? other.indicator.Position.XY() - arrow.indicator.Position.XY() : (Vector2?)null;
-                        if (now is { } a && apart is { } b && Vector2.Distance(a, b) > 120)
+                        if (now is { } a && apart is { } b && Vector2.Distance(a, b) > 60)
                             faults.Add($"from {start} heading {heading}, frame {frame}: the arrows' offset leaps from {b} to {a}");
                         apart = now;
 
@@ -155,7 +155,7 @@ public sealed class SideColumnsTests
                         for (var i = 0; i < 2; i++)
                         {
                             var at = views[i].IsShowing ? views[i].indicator.Position.XY() : (Vector2?)null;
-                            if (at is { } c && stood[i] is { } d && Vector2.Distance(c, d) > 120)
+                            if (at is { } c && stood[i] is { } d && Vector2.Distance(c, d) > 60)
                                 faults.Add($"from {start} heading {heading}, frame {frame}: the {views[i].GetType().Name} leaps from {d} to {c}");
                             stood[i] = at;
                         }

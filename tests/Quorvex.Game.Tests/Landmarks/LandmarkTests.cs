@@ -281,27 +281,33 @@ public sealed class LandmarkTests
     }
 
     /// <summary>
-    /// The soldier walking slowly past the tower on the second map, close by: its panel, kept off him, leaps only as he comes onto
-    /// it and as he leaves it, and stays on the side it was moved to in between rather than leap from one clear side to another
-    /// and back as he goes.
+    /// The soldier walking slowly past a landmark, close by, to the east or to the north: its panel, kept off him, glides off him
+    /// as he comes onto it and back as he leaves it, and stays on the side it was moved to in between rather than go from one clear
+    /// side to another and back as he goes. At the arch, with the arch above him and the side buttons beside him, it goes from over
+    /// him to under him, the whole of its height, and glides there too.
     /// </summary>
-    [Fact]
-    public void ThePanelDoesNotLeapAsTheSoldierWalksPast()
+    [Theory]
+    [InlineData("big_ben", 1, 0)]
+    [InlineData("big_ben", 0, 1)]
+    [InlineData("delicate_arch", 1, 0)]
+    [InlineData("delicate_arch", 0, 1)]
+    public void ThePanelDoesNotLeapAsTheSoldierWalksPast(string id, int east, int north)
     {
-        var tower = LandmarkTable.Expand().Single(info => info.Id == "big_ben");
-        Profile.PlayAt(tower.StateNumber + 1, game =>
+        var site = LandmarkTable.Expand().Single(info => info.Id == id);
+        Profile.PlayAt(site.StateNumber + 1, game =>
         {
             game.StartPlaying();
-            var landmark = (LandmarkView)game.Get<LandmarksManager>().CurrentLandmarksOnMap.Find(shown => shown.LandmarkInfoId == tower.Id)!;
+            var landmark = (LandmarkView)game.Get<LandmarksManager>().CurrentLandmarksOnMap.Find(shown => shown.LandmarkInfoId == site.Id)!;
             var soldier = game.Get<CommonOptions>().PlayerView.Node;
+            var way = new Vector3(east, 0, north);
             game.Teleport(landmark.Node.Position - new Vector3(3, 0, 3));
             game.WaitUntil(() => landmark.infoPanel.IsShowing, 5);
             game.Wait(1);
             var leaps = new List<string>();
             Vector2? before = null;
-            for (var frame = 0; frame < 240; frame++)
+            for (var frame = 0; frame < 320; frame++)
             {
-                game.Do(() => soldier.Position += new Vector3(0.025f, 0, 0));
+                game.Do(() => soldier.Position += way * 0.025f);
                 game.Step();
                 var at = Camera.Main!.WorldToScreen(landmark.infoPanel.canvas.Node.Position).XY();
                 if (before is { } then && Vector2.Distance(at, then) > 40)
@@ -309,7 +315,7 @@ public sealed class LandmarkTests
                 before = at;
             }
 
-            Assert.True(leaps.Count <= 2, string.Join("\n", leaps.Take(10)));
+            Assert.True(leaps.Count == 0, string.Join("\n", leaps.Take(10)));
         });
     }
 

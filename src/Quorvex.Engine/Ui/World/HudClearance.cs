@@ -189,10 +189,12 @@ public sealed class HudClearance : Component
     /// the last frame while that way still frees it and is not much longer than the least one, so that a sign sliding past another
     /// does not flip from one side of it to the other and back; where that side has no room left, it steps in beside what is in its
     /// way, if that is free and nearer, rather than over to the far side; with nothing in its way it comes back to its place. It always ends
-    /// inside <paramref name="bounds"/>, though it may then lie under something. The sign then hangs where it is moved to, under
-    /// that order, so that the signs drawn under it keep clear of it in turn.
+    /// inside <paramref name="bounds"/>, though it may then lie under something. Unless <paramref name="hangs"/> is false, for a sign
+    /// that does not go all the way there at once and hangs where it does stand, the sign then hangs where it is moved to, under that
+    /// order, so that the signs drawn under it keep clear of it in turn.
     /// </summary>
-    public static Vector2 OnScreen(ScreenRect sign, int order, ScreenRect bounds, Vector2 along, ScreenRect? keptOff = null, Vector2? kept = null)
+    public static Vector2 OnScreen(
+        ScreenRect sign, int order, ScreenRect bounds, Vector2 along, ScreenRect? keptOff = null, Vector2? kept = null, bool hangs = true)
     {
         rects ??= [];
         rects.Clear();
@@ -244,7 +246,9 @@ public sealed class HudClearance : Component
         }
 
         shift = Inside(sign, shift, bounds);
-        ui.Hang(sign.Moved(shift), order);
+        if (hangs)
+            ui.Hang(sign.Moved(shift), order);
+
         return shift;
     }
 

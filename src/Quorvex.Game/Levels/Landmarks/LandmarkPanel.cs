@@ -23,10 +23,15 @@ public abstract class LandmarkPanel : Component
     public float keptOffHeight;
     public float keptOffGap = 12;
 
+    /// <summary>Reference pixels a second at which the panel goes from where it stood to a new clear place.</summary>
+    private const float Glide = 1600;
+
     private Tween? fadeTween;
 
-    // How far from its anchor the panel was moved on the last frame, in world units.
+    // How far from its anchor the panel was moved on the last frame to be clear, in world units, and how far it stood from it: it
+    // glides to a new place, such as off the soldier as he walks onto it, rather than leap there. None when it has just come.
     private Vector3 kept;
+    private Vector3? stood;
 
     public bool IsShowing { get; private set; }
 
@@ -38,6 +43,7 @@ public abstract class LandmarkPanel : Component
 
     public virtual void Show()
     {
+        stood = null;
         canvas.Node.SetActive(true);
         Fade(true, fadeInTime);
     }
@@ -85,6 +91,19 @@ public abstract class LandmarkPanel : Component
         }
 
         kept = pixels > 0 ? place - anchor.Position : Vector3.Zero;
+        if (stood is { } before)
+        {
+            var (from, to) = (camera.WorldToScreen(anchor.Position + before).XY(), camera.WorldToScreen(place).XY());
+            var (way, step) = (Vector2.Distance(from, to), Glide * Canvas.ScreenScale * Time.Delta);
+            if (way > step)
+            {
+                var glided = anchor.Position + Vector3.Lerp(before, place - anchor.Position, step / way);
+                area = area.Moved(camera.WorldToScreen(glided).XY() - to);
+                place = glided;
+            }
+        }
+
+        stood = place - anchor.Position;
         canvas.Node.Position = place;
         HudClearance.Hang(canvas, area);
     }

@@ -139,6 +139,9 @@ public sealed class ShotFramingView : BaseView
 
     public float Lean => lean;
 
+    /// <summary>The game time at which where the shot should lean was last worked out.</summary>
+    public float FramedAt { get; private set; } = float.NegativeInfinity;
+
     /// <summary>How far north of the soldier the shot looks, in world units; negative for south.</summary>
     public float Rise => rise;
 
@@ -161,10 +164,7 @@ public sealed class ShotFramingView : BaseView
     protected override void OnLateUpdate()
     {
         var fighting = statesManager.CurrentEnemyState is { AttackingEnemies.ChildCount: > 0 };
-
-        // A fight is over once its flag may be taken; between its waves, with none of them on, it is not, and the shot keeps
-        // what it watches for the next.
-        var won = !fighting && statesManager.CurrentEnemyState is { Flag.IsCapturingAllowed: true };
+        var won = !fighting && FightWon;
         restingOffset ??= shot.FollowOffset;
         // A guide that points somewhere new while the soldier stands still, as it does when a level opens, must be framed then too.
         var guideTarget = guide is { Node.IsLive: true } ? guide.Target : null;
@@ -176,7 +176,7 @@ public sealed class ShotFramingView : BaseView
             || Vector3.Distance(aim, framedAim) > Releant)
         {
             (goal, goalRise, goalPullBack) = GoalFraming(fighting);
-            (framedAim, framedBand) = (aim, band);
+            (framedAim, framedBand, FramedAt) = (aim, band, Time.Now);
         }
 
         (wasFighting, wasWon, framedGuideTarget) = (fighting, won, guideTarget);
@@ -187,6 +187,16 @@ public sealed class ShotFramingView : BaseView
         if (deck is { } onDeck)
             onDeck.Shot.FollowOffset = onDeck.Resting * pullBack;
     }
+
+    /// <summary>
+    /// Whether the fight is won: a landmark's once its own flag may be taken, the one at sea once its last wave is beaten, and a
+    /// state's or a generated level's once its flag may be taken. Between the waves, with none of them on, it is not, and the shot
+    /// keeps what it watches for the next.
+    /// </summary>
+    private bool FightWon =>
+        landmarks.CurrentLiberatedLandmark is LandmarkView liberated ? liberated.landmarkFlag.IsCapturingAllowed
+        : statesManager.WaterLevelInProgress ? statesManager.WaterLevelWaves is { Total: > 0 } waves && waves.Done == waves.Total
+        : statesManager.CurrentEnemyState is { Flag.IsCapturingAllowed: true };
 
     /// <summary>
     /// Whether a fight is on: a state's, a generated level's, a landmark's or the one at sea. Only in the calm before a fight may

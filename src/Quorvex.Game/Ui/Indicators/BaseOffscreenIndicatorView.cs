@@ -22,6 +22,9 @@ public abstract class BaseOffscreenIndicatorView : BaseView
     /// <summary>Canvas units a second at which an arrow goes round a side column from one end to the other.</summary>
     private const float ColumnGlide = 1600;
 
+    /// <summary>Canvas units a second at which an arrow goes from where it kept clear of the others to where it keeps clear now.</summary>
+    private const float ClearingGlide = 900;
+
     /// <summary>World units from the soldier's feet to the middle of him.</summary>
     private const float SoldierMiddle = 0.9f;
 
@@ -79,6 +82,15 @@ public abstract class BaseOffscreenIndicatorView : BaseView
     private Vector2? screenOfLimits;
     private Vector2 keptClearBy;
 
+    // Where the arrow stands before it keeps clear of the HUD and the other arrows, and how far it stands from there: that offset
+    // glides to the one asked for, as the arrow's place does, so that an arrow let back as another hides does not leap.
+    private Vector2 resting;
+    private Vector2 shownClearBy;
+    private bool clearsAtOnce;
+
+    // Reused, as the arrow asks on every frame while it glides.
+    private readonly List<ScreenRect> hudCover = [];
+
     // The way round the side column that the arrow's goal is under: the share of it from the column's foot that the arrow has
     // come, the end it makes for (0 the foot, 1 the head), and the side the column stands at, 0 while the goal is under none.
     private float roundAt;
@@ -133,6 +145,7 @@ public abstract class BaseOffscreenIndicatorView : BaseView
             return;
 
         IsShowing = true;
+        clearsAtOnce = true;
         indicator.SetActive(true);
         Animate(indicator.TweenScale(OriginalScale, appearanceEffect == Effect.Scale ? appearanceEffectTime : 0));
     }
@@ -238,9 +251,32 @@ public abstract class BaseOffscreenIndicatorView : BaseView
 
         smoothingProgress += Time.Delta * smoothingSpeed;
         RotateIndicator(point - view.WorldToScreen(soldier).XY(), isOffscreen);
-        var place = Vectors.Lerp(indicator.Position, new Vector3(goal, 0), smoothingProgress).XY();
+        var place = resting = Vector2.Lerp(resting, goal, Math.Clamp(smoothingProgress, 0, 1));
         var middle = isOffscreen ? view.WorldToScreen(soldier + new Vector3(0, SoldierMiddle, 0)).XY() : (Vector2?)null;
-        indicator.Position = new Vector3(place + KeepClear(place, middle), 0);
+        var clearBy = KeepClear(place, middle, out var half, out var order);
+        var step = ClearingGlide * Canvas.ScreenScale * Time.Delta;
+        var still = clearBy - shownClearBy;
+        shownClearBy = clearsAtOnce || still.LengthSquared() <= step * step ? clearBy : shownClearBy + still * (step / still.Length());
+        var at = place + shownClearBy;
+        if (at != place + clearBy && UnderTheHud(new ScreenRect(at - half, at + half)))
+            (shownClearBy, at) = (clearBy, place + clearBy);
+        clearsAtOnce = false;
+        UiSystem.Current.Hang(new ScreenRect(at - half, at + half), order);
+        indicator.Position = new Vector3(at, 0);
+    }
+
+    /// <summary>Whether the HUD covers any of <paramref name="spot"/>: an arrow on its way does not glide under it, but steps clear at once.</summary>
+    private bool UnderTheHud(ScreenRect spot)
+    {
+        hudCover.Clear();
+        UiSystem.Current.HudCover?.AddCover(hudCover);
+        for (var i = 0; i < hudCover.Count; i++)
+        {
+            if (spot.Overlap(hudCover[i]) > 0)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>
@@ -249,9 +285,9 @@ public abstract class BaseOffscreenIndicatorView : BaseView
     /// place to the next it would otherwise pass under the side buttons, and two arrows pointing the same way would lie on each
     /// other. It stays off the soldier when <paramref name="soldier"/>, the middle of him, is given.
     /// </summary>
-    private Vector2 KeepClear(Vector2 place, Vector2? soldier)
+    private Vector2 KeepClear(Vector2 place, Vector2? soldier, out Vector2 half, out int order)
     {
-        var half = indicator.Rect.Size / 2 * OriginalScale.AsVector2() * Canvas.ScreenScale;
+        half = indicator.Rect.Size / 2 * OriginalScale.AsVector2() * Canvas.ScreenScale;
         var bounds = new ScreenRect(Limits.Min - half, Limits.Max + half);
         var (atSide, atEnd) = (place.X <= Limits.Min.X || place.X >= Limits.Max.X, place.Y <= Limits.Min.Y || place.Y >= Limits.Max.Y);
         var along = atSide == atEnd ? Vector2.One : atSide ? new Vector2(0, 1) : new Vector2(1, 0);
@@ -264,8 +300,8 @@ public abstract class BaseOffscreenIndicatorView : BaseView
             keptOff = new ScreenRect(figure - reach, figure + reach);
         }
 
-        var order = HangingOrder + ClearanceRank * OrdersPerRank + OrdersPerRank - 1 - madeAs % OrdersPerRank;
-        keptClearBy = HudClearance.OnScreen(new ScreenRect(place - half, place + half), order, bounds, along, keptOff, keptClearBy);
+        order = HangingOrder + ClearanceRank * OrdersPerRank + OrdersPerRank - 1 - madeAs % OrdersPerRank;
+        keptClearBy = HudClearance.OnScreen(new ScreenRect(place - half, place + half), order, bounds, along, keptOff, keptClearBy, hangs: false);
         return keptClearBy;
     }
 
