@@ -38,7 +38,7 @@ public static class Buttons
         width,
         term is null ? 120 : CaptionedBuyHeight,
         out button,
-        Boxes.Column(-8,
+        Boxes.Column(0,
             term is null ? null : Texts.Term(term, Texts.Small, width - 48),
             Tags.Plated(Tags.Price(currency, out price, widest: width - 88))));
 

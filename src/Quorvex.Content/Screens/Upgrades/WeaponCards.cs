@@ -135,13 +135,13 @@ public static class WeaponCards
                 Texts.Plain("", Texts.Large, ButtonWidth - 60).WithSprites(CurrencyIcons.Of(ItemType.Ticket)).Grab(out tickets))));
 
     private static Node HardButton(out Button button, out Label caption, out Label price) => Buttons.Of(Skin.Purple, ButtonWidth, 144, out button,
-        Boxes.Column(-8,
+        Boxes.Column(0,
             Texts.Term("Common/upgrade", Texts.Small, ButtonWidth - 48).Grab(out caption),
             Tags.Plated(Texts.Plain("", Texts.Large).AtMost(ButtonWidth - 88).WithSprites(CurrencyIcons.Of(CurrencyType.Hard))
                 .Grab(out price))));
 
     private static Node HardBuyButton(out Button button, out Label caption, out Label price) => Buttons.Of(Skin.Purple, ButtonWidth, 132, out button,
-        Boxes.Column(-8,
+        Boxes.Column(0,
             Texts.Term("Towers/unlock", Texts.Small, ButtonWidth - 48).Grab(out caption),
             Tags.Plated(Texts.Plain("", Texts.Large).AtMost(ButtonWidth - 88).WithSprites(CurrencyIcons.Of(CurrencyType.Hard))
                 .Grab(out price))));

@@ -23,7 +23,7 @@ public static class NewWeaponPopup
         var showcase = WeaponShowcase.Build(Inner, 420, out var shower).Holding(
             Tags.Badge("Common/new", Skin.Red).Pinned(Align.TopLeft, 18, -18));
         var upgrade = Buttons.Of(Skin.Blue, UpgradeWidth, ButtonHeight, out var upgradeButton,
-            Boxes.Column(-6,
+            Boxes.Column(0,
                 Texts.Term("Common/upgrade", Texts.Small, UpgradeWidth - 48).Grab(out Label upgradeCaption),
                 Tags.Plated(Texts.Plain("", Texts.Large).AtMost(UpgradeWidth - 88).WithSprites(CurrencyIcons.Of(CurrencyType.Soft))
                     .Grab(out Label price)))
