@@ -162,6 +162,23 @@ public sealed class ChestScreenTests
         Assert.True(icons.ImageSaved("PlateCarrier"));
     });
 
+    /// <summary>A chest that no configuration knows grants nothing and closes its screen, on either screen.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AChestNoConfigurationKnowsGrantsNothingAndCloses(bool newScreen) => Profile.PlayAt(6, game =>
+    {
+        game.ExpectError("BaseOfferPopup -> No offer data!");
+        ((ABTestsConfig)game.Get<RemoteConfigOptions>().AbTestsConfig).NewChestReceiveScreen = newScreen;
+        var (coins, changes) = (game.Coins(), 0);
+        game.Do(() => game.Get<InventoryContentChangeSignal>().AddListener(() => changes++));
+        game.Do(() => game.Get<ViewsManager>().ShowDialogPopup(SceneViewType.ChestReceivePopup, "no_such_chest"));
+
+        game.WaitUntil(() => game.Logged("BaseOfferPopup -> No offer data!"));
+        game.WaitUntil(() => !game.Get<ViewsManager>().CheckIfSceneLoad(SceneViewType.ChestReceivePopup));
+        Assert.Equal((coins, 0), (game.Coins(), changes));
+    });
+
     /// <summary>Opens the chest on the screen that reveals it by itself and may offer to open it again.</summary>
     private static NewChestReceivePopupView OpenWithReopening(GameDriver game, object parameter)
     {

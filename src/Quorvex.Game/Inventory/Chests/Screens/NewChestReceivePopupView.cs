@@ -93,7 +93,7 @@ public sealed class NewChestReceivePopupView : BaseScenePopupView
     {
         openingAnimator.Enabled = false;
         skipButton.Clicked += SkipOrHide;
-        reopenButton.Clicked += ChestReopenSignal.Dispatch;
+        reopenButton.Clicked += ReopenButtonClicked;
     }
 
     protected override void ProcessShown()
@@ -233,6 +233,8 @@ public sealed class NewChestReceivePopupView : BaseScenePopupView
         if (offerInfo is not null && type == offerInfo.LockedPrice.Type)
             ChangeColorPriceText();
     }
+
+    private void ReopenButtonClicked() => ChestReopenSignal.Dispatch();
 
     private void SkipOrHide()
     {
