@@ -54,6 +54,11 @@ internal sealed class WorldPass(GL gl, MeshBuffers meshes)
         BeginPicture(list, view, surface, background, quality.Shadows);
         DrawBatches(list, Share.Opaque);
 
+        // Where the processor draws, nothing is filled in until what has been sent is flushed, and the picture's first flush
+        // would otherwise come only when it is resolved: the models are filled in while the outlines and the rest are still
+        // being sent, instead of after them.
+        gl.Flush();
+
         // After the models, whose depth then turns away most of an outline's pixels before they are written.
         DrawOutlines(list);
 
