@@ -452,6 +452,56 @@ public sealed class SideColumnsTests
     }
 
     /// <summary>
+    /// As these states open, every pad the soldier may step on in sight (the towers' pads, the camp's own towers and upgrade pad,
+    /// and the attack pad) lies wholly clear of the side columns and of the bars at the top and bottom: here the towers that guard
+    /// the camp stand between it and the attack pad, where the opening shot shows them, rather than beyond the pad.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(9)]
+    [InlineData(12)]
+    [InlineData(25)]
+    [InlineData(73)]
+    public void NothingToStepOnLiesUnderTheHudAsTheseStatesOpen(int order)
+    {
+        using var profile = new Profile();
+        profile.SkipTo(order).PlayLevel(game =>
+        {
+            var common = game.Get<CommonOptions>();
+            var camera = common.MainCamera;
+            game.Wait(1);
+
+            List<ScreenRect> hud = [];
+            common.PlayArea!.AddCover(hud);
+            List<(Node Pad, float Radius)> pads =
+            [
+                .. game.FindAll<BaseTowerPointView>().Select(point => point.buildTrigger.Node)
+                    .Where(pad => pad.IsLive && pad.WorldScale.X > 0.5f).Select(pad => (pad, 1.6f)),
+                .. game.FindAll<AttackPointView>().Where(view => view.Node.IsLive).Select(view => (view.Node, 1.87f)),
+                (common.PlayerCampView.upgradeTriggerTransform, 1.43f),
+            ];
+
+            // The rim of each disc, as the camera sees it: a pad out of sight altogether is not in the way of anything.
+            var (right, ahead) = (camera.Node.Right.Flat().Normalized(), camera.Node.Forward.Flat().Normalized());
+            var screen = new ScreenRect(Vector2.Zero, App.ScreenSize);
+            var faults = new List<string>();
+            foreach (var (pad, radius) in pads.Where(each => each.Pad.IsLive))
+            {
+                var rim = Enumerable.Range(0, 24).Select(step => step * MathF.Tau / 24)
+                    .Select(angle => camera.WorldToScreen(pad.Position + (right * MathF.Cos(angle) + ahead * MathF.Sin(angle)) * radius))
+                    .Where(point => point.Z > 0).Select(point => point.XY()).Where(point => Inside(screen, point)).ToList();
+                if (rim.Any(point => hud.Any(rect => Inside(rect, point))))
+                    faults.Add($"{pad.Parent?.Name}/{pad.Name} at {camera.WorldToScreen(pad.Position).XY()}");
+            }
+
+            Assert.True(faults.Count == 0, $"{game.Get<StatesManager>().GetCurrentPlayerState().Id}: under the HUD: {string.Join("; ", faults)}");
+        });
+
+        static bool Inside(ScreenRect rect, Vector2 point) =>
+            point.X > rect.Min.X && point.X < rect.Max.X && point.Y > rect.Min.Y && point.Y < rect.Max.Y;
+    }
+
+    /// <summary>
     /// North of the camp, where the soldier stands to reach the fight's pad, the camp's own upgrade pad south of it stays clear of
     /// the weapon strip, the whole of its disc and not only its middle.
     /// </summary>

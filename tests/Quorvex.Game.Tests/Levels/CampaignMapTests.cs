@@ -77,8 +77,8 @@ public sealed class CampaignMapTests
     /// they were. A change meant to move things records the new digest.
     /// </summary>
     [Theory]
-    [InlineData("Usa", "0571b74ba864db26")]
-    [InlineData("Europe", "a5fe0b0cb099f08d")]
+    [InlineData("Usa", "f9ced8248e52b379")]
+    [InlineData("Europe", "ea2baebcc46920ce")]
     public void ThePlansAreTheOnesRecorded(string map, string digest)
     {
         var text = new StringBuilder();

@@ -38,7 +38,8 @@ public sealed class StateLayout
         road = territory.Road;
         var dice = territory.Dice(0);
 
-        Camp = planner.OnRoad("the camp", CampDistance(), CampRadius, SiteUse.OnceWon);
+        var campAlong = CampDistance();
+        Camp = planner.OnRoad("the camp", campAlong, CampRadius, SiteUse.OnceWon);
         if (!territory.IsLast)
             AttackPad = planner.OnRoad("the attack point", road.Length - PadDistance, PadRadius, SiteUse.OnceWon);
 
@@ -50,7 +51,7 @@ public sealed class StateLayout
         // The landmark is the largest, and finds room before the flag, unless the flag takes its ground before everything but the
         // camp and the pad, where the towers would take the ground south of the camp that it wants.
         var flag = flagBeforeTowers ? planner.Beside("the flag", FlagRadius, SiteUse.Always, FlagCost) : null;
-        ExitTowers = Towers(ExitTowerCount(dice), SiteUse.OnceWon, _ => road.Length - 4.5f);
+        ExitTowers = Towers(ExitTowerCount(dice), SiteUse.OnceWon, _ => ExitTowerAlong(campAlong));
         EntryTowers = Towers(EntryTowerCount(dice), SiteUse.Always, index => 4.5f + index / 2 * 5 + dice.Value() * 3);
         if (Start is { } start)
             CoinPile = planner.Beside("the coins", 1.2f, SiteUse.Always, spot => CoinPileCost(spot, start));
@@ -197,6 +198,11 @@ public sealed class StateLayout
         var offset = camp - (flag - new Vector2(0, 1));
         return MathF.Max(0, MathF.Abs(offset.X) - SidewaysInView) + MathF.Max(0, NearestAhead - offset.Y) + MathF.Max(0, offset.Y - FarthestAhead);
     }
+
+    // The towers that guard the camp stand beside the road between it and the attack point, on the enemies' way to it: as the
+    // next state opens the shot frames the soldier, the camp and the pad, and the towers there lie in that view rather than
+    // beyond the pad, out under the HUD at the top or sides of the narrow screen.
+    private float ExitTowerAlong(float campAlong) => Territory.IsHome ? road.Length - 4.5f : (campAlong + road.Length - PadDistance) / 2;
 
     // Near enough to the fight to be seen from it, however long the road through the state is.
     private float FlagDistance() => Math.Clamp(road.Length - 22, 16, 28);
