@@ -3,23 +3,30 @@ namespace Quorvex.Game.Tests.Interface;
 public sealed class PricePlateTests
 {
     /// <summary>
-    /// A caption over a price plate, on the kit's buy button and on the new weapon's upgrade button, ends where the plate
-    /// begins: a plate drawn over the caption's foot cuts off its descenders ("Upgrade" read as "Uparade").
+    /// A caption over a price plate, on the kit's buy button, on the new weapon's upgrade button and on a weapon card's buttons
+    /// for gems, ends where the plate begins: a plate drawn over the caption's foot cuts off its descenders ("Upgrade" read as
+    /// "Uparade").
     /// </summary>
     [Fact]
     public void ACaptionOverAPricePlateKeepsClearOfIt() => Profile.PlayAt(12, game =>
     {
         game.Do(() =>
         {
-            SceneLoader.Active.Add(new Node("Buy sample").With(new Canvas { Order = 1000 })
-                .Holding(Buttons.Buy("Towers/upgrade", CurrencyIcons.Of(CurrencyType.Soft), out _, out _)));
+            var samples = new Node("Buy sample").With(new Canvas { Order = 1000 })
+                .Holding(Buttons.Buy("Towers/upgrade", CurrencyIcons.Of(CurrencyType.Soft), out _, out _));
+            SceneLoader.Active.Add(samples);
+
+            // A card shows its upgrade and its unlock for gems only for a weapon that asks for them; both are shown here.
+            var card = game.Get<PrefabsManager>().LoadPrefab(Prefabs.WeaponPanel).Instantiate<WeaponInfoPanel>(samples);
+            card.lockedPanel.SetActive(true);
+            card.upgradeHardButton.Node.SetActive(true);
             game.Get<WeaponsManager>().UnlockWeapon("Shotgun", level: 0);
         });
         game.Open(SceneViewType.NewWeaponPopup, new NewWeaponModel { WeaponInfo = game.Get<RemoteConfigOptions>().Weapons.Single(info => info.Id == "Shotgun") });
 
-        var plates = SceneLoader.FindAll<UiRect>().Where(rect => rect.Node.Name == "Price plate").Append(game.Find<NewWeaponPopupView>().priceText.Node.Parent!.Get<UiRect>()!);
+        var plates = SceneLoader.FindAll<UiRect>().Where(rect => rect.Node.Name == "Price plate" && rect.Node.IsLive).Append(game.Find<NewWeaponPopupView>().priceText.Node.Parent!.Get<UiRect>()!);
         var captioned = plates.Distinct().Select(plate => (Plate: plate, Caption: CaptionOver(plate))).Where(pair => pair.Caption is not null).ToList();
-        Assert.Equal(2, captioned.Count);
+        Assert.Equal(5, captioned.Count);
         foreach (var (plate, caption) in captioned)
             Assert.True(caption!.WorldArea.Min.Y >= plate.WorldArea.Max.Y - 0.01f,
                 $"the caption \"{caption.Node.Get<Label>()!.Text}\" reaches down to {caption.WorldArea.Min.Y}, into the plate whose top is {plate.WorldArea.Max.Y}");
