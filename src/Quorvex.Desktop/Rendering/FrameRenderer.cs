@@ -18,6 +18,7 @@ public sealed class FrameRenderer
     private readonly DrawList mainList = new();
     private readonly DrawList targetList = new();
     private readonly uint targetFramebuffer;
+    private readonly Action gatherQuads;
     private Surface? scene;
     private Surface? frame;
     private Surface? showcase;
@@ -29,6 +30,7 @@ public sealed class FrameRenderer
         textures = new GlTextures(gl);
         quads = new QuadPass(gl, textures);
         targetFramebuffer = gl.GenFramebuffer();
+        gatherQuads = GatherQuads;
     }
 
     /// <summary>The mesh draws of the last frame, shadows and outlines included, and its draws of UI quads.</summary>
@@ -56,11 +58,14 @@ public sealed class FrameRenderer
         if (Camera.Main is { } main && !UiSystem.Current.HidesWorld)
             DrawWorld(main, drawing);
         else
+        {
             Clear(frame!.Framebuffer);
+            quads.GatherScreen(width, height);
+        }
 
         // The UI has smooth edges of its own, so it goes on after the samples have been merged.
         frame!.Bind();
-        quads.DrawScreen(width, height);
+        quads.DrawGatheredScreen();
     }
 
     /// <summary>
@@ -109,10 +114,17 @@ public sealed class FrameRenderer
         var surface = Surface.Ensure(gl, ref scene, frame!.Width, frame.Height, SmoothingSamples);
         drawing.Collect(camera, App.ScreenSize, mainList);
         world.Draw(mainList, mainList.View, surface, camera.Background, camera.Lighting is null ? QualityLevel.Showcase : quality,
-            flipped: false);
-        quads.DrawWorld(mainList.View);
+            flipped: false, gatherQuads);
+        quads.DrawGatheredWorld();
+
+        // While the picture is being filled in, which its merging waits for. Not before the world's quads are drawn: the screen's
+        // new text may be added to the textures that those read.
+        quads.GatherScreen(frame.Width, frame.Height);
         surface.CopyTo(frame.Framebuffer);
     }
+
+    /// <summary>The world's quads of the main picture, gathered while its shadows are filled in.</summary>
+    private void GatherQuads() => quads.GatherWorld(mainList.View);
 
     private void DrawInto(Texture target, Camera camera, DrawingSystem drawing)
     {

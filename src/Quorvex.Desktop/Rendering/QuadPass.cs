@@ -75,8 +75,8 @@ public sealed unsafe class QuadPass
     private readonly uint vertexArray;
     private readonly uint buffer;
     private readonly int projectionUniform;
-    private readonly List<Quad> quads = [];
-    private readonly List<QuadVertex> vertices = [];
+    private readonly Gathered world = new(inWorld: true);
+    private readonly Gathered screen = new(inWorld: false);
     private readonly QuadRuns runs = new();
 
     public QuadPass(GL gl, GlTextures textures)
@@ -101,26 +101,61 @@ public sealed unsafe class QuadPass
 
     public void DrawWorld(in CameraView view)
     {
-        UiSystem.Current.CollectWorld(quads, view);
-        Draw(view.ViewProjection, view.Size, inWorld: true);
+        GatherWorld(view);
+        DrawGatheredWorld();
     }
 
-    public void DrawScreen(int width, int height)
+    /// <summary>
+    /// Gathers the quads that a camera sees in the world, ordered and laid out, to be drawn later by
+    /// <see cref="DrawGatheredWorld"/>: work that can be done while the card is still busy.
+    /// </summary>
+    public void GatherWorld(in CameraView view)
     {
-        UiSystem.Current.CollectScreen(quads);
-        Draw(Matrix4x4.CreateScale(2f / width, 2f / height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0), new Vector2(width, height), inWorld: false);
+        UiSystem.Current.CollectWorld(world.Quads, view);
+        Gather(world, view.ViewProjection, view.Size);
     }
 
-    private void Draw(Matrix4x4 projection, Vector2 pixels, bool inWorld)
+    public void DrawGatheredWorld() => Draw(world);
+
+    /// <summary>Gathers the quads of the screen, to be drawn later by <see cref="DrawGatheredScreen"/>.</summary>
+    public void GatherScreen(int width, int height)
     {
+        UiSystem.Current.CollectScreen(screen.Quads);
+        Gather(screen, Matrix4x4.CreateScale(2f / width, 2f / height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0), new Vector2(width, height));
+    }
+
+    public void DrawGatheredScreen() => Draw(screen);
+
+    private void Gather(Gathered gathered, in Matrix4x4 projection, Vector2 pixels)
+    {
+        gathered.Projection = projection;
+        gathered.Vertices.Clear();
+        if (gathered.Quads.Count == 0)
+            return;
+
+        runs.Order(gathered.Quads, projection, pixels);
+        textures.PaintAhead(gathered.Quads);
+        foreach (ref var quad in CollectionsMarshal.AsSpan(gathered.Quads))
+        {
+            var color = quad.Color.Pack();
+            var cell = Cell(quad);
+            foreach (var corner in (ReadOnlySpan<QuadCorner>)[quad.A, quad.B, quad.C, quad.A, quad.C, quad.D])
+                gathered.Vertices.Add(new QuadVertex(corner.Position, corner.Uv, color, quad.Edge, quad.Grey ? 1 : 0, quad.Drop, cell));
+        }
+    }
+
+    private void Draw(Gathered gathered)
+    {
+        var quads = gathered.Quads;
         if (quads.Count == 0)
             return;
 
-        runs.Order(quads, projection, pixels);
-        textures.PaintAhead(quads);
+        var projection = gathered.Projection;
         gl.UseProgram(program);
         gl.UniformMatrix4(projectionUniform, 1, false, (float*)&projection);
-        UploadVertices();
+        gl.BindVertexArray(vertexArray);
+        gl.BindBuffer(GLEnum.ArrayBuffer, buffer);
+        gl.BufferData<QuadVertex>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(gathered.Vertices), GLEnum.StreamDraw);
         gl.Enable(GLEnum.Blend);
         gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
         gl.Disable(GLEnum.CullFace);
@@ -138,7 +173,7 @@ public sealed unsafe class QuadPass
             if (end < all.Length && all[end].Texture == first.Texture && all[end].Clip == first.Clip && all[end].OnTop == first.OnTop)
                 continue;
 
-            Switch(GLEnum.DepthTest, inWorld && !first.OnTop);
+            Switch(GLEnum.DepthTest, gathered.InWorld && !first.OnTop);
             Cut(first.Clip, viewport[0], viewport[1]);
             gl.BindTexture(GLEnum.Texture2D, textures.Handle(first.Texture));
             gl.DrawArrays(GLEnum.Triangles, start * VerticesPerQuad, (uint)((end - start) * VerticesPerQuad));
@@ -148,22 +183,6 @@ public sealed unsafe class QuadPass
 
         gl.Disable(GLEnum.ScissorTest);
         gl.DepthMask(true);
-    }
-
-    private void UploadVertices()
-    {
-        vertices.Clear();
-        foreach (ref var quad in CollectionsMarshal.AsSpan(quads))
-        {
-            var color = quad.Color.Pack();
-            var cell = Cell(quad);
-            foreach (var corner in (ReadOnlySpan<QuadCorner>)[quad.A, quad.B, quad.C, quad.A, quad.C, quad.D])
-                vertices.Add(new QuadVertex(corner.Position, corner.Uv, color, quad.Edge, quad.Grey ? 1 : 0, quad.Drop, cell));
-        }
-
-        gl.BindVertexArray(vertexArray);
-        gl.BindBuffer(GLEnum.ArrayBuffer, buffer);
-        gl.BufferData<QuadVertex>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(vertices), GLEnum.StreamDraw);
     }
 
     /// <summary>
@@ -213,6 +232,15 @@ public sealed unsafe class QuadPass
 
         gl.LinkProgram(linked);
         return gl.GetProgram(linked, GLEnum.LinkStatus) != 0 ? linked : throw new InvalidOperationException(gl.GetProgramInfoLog(linked));
+    }
+
+    /// <summary>The quads of one picture, ordered, and their corners ready to be sent.</summary>
+    private sealed class Gathered(bool inWorld)
+    {
+        public List<Quad> Quads { get; } = [];
+        public List<QuadVertex> Vertices { get; } = [];
+        public bool InWorld { get; } = inWorld;
+        public Matrix4x4 Projection { get; set; }
     }
 
     [StructLayout(LayoutKind.Sequential)]

@@ -43,12 +43,22 @@ internal sealed class WorldPass(GL gl, MeshBuffers meshes)
 
     /// <summary>
     /// Draws into a surface; <paramref name="flipped"/> says that the view has been turned over to put the top row first.
+    /// <paramref name="meanwhile"/> is work of the caller's that is done while the shadow map is being filled in.
     /// </summary>
-    public void Draw(DrawList list, in CameraView view, Surface surface, Color background, QualityLevel quality, bool flipped)
+    public void Draw(DrawList list, in CameraView view, Surface surface, Color background, QualityLevel quality, bool flipped,
+        Action? meanwhile = null)
     {
         Prepare(list);
         if (quality.Shadows != ShadowFilter.None)
+        {
             DrawShadows(list, quality.ShadowSize);
+
+            // Where the processor draws, the first model that takes shadows waits until the map is filled in: it is sent
+            // now, and filled in while the caller's work is done, rather than after it.
+            gl.Flush();
+        }
+
+        meanwhile?.Invoke();
 
         upsideDown = flipped;
         BeginPicture(list, view, surface, background, quality.Shadows);
