@@ -109,7 +109,7 @@ public static class WeaponSelectors
         public T Wired<T>(T item)
             where T : BaseWeaponPanelItem
         {
-            (item.button, item.slidingTransform, item.body, item.background, item.weaponImg) = (Button, Body.Rect, Body, Background, Icon);
+            (item.button, item.Sliding, item.body, item.background, item.weaponImg) = (Button, Body.Rect, Body, Background, Icon);
             (item.bulletsCounterText, item.timerGo, item.timerImg, item.timerText) = (Count.Require<Label>(), Timer, TimerRing, TimerText);
             (item.selectionYOffset, item.moveTime) = (Rise, 0.2f);
             return item;

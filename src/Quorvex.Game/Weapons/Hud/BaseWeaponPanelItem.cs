@@ -7,7 +7,6 @@ public abstract class BaseWeaponPanelItem : Component
 {
     // Every slot has these, whatever its layout; the strip that builds the slots hands them over together.
     public HoldableButton button = null!;
-    public UiRect slidingTransform = null!;
     public Node body = null!;
     public Image background = null!;
     public Image weaponImg = null!;
@@ -29,6 +28,9 @@ public abstract class BaseWeaponPanelItem : Component
 
     protected bool IsSelected { get; private set; }
 
+    /// <summary>The part of the slot that slides up when it is selected; each layout names its own.</summary>
+    public abstract UiRect Sliding { get; set; }
+
     public bool IsEmpty() => Weapon is null;
 
     public virtual void Init(BaseWeapon? weapon, DataManager dataManager)
@@ -45,10 +47,10 @@ public abstract class BaseWeaponPanelItem : Component
     public virtual void Select(bool selected)
     {
         IsSelected = selected;
-        initYPos ??= slidingTransform.AnchoredPosition.Y;
+        initYPos ??= Sliding.AnchoredPosition.Y;
         moveTween?.Kill();
-        var place = slidingTransform.AnchoredPosition with { Y = selected ? selectionYOffset : initYPos.Value };
-        moveTween = slidingTransform.TweenAnchoredPosition(place, moveTime).Unscaled();
+        var place = Sliding.AnchoredPosition with { Y = selected ? selectionYOffset : initYPos.Value };
+        moveTween = Sliding.TweenAnchoredPosition(place, moveTime).Unscaled();
     }
 
     public abstract void TryReloadWeapon();

@@ -3,11 +3,14 @@ namespace Quorvex.Game.Weapons.Hud;
 /// <summary>A slot of the first layout. Holding it reloads at the ordinary pace, even a full magazine.</summary>
 public sealed class WeaponPanelItem : BaseWeaponPanelItem
 {
+    public UiRect itemTransform = null!;
     public required Slider bulletsCounterSlider;
     public required Image bulletsCounterImage;
     public required Sprite selectedProgressBar;
     public required Sprite nonSelectedProgressBar;
     public required Label powerText;
+
+    public override UiRect Sliding { get => itemTransform; set => itemTransform = value; }
 
     public override void Init(BaseWeapon? weapon, DataManager dataManager)
     {

@@ -3,6 +3,7 @@ namespace Quorvex.Game.Weapons.Hud;
 /// <summary>A slot of the second layout, coloured by rarity. Holding it tops a magazine up, faster than an ordinary reload.</summary>
 public sealed class WeaponPanelItem2 : BaseWeaponPanelItem
 {
+    public UiRect slidingTransform = null!;
     public required Node emptyBg;
     public required Node reloadingText;
     public required Node holdToReloadText;
@@ -13,6 +14,8 @@ public sealed class WeaponPanelItem2 : BaseWeaponPanelItem
     public required Image inactiveProgressBarFill;
     public required Image activeProgressBarFill;
     public required Dictionary<InventoryItemRarityType, Sprite> rarityBackgrounds;
+
+    public override UiRect Sliding { get => slidingTransform; set => slidingTransform = value; }
 
     public override void Init(BaseWeapon? weapon, DataManager dataManager)
     {
