@@ -4,7 +4,7 @@ public sealed class PricePlateTests
 {
     /// <summary>
     /// A caption over a price plate, on the kit's buy button, on the new weapon's upgrade button and on a weapon card's buttons
-    /// for gems, ends where the plate begins: a plate drawn over the caption's foot cuts off its descenders ("Upgrade" read as
+    /// for gems and on a locked panel's unlock button on the weapon page, ends where the plate begins: a plate drawn over the caption's foot cuts off its descenders ("Upgrade" read as
     /// "Uparade").
     /// </summary>
     [Fact]
@@ -20,13 +20,16 @@ public sealed class PricePlateTests
             var card = game.Get<PrefabsManager>().LoadPrefab(Prefabs.WeaponPanel).Instantiate<WeaponInfoPanel>(samples);
             card.lockedPanel.SetActive(true);
             card.upgradeHardButton.Node.SetActive(true);
+            var panel = game.Get<PrefabsManager>().LoadPrefab(Prefabs.WeaponPanelInMenu).Instantiate<WeaponPanelInMenu>(samples);
+            panel.unlockedPart.SetActive(false);
+            panel.lockedPart.SetActive(true);
             game.Get<WeaponsManager>().UnlockWeapon("Shotgun", level: 0);
         });
         game.Open(SceneViewType.NewWeaponPopup, new NewWeaponModel { WeaponInfo = game.Get<RemoteConfigOptions>().Weapons.Single(info => info.Id == "Shotgun") });
 
         var plates = SceneLoader.FindAll<UiRect>().Where(rect => rect.Node.Name == "Price plate" && rect.Node.IsLive).Append(game.Find<NewWeaponPopupView>().priceText.Node.Parent!.Get<UiRect>()!);
         var captioned = plates.Distinct().Select(plate => (Plate: plate, Caption: CaptionOver(plate))).Where(pair => pair.Caption is not null).ToList();
-        Assert.Equal(5, captioned.Count);
+        Assert.Equal(6, captioned.Count);
         foreach (var (plate, caption) in captioned)
             Assert.True(caption!.WorldArea.Min.Y >= plate.WorldArea.Max.Y - 0.01f,
                 $"the caption \"{caption.Node.Get<Label>()!.Text}\" reaches down to {caption.WorldArea.Min.Y}, into the plate whose top is {plate.WorldArea.Max.Y}");

@@ -21,7 +21,7 @@ public static class WeaponPanels
         var equipFace = Boxes.Layer("Equip face",
             Texts.Term(WeaponPanelInMenu.EquipTerm, Texts.Body, ButtonWidth - 36).Grab(out LocalizedLabel equip));
         var buyFace = Boxes.Layer("Buy face",
-                Boxes.Column(-2,
+                Boxes.Column(0,
                     Texts.Term("Towers/unlock", Texts.Small, ButtonWidth - 36).Grab(out Label unlock),
                     Tags.Plated(Texts.Plain("", Texts.Body).AtMost(ButtonWidth - 76).WithSprites(CurrencyIcons.Of(CurrencyType.Hard))
                         .Grab(out Label cost))),
