@@ -114,6 +114,43 @@ public sealed class ChestScreenTests
         Assert.Contains($"x{CoinsPerCard}", game.Texts);
     });
 
+    /// <summary>A currency that the parts data has no entry for is counted on its big card under no name, not under a bare term.</summary>
+    [Fact]
+    public void ABigCardOfACurrencyWithNoEntryShowsNoName() => Profile.PlayAt(6, game =>
+    {
+        var view = OpenWithReopening(game, ChestId);
+        ChestReceiveItemMesh card = null!;
+        game.Do(() =>
+        {
+            var mesh = view.meshItemTemplate.Instantiate(view.parentForMeshItems).Get<ChestReceiveItemMesh>()!;
+            mesh.partsData = new PartsData { Infos = [] };
+            mesh.SetManagers(game.Get<ImageSaveManager>(), game.Get<ItemPartOptions>());
+            mesh.SetUp(ChestSlotContentItemType.Currency, new ChestSlotCurrencyItemConfigInfo { CurrencyType = CurrencyType.Soft, CalculatedRandomAmount = 7 });
+            card = mesh;
+        });
+
+        Assert.False(card.nameText!.Node.IsActive);
+        Assert.Equal(("x7", true), (card.amountText!.Text, card.amountText.Node.IsActive));
+    });
+
+    /// <summary>The same on the card-by-card screen, whose next card names nothing rather than the bare term.</summary>
+    [Fact]
+    public void ASmallCardOfACurrencyWithNoEntryShowsNoName() => Profile.PlayAt(6, game =>
+    {
+        OpenCardByCard(game);
+        var view = game.Find<ChestReceivePopupView>();
+        Assert.True(view.smallItemNameText.Node.IsActive);
+        game.Do(() => view.partsData.Infos.Clear());
+        game.Wait(0.9f);
+        game.Press(view.skipButton);
+        game.Wait(0.4f);
+        game.Press(view.skipButton);
+        game.Wait(0.4f);
+
+        Assert.False(view.smallItemNameText.Node.IsActive);
+        Assert.DoesNotContain(game.Texts, text => text.StartsWith("Inventory/", StringComparison.Ordinal));
+    });
+
     [Fact]
     public void EveryCardWearsTheFaceOfItsItemsRarity() => Profile.PlayAt(6, game =>
     {
@@ -204,14 +241,14 @@ public sealed class ChestScreenTests
         game.Open(SceneViewType.ChestReceivePopup, ChestId);
     }
 
-    private static void AddPurses(GameDriver game) => game.Get<RemoteConfigOptions>().ChestConfigs.Add(new ChestConfigInfo
+    private static void AddPurses(GameDriver game, CurrencyType currency = CurrencyType.Soft) => game.Get<RemoteConfigOptions>().ChestConfigs.Add(new ChestConfigInfo
     {
         Id = ChestId,
         VisualType = ChestVisualType.ChestBox_2,
         Slots = [.. Enumerable.Range(0, 3).Select(_ => new ChestSlotConfigInfo
             {
                 ContentType = ChestSlotContentItemType.Currency,
-                Items = [new ChestSlotCurrencyItemConfigInfo { Weight = 1, CurrencyType = CurrencyType.Soft, MinMaxCurrencyAmount = new(CoinsPerCard, CoinsPerCard + 1) }],
+                Items = [new ChestSlotCurrencyItemConfigInfo { Weight = 1, CurrencyType = currency, MinMaxCurrencyAmount = new(CoinsPerCard, CoinsPerCard + 1) }],
             })],
     });
 

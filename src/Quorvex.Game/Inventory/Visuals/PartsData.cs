@@ -19,4 +19,7 @@ public sealed class PartInfo
     public bool IsCurrency => type == ResourceItemType.Currency;
 
     public bool IsPart => type == ResourceItemType.Part;
+
+    /// <summary>The term of the name of a currency or part, or none when the data has no entry for it: a card then shows no name.</summary>
+    public static string? NameTerm(PartInfo? info) => info is null || info.id == "" ? null : "Inventory/" + info.id;
 }

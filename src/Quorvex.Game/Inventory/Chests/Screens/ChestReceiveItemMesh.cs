@@ -41,9 +41,9 @@ public sealed class ChestReceiveItemMesh : BaseView
         {
             ChestSlotInventoryItemConfigInfo inventoryItem => ("Weapon/" + inventoryItem.ItemId, (int?)null),
             ChestSlotInventoryItemPartConfigInfo parts => (
-                "Inventory/" + partsData?.Infos.Find(info => info.IsPart && info.partType == parts.PartType)?.id, parts.CalculatedRandomAmount),
+                PartInfo.NameTerm(partsData?.Infos.Find(info => info.IsPart && info.partType == parts.PartType)), parts.CalculatedRandomAmount),
             ChestSlotCurrencyItemConfigInfo currency => (
-                "Inventory/" + partsData?.Infos.Find(info => info.IsCurrency && info.currencyType == currency.CurrencyType)?.id,
+                PartInfo.NameTerm(partsData?.Infos.Find(info => info.IsCurrency && info.currencyType == currency.CurrencyType)),
                 currency.CalculatedRandomAmount),
             _ => (null, null),
         };

@@ -221,7 +221,9 @@ public sealed class ChestReceivePopupView : BaseScenePopupView
         smallItemContentImage.Node.LocalScale = new Vector3(contentScale);
         smallItemAnimSprite.Node.LocalScale = new Vector3(animScale);
         smallItemAmountText.Text = "x" + amount;
-        smallItemNameText.SetTerm("Inventory/" + info?.id);
+        var name = PartInfo.NameTerm(info);
+        smallItemNameText.Node.SetActive(name is not null);
+        smallItemNameText.SetTerm(name ?? "");
         PlayItemSound(SoundType.ChestItemAppear);
     }
 
