@@ -319,6 +319,47 @@ public sealed class LandmarkTests
         });
     }
 
+    /// <summary>
+    /// The soldier stepping out of reach of a landmark and back before its panel has faded away: the panel, moved off him on one
+    /// side, goes on from where it stands to its place on the other rather than leap there.
+    /// </summary>
+    [Fact]
+    public void APanelShownAgainWhileItFadesGlidesOnFromWhereItIs()
+    {
+        var tower = LandmarkTable.Expand().Single(info => info.Id == "big_ben");
+        Profile.PlayAt(tower.StateNumber + 1, game =>
+        {
+            game.StartPlaying();
+            var landmark = (LandmarkView)game.Get<LandmarksManager>().CurrentLandmarksOnMap.Find(shown => shown.LandmarkInfoId == tower.Id)!;
+            var panel = landmark.infoPanel;
+            game.Teleport(landmark.Node.Position - Vector3.UnitZ * 4);
+            game.WaitUntil(() => panel.IsShowing, 5);
+            game.Wait(1);
+
+            // Where the panel stands from its landmark, in screen pixels, which the camera following the soldier leaves alone.
+            Vector2 Offset() => Camera.Main!.WorldToScreen(panel.canvas.Node.Position).XY() - Camera.Main!.WorldToScreen(landmark.Node.Position).XY();
+            var moved = Offset();
+            game.Teleport(landmark.Node.Position - Vector3.UnitZ * 12);
+            game.WaitUntil(() => !panel.IsShowing, 2);
+            var soldier = game.Get<CommonOptions>().PlayerView.Node;
+            game.Do(() => soldier.Position = (landmark.Node.Position + Vector3.UnitZ * 4) with { Y = soldier.Position.Y });
+            var leaps = new List<string>();
+            var before = Offset();
+            for (var frame = 0; frame < 120; frame++)
+            {
+                game.Step();
+                var at = Offset();
+                if (Vector2.Distance(at, before) > 40)
+                    leaps.Add($"frame {frame}: from {before} to {at}");
+                before = at;
+            }
+
+            Assert.True(panel.IsShowing);
+            Assert.True(Vector2.Distance(moved, before) > 80, $"the panel stood at {moved} and stands at {before}: it had nowhere to go");
+            Assert.True(leaps.Count == 0, string.Join("\n", leaps.Take(10)));
+        });
+    }
+
     private static int Balance(GameDriver game, CurrencyType type) => game.Get<CurrencyManager>().Currencies[type];
 
     private static LandmarkView Approach(Arena arena)

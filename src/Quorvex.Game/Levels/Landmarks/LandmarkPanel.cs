@@ -43,7 +43,10 @@ public abstract class LandmarkPanel : Component
 
     public virtual void Show()
     {
-        stood = null;
+        // Shown again while it fades away, it glides on from where it stands rather than leap to its place.
+        if (!canvas.Node.IsActive)
+            stood = null;
+
         canvas.Node.SetActive(true);
         Fade(true, fadeInTime);
     }
