@@ -30,6 +30,11 @@ public sealed class UpgradeTutorialTests
             Assert.InRange(Vector2.Distance(popup.TutorialMaskTarget.WorldArea.Center, view.spotlight.maskImage.Rect.WorldArea.Center), 0, 4);
             Assert.Equal(0f, Time.Scale);
 
+            // The button stands beside the pistol's stats and what the upgrade adds to them; the arrow leaves them in sight.
+            var arrow = view.spotlight.pointer.arrow.Children[0].Rect.WorldArea;
+            Assert.All(popup.WeaponPanels[0].statPanels.SelectMany(row => row.Node.FindAll<Label>()), stat =>
+                Assert.True(stat.Node.Rect.WorldArea.Intersect(arrow).IsEmpty, $"The arrow at {arrow} lies over \"{stat.Text}\" at {stat.Node.Rect.WorldArea}"));
+
             game.Press(popup.TutorialMaskTarget.Node);
             game.WaitUntil(() => !view.spotlight.fadingGroup.Node.IsLive);
             Assert.Contains(TutorialType.Upgrade, game.Profile.ReadSave().DoneTutorials);

@@ -117,6 +117,8 @@ public static class ScreenPictures
             game.WaitUntil(() => game.Find<TutorialHandler>(includeInactive: true).parentForButtons.Children.Count > 0, 20);
             game.Wait(SettlingSeconds);
         });
+        yield return UpgradeTutorial(order, "HudTutorialUpgrade", inPopup: false);
+        yield return UpgradeTutorial(order, "UpgradePlayerPopupTutorial", inPopup: true);
         yield return InGame(order, "MenuInventoryItemTraits", game =>
         {
             var inventory = game.Get<InventoryManager>();
@@ -412,6 +414,26 @@ public static class ScreenPictures
         game.Do(points[0].Upgrade);
         return points[0];
     }
+
+    /// <summary>Without the menu, the second state leads to the HUD's upgrade button and then to the weapon upgrade in the popup.</summary>
+    private static Sitting UpgradeTutorial(GalleryOrder order, string name, bool inPopup) => new(name, () =>
+    {
+        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(1).EditSave(save =>
+        {
+            save.DoneTutorials.Remove(TutorialType.Upgrade);
+            save.SoftCount = 100_000;
+        });
+        Take(profile, order, name, game =>
+        {
+            var spotlight = game.Find<UpgradeTutorialEffectView>(includeInactive: true).spotlight;
+            game.WaitUntil(() => spotlight.fadingGroup.Node.IsLive && spotlight.fadingGroup.Alpha >= 1, 20);
+            if (!inPopup)
+                return;
+
+            game.Press(game.Find<UpgradePlayerButtonView>().Node);
+            game.WaitUntil(() => spotlight.descriptionText.Term == "MainUi/tutor_upgrade_weapon" && spotlight.fadingGroup.Alpha >= 1, 20);
+        }, null);
+    });
 
     private static Sitting InGame(GalleryOrder order, string name, Action<GameDriver> bringUp, int statesWon = StatesWon, Action? beforeStart = null) => new(name, () =>
     {

@@ -26,7 +26,7 @@ public sealed class TutorialSpotlight : Component
         maskImage.Rect.Size = sizeOverride == Vector2.Zero ? area.Size / Canvas.ScreenScale + new Vector2(Margin) : sizeOverride;
         maskImage.Node.Position = new Vector3(area.Center, 0) + offset;
         maskImage.CatchesPointer = false;
-        pointer.PointAt(maskImage.Rect.WorldArea);
+        pointer.PointAt(maskImage.Rect.WorldArea, AroundTheHole(target));
     }
 
     public Tween Fade(UiGroup group, float alpha) =>
@@ -42,6 +42,22 @@ public sealed class TutorialSpotlight : Component
     }
 
     public void Close() => fadingGroup.Node.SetActive(false);
+
+    // The texts and controls beside the target on its own screen, which the arrow keeps off where it can: beside a card's upgrade
+    // button stand the weapon's stats and what the upgrade adds to them, which is what the player is asked to look at. Whatever
+    // holds the target, such as its card or the list, is left out, and so is the dark layer itself.
+    private List<Rect> AroundTheHole(UiRect target)
+    {
+        var (area, canvas) = (target.WorldArea, target.Node.FindInParents<Canvas>());
+        return
+        [
+            .. from node in SceneLoader.FindAll<Label>().Select(label => label.Node).Concat(SceneLoader.FindAll<Control>().Select(control => control.Node))
+               where node.IsLive && !node.IsInside(target.Node) && !node.IsInside(Node) && node.FindInParents<Canvas>() == canvas
+               let place = node.Rect.WorldArea
+               where !place.IsEmpty && place.Intersect(area) != area
+               select place,
+        ];
+    }
 
     // A control that has only just been switched on takes its place at the end of the frame; the hole must fit it now.
     private static void LayOutNow(UiRect target)
