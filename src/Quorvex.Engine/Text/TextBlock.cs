@@ -57,6 +57,31 @@ internal sealed class TextBlock
         }
     }
 
+    /// <summary>
+    /// Breaks into as few lines as <see cref="Break"/> does within the width, but at the narrowest width that keeps that many: the
+    /// lines come out of even length, rather than full lines over a last one that holds a single word.
+    /// </summary>
+    public void BreakEvenly(float width)
+    {
+        Break(width);
+        var (lines, widest) = (Lines.Count, Size.X);
+        if (lines < 2 || SplitsWord)
+            return;
+
+        var (narrow, wide) = (widest / lines, widest);
+        for (var step = 0; step < 16 && wide - narrow > 0.01f; step++)
+        {
+            var middle = (narrow + wide) / 2;
+            Break(middle);
+            if (Lines.Count == lines && !SplitsWord)
+                wide = middle;
+            else
+                narrow = middle;
+        }
+
+        Break(wide);
+    }
+
     private int FindNextLine(int start, float width)
     {
         var used = 0f;

@@ -55,6 +55,13 @@ public static class Texts
             return text;
         }
 
+        /// <summary>For a lesson or a tip that wraps: its lines come out of even length, with no last word left alone.</summary>
+        public Node Balanced()
+        {
+            text.Require<Label>().Balanced = true;
+            return text;
+        }
+
         /// <summary>The pictures that the label's sprite tags show.</summary>
         public Node WithSprites(params Sprite[] sprites)
         {

@@ -29,7 +29,7 @@ public static class HintScreens
     public static Node TextHint(out Label text) => Boxes.Screen(
         "Text hint",
         CanvasOrders.Hud + 1,
-        Boxes.Of(696, LessonHeight, Texts.Term(LocalizedLabel.NoTerm, 44, 648, lines: 2).Grab(out text))
+        Boxes.Of(696, LessonHeight, Texts.Term(LocalizedLabel.NoTerm, 44, 648, lines: 2).Balanced().Grab(out text))
             .Backed(Skin.Plate(Skin.Panel))
             .Astride(Align.Bottom, 0, HudSlots.WeaponStripHeight + LessonGap + LessonHeight / 2)
             .Scaled(0)
@@ -45,7 +45,7 @@ public static class HintScreens
         var screen = Boxes.Screen("Hand", CanvasOrders.Hud + 2, Boxes.Of(
             0,
             0,
-            Texts.Term("TextHints/drag_to_move", 56, 840).Pinned(Align.Center, 0, 150),
+            Texts.Term("TextHints/drag_to_move", 56, 840).Balanced().Pinned(Align.Center, 0, 150),
             trail,
             glove).Pinned(Align.Bottom, 0, 480));
         return screen.With(new HandTutorialView { tutorialCanvas = screen.Require<Canvas>() });

@@ -23,7 +23,7 @@ public sealed class LevelScreensContent : IContentPack
         var popup = Popup.Dialog(
             $"Tutorials/{topic}_title",
             EndPopupParts.Picture(picture),
-            Texts.Paragraph($"Tutorials/{topic}_text", Popup.Inner, 42),
+            Texts.Paragraph($"Tutorials/{topic}_text", Popup.Inner, 42).Balanced(),
             Buttons.Confirm("Tutorials/got_it", out var button)).WithoutClose();
 
         var view = createView(button);

@@ -50,5 +50,5 @@ public static class LosePopup
     }
 
     private static Node Tip() =>
-        Texts.Plain("", Texts.Body, Popup.Inner, lines: 2).Colored(Skin.Muted).Grab(out Label text).With(new TipText { tipIds = Tips, tipText = text });
+        Texts.Plain("", Texts.Body, Popup.Inner, lines: 2).Balanced().Colored(Skin.Muted).Grab(out Label text).With(new TipText { tipIds = Tips, tipText = text });
 }

@@ -50,8 +50,8 @@ public static class TutorialScreens
             "Dark layer",
             Boxes.Layer("Dim").Backed(null, Skin.Dim).Blocking().Grab(out Image dim),
             Boxes.Layer("Lifted").Keep(out var lifted),
-            Pointer(Texts.Plain("", Texts.Large, CaptionWidth - 72, lines: 2).Grab(out Label caption), out var pointer),
-            Texts.Term("TextHints/tap_anywhere", Texts.Large, CaptionWidth).Pinned(Align.Bottom, 0, 180).Pulsing().Keep(out var tapAnywhere))
+            Pointer(Texts.Plain("", Texts.Large, CaptionWidth - 72, lines: 2).Balanced().Grab(out Label caption), out var pointer),
+            Texts.Term("TextHints/tap_anywhere", Texts.Large, CaptionWidth).Balanced().Pinned(Align.Bottom, 0, 180).Pulsing().Keep(out var tapAnywhere))
             .With(new UiGroup(), out var group).Inactive();
 
         var handler = new TutorialHandler
@@ -104,7 +104,7 @@ public static class TutorialScreens
             "Weapon panel tutorial",
             CanvasOrders.Hud - 1,
             Boxes.Layer("Dim").Backed(null, Color.Black).Grab(out Image dim),
-            Texts.Term(LocalizedLabel.NoTerm, 56, CaptionWidth - 120, lines: 3).Pinned(Align.Bottom, 0, 600).Grab(out LocalizedLabel text))
+            Texts.Term(LocalizedLabel.NoTerm, 56, CaptionWidth - 120, lines: 3).Balanced().Pinned(Align.Bottom, 0, 600).Grab(out LocalizedLabel text))
             .With(new WeaponPanelTutorialView
             {
                 text = text,
@@ -125,7 +125,7 @@ public static class TutorialScreens
             "Dark layer",
             Boxes.Layer("Dim").With(new HoleMask { Hole = hole.Rect, Color = Skin.Dim }),
             hole,
-            Pointer(Texts.Term(LocalizedLabel.NoTerm, Texts.Large, CaptionWidth - 72, lines: 2).Grab(out LocalizedLabel caption), out var pointer))
+            Pointer(Texts.Term(LocalizedLabel.NoTerm, Texts.Large, CaptionWidth - 72, lines: 2).Balanced().Grab(out LocalizedLabel caption), out var pointer))
             .With(new UiGroup { Alpha = 0 }, out var group).Inactive();
 
         spotlight = new TutorialSpotlight { fadingGroup = group, maskImage = hole.Require<Image>(), descriptionText = caption, pointer = pointer };

@@ -11,8 +11,8 @@ public sealed class Label : Visual
 
     private readonly TextBlock block = new();
     private (string Text, bool Tags, Font? Font, float Size, SpriteSet? Sprites) read;
-    private (Vector2 Room, float MinSize, bool Wrap)? fitted;
-    private (float Width, bool Wrap, Vector2 Size)? measured;
+    private (Vector2 Room, float MinSize, bool Wrap, bool Even)? fitted;
+    private (float Width, bool Wrap, bool Even, Vector2 Size)? measured;
     private float shownSize;
 
     [System.Diagnostics.CodeAnalysis.AllowNull]
@@ -29,6 +29,9 @@ public sealed class Label : Visual
     public float? MinFontSize { get; set; }
 
     public bool Wrap { get; set; } = true;
+
+    /// <summary>A wrapped text keeps its number of lines but evens their lengths, so that no last word stands on a line alone.</summary>
+    public bool Balanced { get; set; }
 
     public bool RichText { get; set; } = true;
 
@@ -64,11 +67,11 @@ public sealed class Label : Visual
     public Vector2 Measure(float maxWidth = float.PositiveInfinity)
     {
         Read();
-        if (measured is { } known && known.Width == maxWidth && known.Wrap == Wrap)
+        if (measured is { } known && known.Width == maxWidth && known.Wrap == Wrap && known.Even == Balanced)
             return known.Size;
 
-        block.Break(Wrap ? maxWidth / FontSize : float.PositiveInfinity);
-        (measured, fitted) = ((maxWidth, Wrap, block.Size * FontSize), null);
+        BreakLines(Wrap ? maxWidth / FontSize : float.PositiveInfinity);
+        (measured, fitted) = ((maxWidth, Wrap, Balanced, block.Size * FontSize), null);
         return block.Size * FontSize;
     }
 
@@ -131,17 +134,25 @@ public sealed class Label : Visual
     private void Fit()
     {
         Read();
-        var wanted = (Room: Rect.Size, MinSize: MathF.Min(MathF.Max(MinFontSize ?? FontSize, FontSize / 20), FontSize), Wrap);
+        var wanted = (Room: Rect.Size, MinSize: MathF.Min(MathF.Max(MinFontSize ?? FontSize, FontSize / 20), FontSize), Wrap, Balanced);
         if (fitted == wanted)
             return;
 
         fitted = wanted;
         for (shownSize = FontSize; ; shownSize = MathF.Max(shownSize * ShrinkStep, wanted.MinSize))
         {
-            block.Break(Wrap ? wanted.Room.X / shownSize : float.PositiveInfinity);
+            BreakLines(Wrap ? wanted.Room.X / shownSize : float.PositiveInfinity);
             if (shownSize <= wanted.MinSize || Fits(wanted.Room, shownSize))
                 return;
         }
+    }
+
+    private void BreakLines(float width)
+    {
+        if (Balanced && Wrap)
+            block.BreakEvenly(width);
+        else
+            block.Break(width);
     }
 
     private bool Fits(Vector2 room, float size) =>

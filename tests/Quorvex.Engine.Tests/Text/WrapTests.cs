@@ -1,0 +1,20 @@
+namespace Quorvex.Engine.Tests.Text;
+
+/// <summary>Without a font every letter and space is half the font size wide: at size 10, five units.</summary>
+public sealed class WrapTests
+{
+    [Theory]
+    [InlineData("Stand on the pad to build a tower", 150, false, 135, 2)]
+    [InlineData("Stand on the pad to build a tower", 150, true, 80, 2)]
+    [InlineData("one two three four five six seven eight nine", 100, false, 100, 3)]
+    [InlineData("one two three four five six seven eight nine", 100, true, 80, 3)]
+    [InlineData("Tap anywhere", 150, true, 60, 1)]
+    [InlineData("Spare weapons\nreload", 150, true, 65, 2)]
+    public void A_balanced_text_keeps_its_lines_but_evens_them(string text, float width, bool balanced, float widest, int lines)
+    {
+        var size = new Label { FontSize = 10, Text = text, Balanced = balanced }.Measure(width);
+
+        Assert.Equal(widest, size.X, 0.01f);
+        Assert.Equal(lines * 12, size.Y, 0.01f);
+    }
+}
