@@ -1,3 +1,5 @@
+using Quorvex.Game.Tests.Advertising;
+
 namespace Quorvex.Game.Tests.Levels.Generated;
 
 /// <summary>The levels that follow the second map, built from the shipped layouts.</summary>
@@ -61,6 +63,51 @@ public sealed class GeneratedLevelTests
 
         Assert.True(problems.Count == 0, string.Join("; ", problems));
     });
+
+    /// <summary>
+    /// As a level opens on one of these layouts, the pads of the field's own towers that are in sight lie wholly clear of the side
+    /// columns and of the bars at the top and bottom: a pad two cells to the side of the camp lay under the column there.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void TheFieldsPadsLieClearOfTheHudAsTheseLayoutsOpen(int field)
+    {
+        using var profile = new Profile().SkipTo(FirstGeneratedOrder);
+        profile.PlayLevel(game =>
+        {
+            var (common, generator) = (game.Get<CommonOptions>(), game.Find<LevelGenerator>());
+            var camera = common.MainCamera;
+            List<ScreenRect> hud = [];
+            common.PlayArea!.AddCover(hud);
+            var (right, ahead) = (camera.Node.Right.Flat().Normalized(), camera.Node.Forward.Flat().Normalized());
+            var screen = new ScreenRect(Vector2.Zero, App.ScreenSize);
+            var faults = new List<string>();
+            foreach (var tile in generator.GeneratedTiles.Where(tile => tile.Type == ObjectsTileType.TowerPoint))
+            {
+                var pad = tile.TileObject!.Find<BaseTowerPointView>(includeInactive: true)!.buildTrigger.Node;
+                var centre = camera.WorldToScreen(pad.Position);
+                if (!pad.IsLive || pad.WorldScale.X < 0.5f || centre.Z <= 0 || !Inside(screen, centre.XY()))
+                    continue;
+
+                var rim = Enumerable.Range(0, 24).Select(step => step * MathF.Tau / 24)
+                    .Select(angle => camera.WorldToScreen(pad.Position + (right * MathF.Cos(angle) + ahead * MathF.Sin(angle)) * 1.6f))
+                    .Where(point => point.Z > 0).Select(point => point.XY());
+                if (rim.Any(point => hud.Any(rect => Inside(rect, point))))
+                    faults.Add($"the pad of cell {tile.Coords} at {centre.XY()}");
+            }
+
+            Assert.True(faults.Count == 0, $"Field {field}: under the HUD: {string.Join("; ", faults)}");
+        }, () =>
+        {
+            var fields = LevelLayouts.Read(GeneratedMap.Layouts);
+            Assets.Add(GeneratedMap.Layouts, () => LevelLayouts.Write([fields[field]]));
+        });
+
+        static bool Inside(ScreenRect rect, Vector2 point) =>
+            point.X > rect.Min.X && point.X < rect.Max.X && point.Y > rect.Min.Y && point.Y < rect.Max.Y;
+    }
 
     /// <summary>Enemy ground beside or behind the home would stand fenced off inside it.</summary>
     private static void AssertTheHomeHasEnemyGroundOnlyAhead(LevelGenerator generator, string name)
