@@ -62,7 +62,7 @@ internal sealed class WorldPass(GL gl, MeshBuffers meshes)
 
         upsideDown = flipped;
         BeginPicture(list, view, surface, background, quality.Shadows);
-        DrawBatches(list, Share.Opaque);
+        DrawBatches(list, Share.Opaque, flushBeforeShadowed: quality.Shadows != ShadowFilter.None);
 
         // Where the processor draws, nothing is filled in until what has been sent is flushed, and the picture's first flush
         // would otherwise come only when it is resolved: the models are filled in while the outlines and the rest are still
@@ -171,14 +171,33 @@ internal sealed class WorldPass(GL gl, MeshBuffers meshes)
         }
     }
 
-    private void DrawBatches(DrawList list, Share share)
+    /// <summary>
+    /// Draws the batches of one share. <paramref name="flushBeforeShadowed"/> flushes what has been sent before the first
+    /// batch that takes shadows: where the processor draws, the models sent before it, which take none and come first, are
+    /// then filled in while the rest are still being sent, instead of after them.
+    /// </summary>
+    private void DrawBatches(DrawList list, Share share, bool flushBeforeShadowed = false)
     {
         gathered.Start();
+        var sent = false;
         for (var i = 0; i < list.Batches.Count; i++)
         {
             var batch = list.Batches[i];
             if (batch.SeenCount == 0 || ShareOf(batch.Material) != share)
                 continue;
+
+            if (flushBeforeShadowed && batch.Material.TakesShadow)
+            {
+                if (sent)
+                {
+                    gathered.Flush();
+                    gl.Flush();
+                }
+
+                flushBeforeShadowed = false;
+            }
+
+            sent = true;
 
             // What is seen through keeps its order, so only opaque batches are drawn together.
             if (gathered.Differs(batch, new DrawState(batch.Material, 0, 0, false, share == Share.Opaque ? -1 : i)))
