@@ -5,12 +5,13 @@ namespace Quorvex.Game.Player.Look;
 /// camp and the enemies coming at him do not lie under the HUD's side columns, its top bar or its weapon strip. Where the shot
 /// should lean is worked out again only while the soldier walks, when a fight begins or is won, when the guide takes another
 /// target and when a lesson's text comes or goes over the weapon strip, so that soon after he stops the view, and every panel
-/// that stands in the world, keeps still.
+/// that stands in the world, keeps still; in a fight also when a boss or the enemy nearest him comes under the HUD.
 /// </summary>
 /// <remarks>
 /// Sideways, each thing in view allows the shot a range of leans that leaves it clear of the columns. They are taken in turn, most
-/// wanted first: the soldier's own room, his next goal, then what he fights for and what he has built. A thing whose range has
-/// nothing in common with those already taken is left for the shot to stand back for, and is not allowed to push them under.
+/// wanted first: the soldier's own room, his next goal, in a fight a boss and the enemy nearest him, then what he fights for
+/// and what he has built. A thing whose range has nothing in common with those already taken is left for the shot to stand
+/// back for, and is not allowed to push them under.
 /// </remarks>
 public sealed class ShotFramingView : BaseView
 {
@@ -79,6 +80,12 @@ public sealed class ShotFramingView : BaseView
 
     private const float LeanSeconds = 0.35f;
 
+    /// <summary>
+    /// Seconds at least between two framings for an enemy that has come under the HUD while the soldier stands still: enemies
+    /// move all through a fight, and the shot glides after them rather than twitching with each step.
+    /// </summary>
+    private const float RefitSeconds = 0.5f;
+
     private const float Hidden = 0.01f;
 
     /// <summary>Less than this, in world units, is the soldier standing still.</summary>
@@ -124,6 +131,9 @@ public sealed class ShotFramingView : BaseView
 
     /// <summary>What must be in sight once the shot leans: where each pad, the camp and the goal weighed in stand; reused.</summary>
     private readonly List<Vector3> padsInSight = [];
+
+    /// <summary>The enemies of the fight, the one that matters most first; reused.</summary>
+    private readonly List<(float Rank, Node Enemy, bool Boss)> ranked = [];
 
     /// <summary>Where the camp stands, once it has been weighed for the shot; none while it is not.</summary>
     private Vector3? campInSight;
@@ -173,7 +183,7 @@ public sealed class ShotFramingView : BaseView
         // So must a lesson's text that comes up over the weapon strip after the guide has turned to what it points at.
         var band = commonOptions.PlayArea?.Band(0);
         if (Walked() || fighting && !wasFighting || won && !wasWon || guideTarget != framedGuideTarget || band != framedBand
-            || Vector3.Distance(aim, framedAim) > Releant)
+            || Vector3.Distance(aim, framedAim) > Releant || fighting && Time.Now - FramedAt > RefitSeconds && WatchedEnemyCovered())
         {
             (goal, goalRise, goalPullBack) = GoalFraming(fighting);
             (framedAim, framedBand, FramedAt) = (aim, band, Time.Now);
@@ -359,6 +369,12 @@ public sealed class ShotFramingView : BaseView
                 goalWay = Way(area, view, next.Position);
         }
 
+        // In a fight a boss and the enemy nearest the soldier come next, ahead even of the camp beside him: they are what is
+        // about to hit him or what he has to fight down.
+        var watchingWaves = fight is not null && fighting && !led;
+        if (watchingWaves)
+            WeighWatched(fight!.AttackingEnemies.Children, area, view);
+
         var camp = commonOptions.CampBody;
         var atCamp = (camp.Position - commonOptions.PlayerView.Node.Position).Flat().Length()
             < (FightOn ? AtCamp : AtCampBeforeTheFight);
@@ -372,7 +388,7 @@ public sealed class ShotFramingView : BaseView
         }
         else
         {
-            WeighFight(area, view, fight, home, fighting && !led);
+            WeighFight(area, view, fight, home, watchingWaves);
 
             // The camp is among what stands at home, unless it has been weighed already, ahead of the fight's points.
             if (!atCamp)
@@ -424,14 +440,17 @@ public sealed class ShotFramingView : BaseView
     /// </param>
     private void WeighFight(PlayArea area, CameraView view, IEnemyState fight, IState home, bool watchingWaves)
     {
-        WeighAll(fight.TowerPoints, area, view);
         if (watchingWaves)
         {
-            WeighAll(fight.AttackingEnemies.Children, area, view);
+            // The rest of the enemies come before what is fought for, the nearer first.
+            for (var i = 0; i < ranked.Count; i++)
+                Weigh(ranked[i].Enemy, area, view, Margin);
 
             // However far off, the way the waves come in is where the soldier looks out for them.
             Weigh(fight.CurrentAttackPoint, area, view, Margin, fading: false);
         }
+
+        WeighAll(fight.TowerPoints, area, view);
 
         WeighAll(home.TowerPoints, area, view);
 
@@ -503,6 +522,74 @@ public sealed class ShotFramingView : BaseView
 
         return (leftwards, rightwards,
             Math.Clamp((top - screen.Y) / pixelsPerRow, 0, mostRise), Math.Clamp((screen.Y - bottom) / pixelsPerRow, 0, mostRise));
+    }
+
+    /// <summary>
+    /// Ranks the fight's enemies, a boss first and then the nearer, and weighs a boss and the nearest of the rest: a boss, which
+    /// the soldier has to fight down, is brought in as far as a goal is.
+    /// </summary>
+    private void WeighWatched(IReadOnlyList<Node> enemies, PlayArea area, CameraView view)
+    {
+        var soldier = commonOptions.PlayerView.Node.Position;
+        ranked.Clear();
+        for (var i = 0; i < enemies.Count; i++)
+        {
+            var enemy = enemies[i].Get<IEnemy>();
+            if (enemy is { IsDead: true })
+                continue;
+
+            var boss = enemy is { IsBoss: true };
+            ranked.Add((boss ? -1 : (enemies[i].Position - soldier).Flat().LengthSquared(), enemies[i], boss));
+        }
+
+        ranked.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+        for (var i = 0; i < ranked.Count; i++)
+        {
+            if (ranked[i].Boss)
+            {
+                Weigh(ranked[i].Enemy, area, view, Margin, fading: false, MaxGoalLean);
+                continue;
+            }
+
+            Weigh(ranked[i].Enemy, area, view, Margin, most: MaxGoalLean);
+            return;
+        }
+    }
+
+    /// <summary>
+    /// Whether, on the shot as it settles, a boss or the enemy nearest the soldier on the screen lies under a side column or the
+    /// weapon strip: they are what he must see, and they move while he stands still.
+    /// </summary>
+    private bool WatchedEnemyCovered()
+    {
+        if (commonOptions.PlayArea is not { } area || commonOptions.IsWaterLevel || statesManager.CurrentEnemyState is not { } fight)
+            return false;
+
+        var view = View(goalPullBack);
+        var shift = new Vector3(goal, 0, goalRise);
+        var (soldier, size, bottom) = (commonOptions.PlayerView.Node.Position, view.Size, area.Band(0).Bottom);
+        var (nearest, covered) = (float.PositiveInfinity, false);
+        var enemies = fight.AttackingEnemies.Children;
+        for (var i = 0; i < enemies.Count; i++)
+        {
+            var node = enemies[i];
+            if (!node.IsLive || node.WorldScale.X < Hidden || node.Get<IEnemy>() is not { IsDead: false } enemy)
+                continue;
+
+            var screen = view.WorldToScreen(node.Position - shift);
+            if (screen.Z <= 0 || screen.X < 0 || screen.X > size.X || screen.Y < 0 || screen.Y > size.Y)
+                continue;
+
+            var under = area.Clearance(screen.XY(), 0) != 0 || screen.Y < bottom;
+            if (under && enemy.IsBoss)
+                return true;
+
+            var distance = (node.Position - soldier).Flat().LengthSquared();
+            if (distance < nearest)
+                (nearest, covered) = (distance, under);
+        }
+
+        return covered;
     }
 
     private void WeighAll(IReadOnlyList<Node>? things, PlayArea area, CameraView view, bool onlyPoints = false)

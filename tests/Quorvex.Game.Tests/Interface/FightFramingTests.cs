@@ -1,0 +1,93 @@
+using Quorvex.Playtest.Campaign;
+
+namespace Quorvex.Game.Tests.Interface;
+
+/// <summary>
+/// Over a whole fight played as a player would, the enemies that matter most, a boss and the one nearest the soldier, are seen
+/// clear of the HUD's side columns, with the soldier standing at his camp while they come in past its far side; and the shot
+/// keeps within its limits on leaning and standing back.
+/// </summary>
+public sealed class FightFramingTests
+{
+    [Theory]
+    [InlineData(4)]
+    [InlineData(49)]
+    public void TheBossAndTheNearestEnemyKeepClearOfTheSideColumns(int order)
+    {
+        using var profile = new Profile().SkipTo(order);
+        var seen = "";
+        var (nearestShare, bossShare, mostLean, mostBack) = (0f, 0f, 0f, 0f);
+        profile.Play(game =>
+        {
+            var watch = new Watch(game);
+            void Watched(Scene scene) => scene.Add(new Node("Framing watch").With(new WatchFrames { watch = watch }));
+            SceneLoader.Loaded += Watched;
+            if (SceneLoader.Active is { } active)
+                Watched(active);
+            new CampaignBot(game, new StringWriter()).PlayUntilWon(order + 1);
+            SceneLoader.Loaded -= Watched;
+            (seen, nearestShare, bossShare, mostLean, mostBack) = (watch.ToString(), watch.NearestShare, watch.BossShare, watch.MostLean, watch.MostBack);
+        });
+
+        Assert.True(nearestShare < 0.1f && bossShare < 0.1f, seen);
+        Assert.True(mostLean <= 4.5f + 0.01f && mostBack <= 1.25f + 0.01f, seen);
+    }
+
+    private sealed class WatchFrames : Component
+    {
+        public required Watch watch;
+
+        protected override void OnLateUpdate() => watch.Look();
+    }
+
+    /// <summary>Counts, over the frames of a fight seen through the soldier's shot, where its enemies lie on the screen.</summary>
+    private sealed class Watch(GameDriver game)
+    {
+        private int nearestSeen, nearestUnder, bossSeen, bossUnder;
+
+        public float MostLean { get; private set; }
+
+        public float MostBack { get; private set; }
+
+        public float NearestShare => nearestSeen == 0 ? 0 : (float)nearestUnder / nearestSeen;
+
+        public float BossShare => bossSeen == 0 ? 0 : (float)bossUnder / bossSeen;
+
+        public void Look()
+        {
+            if (Context.Current is null || !game.IsStarted || game.Get<StatesManager>().CurrentEnemyState is not { AttackingEnemies.ChildCount: > 0 })
+                return;
+
+            var common = game.Get<CommonOptions>();
+            if (common.PlayArea is not { } area || !common.PlayerVirtualCamera.IsActive)
+                return;
+
+            var framing = SceneLoader.Find<ShotFramingView>()!;
+            (MostLean, MostBack) = (MathF.Max(MostLean, MathF.Abs(framing.Lean)), MathF.Max(MostBack, framing.PullBack));
+
+            var size = App.ScreenSize;
+            var soldier = common.PlayerView.Node.Position;
+            (bool Seen, bool Under) Where(Vector3 point)
+            {
+                var screen = common.MainCamera.WorldToScreen(point);
+                var seen = screen.Z > 0 && screen.X >= 0 && screen.X <= size.X && screen.Y >= 0 && screen.Y <= size.Y;
+                return (seen, seen && area.Clearance(screen.XY(), 0) != 0);
+            }
+
+            var enemies = game.Get<EnemiesManager>().ActiveEnemies.OfType<BaseEnemy>()
+                .Where(enemy => !enemy.IsDead && enemy.Node.IsLive).Select(enemy => (enemy, At: Where(enemy.Node.Position)))
+                .Where(each => each.At.Seen).ToList();
+            if (enemies.Count > 0)
+            {
+                nearestSeen++;
+                nearestUnder += enemies.MinBy(each => (each.enemy.Node.Position - soldier).Flat().Length()).At.Under ? 1 : 0;
+            }
+
+            foreach (var (_, at) in enemies.Where(each => each.enemy.IsBoss))
+                (bossSeen, bossUnder) = (bossSeen + 1, bossUnder + (at.Under ? 1 : 0));
+        }
+
+        public override string ToString() =>
+            $"nearest enemy under a column in {nearestUnder} of {nearestSeen} frames, a boss in {bossUnder} of {bossSeen}; most lean {MostLean}, most back {MostBack}";
+    }
+}
