@@ -30,10 +30,13 @@ public sealed class UpgradeTutorialTests
             Assert.InRange(Vector2.Distance(popup.TutorialMaskTarget.WorldArea.Center, view.spotlight.maskImage.Rect.WorldArea.Center), 0, 4);
             Assert.Equal(0f, Time.Scale);
 
-            // The button stands beside the pistol's stats and what the upgrade adds to them; the arrow leaves them in sight.
+            // The button stands beside the pistol's stats and what the upgrade adds to them, and over the next card's level that
+            // opens it; the arrow leaves every text of the popup in sight.
             var arrow = view.spotlight.pointer.arrow.Children[0].Rect.WorldArea;
-            Assert.All(popup.WeaponPanels[0].statPanels.SelectMany(row => row.Node.FindAll<Label>()), stat =>
-                Assert.True(stat.Node.Rect.WorldArea.Intersect(arrow).IsEmpty, $"The arrow at {arrow} lies over \"{stat.Text}\" at {stat.Node.Rect.WorldArea}"));
+            var texts = popup.Node.FindAll<Label>().Where(label => label.Node.IsLive && label.Text != "" && !label.Node.IsInside(popup.TutorialMaskTarget.Node)).ToList();
+            Assert.Contains(texts, label => popup.WeaponPanels[0].statPanels.Any(row => label.Node.IsInside(row.Node)));
+            Assert.All(texts, text =>
+                Assert.True(text.Node.Rect.WorldArea.Intersect(arrow).IsEmpty, $"The arrow at {arrow} lies over \"{text.Text}\" at {text.Node.Rect.WorldArea}"));
 
             game.Press(popup.TutorialMaskTarget.Node);
             game.WaitUntil(() => !view.spotlight.fadingGroup.Node.IsLive);

@@ -6,7 +6,8 @@ namespace Quorvex.Game.Meta.Tutorials;
 /// the caption fits below, the arrow points down from above and the caption sits just under the target; else both go above.
 /// A narrow target is pointed at from its right instead, wherever the caption goes; where the arrow would run off the screen
 /// there, or another control stands there, such as the button beside it in a row, from its left, or failing that from above
-/// or below.
+/// or below. With the caption below, the arrow points down from above where it would cover less there than from under the
+/// target.
 /// </summary>
 public sealed class TutorialPointer : Component
 {
@@ -41,9 +42,15 @@ public sealed class TutorialPointer : Component
         (Vector3 Tip, float Angle, Rect Body) upright = (new(centre, edge, 0), isArrowAbove ? 0 : 180,
             new(new(centre - halfWidth, isArrowAbove ? edge : edge - reach), new(centre + halfWidth, isArrowAbove ? edge + reach : edge)));
 
+        // With the caption below, the arrow may also point down from above, which it does only where that covers less than from
+        // under the target: below a card's button stand the texts of the next card, such as the level that opens it.
+        (Vector3 Tip, float Angle, Rect Body) over = (new(centre, area.Max.Y, 0), 0,
+            new(new(centre - halfWidth, area.Max.Y), new(centre + halfWidth, area.Max.Y + reach)));
+
         // Beside a narrow target, from its right, else its left, else over or under it, whichever first stays on the screen and
         // keeps off the other controls; where none does, wherever on the screen the arrow covers least of them.
-        var places = area.Width <= NarrowestBeside * scale ? new[] { right, left, upright } : [upright];
+        var places = (area.Width <= NarrowestBeside * scale ? new[] { right, left, upright } : [upright])
+            .Concat(isArrowAbove || over.Body.Max.Y > App.ScreenSize.Y ? [] : [over]);
         float Covered(Rect body) => neighbours?.Sum(other => other.Intersect(body) is { IsEmpty: false } both ? both.Width * both.Height : 0) ?? 0;
         var place = places.Where(place => place.Body.Min.X >= 0 && place.Body.Max.X <= App.ScreenSize.X).DefaultIfEmpty(upright)
             .MinBy(place => Covered(place.Body));
