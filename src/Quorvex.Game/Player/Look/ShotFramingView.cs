@@ -135,6 +135,9 @@ public sealed class ShotFramingView : BaseView
     /// <summary>The enemies of the fight, the one that matters most first; reused.</summary>
     private readonly List<(float Rank, Node Enemy, bool Boss)> ranked = [];
 
+    /// <summary>How many of <see cref="ranked"/>, from the first, have been weighed already as a boss or the nearest.</summary>
+    private int watched;
+
     /// <summary>Where the camp stands, once it has been weighed for the shot; none while it is not.</summary>
     private Vector3? campInSight;
 
@@ -443,7 +446,7 @@ public sealed class ShotFramingView : BaseView
         if (watchingWaves)
         {
             // The rest of the enemies come before what is fought for, the nearer first.
-            for (var i = 0; i < ranked.Count; i++)
+            for (var i = watched; i < ranked.Count; i++)
                 Weigh(ranked[i].Enemy, area, view, Margin);
 
             // However far off, the way the waves come in is where the soldier looks out for them.
@@ -534,8 +537,9 @@ public sealed class ShotFramingView : BaseView
         ranked.Clear();
         for (var i = 0; i < enemies.Count; i++)
         {
+            // One not in sight yet, or dead, is not what he must see: the nearest that is takes its place.
             var enemy = enemies[i].Get<IEnemy>();
-            if (enemy is { IsDead: true })
+            if (!enemies[i].IsLive || enemies[i].WorldScale.X < Hidden || enemy is { IsDead: true })
                 continue;
 
             var boss = enemy is { IsBoss: true };
@@ -543,15 +547,16 @@ public sealed class ShotFramingView : BaseView
         }
 
         ranked.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
-        for (var i = 0; i < ranked.Count; i++)
+        for (watched = 0; watched < ranked.Count; watched++)
         {
-            if (ranked[i].Boss)
+            if (ranked[watched].Boss)
             {
-                Weigh(ranked[i].Enemy, area, view, Margin, fading: false, MaxGoalLean);
+                Weigh(ranked[watched].Enemy, area, view, Margin, fading: false, MaxGoalLean);
                 continue;
             }
 
-            Weigh(ranked[i].Enemy, area, view, Margin, most: MaxGoalLean);
+            Weigh(ranked[watched].Enemy, area, view, Margin, most: MaxGoalLean);
+            watched++;
             return;
         }
     }

@@ -70,8 +70,11 @@ public sealed class GeneratedLevelTests
     /// </summary>
     [Theory]
     [InlineData(0)]
+    [InlineData(4)]
     [InlineData(5)]
     [InlineData(6)]
+    [InlineData(8)]
+    [InlineData(11)]
     public void TheFieldsPadsLieClearOfTheHudAsTheseLayoutsOpen(int field)
     {
         using var profile = new Profile().SkipTo(FirstGeneratedOrder);
