@@ -53,6 +53,21 @@ public sealed class MissionScreenTests
         Assert.Equal("Победи 10 врагов", row.descriptionText.Text);
     });
 
+    /// <summary>A description that takes both its lines, as many do in Russian, ends above its row's bar instead of on it.</summary>
+    [Fact]
+    public void EveryRowsDescriptionKeepsClearOfItsBar() => Profile.PlayAt(3, game =>
+    {
+        game.Save.DailyMissions = [Going(3, 10), Going(0, 35)];
+        game.Open(SceneViewType.MissionsPopup);
+        var rows = game.FindAll<MissionPanel>().Where(panel => panel.Node.IsActive).ToList();
+        Assert.Equal(2, rows.Count);
+        foreach (var row in rows)
+        {
+            var (text, bar) = (row.descriptionText.Rect.WorldArea, row.progressBar.Node.Rect.WorldArea);
+            Assert.True(text.Min.Y >= bar.Max.Y, $"\"{row.descriptionText.Text}\" reaches down to {text.Min.Y}, onto the bar whose top is {bar.Max.Y}");
+        }
+    });
+
     private static SavedMissionData Done(int coins) => new()
     {
         MissionInfo = new() { Type = MissionType.KillEnemies, TargetAmount = 1, Reward = new(CurrencyType.Soft, coins) },

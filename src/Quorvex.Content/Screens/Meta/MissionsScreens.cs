@@ -6,6 +6,7 @@ public static class MissionsScreens
     private const int Rows = 7;
     private const float RowWidth = 960;
     private const float RowHeight = 156;
+    private const float DescriptionTop = 6;
 
     public static Node Popup()
     {
@@ -74,7 +75,8 @@ public static class MissionsScreens
             RowHeight,
             Boxes.Of(120, 120).Backed(Skin.Hollow(Skin.Inset)).Pinned(Align.Left, 18, 0).Holding(
                 Pictures.Icon(null, 96).Pinned(Align.Center).Grab(out Image icon)),
-            Texts.Plain("", Texts.Small, 540, 2).Justified(Align.Left).Pinned(Align.TopLeft, 156, -14).Grab(out Label description),
+            // Two lines end just above the bar; one line sits midway between the row's top and the bar, level with the reward.
+            Texts.Plain("", Texts.Small, 540, 2).Justified(Align.Left).Pinned(Align.TopLeft, 156, -DescriptionTop).Grab(out Label description),
             Meters.Counted(420, Skin.Gold, out var bar, out var progress).Pinned(Align.BottomLeft, 156, 18),
             reward.Pinned(Align.TopRight, -30, -12),
             claim.Pinned(Align.BottomRight, -18, 10),
