@@ -75,16 +75,23 @@ public sealed class ChestOfferTests
         Assert.Equal(5, saved.OpenedChestsCount);
     });
 
-    // The language changes with the card on screen, as it does from the settings over the menu's shop page.
+    // The language changes with the card on screen, as it does from the settings over the menu's shop page. Both titles take
+    // two lines, which end above the chest.
     [Theory]
     [InlineData("English", "Chest Common")]
     [InlineData("Russian", "Обычный сундук")]
-    public void TheChestTitleOrdersItsWordsAsTheLanguageDoes(string language, string title) => Profile.PlayAt(12, game =>
+    public void TheChestTitleOrdersItsWordsAsTheLanguageDoesAboveTheChest(string language, string title) => Profile.PlayAt(12, game =>
     {
         var offer = OpenShopAt(game, CommonOffer).offer;
         game.Do(() => Localization.CurrentLanguage = language);
         game.Step(1);
         Assert.Equal(title, offer.titleText.Text);
+
+        var card = offer.titleText.Node.Parent!.Children.ToList();
+        var chest = card[card.IndexOf(offer.titleText.Node) + 1];
+        Assert.NotNull(chest.Get<Image>());
+        var (text, picture) = (offer.titleText.Rect.WorldArea, chest.Rect.WorldArea);
+        Assert.True(text.Min.Y >= picture.Max.Y, $"the title reaches down to {text.Min.Y}, onto the chest whose top is {picture.Max.Y}");
     });
 
     private static ChestOfferPurchaseButtonView OpenShopAt(GameDriver game, string offerId)

@@ -52,7 +52,8 @@ public static class ChestCards
                 Height,
                 Boxes.Layer("Shine", Pictures.Rays(420, Skin.Gold.WithAlpha(0.22f)).Pinned(Align.Top, 0, 10)).With(new ClipRect()),
                 Texts.Plain("", 40, Width - 24, lines: 2).Justified(Align.Top).Pinned(Align.Top, 0, -20).Grab(out Label title),
-                Pictures.Icon(InventoryPictures.Chest(look), 216).Pinned(Align.Top, 0, -96),
+                // Below the title's second line, which most languages need for a chest's name.
+                Pictures.Icon(InventoryPictures.Chest(look), 192).Pinned(Align.Top, 0, -120),
                 Texts.Term("ShopPopup/chest_up_to", Texts.Small, Width - 36, lines: 2).Justified(Align.Top).Pinned(Align.Top, 0, -318).Grab(out LocalizedLabel description),
                 clock.Pinned(Align.Bottom, 0, ButtonHeight + 40).Inactive(),
                 main.Pinned(Align.Bottom, 0, 24),
