@@ -104,6 +104,23 @@ public sealed class ProgressPackTests
         }, Presets.Classic);
     }
 
+    /// <summary>A mission's description that takes both its lines, as many do in Russian, ends above its row's bar instead of on it.</summary>
+    [Fact]
+    public void EveryMissionsDescriptionKeepsClearOfItsBar() => Profile.PlayAt(3, game =>
+    {
+        game.Open(SceneViewType.ProgressOfferPopup, game.Get<IAPManager>().FindOfferData(OfferId));
+        var popup = game.Find<ProgressPackPopupView>();
+        game.WaitUntil(() => popup.OfferMissions is not null && popup.offerPanel.Id.Length > 0, 10);
+        game.Step(2);
+        var rows = game.FindAll<ProgressMissionItem>().Where(row => row.descriptionText is { Node.IsLive: true, Text.Length: > 0 }).ToList();
+        Assert.NotEmpty(rows);
+        foreach (var row in rows)
+        {
+            var (text, bar) = (row.descriptionText.Rect.WorldArea, row.progressBar.Node.Rect.WorldArea);
+            Assert.True(text.Min.Y >= bar.Max.Y, $"\"{row.descriptionText.Text}\" reaches down to {text.Min.Y}, onto the bar whose top is {bar.Max.Y}");
+        }
+    });
+
     private static void Complete(GameDriver game, SavedProgressOfferMissionsData pack, MissionType type, object? deed)
     {
         var mission = pack.MissionsData.Single(mission => mission.MissionInfo.Type == type);

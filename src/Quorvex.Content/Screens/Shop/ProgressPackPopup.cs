@@ -62,7 +62,8 @@ public static class ProgressPackPopup
             "In progress",
             Boxes.Of(114, 114).Backed(Skin.Hollow(Skin.Inset)).Pinned(Align.Left, 18, 0).Holding(
                 Pictures.Icon(null, 90).Pinned(Align.Center).Grab(out Image icon)),
-            Texts.Plain("", Texts.Small, 480, 2).Justified(Align.Left).Pinned(Align.TopLeft, 150, -12).Grab(out Label description),
+            // Two lines end just above the bar; one line sits midway between the row's top and the bar.
+            Texts.Plain("", Texts.Small, 480, 2).Justified(Align.Left).Pinned(Align.TopLeft, 150, -4).Grab(out Label description),
             Meters.Counted(440, Skin.Gold, out var bar, out var progress).Pinned(Align.BottomLeft, 150, 18));
         var claim = Boxes.Layer(
             "Claim",
