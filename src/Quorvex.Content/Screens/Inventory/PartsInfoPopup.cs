@@ -9,9 +9,10 @@ public static class PartsInfoPopup
             "Inventory/coins",
             Boxes.Of(300, 300).Keep(out var picture),
             Panels.Heading("Inventory/get_from", Popup.Inner),
-            Texts.Plain("", Texts.Body, Popup.Inner, 4).Grab(out Label getFrom),
+            // Each list is as tall as its lines, so that the card ends below the last one.
+            Texts.Plain("", Texts.Body, Popup.Inner).With(new SizeFitter { FitHeight = true }).Grab(out Label getFrom),
             Panels.Heading("Inventory/use_for", Popup.Inner),
-            Texts.Plain("", Texts.Body, Popup.Inner, 3).Grab(out Label useFor));
+            Texts.Plain("", Texts.Body, Popup.Inner).With(new SizeFitter { FitHeight = true }).Grab(out Label useFor));
         return popup.For(new InventoryPartsInfoPopupView
         {
             partsData = InventoryLooks.Resources(),
