@@ -65,17 +65,15 @@ public sealed class GeneratedLevelTests
     });
 
     /// <summary>
-    /// As a level opens on one of these layouts, the pads of the field's own towers that are in sight lie wholly clear of the side
-    /// columns and of the bars at the top and bottom: a pad two cells to the side of the camp lay under the column there.
+    /// As a level opens on any shipped layout, the generated one's or the event's, the field's own pads that are in sight, the red
+    /// pad at the gate and the camp's upgrade zone lie wholly clear of the side columns and of the bars at the top and bottom: a
+    /// gate at the edge of the field put its pad under the left column, a camp beside the road's bend its zone, and home pads two
+    /// cells to the side of the camp lay under the right column. The camp's own pads stand where the camp puts them, and the
+    /// camp where the shot puts it, so they are not a layout's to answer for; but they must not lie over the field's.
     /// </summary>
     [Theory]
-    [InlineData(0)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
-    [InlineData(8)]
-    [InlineData(11)]
-    public void TheFieldsPadsLieClearOfTheHudAsTheseLayoutsOpen(int field)
+    [MemberData(nameof(EveryShippedField))]
+    public void EveryLayoutOpensWithItsPadsAndTheCampsZoneClearOfTheHud(string asset, int field)
     {
         using var profile = new Profile().SkipTo(FirstGeneratedOrder);
         profile.PlayLevel(game =>
@@ -86,10 +84,13 @@ public sealed class GeneratedLevelTests
             common.PlayArea!.AddCover(hud);
             var (right, ahead) = (camera.Node.Right.Flat().Normalized(), camera.Node.Forward.Flat().Normalized());
             var screen = new ScreenRect(Vector2.Zero, App.ScreenSize);
+            var pads = generator.GeneratedTiles.Where(tile => tile.Type == ObjectsTileType.TowerPoint)
+                .Select(tile => ($"the pad of cell {tile.Coords}", tile.TileObject!.Find<BaseTowerPointView>(includeInactive: true)!.buildTrigger.Node))
+                .Append(("the gate's pad", game.Find<AttackPointView>(includeInactive: true)!.Node))
+                .Append(("the upgrade zone", game.Find<PlayerCampView>().upgradeTriggerTransform));
             var faults = new List<string>();
-            foreach (var tile in generator.GeneratedTiles.Where(tile => tile.Type == ObjectsTileType.TowerPoint))
+            foreach (var (name, pad) in pads)
             {
-                var pad = tile.TileObject!.Find<BaseTowerPointView>(includeInactive: true)!.buildTrigger.Node;
                 var centre = camera.WorldToScreen(pad.Position);
                 if (!pad.IsLive || pad.WorldScale.X < 0.5f || centre.Z <= 0 || !Inside(screen, centre.XY()))
                     continue;
@@ -98,18 +99,39 @@ public sealed class GeneratedLevelTests
                     .Select(angle => camera.WorldToScreen(pad.Position + (right * MathF.Cos(angle) + ahead * MathF.Sin(angle)) * 1.6f))
                     .Where(point => point.Z > 0).Select(point => point.XY());
                 if (rim.Any(point => hud.Any(rect => Inside(rect, point))))
-                    faults.Add($"the pad of cell {tile.Coords} at {centre.XY()}");
+                    faults.Add($"{name} at {centre.XY()}");
             }
 
-            Assert.True(faults.Count == 0, $"Field {field}: under the HUD: {string.Join("; ", faults)}");
+            Assert.True(faults.Count == 0, $"{asset} #{field}: under the HUD: {string.Join("; ", faults)}");
+
+            // A camp's pad laid over a pad of the field could not be paid into: the soldier stood on both and neither filled.
+            var home = generator.PlayerState.TowerPoints.Where(pad => pad.IsLive).Select(pad => pad.Position.Flat()).ToList();
+            var crowded = home.SelectMany((pad, i) => home.Skip(i + 1).Where(other => Vector3.Distance(pad, other) < 3).Select(other => $"{pad} and {other}"));
+            Assert.True(!crowded.Any(), $"{asset} #{field}: pads over each other: {string.Join("; ", crowded)}");
         }, () =>
         {
-            var fields = LevelLayouts.Read(GeneratedMap.Layouts);
+            var fields = LevelLayouts.Read(asset);
+            Assert.Equal(ShippedFields.Single(shipped => shipped.Asset == asset).Count, fields.Count);
             Assets.Add(GeneratedMap.Layouts, () => LevelLayouts.Write([fields[field]]));
         });
 
         static bool Inside(ScreenRect rect, Vector2 point) =>
             point.X > rect.Min.X && point.X < rect.Max.X && point.Y > rect.Min.Y && point.Y < rect.Max.Y;
+    }
+
+    /// <summary>The shipped layouts, counted here as the layouts cannot be read before the game's assets are.</summary>
+    private static readonly (string Asset, int Count)[] ShippedFields = [(GeneratedMap.Layouts, 12), (EventMap.HardLayouts, 2)];
+
+    public static TheoryData<string, int> EveryShippedField()
+    {
+        var fields = new TheoryData<string, int>();
+        foreach (var (asset, count) in ShippedFields)
+        {
+            for (var field = 0; field < count; field++)
+                fields.Add(asset, field);
+        }
+
+        return fields;
     }
 
     /// <summary>Enemy ground beside or behind the home would stand fenced off inside it.</summary>
