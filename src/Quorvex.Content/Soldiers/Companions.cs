@@ -52,8 +52,10 @@ public static class Companions
         var model = CompanionModels.Drone(Palette.Ours);
         var recoil = new Clip("fire", 0.2f, (pose, phase) => pose[0].Offset.Z = -0.14f * HumanoidPoses.Kick(phase));
         var firePoint = new Node("Fire point").At(0, -0.16f, 0.5f);
-        var body = new Node("Body").Holding(model, firePoint);
-        return new Node("Drone").At(0, 2.4f, 0).Holding(new Node("Hover").Bobbing().With(new DroneStandsAside()).Holding(body)).With(new VirdView
+
+        // Only the model stands aside: the fire point keeps to where the drone flies, so that what the camera sees never moves a shot.
+        var body = new Node("Body").Holding(new Node("Aside").With(new DroneStandsAside()).Holding(model), firePoint);
+        return new Node("Drone").At(0, 2.4f, 0).Holding(new Node("Hover").Bobbing().Holding(body)).With(new VirdView
         {
             minMaxMovingSpeed = new(1.2f, 7),
             accelerationSpeed = 12,

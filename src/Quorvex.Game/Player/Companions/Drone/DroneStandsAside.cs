@@ -1,12 +1,13 @@
 namespace Quorvex.Game.Player.Companions.Drone;
 
 /// <summary>
-/// Slides the drone's hovering body sideways, along the camera's right, while it would hang between the camera and the soldier
-/// and hide him. Only what is seen moves: the drone's own place, and so where it flies and how it fights, stay as they are.
+/// Slides the drone's drawn model sideways, along the camera's right, while it would hang between the camera and the soldier
+/// and hide him. Only what is seen moves: the drone's own place, its fire point, and so where it flies and how it fights, stay
+/// as they are whatever the camera does.
 /// </summary>
 /// <remarks>
-/// Sits on the part of the drone right under its flying node, which turns as it flies; like the bob, it moves that part by what
-/// it changed last frame, so that the two add up.
+/// Sits on the node that holds the model inside the drone's body, which turns as it aims, and leaves the fire point beside it
+/// alone; it moves its node by what it changed last frame, so that whatever else moves it adds up.
 /// </remarks>
 public sealed class DroneStandsAside : BaseView
 {
