@@ -248,7 +248,7 @@ public sealed class ShotFramingView : BaseView
         var next = guide is { Node.IsLive: true, Target: { } target } ? target
             : fight is not null && !fighting ? AttackPad(statesManager.GetCurrentPlayerState()) : null;
         var framing = GoalFraming(area, View(1), fight, next, fighting);
-        if (fighting || next is null || !next.IsLive || next.WorldScale.X < Hidden)
+        if (fighting || next is null || !InWorld(next))
             return framing;
 
         // With the goal and the camp in sight already, the pads alone move the shot no farther back than they would ask for
@@ -473,7 +473,7 @@ public sealed class ShotFramingView : BaseView
             Weigh(camp, area, view, CampMargin, fading: false, lean);
         else
             Weigh(camp, area, view, CampMargin);
-        if (camp.IsLive && camp.WorldScale.X >= Hidden)
+        if (InWorld(camp))
             campInSight = camp.Position;
 
         // The camp's upgrade pad lies south of it, and the soldier stands north of it on his way out to the fight: the shot may look
@@ -538,12 +538,10 @@ public sealed class ShotFramingView : BaseView
         for (var i = 0; i < enemies.Count; i++)
         {
             // One not in sight yet, or dead, is not what he must see: the nearest that is takes its place.
-            var enemy = enemies[i].Get<IEnemy>();
-            if (!enemies[i].IsLive || enemies[i].WorldScale.X < Hidden || enemy is { IsDead: true })
+            if (Fighting(enemies[i]) is not { } enemy)
                 continue;
 
-            var boss = enemy is { IsBoss: true };
-            ranked.Add((boss ? -1 : (enemies[i].Position - soldier).Flat().LengthSquared(), enemies[i], boss));
+            ranked.Add((enemy.IsBoss ? -1 : (enemies[i].Position - soldier).Flat().LengthSquared(), enemies[i], enemy.IsBoss));
         }
 
         ranked.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
@@ -578,7 +576,7 @@ public sealed class ShotFramingView : BaseView
         for (var i = 0; i < enemies.Count; i++)
         {
             var node = enemies[i];
-            if (!node.IsLive || node.WorldScale.X < Hidden || node.Get<IEnemy>() is not { IsDead: false } enemy)
+            if (Fighting(node) is not { } enemy)
                 continue;
 
             var screen = view.WorldToScreen(node.Position - shift);
@@ -597,6 +595,15 @@ public sealed class ShotFramingView : BaseView
         return covered;
     }
 
+    /// <summary>
+    /// Whether a thing stands in the world and is shown: a pad that its state has not revealed yet, or has taken away, stands at a
+    /// scale of nothing, and so does an enemy still rising out of the ground.
+    /// </summary>
+    private static bool InWorld(Node thing) => thing.IsLive && thing.WorldScale.X >= Hidden;
+
+    /// <summary>The enemy on a node of the fight while the soldier may see it and fight it: in the world, shown and not dead.</summary>
+    private static IEnemy? Fighting(Node node) => InWorld(node) && node.Get<IEnemy>() is { IsDead: false } enemy ? enemy : null;
+
     private void WeighAll(IReadOnlyList<Node>? things, PlayArea area, CameraView view, bool onlyPoints = false)
     {
         if (things is null)
@@ -614,7 +621,7 @@ public sealed class ShotFramingView : BaseView
 
             // A built tower's upgrade pad lies south of it, and is the lower on the screen.
             Weigh(point.GetUpgradePointTransform(), area, view, Margin);
-            if (things[i].IsLive && things[i].WorldScale.X >= Hidden)
+            if (InWorld(things[i]))
                 padsInSight.Add(things[i].Position);
         }
     }
@@ -622,8 +629,7 @@ public sealed class ShotFramingView : BaseView
     private void Weigh(
         Node thing, PlayArea area, CameraView view, float margin, bool fading = true, float most = MaxLean, float mostRise = MaxRise)
     {
-        // A pad that its state has not revealed yet, or has taken away, stands at a scale of nothing.
-        if (!thing.IsLive || thing.WorldScale.X < Hidden || Needed(area, view, thing.Position, margin, fading, most, mostRise) is not { } need)
+        if (!InWorld(thing) || Needed(area, view, thing.Position, margin, fading, most, mostRise) is not { } need)
             return;
 
         // A thing past the edge of the screen that cannot be brought in clear is left there: leaning part of the way to it would
