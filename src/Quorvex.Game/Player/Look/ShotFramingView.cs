@@ -5,7 +5,8 @@ namespace Quorvex.Game.Player.Look;
 /// camp and the enemies coming at him do not lie under the HUD's side columns, its top bar or its weapon strip. Where the shot
 /// should lean is worked out again only while the soldier walks, when a fight begins or is won, when the guide takes another
 /// target and when a lesson's text comes or goes over the weapon strip, so that soon after he stops the view, and every panel
-/// that stands in the world, keeps still; in a fight also when a boss or the enemy nearest him comes under the HUD.
+/// that stands in the world, keeps still; in a fight also when a boss or the enemy nearest him comes under the HUD, or a boss
+/// comes close off the screen.
 /// </summary>
 /// <remarks>
 /// Sideways, each thing in view allows the shot a range of leans that leaves it clear of the columns. They are taken in turn, most
@@ -85,6 +86,12 @@ public sealed class ShotFramingView : BaseView
     /// move all through a fight, and the shot glides after them rather than twitching with each step.
     /// </summary>
     private const float RefitSeconds = 0.5f;
+
+    /// <summary>
+    /// World units from the camp or the soldier within which a boss off the screen is about to fall on them, and asks to be brought
+    /// in as one under the HUD does: a little more than the screen shows beside him.
+    /// </summary>
+    private const float Close = 12;
 
     private const float Hidden = 0.01f;
 
@@ -561,7 +568,8 @@ public sealed class ShotFramingView : BaseView
 
     /// <summary>
     /// Whether, on the shot as it settles, a boss or the enemy nearest the soldier on the screen lies under a side column or the
-    /// weapon strip: they are what he must see, and they move while he stands still.
+    /// weapon strip, or a boss lies off the screen close to him or to the camp: they are what he must see, and they move while he
+    /// stands still.
     /// </summary>
     private bool WatchedEnemyCovered()
     {
@@ -570,7 +578,7 @@ public sealed class ShotFramingView : BaseView
 
         var view = View(goalPullBack);
         var shift = new Vector3(goal, 0, goalRise);
-        var (soldier, size, bottom) = (commonOptions.PlayerView.Node.Position, view.Size, area.Band(0).Bottom);
+        var (soldier, camp, size, bottom) = (commonOptions.PlayerView.Node.Position, commonOptions.CampBody.Position, view.Size, area.Band(0).Bottom);
         var (nearest, covered) = (float.PositiveInfinity, false);
         var enemies = fight.AttackingEnemies.Children;
         for (var i = 0; i < enemies.Count; i++)
@@ -580,14 +588,22 @@ public sealed class ShotFramingView : BaseView
                 continue;
 
             var screen = view.WorldToScreen(node.Position - shift);
+            var distance = (node.Position - soldier).Flat().LengthSquared();
             if (screen.Z <= 0 || screen.X < 0 || screen.X > size.X || screen.Y < 0 || screen.Y > size.Y)
+            {
+                // A boss about to fall on him or on the camp from off the screen is watched as one under the HUD is; the nearest of
+                // the rest is watched only on the screen, where it is seen coming, so that the shot does not chase every enemy
+                // that runs past outside it.
+                if (enemy.IsBoss && MathF.Min(distance, (node.Position - camp).Flat().LengthSquared()) < Close * Close)
+                    return true;
+
                 continue;
+            }
 
             var under = area.Clearance(screen.XY(), 0) != 0 || screen.Y < bottom;
             if (under && enemy.IsBoss)
                 return true;
 
-            var distance = (node.Position - soldier).Flat().LengthSquared();
             if (distance < nearest)
                 (nearest, covered) = (distance, under);
         }
