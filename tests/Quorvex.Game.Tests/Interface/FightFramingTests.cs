@@ -1,3 +1,4 @@
+using Quorvex.Game.Tests.Enemies;
 using Quorvex.Playtest.Campaign;
 
 namespace Quorvex.Game.Tests.Interface;
@@ -32,6 +33,51 @@ public sealed class FightFramingTests
         Assert.True(nearestShare < 0.1f && bossShare < 0.1f, seen);
         Assert.True(mostLean <= 4.5f + 0.01f && mostBack <= 1.25f + 0.01f, seen);
     }
+
+    /// <summary>
+    /// A boss that comes up close beside the soldier from off the screen while he stands still in a fight is brought on as one
+    /// under a column is, without his having to walk.
+    /// </summary>
+    [Fact]
+    public void ABossCloseByOffTheScreenIsBroughtInWhileTheSoldierStandsStill() => Arena.Play(arena =>
+    {
+        var game = arena.Game;
+        var common = game.Get<CommonOptions>();
+        var (area, size) = (common.PlayArea!, App.ScreenSize);
+        var slow = Arena.Stage(EnemyType.Default);
+        (slow.OverrideSpeed, slow.SpeedOverride) = (true, 0.05f);
+        arena.Attack([slow]);
+        game.Wait(2);
+
+        // Out on the way in, near where the waves come in and away from the camp, where the shot leans little for anything else.
+        var (camp, gate) = (common.CampBody.Position, arena.State.CurrentAttackPoint.Position);
+        game.Teleport(gate - (gate - camp).Flat().Normalized() * 4);
+        game.Wait(2.5f);
+
+        // The nearest spot past the right edge of the screen, a little south of the soldier, where no column stands beside it:
+        // a lean of a few units brings it in.
+        Vector3 Screen(Vector3 point) => common.MainCamera.WorldToScreen(point);
+        var soldier = game.Soldier.Node.Position;
+        var spot = (from south in new[] { 2f, 3, 4, 5, 6 }
+                    from east in Enumerable.Range(10, 30).Select(step => step * 0.5f)
+                    let point = soldier + new Vector3(east, 0, -south)
+                    let screen = Screen(point)
+                    where screen.X > size.X && area.Clear(screen.Y, 0).Right >= size.X && area.Rise(screen.XY(), 0) == 0
+                    select point).First();
+        var boss = arena.Spawn(EnemyType.Default, spot - soldier);
+        boss.IsBoss = true;
+
+        bool InSight()
+        {
+            boss.Node.Position = spot with { Y = boss.Node.Position.Y };
+            var screen = Screen(spot);
+            return screen.X >= 0 && screen.X <= size.X && area.Clearance(screen.XY(), 0) == 0;
+        }
+
+        var framing = game.Find<ShotFramingView>();
+        Assert.True(game.TryWaitUntil(InSight, 3), $"The boss stands at {Screen(spot)} on a screen of {size}; the shot leans {framing.Lean}, {(spot - soldier).Flat().Length()} from the soldier");
+        Assert.True(game.Soldier.Node.Position.Flat() == soldier.Flat(), "The soldier walked");
+    });
 
     private sealed class WatchFrames : Component
     {

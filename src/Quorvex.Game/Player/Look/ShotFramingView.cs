@@ -5,7 +5,8 @@ namespace Quorvex.Game.Player.Look;
 /// camp and the enemies coming at him do not lie under the HUD's side columns, its top bar or its weapon strip. Where the shot
 /// should lean is worked out again only while the soldier walks, when a fight begins or is won, when the guide takes another
 /// target and when a lesson's text comes or goes over the weapon strip, so that soon after he stops the view, and every panel
-/// that stands in the world, keeps still; in a fight also when a boss or the enemy nearest him comes under the HUD.
+/// that stands in the world, keeps still; in a fight also when a boss or the enemy nearest him comes under the HUD, or a boss
+/// comes close off the screen.
 /// </summary>
 /// <remarks>
 /// Sideways, each thing in view allows the shot a range of leans that leaves it clear of the columns. They are taken in turn, most
@@ -85,6 +86,12 @@ public sealed class ShotFramingView : BaseView
     /// move all through a fight, and the shot glides after them rather than twitching with each step.
     /// </summary>
     private const float RefitSeconds = 0.5f;
+
+    /// <summary>
+    /// World units from the camp or the soldier within which a boss off the screen is about to fall on them, and asks to be brought
+    /// in as one under the HUD does: a little more than the screen shows beside him.
+    /// </summary>
+    private const float Close = 12;
 
     private const float Hidden = 0.01f;
 
@@ -248,7 +255,7 @@ public sealed class ShotFramingView : BaseView
         var next = guide is { Node.IsLive: true, Target: { } target } ? target
             : fight is not null && !fighting ? AttackPad(statesManager.GetCurrentPlayerState()) : null;
         var framing = GoalFraming(area, View(1), fight, next, fighting);
-        if (fighting || next is null || !next.IsLive || next.WorldScale.X < Hidden)
+        if (fighting || next is null || !InWorld(next))
             return framing;
 
         // With the goal and the camp in sight already, the pads alone move the shot no farther back than they would ask for
@@ -473,7 +480,7 @@ public sealed class ShotFramingView : BaseView
             Weigh(camp, area, view, CampMargin, fading: false, lean);
         else
             Weigh(camp, area, view, CampMargin);
-        if (camp.IsLive && camp.WorldScale.X >= Hidden)
+        if (InWorld(camp))
             campInSight = camp.Position;
 
         // The camp's upgrade pad lies south of it, and the soldier stands north of it on his way out to the fight: the shot may look
@@ -538,12 +545,10 @@ public sealed class ShotFramingView : BaseView
         for (var i = 0; i < enemies.Count; i++)
         {
             // One not in sight yet, or dead, is not what he must see: the nearest that is takes its place.
-            var enemy = enemies[i].Get<IEnemy>();
-            if (!enemies[i].IsLive || enemies[i].WorldScale.X < Hidden || enemy is { IsDead: true })
+            if (Fighting(enemies[i]) is not { } enemy)
                 continue;
 
-            var boss = enemy is { IsBoss: true };
-            ranked.Add((boss ? -1 : (enemies[i].Position - soldier).Flat().LengthSquared(), enemies[i], boss));
+            ranked.Add((enemy.IsBoss ? -1 : (enemies[i].Position - soldier).Flat().LengthSquared(), enemies[i], enemy.IsBoss));
         }
 
         ranked.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
@@ -563,7 +568,8 @@ public sealed class ShotFramingView : BaseView
 
     /// <summary>
     /// Whether, on the shot as it settles, a boss or the enemy nearest the soldier on the screen lies under a side column or the
-    /// weapon strip: they are what he must see, and they move while he stands still.
+    /// weapon strip, or a boss lies off the screen close to him or to the camp: they are what he must see, and they move while he
+    /// stands still.
     /// </summary>
     private bool WatchedEnemyCovered()
     {
@@ -572,30 +578,47 @@ public sealed class ShotFramingView : BaseView
 
         var view = View(goalPullBack);
         var shift = new Vector3(goal, 0, goalRise);
-        var (soldier, size, bottom) = (commonOptions.PlayerView.Node.Position, view.Size, area.Band(0).Bottom);
+        var (soldier, camp, size, bottom) = (commonOptions.PlayerView.Node.Position, commonOptions.CampBody.Position, view.Size, area.Band(0).Bottom);
         var (nearest, covered) = (float.PositiveInfinity, false);
         var enemies = fight.AttackingEnemies.Children;
         for (var i = 0; i < enemies.Count; i++)
         {
             var node = enemies[i];
-            if (!node.IsLive || node.WorldScale.X < Hidden || node.Get<IEnemy>() is not { IsDead: false } enemy)
+            if (Fighting(node) is not { } enemy)
                 continue;
 
             var screen = view.WorldToScreen(node.Position - shift);
+            var distance = (node.Position - soldier).Flat().LengthSquared();
             if (screen.Z <= 0 || screen.X < 0 || screen.X > size.X || screen.Y < 0 || screen.Y > size.Y)
+            {
+                // A boss about to fall on him or on the camp from off the screen is watched as one under the HUD is; the nearest of
+                // the rest is watched only on the screen, where it is seen coming, so that the shot does not chase every enemy
+                // that runs past outside it.
+                if (enemy.IsBoss && MathF.Min(distance, (node.Position - camp).Flat().LengthSquared()) < Close * Close)
+                    return true;
+
                 continue;
+            }
 
             var under = area.Clearance(screen.XY(), 0) != 0 || screen.Y < bottom;
             if (under && enemy.IsBoss)
                 return true;
 
-            var distance = (node.Position - soldier).Flat().LengthSquared();
             if (distance < nearest)
                 (nearest, covered) = (distance, under);
         }
 
         return covered;
     }
+
+    /// <summary>
+    /// Whether a thing stands in the world and is shown: a pad that its state has not revealed yet, or has taken away, stands at a
+    /// scale of nothing, and so does an enemy still rising out of the ground.
+    /// </summary>
+    private static bool InWorld(Node thing) => thing.IsLive && thing.WorldScale.X >= Hidden;
+
+    /// <summary>The enemy on a node of the fight while the soldier may see it and fight it: in the world, shown and not dead.</summary>
+    private static IEnemy? Fighting(Node node) => InWorld(node) && node.Get<IEnemy>() is { IsDead: false } enemy ? enemy : null;
 
     private void WeighAll(IReadOnlyList<Node>? things, PlayArea area, CameraView view, bool onlyPoints = false)
     {
@@ -614,7 +637,7 @@ public sealed class ShotFramingView : BaseView
 
             // A built tower's upgrade pad lies south of it, and is the lower on the screen.
             Weigh(point.GetUpgradePointTransform(), area, view, Margin);
-            if (things[i].IsLive && things[i].WorldScale.X >= Hidden)
+            if (InWorld(things[i]))
                 padsInSight.Add(things[i].Position);
         }
     }
@@ -622,8 +645,7 @@ public sealed class ShotFramingView : BaseView
     private void Weigh(
         Node thing, PlayArea area, CameraView view, float margin, bool fading = true, float most = MaxLean, float mostRise = MaxRise)
     {
-        // A pad that its state has not revealed yet, or has taken away, stands at a scale of nothing.
-        if (!thing.IsLive || thing.WorldScale.X < Hidden || Needed(area, view, thing.Position, margin, fading, most, mostRise) is not { } need)
+        if (!InWorld(thing) || Needed(area, view, thing.Position, margin, fading, most, mostRise) is not { } need)
             return;
 
         // A thing past the edge of the screen that cannot be brought in clear is left there: leaning part of the way to it would
