@@ -70,7 +70,8 @@ public sealed class TutorialPointer : Component
     /// <summary>
     /// Moves the caption up or down the screen where, at the place <see cref="PointAt"/> gave it, it lies over another control or
     /// text, or over the target or the arrow: to the nearest place that covers none of them. On a screen full from edge to edge,
-    /// such as a long list, to the place that hides no control and the least text, the nearest of those.
+    /// such as a long list, to the place that hides no control and the least text, the nearest of those. Where every place would
+    /// hide a control, the caption stays where <see cref="PointAt"/> put it.
     /// </summary>
     /// <param name="area">The target, in screen pixels.</param>
     public void KeepCaptionClear(Rect area, IReadOnlyList<Rect> controls, IReadOnlyList<Rect> texts)
