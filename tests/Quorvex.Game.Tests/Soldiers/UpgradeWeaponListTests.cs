@@ -23,6 +23,16 @@ public sealed class UpgradeWeaponListTests
         Assert.Equal(config.Weapons.Count, unlockLevels.Count);
         Assert.Equal(unlockLevels.Order(), unlockLevels);
 
+        // A card opened by a state names it, though the level has loaded only the states around the soldier; one of another map
+        // is shown by its number alone, with no dash left hanging.
+        var byState = popup.WeaponPanels.Where(panel => panel.Info.UnlockAfterState).ToList();
+        Assert.Contains(byState, panel => game.Get<StatesManager>().FindState(panel.Info.UnlockStateNum) is null);
+        Assert.All(byState, panel => Assert.EndsWith(
+            GlobalData.I.StatesData.Find(panel.Info.UnlockStateNum) is { } state
+                ? $"{panel.Info.UnlockStateNum + 1} - {Localization.Translate("States/" + state.Id)}"
+                : $" {panel.Info.UnlockStateNum + 1}",
+            panel.unlockLevelText.Label.Text));
+
         var card = popup.WeaponPanels.Single(panel => panel.Info.Id == "Pistol");
         Assert.True(card.upgradeCoinsButton.Node.IsLive);
         game.Press(card.upgradeCoinsButton);

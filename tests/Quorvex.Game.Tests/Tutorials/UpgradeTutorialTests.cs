@@ -38,6 +38,12 @@ public sealed class UpgradeTutorialTests
             Assert.All(texts, text =>
                 Assert.True(text.Node.Rect.WorldArea.Intersect(arrow).IsEmpty, $"The arrow at {arrow} lies over \"{text.Text}\" at {text.Node.Rect.WorldArea}"));
 
+            // The list fills the screen, so the caption cannot keep off every text; it hides no control, such as the next card's
+            // unlock button, nor the arrow or the button it points at.
+            var caption = view.spotlight.pointer.caption.Rect.WorldArea;
+            var controls = popup.Node.FindAll<Control>().Where(control => control.Node.IsLive).Select(control => control.Node.Rect.WorldArea);
+            Assert.All(controls.Append(arrow), place => Assert.True(place.Intersect(caption).IsEmpty, $"The caption at {caption} lies over {place}"));
+
             game.Press(popup.TutorialMaskTarget.Node);
             game.WaitUntil(() => !view.spotlight.fadingGroup.Node.IsLive);
             Assert.Contains(TutorialType.Upgrade, game.Profile.ReadSave().DoneTutorials);

@@ -26,6 +26,9 @@ public sealed class TutorialPointer : Component
 
     public required Node caption;
 
+    // Where the arrow was last put, in screen pixels, which the caption keeps off.
+    private Rect arrowBody;
+
     /// <param name="area">The target, in screen pixels.</param>
     /// <param name="neighbours">The other controls on the screen, in screen pixels, which the arrow keeps off where it can.</param>
     public void PointAt(Rect area, IReadOnlyList<Rect>? neighbours = null)
@@ -54,6 +57,7 @@ public sealed class TutorialPointer : Component
         float Covered(Rect body) => neighbours?.Sum(other => other.Intersect(body) is { IsEmpty: false } both ? both.Width * both.Height : 0) ?? 0;
         var place = places.Where(place => place.Body.Min.X >= 0 && place.Body.Max.X <= App.ScreenSize.X).DefaultIfEmpty(upright)
             .MinBy(place => Covered(place.Body));
+        arrowBody = place.Body;
         arrow.Position = place.Tip;
         arrow.LocalAngles = new Vector3(0, 0, place.Angle);
 
@@ -62,6 +66,32 @@ public sealed class TutorialPointer : Component
             : area.Max.Y + CaptionGap * scale;
         caption.Position = new Vector3(App.ScreenSize.X / 2f, captionY, 0);
     }
+
+    /// <summary>
+    /// Moves the caption up or down the screen where, at the place <see cref="PointAt"/> gave it, it lies over another control or
+    /// text, or over the target or the arrow: to the nearest place that covers none of them. On a screen full from edge to edge,
+    /// such as a long list, to the place that hides no control and the least text, the nearest of those. Where every place would
+    /// hide a control, the caption stays where <see cref="PointAt"/> put it.
+    /// </summary>
+    /// <param name="area">The target, in screen pixels.</param>
+    public void KeepCaptionClear(Rect area, IReadOnlyList<Rect> controls, IReadOnlyList<Rect> texts)
+    {
+        var (scale, size) = (Canvas.ScreenScale, caption.Rect.Size * Canvas.ScreenScale);
+        var (x, rest) = (caption.Position.X, caption.Position.Y);
+        var (lowest, highest) = (size.Y / 2 + ScreenMargin * scale, App.ScreenSize.Y - size.Y / 2 - ScreenMargin * scale);
+        Rect At(float y) => Rect.Around(new Vector2(x, y), size);
+        bool Blocked(Rect body) => Overlaps(body, area) || Overlaps(body, arrowBody) || controls.Any(control => Overlaps(body, control));
+        float Hidden(Rect body) => texts.Sum(text => body.Intersect(text) is { IsEmpty: false } both ? both.Width * both.Height : 0);
+        if (!Blocked(At(rest)) && Hidden(At(rest)) == 0)
+            return;
+
+        var places = Enumerable.Range(0, (int)MathF.Max(0, (highest - lowest) / scale) + 1).Select(step => lowest + step * scale)
+            .Where(y => !Blocked(At(y))).ToList();
+        if (places.Count > 0)
+            caption.Position = new Vector3(x, places.MinBy(y => (Hidden(At(y)), MathF.Abs(y - rest))), caption.Position.Z);
+    }
+
+    private static bool Overlaps(Rect one, Rect other) => !one.Intersect(other).IsEmpty;
 
     /// <summary>Puts the caption's middle at a place a screen chose for it, kept whole on the screen.</summary>
     public void PutCaption(Vector3 place)

@@ -158,10 +158,12 @@ public sealed class WeaponInfoPanel : Component
             return;
         }
 
-        var state = statesManager?.FindState(weaponInfo.UnlockStateNum);
+        // Only the states around the soldier are loaded; a farther one of the map is named from the map's list, and one of
+        // another map, which has no name at hand, is shown by its number alone.
+        var name = statesManager?.FindState(weaponInfo.UnlockStateNum)?.ShowingName ?? GlobalData.I?.StatesData.Find(weaponInfo.UnlockStateNum)?.Id;
         unlockLevelText.Term = LocalizedLabel.NoTerm;
-        unlockLevelText.Label.Text = Localization.Translate("Untranslated/" + unlockAtStateKey) + " " + (weaponInfo.UnlockStateNum + 1) + " - "
-            + (state is null ? "" : Localization.Translate("States/" + state.ShowingName));
+        unlockLevelText.Label.Text = Localization.Translate("Untranslated/" + unlockAtStateKey) + " " + (weaponInfo.UnlockStateNum + 1)
+            + (name is null ? "" : " - " + Localization.Translate("States/" + name));
         unlockLevelText.Label.Color = Color.White;
     }
 
