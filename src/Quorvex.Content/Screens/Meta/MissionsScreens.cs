@@ -69,7 +69,7 @@ public static class MissionsScreens
     {
         var reward = Boxes.Row(6, Pictures.Icon(CurrencyIcons.Of(CurrencyType.Soft), 56).Grab(out Image currency),
             Texts.Plain("", Texts.Body, 120).Justified(Align.Left).Grab(out Label amount)).Named("Reward");
-        var rewardBack = Boxes.Of(216, 68).Backed(Skin.Hollow(Skin.Inset)).Holding(reward.Pinned(Align.Center, 4, 0)).Grab(out Image rewardBackImage);
+        var rewardBack = Boxes.Of(216, 60).Backed(Skin.Hollow(Skin.Inset)).Holding(reward.Pinned(Align.Center, 4, 0)).Grab(out Image rewardBackImage);
         var claim = Buttons.Captioned(Skin.Green, "Common/claim", out var button, 216, null, 76);
         var row = Panels.Card(
             Skin.Card,
@@ -79,7 +79,7 @@ public static class MissionsScreens
                 Pictures.Icon(null, 96).Pinned(Align.Center).Grab(out Image icon)),
             Texts.Plain("", Texts.Small, 540, 2).Justified(Align.Left).Pinned(Align.Left, 156, DescriptionPosY).Grab(out Label description),
             Meters.Counted(420, Skin.Gold, out var bar, out var progress).Pinned(Align.BottomLeft, 156, 18),
-            rewardBack.Pinned(Align.TopRight, -18, -8),
+            rewardBack.Pinned(Align.TopRight, -18, -6),
             claim.Pinned(Align.BottomRight, -18, 10),
             Pictures.Symbol("check-mark", 96, Skin.Gain).Pinned(Align.Right, -60, 0).Inactive().Keep(out var done));
 
