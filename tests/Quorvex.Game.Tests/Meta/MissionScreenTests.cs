@@ -68,6 +68,46 @@ public sealed class MissionScreenTests
         }
     });
 
+    /// <summary>A claimed, a claimable and a running row each show their own parts, and taking a reward stamps its row.</summary>
+    [Fact]
+    public void EachRowShowsWhatItsMissionsStateNeeds() => Profile.PlayAt(3, game =>
+    {
+        var (claimed, claimable, going) = (Done(10), Done(20), Going(3, 10));
+        claimed.IsRewardClaimed = true;
+        game.Save.DailyMissions = [claimed, claimable, going];
+        game.Open(SceneViewType.MissionsPopup);
+        var rows = game.FindAll<MissionPanel>().Where(panel => panel.Node.IsActive).ToDictionary(panel => panel.CurrentMissionData!);
+
+        var row = rows[claimed];
+        Assert.Equal(MissionPanel.ClaimedDescriptionPosY, row.descriptionText.Rect.AnchoredPosition.Y, 3);
+        Assert.True(row.descriptionText.Rect.WorldArea.Min.Y >= row.Node.Rect.WorldArea.Min.Y);
+        Assert.False(row.progressBar.Node.IsActive || row.claimButton.Node.IsActive || row.claimRewardText.Node.IsActive);
+        Assert.False(row.rewardBackImage.Node.IsActive || row.rewardAmount.Node.IsActive || row.animator.Enabled);
+        Assert.True(row.doneImage.IsActive);
+
+        row = rows[claimable];
+        Assert.Equal(row.defaultDescriptionPosY, row.descriptionText.Rect.AnchoredPosition.Y, 3);
+        Assert.True(row.claimButton.Node.IsActive && row.claimRewardText.Node.IsActive && row.rewardBackImage.Node.IsActive);
+        Assert.Same(row.notClaimedRewardBackSprite, row.rewardBackImage.Sprite);
+        Assert.Same(row.notClaimedBackSprite, row.backgroundImage.Sprite);
+        Assert.True(row.animator.Enabled && row.animator.GetBool(MissionPanel.CompletedParameter));
+        Assert.False(row.doneImage.IsActive);
+
+        row = rows[going];
+        Assert.True(row.progressBar.Node.IsActive);
+        Assert.False(row.claimButton.Node.IsActive || row.claimRewardText.Node.IsActive || row.animator.GetBool(MissionPanel.CompletedParameter));
+        Assert.Same(row.defaultRewardBackSprite, row.rewardBackImage.Sprite);
+
+        // The popup stops the clock, so the stamp must run on real time.
+        game.Press(rows[claimable].claimButton);
+        game.Step(1);
+        row = game.FindAll<MissionPanel>().Single(panel => ReferenceEquals(panel.CurrentMissionData, claimable));
+        Assert.True(row.animator.Enabled && row.animator.IsPlaying(row.rewardedAnim.Name));
+        game.WaitUntil(() => !row.animator.IsPlaying(row.rewardedAnim.Name), 3);
+        Assert.True(row.doneImage.IsActive);
+        Assert.Equal(1, row.doneImage.LocalScale.X, 3);
+    });
+
     private static SavedMissionData Done(int coins) => new()
     {
         MissionInfo = new() { Type = MissionType.KillEnemies, TargetAmount = 1, Reward = new(CurrencyType.Soft, coins) },

@@ -6,7 +6,8 @@ public static class MissionsScreens
     private const int Rows = 7;
     private const float RowWidth = 960;
     private const float RowHeight = 156;
-    private const float DescriptionTop = 6;
+    // From the row's middle: two lines end just above the bar, one line sits midway between the row's top and the bar.
+    private const float DescriptionPosY = 34.5f;
 
     public static Node Popup()
     {
@@ -68,6 +69,7 @@ public static class MissionsScreens
     {
         var reward = Boxes.Row(6, Pictures.Icon(CurrencyIcons.Of(CurrencyType.Soft), 56).Grab(out Image currency),
             Texts.Plain("", Texts.Body, 120).Justified(Align.Left).Grab(out Label amount)).Named("Reward");
+        var rewardBack = Boxes.Of(216, 60).Backed(Skin.Hollow(Skin.Inset)).Holding(reward.Pinned(Align.Center, 4, 0)).Grab(out Image rewardBackImage);
         var claim = Buttons.Captioned(Skin.Green, "Common/claim", out var button, 216, null, 76);
         var row = Panels.Card(
             Skin.Card,
@@ -75,27 +77,53 @@ public static class MissionsScreens
             RowHeight,
             Boxes.Of(120, 120).Backed(Skin.Hollow(Skin.Inset)).Pinned(Align.Left, 18, 0).Holding(
                 Pictures.Icon(null, 96).Pinned(Align.Center).Grab(out Image icon)),
-            // Two lines end just above the bar; one line sits midway between the row's top and the bar, level with the reward.
-            Texts.Plain("", Texts.Small, 540, 2).Justified(Align.Left).Pinned(Align.TopLeft, 156, -DescriptionTop).Grab(out Label description),
+            Texts.Plain("", Texts.Small, 540, 2).Justified(Align.Left).Pinned(Align.Left, 156, DescriptionPosY).Grab(out Label description),
             Meters.Counted(420, Skin.Gold, out var bar, out var progress).Pinned(Align.BottomLeft, 156, 18),
-            reward.Pinned(Align.TopRight, -30, -12),
+            rewardBack.Pinned(Align.TopRight, -18, -6),
             claim.Pinned(Align.BottomRight, -18, 10),
             Pictures.Symbol("check-mark", 96, Skin.Gain).Pinned(Align.Right, -60, 0).Inactive().Keep(out var done));
+
+        // Still, the waiting reward breathing, and the check mark stamped in with a hop of the row once the reward is taken.
+        var idle = Clip.Driving("Idle", 0.1f, _ =>
+        {
+            rewardBack.Scaled(1);
+            done.Scaled(1);
+            row.Scaled(1);
+        });
+        var completed = Clip.Driving("Completed", 1.2f, phase => rewardBack.Scaled(1 + 0.06f * MathF.Pow(MathF.Sin(phase * MathF.PI), 2)), loops: true);
+        var rewarded = Clip.Driving("Rewarded", 0.45f, phase =>
+        {
+            done.Scaled(1.8f - 0.8f * Ease.OutBack.Evaluate(phase));
+            row.Scaled(1 + 0.05f * MathF.Sin(phase * MathF.PI));
+        });
+        var animator = row.Add(new Animator(idle, completed, rewarded) { Unscaled = true }
+            .OnTrigger(MissionPanel.RewardTrigger, rewarded.Name)
+            .AtEnd(rewarded.Name, completed.Name)
+            .Toggle(MissionPanel.CompletedParameter, idle.Name, completed.Name));
+
         return row.Grab(out Image back).Named("Mission").Add(new MissionPanel
         {
             icon = icon,
             descriptionText = description,
-            progressBar = bar,
             progressText = progress,
-            claimButton = button,
-            rewardAmount = amount,
+            claimRewardText = claim.Find<Label>()!,
             currencyIcon = currency,
-            softSprite = CurrencyIcons.Of(CurrencyType.Soft),
-            hardSprite = CurrencyIcons.Of(CurrencyType.Hard),
+            rewardAmount = amount,
+            progressBar = bar,
             doneImage = done,
             backgroundImage = back,
+            rewardBackImage = rewardBackImage,
+            claimButton = button,
+            animator = animator,
+            completedAnim = completed,
+            rewardedAnim = rewarded,
             defaultBackSprite = Skin.Slab(Skin.Card),
             notClaimedBackSprite = Skin.Slab(Skin.Green.Darker(0.15f)),
+            defaultRewardBackSprite = Skin.Hollow(Skin.Inset),
+            notClaimedRewardBackSprite = Skin.Hollow(Skin.Green.Darker(0.45f)),
+            softSprite = CurrencyIcons.Of(CurrencyType.Soft),
+            hardSprite = CurrencyIcons.Of(CurrencyType.Hard),
+            defaultDescriptionPosY = DescriptionPosY,
         });
     }
 }

@@ -33,11 +33,9 @@ public sealed class MissionsListMediator : BaseMediator<MissionsListView>
         Listen(View.SelectTabSignal, ProcessSelectTabSignal);
         Listen(View.OnClaimButtonClicked, ProcessMissionsClaimAllClicked);
         Listen(View.OnClaimX2ButtonClicked, ProcessMissionsClaimAllX2Clicked);
-        Listen(progressUpdated, () => UpdateCurrentTabMissions(null));
         foreach (var panel in View.missionPanels)
             Listen(panel.OnClaimedClickedSignal, ProcessMissionClaimClicked);
 
-        Save.MissionPopUpWasOpened = true;
         UpdateCurrentTabMissions(null);
         Analytics.RewardedAdSuggested(AdditionalRewardedName);
     }
