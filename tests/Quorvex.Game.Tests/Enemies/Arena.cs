@@ -54,13 +54,15 @@ public sealed class Arena
     }
 
     /// <summary>Starts an attack of these waves only, one to a barrack, with the soldier out of their way.</summary>
-    public void Attack(params BarrackSpawnStage[][] waves)
+    public void Attack(params BarrackSpawnStage[][] waves) => Attack(0.2f, waves);
+
+    public void Attack(float startDelay, params BarrackSpawnStage[][] waves)
     {
         State.DisableFirstWaveIfNeeded();
         foreach (var (index, barrack) in Barracks.Index())
         {
             barrack.Node.SetActive(index < waves.Length);
-            barrack.StartDelay = 0.2f;
+            barrack.StartDelay = startDelay;
             barrack.Stages = [.. waves.ElementAtOrDefault(index) ?? []];
         }
 

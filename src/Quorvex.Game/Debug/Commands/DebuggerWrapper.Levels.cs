@@ -25,8 +25,11 @@ public sealed partial class DebuggerWrapper
     /// <summary>Stops every barrack, then kills what is out, after which the flag and the win follow as usual.</summary>
     public void WinLevel()
     {
+        var leavesNoEnemy = gameModel.EnemySpawningBarracks.Count > 0 && !AnyCountingEnemyOut();
         forceWinLevelSignal.Dispatch();
         killAllEnemiesSignal.Dispatch();
+        if (leavesNoEnemy)
+            EndWaveLeftWithoutEnemies();
     }
 
     public void LoseLevel() => onPlayerCampAttackedSignal.Dispatch(float.MaxValue);
@@ -36,10 +39,15 @@ public sealed partial class DebuggerWrapper
     /// <summary>Ends the spawning of the wave; with no barrack spawning, kills everything that is out instead.</summary>
     public void WinWave()
     {
-        if (gameModel.EnemySpawningBarracks.Exists(barrack => barrack.IsSpawning))
-            forceWinWaveSignal.Dispatch();
-        else
+        if (!gameModel.EnemySpawningBarracks.Exists(barrack => barrack.IsSpawning))
+        {
             killAllEnemiesSignal.Dispatch();
+            return;
+        }
+
+        forceWinWaveSignal.Dispatch();
+        if (!AnyCountingEnemyOut())
+            EndWaveLeftWithoutEnemies();
     }
 
     public void WinStage() => forceWinStageSignal.Dispatch();
@@ -133,5 +141,19 @@ public sealed partial class DebuggerWrapper
         Debugger.LogError("Open scenes: ");
         foreach (var scene in SceneLoader.All)
             Debugger.LogError(scene.Name);
+    }
+
+    private bool AnyCountingEnemyOut() =>
+        statesManager.CurrentEnemyState.AttackingEnemies.Children.Any(child => child.Get<IEnemy>() is { NeedToImpactOnWavesLogic: true });
+
+    /// <summary>
+    /// A wave stopped before its first enemy came out has no last death to end it, and the fight would stand still. The
+    /// check that follows a wave's last rocket is the one that ends a wave without a death: the next wave starts, or after
+    /// the last one the flag can be taken. A rocket still in the air runs that check itself when it lands.
+    /// </summary>
+    private void EndWaveLeftWithoutEnemies()
+    {
+        if (!statesManager.WaitForRocketFromLastStageExplode)
+            waveEndedWithoutDeathSignal.Dispatch();
     }
 }

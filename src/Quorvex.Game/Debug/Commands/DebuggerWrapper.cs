@@ -22,12 +22,14 @@ public sealed partial class DebuggerWrapper
     [Inject] private readonly ChestsManager chestsManager = null!;
     [Inject] private readonly IAPManager iapManager = null!;
     [Inject] private readonly TraitsManager traitsManager = null!;
+    [Inject] private readonly StatesManager statesManager = null!;
 
     [Inject] private readonly AddPlayerXpSignal addPlayerXpSignal = null!;
     [Inject] private readonly ForceWinLevelSignal forceWinLevelSignal = null!;
     [Inject] private readonly ForceWinStageSignal forceWinStageSignal = null!;
     [Inject] private readonly ForceWinWaveSignal forceWinWaveSignal = null!;
     [Inject] private readonly KillAllEnemiesSignal killAllEnemiesSignal = null!;
+    [Inject] private readonly OnEndWaveByRocketExplodeSignal waveEndedWithoutDeathSignal = null!;
     [Inject] private readonly OnPlayerCampAttackedSignal onPlayerCampAttackedSignal = null!;
     [Inject] private readonly ProcessStateRestartSignal processStateRestartSignal = null!;
     [Inject] private readonly SellAllStateTowersSignal sellAllStateTowersSignal = null!;

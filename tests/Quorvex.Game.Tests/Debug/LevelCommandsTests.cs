@@ -1,0 +1,50 @@
+using Quorvex.Game.Tests.Enemies;
+
+namespace Quorvex.Game.Tests.Debug;
+
+public sealed class LevelCommandsTests
+{
+    // Given while a wave waits to send its first enemy, the command leaves no death behind to end that wave.
+    [Fact]
+    public void WavesFinishedBeforeTheirFirstEnemyIsOutGiveWayToTheNextAndThenToTheFlag() => Arena.Play(arena =>
+    {
+        var (game, flag) = (arena.Game, arena.State.Flag);
+        arena.Attack(startDelay: 2, [Arena.Stage(EnemyType.Default, 3)], [Arena.Stage(EnemyType.Default, 3)]);
+        Assert.Single(arena.Waves);
+
+        game.Do(Debugger.I.FinishWave);
+        game.WaitUntil(() => arena.Waves.Count == 2, 3);
+        Assert.Empty(arena.Enemies);
+
+        game.Do(Debugger.I.FinishWave);
+        game.WaitUntil(() => flag.IsCapturingAllowed, 3);
+        Assert.Empty(arena.Enemies);
+        Assert.Equal(2, arena.Waves.Count);
+    });
+
+    [Fact]
+    public void ALevelWonBeforeAnyEnemyIsOutOpensTheFlag() => Arena.Play(arena =>
+    {
+        arena.Attack(startDelay: 2, [Arena.Stage(EnemyType.Default, 3)], [Arena.Stage(EnemyType.Default, 3)]);
+        arena.Game.Do(Debugger.I.WinLevel);
+        arena.Game.WaitUntil(() => arena.State.Flag.IsCapturingAllowed, 3);
+        Assert.Single(arena.Waves);
+        Assert.Empty(arena.Enemies);
+    });
+
+    // Once enemies are out the wave still ends the ordinary way, at the death of the last.
+    [Fact]
+    public void AWaveFinishedWithEnemiesOutEndsAtTheLastDeath() => Arena.Play(arena =>
+    {
+        var game = arena.Game;
+        arena.Attack([Arena.Stage(EnemyType.Default, 6)], [Arena.Stage(EnemyType.Default, 3)]);
+        game.WaitUntil(() => arena.Enemies.Count >= 2, 5);
+
+        game.Do(Debugger.I.FinishWave);
+        game.Wait(1);
+        Assert.Single(arena.Waves);
+        Assert.NotEmpty(arena.Enemies);
+
+        arena.KillUntil(() => arena.Waves.Count == 2, 10);
+    });
+}
