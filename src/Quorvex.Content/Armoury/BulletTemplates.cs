@@ -156,7 +156,7 @@ public static class BulletTemplates
             var parts = new Node("Components")
                 .With(data, Damager, new BulletsTraitHolder { ignoringAddingSplashOnNonInventaryVersion = IsHostile }, Mover, Fx, Sound);
             return new Node(type.ToString()).Inactive().Holding(Look, parts)
-                .With(new BaseBullet { balanceId = type.ToString(), componentsContainer = parts });
+                .With(new BaseBullet { balanceId = type.ToString(), componentsContainer = parts, look = Look });
         }
     }
 }

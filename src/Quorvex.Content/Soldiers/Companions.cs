@@ -52,9 +52,11 @@ public static class Companions
         var model = CompanionModels.Drone(Palette.Ours);
         var recoil = new Clip("fire", 0.2f, (pose, phase) => pose[0].Offset.Z = -0.14f * HumanoidPoses.Kick(phase));
         var firePoint = new Node("Fire point").At(0, -0.16f, 0.5f);
+        var seenMuzzle = new Node("Seen muzzle").At(firePoint.LocalPosition);
 
-        // Only the model stands aside: the fire point keeps to where the drone flies, so that what the camera sees never moves a shot.
-        var body = new Node("Body").Holding(new Node("Aside").With(new DroneStandsAside()).Holding(model), firePoint);
+        // Only the model stands aside: the fire point keeps to where the drone flies, so that what the camera sees never moves a
+        // shot, and the muzzle that stands aside with the model is only where shots are seen to leave.
+        var body = new Node("Body").Holding(new Node("Aside").With(new DroneStandsAside()).Holding(model, seenMuzzle), firePoint);
         return new Node("Drone").At(0, 2.4f, 0).Holding(new Node("Hover").Bobbing().Holding(body)).With(new VirdView
         {
             minMaxMovingSpeed = new(1.2f, 7),
@@ -73,6 +75,7 @@ public static class Companions
             forceTargetMovingIncludingYPosOfTarget = true,
             shootFx = ShootFxType.PlayerShootFx,
             firePoint = firePoint,
+            seenMuzzle = seenMuzzle,
             dronBody = body,
             animator = body.Add(new Animator([model], new Clip("Hover", 1), recoil).OnTrigger("fire", fade: 0)),
         });

@@ -17,6 +17,49 @@ public sealed class ShotTests
         Assert.True(first < 0, first < 0 ? "" : $"At step {first}:\n{straight[first]}\n{turned[first]}");
     }
 
+    [Fact]
+    public void TheDronesBulletsAreSeenLeavingItsDrawnMuzzleAndSoonDrawnOnTheirWay()
+    {
+        var (checkedShots, flownOn) = (0, 0);
+        WinTests.Play(12, game =>
+        {
+            game.StartAttack();
+            var drone = game.Find<VirdView>();
+            var (fired, seen) = (drone.firePoint, drone.seenMuzzle!);
+            var inFront = game.Soldier.Node.Position with { Y = drone.Node.Position.Y } - Vector3.UnitZ;
+            var bullets = game.Get<BulletsManager>().ActiveBullets;
+            var before = new HashSet<IBulletNew>();
+            var atRest = Vector3.Zero;
+            game.Do(() => atRest = BulletTemplates.Build(BulletType.MinigunBullet_0).Require<BaseBullet>().look!.LocalPosition);
+            for (var i = 0; i < Frames && checkedShots < 3; i++)
+            {
+                game.Do(() => drone.Node.Position = inFront);
+                game.Step();
+                var shot = bullets.OfType<BaseBullet>().FirstOrDefault(bullet => bullet.IsActive && bullet.Type == BulletType.MinigunBullet_0 && !before.Contains(bullet));
+                before = [.. bullets.Where(bullet => bullet.IsActive)];
+                var apart = seen.Position - fired.Position;
+                if (shot is null || apart.Length() < 0.5f)
+                    continue;
+
+                // In the frame it is fired it is drawn from the muzzle the camera sees, not from where it really flies.
+                var drawnOff = shot.look!.Position - shot.Transform.Position - Vector3.Transform(atRest, shot.Transform.Rotation);
+                Assert.True(Vector3.Distance(drawnOff, apart) < 0.01f, $"Drawn {drawnOff} off its way, the muzzle {apart}");
+
+                // Flown on for the blend time, it is drawn where it truly is, if it has not hit anything yet.
+                game.Wait(BaseBullet.SeenBlendSeconds);
+                if (shot.IsActive)
+                {
+                    Assert.Equal(atRest, shot.look.LocalPosition);
+                    flownOn++;
+                }
+
+                before = [.. bullets.Where(bullet => bullet.IsActive)];
+                checkedShots++;
+            }
+        });
+        Assert.True(checkedShots > 0 && flownOn > 0, $"Of {checkedShots} shots fired while the drone stood aside, {flownOn} flew on");
+    }
+
     /// <summary>Stands the soldier at the attack point of a state where he has his drone, and notes the fight step by step.</summary>
     private static (string[] Steps, float Aside) Fight(float degrees)
     {

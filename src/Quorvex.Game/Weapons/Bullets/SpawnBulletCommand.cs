@@ -15,10 +15,11 @@ public sealed class SpawnBulletCommand : Command<SpawnBulletModel>
         if (data.FxPrefab == ShootFxType.None)
             return;
 
-        var container = data.ShootFxDirectionAndContainer ?? muzzle;
+        var seen = data.SeenMuzzle ?? muzzle;
+        var container = data.ShootFxDirectionAndContainer ?? seen;
         var pool = fxPool.ShootFxPools[data.FxPrefab];
         var flash = pool.Get();
-        flash.Transform.Position = muzzle.Position;
+        flash.Transform.Position = seen.Position;
         flash.SetStartScale();
         flash.Transform.Forward = container.Forward;
         flash.Transform.SetParent(container);

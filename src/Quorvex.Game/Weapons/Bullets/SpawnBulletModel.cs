@@ -32,6 +32,12 @@ public sealed class SpawnBulletModel(
 
     public Node? FirePosition { get; set; } = firePosition;
 
+    /// <summary>
+    /// Where the shot is seen to leave, when the drawn gun may stand apart from the fire position; the muzzle flash shows there
+    /// and the bullet is drawn from there at first. Without one it is the fire position.
+    /// </summary>
+    public Node? SeenMuzzle { get; set; }
+
     /// <summary>Where a shell lands.</summary>
     public Vector3 PosToDamage { get; set; }
 

@@ -24,6 +24,9 @@ public sealed class VirdView : BaseView
     public required ShootFxType shootFx;
     public bool forceTargetMovingIncludingYPosOfTarget;
     public required Node firePoint;
+
+    /// <summary>The muzzle of the drawn drone, which may stand aside from the fire point; shots are seen to leave it.</summary>
+    public Node? seenMuzzle;
     public required Node dronBody;
     public Animator? animator;
 
@@ -51,6 +54,7 @@ public sealed class VirdView : BaseView
         spawnBulletModel = new SpawnBulletModel(
             bulletPrefab, shootFx, null, firePoint, DamageSourceType.Drone, TypeOfObjectToDamage.Enemy,
             forceTargetMovingIncludingYPosOfTarget: forceTargetMovingIncludingYPosOfTarget);
+        spawnBulletModel.SeenMuzzle = seenMuzzle;
         StopRoutines();
         Run(Fly());
     }
