@@ -69,11 +69,12 @@ public sealed class GeneratedLevelTests
     /// pad at the gate and the camp's upgrade zone lie wholly clear of the side columns and of the bars at the top and bottom: a
     /// gate at the edge of the field put its pad under the left column, a camp beside the road's bend its zone, and home pads two
     /// cells to the side of the camp lay under the right column. The camp's own pads stand where the camp puts them, and the
-    /// camp where the shot puts it, so they are not a layout's to answer for; but they must not lie over the field's.
+    /// camp where the shot puts it, so they are not a layout's to answer for; but they must not lie over the field's, in either
+    /// of the two places the camp can lay them (the wide one and the one beside it), measured where the soldier stands to pay.
     /// </summary>
     [Theory]
     [MemberData(nameof(EveryShippedField))]
-    public void EveryLayoutOpensWithItsPadsAndTheCampsZoneClearOfTheHud(string asset, int field)
+    public void EveryLayoutOpensWithItsPadsAndTheCampsZoneClearOfTheHud(string asset, int field, bool widePoses)
     {
         using var profile = new Profile().SkipTo(FirstGeneratedOrder);
         profile.PlayLevel(game =>
@@ -105,7 +106,8 @@ public sealed class GeneratedLevelTests
             Assert.True(faults.Count == 0, $"{asset} #{field}: under the HUD: {string.Join("; ", faults)}");
 
             // A camp's pad laid over a pad of the field could not be paid into: the soldier stood on both and neither filled.
-            var home = generator.PlayerState.TowerPoints.Where(pad => pad.IsLive).Select(pad => pad.Position.Flat()).ToList();
+            var home = generator.PlayerState.TowerPoints.Where(pad => pad.IsLive)
+                .Select(pad => pad.Find<BaseTowerPointView>(includeInactive: true)!.buildTrigger.Node.Position.Flat()).ToList();
             var crowded = home.SelectMany((pad, i) => home.Skip(i + 1).Where(other => Vector3.Distance(pad, other) < 3).Select(other => $"{pad} and {other}"));
             Assert.True(!crowded.Any(), $"{asset} #{field}: pads over each other: {string.Join("; ", crowded)}");
         }, () =>
@@ -113,6 +115,7 @@ public sealed class GeneratedLevelTests
             var fields = LevelLayouts.Read(asset);
             Assert.Equal(ShippedFields.Single(shipped => shipped.Asset == asset).Count, fields.Count);
             Assets.Add(GeneratedMap.Layouts, () => LevelLayouts.Write([fields[field]]));
+            PresetLibrary.Expand<ABTestsConfig>(config => config.EnableNewPosesForTowersAndBiggerHealzoneForCamp = widePoses);
         });
 
         static bool Inside(ScreenRect rect, Vector2 point) =>
@@ -122,13 +125,16 @@ public sealed class GeneratedLevelTests
     /// <summary>The shipped layouts, counted here as the layouts cannot be read before the game's assets are.</summary>
     private static readonly (string Asset, int Count)[] ShippedFields = [(GeneratedMap.Layouts, 12), (EventMap.HardLayouts, 2)];
 
-    public static TheoryData<string, int> EveryShippedField()
+    public static TheoryData<string, int, bool> EveryShippedField()
     {
-        var fields = new TheoryData<string, int>();
+        var fields = new TheoryData<string, int, bool>();
         foreach (var (asset, count) in ShippedFields)
         {
             for (var field = 0; field < count; field++)
-                fields.Add(asset, field);
+            {
+                fields.Add(asset, field, true);
+                fields.Add(asset, field, false);
+            }
         }
 
         return fields;
