@@ -20,7 +20,7 @@ public sealed class ShotTests
     [Fact]
     public void TheDronesBulletsAreSeenLeavingItsDrawnMuzzleAndSoonDrawnOnTheirWay()
     {
-        var (checkedShots, flownOn) = (0, 0);
+        var (checkedShots, flownOn, notedSteady) = (0, 0, 0);
         WinTests.Play(12, game =>
         {
             game.StartAttack();
@@ -45,8 +45,25 @@ public sealed class ShotTests
                 var drawnOff = shot.look!.Position - shot.Transform.Position - Vector3.Transform(atRest, shot.Transform.Rotation);
                 Assert.True(Vector3.Distance(drawnOff, apart) < 0.01f, $"Drawn {drawnOff} off its way, the muzzle {apart}");
 
+                // Over the blend, a trail notes where its bullet is drawn before the bullet's end-of-frame placement: that is
+                // already this frame's place, not last frame's, so the trail keeps to the drawn bullet.
+                var noter = new NotesPlace();
+                game.Do(() => shot.look.Add(noter));
+                for (var frame = 0; frame < Scalar.Ceiling(BaseBullet.SeenBlendSeconds / game.FrameSeconds); frame++)
+                {
+                    var wasApart = seen.Position - fired.Position;
+                    game.Do(() => drone.Node.Position = inFront);
+                    game.Step();
+                    if (noter.Noted is { } noted && shot.IsActive && Vector3.Distance(wasApart, seen.Position - fired.Position) < 0.005f)
+                    {
+                        Assert.True(Vector3.Distance(noted, shot.look.Position) < 0.02f, $"Noted at {noted}, drawn at {shot.look.Position}");
+                        notedSteady++;
+                    }
+                }
+
+                game.Do(() => noter.DestroyNow());
+
                 // Flown on for the blend time, it is drawn where it truly is, if it has not hit anything yet.
-                game.Wait(BaseBullet.SeenBlendSeconds);
                 if (shot.IsActive)
                 {
                     Assert.Equal(atRest, shot.look.LocalPosition);
@@ -58,6 +75,15 @@ public sealed class ShotTests
             }
         });
         Assert.True(checkedShots > 0 && flownOn > 0, $"Of {checkedShots} shots fired while the drone stood aside, {flownOn} flew on");
+        Assert.True(notedSteady > 0, "No frame of a blend was noted while the drone held still");
+    }
+
+    /// <summary>Notes its node's place at the end of each frame in the same turn as a trail does.</summary>
+    private sealed class NotesPlace : Component
+    {
+        public Vector3? Noted { get; private set; }
+
+        protected override void OnLateUpdate() => Noted = Node.Position;
     }
 
     /// <summary>Stands the soldier at the attack point of a state where he has his drone, and notes the fight step by step.</summary>

@@ -57,7 +57,15 @@ public sealed class BaseBullet : Component, IBulletNew
         (isShell ? manager.ActiveBulletsToAddOnNextFrame : manager.ActiveBullets).Add(this);
     }
 
-    public void ProcessUpdate() => ComponentsHandler.ProcessUpdate();
+    public void ProcessUpdate()
+    {
+        ComponentsHandler.ProcessUpdate();
+
+        // Placed again once it has flown this frame, so that a trail, which notes its points before the end of the frame, notes
+        // where the bullet is drawn now and not where it was drawn a frame ago.
+        if (seenFrom is not null)
+            PlaceLook();
+    }
 
     public void ProcessRelease()
     {
