@@ -26,6 +26,14 @@ public sealed class SideColumnsTests
                 var covered = buttons.Where((other, j) => j > i && !other.Area.Intersect(area).IsEmpty).Select(other => other.Name);
                 Assert.True(!covered.Any(), $"{buttons[i].Name} covers {string.Join(", ", covered)}");
             }
+
+            // A countdown hung below its button would fill the column's gap and touch the next button.
+            var countdowns = columns.SelectMany(column => column.Children)
+                .SelectMany(root => root.Tree().Where(node => node.IsLive && node.Get<BasicTimer2>() is not null).Select(clock => (root, clock)))
+                .ToList();
+            Assert.NotEmpty(countdowns);
+            Assert.All(countdowns, pair => Assert.True(pair.clock.Rect.WorldArea.Min.Y >= pair.root.Rect.WorldArea.Min.Y - 0.5f,
+                $"The countdown of {pair.root.Name} hangs below it"));
         });
     }
 

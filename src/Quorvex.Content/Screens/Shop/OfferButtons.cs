@@ -60,7 +60,7 @@ public static class OfferButtons
     {
         var node = Buttons.Side(Symbols.Of("open-treasure-chest", Palette.Coin), null, out var button, Skin.Purple).Named("Menu offer button");
         var clock = Tags.Clock(out var time, 196);
-        node.Holding(Boxes.Column(0, clock).Pinned(Align.Bottom, 0, -12));
+        node.Holding(Countdown(clock));
         return node.With(new OfferMenuButtonView
         {
             button = button,
@@ -91,7 +91,7 @@ public static class OfferButtons
         var icon = Pictures.Icon(null, 116).Pinned(Align.Top, 0, -8).Grab(out Image image);
         var clock = Tags.Clock(out var time, 196);
         var dots = Boxes.Row(6).Named("Dots").Pinned(Align.Top, 0, -120);
-        node.Holding(icon, dots, Boxes.Column(0, clock).Pinned(Align.Bottom, 0, -12)).With(new UiGroup(), out var group);
+        node.Holding(icon, dots, Countdown(clock)).With(new UiGroup(), out var group);
         return node.With(new MultiOfferButtonView
         {
             button = button,
@@ -132,7 +132,7 @@ public static class OfferButtons
         var node = Buttons.Side(null, null, out var button, Skin.Purple).Named("Piggy bank button");
         var piggy = Pictures.Symbol("piggy-bank", 116, Palette.Ticket).Pinned(Align.Top, 0, -8);
         var full = Tags.Badge("ShopPopup/piggy_full", Skin.Green).Pinned(Align.Top, 0, -84).Inactive();
-        var clock = Tags.Clock(out var time, 196).Pinned(Align.Bottom, 0, -12);
+        var clock = Tags.Clock(out var time, 196).Pinned(Align.Bottom);
         node.Holding(piggy, full, clock);
         return node.With(new PiggyBankButtonView { button = button, piggy = piggy, fullMark = full, basicTimer = clock.Add(new BasicTimer2 { timerText = time }) });
     }
@@ -171,16 +171,22 @@ public static class OfferButtons
         var icon = Pictures.Icon(null, 116).Pinned(Align.Top, 0, -8).Grab(out Image image);
         var clock = Tags.Clock(out var time, 196);
         var dot = Tags.Dot().Inactive();
-        node.Holding(icon, Boxes.Column(0, clock).Pinned(Align.Bottom, 0, -12), dot).With(new UiGroup(), out var group);
+        node.Holding(icon, Countdown(clock), dot).With(new UiGroup(), out var group);
         return (node, button, image, clock.Add(new BasicTimer2 { timerText = time }), group, dot);
     }
+
+    /// <summary>
+    /// A button's countdown sits over its lower edge like a badge: hung below the button it would fill the column's gap and
+    /// touch the next button.
+    /// </summary>
+    private static Node Countdown(Node clock) => Boxes.Column(0, clock).Pinned(Align.Bottom);
 
     private static Node Mech()
     {
         var node = Buttons.Side(Symbols.Of("robot-golem"), null, out var button, Skin.Blue).Named("Mech offer button");
         var clock = Tags.Clock(out var time, 196);
         var dot = Tags.Dot().Inactive();
-        node.Holding(Boxes.Column(0, clock).Pinned(Align.Bottom, 0, -12), dot).With(new UiGroup(), out var group);
+        node.Holding(Countdown(clock), dot).With(new UiGroup(), out var group);
         return node.With(new MechOfferButtonView { button = button, timer = clock.Add(new BasicTimer2 { timerText = time }), fadeGroup = group, redDot = dot });
     }
 }
