@@ -108,6 +108,43 @@ public sealed class MissionScreenTests
         Assert.Equal(1, row.doneImage.LocalScale.X, 3);
     });
 
+    /// <summary>
+    /// A tab's dot shows only while the other tab is open and its own set has a reward waiting, and the countdown is to the
+    /// second for the day's set and to the minute for the week's.
+    /// </summary>
+    [Fact]
+    public void TheTabsDotsAndCountdownFollowTheOpenTab() => Profile.PlayAt(3, game =>
+    {
+        game.Save.DailyMissions = [Done(10), Going(3, 10)];
+        game.Save.WeeklyMissions = [Done(20)];
+        game.Save.DailyMissionsEndDate = DateManager.Now + new TimeSpan(5, 12, 40);
+        game.Save.WeeklyMissionsEndDate = DateManager.Now + new TimeSpan(3, 4, 5, 40);
+        game.Open(SceneViewType.MissionsPopup);
+        game.Step(2);
+        var list = game.Find<MissionsListView>();
+        var tabs = Assert.IsType<MissionsPopupTabPanel>(list.tabPanel);
+        Assert.False(tabs.dailyClaimNotification.IsActive);
+        Assert.True(tabs.weeklyClaimNotification.IsActive);
+        Assert.Same(tabs.activeSprite, tabs.dailyImage.Sprite);
+        Assert.Matches(@"^New missions in 05h 12m [34]\ds$", list.timerText.timerText.Text);
+
+        game.Press(tabs.WeeklyButton);
+        game.Step(2);
+        Assert.True(tabs.dailyClaimNotification.IsActive);
+        Assert.False(tabs.weeklyClaimNotification.IsActive);
+        Assert.Same(tabs.activeSprite, tabs.weeklyImage.Sprite);
+        Assert.Matches(@"^New missions in 3d 04h 05m$", list.timerText.timerText.Text);
+
+        // Taking the week's reward leaves only the day's dot, and taking the day's then clears it.
+        game.Press(list.claimButton);
+        game.Step(2);
+        Assert.True(tabs.dailyClaimNotification.IsActive);
+        game.Press(tabs.DailyButton);
+        game.Press(list.claimButton);
+        game.Step(2);
+        Assert.False(tabs.dailyClaimNotification.IsActive || tabs.weeklyClaimNotification.IsActive);
+    });
+
     private static SavedMissionData Done(int coins) => new()
     {
         MissionInfo = new() { Type = MissionType.KillEnemies, TargetAmount = 1, Reward = new(CurrencyType.Soft, coins) },

@@ -8,17 +8,20 @@ public static class MissionsScreens
     private const float RowHeight = 156;
     // From the row's middle: two lines end just above the bar, one line sits midway between the row's top and the bar.
     private const float DescriptionPosY = 34.5f;
+    private const float TabWidth = 360;
+    private const float TabHeight = 108;
+    private const float TabGap = 24;
 
     public static Node Popup()
     {
-        var list = List(out var view);
+        var list = List(out var view, PopupTabs);
         var popup = Screens.Popup.Page("Missions/title", list.Pinned(Align.Top, 0, -12));
         return popup.For(new MissionsPopupView { closeButton = popup.CloseButton, list = view, pauseGame = true, playOpenSound = true });
     }
 
     public static Node Page()
     {
-        var list = List(out var view);
+        var list = List(out var view, PageTabs);
         // The navigation bar names the page, so the list takes the whole height.
         return Boxes.Layer("Missions page", Panels.Backdrop(), list.Pinned(Align.Top, 0, -MenuFrame.PageMargins.Top - 24))
             .With(new MissionsPageView { menuPage = MenuPage.MissionsPage, initFromMenuManager = true, list = view });
@@ -33,37 +36,83 @@ public static class MissionsScreens
         return node.With(new MissionsPopupButtonView { button = button, upgradeUnlockedIcon = dot });
     }
 
-    private static Node List(out MissionsListView view)
+    private static Node List(out MissionsListView view, Func<(Node Strip, BaseMissionsTabPanel Panel)> tabs)
     {
         var panels = Enumerable.Range(0, Rows).Select(_ => Row()).ToList();
-        var tabs = Boxes.Row(
-            24,
-            Buttons.Tab("Missions/daily", 360, out var daily, out var dailyChosen).Holding(Tags.Dot().Inactive().Keep(out var dailyDot)),
-            Buttons.Tab("Missions/weekly", 360, out var weekly, out var weeklyChosen).Holding(Tags.Dot().Inactive().Keep(out var weeklyDot)));
-        (daily.GreysWhenUnavailable, weekly.GreysWhenUnavailable) = (false, false);
+        var (strip, tabPanel) = tabs();
+        var exact = Texts.Plain("", Texts.Small, 420).Colored(Skin.Muted).Grab(out Label exactTime);
         var clock = Tags.Clock(out var time, 300);
-        var timer = new BasicTimer2 { timerText = time };
         var column = Boxes.Column(
             18,
-            tabs,
-            Boxes.Row(12, Texts.Term("Missions/ends_in", Texts.Small).Colored(Skin.Muted), clock.With(timer)),
+            strip,
+            Boxes.Row(12, exact, clock),
             Boxes.Column(12, panels.Select(panel => panel.Node)).Named("Rows"),
             Boxes.Row(30, Buttons.Confirm("Missions/claim_all", out var claim, 420), Buttons.Rewarded("Missions/claim_all_x2", out var twice, 420)));
         view = column.Add(new MissionsListView
         {
             missionPanels = panels,
-            dailyButton = daily,
-            weeklyButton = weekly,
-            dailyChosen = dailyChosen,
-            weeklyChosen = weeklyChosen,
-            dailyDot = dailyDot,
-            weeklyDot = weeklyDot,
+            tabPanel = tabPanel,
             claimButton = claim,
             claimX2Button = twice,
-            timer = timer,
+            timerText = exact.Add(new TimerText { timerText = exactTime, prefixTerm = "missions_ends_in", useLocalizedTimer = true }),
+            basicTimer = clock.Add(new BasicTimer { timerText = time, hideImage = true }),
         });
         return column;
     }
+
+    /// <summary>The page's tabs: the open one shows its bright face with the scroll on it, and the gold outline turns towards it.</summary>
+    private static (Node, BaseMissionsTabPanel) PageTabs()
+    {
+        var daily = Buttons.Tab("Missions/daily", TabWidth, out var dailyButton, out var dailyMask);
+        var weekly = Buttons.Tab("Missions/weekly", TabWidth, out var weeklyButton, out var weeklyMask);
+        (dailyButton.GreysWhenUnavailable, weeklyButton.GreysWhenUnavailable) = (false, false);
+        // Straddles the gap between the tabs, so it stays where it is whichever face holds it.
+        var art = Pictures.Symbol("scroll-unfurled", 64, Skin.Gold).Astride(Align.Right, TabGap / 2, 0);
+        dailyMask.Holding(art);
+        // Drawn round the weekly tab; mirrored, it rounds the daily one.
+        var outline = Boxes.Of(TabWidth * 2 + TabGap, TabHeight,
+            Boxes.Of(TabWidth + 12, TabHeight + 12).Backed(Skin.Selection, Skin.Gold).Pinned(Align.Right, 6, 0)).Named("Outline");
+        var strip = Boxes.Of(TabWidth * 2 + TabGap, TabHeight,
+            Boxes.Row(TabGap, daily.Holding(Dot(out var dailyDot)), weekly.Holding(Dot(out var weeklyDot))).Pinned(Align.Center),
+            outline.Pinned(Align.Center)).Named("Tabs");
+        return (strip, strip.Add(new MissionsPageTabPanel
+        {
+            dailyButton = dailyButton,
+            weeklyButton = weeklyButton,
+            dailyClaimNotification = dailyDot,
+            weeklyClaimNotification = weeklyDot,
+            dailyTabMask = dailyMask,
+            weeklyTabMask = weeklyMask,
+            outlineImage = outline,
+            artImage = art,
+        }));
+    }
+
+    /// <summary>The popup's tabs: the open one lit blue, the other sunk and dimmed.</summary>
+    private static (Node, BaseMissionsTabPanel) PopupTabs()
+    {
+        Node Tab(string term, out Button button, out Image face, out Node dot) => Buttons.Around(
+            Panels.Card(Skin.Inset, TabWidth, TabHeight, Texts.Term(term, 40, TabWidth - 36).Pinned(Align.Center, 0, 6)).Grab(out face),
+            out button).Holding(Dot(out dot));
+
+        var strip = Boxes.Row(TabGap, Tab("Missions/daily", out var daily, out var dailyImage, out var dailyDot),
+            Tab("Missions/weekly", out var weekly, out var weeklyImage, out var weeklyDot)).Named("Tabs");
+        return (strip, strip.Add(new MissionsPopupTabPanel
+        {
+            dailyButton = daily,
+            weeklyButton = weekly,
+            dailyClaimNotification = dailyDot,
+            weeklyClaimNotification = weeklyDot,
+            dailyImage = dailyImage,
+            weeklyImage = weeklyImage,
+            activeSprite = Skin.Slab(Skin.Blue),
+            inactiveSprite = Skin.Slab(Skin.Inset),
+            activeColor = Color.White,
+            inactiveColor = Skin.Muted,
+        }));
+    }
+
+    private static Node Dot(out Node dot) => Tags.Dot().Inactive().Keep(out dot);
 
     private static MissionPanel Row()
     {

@@ -4,15 +4,13 @@ namespace Quorvex.Game.Meta.Missions.Screens;
 public sealed class MissionsListView : BaseView
 {
     public required List<MissionPanel> missionPanels;
-    public required Button dailyButton;
-    public required Button weeklyButton;
-    public required Node dailyChosen;
-    public required Node weeklyChosen;
-    public required Node dailyDot;
-    public required Node weeklyDot;
+    public required BaseMissionsTabPanel tabPanel;
     public required Button claimButton;
     public required Button claimX2Button;
-    public required BasicTimer2 timer;
+    public required TimerText timerText;
+    public required BasicTimer basicTimer;
+
+    public List<MissionPanel> MissionPanels => missionPanels;
 
     public Signal<MissionTabType> SelectTabSignal { get; } = new();
 
@@ -25,15 +23,15 @@ public sealed class MissionsListView : BaseView
         foreach (var panel in missionPanels)
             panel.Init(options);
 
-        dailyButton.Clicked += () => SelectTabSignal.Dispatch(MissionTabType.Daily);
-        weeklyButton.Clicked += () => SelectTabSignal.Dispatch(MissionTabType.Weekly);
+        tabPanel.DailyButton.Clicked += () => SelectTabSignal.Dispatch(MissionTabType.Daily);
+        tabPanel.WeeklyButton.Clicked += () => SelectTabSignal.Dispatch(MissionTabType.Weekly);
         claimButton.Clicked += () => OnClaimButtonClicked.Dispatch(1);
         claimX2Button.Clicked += OnClaimX2ButtonClicked.Dispatch;
     }
 
     public void UpdateMissions(MissionTabType tab, List<SavedMissionData> missions, DateTime endDate, SavedMissionData? claimed)
     {
-        UpdateActiveTab(tab);
+        tabPanel.UpdateActiveTab(tab);
         for (var index = 0; index < missionPanels.Count; index++)
         {
             if (index < missions.Count)
@@ -44,25 +42,19 @@ public sealed class MissionsListView : BaseView
 
         SortMissionPanels();
         missionPanels.Find(panel => ReferenceEquals(panel.CurrentMissionData, claimed) && claimed is not null)?.AnimateClaimingReward();
-        timer.StartTimer(endDate, true);
+        // The day's set is counted to the second, the week's to the minute.
+        timerText.format = tab == MissionTabType.Daily ? TimerText.Format.HMS : TimerText.Format.DHM;
+        timerText.StartTimer(endDate, true);
+        basicTimer.StartTimer(endDate);
     }
 
     public void SetButtonsInteractable(bool active) => (claimButton.Interactable, claimX2Button.Interactable) = (active, active);
 
     /// <summary>Shows or hides the dot on a tab that has something to claim.</summary>
-    public void UpdateTabsClaimNotification(MissionTabType tab, bool active) =>
-        (tab == MissionTabType.Daily ? dailyDot : weeklyDot).SetActive(active);
-
-    /// <summary>Only the other tab can be clicked, and the open one is marked.</summary>
-    private void UpdateActiveTab(MissionTabType tab)
-    {
-        (dailyButton.Interactable, weeklyButton.Interactable) = (tab == MissionTabType.Weekly, tab == MissionTabType.Daily);
-        dailyChosen.SetActive(tab == MissionTabType.Daily);
-        weeklyChosen.SetActive(tab == MissionTabType.Weekly);
-    }
+    public void UpdateTabsClaimNotification(MissionTabType tab, bool active) => tabPanel.SetTabClaimNotificationActive(tab, active);
 
     /// <summary>Coins before gems, then the smaller reward first; the rows follow in that order.</summary>
-    private void SortMissionPanels()
+    public void SortMissionPanels()
     {
         var order = missionPanels.OrderBy(panel => panel.CurrentMissionData?.MissionInfo.Reward.Type ?? CurrencyType.Soft)
             .ThenBy(panel => panel.CurrentMissionData?.MissionInfo.Reward.Amount ?? 0).ToList();

@@ -3,7 +3,7 @@ using OrvaneGames.OrvaneTessel;
 namespace Quorvex.Game.Meta.Missions.Screens;
 
 /// <summary>Shows the open tab's missions and pays their rewards, one by one, all at once, or all twice after an ad.</summary>
-public sealed class MissionsListMediator : BaseMediator<MissionsListView>
+public sealed class MissionsPageMediator : BaseMediator<MissionsListView>
 {
     private const string AdditionalRewardedName = "additional_rewarded_name";
 
