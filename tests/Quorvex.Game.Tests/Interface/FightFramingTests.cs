@@ -6,7 +6,7 @@ namespace Quorvex.Game.Tests.Interface;
 /// <summary>
 /// Over a whole fight played as a player would, the enemies that matter most, a boss and the one nearest the soldier, are seen
 /// clear of the HUD's side columns, with the soldier standing at his camp while they come in past its far side; and the shot
-/// keeps within its limits on leaning and standing back.
+/// keeps within its limits on leaning and standing back, without swinging from side to side.
 /// </summary>
 public sealed class FightFramingTests
 {
@@ -17,7 +17,7 @@ public sealed class FightFramingTests
     {
         using var profile = new Profile().SkipTo(order);
         var seen = "";
-        var (nearestShare, bossShare, mostLean, mostBack) = (0f, 0f, 0f, 0f);
+        var (nearestShare, bossShare, mostLean, mostBack, mostTurns) = (0f, 0f, 0f, 0f, 0);
         profile.Play(game =>
         {
             var watch = new Watch(game);
@@ -27,11 +27,15 @@ public sealed class FightFramingTests
                 Watched(active);
             new CampaignBot(game, new StringWriter()).PlayUntilWon(order + 1);
             SceneLoader.Loaded -= Watched;
-            (seen, nearestShare, bossShare, mostLean, mostBack) = (watch.ToString(), watch.NearestShare, watch.BossShare, watch.MostLean, watch.MostBack);
+            (seen, nearestShare, bossShare, mostLean, mostBack, mostTurns) =
+                (watch.ToString(), watch.NearestShare, watch.BossShare, watch.MostLean, watch.MostBack, watch.MostTurnsInASecond);
         });
 
         Assert.True(nearestShare < 0.1f && bossShare < 0.1f, seen);
         Assert.True(mostLean <= 4.5f + 0.01f && mostBack <= 1.25f + 0.01f, seen);
+
+        // An enemy on the edge of the screen, or the nearest one changing, once swung the shot back and forth four times a second.
+        Assert.True(mostTurns <= 2, seen);
     }
 
     /// <summary>
@@ -89,7 +93,15 @@ public sealed class FightFramingTests
     /// <summary>Counts, over the frames of a fight seen through the soldier's shot, where its enemies lie on the screen.</summary>
     private sealed class Watch(GameDriver game)
     {
+        /// <summary>World units the lean must come back from its farthest one way to count as turning back.</summary>
+        private const float Turn = 0.5f;
+
         private int nearestSeen, nearestUnder, bossSeen, bossUnder;
+        private (int Way, float Farthest, float At)? swing;
+        private readonly Queue<float> turns = new();
+
+        /// <summary>The most times in one second of game time that the lean has turned back the way it came from.</summary>
+        public int MostTurnsInASecond { get; private set; }
 
         public float MostLean { get; private set; }
 
@@ -110,6 +122,7 @@ public sealed class FightFramingTests
 
             var framing = SceneLoader.Find<ShotFramingView>()!;
             (MostLean, MostBack) = (MathF.Max(MostLean, MathF.Abs(framing.Lean)), MathF.Max(MostBack, framing.PullBack));
+            Follow(framing.Lean);
 
             var size = App.ScreenSize;
             var soldier = common.PlayerView.Node.Position;
@@ -133,7 +146,36 @@ public sealed class FightFramingTests
                 (bossSeen, bossUnder) = (bossSeen + 1, bossUnder + (at.Under ? 1 : 0));
         }
 
+        /// <summary>Counts each time the lean comes back by <see cref="Turn"/> from its farthest the way it was going; a fight's gap starts over.</summary>
+        private void Follow(float lean)
+        {
+            var now = Time.Now;
+            if (swing is not { } last || now - last.At > 0.2f)
+            {
+                swing = (0, lean, now);
+                return;
+            }
+
+            var way = lean < last.Farthest - Turn ? -1 : lean > last.Farthest + Turn ? 1 : 0;
+            if (way != 0 && way != last.Way)
+            {
+                if (last.Way != 0)
+                    turns.Enqueue(now);
+                swing = (way, lean, now);
+            }
+            else
+            {
+                var farthest = last.Way > 0 ? MathF.Max(last.Farthest, lean) : last.Way < 0 ? MathF.Min(last.Farthest, lean) : last.Farthest;
+                swing = (last.Way, farthest, now);
+            }
+
+            while (turns.Count > 0 && now - turns.Peek() > 1)
+                turns.Dequeue();
+            MostTurnsInASecond = Math.Max(MostTurnsInASecond, turns.Count);
+        }
+
         public override string ToString() =>
-            $"nearest enemy under a column in {nearestUnder} of {nearestSeen} frames, a boss in {bossUnder} of {bossSeen}; most lean {MostLean}, most back {MostBack}";
+            $"nearest enemy under a column in {nearestUnder} of {nearestSeen} frames, a boss in {bossUnder} of {bossSeen}; most lean {MostLean}, most back {MostBack}; " +
+            $"the lean turned back at most {MostTurnsInASecond} times in a second";
     }
 }

@@ -12,7 +12,8 @@ namespace Quorvex.Game.Player.Look;
 /// Sideways, each thing in view allows the shot a range of leans that leaves it clear of the columns. They are taken in turn, most
 /// wanted first: the soldier's own room, his next goal, in a fight a boss and the enemy nearest him, then what he fights for
 /// and what he has built. A thing whose range has nothing in common with those already taken is left for the shot to stand
-/// back for, and is not allowed to push them under.
+/// back for, and is not allowed to push them under. In a fight a turn to another lean waits until it has been asked for a
+/// little while, unless a boss asks for it, so that the shot does not swing back and forth.
 /// </remarks>
 public sealed class ShotFramingView : BaseView
 {
@@ -82,6 +83,16 @@ public sealed class ShotFramingView : BaseView
     private const float LeanSeconds = 0.35f;
 
     /// <summary>
+    /// Seconds for which, in a fight, a turn of the lean by more than <see cref="TurnSpan"/> must go on being asked for before the
+    /// shot takes it, unless a boss asks for it: an enemy on the edge of the screen, or the nearest changing as the soldier steps
+    /// about, would otherwise swing the shot from side to side several times a second.
+    /// </summary>
+    private const float HoldSeconds = 0.5f;
+
+    /// <summary>World units: a change of lean smaller than this is a correction, taken at once, not a turn to another side.</summary>
+    private const float TurnSpan = 1;
+
+    /// <summary>
     /// Seconds at least between two framings for an enemy that has come under the HUD while the soldier stands still: enemies
     /// move all through a fight, and the shot glides after them rather than twitching with each step.
     /// </summary>
@@ -122,6 +133,13 @@ public sealed class ShotFramingView : BaseView
     private Node? framedGuideTarget;
     private Vector3 framedAim;
     private (float Bottom, float Top)? framedBand;
+
+    // Since when, and which way, a turn of the lean has been asked for without a break; none while it is not. While one is,
+    // the shot is worked out on every frame, so that the turn is taken once it has held, or let go once it is no longer asked.
+    private (float Since, float Last, int Way)? turnAsked;
+
+    // Whether a boss narrowed the leans allowed when the shot was last worked out.
+    private bool bossLed;
 
     // The leans that keep everything taken so far clear of the columns, how far up or down the screen something in view needs
     // the shot to move, and how far back it would have to stand to show what does not fit; kept between frames only to spare a
@@ -193,9 +211,11 @@ public sealed class ShotFramingView : BaseView
         // So must a lesson's text that comes up over the weapon strip after the guide has turned to what it points at.
         var band = commonOptions.PlayArea?.Band(0);
         if (Walked() || fighting && !wasFighting || won && !wasWon || guideTarget != framedGuideTarget || band != framedBand
-            || Vector3.Distance(aim, framedAim) > Releant || fighting && Time.Now - FramedAt > RefitSeconds && WatchedEnemyCovered())
+            || Vector3.Distance(aim, framedAim) > Releant || fighting && turnAsked is not null
+            || fighting && Time.Now - FramedAt > RefitSeconds && WatchedEnemyCovered())
         {
-            (goal, goalRise, goalPullBack) = GoalFraming(fighting);
+            var framed = GoalFraming(fighting);
+            (goal, goalRise, goalPullBack) = (Steady(framed.Lean, fighting && wasFighting && !bossLed), framed.Rise, framed.PullBack);
             (framedAim, framedBand, FramedAt) = (aim, band, Time.Now);
         }
 
@@ -206,6 +226,27 @@ public sealed class ShotFramingView : BaseView
         shot.FollowOffset = restingOffset.Value * pullBack;
         if (deck is { } onDeck)
             onDeck.Shot.FollowOffset = onDeck.Resting * pullBack;
+    }
+
+    /// <summary>
+    /// The lean to take for one newly worked out: in a fight that has been on since the last framing, a turn of more than
+    /// <see cref="TurnSpan"/> is held off until it has been asked for throughout <see cref="HoldSeconds"/>, the same way each
+    /// time; a correction, a turn that a boss asks for, and each as a fight begins or ends, is taken at once.
+    /// </summary>
+    private float Steady(float framed, bool held)
+    {
+        var (change, now) = (framed - goal, Time.Now);
+        var way = MathF.Abs(change) > TurnSpan ? MathF.Sign(change) : 0;
+        if (held && way != 0)
+        {
+            // Asked for again the same way soon enough after the last time, the turn goes on being asked for; else it starts over.
+            turnAsked = turnAsked is { } asked && asked.Way == way && now - asked.Last <= 2 * RefitSeconds ? (asked.Since, now, way) : (now, now, way);
+            if (now - turnAsked.Value.Since < HoldSeconds)
+                return goal;
+        }
+
+        turnAsked = null;
+        return framed;
     }
 
     /// <summary>
@@ -362,7 +403,7 @@ public sealed class ShotFramingView : BaseView
         PlayArea area, CameraView view, IEnemyState? fight, Node? next, bool fighting, float back = 1)
     {
         var room = next is null ? Room(area, view, SoldierMargin, back, MaxRise) : Room(area, view, LedSoldierMargin, back, MaxGoalRise);
-        (lowest, highest, downwards, upwards, farthest, cramped) = (-room.Leftwards, room.Rightwards, 0, 0, 1, false);
+        (lowest, highest, downwards, upwards, farthest, cramped, bossLed) = (-room.Leftwards, room.Rightwards, 0, 0, 1, false, false);
         padsInSight.Clear();
         campInSight = null;
 
@@ -556,7 +597,9 @@ public sealed class ShotFramingView : BaseView
         {
             if (ranked[watched].Boss)
             {
+                var before = (lowest, highest);
                 Weigh(ranked[watched].Enemy, area, view, Margin, fading: false, MaxGoalLean);
+                bossLed |= before != (lowest, highest);
                 continue;
             }
 
