@@ -1,5 +1,6 @@
 using Quorvex.Game.Tests.Advertising;
 using Quorvex.Game.Tests.Enemies;
+using Quorvex.Game.Tests.Levels;
 using Quorvex.Game.Tests.Shooting;
 
 namespace Quorvex.Game.Tests.Soldiers;
@@ -54,6 +55,47 @@ public sealed class CompanionTests
         game.Do(() => drone.Node.Position = soldier.Position + new Vector3(3, drone.Node.Position.Y, 2));
         game.Wait(1.5f);
         Assert.True(Vector3.Distance(hover.Position.Flat(), drone.Node.Position.Flat()) < 0.05f, "The body stays aside");
+    });
+
+    /// <summary>
+    /// Once its body is back, the drone forgets the side it stood aside to: met again just left of the soldier, it moves to his
+    /// left, and does not swing across him to the right, where it stood the time before.
+    /// </summary>
+    [Fact]
+    public void TheDroneStandsAsideToTheSideItIsOnOnceItsBodyIsBack() => WinTests.Play(12, game =>
+    {
+        var common = game.Get<CommonOptions>();
+        var drone = game.Find<VirdView>();
+        var body = drone.Node.Require<DroneStandsAside>().Node;
+        var soldier = common.PlayerView.Node;
+        game.StartAttack();
+
+        var view = common.MainCamera.View;
+        var (camera, chest) = (common.MainCamera.Node.Position, soldier.Position + new Vector3(0, 0.9f, 0));
+        var inFront = Vector3.Lerp(camera, chest, (camera.Y - drone.Node.Position.Y) / (camera.Y - chest.Y));
+        var right = view.Right.Flat().Normalized();
+        var unitPixels = view.WorldToScreen(soldier.Position + right).X - view.WorldToScreen(soldier.Position).X;
+        float Across(Vector3 point) => (view.WorldToScreen(point).X - view.WorldToScreen(chest).X) / unitPixels;
+        List<float> Hold(Vector3 at, int frames)
+        {
+            var seen = new List<float>();
+            for (var frame = 0; frame < frames; frame++)
+            {
+                game.Do(() => drone.Node.Position = at);
+                game.Step();
+                seen.Add(Across(body.Position));
+            }
+
+            return seen;
+        }
+
+        var first = Hold(inFront + right * 0.5f, 60);
+        Assert.True(first[^1] > 1, $"The body did not stand aside to the right: {string.Join(", ", first)}");
+        game.Do(() => drone.Node.Position = soldier.Position + new Vector3(3, drone.Node.Position.Y, 2));
+        game.Wait(3);
+        var left = Hold(inFront - right * 0.5f, 60);
+        Assert.True(left.Max() < 0, $"The body swung across the soldier, as far as {left.Max()} units to his right");
+        Assert.True(left[^1] < -1, $"The body ended {left[^1]} units across");
     });
 
     [Fact]

@@ -22,6 +22,9 @@ public sealed class DroneStandsAside : BaseView
 
     private const float SlideSeconds = 0.3f;
 
+    /// <summary>In world units: a body coming back is put back once it is this near, and no longer leans to either side.</summary>
+    private const float Back = 0.01f;
+
     [Inject] private readonly CommonOptions commonOptions = null!;
 
     private float aside;
@@ -34,6 +37,12 @@ public sealed class DroneStandsAside : BaseView
         var wanted = Wanted();
         var share = 1 - MathF.Exp(-3 * Time.Delta / SlideSeconds);
         var next = Scalar.Lerp(aside, wanted, share);
+
+        // The slide back only nears nothing: without this the body would keep the side it last leaned to for many seconds, and
+        // swing across the soldier to it when next it had to stand aside from the other side.
+        if (wanted == 0 && MathF.Abs(next) < Back)
+            next = 0;
+
         var right = commonOptions.MainCamera.View.Right.Flat().Normalized();
         var local = Vector3.Transform(right * next, Quaternion.Inverse(Node.Parent!.Rotation));
         Node.LocalPosition += local - applied;
