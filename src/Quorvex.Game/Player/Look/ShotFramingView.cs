@@ -138,7 +138,7 @@ public sealed class ShotFramingView : BaseView
     // the shot is worked out on every frame, so that the turn is taken once it has held, or let go once it is no longer asked.
     private (float Since, float Last, int Way)? turnAsked;
 
-    // Whether a boss narrowed the leans allowed when the shot was last worked out.
+    // Whether, when the shot was last worked out, a boss asked for a turn: the lean it held would have left the boss under the HUD.
     private bool bossLed;
 
     // The leans that keep everything taken so far clear of the columns, how far up or down the screen something in view needs
@@ -599,7 +599,7 @@ public sealed class ShotFramingView : BaseView
             {
                 var before = (lowest, highest);
                 Weigh(ranked[watched].Enemy, area, view, Margin, fading: false, MaxGoalLean);
-                bossLed |= before != (lowest, highest);
+                bossLed |= Excludes(lowest, highest, goal) && !Excludes(before.lowest, before.highest, goal);
                 continue;
             }
 
@@ -608,6 +608,9 @@ public sealed class ShotFramingView : BaseView
             return;
         }
     }
+
+    /// <summary>Whether the lean lies outside a range of leans, so that the thing that narrowed it to that would be under the HUD.</summary>
+    private static bool Excludes(float lowest, float highest, float lean) => lean < lowest || lean > highest;
 
     /// <summary>
     /// Whether, on the shot as it settles, a boss or the enemy nearest the soldier on the screen lies under a side column or the
@@ -647,7 +650,8 @@ public sealed class ShotFramingView : BaseView
             if (under && enemy.IsBoss)
                 return true;
 
-            if (distance < nearest)
+            // A boss is watched in its own right above; the nearest is the nearest of the rest, as it is weighed.
+            if (!enemy.IsBoss && distance < nearest)
                 (nearest, covered) = (distance, under);
         }
 
