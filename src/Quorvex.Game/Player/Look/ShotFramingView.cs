@@ -406,6 +406,9 @@ public sealed class ShotFramingView : BaseView
         (lowest, highest, downwards, upwards, farthest, cramped, bossLed) = (-room.Leftwards, room.Rightwards, 0, 0, 1, false, false);
         padsInSight.Clear();
         campInSight = null;
+        // Out of a fight no enemy is ranked, so that none of the last fight's is held on to once it is over.
+        ranked.Clear();
+        watched = 0;
 
         // What the guide leads to comes first, or else the pad that starts the next fight; then the camp while the soldier is
         // at it; then what is fought for, and what stands at home.
@@ -582,7 +585,6 @@ public sealed class ShotFramingView : BaseView
     private void WeighWatched(IReadOnlyList<Node> enemies, PlayArea area, CameraView view)
     {
         var soldier = commonOptions.PlayerView.Node.Position;
-        ranked.Clear();
         for (var i = 0; i < enemies.Count; i++)
         {
             // One not in sight yet, or dead, is not what he must see: the nearest that is takes its place.
