@@ -83,6 +83,60 @@ public sealed class FightFramingTests
         Assert.True(game.Soldier.Node.Position.Flat() == soldier.Flat(), "The soldier walked");
     });
 
+    /// <summary>
+    /// With a boss in sight that the shot's lean keeps clear of the HUD, a turn that the nearest of the other enemies asks for,
+    /// coming under a side column, waits as any other does: the boss asks for none, though it narrows the leans allowed.
+    /// </summary>
+    [Fact]
+    public void ABossThatTheLeanKeepsClearDoesNotHurryATurnForTheNearestEnemy() => Arena.Play(arena =>
+    {
+        var game = arena.Game;
+        var common = game.Get<CommonOptions>();
+        var slow = Arena.Stage(EnemyType.Default);
+        (slow.OverrideSpeed, slow.SpeedOverride) = (true, 0.05f);
+        arena.Attack([slow]);
+        game.Wait(2);
+
+        // Just inside the gate, far from the camp, with no guide leading the shot.
+        var (camp, gate) = (common.CampBody.Position, arena.State.CurrentAttackPoint.Position);
+        game.Teleport(gate - (gate - camp).Flat().Normalized());
+        var framing = game.Find<ShotFramingView>();
+        framing.guide = null;
+        game.Wait(2.5f);
+
+        // The first enemy is kept far off. The boss stands near enough the right edge that a lean far to the left would push it
+        // off the screen, but not so near that the turn the runner asks for does; the runner comes under the left column.
+        var (area, size, soldier) = (common.PlayArea!, App.ScreenSize, game.Soldier.Node.Position);
+        var (far, bossAt) = (soldier + new Vector3(0, 0, 15), soldier + new Vector3(2.6f, 0, -1));
+        var runnerAt = (from north in Enumerable.Range(8, 12).Select(step => step * 0.5f)
+                        from west in Enumerable.Range(1, 30).Select(step => step * 0.5f)
+                        let point = soldier + new Vector3(-west, 0, north)
+                        let screen = common.MainCamera.WorldToScreen(point)
+                        where screen.X > 0 && screen.X < size.X && area.Clearance(screen.XY(), 0) != 0
+                        select point).First();
+        var first = arena.Enemies[0];
+        var boss = arena.Spawn(EnemyType.Default, bossAt - soldier);
+        boss.IsBoss = true;
+        var runner = arena.Spawn(EnemyType.Default, runnerAt - soldier);
+        void Hold(float seconds)
+        {
+            for (var frames = Scalar.Ceiling(seconds / game.FrameSeconds); frames > 0; frames--)
+            {
+                first.Node.Position = far with { Y = first.Node.Position.Y };
+                boss.Node.Position = bossAt with { Y = boss.Node.Position.Y };
+                runner.Node.Position = runnerAt with { Y = runner.Node.Position.Y };
+                game.Step();
+            }
+        }
+
+        var settled = framing.Lean;
+        Hold(0.3f);
+        var early = framing.Lean;
+        Hold(1.5f);
+        Assert.True(MathF.Abs(early - settled) < 0.25f && framing.Lean < settled - 1,
+            $"The shot leant {settled}, {early} after a third of a second and {framing.Lean} after two");
+    });
+
     private sealed class WatchFrames : Component
     {
         public required Watch watch;

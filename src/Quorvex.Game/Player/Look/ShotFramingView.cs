@@ -138,7 +138,7 @@ public sealed class ShotFramingView : BaseView
     // the shot is worked out on every frame, so that the turn is taken once it has held, or let go once it is no longer asked.
     private (float Since, float Last, int Way)? turnAsked;
 
-    // Whether a boss narrowed the leans allowed when the shot was last worked out.
+    // Whether, when the shot was last worked out, a boss asked for a turn: the lean it held would have left the boss under the HUD.
     private bool bossLed;
 
     // The leans that keep everything taken so far clear of the columns, how far up or down the screen something in view needs
@@ -406,6 +406,9 @@ public sealed class ShotFramingView : BaseView
         (lowest, highest, downwards, upwards, farthest, cramped, bossLed) = (-room.Leftwards, room.Rightwards, 0, 0, 1, false, false);
         padsInSight.Clear();
         campInSight = null;
+        // Out of a fight no enemy is ranked, so that none of the last fight's is held on to once it is over.
+        ranked.Clear();
+        watched = 0;
 
         // What the guide leads to comes first, or else the pad that starts the next fight; then the camp while the soldier is
         // at it; then what is fought for, and what stands at home.
@@ -582,7 +585,6 @@ public sealed class ShotFramingView : BaseView
     private void WeighWatched(IReadOnlyList<Node> enemies, PlayArea area, CameraView view)
     {
         var soldier = commonOptions.PlayerView.Node.Position;
-        ranked.Clear();
         for (var i = 0; i < enemies.Count; i++)
         {
             // One not in sight yet, or dead, is not what he must see: the nearest that is takes its place.
@@ -599,7 +601,7 @@ public sealed class ShotFramingView : BaseView
             {
                 var before = (lowest, highest);
                 Weigh(ranked[watched].Enemy, area, view, Margin, fading: false, MaxGoalLean);
-                bossLed |= before != (lowest, highest);
+                bossLed |= Excludes(lowest, highest, goal) && !Excludes(before.lowest, before.highest, goal);
                 continue;
             }
 
@@ -608,6 +610,9 @@ public sealed class ShotFramingView : BaseView
             return;
         }
     }
+
+    /// <summary>Whether the lean lies outside a range of leans, so that the thing that narrowed it to that would be under the HUD.</summary>
+    private static bool Excludes(float lowest, float highest, float lean) => lean < lowest || lean > highest;
 
     /// <summary>
     /// Whether, on the shot as it settles, a boss or the enemy nearest the soldier on the screen lies under a side column or the
@@ -647,7 +652,8 @@ public sealed class ShotFramingView : BaseView
             if (under && enemy.IsBoss)
                 return true;
 
-            if (distance < nearest)
+            // A boss is watched in its own right above; the nearest is the nearest of the rest, as it is weighed.
+            if (!enemy.IsBoss && distance < nearest)
                 (nearest, covered) = (distance, under);
         }
 
