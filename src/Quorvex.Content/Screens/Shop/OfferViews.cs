@@ -14,6 +14,12 @@ public static class OfferViews
     private const float WideHeight = 432;
     private const float ButtonHeight = 120;
 
+    // A wide card's countdown stands in its top right corner; its title stays centred, and keeps as much room on either side,
+    // so that a long name shrinks rather than runs under the countdown.
+    private const float ClockWidth = 264;
+    private const float ClockMargin = 24;
+    private const float TitleRoom = 2 * (ClockMargin + ClockWidth + 12);
+
     // A pack stacks its badges over its picture: the first-purchase badge in the top left corner, the best-value badge as a
     // ribbon across the top edge that ends at the right edge, clear of the first-purchase badge however many lines its caption
     // takes, then the picture, its amount and the purchase button. Nothing covers the picture or the amount. The ribbon grows
@@ -71,11 +77,11 @@ public static class OfferViews
             color,
             width,
             WideHeight,
-            Boxes.Layer("Shine", Pictures.Rays(620, Skin.Gold.WithAlpha(0.22f)).Pinned(Align.Left, -120, 0)).With(new ClipRect()),
-            title is null ? null : Texts.Term(title, Texts.Title, width - 520).Pinned(Align.Top, 0, -20),
+            Panels.Shine(Pictures.Rays(620, Skin.Gold.WithAlpha(0.22f)).Pinned(Align.Left, -120, 0)),
+            title is null ? null : Texts.Term(title, Texts.Title, width - TitleRoom).Pinned(Align.Top, 0, -20),
             Boxes.Row(12, slots).Named("Items").Pinned(Align.Top, 0, title is null ? -60 : -104),
             Texts.Plain("", Texts.Body, 260).Colored(Skin.Gold).Pinned(Align.TopRight, -28, -84).Grab(out Label sale),
-            OfferClock(out var countdown).Pinned(Align.TopRight, -24, -20),
+            OfferClock(out var countdown).Pinned(Align.TopRight, -ClockMargin, -20),
             Texts.Plain("", Texts.Body, 200).Colored(Skin.Muted).Pinned(Align.BottomLeft, 40, 60).Inactive().Grab(out Label lastPrice),
             Tags.Badge("ShopPopup/bonus", Skin.Red).Pinned(Align.TopLeft, 24, 24).Inactive().Keep(out offer.bestValueObj))
             .Named(name);
@@ -157,7 +163,7 @@ public static class OfferViews
                 Skin.Purple,
                 width,
                 WideHeight - 120,
-                Boxes.Layer("Shine", Pictures.Rays(520, Skin.Gold.WithAlpha(0.2f)).Pinned(Align.Left, -100, 0)).With(new ClipRect()),
+                Panels.Shine(Pictures.Rays(520, Skin.Gold.WithAlpha(0.2f)).Pinned(Align.Left, -100, 0)),
                 Boxes.Row(12, slots).Named("Items").Pinned(Align.Left, 30, 0),
                 Buttons.Captioned(Skin.Blue, "ShopPopup/open", out var open, 300).Pinned(Align.Right, -30, 0).Inactive())
             .Named("Progress offer");
@@ -207,7 +213,7 @@ public static class OfferViews
     /// <summary>The time an offer is still shown.</summary>
     private static Node OfferClock(out BasicTimer2 timer)
     {
-        var clock = Tags.Clock(out var time);
+        var clock = Tags.Clock(out var time, ClockWidth);
         timer = clock.Add(new BasicTimer2 { timerText = time });
         return clock;
     }
