@@ -339,6 +339,9 @@ public static class OfferViews
         return badge;
     }
 
+    /// <summary>The name of a coin pack's picture, which a row of packs may change to show its size.</summary>
+    public const string PackPicture = "Pack picture";
+
     /// <summary>A pack of coins for hard currency: the "+" amount, the badge, and a button that shakes when the gems are short.</summary>
     private static Node SoftCurrency()
     {
@@ -352,7 +355,7 @@ public static class OfferViews
                 PackWidth,
                 PackHeight,
                 Pictures.Glow(GlowSize, Palette.Coin).Pinned(Align.Top, 0, -GlowTop),
-                Pictures.Icon(CurrencyIcons.Of(CurrencyType.Soft), PictureSize).Pinned(Align.Top, 0, -PictureTop),
+                Pictures.Icon(CurrencyIcons.Of(CurrencyType.Soft), PictureSize).Named(PackPicture).Pinned(Align.Top, 0, -PictureTop),
                 Texts.Plain("", Texts.Large, PackWidth - 36).Pinned(Align.Top, 0, -AmountTop).Grab(out Label amount),
                 Bonus(out var bonus, out _).Pinned(Align.TopLeft, 8, 8),
                 BestValueRibbon().Inactive().Keep(out var bestValue),
