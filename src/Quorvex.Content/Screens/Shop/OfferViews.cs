@@ -20,6 +20,10 @@ public static class OfferViews
     private const float ClockMargin = 24;
     private const float TitleRoom = 2 * (ClockMargin + ClockWidth + 12);
 
+    // A title pushes the items down, so a titled card grows by this much: the two lines that the words for no ads take in
+    // some languages then end above the purchase button instead of under it.
+    private const float TitledExtraHeight = 36;
+
     // A pack stacks its badges over its picture: the first-purchase badge in the top left corner, the best-value badge as a
     // ribbon across the top edge that ends at the right edge, clear of the first-purchase badge however many lines its caption
     // takes, then the picture, its amount and the purchase button. Nothing covers the picture or the amount. The ribbon grows
@@ -76,7 +80,7 @@ public static class OfferViews
         var card = Panels.Card(
             color,
             width,
-            WideHeight,
+            title is null ? WideHeight : WideHeight + TitledExtraHeight,
             Panels.Shine(Pictures.Rays(620, Skin.Gold.WithAlpha(0.22f)).Pinned(Align.Left, -120, 0)),
             title is null ? null : Texts.Term(title, Texts.Title, width - TitleRoom).Pinned(Align.Top, 0, -20),
             Boxes.Row(12, slots).Named("Items").Pinned(Align.Top, 0, title is null ? -60 : -104),
