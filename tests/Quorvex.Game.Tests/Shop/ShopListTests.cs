@@ -258,6 +258,29 @@ public sealed class ShopListTests
         Assert.Empty(outside);
     });
 
+    // A store offer with a title, on the list the Classic shop opens with: its title stays clear of the countdown in its
+    // corner, and its item texts, two lines of them for the words for no ads in some languages, end above its purchase button.
+    [Fact]
+    public void ATitledStoreOfferKeepsItsTitleAndItsItemsClearOfItsCountdownAndItsButton() => Profile.PlayAt(3, game =>
+    {
+        OpenShop(game);
+        var titled = game.FindAll<BaseOffer>().Where(offer => offer.Id is "starter_pack" or "no_ads" && offer.Node.IsLive).ToList();
+        Assert.Equal(2, titled.Count);
+        var faults = new List<string>();
+        foreach (var offer in titled)
+        {
+            var title = offer.Node.Children.Select(child => child.Get<LocalizedLabel>()).Single(label => label?.Term.StartsWith("Offers/") == true)!;
+            if (offer.basicTimer!.Node.IsLive && title.Node.Rect.WorldArea.Max.X > offer.basicTimer.Node.Rect.WorldArea.Min.X)
+                faults.Add($"{offer.Id}: the title runs under the countdown");
+
+            var buttonTop = offer.purchaseButton!.Node.Rect.WorldArea.Max.Y;
+            faults.AddRange(offer.itemPanels.Where(item => item.Node.IsLive && item.descriptionText!.Node.Rect.WorldArea.Min.Y < buttonTop)
+                .Select(item => $"{offer.Id}: the text of {item.type} reaches under the purchase button"));
+        }
+
+        Assert.Empty(faults);
+    }, Presets.Classic);
+
     private static ShopListView OpenShop(GameDriver game, ShowShopPopupModel? model = null)
     {
         game.Open(SceneViewType.ShopPopup, model);

@@ -9,6 +9,15 @@ public static class Panels
     public static Node Card(Color color, float width, float height, params IEnumerable<Node?> children) =>
         Boxes.Of(width, height, children).Named("Card").Backed(Skin.Slab(color));
 
+    // Clear of a slab's rounded corners: a clip this far inside every edge has its corners within the outline's inner curve.
+    private const float ShineInset = 16;
+
+    /// <summary>
+    /// Turning rays on a card's face, behind its content. The clip keeps them off the card's rounded corners, where a square
+    /// clip would show them as pale patches beyond the outline.
+    /// </summary>
+    public static Node Shine(Node rays) => Boxes.Layer("Shine", rays).Stretched(ShineInset).With(new ClipRect());
+
     /// <summary>A darker hollow that groups things within a panel.</summary>
     public static Node Inset(float width, float height, params IEnumerable<Node?> children) =>
         Boxes.Of(width, height, children).Named("Inset").Backed(Skin.Hollow(Skin.Inset));

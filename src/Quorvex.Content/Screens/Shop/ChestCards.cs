@@ -50,7 +50,7 @@ public static class ChestCards
                 color,
                 Width,
                 Height,
-                Boxes.Layer("Shine", Pictures.Rays(420, Skin.Gold.WithAlpha(0.22f)).Pinned(Align.Top, 0, 10)).With(new ClipRect()),
+                Panels.Shine(Pictures.Rays(420, Skin.Gold.WithAlpha(0.22f)).Pinned(Align.Top, 0, 10)),
                 Texts.Plain("", 40, Width - 24, lines: 2).Justified(Align.Top).Pinned(Align.Top, 0, -20).Grab(out Label title),
                 // Below the title's second line, which most languages need for a chest's name.
                 Pictures.Icon(InventoryPictures.Chest(look), 192).Pinned(Align.Top, 0, -120),

@@ -14,6 +14,16 @@ public static class OfferViews
     private const float WideHeight = 432;
     private const float ButtonHeight = 120;
 
+    // A wide card's countdown stands in its top right corner; its title stays centred, and keeps as much room on either side,
+    // so that a long name shrinks rather than runs under the countdown.
+    private const float ClockWidth = 264;
+    private const float ClockMargin = 24;
+    private const float TitleRoom = 2 * (ClockMargin + ClockWidth + 12);
+
+    // A title pushes the items down, so a titled card grows by this much: the two lines that the words for no ads take in
+    // some languages then end above the purchase button instead of under it.
+    private const float TitledExtraHeight = 36;
+
     // A pack stacks its badges over its picture: the first-purchase badge in the top left corner, the best-value badge as a
     // ribbon across the top edge that ends at the right edge, clear of the first-purchase badge however many lines its caption
     // takes, then the picture, its amount and the purchase button. Nothing covers the picture or the amount. The ribbon grows
@@ -70,12 +80,12 @@ public static class OfferViews
         var card = Panels.Card(
             color,
             width,
-            WideHeight,
-            Boxes.Layer("Shine", Pictures.Rays(620, Skin.Gold.WithAlpha(0.22f)).Pinned(Align.Left, -120, 0)).With(new ClipRect()),
-            title is null ? null : Texts.Term(title, Texts.Title, width - 520).Pinned(Align.Top, 0, -20),
+            title is null ? WideHeight : WideHeight + TitledExtraHeight,
+            Panels.Shine(Pictures.Rays(620, Skin.Gold.WithAlpha(0.22f)).Pinned(Align.Left, -120, 0)),
+            title is null ? null : Texts.Term(title, Texts.Title, width - TitleRoom).Pinned(Align.Top, 0, -20),
             Boxes.Row(12, slots).Named("Items").Pinned(Align.Top, 0, title is null ? -60 : -104),
             Texts.Plain("", Texts.Body, 260).Colored(Skin.Gold).Pinned(Align.TopRight, -28, -84).Grab(out Label sale),
-            OfferClock(out var countdown).Pinned(Align.TopRight, -24, -20),
+            OfferClock(out var countdown).Pinned(Align.TopRight, -ClockMargin, -20),
             Texts.Plain("", Texts.Body, 200).Colored(Skin.Muted).Pinned(Align.BottomLeft, 40, 60).Inactive().Grab(out Label lastPrice),
             Tags.Badge("ShopPopup/bonus", Skin.Red).Pinned(Align.TopLeft, 24, 24).Inactive().Keep(out offer.bestValueObj))
             .Named(name);
@@ -157,7 +167,7 @@ public static class OfferViews
                 Skin.Purple,
                 width,
                 WideHeight - 120,
-                Boxes.Layer("Shine", Pictures.Rays(520, Skin.Gold.WithAlpha(0.2f)).Pinned(Align.Left, -100, 0)).With(new ClipRect()),
+                Panels.Shine(Pictures.Rays(520, Skin.Gold.WithAlpha(0.2f)).Pinned(Align.Left, -100, 0)),
                 Boxes.Row(12, slots).Named("Items").Pinned(Align.Left, 30, 0),
                 Buttons.Captioned(Skin.Blue, "ShopPopup/open", out var open, 300).Pinned(Align.Right, -30, 0).Inactive())
             .Named("Progress offer");
@@ -207,7 +217,7 @@ public static class OfferViews
     /// <summary>The time an offer is still shown.</summary>
     private static Node OfferClock(out BasicTimer2 timer)
     {
-        var clock = Tags.Clock(out var time);
+        var clock = Tags.Clock(out var time, ClockWidth);
         timer = clock.Add(new BasicTimer2 { timerText = time });
         return clock;
     }
@@ -333,6 +343,9 @@ public static class OfferViews
         return badge;
     }
 
+    /// <summary>The name of a coin pack's picture, which a row of packs may change to show its size.</summary>
+    public const string PackPicture = "Pack picture";
+
     /// <summary>A pack of coins for hard currency: the "+" amount, the badge, and a button that shakes when the gems are short.</summary>
     private static Node SoftCurrency()
     {
@@ -346,7 +359,7 @@ public static class OfferViews
                 PackWidth,
                 PackHeight,
                 Pictures.Glow(GlowSize, Palette.Coin).Pinned(Align.Top, 0, -GlowTop),
-                Pictures.Icon(CurrencyIcons.Of(CurrencyType.Soft), PictureSize).Pinned(Align.Top, 0, -PictureTop),
+                Pictures.Icon(CurrencyIcons.Of(CurrencyType.Soft), PictureSize).Named(PackPicture).Pinned(Align.Top, 0, -PictureTop),
                 Texts.Plain("", Texts.Large, PackWidth - 36).Pinned(Align.Top, 0, -AmountTop).Grab(out Label amount),
                 Bonus(out var bonus, out _).Pinned(Align.TopLeft, 8, 8),
                 BestValueRibbon().Inactive().Keep(out var bestValue),

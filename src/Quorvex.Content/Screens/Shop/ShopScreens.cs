@@ -133,7 +133,7 @@ public static class ShopScreens
     {
         var rewardedView = NoStoreView(OfferViewTemplates.RewardedOffer, RewardedPackId);
         rewarded = rewardedView.Require<BaseNoStoreOffer>();
-        var row = Boxes.Row(24, CoinPackIds.Select(id => NoStoreView(OfferViewTemplates.SoftCurrencyOffer, id)));
+        var row = Boxes.Row(24, CoinPackIds.Select((id, place) => Drawn(NoStoreView(OfferViewTemplates.SoftCurrencyOffer, id), CoinTier(place))));
         packs = row.FindAll<BaseNoStoreOffer>(includeInactive: true);
         return Section("ShopPopup/soft", row, rewardedView);
     }
@@ -147,6 +147,14 @@ public static class ShopScreens
     }
 
     private static Sprite HardTier(int place) => Symbols.Of(place switch { 0 => "cut-diamond", 1 => "gems", _ => "swap-bag" }, Palette.Gem);
+
+    private static Sprite CoinTier(int place) => Symbols.Of(place switch { 0 => "two-coins", 1 => "coins-pile", _ => "swap-bag" }, Palette.Coin);
+
+    private static Node Drawn(Node pack, Sprite picture)
+    {
+        pack.FindChild(OfferViews.PackPicture)!.Require<Image>().Sprite = picture;
+        return pack;
+    }
 
     /// <summary>A row of store packs, the bigger ones drawn with bigger piles.</summary>
     private static Node Packs(string[] ids, Func<string, int, Node> pack, out List<BaseOffer> offers)
