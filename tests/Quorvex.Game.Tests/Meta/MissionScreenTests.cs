@@ -1,3 +1,5 @@
+using Quorvex.Game.Tests.Advertising;
+
 namespace Quorvex.Game.Tests.Meta;
 
 public sealed class MissionScreenTests
@@ -9,8 +11,10 @@ public sealed class MissionScreenTests
     {
         // Out of the rows' order, so that each claim moves the missions between the panels.
         game.Save.DailyMissions = [Done(30), Done(10), Going(3, 10), Done(20)];
+        game.Save.DailyMissionsEndDate = DateManager.Now + TimeSpan.FromHours(5.5);
         game.Open(SceneViewType.MissionsPopup);
         Assert.True(game.Shows("3\\10"));
+        var earlier = game.DesignEvents.Count();
 
         game.SetCoins(0);
         game.Press(button);
@@ -18,12 +22,17 @@ public sealed class MissionScreenTests
             game.Press("Grant reward");
 
         game.Step(3);
-        var list = game.Find<MissionsListView>();
+        var list = game.Find<MissionsPageView>();
         Assert.False(list.claimButton.IsUsable);
         game.Do(() => list.OnClaimButtonClicked.Dispatch(1));
         game.Step(2);
         Assert.Equal(paid, game.Coins());
         Assert.Equal([true, true, false, true], game.Save.DailyMissions.Select(mission => mission.IsRewardClaimed));
+
+        // One event a mission, with the hours left to the set's end in their fraction.
+        var completed = game.DesignEvents.Skip(earlier).Where(text => text.StartsWith("mission_completed:")).ToList();
+        Assert.Equal(3, completed.Count);
+        Assert.All(completed, text => Assert.Matches(@"^mission_completed:Daily:KillEnemies:\d+:3:5\.\d+$", text));
     });
 
     [Fact]
@@ -121,7 +130,7 @@ public sealed class MissionScreenTests
         game.Save.WeeklyMissionsEndDate = DateManager.Now + new TimeSpan(3, 4, 5, 40);
         game.Open(SceneViewType.MissionsPopup);
         game.Step(2);
-        var list = game.Find<MissionsListView>();
+        var list = game.Find<MissionsPageView>();
         var tabs = Assert.IsType<MissionsPopupTabPanel>(list.tabPanel);
         Assert.False(tabs.dailyClaimNotification.IsActive);
         Assert.True(tabs.weeklyClaimNotification.IsActive);

@@ -24,7 +24,7 @@ public static class MissionsScreens
         var list = List(out var view, PageTabs);
         // The navigation bar names the page, so the list takes the whole height.
         return Boxes.Layer("Missions page", Panels.Backdrop(), list.Pinned(Align.Top, 0, -MenuFrame.PageMargins.Top - 24))
-            .With(new MissionsPageView { menuPage = MenuPage.MissionsPage, initFromMenuManager = true, list = view });
+            .With(new MissionsMenuPageView { menuPage = MenuPage.MissionsPage, initFromMenuManager = true, list = view });
     }
 
     /// <summary>The play screen's button: a scroll of tasks, with a dot while something waits.</summary>
@@ -36,7 +36,7 @@ public static class MissionsScreens
         return node.With(new MissionsPopupButtonView { button = button, upgradeUnlockedIcon = dot });
     }
 
-    private static Node List(out MissionsListView view, Func<(Node Strip, BaseMissionsTabPanel Panel)> tabs)
+    private static Node List(out MissionsPageView view, Func<(Node Strip, BaseMissionsTabPanel Panel)> tabs)
     {
         var panels = Enumerable.Range(0, Rows).Select(_ => Row()).ToList();
         var (strip, tabPanel) = tabs();
@@ -48,12 +48,14 @@ public static class MissionsScreens
             Boxes.Row(12, exact, clock),
             Boxes.Column(12, panels.Select(panel => panel.Node)).Named("Rows"),
             Boxes.Row(30, Buttons.Confirm("Missions/claim_all", out var claim, 420), Buttons.Rewarded("Missions/claim_all_x2", out var twice, 420)));
-        view = column.Add(new MissionsListView
+        view = column.Add(new MissionsPageView
         {
             missionPanels = panels,
             tabPanel = tabPanel,
             claimButton = claim,
             claimX2Button = twice,
+            claimButtonDisabler = claim.Node.Add(new DisabledButtonComponent { button = claim }),
+            claimX2ButtonDisabler = twice.Node.Add(new DisabledButtonComponent { button = twice }),
             timerText = exact.Add(new TimerText { timerText = exactTime, prefixTerm = "missions_ends_in", useLocalizedTimer = true }),
             basicTimer = clock.Add(new BasicTimer { timerText = time, hideImage = true }),
         });

@@ -3,7 +3,7 @@ using OrvaneGames.OrvaneTessel;
 namespace Quorvex.Game.Meta.Missions.Screens;
 
 /// <summary>Shows the open tab's missions and pays their rewards, one by one, all at once, or all twice after an ad.</summary>
-public sealed class MissionsPageMediator : BaseMediator<MissionsListView>
+public sealed class MissionsPageMediator : BaseMediator<MissionsPageView>
 {
     private const string AdditionalRewardedName = "additional_rewarded_name";
 
@@ -71,9 +71,8 @@ public sealed class MissionsPageMediator : BaseMediator<MissionsListView>
         if (panel.CurrentMissionData is not { } mission || !IsClaimable(mission))
             return;
 
+        LogMissionCompleted(panel);
         var info = mission.MissionInfo;
-        eventsManager.LogMissionCompleted(currentTab, info.Type, MissionsManager.GetDoneMissionsAmount(TabMissions),
-            (int)(TabEndDate - DateManager.Now).TotalHours);
         var amount = rewardMultiplier * info.Reward.Amount;
         var flow = new EventFlowInfo(CurrencyFlowItemType.Missions, info.Type.ToString(), ResourceFlowReason.Progression);
         currencyManager.AddCurrency(info.Reward.Type, amount, saveImmediately: true, doSound: true, eventInfo: flow);
@@ -90,6 +89,9 @@ public sealed class MissionsPageMediator : BaseMediator<MissionsListView>
         progressUpdated.Dispatch();
         soundsManager.PlayByType(SoundType.LevelAchievement);
     }
+
+    private void LogMissionCompleted(MissionPanel panel) => eventsManager.LogMissionCompleted(currentTab, panel.CurrentMissionData!.MissionInfo.Type,
+        MissionsManager.GetDoneMissionsAmount(TabMissions), (float)(TabEndDate - DateManager.Now).TotalHours);
 
     // Each claim hands the missions to the panels afresh, so a panel met later may show one already paid and an earlier one
     // the mission still owed: claim by mission, through whichever panel shows it at the time.
@@ -111,6 +113,19 @@ public sealed class MissionsPageMediator : BaseMediator<MissionsListView>
         }
 
         // An ad closed early, failed or missing pays nothing, and no later ad pays this one.
-        adRequest = adsManager.ShowRewarded(AdditionalRewardedName, View, () => ProcessMissionsClaimAllClicked(2));
+        adRequest = adsManager.ShowRewarded(AdditionalRewardedName, View, ProcessRewardedEnd, ProcessRewardedFailed);
+    }
+
+    private void ProcessRewardedEnd()
+    {
+        Log.Info("User finished to watch ad successfully");
+        ProcessMissionsClaimAllClicked(2);
+    }
+
+    private static void ProcessRewardedFailed(RewardedAdOutcome outcome)
+    {
+        // Closing an ad early, or being offline, is no fault of the game's.
+        if (outcome == RewardedAdOutcome.Failed)
+            Log.Error("MissionsPageMediator -> Rewarded video failed!");
     }
 }
