@@ -117,6 +117,35 @@ public sealed class MissionScreenTests
         Assert.Equal(1, row.doneImage.LocalScale.X, 3);
     });
 
+    /// <summary>The rows are handed their missions afresh on a claim, and the coins still rise from the row of the mission paid.</summary>
+    [Fact]
+    public void AClaimsCoinsRiseFromItsRow() => Profile.PlayAt(3, game =>
+    {
+        game.Save.DailyMissions = [Done(30), Done(10), Going(3, 10), Done(20), Done(40), Done(50), Done(60)];
+        game.Open(SceneViewType.MissionsPopup);
+        game.Step(2);
+        var rows = game.FindAll<MissionPanel>().Where(panel => panel.Node.IsActive).ToList();
+        var paid = rows.Single(panel => panel.CurrentMissionData!.MissionInfo.Reward.Amount == 10);
+        var centres = rows.ToDictionary(panel => panel, panel => panel.Node.Rect.WorldArea.Center.Y);
+
+        // Where each coin is first seen: the stream launches them one after another, the first at once.
+        var starts = new Dictionary<FlyingCurrencyItem, float>();
+        void Watch() => game.FindAll<FlyingCurrencyItem>().ForEach(coin => starts.TryAdd(coin, coin.Node.Position.Y));
+        game.Do(() =>
+        {
+            paid.claimButton.Click();
+            Watch();
+        });
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Step(1);
+            game.Do(Watch);
+        }
+
+        Assert.True(starts.Count > 1);
+        Assert.All(starts.Values, y => Assert.Same(paid, centres.MinBy(row => MathF.Abs(row.Value - y)).Key));
+    });
+
     /// <summary>
     /// A tab's dot shows only while the other tab is open and its own set has a reward waiting, and the countdown is to the
     /// second for the day's set and to the minute for the week's.

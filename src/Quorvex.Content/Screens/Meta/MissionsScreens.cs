@@ -68,9 +68,11 @@ public static class MissionsScreens
         var daily = Buttons.Tab("Missions/daily", TabWidth, out var dailyButton, out var dailyMask);
         var weekly = Buttons.Tab("Missions/weekly", TabWidth, out var weeklyButton, out var weeklyMask);
         (dailyButton.GreysWhenUnavailable, weeklyButton.GreysWhenUnavailable) = (false, false);
-        // Straddles the gap between the tabs, so it stays where it is whichever face holds it.
-        var art = Pictures.Symbol("scroll-unfurled", 64, Skin.Gold).Astride(Align.Right, TabGap / 2, 0);
-        dailyMask.Holding(art);
+        // A light straddling the gap between the tabs, so it stays where it is whichever face holds it; each face shows only
+        // its own half, a glow at its inner end, and no more than fades out before the face's rounded corners.
+        var art = Pictures.Glow(170, Skin.Gold.WithAlpha(0.8f)).Astride(Align.Right, TabGap / 2, 0);
+        dailyMask.With(new ClipRect()).Holding(art);
+        weeklyMask.With(new ClipRect());
         // Drawn round the weekly tab; mirrored, it rounds the daily one.
         var outline = Boxes.Of(TabWidth * 2 + TabGap, TabHeight,
             Boxes.Of(TabWidth + 12, TabHeight + 12).Backed(Skin.Selection, Skin.Gold).Pinned(Align.Right, 6, 0)).Named("Outline");

@@ -82,6 +82,8 @@ public sealed class MissionsPageMediator : BaseMediator<MissionsPageView>
             currencyType = info.Reward.Type == CurrencyType.Hard ? ItemType.Currency_Hard : ItemType.Currency_Soft,
             amount = amount,
             sendingPosition = panel.Node,
+            // The rows are about to be handed their missions afresh, and this one may then show another.
+            ignorePositionChange = true,
         });
         mission.IsRewardClaimed = true;
         dataManager.CheckAndSaveToFile(false);
