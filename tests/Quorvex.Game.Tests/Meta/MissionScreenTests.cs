@@ -117,15 +117,18 @@ public sealed class MissionScreenTests
         Assert.Equal(1, row.doneImage.LocalScale.X, 3);
     });
 
-    /// <summary>The rows are handed their missions afresh on a claim, and the coins still rise from the row of the mission paid.</summary>
-    [Fact]
-    public void AClaimsCoinsRiseFromItsRow() => Profile.PlayAt(3, game =>
+    /// <summary>The rows are handed their missions afresh on each claim, and the coins still rise from the rows of the missions paid.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AClaimsCoinsRiseFromItsRow(bool all) => Profile.PlayAt(3, game =>
     {
-        game.Save.DailyMissions = [Done(30), Done(10), Going(3, 10), Done(20), Done(40), Done(50), Done(60)];
+        game.Save.DailyMissions = [Going(3, 10), Done(30), Going(3, 10), Done(10), Going(3, 10), Done(20), Going(3, 10)];
         game.Open(SceneViewType.MissionsPopup);
         game.Step(2);
+        var list = game.Find<MissionsPageView>();
         var rows = game.FindAll<MissionPanel>().Where(panel => panel.Node.IsActive).ToList();
-        var paid = rows.Single(panel => panel.CurrentMissionData!.MissionInfo.Reward.Amount == 10);
+        var paid = rows.Where(panel => panel.CurrentMissionData!.MissionInfo.Reward.Amount == 10 || all && panel.claimButton.Node.IsActive).ToList();
         var centres = rows.ToDictionary(panel => panel, panel => panel.Node.Rect.WorldArea.Center.Y);
 
         // Where each coin is first seen: the stream launches them one after another, the first at once.
@@ -133,7 +136,7 @@ public sealed class MissionScreenTests
         void Watch() => game.FindAll<FlyingCurrencyItem>().ForEach(coin => starts.TryAdd(coin, coin.Node.Position.Y));
         game.Do(() =>
         {
-            paid.claimButton.Click();
+            (all ? list.claimButton : paid[0].claimButton).Click();
             Watch();
         });
         for (var frame = 0; frame < 90; frame++)
@@ -142,8 +145,9 @@ public sealed class MissionScreenTests
             game.Do(Watch);
         }
 
+        Assert.Equal(all ? 3 : 1, paid.Count);
         Assert.True(starts.Count > 1);
-        Assert.All(starts.Values, y => Assert.Same(paid, centres.MinBy(row => MathF.Abs(row.Value - y)).Key));
+        Assert.All(starts.Values, y => Assert.Contains(centres.MinBy(row => MathF.Abs(row.Value - y)).Key, paid));
     });
 
     /// <summary>

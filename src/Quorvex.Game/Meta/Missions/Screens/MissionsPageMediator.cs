@@ -68,10 +68,14 @@ public sealed class MissionsPageMediator : BaseMediator<MissionsPageView>
 
     private void ProcessMissionClaimClicked(MissionPanel panel, int rewardMultiplier)
     {
-        if (panel.CurrentMissionData is not { } mission || !IsClaimable(mission))
-            return;
+        if (panel.CurrentMissionData is { } mission && IsClaimable(mission))
+            Claim(mission, panel, rewardMultiplier);
+    }
 
-        LogMissionCompleted(panel);
+    /// <summary>Pays <paramref name="mission"/>, its coins rising from <paramref name="row"/>, where it was shown when the claim was made.</summary>
+    private void Claim(SavedMissionData mission, MissionPanel row, int rewardMultiplier)
+    {
+        LogMissionCompleted(mission);
         var info = mission.MissionInfo;
         var amount = rewardMultiplier * info.Reward.Amount;
         var flow = new EventFlowInfo(CurrencyFlowItemType.Missions, info.Type.ToString(), ResourceFlowReason.Progression);
@@ -81,7 +85,7 @@ public sealed class MissionsPageMediator : BaseMediator<MissionsPageView>
             showCase = ShowCase.MissionClaiming,
             currencyType = info.Reward.Type == CurrencyType.Hard ? ItemType.Currency_Hard : ItemType.Currency_Soft,
             amount = amount,
-            sendingPosition = panel.Node,
+            sendingPosition = row.Node,
             // The rows are about to be handed their missions afresh, and this one may then show another.
             ignorePositionChange = true,
         });
@@ -92,18 +96,17 @@ public sealed class MissionsPageMediator : BaseMediator<MissionsPageView>
         soundsManager.PlayByType(SoundType.LevelAchievement);
     }
 
-    private void LogMissionCompleted(MissionPanel panel) => eventsManager.LogMissionCompleted(currentTab, panel.CurrentMissionData!.MissionInfo.Type,
+    private void LogMissionCompleted(SavedMissionData mission) => eventsManager.LogMissionCompleted(currentTab, mission.MissionInfo.Type,
         MissionsManager.GetDoneMissionsAmount(TabMissions), (float)(TabEndDate - DateManager.Now).TotalHours);
 
-    // Each claim hands the missions to the panels afresh, so a panel met later may show one already paid and an earlier one
-    // the mission still owed: claim by mission, through whichever panel shows it at the time.
+    // Each claim hands the missions to the rows afresh, while the rows stay where they were drawn until the next frame: the
+    // rows and their missions are taken as they are shown, before the first claim.
     private void ProcessMissionsClaimAllClicked(int rewardMultiplier)
     {
-        foreach (var mission in TabMissions.Where(IsClaimable).ToList())
-        {
-            if (View.missionPanels.Find(panel => ReferenceEquals(panel.CurrentMissionData, mission)) is { } panel)
-                ProcessMissionClaimClicked(panel, rewardMultiplier);
-        }
+        var owed = View.missionPanels.Where(panel => panel.Node.IsActive && panel.CurrentMissionData is { } mission && IsClaimable(mission))
+            .Select(panel => (Mission: panel.CurrentMissionData!, Row: panel)).ToList();
+        foreach (var (mission, row) in owed)
+            Claim(mission, row, rewardMultiplier);
     }
 
     private void ProcessMissionsClaimAllX2Clicked()
