@@ -187,6 +187,28 @@ public sealed class MissionScreenTests
         Assert.False(tabs.dailyClaimNotification.IsActive || tabs.weeklyClaimNotification.IsActive);
     });
 
+    /// <summary>The page stays live beside the main page, so it reads the missions again each time the menu goes to it.</summary>
+    [Fact]
+    public void TheMenusPageShowsProgressMadeWhileItWasAside() => Profile.PlayAt(12, game =>
+    {
+        var going = Going(0, 1);
+        game.Do(() => game.Save.DailyMissions = [going]);
+        // The menu goes to other pages once the weapons' pictures are made.
+        game.WaitUntil(() => game.Get<ImageSaveManager>().WeaponsSaved);
+        game.Press(MenuPages.EntryOf(MenuPage.MissionsPage).Symbol);
+        game.WaitUntil(() => game.FindAll<MissionsPageView>().Count > 0, 10);
+        game.Wait(1);
+        game.Press(MenuPages.EntryOf(MenuPage.MainPage).Symbol);
+        game.Wait(1);
+
+        game.Do(() => going.CurrentAmount = 1);
+        game.Press(MenuPages.EntryOf(MenuPage.MissionsPage).Symbol);
+        game.Wait(1);
+        var row = game.FindAll<MissionPanel>().Single(panel => ReferenceEquals(panel.CurrentMissionData, going));
+        Assert.True(row.claimButton.Node.IsActive);
+        Assert.True(game.Find<MissionsPageView>().claimButton.IsUsable);
+    });
+
     private static SavedMissionData Done(int coins) => new()
     {
         MissionInfo = new() { Type = MissionType.KillEnemies, TargetAmount = 1, Reward = new(CurrencyType.Soft, coins) },

@@ -17,6 +17,7 @@ public sealed class MissionsPageMediator : BaseMediator<MissionsPageView>
     [Inject] private readonly NetworkManager networkManager = null!;
     [Inject] private readonly SendFlyingCurrencySignal sendFlyingCurrency = null!;
     [Inject] private readonly OnMissionsProgressUpdated progressUpdated = null!;
+    [Inject] private readonly OnChangeMenuPageSignal changeMenuPage = null!;
 
     private MissionTabType currentTab = MissionTabType.Daily;
     private RewardedAdRequest? adRequest;
@@ -35,6 +36,13 @@ public sealed class MissionsPageMediator : BaseMediator<MissionsPageView>
         Listen(View.OnClaimX2ButtonClicked, ProcessMissionsClaimAllX2Clicked);
         foreach (var panel in View.missionPanels)
             Listen(panel.OnClaimedClickedSignal, ProcessMissionClaimClicked);
+
+        // The menu keeps the pages beside the open one live, so this one is not always enabled anew when the menu goes to it.
+        Listen(changeMenuPage, page =>
+        {
+            if (page == MenuPage.MissionsPage)
+                UpdateCurrentTabMissions(null);
+        });
 
         UpdateCurrentTabMissions(null);
         Analytics.RewardedAdSuggested(AdditionalRewardedName);
