@@ -1,3 +1,5 @@
+using Quorvex.Game.Tests.Advertising;
+
 namespace Quorvex.Game.Tests.Meta;
 
 public sealed class MissionScreenTests
@@ -9,8 +11,10 @@ public sealed class MissionScreenTests
     {
         // Out of the rows' order, so that each claim moves the missions between the panels.
         game.Save.DailyMissions = [Done(30), Done(10), Going(3, 10), Done(20)];
+        game.Save.DailyMissionsEndDate = DateManager.Now + TimeSpan.FromHours(5.5);
         game.Open(SceneViewType.MissionsPopup);
         Assert.True(game.Shows("3\\10"));
+        var earlier = game.DesignEvents.Count();
 
         game.SetCoins(0);
         game.Press(button);
@@ -18,12 +22,17 @@ public sealed class MissionScreenTests
             game.Press("Grant reward");
 
         game.Step(3);
-        var list = game.Find<MissionsListView>();
+        var list = game.Find<MissionsPageView>();
         Assert.False(list.claimButton.IsUsable);
         game.Do(() => list.OnClaimButtonClicked.Dispatch(1));
         game.Step(2);
         Assert.Equal(paid, game.Coins());
         Assert.Equal([true, true, false, true], game.Save.DailyMissions.Select(mission => mission.IsRewardClaimed));
+
+        // One event a mission, with the hours left to the set's end in their fraction.
+        var completed = game.DesignEvents.Skip(earlier).Where(text => text.StartsWith("mission_completed:")).ToList();
+        Assert.Equal(3, completed.Count);
+        Assert.All(completed, text => Assert.Matches(@"^mission_completed:Daily:KillEnemies:\d+:3:5\.\d+$", text));
     });
 
     [Fact]
@@ -108,6 +117,39 @@ public sealed class MissionScreenTests
         Assert.Equal(1, row.doneImage.LocalScale.X, 3);
     });
 
+    /// <summary>The rows are handed their missions afresh on each claim, and the coins still rise from the rows of the missions paid.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AClaimsCoinsRiseFromItsRow(bool all) => Profile.PlayAt(3, game =>
+    {
+        game.Save.DailyMissions = [Going(3, 10), Done(30), Going(3, 10), Done(10), Going(3, 10), Done(20), Going(3, 10)];
+        game.Open(SceneViewType.MissionsPopup);
+        game.Step(2);
+        var list = game.Find<MissionsPageView>();
+        var rows = game.FindAll<MissionPanel>().Where(panel => panel.Node.IsActive).ToList();
+        var paid = rows.Where(panel => panel.CurrentMissionData!.MissionInfo.Reward.Amount == 10 || all && panel.claimButton.Node.IsActive).ToList();
+        var centres = rows.ToDictionary(panel => panel, panel => panel.Node.Rect.WorldArea.Center.Y);
+
+        // Where each coin is first seen: the stream launches them one after another, the first at once.
+        var starts = new Dictionary<FlyingCurrencyItem, float>();
+        void Watch() => game.FindAll<FlyingCurrencyItem>().ForEach(coin => starts.TryAdd(coin, coin.Node.Position.Y));
+        game.Do(() =>
+        {
+            (all ? list.claimButton : paid[0].claimButton).Click();
+            Watch();
+        });
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Step(1);
+            game.Do(Watch);
+        }
+
+        Assert.Equal(all ? 3 : 1, paid.Count);
+        Assert.True(starts.Count > 1);
+        Assert.All(starts.Values, y => Assert.Contains(centres.MinBy(row => MathF.Abs(row.Value - y)).Key, paid));
+    });
+
     /// <summary>
     /// A tab's dot shows only while the other tab is open and its own set has a reward waiting, and the countdown is to the
     /// second for the day's set and to the minute for the week's.
@@ -121,7 +163,7 @@ public sealed class MissionScreenTests
         game.Save.WeeklyMissionsEndDate = DateManager.Now + new TimeSpan(3, 4, 5, 40);
         game.Open(SceneViewType.MissionsPopup);
         game.Step(2);
-        var list = game.Find<MissionsListView>();
+        var list = game.Find<MissionsPageView>();
         var tabs = Assert.IsType<MissionsPopupTabPanel>(list.tabPanel);
         Assert.False(tabs.dailyClaimNotification.IsActive);
         Assert.True(tabs.weeklyClaimNotification.IsActive);
@@ -143,6 +185,28 @@ public sealed class MissionScreenTests
         game.Press(list.claimButton);
         game.Step(2);
         Assert.False(tabs.dailyClaimNotification.IsActive || tabs.weeklyClaimNotification.IsActive);
+    });
+
+    /// <summary>The page stays live beside the main page, so it reads the missions again each time the menu goes to it.</summary>
+    [Fact]
+    public void TheMenusPageShowsProgressMadeWhileItWasAside() => Profile.PlayAt(12, game =>
+    {
+        var going = Going(0, 1);
+        game.Do(() => game.Save.DailyMissions = [going]);
+        // The menu goes to other pages once the weapons' pictures are made.
+        game.WaitUntil(() => game.Get<ImageSaveManager>().WeaponsSaved);
+        game.Press(MenuPages.EntryOf(MenuPage.MissionsPage).Symbol);
+        game.WaitUntil(() => game.FindAll<MissionsPageView>().Count > 0, 10);
+        game.Wait(1);
+        game.Press(MenuPages.EntryOf(MenuPage.MainPage).Symbol);
+        game.Wait(1);
+
+        game.Do(() => going.CurrentAmount = 1);
+        game.Press(MenuPages.EntryOf(MenuPage.MissionsPage).Symbol);
+        game.Wait(1);
+        var row = game.FindAll<MissionPanel>().Single(panel => ReferenceEquals(panel.CurrentMissionData, going));
+        Assert.True(row.claimButton.Node.IsActive);
+        Assert.True(game.Find<MissionsPageView>().claimButton.IsUsable);
     });
 
     private static SavedMissionData Done(int coins) => new()

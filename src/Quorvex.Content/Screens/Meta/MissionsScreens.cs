@@ -24,7 +24,7 @@ public static class MissionsScreens
         var list = List(out var view, PageTabs);
         // The navigation bar names the page, so the list takes the whole height.
         return Boxes.Layer("Missions page", Panels.Backdrop(), list.Pinned(Align.Top, 0, -MenuFrame.PageMargins.Top - 24))
-            .With(new MissionsPageView { menuPage = MenuPage.MissionsPage, initFromMenuManager = true, list = view });
+            .With(new MissionsMenuPageView { menuPage = MenuPage.MissionsPage, initFromMenuManager = true, list = view });
     }
 
     /// <summary>The play screen's button: a scroll of tasks, with a dot while something waits.</summary>
@@ -36,7 +36,7 @@ public static class MissionsScreens
         return node.With(new MissionsPopupButtonView { button = button, upgradeUnlockedIcon = dot });
     }
 
-    private static Node List(out MissionsListView view, Func<(Node Strip, BaseMissionsTabPanel Panel)> tabs)
+    private static Node List(out MissionsPageView view, Func<(Node Strip, BaseMissionsTabPanel Panel)> tabs)
     {
         var panels = Enumerable.Range(0, Rows).Select(_ => Row()).ToList();
         var (strip, tabPanel) = tabs();
@@ -48,12 +48,14 @@ public static class MissionsScreens
             Boxes.Row(12, exact, clock),
             Boxes.Column(12, panels.Select(panel => panel.Node)).Named("Rows"),
             Boxes.Row(30, Buttons.Confirm("Missions/claim_all", out var claim, 420), Buttons.Rewarded("Missions/claim_all_x2", out var twice, 420)));
-        view = column.Add(new MissionsListView
+        view = column.Add(new MissionsPageView
         {
             missionPanels = panels,
             tabPanel = tabPanel,
             claimButton = claim,
             claimX2Button = twice,
+            claimButtonDisabler = claim.Node.Add(new DisabledButtonComponent { button = claim }),
+            claimX2ButtonDisabler = twice.Node.Add(new DisabledButtonComponent { button = twice }),
             timerText = exact.Add(new TimerText { timerText = exactTime, prefixTerm = "missions_ends_in", useLocalizedTimer = true }),
             basicTimer = clock.Add(new BasicTimer { timerText = time, hideImage = true }),
         });
@@ -66,9 +68,11 @@ public static class MissionsScreens
         var daily = Buttons.Tab("Missions/daily", TabWidth, out var dailyButton, out var dailyMask);
         var weekly = Buttons.Tab("Missions/weekly", TabWidth, out var weeklyButton, out var weeklyMask);
         (dailyButton.GreysWhenUnavailable, weeklyButton.GreysWhenUnavailable) = (false, false);
-        // Straddles the gap between the tabs, so it stays where it is whichever face holds it.
-        var art = Pictures.Symbol("scroll-unfurled", 64, Skin.Gold).Astride(Align.Right, TabGap / 2, 0);
-        dailyMask.Holding(art);
+        // A light straddling the gap between the tabs, so it stays where it is whichever face holds it; each face shows only
+        // its own half, a glow at its inner end, and no more than fades out before the face's rounded corners.
+        var art = Pictures.Glow(170, Skin.Gold.WithAlpha(0.8f)).Astride(Align.Right, TabGap / 2, 0);
+        dailyMask.With(new ClipRect()).Holding(art);
+        weeklyMask.With(new ClipRect());
         // Drawn round the weekly tab; mirrored, it rounds the daily one.
         var outline = Boxes.Of(TabWidth * 2 + TabGap, TabHeight,
             Boxes.Of(TabWidth + 12, TabHeight + 12).Backed(Skin.Selection, Skin.Gold).Pinned(Align.Right, 6, 0)).Named("Outline");

@@ -38,10 +38,10 @@ public sealed partial class EventsManager
     public void LogMergeTutorFinish() => Track("merge_tutor_finish");
 
     // Missions and daily rewards.
-    public void LogMissionCompleted(Enum tabType, Enum missionType, int doneMissionsAmount, int hoursLeft) =>
+    public void LogMissionCompleted(MissionTabType tabType, MissionType missionType, int doneMissionsAmount, float hoursLeft) =>
         Track("mission_completed", tabType, missionType, Level, doneMissionsAmount, hoursLeft);
 
-    public void LogMissionsRefreshed(Enum tabType, int doneMissionsAmount) => Track("missions_refresh", tabType, doneMissionsAmount);
+    public void LogMissionsRefreshed(MissionTabType tabType, int doneMissionsAmount) => Track("missions_refresh", tabType, doneMissionsAmount);
 
     public void LogDailyLoginRewardGetted(
         int numberOfReward, int everyDayLoginStrike, int numberOfDaysToClaimReward, int hourOfGettingReward) =>

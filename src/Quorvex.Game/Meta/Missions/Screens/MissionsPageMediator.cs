@@ -3,7 +3,7 @@ using OrvaneGames.OrvaneTessel;
 namespace Quorvex.Game.Meta.Missions.Screens;
 
 /// <summary>Shows the open tab's missions and pays their rewards, one by one, all at once, or all twice after an ad.</summary>
-public sealed class MissionsPageMediator : BaseMediator<MissionsListView>
+public sealed class MissionsPageMediator : BaseMediator<MissionsPageView>
 {
     private const string AdditionalRewardedName = "additional_rewarded_name";
 
@@ -17,6 +17,7 @@ public sealed class MissionsPageMediator : BaseMediator<MissionsListView>
     [Inject] private readonly NetworkManager networkManager = null!;
     [Inject] private readonly SendFlyingCurrencySignal sendFlyingCurrency = null!;
     [Inject] private readonly OnMissionsProgressUpdated progressUpdated = null!;
+    [Inject] private readonly OnChangeMenuPageSignal changeMenuPage = null!;
 
     private MissionTabType currentTab = MissionTabType.Daily;
     private RewardedAdRequest? adRequest;
@@ -35,6 +36,13 @@ public sealed class MissionsPageMediator : BaseMediator<MissionsListView>
         Listen(View.OnClaimX2ButtonClicked, ProcessMissionsClaimAllX2Clicked);
         foreach (var panel in View.missionPanels)
             Listen(panel.OnClaimedClickedSignal, ProcessMissionClaimClicked);
+
+        // The menu keeps the pages beside the open one live, so this one is not always enabled anew when the menu goes to it.
+        Listen(changeMenuPage, page =>
+        {
+            if (page == MenuPage.MissionsPage)
+                UpdateCurrentTabMissions(null);
+        });
 
         UpdateCurrentTabMissions(null);
         Analytics.RewardedAdSuggested(AdditionalRewardedName);
@@ -68,12 +76,15 @@ public sealed class MissionsPageMediator : BaseMediator<MissionsListView>
 
     private void ProcessMissionClaimClicked(MissionPanel panel, int rewardMultiplier)
     {
-        if (panel.CurrentMissionData is not { } mission || !IsClaimable(mission))
-            return;
+        if (panel.CurrentMissionData is { } mission && IsClaimable(mission))
+            Claim(mission, panel, rewardMultiplier);
+    }
 
+    /// <summary>Pays <paramref name="mission"/>, its coins rising from <paramref name="row"/>, where it was shown when the claim was made.</summary>
+    private void Claim(SavedMissionData mission, MissionPanel row, int rewardMultiplier)
+    {
+        LogMissionCompleted(mission);
         var info = mission.MissionInfo;
-        eventsManager.LogMissionCompleted(currentTab, info.Type, MissionsManager.GetDoneMissionsAmount(TabMissions),
-            (int)(TabEndDate - DateManager.Now).TotalHours);
         var amount = rewardMultiplier * info.Reward.Amount;
         var flow = new EventFlowInfo(CurrencyFlowItemType.Missions, info.Type.ToString(), ResourceFlowReason.Progression);
         currencyManager.AddCurrency(info.Reward.Type, amount, saveImmediately: true, doSound: true, eventInfo: flow);
@@ -82,7 +93,9 @@ public sealed class MissionsPageMediator : BaseMediator<MissionsListView>
             showCase = ShowCase.MissionClaiming,
             currencyType = info.Reward.Type == CurrencyType.Hard ? ItemType.Currency_Hard : ItemType.Currency_Soft,
             amount = amount,
-            sendingPosition = panel.Node,
+            sendingPosition = row.Node,
+            // The rows are about to be handed their missions afresh, and this one may then show another.
+            ignorePositionChange = true,
         });
         mission.IsRewardClaimed = true;
         dataManager.CheckAndSaveToFile(false);
@@ -91,15 +104,17 @@ public sealed class MissionsPageMediator : BaseMediator<MissionsListView>
         soundsManager.PlayByType(SoundType.LevelAchievement);
     }
 
-    // Each claim hands the missions to the panels afresh, so a panel met later may show one already paid and an earlier one
-    // the mission still owed: claim by mission, through whichever panel shows it at the time.
+    private void LogMissionCompleted(SavedMissionData mission) => eventsManager.LogMissionCompleted(currentTab, mission.MissionInfo.Type,
+        MissionsManager.GetDoneMissionsAmount(TabMissions), (float)(TabEndDate - DateManager.Now).TotalHours);
+
+    // Each claim hands the missions to the rows afresh, while the rows stay where they were drawn until the next frame: the
+    // rows and their missions are taken as they are shown, before the first claim.
     private void ProcessMissionsClaimAllClicked(int rewardMultiplier)
     {
-        foreach (var mission in TabMissions.Where(IsClaimable).ToList())
-        {
-            if (View.missionPanels.Find(panel => ReferenceEquals(panel.CurrentMissionData, mission)) is { } panel)
-                ProcessMissionClaimClicked(panel, rewardMultiplier);
-        }
+        var owed = View.missionPanels.Where(panel => panel.Node.IsActive && panel.CurrentMissionData is { } mission && IsClaimable(mission))
+            .Select(panel => (Mission: panel.CurrentMissionData!, Row: panel)).ToList();
+        foreach (var (mission, row) in owed)
+            Claim(mission, row, rewardMultiplier);
     }
 
     private void ProcessMissionsClaimAllX2Clicked()
@@ -111,6 +126,19 @@ public sealed class MissionsPageMediator : BaseMediator<MissionsListView>
         }
 
         // An ad closed early, failed or missing pays nothing, and no later ad pays this one.
-        adRequest = adsManager.ShowRewarded(AdditionalRewardedName, View, () => ProcessMissionsClaimAllClicked(2));
+        adRequest = adsManager.ShowRewarded(AdditionalRewardedName, View, ProcessRewardedEnd, ProcessRewardedFailed);
+    }
+
+    private void ProcessRewardedEnd()
+    {
+        Log.Info("User finished to watch ad successfully");
+        ProcessMissionsClaimAllClicked(2);
+    }
+
+    private static void ProcessRewardedFailed(RewardedAdOutcome outcome)
+    {
+        // Closing an ad early, or being offline, is no fault of the game's.
+        if (outcome == RewardedAdOutcome.Failed)
+            Log.Error("MissionsPageMediator -> Rewarded video failed!");
     }
 }

@@ -4,13 +4,13 @@ namespace Quorvex.Game.Meta.Missions.Screens;
 public sealed class MissionsPopupView : BaseScenePopupView
 {
     public required Button closeButton;
-    public required MissionsListView list;
+    public required MissionsPageView list;
 
-    protected override void OnCreated() => closeButton.Clicked += Hide;
-}
+    public Signal OnCloseButtonClick { get; } = new();
 
-/// <summary>The missions as a page of the menu.</summary>
-public sealed class MissionsPageView : BaseMenuPageView
-{
-    public required MissionsListView list;
+    public override void Init()
+    {
+        base.Init();
+        closeButton.Clicked += OnCloseButtonClick.Dispatch;
+    }
 }

@@ -1,12 +1,14 @@
 namespace Quorvex.Game.Meta.Missions.Screens;
 
 /// <summary>The daily and weekly missions, in the popup and on the menu's page alike: two tabs, the rows, a countdown and the claim-all buttons.</summary>
-public sealed class MissionsListView : BaseView
+public sealed class MissionsPageView : BaseView
 {
     public required List<MissionPanel> missionPanels;
     public required BaseMissionsTabPanel tabPanel;
     public required Button claimButton;
     public required Button claimX2Button;
+    public required DisabledButtonComponent claimButtonDisabler;
+    public required DisabledButtonComponent claimX2ButtonDisabler;
     public required TimerText timerText;
     public required BasicTimer basicTimer;
 
@@ -48,7 +50,8 @@ public sealed class MissionsListView : BaseView
         basicTimer.StartTimer(endDate);
     }
 
-    public void SetButtonsInteractable(bool active) => (claimButton.Interactable, claimX2Button.Interactable) = (active, active);
+    /// <summary>While a disabler runs, its button looks and acts disabled.</summary>
+    public void SetButtonsInteractable(bool active) => (claimButtonDisabler.Enabled, claimX2ButtonDisabler.Enabled) = (!active, !active);
 
     /// <summary>Shows or hides the dot on a tab that has something to claim.</summary>
     public void UpdateTabsClaimNotification(MissionTabType tab, bool active) => tabPanel.SetTabClaimNotificationActive(tab, active);
