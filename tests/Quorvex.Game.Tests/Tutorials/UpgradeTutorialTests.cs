@@ -38,11 +38,7 @@ public sealed class UpgradeTutorialTests
             Assert.All(texts, text =>
                 Assert.True(text.Node.Rect.WorldArea.Intersect(arrow).IsEmpty, $"The arrow at {arrow} lies over \"{text.Text}\" at {text.Node.Rect.WorldArea}"));
 
-            // The list fills the screen, so the caption cannot keep off every text; it hides no control, such as the next card's
-            // unlock button, nor the arrow or the button it points at.
-            var caption = view.spotlight.pointer.caption.Rect.WorldArea;
-            var controls = popup.Node.FindAll<Control>().Where(control => control.Node.IsLive).Select(control => control.Node.Rect.WorldArea);
-            Assert.All(controls.Append(arrow), place => Assert.True(place.Intersect(caption).IsEmpty, $"The caption at {caption} lies over {place}"));
+            AssertCaptionInTheClear(view, popup);
 
             game.Press(popup.TutorialMaskTarget.Node);
             game.WaitUntil(() => !view.spotlight.fadingGroup.Node.IsLive);
@@ -88,10 +84,37 @@ public sealed class UpgradeTutorialTests
             var view = game.Find<UpgradeTutorialEffectView>(includeInactive: true);
             game.WaitUntil(() => view.spotlight.fadingGroup.Node.IsLive && view.spotlight.fadingGroup.Alpha >= 1, 20);
             AssertLedToTheButton(game, view, "Untranslated/tutor_level_ready");
+
+            game.Press(game.Find<UpgradePlayerButtonView>().Node);
+            game.WaitUntil(() => view.spotlight.descriptionText.Term == "Untranslated/tutor_upgrade_player" && view.spotlight.fadingGroup.Alpha >= 1);
+            var popup = game.Find<PlayerUpgradePopupView>();
+            Assert.InRange(Vector2.Distance(popup.PlayerTutorialMaskTarget.WorldArea.Center, view.spotlight.maskImage.Rect.WorldArea.Center), 0, 4);
+            AssertCaptionInTheClear(view, popup);
         }, () =>
         {
             CampaignPlay.PlainLevels();
             PresetLibrary.Expand<ABTestsConfig>(config => config.EnablePlayerUpgradeTutor = true);
+        });
+    }
+
+    // The popup's list fills the screen, so the caption cannot keep off every text. It hides no control, such as the first
+    // card's button below the soldier's or the next card's unlock button, nor the arrow or the button it points at; no stat of
+    // the soldier or of a weapon; and it cuts no text in two.
+    private static void AssertCaptionInTheClear(UpgradeTutorialEffectView view, PlayerUpgradePopupView popup)
+    {
+        var caption = view.spotlight.pointer.caption.Rect.WorldArea;
+        var arrow = view.spotlight.pointer.arrow.Children[0].Rect.WorldArea;
+        var controls = popup.Node.FindAll<Control>().Where(control => control.Node.IsLive).Select(control => control.Node.Rect.WorldArea);
+        Assert.All(controls.Append(arrow), place => Assert.True(place.Intersect(caption).IsEmpty, $"The caption at {caption} lies over {place}"));
+
+        var stats = popup.statsPanels.Select(row => row.Node).Concat(popup.WeaponPanels.SelectMany(card => card.statPanels).Select(row => row.Node));
+        var covered = popup.Node.FindAll<Label>()
+            .Where(label => label.Node.IsLive && label.Text != "" && !label.Node.Rect.WorldArea.Intersect(caption).IsEmpty).ToList();
+        Assert.All(covered, label =>
+        {
+            var place = label.Node.Rect.WorldArea;
+            Assert.False(stats.Any(label.Node.IsInside), $"The caption at {caption} lies over the stat \"{label.Text}\"");
+            Assert.True(place.Intersect(caption) == place, $"The caption at {caption} cuts \"{label.Text}\" at {place}");
         });
     }
 

@@ -119,6 +119,7 @@ public static class ScreenPictures
         });
         yield return UpgradeTutorial(order, "HudTutorialUpgrade", inPopup: false);
         yield return UpgradeTutorial(order, "UpgradePlayerPopupTutorial", inPopup: true);
+        yield return LevelUpgradeTutorial(order, "UpgradePlayerPopupLevelTutorial");
         yield return InGame(order, "MenuInventoryItemTraits", game =>
         {
             var inventory = game.Get<InventoryManager>();
@@ -433,6 +434,24 @@ public static class ScreenPictures
             game.Press(game.Find<UpgradePlayerButtonView>().Node);
             game.WaitUntil(() => spotlight.descriptionText.Term == "MainUi/tutor_upgrade_weapon" && spotlight.fadingGroup.Alpha >= 1, 20);
         }, null);
+    });
+
+    // The lesson of the soldier's level, once he has earned one: its second step lights his upgrade button in the popup.
+    private static Sitting LevelUpgradeTutorial(GalleryOrder order, string name) => new(name, () =>
+    {
+        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(4).EditSave(save =>
+        {
+            save.DoneTutorials.Remove(TutorialType.PlayerUpgrade);
+            save.PlayerXp = 1e6f;
+            save.SoftCount = 100_000;
+        });
+        Take(profile, order, name, game =>
+        {
+            var spotlight = game.Find<UpgradeTutorialEffectView>(includeInactive: true).spotlight;
+            game.WaitUntil(() => spotlight.fadingGroup.Node.IsLive && spotlight.fadingGroup.Alpha >= 1, 20);
+            game.Press(game.Find<UpgradePlayerButtonView>().Node);
+            game.WaitUntil(() => spotlight.descriptionText.Term == "Untranslated/tutor_upgrade_player" && spotlight.fadingGroup.Alpha >= 1, 20);
+        }, () => PresetLibrary.Expand<ABTestsConfig>(config => config.EnablePlayerUpgradeTutor = true));
     });
 
     private static Sitting InGame(GalleryOrder order, string name, Action<GameDriver> bringUp, int statesWon = StatesWon, Action? beforeStart = null) => new(name, () =>

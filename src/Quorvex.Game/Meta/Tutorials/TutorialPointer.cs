@@ -26,13 +26,20 @@ public sealed class TutorialPointer : Component
 
     public required Node caption;
 
+    // A caption shrunk to its lines keeps this far from the controls around it.
+    private const float CompactGap = 12;
+
     // Where the arrow was last put, in screen pixels, which the caption keeps off.
     private Rect arrowBody;
+
+    private Vector2? fullSize;
+    private Vector2? fullTextSize;
 
     /// <param name="area">The target, in screen pixels.</param>
     /// <param name="neighbours">The other controls on the screen, in screen pixels, which the arrow keeps off where it can.</param>
     public void PointAt(Rect area, IReadOnlyList<Rect>? neighbours = null)
     {
+        RestoreCaption();
         var (scale, halfCaption) = (Canvas.ScreenScale, caption.Rect.Height / 2);
         var hasRoomBelow = area.Min.Y >= (CaptionGap + halfCaption) * scale;
         var captionFitsBelow = area.Min.Y >= (TightCaptionGap + 2 * halfCaption) * scale;
@@ -70,8 +77,10 @@ public sealed class TutorialPointer : Component
     /// <summary>
     /// Moves the caption up or down the screen where, at the place <see cref="PointAt"/> gave it, it lies over another control or
     /// text, or over the target or the arrow: to the nearest place that covers none of them. On a screen full from edge to edge,
-    /// such as a long list, to the place that hides no control and the least text, the nearest of those. Where every place would
-    /// hide a control, the caption stays where <see cref="PointAt"/> put it.
+    /// such as a long list, the caption may instead shrink to the lines of its text and stand beside the target or the arrow,
+    /// in the free band between two rows of the screen, where it covers fewer texts there and cuts none in two; failing that it
+    /// goes to the place that hides no control and the least text, the nearest of those. Where every place would hide a
+    /// control, the caption stays where <see cref="PointAt"/> put it.
     /// </summary>
     /// <param name="area">The target, in screen pixels.</param>
     public void KeepCaptionClear(Rect area, IReadOnlyList<Rect> controls, IReadOnlyList<Rect> texts)
@@ -87,9 +96,91 @@ public sealed class TutorialPointer : Component
 
         var places = Enumerable.Range(0, (int)MathF.Max(0, (highest - lowest) / scale) + 1).Select(step => lowest + step * scale)
             .Where(y => !Blocked(At(y))).ToList();
-        if (places.Count > 0)
-            caption.Position = new Vector3(x, places.MinBy(y => (Hidden(At(y)), MathF.Abs(y - rest))), caption.Position.Z);
+        float? best = places.Count > 0 ? places.MinBy(y => (Hidden(At(y)), MathF.Abs(y - rest))) : null;
+        if (best is { } clear && Hidden(At(clear)) == 0)
+        {
+            caption.Position = new Vector3(x, clear, caption.Position.Z);
+            return;
+        }
+
+        // A text half under the caption reads worse than one it hides whole, such as the heading of a list's section.
+        (int Touched, int Cut) Covers(Rect body) =>
+            (texts.Count(text => Overlaps(body, text)), texts.Count(text => Overlaps(body, text) && body.Intersect(text) != text));
+        var gap = CompactGap * scale;
+        bool Crowded(Rect body) => Blocked(Grown(body, gap));
+        var compact = CompactPlaces().Where(body => !Crowded(body)).Select(body => (Rect?)body)
+            .MinBy(body => (Covers(body!.Value), Vector2.Distance(body.Value.Center, area.Center)));
+        if (compact is { } beside && (best is not { } fewest || Covers(beside).CompareTo(Covers(At(fewest))) < 0))
+        {
+            MakeCompact(beside.Size / scale);
+            caption.Position = new Vector3(beside.Center, caption.Position.Z);
+        }
+        else if (best is { } least)
+        {
+            caption.Position = new Vector3(x, least, caption.Position.Z);
+        }
     }
+
+    // The places of a caption as tall as its lines, in screen pixels: across the screen, and beside the arrow on either side of
+    // it where the text keeps the lines it has across the screen, at every height. Squeezed onto more lines, it would stand as a
+    // narrow block over whatever pictures lie beside the arrow.
+    private IEnumerable<Rect> CompactPlaces()
+    {
+        var (scale, screen) = (Canvas.ScreenScale, App.ScreenSize);
+        var (margin, gap, widest) = (ScreenMargin * scale, CompactGap * scale, FullSize.X * scale);
+        var tallest = CompactSize(FullSize.X).Y * scale;
+        (float From, float To, float Toward)[] rooms =
+        [
+            (margin, screen.X - margin, screen.X / 2),
+            (margin, arrowBody.Min.X - gap, arrowBody.Min.X),
+            (arrowBody.Max.X + gap, screen.X - margin, arrowBody.Max.X),
+        ];
+        foreach (var (from, to, toward) in rooms)
+        {
+            var width = MathF.Min(widest, to - from);
+            if (width <= (FullSize.X - FullTextSize.X) * scale)
+                continue;
+
+            var size = CompactSize(width / scale) * scale;
+            if (size.Y > tallest + 0.5f)
+                continue;
+
+            var centre = Math.Clamp(toward, from + width / 2, to - width / 2);
+            var (lowest, highest) = (size.Y / 2 + margin, screen.Y - size.Y / 2 - margin);
+            for (var y = lowest; y <= highest; y += scale)
+                yield return Rect.Around(new Vector2(centre, y), size);
+        }
+    }
+
+    // The caption's size as it was built, and that of its text, to which each new target brings a compact caption back.
+    private Vector2 FullSize => fullSize ??= caption.Rect.Size;
+
+    private Vector2 FullTextSize => fullTextSize ??= Text.Rect.Size;
+
+    private Node Text => caption.Children[0];
+
+    // The size, in canvas units, of a caption of this width that is only as tall as its lines there.
+    private Vector2 CompactSize(float width)
+    {
+        var padding = FullSize - FullTextSize;
+        var label = Text.Require<Label>();
+        var lines = label.Measure(width - padding.X).Y + label.FontSize * 0.1f;
+        return new Vector2(width, MathF.Min(lines, FullTextSize.Y) + padding.Y);
+    }
+
+    private void MakeCompact(Vector2 size)
+    {
+        var padding = FullSize - FullTextSize;
+        caption.Rect.Size = size;
+        Text.Rect.Size = size - padding;
+    }
+
+    private void RestoreCaption()
+    {
+        (caption.Rect.Size, Text.Rect.Size) = (FullSize, FullTextSize);
+    }
+
+    private static Rect Grown(Rect body, float by) => new(body.Min - new Vector2(by), body.Max + new Vector2(by));
 
     private static bool Overlaps(Rect one, Rect other) => !one.Intersect(other).IsEmpty;
 
