@@ -25,7 +25,7 @@ public sealed partial class DebuggerWrapper
     /// <summary>Stops every barrack, then kills what is out, after which the flag and the win follow as usual.</summary>
     public void WinLevel()
     {
-        var leavesNoEnemy = gameModel.EnemySpawningBarracks.Count > 0 && !AnyCountingEnemyOut();
+        var leavesNoEnemy = gameModel.EnemySpawningBarracks.Count > 0 && !statesManager.CurrentEnemyState.AnyOut();
         forceWinLevelSignal.Dispatch();
         killAllEnemiesSignal.Dispatch();
         if (leavesNoEnemy)
@@ -46,7 +46,7 @@ public sealed partial class DebuggerWrapper
         }
 
         forceWinWaveSignal.Dispatch();
-        if (!AnyCountingEnemyOut())
+        if (!statesManager.CurrentEnemyState.AnyOut())
             EndWaveLeftWithoutEnemies();
     }
 
@@ -142,9 +142,6 @@ public sealed partial class DebuggerWrapper
         foreach (var scene in SceneLoader.All)
             Debugger.LogError(scene.Name);
     }
-
-    private bool AnyCountingEnemyOut() =>
-        statesManager.CurrentEnemyState.AttackingEnemies.Children.Any(child => child.Get<IEnemy>() is { NeedToImpactOnWavesLogic: true });
 
     /// <summary>
     /// A wave stopped before its first enemy came out has no last death to end it, and the fight would stand still. The

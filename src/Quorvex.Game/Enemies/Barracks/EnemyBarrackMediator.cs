@@ -107,17 +107,7 @@ public sealed partial class EnemyBarrackMediator : BaseMediator<EnemyBarrackView
         EndWave(startByEnemyDead: false);
     }
 
-    private bool AnyCountingEnemyLives()
-    {
-        var enemies = statesManager.CurrentEnemyState.AttackingEnemies.Children;
-        for (var i = 0; i < enemies.Count; i++)
-        {
-            if (enemies[i].Get<IEnemy>() is { NeedToImpactOnWavesLogic: true })
-                return true;
-        }
-
-        return false;
-    }
+    private bool AnyCountingEnemyLives() => statesManager.CurrentEnemyState.AnyOut();
 
     private void ProcessSpawningEnd()
     {
