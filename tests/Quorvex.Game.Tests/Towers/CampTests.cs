@@ -273,5 +273,33 @@ public sealed class CampTests
         Assert.True(overlaps.Count == 0, string.Join("\n", overlaps));
     });
 
+    /// <summary>
+    /// The bar floats over the camp and may hang across the pads beside it. At the opening their prices are drawn over the bar, and
+    /// the bar lies on none of them.
+    /// </summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void TheCampsPadPricesShowOverItsBar(int order) => Profile.PlayAt(order, game =>
+    {
+        game.EnterLevel();
+        game.Wait(1);
+        var pads = game.FindAll<CampTowerPointView>();
+        Assert.Equal(2, pads.Count);
+        foreach (var price in pads.SelectMany(pad => new[] { pad.buildCoinsText, pad.upgradeCoinsText }))
+        {
+            var canvas = price.Node.FindInParents<Canvas>()!;
+            Assert.True(canvas.OnTop && canvas.Order > PadSigns.CampSignsOrder, $"{price.Node.Name} is drawn under the camp's bar");
+        }
+
+        var hanging = UiSystem.Current.Hanging;
+        var bars = hanging.Where(sign => sign.Order == PadSigns.CampSignsOrder).Select(sign => sign.Area).ToList();
+        Assert.NotEmpty(bars);
+        var prices = hanging.Where(sign => sign.Order == PadSigns.CampSignsOrder + 1).Select(sign => sign.Area).ToList();
+        var overlaps = bars.SelectMany(bar => prices.Where(price => price.Overlap(bar) > price.Max.X - price.Min.X)
+            .Select(price => $"the bar at {bar} lies on the price at {price}"));
+        Assert.True(!overlaps.Any(), string.Join("\n", overlaps));
+    });
+
     private static PlayerCampView Camp(GameDriver game) => game.Get<CommonOptions>().PlayerCampView;
 }

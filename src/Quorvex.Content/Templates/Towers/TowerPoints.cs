@@ -29,9 +29,13 @@ public static class TowerPoints
 
     public static Node Ship(TowerFamily family) => Point(family, rig => new ShipTowerPointView(rig));
 
+    /// <summary>
+    /// A point beside the camp. The signs that float over the camp may hang across it, so its prices are drawn over them, as the
+    /// camp's own upgrade price is, and the bar steps off them.
+    /// </summary>
     public static Node Camp(Prefabs kind) =>
         Point(kind == Prefabs.CampTowerPoint_Tesla ? TowerFamily.Tesla : TowerFamily.MachineGun,
-            rig => new CampTowerPointView(rig) { Type = kind });
+            rig => new CampTowerPointView(rig) { Type = kind }, pricesOnTop: true);
 
     /// <summary>The point of the iron lattice tower.</summary>
     public static Node Special()
@@ -73,7 +77,7 @@ public static class TowerPoints
         return known[(order + index * 5) % known.Count].Family;
     }
 
-    private static Node Point(TowerFamily family, Func<TowerPointRig, BaseTowerPointView> createView)
+    private static Node Point(TowerFamily family, Func<TowerPointRig, BaseTowerPointView> createView, bool pricesOnTop = false)
     {
         var table = TowerTable.Shipped;
         var row = table[family];
@@ -82,7 +86,7 @@ public static class TowerPoints
             Pads.Plot(PlotSize, Palette.White),
             PadSigns.Picture(TowerLooks.Picture(row.IdAt(0), () => TowerModel.Of(family, 0).Root), 1.55f).At(0, Pads.Top, 0.35f)
                 .Keep(out var picture),
-            PadSigns.Price(out var buildPrice).At(0, Pads.Top, -0.75f),
+            PadSigns.Price(out var buildPrice, onTop: pricesOnTop).At(0, Pads.Top, -0.75f),
             PadSigns.FillRing(BuildRingRadius, out var buildRing));
 
         // Where a popup offers the towers, a hammer takes the place of the picture and the price.
@@ -91,7 +95,7 @@ public static class TowerPoints
         var upgradePad = new Node("Upgrade pad").At(0, 0, -UpgradePadDistance).Holding(
             Pads.Round(UpgradePadRadius, Palette.Coin),
             PadSigns.UpArrow(0.8f).At(0, 0, 0.32f),
-            PadSigns.Price(out var upgradePrice, 0.8f).At(0, Pads.Top, -0.35f),
+            PadSigns.Price(out var upgradePrice, 0.8f, pricesOnTop).At(0, Pads.Top, -0.35f),
             PadSigns.FillRing(UpgradeRingRadius, out var upgradeRing),
             PadSigns.Trigger(UpgradeRingRadius, out var upgradeTrigger));
         var enemyVolume = new Node("Enemy volume").OnLayer(Layers.Ragdoll)
