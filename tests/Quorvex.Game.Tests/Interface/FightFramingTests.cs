@@ -84,6 +84,55 @@ public sealed class FightFramingTests
     });
 
     /// <summary>
+    /// A boss that comes up ten to twelve units beside the soldier, past the edge of the screen, is brought onto it while
+    /// the soldier stands still: the lean stops short of him, and the shot stands back for the rest, within its limit.
+    /// </summary>
+    [Fact]
+    public void ABossCloseBesideTheSoldierPastTheLeanIsBroughtOnByStandingBack() => Arena.Play(arena =>
+    {
+        var game = arena.Game;
+        var common = game.Get<CommonOptions>();
+        var size = App.ScreenSize;
+        var slow = Arena.Stage(EnemyType.Default);
+        (slow.OverrideSpeed, slow.SpeedOverride) = (true, 0.05f);
+        arena.Attack([slow]);
+        game.Wait(2);
+
+        var (camp, gate) = (common.CampBody.Position, arena.State.CurrentAttackPoint.Position);
+        game.Teleport(gate - (gate - camp).Flat().Normalized() * 4);
+        var framing = game.Find<ShotFramingView>();
+        framing.guide = null;
+        game.Wait(2.5f);
+
+        var soldier = game.Soldier.Node.Position;
+        // The nearest spot east of the soldier, from eleven units out, that lies past the right edge of the screen: farther than the
+        // lean alone can bring in.
+        var spot = (from step in Enumerable.Range(0, 8)
+                    let point = soldier + new Vector3(11 + step * 0.125f, 0, 0)
+                    where common.MainCamera.WorldToScreen(point).X > size.X
+                    select point).First();
+        var first = arena.Enemies[0];
+        var far = soldier + new Vector3(0, 0, 15);
+        var boss = arena.Spawn(EnemyType.Default, spot - soldier);
+        boss.IsBoss = true;
+        float OnScreenX()
+        {
+            first.Node.Position = far with { Y = first.Node.Position.Y };
+            boss.Node.Position = spot with { Y = boss.Node.Position.Y };
+            return common.MainCamera.WorldToScreen(spot).X;
+        }
+
+        bool InSight() => OnScreenX() is var x && x >= 0 && x <= size.X;
+
+        Assert.True(game.TryWaitUntil(InSight, 3),
+            $"The boss stands at {OnScreenX()} on a screen {size.X} wide; the shot leans {framing.Lean} and stands back {framing.PullBack}");
+        Assert.True(framing.PullBack > 1.01f && framing.PullBack <= 1.25f + 0.01f && MathF.Abs(framing.Lean) <= 4.5f + 0.01f,
+            $"The shot leans {framing.Lean} and stands back {framing.PullBack}");
+        Assert.True(game.Soldier.Node.Position.Flat() == soldier.Flat(), "The soldier walked");
+
+    });
+
+    /// <summary>
     /// With a boss in sight that the shot's lean keeps clear of the HUD, a turn that the nearest of the other enemies asks for,
     /// coming under a side column, waits as any other does: the boss asks for none, though it narrows the leans allowed.
     /// </summary>

@@ -104,6 +104,12 @@ public sealed class ShotFramingView : BaseView
     /// </summary>
     private const float Close = 12;
 
+    /// <summary>
+    /// Canvas units clear of the side columns and the screen's edges to which a close boss is brought, by the lean or by standing
+    /// back: enough that most of him shows.
+    /// </summary>
+    private const float BossInset = 40;
+
     private const float Hidden = 0.01f;
 
     /// <summary>Less than this, in world units, is the soldier standing still.</summary>
@@ -140,6 +146,11 @@ public sealed class ShotFramingView : BaseView
 
     // Whether, when the shot was last worked out, a boss asked for a turn: the lean it held would have left the boss under the HUD.
     private bool bossLed;
+
+    // How far back the shot stands, when it was last worked out, for a close boss that no lean could bring onto the screen; 1 for
+    // none. While it does, the shot is worked out again as often as for an enemy under the HUD, so that it comes back in once the
+    // boss is in sight without it.
+    private float bossBack = 1;
 
     // The leans that keep everything taken so far clear of the columns, how far up or down the screen something in view needs
     // the shot to move, and how far back it would have to stand to show what does not fit; kept between frames only to spare a
@@ -212,7 +223,7 @@ public sealed class ShotFramingView : BaseView
         var band = commonOptions.PlayArea?.Band(0);
         if (Walked() || fighting && !wasFighting || won && !wasWon || guideTarget != framedGuideTarget || band != framedBand
             || Vector3.Distance(aim, framedAim) > Releant || fighting && turnAsked is not null
-            || fighting && Time.Now - FramedAt > RefitSeconds && WatchedEnemyCovered())
+            || fighting && Time.Now - FramedAt > RefitSeconds && (bossBack > 1 || WatchedEnemyCovered()))
         {
             var framed = GoalFraming(fighting);
             (goal, goalRise, goalPullBack) = (Steady(framed.Lean, fighting && wasFighting && !bossLed), framed.Rise, framed.PullBack);
@@ -403,7 +414,7 @@ public sealed class ShotFramingView : BaseView
         PlayArea area, CameraView view, IEnemyState? fight, Node? next, bool fighting, float back = 1)
     {
         var room = next is null ? Room(area, view, SoldierMargin, back, MaxRise) : Room(area, view, LedSoldierMargin, back, MaxGoalRise);
-        (lowest, highest, downwards, upwards, farthest, cramped, bossLed) = (-room.Leftwards, room.Rightwards, 0, 0, 1, false, false);
+        (lowest, highest, downwards, upwards, farthest, cramped, bossLed, bossBack) = (-room.Leftwards, room.Rightwards, 0, 0, 1, false, false, 1);
         padsInSight.Clear();
         campInSight = null;
         // Out of a fight no enemy is ranked, so that none of the last fight's is held on to once it is over.
@@ -461,7 +472,7 @@ public sealed class ShotFramingView : BaseView
             : goalWay > 0 && upwards > 0 ? upwards : upwards - downwards;
         var riseTo = Math.Clamp(wantedRise, -room.Downwards, room.Upwards);
         cramped |= downwards > 0 && upwards > 0 || riseTo != wantedRise;
-        return (leanTo, riseTo, cramped ? Math.Clamp(farthest, 1, MaxPullBack) : 1);
+        return (leanTo, riseTo, MathF.Max(cramped ? Math.Clamp(farthest, 1, MaxPullBack) : 1, bossBack));
     }
 
     /// <summary>
@@ -601,6 +612,7 @@ public sealed class ShotFramingView : BaseView
             {
                 var before = (lowest, highest);
                 Weigh(ranked[watched].Enemy, area, view, Margin, fading: false, MaxGoalLean);
+                BringIn(ranked[watched].Enemy.Position, area, view);
                 bossLed |= Excludes(lowest, highest, goal) && !Excludes(before.lowest, before.highest, goal);
                 continue;
             }
@@ -609,6 +621,47 @@ public sealed class ShotFramingView : BaseView
             watched++;
             return;
         }
+    }
+
+    /// <summary>
+    /// Brings a boss close to the soldier or the camp, but off the screen or under a side column, into sight: by the lean, where
+    /// the leans still allowed reach that far, and else by leaning as far towards him as they allow and standing back for the rest,
+    /// as far as the shot may for a goal.
+    /// </summary>
+    private void BringIn(Vector3 boss, PlayArea area, CameraView view)
+    {
+        var (soldier, camp) = (commonOptions.PlayerView.Node.Position, commonOptions.CampBody.Position);
+        if (lowest > highest || MathF.Min((boss - soldier).Flat().LengthSquared(), (boss - camp).Flat().LengthSquared()) >= Close * Close)
+            return;
+
+        var screen = view.WorldToScreen(boss);
+        var pixelsPerUnit = view.WorldToScreen(boss + Vector3.UnitX).X - screen.X;
+        if (screen.Z <= 0 || pixelsPerUnit <= 0)
+            return;
+
+        var (size, inset) = (view.Size, BossInset * Canvas.ScreenScale);
+        var (left, right) = ClearStretch(area, screen.Y, BossInset, size.X);
+        var lean = screen.X > right ? highest : screen.X < left ? lowest : 0;
+        var wanted = screen.X > right ? (screen.X - right) / pixelsPerUnit : screen.X < left ? (screen.X - left) / pixelsPerUnit : 0;
+        var reached = wanted == 0 || (wanted > 0 ? wanted <= highest : wanted >= lowest);
+
+        // What the lean leaves past the edge, sideways or up or down the screen, the shot stands back for; where even its farthest
+        // would leave him under a column, he is left to come in as he closes.
+        var x = reached ? size.X / 2 : screen.X - lean * pixelsPerUnit;
+        var across = FromMiddle(x, size.X) / MathF.Max(1, x > size.X / 2 ? right - size.X / 2 : size.X / 2 - left);
+        var along = FromMiddle(screen.Y, size.Y) / MathF.Max(1, size.Y / 2 - inset);
+        var back = MathF.Max(across, along);
+        if (back > MaxGoalPullBack)
+            return;
+
+        if (!reached)
+            (lowest, highest) = (lean, lean);
+        else if (wanted > 0)
+            lowest = MathF.Max(lowest, wanted);
+        else if (wanted < 0)
+            highest = MathF.Min(highest, wanted);
+
+        bossBack = MathF.Max(bossBack, back);
     }
 
     /// <summary>Whether the lean lies outside a range of leans, so that the thing that narrowed it to that would be under the HUD.</summary>
