@@ -31,14 +31,9 @@ public sealed class UpgradeTutorialTests
             Assert.Equal(0f, Time.Scale);
 
             // The button stands beside the pistol's stats and what the upgrade adds to them, and over the next card's level that
-            // opens it; the arrow leaves every text of the popup in sight.
-            var arrow = view.spotlight.pointer.arrow.Children[0].Rect.WorldArea;
-            var texts = popup.Node.FindAll<Label>().Where(label => label.Node.IsLive && label.Text != "" && !label.Node.IsInside(popup.TutorialMaskTarget.Node)).ToList();
-            Assert.Contains(texts, label => popup.WeaponPanels[0].statPanels.Any(row => label.Node.IsInside(row.Node)));
-            Assert.All(texts, text =>
-                Assert.True(text.Node.Rect.WorldArea.Intersect(arrow).IsEmpty, $"The arrow at {arrow} lies over \"{text.Text}\" at {text.Node.Rect.WorldArea}"));
-
-            AssertCaptionInTheClear(view, popup);
+            // opens it.
+            Assert.Contains(TextsAround(popup, popup.TutorialMaskTarget.Node), label => popup.WeaponPanels[0].statPanels.Any(row => label.Node.IsInside(row.Node)));
+            AssertInTheClear(view, popup, popup.TutorialMaskTarget.Node);
 
             game.Press(popup.TutorialMaskTarget.Node);
             game.WaitUntil(() => !view.spotlight.fadingGroup.Node.IsLive);
@@ -89,7 +84,10 @@ public sealed class UpgradeTutorialTests
             game.WaitUntil(() => view.spotlight.descriptionText.Term == "Untranslated/tutor_upgrade_player" && view.spotlight.fadingGroup.Alpha >= 1);
             var popup = game.Find<PlayerUpgradePopupView>();
             Assert.InRange(Vector2.Distance(popup.PlayerTutorialMaskTarget.WorldArea.Center, view.spotlight.maskImage.Rect.WorldArea.Center), 0, 4);
-            AssertCaptionInTheClear(view, popup);
+
+            // Over the soldier's button stand his stats.
+            Assert.Contains(TextsAround(popup, popup.PlayerTutorialMaskTarget.Node), label => popup.statsPanels.Any(row => label.Node.IsInside(row.Node)));
+            AssertInTheClear(view, popup, popup.PlayerTutorialMaskTarget.Node);
         }, () =>
         {
             CampaignPlay.PlainLevels();
@@ -97,26 +95,25 @@ public sealed class UpgradeTutorialTests
         });
     }
 
-    // The popup's list fills the screen, so the caption cannot keep off every text. It hides no control, such as the first
-    // card's button below the soldier's or the next card's unlock button, nor the arrow or the button it points at; no stat of
-    // the soldier or of a weapon; and it cuts no text in two.
-    private static void AssertCaptionInTheClear(UpgradeTutorialEffectView view, PlayerUpgradePopupView popup)
+    // The popup's list fills the screen, yet the lesson hides none of it that the player reads: the arrow and the caption keep
+    // off every text of the popup, such as the soldier's stats over his button, the pistol's stat gains beside its own and the
+    // heading of the weapons' list, and the caption off every control, such as the next card's unlock button, and off the arrow
+    // and the button it points at.
+    private static void AssertInTheClear(UpgradeTutorialEffectView view, PlayerUpgradePopupView popup, Node target)
     {
-        var caption = view.spotlight.pointer.caption.Rect.WorldArea;
-        var arrow = view.spotlight.pointer.arrow.Children[0].Rect.WorldArea;
+        var (caption, arrow) = (view.spotlight.pointer.caption.Rect.WorldArea, view.spotlight.pointer.arrow.Children[0].Rect.WorldArea);
         var controls = popup.Node.FindAll<Control>().Where(control => control.Node.IsLive).Select(control => control.Node.Rect.WorldArea);
         Assert.All(controls.Append(arrow), place => Assert.True(place.Intersect(caption).IsEmpty, $"The caption at {caption} lies over {place}"));
-
-        var stats = popup.statsPanels.Select(row => row.Node).Concat(popup.WeaponPanels.SelectMany(card => card.statPanels).Select(row => row.Node));
-        var covered = popup.Node.FindAll<Label>()
-            .Where(label => label.Node.IsLive && label.Text != "" && !label.Node.Rect.WorldArea.Intersect(caption).IsEmpty).ToList();
-        Assert.All(covered, label =>
+        Assert.All(TextsAround(popup, target), text =>
         {
-            var place = label.Node.Rect.WorldArea;
-            Assert.False(stats.Any(label.Node.IsInside), $"The caption at {caption} lies over the stat \"{label.Text}\"");
-            Assert.True(place.Intersect(caption) == place, $"The caption at {caption} cuts \"{label.Text}\" at {place}");
+            var place = text.Node.Rect.WorldArea;
+            Assert.True(place.Intersect(arrow).IsEmpty, $"The arrow at {arrow} lies over \"{text.Text}\" at {place}");
+            Assert.True(place.Intersect(caption).IsEmpty, $"The caption at {caption} lies over \"{text.Text}\" at {place}");
         });
     }
+
+    private static List<Label> TextsAround(PlayerUpgradePopupView popup, Node target) =>
+        [.. popup.Node.FindAll<Label>().Where(label => label.Node.IsLive && label.Text != "" && !label.Node.IsInside(target))];
 
     private static void AssertLedToTheButton(GameDriver game, UpgradeTutorialEffectView view, string term)
     {

@@ -7,7 +7,8 @@ namespace Quorvex.Game.Meta.Tutorials;
 /// A narrow target is pointed at from its right instead, wherever the caption goes; where the arrow would run off the screen
 /// there, or another control stands there, such as the button beside it in a row, from its left, or failing that from above
 /// or below. With the caption below, the arrow points down from above where it would cover less there than from under the
-/// target.
+/// target. A wide target is pointed at from its right or its left where the arrow would cover less there than over or under
+/// it, such as the stats above a popup's button.
 /// </summary>
 public sealed class TutorialPointer : Component
 {
@@ -28,6 +29,9 @@ public sealed class TutorialPointer : Component
 
     // A caption shrunk to its lines keeps this far from the controls around it.
     private const float CompactGap = 12;
+
+    // A caption narrowed into a gap shrinks its text no further than this, to about the size of a body text.
+    private const float SmallestShrink = 0.7f;
 
     // Where the arrow was last put, in screen pixels, which the caption keeps off.
     private Rect arrowBody;
@@ -60,7 +64,8 @@ public sealed class TutorialPointer : Component
         // Beside a narrow target, from its right, else its left, else over or under it, whichever first stays on the screen and
         // keeps off the other controls; where none does, wherever on the screen the arrow covers least of them.
         var places = (area.Width <= NarrowestBeside * scale ? new[] { right, left, upright } : [upright])
-            .Concat(isArrowAbove || over.Body.Max.Y > App.ScreenSize.Y ? [] : [over]);
+            .Concat(isArrowAbove || over.Body.Max.Y > App.ScreenSize.Y ? [] : [over])
+            .Concat(area.Width <= NarrowestBeside * scale ? [] : [right, left]);
         float Covered(Rect body) => neighbours?.Sum(other => other.Intersect(body) is { IsEmpty: false } both ? both.Width * both.Height : 0) ?? 0;
         var place = places.Where(place => place.Body.Min.X >= 0 && place.Body.Max.X <= App.ScreenSize.X).DefaultIfEmpty(upright)
             .MinBy(place => Covered(place.Body));
@@ -79,11 +84,13 @@ public sealed class TutorialPointer : Component
     /// text, or over the target or the arrow: to the nearest place that covers none of them. On a screen full from edge to edge,
     /// such as a long list, the caption may instead shrink to the lines of its text and stand beside the target or the arrow,
     /// in the free band between two rows of the screen, where it covers fewer texts there and cuts none in two; failing that it
-    /// goes to the place that hides no control and the least text, the nearest of those. Where every place would hide a
-    /// control, the caption stays where <see cref="PointAt"/> put it.
+    /// goes to the place that hides no control and the least text, the nearest of those. Where that still hides a text, the
+    /// caption narrows, its text shrunk a little, into the nearest room beside a text that leaves every text, control and
+    /// picture in sight. Where every place would hide a control, the caption stays where <see cref="PointAt"/> put it.
     /// </summary>
     /// <param name="area">The target, in screen pixels.</param>
-    public void KeepCaptionClear(Rect area, IReadOnlyList<Rect> controls, IReadOnlyList<Rect> texts)
+    /// <param name="pictures">The pictures on the screen, such as the icons of a list, which only a narrowed caption keeps off.</param>
+    public void KeepCaptionClear(Rect area, IReadOnlyList<Rect> controls, IReadOnlyList<Rect> texts, IReadOnlyList<Rect>? pictures = null)
     {
         var (scale, size) = (Canvas.ScreenScale, caption.Rect.Size * Canvas.ScreenScale);
         var (x, rest) = (caption.Position.X, caption.Position.Y);
@@ -110,14 +117,64 @@ public sealed class TutorialPointer : Component
         bool Crowded(Rect body) => Blocked(Grown(body, gap));
         var compact = CompactPlaces().Where(body => !Crowded(body)).Select(body => (Rect?)body)
             .MinBy(body => (Covers(body!.Value), Vector2.Distance(body.Value.Center, area.Center)));
-        if (compact is { } beside && (best is not { } fewest || Covers(beside).CompareTo(Covers(At(fewest))) < 0))
+        var beside = compact is { } near && (best is not { } fewest || Covers(near).CompareTo(Covers(At(fewest))) < 0) ? compact : null;
+        if ((beside ?? (best is { } most ? At(most) : null)) is not { } chosen || Covers(chosen).Touched > 0)
         {
-            MakeCompact(beside.Size / scale);
-            caption.Position = new Vector3(beside.Center, caption.Position.Z);
+            // Where even that covers a text, such as the heading of a list's section in the one band left free across the
+            // screen, the caption narrows into the room beside that text, where it covers none.
+            beside = NarrowPlaces(area, [.. controls, .. texts, .. pictures ?? []]).Select(body => (Rect?)body)
+                .MinBy(body => Vector2.Distance(body!.Value.Center, area.Center)) ?? beside;
+        }
+
+        if (beside is { } place)
+        {
+            MakeCompact(place.Size / scale);
+            caption.Position = new Vector3(place.Center, caption.Position.Z);
         }
         else if (best is { } least)
         {
             caption.Position = new Vector3(x, least, caption.Position.Z);
+        }
+    }
+
+    // The places of a caption narrowed into the room on either side of a text, a control or a picture: one in each gap up and
+    // down that room that keeps clear of all of them and of the target and the arrow, as tall as its lines or as the gap, with
+    // its text shrunk to fit no smaller than about a body text.
+    private List<Rect> NarrowPlaces(Rect area, IReadOnlyList<Rect> others)
+    {
+        var (scale, screen) = (Canvas.ScreenScale, App.ScreenSize);
+        var (margin, gap, label) = (ScreenMargin * scale, CompactGap * scale, Text.Require<Label>());
+        var kept = others.Append(area).Append(arrowBody).Select(other => Grown(other, gap)).ToList();
+        var rooms = others
+            .SelectMany(other => new (float From, float To, float Toward)[] { (margin, other.Min.X - gap, other.Min.X), (other.Max.X + gap, screen.X - margin, other.Max.X) })
+            .Where(room => room.To - room.From > (FullSize.X - FullTextSize.X) * scale).Distinct();
+        var places = new List<Rect>();
+        foreach (var (from, to, toward) in rooms)
+        {
+            var width = MathF.Min(FullSize.X * scale, to - from);
+            var centre = MathF.Max(from + width / 2, MathF.Min(toward, to - width / 2));
+            var (left, right) = (centre - width / 2, centre + width / 2);
+            var tallest = CompactSize(width / scale).Y * scale;
+            var bottom = margin;
+            foreach (var (low, high) in kept.Where(other => other.Min.X < right && other.Max.X > left).Select(other => (other.Min.Y, other.Max.Y))
+                .Append((screen.Y - margin, float.PositiveInfinity)).OrderBy(span => span.Item1))
+            {
+                var height = MathF.Min(tallest, low - bottom);
+                if (height > 0 && Readable(new Vector2(width, height) / scale))
+                    places.Add(Rect.Around(new Vector2(centre, MathF.Max(bottom + height / 2, MathF.Min(area.Center.Y, low - height / 2))), new Vector2(width, height)));
+
+                bottom = MathF.Max(bottom, high);
+            }
+        }
+
+        return places;
+
+        bool Readable(Vector2 size)
+        {
+            MakeCompact(size);
+            var readable = !label.Overflows && label.ShownFontSize >= label.FontSize * SmallestShrink;
+            RestoreCaption();
+            return readable;
         }
     }
 

@@ -26,9 +26,9 @@ public sealed class TutorialSpotlight : Component
         maskImage.Rect.Size = sizeOverride == Vector2.Zero ? area.Size / Canvas.ScreenScale + new Vector2(Margin) : sizeOverride;
         maskImage.Node.Position = new Vector3(area.Center, 0) + offset;
         maskImage.CatchesPointer = false;
-        var (texts, controls) = AroundTheHole(target);
+        var (texts, controls, pictures) = AroundTheHole(target);
         pointer.PointAt(maskImage.Rect.WorldArea, [.. texts, .. controls]);
-        pointer.KeepCaptionClear(maskImage.Rect.WorldArea, controls, texts);
+        pointer.KeepCaptionClear(maskImage.Rect.WorldArea, controls, texts, pictures);
     }
 
     public Tween Fade(UiGroup group, float alpha) =>
@@ -45,18 +45,19 @@ public sealed class TutorialSpotlight : Component
 
     public void Close() => fadingGroup.Node.SetActive(false);
 
-    // The texts and controls beside the target on its own screen, which the arrow and the caption keep off where they can: beside
-    // a card's upgrade button stand the weapon's stats and what the upgrade adds to them, which is what the player is asked to
-    // look at, and under it the next card's unlock button. Whatever holds the target, such as its card or the list, is left out,
-    // and so is the dark layer itself.
-    private (List<Rect> Texts, List<Rect> Controls) AroundTheHole(UiRect target)
+    // The texts, controls and pictures beside the target on its own screen, which the arrow and the caption keep off where they
+    // can: beside a card's upgrade button stand the weapon's stats and what the upgrade adds to them, which is what the player is
+    // asked to look at, and under it the next card's unlock button and picture. Whatever holds the target, such as its card or
+    // the list, is left out, and so is the dark layer itself.
+    private (List<Rect> Texts, List<Rect> Controls, List<Rect> Pictures) AroundTheHole(UiRect target)
     {
         var (area, canvas) = (target.WorldArea, target.Node.FindInParents<Canvas>());
         bool Beside(Node node) => node.IsLive && !node.IsInside(target.Node) && !node.IsInside(Node) && node.FindInParents<Canvas>() == canvas
             && node.Rect.WorldArea is { IsEmpty: false } place && place.Intersect(area) != area;
         return (
             [.. from label in SceneLoader.FindAll<Label>() where label.Text != "" && Beside(label.Node) select label.Node.Rect.WorldArea],
-            [.. from control in SceneLoader.FindAll<Control>() where Beside(control.Node) select control.Node.Rect.WorldArea]);
+            [.. from control in SceneLoader.FindAll<Control>() where Beside(control.Node) select control.Node.Rect.WorldArea],
+            [.. from image in SceneLoader.FindAll<Image>() where image.KeepAspect && Beside(image.Node) select image.Node.Rect.WorldArea]);
     }
 
     // A control that has only just been switched on takes its place at the end of the frame; the hole must fit it now.
