@@ -75,6 +75,39 @@ public sealed class RewardedAdTests
     }
 
     [Fact]
+    public void RequireConnectionLetsTheActionGoOnlineAndOfflineOpensOneNoticeHoweverOftenAsked()
+    {
+        using var profile = new Profile();
+        profile.SkipTo(1).PlayLevel(game =>
+        {
+            var network = game.Get<NetworkManager>();
+            var views = game.Get<ViewsManager>();
+            var answers = new List<bool>();
+            game.Do(() => answers.Add(network.RequireConnection()));
+            game.Wait(0.5f);
+            Assert.Equal(0, Notices());
+
+            game.Do(() =>
+            {
+                game.Runtime.Device.IsOnline = false;
+                answers.Add(network.RequireConnection());
+                answers.Add(network.RequireConnection());
+            });
+            game.Wait(1);
+            game.Do(() => answers.Add(network.RequireConnection()));
+            game.Step();
+            Assert.Equal(1, Notices());
+
+            // One notice, closed two seconds after the first ask: the later asks neither reopen nor extend it.
+            game.Wait(1.5f);
+            Assert.Equal(0, Notices());
+            Assert.Equal([true, false, false, false], answers);
+
+            int Notices() => views.ActiveSceneViews.Concat(views.LoadingSceneViews).Count(view => view.Type == SceneViewType.NoConnectionPopup);
+        });
+    }
+
+    [Fact]
     public void EveryPlaceholderTextFitsInEveryLanguage() => AdPlay.PlayWithAds(1, game =>
     {
         game.Do(() => game.Ads.ShowRewarded("rewarded_coins_button_ad"));

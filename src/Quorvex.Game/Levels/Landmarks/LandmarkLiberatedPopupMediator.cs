@@ -68,13 +68,9 @@ public sealed class LandmarkLiberatedPopupMediator : BaseScenePopupMediator<Land
             currencyManager.RemoveCurrency(CurrencyType.Ticket, TicketPrice, doSound: true);
             ReceiveRewardsAfterRewarded();
         }
-        else if (networkManager.HasNetworkConnection())
+        else if (networkManager.RequireConnection())
         {
             doublingAd = adsManager.ShowRewarded(DoublingPlacement, View, ReceiveRewardsAfterRewarded, ProcessRewardedFailed);
-        }
-        else
-        {
-            networkManager.ShowNoConnectionIfNeeded();
         }
     }
 

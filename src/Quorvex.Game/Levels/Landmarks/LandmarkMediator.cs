@@ -156,11 +156,8 @@ public sealed partial class LandmarkMediator : BaseMediator<LandmarkView>
 
     private void ProcessRewardedButtonClick()
     {
-        if (!networkManager.HasNetworkConnection())
-        {
-            networkManager.ShowNoConnectionIfNeeded();
+        if (!networkManager.RequireConnection())
             return;
-        }
 
         entryAd = adsManager.ShowRewarded(EntryPlacement, View, () => Enter(LandmarkStartType.RV));
     }

@@ -80,13 +80,9 @@ public sealed class StateLosePopupMediator : BaseScenePopupMediator<StateLosePop
             currencyManager.RemoveCurrency(CurrencyType.Ticket, TicketPrice, doSound: true);
             Revive();
         }
-        else if (networkManager.HasNetworkConnection())
+        else if (networkManager.RequireConnection())
         {
             adRequest = adsManager.ShowRewarded(ReviveBaseAdName, PopupView, Revive, ProcessRewardedFailed);
-        }
-        else
-        {
-            networkManager.ShowNoConnectionIfNeeded();
         }
     }
 

@@ -116,10 +116,8 @@ public partial class StateWinPopupMediator : BaseScenePopupMediator<StateWinPopu
         Log.Info("Process reward button clicked");
         if (!CurrencyManager.TicketsAvaliable(TicketPrice))
         {
-            if (networkManager.HasNetworkConnection())
+            if (networkManager.RequireConnection())
                 adRequest = adsManager.ShowRewarded(AdditionalRewardedName, PopupView, ProcessRewardedEnd, ProcessRewardedFailed);
-            else
-                networkManager.ShowNoConnectionIfNeeded();
 
             return;
         }

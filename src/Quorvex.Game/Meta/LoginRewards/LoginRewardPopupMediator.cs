@@ -48,9 +48,8 @@ public sealed class LoginRewardPopupMediator : BaseScenePopupMediator<LoginRewar
 
     private void ProcessRewardX2ButtonClick()
     {
-        if (!networkManager.HasNetworkConnection())
+        if (!networkManager.RequireConnection())
         {
-            networkManager.ShowNoConnectionIfNeeded();
             View.ActivateButtons();
             return;
         }

@@ -186,11 +186,7 @@ public sealed class RewardedCoinsButtonMediator : BaseMediator<RewardedCoinsButt
             currencyManager.RemoveCurrency(CurrencyType.Ticket, TicketPrice, doSound: true);
             GetReward(amount);
         }
-        else if (!networkManager.HasNetworkConnection())
-        {
-            networkManager.ShowNoConnectionIfNeeded();
-        }
-        else
+        else if (networkManager.RequireConnection())
         {
             View.Button.Interactable = false;
             StopCycle();

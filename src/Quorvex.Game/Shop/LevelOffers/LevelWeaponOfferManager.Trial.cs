@@ -30,11 +30,8 @@ public sealed partial class LevelWeaponOfferManager
         if (definition is null || IsOwned(definition) || HasWatchedRewardedTrial(definition))
             return;
 
-        if (!networkManager.HasNetworkConnection())
-        {
-            networkManager.ShowNoConnectionIfNeeded();
+        if (!networkManager.RequireConnection())
             return;
-        }
 
         if (activeTrialDefinition is not null)
             StopRewardedTrial(true, false);

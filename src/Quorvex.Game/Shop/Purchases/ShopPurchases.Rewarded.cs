@@ -61,11 +61,8 @@ public sealed partial class ShopPurchases
             return;
         }
 
-        if (!networkManager.HasNetworkConnection())
-        {
-            networkManager.ShowNoConnectionIfNeeded();
+        if (!networkManager.RequireConnection())
             return;
-        }
 
         pendingAd = adsManager.ShowRewarded(RewardedCoinsAdName, owner, () =>
         {

@@ -30,11 +30,8 @@ public sealed class PretendStore
     /// </summary>
     public void Buy(string offerId)
     {
-        if (!networkManager.HasNetworkConnection())
-        {
-            networkManager.ShowNoConnectionIfNeeded();
+        if (!networkManager.RequireConnection())
             return;
-        }
 
         if (ProductOf(offerId) is not { } offer)
         {

@@ -12,6 +12,16 @@ public sealed class NetworkManager
 
     public bool HasNetworkConnection() => App.IsOnline;
 
+    /// <summary>True when online; offline it shows the no-connection notice and returns false, so the caller skips its action.</summary>
+    public bool RequireConnection()
+    {
+        if (HasNetworkConnection())
+            return true;
+
+        ShowNoConnectionIfNeeded();
+        return false;
+    }
+
     public void ShowNoConnectionIfNeeded()
     {
         if (!HasNetworkConnection() && !isOpen && !viewsManager.IsLoading(SceneViewType.NoConnectionPopup))

@@ -119,11 +119,8 @@ public sealed class MissionsPageMediator : BaseMediator<MissionsPageView>
 
     private void ProcessMissionsClaimAllX2Clicked()
     {
-        if (!networkManager.HasNetworkConnection())
-        {
-            networkManager.ShowNoConnectionIfNeeded();
+        if (!networkManager.RequireConnection())
             return;
-        }
 
         // An ad closed early, failed or missing pays nothing, and no later ad pays this one.
         adRequest = adsManager.ShowRewarded(AdditionalRewardedName, View, ProcessRewardedEnd, ProcessRewardedFailed);

@@ -65,11 +65,8 @@ public sealed class TournamentReceivePageMediator : BaseScenePopupMediator<Tourn
 
     private void ProcessClaimX2Clicked()
     {
-        if (!networkManager.HasNetworkConnection())
-        {
-            networkManager.ShowNoConnectionIfNeeded();
+        if (!networkManager.RequireConnection())
             return;
-        }
 
         View.claimButtonX2.Interactable = false;
         adRequest = adsManager.ShowRewarded(TournamentRewardedName, View, () =>

@@ -91,13 +91,9 @@ public sealed class PlayerCloneButtonMediator : BaseMediator<PlayerCloneButtonVi
             currencyManager.RemoveCurrency(CurrencyType.Ticket, TicketPrice, 0, true, null);
             GetReward();
         }
-        else if (!networkManager.HasNetworkConnection())
+        else if (networkManager.RequireConnection())
         {
-            // An ad fetched before the connection dropped is not offered.
-            networkManager.ShowNoConnectionIfNeeded();
-        }
-        else
-        {
+            // Asked again here: an ad fetched before the connection dropped is not offered.
             adsManager.ShowRewarded(RewardedAdName, View, GetReward, OnNotRewarded);
         }
     }

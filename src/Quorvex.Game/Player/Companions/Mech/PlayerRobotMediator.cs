@@ -79,11 +79,8 @@ public sealed class PlayerRobotMediator : BaseMediator<PlayerRobotView>
         if (!Save.isFirstTrialActivationUsed || isTimerRunning)
             return;
 
-        if (!networkManager.HasNetworkConnection())
-        {
-            networkManager.ShowNoConnectionIfNeeded();
+        if (!networkManager.RequireConnection())
             return;
-        }
 
         View.CloseTimeUpPanel();
         adsManager.ShowRewarded(MECH_ACTIVATION_EXTEND, View, ProcessRewardedEnd, outcome => OnNotRewarded(outcome, isFromTimeUp));

@@ -79,11 +79,8 @@ public sealed class PowerUpsPopupMediator : BaseScenePopupMediator<PowerUpsPopup
             return;
         }
 
-        if (!networkManager.HasNetworkConnection())
-        {
-            networkManager.ShowNoConnectionIfNeeded();
+        if (!networkManager.RequireConnection())
             return;
-        }
 
         eventsManager.LogPowerUpButtonClick(powerUp.Type.ToString());
         pendingAd = adsManager.ShowRewarded(PlacementOf(powerUp), View, () =>
@@ -99,11 +96,8 @@ public sealed class PowerUpsPopupMediator : BaseScenePopupMediator<PowerUpsPopup
             return;
 
         GlobalData.I.PowerUpsSkiped = 0;
-        if (!networkManager.HasNetworkConnection())
-        {
-            networkManager.ShowNoConnectionIfNeeded();
+        if (!networkManager.RequireConnection())
             return;
-        }
 
         powerUps.ForEach(powerUp => eventsManager.LogPowerUpButtonClick(powerUp.Type.ToString()));
         pendingAd = adsManager.ShowRewarded(ClaimAllPlacement, View, () =>
