@@ -47,4 +47,50 @@ public sealed class LevelCommandsTests
 
         arena.KillUntil(() => arena.Waves.Count == 2, 10);
     });
+
+    // The flag opens on a bar that reads as after the last kill of the last wave, however early the level was won, and no
+    // wave that the command ends without a death is put down to a rocket.
+    [Fact]
+    public void ALevelWonDuringAWaveLeavesTheBarAsAWinByTheLastKillDoes()
+    {
+        var byKills = BarWhenTheFlagOpens(arena => arena.KillUntil(() => arena.State.Flag.IsCapturingAllowed));
+        var byCommand = BarWhenTheFlagOpens(arena =>
+        {
+            arena.Game.WaitUntil(() => arena.Waves.Count == 2 && arena.Enemies.Count > 1, 60);
+            arena.Game.Do(() => Arena.Kill(arena.Enemies[0]));
+            arena.Game.Do(Debugger.I.WinLevel);
+        });
+
+        Assert.Equal(byKills, byCommand);
+        Assert.Equal(1, byKills.Fill);
+    }
+
+    [Fact]
+    public void AWaveFinishedBeforeItsFirstEnemyIsOutIsNotPutDownToARocket() => Arena.Play(arena =>
+    {
+        Debugger.I.EnableLogs = true;
+        arena.Attack(startDelay: 2, [Arena.Stage(EnemyType.Default, 3)], [Arena.Stage(EnemyType.Default, 3)]);
+        arena.Game.Do(Debugger.I.FinishWave);
+        arena.Game.WaitUntil(() => arena.Waves.Count == 2, 3);
+        Assert.False(arena.Game.Logged("Rocket explosion"));
+    });
+
+    private static (string Wave, float Fill, string Markers) BarWhenTheFlagOpens(Action<Arena> win)
+    {
+        (string, float, string) seen = default;
+        Arena.Play(arena =>
+        {
+            var game = arena.Game;
+            var bar = game.Find<WavesProgressBarView>(includeInactive: true);
+            arena.StandAside();
+            arena.StartAttack();
+            win(arena);
+            game.WaitUntil(() => arena.State.Flag.IsCapturingAllowed, 10);
+            game.Wait(1);
+            var markers = bar.pointsContainer.Node.Children.Where(child => child.IsLive).Select(child => child.Require<Slider>().Value);
+            seen = (bar.waveText.PlainText, bar.progressBar.Value, string.Join(" ", markers));
+        });
+        return seen;
+    }
 }
+

@@ -258,24 +258,39 @@ public sealed class ShopListTests
         Assert.Empty(outside);
     });
 
-    // A store offer with a title, on the list the Classic shop opens with: its title stays clear of the countdown in its
-    // corner, and its item texts, two lines of them for the words for no ads in some languages, end above its purchase button.
+    // An offer with a title, on the list the Classic shop opens with, in every language: its title stays clear of the countdown
+    // in its corner and reads at nearly the size of the English one, and its item texts, two lines of them for the words for
+    // no ads in some languages, end above its purchase button.
     [Fact]
-    public void ATitledStoreOfferKeepsItsTitleAndItsItemsClearOfItsCountdownAndItsButton() => Profile.PlayAt(3, game =>
+    public void ATitledOfferKeepsItsTitleLargeAndClearOfItsCountdownAndItsItemsClearOfItsButton() => Profile.PlayAt(3, game =>
     {
         OpenShop(game);
-        var titled = game.FindAll<BaseOffer>().Where(offer => offer.Id is "starter_pack" or "no_ads" && offer.Node.IsLive).ToList();
-        Assert.Equal(2, titled.Count);
+        var titled = game.FindAll<BaseOffer>().Where(offer => offer.Id is "starter_pack" or "no_ads" or "pass_weekly" && offer.Node.IsLive).ToList();
+        Assert.Equal(3, titled.Count);
+        Assert.Contains(titled, offer => offer.basicTimer!.Node.IsLive);
         var faults = new List<string>();
-        foreach (var offer in titled)
+        var englishSizes = new Dictionary<string, float>();
+        foreach (var (language, _, _) in Languages.All)
         {
-            var title = offer.Node.Children.Select(child => child.Get<LocalizedLabel>()).Single(label => label?.Term.StartsWith("Offers/") == true)!;
-            if (offer.basicTimer!.Node.IsLive && title.Node.Rect.WorldArea.Max.X > offer.basicTimer.Node.Rect.WorldArea.Min.X)
-                faults.Add($"{offer.Id}: the title runs under the countdown");
+            game.Do(() => Localization.CurrentLanguage = language);
+            game.Step(2);
+            foreach (var offer in titled)
+            {
+                var title = offer.Node.Children.Select(child => child.Get<LocalizedLabel>()).Single(label => label?.Term.StartsWith("Offers/") == true)!;
+                if (offer.basicTimer!.Node.IsLive && title.Node.Rect.WorldArea.Max.X > offer.basicTimer.Node.Rect.WorldArea.Min.X)
+                    faults.Add($"{language}, {offer.Id}: the title runs under the countdown");
 
-            var buttonTop = offer.purchaseButton!.Node.Rect.WorldArea.Max.Y;
-            faults.AddRange(offer.itemPanels.Where(item => item.Node.IsLive && item.descriptionText!.Node.Rect.WorldArea.Min.Y < buttonTop)
-                .Select(item => $"{offer.Id}: the text of {item.type} reaches under the purchase button"));
+                // English comes first.
+                var size = title.Label.ShownFontSize;
+                if (language == "English")
+                    englishSizes[offer.Id] = size;
+                else if (size < 0.9f * englishSizes[offer.Id])
+                    faults.Add($"{language}, {offer.Id}: the title is drawn at {size:0.#}, against {englishSizes[offer.Id]:0.#} in English");
+
+                var buttonTop = offer.purchaseButton!.Node.Rect.WorldArea.Max.Y;
+                faults.AddRange(offer.itemPanels.Where(item => item.Node.IsLive && item.descriptionText!.Node.Rect.WorldArea.Min.Y < buttonTop)
+                    .Select(item => $"{language}, {offer.Id}: the text of {item.type} reaches under the purchase button"));
+            }
         }
 
         Assert.Empty(faults);

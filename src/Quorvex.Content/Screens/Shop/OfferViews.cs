@@ -14,11 +14,11 @@ public static class OfferViews
     private const float WideHeight = 432;
     private const float ButtonHeight = 120;
 
-    // A wide card's countdown stands in its top right corner; its title stays centred, and keeps as much room on either side,
-    // so that a long name shrinks rather than runs under the countdown.
+    // A wide card's countdown stands in its top right corner. While it shows, the title has the top of the card to its left;
+    // without it, the whole top. A long name then keeps nearly its full size on one line, and never runs under the countdown.
     private const float ClockWidth = 264;
     private const float ClockMargin = 24;
-    private const float TitleRoom = 2 * (ClockMargin + ClockWidth + 12);
+    private const float ClockGap = 12;
 
     // A title pushes the items down, so a titled card grows by this much: the two lines that the words for no ads take in
     // some languages then end above the purchase button instead of under it.
@@ -77,12 +77,13 @@ public static class OfferViews
         where T : BaseOffer
     {
         var slots = types.Select(type => Slot(type, offer)).ToList();
+        var heading = title is null ? null : Texts.Term(title, Texts.Title, width - 2 * ClockMargin).Pinned(Align.Top, 0, -20);
         var card = Panels.Card(
             color,
             width,
             title is null ? WideHeight : WideHeight + TitledExtraHeight,
             Panels.Shine(Pictures.Rays(620, Skin.Gold.WithAlpha(0.22f)).Pinned(Align.Left, -120, 0)),
-            title is null ? null : Texts.Term(title, Texts.Title, width - TitleRoom).Pinned(Align.Top, 0, -20),
+            heading,
             Boxes.Row(12, slots).Named("Items").Pinned(Align.Top, 0, title is null ? -60 : -104),
             Texts.Plain("", Texts.Body, 260).Colored(Skin.Gold).Pinned(Align.TopRight, -28, -84).Grab(out Label sale),
             OfferClock(out var countdown).Pinned(Align.TopRight, -ClockMargin, -20),
@@ -92,6 +93,9 @@ public static class OfferViews
         (offer.saleText, offer.lastPriceText, offer.hidingUnusedItems) = (sale, lastPrice, true);
         Purchase(card, offer, 300, lockCounts: false);
         offer.basicTimer = countdown;
+        if (heading is not null)
+            countdown.Node.Add(new TitleBesideClock(heading.Rect, width));
+
         more?.Invoke(offer, card);
         card.Add(offer);
         return card;
@@ -220,6 +224,20 @@ public static class OfferViews
         var clock = Tags.Clock(out var time, ClockWidth);
         timer = clock.Add(new BasicTimer2 { timerText = time });
         return clock;
+    }
+
+    /// <summary>Keeps a wide card's title to the left of its countdown while that shows, and across the card while it does not.</summary>
+    private sealed class TitleBesideClock(UiRect title, float cardWidth) : Component
+    {
+        protected override void OnEnabled() => Place(ClockWidth + ClockGap);
+
+        protected override void OnDisabled() => Place(0);
+
+        private void Place(float clockRoom)
+        {
+            title.Width = cardWidth - 2 * ClockMargin - clockRoom;
+            title.AnchoredPosition = title.AnchoredPosition with { X = -clockRoom / 2 };
+        }
     }
 
     /// <summary>The locked body for a countdown of days, hours and minutes.</summary>

@@ -145,8 +145,8 @@ public sealed partial class DebuggerWrapper
 
     /// <summary>
     /// A wave stopped before its first enemy came out has no last death to end it, and the fight would stand still. The
-    /// check that follows a wave's last rocket is the one that ends a wave without a death: the next wave starts, or after
-    /// the last one the flag can be taken. A rocket still in the air runs that check itself when it lands.
+    /// barracks and the state then make the check that follows a death: the next wave starts, or after the last one the
+    /// flag can be taken. A rocket still in the air makes that check itself when it lands.
     /// </summary>
     private void EndWaveLeftWithoutEnemies()
     {

@@ -29,7 +29,7 @@ public sealed partial class DebuggerWrapper
     [Inject] private readonly ForceWinStageSignal forceWinStageSignal = null!;
     [Inject] private readonly ForceWinWaveSignal forceWinWaveSignal = null!;
     [Inject] private readonly KillAllEnemiesSignal killAllEnemiesSignal = null!;
-    [Inject] private readonly OnEndWaveByRocketExplodeSignal waveEndedWithoutDeathSignal = null!;
+    [Inject] private readonly EndWaveWithoutDeathSignal waveEndedWithoutDeathSignal = null!;
     [Inject] private readonly OnPlayerCampAttackedSignal onPlayerCampAttackedSignal = null!;
     [Inject] private readonly ProcessStateRestartSignal processStateRestartSignal = null!;
     [Inject] private readonly SellAllStateTowersSignal sellAllStateTowersSignal = null!;

@@ -15,6 +15,7 @@ public sealed partial class EnemyBarrackMediator : BaseMediator<EnemyBarrackView
     [Inject] private readonly StartAttackSignal startAttack = null!;
     [Inject] private readonly EnemyDeadSignal enemyDead = null!;
     [Inject] private readonly OnEndWaveByRocketExplodeSignal lastRocketExploded = null!;
+    [Inject] private readonly EndWaveWithoutDeathSignal endWaveWithoutDeath = null!;
     [Inject] private readonly ForceWinLevelSignal forceWinLevel = null!;
     [Inject] private readonly ForceWinWaveSignal forceWinWave = null!;
     [Inject] private readonly ForceWinStageSignal forceWinStage = null!;
@@ -54,6 +55,7 @@ public sealed partial class EnemyBarrackMediator : BaseMediator<EnemyBarrackView
     {
         Listen(startAttack, ProcessStartAttackSignal);
         Listen(lastRocketExploded, EndWaveByRocketExplosion);
+        Listen(endWaveWithoutDeath, () => EndWaveWithoutDeath("EnemyBarrackMediator -> Start attack from debug command!"));
         Listen(View.OnSpawnSignal, ProcessSpawnEnemy);
     }
 
@@ -100,10 +102,15 @@ public sealed partial class EnemyBarrackMediator : BaseMediator<EnemyBarrackView
     private void EndWaveByRocketExplosion()
     {
         statesManager.WaitForRocketFromLastStageExplode = false;
+        EndWaveWithoutDeath("EnemyBarrackMediator -> Start attack from Rocket explosion!");
+    }
+
+    private void EndWaveWithoutDeath(string cause)
+    {
         if (!IsNextInTurn || View.IsSpawning || AnyCountingEnemyLives())
             return;
 
-        Debugger.Log("EnemyBarrackMediator -> Start attack from Rocket explosion!");
+        Debugger.Log(cause);
         EndWave(startByEnemyDead: false);
     }
 

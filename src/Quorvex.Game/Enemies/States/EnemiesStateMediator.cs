@@ -22,6 +22,7 @@ public sealed class EnemiesStateMediator : BaseMediator<EnemiesStateView>
     [Inject] private readonly StartAttackSignal startAttack = null!;
     [Inject] private readonly EnemyDeadSignal enemyDead = null!;
     [Inject] private readonly OnEndWaveByRocketExplodeSignal lastRocketExploded = null!;
+    [Inject] private readonly EndWaveWithoutDeathSignal endWaveWithoutDeath = null!;
     [Inject] private readonly ProcessBackToMenuSignal backToMenu = null!;
     [Inject] private readonly DefendersStageSignal defendersStage = null!;
     [Inject] private readonly TowerUpgradedSignal towerUpgraded = null!;
@@ -55,6 +56,7 @@ public sealed class EnemiesStateMediator : BaseMediator<EnemiesStateView>
         Listen(startAttack, StartAttack);
         Listen(enemyDead, ProcessEnemyDead);
         Listen(lastRocketExploded, ProcessLastRocketExploded);
+        Listen(endWaveWithoutDeath, ProcessEnemyDead);
         Listen(View.Flag.OnStartCapturingFlag, () => soundsManager.PlayById(flagSoundId));
         Listen(View.Flag.OnFlagUp, ProcessFlagUp);
         Listen(View.Flag.OnCapturingStatusChange, (bool isCapturing) => blockPauseButton.Dispatch(isCapturing));

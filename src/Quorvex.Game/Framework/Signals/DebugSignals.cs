@@ -14,3 +14,6 @@ public sealed class ForceWinLevelSignal : Signal;
 public sealed class ForceWinWaveSignal : Signal;
 public sealed class ForceWinStageSignal : Signal;
 public sealed class SellAllStateTowersSignal : Signal;
+
+// A wave that a command stopped before its first enemy came out has no last death to end it: this ends it instead.
+public sealed class EndWaveWithoutDeathSignal : Signal;

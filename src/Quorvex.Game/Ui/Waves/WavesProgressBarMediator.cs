@@ -18,6 +18,8 @@ public sealed class WavesProgressBarMediator : BaseMediator<WavesProgressBarView
     [Inject] private readonly UpdateWaveCounterSignal updateWaveCounter = null!;
     [Inject] private readonly WaveFinishedSignal waveFinished = null!;
     [Inject] private readonly AttackFinishedSignal attackFinished = null!;
+    [Inject] private readonly ForceWinLevelSignal forceWinLevel = null!;
+    [Inject] private readonly FlagCapturingAllowedSignal flagCapturingAllowed = null!;
     [Inject] private readonly AddOfferPopupToWaitListSignal addOfferToWaitList = null!;
     [Inject] private readonly TryShowOfferPopupSignal tryShowOfferPopup = null!;
     [Inject] private readonly HideUiSignal hideUi = null!;
@@ -29,15 +31,21 @@ public sealed class WavesProgressBarMediator : BaseMediator<WavesProgressBarView
     private int currentWaveDeadEnemies;
     private int currentWaveEnemiesCount;
 
+    // A level won by command skips the waves it had left, so once its flag opens the bar is filled as the last kill of the
+    // last wave fills it.
+    private bool wonByCommand;
+
     protected override void OnRegister()
     {
         View.Init();
         Listen(startAttack, ProcessAttackStarted);
-        Listen(startCustomAttack, attack => View.ProcessAttackStarted(attack.WavesCount, attack.ShowingNameKey));
-        Listen(liberationStarted, () => View.ProcessAttackStarted(1, "Landmarks/" + landmarksManager.CurrentLiberatedLandmark!.Info!.NameKey));
+        Listen(startCustomAttack, attack => SetUp(() => View.ProcessAttackStarted(attack.WavesCount, attack.ShowingNameKey)));
+        Listen(liberationStarted, () => SetUp(() => View.ProcessAttackStarted(1, "Landmarks/" + landmarksManager.CurrentLiberatedLandmark!.Info!.NameKey)));
         Listen(waveStarted, ProcessWaveStarted);
         Listen(increaseProgress, () => CountKills(1));
         Listen(waveFinished, ProcessWaveFinished);
+        Listen(forceWinLevel, () => wonByCommand = true);
+        Listen(flagCapturingAllowed, ProcessFlagCapturingAllowed);
         Listen(attackFinished, View.ProcessAttackFinished);
         Listen(liberationFinished, View.ProcessAttackFinished);
         Listen(addOfferToWaitList, offersWaitList.Add);
@@ -51,7 +59,22 @@ public sealed class WavesProgressBarMediator : BaseMediator<WavesProgressBarView
     {
         var state = statesManager.CurrentEnemyState;
         var restore = dataManager.SaveInfo.SavedStates.ElementAtOrDefault(state.Order) is { DoneWavesCount: > 0 };
-        View.ProcessAttackStarted(state.WaveObjects, state.ShowingName, state.Order, restore);
+        SetUp(() => View.ProcessAttackStarted(state.WaveObjects, state.ShowingName, state.Order, restore));
+    }
+
+    private void SetUp(Action setUp)
+    {
+        wonByCommand = false;
+        setUp();
+    }
+
+    private void ProcessFlagCapturingAllowed()
+    {
+        if (!wonByCommand)
+            return;
+
+        wonByCommand = false;
+        View.ProcessAllWavesDone();
     }
 
     private void ProcessWaveStarted(float startDelay, int enemies)

@@ -107,6 +107,17 @@ public sealed class WavesProgressBarView : BaseView
             soundsManager.PlayByType(SoundType.WaveCompleted);
     }
 
+    /// <summary>Ends at once, quietly, the waves still to come, and fills the bar as the last kill of the last wave does.</summary>
+    public void ProcessAllWavesDone()
+    {
+        canShowEnd = false;
+        while (waveTextNumber < wavesCount)
+            ProcessWaveFinished(playSound: false);
+
+        stagePoints.ForEach(point => point.StageSlider.Value = 1);
+        ProcessWaveEnemyDead(1);
+    }
+
     public void ProcessAttackFinished() =>
         ending = new Sequence().Then(flagSlider.TweenValue(1, flagFillingTime)).Then(Node.TweenScale(0, scalingTime)).OnKill(Hide);
 
