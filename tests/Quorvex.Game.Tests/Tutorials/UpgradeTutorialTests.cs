@@ -95,6 +95,40 @@ public sealed class UpgradeTutorialTests
         });
     }
 
+    // Other screens, and longer texts, give the caption rooms of other widths, some exactly as wide as the caption.
+    [Theory]
+    [InlineData(480, 1080, "de")]
+    [InlineData(600, 800, "de")]
+    [InlineData(960, 540, "ru")]
+    public void OnOtherScreensTheSoldiersLessonKeepsItsCaptionWholeReadableAndInTheClear(int width, int height, string language)
+    {
+        using var profile = new Profile { Preset = Presets.Classic, SystemLanguage = language }.SkipTo(4).EditSave(save =>
+        {
+            save.DoneTutorials.Remove(TutorialType.PlayerUpgrade);
+            save.PlayerXp = 1e6f;
+            save.SoftCount = 100_000;
+        });
+        profile.Play(game =>
+        {
+            game.Do(() => game.Runtime.Device.ScreenSize = new Vector2(width, height));
+            var view = game.Find<UpgradeTutorialEffectView>(includeInactive: true);
+            game.WaitUntil(() => view.spotlight.fadingGroup.Node.IsLive && view.spotlight.fadingGroup.Alpha >= 1, 20);
+            game.Press(game.Find<UpgradePlayerButtonView>().Node);
+            game.WaitUntil(() => view.spotlight.descriptionText.Term == "Untranslated/tutor_upgrade_player" && view.spotlight.fadingGroup.Alpha >= 1);
+
+            var (caption, text) = (view.spotlight.pointer.caption.Rect.WorldArea, view.spotlight.descriptionText.Node.Require<Label>());
+            Assert.Equal(caption, caption.Intersect(new Rect(Vector2.Zero, App.ScreenSize)));
+            Assert.False(text.Overflows);
+            Assert.InRange(text.ShownFontSize, text.FontSize * 0.7f, text.FontSize);
+            var popup = game.Find<PlayerUpgradePopupView>();
+            AssertInTheClear(view, popup, popup.PlayerTutorialMaskTarget.Node);
+        }, () =>
+        {
+            CampaignPlay.PlainLevels();
+            PresetLibrary.Expand<ABTestsConfig>(config => config.EnablePlayerUpgradeTutor = true);
+        });
+    }
+
     // The popup's list fills the screen, yet the lesson hides none of it that the player reads: the arrow and the caption keep
     // off every text of the popup, such as the soldier's stats over his button, the pistol's stat gains beside its own and the
     // heading of the weapons' list, and the caption off every control, such as the next card's unlock button, and off the arrow

@@ -202,7 +202,8 @@ public sealed class TutorialPointer : Component
             if (size.Y > tallest + 0.5f)
                 continue;
 
-            var centre = Math.Clamp(toward, from + width / 2, to - width / 2);
+            // A room no wider than the caption has both bounds of its centre equal, but for rounding, which Clamp would refuse.
+            var centre = MathF.Max(from + width / 2, MathF.Min(toward, to - width / 2));
             var (lowest, highest) = (size.Y / 2 + margin, screen.Y - size.Y / 2 - margin);
             for (var y = lowest; y <= highest; y += scale)
                 yield return Rect.Around(new Vector2(centre, y), size);
