@@ -462,10 +462,13 @@ public sealed class SideColumnsTests
     /// <summary>
     /// As these states open, every pad the soldier may step on in sight (the towers' pads, the camp's own towers and upgrade pad,
     /// and the attack pad) lies wholly clear of the side columns and of the bars at the top and bottom: here the towers that guard
-    /// the camp stand between it and the attack pad, where the opening shot shows them, rather than beyond the pad.
+    /// the camp stand between it and the attack pad, where the opening shot shows them, rather than beyond the pad; and at the third
+    /// a tower's pad beside the attack pad, which the lean for the pad and the camp left reaching under the right-hand column, is
+    /// brought out by the lean sliding a little the other way.
     /// </summary>
     [Theory]
     [InlineData(0)]
+    [InlineData(3)]
     [InlineData(9)]
     [InlineData(12)]
     [InlineData(25)]

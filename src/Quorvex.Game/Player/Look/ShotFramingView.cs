@@ -112,6 +112,21 @@ public sealed class ShotFramingView : BaseView
 
     private const float Hidden = 0.01f;
 
+    /// <summary>In world units: the farthest that the shot moves its lean off the one it chose to bring a pad out from under the HUD.</summary>
+    private const float MaxSlide = 2;
+
+    /// <summary>The steps in which the shot tries moving its lean, from the nearest.</summary>
+    private const float SlideStep = 0.25f;
+
+    /// <summary>In world units: how far a tower point's build pad reaches from its middle on the ground.</summary>
+    private const float BuildPadReach = 1.6f;
+
+    /// <summary>In world units: how far the ring of the camp's upgrade pad reaches from its middle on the ground.</summary>
+    private const float UpgradePadReach = 1.43f;
+
+    /// <summary>How many points around a pad's rim are asked whether they lie under the HUD.</summary>
+    private const int RimPoints = 16;
+
     /// <summary>Less than this, in world units, is the soldier standing still.</summary>
     private const float Still = 0.001f;
 
@@ -167,6 +182,9 @@ public sealed class ShotFramingView : BaseView
 
     /// <summary>What must be in sight once the shot leans: where each pad, the camp and the goal weighed in stand; reused.</summary>
     private readonly List<Vector3> padsInSight = [];
+
+    /// <summary>Where each pad to step on that is weighed in stands, the camp's upgrade pad among them, and how far its disc reaches; reused.</summary>
+    private readonly List<(Vector3 Centre, float Reach)> rimsInSight = [];
 
     /// <summary>The enemies of the fight, the one that matters most first; reused.</summary>
     private readonly List<(float Rank, Node Enemy, bool Boss)> ranked = [];
@@ -306,6 +324,19 @@ public sealed class ShotFramingView : BaseView
         var fight = commonOptions.IsWaterLevel ? null : state;
         var next = guide is { Node.IsLive: true, Target: { } target } ? target
             : fight is not null && !fighting ? AttackPad(statesManager.GetCurrentPlayerState()) : null;
+        var framing = Chosen(area, fight, next, fighting);
+        if (fighting || next is null || !InWorld(next))
+            return framing;
+
+        // The pads' discs, the camp's upgrade pad among them, may still reach under a column or a bar where their middles are
+        // clear: the lean slides over for them where the goal and the camp stay clear.
+        return InSight(area, next.Position, framing) is { Goal: true, Camp: true } && Slid(area, next.Position, framing) is { } slid
+            ? slid : framing;
+    }
+
+    /// <summary>The lean, the rise and the standing back that the goal, the camp and the pads in sight ask for, in that order.</summary>
+    private (float Lean, float Rise, float PullBack) Chosen(PlayArea area, IEnemyState? fight, Node? next, bool fighting)
+    {
         var framing = GoalFraming(area, View(1), fight, next, fighting);
         if (fighting || next is null || !InWorld(next))
             return framing;
@@ -362,6 +393,77 @@ public sealed class ShotFramingView : BaseView
         return goalOnly ?? aroundOnly ?? (led ? padsOnly ?? campOnly : campOnly) ?? framing;
     }
 
+    /// <summary>
+    /// The lean nearest to <paramref name="framing"/>'s, by steps of <see cref="SlideStep"/> up to <see cref="MaxSlide"/> either way,
+    /// that keeps the goal, the camp and the pads' middles clear of the HUD and leaves the fewest pads' discs under it, where that is
+    /// fewer than <paramref name="framing"/> leaves; none where no lean does better. The goal and the camp ask the lean for more room
+    /// than they need to be clear, and a pad beside them that the lean leaves under a column can often be had for some of that.
+    /// </summary>
+    private (float Lean, float Rise, float PullBack)? Slid(PlayArea area, Vector3 goal, (float Lean, float Rise, float PullBack) framing)
+    {
+        var fewest = Covered(area, framing);
+        if (fewest == 0)
+            return null;
+
+        var (most, pads) = (MaxGoalLean * framing.PullBack, InSight(area, goal, framing).Pads);
+        (float Lean, float Rise, float PullBack)? best = null;
+        for (var slide = SlideStep; slide <= MaxSlide + Still && fewest > 0; slide += SlideStep)
+        {
+            for (var way = -1; way <= 1; way += 2)
+            {
+                // A step farther the same way must still keep the goal and the camp clear, so that the shot does not bring either to
+                // the very edge of its clear stretch, where the last of its glide would carry it over.
+                var moved = framing with { Lean = framing.Lean + way * slide };
+                if (MathF.Abs(moved.Lean) > most || InSight(area, goal, moved) is not { Goal: true, Camp: true } clear || pads && !clear.Pads
+                    || InSight(area, goal, moved with { Lean = moved.Lean + way * SlideStep }) is not { Goal: true, Camp: true })
+                    continue;
+
+                var covered = Covered(area, moved);
+                if (covered < fewest)
+                    (best, fewest) = (moved, covered);
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>
+    /// How many of the pads to step on in sight, on the shot leant and stood back as <paramref name="framing"/> says, reach under the
+    /// HUD anywhere on their rim that is on the screen, wherever it runs past the end of a column or the edge of a bar.
+    /// </summary>
+    private int Covered(PlayArea area, (float Lean, float Rise, float PullBack) framing)
+    {
+        var view = View(framing.PullBack);
+        var shift = new Vector3(framing.Lean, 0, framing.Rise);
+        var covered = 0;
+        for (var i = 0; i < rimsInSight.Count; i++)
+        {
+            var (centre, reach) = rimsInSight[i];
+            if (!OnScreen(centre))
+                continue;
+
+            for (var step = 0; step < RimPoints; step++)
+            {
+                var angle = step * MathF.Tau / RimPoints;
+                var point = centre + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * reach;
+                var screen = view.WorldToScreen(point - shift);
+                if (screen.Z > 0 && OnScreen(point) && (area.Clearance(screen.XY(), 0) != 0 || area.Rise(screen.XY(), 0) != 0))
+                {
+                    covered++;
+                    break;
+                }
+            }
+        }
+
+        return covered;
+
+        bool OnScreen(Vector3 point)
+        {
+            var screen = view.WorldToScreen(point - shift);
+            return screen.Z > 0 && screen.X > 0 && screen.X < view.Size.X && screen.Y > 0 && screen.Y < view.Size.Y;
+        }
+    }
+
     /// <summary>What the shot that the soldier plays in would see from where it rests, standing back by <paramref name="back"/>.</summary>
     private CameraView View(float back)
     {
@@ -416,6 +518,7 @@ public sealed class ShotFramingView : BaseView
         var room = next is null ? Room(area, view, SoldierMargin, back, MaxRise) : Room(area, view, LedSoldierMargin, back, MaxGoalRise);
         (lowest, highest, downwards, upwards, farthest, cramped, bossLed, bossBack) = (-room.Leftwards, room.Rightwards, 0, 0, 1, false, false, 1);
         padsInSight.Clear();
+        rimsInSight.Clear();
         campInSight = null;
         // Out of a fight no enemy is ranked, so that none of the last fight's is held on to once it is over.
         ranked.Clear();
@@ -540,7 +643,10 @@ public sealed class ShotFramingView : BaseView
 
         // The camp's upgrade pad lies south of it, and the soldier stands north of it on his way out to the fight: the shot may look
         // as far down the screen for it as for a goal, so that the pad is not left half under the weapon strip.
-        Weigh(commonOptions.PlayerCampView.upgradeTriggerTransform, area, view, Margin, mostRise: MaxGoalRise);
+        var upgrade = commonOptions.PlayerCampView.upgradeTriggerTransform;
+        Weigh(upgrade, area, view, Margin, mostRise: MaxGoalRise);
+        if (InWorld(upgrade))
+            rimsInSight.Add((upgrade.Position, UpgradePadReach));
     }
 
     /// <summary>The red pad on which the soldier starts the next fight, while it waits for him.</summary>
@@ -741,6 +847,8 @@ public sealed class ShotFramingView : BaseView
             Weigh(point.GetUpgradePointTransform(), area, view, Margin);
             if (InWorld(things[i]))
                 padsInSight.Add(things[i].Position);
+            if (InWorld(point.buildTrigger.Node))
+                rimsInSight.Add((point.buildTrigger.Node.Position, BuildPadReach));
         }
     }
 
