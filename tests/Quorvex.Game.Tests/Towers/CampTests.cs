@@ -301,5 +301,47 @@ public sealed class CampTests
         Assert.True(!overlaps.Any(), string.Join("\n", overlaps));
     });
 
+    /// <summary>
+    /// The bar floats over the ground beside the camp, where its pads lie. As these states open, in each of which the camp stands
+    /// turned another way, the bar stands off each pad of the camp's that shows: the rectangle that holds its ring, and so its
+    /// picture or its arrow.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(40)]
+    public void TheCampsBarLiesOnNoneOfItsPadsAsAStateOpens(int order) => Profile.PlayAt(order, game =>
+    {
+        game.EnterLevel();
+        game.Wait(1);
+        var camera = game.Get<CommonOptions>().MainCamera;
+        var (right, ahead) = (camera.Node.Right.Flat().Normalized(), camera.Node.Forward.Flat().Normalized());
+        var rings = game.FindAll<CampTowerPointView>().SelectMany(pad => pad.fillProgressBars).Append(Camp(game).fillProgress)
+            .Where(ring => ring.Node.IsLive && ring.Node.WorldScale.X > 0.5f).ToList();
+        Assert.NotEmpty(rings);
+
+        var screen = new ScreenRect(Vector2.Zero, App.ScreenSize);
+        var bars = UiSystem.Current.Hanging.Where(sign => sign.Order == PadSigns.CampSignsOrder && sign.Area.Overlap(screen) > 0)
+            .Select(sign => sign.Area).ToList();
+        Assert.NotEmpty(bars);
+        var faults = new List<string>();
+        foreach (var ring in rings)
+        {
+            var radius = ring.Size.X / 2 * ring.Node.WorldScale.X;
+            var rim = Enumerable.Range(0, 24).Select(step => step * MathF.Tau / 24)
+                .Select(angle => (right * MathF.Cos(angle) + ahead * MathF.Sin(angle)) * radius)
+                .Select(offset => camera.WorldToScreen(ring.Node.Position + offset).XY()).ToList();
+            var pad = new ScreenRect(rim.Aggregate(Vector2.Min), rim.Aggregate(Vector2.Max));
+            // A pixel's depth is the frame by which the bar sees the pad late while the shot settles.
+            faults.AddRange(bars.Where(bar => Depth(bar, pad) > 1.5f)
+                .Select(bar => $"the bar at {bar} lies on {ring.Node.Parent?.Parent?.Name}/{ring.Node.Parent?.Name} at {pad}"));
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        static float Depth(ScreenRect a, ScreenRect b) =>
+            MathF.Min(MathF.Min(a.Max.X, b.Max.X) - MathF.Max(a.Min.X, b.Min.X), MathF.Min(a.Max.Y, b.Max.Y) - MathF.Max(a.Min.Y, b.Min.Y));
+    });
+
     private static PlayerCampView Camp(GameDriver game) => game.Get<CommonOptions>().PlayerCampView;
 }

@@ -53,7 +53,8 @@ public static class CampStage
 
         var left = camp.AddChild("Left tower").At(LeftTower).Turned(0, 180, 0);
         var right = camp.AddChild("Right tower").At(LeftTower with { X = -LeftTower.X }).Turned(0, 180, 0);
-        var signs = new CampSigns(() => common.PlayerView is { } soldier ? soldier.Node : null);
+        var signs = new CampSigns(
+            () => common.PlayerView is { } soldier ? soldier.Node : null, (camera, into) => AddPads(common, camera, into));
         camp.Holding(signs.Root);
         var view = common.PlayerCampView = new PlayerCampView
         {
@@ -92,6 +93,32 @@ public static class CampStage
             scaleForHealzone = new(1.1f),
             scaleForHealzoneVariable = 1.1f,
         });
+    }
+
+    /// <summary>Where the camp's pads that show lie on the screen: its upgrade zone, and each ring of its tower points.</summary>
+    private static void AddPads(CommonOptions common, Camera camera, List<ScreenRect> into)
+    {
+        if (common.PlayerCampView is not { } camp)
+            return;
+
+        AddRing(camp.fillProgress, camera, into);
+        foreach (var trigger in camp.TowerTriggers)
+        {
+            // Each point has a trigger on its plot and one on its upgrade pad; it is counted at the first.
+            if (trigger.Node.FindInParents<BaseTowerPointView>() is not { } point || point.buildTrigger.Node != trigger.Node)
+                continue;
+
+            foreach (var ring in point.fillProgressBars)
+                AddRing(ring, camera, into);
+        }
+    }
+
+    /// <summary>A filling ring is drawn round its whole pad, with what lies on the pad inside it.</summary>
+    private static void AddRing(SpriteRenderer ring, Camera camera, List<ScreenRect> into)
+    {
+        var radius = ring.Size.X / 2 * ring.Node.WorldScale.X;
+        if (ring.Node.IsLive && radius > 0 && HudClearance.Lying(camera, ring.Node.Position, radius) is { } area)
+            into.Add(area);
     }
 
     private static Node HealMarking() => Pads.Decal("Camp/Heal zone", zone => zone

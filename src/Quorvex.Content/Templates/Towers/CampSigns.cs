@@ -11,7 +11,8 @@ internal sealed class CampSigns
     private const float MostShift = 220;
 
     /// <param name="soldier">The soldier, whom the bar must never hide; none before he is placed.</param>
-    public CampSigns(Func<Node?> soldier)
+    /// <param name="pads">Adds where the camp's pads that show lie on the screen, which the bar hangs over and must not hide.</param>
+    public CampSigns(Func<Node?> soldier, Action<Camera, List<ScreenRect>> pads)
     {
         BarBackground = Meters.Bar(BarWidth, 52, Skin.Green, out var slider);
         var badge = Boxes.Of(BadgeSize, BadgeSize, Texts.Term("Camp/level", 56, 84).Grab(out LocalizedLabel level).Pinned(Align.Center, 0, 3))
@@ -20,8 +21,9 @@ internal sealed class CampSigns
 
         Level = level;
         Danger = Pictures.Symbol("crosshair", 150, Skin.Red).Pinned(Align.Center, 0, 115).Inactive();
-        // Kept out from under the HUD, where a fight at the far side of the camp, or at the edge of the screen, would hide it, and
-        // off the soldier when he stands beyond the camp.
+        // Kept out from under the HUD, where a fight at the far side of the camp, or at the edge of the screen, would hide it; off
+        // the soldier when he stands beyond the camp; and off the camp's pads, which lie beside the camp where it hangs as the
+        // camp turns with the road.
         var floating = PadSigns.Floating("Bar", PadSigns.CampSignsOrder, BarBackground, badge, Danger).With(new HudClearance
         {
             // The badge stands out at the left; the bar is measured as if it stood out as far at the right.
@@ -33,6 +35,7 @@ internal sealed class CampSigns
             KeptOffHalfWidth = HudSlots.SoldierHalfWidth,
             KeptOffHeight = HudSlots.SoldierHeight,
             MostShift = MostShift,
+            KeptOffBelow = pads,
         });
         Bar = new Node("Hit points").Holding(floating)
             .Add(new HitpointsBar

@@ -19,6 +19,7 @@ public sealed class HudClearance : Component
     [ThreadStatic]
     private static List<ScreenRect>? rects;
 
+    private readonly List<ScreenRect> below = [];
     private Vector3 restingPlace;
     private Canvas? canvas;
 
@@ -57,6 +58,12 @@ public sealed class HudClearance : Component
 
     public float KeptOffHeight { get; init; }
 
+    /// <summary>
+    /// Adds, on every frame, where on the screen lies what the sign is drawn over and must not hide, such as the pads on the ground
+    /// under it, given the camera and the list to add to. The sign keeps off these as it keeps off the signs drawn over it.
+    /// </summary>
+    public Action<Camera, List<ScreenRect>>? KeptOffBelow { get; init; }
+
     protected override void OnCreated()
     {
         (restingPlace, canvas) = (Node.LocalPosition, Node.Get<Canvas>());
@@ -82,18 +89,20 @@ public sealed class HudClearance : Component
         }
 
         var keptOff = KeptOffArea(camera);
-        var (place, shift, area) = Clear(camera, anchor, up, reach, Areas, canvas, keptOff);
+        below.Clear();
+        KeptOffBelow?.Invoke(camera, below);
+        var (place, shift, area) = Clear(camera, anchor, up, reach, Areas, canvas, keptOff, below);
         var most = MostShift * Canvas.ScreenScale;
         if (canvas is not null && shift > most)
         {
-            // Signs drawn over this one can crowd it far from its place while what it stands for is in plain sight. It hides only
-            // when the HUD itself would push it that far. Short of that it moves off those signs from where the HUD leaves it,
-            // counting the limit from there, as the HUD may have pushed it against them; and only where that too is out of reach
-            // does it stand where the HUD leaves it, under those signs, which stay readable over it.
+            // Signs drawn over this one, and what it keeps off below it, can crowd it far from its place while what it stands for
+            // is in plain sight. It hides only when the HUD itself would push it that far. Short of that it moves off those from
+            // where the HUD leaves it, counting the limit from there, as the HUD may have pushed it against them; and only where
+            // that too is out of reach does it stand where the HUD leaves it, under those signs, which stay readable over it.
             var clearOfHud = Clear(camera, anchor, up, reach, Areas, keptOff: keptOff);
             if (clearOfHud.Pixels <= most)
             {
-                var clearOfSigns = Clear(camera, clearOfHud.Place, up, reach, Areas, canvas, keptOff);
+                var clearOfSigns = Clear(camera, clearOfHud.Place, up, reach, Areas, canvas, keptOff, below);
                 (place, shift, area) = clearOfSigns.Pixels <= most ? (clearOfSigns.Place, clearOfHud.Pixels, clearOfSigns.Area) : clearOfHud;
             }
         }
@@ -129,6 +138,28 @@ public sealed class HudClearance : Component
         return new ScreenRect(new Vector2(bottom.X - half, MathF.Min(bottom.Y, top.Y) - more), new Vector2(bottom.X + half, MathF.Max(bottom.Y, top.Y) + more));
     }
 
+    /// <summary>
+    /// Where on the screen a disc of <paramref name="radius"/> world units lying flat at <paramref name="middle"/> takes, as the
+    /// rectangle that holds its rim; nothing when any of it is behind the camera.
+    /// </summary>
+    public static ScreenRect? Lying(Camera camera, Vector3 middle, float radius)
+    {
+        const int RimPoints = 16;
+        var (right, ahead) = (camera.Node.Right.Flat().Normalized() * radius, camera.Node.Forward.Flat().Normalized() * radius);
+        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        for (var i = 0; i < RimPoints; i++)
+        {
+            var angle = i * MathF.Tau / RimPoints;
+            var point = camera.WorldToScreen(middle + right * MathF.Cos(angle) + ahead * MathF.Sin(angle));
+            if (point.Z <= 0)
+                return null;
+
+            (min, max) = (Vector2.Min(min, point.AsVector2()), Vector2.Max(max, point.AsVector2()));
+        }
+
+        return new ScreenRect(min, max);
+    }
+
     /// <summary>For a sign drawn over the world, tells those drawn under it where it stands on this frame.</summary>
     public static void Hang(Canvas canvas, ScreenRect area)
     {
@@ -139,11 +170,12 @@ public sealed class HudClearance : Component
     /// <summary>
     /// Where a panel whose anchor is at <paramref name="anchor"/> should stand, how many pixels that moves it, and the screen area it
     /// then takes, to keep its <paramref name="reach"/> (half its width, then how far it goes along <paramref name="up"/> and against
-    /// it, in world units) out of the HUD as it is now, out of the <paramref name="areas"/> and off <paramref name="keptOff"/>; and, given the
-    /// <paramref name="canvas"/> it is drawn on, out from under the signs drawn over that.
+    /// it, in world units) out of the HUD as it is now, out of the <paramref name="areas"/> and off <paramref name="keptOff"/>; given the
+    /// <paramref name="canvas"/> it is drawn on, out from under the signs drawn over that; and off what lies <paramref name="below"/> it.
     /// </summary>
     public static (Vector3 Place, float Pixels, ScreenRect Area) Clear(
-        Camera camera, Vector3 anchor, Vector3 up, Vector3 reach, IReadOnlyList<HudArea> areas, Canvas? canvas = null, ScreenRect? keptOff = null)
+        Camera camera, Vector3 anchor, Vector3 up, Vector3 reach, IReadOnlyList<HudArea> areas, Canvas? canvas = null,
+        ScreenRect? keptOff = null, IReadOnlyList<ScreenRect>? below = null)
     {
         var right = camera.Node.Right;
         var middle = camera.WorldToScreen(anchor);
@@ -161,6 +193,14 @@ public sealed class HudClearance : Component
 
         var ui = UiSystem.Current;
         ui.HudCover?.AddCover(rects);
+        // What lies below comes before the signs drawn over it, a pad before the price lying on it: the first that the sign is
+        // in is the one it steps out of, and out of the pad it is out of the price too.
+        if (below is not null)
+        {
+            for (var i = 0; i < below.Count; i++)
+                rects.Add(below[i]);
+        }
+
         if (canvas is not null)
             AddDrawnOver(rects, ui.Hanging, canvas);
 
