@@ -186,6 +186,100 @@ public sealed class FightFramingTests
             $"The shot leant {settled}, {early} after a third of a second and {framing.Lean} after two");
     });
 
+    /// <summary>
+    /// While the soldier walks with the enemy nearest him under the column on his right, a farther one that comes in under the
+    /// column on his left and goes far off again every few frames does not zoom the shot in and out with it: the shot stands back
+    /// once, and stays out while it is asked to come in only for moments.
+    /// </summary>
+    [Fact]
+    public void TheStandBackForBothSidesDoesNotFlickerAsTheSoldierWalks() => Arena.Play(arena =>
+    {
+        var game = arena.Game;
+        var common = game.Get<CommonOptions>();
+        var slow = Arena.Stage(EnemyType.Default);
+        (slow.OverrideSpeed, slow.SpeedOverride) = (true, 0.05f);
+        arena.Attack([slow]);
+        game.Wait(2);
+
+        // Somewhere between the gate and the camp where, with the first enemy kept far off, the shot need not stand back at all.
+        var (camp, gate) = (common.CampBody.Position, arena.State.CurrentAttackPoint.Position);
+        var framing = game.Find<ShotFramingView>();
+        framing.guide = null;
+        var (area, size, first) = (common.PlayArea!, App.ScreenSize, arena.Enemies[0]);
+        Vector3 Far() => game.Soldier.Node.Position + new Vector3(60, 0, 0);
+        foreach (var along in new[] { 0.1f, 0.25f, 0.4f, 0.55f, 0.7f })
+        {
+            game.Teleport(gate + (camp - gate) * along);
+            for (var frames = Scalar.Ceiling(2 / game.FrameSeconds); frames > 0; frames--)
+            {
+                first.Node.Position = Far() with { Y = first.Node.Position.Y };
+                game.Step();
+            }
+
+            if (framing.PullBack < 1.01f)
+                break;
+        }
+
+        var (soldier, far) = (game.Soldier.Node.Position, Far());
+        Assert.True(framing.PullBack < 1.01f, $"The shot stands back {framing.PullBack} all the way from the gate to the camp");
+        // The nearest spot under a column, on the shot as it would stand unleant, which is where the shot weighs it, by less than
+        // the most the shot may lean for it beyond the margin it keeps from the column.
+        var leant = new Vector3(framing.Lean, 0, framing.Rise);
+        Vector3 Under(int side, float beyond, float most) => (from across in Enumerable.Range(1, 100).Select(step => step * 0.2f)
+                                                              from north in Enumerable.Range(-10, 50).Select(step => step * 0.5f)
+                                                              let point = soldier + new Vector3(side * across, 0, north)
+                                                              let screen = common.MainCamera.WorldToScreen(point + leant)
+                                                              let unit = common.MainCamera.WorldToScreen(point + leant + Vector3.UnitX).X - screen.X
+                                                              let clear = area.Clear(screen.Y, 0)
+                                                              let inside = area.Clear(screen.Y, 110)
+                                                              where screen.X > 0 && screen.X < size.X && (point - soldier).Length() > beyond
+                                                                  && (side < 0 ? screen.X < clear.Left && inside.Left - screen.X < most * unit
+                                                                      : screen.X > clear.Right && screen.X - inside.Right < most * unit)
+                                                              select point).MinBy(point => (point - soldier).Length());
+        // The nearest enemy on the right, which the shot leans for, and a farther one on the left that the lean then pushes deeper under.
+        var right = Under(1, 0, 4.3f);
+        var left = Under(-1, (right - soldier).Length() + 0.5f, 2.8f);
+        var (near, flicker) = (arena.Spawn(EnemyType.Default, right - soldier), arena.Spawn(EnemyType.Default, left - soldier));
+        var (backs, frame) = (new List<float>(), 0);
+        void Walk(float seconds)
+        {
+            for (var frames = Scalar.Ceiling(seconds / game.FrameSeconds); frames > 0; frames--, frame++)
+            {
+                first.Node.Position = far with { Y = first.Node.Position.Y };
+                near.Node.Position = right with { Y = near.Node.Position.Y };
+                flicker.Node.Position = (frame / 3 % 2 == 0 ? left : far + Vector3.UnitX) with { Y = flicker.Node.Position.Y };
+                game.Soldier.Node.Position = soldier + new Vector3(frame % 2 * 0.01f, 0, 0);
+                game.Step();
+                backs.Add(framing.PullBack);
+            }
+        }
+
+        Walk(1);
+        backs.Clear();
+        Walk(3);
+
+        // Each time the stand-back comes back by a little from its farthest the way it was going, it has changed direction.
+        var (turns, way, extreme) = (new List<int>(), 0, backs[0]);
+        for (var i = 1; i < backs.Count; i++)
+        {
+            var to = backs[i] > extreme + 0.01f ? 1 : backs[i] < extreme - 0.01f ? -1 : 0;
+            if (to != 0 && to != way)
+            {
+                if (way != 0)
+                    turns.Add(i);
+                (way, extreme) = (to, backs[i]);
+            }
+            else if (way * (backs[i] - extreme) > 0)
+                extreme = backs[i];
+        }
+
+        var perSecond = Scalar.Ceiling(1 / game.FrameSeconds);
+        var most = turns.Select(at => turns.Count(other => other >= at && other < at + perSecond)).DefaultIfEmpty(0).Max();
+        var seen = $"stand-back from {backs.Min()} to {backs.Max()}, changing direction at frames {string.Join(", ", turns)}";
+        Assert.True(backs.Max() > 1.1f, seen);
+        Assert.True(most <= 1, seen);
+    });
+
     private sealed class WatchFrames : Component
     {
         public required Watch watch;

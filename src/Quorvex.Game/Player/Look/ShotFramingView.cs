@@ -13,7 +13,8 @@ namespace Quorvex.Game.Player.Look;
 /// wanted first: the soldier's own room, his next goal, in a fight a boss and the enemy nearest him, then what he fights for
 /// and what he has built. A thing whose range has nothing in common with those already taken is left for the shot to stand
 /// back for, and is not allowed to push them under. In a fight a turn to another lean waits until it has been asked for a
-/// little while, unless a boss asks for it, so that the shot does not swing back and forth.
+/// little while, unless a boss asks for it, so that the shot does not swing back and forth; and it comes in from standing back for
+/// things on both sides only once that too has been asked for a little while, so that it does not zoom in and out.
 /// </remarks>
 public sealed class ShotFramingView : BaseView
 {
@@ -88,6 +89,13 @@ public sealed class ShotFramingView : BaseView
     /// about, would otherwise swing the shot from side to side several times a second.
     /// </summary>
     private const float HoldSeconds = 0.5f;
+
+    /// <summary>
+    /// Seconds for which, in a fight, the shot must be asked to stand less far back for things on both sides of the soldier before
+    /// it comes in: as he walks among the enemies, one of them comes out from under a column and goes back under it from one frame
+    /// to the next, and the shot would otherwise zoom in and out several times a second. Standing farther back is taken at once.
+    /// </summary>
+    private const float ComeInSeconds = 0.5f;
 
     /// <summary>World units: a change of lean smaller than this is a correction, taken at once, not a turn to another side.</summary>
     private const float TurnSpan = 1;
@@ -167,6 +175,12 @@ public sealed class ShotFramingView : BaseView
     // boss is in sight without it.
     private float bossBack = 1;
 
+    // How far back the shot stands in a fight for things on both sides of the soldier, and since when it has been asked without a
+    // break to stand less far back; none while it is not. While it is, the shot is worked out on every frame, so that it comes in
+    // once the ask has held, or stays out once it is no longer made.
+    private float crampedBack = 1;
+    private float? comeInAsked;
+
     // The leans that keep everything taken so far clear of the columns, how far up or down the screen something in view needs
     // the shot to move, and how far back it would have to stand to show what does not fit; kept between frames only to spare a
     // closure.
@@ -240,11 +254,13 @@ public sealed class ShotFramingView : BaseView
         // So must a lesson's text that comes up over the weapon strip after the guide has turned to what it points at.
         var band = commonOptions.PlayArea?.Band(0);
         if (Walked() || fighting && !wasFighting || won && !wasWon || guideTarget != framedGuideTarget || band != framedBand
-            || Vector3.Distance(aim, framedAim) > Releant || fighting && turnAsked is not null
+            || Vector3.Distance(aim, framedAim) > Releant || fighting && (turnAsked is not null || comeInAsked is not null)
             || fighting && Time.Now - FramedAt > RefitSeconds && (bossBack > 1 || WatchedEnemyCovered()))
         {
             var framed = GoalFraming(fighting);
-            (goal, goalRise, goalPullBack) = (Steady(framed.Lean, fighting && wasFighting && !bossLed), framed.Rise, framed.PullBack);
+            // In a fight the stand-back is what things on both sides ask for, held, or what a close boss does, whichever is farther.
+            var back = fighting && commonOptions.PlayArea is not null ? MathF.Max(Cramped(CrampedBack, wasFighting), bossBack) : framed.PullBack;
+            (goal, goalRise, goalPullBack) = (Steady(framed.Lean, fighting && wasFighting && !bossLed), framed.Rise, back);
             (framedAim, framedBand, FramedAt) = (aim, band, Time.Now);
         }
 
@@ -276,6 +292,23 @@ public sealed class ShotFramingView : BaseView
 
         turnAsked = null;
         return framed;
+    }
+
+    /// <summary>
+    /// The stand-back to take, in a fight, for things on both sides of the soldier newly worked out: farther is taken at once, and
+    /// nearer only once it has been asked for throughout <see cref="ComeInSeconds"/>; each as a fight begins is taken at once.
+    /// </summary>
+    private float Cramped(float asked, bool held)
+    {
+        if (held && asked < crampedBack)
+        {
+            comeInAsked ??= Time.Now;
+            if (Time.Now - comeInAsked.Value < ComeInSeconds)
+                return crampedBack;
+        }
+
+        (crampedBack, comeInAsked) = (asked, null);
+        return asked;
     }
 
     /// <summary>
@@ -575,8 +608,11 @@ public sealed class ShotFramingView : BaseView
             : goalWay > 0 && upwards > 0 ? upwards : upwards - downwards;
         var riseTo = Math.Clamp(wantedRise, -room.Downwards, room.Upwards);
         cramped |= downwards > 0 && upwards > 0 || riseTo != wantedRise;
-        return (leanTo, riseTo, MathF.Max(cramped ? Math.Clamp(farthest, 1, MaxPullBack) : 1, bossBack));
+        return (leanTo, riseTo, MathF.Max(CrampedBack, bossBack));
     }
+
+    /// <summary>How far back the shot last worked out would stand to show what does not fit beside the soldier; 1 where all of it does.</summary>
+    private float CrampedBack => cramped ? Math.Clamp(farthest, 1, MaxPullBack) : 1;
 
     /// <summary>
     /// Which way up or down the screen a goal lies that is beyond the band between the top bar and the weapon strip: 1 above it,
