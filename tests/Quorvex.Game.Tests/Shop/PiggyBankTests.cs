@@ -33,6 +33,23 @@ public sealed class PiggyBankTests
         game.WaitUntil(() => !game.IsOpen(SceneViewType.PiggyBankOffer), 10);
     });
 
+    /// <summary>A full bank's button shows its mark whole, clear of the countdown along its foot.</summary>
+    [Fact]
+    public void AFullBanksMarkKeepsClearOfItsCountdown() => Profile.PlayAt(5, game =>
+    {
+        var bank = game.Get<PiggyManager>();
+        var button = OfferButtonTests.Shown<PiggyBankButtonView>(game);
+        game.SetCoins(game.Coins() + (int)bank.MaxAmount + 100);
+        game.WaitUntil(() => button.BankIsFull, 10);
+        game.Step(2);
+
+        var full = button.fullMark!;
+        var (mark, clock) = (full.Rect.WorldArea, button.basicTimer.Node.Rect.WorldArea);
+        Assert.True(full.IsLive);
+        Assert.True(mark.Intersect(clock).IsEmpty, $"The mark {mark} lies on the countdown {clock}");
+        Assert.True(button.Node.Rect.WorldArea.Intersect(mark) == mark, $"The mark {mark} reaches out of its button {button.Node.Rect.WorldArea}");
+    });
+
     /// <summary>
     /// Offline the store cannot be reached: the bank's button shows its price rather than waiting on a spinner for ever, and a
     /// press says that there is no connection and sells nothing.

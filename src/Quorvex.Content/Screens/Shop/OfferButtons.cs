@@ -131,7 +131,8 @@ public static class OfferButtons
     {
         var node = Buttons.Side(null, null, out var button, Skin.Purple).Named("Piggy bank button");
         var piggy = Pictures.Symbol("piggy-bank", 116, Palette.Ticket).Pinned(Align.Top, 0, -8);
-        var full = Tags.Badge("ShopPopup/piggy_full", Skin.Green).Pinned(Align.Top, 0, -84).Inactive();
+        // The mark lies across the pig's belly, above the countdown strip along the foot, so that neither hides the other.
+        var full = Tags.Badge("ShopPopup/piggy_full", Skin.Green).Pinned(Align.Top, 0, -56).Inactive();
         var clock = Tags.Clock(out var time, 196).Pinned(Align.Bottom);
         node.Holding(piggy, full, clock);
         return node.With(new PiggyBankButtonView { button = button, piggy = piggy, fullMark = full, basicTimer = clock.Add(new BasicTimer2 { timerText = time }) });
