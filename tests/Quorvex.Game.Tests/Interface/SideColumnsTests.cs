@@ -513,6 +513,40 @@ public sealed class SideColumnsTests
     }
 
     /// <summary>
+    /// Setting off from where these states open straight for the fight's pad, the soldier sees the shot glide one way without
+    /// swinging back: the lean slid to bring a pad out from under the HUD is held as he walks on, not taken away and given back
+    /// as pads come and go at the screen's edges with each step.
+    /// </summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(9)]
+    public void TheShotDoesNotSwingBackAsTheSoldierSetsOffFromTheOpening(int order)
+    {
+        using var profile = new Profile();
+        profile.SkipTo(order).PlayLevel(game =>
+        {
+            var (common, framing) = (game.Get<CommonOptions>(), game.Find<ShotFramingView>());
+            game.Wait(1);
+            var pad = game.FindAll<AttackPointView>().First(view => view.Node.IsLive).Node.Position;
+            var way = (pad - common.PlayerView.Node.Position).Flat().Normalized();
+
+            var (last, moved, worst) = (framing.Lean, 0f, 0f);
+            for (var frame = 0; frame < 30; frame++)
+            {
+                game.Steer(way * 0.5f);
+                game.Step();
+                var change = framing.Lean - last;
+                if (change * moved < 0)
+                    worst = MathF.Max(worst, MathF.Min(MathF.Abs(change), MathF.Abs(moved)));
+                (last, moved) = (framing.Lean, change == 0 ? moved : change);
+            }
+
+            game.LetGo();
+            Assert.True(worst < 0.05f, $"the lean swung back by {worst} as the soldier set off");
+        });
+    }
+
+    /// <summary>
     /// North of the camp, where the soldier stands to reach the fight's pad, the camp's own upgrade pad south of it stays clear of
     /// the weapon strip, the whole of its disc and not only its middle.
     /// </summary>

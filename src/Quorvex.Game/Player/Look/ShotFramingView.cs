@@ -155,6 +155,9 @@ public sealed class ShotFramingView : BaseView
     private float goalRise;
     private float pullBack = 1;
     private float goalPullBack = 1;
+
+    /// <summary>How far the lean was last slid off the one chosen to bring a pad out from under the HUD; none while it is not.</summary>
+    private float slidBy;
     private Vector3? restingOffset;
     private (Node? Ground, Vector3 Position)? lastPlace;
     private bool wasFighting;
@@ -359,12 +362,16 @@ public sealed class ShotFramingView : BaseView
             : fight is not null && !fighting ? AttackPad(statesManager.GetCurrentPlayerState()) : null;
         var framing = Chosen(area, fight, next, fighting);
         if (fighting || next is null || !InWorld(next))
+        {
+            slidBy = 0;
             return framing;
+        }
 
         // The pads' discs, the camp's upgrade pad among them, may still reach under a column or a bar where their middles are
         // clear: the lean slides over for them where the goal and the camp stay clear.
-        return InSight(area, next.Position, framing) is { Goal: true, Camp: true } && Slid(area, next.Position, framing) is { } slid
-            ? slid : framing;
+        var slid = InSight(area, next.Position, framing) is { Goal: true, Camp: true } ? Slid(area, next.Position, framing) : null;
+        slidBy = slid is { } moved ? moved.Lean - framing.Lean : 0;
+        return slid ?? framing;
     }
 
     /// <summary>The lean, the rise and the standing back that the goal, the camp and the pads in sight ask for, in that order.</summary>
@@ -435,20 +442,25 @@ public sealed class ShotFramingView : BaseView
     private (float Lean, float Rise, float PullBack)? Slid(PlayArea area, Vector3 goal, (float Lean, float Rise, float PullBack) framing)
     {
         var fewest = Covered(area, framing);
+        var (most, pads) = (MaxGoalLean * framing.PullBack, InSight(area, goal, framing).Pads);
+
+        // As the soldier walks on, the slide he last had is kept while it still fits and leaves no more pads under than none does,
+        // so that the shot does not swing from one slide to another and back as pads come and go at the screen's edges with each
+        // step.
+        var kept = framing with { Lean = framing.Lean + slidBy };
+        if (slidBy != 0 && Fits(kept, MathF.Sign(slidBy)) && Covered(area, kept) <= fewest)
+            return kept;
+
         if (fewest == 0)
             return null;
 
-        var (most, pads) = (MaxGoalLean * framing.PullBack, InSight(area, goal, framing).Pads);
         (float Lean, float Rise, float PullBack)? best = null;
         for (var slide = SlideStep; slide <= MaxSlide + Still && fewest > 0; slide += SlideStep)
         {
             for (var way = -1; way <= 1; way += 2)
             {
-                // A step farther the same way must still keep the goal and the camp clear, so that the shot does not bring either to
-                // the very edge of its clear stretch, where the last of its glide would carry it over.
                 var moved = framing with { Lean = framing.Lean + way * slide };
-                if (MathF.Abs(moved.Lean) > most || InSight(area, goal, moved) is not { Goal: true, Camp: true } clear || pads && !clear.Pads
-                    || InSight(area, goal, moved with { Lean = moved.Lean + way * SlideStep }) is not { Goal: true, Camp: true })
+                if (!Fits(moved, way))
                     continue;
 
                 var covered = Covered(area, moved);
@@ -458,6 +470,12 @@ public sealed class ShotFramingView : BaseView
         }
 
         return best;
+
+        // A step farther the same way must still keep the goal and the camp clear, so that the shot does not bring either to the
+        // very edge of its clear stretch, where the last of its glide would carry it over.
+        bool Fits((float Lean, float Rise, float PullBack) moved, int way) =>
+            MathF.Abs(moved.Lean) <= most && InSight(area, goal, moved) is { Goal: true, Camp: true } clear && (!pads || clear.Pads)
+            && InSight(area, goal, moved with { Lean = moved.Lean + way * SlideStep }) is { Goal: true, Camp: true };
     }
 
     /// <summary>
