@@ -259,7 +259,7 @@ public sealed class ShopListTests
     });
 
     // An offer with a title, on the list the Classic shop opens with, in every language: its title stays clear of the countdown
-    // in its corner and reads at nearly the size of the English one, and its item texts, two lines of them for the words for
+    // in its corner and of the badge in the other, and reads at nearly the size of the English one, and its item texts, two lines of them for the words for
     // no ads in some languages, end above its purchase button.
     [Fact]
     public void ATitledOfferKeepsItsTitleLargeAndClearOfItsCountdownAndItsItemsClearOfItsButton() => Profile.PlayAt(3, game =>
@@ -268,6 +268,7 @@ public sealed class ShopListTests
         var titled = game.FindAll<BaseOffer>().Where(offer => offer.Id is "starter_pack" or "no_ads" or "pass_weekly" && offer.Node.IsLive).ToList();
         Assert.Equal(3, titled.Count);
         Assert.Contains(titled, offer => offer.basicTimer!.Node.IsLive);
+        Assert.Contains(titled, offer => offer.bestValueObj!.IsLive);
         var faults = new List<string>();
         var englishSizes = new Dictionary<string, float>();
         foreach (var (language, _, _) in Languages.All)
@@ -279,6 +280,12 @@ public sealed class ShopListTests
                 var title = offer.Node.Children.Select(child => child.Get<LocalizedLabel>()).Single(label => label?.Term.StartsWith("Offers/") == true)!;
                 if (offer.basicTimer!.Node.IsLive && title.Node.Rect.WorldArea.Max.X > offer.basicTimer.Node.Rect.WorldArea.Min.X)
                     faults.Add($"{language}, {offer.Id}: the title runs under the countdown");
+
+                // The text as drawn, centred in its rectangle, may not reach the best-value badge in the card's corner.
+                var area = title.Node.Rect.WorldArea;
+                var drawn = Rect.Around(area.Center, title.Label.Measure() * (title.Label.ShownFontSize / title.Label.FontSize) * (area.Width / title.Node.Rect.Width));
+                if (offer.bestValueObj is { IsLive: true } badge && !drawn.Intersect(badge.Rect.WorldArea).IsEmpty)
+                    faults.Add($"{language}, {offer.Id}: the title touches the best-value badge");
 
                 // English comes first.
                 var size = title.Label.ShownFontSize;

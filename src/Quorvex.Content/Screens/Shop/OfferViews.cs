@@ -20,9 +20,13 @@ public static class OfferViews
     private const float ClockMargin = 24;
     private const float ClockGap = 12;
 
+    // The title's room begins at the card's left edge, under the best-value badge that stands out over the top left corner:
+    // it starts far enough down to pass under the badge.
+    private const float TitleTop = -28;
+
     // A title pushes the items down, so a titled card grows by this much: the two lines that the words for no ads take in
     // some languages then end above the purchase button instead of under it.
-    private const float TitledExtraHeight = 36;
+    private const float TitledExtraHeight = 44;
 
     // A pack stacks its badges over its picture: the first-purchase badge in the top left corner, the best-value badge as a
     // ribbon across the top edge that ends at the right edge, clear of the first-purchase badge however many lines its caption
@@ -77,14 +81,14 @@ public static class OfferViews
         where T : BaseOffer
     {
         var slots = types.Select(type => Slot(type, offer)).ToList();
-        var heading = title is null ? null : Texts.Term(title, Texts.Title, width - 2 * ClockMargin).Pinned(Align.Top, 0, -20);
+        var heading = title is null ? null : Texts.Term(title, Texts.Title, width - 2 * ClockMargin).Pinned(Align.Top, 0, TitleTop);
         var card = Panels.Card(
             color,
             width,
             title is null ? WideHeight : WideHeight + TitledExtraHeight,
             Panels.Shine(Pictures.Rays(620, Skin.Gold.WithAlpha(0.22f)).Pinned(Align.Left, -120, 0)),
             heading,
-            Boxes.Row(12, slots).Named("Items").Pinned(Align.Top, 0, title is null ? -60 : -104),
+            Boxes.Row(12, slots).Named("Items").Pinned(Align.Top, 0, title is null ? -60 : TitleTop - 84),
             Texts.Plain("", Texts.Body, 260).Colored(Skin.Gold).Pinned(Align.TopRight, -28, -84).Grab(out Label sale),
             OfferClock(out var countdown).Pinned(Align.TopRight, -ClockMargin, -20),
             Texts.Plain("", Texts.Body, 200).Colored(Skin.Muted).Pinned(Align.BottomLeft, 40, 60).Inactive().Grab(out Label lastPrice),
