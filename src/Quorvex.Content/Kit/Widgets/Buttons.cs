@@ -70,7 +70,7 @@ public static class Buttons
             168,
             Panels.Card(color ?? Skin.Card, 144, 144).Pinned(Align.Top),
             Pictures.Icon(icon, 116).Pinned(Align.Top, 0, -8),
-            term is null ? null : Texts.Term(term, Texts.Small, SideWidth).Pinned(Align.Bottom, 0, 4)),
+            term is null ? null : Texts.Term(term, Texts.Small, SideWidth).Balanced().Pinned(Align.Bottom, 0, 4)),
         out button);
 
     /// <summary>Makes any widget of a set size a button: it takes presses and sinks.</summary>
