@@ -202,12 +202,16 @@ public sealed class MenuTutorialTests
         Assert.True(!covered.Any(), $"The arrow of the step \"{step}\" covers {string.Join(", ", covered)}.");
     }
 
-    // The caption is whole on the screen, and on the merge screen, whose list fills it, lies over none of the cells.
+    // The caption is whole on the screen, on the inventory page clear of the bar of pages under the new weapon, and on the merge
+    // screen, whose list fills it, lies over none of the cells.
     private static void AssertCaptionCoversNoItem(GameDriver game, TutorialHandler handler, string step)
     {
         var caption = handler.pointer.caption.Rect.WorldArea;
         var screen = new Rect(Vector2.Zero, App.ScreenSize);
         Assert.True(screen.Contains(caption.Min) && screen.Contains(caption.Max), $"The caption of the step \"{step}\" leaves the screen at {caption}.");
+        if (step == "pick_weapon" && game.FindAll<NavigationBarView>().FirstOrDefault(bar => bar.Node.IsLive) is { } bar)
+            Assert.True(bar.Node.Rect.WorldArea.Intersect(caption).IsEmpty, $"The caption of the step \"{step}\" lies over the bar of pages.");
+
         if (game.FindAll<MergePopupView>().FirstOrDefault() is not { } merge)
             return;
 

@@ -129,7 +129,7 @@ public sealed class TutorialHandler : BaseView
         var target = current.Target!;
         current.ComponentsToDisable.ForEach(component => component.Enabled = false);
         target.SetActive(true);
-        var neighbours = Neighbours(target);
+        var (neighbours, texts) = (Neighbours(target), TextsBeside(target));
         Lift(target);
         current.Subtargets?.ForEach(Lift);
 
@@ -142,6 +142,11 @@ public sealed class TutorialHandler : BaseView
 
         descriptionText.FontSize = current.OverrideMaxTextSize > 0 ? current.OverrideMaxTextSize : startMaxTextSize;
         SetText(current.TextOverride.Length > 0 ? Localization.Translate("TextHints/" + current.TextOverride) : "");
+
+        // Below a target low on a page the caption would lie over the menu's bar of pages, or over another control or text: it
+        // moves to the nearest place clear of them.
+        if (current.TextTarget is null && pointer.caption.IsLive)
+            pointer.KeepCaptionClear(target.Rect.WorldArea, neighbours, texts);
         stepStartedTime = Time.RealNow;
         onInventoryTutorialStepStartedSignal.Dispatch(index);
     }
@@ -165,6 +170,21 @@ public sealed class TutorialHandler : BaseView
                    && node.FindInParents<Canvas>() == canvas
                let place = node.Rect.WorldArea
                where !place.IsEmpty && place.Intersect(area) != area
+               select place,
+        ];
+    }
+
+    // The texts on the target's canvas outside it, which the caption keeps off where it can.
+    private List<Rect> TextsBeside(Node target)
+    {
+        var canvas = target.FindInParents<Canvas>();
+        return
+        [
+            .. from label in SceneLoader.FindAll<Label>()
+               let node = label.Node
+               where label.Text != "" && node.IsLive && !node.IsInside(target) && !node.IsInside(Node) && node.FindInParents<Canvas>() == canvas
+               let place = node.Rect.WorldArea
+               where !place.IsEmpty
                select place,
         ];
     }
