@@ -124,6 +124,27 @@ public sealed class EventScreenTests
         Assert.Empty(outside);
     });
 
+    // Scrolled to its end, the list shows its last entry whole, with a gap below it as above the first.
+    [Fact]
+    public void TheLastEntryScrollsFullyIntoView() => Profile.PlayAt(4, game =>
+    {
+        var items = OpenShop(game);
+        var scroll = game.Find<EventShopView>().shopItemsContainer.Parent!.Require<ScrollView>();
+        var clear = new List<string>();
+        foreach (var end in new[] { 0f, 1f })
+        {
+            game.Do(() => scroll.VerticalPosition = end);
+            game.Wait(0.2f);
+            var (view, last) = (scroll.Viewport.WorldArea, items[^1].Node.Rect.WorldArea);
+            var gap = MathF.Min(MathF.Min(last.Min.Y - view.Min.Y, view.Max.Y - last.Max.Y), MathF.Min(last.Min.X - view.Min.X, view.Max.X - last.Max.X));
+            clear.Add($"{end}: {gap:0.0}");
+            if (gap >= 6)
+                return;
+        }
+
+        Assert.Fail($"The last entry is never clear of the list's edges: {string.Join(", ", clear)}");
+    });
+
     private static EventDifficultyPanelView OpenPanel(GameDriver game)
     {
         game.Open(SceneViewType.SpecialEventPopup);

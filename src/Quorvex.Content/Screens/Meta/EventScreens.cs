@@ -5,6 +5,7 @@ public static class EventScreens
 {
     private const float CardWidth = 456;
     private const float CardHeight = 600;
+    private const float ListGap = 24;
     private const int PriceCells = 2;
 
     // An entry's prices share one row across the card: two cells, each an icon and a count as wide as it needs, with a plus
@@ -92,13 +93,14 @@ public static class EventScreens
 
     public static Node Shop()
     {
-        var grid = Boxes.Grid(2, new Vector2(CardWidth, CardHeight), 24).Named("Entries");
+        // The list ends with the same gap it starts with, so the last entry scrolls fully into view.
+        var grid = Boxes.Grid(2, new Vector2(CardWidth, CardHeight), 24).Padded(new Edges(0, 0, 0, ListGap)).Named("Entries");
         var balances = Boxes.Row(
             84,
             Tags.Counter(CurrencyIcons.Of(CurrencyType.EventCurrencySoft), out var soft, out _, 270).With(Balance(CurrencyType.EventCurrencySoft, soft)),
             Tags.Counter(CurrencyIcons.Of(CurrencyType.EventCurrencyHard), out var hard, out _, 270).With(Balance(CurrencyType.EventCurrencyHard, hard)));
         var column = Boxes.Column(
-            24,
+            ListGap,
             Boxes.Row(18, Texts.Term("Event/ends_in", Texts.Small).Colored(Skin.Muted), GameWidgets.Countdown(out var timer, 300)),
             balances,
             Boxes.Scroll(CardWidth * 2 + 24, 1500, grid, out _));

@@ -4,7 +4,7 @@ namespace Quorvex.Content.Screens.Settings;
 public static class SettingsRows
 {
     private const float RowHeight = 120;
-    private const float ChoiceWidth = 152;
+    private const float ChoiceWidth = 164;
 
     public static Node Build() => Boxes.Column(
         12,
@@ -35,7 +35,7 @@ public static class SettingsRows
         {
             Buttons.Tab(termPrefix + $"{setting}".ToLowerInvariant(), ChoiceWidth, out var button, out var chosen).Tall(96).Grab(out Label caption);
             caption.FontSize = Texts.Small;
-            caption.Rect.Width = ChoiceWidth - 20;
+            caption.Rect.Width = ChoiceWidth - 24;
             return new SwitchOption(button, chosen, caption);
         });
         return Boxes.Row(0, options.Values.Select(option => option.Button.Node));
