@@ -51,15 +51,14 @@ public static class ChestCards
                 Width,
                 Height,
                 Panels.Shine(Pictures.Rays(420, Skin.Gold.WithAlpha(0.22f)).Pinned(Align.Top, 0, 10)),
-                // One line for every chest, shrunk to fit, so the three pictures sit alike.
-                Texts.Plain("", 40, Width - 24).Pinned(Align.Top, 0, -20).Grab(out Label title),
+                Texts.Plain("", 40, Width - 24, lines: 2).Justified(Align.Top).Pinned(Align.Top, 0, -20).Grab(out Label title),
+                // Below the title's second line, which most languages need for a chest's name.
                 Pictures.Icon(InventoryPictures.Chest(look), 192).Pinned(Align.Top, 0, -120),
                 Texts.Term("ShopPopup/chest_up_to", Texts.Small, Width - 36, lines: 2).Justified(Align.Top).Pinned(Align.Top, 0, -318).Grab(out LocalizedLabel description),
                 clock.Pinned(Align.Bottom, 0, ButtonHeight + 40).Inactive(),
                 main.Pinned(Align.Bottom, 0, 24),
                 rewarded.Pinned(Align.BottomRight, -20, 24).Inactive())
             .Named(offerId);
-        title.Wrap = false;
         var offer = card.Add(new ChestOffer
         {
             id = offerId,
