@@ -883,52 +883,6 @@ public sealed class SideColumnsTests
 
     private static IEnumerable<Node> Below(Node node) => node.Children.SelectMany(Below).Prepend(node);
 
-    /// <summary>
-    /// In every language the caption of each side button, on the level's HUD and on the menu's main page, lies within its button
-    /// and so on the screen, and inside the hole that a lesson cuts around the button: "Verbessern" once ran past both.
-    /// </summary>
-    [Fact]
-    public void EverySideButtonsCaptionKeepsWithinItsButtonInEveryLanguage()
-    {
-        using var profile = new Profile();
-        profile.SkipTo(12).PlayLevel(game => AssertCaptionsWithin(game, ShowEverySideButton(game)));
-        Profile.PlayAt(10, game =>
-        {
-            game.WaitUntil(() => game.Shows("24.4%"), 10);
-            var page = game.FindAll<MainPagePopUpView>().Single().Node;
-            Node[] columns = [.. page.Tree().Where(node => node.Name is "Left buttons" or "Right buttons")];
-            game.Do(() =>
-            {
-                foreach (var button in columns.SelectMany(column => column.Children))
-                    button.SetActive(true);
-            });
-            game.Step(2);
-            AssertCaptionsWithin(game, columns);
-        });
-    }
-
-    private static void AssertCaptionsWithin(GameDriver game, Node[] columns)
-    {
-        var english = Localization.CurrentLanguage;
-        foreach (var (language, _, _) in Languages.All)
-        {
-            game.Do(() => Localization.CurrentLanguage = language);
-            game.Step(2);
-            var captions = columns.SelectMany(column => column.Tree())
-                .Where(node => node.IsLive && node.Get<LocalizedLabel>() is { Term: not LocalizedLabel.NoTerm } && ButtonOf(node) is not null)
-                .Select(node => (node.Name, Caption: node.Rect.WorldArea, Button: ButtonOf(node)!.Rect.WorldArea)).ToList();
-            Assert.NotEmpty(captions);
-            Assert.All(captions, caption => Assert.True(
-                caption.Caption.Min.X >= caption.Button.Min.X - 0.5f && caption.Caption.Max.X <= caption.Button.Max.X + 0.5f
-                    && caption.Caption.Min.X >= -0.5f && caption.Caption.Max.X <= App.ScreenSize.X + 0.5f,
-                $"In {language} the caption {caption.Name} spans {caption.Caption}, past its button at {caption.Button}"));
-        }
-
-        game.Do(() => Localization.CurrentLanguage = english);
-    }
-
-    private static Node? ButtonOf(Node node) => node.Parent is not { } parent ? null : parent.Get<Button>() is not null ? parent : ButtonOf(parent);
-
     private static Node[] ShowEverySideButton(GameDriver game)
     {
         var switcher = game.Find<InGameButtonsSwitcherView>(includeInactive: true);

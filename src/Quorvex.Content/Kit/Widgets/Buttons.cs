@@ -59,18 +59,14 @@ public static class Buttons
     public static Node Quiet(string term, out Button button, float width = Width) =>
         Around(Boxes.Of(width, 96, Texts.Term(term, 40, width).Colored(Skin.Muted)), out button);
 
-    /// <summary>The width of a side button, which its caption shrinks to fit: wider, a long caption would reach past the screen's
-    /// edge beside a column pinned close to it, and out of the hole that a lesson cuts around the button.</summary>
-    public const float SideWidth = 156;
-
     /// <summary>A picture on a tile with a caption along its bottom, for the sides of the HUD and the menu.</summary>
     public static Node Side(Sprite? icon, string? term, out Button button, Color? color = null) => Around(
         Boxes.Of(
-            SideWidth,
+            156,
             168,
             Panels.Card(color ?? Skin.Card, 144, 144).Pinned(Align.Top),
             Pictures.Icon(icon, 116).Pinned(Align.Top, 0, -8),
-            term is null ? null : Texts.Term(term, Texts.Small, SideWidth).Balanced().Pinned(Align.Bottom, 0, 4)),
+            term is null ? null : Texts.Term(term, Texts.Small, 184).Pinned(Align.Bottom, 0, 4)),
         out button);
 
     /// <summary>Makes any widget of a set size a button: it takes presses and sinks.</summary>
