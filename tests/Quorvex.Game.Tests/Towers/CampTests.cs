@@ -343,5 +343,35 @@ public sealed class CampTests
             MathF.Min(MathF.Min(a.Max.X, b.Max.X) - MathF.Max(a.Min.X, b.Min.X), MathF.Min(a.Max.Y, b.Max.Y) - MathF.Max(a.Min.Y, b.Min.Y));
     });
 
+    /// <summary>
+    /// As the soldier walks round the camp, the camera drifts, and the bar, which stands wedged against the edge of a pad, keeps to
+    /// its side of it: it does not leap to the far side and back from one frame to the next where the two ways off are near alike.
+    /// </summary>
+    [Fact]
+    public void TheCampsBarDoesNotLeapBackAndForthOverAPadAsTheSoldierWalks() => Profile.PlayAt(1, game =>
+    {
+        game.EnterLevel();
+        game.Wait(1);
+        var camp = game.Get<CommonOptions>().CampBody.Position;
+        var places = new List<Vector2>();
+        var leaps = new List<string>();
+        for (var frame = 0; frame < 600; frame++)
+        {
+            var angle = frame * MathF.Tau / 300;
+            var target = camp + new Vector3(MathF.Cos(angle) * 5, 0, MathF.Sin(angle) * 5);
+            game.Steer((target - game.Soldier.Node.Position).Flat().Normalized());
+            game.Step();
+            places.Add(UiSystem.Current.Hanging.Where(sign => sign.Order == PadSigns.CampSignsOrder).Select(sign => sign.Area.Min).FirstOrDefault());
+            if (places.Count >= 3 && (places[^2] - places[^3], places[^1] - places[^2]) is var (there, back)
+                && there.Length() > 8 && back.Length() > 8 && Vector2.Dot(there, back) < 0)
+            {
+                leaps.Add($"frame {frame}: {places[^3]}, {places[^2]}, {places[^1]}");
+            }
+        }
+
+        game.LetGo();
+        Assert.True(leaps.Count == 0, string.Join("\n", leaps));
+    });
+
     private static PlayerCampView Camp(GameDriver game) => game.Get<CommonOptions>().PlayerCampView;
 }

@@ -21,6 +21,9 @@ public sealed class HudClearance : Component
 
     private readonly List<ScreenRect> below = [];
     private Vector3 restingPlace;
+
+    // How far across the screen the sign stood off its place on the last frame, for one that keeps off what lies below it.
+    private Vector2 keptShift;
     private Canvas? canvas;
 
     /// <summary>How far the sign reaches to each side of its anchor, and up and down from it, in world units.</summary>
@@ -91,7 +94,10 @@ public sealed class HudClearance : Component
         var keptOff = KeptOffArea(camera);
         below.Clear();
         KeptOffBelow?.Invoke(camera, below);
-        var (place, shift, area) = Clear(camera, anchor, up, reach, Areas, canvas, keptOff, below);
+        // What lies below, such as a pad, may be wide and stand with its middle near the sign's: the nearest way off it then swaps
+        // from one side to the other as the camera drifts, so the sign keeps to the side it took on the last frame.
+        var kept = KeptOffBelow is null ? (Vector2?)null : keptShift;
+        var (place, shift, area, moved) = Clearing(camera, anchor, up, reach, Areas, canvas, keptOff, below, kept);
         var most = MostShift * Canvas.ScreenScale;
         if (canvas is not null && shift > most)
         {
@@ -104,10 +110,12 @@ public sealed class HudClearance : Component
             {
                 var clearOfSigns = Clear(camera, clearOfHud.Place, up, reach, Areas, canvas, keptOff, below);
                 (place, shift, area) = clearOfSigns.Pixels <= most ? (clearOfSigns.Place, clearOfHud.Pixels, clearOfSigns.Area) : clearOfHud;
+                moved = Vector2.Zero;
             }
         }
 
         Node.Position = place;
+        keptShift = moved;
         var shown = shift <= most;
         if (canvas is null)
             return;
@@ -177,6 +185,18 @@ public sealed class HudClearance : Component
         Camera camera, Vector3 anchor, Vector3 up, Vector3 reach, IReadOnlyList<HudArea> areas, Canvas? canvas = null,
         ScreenRect? keptOff = null, IReadOnlyList<ScreenRect>? below = null)
     {
+        var (place, pixels, area, _) = Clearing(camera, anchor, up, reach, areas, canvas, keptOff, below);
+        return (place, pixels, area);
+    }
+
+    /// <summary>
+    /// As <see cref="Clear"/>, with the move across the screen that it makes; given the move it <paramref name="kept"/> on the last
+    /// frame, it keeps to that side while that still frees it and is not longer than the least way by more than the panel's depth.
+    /// </summary>
+    private static (Vector3 Place, float Pixels, ScreenRect Area, Vector2 Shift) Clearing(
+        Camera camera, Vector3 anchor, Vector3 up, Vector3 reach, IReadOnlyList<HudArea> areas, Canvas? canvas,
+        ScreenRect? keptOff, IReadOnlyList<ScreenRect>? below, Vector2? kept = null)
+    {
         var right = camera.Node.Right;
         var middle = camera.WorldToScreen(anchor);
         var screen = App.ScreenSize;
@@ -184,7 +204,7 @@ public sealed class HudClearance : Component
         var spot = middle.AsVector2();
         var panel = new ScreenRect(spot - new Vector2(reach.X * perUnit.X, reach.Z * perUnit.Y), spot + new Vector2(reach.X * perUnit.X, reach.Y * perUnit.Y));
         if (middle.Z <= 0 || perUnit.X <= 0 || perUnit.Y <= 0 || panel.Overlap(new ScreenRect(Vector2.Zero, screen)) <= 0)
-            return (anchor, 0, panel);
+            return (anchor, 0, panel, Vector2.Zero);
 
         rects ??= [];
         rects.Clear();
@@ -217,7 +237,15 @@ public sealed class HudClearance : Component
             shift = Escape(panel, rects);
         }
 
-        return (anchor + right * (shift.X / perUnit.X) + up * (shift.Y / perUnit.Y), shift.Length(), panel.Moved(shift));
+        if (kept is { } before && Vector2.Dot(shift, before) < 0)
+        {
+            var again = before + Escape(panel.Moved(before), rects);
+            var depth = MathF.Min(panel.Max.X - panel.Min.X, panel.Max.Y - panel.Min.Y);
+            if (Covered(panel.Moved(again), rects) == 0 && again.Length() <= shift.Length() + depth)
+                shift = again;
+        }
+
+        return (anchor + right * (shift.X / perUnit.X) + up * (shift.Y / perUnit.Y), shift.Length(), panel.Moved(shift), shift);
     }
 
     /// <summary>
