@@ -48,10 +48,7 @@ public sealed class FightFramingTests
         var game = arena.Game;
         var common = game.Get<CommonOptions>();
         var (area, size) = (common.PlayArea!, App.ScreenSize);
-        var slow = Arena.Stage(EnemyType.Default);
-        (slow.OverrideSpeed, slow.SpeedOverride) = (true, 0.05f);
-        arena.Attack([slow]);
-        game.Wait(2);
+        StartSlowFight(arena);
 
         // Out on the way in, near where the waves come in and away from the camp, where the shot leans little for anything else.
         var (camp, gate) = (common.CampBody.Position, arena.State.CurrentAttackPoint.Position);
@@ -93,10 +90,7 @@ public sealed class FightFramingTests
         var game = arena.Game;
         var common = game.Get<CommonOptions>();
         var size = App.ScreenSize;
-        var slow = Arena.Stage(EnemyType.Default);
-        (slow.OverrideSpeed, slow.SpeedOverride) = (true, 0.05f);
-        arena.Attack([slow]);
-        game.Wait(2);
+        StartSlowFight(arena);
 
         var (camp, gate) = (common.CampBody.Position, arena.State.CurrentAttackPoint.Position);
         game.Teleport(gate - (gate - camp).Flat().Normalized() * 4);
@@ -141,10 +135,7 @@ public sealed class FightFramingTests
     {
         var game = arena.Game;
         var common = game.Get<CommonOptions>();
-        var slow = Arena.Stage(EnemyType.Default);
-        (slow.OverrideSpeed, slow.SpeedOverride) = (true, 0.05f);
-        arena.Attack([slow]);
-        game.Wait(2);
+        StartSlowFight(arena);
 
         // Just inside the gate, far from the camp, with no guide leading the shot.
         var (camp, gate) = (common.CampBody.Position, arena.State.CurrentAttackPoint.Position);
@@ -196,10 +187,7 @@ public sealed class FightFramingTests
     {
         var game = arena.Game;
         var common = game.Get<CommonOptions>();
-        var slow = Arena.Stage(EnemyType.Default);
-        (slow.OverrideSpeed, slow.SpeedOverride) = (true, 0.05f);
-        arena.Attack([slow]);
-        game.Wait(2);
+        StartSlowFight(arena);
 
         // Somewhere between the gate and the camp where, with the first enemy kept far off, the shot need not stand back at all.
         var (camp, gate) = (common.CampBody.Position, arena.State.CurrentAttackPoint.Position);
@@ -279,6 +267,15 @@ public sealed class FightFramingTests
         Assert.True(backs.Max() > 1.1f, seen);
         Assert.True(most <= 1, seen);
     });
+
+    /// <summary>Starts a fight of one enemy that hardly moves, so that the test places what the shot must show.</summary>
+    private static void StartSlowFight(Arena arena)
+    {
+        var slow = Arena.Stage(EnemyType.Default);
+        (slow.OverrideSpeed, slow.SpeedOverride) = (true, 0.05f);
+        arena.Attack([slow]);
+        arena.Game.Wait(2);
+    }
 
     private sealed class WatchFrames : Component
     {
