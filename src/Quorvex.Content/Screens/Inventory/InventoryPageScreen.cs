@@ -12,6 +12,14 @@ public static class InventoryPageScreen
     private const float Width = 1032;
     private const int Columns = 5;
     private const float CharacterHeight = 300;
+    private const float BoardTop = 24;
+    private const float BoardPadTop = 30;
+    private const float BoardMargin = 24;
+    private const float PowerWidth = 440;
+    private const float RowHeight = 132;
+    private const float SideButtonWidth = 240;
+    private const float TopRowGap = 24;
+    private const float TopRowWidth = PowerWidth + 2 * (TopRowGap + SideButtonWidth);
 
     private static readonly (InventoryItemType Type, string Symbol)[] EquipmentSlots =
     [
@@ -32,21 +40,22 @@ public static class InventoryPageScreen
         var slots = EquipmentSlots.Select((slot, index) => Slot(slot.Type, index, slot.Symbol))
             .Concat(Enumerable.Range(0, InventoryManager.MaxSelectedWeaponsCount).Select(index => Slot(InventoryItemType.Weapon, index, "pistol-gun")))
             .ToList();
-        var power = Buttons.Of(Skin.Blue, 440, 132, out var powerButton, Boxes.Row(12,
+        var power = Buttons.Of(Skin.Blue, PowerWidth, RowHeight, out var powerButton, Boxes.Row(12,
             Pictures.Symbol("fist", 78, Skin.Gold),
             Texts.Plain("", Texts.Body, 320, 2).Grab(out Label powerText)));
         var merge = MergeButton();
         var recycle = RecycleButton();
         var onlyWeapon = Panels.Toast("Inventory/only_weapon", out var onlyWeaponGroup).Pinned(Align.Top, 0, -700);
-        var powerToast = PowerScreens.Toast().Pinned(Align.Top, 0, -190);
+        // The count stands over the total power button, the number it changes, and leaves the soldier and the slots in view.
+        var powerToast = PowerScreens.Toast(PowerWidth, RowHeight).Pinned(Align.Top, (PowerWidth - TopRowWidth) / 2, -(BoardTop + BoardPadTop));
         var recycled = AutoRecycleNotice().Pinned(Align.Center, 0, 0);
         var character = Character(out var characterButton, out var characterDot, out var soldier, out var rotator);
         var board = Boxes.Column(24,
-                Boxes.Row(24, power, merge, recycle),
+                Boxes.Row(TopRowGap, power, merge, recycle),
                 character,
                 Boxes.Row(30, slots.Take(EquipmentSlots.Length).Select(slot => slot.Node)),
                 Boxes.Row(30, slots.Skip(EquipmentSlots.Length).Select(slot => slot.Node)))
-            .Padded(new Edges(24, 30, 24, 36)).Backed(Skin.Window(Skin.Panel)).Wide(Width);
+            .Padded(new Edges(BoardMargin, BoardPadTop, BoardMargin, 36)).Backed(Skin.Window(Skin.Panel)).Wide(Width);
         board.Require<SizeFitter>().FitWidth = false;
 
         var (weaponsTitle, weapons) = Section("Inventory/weapons");
@@ -69,7 +78,7 @@ public static class InventoryPageScreen
         var overlay = ReplacementOverlay(listArea);
         var page = Boxes.Layer("Inventory page",
             Panels.Backdrop(),
-            board.Pinned(Align.Top, 0, -24),
+            board.Pinned(Align.Top, 0, -BoardTop),
             scroll,
             overlay,
             onlyWeapon,
@@ -111,9 +120,13 @@ public static class InventoryPageScreen
     /// <summary>The soldier in the middle of the board, holding his first weapon; a press opens his upgrade.</summary>
     private static Node Character(out Button button, out Node dot, out PlayerCharacterUI soldier, out UIObjectRotator rotator)
     {
-        const float captionInset = 24, captionBottom = 18, captionHeight = 54;
+        const float captionInset = 24, captionBottom = 18, symbolHeight = 54, plateMargin = 12;
+        const float captionHeight = symbolHeight + 2 * plateMargin;
         var showcase = SoldierShowcase.Build(CharacterHeight - 24, out soldier, out rotator);
-        var caption = Boxes.Row(12, Pictures.Symbol("upgrade", captionHeight, Skin.Gold), Texts.Term("Common/upgrade", Texts.Body).AtMost(240));
+
+        // On a plate like the page's other captions, so that it reads as something to press and not as loose text on the board.
+        var caption = Boxes.Row(12, Pictures.Symbol("upgrade", symbolHeight, Skin.Gold), Texts.Term("Common/upgrade", Texts.Body).AtMost(240))
+            .Padded(new Edges(2 * plateMargin, plateMargin)).Backed(Skin.Slab(Skin.Green));
 
         // Just past the top right corner of the upgrade caption, which is what it calls for.
         dot = Tags.Dot().Astride(Align.BottomRight, -captionInset / 4, captionBottom + captionHeight + captionInset / 4);
@@ -153,7 +166,7 @@ public static class InventoryPageScreen
     private static Node MergeButton()
     {
         var badge = Tags.Dot().Astride(Align.TopRight, -10, -10);
-        return Buttons.Of(Skin.Purple, 240, 132, out var button, Boxes.Row(8,
+        return Buttons.Of(Skin.Purple, SideButtonWidth, RowHeight, out var button, Boxes.Row(8,
                 Pictures.Symbol("upgrade", 60, Skin.Gold),
                 Texts.Term("Inventory/merge", Texts.Body).AtMost(150)))
             .Holding(badge)
@@ -163,7 +176,7 @@ public static class InventoryPageScreen
     private static Node RecycleButton()
     {
         var hint = Panels.Toast("Inventory/recycle_locked", out var hintGroup, 600).Floating().Pinned(Align.Bottom, -120, -110);
-        var face = Buttons.Of(Skin.Orange, 240, 132, out var button, Boxes.Row(8,
+        var face = Buttons.Of(Skin.Orange, SideButtonWidth, RowHeight, out var button, Boxes.Row(8,
             Pictures.Symbol("recycle", 60),
             Texts.Term("Inventory/recycle", Texts.Body).AtMost(150).Grab(out Label caption)));
         return face.Holding(hint).With(new RecycleButtonView

@@ -11,14 +11,14 @@ public static class PowerScreens
         Assets.AddTemplate(Prefabs.PowerItem.ToDescription(), Row);
     }
 
-    public static Node Toast()
+    public static Node Toast(float width, float height)
     {
-        var content = Boxes.Of(720, 120,
+        var content = Boxes.Of(width, height,
                 Texts.Plain("", Texts.Title).Grab(out Label total),
                 Texts.Plain("", Texts.Large).Grab(out Label delta))
             .Backed(Skin.Plate(Skin.Inset.WithAlpha(0.92f))).With(new UiGroup { Alpha = 0 });
         var arrow = (Color color, bool up) => new SpriteSet(Symbols.Of(up ? "up" : "down", color));
-        return Boxes.Of(720, 120, content).Named("Power toast").With(new TotalPowerChangeNotificationView
+        return Boxes.Of(width, height, content).Named("Power toast").With(new TotalPowerChangeNotificationView
         {
             content = content,
             totalText = total,

@@ -49,6 +49,7 @@ public static class CarouselScreens
         Assets.AddTemplate(Prefabs.MultiOfferItemWithDescription.ToDescription(), () => RewardCells.Described(168));
         foreach (var (name, symbol, color) in Pictured)
             Assets.Add(Sprites + name, () => Named(Symbols.Of(symbol, color), name));
+        Assets.Add(Sprites + "pack", () => Named(Pack(), "pack"));
 
         foreach (var (name, color) in Backs)
         {
@@ -213,6 +214,21 @@ public static class CarouselScreens
             Boxes.Of(60, 60).Backed(Skin.Disc(Skin.Inset)).Grab(out Image image),
             out var button)
         .With(new BulletPoint { image = image, button = button, activeBulletPoint = Skin.Disc(Skin.Gold), inactiveBulletPoint = Skin.Disc(Skin.Inset) });
+
+    /// <summary>
+    /// A soldier's olive pack with a gold star pinned to it: the progress pack's own picture, so that its button does not wear
+    /// the missions' medal.
+    /// </summary>
+    private static Sprite Pack() => Skin.Once("Pack picture", () => Painter.Paint("pack", 160, 160, paint =>
+    {
+        var pack = Symbols.Figure("backpack", 74, 76, 130);
+        var star = Symbols.Figure("star", 114, 112, 64);
+        paint.Fill((pack | star).Grown(9).Moved(0, 4), Palette.Ink)
+            .Fill(pack.Grown(9), Palette.Ink)
+            .Fill(pack.Grown(0.6f), Palette.Olive.Lighter(0.4f), Palette.Olive)
+            .Fill(star.Grown(8), Palette.Ink)
+            .Fill(star.Grown(0.6f), Palette.Coin.Lighter(0.4f), Palette.Coin);
+    }));
 
     private static Sprite Named(Sprite sprite, string name) => new(sprite.Texture, name) { Border = sprite.Border };
 
