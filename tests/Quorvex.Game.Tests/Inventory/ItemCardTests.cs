@@ -93,6 +93,33 @@ public sealed class ItemCardTests
         Assert.True(view.traitsText.IsLive);
     });
 
+    // The buttons under the card read at one size in every language, the narrow top-level one too.
+    [Fact]
+    public void TheCardsButtonsCaptionAtOneSizeInEveryLanguage() => Profile.PlayAt(12, game =>
+    {
+        var page = OpenInventory(game);
+        var vest = Give(game, "FieldVest");
+        Afford(game, vest);
+        game.Press(CellOf(game, page, vest));
+        game.WaitUntil(() => game.IsOpen(SceneViewType.InventoryItemInfoPopup));
+        game.Wait(0.5f);
+
+        var view = game.Find<InventoryItemInfoPopupView>();
+        var buttons = new[] { view.equipButton, view.upgradeButton, view.maxUpgradeButton };
+        var faults = new List<string>();
+        foreach (var language in Localization.Languages)
+        {
+            game.Do(() => Localization.CurrentLanguage = language.Name);
+            game.Step(2);
+            var captions = buttons.Select(button => button.Node.FindAll<Label>().Single(label => label.Text != "")).ToList();
+            var sizes = captions.Select(caption => caption.ShownFontSize).ToList();
+            if (sizes.Max() - sizes.Min() > 0.5f || captions.Any(caption => caption.Overflows))
+                faults.Add($"{language.Name}: " + string.Join(", ", captions.Select(caption => $"\"{caption.Text}\" at {caption.ShownFontSize:0.#}")));
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    });
+
     private static void Afford(GameDriver game, InventorySavedItemInfo item)
     {
         game.SetCoins(1_000_000);

@@ -75,8 +75,8 @@ public sealed class ChestOfferTests
         Assert.Equal(5, saved.OpenedChestsCount);
     });
 
-    // The language changes with the card on screen, as it does from the settings over the menu's shop page. Both titles take
-    // two lines, which end above the chest.
+    // The language changes with the card on screen, as it does from the settings over the menu's shop page. The title ends
+    // above the chest.
     [Theory]
     [InlineData("English", "Chest Common")]
     [InlineData("Russian", "Обычный сундук")]
@@ -92,6 +92,37 @@ public sealed class ChestOfferTests
         Assert.NotNull(chest.Get<Image>());
         var (text, picture) = (offer.titleText.Rect.WorldArea, chest.Rect.WorldArea);
         Assert.True(text.Min.Y >= picture.Max.Y, $"the title reaches down to {text.Min.Y}, onto the chest whose top is {picture.Max.Y}");
+    });
+
+    // Each language's chest titles read on one line and at one size across their row, no smaller than the smallest text size:
+    // "Chest Common" is the one English title too long for the largest size.
+    [Fact]
+    public void EveryChestTitleTakesOneLineAtOneSizeInEveryLanguage() => Profile.PlayAt(12, game =>
+    {
+        OpenShopAt(game, CommonOffer);
+        var rows = game.FindAll<ChestOffer>().Where(offer => offer.Node.IsLive).GroupBy(offer => offer.Node.Parent)
+            .Select(row => row.Select(offer => offer.titleText).ToList()).ToList();
+        Assert.NotEmpty(rows);
+        var faults = new List<string>();
+        foreach (var language in Localization.Languages)
+        {
+            game.Do(() => Localization.CurrentLanguage = language.Name);
+            game.Step(2);
+            foreach (var titles in rows)
+            {
+                foreach (var title in titles)
+                {
+                    var lines = title.DrawnWorldArea.Height / (1.2f * title.ShownFontSize * (title.Rect.WorldArea.Width / title.Rect.Width));
+                    if (title.Overflows || lines > 1.5f || title.ShownFontSize < 30)
+                        faults.Add($"{language.Name}: \"{title.Text}\" takes {lines:0.#} lines at {title.ShownFontSize:0.#}");
+                }
+
+                if (titles.Max(title => title.ShownFontSize) - titles.Min(title => title.ShownFontSize) > 0.5f)
+                    faults.Add($"{language.Name}: the titles are drawn at {string.Join(", ", titles.Select(title => title.ShownFontSize.ToString("0.#")))}");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     });
 
     private static ChestOfferPurchaseButtonView OpenShopAt(GameDriver game, string offerId)

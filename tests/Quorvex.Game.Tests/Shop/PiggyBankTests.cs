@@ -50,6 +50,28 @@ public sealed class PiggyBankTests
         Assert.True(button.Node.Rect.WorldArea.Intersect(mark) == mark, $"The mark {mark} reaches out of its button {button.Node.Rect.WorldArea}");
     });
 
+    /// <summary>The countdown along the button's foot reads on one line and stays within the button, in every language.</summary>
+    [Fact]
+    public void TheCountdownFitsOnOneLineWithinItsButtonInEveryLanguage() => Profile.PlayAt(5, game =>
+    {
+        var button = OfferButtonTests.Shown<PiggyBankButtonView>(game);
+        var time = button.basicTimer.timerText;
+        var faults = new List<string>();
+        foreach (var language in Localization.Languages)
+        {
+            game.Do(() => Localization.CurrentLanguage = language.Name);
+            game.Step(2);
+            var (drawn, tile) = (time.DrawnWorldArea, button.Node.Rect.WorldArea);
+            var lineHeight = 1.2f * time.ShownFontSize * Canvas.ScreenScale;
+            if (time.Overflows || drawn.Height > 1.5f * lineHeight)
+                faults.Add($"{language.Name}: \"{time.Text}\" takes {drawn.Height / lineHeight:0.#} lines at {time.ShownFontSize:0.#}");
+            if (drawn.Min.X < tile.Min.X || drawn.Max.X > tile.Max.X)
+                faults.Add($"{language.Name}: \"{time.Text}\" at {drawn.Min.X:0.#}..{drawn.Max.X:0.#} leaves its button at {tile.Min.X:0.#}..{tile.Max.X:0.#}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    });
+
     /// <summary>
     /// Offline the store cannot be reached: the bank's button shows its price rather than waiting on a spinner for ever, and a
     /// press says that there is no connection and sells nothing.

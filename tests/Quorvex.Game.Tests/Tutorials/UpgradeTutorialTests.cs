@@ -24,6 +24,18 @@ public sealed class UpgradeTutorialTests
 
             AssertLedToTheButton(game, view, "MainUi/tutor_open_upgrades");
 
+            // The button's caption is lit with it in every language, also where it is wider than the tile, as in German, and the hole
+            // follows a change of language.
+            var english = Localization.CurrentLanguage;
+            foreach (var language in Localization.Languages)
+            {
+                game.Do(() => Localization.CurrentLanguage = language.Name);
+                game.Step(2);
+                AssertLedToTheButton(game, view, "MainUi/tutor_open_upgrades");
+            }
+
+            game.Do(() => Localization.CurrentLanguage = english);
+            game.Step(2);
             game.Press(game.Find<UpgradePlayerButtonView>().Node);
             game.WaitUntil(() => view.spotlight.descriptionText.Term == "MainUi/tutor_upgrade_weapon" && view.spotlight.fadingGroup.Alpha >= 1);
             var popup = game.Find<PlayerUpgradePopupView>();
@@ -157,6 +169,16 @@ public sealed class UpgradeTutorialTests
         var (hole, button) = (view.spotlight.maskImage.Rect.WorldArea, game.Find<UpgradePlayerButtonView>().Node.Rect.WorldArea);
         Assert.True(hole.Contains(button.Min) && hole.Contains(button.Max) && Vector2.Distance(hole.Center, button.Center) < 4,
             $"The hole {hole} is not around the button {button}.");
+
+        // The hole's gold frame covers its outer 16 pixels; the button's caption stays clear of it.
+        var clear = hole.Inset(16 * Canvas.ScreenScale);
+        foreach (var caption in game.Find<UpgradePlayerButtonView>().Node.FindAll<Label>().Where(label => label.Text != ""))
+        {
+            var drawn = caption.DrawnWorldArea;
+            Assert.True(clear.Contains(drawn.Min) && clear.Contains(drawn.Max),
+                $"{Localization.CurrentLanguage}: \"{caption.Text}\" at {drawn} reaches under the frame of the hole {hole}.");
+        }
+
         Assert.False(view.spotlight.maskImage.CatchesPointer);
     }
 }

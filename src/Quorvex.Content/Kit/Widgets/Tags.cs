@@ -3,6 +3,11 @@ namespace Quorvex.Content.Kit.Widgets;
 /// <summary>Small things that sit on others: prices, counters, badges and clocks.</summary>
 public static class Tags
 {
+    // A side button's tile, and the countdown strip over its foot.
+    private const float SideTileWidth = 156;
+    private const float SideClockWidth = 196;
+    private const float SideClockSymbol = 44;
+
     /// <summary>A currency's icon and an amount. Grab its <see cref="Image"/> to change the currency.</summary>
     public static Node Price(Sprite? currency, out Label amount, float size = Texts.Large, float widest = 480) => Boxes.Row(
         8,
@@ -49,6 +54,24 @@ public static class Tags
         56,
         Pictures.Symbol("clock", 52, Skin.Gold).Pinned(Align.Left, 4),
         Texts.Plain("", 32, width).Stretched(new Edges(58, 0, 16, 0)).Grab(out time));
+
+    /// <summary>
+    /// The countdown over a side button's foot. The strip juts out of the tile on both sides, but its time keeps to one line
+    /// within the tile, shrinking where the words for the units are long, as in Japanese; its clock is a little smaller to
+    /// leave the time that room.
+    /// </summary>
+    public static Node SideClock(out Label time)
+    {
+        var timeStart = 4 + SideClockSymbol + 2;
+        var timeEnd = (SideClockWidth - SideTileWidth) / 2 + 2;
+        var strip = Panels.Shade(
+            SideClockWidth,
+            56,
+            Pictures.Symbol("clock", SideClockSymbol, Skin.Gold).Pinned(Align.Left, 4),
+            Texts.Plain("", 32, SideClockWidth).Stretched(new Edges(timeStart, 0, timeEnd, 0)).Grab(out time));
+        time.Wrap = false;
+        return strip;
+    }
 
     private static Node Dot(Node content) =>
         Boxes.Of(56, 56, content.Pinned(Align.Center, 0, 2)).Named("Dot").Backed(Skin.Disc(Skin.Red)).Astride(Align.TopRight, -12, -12);

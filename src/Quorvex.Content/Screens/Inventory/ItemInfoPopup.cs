@@ -29,7 +29,8 @@ public static class ItemInfoPopup
         var notEnough = Texts.Term("Inventory/not_enough", Texts.Small, StatWidth).Grab(out LocalizedLabel shortOf).Inactive();
         var upgrade = Buttons.Confirm("Inventory/upgrade", out var upgradeButton, 320).With(new UiGroup())
             .Holding(UpgradeArrow(out var arrowAnimator).Floating().Astride(Align.TopRight, -20, -10));
-        var upgradeToTop = Buttons.Confirm("Inventory/upgrade_max", out var maxUpgradeButton, 168).With(new UiGroup());
+        // Wide enough for the Russian word at the size of its neighbours' captions; the row keeps its width by closer spacing.
+        var upgradeToTop = Buttons.Confirm("Inventory/upgrade_max", out var maxUpgradeButton, 192).With(new UiGroup());
         var merge = Buttons.Confirm("Inventory/merge", out var mergeButton, 480).Inactive();
         var equip = Buttons.Of(Skin.Blue, 300, Buttons.Height, out var equipButton,
                 Texts.Term("Inventory/equip", Texts.Large, 264).Grab(out Label equipText),
@@ -47,7 +48,7 @@ public static class ItemInfoPopup
             Panels.Inset(StatWidth, 120, prices.Keep(out var resources), atCap).Keep(out var upgradePanel),
             merge,
             notEnough,
-            Boxes.Row(24, equip, upgrade, upgradeToTop).Keep(out var buttons),
+            Boxes.Row(12, equip, upgrade, upgradeToTop).Keep(out var buttons),
             MergeArea().Keep(out var mergeArea),
             notice);
         popup.CloseButton.Clicked += () => popup.Root.Require<InventoryItemInfoPopupView>().Hide();

@@ -10,6 +10,7 @@ public static class ChestCards
     public const float Spacing = 24;
 
     private const float Height = 600;
+    private const float TitleSize = 40;
     private const float ButtonHeight = 120;
     private const float ButtonWidth = Width - 40;
     private const float RewardedWidth = 104;
@@ -32,7 +33,10 @@ public static class ChestCards
     {
         var row = Boxes.Row(Spacing, Offers.Select(offer => Card(offer.OfferId, offer.Rarity, offer.Look, offer.Color))).Named("Chests");
         firstButton = row.Children[0].Get<ChestOfferPurchaseButtonView>()!.button.Node;
-        return row;
+
+        // The titles read alike: one line each at one size, down to the smallest text; two lines only past that.
+        var titles = row.Children.Select(card => card.Require<ChestOffer>().titleText).ToList();
+        return row.With(new OneLineAlike { labels = titles, largest = TitleSize, smallest = Texts.Small });
     }
 
     private static Node Card(string offerId, InventoryItemRarityType rarity, ChestVisualType look, Color color)
@@ -51,8 +55,8 @@ public static class ChestCards
                 Width,
                 Height,
                 Panels.Shine(Pictures.Rays(420, Skin.Gold.WithAlpha(0.22f)).Pinned(Align.Top, 0, 10)),
-                Texts.Plain("", 40, Width - 24, lines: 2).Justified(Align.Top).Pinned(Align.Top, 0, -20).Grab(out Label title),
-                // Below the title's second line, which most languages need for a chest's name.
+                Texts.Plain("", TitleSize, Width - 24, lines: 2).Justified(Align.Top).Pinned(Align.Top, 0, -20).Grab(out Label title),
+                // Below the title's second line, which a language with long words may need for a chest's name.
                 Pictures.Icon(InventoryPictures.Chest(look), 192).Pinned(Align.Top, 0, -120),
                 Texts.Term("ShopPopup/chest_up_to", Texts.Small, Width - 36, lines: 2).Justified(Align.Top).Pinned(Align.Top, 0, -318).Grab(out LocalizedLabel description),
                 clock.Pinned(Align.Bottom, 0, ButtonHeight + 40).Inactive(),

@@ -59,7 +59,7 @@ public static class OfferButtons
     private static Node MenuOffer()
     {
         var node = Buttons.Side(Symbols.Of("open-treasure-chest", Palette.Coin), null, out var button, Skin.Purple).Named("Menu offer button");
-        var clock = Tags.Clock(out var time, 196);
+        var clock = Tags.SideClock(out var time);
         node.Holding(Countdown(clock));
         return node.With(new OfferMenuButtonView
         {
@@ -89,7 +89,7 @@ public static class OfferButtons
     {
         var node = Buttons.Side(null, null, out var button, Skin.Orange).Named("Offers button");
         var icon = Pictures.Icon(null, 116).Pinned(Align.Top, 0, -8).Grab(out Image image);
-        var clock = Tags.Clock(out var time, 196);
+        var clock = Tags.SideClock(out var time);
         var dots = Boxes.Row(6).Named("Dots").Pinned(Align.Top, 0, -120);
         node.Holding(icon, dots, Countdown(clock)).With(new UiGroup(), out var group);
         return node.With(new MultiOfferButtonView
@@ -133,7 +133,7 @@ public static class OfferButtons
         var piggy = Pictures.Symbol("piggy-bank", 116, Palette.Ticket).Pinned(Align.Top, 0, -8);
         // The mark lies across the pig's belly, above the countdown strip along the foot, so that neither hides the other.
         var full = Tags.Badge("ShopPopup/piggy_full", Skin.Green).Pinned(Align.Top, 0, -56).Inactive();
-        var clock = Tags.Clock(out var time, 196).Pinned(Align.Bottom);
+        var clock = Tags.SideClock(out var time).Pinned(Align.Bottom);
         node.Holding(piggy, full, clock);
         return node.With(new PiggyBankButtonView { button = button, piggy = piggy, fullMark = full, basicTimer = clock.Add(new BasicTimer2 { timerText = time }) });
     }
@@ -170,7 +170,7 @@ public static class OfferButtons
     {
         var node = Buttons.Side(null, null, out var button, Skin.Orange).Named(name);
         var icon = Pictures.Icon(null, 116).Pinned(Align.Top, 0, -8).Grab(out Image image);
-        var clock = Tags.Clock(out var time, 196);
+        var clock = Tags.SideClock(out var time);
         var dot = Tags.Dot().Inactive();
         node.Holding(icon, Countdown(clock), dot).With(new UiGroup(), out var group);
         return (node, button, image, clock.Add(new BasicTimer2 { timerText = time }), group, dot);
@@ -185,7 +185,7 @@ public static class OfferButtons
     private static Node Mech()
     {
         var node = Buttons.Side(Symbols.Of("robot-golem"), null, out var button, Skin.Blue).Named("Mech offer button");
-        var clock = Tags.Clock(out var time, 196);
+        var clock = Tags.SideClock(out var time);
         var dot = Tags.Dot().Inactive();
         node.Holding(Countdown(clock), dot).With(new UiGroup(), out var group);
         return node.With(new MechOfferButtonView { button = button, timer = clock.Add(new BasicTimer2 { timerText = time }), fadeGroup = group, redDot = dot });

@@ -60,6 +60,22 @@ public sealed class Label : Visual
         }
     }
 
+    /// <summary>
+    /// Where the lines stand on the screen as drawn, at their shown size and placed by <see cref="Align"/>: narrower than the
+    /// rectangle for a short text, and past its edges for one that does not fit even at its smallest size.
+    /// </summary>
+    public Imaging.Rect DrawnWorldArea
+    {
+        get
+        {
+            Fit();
+            var (area, size, fraction) = (Rect.Area, block.Size * shownSize, Align.ToFraction());
+            var top = area.Max.Y - (area.Height - size.Y) * (1 - fraction.Y);
+            var left = area.Min.X + (area.Width - size.X) * fraction.X;
+            return new Imaging.Rect(new Vector2(left, top - size.Y), new Vector2(left + size.X, top)).Transformed(Node.WorldMatrix);
+        }
+    }
+
     /// <summary>Whether the text leaves its rectangle, or has a word split, even at its smallest size.</summary>
     public bool Overflows => !Fits(Rect.Size, ShownFontSize);
 

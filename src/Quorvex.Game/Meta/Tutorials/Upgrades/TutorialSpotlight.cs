@@ -5,6 +5,9 @@ public sealed class TutorialSpotlight : Component
 {
     private const float Margin = 24;
 
+    // The gold frame drawn over the hole's edge.
+    private const float FrameWidth = 18;
+
     public required UiGroup fadingGroup;
 
     /// <summary>The frame of the hole. While it catches the pointer, nothing at all can be pressed.</summary>
@@ -18,12 +21,15 @@ public sealed class TutorialSpotlight : Component
     /// <summary>Alpha per second, on real time.</summary>
     public float fadingSpeed = 3;
 
+    private Action? aimAgain;
+
     public void Aim(UiRect target, string term, Vector2 sizeOverride = default, Vector3 offset = default)
     {
+        aimAgain = () => Aim(target, term, sizeOverride, offset);
         LayOutNow(target);
-        var area = target.WorldArea;
+        var area = sizeOverride == Vector2.Zero ? Lit(target) : target.WorldArea;
         descriptionText.Term = term;
-        maskImage.Rect.Size = sizeOverride == Vector2.Zero ? area.Size / Canvas.ScreenScale + new Vector2(Margin) : sizeOverride;
+        maskImage.Rect.Size = sizeOverride == Vector2.Zero ? area.Size / Canvas.ScreenScale : sizeOverride;
         maskImage.Node.Position = new Vector3(area.Center, 0) + offset;
         maskImage.CatchesPointer = false;
         var (texts, controls, pictures) = AroundTheHole(target);
@@ -45,6 +51,18 @@ public sealed class TutorialSpotlight : Component
 
     public void Close() => fadingGroup.Node.SetActive(false);
 
+    protected override void OnEnabled() => Localization.LanguageChanged += FollowLanguage;
+
+    protected override void OnDisabled() => Localization.LanguageChanged -= FollowLanguage;
+
+    // The hole and the caption fit texts that another language lengthens or shortens, so they are placed again a frame later,
+    // once every label has its new text.
+    private void FollowLanguage()
+    {
+        if (aimAgain is { } aim && fadingGroup.Node.IsLive)
+            After(Wait.Frame, aim);
+    }
+
     // The texts, controls and pictures beside the target on its own screen, which the arrow and the caption keep off where they
     // can: beside a card's upgrade button stand the weapon's stats and what the upgrade adds to them, which is what the player is
     // asked to look at, and under it the next card's unlock button and picture. Whatever holds the target, such as its card or
@@ -58,6 +76,20 @@ public sealed class TutorialSpotlight : Component
             [.. from label in SceneLoader.FindAll<Label>() where label.Text != "" && Beside(label.Node) select label.Node.Rect.WorldArea],
             [.. from control in SceneLoader.FindAll<Control>() where Beside(control.Node) select control.Node.Rect.WorldArea],
             [.. from image in SceneLoader.FindAll<Image>() where image.KeepAspect && Beside(image.Node) select image.Node.Rect.WorldArea]);
+    }
+
+    // The hole takes in the target and its own texts as they are drawn: a side button's caption is read as part of the button,
+    // and may be wider than its tile, as in German. The hole's frame covers its outer edge, so a caption keeps that far in.
+    private static Rect Lit(UiRect target)
+    {
+        var area = target.WorldArea.Inset(-Margin / 2 * Canvas.ScreenScale);
+        foreach (var label in target.Node.FindAll<Label>())
+        {
+            if (label.Text != "")
+                area = area.Union(label.DrawnWorldArea.Inset(-FrameWidth * Canvas.ScreenScale));
+        }
+
+        return area;
     }
 
     // A control that has only just been switched on takes its place at the end of the frame; the hole must fit it now.
