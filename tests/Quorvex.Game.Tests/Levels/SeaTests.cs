@@ -241,6 +241,40 @@ public sealed class SeaTests
     }
 
     /// <summary>
+    /// At sea the camp's bar hangs over the bridge, between the ship's two tower pads, which the soldier steps on as he does the
+    /// camp's own. It lies on neither as the fight opens, nor once he has walked to each, nor after he has built on one and its
+    /// upgrade pad has come in the plot's place.
+    /// </summary>
+    [Fact]
+    public void TheCampsBarLiesOnNoneOfTheShipsPadsAtSea()
+    {
+        using var profile = Crossings.AtTheShore();
+        profile.Play(game =>
+        {
+            game.WaitUntil(() => game.FindAll<RoadToEuropePointView>().Count == 1);
+            game.Wait(1.5f);
+            WalkAboard(game, CampaignAtlas.Usa, game.Find<RoadToEuropePointView>());
+            game.WaitUntil(() => game.Campaign.WaterLevelInProgress);
+            game.Wait(1.5f);
+            var points = game.FindAll<ShipTowerPointView>();
+            Assert.Equal(2, points.Count);
+            var rings = points.SelectMany(point => point.fillProgressBars).ToList();
+            var faults = CampTests.BarFaultsOver(game, rings).Select(fault => $"as the fight opens, {fault}").ToList();
+            foreach (var point in points)
+            {
+                game.WalkTo(point.Node, within: 3);
+                game.Wait(0.5f);
+                faults.AddRange(CampTests.BarFaultsOver(game, rings).Select(fault => $"beside {point.Node.Name}, {fault}"));
+            }
+
+            game.Build(points[0]);
+            game.Wait(1);
+            faults.AddRange(CampTests.BarFaultsOver(game, rings).Select(fault => $"after building, {fault}"));
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        });
+    }
+
+    /// <summary>
     /// Walking along the shore's wall on either side of the quay, and turning onto it round the corner of its mouth, the soldier
     /// slides past the corner instead of catching on it.
     /// </summary>
