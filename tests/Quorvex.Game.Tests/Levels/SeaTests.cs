@@ -275,6 +275,37 @@ public sealed class SeaTests
     }
 
     /// <summary>
+    /// Each of the ship's towers, once built, is raised from its upgrade pad, which lies on the deck, clear of the bridge, where the
+    /// soldier can walk onto it.
+    /// </summary>
+    [Fact]
+    public void EachShipTowerIsRaisedFromAnUpgradePadOnTheDeck()
+    {
+        using var profile = Crossings.AtTheShore();
+        profile.Play(game =>
+        {
+            game.WaitUntil(() => game.FindAll<RoadToEuropePointView>().Count == 1);
+            game.Wait(1.5f);
+            WalkAboard(game, CampaignAtlas.Usa, game.Find<RoadToEuropePointView>());
+            game.WaitUntil(() => game.Campaign.WaterLevelInProgress);
+            game.Wait(1.5f);
+            var sea = game.Find<RoadToEuropeEffectView>();
+            foreach (var point in game.FindAll<ShipTowerPointView>())
+            {
+                game.Build(point);
+                var pad = sea.shipTransform.ToLocal(point.GetUpgradePointTransform().Position);
+                Assert.True(MathF.Abs(pad.X) < 5.9f - 1.2f && pad.Z is > -8 + 1.2f and < 11 - 1.2f, $"The upgrade pad of {point.Node.Name} lies off the deck, at {pad}.");
+                Assert.True(MathF.Abs(pad.X) > 1.45f + 1.2f || MathF.Abs(pad.Z) > 1.8f + 1.2f, $"The upgrade pad of {point.Node.Name} lies against the bridge, at {pad}.");
+
+                var stage = point.CurrentUpgradingStageNum;
+                game.SetCoins(point.CurrentUpgradePrice);
+                game.WalkTo(point.GetUpgradePointTransform());
+                game.WaitUntil(() => point.CurrentUpgradingStageNum > stage, 10);
+            }
+        });
+    }
+
+    /// <summary>
     /// Walking along the shore's wall on either side of the quay, and turning onto it round the corner of its mouth, the soldier
     /// slides past the corner instead of catching on it.
     /// </summary>
