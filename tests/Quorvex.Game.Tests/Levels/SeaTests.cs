@@ -241,6 +241,71 @@ public sealed class SeaTests
     }
 
     /// <summary>
+    /// At sea the camp's bar hangs over the bridge, between the ship's two tower pads, which the soldier steps on as he does the
+    /// camp's own. It lies on neither as the fight opens, nor once he has walked to each, nor after he has built on one and its
+    /// upgrade pad has come in the plot's place.
+    /// </summary>
+    [Fact]
+    public void TheCampsBarLiesOnNoneOfTheShipsPadsAtSea()
+    {
+        using var profile = Crossings.AtTheShore();
+        profile.Play(game =>
+        {
+            game.WaitUntil(() => game.FindAll<RoadToEuropePointView>().Count == 1);
+            game.Wait(1.5f);
+            WalkAboard(game, CampaignAtlas.Usa, game.Find<RoadToEuropePointView>());
+            game.WaitUntil(() => game.Campaign.WaterLevelInProgress);
+            game.Wait(1.5f);
+            var points = game.FindAll<ShipTowerPointView>();
+            Assert.Equal(2, points.Count);
+            var rings = points.SelectMany(point => point.fillProgressBars).ToList();
+            var faults = CampTests.BarFaultsOver(game, rings).Select(fault => $"as the fight opens, {fault}").ToList();
+            foreach (var point in points)
+            {
+                game.WalkTo(point.Node, within: 3);
+                game.Wait(0.5f);
+                faults.AddRange(CampTests.BarFaultsOver(game, rings).Select(fault => $"beside {point.Node.Name}, {fault}"));
+            }
+
+            game.Build(points[0]);
+            game.Wait(1);
+            faults.AddRange(CampTests.BarFaultsOver(game, rings).Select(fault => $"after building, {fault}"));
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        });
+    }
+
+    /// <summary>
+    /// Each of the ship's towers, once built, is raised from its upgrade pad, which lies on the deck, clear of the bridge, where the
+    /// soldier can walk onto it.
+    /// </summary>
+    [Fact]
+    public void EachShipTowerIsRaisedFromAnUpgradePadOnTheDeck()
+    {
+        using var profile = Crossings.AtTheShore();
+        profile.Play(game =>
+        {
+            game.WaitUntil(() => game.FindAll<RoadToEuropePointView>().Count == 1);
+            game.Wait(1.5f);
+            WalkAboard(game, CampaignAtlas.Usa, game.Find<RoadToEuropePointView>());
+            game.WaitUntil(() => game.Campaign.WaterLevelInProgress);
+            game.Wait(1.5f);
+            var sea = game.Find<RoadToEuropeEffectView>();
+            foreach (var point in game.FindAll<ShipTowerPointView>())
+            {
+                game.Build(point);
+                var pad = sea.shipTransform.ToLocal(point.GetUpgradePointTransform().Position);
+                Assert.True(MathF.Abs(pad.X) < 5.9f - 1.2f && pad.Z is > -8 + 1.2f and < 11 - 1.2f, $"The upgrade pad of {point.Node.Name} lies off the deck, at {pad}.");
+                Assert.True(MathF.Abs(pad.X) > 1.45f + 1.2f || MathF.Abs(pad.Z) > 1.8f + 1.2f, $"The upgrade pad of {point.Node.Name} lies against the bridge, at {pad}.");
+
+                var stage = point.CurrentUpgradingStageNum;
+                game.SetCoins(point.CurrentUpgradePrice);
+                game.WalkTo(point.GetUpgradePointTransform());
+                game.WaitUntil(() => point.CurrentUpgradingStageNum > stage, 10);
+            }
+        });
+    }
+
+    /// <summary>
     /// Walking along the shore's wall on either side of the quay, and turning onto it round the corner of its mouth, the soldier
     /// slides past the corner instead of catching on it.
     /// </summary>

@@ -314,10 +314,20 @@ public sealed class CampTests
     {
         game.EnterLevel();
         game.Wait(1);
+        var rings = game.FindAll<CampTowerPointView>().SelectMany(pad => pad.fillProgressBars).Append(Camp(game).fillProgress);
+        var faults = BarFaultsOver(game, rings);
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    });
+
+    /// <summary>
+    /// Where the camp's bar lies on any of the pads of these rings that show: on the rectangle that holds the ring, and so its
+    /// picture or its arrow. The bar must be in sight, and at least one pad.
+    /// </summary>
+    public static List<string> BarFaultsOver(GameDriver game, IEnumerable<SpriteRenderer> pads)
+    {
         var camera = game.Get<CommonOptions>().MainCamera;
         var (right, ahead) = (camera.Node.Right.Flat().Normalized(), camera.Node.Forward.Flat().Normalized());
-        var rings = game.FindAll<CampTowerPointView>().SelectMany(pad => pad.fillProgressBars).Append(Camp(game).fillProgress)
-            .Where(ring => ring.Node.IsLive && ring.Node.WorldScale.X > 0.5f).ToList();
+        var rings = pads.Where(ring => ring.Node.IsLive && ring.Node.WorldScale.X > 0.5f).ToList();
         Assert.NotEmpty(rings);
 
         var screen = new ScreenRect(Vector2.Zero, App.ScreenSize);
@@ -337,11 +347,11 @@ public sealed class CampTests
                 .Select(bar => $"the bar at {bar} lies on {ring.Node.Parent?.Parent?.Name}/{ring.Node.Parent?.Name} at {pad}"));
         }
 
-        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        return faults;
 
         static float Depth(ScreenRect a, ScreenRect b) =>
             MathF.Min(MathF.Min(a.Max.X, b.Max.X) - MathF.Max(a.Min.X, b.Min.X), MathF.Min(a.Max.Y, b.Max.Y) - MathF.Max(a.Min.Y, b.Min.Y));
-    });
+    }
 
     /// <summary>
     /// As the soldier walks round the camp, the camera drifts, and the bar, which stands wedged against the edge of a pad, keeps to

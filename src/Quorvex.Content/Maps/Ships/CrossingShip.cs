@@ -25,6 +25,12 @@ public static class CrossingShip
         var towers = new Node("Tower points").Under(ship).Holding(
             TowerPoints.Ship(TowerFamily.Cannon).At(-3.9f, 0, -3.2f).Turned(0, northwards, 0),
             TowerPoints.Ship(TowerFamily.MachineGun).At(3.9f, 0, -3.2f).Turned(0, northwards, 0));
+        // The points face north, so that what lies on them reads upright, but their upgrade pads lie aft along the deck: to the
+        // south, as on land, the one would hang over the side and the other lie against the bridge.
+        var aft = new Node("Aft").Under(ship).Turned(0, 180, 0);
+        foreach (var point in towers.Children)
+            point.Require<ShipTowerPointView>().InitTriggerPosition(aft);
+
         var enemies = new Node("Attacking enemies");
         var wake = Hull.Wake();
         var boarding = StatePads.Boarding().At(0, 0, 6.3f).Turned(0, northwards, 0).Inactive();

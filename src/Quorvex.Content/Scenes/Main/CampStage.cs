@@ -10,6 +10,10 @@ public static class CampStage
     private const float UpgradeRingRadius = UpgradeZoneRadius + 0.18f;
     private const float DrivingSpeed = 11;
 
+    // Farther than any pad that the bar over the camp could reach, however far it is pushed, so that no pad comes into reckoning
+    // only once the bar is already on it.
+    private const float PadsNearCamp = 12;
+
     // The follower turns the camp to face up the road, so the towers stand ahead and their pads behind them.
     private static readonly Vector3 LeftTower = new(-4.4f, 0, 1.8f);
     private static readonly Vector3 WideLeftTower = new(-4.2f, 0, 3.1f);
@@ -95,30 +99,14 @@ public static class CampStage
         });
     }
 
-    /// <summary>Where the camp's pads that show lie on the screen: its upgrade zone, and each ring of its tower points.</summary>
+    /// <summary>
+    /// Where the pads near the camp lie on the screen: its own upgrade zone and tower points, and those of the state or the ship
+    /// it stands on, which the soldier steps on as well.
+    /// </summary>
     private static void AddPads(CommonOptions common, Camera camera, List<ScreenRect> into)
     {
-        if (common.PlayerCampView is not { } camp)
-            return;
-
-        AddRing(camp.fillProgress, camera, into);
-        foreach (var trigger in camp.TowerTriggers)
-        {
-            // Each point has a trigger on its plot and one on its upgrade pad; it is counted at the first.
-            if (trigger.Node.FindInParents<BaseTowerPointView>() is not { } point || point.buildTrigger.Node != trigger.Node)
-                continue;
-
-            foreach (var ring in point.fillProgressBars)
-                AddRing(ring, camera, into);
-        }
-    }
-
-    /// <summary>A filling ring is drawn round its whole pad, with what lies on the pad inside it.</summary>
-    private static void AddRing(SpriteRenderer ring, Camera camera, List<ScreenRect> into)
-    {
-        var radius = ring.Size.X / 2 * ring.Node.WorldScale.X;
-        if (ring.Node.IsLive && radius > 0 && HudClearance.Lying(camera, ring.Node.Position, radius) is { } area)
-            into.Add(area);
+        if (common.PlayerCampView is { } camp)
+            PadRing.AddNear(camera, camp.Node.Position, PadsNearCamp, into);
     }
 
     private static Node HealMarking() => Pads.Decal("Camp/Heal zone", zone => zone

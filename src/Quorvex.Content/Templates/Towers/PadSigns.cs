@@ -32,8 +32,13 @@ public static class PadSigns
     public static Node Picture(Sprite sprite, float size) => new Node("Picture").Turned(90, 0, 0)
         .With(new SpriteRenderer { Sprite = sprite, Size = new(size, size * Foreshortening) });
 
-    public static Node FillRing(float radius, out SpriteRenderer ring) => new Node("Fill ring").At(0, Pads.Top + 0.01f, 0).Turned(90, 0, 0)
-        .With(new SpriteRenderer { Sprite = Ring, Size = new(radius * 2), Fill = FillMode.Clockwise, FillAmount = 0 }, out ring);
+    /// <summary>The ring that fills as the soldier pays or stands on a pad; it also marks the pad for the signs that keep off it.</summary>
+    public static Node FillRing(float radius, out SpriteRenderer ring)
+    {
+        var node = new Node("Fill ring").At(0, Pads.Top + 0.01f, 0).Turned(90, 0, 0)
+            .With(new SpriteRenderer { Sprite = Ring, Size = new(radius * 2), Fill = FillMode.Clockwise, FillAmount = 0 }, out ring);
+        return node.With(new PadRing { Ring = ring });
+    }
 
     /// <summary>
     /// A price lying on a pad. One <paramref name="onTop"/> is drawn over the world, for a pad that something tall may stand in
