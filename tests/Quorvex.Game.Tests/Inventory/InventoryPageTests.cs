@@ -80,6 +80,16 @@ public sealed class InventoryPageTests
         Assert.Contains(cap, game.Save.SelectedInventoryEquipmentInfos);
         Assert.True(power.TotalPower() > before);
         Assert.EndsWith(power.TotalPower().ToString(), page.totalPowerValueText.Text);
+
+        // The count fades in over the page: through it neither the total nor the soldier may show, and its numbers keep to its plate.
+        game.Wait(1.2f);
+        var toast = game.Find<TotalPowerChangeNotificationView>();
+        Assert.True(toast.content.IsActive);
+        var plate = toast.content.Rect.WorldArea;
+        foreach (var (name, covered) in new[] { ("total power", page.totalPowerButton.Node), ("soldier", page.objectRotator.Node.Parent!) })
+            Assert.True(plate.Intersect(covered.Rect.WorldArea).IsEmpty, $"The power count covers the {name}");
+        foreach (var label in new[] { toast.totalText, toast.deltaText })
+            Assert.Equal(label.Node.Rect.WorldArea, plate.Intersect(label.Node.Rect.WorldArea));
     });
 
     [Fact]

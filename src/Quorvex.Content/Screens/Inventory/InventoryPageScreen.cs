@@ -12,14 +12,8 @@ public static class InventoryPageScreen
     private const float Width = 1032;
     private const int Columns = 5;
     private const float CharacterHeight = 300;
-    private const float BoardTop = 24;
-    private const float BoardPadTop = 30;
-    private const float BoardMargin = 24;
-    private const float PowerWidth = 440;
     private const float RowHeight = 132;
     private const float SideButtonWidth = 240;
-    private const float TopRowGap = 24;
-    private const float TopRowWidth = PowerWidth + 2 * (TopRowGap + SideButtonWidth);
 
     private static readonly (InventoryItemType Type, string Symbol)[] EquipmentSlots =
     [
@@ -40,22 +34,20 @@ public static class InventoryPageScreen
         var slots = EquipmentSlots.Select((slot, index) => Slot(slot.Type, index, slot.Symbol))
             .Concat(Enumerable.Range(0, InventoryManager.MaxSelectedWeaponsCount).Select(index => Slot(InventoryItemType.Weapon, index, "pistol-gun")))
             .ToList();
-        var power = Buttons.Of(Skin.Blue, PowerWidth, RowHeight, out var powerButton, Boxes.Row(12,
+        var power = Buttons.Of(Skin.Blue, 440, RowHeight, out var powerButton, Boxes.Row(12,
             Pictures.Symbol("fist", 78, Skin.Gold),
             Texts.Plain("", Texts.Body, 320, 2).Grab(out Label powerText)));
         var merge = MergeButton();
         var recycle = RecycleButton();
         var onlyWeapon = Panels.Toast("Inventory/only_weapon", out var onlyWeaponGroup).Pinned(Align.Top, 0, -700);
-        // The count stands over the total power button, the number it changes, and leaves the soldier and the slots in view.
-        var powerToast = PowerScreens.Toast(PowerWidth, RowHeight).Pinned(Align.Top, (PowerWidth - TopRowWidth) / 2, -(BoardTop + BoardPadTop));
         var recycled = AutoRecycleNotice().Pinned(Align.Center, 0, 0);
-        var character = Character(out var characterButton, out var characterDot, out var soldier, out var rotator);
+        var character = Character(PowerScreens.Toast(), out var characterButton, out var characterDot, out var soldier, out var rotator);
         var board = Boxes.Column(24,
-                Boxes.Row(TopRowGap, power, merge, recycle),
+                Boxes.Row(24, power, merge, recycle),
                 character,
                 Boxes.Row(30, slots.Take(EquipmentSlots.Length).Select(slot => slot.Node)),
                 Boxes.Row(30, slots.Skip(EquipmentSlots.Length).Select(slot => slot.Node)))
-            .Padded(new Edges(BoardMargin, BoardPadTop, BoardMargin, 36)).Backed(Skin.Window(Skin.Panel)).Wide(Width);
+            .Padded(new Edges(24, 30, 24, 36)).Backed(Skin.Window(Skin.Panel)).Wide(Width);
         board.Require<SizeFitter>().FitWidth = false;
 
         var (weaponsTitle, weapons) = Section("Inventory/weapons");
@@ -78,11 +70,10 @@ public static class InventoryPageScreen
         var overlay = ReplacementOverlay(listArea);
         var page = Boxes.Layer("Inventory page",
             Panels.Backdrop(),
-            board.Pinned(Align.Top, 0, -BoardTop),
+            board.Pinned(Align.Top, 0, -24),
             scroll,
             overlay,
             onlyWeapon,
-            powerToast,
             recycled).Stretched(MenuFrame.PageMargins);
 
         var handler = page.Add(new InventoryEquipmentHandler { slots = slots, onlyWeaponNotif = onlyWeaponGroup });
@@ -117,8 +108,11 @@ public static class InventoryPageScreen
         });
     }
 
-    /// <summary>The soldier in the middle of the board, holding his first weapon; a press opens his upgrade.</summary>
-    private static Node Character(out Button button, out Node dot, out PlayerCharacterUI soldier, out UIObjectRotator rotator)
+    /// <summary>
+    /// The soldier in the middle of the board, holding his first weapon; a press opens his upgrade. The power count stands in the
+    /// empty board on his left, just under the total power, so that it covers neither him nor the number it counts.
+    /// </summary>
+    private static Node Character(Node powerToast, out Button button, out Node dot, out PlayerCharacterUI soldier, out UIObjectRotator rotator)
     {
         const float captionInset = 24, captionBottom = 18, symbolHeight = 54, plateMargin = 12;
         const float captionHeight = symbolHeight + 2 * plateMargin;
@@ -133,7 +127,8 @@ public static class InventoryPageScreen
         var face = Boxes.Of(Width - 48, CharacterHeight,
             showcase.Pinned(Align.Center),
             caption.Pinned(Align.BottomRight, -captionInset, captionBottom),
-            dot);
+            dot,
+            powerToast.Pinned(Align.TopLeft, 0, -captionInset / 2));
         return Buttons.Around(face, out button).Named("Character button");
     }
 

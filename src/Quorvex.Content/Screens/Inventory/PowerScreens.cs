@@ -5,20 +5,24 @@ public static class PowerScreens
 {
     private const float RowCell = 150;
 
+    // Narrow enough to stay clear of the soldier's disc beside it, and wide enough for a five-figure total and a four-figure change.
+    private const float ToastWidth = 340;
+    private const float ToastHeight = 108;
+
     public static void Register()
     {
         Popup.Register(SceneViewType.TotalPowerPopup, Build);
         Assets.AddTemplate(Prefabs.PowerItem.ToDescription(), Row);
     }
 
-    public static Node Toast(float width, float height)
+    public static Node Toast()
     {
-        var content = Boxes.Of(width, height,
-                Texts.Plain("", Texts.Title).Grab(out Label total),
-                Texts.Plain("", Texts.Large).Grab(out Label delta))
+        var content = Boxes.Of(ToastWidth, ToastHeight,
+                Texts.Plain("", Texts.Large).Grab(out Label total),
+                Texts.Plain("", Texts.Body).Grab(out Label delta))
             .Backed(Skin.Plate(Skin.Inset.WithAlpha(0.92f))).With(new UiGroup { Alpha = 0 });
         var arrow = (Color color, bool up) => new SpriteSet(Symbols.Of(up ? "up" : "down", color));
-        return Boxes.Of(width, height, content).Named("Power toast").With(new TotalPowerChangeNotificationView
+        return Boxes.Of(ToastWidth, ToastHeight, content).Named("Power toast").With(new TotalPowerChangeNotificationView
         {
             content = content,
             totalText = total,
