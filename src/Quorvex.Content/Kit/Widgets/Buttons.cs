@@ -9,6 +9,9 @@ public static class Buttons
     /// <summary>The height of a buy button with a caption over its price.</summary>
     public const float CaptionedBuyHeight = 144;
 
+    /// <summary>The width of a side button's tile.</summary>
+    public const float SideWidth = 156;
+
     private const float Lip = 12;
 
     public static Node Confirm(string term, out Button button, float width = Width) => Captioned(Skin.Green, term, out button, width);
@@ -62,7 +65,7 @@ public static class Buttons
     /// <summary>A picture on a tile with a caption along its bottom, for the sides of the HUD and the menu.</summary>
     public static Node Side(Sprite? icon, string? term, out Button button, Color? color = null) => Around(
         Boxes.Of(
-            156,
+            SideWidth,
             168,
             Panels.Card(color ?? Skin.Card, 144, 144).Pinned(Align.Top),
             Pictures.Icon(icon, 116).Pinned(Align.Top, 0, -8),

@@ -3,8 +3,7 @@ namespace Quorvex.Content.Kit.Widgets;
 /// <summary>Small things that sit on others: prices, counters, badges and clocks.</summary>
 public static class Tags
 {
-    // A side button's tile, and the countdown strip over its foot.
-    private const float SideTileWidth = 156;
+    // The countdown strip over a side button's foot, wider than the tile.
     private const float SideClockWidth = 196;
     private const float SideClockSymbol = 44;
 
@@ -49,11 +48,7 @@ public static class Tags
     }
 
     /// <summary>A clock and a time on a dark strip. Give the label to a countdown.</summary>
-    public static Node Clock(out Label time, float width = 264) => Panels.Shade(
-        width,
-        56,
-        Pictures.Symbol("clock", 52, Skin.Gold).Pinned(Align.Left, 4),
-        Texts.Plain("", 32, width).Stretched(new Edges(58, 0, 16, 0)).Grab(out time));
+    public static Node Clock(out Label time, float width = 264) => Clock(out time, width, 52, 16);
 
     /// <summary>
     /// The countdown over a side button's foot. The strip juts out of the tile on both sides, but its time keeps to one line
@@ -62,16 +57,17 @@ public static class Tags
     /// </summary>
     public static Node SideClock(out Label time)
     {
-        var timeStart = 4 + SideClockSymbol + 2;
-        var timeEnd = (SideClockWidth - SideTileWidth) / 2 + 2;
-        var strip = Panels.Shade(
-            SideClockWidth,
-            56,
-            Pictures.Symbol("clock", SideClockSymbol, Skin.Gold).Pinned(Align.Left, 4),
-            Texts.Plain("", 32, SideClockWidth).Stretched(new Edges(timeStart, 0, timeEnd, 0)).Grab(out time));
+        var strip = Clock(out time, SideClockWidth, SideClockSymbol, (SideClockWidth - Buttons.SideWidth) / 2 + 2);
         time.Wrap = false;
         return strip;
     }
+
+    // The time starts just past the clock and stops the given distance short of the strip's right edge.
+    private static Node Clock(out Label time, float width, float symbol, float end) => Panels.Shade(
+        width,
+        56,
+        Pictures.Symbol("clock", symbol, Skin.Gold).Pinned(Align.Left, 4),
+        Texts.Plain("", 32, width).Stretched(new Edges(4 + symbol + 2, 0, end, 0)).Grab(out time));
 
     private static Node Dot(Node content) =>
         Boxes.Of(56, 56, content.Pinned(Align.Center, 0, 2)).Named("Dot").Backed(Skin.Disc(Skin.Red)).Astride(Align.TopRight, -12, -12);

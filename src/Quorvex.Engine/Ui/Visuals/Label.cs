@@ -70,8 +70,7 @@ public sealed class Label : Visual
         {
             Fit();
             var (area, size, fraction) = (Rect.Area, block.Size * shownSize, Align.ToFraction());
-            var top = area.Max.Y - (area.Height - size.Y) * (1 - fraction.Y);
-            var left = area.Min.X + (area.Width - size.X) * fraction.X;
+            var (top, left) = (TopIn(area, fraction), LeftIn(area, block.Size.X, fraction));
             return new Imaging.Rect(new Vector2(left, top - size.Y), new Vector2(left + size.X, top)).Transformed(Node.WorldMatrix);
         }
     }
@@ -107,11 +106,11 @@ public sealed class Label : Visual
         var drop = Outline * ShadowPerOutline;
         var area = Rect.Area;
         var fraction = Align.ToFraction();
-        var top = area.Max.Y - (area.Height - block.Size.Y * shownSize) * (1 - fraction.Y);
+        var top = TopIn(area, fraction);
         var edge = GlyphAtlas.EdgeAt(ink is null ? 0 : Outline);
         foreach (var line in block.Lines)
         {
-            var left = area.Min.X + (area.Width - line.Width * shownSize) * fraction.X;
+            var left = LeftIn(area, line.Width, fraction);
             for (var i = line.Start; i < line.End; i++)
             {
                 var letter = block.Letters[i];
@@ -134,6 +133,11 @@ public sealed class Label : Visual
             }
         }
     }
+
+    // The top of the first line, and the start of a line of the given width at size 1, as the text stands in its rectangle.
+    private float TopIn(Imaging.Rect area, Vector2 fraction) => area.Max.Y - (area.Height - block.Size.Y * shownSize) * (1 - fraction.Y);
+
+    private float LeftIn(Imaging.Rect area, float width, Vector2 fraction) => area.Min.X + (area.Width - width * shownSize) * fraction.X;
 
     private TextBlock Read()
     {
