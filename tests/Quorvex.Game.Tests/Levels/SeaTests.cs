@@ -21,10 +21,7 @@ public sealed class SeaTests
 
         profile.Play(game =>
         {
-            game.WaitUntil(() => game.FindAll<RoadToEuropePointView>().Count == 1);
-            game.Wait(1.5f);
-            WalkAboard(game, CampaignAtlas.Usa, game.Find<RoadToEuropePointView>());
-            game.WaitUntil(() => game.Campaign.WaterLevelInProgress);
+            Board(game);
             Assert.False(CampaignAtlas.Usa.IsLand(game.Soldier.Node.Position.XZ()));
 
             game.FightUntil(() => game.Save.WaterLevelComplete);
@@ -66,10 +63,7 @@ public sealed class SeaTests
         using var profile = Crossings.AtTheShore();
         profile.Play(game =>
         {
-            game.WaitUntil(() => game.FindAll<RoadToEuropePointView>().Count == 1);
-            game.Wait(1.5f);
-            WalkAboard(game, CampaignAtlas.Usa, game.Find<RoadToEuropePointView>());
-            game.WaitUntil(() => game.Campaign.WaterLevelInProgress);
+            Board(game);
 
             var rams = 0;
             game.Do(() => game.Get<OnPlayerCampAttackedSignal>().AddListener(_ => rams++));
@@ -181,14 +175,6 @@ public sealed class SeaTests
             PresetLibrary.Expand<AdsConfig>(config => config.EnableIntersOnCampDestroyed = false);
             PresetLibrary.Expand<IAPConfig>(config => config.DefaultPopupsPattern.ForEach(entry => entry.PossibleOffers.Clear()));
         });
-
-        static void Board(GameDriver game)
-        {
-            game.WaitUntil(() => game.FindAll<RoadToEuropePointView>().Count == 1);
-            game.Wait(1.5f);
-            WalkAboard(game, CampaignAtlas.Usa, game.Find<RoadToEuropePointView>());
-            game.WaitUntil(() => game.Campaign.WaterLevelInProgress);
-        }
     }
 
     // A boat that rams the ship is spent, so the boats that get through decide the fight. The boats take the multipliers of
@@ -251,10 +237,7 @@ public sealed class SeaTests
         using var profile = Crossings.AtTheShore();
         profile.Play(game =>
         {
-            game.WaitUntil(() => game.FindAll<RoadToEuropePointView>().Count == 1);
-            game.Wait(1.5f);
-            WalkAboard(game, CampaignAtlas.Usa, game.Find<RoadToEuropePointView>());
-            game.WaitUntil(() => game.Campaign.WaterLevelInProgress);
+            Board(game);
             game.Wait(1.5f);
             var points = game.FindAll<ShipTowerPointView>();
             Assert.Equal(2, points.Count);
@@ -284,10 +267,7 @@ public sealed class SeaTests
         using var profile = Crossings.AtTheShore();
         profile.Play(game =>
         {
-            game.WaitUntil(() => game.FindAll<RoadToEuropePointView>().Count == 1);
-            game.Wait(1.5f);
-            WalkAboard(game, CampaignAtlas.Usa, game.Find<RoadToEuropePointView>());
-            game.WaitUntil(() => game.Campaign.WaterLevelInProgress);
+            Board(game);
             game.Wait(1.5f);
             var sea = game.Find<RoadToEuropeEffectView>();
             foreach (var point in game.FindAll<ShipTowerPointView>())
@@ -384,6 +364,15 @@ public sealed class SeaTests
             var x = Camera.Main!.WorldToScreen(node.Position).X;
             Assert.True(x > left && x < right, $"{node.Name} is at {x} on the screen, outside {left}..{right}.");
         }
+    }
+
+    /// <summary>Once the boarding pad has come in at the shore, walks the soldier onto it and waits until the fight at sea opens.</summary>
+    private static void Board(GameDriver game)
+    {
+        game.WaitUntil(() => game.FindAll<RoadToEuropePointView>().Count == 1);
+        game.Wait(1.5f);
+        WalkAboard(game, CampaignAtlas.Usa, game.Find<RoadToEuropePointView>());
+        game.WaitUntil(() => game.Campaign.WaterLevelInProgress);
     }
 
     private static void WalkAboard(GameDriver game, Continent continent, StayToFillPointView point)
