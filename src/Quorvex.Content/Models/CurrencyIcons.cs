@@ -10,6 +10,7 @@ public static class CurrencyIcons
 
     private static readonly PortraitAngle Angle = new(-16, 16);
     private static readonly Dictionary<ItemType, Sprite> Sprites = [];
+    private static readonly Dictionary<(ItemType, int), Sprite> Piles = [];
 
     public static Sprite Of(CurrencyType type) => Of(type == CurrencyType.Meta ? ItemType.Currency_Soft : ItemData.CastCurrencyToItemType(type));
 
@@ -17,6 +18,19 @@ public static class CurrencyIcons
     {
         if (!Sprites.TryGetValue(type, out var sprite))
             Sprites[type] = sprite = new Sprite(Portrait.Of(() => Model.Of(CurrencyModels.Of(type)), Pixels, Angle, $"Currency-{type}"), type.ToString());
+
+        return sprite;
+    }
+
+    /// <summary>A heap of <paramref name="count"/> of a currency, the picture of a bigger pack of it.</summary>
+    public static Sprite Pile(CurrencyType type, int count)
+    {
+        var item = ItemData.CastCurrencyToItemType(type);
+        if (!Piles.TryGetValue((item, count), out var sprite))
+        {
+            var name = $"Currency-{item}-{count}";
+            Piles[(item, count)] = sprite = new Sprite(Portrait.Of(() => Model.Of(CurrencyModels.Pile(item, count)), Pixels, Angle, name), name);
+        }
 
         return sprite;
     }

@@ -7,7 +7,39 @@ public static class CurrencyModels
     private static readonly Color CoinRim = Color.Hex(0xF0A01E);
     private static readonly Color Crystal = Color.Hex(0x6FDCFF);
 
-    public static Mesh Of(ItemType type) => Mesh.Shared(("Currency", type), type switch
+    // A pile's pieces stand in rows, each one piece shorter than the one under it, a little apart, every other one a little
+    // forward so that neighbours do not cut into each other, and leaning outwards.
+    private const float PileStep = 0.72f;
+    private const float PileRowDepth = 0.15f;
+    private const float PileStagger = 0.05f;
+    private const float PileLeanDegrees = 18;
+
+    public const int MostInPile = 6;
+
+    public static Mesh Of(ItemType type) => Mesh.Shared(("Currency", type), Piece(type));
+
+    /// <summary>
+    /// A currency heaped in rows of one fewer piece each, for the bigger packs of it: 1, 3 or 6 pieces, up to
+    /// <see cref="MostInPile"/>, taking the fullest heap that the count allows.
+    /// </summary>
+    public static Mesh Pile(ItemType type, int count) => Mesh.Shared(("Currency pile", type, count), m =>
+    {
+        var bottom = 1;
+        while ((bottom + 1) * (bottom + 2) / 2 <= Math.Min(count, MostInPile))
+            bottom++;
+
+        for (var row = 0; row < bottom; row++)
+        {
+            var pieces = bottom - row;
+            for (var i = 0; i < pieces; i++)
+            {
+                var x = (i - (pieces - 1) / 2f) * PileStep;
+                m.At(new Vector3(x, row * PileStep, -row * PileRowDepth + i % 2 * PileStagger), Piece(type), new Vector3(0, 0, -x * PileLeanDegrees));
+            }
+        }
+    });
+
+    private static Action<MeshBuilder> Piece(ItemType type) => type switch
     {
         ItemType.Currency_Hard => Gem,
         ItemType.Ticket => Ticket,
@@ -15,7 +47,7 @@ public static class CurrencyModels
         ItemType.EventCurrencySoft => Snowflake,
         ItemType.EventCurrencyHard => Gift,
         _ => Coin,
-    });
+    };
 
     private static void Coin(MeshBuilder m) => m
         .Cylinder(CoinRim, Vector3.Zero, 0.5f, 0.16f, sides: 12, Upright)

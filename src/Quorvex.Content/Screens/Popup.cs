@@ -12,8 +12,11 @@ public sealed class Popup
 
     private const float PopSeconds = 0.25f;
 
-    // As wide as a title ribbon goes while its tails stay clear of the close button in the corner.
-    private const float DialogRibbon = 760;
+    /// <summary>
+    /// As wide as a title ribbon goes while its tails stay clear of the close button in the corner. The bare popups' ribbons
+    /// keep to it too, so that no title band runs from one side of the screen to the other.
+    /// </summary>
+    public const float DialogRibbon = 760;
     private const float PageRibbon = 800;
 
     private Popup(IEnumerable<Node?> content, int order = CanvasOrders.Popup)

@@ -41,7 +41,7 @@ public sealed class ShellContent : IContentPack
     {
         var items = Boxes.Grid(4, new Vector2(204), 18);
         var window = Boxes.Viewport(912, 0, items.Pinned(Align.Top)).With(new ScrollView { Content = items.Rect }, new HeightFollower(items.Rect, 1000));
-        var column = Boxes.Column(60, Panels.Ribbon("Receive/title", 840, Skin.Yellow), window, Buttons.Confirm("Common/claim", out var claim));
+        var column = Boxes.Column(60, Panels.Ribbon("Receive/title", Popup.DialogRibbon, Skin.Yellow), window, Buttons.Confirm("Common/claim", out var claim));
         return Popup.Bare(Pictures.Rays(1300, Skin.Gold.WithAlpha(0.55f)), column).For(new ReceiveOfferPopupView
         {
             itemsHolder = items.Rect,

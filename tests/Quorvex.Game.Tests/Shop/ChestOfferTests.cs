@@ -94,10 +94,11 @@ public sealed class ChestOfferTests
         Assert.True(text.Min.Y >= picture.Max.Y, $"the title reaches down to {text.Min.Y}, onto the chest whose top is {picture.Max.Y}");
     });
 
-    // Each language's chest titles read on one line and at one size across their row, no smaller than the smallest text size:
-    // "Chest Common" is the one English title too long for the largest size.
+    // Each language's chest titles read at one size across their row, never below the body's size: on one line where that
+    // leaves them at least that size ("Chest Common" is the one English title too long for the largest), else on two lines
+    // at the largest, as the Russian names take.
     [Fact]
-    public void EveryChestTitleTakesOneLineAtOneSizeInEveryLanguage() => Profile.PlayAt(12, game =>
+    public void EveryChestTitleReadsAtOneTitleSizeInEveryLanguage() => Profile.PlayAt(12, game =>
     {
         OpenShopAt(game, CommonOffer);
         var rows = game.FindAll<ChestOffer>().Where(offer => offer.Node.IsLive).GroupBy(offer => offer.Node.Parent)
@@ -113,7 +114,7 @@ public sealed class ChestOfferTests
                 foreach (var title in titles)
                 {
                     var lines = title.DrawnWorldArea.Height / (1.2f * title.ShownFontSize * (title.Rect.WorldArea.Width / title.Rect.Width));
-                    if (title.Overflows || lines > 1.5f || title.ShownFontSize < 30)
+                    if (title.Overflows || lines > 2.5f || (lines > 1.5f && title.ShownFontSize < title.FontSize) || title.ShownFontSize < 36)
                         faults.Add($"{language.Name}: \"{title.Text}\" takes {lines:0.#} lines at {title.ShownFontSize:0.#}");
                 }
 

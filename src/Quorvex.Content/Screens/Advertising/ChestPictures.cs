@@ -1,6 +1,6 @@
 namespace Quorvex.Content.Screens.Advertising;
 
-/// <summary>The chests that stand for a reward on the coins button, the ad page and the reminders.</summary>
+/// <summary>The chests that stand for a reward on the coins button, the reminders and the offers of chests and supplies.</summary>
 internal static class ChestPictures
 {
     public static Sprite Wooden => field ??= Of(ChestVisualType.ChestBox_1, 256);

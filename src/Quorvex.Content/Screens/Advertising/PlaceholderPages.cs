@@ -6,9 +6,10 @@ internal static class PlaceholderPages
     private const float Width = 936;
     private const float FieldWidth = 432;
 
+    // The page is told only where it was asked for, not what it grants, so it shows the ad's own sign rather than a reward.
     public static Node Rewarded() => Page(
         "rewarded",
-        Pictures.Showcase(ChestPictures.Golden, 456, out _),
+        Pictures.Showcase(Symbols.Of("video", Skin.Gold), 312, out _),
         Boxes.Column(
             24,
             Boxes.Of(720, 168, Buttons.Captioned(Skin.Green, "Ads/grant_reward", out _, 720, height: 168).Named("grant-reward-button"))

@@ -9,7 +9,7 @@ public static class TournamentScreens
         var prizes = Boxes.Row(24).Named("Prizes");
         var column = Boxes.Column(
             36,
-            Panels.Ribbon("Tournaments/finished", 840, Skin.Yellow),
+            Panels.Ribbon("Tournaments/finished", Popup.DialogRibbon, Skin.Yellow),
             Pictures.Symbol("trophy-cup", 300, Skin.Gold).Pulsing(0.05f, 1.4f),
             Texts.Plain("", Texts.Title * 1.25f, Popup.Inner).Colored(Skin.Gold).Grab(out Label place),
             prizes,

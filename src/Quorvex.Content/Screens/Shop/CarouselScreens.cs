@@ -25,8 +25,6 @@ public static class CarouselScreens
         ("flame", "flamethrower", Palette.Coin),
         ("scope", "arrow-scope", Skin.Muted),
         ("gems", "gems", Palette.Gem),
-        ("chest", "open-treasure-chest", Palette.Coin),
-        ("medal", "star-medal", Palette.Coin),
     ];
 
     /// <summary>The colours of a page's parts: its back, the cap under its title, and the hollows for its items and its price.</summary>
@@ -50,6 +48,7 @@ public static class CarouselScreens
         foreach (var (name, symbol, color) in Pictured)
             Assets.Add(Sprites + name, () => Named(Symbols.Of(symbol, color), name));
         Assets.Add(Sprites + "pack", () => Named(Pack(), "pack"));
+        Assets.Add(Sprites + "chest", () => Named(ChestPictures.Golden, "chest"));
 
         foreach (var (name, color) in Backs)
         {
@@ -216,8 +215,8 @@ public static class CarouselScreens
         .With(new BulletPoint { image = image, button = button, activeBulletPoint = Skin.Disc(Skin.Gold), inactiveBulletPoint = Skin.Disc(Skin.Inset) });
 
     /// <summary>
-    /// A soldier's olive pack with a gold star pinned to it: the progress pack's own picture, so that its button does not wear
-    /// the missions' medal.
+    /// A soldier's olive pack with a gold star pinned to it: the progress pack's own picture, on its button and over its
+    /// popup, so that neither wears the missions' medal.
     /// </summary>
     private static Sprite Pack() => Skin.Once("Pack picture", () => Painter.Paint("pack", 160, 160, paint =>
     {

@@ -34,9 +34,10 @@ public static class ChestCards
         var row = Boxes.Row(Spacing, Offers.Select(offer => Card(offer.OfferId, offer.Rarity, offer.Look, offer.Color))).Named("Chests");
         firstButton = row.Children[0].Get<ChestOfferPurchaseButtonView>()!.button.Node;
 
-        // The titles read alike: one line each at one size, down to the smallest text; two lines only past that.
+        // The titles read alike and as titles: one line each at one size, down to the body's size; past that, as with the
+        // Russian names, two lines at the title's size, which the room above the chest is kept for.
         var titles = row.Children.Select(card => card.Require<ChestOffer>().titleText).ToList();
-        return row.With(new OneLineAlike { labels = titles, largest = TitleSize, smallest = Texts.Small });
+        return row.With(new OneLineAlike { labels = titles, largest = TitleSize, smallest = Texts.Body });
     }
 
     private static Node Card(string offerId, InventoryItemRarityType rarity, ChestVisualType look, Color color)

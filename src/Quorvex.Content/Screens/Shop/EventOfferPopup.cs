@@ -24,6 +24,8 @@ public static class EventOfferPopup
         var lowerRow = Boxes.Row(18, Enumerable.Range(0, MostOffers).Select(_ => Lower(lowerButtons))).Named("Prices");
         var indicators = new List<Image>();
         var dots = Boxes.Row(18, Enumerable.Range(0, MostOffers).Select(_ => Dot(indicators))).Named("Dots");
+        // The line is written only if the popup is already showing when the event's end is set, which it never is on opening,
+        // so it keeps no row of its own: it sits in the panel's bottom margin instead of leaving an empty band under the prices.
         var endsIn = Texts.Plain("", Texts.Small, Popup.Inner).Colored(Skin.Muted).Grab(out Label endsInText);
         var eventTimer = endsIn.Add(new TimerText { timerText = endsInText, prefixTerm = "event_ends_in", format = TimerText.Format.DHM });
 
@@ -33,8 +35,8 @@ public static class EventOfferPopup
             GameWidgets.LongCountdown(out var basicTimer),
             stage,
             dots,
-            lowerRow,
-            endsIn);
+            lowerRow);
+        popup.Content.Holding(endsIn.Floating().Pinned(Align.Bottom, 0, 12));
         return popup.For(new MultiOfferPopupView
         {
             closeButton = popup.CloseButton,

@@ -595,7 +595,7 @@ public static class OfferViews
                 Skin.Purple,
                 WideWidth,
                 360,
-                Pictures.Symbol("open-treasure-chest", 200, Palette.Coin).Pinned(Align.Left, 48, 0),
+                Pictures.Icon(ChestPictures.Golden, 220).Pinned(Align.Left, 38, 0),
                 Texts.Term("ShopPopup/gift_title", Texts.Title, 560).Pinned(Align.TopRight, -40, -30),
                 go.Pinned(Align.BottomRight, -40, 30))
             .Named("First purchase gift offer");

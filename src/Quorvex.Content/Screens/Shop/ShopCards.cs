@@ -16,7 +16,7 @@ public static class ShopCards
             BundleWidth,
             372,
             Panels.Shine(Pictures.Rays(520, Skin.Gold.WithAlpha(0.3f)).Pinned(Align.Left, 60, 0)),
-            Pictures.Symbol("open-treasure-chest", 220, Palette.Coin).Pinned(Align.Left, 48, 0),
+            Pictures.Icon(ChestPictures.Golden, 240).Pinned(Align.Left, 36, 0),
             Texts.Term("Offers/endless_supplies", Texts.Title, BundleWidth - 360).Pinned(Align.TopRight, -36, -24).Grab(out LocalizedLabel title),
 
             // The line sits under the title and above the button, so that neither covers it in any language.

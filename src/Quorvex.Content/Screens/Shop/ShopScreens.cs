@@ -146,9 +146,12 @@ public static class ShopScreens
         return node;
     }
 
-    private static Sprite HardTier(int place) => Symbols.Of(place switch { 0 => "cut-diamond", 1 => "gems", _ => "swap-bag" }, Palette.Gem);
+    /// <summary>How many pieces heap up in the picture of each pack of a row, the cheapest first.</summary>
+    private static readonly int[] PileSizes = [1, 3, CurrencyModels.MostInPile];
 
-    private static Sprite CoinTier(int place) => Symbols.Of(place switch { 0 => "two-coins", 1 => "coins-pile", _ => "swap-bag" }, Palette.Coin);
+    private static Sprite HardTier(int place) => CurrencyIcons.Pile(CurrencyType.Hard, PileSizes[Math.Min(place, PileSizes.Length - 1)]);
+
+    private static Sprite CoinTier(int place) => CurrencyIcons.Pile(CurrencyType.Soft, PileSizes[Math.Min(place, PileSizes.Length - 1)]);
 
     private static Node Drawn(Node pack, Sprite picture)
     {

@@ -14,6 +14,10 @@ public sealed class TournamentTutorial : Component
     public required UiRect rightArrow;
     public Vector3 defaultScale = Vector3.Zero;
 
+    // Each part pops past its size and settles, as the popups do: it is near full size within a third of the pop, so that its
+    // words never crawl in at a size too small to read.
+    private const Ease PopEase = Ease.OutBack;
+
     private IEnumerable<UiRect> Parts => [goalPanel, pointsPanel, rewardPanel, leftArrow, rightArrow];
 
     protected override void OnEnabled()
@@ -22,12 +26,14 @@ public sealed class TournamentTutorial : Component
             part.Node.LocalScale = defaultScale;
 
         new Sequence().Unscaled().WithId(TournamentTutorialSequence).Targeting(this)
-            .Then(goalPanel.Node.TweenScale(1, PopSeconds))
+            .Then(Pop(goalPanel))
             .Wait(PauseSeconds)
-            .Then(rightArrow.Node.TweenScale(1, PopSeconds)).Join(pointsPanel.Node.TweenScale(1, PopSeconds))
+            .Then(Pop(rightArrow)).Join(Pop(pointsPanel))
             .Wait(PauseSeconds)
-            .Then(leftArrow.Node.TweenScale(1, PopSeconds)).Join(rewardPanel.Node.TweenScale(1, PopSeconds));
+            .Then(Pop(leftArrow)).Join(Pop(rewardPanel));
     }
+
+    private static Tween Pop(UiRect part) => part.Node.TweenScale(1, PopSeconds).Eased(PopEase);
 
     protected override void OnDisabled()
     {
