@@ -228,8 +228,8 @@ public sealed class SeaTests
 
     /// <summary>
     /// At sea the camp's bar hangs over the bridge, between the ship's two tower pads, which the soldier steps on as he does the
-    /// camp's own. It lies on neither as the fight opens, nor once he has walked to each, nor after he has built on one and its
-    /// upgrade pad has come in the plot's place.
+    /// camp's own. It lies on neither as the fight opens, nor once he has walked to each, nor after he has built on them, on the
+    /// towers that stand there then or on the upgrade pads that have come in the plots' place.
     /// </summary>
     [Fact]
     public void TheCampsBarLiesOnNoneOfTheShipsPadsAtSea()
@@ -250,9 +250,14 @@ public sealed class SeaTests
                 faults.AddRange(CampTests.BarFaultsOver(game, rings).Select(fault => $"beside {point.Node.Name}, {fault}"));
             }
 
-            game.Build(points[0]);
-            game.Wait(1);
-            faults.AddRange(CampTests.BarFaultsOver(game, rings).Select(fault => $"after building, {fault}"));
+            foreach (var point in points)
+            {
+                game.Build(point);
+                game.Wait(1);
+                faults.AddRange(CampTests.BarFaultsOver(game, rings).Select(fault => $"after building on {point.Node.Name}, {fault}"));
+                faults.AddRange(BarFaultsOverTowers(game, points).Select(fault => $"after building on {point.Node.Name}, {fault}"));
+            }
+
             Assert.True(faults.Count == 0, string.Join("\n", faults));
         });
     }
@@ -346,6 +351,28 @@ public sealed class SeaTests
         var harbour = CampaignAtlas.Usa.Harbour;
         game.WalkTo((harbour.Position - harbour.Facing * 3).OnGround());
     }, () => PresetLibrary.Expand<ABTestsConfig>(config => config.EnableLandmarks = true));
+
+    /// <summary>Where the camp's bar lies on a tower built on one of these points: on its body, from the deck to its gun.</summary>
+    private static IEnumerable<string> BarFaultsOverTowers(GameDriver game, IEnumerable<ShipTowerPointView> points)
+    {
+        var camera = game.Get<CommonOptions>().MainCamera;
+        var screen = new ScreenRect(Vector2.Zero, App.ScreenSize);
+        var bars = UiSystem.Current.Hanging.Where(sign => sign.Order == PadSigns.CampSignsOrder && sign.Area.Overlap(screen) > 0)
+            .Select(sign => sign.Area).ToList();
+        foreach (var point in points.Where(point => point.IsBuilded))
+        {
+            var feet = point.Node.Position;
+            var (left, right, top) = (camera.WorldToScreen(feet - camera.Node.Right), camera.WorldToScreen(feet + camera.Node.Right),
+                camera.WorldToScreen(feet + new Vector3(0, 2, 0)));
+            var tower = new ScreenRect(new Vector2(left.X, MathF.Min(left.Y, right.Y)), new Vector2(right.X, top.Y));
+            // A pixel's depth is the frame by which the bar sees the tower late while the shot settles.
+            foreach (var bar in bars.Where(bar => Depth(bar, tower) > 1.5f))
+                yield return $"the bar at {bar} lies on the tower of {point.Node.Name} at {tower}";
+        }
+
+        static float Depth(ScreenRect a, ScreenRect b) =>
+            MathF.Min(MathF.Min(a.Max.X, b.Max.X) - MathF.Max(a.Min.X, b.Min.X), MathF.Min(a.Max.Y, b.Max.Y) - MathF.Max(a.Min.Y, b.Min.Y));
+    }
 
     /// <summary>Where the buttons of a side column lie on the screen.</summary>
     private static List<Rect> ButtonsIn(string column)

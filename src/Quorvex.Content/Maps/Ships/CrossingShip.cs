@@ -90,6 +90,8 @@ public static class CrossingShip
             Center = new(0, 0, (Hull.Bow - Hull.Stern) / 2),
         });
 
+    // The camp brings its own heal zone on board, drawn and paid into as on land, and it stands where the bridge does; the
+    // bridge's zone only marks that place, for the shot to keep clear, so that the deck shows one ring where the camp heals.
     private static Node Bridge() => new Node("Bridge").Holding(
         Model.Of("Ship/Bridge", bridge => bridge
             .Block(Palette.White, new(0, 0.7f, 0), new(2.9f, 1.4f, 3.6f))
@@ -103,5 +105,5 @@ public static class CrossingShip
             .Mirror(side => side.Repeat(3, new(0, 0, 1), port => port.Ball(Palette.OursDark, new(1.42f, 0.9f, -1), 0.18f, 6))))
             .With(new SphereCollider { IsSolid = true, Radius = 1.9f })
             .Holding(Recipes.Looping(Recipes.Smoke(0.5f, 4, Palette.White)).At(0, 3, -1.1f)),
-        Pads.Dashes(3.1f, Palette.Gem, 16).Named("Heal zone").Spinning(0, 12, 0).Scaled(0));
+        new Node("Heal zone").Scaled(0));
 }

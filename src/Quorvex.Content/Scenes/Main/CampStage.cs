@@ -101,12 +101,15 @@ public static class CampStage
 
     /// <summary>
     /// Where the pads near the camp lie on the screen: its own upgrade zone and tower points, and those of the state or the ship
-    /// it stands on, which the soldier steps on as well.
+    /// it stands on, which the soldier steps on as well; and the towers built on those points, which come in the plots' place.
     /// </summary>
     private static void AddPads(CommonOptions common, Camera camera, List<ScreenRect> into)
     {
-        if (common.PlayerCampView is { } camp)
-            PadRing.AddNear(camera, camp.Node.Position, PadsNearCamp, into);
+        if (common.PlayerCampView is not { } camp)
+            return;
+
+        PadRing.AddNear(camera, camp.Node.Position, PadsNearCamp, into);
+        TowerFootprint.AddNear(camera, camp.Node.Position, PadsNearCamp, into);
     }
 
     private static Node HealMarking() => Pads.Decal("Camp/Heal zone", zone => zone

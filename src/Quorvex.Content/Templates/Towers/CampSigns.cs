@@ -11,7 +11,9 @@ internal sealed class CampSigns
     private const float MostShift = 220;
 
     /// <param name="soldier">The soldier, whom the bar must never hide; none before he is placed.</param>
-    /// <param name="pads">Adds where the pads near the camp lie on the screen, which the bar hangs over and must not hide.</param>
+    /// <param name="pads">
+    /// Adds where the pads near the camp, and the towers built on them, lie on the screen, which the bar hangs over and must not hide.
+    /// </param>
     public CampSigns(Func<Node?> soldier, Action<Camera, List<ScreenRect>> pads)
     {
         BarBackground = Meters.Bar(BarWidth, 52, Skin.Green, out var slider);
@@ -23,7 +25,7 @@ internal sealed class CampSigns
         Danger = Pictures.Symbol("crosshair", 150, Skin.Red).Pinned(Align.Center, 0, 115).Inactive();
         // Kept out from under the HUD, where a fight at the far side of the camp, or at the edge of the screen, would hide it; off
         // the soldier when he stands beyond the camp; and off the pads near the camp, its own and those of the state or the ship
-        // it stands on, which lie beside the camp where it hangs as the camp turns with the road.
+        // it stands on, and the towers built on them, which lie beside the camp where it hangs as the camp turns with the road.
         var floating = PadSigns.Floating("Bar", PadSigns.CampSignsOrder, BarBackground, badge, Danger).With(new HudClearance
         {
             // The badge stands out at the left; the bar is measured as if it stood out as far at the right.

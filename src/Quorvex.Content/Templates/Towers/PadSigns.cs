@@ -15,6 +15,13 @@ public static class PadSigns
     /// pad's.</summary>
     private const float PriceMostShift = 180;
 
+    /// <summary>
+    /// The same in world units: a price lies on the near half of its plot, and moved this far it still touches the plot's edge. So
+    /// in a shot from farther off, where a pad is small, it does not stand out beside a button that hides its pad; it hides with
+    /// the pad while that lies so far under the HUD, and comes back as the pad comes out.
+    /// </summary>
+    private const float PriceMostWorldShift = 2;
+
     /// <summary>The drawing order of the signs that float over the camp, and of the prices drawn over them.</summary>
     public const int CampSignsOrder = 1;
 
@@ -64,6 +71,7 @@ public static class PadSigns
             Measured = content,
             LiesFlat = true,
             MostShift = PriceMostShift,
+            MostWorldShift = PriceMostWorldShift,
         })
         .Holding(content);
 

@@ -109,7 +109,7 @@ public static class TowerPoints
             Stages = [.. Enumerable.Range(0, TowerModel.TopLevel + 1)
                 .Select(level => new TowerUpgradingStageInfo { Prefab = row.TypeAt(level), UpgradePrice = table.PriceOf(row, level) })],
             StartTowers = StartTowers(row),
-            Towers = point.AddChild("Towers"),
+            Towers = point.AddChild("Towers").With(new TowerFootprint()),
             TowerMiddle = point.AddChild("Middle").At(0, 0.9f, 0),
             Ground = point.AddChild("Ground"),
             Arrival = arrival,

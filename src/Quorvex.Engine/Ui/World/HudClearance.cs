@@ -48,6 +48,12 @@ public sealed class HudClearance : Component
     /// </summary>
     public float MostShift { get; init; } = float.PositiveInfinity;
 
+    /// <summary>
+    /// The same in world units at the sign's anchor, for a sign that must stay over what it lies on however far the camera
+    /// stands: the lesser of the two holds.
+    /// </summary>
+    public float MostWorldShift { get; init; } = float.PositiveInfinity;
+
     /// <summary>Bands kept clear besides the HUD itself, such as where the arrows at an edge stop.</summary>
     public IReadOnlyList<HudArea> Areas { get; init; } = [];
 
@@ -98,7 +104,7 @@ public sealed class HudClearance : Component
         // from one side to the other as the camera drifts, so the sign keeps to the side it took on the last frame.
         var kept = KeptOffBelow is null ? (Vector2?)null : keptShift;
         var (place, shift, area, moved) = Clearing(camera, anchor, up, reach, Areas, canvas, keptOff, below, kept);
-        var most = MostShift * Canvas.ScreenScale;
+        var most = MathF.Min(MostShift * Canvas.ScreenScale, MostWorldShift * PixelsPerUnit(camera, anchor));
         if (canvas is not null && shift > most)
         {
             // Signs drawn over this one, and what it keeps off below it, can crowd it far from its place while what it stands for
@@ -124,6 +130,13 @@ public sealed class HudClearance : Component
             canvas.Enabled = shown;
         if (shown)
             Hang(canvas, area);
+    }
+
+    /// <summary>How many pixels across the screen a world unit takes at <paramref name="at"/>; none behind the camera.</summary>
+    private static float PixelsPerUnit(Camera camera, Vector3 at)
+    {
+        var middle = camera.WorldToScreen(at);
+        return middle.Z > 0 ? MathF.Max(0, camera.WorldToScreen(at + camera.Node.Right).X - middle.X) : 0;
     }
 
     /// <summary>Where on the screen the figure kept off stands, or nothing when there is none or it is behind the camera.</summary>

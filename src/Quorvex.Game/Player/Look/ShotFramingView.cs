@@ -566,7 +566,10 @@ public sealed class ShotFramingView : BaseView
     private (float Lean, float Rise, float PullBack) GoalFraming(
         PlayArea area, CameraView view, IEnemyState? fight, Node? next, bool fighting, float back = 1)
     {
-        var room = next is null ? Room(area, view, SoldierMargin, back, MaxRise) : Room(area, view, LedSoldierMargin, back, MaxGoalRise);
+        // On deck the whole ship is what he defends, from its stern to its bow, and he stands at one end of it as often as not:
+        // there, as where a goal leads, a little more than his half-width is room enough beside him.
+        var margin = next is null && deck is not { Shot.Node.IsActive: true } ? SoldierMargin : LedSoldierMargin;
+        var room = Room(area, view, margin, back, next is null ? MaxRise : MaxGoalRise);
         (lowest, highest, downwards, upwards, farthest, cramped, bossLed, bossBack) = (-room.Leftwards, room.Rightwards, 0, 0, 1, false, false, 1);
         padsInSight.Clear();
         rimsInSight.Clear();
@@ -602,8 +605,10 @@ public sealed class ShotFramingView : BaseView
 
         if (fight is null)
         {
+            // The deck is small enough to show whole from wherever the soldier stands on it: its pads at the stern are not let go
+            // of as he walks to the bow, as those of a state are as he walks away from them.
             if (deck is { } onDeck)
-                WeighAll(onDeck.Things, area, view);
+                WeighAll(onDeck.Things, area, view, fading: false, most: MaxGoalLean * back);
         }
         else
         {
@@ -882,7 +887,8 @@ public sealed class ShotFramingView : BaseView
     /// <summary>The enemy on a node of the fight while the soldier may see it and fight it: in the world, shown and not dead.</summary>
     private static IEnemy? Fighting(Node node) => InWorld(node) && node.Get<IEnemy>() is { IsDead: false } enemy ? enemy : null;
 
-    private void WeighAll(IReadOnlyList<Node>? things, PlayArea area, CameraView view, bool onlyPoints = false)
+    private void WeighAll(
+        IReadOnlyList<Node>? things, PlayArea area, CameraView view, bool onlyPoints = false, bool fading = true, float most = MaxLean)
     {
         if (things is null)
             return;
@@ -893,12 +899,12 @@ public sealed class ShotFramingView : BaseView
             if (onlyPoints && point is null)
                 continue;
 
-            Weigh(things[i], area, view, Margin);
+            Weigh(things[i], area, view, Margin, fading, most);
             if (point is null)
                 continue;
 
             // A built tower's upgrade pad lies south of it, and is the lower on the screen.
-            Weigh(point.GetUpgradePointTransform(), area, view, Margin);
+            Weigh(point.GetUpgradePointTransform(), area, view, Margin, fading, most);
             if (InWorld(things[i]))
                 padsInSight.Add(things[i].Position);
             if (InWorld(point.buildTrigger.Node))

@@ -76,7 +76,15 @@ public class ReceiveScreenItem : Component, IUIPooledItem
         amountText.Node.SetActive(false);
     }
 
-    public void InitAsChest(Sprite? sprite) => (mainImage.Sprite, mainImage.Rect.Size) = (sprite, chestImageSize);
+    /// <summary>
+    /// Shows one chest. It is counted, as the rewards beside it are, so that the row does not read as a chest of nothing.
+    /// </summary>
+    public void InitAsChest(Sprite? sprite)
+    {
+        (mainImage.Sprite, mainImage.Rect.Size) = (sprite, chestImageSize);
+        amountText.Text = "x1";
+        amountText.Node.SetActive(true);
+    }
 
     private void Select()
     {
