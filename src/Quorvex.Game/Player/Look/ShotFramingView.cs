@@ -178,6 +178,14 @@ public sealed class ShotFramingView : BaseView
     // boss is in sight without it.
     private float bossBack = 1;
 
+    // How far up or down the screen the shot looks, when it was last worked out, to bring a close boss past the end of the side
+    // column he stands under; none while it does not. It wins over what the rest ask of the rise.
+    private float? bossRise;
+
+    // The rise that a close boss asked for when the shot was last worked out: the way it looked then is kept while it still
+    // reaches.
+    private float? lastBossRise;
+
     // How far back the shot stands in a fight for things on both sides of the soldier, and since when it has been asked without a
     // break to stand less far back; none while it is not. While it is, the shot is worked out on every frame, so that it comes in
     // once the ask has held, or stays out once it is no longer made.
@@ -261,6 +269,7 @@ public sealed class ShotFramingView : BaseView
             || fighting && Time.Now - FramedAt > RefitSeconds && (bossBack > 1 || WatchedEnemyCovered()))
         {
             var framed = GoalFraming(fighting);
+            lastBossRise = bossRise;
             // In a fight the stand-back is what things on both sides ask for, held, or what a close boss does, whichever is farther.
             var back = fighting && commonOptions.PlayArea is not null ? MathF.Max(Cramped(CrampedBack, wasFighting), bossBack) : framed.PullBack;
             (goal, goalRise, goalPullBack) = (Steady(framed.Lean, fighting && wasFighting && !bossLed), framed.Rise, back);
@@ -571,6 +580,7 @@ public sealed class ShotFramingView : BaseView
         var margin = next is null && deck is not { Shot.Node.IsActive: true } ? SoldierMargin : LedSoldierMargin;
         var room = Room(area, view, margin, back, next is null ? MaxRise : MaxGoalRise);
         (lowest, highest, downwards, upwards, farthest, cramped, bossLed, bossBack) = (-room.Leftwards, room.Rightwards, 0, 0, 1, false, false, 1);
+        bossRise = null;
         padsInSight.Clear();
         rimsInSight.Clear();
         campInSight = null;
@@ -628,8 +638,9 @@ public sealed class ShotFramingView : BaseView
         var wantedRise = goalWants > 0 ? MathF.Max(goalWants, upwards - downwards)
             : goalWants < 0 ? MathF.Min(goalWants, upwards - downwards)
             : goalWay < 0 && downwards > 0 ? -downwards
-            : goalWay > 0 && upwards > 0 ? upwards : upwards - downwards;
-        var riseTo = Math.Clamp(wantedRise, -room.Downwards, room.Upwards);
+            : goalWay > 0 && upwards > 0 ? upwards : bossRise ?? upwards - downwards;
+        // A close boss's rise has been held within the soldier's own room already.
+        var riseTo = bossRise ?? Math.Clamp(wantedRise, -room.Downwards, room.Upwards);
         cramped |= downwards > 0 && upwards > 0 || riseTo != wantedRise;
         return (leanTo, riseTo, MathF.Max(CrampedBack, bossBack));
     }
@@ -817,7 +828,10 @@ public sealed class ShotFramingView : BaseView
         var along = FromMiddle(screen.Y, size.Y) / MathF.Max(1, size.Y / 2 - inset);
         var back = MathF.Max(across, along);
         if (back > MaxGoalPullBack)
+        {
+            BringPast(boss, area);
             return;
+        }
 
         if (!reached)
             (lowest, highest) = (lean, lean);
@@ -827,6 +841,87 @@ public sealed class ShotFramingView : BaseView
             highest = MathF.Min(highest, wanted);
 
         bossBack = MathF.Max(bossBack, back);
+    }
+
+    /// <summary>
+    /// For a close boss under a side column that the lean within the soldier's room as it stands, with the shot standing back no
+    /// farther than for a goal, cannot bring out from beside it: standing back widens that room, so the shot tries each step
+    /// back, leaning as far towards the boss as the room then allows, and else looking up or down the screen to bring him past
+    /// the nearer end of the column; first for all of him, then for as much as brings his middle clear.
+    /// </summary>
+    private void BringPast(Vector3 boss, PlayArea area)
+    {
+        for (var pass = 0; pass < 4; pass++)
+        {
+            // Sideways first, for all of him and then for his middle; only then up or down the screen.
+            var (margin, upOrDown) = (pass % 2 == 0 ? BossInset : 0, pass >= 2);
+            // From as far back as the shot stands already for things on both sides of the soldier, which it keeps.
+            for (var back = crampedBack; back <= MaxGoalPullBack + Still; back += PullBackStep)
+            {
+                var view = View(back);
+                var room = Room(area, view, LedSoldierMargin, 1, float.PositiveInfinity);
+                var (least, most) = (-room.Leftwards, room.Rightwards);
+                var screen = view.WorldToScreen(boss);
+                var pixelsPerUnit = view.WorldToScreen(boss + Vector3.UnitX).X - screen.X;
+                if (screen.Z <= 0 || pixelsPerUnit <= 0 || least > most)
+                    return;
+
+                // The least lean that brings him clear, where the room reaches it.
+                var (left, right) = ClearStretch(area, screen.Y, margin, view.Size.X);
+                var wanted = screen.X > right ? (screen.X - right) / pixelsPerUnit : screen.X < left ? (screen.X - left) / pixelsPerUnit : 0;
+                if (!upOrDown && wanted != 0 && wanted >= least && wanted <= most)
+                {
+                    (lowest, highest) = wanted > 0 ? (wanted, most) : (least, wanted);
+                    bossBack = MathF.Max(bossBack, back);
+                    return;
+                }
+
+                // Else up or down the screen, on the lean the shot takes, past the nearer end of the column; the way it looked
+                // last while that still reaches, so that the shot does not swing from one end to the other as he walks.
+                var pixelsPerRow = view.WorldToScreen(boss + Vector3.UnitZ).Y - screen.Y;
+                var taken = Math.Clamp(wanted > 0 ? most : wanted < 0 ? least : 0, MathF.Max(least, lowest), MathF.Min(most, highest));
+                var at = view.WorldToScreen(boss - new Vector3(taken, 0, 0));
+                if (!upOrDown || pixelsPerRow <= 0 || area.ColumnRows(at.XY(), margin) is not { } rows)
+                    continue;
+
+                var (bottom, top) = area.Band(margin);
+                var (up, down) = ((rows.Above - at.Y) / pixelsPerRow, (at.Y - rows.Below) / pixelsPerRow);
+                var (canUp, canDown) = (up <= room.Downwards && rows.Above <= top, down <= room.Upwards && rows.Below >= bottom);
+                if (!canUp && !canDown)
+                    continue;
+
+                var ask = canUp && (!canDown || (lastBossRise is { } last ? last < 0 : up <= down)) ? -up : down;
+                var moved = view.WorldToScreen(boss - new Vector3(taken, 0, ask));
+                if (moved.X < 0 || moved.X > view.Size.X || area.ColumnRows(moved.XY(), 0) is not null)
+                    continue;
+
+                (lowest, highest, bossRise) = (taken, taken, ask);
+                bossBack = MathF.Max(bossBack, back);
+                return;
+            }
+        }
+
+        // Where nothing brings him clear and he stands past the edge of the screen, the shot leans no farther his way than leaves
+        // him there, as for anything else that cannot be brought in clear, and he comes in as he closes; on the screen, as much of
+        // him is brought clear as the limits allow, leant as far towards him as the room allows and standing as far back as for a
+        // goal.
+        var near = View(crampedBack);
+        var (past, unit) = (near.WorldToScreen(boss), near.WorldToScreen(boss + Vector3.UnitX).X - near.WorldToScreen(boss).X);
+        var gap = BossInset * Canvas.ScreenScale;
+        if (past.Z > 0 && unit > 0 && (past.X > near.Size.X + gap || past.X < -gap))
+        {
+            if (past.X > near.Size.X)
+                highest = MathF.Max(lowest, MathF.Min(highest, (past.X - near.Size.X - gap) / unit));
+            else
+                lowest = MathF.Min(highest, MathF.Max(lowest, (past.X + gap) / unit));
+            return;
+        }
+
+        var farView = View(MaxGoalPullBack);
+        var farRoom = Room(area, farView, LedSoldierMargin, 1, MaxGoalRise);
+        var side = farView.WorldToScreen(boss).X > farView.Size.X / 2 ? farRoom.Rightwards : -farRoom.Leftwards;
+        (lowest, highest) = (side, side);
+        bossBack = MaxGoalPullBack;
     }
 
     /// <summary>Whether the lean lies outside a range of leans, so that the thing that narrowed it to that would be under the HUD.</summary>

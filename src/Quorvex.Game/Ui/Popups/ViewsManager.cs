@@ -185,9 +185,25 @@ public sealed class ViewsManager
         if (DialogPopupsOrder is not [var head, ..] || ActiveSceneViews.Contains(head))
             return;
 
-        // A preloaded head is shown before this returns, and may close again at once.
-        var opened = ActivatePreloadedOrLoadScene(head.Type, head.Parameters);
-        if (DialogPopupsOrder.IndexOf(head) is >= 0 and var index)
+        Open(head);
+
+        // Dialogs open over the menu as soon as they are asked for. Those asked for while another dialog stood before the
+        // menu (a reward due at launch behind the end of a tournament) would otherwise wait until the player leaves the menu.
+        if (head.Type != SceneViewType.Menu)
+            return;
+
+        foreach (var waiting in DialogPopupsOrder.ToArray())
+        {
+            if (waiting.Type != SceneViewType.Menu && waiting.Scene is null && !LoadingSceneViews.Contains(waiting))
+                Open(waiting);
+        }
+    }
+
+    // A preloaded view is shown before this returns, and may close again at once.
+    private void Open(SceneViewInfo queued)
+    {
+        var opened = ActivatePreloadedOrLoadScene(queued.Type, queued.Parameters);
+        if (DialogPopupsOrder.IndexOf(queued) is >= 0 and var index)
             DialogPopupsOrder[index] = opened;
     }
 
