@@ -104,7 +104,9 @@ public sealed class HudClearance : Component
         // from one side to the other as the camera drifts, so the sign keeps to the side it took on the last frame.
         var kept = KeptOffBelow is null ? (Vector2?)null : keptShift;
         var (place, shift, area, moved) = Clearing(camera, anchor, up, reach, Areas, canvas, keptOff, below, kept);
-        var most = MathF.Min(MostShift * Canvas.ScreenScale, MostWorldShift * PixelsPerUnit(camera, anchor));
+        var most = MostShift * Canvas.ScreenScale;
+        if (float.IsFinite(MostWorldShift))
+            most = MathF.Min(most, MostWorldShift * PixelsPerUnit(camera, anchor));
         if (canvas is not null && shift > most)
         {
             // Signs drawn over this one, and what it keeps off below it, can crowd it far from its place while what it stands for
