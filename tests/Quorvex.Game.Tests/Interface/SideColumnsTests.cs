@@ -60,6 +60,25 @@ public sealed class SideColumnsTests
         Assert.Contains("Missions button root", places.Keys);
     });
 
+    /// <summary>As a level starts, the weapon strip shows no slot as empty while the carried set is still being built.</summary>
+    [Fact]
+    public void TheWeaponStripShowsNoEmptySlotsWhileALevelStarts() => Profile.PlayAt(3, game =>
+    {
+        var strip = game.FindAll<BaseWeaponSelectorView>(includeInactive: true).Single(selector => selector.Node.Parent!.IsActive);
+        var slots = strip.panelTrans.Node;
+        game.Press("Play");
+        var filled = false;
+        for (var frame = 0; frame < 150; frame++)
+        {
+            game.Step();
+            var seen = strip.Node.IsLive && slots.Get<UiGroup>() is not { Alpha: < 0.01f };
+            Assert.True(!seen || !strip.items[0].IsEmpty(), $"The strip shows empty slots on frame {frame}");
+            filled |= seen;
+        }
+
+        Assert.True(filled, "The strip never showed its weapons");
+    });
+
     /// <summary>
     /// An arrow to a camp far off to either side stops at that edge, past the end of the column there, instead of under it or
     /// out over the world beside it; the arrows ask every frame, so asking makes no garbage.
