@@ -38,6 +38,48 @@ public sealed class SideColumnsTests
     }
 
     /// <summary>
+    /// When a level starts from the menu the missions button grows in later than the others appear, but in a place kept for it:
+    /// no button already on show is pushed along.
+    /// </summary>
+    [Fact]
+    public void NoSideButtonMovesAnotherAtTheStartOfALevel() => Profile.PlayAt(3, game =>
+    {
+        var hud = game.Find<MissionsPopupButtonView>(includeInactive: true).Node.Parent!.Parent!;
+        var places = new Dictionary<string, float>();
+        game.Press("Play");
+        for (var frame = 0; frame < 150; frame++)
+        {
+            game.Step();
+            foreach (var root in hud.Children.Where(root => root.IsLive && root.Children[0].LocalScale.X > 0.99f))
+            {
+                var top = root.Rect.WorldArea.Max.Y;
+                Assert.True(places.TryAdd(root.Name, top) || places[root.Name] == top, $"{root.Name} moved on frame {frame}");
+            }
+        }
+
+        Assert.Contains("Missions button root", places.Keys);
+    });
+
+    /// <summary>As a level starts, the weapon strip shows no slot as empty while the carried set is still being built.</summary>
+    [Fact]
+    public void TheWeaponStripShowsNoEmptySlotsWhileALevelStarts() => Profile.PlayAt(3, game =>
+    {
+        var strip = game.FindAll<BaseWeaponSelectorView>(includeInactive: true).Single(selector => selector.Node.Parent!.IsActive);
+        var slots = strip.panelTrans.Node;
+        game.Press("Play");
+        var filled = false;
+        for (var frame = 0; frame < 150; frame++)
+        {
+            game.Step();
+            var seen = strip.Node.IsLive && slots.Get<UiGroup>() is not { Alpha: < 0.01f };
+            Assert.True(!seen || !strip.items[0].IsEmpty(), $"The strip shows empty slots on frame {frame}");
+            filled |= seen;
+        }
+
+        Assert.True(filled, "The strip never showed its weapons");
+    });
+
+    /// <summary>
     /// An arrow to a camp far off to either side stops at that edge, past the end of the column there, instead of under it or
     /// out over the world beside it; the arrows ask every frame, so asking makes no garbage.
     /// </summary>

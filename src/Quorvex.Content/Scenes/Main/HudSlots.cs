@@ -80,15 +80,19 @@ public sealed class HudSlots
     public static Node AddButton(Node column, Node button)
     {
         var root = Boxes.Column(0, button).Named(button.Name + " root").Under(column);
-        return root.With(new GivesWayWhenShrunk(button, root.Add(new LayoutSize())));
+        return root.With(new GivesWayWhenShrunk(button, button.Get<HudPopupButtonView>(), root.Add(new LayoutSize())));
     }
 
-    /// <summary>Buttons grow in and shrink away by their scale, which a column does not count; this tells it.</summary>
-    private sealed class GivesWayWhenShrunk(Node button, LayoutSize place) : Component
+    /// <summary>
+    /// Buttons grow in and shrink away by their scale, which a column does not count; this tells it. A button that is to grow in
+    /// keeps its place while it waits and grows, so that the buttons below are not pushed along.
+    /// </summary>
+    private sealed class GivesWayWhenShrunk(Node button, HudPopupButtonView? growing, LayoutSize place) : Component
     {
         private const float Shrunk = 0.01f;
 
         // Before the frame's layout, which comes after the late hooks.
-        protected override void OnLateUpdate() => place.Ignore = Node.LocalScale.X < Shrunk || button.LocalScale.X < Shrunk;
+        protected override void OnLateUpdate() =>
+            place.Ignore = Node.LocalScale.X < Shrunk || (button.LocalScale.X < Shrunk && growing is not { KeepsPlace: true });
     }
 }

@@ -24,6 +24,9 @@ public abstract class HudPopupButtonMediator<TView> : BaseMediator<TView>
 
     protected bool IsButtonActive => statesManager.CurrentEnemyStateNum >= ShowingStateNum;
 
+    /// <summary>Whether the button will grow in when the level starts.</summary>
+    protected virtual bool ShowsAtLevelStart => IsButtonActive;
+
     protected override void OnRegister()
     {
         if (!IsFeatureEnabled)
@@ -39,8 +42,9 @@ public abstract class HudPopupButtonMediator<TView> : BaseMediator<TView>
         Listen(hideUi, CallHideForButton);
         Listen(showUi, CallShowForButton);
         OnButtonRegister();
+        // Under the menu it waits for the level to start, so its column keeps its place and nothing moves when it grows in.
         if (config.EnableMenu || !IsButtonActive)
-            View.ForceHide();
+            View.ForceHide(keepPlace: ShowsAtLevelStart);
     }
 
     /// <summary>What the button listens to and shows besides, before the menu may hide it.</summary>

@@ -7,20 +7,29 @@ public abstract class HudPopupButtonView : BaseButtonView
 
     public required Node upgradeUnlockedIcon;
 
+    /// <summary>
+    /// Whether its column keeps a place for it while it is shrunk: from the moment it starts to grow in, and while it waits
+    /// under the menu to grow in when the level starts, until it is told to go.
+    /// </summary>
+    public bool KeepsPlace { get; private set; }
+
     public void OnShow(bool needShowingRedDot)
     {
+        KeepsPlace = true;
         Node.TweenScale(Node.Get<ABView>() is { VariantB: true } variant ? variant.ScaleB : Vector3.One, ScaleSeconds).Targeting(this);
         SetUnlockedButtonState(needShowingRedDot);
     }
 
     public void OnHide()
     {
+        KeepsPlace = false;
         Node.TweenScale(0, ScaleSeconds).Targeting(this);
         SetUnlockedButtonState(false);
     }
 
-    public void ForceHide()
+    public void ForceHide(bool keepPlace = false)
     {
+        KeepsPlace = keepPlace;
         Tween.KillOf(this);
         Node.Scaled(0);
         SetUnlockedButtonState(false);

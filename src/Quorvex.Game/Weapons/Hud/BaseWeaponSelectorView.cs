@@ -25,6 +25,7 @@ public abstract class BaseWeaponSelectorView : BaseView
     private Vector2 initTutorPos;
     private Tween? waitTween;
     private bool isBannerShown;
+    private UiGroup slots = null!;
 
     public Signal<int> OnButtonDownSignal { get; } = new();
 
@@ -45,6 +46,10 @@ public abstract class BaseWeaponSelectorView : BaseView
         }
 
         playerWeapons = weapons;
+
+        // Until the carried set is built and its icons are drawn the slots would all read as empty, so they wait unseen.
+        slots = panelTrans.Node.Get<UiGroup>() ?? panelTrans.Node.Add(new UiGroup());
+        ShowSlots(false);
         (initBgPos, initPanelPos, initTutorPos) = (bgTrans.AnchoredPosition, panelTrans.AnchoredPosition, tutorTrans.AnchoredPosition);
         LayOut();
     }
@@ -53,7 +58,11 @@ public abstract class BaseWeaponSelectorView : BaseView
     {
         foreach (var (slot, item) in items.Index())
             item.Init(playerWeapons.ElementAtOrDefault(slot), dataManager);
+
+        ShowSlots(playerWeapons.Count > 0);
     }
+
+    private void ShowSlots(bool show) => (slots.Alpha, slots.Interactable) = (show ? 1 : 0, show);
 
     public void UpdateItemSelection(BaseWeapon? selectedWeapon)
     {

@@ -36,9 +36,11 @@ public sealed class TournamentPopupButtonMediator : HudPopupButtonMediator<Tourn
             eventsManager.LogTournamentAvaliable($"Tournaments:Tournament_{config.TournamentInfos.CurrentIn(Save).Name}:Available");
     }
 
+    protected override bool ShowsAtLevelStart => IsButtonActive && Save.IsTournamentActive;
+
     protected override void CallShowForButton()
     {
-        if (IsButtonActive && Save.IsTournamentActive)
+        if (ShowsAtLevelStart)
             View.OnShow(!Save.EnteredTournament);
     }
 
