@@ -17,7 +17,7 @@ public sealed class FightFramingTests
     {
         using var profile = new Profile().SkipTo(order);
         var seen = "";
-        var (nearestShare, bossShare, mostLean, mostBack, mostTurns) = (0f, 0f, 0f, 0f, 0);
+        var (nearestShare, bossShare, mostLean, mostBack, mostTurns, soldierUnder, mostRiseBack) = (0f, 0f, 0f, 0f, 0, 0, 0f);
         profile.Play(game =>
         {
             var watch = new Watch(game);
@@ -27,8 +27,8 @@ public sealed class FightFramingTests
                 Watched(active);
             new CampaignBot(game, new StringWriter()).PlayUntilWon(order + 1);
             SceneLoader.Loaded -= Watched;
-            (seen, nearestShare, bossShare, mostLean, mostBack, mostTurns) =
-                (watch.ToString(), watch.NearestShare, watch.BossShare, watch.MostLean, watch.MostBack, watch.MostTurnsInASecond);
+            (seen, nearestShare, bossShare, mostLean, mostBack, mostTurns, soldierUnder, mostRiseBack) = (watch.ToString(), watch.NearestShare,
+                watch.BossShare, watch.MostLean, watch.MostBack, watch.MostTurnsInASecond, watch.SoldierUnder, watch.MostRiseBack);
         });
 
         Assert.True(nearestShare < 0.1f && bossShare < 0.1f, seen);
@@ -36,6 +36,11 @@ public sealed class FightFramingTests
 
         // An enemy on the edge of the screen, or the nearest one changing, once swung the shot back and forth four times a second.
         Assert.True(mostTurns <= 2, seen);
+
+        // Leaning as far as a boss asks, the shot still keeps the soldier himself out from under the columns; and having looked
+        // up or down the screen past a column's end for a boss, it does not lurch back once the lean alone brings him clear.
+        Assert.True(soldierUnder == 0, seen);
+        Assert.True(mostRiseBack <= 4.5f, seen);
     }
 
     /// <summary>
@@ -290,7 +295,11 @@ public sealed class FightFramingTests
         /// <summary>World units the lean must come back from its farthest one way to count as turning back.</summary>
         private const float Turn = 0.5f;
 
+        /// <summary>Seconds over which the rise's coming back is measured.</summary>
+        private const float RiseSpan = 0.3f;
+
         private int nearestSeen, nearestUnder, bossSeen, bossUnder;
+        private readonly Queue<(float Rise, float At)> rises = new();
         private (int Way, float Farthest, float At)? swing;
         private readonly Queue<float> turns = new();
 
@@ -300,6 +309,12 @@ public sealed class FightFramingTests
         public float MostLean { get; private set; }
 
         public float MostBack { get; private set; }
+
+        /// <summary>The frames in which the soldier's middle stands under a side column.</summary>
+        public int SoldierUnder { get; private set; }
+
+        /// <summary>The most, in world units, that the rise has come back towards looking straight at the soldier within <see cref="RiseSpan"/>.</summary>
+        public float MostRiseBack { get; private set; }
 
         public float NearestShare => nearestSeen == 0 ? 0 : (float)nearestUnder / nearestSeen;
 
@@ -317,6 +332,7 @@ public sealed class FightFramingTests
             var framing = SceneLoader.Find<ShotFramingView>()!;
             (MostLean, MostBack) = (MathF.Max(MostLean, MathF.Abs(framing.Lean)), MathF.Max(MostBack, framing.PullBack));
             Follow(framing.Lean);
+            FollowRise(framing.Rise);
 
             var size = App.ScreenSize;
             var soldier = common.PlayerView.Node.Position;
@@ -327,6 +343,7 @@ public sealed class FightFramingTests
                 return (seen, seen && area.Clearance(screen.XY(), 0) != 0);
             }
 
+            SoldierUnder += Where(soldier).Under ? 1 : 0;
             var enemies = game.Get<EnemiesManager>().ActiveEnemies.OfType<BaseEnemy>()
                 .Where(enemy => !enemy.IsDead && enemy.Node.IsLive).Select(enemy => (enemy, At: Where(enemy.Node.Position)))
                 .Where(each => each.At.Seen).ToList();
@@ -368,8 +385,26 @@ public sealed class FightFramingTests
             MostTurnsInASecond = Math.Max(MostTurnsInASecond, turns.Count);
         }
 
+        /// <summary>Measures the most the rise has come back by within <see cref="RiseSpan"/>; a fight's gap starts over.</summary>
+        private void FollowRise(float rise)
+        {
+            var now = Time.Now;
+            if (rises.Count > 0 && now - rises.Last().At > 0.2f)
+                rises.Clear();
+            while (rises.TryPeek(out var oldest) && now - oldest.At > RiseSpan)
+                rises.Dequeue();
+            foreach (var (earlier, _) in rises)
+            {
+                if (MathF.Abs(rise) < MathF.Abs(earlier))
+                    MostRiseBack = MathF.Max(MostRiseBack, MathF.Abs(earlier - rise));
+            }
+
+            rises.Enqueue((rise, now));
+        }
+
         public override string ToString() =>
-            $"nearest enemy under a column in {nearestUnder} of {nearestSeen} frames, a boss in {bossUnder} of {bossSeen}; most lean {MostLean}, most back {MostBack}; " +
-            $"the lean turned back at most {MostTurnsInASecond} times in a second";
+            $"nearest enemy under a column in {nearestUnder} of {nearestSeen} frames, a boss in {bossUnder} of {bossSeen}, the soldier in {SoldierUnder}; " +
+            $"most lean {MostLean}, most back {MostBack}; the lean turned back at most {MostTurnsInASecond} times in a second, the rise came back " +
+            $"by at most {MostRiseBack} in {RiseSpan} s";
     }
 }

@@ -93,6 +93,30 @@ public sealed class LoginRewardTests
         });
     }
 
+    /// <summary>
+    /// A reward asked for while another dialog stands before the menu, as the end of a tournament does at launch, opens over the
+    /// menu as soon as that dialog closes, instead of waiting behind the menu until the player leaves it.
+    /// </summary>
+    [Fact]
+    public void ARewardQueuedBehindTheMenuOpensOverItOnceTheDialogBeforeTheMenuCloses() => Profile.PlayAt(6, game =>
+    {
+        var views = game.Get<ViewsManager>();
+        game.Press("Play");
+        game.WaitUntil(() => views.DialogPopupsOrder.Count == 0, 10);
+        game.Do(() =>
+        {
+            views.ShowDialogPopup(SceneViewType.SettingsPopup);
+            views.ShowDialogPopup(SceneViewType.Menu);
+            views.ShowDialogPopup(SceneViewType.DailyLoginReward);
+        });
+        game.WaitUntil(() => game.IsOpen(SceneViewType.SettingsPopup), 10);
+        Assert.False(game.IsOpen(SceneViewType.DailyLoginReward));
+
+        game.Do(() => views.RemovePopup(SceneViewType.SettingsPopup));
+        Assert.True(game.TryWaitUntil(() => game.IsOpen(SceneViewType.Menu) && game.IsOpen(SceneViewType.DailyLoginReward), 10),
+            string.Join(", ", views.DialogPopupsOrder.Select(view => view.Type)));
+    });
+
     private static LoginRewardCycle OpenWithOneHundredCoins(GameDriver game)
     {
         var config = game.Get<RemoteConfigOptions>();

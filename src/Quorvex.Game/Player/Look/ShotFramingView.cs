@@ -84,6 +84,12 @@ public sealed class ShotFramingView : BaseView
     private const float LeanSeconds = 0.35f;
 
     /// <summary>
+    /// Seconds in which the rise comes back after looking up or down the screen past a column's end for a close boss: several
+    /// units of it taken back as fast as it went out, once the lean alone brings him clear, would read as a lurch.
+    /// </summary>
+    private const float RiseBackSeconds = 1.5f;
+
+    /// <summary>
     /// Seconds for which, in a fight, a turn of the lean by more than <see cref="TurnSpan"/> must go on being asked for before the
     /// shot takes it, unless a boss asks for it: an enemy on the edge of the screen, or the nearest changing as the soldier steps
     /// about, would otherwise swing the shot from side to side several times a second.
@@ -186,6 +192,9 @@ public sealed class ShotFramingView : BaseView
     // reaches.
     private float? lastBossRise;
 
+    // Whether the rise is one a close boss asked for, or still coming back from one.
+    private bool riseFromBoss;
+
     // How far back the shot stands in a fight for things on both sides of the soldier, and since when it has been asked without a
     // break to stand less far back; none while it is not. While it is, the shot is worked out on every frame, so that it comes in
     // once the ask has held, or stays out once it is no longer made.
@@ -270,6 +279,7 @@ public sealed class ShotFramingView : BaseView
         {
             var framed = GoalFraming(fighting);
             lastBossRise = bossRise;
+            riseFromBoss |= bossRise is not null;
             // In a fight the stand-back is what things on both sides ask for, held, or what a close boss does, whichever is farther.
             var back = fighting && commonOptions.PlayArea is not null ? MathF.Max(Cramped(CrampedBack, wasFighting), bossBack) : framed.PullBack;
             (goal, goalRise, goalPullBack) = (Steady(framed.Lean, fighting && wasFighting && !bossLed), framed.Rise, back);
@@ -278,7 +288,9 @@ public sealed class ShotFramingView : BaseView
 
         (wasFighting, wasWon, framedGuideTarget) = (fighting, won, guideTarget);
         var share = 1 - MathF.Exp(-3 * Time.Delta / LeanSeconds);
-        (lean, rise, pullBack) = (Scalar.Lerp(lean, goal, share), Scalar.Lerp(rise, goalRise, share), Scalar.Lerp(pullBack, goalPullBack, share));
+        var riseShare = riseFromBoss && bossRise is null && MathF.Abs(goalRise) < MathF.Abs(rise) ? 1 - MathF.Exp(-3 * Time.Delta / RiseBackSeconds) : share;
+        (lean, rise, pullBack) = (Scalar.Lerp(lean, goal, share), Scalar.Lerp(rise, goalRise, riseShare), Scalar.Lerp(pullBack, goalPullBack, share));
+        riseFromBoss &= bossRise is not null || MathF.Abs(rise - goalRise) > Still;
         Node.Position = soldierTarget.Position + new Vector3(lean, 0, rise);
         shot.FollowOffset = restingOffset.Value * pullBack;
         if (deck is { } onDeck)
