@@ -16,11 +16,12 @@ public static class PadSigns
     private const float PriceMostShift = 180;
 
     /// <summary>
-    /// The same in world units: a price lies on the near half of its plot, and moved this far it still touches the plot's edge. So
-    /// in a shot from farther off, where a pad is small, it does not stand out beside a button that hides its pad; it hides with
-    /// the pad while that lies so far under the HUD, and comes back as the pad comes out.
+    /// The same in world units. In the shot of a state this is a little more than the limit above, which is the one that holds
+    /// there, so that a price whose pad lies half under a side column still stands out beside it. In a shot from farther off,
+    /// where a pad is small, a price does not stand out far from its pad beside a button that hides it; it hides with the pad
+    /// while that lies so far under the HUD, and comes back as the pad comes out.
     /// </summary>
-    private const float PriceMostWorldShift = 2;
+    private const float PriceMostWorldShift = 3;
 
     /// <summary>The drawing order of the signs that float over the camp, and of the prices drawn over them.</summary>
     public const int CampSignsOrder = 1;

@@ -76,15 +76,7 @@ public class ReceiveScreenItem : Component, IUIPooledItem
         amountText.Node.SetActive(false);
     }
 
-    /// <summary>
-    /// Shows one chest. It is counted, as the rewards beside it are, so that the row does not read as a chest of nothing.
-    /// </summary>
-    public void InitAsChest(Sprite? sprite)
-    {
-        (mainImage.Sprite, mainImage.Rect.Size) = (sprite, chestImageSize);
-        amountText.Text = "x1";
-        amountText.Node.SetActive(true);
-    }
+    public void InitAsChest(Sprite? sprite) => (mainImage.Sprite, mainImage.Rect.Size) = (sprite, chestImageSize);
 
     private void Select()
     {
