@@ -17,7 +17,7 @@ public static class CurrencyIcons
     public static Sprite Of(ItemType type)
     {
         if (!Sprites.TryGetValue(type, out var sprite))
-            Sprites[type] = sprite = new Sprite(Portrait.Of(() => Model.Of(CurrencyModels.Of(type)), Pixels, Angle, $"Currency-{type}"), type.ToString());
+            Sprites[type] = sprite = Rendered(() => CurrencyModels.Of(type), $"Currency-{type}", type.ToString());
 
         return sprite;
     }
@@ -29,11 +29,13 @@ public static class CurrencyIcons
         if (!Piles.TryGetValue((item, count), out var sprite))
         {
             var name = $"Currency-{item}-{count}";
-            Piles[(item, count)] = sprite = new Sprite(Portrait.Of(() => Model.Of(CurrencyModels.Pile(item, count)), Pixels, Angle, name), name);
+            Piles[(item, count)] = sprite = Rendered(() => CurrencyModels.Pile(item, count), name, name);
         }
 
         return sprite;
     }
+
+    private static Sprite Rendered(Func<Mesh> mesh, string portrait, string name) => new(Portrait.Of(() => Model.Of(mesh()), Pixels, Angle, portrait), name);
 
     /// <summary>For a label that shows a price as "&lt;sprite index=0&gt; 50".</summary>
     public static SpriteSet Inline(CurrencyType type) => new(Of(type));

@@ -127,13 +127,13 @@ public static class ShopScreens
         Boxes.Viewport(ListWidth, height, content.Pinned(Align.Top)).Named("Shop list").With(new ShopScrollRect { Content = content.Rect }, out scroll);
 
     private static Node HardSection(out List<BaseOffer> packs) =>
-        Section("ShopPopup/hard", Packs(HardPackIds, (id, place) => OfferViews.CurrencyPack(CurrencyType.Hard, id, HardTier(place)), out packs));
+        Section("ShopPopup/hard", Packs(HardPackIds, (id, place) => OfferViews.CurrencyPack(CurrencyType.Hard, id, Tier(CurrencyType.Hard, place)), out packs));
 
     private static Node SoftSection(out List<BaseNoStoreOffer> packs, out BaseNoStoreOffer rewarded)
     {
         var rewardedView = NoStoreView(OfferViewTemplates.RewardedOffer, RewardedPackId);
         rewarded = rewardedView.Require<BaseNoStoreOffer>();
-        var row = Boxes.Row(24, CoinPackIds.Select((id, place) => Drawn(NoStoreView(OfferViewTemplates.SoftCurrencyOffer, id), CoinTier(place))));
+        var row = Boxes.Row(24, CoinPackIds.Select((id, place) => Drawn(NoStoreView(OfferViewTemplates.SoftCurrencyOffer, id), Tier(CurrencyType.Soft, place))));
         packs = row.FindAll<BaseNoStoreOffer>(includeInactive: true);
         return Section("ShopPopup/soft", row, rewardedView);
     }
@@ -149,9 +149,7 @@ public static class ShopScreens
     /// <summary>How many pieces heap up in the picture of each pack of a row, the cheapest first.</summary>
     private static readonly int[] PileSizes = [1, 3, CurrencyModels.MostInPile];
 
-    private static Sprite HardTier(int place) => CurrencyIcons.Pile(CurrencyType.Hard, PileSizes[Math.Min(place, PileSizes.Length - 1)]);
-
-    private static Sprite CoinTier(int place) => CurrencyIcons.Pile(CurrencyType.Soft, PileSizes[Math.Min(place, PileSizes.Length - 1)]);
+    private static Sprite Tier(CurrencyType type, int place) => CurrencyIcons.Pile(type, PileSizes[Math.Min(place, PileSizes.Length - 1)]);
 
     private static Node Drawn(Node pack, Sprite picture)
     {

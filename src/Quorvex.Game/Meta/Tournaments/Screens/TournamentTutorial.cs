@@ -14,10 +14,6 @@ public sealed class TournamentTutorial : Component
     public required UiRect rightArrow;
     public Vector3 defaultScale = Vector3.Zero;
 
-    // Each part pops past its size and settles, as the popups do: it is near full size within a third of the pop, so that its
-    // words never crawl in at a size too small to read.
-    private const Ease PopEase = Ease.OutBack;
-
     private IEnumerable<UiRect> Parts => [goalPanel, pointsPanel, rewardPanel, leftArrow, rightArrow];
 
     protected override void OnEnabled()
@@ -26,14 +22,12 @@ public sealed class TournamentTutorial : Component
             part.Node.LocalScale = defaultScale;
 
         new Sequence().Unscaled().WithId(TournamentTutorialSequence).Targeting(this)
-            .Then(Pop(goalPanel))
+            .Then(goalPanel.Node.TweenScale(1, PopSeconds))
             .Wait(PauseSeconds)
-            .Then(Pop(rightArrow)).Join(Pop(pointsPanel))
+            .Then(rightArrow.Node.TweenScale(1, PopSeconds)).Join(pointsPanel.Node.TweenScale(1, PopSeconds))
             .Wait(PauseSeconds)
-            .Then(Pop(leftArrow)).Join(Pop(rewardPanel));
+            .Then(leftArrow.Node.TweenScale(1, PopSeconds)).Join(rewardPanel.Node.TweenScale(1, PopSeconds));
     }
-
-    private static Tween Pop(UiRect part) => part.Node.TweenScale(1, PopSeconds).Eased(PopEase);
 
     protected override void OnDisabled()
     {
