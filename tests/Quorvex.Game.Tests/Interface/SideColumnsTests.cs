@@ -58,6 +58,14 @@ public sealed class SideColumnsTests
         }
 
         Assert.Contains("Missions button root", places.Keys);
+
+        // Told to go, it gives its place up again and the button below it moves up into it.
+        var missions = hud.Children.Single(root => root.Name == "Missions button root");
+        var below = hud.Children.SkipWhile(root => root != missions).Skip(1).First(root => root.IsLive && root.Children[0].LocalScale.X > 0.99f);
+        var (freed, was) = (missions.Rect.WorldArea.Max.Y, below.Rect.WorldArea.Max.Y);
+        missions.Children[0].Get<MissionsPopupButtonView>()!.OnHide();
+        game.Step(60);
+        Assert.True(MathF.Abs(below.Rect.WorldArea.Max.Y - freed) < 0.5f, $"{below.Name} stayed at {below.Rect.WorldArea.Max.Y}, not {freed} (was {was})");
     });
 
     /// <summary>As a level starts, the weapon strip shows no slot as empty while the carried set is still being built.</summary>
@@ -73,6 +81,7 @@ public sealed class SideColumnsTests
             game.Step();
             var seen = strip.Node.IsLive && slots.Get<UiGroup>() is not { Alpha: < 0.01f };
             Assert.True(!seen || !strip.items[0].IsEmpty(), $"The strip shows empty slots on frame {frame}");
+            Assert.True(!seen || strip.items[0].button.IsUsable, $"The strip shows its weapons but takes no press on frame {frame}");
             filled |= seen;
         }
 
