@@ -148,7 +148,7 @@ public static class ShopScreens
 
     /// <summary>
     /// How many pieces heap up in the picture of each pack of a row, the cheapest first, and how big that picture is drawn: a
-    /// heap of six in the square of one piece would shrink each piece to a third.
+    /// heap of six in the square of one piece would shrink each piece to two fifths of its size.
     /// </summary>
     private static readonly (int Pieces, float Size)[] Heaps = [(1, 100), (3, 112), (CurrencyModels.MostInPile, OfferViews.MostPictureSize)];
 
