@@ -7,10 +7,6 @@ public static class Tags
     private const float SideClockWidth = 196;
     private const float SideClockSymbol = 44;
 
-    // The time runs on to the strip's rounded end: the words for the units are long in some languages, as in Japanese, and the
-    // strip has room past the tile's edge for them.
-    private const float SideClockEnd = 10;
-
     /// <summary>A currency's icon and an amount. Grab its <see cref="Image"/> to change the currency.</summary>
     public static Node Price(Sprite? currency, out Label amount, float size = Texts.Large, float widest = 480) => Boxes.Row(
         8,
@@ -55,13 +51,13 @@ public static class Tags
     public static Node Clock(out Label time, float width = 264) => Clock(out time, width, 52, 16);
 
     /// <summary>
-    /// The countdown over a side button's foot. The strip juts out of the tile on both sides, and its time keeps to one line
-    /// on it, shrinking where the words for the units are long, as in Japanese; its clock is a little smaller to leave the time
-    /// that room.
+    /// The countdown over a side button's foot. The strip juts out of the tile on both sides, but its time keeps to one line
+    /// within the tile, shrinking where the words for the units are long, as in Japanese; its clock is a little smaller to
+    /// leave the time that room.
     /// </summary>
     public static Node SideClock(out Label time)
     {
-        var strip = Clock(out time, SideClockWidth, SideClockSymbol, SideClockEnd);
+        var strip = Clock(out time, SideClockWidth, SideClockSymbol, (SideClockWidth - Buttons.SideWidth) / 2 + 2);
         time.Wrap = false;
         return strip;
     }
