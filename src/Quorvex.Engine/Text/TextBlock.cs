@@ -26,6 +26,12 @@ internal sealed class TextBlock
     /// <summary>Whether the last <see cref="Break"/> had to split a word that was wider than a line.</summary>
     public bool SplitsWord { get; private set; }
 
+    /// <summary>
+    /// Whether the last <see cref="Break"/> wrapped a single letter onto the last line on its own, as a text broken between any two
+    /// ideographs may: a line that reads as a slip rather than as part of the text.
+    /// </summary>
+    public bool LeavesLoneLetter { get; private set; }
+
     public void Read(string text, bool withTags, Font? font, float fontSize, SpriteSet? sprites)
     {
         Letters.Clear();
@@ -55,6 +61,20 @@ internal sealed class TextBlock
             AddLine(start, next);
             start = next;
         }
+
+        LeavesLoneLetter = Lines.Count > 1 && Lines[^1] is { } last && last.End - last.Start == 1 && !BrokenByHand(Lines[^2].End, last.Start);
+    }
+
+    // A line that the text itself ends with a line feed is meant, however short the next one is.
+    private bool BrokenByHand(int from, int to)
+    {
+        for (var i = from; i < to; i++)
+        {
+            if (Letters[i].Codepoint == '\n')
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>

@@ -17,4 +17,18 @@ public sealed class WrapTests
         Assert.Equal(widest, size.X, 0.01f);
         Assert.Equal(lines * 12, size.Y, 0.01f);
     }
+
+    // A box of two lines, as wide as eight and four fifths of these letters at size 10.
+    [Theory]
+    [InlineData("最大レアのアイテム", 9.5f, 1)]
+    [InlineData("最大レジェンドのアイテム", 10, 2)]
+    [InlineData("最大レアのアイテ\nム", 10, 2)]
+    public void A_letter_is_not_wrapped_onto_the_last_line_alone(string text, float shown, int lines)
+    {
+        new Node().With(new UiRect()).With(new Label { FontSize = 10, MinFontSize = 5, Text = text }, out var label);
+        label.Rect.Size = new Vector2(44, 25);
+
+        Assert.Equal(shown, label.ShownFontSize, 0.01f);
+        Assert.Equal(lines * 12 * shown / 10, label.DrawnWorldArea.Size.Y, 0.01f);
+    }
 }

@@ -24,8 +24,10 @@ public static class CarouselScreens
     [
         ("flame", "flamethrower", Palette.Coin),
         ("scope", "arrow-scope", Skin.Muted),
-        ("gems", "gems", Palette.Gem),
     ];
+
+    // Gems are a currency, so they are shown as the shop shows its gem packs: rendered, not as a flat symbol.
+    private const int GemsInPicture = 3;
 
     /// <summary>The colours of a page's parts: its back, the cap under its title, and the hollows for its items and its price.</summary>
     private static readonly (string Name, Color Color)[] Backs = [("purple", Skin.Purple), ("blue", Skin.Card), ("gold", Skin.Orange)];
@@ -47,6 +49,7 @@ public static class CarouselScreens
         Assets.AddTemplate(Prefabs.MultiOfferItemWithDescription.ToDescription(), () => RewardCells.Described(168));
         foreach (var (name, symbol, color) in Pictured)
             Assets.Add(Sprites + name, () => Named(Symbols.Of(symbol, color), name));
+        Assets.Add(Sprites + "gems", () => Named(CurrencyIcons.Pile(CurrencyType.Hard, GemsInPicture), "gems"));
         Assets.Add(Sprites + "pack", () => Named(Pack(), "pack"));
         Assets.Add(Sprites + "chest", () => Named(ChestPictures.Golden, "chest"));
 

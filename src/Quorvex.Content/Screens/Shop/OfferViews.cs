@@ -321,7 +321,7 @@ public static class OfferViews
                 PackWidth,
                 PackHeight,
                 Pictures.Glow(GlowSize, isHard ? Palette.Gem : Palette.Ticket).Pinned(Align.Top, 0, -GlowTop),
-                Pictures.Icon(picture, PictureSize).Pinned(Align.Top, 0, -PictureTop),
+                Pictures.Icon(picture, PictureSize).Named(PackPicture).Pinned(Align.Top, 0, -PictureTop),
                 Texts.Plain("", Texts.Large, PackWidth - 36).Pinned(Align.Top, 0, -AmountTop).Grab(out Label amount),
                 Bonus(out offer.bonus, out var caption).Pinned(Align.TopLeft, 8, 8),
                 BestValueRibbon().Inactive().Keep(out offer.bestValueObj))
@@ -365,8 +365,27 @@ public static class OfferViews
         return badge;
     }
 
-    /// <summary>The name of a coin pack's picture, which a row of packs may change to show its size.</summary>
+    /// <summary>The name of a pack's picture, which a row of packs may change to show its size.</summary>
     public const string PackPicture = "Pack picture";
+
+    /// <summary>
+    /// The room that a pack's picture may grow into, upwards from its foot over its amount: a bigger heap is drawn bigger, so that
+    /// its pieces stay readable, and its top still ends under the first-purchase badge.
+    /// </summary>
+    public const float MostPictureSize = PictureSize + PictureTop - BadgeFoot;
+
+    // The first-purchase badge's foot with its two-line caption, measured from the card's top, and a gap under it.
+    private const float BadgeFoot = 120 + 8;
+
+    /// <summary>Shows a pack's picture at a size up to <see cref="MostPictureSize"/>, standing where the smallest one stands.</summary>
+    public static Node ShowPicture(Node pack, Sprite picture, float size)
+    {
+        var image = pack.FindChild(PackPicture)!;
+        image.Require<Image>().Sprite = picture;
+        size = Math.Clamp(size, PictureSize, MostPictureSize);
+        image.Sized(size).Pinned(Align.Top, 0, -(PictureTop + PictureSize - size));
+        return pack;
+    }
 
     /// <summary>A pack of coins for hard currency: the "+" amount, the badge, and a button that shakes when the gems are short.</summary>
     private static Node SoftCurrency()

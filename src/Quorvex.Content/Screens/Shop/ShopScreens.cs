@@ -127,13 +127,13 @@ public static class ShopScreens
         Boxes.Viewport(ListWidth, height, content.Pinned(Align.Top)).Named("Shop list").With(new ShopScrollRect { Content = content.Rect }, out scroll);
 
     private static Node HardSection(out List<BaseOffer> packs) =>
-        Section("ShopPopup/hard", Packs(HardPackIds, (id, place) => OfferViews.CurrencyPack(CurrencyType.Hard, id, Tier(CurrencyType.Hard, place)), out packs));
+        Section("ShopPopup/hard", Packs(HardPackIds, (id, place) => Heaped(OfferViews.CurrencyPack(CurrencyType.Hard, id, CurrencyIcons.Of(CurrencyType.Hard)), CurrencyType.Hard, place), out packs));
 
     private static Node SoftSection(out List<BaseNoStoreOffer> packs, out BaseNoStoreOffer rewarded)
     {
         var rewardedView = NoStoreView(OfferViewTemplates.RewardedOffer, RewardedPackId);
         rewarded = rewardedView.Require<BaseNoStoreOffer>();
-        var row = Boxes.Row(24, CoinPackIds.Select((id, place) => Drawn(NoStoreView(OfferViewTemplates.SoftCurrencyOffer, id), Tier(CurrencyType.Soft, place))));
+        var row = Boxes.Row(24, CoinPackIds.Select((id, place) => Heaped(NoStoreView(OfferViewTemplates.SoftCurrencyOffer, id), CurrencyType.Soft, place)));
         packs = row.FindAll<BaseNoStoreOffer>(includeInactive: true);
         return Section("ShopPopup/soft", row, rewardedView);
     }
@@ -146,15 +146,16 @@ public static class ShopScreens
         return node;
     }
 
-    /// <summary>How many pieces heap up in the picture of each pack of a row, the cheapest first.</summary>
-    private static readonly int[] PileSizes = [1, 3, CurrencyModels.MostInPile];
+    /// <summary>
+    /// How many pieces heap up in the picture of each pack of a row, the cheapest first, and how big that picture is drawn: a
+    /// heap of six in the square of one piece would shrink each piece to two fifths of its size.
+    /// </summary>
+    private static readonly (int Pieces, float Size)[] Heaps = [(1, 100), (3, 112), (CurrencyModels.MostInPile, OfferViews.MostPictureSize)];
 
-    private static Sprite Tier(CurrencyType type, int place) => CurrencyIcons.Pile(type, PileSizes[Math.Min(place, PileSizes.Length - 1)]);
-
-    private static Node Drawn(Node pack, Sprite picture)
+    private static Node Heaped(Node pack, CurrencyType type, int place)
     {
-        pack.FindChild(OfferViews.PackPicture)!.Require<Image>().Sprite = picture;
-        return pack;
+        var (pieces, size) = Heaps[Math.Min(place, Heaps.Length - 1)];
+        return OfferViews.ShowPicture(pack, CurrencyIcons.Pile(type, pieces), size);
     }
 
     /// <summary>A row of store packs, the bigger ones drawn with bigger piles.</summary>

@@ -159,10 +159,12 @@ public sealed class Label : Visual
             return;
 
         fitted = wanted;
+        // A letter wrapped onto a line of its own is taken as not fitting, so the text shrinks a little until it takes that letter
+        // back, or breaks elsewhere.
         for (shownSize = FontSize; ; shownSize = MathF.Max(shownSize * ShrinkStep, wanted.MinSize))
         {
             BreakLines(Wrap ? wanted.Room.X / shownSize : float.PositiveInfinity);
-            if (shownSize <= wanted.MinSize || Fits(wanted.Room, shownSize))
+            if (shownSize <= wanted.MinSize || (Fits(wanted.Room, shownSize) && !block.LeavesLoneLetter))
                 return;
         }
     }
