@@ -5,6 +5,8 @@ public static class HintScreens
 {
     private const float HandSweep = 190;
 
+    private const float LessonWidth = 696;
+
     private const float LessonHeight = 144;
 
     /// <summary>
@@ -26,14 +28,22 @@ public static class HintScreens
     });
 
     /// <summary>Standing on the weapons, below the soldier's range ring, where no badge of the camp or a tower rises into it.</summary>
-    public static Node TextHint(out Label text) => Boxes.Screen(
-        "Text hint",
-        CanvasOrders.Hud + 1,
-        Boxes.Of(696, LessonHeight, Texts.Term(LocalizedLabel.NoTerm, 44, 648, lines: 2).Balanced().Grab(out text))
+    public static Node TextHint(out Label text)
+    {
+        var lesson = Lesson(HudSlots.WeaponStripHeight, out var line);
+        text = line.Require<Label>();
+        return Boxes.Screen("Text hint", CanvasOrders.Hud + 1, lesson.Scaled(0).Inactive());
+    }
+
+    /// <summary>
+    /// The plate that a lesson's line of text stands on, across the bottom of the play screen, its lower edge a gap above
+    /// <paramref name="above"/>: every lesson over the fight reads alike, whatever it points at.
+    /// </summary>
+    internal static Node Lesson(float above, out Node text) =>
+        Boxes.Of(LessonWidth, LessonHeight, Texts.Term(LocalizedLabel.NoTerm, 44, LessonWidth - 48, lines: 2).Balanced().Keep(out text))
+            .Named("Lesson")
             .Backed(Skin.Plate(Skin.Panel))
-            .Astride(Align.Bottom, 0, HudSlots.WeaponStripHeight + LessonGap + LessonHeight / 2)
-            .Scaled(0)
-            .Inactive());
+            .Astride(Align.Bottom, 0, above + LessonGap + LessonHeight / 2);
 
     public static Node Hand()
     {

@@ -5,6 +5,11 @@ public static class TutorialScreens
 {
     private const float CaptionWidth = 840;
 
+    // The arrow's picture, and how far above its tip the picture's middle stands at rest and at the top of its bounce.
+    private const float ArrowSize = 160;
+    private const float ArrowRest = 90;
+    private const float ArrowBounce = 36;
+
     /// <summary>Points down at the middle of its lower edge.</summary>
     private static readonly Sprite ArrowSprite = Painter.Paint("Tutorial arrow", 128, 160, paint =>
     {
@@ -100,14 +105,18 @@ public static class TutorialScreens
     public static Node WeaponPanel(Button[] slots)
     {
         Node[] arrows = [.. slots.Take(2).Select(slot => Arrow().Pinned(Align.Top).Floating().Inactive().Under(slot.Node))];
+
+        // The lesson stands over the arrow at the height of its bounce above the raised slot, so that neither hides the other.
+        var lesson = HintScreens.Lesson(HudSlots.WeaponStripHeight + ArrowRest + ArrowBounce + ArrowSize / 2, out var text);
         return Boxes.Screen(
             "Weapon panel tutorial",
             CanvasOrders.Hud - 1,
             Boxes.Layer("Dim").Backed(null, Color.Black).Grab(out Image dim),
-            Texts.Term(LocalizedLabel.NoTerm, 56, CaptionWidth - 120, lines: 3).Balanced().Pinned(Align.Bottom, 0, 600).Grab(out LocalizedLabel text))
+            lesson)
             .With(new WeaponPanelTutorialView
             {
-                text = text,
+                text = text.Require<LocalizedLabel>(),
+                plate = lesson.Require<Image>(),
                 background = dim,
                 arrows = arrows,
                 steps = [new(slots, selectFromButtons: true, "switch_weapon", requiresArrow: true), new(slots, false, "reload_hint", false)],
@@ -140,8 +149,8 @@ public static class TutorialScreens
 
     private static Node Arrow()
     {
-        var picture = Pictures.Icon(ArrowSprite, 160);
-        var bounce = Clip.Driving("Bounce", 0.8f, phase => picture.Rect.AnchoredPosition = new(0, 90 + 36 * float.SinPi(phase)), loops: true);
+        var picture = Pictures.Icon(ArrowSprite, ArrowSize);
+        var bounce = Clip.Driving("Bounce", 0.8f, phase => picture.Rect.AnchoredPosition = new(0, ArrowRest + ArrowBounce * float.SinPi(phase)), loops: true);
         return Boxes.Of(0, 0, picture).Named("Arrow").With(new ClipPlayer([], bounce) { Unscaled = true });
     }
 }

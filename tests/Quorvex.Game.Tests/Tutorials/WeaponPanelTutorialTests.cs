@@ -1,0 +1,54 @@
+namespace Quorvex.Game.Tests.Tutorials;
+
+public sealed class WeaponPanelTutorialTests
+{
+    /// <summary>
+    /// The lesson of the weapon strip reads like the other lessons over the fight: its text stands on a plate that comes and
+    /// goes with it, above the bouncing arrow and the slots, and both steps end on the presses they ask for.
+    /// </summary>
+    [Fact]
+    public void TheStripsLessonStandsOnAPlateClearOfTheArrowAndTheSlots()
+    {
+        using var profile = new Profile().SkipTo(3).EditSave(save => save.DoneTutorials.Remove(TutorialType.WeaponPanel));
+        profile.Play(game =>
+        {
+            var view = game.Find<WeaponPanelTutorialView>(includeInactive: true);
+            game.StartPlaying();
+            var strip = game.FindAll<BaseWeaponSelectorView>().Single(selector => selector.Node.IsLive);
+            if (strip.items.Count(item => !item.IsEmpty()) < 2)
+            {
+                var inventory = game.Get<InventoryManager>();
+                game.Do(() =>
+                {
+                    game.Save.SelectedInventoryWeaponInfos.Add(inventory.AddWeaponItem("Shotgun", InventoryItemRarityType.Common, 0, true, false)!);
+                    inventory.NeedToRecreateWeapons = true;
+                    game.Get<WeaponStatsUpdatedSignal>().Dispatch(true);
+                });
+            }
+
+            game.WaitUntil(() => view.Node.IsLive && view.text.Label.Alpha >= 0.99f, 20);
+            var text = view.text.Node;
+            var plate = text.Parent?.Get<Image>();
+            Assert.True(plate is { Sprite: not null, Alpha: >= 0.99f }, "The lesson's text stands on no plate");
+            Assert.True(plate.Node.Rect.WorldArea.Union(text.Rect.WorldArea) == plate.Node.Rect.WorldArea, "The text sticks out of its plate");
+
+            var arrow = view.arrows.Single(arrow => arrow.IsLive).Find<Image>()!;
+            var slots = strip.panelTrans.WorldArea;
+            for (var frame = 0; frame < 60; frame++)
+            {
+                game.Step();
+                var area = plate.Node.Rect.WorldArea;
+                Assert.True(area.Intersect(arrow.Node.Rect.WorldArea).IsEmpty, $"The plate covers the arrow on frame {frame}");
+                Assert.True(area.Min.Y > slots.Max.Y, "The plate covers the slots");
+            }
+
+            var slot = Array.FindIndex(view.arrows, arrow => arrow.IsLive);
+            game.Press(strip.items[slot].button);
+            game.WaitUntil(() => view.text.Term == "WeaponPanelTutorial/reload_hint", 5);
+            game.Press(strip.items[0].button);
+            game.WaitUntil(() => !view.Node.IsLive, 5);
+            Assert.Equal(0, plate.Alpha, 0.01f);
+            Assert.Equal(1, Time.Scale);
+        });
+    }
+}
