@@ -1,14 +1,16 @@
 using Quorvex.Game.Tests.Enemies;
 using Quorvex.Playtest.Campaign;
+using Xunit.Abstractions;
 
 namespace Quorvex.Game.Tests.Interface;
 
 /// <summary>
 /// Over a whole fight played as a player would, the enemies that matter most, a boss and the one nearest the soldier, are seen
 /// clear of the HUD's side columns, with the soldier standing at his camp while they come in past its far side; and the shot
-/// keeps within its limits on leaning and standing back, without swinging from side to side.
+/// keeps within its limits on leaning and standing back, without swinging from side to side, and glides rather than swings to
+/// what comes next once the fight is won.
 /// </summary>
-public sealed class FightFramingTests
+public sealed class FightFramingTests(ITestOutputHelper output)
 {
     [Theory]
     [InlineData(4)]
@@ -18,6 +20,7 @@ public sealed class FightFramingTests
         using var profile = new Profile().SkipTo(order);
         var seen = "";
         var (nearestShare, bossShare, mostLean, mostBack, mostTurns, soldierUnder, mostRiseBack) = (0f, 0f, 0f, 0f, 0, 0, 0f);
+        var (eachBossShare, mostWonStep) = (0f, 0f);
         profile.Play(game =>
         {
             var watch = new Watch(game);
@@ -26,12 +29,18 @@ public sealed class FightFramingTests
             if (SceneLoader.Active is { } active)
                 Watched(active);
             new CampaignBot(game, new StringWriter()).PlayUntilWon(order + 1);
+            // What the shot does as the fight is won, too.
+            game.Wait(Watch.WonSpan);
             SceneLoader.Loaded -= Watched;
             (seen, nearestShare, bossShare, mostLean, mostBack, mostTurns, soldierUnder, mostRiseBack) = (watch.ToString(), watch.NearestShare,
                 watch.BossShare, watch.MostLean, watch.MostBack, watch.MostTurnsInASecond, watch.SoldierUnder, watch.MostRiseBack);
+            (eachBossShare, mostWonStep) = (watch.EachBossShare, watch.MostWonStep);
         });
 
-        Assert.True(nearestShare < 0.1f && bossShare < 0.1f, seen);
+        output.WriteLine(seen);
+        // Each boss on his own, too, where two come together: the one farther off once stayed under a column while the nearer
+        // was brought clear.
+        Assert.True(nearestShare < 0.1f && bossShare < 0.1f && eachBossShare < 0.1f, seen);
         Assert.True(mostLean <= 4.5f + 0.01f && mostBack <= 1.25f + 0.01f, seen);
 
         // An enemy on the edge of the screen, or the nearest one changing, once swung the shot back and forth four times a second.
@@ -40,7 +49,10 @@ public sealed class FightFramingTests
         // Leaning as far as a boss asks, the shot still keeps the soldier himself out from under the columns; and having looked
         // up or down the screen past a column's end for a boss, it does not lurch back once the lean alone brings him clear.
         Assert.True(soldierUnder == 0, seen);
-        Assert.True(mostRiseBack <= 4.5f, seen);
+        Assert.True(mostRiseBack <= 2.5f, seen);
+
+        // Once the last of them is down, the shot glides to what comes next: it once swung a unit and more in a frame.
+        Assert.True(mostWonStep <= 0.5f, seen);
     }
 
     /// <summary>
@@ -298,10 +310,19 @@ public sealed class FightFramingTests
         /// <summary>Seconds over which the rise's coming back is measured.</summary>
         private const float RiseSpan = 0.3f;
 
+        /// <summary>Seconds after the fight is won over which the shot's steps are measured, before the soldier walks on.</summary>
+        public const float WonSpan = 1;
+
         private int nearestSeen, nearestUnder, bossSeen, bossUnder;
         private readonly Queue<(float Rise, float At)> rises = new();
         private (int Way, float Farthest, float At)? swing;
         private readonly Queue<float> turns = new();
+        private readonly Dictionary<BaseEnemy, (int Frames, int Hidden)> bosses = [];
+        private (float Lean, float Rise, float Back)? last;
+        private (float Lean, float Rise, float Back) mostStep;
+        private (float Lean, float Rise, float Back) mostWonStep;
+        private float mostRise;
+        private float? wonAt;
 
         /// <summary>The most times in one second of game time that the lean has turned back the way it came from.</summary>
         public int MostTurnsInASecond { get; private set; }
@@ -320,9 +341,18 @@ public sealed class FightFramingTests
 
         public float BossShare => bossSeen == 0 ? 0 : (float)bossUnder / bossSeen;
 
+        /// <summary>
+        /// The largest share, for any one boss, of the frames in which he is on the screen or close to the camp or the soldier,
+        /// that he spends under a column or off the screen.
+        /// </summary>
+        public float EachBossShare => bosses.Values.Select(each => (float)each.Hidden / each.Frames).DefaultIfEmpty(0).Max();
+
+        /// <summary>The most, in world units, that the lean or the rise has moved in one frame within <see cref="WonSpan"/> of the fight being won.</summary>
+        public float MostWonStep => MathF.Max(mostWonStep.Lean, mostWonStep.Rise);
+
         public void Look()
         {
-            if (Context.Current is null || !game.IsStarted || game.Get<StatesManager>().CurrentEnemyState is not { AttackingEnemies.ChildCount: > 0 })
+            if (Context.Current is null || !game.IsStarted)
                 return;
 
             var common = game.Get<CommonOptions>();
@@ -330,6 +360,12 @@ public sealed class FightFramingTests
                 return;
 
             var framing = SceneLoader.Find<ShotFramingView>()!;
+            var state = game.Get<StatesManager>().CurrentEnemyState;
+            var fighting = state is { AttackingEnemies.ChildCount: > 0 };
+            Step(framing, fighting, state is { Flag.IsCapturingAllowed: true });
+            if (!fighting)
+                return;
+
             (MostLean, MostBack) = (MathF.Max(MostLean, MathF.Abs(framing.Lean)), MathF.Max(MostBack, framing.PullBack));
             Follow(framing.Lean);
             FollowRise(framing.Rise);
@@ -355,6 +391,40 @@ public sealed class FightFramingTests
 
             foreach (var (_, at) in enemies.Where(each => each.enemy.IsBoss))
                 (bossSeen, bossUnder) = (bossSeen + 1, bossUnder + (at.Under ? 1 : 0));
+
+            // A boss counts from when he is on the screen or close enough that the shot must bring him on.
+            var camp = common.CampBody.Position;
+            foreach (var boss in game.Get<EnemiesManager>().ActiveEnemies.OfType<BaseEnemy>().Where(enemy => enemy.IsBoss && !enemy.IsDead && enemy.Node.IsLive))
+            {
+                var at = Where(boss.Node.Position);
+                var close = MathF.Min((boss.Node.Position - camp).Flat().Length(), (boss.Node.Position - soldier).Flat().Length()) < 12;
+                if (!at.Seen && !close)
+                    continue;
+
+                var (frames, hidden) = bosses.GetValueOrDefault(boss);
+                bosses[boss] = (frames + 1, hidden + (at.Under || !at.Seen ? 1 : 0));
+            }
+        }
+
+        /// <summary>Follows the shot's moves from frame to frame in a fight, and for <see cref="WonSpan"/> once it is won.</summary>
+        private void Step(ShotFramingView framing, bool fighting, bool won)
+        {
+            var now = (framing.Lean, framing.Rise, framing.PullBack);
+            mostRise = fighting ? MathF.Max(mostRise, MathF.Abs(now.Rise)) : mostRise;
+            if (last is { } before)
+            {
+                var step = (MathF.Abs(now.Lean - before.Lean), MathF.Abs(now.Rise - before.Rise), MathF.Abs(now.PullBack - before.Back));
+                if (fighting)
+                    mostStep = Most(mostStep, step);
+                else if (won && wonAt is { } at && Time.Now - at <= WonSpan)
+                    mostWonStep = Most(mostWonStep, step);
+            }
+
+            wonAt = won ? wonAt ?? Time.Now : null;
+            last = now;
+
+            static (float, float, float) Most((float, float, float) a, (float, float, float) b) =>
+                (MathF.Max(a.Item1, b.Item1), MathF.Max(a.Item2, b.Item2), MathF.Max(a.Item3, b.Item3));
         }
 
         /// <summary>Counts each time the lean comes back by <see cref="Turn"/> from its farthest the way it was going; a fight's gap starts over.</summary>
@@ -405,6 +475,9 @@ public sealed class FightFramingTests
         public override string ToString() =>
             $"nearest enemy under a column in {nearestUnder} of {nearestSeen} frames, a boss in {bossUnder} of {bossSeen}, the soldier in {SoldierUnder}; " +
             $"most lean {MostLean}, most back {MostBack}; the lean turned back at most {MostTurnsInASecond} times in a second, the rise came back " +
-            $"by at most {MostRiseBack} in {RiseSpan} s";
+            $"by at most {MostRiseBack} in {RiseSpan} s; each boss under a column or off the screen close by in " +
+            string.Join(", ", bosses.Values.Select(each => $"{each.Hidden} of {each.Frames}")) + $" frames; most rise {mostRise}; " +
+            $"most in a frame: lean {mostStep.Lean}, rise {mostStep.Rise}, back {mostStep.Back}, and as the fight is won " +
+            $"lean {mostWonStep.Lean}, rise {mostWonStep.Rise}, back {mostWonStep.Back}";
     }
 }

@@ -90,6 +90,25 @@ public sealed class ShotFramingView : BaseView
     private const float RiseBackSeconds = 1.5f;
 
     /// <summary>
+    /// Seconds in which the shot glides from the fight's framing to what comes after it once the fight is won: the lean, the rise
+    /// and the stand-back a boss asked for may all let go at once then, and taken at the fight's pace they would throw the view
+    /// across to the camp.
+    /// </summary>
+    private const float WonSeconds = 1.2f;
+
+    /// <summary>
+    /// World units along the ground a second, at most, by which the rise comes back after a close boss: the farther it went out for
+    /// him, the faster <see cref="RiseBackSeconds"/> alone would bring it back, and from far out that too reads as a lurch.
+    /// </summary>
+    private const float RiseBackSpeed = 2 * MaxRise;
+
+    /// <summary>
+    /// World units by which another boss must be nearer the soldier or the camp than the one the shot is led by before it leads
+    /// instead: two bosses walking in side by side would otherwise swap from one framing to the next.
+    /// </summary>
+    private const float BossLeadSpan = 3;
+
+    /// <summary>
     /// Seconds for which, in a fight, a turn of the lean by more than <see cref="TurnSpan"/> must go on being asked for before the
     /// shot takes it, unless a boss asks for it: an enemy on the edge of the screen, or the nearest changing as the soldier steps
     /// about, would otherwise swing the shot from side to side several times a second.
@@ -195,6 +214,15 @@ public sealed class ShotFramingView : BaseView
     // Whether the rise is one a close boss asked for, or still coming back from one.
     private bool riseFromBoss;
 
+    // The boss weighed first, the nearest the soldier or the camp, when the shot was last worked out; none while none is.
+    private Node? leadBoss;
+
+    // The leans that keep the bosses weighed so far in sight, which a farther one may narrow but not push aside; none before one.
+    private (float Lowest, float Highest)? bossHeld;
+
+    // Since when the shot has been gliding from a won fight's framing to what comes after it; none while it is not.
+    private float? easingOutSince;
+
     // How far back the shot stands in a fight for things on both sides of the soldier, and since when it has been asked without a
     // break to stand less far back; none while it is not. While it is, the shot is worked out on every frame, so that it comes in
     // once the ask has held, or stays out once it is no longer made.
@@ -277,6 +305,7 @@ public sealed class ShotFramingView : BaseView
             || Vector3.Distance(aim, framedAim) > Releant || fighting && (turnAsked is not null || comeInAsked is not null)
             || fighting && Time.Now - FramedAt > RefitSeconds && (bossBack > 1 || WatchedEnemyCovered()))
         {
+            easingOutSince = won ? easingOutSince ?? (wasWon ? null : Time.Now) : null;
             var framed = GoalFraming(fighting);
             lastBossRise = bossRise;
             riseFromBoss |= bossRise is not null;
@@ -287,10 +316,20 @@ public sealed class ShotFramingView : BaseView
         }
 
         (wasFighting, wasWon, framedGuideTarget) = (fighting, won, guideTarget);
-        var share = 1 - MathF.Exp(-3 * Time.Delta / LeanSeconds);
-        var riseShare = riseFromBoss && bossRise is null && MathF.Abs(goalRise) < MathF.Abs(rise) ? 1 - MathF.Exp(-3 * Time.Delta / RiseBackSeconds) : share;
-        (lean, rise, pullBack) = (Scalar.Lerp(lean, goal, share), Scalar.Lerp(rise, goalRise, riseShare), Scalar.Lerp(pullBack, goalPullBack, share));
+        // Only for a while after the win: once the soldier walks on to what comes next, the shot keeps up with him as ever, and
+        // it comes back to its own pace over as long again, so that it does not lurch into that either.
+        var easingOut = easingOutSince is { } since && Time.Now - since < 2 * WonSeconds;
+        var glide = easingOut ? Scalar.Lerp(WonSeconds, LeanSeconds, MathF.Max(0, (Time.Now - easingOutSince!.Value) / WonSeconds - 1)) : LeanSeconds;
+        var share = 1 - MathF.Exp(-3 * Time.Delta / glide);
+        var comingBack = riseFromBoss && bossRise is null && MathF.Abs(goalRise) < MathF.Abs(rise);
+        var riseShare = comingBack ? 1 - MathF.Exp(-3 * Time.Delta / RiseBackSeconds) : share;
+        var risen = Scalar.Lerp(rise, goalRise, riseShare);
+        if (comingBack)
+            risen = rise + Math.Clamp(risen - rise, -RiseBackSpeed * Time.Delta, RiseBackSpeed * Time.Delta);
+        (lean, rise, pullBack) = (Scalar.Lerp(lean, goal, share), risen, Scalar.Lerp(pullBack, goalPullBack, share));
         riseFromBoss &= bossRise is not null || MathF.Abs(rise - goalRise) > Still;
+        if (!easingOut || MathF.Abs(lean - goal) + MathF.Abs(rise - goalRise) + MathF.Abs(pullBack - goalPullBack) <= Still)
+            easingOutSince = null;
         Node.Position = soldierTarget.Position + new Vector3(lean, 0, rise);
         shot.FollowOffset = restingOffset.Value * pullBack;
         if (deck is { } onDeck)
@@ -592,7 +631,7 @@ public sealed class ShotFramingView : BaseView
         var margin = next is null && deck is not { Shot.Node.IsActive: true } ? SoldierMargin : LedSoldierMargin;
         var room = Room(area, view, margin, back, next is null ? MaxRise : MaxGoalRise);
         (lowest, highest, downwards, upwards, farthest, cramped, bossLed, bossBack) = (-room.Leftwards, room.Rightwards, 0, 0, 1, false, false, 1);
-        bossRise = null;
+        (bossRise, bossHeld) = (null, null);
         padsInSight.Clear();
         rimsInSight.Clear();
         campInSight = null;
@@ -783,17 +822,24 @@ public sealed class ShotFramingView : BaseView
     /// </summary>
     private void WeighWatched(IReadOnlyList<Node> enemies, PlayArea area, CameraView view)
     {
-        var soldier = commonOptions.PlayerView.Node.Position;
+        var (soldier, camp) = (commonOptions.PlayerView.Node.Position, commonOptions.CampBody.Position);
         for (var i = 0; i < enemies.Count; i++)
         {
             // One not in sight yet, or dead, is not what he must see: the nearest that is takes its place.
             if (Fighting(enemies[i]) is not { } enemy)
                 continue;
 
-            ranked.Add((enemy.IsBoss ? -1 : (enemies[i].Position - soldier).Flat().LengthSquared(), enemies[i], enemy.IsBoss));
+            // Bosses come first, the nearest the soldier or the camp ahead, and the one that led the shot last time while it is
+            // nearly so.
+            var position = enemies[i].Position;
+            var rank = enemy.IsBoss
+                ? MathF.Min((position - soldier).Flat().Length(), (position - camp).Flat().Length()) - (enemies[i] == leadBoss ? BossLeadSpan : 0)
+                : (position - soldier).Flat().LengthSquared();
+            ranked.Add((rank, enemies[i], enemy.IsBoss));
         }
 
-        ranked.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+        ranked.Sort(static (a, b) => a.Boss != b.Boss ? b.Boss.CompareTo(a.Boss) : a.Rank.CompareTo(b.Rank));
+        leadBoss = ranked.Count > 0 && ranked[0].Boss ? ranked[0].Enemy : null;
         for (watched = 0; watched < ranked.Count; watched++)
         {
             if (ranked[watched].Boss)
@@ -802,6 +848,8 @@ public sealed class ShotFramingView : BaseView
                 Weigh(ranked[watched].Enemy, area, view, Margin, fading: false, MaxGoalLean);
                 BringIn(ranked[watched].Enemy.Position, area, view);
                 bossLed |= Excludes(lowest, highest, goal) && !Excludes(before.lowest, before.highest, goal);
+                if (lowest <= highest)
+                    bossHeld = (lowest, highest);
                 continue;
             }
 
@@ -873,6 +921,9 @@ public sealed class ShotFramingView : BaseView
                 var view = View(back);
                 var room = Room(area, view, LedSoldierMargin, 1, float.PositiveInfinity);
                 var (least, most) = (-room.Leftwards, room.Rightwards);
+                // A farther boss is brought past only where the nearer ones stay in sight, and without another rise.
+                if (bossHeld is { } held)
+                    (least, most) = (MathF.Max(least, held.Lowest), MathF.Min(most, held.Highest));
                 var screen = view.WorldToScreen(boss);
                 var pixelsPerUnit = view.WorldToScreen(boss + Vector3.UnitX).X - screen.X;
                 if (screen.Z <= 0 || pixelsPerUnit <= 0 || least > most)
@@ -893,7 +944,7 @@ public sealed class ShotFramingView : BaseView
                 var pixelsPerRow = view.WorldToScreen(boss + Vector3.UnitZ).Y - screen.Y;
                 var taken = Math.Clamp(wanted > 0 ? most : wanted < 0 ? least : 0, MathF.Max(least, lowest), MathF.Min(most, highest));
                 var at = view.WorldToScreen(boss - new Vector3(taken, 0, 0));
-                if (!upOrDown || pixelsPerRow <= 0 || area.ColumnRows(at.XY(), margin) is not { } rows)
+                if (!upOrDown || bossRise is not null || pixelsPerRow <= 0 || area.ColumnRows(at.XY(), margin) is not { } rows)
                     continue;
 
                 var (bottom, top) = area.Band(margin);
@@ -932,6 +983,8 @@ public sealed class ShotFramingView : BaseView
         var farView = View(MaxGoalPullBack);
         var farRoom = Room(area, farView, LedSoldierMargin, 1, MaxGoalRise);
         var side = farView.WorldToScreen(boss).X > farView.Size.X / 2 ? farRoom.Rightwards : -farRoom.Leftwards;
+        if (bossHeld is { } kept)
+            side = Math.Clamp(side, kept.Lowest, kept.Highest);
         (lowest, highest) = (side, side);
         bossBack = MaxGoalPullBack;
     }
