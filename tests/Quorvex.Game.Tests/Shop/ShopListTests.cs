@@ -258,6 +258,32 @@ public sealed class ShopListTests
         Assert.Empty(outside);
     });
 
+    // A bigger gem pack has a bigger heap, standing where the smallest stands and growing up towards the first-purchase
+    // badge, which it may not reach in any language, however many lines the badge's caption takes.
+    [Fact]
+    public void ABiggerGemPackHasABiggerHeapClearOfItsFirstPurchaseBadge() => Profile.PlayAt(3, game =>
+    {
+        OpenShop(game);
+        var packs = game.FindAll<HardCurrencyOffer>().Where(offer => offer.Node.IsLive && offer.bonus.bonusObject.IsLive).ToList();
+        Assert.Equal(3, packs.Count);
+        var pictures = packs.Select(offer => offer.Node.FindChild(OfferViews.PackPicture)!.Rect).ToList();
+        var heights = pictures.Select(picture => picture.WorldArea.Height).ToList();
+        Assert.True(heights[0] < heights[1] && heights[1] < heights[2], string.Join(", ", heights));
+        Assert.All(pictures, picture => Assert.Equal(pictures[0].WorldArea.Min.Y, picture.WorldArea.Min.Y, 0.5f));
+
+        var touching = new List<string>();
+        foreach (var (language, _, _) in Languages.All)
+        {
+            game.Do(() => Localization.CurrentLanguage = language);
+            game.Step(2);
+            touching.AddRange(packs.Zip(pictures)
+                .Where(pair => !pair.Second.WorldArea.Intersect(pair.First.bonus.bonusObject.Rect.WorldArea).IsEmpty)
+                .Select(pair => $"{language}, {pair.First.Id}"));
+        }
+
+        Assert.Empty(touching);
+    });
+
     // An offer with a title, on the list the Classic shop opens with, in every language: its title stays clear of the countdown
     // in its corner and of the badge in the other, and reads at nearly the size of the English one, and its item texts, two lines of them for the words for
     // no ads in some languages, end above its purchase button.
