@@ -112,6 +112,8 @@ public sealed class UpgradeTutorialTests
     [InlineData(480, 1080, "de")]
     [InlineData(600, 800, "de")]
     [InlineData(960, 540, "ru")]
+    [InlineData(540, 960, "ru")]
+    [InlineData(1280, 720, "en")]
     public void OnOtherScreensTheSoldiersLessonKeepsItsCaptionWholeReadableAndInTheClear(int width, int height, string language)
     {
         using var profile = new Profile { Preset = Presets.Classic, SystemLanguage = language }.SkipTo(4).EditSave(save =>
@@ -141,20 +143,24 @@ public sealed class UpgradeTutorialTests
         });
     }
 
-    // The popup's list fills the screen, yet the lesson hides none of it that the player reads: the arrow and the caption keep
-    // off every text of the popup, such as the soldier's stats over his button, the pistol's stat gains beside its own and the
-    // heading of the weapons' list, and the caption off every control, such as the next card's unlock button, and off the arrow
-    // and the button it points at.
+    // The popup's list fills the screen, and the lesson dims all of it but the button it points at. The arrow keeps off every text
+    // of the popup, such as the soldier's stats over his button, the pistol's stat gains beside its own and the heading of the
+    // weapons' list. The caption stands whole and at its lessons' size on the dimmed cards further down the list, clear of the
+    // button and the arrow, of the soldier's panel, of the list's heading with its lines and of the close button.
     private static void AssertInTheClear(UpgradeTutorialEffectView view, PlayerUpgradePopupView popup, Node target)
     {
         var (caption, arrow) = (view.spotlight.pointer.caption.Rect.WorldArea, view.spotlight.pointer.arrow.Children[0].Rect.WorldArea);
-        var controls = popup.Node.FindAll<Control>().Where(control => control.Node.IsLive).Select(control => control.Node.Rect.WorldArea);
-        Assert.All(controls.Append(arrow), place => Assert.True(place.Intersect(caption).IsEmpty, $"The caption at {caption} lies over {place}"));
-        Assert.All(TextsAround(popup, target), text =>
+        Node[] kept = [target, popup.stagePanel!, popup.weaponsHeading!, popup.closeButton!.Node];
+        Assert.All(kept.Select(node => node.Rect.WorldArea).Append(view.spotlight.maskImage.Rect.WorldArea).Append(arrow), place =>
+            Assert.True(place.Intersect(caption).IsEmpty, $"The caption at {caption} lies over {place}"));
+        Assert.Equal(caption, caption.Intersect(new Rect(Vector2.Zero, App.ScreenSize)));
+        var text = view.spotlight.descriptionText.Node.Require<Label>();
+        Assert.False(text.Overflows);
+        Assert.Equal(text.FontSize, text.ShownFontSize);
+        Assert.All(TextsAround(popup, target), label =>
         {
-            var place = text.Node.Rect.WorldArea;
-            Assert.True(place.Intersect(arrow).IsEmpty, $"The arrow at {arrow} lies over \"{text.Text}\" at {place}");
-            Assert.True(place.Intersect(caption).IsEmpty, $"The caption at {caption} lies over \"{text.Text}\" at {place}");
+            var place = label.Node.Rect.WorldArea;
+            Assert.True(place.Intersect(arrow).IsEmpty, $"The arrow at {arrow} lies over \"{label.Text}\" at {place}");
         });
     }
 

@@ -42,7 +42,7 @@ public sealed class PlayerUpgradeScreens : IContentPack
         var list = Boxes.Scroll(PageWidth, 0, cards, out var scroll).Stretched(new Edges(36, StageHeight + 96, 36, 0));
         var popup = Popup.Page("Upgrade/title",
             stage.Pinned(Align.Top, 0, -12),
-            Panels.Heading("Inventory/weapons", PageWidth).Pinned(Align.Top, 0, -StageHeight - 18),
+            Panels.Heading("Inventory/weapons", PageWidth).Pinned(Align.Top, 0, -StageHeight - 18).Keep(out var heading),
             list);
         // The fight stops behind it; the upgrade tutorial relies on its closing to start the game again.
         return popup.For(new PlayerUpgradePopupView
@@ -51,6 +51,8 @@ public sealed class PlayerUpgradeScreens : IContentPack
             playOpenSound = true,
             openSound = SoundType.UpgradePlayerPopupShow,
             closeButton = popup.CloseButton,
+            stagePanel = stage,
+            weaponsHeading = heading,
             statsPanels = rows,
             levelUpgradeWithAdButton = adButton,
             levelUpgradeWithCoinsButton = coinsButton,

@@ -137,6 +137,29 @@ public sealed class TutorialPointer : Component
         }
     }
 
+    /// <summary>
+    /// Puts the whole caption, at its full size, at the place nearest the target where it keeps a gap off the target, the arrow
+    /// and <paramref name="keptOff"/>, on the screen, and across the middle of it; over a popup whose list fills the screen, that
+    /// lies over the dimmed rows of the list. Where no place is clear, leaves the caption where it was and answers false.
+    /// </summary>
+    /// <param name="area">The target, in screen pixels.</param>
+    /// <param name="keptOff">In screen pixels.</param>
+    public bool PutCaptionOver(Rect area, IReadOnlyList<Rect> keptOff)
+    {
+        RestoreCaption();
+        var (scale, size, x) = (Canvas.ScreenScale, caption.Rect.Size * Canvas.ScreenScale, App.ScreenSize.X / 2f);
+        var (lowest, highest) = (size.Y / 2 + ScreenMargin * scale, App.ScreenSize.Y - size.Y / 2 - ScreenMargin * scale);
+        var gap = CompactGap * scale;
+        bool Clear(float y) => Grown(Rect.Around(new Vector2(x, y), size), gap) is var body && !Overlaps(body, area) && !Overlaps(body, arrowBody)
+            && !keptOff.Any(other => Overlaps(body, other));
+        var places = Enumerable.Range(0, (int)MathF.Max(0, (highest - lowest) / scale) + 1).Select(step => lowest + step * scale).Where(Clear).ToList();
+        if (places.Count == 0)
+            return false;
+
+        caption.Position = new Vector3(x, places.MinBy(y => MathF.Abs(y - area.Center.Y)), caption.Position.Z);
+        return true;
+    }
+
     // The places of a caption narrowed into the room on either side of a text, a control or a picture: one in each gap up and
     // down that room that keeps clear of all of them and of the target and the arrow, as tall as its lines or as the gap, with
     // its text shrunk to fit no smaller than about a body text.

@@ -33,6 +33,12 @@ public sealed partial class PlayerUpgradePopupView : IUpgradeTutorialObject
 
     public UiRect PlayerTutorialMaskTarget => levelUpgradeWithCoinsButton.Node.Rect;
 
+    public IReadOnlyList<UiRect> TutorialCaptionKeepOff(UiRect target) =>
+    [
+        .. new[] { stagePanel, weaponsHeading, closeButton?.Node, weaponPanels.Find(panel => target.Node.IsInside(panel.Node))?.Node }
+            .OfType<Node>().Where(node => node.IsLive).Select(node => node.Rect),
+    ];
+
     /// <summary>One card for each weapon, in the order in which the player's level unlocks them.</summary>
     public void CreateWeaponPanels()
     {

@@ -10,6 +10,10 @@ public sealed partial class PlayerUpgradePopupView : BaseScenePopupView
 {
     public required List<PlayerUpgradeStatsPanel> statsPanels;
     public Button? closeButton;
+
+    /// <summary>The soldier's panel above the list, and the list's heading, which the upgrade lesson's caption keeps off.</summary>
+    public Node? stagePanel;
+    public Node? weaponsHeading;
     public required Button levelUpgradeWithAdButton;
     public required Button levelUpgradeWithCoinsButton;
     public required Label upgradeCoinsText;

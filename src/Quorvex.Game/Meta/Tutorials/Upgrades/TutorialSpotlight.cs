@@ -23,9 +23,13 @@ public sealed class TutorialSpotlight : Component
 
     private Action? aimAgain;
 
-    public void Aim(UiRect target, string term, Vector2 sizeOverride = default, Vector3 offset = default)
+    /// <param name="captionKeepOff">
+    /// Where given, the caption keeps whole off these, the hole and the arrow, and may lie over whatever else is dimmed; else it
+    /// keeps off every text and control beside the hole where it can.
+    /// </param>
+    public void Aim(UiRect target, string term, Vector2 sizeOverride = default, Vector3 offset = default, IReadOnlyList<UiRect>? captionKeepOff = null)
     {
-        aimAgain = () => Aim(target, term, sizeOverride, offset);
+        aimAgain = () => Aim(target, term, sizeOverride, offset, captionKeepOff);
         LayOutNow(target);
         var area = sizeOverride == Vector2.Zero ? Lit(target) : target.WorldArea;
         descriptionText.Term = term;
@@ -34,7 +38,8 @@ public sealed class TutorialSpotlight : Component
         maskImage.CatchesPointer = false;
         var (texts, controls, pictures) = AroundTheHole(target);
         pointer.PointAt(maskImage.Rect.WorldArea, [.. texts, .. controls]);
-        pointer.KeepCaptionClear(maskImage.Rect.WorldArea, controls, texts, pictures);
+        if (captionKeepOff is null || !pointer.PutCaptionOver(maskImage.Rect.WorldArea, [.. captionKeepOff.Select(rect => rect.WorldArea)]))
+            pointer.KeepCaptionClear(maskImage.Rect.WorldArea, controls, texts, pictures);
     }
 
     public Tween Fade(UiGroup group, float alpha) =>

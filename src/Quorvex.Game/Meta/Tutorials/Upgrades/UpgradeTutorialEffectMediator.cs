@@ -111,7 +111,9 @@ public sealed class UpgradeTutorialEffectMediator : PlayerUpgradeWatch<UpgradeTu
 
     private void LeadInside(IUpgradeTutorialObject popup)
     {
-        View.TutorialStepInfos[1].MaskTargetRect = View.IsPlayerUpgrade ? popup.PlayerTutorialMaskTarget : popup.TutorialMaskTarget;
+        var target = View.IsPlayerUpgrade ? popup.PlayerTutorialMaskTarget : popup.TutorialMaskTarget;
+        View.TutorialStepInfos[1].MaskTargetRect = target;
+        View.TutorialStepInfos[1].CaptionKeepOff = popup.TutorialCaptionKeepOff(target);
         View.StartTutorialStage(1);
         if (View.IsPlayerUpgrade)
             playerLevelUpgradedSignal.AddOnce(() => End(TutorialType.PlayerUpgrade, TutorialCheckpointType.FirstPlayerUpgrade));

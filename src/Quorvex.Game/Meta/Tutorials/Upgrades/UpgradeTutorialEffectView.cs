@@ -45,7 +45,7 @@ public sealed class UpgradeTutorialEffectView : BaseView
     {
         var info = TutorialStepInfos[stage];
         var target = info.ChildNum < 0 ? info.MaskTargetRect! : info.MaskTargetRect!.Node.Children[info.ChildNum].Rect;
-        spotlight.Aim(target, (IsPlayerUpgrade ? "Untranslated/" : "MainUi/") + info.Description, info.SizeOverride, info.positionOffset);
+        spotlight.Aim(target, (IsPlayerUpgrade ? "Untranslated/" : "MainUi/") + info.Description, info.SizeOverride, info.positionOffset, info.CaptionKeepOff);
     }
 
     /// <summary>One stage of the mask.</summary>
@@ -63,6 +63,13 @@ public sealed class UpgradeTutorialEffectView : BaseView
         public Vector2 SizeOverride;
 
         public Vector3 positionOffset;
+
+        /// <summary>
+        /// Filled in at run time for the stage inside the popup: what the caption keeps off there. Given, the caption keeps off
+        /// only these, the target and the arrow, and may lie over whatever else the lesson dims.
+        /// </summary>
+        public IReadOnlyList<UiRect>? CaptionKeepOff;
+
         public bool WaitForWeaponsLoading;
     }
 }
