@@ -13,7 +13,8 @@ public sealed class WeaponPanelTutorialView : BaseView
     public required LocalizedLabel text;
 
     /// <summary>What the text stands on; it comes and goes with the text.</summary>
-    public Image? plate;
+    public required Image plate;
+
     public required Image background;
     public required WeaponPanelTutorialStep[] steps;
 
@@ -41,8 +42,7 @@ public sealed class WeaponPanelTutorialView : BaseView
         arrow.SetActive(true);
         background.Node.SetActive(true);
         FadeIn(text.Label, 1);
-        if (plate is not null)
-            FadeIn(plate, 1);
+        FadeIn(plate, 1);
         FadeIn(arrow.Find<Image>()!, 1);
         FadeIn(background, backgroundAlphaMax);
         yield return Wait.RealSeconds(fadingDuration + 0.1f);
@@ -57,7 +57,7 @@ public sealed class WeaponPanelTutorialView : BaseView
         Time.Scale = 1;
         arrow.SetActive(false);
         text.Label.TweenAlpha(0, fadingDuration).Unscaled();
-        plate?.TweenAlpha(0, fadingDuration).Unscaled();
+        plate.TweenAlpha(0, fadingDuration).Unscaled();
         yield return Wait.For(background.TweenAlpha(0, fadingDuration).Unscaled());
 
         weaponPanelTutorialShowingSignal.Dispatch(false);
