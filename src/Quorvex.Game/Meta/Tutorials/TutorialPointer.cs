@@ -94,15 +94,13 @@ public sealed class TutorialPointer : Component
     {
         var (scale, size) = (Canvas.ScreenScale, caption.Rect.Size * Canvas.ScreenScale);
         var (x, rest) = (caption.Position.X, caption.Position.Y);
-        var (lowest, highest) = (size.Y / 2 + ScreenMargin * scale, App.ScreenSize.Y - size.Y / 2 - ScreenMargin * scale);
         Rect At(float y) => Rect.Around(new Vector2(x, y), size);
         bool Blocked(Rect body) => Overlaps(body, area) || Overlaps(body, arrowBody) || controls.Any(control => Overlaps(body, control));
         float Hidden(Rect body) => texts.Sum(text => body.Intersect(text) is { IsEmpty: false } both ? both.Width * both.Height : 0);
         if (!Blocked(At(rest)) && Hidden(At(rest)) == 0)
             return;
 
-        var places = Enumerable.Range(0, (int)MathF.Max(0, (highest - lowest) / scale) + 1).Select(step => lowest + step * scale)
-            .Where(y => !Blocked(At(y))).ToList();
+        var places = HeightsOnScreen(size.Y).Where(y => !Blocked(At(y))).ToList();
         float? best = places.Count > 0 ? places.MinBy(y => (Hidden(At(y)), MathF.Abs(y - rest))) : null;
         if (best is { } clear && Hidden(At(clear)) == 0)
         {
@@ -148,11 +146,10 @@ public sealed class TutorialPointer : Component
     {
         RestoreCaption();
         var (scale, size, x) = (Canvas.ScreenScale, caption.Rect.Size * Canvas.ScreenScale, App.ScreenSize.X / 2f);
-        var (lowest, highest) = (size.Y / 2 + ScreenMargin * scale, App.ScreenSize.Y - size.Y / 2 - ScreenMargin * scale);
         var gap = CompactGap * scale;
         bool Clear(float y) => Grown(Rect.Around(new Vector2(x, y), size), gap) is var body && !Overlaps(body, area) && !Overlaps(body, arrowBody)
             && !keptOff.Any(other => Overlaps(body, other));
-        var places = Enumerable.Range(0, (int)MathF.Max(0, (highest - lowest) / scale) + 1).Select(step => lowest + step * scale).Where(Clear).ToList();
+        var places = HeightsOnScreen(size.Y).Where(Clear).ToList();
         if (places.Count == 0)
             return false;
 
@@ -259,6 +256,14 @@ public sealed class TutorialPointer : Component
     private void RestoreCaption()
     {
         (caption.Rect.Size, Text.Rect.Size) = (FullSize, FullTextSize);
+    }
+
+    /// <summary>The heights, a canvas unit apart, at which a caption this tall in screen pixels stands whole on the screen.</summary>
+    private static IEnumerable<float> HeightsOnScreen(float height)
+    {
+        var scale = Canvas.ScreenScale;
+        var (lowest, highest) = (height / 2 + ScreenMargin * scale, App.ScreenSize.Y - height / 2 - ScreenMargin * scale);
+        return Enumerable.Range(0, (int)MathF.Max(0, (highest - lowest) / scale) + 1).Select(step => lowest + step * scale);
     }
 
     private static Rect Grown(Rect body, float by) => new(body.Min - new Vector2(by), body.Max + new Vector2(by));
