@@ -419,7 +419,7 @@ public sealed class ShotFramingView : BaseView
 
         var fight = commonOptions.IsWaterLevel ? null : state;
         var next = guide is { Node.IsLive: true, Target: { } target } ? target
-            : fight is not null && !fighting ? statesManager.GetCurrentPlayerState().AttackPad() : null;
+            : fight is not null && !fighting ? AttackPad(statesManager.GetCurrentPlayerState()) : null;
         var framing = Chosen(area, fight, next, fighting);
         if (fighting || next is null || !InWorld(next))
         {
@@ -768,6 +768,22 @@ public sealed class ShotFramingView : BaseView
         Weigh(upgrade, area, view, Margin, mostRise: MaxGoalRise);
         if (InWorld(upgrade))
             rimsInSight.Add((upgrade.Position, UpgradePadReach));
+    }
+
+    /// <summary>The red pad on which the soldier starts the next fight, while it waits for him.</summary>
+    private static Node? AttackPad(IState home)
+    {
+        if (home is PlayerStateView { AttackPoint: var point })
+            return point;
+
+        var objects = home.WinShowingObjects;
+        for (var i = 0; i < objects.Count; i++)
+        {
+            if (objects[i].Get<AttackPointView>() is not null)
+                return objects[i];
+        }
+
+        return null;
     }
 
     /// <summary>

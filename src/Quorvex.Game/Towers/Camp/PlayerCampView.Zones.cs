@@ -147,8 +147,14 @@ public sealed partial class PlayerCampView
             pads.Add((Unscaled(point.upgradeTrigger.Node), TowerPadRadius));
         }
 
-        if (state.AttackPad() is { IsDestroyed: false } attack)
-            pads.Add((Unscaled(attack), AttackPadRadius));
+        // The pad that starts the next fight is the home's own, or on a won state one of the things it shows once it is home.
+        if (state is PlayerStateView { AttackPoint: { IsDestroyed: false } attack })
+            pads.Add((attack.Position, AttackPadRadius));
+        foreach (var node in state.WinShowingObjects)
+        {
+            if (!node.IsDestroyed && node.Get<AttackPointView>() is not null)
+                pads.Add((Unscaled(node), AttackPadRadius));
+        }
 
         return pads;
     }
