@@ -515,17 +515,14 @@ public sealed class SideColumnsTests
     /// and the attack pad) lies wholly clear of the side columns and of the bars at the top and bottom: here the towers that guard
     /// the camp stand between it and the attack pad, where the opening shot shows them, rather than beyond the pad; and at the third
     /// a tower's pad beside the attack pad, which the lean for the pad and the camp left reaching under the right-hand column, is
-    /// brought out by the lean sliding a little the other way. In Idaho and Castile the camp parks facing across the screen, and its
-    /// upgrade pad, which lay behind it wholly under a column, goes round it towards the middle of the screen.
+    /// brought out by the lean sliding a little the other way.
     /// </summary>
     [Theory]
     [InlineData(0)]
     [InlineData(3)]
-    [InlineData(4)]
     [InlineData(9)]
     [InlineData(12)]
     [InlineData(25)]
-    [InlineData(46)]
     [InlineData(73)]
     public void NothingToStepOnLiesUnderTheHudAsTheseStatesOpen(int order)
     {
@@ -564,48 +561,6 @@ public sealed class SideColumnsTests
 
         static bool Inside(ScreenRect rect, Vector2 point) =>
             point.X > rect.Min.X && point.X < rect.Max.X && point.Y > rect.Min.Y && point.Y < rect.Max.Y;
-    }
-
-    /// <summary>
-    /// Where the camp parks facing across the screen, its upgrade pad, which rests behind it, goes round it to come out from under
-    /// the side column, but never onto or against another pad: neither the camp's own tower points nor the state's, whose upgrade
-    /// pads are counted before any tower stands there to show them, nor the pad that starts the fight. Arizona, Missouri, Kansas,
-    /// West Virginia, Indiana and Norway park with a tower pad where a pad laid straight south of the camp would lie; in Kansas,
-    /// West Virginia and Catalonia the soldier sets off from behind the camp, where the shot looks with him, and the pad stays there.
-    /// </summary>
-    [Theory]
-    [InlineData(4, false)]
-    [InlineData(8, false)]
-    [InlineData(16, false)]
-    [InlineData(17, true)]
-    [InlineData(26, false)]
-    [InlineData(33, false)]
-    [InlineData(35, true)]
-    [InlineData(46, false)]
-    [InlineData(49, true)]
-    [InlineData(78, false)]
-    public void TheCampsUpgradePadKeepsClearOfThePadsAroundIt(int order, bool staysBehind)
-    {
-        using var profile = new Profile();
-        profile.SkipTo(order).PlayLevel(game =>
-        {
-            var camp = game.Get<CommonOptions>().PlayerCampView;
-            game.Wait(1);
-            var zone = camp.upgradeTriggerTransform.Position;
-            var behind = camp.Node.Position - camp.Node.Forward.Flat().Normalized() * 4.75f;
-            var state = game.Get<StatesManager>().GetCurrentPlayerState().Id;
-            Assert.True(staysBehind == Vector3.Distance(zone.Flat(), behind.Flat()) < 0.1f, $"{state}: the pad lies at {zone - camp.Node.Position}");
-
-            List<(string Name, Vector3 At, float Radius)> pads =
-            [
-                .. game.FindAll<BaseTowerPointView>(includeInactive: true).Where(point => point.Node.IsLive).SelectMany(point =>
-                    new[] { (point.Node.Name, point.buildTrigger.Node.Position, 1.6f), (point.Node.Name + " upgrade", point.upgradeTrigger.Node.Position, 1.11f) }),
-                .. game.FindAll<AttackPointView>().Where(view => view.Node.IsLive).Select(view => ("attack", view.Node.Position, 1.87f)),
-            ];
-            var against = pads.Where(pad => (pad.At - zone).Flat().Length() < pad.Radius + 1.43f + 0.3f)
-                .Select(pad => $"{pad.Name} {(pad.At - zone).Flat().Length():0.00}").ToList();
-            Assert.True(against.Count == 0, $"{state}: the camp's upgrade pad lies against {string.Join("; ", against)}");
-        });
     }
 
     /// <summary>

@@ -204,7 +204,6 @@ public sealed partial class PlayerCampView : BaseView, IPlayerCamp, IAttackable
             state.TowerPoints.Add(SpawnTowerPoint(template, parent, i));
 
         upgradeTriggerTransform.Rotation = Quaternion.Identity;
-        PlaceUpgradeZone(state);
     }
 
     // The camp takes no force, effect, damage over time or trait reaction.
