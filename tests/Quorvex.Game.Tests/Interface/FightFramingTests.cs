@@ -285,6 +285,72 @@ public sealed class FightFramingTests(ITestOutputHelper output)
         Assert.True(most <= 1, seen);
     });
 
+    /// <summary>
+    /// Of two bosses under the columns on either side of the soldier at his camp, the one near the camp is brought clear, the
+    /// farther one having to wait; when they change places, the shot changes sides with them. Once, the boss that came in last
+    /// had the lean whatever his distance.
+    /// </summary>
+    [Fact]
+    public void OfTwoBossesTheOneNearTheCampIsFramed() => Arena.Play(arena =>
+    {
+        var game = arena.Game;
+        var common = game.Get<CommonOptions>();
+        StartSlowFight(arena);
+
+        var (camp, gate) = (common.CampBody.Position, arena.State.CurrentAttackPoint.Position);
+        game.Teleport(camp + (gate - camp).Flat().Normalized() * 5);
+        var framing = game.Find<ShotFramingView>();
+        framing.guide = null;
+        game.Wait(2.5f);
+
+        // Spots under a column on the shot as it stands, a lean of less than four units from clear.
+        var (area, size, soldier) = (common.PlayArea!, App.ScreenSize, game.Soldier.Node.Position);
+        var leant = new Vector3(framing.Lean, 0, framing.Rise);
+        float Rank(Vector3 point) => MathF.Min((point - soldier).Flat().Length(), (point - camp).Flat().Length());
+        IEnumerable<Vector3> Under(int side) => from across in Enumerable.Range(1, 60).Select(step => step * 0.25f)
+                                                from north in Enumerable.Range(-30, 80).Select(step => step * 0.5f)
+                                                let point = soldier + new Vector3(side * across, 0, north)
+                                                let screen = common.MainCamera.WorldToScreen(point + leant)
+                                                let unit = common.MainCamera.WorldToScreen(point + leant + Vector3.UnitX).X - screen.X
+                                                let inside = area.Clear(screen.Y, 110)
+                                                where screen.X > 0 && screen.X < size.X && area.Clearance(screen.XY(), 0) != 0
+                                                    && (side < 0 ? inside.Left - screen.X : screen.X - inside.Right) < 4 * unit
+                                                select point;
+        var (nearSide, near) = new[] { -1, 1 }.SelectMany(side => Under(side).Select(point => (side, point))).MinBy(each => Rank(each.point));
+        var far = Under(-nearSide).Where(point => Rank(point) > Rank(near) + 5).MinBy(Rank);
+
+        // The one that comes in last is the farther, and the first enemy is kept out of the way.
+        var first = arena.Enemies[0];
+        var away = soldier + new Vector3(0, 0, 25);
+        var (a, b) = (arena.Spawn(EnemyType.Default, near - soldier), arena.Spawn(EnemyType.Default, far - soldier));
+        (a.IsBoss, b.IsBoss) = (true, true);
+        bool Clear(BaseEnemy boss)
+        {
+            var screen = common.MainCamera.WorldToScreen(boss.Node.Position);
+            return screen.X >= 0 && screen.X <= size.X && area.Clearance(screen.XY(), 0) == 0;
+        }
+
+        string Hold(Vector3 atA, Vector3 atB)
+        {
+            for (var frames = Scalar.Ceiling(2.5f / game.FrameSeconds); frames > 0; frames--)
+            {
+                first.Node.Position = away with { Y = first.Node.Position.Y };
+                a.Node.Position = atA with { Y = a.Node.Position.Y };
+                b.Node.Position = atB with { Y = b.Node.Position.Y };
+                game.Step();
+            }
+
+            return $"bosses at {common.MainCamera.WorldToScreen(a.Node.Position)} and {common.MainCamera.WorldToScreen(b.Node.Position)} " +
+                $"on a screen of {size}, {Rank(near)} and {Rank(far)} from the soldier or the camp; the shot leans {framing.Lean}, " +
+                $"rises {framing.Rise} and stands back {framing.PullBack}";
+        }
+
+        var seen = Hold(near, far);
+        Assert.True(Clear(a), seen);
+        seen = Hold(far, near);
+        Assert.True(Clear(b), seen);
+    });
+
     /// <summary>Starts a fight of one enemy that hardly moves, so that the test places what the shot must show.</summary>
     private static void StartSlowFight(Arena arena)
     {
