@@ -12,12 +12,15 @@ namespace Quorvex.Game.Tests.Interface;
 /// </summary>
 public sealed class FightFramingTests(ITestOutputHelper output)
 {
+    // On the second seed Montana's shot is framed again a moment after the win, once it has settled from the framing that came
+    // with the win: it once took that at the fight's pace, a unit of rise in one frame.
     [Theory]
-    [InlineData(4)]
-    [InlineData(49)]
-    public void TheBossAndTheNearestEnemyKeepClearOfTheSideColumns(int order)
+    [InlineData(4, 1)]
+    [InlineData(4, 2)]
+    [InlineData(49, 1)]
+    public void TheBossAndTheNearestEnemyKeepClearOfTheSideColumns(int order, int seed)
     {
-        using var profile = new Profile().SkipTo(order);
+        using var profile = new Profile { Seed = seed }.SkipTo(order);
         var seen = "";
         var (nearestShare, bossShare, mostLean, mostBack, mostTurns, soldierUnder, mostRiseBack) = (0f, 0f, 0f, 0f, 0, 0, 0f);
         var (eachBossShare, mostWonStep) = (0f, 0f);
@@ -380,6 +383,7 @@ public sealed class FightFramingTests(ITestOutputHelper output)
         public const float WonSpan = 1;
 
         private int nearestSeen, nearestUnder, bossSeen, bossUnder;
+        private int nearCamp, nearCampOff, nearCampUnder;
         private readonly Queue<(float Rise, float At)> rises = new();
         private (int Way, float Farthest, float At)? swing;
         private readonly Queue<float> turns = new();
@@ -402,6 +406,9 @@ public sealed class FightFramingTests(ITestOutputHelper output)
 
         /// <summary>The most, in world units, that the rise has come back towards looking straight at the soldier within <see cref="RiseSpan"/>.</summary>
         public float MostRiseBack { get; private set; }
+
+        /// <summary>The most, in world units, that the rise has changed by either way within <see cref="RiseSpan"/>.</summary>
+        public float MostRiseChange { get; private set; }
 
         public float NearestShare => nearestSeen == 0 ? 0 : (float)nearestUnder / nearestSeen;
 
@@ -463,6 +470,8 @@ public sealed class FightFramingTests(ITestOutputHelper output)
             foreach (var boss in game.Get<EnemiesManager>().ActiveEnemies.OfType<BaseEnemy>().Where(enemy => enemy.IsBoss && !enemy.IsDead && enemy.Node.IsLive))
             {
                 var at = Where(boss.Node.Position);
+                if ((boss.Node.Position - camp).Flat().Length() < 12)
+                    (nearCamp, nearCampOff, nearCampUnder) = (nearCamp + 1, nearCampOff + (at.Seen ? 0 : 1), nearCampUnder + (at.Under ? 1 : 0));
                 var close = MathF.Min((boss.Node.Position - camp).Flat().Length(), (boss.Node.Position - soldier).Flat().Length()) < 12;
                 if (!at.Seen && !close)
                     continue;
@@ -531,6 +540,7 @@ public sealed class FightFramingTests(ITestOutputHelper output)
                 rises.Dequeue();
             foreach (var (earlier, _) in rises)
             {
+                MostRiseChange = MathF.Max(MostRiseChange, MathF.Abs(earlier - rise));
                 if (MathF.Abs(rise) < MathF.Abs(earlier))
                     MostRiseBack = MathF.Max(MostRiseBack, MathF.Abs(earlier - rise));
             }
@@ -542,7 +552,9 @@ public sealed class FightFramingTests(ITestOutputHelper output)
             $"nearest enemy under a column in {nearestUnder} of {nearestSeen} frames, a boss in {bossUnder} of {bossSeen}, the soldier in {SoldierUnder}; " +
             $"most lean {MostLean}, most back {MostBack}; the lean turned back at most {MostTurnsInASecond} times in a second, the rise came back " +
             $"by at most {MostRiseBack} in {RiseSpan} s; each boss under a column or off the screen close by in " +
-            string.Join(", ", bosses.Values.Select(each => $"{each.Hidden} of {each.Frames}")) + $" frames; most rise {mostRise}; " +
+            string.Join(", ", bosses.Values.Select(each => $"{each.Hidden} of {each.Frames}")) + " frames; of the frames with a boss near the camp, " +
+            $"{nearCamp} in all, he is off the screen in {nearCampOff} and under a column in {nearCampUnder}; most rise {mostRise}, " +
+            $"changing by at most {MostRiseChange} in {RiseSpan} s; " +
             $"most in a frame: lean {mostStep.Lean}, rise {mostStep.Rise}, back {mostStep.Back}, and as the fight is won " +
             $"lean {mostWonStep.Lean}, rise {mostWonStep.Rise}, back {mostWonStep.Back}";
     }
