@@ -12,12 +12,15 @@ namespace Quorvex.Game.Tests.Interface;
 /// </summary>
 public sealed class FightFramingTests(ITestOutputHelper output)
 {
+    // On the second seed Montana's shot is framed again a moment after the win, once it has settled from the framing that came
+    // with the win: it once took that at the fight's pace, a unit of rise in one frame.
     [Theory]
-    [InlineData(4)]
-    [InlineData(49)]
-    public void TheBossAndTheNearestEnemyKeepClearOfTheSideColumns(int order)
+    [InlineData(4, 1)]
+    [InlineData(4, 2)]
+    [InlineData(49, 1)]
+    public void TheBossAndTheNearestEnemyKeepClearOfTheSideColumns(int order, int seed)
     {
-        using var profile = new Profile().SkipTo(order);
+        using var profile = new Profile { Seed = seed }.SkipTo(order);
         var seen = "";
         var (nearestShare, bossShare, mostLean, mostBack, mostTurns, soldierUnder, mostRiseBack) = (0f, 0f, 0f, 0f, 0, 0, 0f);
         var (eachBossShare, mostWonStep) = (0f, 0f);
@@ -285,6 +288,72 @@ public sealed class FightFramingTests(ITestOutputHelper output)
         Assert.True(most <= 1, seen);
     });
 
+    /// <summary>
+    /// Of two bosses under the columns on either side of the soldier at his camp, the one near the camp is brought clear, the
+    /// farther one having to wait; when they change places, the shot changes sides with them. Once, the boss that came in last
+    /// had the lean whatever his distance.
+    /// </summary>
+    [Fact]
+    public void OfTwoBossesTheOneNearTheCampIsFramed() => Arena.Play(arena =>
+    {
+        var game = arena.Game;
+        var common = game.Get<CommonOptions>();
+        StartSlowFight(arena);
+
+        var (camp, gate) = (common.CampBody.Position, arena.State.CurrentAttackPoint.Position);
+        game.Teleport(camp + (gate - camp).Flat().Normalized() * 5);
+        var framing = game.Find<ShotFramingView>();
+        framing.guide = null;
+        game.Wait(2.5f);
+
+        // Spots under a column on the shot as it stands, a lean of less than four units from clear.
+        var (area, size, soldier) = (common.PlayArea!, App.ScreenSize, game.Soldier.Node.Position);
+        var leant = new Vector3(framing.Lean, 0, framing.Rise);
+        float Rank(Vector3 point) => MathF.Min((point - soldier).Flat().Length(), (point - camp).Flat().Length());
+        IEnumerable<Vector3> Under(int side) => from across in Enumerable.Range(1, 60).Select(step => step * 0.25f)
+                                                from north in Enumerable.Range(-30, 80).Select(step => step * 0.5f)
+                                                let point = soldier + new Vector3(side * across, 0, north)
+                                                let screen = common.MainCamera.WorldToScreen(point + leant)
+                                                let unit = common.MainCamera.WorldToScreen(point + leant + Vector3.UnitX).X - screen.X
+                                                let inside = area.Clear(screen.Y, 110)
+                                                where screen.X > 0 && screen.X < size.X && area.Clearance(screen.XY(), 0) != 0
+                                                    && (side < 0 ? inside.Left - screen.X : screen.X - inside.Right) < 4 * unit
+                                                select point;
+        var (nearSide, near) = new[] { -1, 1 }.SelectMany(side => Under(side).Select(point => (side, point))).MinBy(each => Rank(each.point));
+        var far = Under(-nearSide).Where(point => Rank(point) > Rank(near) + 5).MinBy(Rank);
+
+        // The one that comes in last is the farther, and the first enemy is kept out of the way.
+        var first = arena.Enemies[0];
+        var away = soldier + new Vector3(0, 0, 25);
+        var (a, b) = (arena.Spawn(EnemyType.Default, near - soldier), arena.Spawn(EnemyType.Default, far - soldier));
+        (a.IsBoss, b.IsBoss) = (true, true);
+        bool Clear(BaseEnemy boss)
+        {
+            var screen = common.MainCamera.WorldToScreen(boss.Node.Position);
+            return screen.X >= 0 && screen.X <= size.X && area.Clearance(screen.XY(), 0) == 0;
+        }
+
+        string Hold(Vector3 atA, Vector3 atB)
+        {
+            for (var frames = Scalar.Ceiling(2.5f / game.FrameSeconds); frames > 0; frames--)
+            {
+                first.Node.Position = away with { Y = first.Node.Position.Y };
+                a.Node.Position = atA with { Y = a.Node.Position.Y };
+                b.Node.Position = atB with { Y = b.Node.Position.Y };
+                game.Step();
+            }
+
+            return $"bosses at {common.MainCamera.WorldToScreen(a.Node.Position)} and {common.MainCamera.WorldToScreen(b.Node.Position)} " +
+                $"on a screen of {size}, {Rank(near)} and {Rank(far)} from the soldier or the camp; the shot leans {framing.Lean}, " +
+                $"rises {framing.Rise} and stands back {framing.PullBack}";
+        }
+
+        var seen = Hold(near, far);
+        Assert.True(Clear(a), seen);
+        seen = Hold(far, near);
+        Assert.True(Clear(b), seen);
+    });
+
     /// <summary>Starts a fight of one enemy that hardly moves, so that the test places what the shot must show.</summary>
     private static void StartSlowFight(Arena arena)
     {
@@ -314,6 +383,7 @@ public sealed class FightFramingTests(ITestOutputHelper output)
         public const float WonSpan = 1;
 
         private int nearestSeen, nearestUnder, bossSeen, bossUnder;
+        private int nearCamp, nearCampOff, nearCampUnder;
         private readonly Queue<(float Rise, float At)> rises = new();
         private (int Way, float Farthest, float At)? swing;
         private readonly Queue<float> turns = new();
@@ -336,6 +406,9 @@ public sealed class FightFramingTests(ITestOutputHelper output)
 
         /// <summary>The most, in world units, that the rise has come back towards looking straight at the soldier within <see cref="RiseSpan"/>.</summary>
         public float MostRiseBack { get; private set; }
+
+        /// <summary>The most, in world units, that the rise has changed by either way within <see cref="RiseSpan"/>.</summary>
+        public float MostRiseChange { get; private set; }
 
         public float NearestShare => nearestSeen == 0 ? 0 : (float)nearestUnder / nearestSeen;
 
@@ -397,6 +470,8 @@ public sealed class FightFramingTests(ITestOutputHelper output)
             foreach (var boss in game.Get<EnemiesManager>().ActiveEnemies.OfType<BaseEnemy>().Where(enemy => enemy.IsBoss && !enemy.IsDead && enemy.Node.IsLive))
             {
                 var at = Where(boss.Node.Position);
+                if ((boss.Node.Position - camp).Flat().Length() < 12)
+                    (nearCamp, nearCampOff, nearCampUnder) = (nearCamp + 1, nearCampOff + (at.Seen ? 0 : 1), nearCampUnder + (at.Under ? 1 : 0));
                 var close = MathF.Min((boss.Node.Position - camp).Flat().Length(), (boss.Node.Position - soldier).Flat().Length()) < 12;
                 if (!at.Seen && !close)
                     continue;
@@ -465,6 +540,7 @@ public sealed class FightFramingTests(ITestOutputHelper output)
                 rises.Dequeue();
             foreach (var (earlier, _) in rises)
             {
+                MostRiseChange = MathF.Max(MostRiseChange, MathF.Abs(earlier - rise));
                 if (MathF.Abs(rise) < MathF.Abs(earlier))
                     MostRiseBack = MathF.Max(MostRiseBack, MathF.Abs(earlier - rise));
             }
@@ -476,7 +552,9 @@ public sealed class FightFramingTests(ITestOutputHelper output)
             $"nearest enemy under a column in {nearestUnder} of {nearestSeen} frames, a boss in {bossUnder} of {bossSeen}, the soldier in {SoldierUnder}; " +
             $"most lean {MostLean}, most back {MostBack}; the lean turned back at most {MostTurnsInASecond} times in a second, the rise came back " +
             $"by at most {MostRiseBack} in {RiseSpan} s; each boss under a column or off the screen close by in " +
-            string.Join(", ", bosses.Values.Select(each => $"{each.Hidden} of {each.Frames}")) + $" frames; most rise {mostRise}; " +
+            string.Join(", ", bosses.Values.Select(each => $"{each.Hidden} of {each.Frames}")) + " frames; of the frames with a boss near the camp, " +
+            $"{nearCamp} in all, he is off the screen in {nearCampOff} and under a column in {nearCampUnder}; most rise {mostRise}, " +
+            $"changing by at most {MostRiseChange} in {RiseSpan} s; " +
             $"most in a frame: lean {mostStep.Lean}, rise {mostStep.Rise}, back {mostStep.Back}, and as the fight is won " +
             $"lean {mostWonStep.Lean}, rise {mostWonStep.Rise}, back {mostWonStep.Back}";
     }

@@ -223,6 +223,9 @@ public sealed class ShotFramingView : BaseView
     // Since when the shot has been gliding from a won fight's framing to what comes after it; none while it is not.
     private float? easingOutSince;
 
+    // When the fight was won; none while one is on, or before the first.
+    private float? wonAt;
+
     // How far back the shot stands in a fight for things on both sides of the soldier, and since when it has been asked without a
     // break to stand less far back; none while it is not. While it is, the shot is worked out on every frame, so that it comes in
     // once the ask has held, or stays out once it is no longer made.
@@ -295,6 +298,7 @@ public sealed class ShotFramingView : BaseView
         var fighting = statesManager.CurrentEnemyState is { AttackingEnemies.ChildCount: > 0 };
         var won = !fighting && FightWon;
         restingOffset ??= shot.FollowOffset;
+        wonAt = won ? wonAt ?? Time.Now : null;
         // A guide that points somewhere new while the soldier stands still, as it does when a level opens, must be framed then too.
         var guideTarget = guide is { Node.IsLive: true } ? guide.Target : null;
         var aim = soldierTarget.Position - commonOptions.PlayerView.Node.Position;
@@ -305,7 +309,9 @@ public sealed class ShotFramingView : BaseView
             || Vector3.Distance(aim, framedAim) > Releant || fighting && (turnAsked is not null || comeInAsked is not null)
             || fighting && Time.Now - FramedAt > RefitSeconds && (bossBack > 1 || WatchedEnemyCovered()))
         {
-            easingOutSince = won ? easingOutSince ?? (wasWon ? null : Time.Now) : null;
+            // What comes next, as the guide turning to it, may be framed a moment after the win, once the shot has settled from the
+            // framing that came with it: that glides too.
+            easingOutSince = won ? easingOutSince ?? (Time.Now - wonAt < WonSeconds ? Time.Now : null) : null;
             var framed = GoalFraming(fighting);
             lastBossRise = bossRise;
             riseFromBoss |= bossRise is not null;
