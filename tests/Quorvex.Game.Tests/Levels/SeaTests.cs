@@ -291,6 +291,70 @@ public sealed class SeaTests
     }
 
     /// <summary>
+    /// The ship is longer than the stretch between the side buttons: from its bow, its stern and the bridge between them, while a
+    /// wave is on, no pad to step on, the empty points, the camp's upgrade pad or the upgrade pads of the towers built there, lies
+    /// under a side button anywhere on its ring.
+    /// </summary>
+    [Fact]
+    public void FromEitherEndOfTheDeckNoPadLiesUnderTheSideButtons()
+    {
+        using var profile = Crossings.AtTheShore();
+        profile.Play(game =>
+        {
+            game.WaitUntil(() => game.FindAll<RoadToEuropePointView>().Count == 1);
+            game.Wait(1.5f);
+            var buttons = ButtonsIn("Left buttons").Concat(ButtonsIn("Right buttons")).ToList();
+            Board(game);
+            var (sea, points) = (game.Find<RoadToEuropeEffectView>(), game.FindAll<ShipTowerPointView>());
+            game.WaitUntil(() => sea.attackingEnemiesContainer.ChildCount > 0, 10);
+            var campPad = game.Get<CommonOptions>().PlayerCampView.upgradeTriggerTransform;
+            var faults = new List<string>();
+            foreach (var built in new[] { false, true })
+            {
+                if (built)
+                {
+                    foreach (var point in points)
+                        game.Build(point);
+                }
+
+                foreach (var (place, along) in new[] { ("the bow", 9.5f), ("the bridge", 2.5f), ("the stern", -6.5f) })
+                {
+                    var spot = sea.shipTransform.ToWorld(new Vector3(0, 0, along));
+                    game.Teleport(spot);
+                    game.Wait(1.5f);
+                    Assert.True((game.Soldier.Node.Position - spot).Flat().Length() < 1, $"The soldier is not at {place}: {sea.shipTransform.ToLocal(game.Soldier.Node.Position)}, screen {Camera.Main!.WorldToScreen(game.Soldier.Node.Position)}.");
+                    var pads = points.Select(point => (point.buildTrigger.Node, 1.6f))
+                        .Concat(points.Select(point => (point.GetUpgradePointTransform(), 1.11f))).Append((campPad, 1.43f));
+                    faults.AddRange(PadsUnder(buttons, pads).Select(pad => $"{(built ? "with towers built" : "as the fight opens")}, from {place}, {pad}"));
+                }
+            }
+
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        });
+    }
+
+    /// <summary>Which of the pads that are shown, each a ring of the reach given around its middle, reach under one of the buttons.</summary>
+    private static IEnumerable<string> PadsUnder(List<Rect> buttons, IEnumerable<(Node Pad, float Reach)> pads)
+    {
+        foreach (var (pad, reach) in pads)
+        {
+            if (!pad.IsLive || pad.WorldScale.X < 0.5f)
+                continue;
+
+            for (var step = 0; step < 16; step++)
+            {
+                var angle = step * MathF.Tau / 16;
+                var rim = Camera.Main!.WorldToScreen(pad.Position + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * reach).XY();
+                if (buttons.Any(area => rim.X > area.Min.X && rim.X < area.Max.X && rim.Y > area.Min.Y && rim.Y < area.Max.Y))
+                {
+                    yield return $"{pad.Parent?.Name}/{pad.Name} reaches under a side button at {rim}";
+                    break;
+                }
+            }
+        }
+    }
+
+    /// <summary>
     /// Walking along the shore's wall on either side of the quay, and turning onto it round the corner of its mouth, the soldier
     /// slides past the corner instead of catching on it.
     /// </summary>

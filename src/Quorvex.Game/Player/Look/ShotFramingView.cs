@@ -157,6 +157,16 @@ public sealed class ShotFramingView : BaseView
     /// <summary>In world units: how far the ring of the camp's upgrade pad reaches from its middle on the ground.</summary>
     private const float UpgradePadReach = 1.43f;
 
+    /// <summary>In world units: how far the ring of a built tower's upgrade pad reaches from its middle on the ground.</summary>
+    private const float TowerUpgradePadReach = 1.11f;
+
+    /// <summary>
+    /// How much farther back than it rests the deck shot may stand so that no pad on deck lies under the HUD: the ship is longer
+    /// than the stretch between the side columns, and from either end of it the pads at the other end would otherwise go under
+    /// them. At this the soldier is still seven tenths of his size.
+    /// </summary>
+    private const float MaxDeckPullBack = 1.4f;
+
     /// <summary>How many points around a pad's rim are asked whether they lie under the HUD.</summary>
     private const int RimPoints = 16;
 
@@ -316,7 +326,9 @@ public sealed class ShotFramingView : BaseView
             lastBossRise = bossRise;
             riseFromBoss |= bossRise is not null;
             // In a fight the stand-back is what things on both sides ask for, held, or what a close boss does, whichever is farther.
-            var back = fighting && commonOptions.PlayArea is not null ? MathF.Max(Cramped(CrampedBack, wasFighting), bossBack) : framed.PullBack;
+            // On deck it is what the pads there ask for, worked out with the lean, and there is no boss.
+            var asked = OnDeck ? framed.PullBack : CrampedBack;
+            var back = fighting && commonOptions.PlayArea is not null ? MathF.Max(Cramped(asked, wasFighting), bossBack) : framed.PullBack;
             (goal, goalRise, goalPullBack) = (Steady(framed.Lean, fighting && wasFighting && !bossLed), framed.Rise, back);
             (framedAim, framedBand, FramedAt) = (aim, band, Time.Now);
         }
@@ -426,6 +438,12 @@ public sealed class ShotFramingView : BaseView
         var fight = commonOptions.IsWaterLevel ? null : state;
         var next = guide is { Node.IsLive: true, Target: { } target } ? target
             : fight is not null && !fighting ? AttackPad(statesManager.GetCurrentPlayerState()) : null;
+        if (OnDeck)
+        {
+            slidBy = 0;
+            return DeckFraming(area, next, fighting);
+        }
+
         var framing = Chosen(area, fight, next, fighting);
         if (fighting || next is null || !InWorld(next))
         {
@@ -438,6 +456,33 @@ public sealed class ShotFramingView : BaseView
         var slid = InSight(area, next.Position, framing) is { Goal: true, Camp: true } ? Slid(area, next.Position, framing) : null;
         slidBy = slid is { } moved ? moved.Lean - framing.Lean : 0;
         return slid ?? framing;
+    }
+
+    /// <summary>Whether the soldier plays in the deck shot, in the ship's fight at sea.</summary>
+    private bool OnDeck => deck is { Shot.Node.IsActive: true };
+
+    /// <summary>
+    /// The framing on deck: as anywhere else from where the deck shot rests, or, where that leaves the disc of a pad on deck under
+    /// the HUD, from the nearest step farther back that leaves none under it, up to <see cref="MaxDeckPullBack"/>; where even that
+    /// does not, the step that leaves the fewest. Every pad on deck is within a few steps of the soldier wherever he stands, so
+    /// none is let go of, as those far off on land are.
+    /// </summary>
+    private (float Lean, float Rise, float PullBack) DeckFraming(PlayArea area, Node? next, bool fighting)
+    {
+        var best = (Framing: (0f, 0f, 1f), Covered: int.MaxValue);
+        for (var back = 1f; back <= MaxDeckPullBack + Still; back += PullBackStep)
+        {
+            // Leant for the shot as seen from this step, and standing back from there as far as the things weighed ask.
+            var framing = GoalFraming(area, View(back), null, next, fighting, back);
+            framing.PullBack = MathF.Min(MathF.Max(back, back * framing.PullBack), MaxDeckPullBack);
+            var covered = Covered(area, framing);
+            if (covered < best.Covered)
+                best = (framing, covered);
+            if (covered == 0)
+                break;
+        }
+
+        return best.Framing;
     }
 
     /// <summary>The lean, the rise and the standing back that the goal, the camp and the pads in sight ask for, in that order.</summary>
@@ -584,7 +629,7 @@ public sealed class ShotFramingView : BaseView
     /// <summary>What the shot that the soldier plays in would see from where it rests, standing back by <paramref name="back"/>.</summary>
     private CameraView View(float back)
     {
-        var active = deck is { Shot.Node.IsActive: true } onDeck ? (onDeck.Shot, onDeck.Resting) : (Shot: shot, Resting: restingOffset!.Value);
+        var active = OnDeck ? (deck!.Value.Shot, deck.Value.Resting) : (Shot: shot, Resting: restingOffset!.Value);
         return new CameraView(
             soldierTarget.Position + active.Resting * back, active.Shot.Node.Rotation, App.ScreenSize, active.Shot.FieldOfView, 1, 400);
     }
@@ -634,7 +679,7 @@ public sealed class ShotFramingView : BaseView
     {
         // On deck the whole ship is what he defends, from its stern to its bow, and he stands at one end of it as often as not:
         // there, as where a goal leads, a little more than his half-width is room enough beside him.
-        var margin = next is null && deck is not { Shot.Node.IsActive: true } ? SoldierMargin : LedSoldierMargin;
+        var margin = next is null && !OnDeck ? SoldierMargin : LedSoldierMargin;
         var room = Room(area, view, margin, back, next is null ? MaxRise : MaxGoalRise);
         (lowest, highest, downwards, upwards, farthest, cramped, bossLed, bossBack) = (-room.Leftwards, room.Rightwards, 0, 0, 1, false, false, 1);
         (bossRise, bossHeld) = (null, null);
@@ -675,7 +720,10 @@ public sealed class ShotFramingView : BaseView
             // The deck is small enough to show whole from wherever the soldier stands on it: its pads at the stern are not let go
             // of as he walks to the bow, as those of a state are as he walks away from them.
             if (deck is { } onDeck)
+            {
                 WeighAll(onDeck.Things, area, view, fading: false, most: MaxGoalLean * back);
+                WeighDeckPads(onDeck.Things, area, view, atCamp, MaxGoalLean * back);
+            }
         }
         else
         {
@@ -772,6 +820,27 @@ public sealed class ShotFramingView : BaseView
         // as far down the screen for it as for a goal, so that the pad is not left half under the weapon strip.
         var upgrade = commonOptions.PlayerCampView.upgradeTriggerTransform;
         Weigh(upgrade, area, view, Margin, mostRise: MaxGoalRise);
+        if (InWorld(upgrade))
+            rimsInSight.Add((upgrade.Position, UpgradePadReach));
+    }
+
+    /// <summary>
+    /// On deck the upgrade pads of the towers built there are pads to step on as much as the empty points are, and so is the camp's
+    /// own, which the soldier is never far from: their discs are asked after too, and the camp's pad is weighed wherever he stands.
+    /// </summary>
+    private void WeighDeckPads(IReadOnlyList<Node> things, PlayArea area, CameraView view, bool atCamp, float most)
+    {
+        for (var i = 0; i < things.Count; i++)
+        {
+            if (things[i].Get<BaseTowerPointView>() is { } point && InWorld(point.GetUpgradePointTransform()))
+                rimsInSight.Add((point.GetUpgradePointTransform().Position, TowerUpgradePadReach));
+        }
+
+        if (atCamp)
+            return;
+
+        var upgrade = commonOptions.PlayerCampView.upgradeTriggerTransform;
+        Weigh(upgrade, area, view, Margin, fading: false, most);
         if (InWorld(upgrade))
             rimsInSight.Add((upgrade.Position, UpgradePadReach));
     }
