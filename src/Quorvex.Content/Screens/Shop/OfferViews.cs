@@ -466,6 +466,8 @@ public static class OfferViews
         });
     }
 
+    private const int DailyPieces = 3;
+
     /// <summary>
     /// The day's free soft or hard currency: the amount, the claim button, and in its place the time until the next once it is
     /// claimed.
@@ -482,7 +484,8 @@ public static class OfferViews
             activeBody = claim,
             unactiveBody = waiting,
         };
-        var picture = type == CurrencyType.Hard ? Symbols.Of("gems", Palette.Gem) : Symbols.Of("coins-pile", Palette.Coin);
+        // A small heap of the currency, rendered as the packs beside it are.
+        var picture = CurrencyIcons.Pile(type, DailyPieces);
         var card = Panels.Card(
                 Skin.Card,
                 DailyWidth,
