@@ -36,9 +36,7 @@ public static class WeaponSelectors
         var reloading = Texts.Term("WeaponPanel/reloading", Texts.Small, SlotWidth - 30).Pinned(Align.Bottom, 0, 26).Colored(Skin.Gold);
         var hint = Texts.Term("WeaponPanel/hold_to_reload", Texts.Small, SlotWidth + 24).Astride(Align.Bottom, 0, -24);
         var outline = Cells.Selection();
-        // An open socket: a weapon's picture in it would read as a weapon carried, however faint.
-        var empty = Boxes.Layer("Empty", Boxes.Layer("Socket").Stretched(10).Backed(Skin.Hollow(Skin.Inset), Color.White.WithAlpha(0.55f)))
-            .Stretched(new Edges(6, 60, 6, 6)).Backed(Skin.Plate(Skin.Inset), Color.White.WithAlpha(0.5f));
+        var empty = Cells.Socket().Named("Empty").Stretched(new Edges(6, 60, 6, 6));
         slot.Body.Holding(bar.Backed(Skin.Plate(Skin.Inset)).Pinned(Align.Bottom, 0, 24), slot.Count, cartridge, reloading, hint, outline);
         return slot.Root.Holding(empty).Add(slot.Wired(new WeaponPanelItem2
         {

@@ -9,6 +9,9 @@ public static class CurrencyIcons
     private const int Pixels = 160;
 
     private static readonly PortraitAngle Angle = new(-16, 16);
+
+    // The way the camera looks, into the picture.
+    private static readonly Vector3 LineOfSight = Vector3.Transform(Vector3.UnitZ, Angle.Rotation);
     private static readonly Dictionary<ItemType, Sprite> Sprites = [];
     private static readonly Dictionary<(ItemType, int), Sprite> Piles = [];
 
@@ -29,7 +32,7 @@ public static class CurrencyIcons
         if (!Piles.TryGetValue((item, count), out var sprite))
         {
             var name = $"Currency-{item}-{count}";
-            Piles[(item, count)] = sprite = Rendered(() => CurrencyModels.Pile(item, count), name, name);
+            Piles[(item, count)] = sprite = Rendered(() => CurrencyModels.Pile(item, count, LineOfSight), name, name);
         }
 
         return sprite;

@@ -7,11 +7,11 @@ public static class CurrencyModels
     private static readonly Color CoinRim = Color.Hex(0xF0A01E);
     private static readonly Color Crystal = Color.Hex(0x6FDCFF);
 
-    // A pile's pieces stand in rows, each one piece shorter than the one under it, a little apart, every other one a little
-    // forward so that neighbours do not cut into each other, and leaning outwards.
-    private const float PileStep = 0.72f;
-    private const float PileRowDepth = 0.15f;
-    private const float PileStagger = 0.05f;
+    // A pile's pieces stand in rows, each one piece shorter than the one under it, overlapping as a heap's do, and leaning
+    // outwards. The picture has no perspective, so each piece is moved along the line of sight, without moving in the
+    // picture, to stand behind every piece before it: the lower rows and the middle of a row in front. A piece then covers
+    // the pieces behind it and never cuts into one, however close they stand in the picture.
+    private const float PileStep = 0.6f;
     private const float PileLeanDegrees = 18;
 
     public const int MostInPile = 6;
@@ -20,22 +20,34 @@ public static class CurrencyModels
 
     /// <summary>
     /// A currency heaped in rows of one fewer piece each, for the bigger packs of it: 1, 3 or 6 pieces, up to
-    /// <see cref="MostInPile"/>, taking the fullest heap that the count allows.
+    /// <see cref="MostInPile"/>, taking the fullest heap that the count allows, for a picture taken looking along
+    /// <paramref name="lineOfSight"/>.
     /// </summary>
-    public static Mesh Pile(ItemType type, int count) => Mesh.Shared(("Currency pile", type, count), m =>
+    public static Mesh Pile(ItemType type, int count, Vector3 lineOfSight) => Mesh.Shared(("Currency pile", type, count, lineOfSight), m =>
     {
         var bottom = 1;
         while ((bottom + 1) * (bottom + 2) / 2 <= Math.Min(count, MostInPile))
             bottom++;
 
+        var places = new List<(Vector3 At, float Offset)>();
         for (var row = 0; row < bottom; row++)
         {
             var pieces = bottom - row;
-            for (var i = 0; i < pieces; i++)
-            {
-                var x = (i - (pieces - 1) / 2f) * PileStep;
-                m.At(new Vector3(x, row * PileStep, -row * PileRowDepth + i % 2 * PileStagger), Piece(type), new Vector3(0, 0, -x * PileLeanDegrees));
-            }
+            places.AddRange(Enumerable.Range(0, pieces)
+                .Select(i => (i - (pieces - 1) / 2f) * PileStep)
+                .OrderBy(MathF.Abs)
+                .Select(x => (new Vector3(x, row * PileStep, 0), x)));
+        }
+
+        // However a piece is turned, it keeps within its reach of its origin; each stands on a plane across the line of sight
+        // of its own, twice that reach behind the one before.
+        var bounds = Of(type).Bounds;
+        var apart = 2 * Vector3.Max(Vector3.Abs(bounds.Min), Vector3.Abs(bounds.Max)).Length();
+        var back = Vector3.Normalize(lineOfSight);
+        for (var rank = 0; rank < places.Count; rank++)
+        {
+            var at = places[rank].At;
+            m.At(at + back * (rank * apart - Vector3.Dot(at, back)), Piece(type), new Vector3(0, 0, -places[rank].Offset * PileLeanDegrees));
         }
     });
 

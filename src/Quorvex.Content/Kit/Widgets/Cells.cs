@@ -30,6 +30,17 @@ public static class Cells
         return cell;
     }
 
+    /// <summary>
+    /// An open socket filling its parent: the look of an empty weapon slot, wherever weapons are carried. A weapon's picture in
+    /// it, however faint, would read as a weapon carried.
+    /// </summary>
+    public static Node Socket() =>
+        Boxes.Layer("Socket", Boxes.Layer("Hollow").Stretched(10).Backed(Skin.Hollow(Skin.Inset), Color.White.WithAlpha(0.55f)))
+            .Backed(Skin.Plate(Skin.Inset), Color.White.WithAlpha(0.5f));
+
+    /// <summary>An empty place for a weapon: an open socket in a hollow of the panel.</summary>
+    public static Node WeaponSlot(float size = Size) => Panels.Inset(size, size, Socket().Stretched(8));
+
     /// <summary>An empty place, with a faint symbol of what belongs there.</summary>
     public static Node Slot(string? symbol, float size = Size) =>
         Panels.Inset(size, size, symbol is null ? null : Pictures.Symbol(symbol, size * 0.56f).Colored(Skin.Muted.WithAlpha(0.3f)));

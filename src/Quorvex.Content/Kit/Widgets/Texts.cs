@@ -10,6 +10,9 @@ public static class Texts
     public const float Body = 36;
     public const float Small = 30;
 
+    /// <summary>The height of a line of text, in font sizes, as a label lays its lines.</summary>
+    public const float LineHeight = 1.2f;
+
     private const float Smallest = 22;
     private const float WidestLine = 960;
 
@@ -25,7 +28,7 @@ public static class Texts
     public static Node Plain(string text, float size = Body, float? width = null, int lines = 1)
     {
         var node = new Node("Text")
-            .Sized(width ?? 0, size * (1.2f * lines + 0.1f))
+            .Sized(width ?? 0, size * (LineHeight * lines + 0.1f))
             .With(new Label { Text = text, FontSize = size, MinFontSize = MathF.Max(size * 0.5f, Smallest), Wrap = width is not null });
         return width is null ? node.With(new SizeFitter { FitWidth = true, MaxSize = new Vector2(WidestLine) }) : node;
     }

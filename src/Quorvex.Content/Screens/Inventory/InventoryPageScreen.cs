@@ -31,8 +31,8 @@ public static class InventoryPageScreen
 
     private static Node Build()
     {
-        var slots = EquipmentSlots.Select((slot, index) => Slot(slot.Type, index, slot.Symbol))
-            .Concat(Enumerable.Range(0, InventoryManager.MaxSelectedWeaponsCount).Select(index => Slot(InventoryItemType.Weapon, index, "pistol-gun")))
+        var slots = EquipmentSlots.Select((slot, index) => Slot(slot.Type, index, Cells.Slot(slot.Symbol, SlotSize)))
+            .Concat(Enumerable.Range(0, InventoryManager.MaxSelectedWeaponsCount).Select(index => Slot(InventoryItemType.Weapon, index, Cells.WeaponSlot(SlotSize))))
             .ToList();
         var power = Buttons.Of(Skin.Blue, 440, RowHeight, out var powerButton, Boxes.Row(12,
             Pictures.Symbol("fist", 78, Skin.Gold),
@@ -213,7 +213,8 @@ public static class InventoryPageScreen
     private static (Node Title, Node Grid) Section(string term) =>
         (Panels.Heading(term, Width), Boxes.Grid(Columns, new Vector2(CellSize), 18));
 
-    private static InventoryEquipmentSlot Slot(InventoryItemType type, int index, string symbol)
+    // An equipment slot shows a faint symbol of what belongs in it, a weapon slot an open socket.
+    private static InventoryEquipmentSlot Slot(InventoryItemType type, int index, Node slot)
     {
         var holder = Boxes.Of(CellSize, CellSize).Named("Holder");
         var locked = Boxes.Layer("Locked",
@@ -222,7 +223,7 @@ public static class InventoryPageScreen
                     .Pinned(Align.Bottom, 0, 14).Grab(out LocalizedLabel unlockState))
             .Stretched(new Edges(4, 4)).Backed(Skin.Rounded, Skin.Dim.WithAlpha(0.7f)).Inactive();
         var highlight = Cells.Selection().Pulsing();
-        var slot = Cells.Slot(symbol, SlotSize).Holding(holder, highlight, locked);
+        slot.Holding(holder, highlight, locked);
         return slot.Add(new InventoryEquipmentSlot
         {
             itemType = type,

@@ -323,7 +323,7 @@ public static class OfferViews
                 Pictures.Glow(GlowSize, isHard ? Palette.Gem : Palette.Ticket).Pinned(Align.Top, 0, -GlowTop),
                 Pictures.Icon(picture, PictureSize).Named(PackPicture).Pinned(Align.Top, 0, -PictureTop),
                 Texts.Plain("", Texts.Large, PackWidth - 36).Pinned(Align.Top, 0, -AmountTop).Grab(out Label amount),
-                Bonus(out offer.bonus, out var caption).Pinned(Align.TopLeft, 8, 8),
+                Bonus(out offer.bonus, out var caption).Pinned(Align.TopLeft, BonusInset, BonusInset),
                 BestValueRibbon().Inactive().Keep(out offer.bestValueObj))
             .Named(isHard ? "Hard currency offer" : "Tickets offer");
         (offer.bonusText, item.descriptionText) = (caption, amount);
@@ -345,10 +345,10 @@ public static class OfferViews
         var (doubleColor, tripleColor) = (Skin.Red, Skin.Orange);
         var badge = Boxes.Column(
                 0,
-                Texts.Term("ShopPopup/first_time", Texts.Small, 160, lines: 2).Grab(out caption),
+                Texts.Term("ShopPopup/first_time", Texts.Small, 160, lines: BonusCaptionLines).Grab(out caption),
                 Boxes.Row(6, Pictures.Icon(Symbols.Of("star", Skin.Gold), 36).Grab(out Image icon), Texts.Plain(FirstPurchaseBonus.Double, Texts.Body, 150).Grab(out Label word)))
             .Named("Bonus")
-            .Padded(new Edges(14, 6))
+            .Padded(new Edges(14, BonusPadding))
             .Backed(Skin.Plate(doubleColor))
             .Inactive();
         bonus = new FirstPurchaseBonus
@@ -374,8 +374,13 @@ public static class OfferViews
     /// </summary>
     public const float MostPictureSize = PictureSize + PictureTop - BadgeFoot;
 
-    // The first-purchase badge's foot with its two-line caption, measured from the card's top, and a gap under it.
-    private const float BadgeFoot = 120 + 8;
+    // The first-purchase badge stands out over the card's top by its inset and is as tall as its padding, its caption at its
+    // most lines and its word's line; its foot, measured from the card's top, has a gap under it.
+    private const float BonusInset = 8;
+    private const float BonusPadding = 6;
+    private const int BonusCaptionLines = 2;
+    private const float BonusHeight = 2 * BonusPadding + Texts.LineHeight * (BonusCaptionLines * Texts.Small + Texts.Body);
+    private const float BadgeFoot = BonusHeight - BonusInset + 8;
 
     /// <summary>Shows a pack's picture at a size up to <see cref="MostPictureSize"/>, standing where the smallest one stands.</summary>
     public static Node ShowPicture(Node pack, Sprite picture, float size)
@@ -402,7 +407,7 @@ public static class OfferViews
                 Pictures.Glow(GlowSize, Palette.Coin).Pinned(Align.Top, 0, -GlowTop),
                 Pictures.Icon(CurrencyIcons.Of(CurrencyType.Soft), PictureSize).Named(PackPicture).Pinned(Align.Top, 0, -PictureTop),
                 Texts.Plain("", Texts.Large, PackWidth - 36).Pinned(Align.Top, 0, -AmountTop).Grab(out Label amount),
-                Bonus(out var bonus, out _).Pinned(Align.TopLeft, 8, 8),
+                Bonus(out var bonus, out _).Pinned(Align.TopLeft, BonusInset, BonusInset),
                 BestValueRibbon().Inactive().Keep(out var bestValue),
                 buy.Pinned(Align.Bottom, 0, 24),
                 Locked(PackWidth - 24, out BasicTimer timer).Keep(out var locked))
@@ -466,6 +471,8 @@ public static class OfferViews
         });
     }
 
+    private const int DailyPieces = 3;
+
     /// <summary>
     /// The day's free soft or hard currency: the amount, the claim button, and in its place the time until the next once it is
     /// claimed.
@@ -482,7 +489,8 @@ public static class OfferViews
             activeBody = claim,
             unactiveBody = waiting,
         };
-        var picture = type == CurrencyType.Hard ? Symbols.Of("gems", Palette.Gem) : Symbols.Of("coins-pile", Palette.Coin);
+        // A small heap of the currency, rendered as the packs beside it are.
+        var picture = CurrencyIcons.Pile(type, DailyPieces);
         var card = Panels.Card(
                 Skin.Card,
                 DailyWidth,

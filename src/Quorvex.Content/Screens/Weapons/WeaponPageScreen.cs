@@ -182,7 +182,7 @@ public static class WeaponPageScreen
                     .Astride(Align.TopLeft, 60, -14))
             .Inactive();
         var slot = Boxes.Of(SlotSize, SlotSize,
-                Cells.Slot("pistol-gun", SlotSize).Stretched(),
+                Cells.WeaponSlot(SlotSize).Stretched(),
                 Boxes.Layer("Background").Backed(null).Grab(out Image background).Keep(out var backing),
                 filled)
             .Named("Slot").Blocking();
