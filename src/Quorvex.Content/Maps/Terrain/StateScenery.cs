@@ -13,8 +13,10 @@ public sealed class StateScenery
     private const float FeatureVerge = 6;
     private const float SolidFromRadius = 1;
 
-    // From the game's camera a tree hides about this much ground to its north.
+    // From the game's camera a tree hides about this much ground to its north, and a bush less, but still a price written at
+    // the southern edge of a pad, such as the upgrade pad that a tower point puts south of its site.
     private static readonly Vector2 Overhang = new(0, 1.3f);
+    private static readonly Vector2 LowOverhang = new(0, 0.9f);
 
     // The props follow from the layout alone, so each territory's are placed once and built again at every load.
     private static readonly ConditionalWeakTable<StateLayout, StateScenery> Placements = [];
@@ -87,7 +89,7 @@ public sealed class StateScenery
         if (layout.Territory.Outline.Clearance(position) < radius + 0.9f
             || layout.Territory.Road.Locate(position).Away < verge + radius * 0.5f
             || !layout.IsUnclaimed(position, radius * 0.8f)
-            || !isLow && !layout.IsUnclaimed(position + Overhang, radius * 0.8f)
+            || !layout.IsUnclaimed(position + (isLow ? LowOverhang : Overhang), radius * 0.8f)
             || placed.Exists(other => Vector2.Distance(other.Position, position) < (other.Radius + radius) * (other.IsSolid ? 1.1f : 0.7f)))
             return false;
 
