@@ -14,9 +14,10 @@ public static class PooledEffects
 
     /// <summary>
     /// How high a word over an enemy starts, so that it rises clear of the damage number that pops up with the same hit
-    /// instead of being written over by it. The number stands 0.6 over this start and may have risen half a unit more
-    /// when a quick hit adds to it; the play camera's pitch shows a height at little more than half its length, so the
-    /// word starts almost a unit above that to leave the two texts' half-heights apart on the screen.
+    /// instead of being written over by it. The number stands 0.6 over the enemy's point for texts, which this height is
+    /// counted from, and may have risen half a unit more when a quick hit adds to it; the play camera's pitch shows a height
+    /// at little more than half its length, so the word starts almost a unit above that to keep the two texts apart on the
+    /// screen.
     /// </summary>
     private const float AboveDamageNumbers = 2.1f;
 

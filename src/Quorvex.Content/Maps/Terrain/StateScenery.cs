@@ -13,8 +13,8 @@ public sealed class StateScenery
     private const float FeatureVerge = 6;
     private const float SolidFromRadius = 1;
 
-    // From the game's camera a tree hides about this much ground to its north, and a bush less, but still a price written at
-    // the southern edge of a pad, such as the upgrade pad that a tower point puts south of its site.
+    // From the game's camera a tree hides about this much ground to its north, and a bush less, though still enough to hide
+    // a price written at the southern edge of a pad, such as the upgrade pad that a tower point puts south of its site.
     private static readonly Vector2 Overhang = new(0, 1.3f);
     private static readonly Vector2 LowOverhang = new(0, 0.9f);
 
