@@ -261,4 +261,23 @@ public sealed class OfferViewTests
         Assert.DoesNotContain(panel.Node.FindAll<Image>(), image => image.Node.IsLive && image.Sprite == icon);
         Assert.True(game.Shows("Tesla Gun"));
     });
+
+    // Every pack's picture, the heap of six the biggest of them, stands clear under the first-purchase badge.
+    [Fact]
+    public void APacksPictureStandsClearUnderItsFirstPurchaseBadge() => Profile.PlayAt(3, game =>
+    {
+        game.Open(SceneViewType.CurrencyShopPopup);
+        var popup = game.Find<CurrencyShopPopupView>();
+        game.WaitUntil(() => popup.Offers.Count > 0, 10);
+        game.Step(2);
+        var badges = popup.Node.FindAll<HardCurrencyOffer>().Select(offer => offer.bonus.bonusObject).Where(badge => badge.IsLive).ToList();
+        Assert.NotEmpty(badges);
+        Assert.All(badges, badge =>
+        {
+            var picture = badge.Parent!.FindChild(OfferViews.PackPicture)!;
+            var scale = badge.Rect.WorldArea.Size.Y / badge.Rect.Size.Y;
+            var gap = (badge.Rect.WorldArea.Min.Y - picture.Rect.WorldArea.Max.Y) / scale;
+            Assert.True(gap >= 7.5f, $"{badge.Parent.Name}: the picture stands {gap} under its badge");
+        });
+    });
 }

@@ -10,8 +10,7 @@ public static class Texts
     public const float Body = 36;
     public const float Small = 30;
 
-    /// <summary>The height of a line of text, in font sizes, as a label lays its lines.</summary>
-    public const float LineHeight = 1.2f;
+    private const float LineHeight = 1.2f;
 
     private const float Smallest = 22;
     private const float WidestLine = 960;
@@ -24,11 +23,14 @@ public static class Texts
         return node;
     }
 
+    /// <summary>How tall a text of so many lines at a size stands, as <see cref="Plain"/> and <see cref="Term"/> make it.</summary>
+    public static float Height(float size, int lines = 1) => size * (LineHeight * lines + 0.1f);
+
     /// <summary>A number, or a text that code writes. Grab its <see cref="Label"/>.</summary>
     public static Node Plain(string text, float size = Body, float? width = null, int lines = 1)
     {
         var node = new Node("Text")
-            .Sized(width ?? 0, size * (LineHeight * lines + 0.1f))
+            .Sized(width ?? 0, Height(size, lines))
             .With(new Label { Text = text, FontSize = size, MinFontSize = MathF.Max(size * 0.5f, Smallest), Wrap = width is not null });
         return width is null ? node.With(new SizeFitter { FitWidth = true, MaxSize = new Vector2(WidestLine) }) : node;
     }

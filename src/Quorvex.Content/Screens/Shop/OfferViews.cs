@@ -372,15 +372,15 @@ public static class OfferViews
     /// The room that a pack's picture may grow into, upwards from its foot over its amount: a bigger heap is drawn bigger, so that
     /// its pieces stay readable, and its top still ends under the first-purchase badge.
     /// </summary>
-    public const float MostPictureSize = PictureSize + PictureTop - BadgeFoot;
+    public static float MostPictureSize => PictureSize + PictureTop - BadgeFoot;
 
     // The first-purchase badge stands out over the card's top by its inset and is as tall as its padding, its caption at its
     // most lines and its word's line; its foot, measured from the card's top, has a gap under it.
     private const float BonusInset = 8;
     private const float BonusPadding = 6;
     private const int BonusCaptionLines = 2;
-    private const float BonusHeight = 2 * BonusPadding + Texts.LineHeight * (BonusCaptionLines * Texts.Small + Texts.Body);
-    private const float BadgeFoot = BonusHeight - BonusInset + 8;
+    private static float BonusHeight => 2 * BonusPadding + Texts.Height(Texts.Small, BonusCaptionLines) + Texts.Height(Texts.Body);
+    private static float BadgeFoot => BonusHeight - BonusInset + 8;
 
     /// <summary>Shows a pack's picture at a size up to <see cref="MostPictureSize"/>, standing where the smallest one stands.</summary>
     public static Node ShowPicture(Node pack, Sprite picture, float size)
