@@ -327,11 +327,7 @@ public sealed class FightFramingTests(ITestOutputHelper output)
         var away = soldier + new Vector3(0, 0, 25);
         var (a, b) = (arena.Spawn(EnemyType.Default, near - soldier), arena.Spawn(EnemyType.Default, far - soldier));
         (a.IsBoss, b.IsBoss) = (true, true);
-        bool Clear(BaseEnemy boss)
-        {
-            var screen = common.MainCamera.WorldToScreen(boss.Node.Position);
-            return screen.X >= 0 && screen.X <= size.X && area.Clearance(screen.XY(), 0) == 0;
-        }
+        bool Clear(BaseEnemy boss) => OnScreen(common, boss.Node.Position) is (true, false);
 
         string Hold(Vector3 atA, Vector3 atB)
         {
@@ -353,6 +349,14 @@ public sealed class FightFramingTests(ITestOutputHelper output)
         seen = Hold(far, near);
         Assert.True(Clear(b), seen);
     });
+
+    /// <summary>Whether a point is in front of the camera and on the screen, and whether it is under a side column there.</summary>
+    private static (bool Seen, bool Under) OnScreen(CommonOptions common, Vector3 point)
+    {
+        var (screen, size) = (common.MainCamera.WorldToScreen(point), App.ScreenSize);
+        var seen = screen.Z > 0 && screen.X >= 0 && screen.X <= size.X && screen.Y >= 0 && screen.Y <= size.Y;
+        return (seen, seen && common.PlayArea!.Clearance(screen.XY(), 0) != 0);
+    }
 
     /// <summary>Starts a fight of one enemy that hardly moves, so that the test places what the shot must show.</summary>
     private static void StartSlowFight(Arena arena)
@@ -445,12 +449,7 @@ public sealed class FightFramingTests(ITestOutputHelper output)
 
             var size = App.ScreenSize;
             var soldier = common.PlayerView.Node.Position;
-            (bool Seen, bool Under) Where(Vector3 point)
-            {
-                var screen = common.MainCamera.WorldToScreen(point);
-                var seen = screen.Z > 0 && screen.X >= 0 && screen.X <= size.X && screen.Y >= 0 && screen.Y <= size.Y;
-                return (seen, seen && area.Clearance(screen.XY(), 0) != 0);
-            }
+            (bool Seen, bool Under) Where(Vector3 point) => OnScreen(common, point);
 
             SoldierUnder += Where(soldier).Under ? 1 : 0;
             var enemies = game.Get<EnemiesManager>().ActiveEnemies.OfType<BaseEnemy>()
