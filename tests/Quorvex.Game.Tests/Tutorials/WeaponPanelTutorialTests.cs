@@ -9,24 +9,8 @@ public sealed class WeaponPanelTutorialTests
     [Fact]
     public void TheStripsLessonStandsOnAPlateClearOfTheArrowAndTheSlots()
     {
-        using var profile = new Profile().SkipTo(3).EditSave(save => save.DoneTutorials.Remove(TutorialType.WeaponPanel));
-        profile.Play(game =>
+        PlayToTheLesson((game, view, strip) =>
         {
-            var view = game.Find<WeaponPanelTutorialView>(includeInactive: true);
-            game.StartPlaying();
-            var strip = game.FindAll<BaseWeaponSelectorView>().Single(selector => selector.Node.IsLive);
-            if (strip.items.Count(item => !item.IsEmpty()) < 2)
-            {
-                var inventory = game.Get<InventoryManager>();
-                game.Do(() =>
-                {
-                    game.Save.SelectedInventoryWeaponInfos.Add(inventory.AddWeaponItem("Shotgun", InventoryItemRarityType.Common, 0, true, false)!);
-                    inventory.NeedToRecreateWeapons = true;
-                    game.Get<WeaponStatsUpdatedSignal>().Dispatch(true);
-                });
-            }
-
-            game.WaitUntil(() => view.Node.IsLive && view.text.Label.Alpha >= 0.99f, 20);
             var text = view.text.Node;
             var plate = text.Parent?.Get<Image>();
             Assert.True(plate is { Sprite: not null, Alpha: >= 0.99f }, "The lesson's text stands on no plate");
@@ -49,6 +33,56 @@ public sealed class WeaponPanelTutorialTests
             game.WaitUntil(() => !view.Node.IsLive, 5);
             Assert.Equal(0, plate.Alpha, 0.01f);
             Assert.Equal(1, Time.Scale);
+        });
+    }
+
+    /// <summary>
+    /// A win leaves him dancing until he runs. When the lesson stops the game before he has moved, he stands through it with
+    /// his weapon in hand rather than frozen mid-dance with the rifle on his back; the dance itself goes on while the game runs.
+    /// </summary>
+    [Fact]
+    public void TheLessonFindsTheSoldierWithHisWeaponInHandAfterAWin()
+    {
+        PlayToTheLesson(
+            (game, _, _) =>
+            {
+                var skin = game.Soldier.animator.skinAnimator;
+                Assert.StartsWith("MovingTree", skin.Current?.Name);
+                Assert.Equal(0, Time.Scale);
+                game.Step(5);
+                Assert.StartsWith("MovingTree", skin.Current?.Name);
+            },
+            beforeLesson: game =>
+            {
+                var skin = game.Soldier.animator.skinAnimator;
+                game.Do(() => game.Soldier.SetAnimationTrigger("WinDance"));
+                game.Step(3);
+                Assert.True(skin.IsPlaying("WinDance"), $"No dance after a win but {skin.Current?.Name}");
+            });
+    }
+
+    private static void PlayToTheLesson(Action<GameDriver, WeaponPanelTutorialView, BaseWeaponSelectorView> scenario, Action<GameDriver>? beforeLesson = null)
+    {
+        using var profile = new Profile().SkipTo(3).EditSave(save => save.DoneTutorials.Remove(TutorialType.WeaponPanel));
+        profile.Play(game =>
+        {
+            var view = game.Find<WeaponPanelTutorialView>(includeInactive: true);
+            game.StartPlaying();
+            beforeLesson?.Invoke(game);
+            var strip = game.FindAll<BaseWeaponSelectorView>().Single(selector => selector.Node.IsLive);
+            if (strip.items.Count(item => !item.IsEmpty()) < 2)
+            {
+                var inventory = game.Get<InventoryManager>();
+                game.Do(() =>
+                {
+                    game.Save.SelectedInventoryWeaponInfos.Add(inventory.AddWeaponItem("Shotgun", InventoryItemRarityType.Common, 0, true, false)!);
+                    inventory.NeedToRecreateWeapons = true;
+                    game.Get<WeaponStatsUpdatedSignal>().Dispatch(true);
+                });
+            }
+
+            game.WaitUntil(() => view.Node.IsLive && view.text.Label.Alpha >= 0.99f, 20);
+            scenario(game, view, strip);
         });
     }
 }

@@ -115,6 +115,16 @@ public sealed class PlayerCharacterAnimator : Component
 
     public void RebindRootAnimator() => rootAnimator.Rebind();
 
+    /// <summary>
+    /// A victory dance lasts until he runs, and a lesson or popup that stops the game would freeze him mid-step, arms out
+    /// and rifle on his back, for as long as it shows; so he takes up his weapon while game time stands still.
+    /// </summary>
+    protected override void OnUpdate()
+    {
+        if (Time.Scale == 0 && skinAnimator.Clips.Any() && (IsDancing || robotAnimator?.IsPlaying("WinInRobot") == true))
+            SetAlive();
+    }
+
     protected override void OnDisabled() => RootNode.At(Vector3.Zero).Scaled(1);
 
     private static void Restart(Animator animator, int pose)
