@@ -326,9 +326,7 @@ public sealed class ShotFramingView : BaseView
             lastBossRise = bossRise;
             riseFromBoss |= bossRise is not null;
             // In a fight the stand-back is what things on both sides ask for, held, or what a close boss does, whichever is farther.
-            // On deck it is what the pads there ask for, worked out with the lean, and there is no boss.
-            var asked = OnDeck ? framed.PullBack : CrampedBack;
-            var back = fighting && commonOptions.PlayArea is not null ? MathF.Max(Cramped(asked, wasFighting), bossBack) : framed.PullBack;
+            var back = fighting && commonOptions.PlayArea is not null ? MathF.Max(Cramped(CrampedBack, wasFighting), bossBack) : framed.PullBack;
             (goal, goalRise, goalPullBack) = (Steady(framed.Lean, fighting && wasFighting && !bossLed), framed.Rise, back);
             (framedAim, framedBand, FramedAt) = (aim, band, Time.Now);
         }
