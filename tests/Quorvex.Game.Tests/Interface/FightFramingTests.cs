@@ -322,12 +322,15 @@ public sealed class FightFramingTests(ITestOutputHelper output)
         var (nearSide, near) = new[] { -1, 1 }.SelectMany(side => Under(side).Select(point => (side, point))).MinBy(each => Rank(each.point));
         var far = Under(-nearSide).Where(point => Rank(point) > Rank(near) + 5).MinBy(Rank);
 
-        // The one that comes in last is the farther, and the first enemy is kept out of the way.
+        // The farther comes in first, so that only being nearer puts the other ahead of him; the first enemy is kept out of the way.
         var first = arena.Enemies[0];
         var away = soldier + new Vector3(0, 0, 25);
-        var (a, b) = (arena.Spawn(EnemyType.Default, near - soldier), arena.Spawn(EnemyType.Default, far - soldier));
+        var b = arena.Spawn(EnemyType.Default, far - soldier);
+        var a = arena.Spawn(EnemyType.Default, near - soldier);
         (a.IsBoss, b.IsBoss) = (true, true);
-        bool Clear(BaseEnemy boss) => OnScreen(common, boss.Node.Position) is (true, false);
+        // Both may be clear at once, so the one that leads is told by being kept the farther from the screen's sides.
+        float Inset(BaseEnemy boss) => MathF.Min(common.MainCamera.WorldToScreen(boss.Node.Position).X, size.X - common.MainCamera.WorldToScreen(boss.Node.Position).X);
+        bool Led(BaseEnemy boss, BaseEnemy other) => OnScreen(common, boss.Node.Position) is (true, false) && Inset(boss) > Inset(other);
 
         string Hold(Vector3 atA, Vector3 atB)
         {
@@ -345,9 +348,9 @@ public sealed class FightFramingTests(ITestOutputHelper output)
         }
 
         var seen = Hold(near, far);
-        Assert.True(Clear(a), seen);
+        Assert.True(Led(a, b), seen);
         seen = Hold(far, near);
-        Assert.True(Clear(b), seen);
+        Assert.True(Led(b, a), seen);
     });
 
     /// <summary>Whether a point is in front of the camera and on the screen, and whether it is under a side column there.</summary>
