@@ -291,10 +291,12 @@ public sealed class FightFramingTests(ITestOutputHelper output)
     /// <summary>
     /// Of two bosses under the columns on either side of the soldier at his camp, the one near the camp is brought clear, the
     /// farther one having to wait; when they change places, the shot changes sides with them. Once, the boss that came in last
-    /// had the lean whatever his distance.
+    /// had the lean whatever his distance; in either order they come in, only his distance may put the near one ahead.
     /// </summary>
-    [Fact]
-    public void OfTwoBossesTheOneNearTheCampIsFramed() => Arena.Play(arena =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OfTwoBossesTheOneNearTheCampIsFramed(bool farFirst) => Arena.Play(arena =>
     {
         var game = arena.Game;
         var common = game.Get<CommonOptions>();
@@ -322,12 +324,17 @@ public sealed class FightFramingTests(ITestOutputHelper output)
         var (nearSide, near) = new[] { -1, 1 }.SelectMany(side => Under(side).Select(point => (side, point))).MinBy(each => Rank(each.point));
         var far = Under(-nearSide).Where(point => Rank(point) > Rank(near) + 5).MinBy(Rank);
 
-        // The one that comes in last is the farther, and the first enemy is kept out of the way.
+        // The first enemy is kept out of the way.
         var first = arena.Enemies[0];
         var away = soldier + new Vector3(0, 0, 25);
-        var (a, b) = (arena.Spawn(EnemyType.Default, near - soldier), arena.Spawn(EnemyType.Default, far - soldier));
+        BaseEnemy Boss(Vector3 at) => arena.Spawn(EnemyType.Default, at - soldier);
+        var b = farFirst ? Boss(far) : null;
+        var a = Boss(near);
+        b ??= Boss(far);
         (a.IsBoss, b.IsBoss) = (true, true);
-        bool Clear(BaseEnemy boss) => OnScreen(common, boss.Node.Position) is (true, false);
+        // Both may be clear at once, so the one that leads is told by being kept the farther from the screen's sides.
+        float Inset(BaseEnemy boss) => MathF.Min(common.MainCamera.WorldToScreen(boss.Node.Position).X, size.X - common.MainCamera.WorldToScreen(boss.Node.Position).X);
+        bool Led(BaseEnemy boss, BaseEnemy other) => OnScreen(common, boss.Node.Position) is (true, false) && Inset(boss) > Inset(other);
 
         string Hold(Vector3 atA, Vector3 atB)
         {
@@ -345,9 +352,9 @@ public sealed class FightFramingTests(ITestOutputHelper output)
         }
 
         var seen = Hold(near, far);
-        Assert.True(Clear(a), seen);
+        Assert.True(Led(a, b), seen);
         seen = Hold(far, near);
-        Assert.True(Clear(b), seen);
+        Assert.True(Led(b, a), seen);
     });
 
     /// <summary>Whether a point is in front of the camera and on the screen, and whether it is under a side column there.</summary>
