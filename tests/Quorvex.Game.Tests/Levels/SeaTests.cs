@@ -293,7 +293,8 @@ public sealed class SeaTests
     /// <summary>
     /// The ship is longer than the stretch between the side buttons: from its bow, its stern and the bridge between them, while a
     /// wave is on, no pad to step on, the empty points, the camp's upgrade pad or the upgrade pads of the towers built there, lies
-    /// under a side button anywhere on its ring.
+    /// under a side button anywhere on its ring. Once the shot has stood back for one end of the deck it stays there, and does not
+    /// come in and go out again as the soldier goes from end to end.
     /// </summary>
     [Fact]
     public void FromEitherEndOfTheDeckNoPadLiesUnderTheSideButtons()
@@ -308,7 +309,8 @@ public sealed class SeaTests
             var (sea, points) = (game.Find<RoadToEuropeEffectView>(), game.FindAll<ShipTowerPointView>());
             game.WaitUntil(() => sea.attackingEnemiesContainer.ChildCount > 0, 10);
             var campPad = game.Get<CommonOptions>().PlayerCampView.upgradeTriggerTransform;
-            var faults = new List<string>();
+            var framing = game.Find<ShotFramingView>();
+            var (faults, backs) = (new List<string>(), new List<(string Place, float Back)>());
             foreach (var built in new[] { false, true })
             {
                 if (built)
@@ -326,15 +328,60 @@ public sealed class SeaTests
                     var pads = points.Select(point => (point.buildTrigger.Node, 1.6f))
                         .Concat(points.Select(point => (point.GetUpgradePointTransform(), 1.11f))).Append((campPad, 1.43f));
                     faults.AddRange(PadsUnder(buttons, pads).Select(pad => $"{(built ? "with towers built" : "as the fight opens")}, from {place}, {pad}"));
+                    backs.Add(($"{place}{(built ? " with towers built" : "")}", framing.PullBack));
                 }
+            }
+
+            for (var i = 1; i < backs.Count; i++)
+            {
+                if (backs[i].Back < backs[i - 1].Back - 0.01f)
+                    faults.Add($"the shot comes in from {backs[i - 1].Back} at {backs[i - 1].Place} to {backs[i].Back} at {backs[i].Place}");
             }
 
             Assert.True(faults.Count == 0, string.Join("\n", faults));
         });
     }
 
-    /// <summary>Which of the pads that are shown, each a ring of the reach given around its middle, reach under one of the buttons.</summary>
-    private static IEnumerable<string> PadsUnder(List<Rect> buttons, IEnumerable<(Node Pad, float Reach)> pads)
+    /// <summary>
+    /// While the soldier walks slowly up the gangway from the quay to the boarding pad, neither that pad nor any of the pads on deck
+    /// that have come into sight lies under a side button, the top bar or the weapon strip anywhere on its ring.
+    /// </summary>
+    [Fact]
+    public void WalkingUpTheGangwayNoPadLiesUnderTheHud()
+    {
+        using var profile = Crossings.AtTheShore();
+        profile.Play(game =>
+        {
+            game.WaitUntil(() => game.FindAll<RoadToEuropePointView>().Count == 1);
+            game.Wait(1.5f);
+            var buttons = ButtonsIn("Left buttons").Concat(ButtonsIn("Right buttons")).ToList();
+            var (boarding, area) = (game.Find<RoadToEuropePointView>().Node, game.Get<CommonOptions>().PlayArea!);
+            var points = game.FindAll<ShipTowerPointView>();
+            var pads = points.Select(point => (point.buildTrigger.Node, 1.6f)).Append((boarding, 1.45f)).ToList();
+            var harbour = CampaignAtlas.Usa.Harbour;
+            game.Teleport((harbour.Position - harbour.Facing * 3).OnGround());
+            game.Wait(1.5f);
+
+            var faults = new Dictionary<string, string>();
+            game.WaitUntil(() =>
+            {
+                var way = (boarding.Position - game.Soldier.Node.Position).Flat();
+                game.Steer(way.Normalized() * 0.5f);
+                foreach (var pad in PadsUnder(buttons, pads, area))
+                    faults.TryAdd(pad.Split(' ')[0], $"{pad}, {way.Length():0.0} short of the boarding pad");
+                return way.Length() < 1;
+            }, 30, "the soldier to reach the boarding pad");
+            game.LetGo();
+
+            Assert.True(faults.Count == 0, string.Join("\n", faults.Values));
+        });
+    }
+
+    /// <summary>
+    /// Which of the pads that are shown, each a ring of the reach given around its middle, reach under one of the buttons, or under
+    /// the top bar or the weapon strip of <paramref name="bars"/> where the ring is on the screen.
+    /// </summary>
+    private static IEnumerable<string> PadsUnder(List<Rect> buttons, IEnumerable<(Node Pad, float Reach)> pads, PlayArea? bars = null)
     {
         foreach (var (pad, reach) in pads)
         {
@@ -348,6 +395,13 @@ public sealed class SeaTests
                 if (buttons.Any(area => rim.X > area.Min.X && rim.X < area.Max.X && rim.Y > area.Min.Y && rim.Y < area.Max.Y))
                 {
                     yield return $"{pad.Parent?.Name}/{pad.Name} reaches under a side button at {rim}";
+                    break;
+                }
+
+                var onScreen = rim.X > 0 && rim.X < App.ScreenSize.X && rim.Y > 0 && rim.Y < App.ScreenSize.Y;
+                if (bars is not null && onScreen && bars.Rise(rim, 0) != 0)
+                {
+                    yield return $"{pad.Parent?.Name}/{pad.Name} reaches under the top bar or the weapon strip at {rim}";
                     break;
                 }
             }

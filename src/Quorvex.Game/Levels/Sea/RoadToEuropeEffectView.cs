@@ -156,6 +156,7 @@ public sealed class RoadToEuropeEffectView : BaseView
         navigationHint?.PointAt(startPoint);
         exit.SetShipLocked(false);
         framed = startPoint;
+        framing.FrameBoarding([.. waterEnemyState.TowerPoints]);
     }
 
     private void BoardSoldier()
@@ -165,6 +166,7 @@ public sealed class RoadToEuropeEffectView : BaseView
         commonOptions.CampVirtualCamera.SetActive(true);
         navigationHint?.Disable();
         framed = null;
+        framing.FrameBoarding(null);
     }
 
     private void StowCamp()

@@ -161,9 +161,9 @@ public sealed class ShotFramingView : BaseView
     private const float TowerUpgradePadReach = 1.11f;
 
     /// <summary>
-    /// How much farther back than it rests the deck shot may stand so that no pad on deck lies under the HUD: the ship is longer
-    /// than the stretch between the side columns, and from either end of it the pads at the other end would otherwise go under
-    /// them. At this the soldier is still seven tenths of his size.
+    /// How much farther back than it rests the deck shot may stand so that no pad on deck lies under the HUD, and the soldier's
+    /// own shot while he walks aboard: the ship is longer than the stretch between the side columns, and from either end of it
+    /// the pads at the other end would otherwise go under them. At this the soldier is still seven tenths of his size.
     /// </summary>
     private const float MaxDeckPullBack = 1.4f;
 
@@ -255,6 +255,15 @@ public sealed class ShotFramingView : BaseView
     /// <summary>The shot at sea, where it rests, and what it keeps in sight on deck, while the ship's fight is on; none on land.</summary>
     private (VirtualCamera Shot, Vector3 Resting, IReadOnlyList<Node> Things)? deck;
 
+    /// <summary>
+    /// The step of <see cref="DeckFraming"/> that the deck shot has stood back to since it took over: it stands back no less for the
+    /// rest of the fight, so that the view does not ease in and out as the soldier walks from one end of the deck to the other.
+    /// </summary>
+    private float deckStep = 1;
+
+    /// <summary>The pads on the ship waiting at the shore, which the soldier's shot keeps clear of the HUD as he walks aboard; none else.</summary>
+    private IReadOnlyList<Node> boarding = [];
+
     /// <summary>What must be in sight once the shot leans: where each pad, the camp and the goal weighed in stand; reused.</summary>
     private readonly List<Vector3> padsInSight = [];
 
@@ -300,6 +309,17 @@ public sealed class ShotFramingView : BaseView
             old.Shot.FollowOffset = old.Resting;
 
         deck = deckShot is null ? null : (deckShot, deck?.Shot == deckShot ? deck.Value.Resting : deckShot.FollowOffset, things ?? []);
+        (deckStep, boarding, lastPlace) = (1, [], null);
+    }
+
+    /// <summary>
+    /// Called by the ship as it opens for boarding at the shore: until the deck shot takes over, or <paramref name="things"/> is
+    /// none, the soldier's own shot keeps these pads on deck clear of the HUD too, as it does the boarding pad, while he walks up
+    /// to it and aboard.
+    /// </summary>
+    public void FrameBoarding(IReadOnlyList<Node>? things)
+    {
+        boarding = things ?? [];
         lastPlace = null;
     }
 
@@ -436,7 +456,7 @@ public sealed class ShotFramingView : BaseView
         var fight = commonOptions.IsWaterLevel ? null : state;
         var next = guide is { Node.IsLive: true, Target: { } target } ? target
             : fight is not null && !fighting ? AttackPad(statesManager.GetCurrentPlayerState()) : null;
-        if (OnDeck)
+        if (OnDeck || Boarding)
         {
             slidBy = 0;
             return DeckFraming(area, next, fighting);
@@ -460,25 +480,41 @@ public sealed class ShotFramingView : BaseView
     private bool OnDeck => deck is { Shot.Node.IsActive: true };
 
     /// <summary>
+    /// Whether the soldier plays in his own shot with the ship waiting at the shore for him: its deck is as long as at sea, and
+    /// he sees it framed the same way as he walks up to it and aboard.
+    /// </summary>
+    private bool Boarding => deck is null && boarding.Count > 0;
+
+    /// <summary>
     /// The framing on deck: as anywhere else from where the deck shot rests, or, where that leaves the disc of a pad on deck under
     /// the HUD, from the nearest step farther back that leaves none under it, up to <see cref="MaxDeckPullBack"/>; where even that
     /// does not, the step that leaves the fewest. Every pad on deck is within a few steps of the soldier wherever he stands, so
-    /// none is let go of, as those far off on land are.
+    /// none is let go of, as those far off on land are. So too while he walks aboard, with the ship's pads coming into sight. At
+    /// sea the steps are tried from the farthest taken on this deck so far, so that the shot, once it has stood back for one end
+    /// of the deck, stays there as he walks back to the other.
     /// </summary>
     private (float Lean, float Rise, float PullBack) DeckFraming(PlayArea area, Node? next, bool fighting)
     {
-        var best = (Framing: (0f, 0f, 1f), Covered: int.MaxValue);
-        for (var back = 1f; back <= MaxDeckPullBack + Still; back += PullBackStep)
+        var first = OnDeck ? deckStep : 1;
+        var best = (Framing: (0f, 0f, 1f), Covered: int.MaxValue, Step: first);
+        for (var back = first; back <= MaxDeckPullBack + Still; back += PullBackStep)
         {
             // Leant for the shot as seen from this step, and standing back from there as far as the things weighed ask.
             var framing = GoalFraming(area, View(back), null, next, fighting, back);
             framing.PullBack = MathF.Min(MathF.Max(back, back * framing.PullBack), MaxDeckPullBack);
+            // Walking aboard, the boarding pad he walks to comes first: a step that leaves it under the HUD is worse than any that
+            // leaves only pads on deck there.
             var covered = Covered(area, framing);
+            if (Boarding && next is not null && InWorld(next) && !InSight(area, next.Position, framing).Goal)
+                covered += rimsInSight.Count + 1;
             if (covered < best.Covered)
-                best = (framing, covered);
+                best = (framing, covered, back);
             if (covered == 0)
                 break;
         }
+
+        if (OnDeck)
+            deckStep = best.Step;
 
         return best.Framing;
     }
@@ -721,6 +757,11 @@ public sealed class ShotFramingView : BaseView
             {
                 WeighAll(onDeck.Things, area, view, fading: false, most: MaxGoalLean * back);
                 WeighDeckPads(onDeck.Things, area, view, atCamp, MaxGoalLean * back);
+            }
+            else
+            {
+                // Walking up to the ship and aboard, its pads come into sight beside the boarding pad, and are kept clear as it is.
+                WeighAll(boarding, area, view, fading: false, most: MaxGoalLean * back);
             }
         }
         else
