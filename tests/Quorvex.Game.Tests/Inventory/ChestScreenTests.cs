@@ -101,6 +101,25 @@ public sealed class ChestScreenTests
         game.WaitUntil(() => !game.Get<ViewsManager>().CheckIfSceneLoad(SceneViewType.ChestReceivePopup));
     });
 
+    /// <summary>The tray of small cards stands clear of the chest, and of the offer to open it again, on short and tall screens.</summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1200, 1600)]
+    [InlineData(1080, 2400)]
+    public void TheTrayStandsClearOfTheChestAndOfTheReopening(int width, int height) => Profile.PlayAt(6, game =>
+    {
+        game.Do(() => game.Runtime.Device.ScreenSize = new Vector2(width, height));
+        var offer = game.Get<RemoteConfigOptions>().ChestShopOfferInfos[0];
+        var view = OpenWithReopening(game, new ChestScreenModel(offer.OfferId, ChestId, true));
+        LandAllCards(game, view);
+
+        var tray = view.uiItemsPanelImage.Node.Rect.WorldArea;
+        var chest = view.Node.FindChild("Chest")!.Rect.WorldArea;
+        var reopen = view.reopenGroup.Node.Rect.WorldArea;
+        Assert.True(chest.Max.Y <= tray.Min.Y || chest.Min.Y >= tray.Max.Y, $"the chest at {chest} overlaps the tray at {tray}");
+        Assert.True(reopen.Max.Y <= tray.Min.Y || reopen.Min.Y >= tray.Max.Y, $"the reopening at {reopen} overlaps the tray at {tray}");
+    });
+
     /// <summary>While it turns over above the chest, a big card says what it holds, and for currency how much.</summary>
     [Fact]
     public void ABigCardOfCoinsNamesThemAndTellsTheirAmount() => Profile.PlayAt(6, game =>

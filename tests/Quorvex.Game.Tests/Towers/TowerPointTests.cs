@@ -151,6 +151,32 @@ public sealed class TowerPointTests
         Assert.False(panel.IsShown);
     });
 
+    /// <summary>
+    /// The card over a newly built tower hangs over the ground beyond it, where the camp's pads and the state's other pads may lie,
+    /// and stands off them, as the soldier goes on to one of them while it is up: off the rectangle that holds each ring, and so
+    /// its picture and its price. Each of the state's points is built in turn.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheCardOverANewTowerLiesOnNoPadNearIt(int order) => Profile.PlayAt(order, game =>
+    {
+        game.EnterLevel();
+        var state = game.Get<StatesManager>().GetCurrentPlayerState().StateTransform;
+        var points = game.FindAll<TowerPointView>().Where(point => point.Node.IsInside(state) && point.Node.IsLive).ToList();
+        Assert.NotEmpty(points);
+
+        var faults = new List<string>();
+        foreach (var point in points)
+        {
+            game.Build(point);
+            game.WaitUntil(() => point.towerInfoPanel.IsShown && point.towerInfoPanel.panelBody.Alpha >= 1, 5);
+            faults.AddRange(CardFaults(game, point));
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    });
+
     [Fact]
     public void AnUnfinishedPaymentComesBackOnceWhetherThePlayerLeavesOrQuits()
     {
@@ -282,4 +308,26 @@ public sealed class TowerPointTests
         Assert.True(Assert.Single(game.Save.SavedSpecialTowers).IsBuild);
         Assert.Equal("tesla_eiffel", special.Node.Find<BaseTowerView>()?.balanceInfoId);
     });
+
+    /// <summary>Where the card over the point lies on a pad that shows, by more than the frame by which it sees the pad late.</summary>
+    private static IEnumerable<string> CardFaults(GameDriver game, BaseTowerPointView point)
+    {
+        var camera = game.Get<CommonOptions>().MainCamera;
+        var screen = new ScreenRect(Vector2.Zero, App.ScreenSize);
+        var anchor = camera.WorldToScreen(point.towerInfoPanel.Node.Position).XY();
+        var card = UiSystem.Current.Hanging.Where(sign => sign.Order == 3 && sign.Area.Overlap(screen) > 0)
+            .MinBy(sign => Vector2.Distance((sign.Area.Min + sign.Area.Max) / 2, anchor)).Area;
+        var rings = game.FindAll<BaseTowerPointView>().SelectMany(other => other.fillProgressBars)
+            .Where(ring => ring.Node.IsLive && ring.Node.WorldScale.X > 0.5f);
+        foreach (var ring in rings)
+        {
+            if (HudClearance.Lying(camera, ring.Node.Position, ring.Size.X / 2 * ring.Node.WorldScale.X) is not { } pad)
+                continue;
+
+            var depth = MathF.Min(MathF.Min(card.Max.X, pad.Max.X) - MathF.Max(card.Min.X, pad.Min.X),
+                MathF.Min(card.Max.Y, pad.Max.Y) - MathF.Max(card.Min.Y, pad.Min.Y));
+            if (depth > 1.5f)
+                yield return $"the card of {point.Node.Name} at {card} lies on {ring.Node.Parent?.Parent?.Name}/{ring.Node.Parent?.Name} at {pad}";
+        }
+    }
 }

@@ -1,3 +1,5 @@
+using Orvane.Sdk.Ads.Dummy;
+
 namespace Quorvex.Playtest.Gallery;
 
 /// <summary>Pictures of the running game: the HUD in a fight, each page of the menu, and every popup that has a scene.</summary>
@@ -36,6 +38,17 @@ public static class ScreenPictures
         });
         yield return InGame(order, "Menu", _ => { });
         yield return InGame(order, "MenuSettings", game => game.Press("gear"));
+        yield return InGame(order, "MenuMissions", game =>
+        {
+            game.Press(MenuPages.EntryOf(MenuPage.MissionsPage).Symbol);
+            game.Wait(SettlingSeconds);
+        });
+        yield return InGame(order, "RewardedAdPage", game =>
+        {
+            game.Do(() => game.Get<AdsManager>().ShowRewarded("additional_rewarded_name", null, () => { }));
+            game.WaitUntil(() => game.FindAll<DummyRewardedAd>().Count > 0, 20);
+            game.Wait(SettlingSeconds);
+        });
         yield return InGame(order, "MenuInventory", OpenInventory);
         yield return InGame(order, "MenuInventoryPower", game =>
         {

@@ -9,24 +9,31 @@ public static class ChestRevealScreen
     private const int Slots = 6;
     private const float SlotSize = 148;
     private const float ChestSize = 440;
-    private const float ChestY = -20;
+    private const float TrayPadding = 24;
+    private const float TrayHeight = SlotSize + 2 * TrayPadding;
+    private const float TrayBottom = 540;
+    private const float TrayGap = 12;
     private const float RevealY = 380;
     private const float CardSeconds = 1.3f;
     private const float RevealDimAlpha = 0.92f;
     private const float LidOpensAt = 0.8f;
 
+    // The chest stands a gap above the tray on the shortest screen that a canvas is laid out for; a taller one only
+    // puts more room between them, as the chest keeps to the middle and the tray to the bottom.
+    private static readonly float ChestY = TrayBottom + TrayHeight + TrayGap + ChestSize / 2 - Canvas.ReferenceSize.Y / 2;
+
     public static Node Build()
     {
         var glow = Pictures.Rays(1400, Skin.Gold.WithAlpha(0.4f)).Pinned(Align.Center, 0, RevealY - 60);
-        var chest = Pictures.Icon(null, ChestSize).Pinned(Align.Center, 0, ChestY).Grab(out Image chestImage);
+        var chest = Pictures.Icon(null, ChestSize).Named("Chest").Pinned(Align.Center, 0, ChestY).Grab(out Image chestImage);
         var cards = Boxes.Layer("Cards");
         var landing = new Node("Landing").Sized(SlotSize).Pinned(Align.Center, 0, RevealY);
         // Each of the chest's items has its place marked in the tray from the start, so the tray fills up rather than
         // standing half empty at its right.
         var slots = Enumerable.Range(0, Slots)
             .Select(_ => Boxes.Of(SlotSize, SlotSize).Named("Slot").Backed(Skin.Rounded, Skin.Card.WithAlpha(0.35f)).Inactive()).ToList();
-        var tray = Boxes.Row(12, slots).Padded(new Edges(24, 24)).Backed(Skin.Window(Skin.Inset))
-            .Grab(out Image trayImage).Pinned(Align.Bottom, 0, 560);
+        var tray = Boxes.Row(12, slots).Padded(new Edges(TrayPadding, TrayPadding)).Backed(Skin.Window(Skin.Inset))
+            .Grab(out Image trayImage).Pinned(Align.Bottom, 0, TrayBottom);
         trayImage.Color = trayImage.Color with { A = 0 };
         var caption = Texts.Term("Inventory/tap_to_skip", Texts.Large, 900).Pinned(Align.Bottom, 0, 150).Grab(out LocalizedLabel tapText);
         var reopen = Boxes.Column(6,

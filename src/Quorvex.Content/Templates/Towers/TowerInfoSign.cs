@@ -10,6 +10,13 @@ internal static class TowerInfoSign
     // The upgrade button hangs under the card: its middle is this far below the card's bottom edge.
     private const float UpgradeButtonDrop = 66;
 
+    // How far the card reaches up and down from its middle, in world units, and down as far as the upgrade button when that shows.
+    private const float HalfHeight = Height / 2 * PadSigns.SignScale;
+    private const float ReachWithButton = (Height / 2 + UpgradeButtonDrop + UpgradeButtonHeight / 2) * PadSigns.SignScale;
+
+    // How far across the ground, in world units, the pads lie that the card keeps off: those it could reach from over its tower.
+    private const float PadsNear = 10;
+
     public static Node Build(out TowerInfoPanel panel)
     {
         var up = Symbols.Of("up", Skin.Green);
@@ -25,12 +32,26 @@ internal static class TowerInfoSign
                     Texts.Plain("", 64).WithSprites(CurrencyIcons.Of(CurrencyType.Soft)).Grab(out Label cost)))
                 .Named("Upgrade tower").Astride(Align.Bottom, 0, -UpgradeButtonDrop));
 
-        var sign = PadSigns.Floating("Tower panel", 3, card).At(0, 6.4f, 0).Inactive().With(new UiGroup(), out var group).With(new HudClearance
+        var sign = PadSigns.Floating("Tower panel", 3, card).At(0, 6.4f, 0).Inactive().With(new UiGroup(), out var group);
+        // The card hangs over the ground beyond its tower, where the state's other pads may lie: it stands off those, as the soldier
+        // goes on to the next one while the card is still up.
+        var signs = new Node("Signs").Holding(sign, arrow);
+        var clearance = sign.Add(new HudClearance
         {
             HalfWidth = Width / 2 * PadSigns.SignScale,
-            Above = Height / 2 * PadSigns.SignScale,
-            Below = (Height / 2 + UpgradeButtonDrop + UpgradeButtonHeight / 2) * PadSigns.SignScale,
+            Above = HalfHeight,
+            Below = HalfHeight,
             Areas = HudSlots.KeptClearByPanels,
+            KeptOffBelow = (camera, into) => PadRing.AddNear(camera, signs.Position, PadsNear, into),
+        });
+        // The card keeps clear for its upgrade button only while that shows: reserved when hidden, its room would wedge the card
+        // between the pads around the tower with nowhere left to stand.
+        sign.Add(new ReachOfHangingButton
+        {
+            Clearance = clearance,
+            Button = upgrade.Node,
+            Without = HalfHeight,
+            With = ReachWithButton,
         });
         panel = sign.Add(new TowerInfoPanel
         {
@@ -55,7 +76,7 @@ internal static class TowerInfoSign
             greenArrow = new SpriteSet(up),
             redArrow = new SpriteSet(Symbols.Of("down", Skin.Red)),
         });
-        return new Node("Signs").Holding(sign, arrow);
+        return signs;
     }
 
     private static Node Row(out Image icon, out Label value, out LocalizedLabel gain) => Boxes.Of(Width - 56, 80,

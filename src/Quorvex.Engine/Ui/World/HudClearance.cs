@@ -31,7 +31,8 @@ public sealed class HudClearance : Component
 
     public float Above { get; init; }
 
-    public float Below { get; init; }
+    /// <summary>How far the sign reaches down. It may change while the sign is up, for one that shows a part hanging under it at times.</summary>
+    public float Below { get; set; }
 
     /// <summary>
     /// A widget of the sign's, centred on it, whose rectangle gives the sign's reach on every frame in place of the three above:
