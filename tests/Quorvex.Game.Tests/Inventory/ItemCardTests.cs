@@ -57,6 +57,7 @@ public sealed class ItemCardTests
             Assert.True(view.mergeButton.Node.IsLive);
             Assert.False(view.upgradePanel.IsLive);
             Assert.Equal([view.greyButtonSprite, view.greyButtonLeftSprite], [view.upgradeButton.Image!.Sprite, view.maxUpgradeButton.Image!.Sprite]);
+            Assert.All(game.FindAll<InventoryStatsItem>(), row => Assert.False(row.upgradeValueText.Node.IsLive));
 
             var offers = new List<ShowingOfferPopupCase>();
             game.Get<TryShowOfferPopupSignal>().AddListener(info => offers.Add(info.ShowingCase));

@@ -305,7 +305,10 @@ public sealed class InventoryItemInfoPopupView : BaseScenePopupView
         if (CurrentLevel is not { } current)
             return;
 
-        var next = configInfo!.GetItemLevelConfigInfo(itemInfo.ItemLevel + 1) ?? current;
+        // The level table runs on for the rarer kinds, but an item at its rarity's top has no next level to preview.
+        var next = upgradesManager.IsItemMaxLevelOnItsRarity(itemInfo)
+            ? current
+            : configInfo!.GetItemLevelConfigInfo(itemInfo.ItemLevel + 1) ?? current;
         var traits = Traits();
         foreach (var row in stats)
             row.UpdateValue(current, next, traits, itemInfo.Id);
