@@ -1,5 +1,6 @@
 using System.Reflection;
 using Orvane.Sdk.Ads;
+using Orvane.Sdk.Ads.Dummy;
 using OrvaneTessel = OrvaneGames.OrvaneTessel.OrvaneTessel;
 
 namespace Quorvex.Game.Tests.Advertising;
@@ -106,6 +107,35 @@ public sealed class RewardedAdTests
             int Notices() => views.ActiveSceneViews.Concat(views.LoadingSceneViews).Count(view => view.Type == SceneViewType.NoConnectionPopup);
         });
     }
+
+    [Fact]
+    public void ThePageShowsItsPlacementAndGrantsTheRewardTheTesterTypes() => AdPlay.PlayWithAds(1, game =>
+    {
+        IAdReward? granted = null;
+        ((Adverts)OrvaneTessel.Ads!).RewardedAdProvider.AdRewardEarned += (_, reward) => granted = reward;
+        game.Do(() => game.Ads.ShowRewarded("chest", null, () => { }));
+        game.WaitUntil(() => game.FindAll<DummyRewardedAd>().Count > 0, 20);
+        var page = game.Find<DummyRewardedAd>().Node;
+        Assert.Equal("chest", Field("placement-name-field").Text);
+        Assert.NotNull(game.Control(Field("placement-name-field").Node));
+
+        Retype("reward-name-field", "gems");
+        Retype("amount-field", "7");
+        game.EndAd("Grant reward");
+        Assert.Equal(("gems", 7, "chest"), (granted?.Name, granted?.Amount, granted?.AdPlacementName));
+
+        void Retype(string field, string text)
+        {
+            game.Press(Field(field));
+            game.Runtime.InputQueue.SetKey(Key.Control, down: true);
+            game.PressKey(Key.A);
+            game.Runtime.InputQueue.SetKey(Key.Control, down: false);
+            game.Runtime.InputQueue.Type(text);
+            game.Step();
+        }
+
+        TextField Field(string name) => page.FindChild(name)!.Find<TextField>()!;
+    });
 
     [Fact]
     public void EveryPlaceholderTextFitsInEveryLanguage() => AdPlay.PlayWithAds(1, game =>

@@ -31,8 +31,6 @@ public abstract class DummyFullScreenAdProvider(string adName, string templatePa
             return;
         }
 
-        // The page holds these in fields kept out of the player's sight, so the log is where they tell which ad stood here.
-        Logger.LogInfo($"{adName} placeholder shown for placement \"{placementName}\" on ad unit \"{adUnitId}\".");
         var page = SdkNodes.Instantiate(template, CreatePage(ad));
         page.FailedToShow += () => RaiseShowFailed(ad);
         page.Closed += () => RaiseHidden(ad);

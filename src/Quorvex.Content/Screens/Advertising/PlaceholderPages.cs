@@ -35,20 +35,18 @@ internal static class PlaceholderPages
             Boxes.Gap(0),
             buttons,
             Boxes.Gap(0),
-            // The SDK fills in and reads these fields by name; they are ids and test values, which mean nothing to a player, so
-            // they stay off the screen and the SDK logs the ad instead.
             Boxes.Grid(
                     2,
                     new Vector2(FieldWidth, 144),
                     24,
                     [Field("placement", "placement-name-field"), Field("ad_unit", "ad-unit-id-field"), .. moreFields])
-                .Named("details").Inactive()).Named("page"));
+                .With(new UiGroup { Alpha = 0.7f })).Named("page"));
 
     private static Node FailButton() => Minor("Ads/fail_to_show", "fail-to-show-button");
 
     private static Node Minor(string term, string name) => Buttons.Captioned(Skin.Card, term, out _, 348, height: 108).Named(name);
 
-    /// <summary>One of the details that the SDK keeps on the page, out of sight.</summary>
+    /// <summary>One of the details that are there for testers, and so are kept small and dim.</summary>
     private static Node Field(string term, string name, string text = "", TextFieldContent content = TextFieldContent.Any)
     {
         var input = Inputs.Field(FieldWidth, out var field, content).Named(name);
