@@ -69,8 +69,9 @@ public static class MissionsScreens
         var weekly = Buttons.Tab("Missions/weekly", TabWidth, out var weeklyButton, out var weeklyMask);
         (dailyButton.GreysWhenUnavailable, weeklyButton.GreysWhenUnavailable) = (false, false);
         // A light straddling the gap between the tabs, so it stays where it is whichever face holds it; each face shows only
-        // its own half, a glow at its inner end, and no more than fades out before the face's rounded corners.
-        var art = Pictures.Glow(170, Skin.Gold.WithAlpha(0.8f)).Astride(Align.Right, TabGap / 2, 0);
+        // its own half, a glow at its inner end, and no more than fades out before the face's rounded corners: the face clips
+        // it to its square, so a round glow as tall as the face would show past those corners, a pale patch by the other tab's dot.
+        var art = Pictures.Glow(170, Skin.Gold.WithAlpha(0.8f)).Sized(170, TabHeight / 2).Astride(Align.Right, TabGap / 2, 0);
         dailyMask.With(new ClipRect()).Holding(art);
         weeklyMask.With(new ClipRect());
         // Drawn round the weekly tab; mirrored, it rounds the daily one.
