@@ -69,9 +69,11 @@ public static class MissionsScreens
         var weekly = Buttons.Tab("Missions/weekly", TabWidth, out var weeklyButton, out var weeklyMask);
         (dailyButton.GreysWhenUnavailable, weeklyButton.GreysWhenUnavailable) = (false, false);
         // A light straddling the gap between the tabs, so it stays where it is whichever face holds it; each face shows only
-        // its own half, a glow at its inner end, and no more than fades out before the face's rounded corners. It is white, a
-        // shine on the face: gold blended into the blue would read as a smudge of green.
-        var art = Pictures.Glow(TabHeight * 1.5f, Color.White.WithAlpha(0.45f)).Astride(Align.Right, TabGap / 2, 0);
+        // its own half, a glow at its inner end, and no more than fades out before the face's rounded corners: the face clips
+        // it to its square, so a round glow as tall as the face would show past those corners, a pale patch by the other tab's
+        // dot. It is white, a shine on the face: gold blended into the blue would read as a smudge of green.
+        var art = Pictures.Glow(TabHeight * 1.5f, Color.White.WithAlpha(0.45f)).Sized(TabHeight * 1.5f, TabHeight / 2)
+            .Astride(Align.Right, TabGap / 2, 0);
         dailyMask.With(new ClipRect()).Holding(art);
         weeklyMask.With(new ClipRect());
         // Drawn round the weekly tab; mirrored, it rounds the daily one.
