@@ -7,6 +7,13 @@ public static class WeaponSelectors
     private const float SlotWidth = 228;
     private const float SlotHeight = 204;
     private const float Rise = 30;
+    private const float SlotGap = 18;
+    private const float ScreenWidth = 1080;
+    private const float EdgeMargin = 12;
+
+    // The hint under the chosen slot is as wide as its words, and may reach past the slot into the margin the strip leaves at
+    // the screen's sides, so that a long translation keeps its size: only one slot shows it, and nothing lies below the strip.
+    private const float HintWidth = SlotWidth + ScreenWidth - (SlotCount * SlotWidth + (SlotCount - 1) * SlotGap) - 2 * EdgeMargin;
 
     /// <summary>Slots in the colours of their rarity, with captions for reloading. Returns the holder that shows and hides it.</summary>
     public static Node Rarities()
@@ -34,7 +41,7 @@ public static class WeaponSelectors
             Boxes.Layer("Active").Stretched(5).Backed(Skin.BarFill, Skin.Yellow).Grab(out Image active));
         var cartridge = Pictures.Icon(SoldierMarkers.Cartridge, 60).Pinned(Align.BottomLeft, 6, 18);
         var reloading = Texts.Term("WeaponPanel/reloading", Texts.Small, SlotWidth - 30).Pinned(Align.Bottom, 0, 26).Colored(Skin.Gold);
-        var hint = Texts.Term("WeaponPanel/hold_to_reload", Texts.Small, SlotWidth + 24).Astride(Align.Bottom, 0, -24);
+        var hint = Texts.Term("WeaponPanel/hold_to_reload", Texts.Small).AtMost(HintWidth).Astride(Align.Bottom, 0, -24);
         var outline = Cells.Selection();
         var empty = Cells.Socket().Named("Empty").Stretched(new Edges(6, 60, 6, 6));
         slot.Body.Holding(bar.Backed(Skin.Plate(Skin.Inset)).Pinned(Align.Bottom, 0, 24), slot.Count, cartridge, reloading, hint, outline);
@@ -120,7 +127,7 @@ public static class WeaponSelectors
         public Strip(Func<BaseWeaponPanelItem> slot)
         {
             Items = [.. Enumerable.Range(0, SlotCount).Select(_ => slot())];
-            Row = Boxes.Row(18, Items.Select(item => item.Node)).Pinned(Align.Bottom, 0, 30).Rect;
+            Row = Boxes.Row(SlotGap, Items.Select(item => item.Node)).Pinned(Align.Bottom, 0, 30).Rect;
         }
 
         public List<BaseWeaponPanelItem> Items { get; }

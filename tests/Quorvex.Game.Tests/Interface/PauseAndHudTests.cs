@@ -108,4 +108,26 @@ public sealed class PauseAndHudTests
             Assert.Equal((true, idle), (pool.IsIdle(sound), pool.IdleCount));
         }));
     }
+
+    /// <summary>The hint under the chosen weapon is drawn at its full size and within the screen in every language.</summary>
+    [Fact]
+    public void TheReloadHintKeepsItsSizeAndStaysOnTheScreenInEveryLanguage() => Profile.PlayAt(3, game =>
+    {
+        game.Press("Play");
+        Label? Hint() => game.FindAll<WeaponPanelItem2>().SingleOrDefault(slot => slot.holdToReloadText.IsLive)?.holdToReloadText.Require<Label>();
+        game.WaitUntil(() => Hint() is not null, 5);
+        var hint = Hint()!;
+        var screen = new ScreenRect(Vector2.Zero, App.ScreenSize);
+        var faults = new List<string>();
+        foreach (var language in Localization.Languages)
+        {
+            game.Do(() => Localization.CurrentLanguage = language.Name);
+            game.Step(2);
+            var drawn = hint.DrawnWorldArea;
+            if (hint.ShownFontSize < hint.FontSize || drawn.Min.X < screen.Min.X || drawn.Max.X > screen.Max.X)
+                faults.Add($"{language.Name}: \"{hint.Text}\" at {hint.ShownFontSize:0.#} of {hint.FontSize}, across {drawn.Min.X:0} to {drawn.Max.X:0}");
+        }
+
+        Assert.Empty(faults);
+    });
 }

@@ -77,6 +77,26 @@ public sealed class MissionScreenTests
         }
     });
 
+    /// <summary>The exact reset time, at its longest, is drawn at its full size in every language rather than shrunk to fit.</summary>
+    [Fact]
+    public void TheResetTimeKeepsItsSizeInEveryLanguage() => Profile.PlayAt(3, game =>
+    {
+        game.Save.DailyMissionsEndDate = DateManager.Now + new TimeSpan(23, 59, 51);
+        game.Open(SceneViewType.MissionsPopup);
+        var time = game.Find<MissionsPageView>().timerText.timerText;
+        var faults = new List<string>();
+        foreach (var language in Localization.Languages)
+        {
+            // The countdown writes itself again on the next second, in the new language.
+            game.Do(() => Localization.CurrentLanguage = language.Name);
+            game.Wait(1.1f);
+            if (time.ShownFontSize < time.FontSize)
+                faults.Add($"{language.Name}: \"{time.Text}\" shrinks to {time.ShownFontSize:0.#} of {time.FontSize}");
+        }
+
+        Assert.Empty(faults);
+    });
+
     /// <summary>A claimed, a claimable and a running row each show their own parts, and taking a reward stamps its row.</summary>
     [Fact]
     public void EachRowShowsWhatItsMissionsStateNeeds() => Profile.PlayAt(3, game =>

@@ -11,6 +11,11 @@ public static class MissionsScreens
     private const float TabWidth = 360;
     private const float TabHeight = 108;
     private const float TabGap = 24;
+    private const float ClockWidth = 300;
+    private const float TimerGap = 12;
+    // The exact time takes what the clock leaves of a row's width: its prefix is long in some languages, and squeezed any
+    // narrower it would shrink below the smallest readable size.
+    private const float ExactTimeWidth = RowWidth - ClockWidth - TimerGap;
 
     public static Node Popup()
     {
@@ -40,12 +45,12 @@ public static class MissionsScreens
     {
         var panels = Enumerable.Range(0, Rows).Select(_ => Row()).ToList();
         var (strip, tabPanel) = tabs();
-        var exact = Texts.Plain("", Texts.Small, 420).Colored(Skin.Muted).Grab(out Label exactTime);
-        var clock = Tags.Clock(out var time, 300);
+        var exact = Texts.Plain("", Texts.Small, ExactTimeWidth).Justified(Align.Right).Colored(Skin.Muted).Grab(out Label exactTime);
+        var clock = Tags.Clock(out var time, ClockWidth);
         var column = Boxes.Column(
             18,
             strip,
-            Boxes.Row(12, exact, clock),
+            Boxes.Row(TimerGap, exact, clock),
             Boxes.Column(12, panels.Select(panel => panel.Node)).Named("Rows"),
             Boxes.Row(30, Buttons.Confirm("Missions/claim_all", out var claim, 420), Buttons.Rewarded("Missions/claim_all_x2", out var twice, 420)));
         view = column.Add(new MissionsPageView
