@@ -43,7 +43,9 @@ public static class WeaponSelectors
         var reloading = Texts.Term("WeaponPanel/reloading", Texts.Small, SlotWidth - 30).Pinned(Align.Bottom, 0, 26).Colored(Skin.Gold);
         var hint = Texts.Term("WeaponPanel/hold_to_reload", Texts.Small).AtMost(HintWidth).Astride(Align.Bottom, 0, -24);
         var outline = Cells.Selection();
-        var empty = Cells.Socket().Named("Empty").Stretched(new Edges(6, 60, 6, 6));
+        // The socket is see-through, made to lie in a panel; here it lies over the world, so it gets a floor of its own. Without
+        // one, a pad under the strip showed its turret's picture in the empty slot, as if carried there.
+        var empty = Boxes.Layer("Empty", Cells.Socket()).Backed(Skin.Plate(Skin.Inset)).Stretched(new Edges(6, 60, 6, 6));
         slot.Body.Holding(bar.Backed(Skin.Plate(Skin.Inset)).Pinned(Align.Bottom, 0, 24), slot.Count, cartridge, reloading, hint, outline);
         return slot.Root.Holding(empty).Add(slot.Wired(new WeaponPanelItem2
         {

@@ -89,6 +89,26 @@ public sealed class WeaponTests
         Assert.Equal("Assault", range.Weapon.Info.Id);
     });
 
+    /// <summary>
+    /// An empty slot lies over the world: what is under it, a pad with its turret's picture above all, must not show through as if
+    /// carried there. A finger put down on it still steers, since only a filled slot takes presses.
+    /// </summary>
+    [Fact]
+    public void AnEmptySlotHidesTheWorldUnderItAndAFingerOnItSteers() => ShootingRange.Play(range =>
+    {
+        range.Carry("Pistol");
+        range.Game.Wait(1);
+        var slot = Assert.IsType<WeaponPanelItem2>(range.Game.Find<BaseWeaponSelectorView>().items[^1]);
+        Assert.True(slot.IsEmpty() && slot.emptyBg.IsLive);
+        var middle = slot.emptyBg.Rect.WorldArea.Center;
+        Assert.Contains(slot.emptyBg.Tree(), node => node.IsLive && node.Get<Image>() is { Alpha: >= 0.99f } floor
+            && floor.Node.Rect.WorldArea.Contains(middle));
+
+        var start = range.Game.Soldier.Node.Position;
+        range.Game.Drag(middle, middle + new Vector2(0, 0.2f * App.ScreenSize.X), seconds: 1);
+        Assert.True(Vector3.Distance(range.Game.Soldier.Node.Position, start) > 1, "A finger on the empty slot did not steer");
+    });
+
     [Fact]
     public void ShotgunsFireTheirPelletsUnderOneFlash() => ShootingRange.Play(range =>
     {

@@ -213,6 +213,42 @@ public sealed class CompanionTests
         });
     }
 
+    /// <summary>
+    /// A popup that stops the game finds the mech still cheering over a win while the soldier's own dance has given way to a
+    /// salute at a flag. For as long as it shows, the mech stands at rest and he sits in it with the rifle in his hands, rather
+    /// than both being frozen halfway through their moves.
+    /// </summary>
+    [Fact]
+    public void AStoppedGameStandsACheeringMechAtRestWithTheSoldierSeatedInIt()
+    {
+        using var profile = new Profile().SkipTo(10).EditSave(save => save.RobotUsageEnd = new DateTime(2999, 1, 1));
+        profile.Play(game =>
+        {
+            game.Get<PowerUpsOptions>().ShowCases = [];
+            Arena.In(game);
+            var (soldier, mech) = (game.Soldier, game.Soldier.robotView);
+            game.WaitUntil(() => soldier.IsInRobot, 5);
+            game.Wait(1);
+            DrawnPose Hull() => DrawnPose.Of(mech.roboBody, "Mech/Hull");
+            DrawnPose Seated() => DrawnPose.Of(soldier.animator.skinAnimator.Node, "LeftLeg", "RightLeg", "hand.R");
+            var (hullAtRest, seated) = (Hull(), Seated());
+
+            game.Do(() => soldier.SetAnimationTrigger("WinDance"));
+            game.Wait(0.5f);
+            game.Do(() => soldier.SetAnimationTrigger("FlagSalute"));
+            game.Wait(0.3f);
+            Assert.True(mech.RobotAnimator.IsPlaying("WinInRobot"), $"The mech plays {mech.RobotAnimator.Current?.Name}, not its cheer");
+            Assert.True(soldier.animator.skinAnimator.IsPlaying("FlagSalute"), $"He plays {soldier.animator.skinAnimator.Current?.Name}");
+            Assert.True(Hull().DegreesFrom(hullAtRest) > 3 && Seated().DegreesFrom(seated) > 10, "Neither the cheer nor the salute shows");
+
+            game.Do(() => game.Get<SetPauseGameSignal>().Dispatch(true));
+            game.Step(5);
+            Assert.Equal(0, Time.Scale);
+            Assert.InRange(Hull().DegreesFrom(hullAtRest), 0, 1);
+            Assert.InRange(Seated().DegreesFrom(seated), 0, 5);
+        });
+    }
+
     private static PlayerRobotView StartTrial(GameDriver game)
     {
         game.Get<PowerUpsOptions>().ShowCases = [];

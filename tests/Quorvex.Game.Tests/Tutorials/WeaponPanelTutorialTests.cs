@@ -1,3 +1,5 @@
+using Quorvex.Game.Tests.Soldiers;
+
 namespace Quorvex.Game.Tests.Tutorials;
 
 public sealed class WeaponPanelTutorialTests
@@ -59,6 +61,29 @@ public sealed class WeaponPanelTutorialTests
                 game.Step(3);
                 Assert.True(skin.IsPlaying("WinDance"), $"No dance after a win but {skin.Current?.Name}");
             });
+    }
+
+    /// <summary>
+    /// The slot that the lesson points at is pressed while the game stands still: the new weapon is drawn in his hands at once,
+    /// and so are the arms that hold it, not the old weapon's hold until time runs again.
+    /// </summary>
+    [Fact]
+    public void AWeaponDrawnUnderTheLessonIsHeldInItsOwnPoseAtOnce()
+    {
+        PlayToTheLesson((game, view, strip) =>
+        {
+            var controller = game.Get<CommonOptions>().WeaponController;
+            var skin = game.Soldier.animator.skinAnimator;
+            DrawnPose Hold() => DrawnPose.Of(skin.Node, "LeftArm", "RightArm", "hand.R");
+            var (before, oldPose) = (Hold(), game.Soldier.animator.WeaponAnimationType);
+
+            game.Press(strip.items[Array.FindIndex(view.arrows, arrow => arrow.IsLive)].button);
+            game.WaitUntil(() => game.Soldier.animator.WeaponAnimationType != oldPose, 2);
+            game.Step(3);
+            Assert.Equal(0, Time.Scale);
+            Assert.StartsWith("MovingTree" + (int)controller.CurrentWeapon!.Info.AnimationType, skin.Current?.Name);
+            Assert.True(Hold().DegreesFrom(before) > 10, $"His arms keep the hold of the {oldPose}");
+        });
     }
 
     private static void PlayToTheLesson(Action<GameDriver, WeaponPanelTutorialView, BaseWeaponSelectorView> scenario, Action<GameDriver>? beforeLesson = null)

@@ -10,6 +10,7 @@ public sealed class PlayerCharacterAnimator : Component
     private const string FiringTree = "FiringTree";
     private const string FiringIdle = "FiringIdle";
     private const float ShortestInterval = 0.001f;
+    private const float WeaponChangeFade = 0.15f;
 
     public required Animator skinAnimator;
     public required Animator rootAnimator;
@@ -88,7 +89,10 @@ public sealed class PlayerCharacterAnimator : Component
         var activity = state.StartsWith(FiringIdle, StringComparison.Ordinal) ? FiringIdle
             : state.StartsWith(FiringTree, StringComparison.Ordinal) ? FiringTree
             : MovingTree;
-        skinAnimator.CrossFade(activity + Pose);
+
+        // A blend runs on game time: while that stands still, as when he draws another weapon under a lesson, it would hold
+        // the old weapon's arms around the new one until the game goes on.
+        skinAnimator.CrossFade(activity + Pose, Time.Scale == 0 ? 0 : WeaponChangeFade);
     }
 
     public void SwitchAnimatorsToRobot(Animator robot, bool isRobot)
