@@ -61,6 +61,39 @@ public sealed class MenuTutorialTests
         }, () => PresetLibrary.Expand<ABTestsConfig>(config => config.BlockMergeAndUpgradeTutorials = false));
     }
 
+    // A list long enough to reach the foot of the screen leaves the caption no room under its last row, where the screen puts it.
+    [Fact]
+    public void OnAMergeListThatFillsTheScreenTheCaptionKeepsOffItsCells()
+    {
+        using var profile = new Profile { Preset = Presets.Default }.SkipTo(4).EditSave(save =>
+        {
+            save.DoneTutorials.Remove(TutorialType.ItemsMerge);
+            string[] ids = ["Assault", "Assault", "Assault"];
+            InventoryItemRarityType[] pairs =
+                [InventoryItemRarityType.Uncommon, InventoryItemRarityType.Rare, InventoryItemRarityType.Epic, InventoryItemRarityType.Legendary];
+            save.SavedInventoryWeaponInfos.AddRange(ids.Select((id, index) => new InventorySavedItemInfo { Id = id, UniqueId = 100 + index }));
+            save.SavedInventoryWeaponInfos.AddRange(
+                from id in new[] { "Shotgun", "Pistol", "Assault" }
+                from rarity in pairs
+                from copy in Enumerable.Range(0, 2)
+                select new InventorySavedItemInfo { Id = id, UniqueId = 200 + save.SavedInventoryWeaponInfos.Count, RarityType = rarity });
+        });
+        profile.Play(game =>
+        {
+            var handler = game.Find<TutorialHandler>(includeInactive: true);
+            game.StartPlaying();
+            game.Press(game.Find<UpgradePlayerButtonView>().button);
+            game.WaitUntil(() => game.FindAll<MergeButtonView>().Any(button => button.Node.IsLive), 10);
+            game.Press(game.Find<MergeButtonView>().button);
+            game.WaitUntil(() => handler.InProgress && handler.parentForButtons.Children.Count > 0, 20);
+            var merge = game.Find<MergePopupView>();
+            var lowest = merge.panelsContainer.Children.Where(cell => cell.IsLive && !cell.Rect.WorldArea.IsEmpty).Min(cell => cell.Rect.WorldArea.Min.Y);
+            Assert.True(lowest < App.ScreenSize.Y * 0.15f, $"The list ends at {lowest}, above the foot of the screen.");
+            Walk(game, handler, "pick_to_merge");
+            AssertSaved(game, TutorialType.ItemsMerge);
+        });
+    }
+
     [Fact]
     public void NoScheduledRunStartsThatThePlayerCouldNotFinish()
     {

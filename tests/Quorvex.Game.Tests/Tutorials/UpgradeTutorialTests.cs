@@ -186,5 +186,13 @@ public sealed class UpgradeTutorialTests
         }
 
         Assert.False(view.spotlight.maskImage.CatchesPointer);
+
+        // The game waits with the soldier in sight: the caption lies over neither his feet nor his head.
+        var (soldier, camera, text) = (game.Soldier.Node.Position, Camera.Main!, view.spotlight.pointer.caption.Rect.WorldArea);
+        foreach (var height in new[] { 0f, 0.9f, 1.8f })
+        {
+            var seen = camera.WorldToScreen(soldier + new Vector3(0, height, 0)).XY();
+            Assert.False(text.Contains(seen), $"{Localization.CurrentLanguage}: the caption at {text} hides the soldier at {seen}.");
+        }
     }
 }

@@ -137,7 +137,15 @@ public static class TutorialScreens
             Pointer(Texts.Term(LocalizedLabel.NoTerm, Texts.Large, CaptionWidth - 72, lines: 2).Balanced().Grab(out LocalizedLabel caption), out var pointer))
             .With(new UiGroup { Alpha = 0 }, out var group).Inactive();
 
-        spotlight = new TutorialSpotlight { fadingGroup = group, maskImage = hole.Require<Image>(), descriptionText = caption, pointer = pointer };
+        spotlight = new TutorialSpotlight
+        {
+            fadingGroup = group,
+            maskImage = hole.Require<Image>(),
+            descriptionText = caption,
+            pointer = pointer,
+            soldierHalfWidth = HudSlots.SoldierHalfWidth,
+            soldierHeight = HudSlots.SoldierHeight,
+        };
         return Boxes.Layer("Spotlight", layer).With(spotlight);
     }
 

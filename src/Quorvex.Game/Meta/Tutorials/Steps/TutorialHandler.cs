@@ -129,7 +129,7 @@ public sealed class TutorialHandler : BaseView
         var target = current.Target!;
         current.ComponentsToDisable.ForEach(component => component.Enabled = false);
         target.SetActive(true);
-        var (neighbours, texts) = (Neighbours(target), TextsBeside(target));
+        var (neighbours, texts, cells) = (Neighbours(target), TextsBeside(target), CellsAround(target, current.Subtargets));
         Lift(target);
         current.Subtargets?.ForEach(Lift);
 
@@ -147,6 +147,12 @@ public sealed class TutorialHandler : BaseView
         // moves to the nearest place clear of them.
         if (current.TextTarget is null && pointer.caption.IsLive)
             pointer.KeepCaptionClear(target.Rect.WorldArea, neighbours, texts);
+
+        // Wherever it was put, the caption moves off the cells of the grid that holds the target or what is lifted with it, such as
+        // the list on the merge screen, where the screen has room: the arrow may stand between those cells, the caption not.
+        var caption = pointer.caption.Rect.WorldArea;
+        if (pointer.caption.IsLive && cells.Exists(cell => !cell.Intersect(caption).IsEmpty))
+            pointer.KeepCaptionClear(target.Rect.WorldArea, [.. neighbours, .. cells], texts);
         stepStartedTime = Time.RealNow;
         onInventoryTutorialStepStartedSignal.Dispatch(index);
     }
@@ -173,6 +179,17 @@ public sealed class TutorialHandler : BaseView
                select place,
         ];
     }
+
+    // The cells of the grids that hold the target or its subtargets, the target and those among them, where they stand before
+    // they are lifted.
+    private static List<Rect> CellsAround(Node target, List<Node>? subtargets) =>
+    [
+        .. from grid in (subtargets ?? []).Prepend(target).Select(node => node.Parent).OfType<Node>().Distinct()
+           where grid.Get<GridLayout>() is not null
+           from cell in grid.Children
+           where cell.IsLive && !cell.Rect.WorldArea.IsEmpty
+           select cell.Rect.WorldArea,
+    ];
 
     // The texts on the target's canvas outside it, which the caption keeps off where it can.
     private List<Rect> TextsBeside(Node target)

@@ -11,13 +11,14 @@ public sealed class PlayerAndWeaponUpgradeTutorialView : BaseView
     public required string description;
 
     [Inject] private readonly ViewsManager viewsManager = null!;
+    [Inject] private readonly CommonOptions commonOptions = null!;
 
     public void StartEffect()
     {
         Time.Scale = 0;
         viewsManager.IsShowingTutotorial = true;
         spotlight.Open(upgradeButtonGroup);
-        spotlight.Aim(MaskTargetRect, "MainUi/" + description);
+        spotlight.Aim(MaskTargetRect, "MainUi/" + description, soldier: commonOptions.PlayerView?.Node);
         spotlight.Fade(spotlight.fadingGroup, 1);
     }
 

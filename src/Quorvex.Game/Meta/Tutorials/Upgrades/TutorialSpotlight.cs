@@ -5,6 +5,9 @@ public sealed class TutorialSpotlight : Component
 {
     private const float Margin = 24;
 
+    // How far the caption keeps off the soldier, so that it does not touch his outline.
+    private const float SoldierGap = 12;
+
     // The gold frame drawn over the hole's edge.
     private const float FrameWidth = 18;
 
@@ -21,15 +24,28 @@ public sealed class TutorialSpotlight : Component
     /// <summary>Alpha per second, on real time.</summary>
     public float fadingSpeed = 3;
 
+    /// <summary>How far the soldier reaches to either side of his feet, and up from them, in world units.</summary>
+    public float soldierHalfWidth;
+
+    public float soldierHeight;
+
     private Action? aimAgain;
+
+    // The soldier whom the caption keeps off, and where he stood on the screen when it was placed.
+    private (Node Soldier, Rect Area)? keptOff;
 
     /// <param name="captionKeepOff">
     /// Where given, the caption keeps whole off these, the hole and the arrow, and may lie over whatever else is dimmed; else it
     /// keeps off every text and control beside the hole where it can.
     /// </param>
-    public void Aim(UiRect target, string term, Vector2 sizeOverride = default, Vector3 offset = default, IReadOnlyList<UiRect>? captionKeepOff = null)
+    /// <param name="soldier">
+    /// The soldier, where he stands in sight behind the dark layer: the caption keeps off him as off a control, so that the player
+    /// still sees him while the game waits.
+    /// </param>
+    public void Aim(UiRect target, string term, Vector2 sizeOverride = default, Vector3 offset = default, IReadOnlyList<UiRect>? captionKeepOff = null,
+        Node? soldier = null)
     {
-        aimAgain = () => Aim(target, term, sizeOverride, offset, captionKeepOff);
+        aimAgain = () => Aim(target, term, sizeOverride, offset, captionKeepOff, soldier);
         LayOutNow(target);
         var area = sizeOverride == Vector2.Zero ? Lit(target) : target.WorldArea;
         descriptionText.Term = term;
@@ -39,7 +55,15 @@ public sealed class TutorialSpotlight : Component
         var (texts, controls, pictures) = AroundTheHole(target);
         pointer.PointAt(maskImage.Rect.WorldArea, [.. texts, .. controls]);
         if (captionKeepOff is null || !pointer.PutCaptionOver(maskImage.Rect.WorldArea, [.. captionKeepOff.Select(rect => rect.WorldArea)]))
-            pointer.KeepCaptionClear(maskImage.Rect.WorldArea, controls, texts, pictures);
+        {
+            var standing = ScreenArea(soldier);
+            keptOff = soldier is not null && standing is { } seen ? (soldier, seen) : null;
+            pointer.KeepCaptionClear(maskImage.Rect.WorldArea, standing is { } place ? [.. controls, place] : controls, texts, pictures);
+        }
+        else
+        {
+            keptOff = null;
+        }
     }
 
     public Tween Fade(UiGroup group, float alpha) =>
@@ -55,6 +79,19 @@ public sealed class TutorialSpotlight : Component
     }
 
     public void Close() => fadingGroup.Node.SetActive(false);
+
+    // The camera may still be gliding to the soldier when the game stops, after a state is won: where he comes under the caption,
+    // it is placed again.
+    protected override void OnLateUpdate()
+    {
+        if (keptOff is not { } kept || aimAgain is not { } aim || !fadingGroup.Node.IsLive || ScreenArea(kept.Soldier) is not { } now || now == kept.Area)
+            return;
+
+        if (now.Intersect(pointer.caption.Rect.WorldArea).IsEmpty)
+            keptOff = kept with { Area = now };
+        else
+            aim();
+    }
 
     protected override void OnEnabled() => Localization.LanguageChanged += FollowLanguage;
 
@@ -82,6 +119,13 @@ public sealed class TutorialSpotlight : Component
             [.. from control in SceneLoader.FindAll<Control>() where Beside(control.Node) select control.Node.Rect.WorldArea],
             [.. from image in SceneLoader.FindAll<Image>() where image.KeepAspect && Beside(image.Node) select image.Node.Rect.WorldArea]);
     }
+
+    // Where the soldier stands on the screen, with a gap round him, in screen pixels; nothing while he is behind the camera.
+    private Rect? ScreenArea(Node? soldier) =>
+        soldier is { IsLive: true } && Camera.Main is { } camera
+        && HudClearance.Standing(camera, soldier.Position, soldierHalfWidth, soldierHeight, SoldierGap * Canvas.ScreenScale) is { } area
+            ? new Rect(area.Min, area.Max)
+            : null;
 
     // The hole takes in the target and its own texts as they are drawn: a side button's caption is read as part of the button,
     // and may be wider than its tile, as in German. The hole's frame covers its outer edge, so a caption keeps that far in.

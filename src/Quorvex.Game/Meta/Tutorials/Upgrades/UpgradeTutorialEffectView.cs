@@ -9,6 +9,7 @@ public sealed class UpgradeTutorialEffectView : BaseView
     public required List<TutorialStepInfo> playerUpradeTutorialStepInfos;
 
     [Inject] private readonly ImageSaveManager imageSaveManager = null!;
+    [Inject] private readonly CommonOptions commonOptions = null!;
 
     private Routine? stageRoutine;
 
@@ -45,7 +46,11 @@ public sealed class UpgradeTutorialEffectView : BaseView
     {
         var info = TutorialStepInfos[stage];
         var target = info.ChildNum < 0 ? info.MaskTargetRect! : info.MaskTargetRect!.Node.Children[info.ChildNum].Rect;
-        spotlight.Aim(target, (IsPlayerUpgrade ? "Untranslated/" : "MainUi/") + info.Description, info.SizeOverride, info.positionOffset, info.CaptionKeepOff);
+
+        // The first stage lights a button of the HUD, over the fight; the later ones stand in the popup, which hides the soldier.
+        var soldier = stage == 0 ? commonOptions.PlayerView?.Node : null;
+        spotlight.Aim(target, (IsPlayerUpgrade ? "Untranslated/" : "MainUi/") + info.Description, info.SizeOverride, info.positionOffset, info.CaptionKeepOff,
+            soldier);
     }
 
     /// <summary>One stage of the mask.</summary>
