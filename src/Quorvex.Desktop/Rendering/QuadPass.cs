@@ -30,8 +30,8 @@ public sealed unsafe class QuadPass
         }
         """;
 
+    /// <summary>Compiled twice: with FIELDS for the quads of distance fields, and without it for plain pictures.</summary>
     private const string FragmentSource = """
-        #version 330 core
         uniform sampler2D picture;
         in vec2 at;
         flat in vec4 tint;
@@ -50,6 +50,7 @@ public sealed unsafe class QuadPass
         {
             vec4 texel = texture(picture, at, -0.35);
             vec4 color = tint * texel;
+        #ifdef FIELDS
             if (look.x > 0.0)
             {
                 // A dropped shape's quad reaches beyond the glyph's cell, where the field's neighbours must not show.
@@ -64,6 +65,7 @@ public sealed unsafe class QuadPass
 
                 color = tint * shape;
             }
+        #endif
 
             result = vec4(mix(color.rgb, dot(color.rgb, vec3(0.3, 0.52, 0.16)) * vec3(0.94, 0.98, 1.08), look.y), color.a);
         }
@@ -71,10 +73,13 @@ public sealed unsafe class QuadPass
 
     private readonly GL gl;
     private readonly GlTextures textures;
-    private readonly uint program;
+
+    // Where the processor draws, a branch that a pixel does not take still costs it the work inside: pictures, which cover far
+    // more of the screen than text does, get a program without the distance field's lookups.
+    private readonly Program pictures;
+    private readonly Program fields;
     private readonly uint vertexArray;
     private readonly uint buffer;
-    private readonly int projectionUniform;
     private readonly Gathered world = new(inWorld: true);
     private readonly Gathered screen = new(inWorld: false);
     private readonly QuadRuns runs = new();
@@ -82,8 +87,8 @@ public sealed unsafe class QuadPass
     public QuadPass(GL gl, GlTextures textures)
     {
         (this.gl, this.textures) = (gl, textures);
-        program = Link();
-        projectionUniform = gl.GetUniformLocation(program, "projection");
+        pictures = Link("");
+        fields = Link("#define FIELDS\n");
         (vertexArray, buffer) = (gl.GenVertexArray(), gl.GenBuffer());
         gl.BindVertexArray(vertexArray);
         gl.BindBuffer(GLEnum.ArrayBuffer, buffer);
@@ -151,8 +156,12 @@ public sealed unsafe class QuadPass
             return;
 
         var projection = gathered.Projection;
-        gl.UseProgram(program);
-        gl.UniformMatrix4(projectionUniform, 1, false, (float*)&projection);
+        foreach (var program in (ReadOnlySpan<Program>)[pictures, fields])
+        {
+            gl.UseProgram(program.Handle);
+            gl.UniformMatrix4(program.Projection, 1, false, (float*)&projection);
+        }
+
         gl.BindVertexArray(vertexArray);
         gl.BindBuffer(GLEnum.ArrayBuffer, buffer);
         gl.BufferData<QuadVertex>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(gathered.Vertices), GLEnum.StreamDraw);
@@ -170,9 +179,11 @@ public sealed unsafe class QuadPass
         for (int start = 0, end = 1; start < all.Length; end++)
         {
             ref var first = ref all[start];
-            if (end < all.Length && all[end].Texture == first.Texture && all[end].Clip == first.Clip && all[end].OnTop == first.OnTop)
+            if (end < all.Length && all[end].Texture == first.Texture && all[end].Clip == first.Clip && all[end].OnTop == first.OnTop
+                && IsField(all[end]) == IsField(first))
                 continue;
 
+            gl.UseProgram((IsField(first) ? fields : pictures).Handle);
             Switch(GLEnum.DepthTest, gathered.InWorld && !first.OnTop);
             Cut(first.Clip, viewport[0], viewport[1]);
             gl.BindTexture(GLEnum.Texture2D, textures.Handle(first.Texture));
@@ -219,10 +230,13 @@ public sealed unsafe class QuadPass
         gl.VertexAttribPointer(location, count, type, type != GLEnum.Float, (uint)sizeof(QuadVertex), (void*)offset);
     }
 
-    private uint Link()
+    private static bool IsField(in Quad quad) => quad.Edge > 0;
+
+    private Program Link(string defines)
     {
         var linked = gl.CreateProgram();
-        foreach (var (type, source) in new[] { (GLEnum.VertexShader, VertexSource), (GLEnum.FragmentShader, FragmentSource) })
+        var fragmentSource = $"#version 330 core\n{defines}{FragmentSource}";
+        foreach (var (type, source) in new[] { (GLEnum.VertexShader, VertexSource), (GLEnum.FragmentShader, fragmentSource) })
         {
             var shader = gl.CreateShader(type);
             gl.ShaderSource(shader, source);
@@ -231,8 +245,13 @@ public sealed unsafe class QuadPass
         }
 
         gl.LinkProgram(linked);
-        return gl.GetProgram(linked, GLEnum.LinkStatus) != 0 ? linked : throw new InvalidOperationException(gl.GetProgramInfoLog(linked));
+        if (gl.GetProgram(linked, GLEnum.LinkStatus) == 0)
+            throw new InvalidOperationException(gl.GetProgramInfoLog(linked));
+
+        return new Program(linked, gl.GetUniformLocation(linked, "projection"));
     }
+
+    private readonly record struct Program(uint Handle, int Projection);
 
     /// <summary>The quads of one picture, ordered, and their corners ready to be sent.</summary>
     private sealed class Gathered(bool inWorld)
