@@ -8,12 +8,14 @@ public static class WeaponSelectors
     private const float SlotHeight = 204;
     private const float Rise = 30;
     private const float SlotGap = 18;
-    private const float ScreenWidth = 1080;
+    private const float StripWidth = SlotCount * SlotWidth + (SlotCount - 1) * SlotGap;
+    // Kept between the hint's outline and the screen's side.
     private const float EdgeMargin = 12;
 
-    // The hint under the chosen slot is as wide as its words, and may reach past the slot into the margin the strip leaves at
-    // the screen's sides, so that a long translation keeps its size: only one slot shows it, and nothing lies below the strip.
-    private const float HintWidth = SlotWidth + ScreenWidth - (SlotCount * SlotWidth + (SlotCount - 1) * SlotGap) - 2 * EdgeMargin;
+    // The hint under the chosen slot is as wide as its words. It may reach past its slot, below the neighbours' lower corners,
+    // and at an end of the strip into the margin the strip leaves at the screen's side, so that a long translation keeps its
+    // size: only one slot shows it, and nothing lies below the strip. The canvas is never narrower than its reference width.
+    private static readonly float HintWidth = SlotWidth + Canvas.ReferenceSize.X - StripWidth - 2 * EdgeMargin;
 
     /// <summary>Slots in the colours of their rarity, with captions for reloading. Returns the holder that shows and hides it.</summary>
     public static Node Rarities()

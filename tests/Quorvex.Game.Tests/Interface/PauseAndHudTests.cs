@@ -1,6 +1,7 @@
 using System.Globalization;
 using Quorvex.Game.Tests.Advertising;
 using Quorvex.Game.Tests.Levels;
+using Quorvex.Game.Tests.Shooting;
 
 namespace Quorvex.Game.Tests.Interface;
 
@@ -109,23 +110,28 @@ public sealed class PauseAndHudTests
         }));
     }
 
-    /// <summary>The hint under the chosen weapon is drawn at its full size and within the screen in every language.</summary>
+    /// <summary>The hint under the chosen weapon, at either end of the strip or between, is drawn whole, at its full size and within the screen in every language.</summary>
     [Fact]
-    public void TheReloadHintKeepsItsSizeAndStaysOnTheScreenInEveryLanguage() => Profile.PlayAt(3, game =>
+    public void TheReloadHintKeepsItsSizeAndStaysOnTheScreenUnderEverySlotInEveryLanguage() => ShootingRange.Play(range =>
     {
-        game.Press("Play");
-        Label? Hint() => game.FindAll<WeaponPanelItem2>().SingleOrDefault(slot => slot.holdToReloadText.IsLive)?.holdToReloadText.Require<Label>();
-        game.WaitUntil(() => Hint() is not null, 5);
-        var hint = Hint()!;
+        var game = range.Game;
+        range.Carry("Pistol", "AA12", "Assault", "Minigun");
+        var slots = game.Find<WeaponSelector2View>().items.Cast<WeaponPanelItem2>().ToList();
         var screen = new ScreenRect(Vector2.Zero, App.ScreenSize);
         var faults = new List<string>();
         foreach (var language in Localization.Languages)
         {
             game.Do(() => Localization.CurrentLanguage = language.Name);
-            game.Step(2);
-            var drawn = hint.DrawnWorldArea;
-            if (hint.ShownFontSize < hint.FontSize || drawn.Min.X < screen.Min.X || drawn.Max.X > screen.Max.X)
-                faults.Add($"{language.Name}: \"{hint.Text}\" at {hint.ShownFontSize:0.#} of {hint.FontSize}, across {drawn.Min.X:0} to {drawn.Max.X:0}");
+            foreach (var (index, slot) in slots.Index())
+            {
+                game.Do(() => range.Controller.SetCurrentWeaponInSet(index));
+                game.WaitUntil(() => slot.holdToReloadText.IsLive, 2);
+                game.Wait(0.3f);
+                var hint = slot.holdToReloadText.Require<Label>();
+                var drawn = hint.DrawnWorldArea;
+                if (hint.ShownFontSize < hint.FontSize || hint.Overflows || drawn.Min.X < screen.Min.X || drawn.Max.X > screen.Max.X)
+                    faults.Add($"{language.Name}, slot {index}: \"{hint.Text}\" at {hint.ShownFontSize:0.#} of {hint.FontSize}, across {drawn.Min.X:0} to {drawn.Max.X:0}");
+            }
         }
 
         Assert.Empty(faults);
