@@ -229,20 +229,21 @@ public sealed class HudClearance : Component
     /// then takes, to keep its <paramref name="reach"/> (half its width, then how far it goes along <paramref name="up"/> and against
     /// it, in world units) out of the HUD as it is now, out of the <paramref name="areas"/> and off <paramref name="keptOff"/>; given the
     /// <paramref name="canvas"/> it is drawn on, out from under the signs drawn over that; and off what lies <paramref name="below"/> it.
-    /// Given a <paramref name="row"/>, the farthest in pixels that it may move across and the room it keeps at each side then, a panel
-    /// under the HUD keeps that room from it, and its row beside a side column where a move across that long frees it.
     /// </summary>
     public static (Vector3 Place, float Pixels, ScreenRect Area) Clear(
         Camera camera, Vector3 anchor, Vector3 up, Vector3 reach, IReadOnlyList<HudArea> areas, Canvas? canvas = null,
-        ScreenRect? keptOff = null, IReadOnlyList<ScreenRect>? below = null, Vector2 row = default)
+        ScreenRect? keptOff = null, IReadOnlyList<ScreenRect>? below = null)
     {
-        var (place, pixels, area, _, _) = Clearing(camera, anchor, up, reach, areas, canvas, keptOff, below, row: row);
+        var (place, pixels, area, _, _) = Clearing(camera, anchor, up, reach, areas, canvas, keptOff, below);
         return (place, pixels, area);
     }
 
     /// <summary>
     /// As <see cref="Clear"/>, with the move across the screen that it makes; given the move it <paramref name="kept"/> on the last
     /// frame, it keeps to that side while that still frees it and is not longer than the least way by more than the panel's depth.
+    /// Given a <paramref name="row"/>, the farthest in pixels that it may move across and the room it keeps at each side then, a panel
+    /// under the HUD keeps that room from it, and its row beside a side column where a move across that long frees it; the move it
+    /// then makes is also given as the one it made away from the HUD.
     /// </summary>
     private static (Vector3 Place, float Pixels, ScreenRect Area, Vector2 Shift, Vector2 Away) Clearing(
         Camera camera, Vector3 anchor, Vector3 up, Vector3 reach, IReadOnlyList<HudArea> areas, Canvas? canvas,
