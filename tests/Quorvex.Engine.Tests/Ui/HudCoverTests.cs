@@ -119,7 +119,52 @@ public sealed class HudCoverTests : EngineTest
         Assert.True(other.Stood.Overlap(camp.Stood) == 0, $"{other.Stood} lies on {camp.Stood}");
     }
 
+    /// <summary>
+    /// A sign that keeps its row comes out from under a short side column across the screen, at its own height and with the room
+    /// it asks for between it and the column, where a sign that does not goes down below the column's foot, the nearer way; out
+    /// from under the top band, where no way across frees it, it goes down with that room; in the clear it stays; and it tells
+    /// which way it moved only when the HUD moved it.
+    /// </summary>
+    [Fact]
+    public void ASignThatKeepsItsRowComesOutBesideAColumnAtItsOwnHeight()
+    {
+        var camera = Spawn(new Node().At(0, 0, -10).With(new Camera { IsMain = true })).Get<Camera>()!;
+        const float Gap = 40;
+        HudClearance Sign(float x, float y, bool keepsRow) => Spawn(new Node().Holding(new Node().At(x, y, 0).With(new Canvas { InWorld = true },
+            new HudClearance { HalfWidth = 0.3f, Above = 0.2f, Below = 0.2f, KeepsRow = keepsRow, RowGap = Gap }))).Children[0].Get<HudClearance>()!;
+        var screen = App.ScreenSize;
+        var spot = camera.WorldToScreen(new Vector3(1.2f, 0, 0)).XY();
+        var top = camera.WorldToScreen(new Vector3(0, 3, 0)).Y;
+        // A column of one button at the right, whose foot lies just under the sign's middle, and a band over the top of the screen.
+        var column = new ScreenRect(new(spot.X - 20, spot.Y - 10), new(screen.X, spot.Y + 150));
+        Runtime.Ui.HudCover = new Areas(column, new(new(0, top), screen));
+        var (plain, keeping, inBand, inClear) = (Sign(1.2f, 0, false), Sign(1.2f, 0, true), Sign(0, 3, true), Sign(0, 0, true));
+        ScreenRect Taken(HudClearance sign) => new(camera.WorldToScreen(sign.Node.Position - new Vector3(0.3f, 0.2f, 0)).XY(),
+            camera.WorldToScreen(sign.Node.Position + new Vector3(0.3f, 0.2f, 0)).XY());
+
+        Step(3);
+
+        var (down, beside, band, gap) = (Taken(plain), Taken(keeping), Taken(inBand), Gap * Canvas.ScreenScale);
+        Assert.True(down.Max.Y <= column.Min.Y + 0.01f && Middle(down).X == spot.X, $"The plain sign stood at {down}");
+        Assert.Equal(spot.Y, Middle(beside).Y, 0.01f);
+        Assert.Equal(column.Min.X - gap, beside.Max.X, 0.05f);
+        Assert.True(keeping.Away.X < 0 && keeping.Away.Y == 0, $"{keeping.Away}");
+        Assert.Equal(top - gap, band.Max.Y, 0.05f);
+        Assert.True(inBand.Away.X == 0 && inBand.Away.Y < 0, $"{inBand.Away}");
+        Assert.Equal((Vector3.Zero, Vector2.Zero), (inClear.Node.Position, inClear.Away));
+    }
+
     private static Vector2 Middle(ScreenRect area) => (area.Min + area.Max) / 2;
+
+    /// <summary>Covers the rectangles it is given.</summary>
+    private sealed class Areas(params ScreenRect[] areas) : IHudCover
+    {
+        public void Gather()
+        {
+        }
+
+        public void AddCover(List<ScreenRect> into) => into.AddRange(areas);
+    }
 
     /// <summary>Stands at the left edge of the screen, moving only up and down it to keep clear.</summary>
     private sealed class EdgeSign : Component

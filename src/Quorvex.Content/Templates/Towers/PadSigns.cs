@@ -64,17 +64,34 @@ public static class PadSigns
         Texts.Plain("", PriceSize).AtMost(220).Grab(out price),
         Pictures.Icon(CurrencyIcons.Of(CurrencyType.Soft), PriceSize)), 1, false);
 
-    private static Node Lying(Node content, float size, bool onTop) => new Node("Price sign").Turned(90, 0, 0)
-        .Scaled(SignScale * size, SignScale * size * Foreshortening, SignScale * size)
-        .With(new Canvas { InWorld = true, OnTop = onTop, Order = onTop ? OverCampSigns : 1 })
-        .With(new HudClearance
-        {
-            Measured = content,
-            LiesFlat = true,
-            MostShift = PriceMostShift,
-            MostWorldShift = PriceMostWorldShift,
-        })
-        .Holding(content);
+    /// <summary>
+    /// A price that keeps clear of the HUD. Out from under a side column it keeps its row, beside the column, with a pointer toward
+    /// its pad under it: below or above the button, it would stand under the button's caption and read as what the button costs.
+    /// </summary>
+    private static Node Lying(Node content, float size, bool onTop)
+    {
+        var tip = Pictures.Icon(Tip, PricePointer.Size).Inactive();
+        var sign = new Node("Price sign").Turned(90, 0, 0)
+            .Scaled(SignScale * size, SignScale * size * Foreshortening, SignScale * size)
+            .With(new Canvas { InWorld = true, OnTop = onTop, Order = onTop ? OverCampSigns : 1 })
+            .With(new HudClearance
+            {
+                Measured = content,
+                LiesFlat = true,
+                MostShift = PriceMostShift,
+                MostWorldShift = PriceMostWorldShift,
+                KeepsRow = true,
+                RowGap = PricePointer.Room,
+            }, out var clearance)
+            .Holding(content, tip);
+        return sign.With(new PricePointer { Clearance = clearance, Price = content, Tip = tip });
+    }
+
+    private static readonly Sprite Tip = Painter.Paint("Pads/Price pointer", 64, 64, tip =>
+    {
+        var arrow = Figure.Polygon(12, 6, 56, 32, 12, 58);
+        tip.Fill(arrow.Grown(5), Palette.Ink).Fill(arrow, Palette.White);
+    });
 
     public static Node UpArrow(float size) => Pads.Decal("Pads/Up arrow", pad =>
     {

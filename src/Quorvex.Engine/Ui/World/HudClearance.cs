@@ -55,6 +55,25 @@ public sealed class HudClearance : Component
     /// </summary>
     public float MostWorldShift { get; init; } = float.PositiveInfinity;
 
+    /// <summary>
+    /// For a sign that must read as what it lies on: out from under a side column of the HUD it moves only across the screen,
+    /// where that frees it, to stand beside the column at its own row rather than below or above the button over it, where it
+    /// would read as that button's. <see cref="Away"/> then tells which way it went.
+    /// </summary>
+    public bool KeepsRow { get; init; }
+
+    /// <summary>
+    /// For a sign that keeps its row: the room, in reference pixels, left between it and the HUD that it moved out from under,
+    /// for what points from it back to where it lies.
+    /// </summary>
+    public float RowGap { get; init; }
+
+    /// <summary>
+    /// How far across the screen, in pixels, a sign that keeps its row moved out from under the HUD on this frame, with the room
+    /// it keeps: none for one that stands in its place, or moved only off other signs or the screen's edges, or is hidden.
+    /// </summary>
+    public Vector2 Away { get; private set; }
+
     /// <summary>Bands kept clear besides the HUD itself, such as where the arrows at an edge stop.</summary>
     public IReadOnlyList<HudArea> Areas { get; init; } = [];
 
@@ -104,28 +123,32 @@ public sealed class HudClearance : Component
         // What lies below, such as a pad, may be wide and stand with its middle near the sign's: the nearest way off it then swaps
         // from one side to the other as the camera drifts, so the sign keeps to the side it took on the last frame.
         var kept = KeptOffBelow is null ? (Vector2?)null : keptShift;
-        var (place, shift, area, moved) = Clearing(camera, anchor, up, reach, Areas, canvas, keptOff, below, kept);
         var most = MostShift * Canvas.ScreenScale;
         if (float.IsFinite(MostWorldShift))
             most = MathF.Min(most, MostWorldShift * PixelsPerUnit(camera, anchor));
+        var row = KeepsRow ? new Vector2(most, RowGap * Canvas.ScreenScale) : Vector2.Zero;
+        var (place, shift, area, moved, away) = Clearing(camera, anchor, up, reach, Areas, canvas, keptOff, below, kept, row);
         if (canvas is not null && shift > most)
         {
             // Signs drawn over this one, and what it keeps off below it, can crowd it far from its place while what it stands for
             // is in plain sight. It hides only when the HUD itself would push it that far. Short of that it moves off those from
             // where the HUD leaves it, counting the limit from there, as the HUD may have pushed it against them; and only where
             // that too is out of reach does it stand where the HUD leaves it, under those signs, which stay readable over it.
-            var clearOfHud = Clear(camera, anchor, up, reach, Areas, keptOff: keptOff);
+            var clearOfHud = Clearing(camera, anchor, up, reach, Areas, null, keptOff, null, row: row);
             if (clearOfHud.Pixels <= most)
             {
                 var clearOfSigns = Clear(camera, clearOfHud.Place, up, reach, Areas, canvas, keptOff, below);
-                (place, shift, area) = clearOfSigns.Pixels <= most ? (clearOfSigns.Place, clearOfHud.Pixels, clearOfSigns.Area) : clearOfHud;
-                moved = Vector2.Zero;
+                (place, shift, area) = clearOfSigns.Pixels <= most
+                    ? (clearOfSigns.Place, clearOfHud.Pixels, clearOfSigns.Area)
+                    : (clearOfHud.Place, clearOfHud.Pixels, clearOfHud.Area);
+                (moved, away) = (Vector2.Zero, clearOfHud.Away);
             }
         }
 
         Node.Position = place;
         keptShift = moved;
         var shown = shift <= most;
+        Away = shown ? away : Vector2.Zero;
         if (canvas is null)
             return;
 
@@ -184,6 +207,16 @@ public sealed class HudClearance : Component
         return new ScreenRect(min, max);
     }
 
+    private static ScreenRect Grown(ScreenRect rect, Vector2 by) => new(rect.Min - by, rect.Max + by);
+
+    /// <summary>Whether <paramref name="way"/>, no longer than <paramref name="most"/>, takes <paramref name="room"/> out of all the areas and leaves it on the screen.</summary>
+    private static bool Frees(ScreenRect room, Vector2 way, List<ScreenRect> areas, Vector2 screen, float most)
+    {
+        var moved = room.Moved(way);
+        return way != Vector2.Zero && way.Length() <= most && Covered(moved, areas) == 0
+            && moved.Min.X >= 0 && moved.Min.Y >= 0 && moved.Max.X <= screen.X && moved.Max.Y <= screen.Y;
+    }
+
     /// <summary>For a sign drawn over the world, tells those drawn under it where it stands on this frame.</summary>
     public static void Hang(Canvas canvas, ScreenRect area)
     {
@@ -201,17 +234,20 @@ public sealed class HudClearance : Component
         Camera camera, Vector3 anchor, Vector3 up, Vector3 reach, IReadOnlyList<HudArea> areas, Canvas? canvas = null,
         ScreenRect? keptOff = null, IReadOnlyList<ScreenRect>? below = null)
     {
-        var (place, pixels, area, _) = Clearing(camera, anchor, up, reach, areas, canvas, keptOff, below);
+        var (place, pixels, area, _, _) = Clearing(camera, anchor, up, reach, areas, canvas, keptOff, below);
         return (place, pixels, area);
     }
 
     /// <summary>
     /// As <see cref="Clear"/>, with the move across the screen that it makes; given the move it <paramref name="kept"/> on the last
     /// frame, it keeps to that side while that still frees it and is not longer than the least way by more than the panel's depth.
+    /// Given a <paramref name="row"/>, the farthest in pixels that it may move across and the room it keeps at each side then, a panel
+    /// under the HUD keeps that room from it, and its row beside a side column where a move across that long frees it; the move it
+    /// then makes is also given as the one it made away from the HUD.
     /// </summary>
-    private static (Vector3 Place, float Pixels, ScreenRect Area, Vector2 Shift) Clearing(
+    private static (Vector3 Place, float Pixels, ScreenRect Area, Vector2 Shift, Vector2 Away) Clearing(
         Camera camera, Vector3 anchor, Vector3 up, Vector3 reach, IReadOnlyList<HudArea> areas, Canvas? canvas,
-        ScreenRect? keptOff, IReadOnlyList<ScreenRect>? below, Vector2? kept = null)
+        ScreenRect? keptOff, IReadOnlyList<ScreenRect>? below, Vector2? kept = null, Vector2 row = default)
     {
         var right = camera.Node.Right;
         var middle = camera.WorldToScreen(anchor);
@@ -220,7 +256,7 @@ public sealed class HudClearance : Component
         var spot = middle.AsVector2();
         var panel = new ScreenRect(spot - new Vector2(reach.X * perUnit.X, reach.Z * perUnit.Y), spot + new Vector2(reach.X * perUnit.X, reach.Y * perUnit.Y));
         if (middle.Z <= 0 || perUnit.X <= 0 || perUnit.Y <= 0 || panel.Overlap(new ScreenRect(Vector2.Zero, screen)) <= 0)
-            return (anchor, 0, panel, Vector2.Zero);
+            return (anchor, 0, panel, Vector2.Zero, Vector2.Zero);
 
         rects ??= [];
         rects.Clear();
@@ -229,6 +265,7 @@ public sealed class HudClearance : Component
 
         var ui = UiSystem.Current;
         ui.HudCover?.AddCover(rects);
+        var hud = rects.Count;
         // What lies below comes before the signs drawn over it, a pad before the price lying on it: the first that the sign is
         // in is the one it steps out of, and out of the pad it is out of the price too.
         if (below is not null)
@@ -253,6 +290,21 @@ public sealed class HudClearance : Component
             shift = Escape(panel, rects);
         }
 
+        // One that keeps its row steps out from under a side column across the screen, with the room it asks for at each side,
+        // where that way frees it of all and is no longer than the row allows; failing that, it leaves the HUD by the least way,
+        // with that room before and after it.
+        var away = Vector2.Zero;
+        if (row.X > 0 && Covered(panel, rects, hud) > 0)
+        {
+            var (wide, tall) = (Grown(panel, new(row.Y, 0)), Grown(panel, new(0, row.Y)));
+            var across = Escape(wide, rects, Vector2.UnitX);
+            var least = Escape(tall, rects);
+            if (Frees(wide, across, rects, screen, row.X))
+                (shift, away) = (across, across);
+            else if (Frees(tall, least, rects, screen, row.X))
+                (shift, away) = (least, least);
+        }
+
         if (kept is { } before && Vector2.Dot(shift, before) < 0)
         {
             var again = before + Escape(panel.Moved(before), rects);
@@ -261,7 +313,7 @@ public sealed class HudClearance : Component
                 shift = again;
         }
 
-        return (anchor + right * (shift.X / perUnit.X) + up * (shift.Y / perUnit.Y), shift.Length(), panel.Moved(shift), shift);
+        return (anchor + right * (shift.X / perUnit.X) + up * (shift.Y / perUnit.Y), shift.Length(), panel.Moved(shift), shift, away);
     }
 
     /// <summary>
