@@ -105,11 +105,22 @@ public sealed class WeaponPageTests
     });
 
     [Fact]
-    public void ALockedWeaponsCaptionAndPriceOnItsPlateTurnRedAndWhiteWithTheBalance() => Play(game =>
+    public void ALockedWeaponNamesTheStateThatOpensItAndItsPriceTurnsRedAndWhiteWithTheBalance() => Play(game =>
     {
         var currencies = game.Get<CurrencyManager>();
         game.Do(() => currencies.SetAmountOfCurrency(CurrencyType.Hard, 0));
         var page = Open(game);
+
+        // The level has loaded only the states around the soldier; a farther one of the map is still named.
+        var byState = page.WeaponPanels.Where(panel => panel.IsLocked && panel.WeaponInfo.UnlockAfterState).ToList();
+        Assert.Contains(byState, panel => game.Get<StatesManager>().FindState(panel.WeaponInfo.UnlockStateNum) is null
+            && GlobalData.I.StatesData.Find(panel.WeaponInfo.UnlockStateNum) is not null);
+        Assert.All(byState, panel => Assert.EndsWith(
+            GlobalData.I.StatesData.Find(panel.WeaponInfo.UnlockStateNum) is { } state
+                ? $"{panel.WeaponInfo.UnlockStateNum + 2} - {Localization.Translate("States/" + state.Id)}"
+                : $"{panel.WeaponInfo.UnlockStateNum + 2}",
+            panel.openLevelText.Label.Text));
+
         var locked = page.WeaponPanels.First(panel => panel.lockedPart.IsActive);
         Assert.Equal("Price plate", locked.costOfHardUnlock.Node.Parent!.Name);
         foreach (var (balance, colour) in new[] { (0, locked.notEnoughCurrency), (locked.WeaponInfo.HardPrice, locked.enoughCurrency) })

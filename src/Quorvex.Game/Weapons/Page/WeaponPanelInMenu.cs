@@ -131,9 +131,11 @@ public sealed class WeaponPanelInMenu : Component
     /// <summary>A state's number is shown counted from 1, and one on: the state after the one that unlocks it is where it opens.</summary>
     public void SetUnlockStateText()
     {
-        var state = StatesManager?.FindState(weaponInfo.UnlockStateNum)?.ShowingName;
+        // Only the states around the soldier are loaded; a farther one of the map is named from the map's list, and one of
+        // another map, which has no name at hand, is shown by its number alone.
+        var state = StatesManager?.FindState(weaponInfo.UnlockStateNum)?.ShowingName
+            ?? GlobalData.I?.StatesData.Find(weaponInfo.UnlockStateNum)?.Id;
         openLevelText.Term = LocalizedLabel.NoTerm;
-        // A state of another map has no name at hand, and is shown by its number alone.
         openLevelText.Label.Text = Localization.Translate("Untranslated/reach") + " <color=yellow>" + (weaponInfo.UnlockStateNum + 2)
             + (state is null ? "" : " - " + Localization.Translate("States/" + state));
     }
