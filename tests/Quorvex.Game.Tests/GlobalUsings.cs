@@ -1,5 +1,6 @@
 global using Quorvex.Game.Tests.Enemies;
 global using Quorvex.Game.Tests.Levels;
+global using Quorvex.Game.Tests.Soldiers;
 global using Quorvex.Game.Tests.Towers;
 global using Quorvex.Playtest;
 global using Quorvex.Playtest.Benchmarks;

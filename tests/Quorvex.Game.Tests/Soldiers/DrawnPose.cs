@@ -11,6 +11,5 @@ internal sealed class DrawnPose
         (model.FindChild(part) ?? throw new ArgumentException($"{model.Name} has no part {part}")).LocalRotation)]);
 
     /// <summary>The largest angle, in degrees, between a part here and the same part in the other pose.</summary>
-    public float DegreesFrom(DrawnPose other) => turns.Zip(other.turns, static (a, b) =>
-        2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(a, b)))) * 180 / MathF.PI).Max();
+    public float DegreesFrom(DrawnPose other) => turns.Zip(other.turns, Rotations.Angle).Max();
 }

@@ -1,5 +1,3 @@
-using Quorvex.Game.Tests.Soldiers;
-
 namespace Quorvex.Game.Tests.Tutorials;
 
 public sealed class WeaponPanelTutorialTests
