@@ -201,6 +201,19 @@ public sealed class EnemyKindTests
         Assert.Equal((1, 0), (destroyed, EnemiesManager.Instance.ActiveEnemies.Count));
     });
 
+    [Fact]
+    public void AGunTowerOfAToughStateShowsEveryHitOnItsBar() => Arena.Play(arena =>
+    {
+        arena.State.enemyHpMultiplier = 2;
+        var tower = EnemyGunTower.Template.Instantiate(arena.Game.Soldier.Node.Position + Vector3.UnitX * 30, Quaternion.Identity)
+            .Require<EnemyTowerView>();
+        Assert.Equal(tower.TowerInfo.Health * 2, tower.MaxHitPoints);
+
+        tower.ApplyDamage(tower.MaxHitPoints / 4, tower.Node, DamageSourceType.Player);
+        var bar = tower.hitpointsBar;
+        Assert.InRange(bar.progressImage.Size.X, 0.6f * bar.background.Size.X, 0.8f * bar.background.Size.X);
+    });
+
     private static BaseTowerPointView BuiltTower(Arena arena)
     {
         arena.Attack();

@@ -7,7 +7,6 @@ public sealed partial class EnemyTowerView
     public Node? AttackTarget { get; set; }
     public bool IsBoss { get; set; }
     public Node Transform => Node;
-    public float MaxHitPoints => TowerInfo.Health;
     public float DistanceToAttackTarget => Node.DistanceTo(Manager.Player.Transform);
     public BaseEnemyData? Data => null;
     public EnemyType Type => EnemyType.Default;

@@ -44,6 +44,9 @@ public sealed partial class EnemyTowerView : BaseView, IEnemy
     public Signal OnTowerDestroy { get; } = new();
     public EnemyTowerInfo TowerInfo { get; set; } = null!;
     public float CurrentHitPoints { get; private set; }
+
+    /// <summary>The balance record's health, scaled by the state's like every enemy's.</summary>
+    public float MaxHitPoints { get; private set; }
     public bool IsDead { get; private set; }
     public DamageSourceType LastDamageSourceType { get; private set; }
 
@@ -66,8 +69,8 @@ public sealed partial class EnemyTowerView : BaseView, IEnemy
         spawnBulletModel = new SpawnBulletModel(
             bulletType, shootFx, null, fireDirections[0], DamageSourceType.Enemy, TypeOfObjectToDamage.Player,
                 customDamage: TowerInfo.Damage);
-        CurrentHitPoints = TowerInfo.Health * Manager.StatesManager.CurrentEnemyState.EnemyHpMultiplier;
-        hitpointsBar.SetSize(CurrentHitPoints);
+        CurrentHitPoints = MaxHitPoints = TowerInfo.Health * Manager.StatesManager.CurrentEnemyState.EnemyHpMultiplier;
+        hitpointsBar.SetSize(MaxHitPoints);
     }
 
     public void InitAndShow(Node target)
@@ -96,7 +99,7 @@ public sealed partial class EnemyTowerView : BaseView, IEnemy
         CurrentHitPoints -= applied;
         lastDamageTime = Time.Now;
         hitpointsBar.Node.SetActive(true);
-        hitpointsBar.SetProgress(CurrentHitPoints / TowerInfo.Health);
+        hitpointsBar.SetProgress(CurrentHitPoints / MaxHitPoints);
         Signals.OnDamageReceived.Dispatch(new ApplyDamageModel(applied, position, sourceType));
         if (CurrentHitPoints <= 0)
             Die();
