@@ -144,15 +144,13 @@ public sealed class TutorialHandler : BaseView
         SetText(current.TextOverride.Length > 0 ? Localization.Translate("TextHints/" + current.TextOverride) : "");
 
         // Below a target low on a page the caption would lie over the menu's bar of pages, or over another control or text: it
-        // moves to the nearest place clear of them.
-        if (current.TextTarget is null && pointer.caption.IsLive)
-            pointer.KeepCaptionClear(target.Rect.WorldArea, neighbours, texts);
-
-        // Wherever it was put, the caption moves off the cells of the grid that holds the target or what is lifted with it, such as
-        // the list on the merge screen, where the screen has room: the arrow may stand between those cells, the caption not.
+        // moves to the nearest place clear of them. It keeps off the cells of the grid that holds the target or what is lifted
+        // with it as well, between which the arrow may stand: so does a caption put where its screen chose, once it lies over
+        // them, as under a merge list long enough to reach the foot of the screen.
         var caption = pointer.caption.Rect.WorldArea;
-        if (pointer.caption.IsLive && cells.Exists(cell => !cell.Intersect(caption).IsEmpty))
+        if (pointer.caption.IsLive && (current.TextTarget is null || cells.Exists(cell => !cell.Intersect(caption).IsEmpty)))
             pointer.KeepCaptionClear(target.Rect.WorldArea, [.. neighbours, .. cells], texts);
+
         stepStartedTime = Time.RealNow;
         onInventoryTutorialStepStartedSignal.Dispatch(index);
     }
