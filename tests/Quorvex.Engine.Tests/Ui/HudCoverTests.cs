@@ -122,8 +122,8 @@ public sealed class HudCoverTests : EngineTest
     /// <summary>
     /// A sign that keeps its row comes out from under a short side column across the screen, at its own height and with the room
     /// it asks for between it and the column, where a sign that does not goes down below the column's foot, the nearer way; out
-    /// from under the top band, where no way across frees it, it goes down with that room; in the clear it stays; and it tells
-    /// which way it moved only when the HUD moved it.
+    /// from under the top band, where no way across frees it, it goes down with that room; in the clear it stays, even just over
+    /// the column's top; and it tells which way it moved only when the HUD moved it.
     /// </summary>
     [Fact]
     public void ASignThatKeepsItsRowComesOutBesideAColumnAtItsOwnHeight()
@@ -139,6 +139,10 @@ public sealed class HudCoverTests : EngineTest
         var column = new ScreenRect(new(spot.X - 20, spot.Y - 10), new(screen.X, spot.Y + 150));
         Runtime.Ui.HudCover = new Areas(column, new(new(0, top), screen));
         var (plain, keeping, inBand, inClear) = (Sign(1.2f, 0, false), Sign(1.2f, 0, true), Sign(0, 3, true), Sign(0, 0, true));
+        // One in the clear just over the column's top, nearer it than the room it keeps.
+        var perUnit = camera.WorldToScreen(Vector3.UnitY).Y - camera.WorldToScreen(Vector3.Zero).Y;
+        var overTopY = (column.Max.Y + Gap * Canvas.ScreenScale / 2 - camera.WorldToScreen(Vector3.Zero).Y) / perUnit + 0.2f;
+        var overTop = Sign(1.2f, overTopY, true);
         ScreenRect Taken(HudClearance sign) => new(camera.WorldToScreen(sign.Node.Position - new Vector3(0.3f, 0.2f, 0)).XY(),
             camera.WorldToScreen(sign.Node.Position + new Vector3(0.3f, 0.2f, 0)).XY());
 
@@ -152,6 +156,38 @@ public sealed class HudCoverTests : EngineTest
         Assert.Equal(top - gap, band.Max.Y, 0.05f);
         Assert.True(inBand.Away.X == 0 && inBand.Away.Y < 0, $"{inBand.Away}");
         Assert.Equal((Vector3.Zero, Vector2.Zero), (inClear.Node.Position, inClear.Away));
+        Assert.Equal((new Vector3(1.2f, overTopY, 0), Vector2.Zero), (overTop.Node.Position, overTop.Away));
+    }
+
+    /// <summary>
+    /// A sign that keeps its row, carried toward a side column a little at a time, moves on the screen no more at any step than
+    /// its place does: it gives way as it comes within the room it keeps, rather than leaping that room when it first touches the
+    /// column, and it ends beside it with that room.
+    /// </summary>
+    [Fact]
+    public void ASignThatKeepsItsRowSlidesAwayFromAColumnItNears()
+    {
+        var camera = Spawn(new Node().At(0, 0, -10).With(new Camera { IsMain = true })).Get<Camera>()!;
+        const float Gap = 40;
+        var column = new ScreenRect(new(camera.WorldToScreen(new Vector3(1, 0, 0)).X, 0), App.ScreenSize);
+        Runtime.Ui.HudCover = new Areas(column);
+        var holder = Spawn(new Node().Holding(new Node().With(new Canvas { InWorld = true },
+            new HudClearance { HalfWidth = 0.3f, Above = 0.2f, Below = 0.2f, KeepsRow = true, RowGap = Gap })));
+        var sign = holder.Children[0];
+        float RightEdge() => camera.WorldToScreen(sign.Position + new Vector3(0.3f, 0, 0)).X;
+        var perStep = camera.WorldToScreen(new Vector3(0.02f, 0, 0)).X - camera.WorldToScreen(Vector3.Zero).X;
+
+        var moves = new List<float>();
+        Step(1);
+        for (var (x, last) = (0f, RightEdge()); x <= 0.9f; x += 0.02f, last = RightEdge())
+        {
+            holder.Position = new Vector3(x, 0, 0);
+            Step(1);
+            moves.Add(MathF.Abs(RightEdge() - last));
+        }
+
+        Assert.True(moves.Max() <= perStep + 0.05f, $"It leapt {moves.Max()} px where its place moved {perStep}");
+        Assert.Equal(column.Min.X - Gap * Canvas.ScreenScale, RightEdge(), 0.05f);
     }
 
     private static Vector2 Middle(ScreenRect area) => (area.Min + area.Max) / 2;

@@ -89,7 +89,7 @@ public static class PadSigns
 
     private static readonly Sprite Tip = Painter.Paint("Pads/Price pointer", 64, 64, tip =>
     {
-        var arrow = Figure.Polygon(12, 6, 56, 32, 12, 58);
+        var arrow = Figure.Polygon(8, 6, 58, 32, 8, 58);
         tip.Fill(arrow.Grown(5), Palette.Ink).Fill(arrow, Palette.White);
     });
 

@@ -6,8 +6,11 @@ namespace Quorvex.Content.Templates.Towers;
 /// </summary>
 public sealed class PricePointer : Component
 {
-    /// <summary>The pointer's size on the price's canvas, whose units are about a reference pixel in the shot of a fight.</summary>
-    public const float Size = 56;
+    /// <summary>
+    /// The pointer's size on the price's canvas, whose units are about a reference pixel in the shot of a fight: as tall as the
+    /// price's line, so that it reads beside the digits at a glance.
+    /// </summary>
+    public const float Size = 68;
 
     /// <summary>The room kept between a moved price and the HUD, in reference pixels, that the pointer stands in.</summary>
     public const float Room = Size + 8;

@@ -69,8 +69,9 @@ public sealed class HudClearance : Component
     public float RowGap { get; init; }
 
     /// <summary>
-    /// How far across the screen, in pixels, a sign that keeps its row moved out from under the HUD on this frame, with the room
-    /// it keeps: none for one that stands in its place, or moved only off other signs or the screen's edges, or is hidden.
+    /// How far across the screen, in pixels, a sign that keeps its row moved on this frame to keep that room from the HUD, out
+    /// from under it or from too near it: none for one that stands in its place, or moved only off other signs or the screen's
+    /// edges, or is hidden.
     /// </summary>
     public Vector2 Away { get; private set; }
 
@@ -209,10 +210,10 @@ public sealed class HudClearance : Component
 
     private static ScreenRect Grown(ScreenRect rect, Vector2 by) => new(rect.Min - by, rect.Max + by);
 
-    /// <summary>Whether <paramref name="way"/>, no longer than <paramref name="most"/>, takes <paramref name="room"/> out of all the areas and leaves it on the screen.</summary>
-    private static bool Frees(ScreenRect room, Vector2 way, List<ScreenRect> areas, Vector2 screen, float most)
+    /// <summary>Whether <paramref name="way"/>, no longer than <paramref name="most"/>, takes <paramref name="panel"/> out of all the areas and leaves it on the screen.</summary>
+    private static bool Frees(ScreenRect panel, Vector2 way, List<ScreenRect> areas, Vector2 screen, float most)
     {
-        var moved = room.Moved(way);
+        var moved = panel.Moved(way);
         return way != Vector2.Zero && way.Length() <= most && Covered(moved, areas) == 0
             && moved.Min.X >= 0 && moved.Min.Y >= 0 && moved.Max.X <= screen.X && moved.Max.Y <= screen.Y;
     }
@@ -241,9 +242,9 @@ public sealed class HudClearance : Component
     /// <summary>
     /// As <see cref="Clear"/>, with the move across the screen that it makes; given the move it <paramref name="kept"/> on the last
     /// frame, it keeps to that side while that still frees it and is not longer than the least way by more than the panel's depth.
-    /// Given a <paramref name="row"/>, the farthest in pixels that it may move across and the room it keeps at each side then, a panel
-    /// under the HUD keeps that room from it, and its row beside a side column where a move across that long frees it; the move it
-    /// then makes is also given as the one it made away from the HUD.
+    /// Given a <paramref name="row"/>, the farthest in pixels that it may move and the room it keeps from the HUD, a panel within
+    /// that room of the HUD moves out of it, and keeps its row beside a side column where a move across that long frees it; the
+    /// move it then makes is also given as the one it made away from the HUD.
     /// </summary>
     private static (Vector3 Place, float Pixels, ScreenRect Area, Vector2 Shift, Vector2 Away) Clearing(
         Camera camera, Vector3 anchor, Vector3 up, Vector3 reach, IReadOnlyList<HudArea> areas, Canvas? canvas,
@@ -290,18 +291,23 @@ public sealed class HudClearance : Component
             shift = Escape(panel, rects);
         }
 
-        // One that keeps its row steps out from under a side column across the screen, with the room it asks for at each side,
-        // where that way frees it of all and is no longer than the row allows; failing that, it leaves the HUD by the least way,
-        // with that room before and after it.
+        // One that keeps its row keeps the room it asks for from the HUD, and from nothing else: it steps out of that room across
+        // the screen, to stand beside a side column at its own row, where that way frees it of all and is no longer than the row
+        // allows; failing that, by the least way. It gives way as soon as a column comes within that room beside it, not only
+        // once it is under it, so that it slides off as the column nears rather than leaping the whole room at the first touch.
+        // Above or below the HUD it gives way only once under it: one just over a column's top, in the clear, would otherwise
+        // leap across for a column it does not touch.
         var away = Vector2.Zero;
-        if (row.X > 0 && Covered(panel, rects, hud) > 0)
+        if (row.X > 0 && Covered(Grown(panel, new(row.Y, 0)), rects, hud) > 0)
         {
-            var (wide, tall) = (Grown(panel, new(row.Y, 0)), Grown(panel, new(0, row.Y)));
-            var across = Escape(wide, rects, Vector2.UnitX);
-            var least = Escape(tall, rects);
-            if (Frees(wide, across, rects, screen, row.X))
+            for (var i = 0; i < hud; i++)
+                rects[i] = Grown(rects[i], new(row.Y));
+
+            var across = Escape(panel, rects, Vector2.UnitX);
+            var least = Escape(panel, rects);
+            if (Frees(panel, across, rects, screen, row.X))
                 (shift, away) = (across, across);
-            else if (Frees(tall, least, rects, screen, row.X))
+            else if (Frees(panel, least, rects, screen, row.X))
                 (shift, away) = (least, least);
         }
 
