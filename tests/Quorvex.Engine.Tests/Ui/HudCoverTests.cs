@@ -140,7 +140,7 @@ public sealed class HudCoverTests : EngineTest
         Runtime.Ui.HudCover = new Areas(column, new(new(0, top), screen));
         var (plain, keeping, inBand, inClear) = (Sign(1.2f, 0, false), Sign(1.2f, 0, true), Sign(0, 3, true), Sign(0, 0, true));
         // One in the clear just over the column's top, nearer it than the room it keeps.
-        var perUnit = camera.WorldToScreen(Vector3.UnitY).Y - camera.WorldToScreen(Vector3.Zero).Y;
+        var perUnit = camera.WorldToScreen(new Vector3(0, 1, 0)).Y - camera.WorldToScreen(Vector3.Zero).Y;
         var overTopY = (column.Max.Y + Gap * Canvas.ScreenScale / 2 - camera.WorldToScreen(Vector3.Zero).Y) / perUnit + 0.2f;
         var overTop = Sign(1.2f, overTopY, true);
         ScreenRect Taken(HudClearance sign) => new(camera.WorldToScreen(sign.Node.Position - new Vector3(0.3f, 0.2f, 0)).XY(),
