@@ -38,6 +38,7 @@ public sealed class DummyBannerAdProvider() : AdProviderEvents(LoggerFactory.Cre
         var loaded = await DummyAdsConfig.SimulateLoad(adUnitId, "Banner", config => config.BannerLoadDuration);
         if (loaded)
         {
+            // The earlier banner goes first: left behind, it would stay on the screen with nothing to hide it.
             DestroyAd(adUnitId);
             view = SdkNodes.Instantiate(template, new DummyBannerAd());
             view.BannerClicked += () => RaiseClicked(ad);

@@ -22,6 +22,8 @@ public abstract class AdLayerEvents(AdSurroundings surroundings)
     /// <summary>Always through the queue, so that events keep their order whichever thread they come from.</summary>
     protected void Post(Action action) => ThreadInfo.Post(() => surroundings.Logger.Guard(action));
 
+    // Compared with what was last told rather than with the last answer of the policies, so that an ad that loads while they
+    // already allow it is announced too.
     private void OnEverySecond()
     {
         var available = LoadedAd is not null && surroundings.AdBlocker.CanShowAd();
