@@ -37,5 +37,14 @@ public sealed class MusicTests
         });
     }
 
+    [Fact]
+    public void MusicPlaysThroughItsOpenFilterFromTheStartAndOtherSoundsAreUnfiltered() => Profile.PlayFresh(game =>
+    {
+        var open = game.Get<SoundsOptions>().LPFRange.Y;
+        var sounds = game.FindAll<GameSound>(includeInactive: true);
+        Assert.Contains(sounds, sound => sound.IsMusic);
+        Assert.All(sounds, sound => Assert.Equal(sound.IsMusic ? open : AudioSource.OpenCutoff, sound.Source.LowPassCutoff));
+    });
+
     private static GameSound Track(GameDriver game) => game.FindAll<GameSound>(includeInactive: true).Single(sound => sound.IsMusic && sound.IsPlaying);
 }

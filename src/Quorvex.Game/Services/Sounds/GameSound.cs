@@ -39,6 +39,10 @@ public sealed class GameSound : Component
     public void Init(SoundParameters soundParameters, int id, Node? targetTransform, SoundsOptions soundsOptions)
     {
         (parameters, Id, target, options) = (soundParameters, id, targetTransform, soundsOptions);
+
+        // Music plays through its filter from the start, so that a popup's dimming and undimming leave the same sound behind.
+        // Only here, not on every track start: a track that starts under a popup keeps the dimming.
+        Source.LowPassCutoff = IsMusic ? options.LPFRange.Y : AudioSource.OpenCutoff;
         InitConfig();
     }
 
