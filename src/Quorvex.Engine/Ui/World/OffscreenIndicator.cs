@@ -17,6 +17,9 @@ public sealed class OffscreenIndicator : Component
     /// <summary>The screen pixels that an arrow's centre stays within; while they are empty, the arrows stay hidden.</summary>
     public Func<Rect>? Limits { get; init; }
 
+    /// <summary>Canvas units kept between an arrow and what it keeps clear of.</summary>
+    public float Gap { get; init; } = 8;
+
     /// <summary>The place in the order of hung signs: an arrow makes way for those of a later order, and those of an earlier one for it.</summary>
     public int Order { get; init; }
 
@@ -56,7 +59,7 @@ public sealed class OffscreenIndicator : Component
 
         var place = middle + offset * reach;
         var arrow = indicator.Arrow;
-        var half = arrow.Rect.Size / 2 * arrow.LocalScale.AsVector2() * Canvas.ScreenScale;
+        var half = (arrow.Rect.Size / 2 * arrow.LocalScale.AsVector2() + new Vector2(Gap)) * Canvas.ScreenScale;
         var atSide = place.X <= limits.Min.X + 0.5f || place.X >= limits.Max.X - 0.5f;
         var bounds = new ScreenRect(limits.Min - half, limits.Max + half);
         indicator.KeptClearBy = HudClearance.OnScreen(
