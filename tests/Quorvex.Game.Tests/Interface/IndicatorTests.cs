@@ -54,6 +54,49 @@ public sealed class IndicatorTests
         });
     }
 
+    /// <summary>
+    /// The second enemy arrow follows the living enemy farthest from what it attacks, takes a new one only when that changes, and
+    /// lets go when none is left. Time stands still meanwhile, so that nobody walks or comes while it is asked.
+    /// </summary>
+    [Fact]
+    public void TheStragglersArrowFollowsTheLivingEnemyFarthestFromItsTargetAndLetsGoWhenNoneIsLeft()
+    {
+        using var profile = new Profile();
+        profile.SkipTo(2).PlayLevel(game =>
+        {
+            var widget = game.Find<EnemyIndicatorView>(includeInactive: true).indicator;
+            var enemies = game.Get<EnemiesManager>();
+            Debugger.I.EnableShooting = false;
+            game.StartAttack();
+            game.WaitUntil(() => enemies.ActiveEnemies.Count(enemy => !enemy.IsDead) >= 3, seconds: 120);
+            game.Do(() => Time.Scale = 0);
+            game.Step();
+
+            IEnemy Farthest() => enemies.ActiveEnemies.Where(enemy => !enemy.IsDead).MaxBy(enemy => enemy.DistanceToAttackTarget)!;
+            void Kill(IEnemy enemy) => game.Do(() => enemy.ApplyDamage(1e7f, enemy.Transform, DamageSourceType.Tower));
+
+            var first = Farthest();
+            Assert.Same(first.Transform, widget.TargetOf(1));
+
+            // An unchanged choice is not set again.
+            game.Do(() => widget.SetTarget(null, 1));
+            game.Step(3);
+            Assert.Null(widget.TargetOf(1));
+
+            Kill(first);
+            game.Step();
+            var next = Farthest();
+            Assert.NotSame(first, next);
+            Assert.Same(next.Transform, widget.TargetOf(1));
+
+            foreach (var enemy in enemies.ActiveEnemies.ToArray())
+                Kill(enemy);
+            game.Step();
+            Assert.Null(widget.TargetOf(1));
+            game.Do(() => Time.Scale = 1);
+        });
+    }
+
     private static bool OnEdge(Vector2 place, Rect limits) =>
         new[] { place.X - limits.Min.X, limits.Max.X - place.X, place.Y - limits.Min.Y, limits.Max.Y - place.Y }.Min(MathF.Abs) < 2;
 }

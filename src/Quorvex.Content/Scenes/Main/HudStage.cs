@@ -30,7 +30,7 @@ public static class HudStage
         AddCounters(hud, common);
         hud.Top.Holding(BossPanel.Build(hud.Top));
         hud.Overlay.MoveToLastSibling();
-        hud.Indicators.Holding(RedFrame(), IndicatorArrows.Landmark(), IndicatorArrows.DestroyedTower(), IndicatorArrows.Enemy(), IndicatorArrows.Camp());
+        hud.Indicators.Holding(RedFrame(), IndicatorArrows.Landmark(), IndicatorArrows.DestroyedTower(), IndicatorArrows.Enemy(out var enemyArrow), IndicatorArrows.Straggler(enemyArrow), IndicatorArrows.Camp());
         hud.Canvas.With(hud.Buttons, new LendsHudCover { area = common.PlayArea }, new UICanvasView { playScreen = hud.PlayScreen, menuScreen = Boxes.Layer("Menu screen").Under(hud.Canvas) });
         common.PlayerView.Node.Holding(OverHeadTexts.Build());
         stage.Initialize.UICanvas = hud.Canvas;

@@ -4,6 +4,7 @@ namespace Quorvex.Content.Screens.Hud;
 public static class IndicatorArrows
 {
     private const float Size = 96;
+    private const float StragglerSize = 44;
 
     /// <summary>The share of the screen's height that the HUD's top bar (progress, rank, three currencies) and half an arrow take.</summary>
     private const float TopBarShare = 0.17f;
@@ -16,8 +17,21 @@ public static class IndicatorArrows
 
     private static readonly Figure Tip = Figure.Polygon(8, 10, 50, 40, 8, 70).Grown(1);
 
-    public static Node Enemy() =>
-        Arrow("Enemy", Skin.Red, "death-skull", out var body, out var ring).With(new EnemyOffscreenIndicatorView { indicator = body, outerRingTrans = ring, topIntendPercent = TopBarShare });
+    public static Node Enemy(out EnemyOffscreenIndicatorView view) => Arrow("Enemy", Skin.Red, "death-skull", out var body, out var ring)
+        .With(view = new EnemyOffscreenIndicatorView { indicator = body, outerRingTrans = ring, topIntendPercent = TopBarShare });
+
+    /// <summary>
+    /// The enemy that lags farthest behind: a small dark dart, within the enemy arrow's limits and making way for every other arrow,
+    /// so that it reads as second to that one.
+    /// </summary>
+    public static Node Straggler(EnemyOffscreenIndicatorView enemy)
+    {
+        var dart = new Template(() => Boxes.Of(StragglerSize, StragglerSize,
+                Boxes.Of(0, 0, Boxes.Of(24, 30).Backed(TipPicture(Palette.TheirsDark)).Astride(Align.Center, StragglerSize / 2 + 4)))
+            .Backed(Skin.Disc(Palette.TheirsDark)));
+        var widget = new OffscreenIndicator { Kinds = [dart], Limits = () => enemy.Limits, Order = BaseOffscreenIndicatorView.HangingOrder - 1 };
+        return Boxes.Layer("Straggler indicator").With(widget, new EnemyIndicatorView { indicator = widget });
+    }
 
     public static Node DestroyedTower() => Arrow("Destroyed tower", Palette.Charcoal, "tower-fall", out var body, out var ring)
         .With(new DestroyedTowerOffscreenIndicatorView { indicator = body, outerRingTrans = ring, topIntendPercent = TopBarShare });
@@ -70,9 +84,7 @@ public static class IndicatorArrows
 
     private static Node Arrow(string name, Color color, string symbol, out Node body, out Node ring)
     {
-        var tip = Skin.Once(("Tip", color), () =>
-            Painter.Paint("Tip", 64, 80, paint => paint.Fill(Tip.Grown(7), Palette.Ink).Fill(Tip, color.Lighter(0.25f))));
-        ring = Boxes.Of(0, 0, Boxes.Of(48, 60).Backed(tip).Astride(Align.Center, Size / 2 + 10));
+        ring = Boxes.Of(0, 0, Boxes.Of(48, 60).Backed(TipPicture(color)).Astride(Align.Center, Size / 2 + 10));
 
         // Built hidden: an arrow shows only once its view is prepared and has a target, and the landmark arrow is never
         // prepared while there are no landmarks, which would leave it standing in the middle of the screen.
@@ -80,4 +92,7 @@ public static class IndicatorArrows
             .Inactive();
         return Boxes.Layer(name + " indicator", body);
     }
+
+    private static Sprite TipPicture(Color color) => Skin.Once(("Tip", color), () =>
+        Painter.Paint("Tip", 64, 80, paint => paint.Fill(Tip.Grown(7), Palette.Ink).Fill(Tip, color.Lighter(0.25f))));
 }

@@ -1,42 +1,85 @@
 namespace Quorvex.Engine.Ui.World;
 
-/// <summary>On a screen canvas, keeps arrows at the edge of the screen pointing at world nodes that are out of view.</summary>
+/// <summary>
+/// On a screen canvas, keeps arrows at the edge of the screen pointing at world nodes that are out of view. Each arrow keeps
+/// clear of the HUD and of the signs hung over it, sliding along the edge it stands at, as the game's own arrows do.
+/// </summary>
 public sealed class OffscreenIndicator : Component
 {
-    private readonly List<(Node Arrow, Node? Target)> indicators = [];
+    private readonly List<Indicator> indicators = [];
 
     /// <summary>The arrow of each kind, pointing right.</summary>
     public required IReadOnlyList<Template> Kinds { get; init; }
 
-    /// <summary>Canvas units between an arrow and the edge of the screen.</summary>
+    /// <summary>Canvas units between an arrow and the edge of the screen, where no <see cref="Limits"/> are given.</summary>
     public float Margin { get; set; } = 80;
+
+    /// <summary>The screen pixels that an arrow's centre stays within; while they are empty, the arrows stay hidden.</summary>
+    public Func<Rect>? Limits { get; init; }
+
+    /// <summary>Canvas units kept between an arrow and what it keeps clear of.</summary>
+    public float Gap { get; init; } = 8;
+
+    /// <summary>The place in the order of hung signs: an arrow makes way for those of a later order, and those of an earlier one for it.</summary>
+    public int Order { get; init; }
 
     /// <summary>Adds an arrow and returns its number, counted from 1.</summary>
     public int AddIndicator(Node? target, int kind)
     {
-        indicators.Add((Kinds[kind].Build().Inactive().Under(Node), target));
+        indicators.Add(new Indicator(Kinds[kind].Build().Inactive().Under(Node)) { Target = target });
         return indicators.Count;
     }
 
-    public void SetTarget(Node? target, int number) => indicators[number - 1] = indicators[number - 1] with { Target = target };
+    public void SetTarget(Node? target, int number) => indicators[number - 1].Target = target;
+
+    /// <summary>What the arrow of that number points at.</summary>
+    public Node? TargetOf(int number) => indicators[number - 1].Target;
 
     protected override void OnLateUpdate()
     {
-        foreach (var (arrow, target) in indicators)
-            arrow.SetActive(target is { IsLive: true } && Camera.Main is { } camera && Point(arrow, camera.WorldToScreen(target.Position)));
+        var limits = Limits?.Invoke() ?? new Rect(new Vector2(Margin * Canvas.ScreenScale), App.ScreenSize - new Vector2(Margin * Canvas.ScreenScale));
+        foreach (var indicator in indicators)
+        {
+            var shown = indicator.Target is { IsLive: true } target && !limits.IsEmpty && Camera.Main is { } camera
+                && Point(indicator, camera.WorldToScreen(target.Position), limits);
+            indicator.Arrow.SetActive(shown);
+            if (!shown)
+                indicator.KeptClearBy = Vector2.Zero;
+        }
     }
 
-    private bool Point(Node arrow, Vector3 projected)
+    private bool Point(Indicator indicator, Vector3 projected, Rect limits)
     {
+        // A point behind the camera is turned round the middle of the screen, so that the arrow points the way to turn.
         var middle = App.ScreenSize / 2;
         var offset = (projected.XY() - middle) * MathF.Sign(projected.Z);
-        var excess = Vector2.Abs(offset) / (middle - new Vector2(Margin * Canvas.ScreenScale));
-        var reach = MathF.Max(excess.X, excess.Y);
-        if (reach == 0 || (reach <= 1 && projected.Z > 0))
+        var reach = MathF.Min(Reach(offset.X, limits.Min.X - middle.X, limits.Max.X - middle.X), Reach(offset.Y, limits.Min.Y - middle.Y, limits.Max.Y - middle.Y));
+        if (float.IsInfinity(reach) || (reach >= 1 && projected.Z > 0))
             return false;
 
-        arrow.Position = new Vector3(middle + offset / reach, 0);
+        var place = middle + offset * reach;
+        var arrow = indicator.Arrow;
+        var half = (arrow.Rect.Size / 2 * arrow.LocalScale.AsVector2() + new Vector2(Gap)) * Canvas.ScreenScale;
+        var atSide = place.X <= limits.Min.X + 0.5f || place.X >= limits.Max.X - 0.5f;
+        var bounds = new ScreenRect(limits.Min - half, limits.Max + half);
+        indicator.KeptClearBy = HudClearance.OnScreen(
+            new ScreenRect(place - half, place + half), Order, bounds, atSide ? new Vector2(0, 1) : new Vector2(1, 0), kept: indicator.KeptClearBy);
+        arrow.Position = new Vector3(place + indicator.KeptClearBy, 0);
         arrow.LocalAngles = new Vector3(0, 0, MathF.Atan2(offset.Y, offset.X) * Scalar.ToDegrees);
         return true;
+    }
+
+    /// <summary>The share of <paramref name="offset"/> that reaches the nearer of the two limits, infinite for none.</summary>
+    private static float Reach(float offset, float low, float high) =>
+        offset > 0 ? high / offset : offset < 0 ? low / offset : float.PositiveInfinity;
+
+    private sealed class Indicator(Node arrow)
+    {
+        public Node Arrow { get; } = arrow;
+
+        public Node? Target { get; set; }
+
+        // How far the arrow stood off its place on the last frame to keep clear, so that it keeps to that side.
+        public Vector2 KeptClearBy { get; set; }
     }
 }

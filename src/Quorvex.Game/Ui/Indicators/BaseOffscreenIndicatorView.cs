@@ -32,7 +32,7 @@ public abstract class BaseOffscreenIndicatorView : BaseView
     /// The arrows hang over every sign in the world, as the screen is drawn over the world: those signs keep clear of the arrows,
     /// and among the arrows one of a lower rank keeps clear of one of a higher.
     /// </summary>
-    private const int HangingOrder = 1 << 20;
+    public const int HangingOrder = 1 << 20;
 
     /// <summary>
     /// The orders within one rank, one for each arrow: of two of the same rank, the one made later makes way. There are enough

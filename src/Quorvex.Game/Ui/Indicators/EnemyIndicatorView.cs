@@ -12,6 +12,7 @@ public sealed class EnemyIndicatorMediator : BaseMediator<EnemyIndicatorView>
     [Inject] private readonly EnemiesManager enemiesManager = null!;
 
     private int arrow;
+    private IEnemy? currentEnemy;
 
     protected override void OnRegister() => arrow = View.indicator.AddIndicator(null, 0);
 
@@ -24,6 +25,15 @@ public sealed class EnemyIndicatorMediator : BaseMediator<EnemyIndicatorView>
                 farthest = enemy;
         }
 
-        View.indicator.SetTarget(farthest?.Transform, arrow);
+        if (farthest is null)
+        {
+            currentEnemy = null;
+            View.indicator.SetTarget(null, arrow);
+        }
+        else if (farthest != currentEnemy)
+        {
+            currentEnemy = farthest;
+            View.indicator.SetTarget(farthest.Transform, arrow);
+        }
     }
 }
