@@ -93,6 +93,30 @@ public sealed class InventoryPageTests
     });
 
     [Fact]
+    public void AChangeCountsFromTheTotalThePageShowedAfterAnItemWasPutOnUnseen() => Profile.PlayAt(12, game =>
+    {
+        var (inventory, power) = (game.Get<InventoryManager>(), game.Get<PowerManager>());
+
+        // Put on before the page was there to count it, as a level reward restored at start-up is.
+        var cap = Give(game, "ScoutCap", Rare);
+        Assert.Contains(cap, game.Save.SelectedInventoryEquipmentInfos);
+        var page = OpenInventory(game);
+        var shown = power.TotalPower();
+        Assert.EndsWith(shown.ToString(), page.totalPowerValueText.Text);
+
+        List<(int Previous, int Current)> told = [];
+        game.Do(() =>
+        {
+            game.Get<TotalPowerChangedSignal>().AddListener((previous, current) => told.Add((previous, current)));
+            inventory.SetEquipmentItemSelected(cap, false);
+            game.Get<UpdateTotalPowerSignal>().Dispatch();
+        });
+
+        Assert.Equal([(shown, power.TotalPower())], told);
+        Assert.EndsWith(power.TotalPower().ToString(), page.totalPowerValueText.Text);
+    });
+
+    [Fact]
     public void AChangeOfLanguageOnTheOpenPageRewritesThePowerAndTheLevels() => Profile.PlayAt(12, game =>
     {
         var page = OpenInventory(game);
