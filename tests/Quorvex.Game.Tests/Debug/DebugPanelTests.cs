@@ -183,6 +183,17 @@ public sealed class DebugPanelTests
         });
     }
 
+    [Theory]
+    [InlineData("Top", PinSide.Top)]
+    [InlineData("Bottom", PinSide.Bottom)]
+    [InlineData("Diagonal", PinSide.Left)]
+    [InlineData("1", PinSide.Left)]
+    [InlineData("Left, Right", PinSide.Left)]
+    [InlineData("right", PinSide.Left)]
+    [InlineData(null, PinSide.Left)]
+    public void AStoredSideCountsOnlyByItsExactName(string? stored, PinSide side) =>
+        Assert.Equal(side, PinnedButtonsLayout.SideNamed(stored));
+
     private static void PlayDebugging(Action<GameDriver> scenario)
     {
         using var profile = new Profile { Debug = true };

@@ -45,11 +45,12 @@ public sealed class InventoryDragTests
         game.Drag(PointOf(game, cell), PointOf(game, cell) + new Vector2(0, -App.ScreenSize.Y / 3), holdSeconds: Hold);
         Assert.Same(weapon, Assert.Single(game.Save.SelectedInventoryWeaponInfos));
         Assert.True(cell.IsInSlot);
-        Assert.Equal(1, page.equipmentHandler.onlyWeaponNotif.Alpha);
-        game.Wait(2.5f);
-        Assert.Equal(1, page.equipmentHandler.onlyWeaponNotif.Alpha);
+        var message = page.equipmentHandler.onlyWeaponNotif.content;
+        Assert.True(message.IsLive);
         game.Wait(1);
-        Assert.Equal(0, page.equipmentHandler.onlyWeaponNotif.Alpha);
+        Assert.Equal(1, message.Require<UiGroup>().Alpha);
+        game.Wait(2.2f);
+        Assert.False(message.IsLive, "the message is gone three seconds after it came");
 
         var locked = Assert.Single(page.equipmentHandler.slots, slot => slot.IsLocked);
         Assert.Equal("After state 16", locked.lockedText.Label.Text);

@@ -93,6 +93,30 @@ public sealed class InventoryPageTests
     });
 
     [Fact]
+    public void AChangeCountsFromTheTotalThePageShowedAfterAnItemWasPutOnUnseen() => Profile.PlayAt(12, game =>
+    {
+        var (inventory, power) = (game.Get<InventoryManager>(), game.Get<PowerManager>());
+
+        // Put on before the page was there to count it, as a level reward restored at start-up is.
+        var cap = Give(game, "ScoutCap", Rare);
+        Assert.Contains(cap, game.Save.SelectedInventoryEquipmentInfos);
+        var page = OpenInventory(game);
+        var shown = power.TotalPower();
+        Assert.EndsWith(shown.ToString(), page.totalPowerValueText.Text);
+
+        List<(int Previous, int Current)> told = [];
+        game.Do(() =>
+        {
+            game.Get<TotalPowerChangedSignal>().AddListener((previous, current) => told.Add((previous, current)));
+            inventory.SetEquipmentItemSelected(cap, false);
+            game.Get<UpdateTotalPowerSignal>().Dispatch();
+        });
+
+        Assert.Equal([(shown, power.TotalPower())], told);
+        Assert.EndsWith(power.TotalPower().ToString(), page.totalPowerValueText.Text);
+    });
+
+    [Fact]
     public void AChangeOfLanguageOnTheOpenPageRewritesThePowerAndTheLevels() => Profile.PlayAt(12, game =>
     {
         var page = OpenInventory(game);
@@ -202,6 +226,50 @@ public sealed class InventoryPageTests
         Assert.DoesNotContain(game.Get<InventoryManager>().AllWeapons.Concat(game.Get<InventoryManager>().AllEquipment), spare.Contains);
         game.Wait(0.5f);
         Assert.Contains($"x{coins}", game.Texts);
+    });
+
+    [Fact]
+    public void TheRecycleButtonHintsWhileTooFewItemsAreSpareAndThenStaysOpen() => Profile.PlayAt(12, game =>
+    {
+        var inventory = game.Get<InventoryManager>();
+        var needed = game.Get<RemoteConfigOptions>().ItemsToUnlockRecycle;
+        void AddSpare() => game.Do(() => inventory.AddInventoryItem("Shotgun", InventoryItemType.Weapon, Common, 0, false, false));
+        game.Do(() =>
+        {
+            game.Save.DoneTutorials.Remove(TutorialType.Recyle);
+            foreach (var spare in game.Save.SavedInventoryWeaponInfos.Concat(game.Save.SavedInventoryEquipmentInfos).ToList())
+                inventory.RemoveInventoryItem(spare);
+        });
+        for (var spare = 1; spare < needed; spare++)
+            AddSpare();
+
+        OpenInventory(game);
+        var button = game.Find<RecycleButtonView>();
+        var hint = button.hintText.Node;
+        Assert.True(button.IsLocked);
+        Assert.False(hint.IsLive);
+
+        game.Press(button.button);
+        game.Wait(0.25f);
+        var fade = hint.FindInParents<UiGroup>()!;
+        Assert.True(hint.IsLive && fade.Alpha is > 0 and < 1, $"the hint fades in, at {fade.Alpha}");
+        game.Wait(1);
+        Assert.Equal(1, fade.Alpha);
+        game.Wait(2);
+        Assert.False(hint.IsLive, "the hint is gone three seconds after the press");
+        Assert.False(game.IsOpen(SceneViewType.RecyclePopup));
+
+        AddSpare();
+        Assert.False(button.IsLocked);
+        Assert.Contains(TutorialType.Recyle, game.Save.DoneTutorials);
+        game.Do(() =>
+        {
+            inventory.RemoveInventoryItem(game.Save.SavedInventoryWeaponInfos[0]);
+            game.Get<OnInventoryUpdatedSignal>().Dispatch();
+        });
+        Assert.False(button.IsLocked);
+        game.Press(button.button);
+        game.WaitUntil(() => game.IsOpen(SceneViewType.RecyclePopup));
     });
 
     /// <summary>The soldier on the board holds the first weapon in a slot, shows a dot once his upgrade is affordable, and opens it.</summary>

@@ -39,7 +39,7 @@ public static class InventoryPageScreen
             Texts.Plain("", Texts.Body, 320, 2).Grab(out Label powerText)));
         var merge = MergeButton();
         var recycle = RecycleButton();
-        var onlyWeapon = Panels.Toast("Inventory/only_weapon", out var onlyWeaponGroup).Pinned(Align.Top, 0, -700);
+        var onlyWeapon = Panels.Toast("Inventory/only_weapon", out _).Pinned(Align.Top, 0, -700);
         var recycled = AutoRecycleNotice().Pinned(Align.Center, 0, 0);
         var character = Character(PowerScreens.Toast(), out var characterButton, out var characterDot, out var soldier, out var rotator);
         var board = Boxes.Column(24,
@@ -76,7 +76,8 @@ public static class InventoryPageScreen
             onlyWeapon,
             recycled).Stretched(MenuFrame.PageMargins);
 
-        var handler = page.Add(new InventoryEquipmentHandler { slots = slots, onlyWeaponNotif = onlyWeaponGroup });
+        var onlyWeaponNotif = page.Add(new NotificationAnim { content = onlyWeapon });
+        var handler = page.Add(new InventoryEquipmentHandler { slots = slots, onlyWeaponNotif = onlyWeaponNotif });
         return new Node("Inventory").Stretched().Holding(page).With(new InventoryPageView
         {
             menuPage = MenuPage.InventoryPage,
@@ -170,7 +171,7 @@ public static class InventoryPageScreen
 
     private static Node RecycleButton()
     {
-        var hint = Panels.Toast("Inventory/recycle_locked", out var hintGroup, 600).Floating().Pinned(Align.Bottom, -120, -110);
+        var hint = Panels.Toast("Inventory/recycle_locked", out _, 600).Floating().Pinned(Align.Bottom, -120, -110);
         var face = Buttons.Of(Skin.Orange, SideButtonWidth, RowHeight, out var button, Boxes.Row(8,
             Pictures.Symbol("recycle", 60),
             Texts.Term("Inventory/recycle", Texts.Body).AtMost(150).Grab(out Label caption)));
@@ -181,7 +182,7 @@ public static class InventoryPageScreen
             lockedButton = Skin.Slab(Skin.Grey),
             unlockedButton = Skin.Slab(Skin.Orange),
             hintText = hint.Find<LocalizedLabel>()!,
-            hint = hintGroup,
+            notificationAnim = face.Add(new NotificationAnim { content = hint }),
             textToColor = caption,
         });
     }

@@ -36,8 +36,7 @@ public static class ItemInfoPopup
                 Texts.Term("Inventory/equip", Texts.Large, 264).Grab(out Label equipText),
                 Texts.Term("Inventory/unequip", Texts.Large, 264).Grab(out Label unequipText))
             .With(new UiGroup());
-        var notice = Panels.Toast("Inventory/only_weapon", out var noticeGroup).Floating().Pinned(Align.Bottom, 0, -120);
-        noticeGroup.Alpha = 0;
+        var notice = Panels.Toast("Inventory/only_weapon", out _).Floating().Pinned(Align.Bottom, 0, -120);
 
         var popup = Popup.Dialog(
             "Inventory/item",
@@ -90,7 +89,7 @@ public static class ItemInfoPopup
             itemsButtonsParent = buttons,
             upgradePanel = upgradePanel,
             maxLevelHolder = atCap,
-            onlyWeaponNotice = noticeGroup,
+            onlyWeaponNotice = popup.Root.Add(new NotificationAnim { content = notice }),
             itemRarityVisuals = InventoryLooks.RarityFrames(),
             rarityColors = InventoryLooks.RarityColors(),
             statsHolder = narrow.Rect,

@@ -69,6 +69,13 @@ public sealed class PinnedButtonsLayout : Component
             Preferences.Set(SideKey, side.ToString());
     }
 
+    /// <summary>
+    /// The side of that exact name; anything else, a number or a list of names among them, is the left side. A general enum
+    /// parse would take "1" or "Left, Right" for a side.
+    /// </summary>
+    public static PinSide SideNamed(string? name) =>
+        Array.IndexOf(Enum.GetNames<PinSide>(), name) is >= 0 and var index ? Enum.GetValues<PinSide>()[index] : PinSide.Left;
+
     protected override void OnCreated()
     {
         if (I.Exists())
@@ -79,8 +86,7 @@ public sealed class PinnedButtonsLayout : Component
 
         I = this;
         SceneLoader.Persistent.Add(Node);
-        var side = Enum.TryParse<PinSide>(Preferences.GetString(SideKey, nameof(PinSide.Left)), out var stored) && Enum.IsDefined(stored) ? stored : PinSide.Left;
-        RefreshPinSide(side, save: false);
+        RefreshPinSide(SideNamed(Preferences.GetString(SideKey, nameof(PinSide.Left))), save: false);
         foreach (var name in DebugMembers.CommandNames.Where(name => Preferences.GetInt(DebugButton.PinnedKey(name)) == 1))
             PinnedStatusChanged(name, true);
     }

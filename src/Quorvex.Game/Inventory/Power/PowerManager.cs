@@ -28,9 +28,20 @@ public sealed class PowerManager
 
     public void Init()
     {
-        PreviousTotalPower = CurrentTotalPower = TotalPower();
+        SyncTotalPower();
         updateTotalPower.AddListener(ProcessUpdateTotalPower);
         playerLevelUpgraded.AddListener(ProcessUpdateTotalPower);
+    }
+
+    /// <summary>
+    /// Takes the total as it stands for both totals, without announcing it, and returns it. The inventory page shows the
+    /// total from this when it opens: an item put on while nothing counted, as a reward restored at start-up is, would
+    /// otherwise leave the next announced change counting from a total the player never saw.
+    /// </summary>
+    public int SyncTotalPower()
+    {
+        PreviousTotalPower = CurrentTotalPower = TotalPower();
+        return CurrentTotalPower;
     }
 
     public void ProcessUpdateTotalPower()

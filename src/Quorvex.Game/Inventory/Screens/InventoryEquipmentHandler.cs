@@ -6,12 +6,11 @@ public sealed class InventoryEquipmentHandler : Component
     public required List<InventoryEquipmentSlot> slots;
 
     /// <summary>Shown for a while when the only equipped weapon would be taken off.</summary>
-    public required UiGroup onlyWeaponNotif;
+    public required NotificationAnim onlyWeaponNotif;
 
     /// <summary>How near a drop must come to a slot, for a screen whose width and height add up to 732 pixels.</summary>
     public float distanceToAllowReplace = 30;
 
-    private const float OnlyWeaponSeconds = 3;
     private const float ReferenceScreenSpan = 732;
 
     private InventoryManager inventoryManager = null!;
@@ -22,7 +21,6 @@ public sealed class InventoryEquipmentHandler : Component
     private UpgradesManager upgradesManager = null!;
     private DataManager dataManager = null!;
     private InventoryItem? replacementItem;
-    private Sequence? onlyWeaponSequence;
 
     public bool ReplacementInProgress { get; private set; }
 
@@ -78,7 +76,7 @@ public sealed class InventoryEquipmentHandler : Component
 
     public List<InventoryItem> GetEquippedItems() => [.. slots.Select(slot => slot.currentItem).OfType<InventoryItem>()];
 
-    public void InitAnim() => onlyWeaponNotif.Alpha = 0;
+    public void InitAnim() => onlyWeaponNotif.InitAnim();
 
     /// <summary>A cell is held: the open slots of its kind light up.</summary>
     public void OnDragStarted(InventoryItemType type)
@@ -146,14 +144,9 @@ public sealed class InventoryEquipmentHandler : Component
         StopReplacement();
     }
 
-    public void PlayOnlyWeaponNotification()
-    {
-        onlyWeaponSequence?.Kill();
-        onlyWeaponNotif.Alpha = 1;
-        onlyWeaponSequence = new Sequence().Unscaled().Wait(OnlyWeaponSeconds).Then(onlyWeaponNotif.TweenAlpha(0, 0.3f));
-    }
+    public void PlayOnlyWeaponNotification() => onlyWeaponNotif.PlayAnim();
 
-    protected override void OnDestroyed() => onlyWeaponSequence?.Kill();
+    protected override void OnDestroyed() => onlyWeaponNotif.KillSequence();
 
     private void DropOnto(InventoryItem cell, InventoryEquipmentSlot target)
     {

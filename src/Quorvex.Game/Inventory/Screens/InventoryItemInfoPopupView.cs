@@ -59,7 +59,7 @@ public sealed class InventoryItemInfoPopupView : BaseScenePopupView
     public required Node itemsButtonsParent;
     public required Node upgradePanel;
     public required Node maxLevelHolder;
-    public required UiGroup onlyWeaponNotice;
+    public required NotificationAnim onlyWeaponNotice;
     public required List<ItemRarityVisuals> itemRarityVisuals;
     public required List<RarityColor> rarityColors;
 
@@ -101,7 +101,6 @@ public sealed class InventoryItemInfoPopupView : BaseScenePopupView
     private bool canEquip;
     private bool isOnlyWeapon;
     private bool isMergePopup;
-    private Sequence? noticeSequence;
     private readonly List<InventoryStatsItem> stats = [];
     private readonly List<InventoryTraitItem> itemTraits = [];
 
@@ -111,7 +110,11 @@ public sealed class InventoryItemInfoPopupView : BaseScenePopupView
 
     public bool UpgraideAvaliable { get; private set; }
 
-    protected override void OnCreated() => closeButton.Clicked += Hide;
+    protected override void OnCreated()
+    {
+        closeButton.Clicked += Hide;
+        onlyWeaponNotice.InitAnim();
+    }
 
     /// <param name="isMergePopup">Shows what a merge would make: no buttons, and the power with the trait the merge adds.</param>
     public void SetUp(InventorySavedItemInfo record, bool isEquipped, bool isMergePopup)
@@ -337,7 +340,7 @@ public sealed class InventoryItemInfoPopupView : BaseScenePopupView
         if (!canEquip && isOnlyWeapon)
         {
             animator?.SetTrigger(OnlyWeaponTrigger);
-            ShowOnlyWeaponNotice();
+            onlyWeaponNotice.PlayAnim();
             return;
         }
 
@@ -348,13 +351,6 @@ public sealed class InventoryItemInfoPopupView : BaseScenePopupView
     {
         Hide();
         viewsManager.ShowDialogPopup(SceneViewType.MergePopup, itemInfo);
-    }
-
-    private void ShowOnlyWeaponNotice()
-    {
-        noticeSequence?.Kill();
-        onlyWeaponNotice.Alpha = 1;
-        noticeSequence = new Sequence().Unscaled().Wait(3).Then(onlyWeaponNotice.TweenAlpha(0, 0.3f)).Targeting(this);
     }
 
     private void UpgradeItem(bool toMax)

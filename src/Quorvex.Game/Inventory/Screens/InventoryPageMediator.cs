@@ -47,7 +47,7 @@ public sealed partial class InventoryPageMediator : BaseMenuPageMediator<Invento
         Listen(View.RecycleOverloadSignal, RecycleOverloadAndCreatePageContent);
 
         View.SetUp();
-        View.ProcessTotalPowerChange(0, powerManager.TotalPower());
+        View.ProcessTotalPowerChange(0, powerManager.SyncTotalPower());
         inventoryManager.NeedToRecreateWeapons = true;
         StartTutorialIfNeeded();
     }

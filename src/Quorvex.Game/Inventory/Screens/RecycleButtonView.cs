@@ -7,19 +7,17 @@ public sealed class RecycleButtonView : BaseButtonView
     public required Sprite lockedButton;
     public required Sprite unlockedButton;
     public required LocalizedLabel hintText;
-    public required UiGroup hint;
+    public required NotificationAnim notificationAnim;
     public required Label textToColor;
     public Color lockedColor = new(1, 1, 1, 0.5f);
     public Color unlockedColor = Color.White;
-
-    private Sequence? hintSequence;
 
     public bool IsLocked { get; private set; }
 
     public override void Init()
     {
         base.Init();
-        hint.Alpha = 0;
+        notificationAnim.InitAnim();
     }
 
     public void SetLocked(bool locked, int itemsToUnlock)
@@ -31,10 +29,7 @@ public sealed class RecycleButtonView : BaseButtonView
     }
 
     /// <summary>Says how many spare items open the recycling, for a few seconds.</summary>
-    public void PlayHint()
-    {
-        hintSequence?.Kill();
-        hint.Alpha = 1;
-        hintSequence = new Sequence().Unscaled().Wait(2.5f).Then(hint.TweenAlpha(0, 0.3f)).Targeting(this);
-    }
+    public void PlayHint() => notificationAnim.PlayAnim();
+
+    protected override void OnDestroyed() => notificationAnim.KillSequence();
 }
