@@ -122,6 +122,26 @@ public sealed class ShopListTests
         Assert.Equal(2000 + 4500, game.Coins());
     });
 
+    // A gem pack shows its first-purchase gems exactly while its purchase grants them: until that very pack has been bought,
+    // whichever other pack was bought before it.
+    [Fact]
+    public void TheShopsGemPacksShowWhatAPurchaseWouldGrant() => Profile.PlayAt(3, game =>
+    {
+        game.Do(() => game.Get<ApplyOfferSignal>().Dispatch("hard_pack_1"));
+        var packs = OpenShop(game).Group(ShopOfferGroupType.HardCurrency).Offers.OfType<HardCurrencyOffer>().ToDictionary(view => view.Id);
+        Assert.Equal(("80", false), Shown(packs["hard_pack_1"]));
+        Assert.Equal(("900", true), Shown(packs["hard_pack_2"]));
+
+        var gems = game.Held(CurrencyType.Hard);
+        game.Do(() => game.Get<ApplyOfferSignal>().Dispatch("hard_pack_2"));
+        game.Step(2);
+        Assert.Equal(gems + 900, game.Held(CurrencyType.Hard));
+        Assert.Equal(("450", false), Shown(packs["hard_pack_2"]));
+
+        static (string, bool) Shown(HardCurrencyOffer pack) =>
+            (pack.itemPanels.First(item => item.type == ItemType.Currency_Hard).descriptionText!.Text, pack.bonus.bonusObject.IsActive);
+    });
+
     // Each point brings its panel to the top: the chests, then the gems, the tickets and the coins further down.
     [Fact]
     public void TheShopScrollsToThePanelItWasOpenedFor() => Profile.PlayAt(3, game =>

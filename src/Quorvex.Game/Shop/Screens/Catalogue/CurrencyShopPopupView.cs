@@ -64,7 +64,7 @@ public sealed class CurrencyShopPopupMediator : BaseScenePopupMediator<CurrencyS
 
     protected override void Init(object? sceneParameters)
     {
-        updater = new ShopOffersUpdater(null, FirstTimePackRule.ItsOwnPurchase).Injected();
+        updater = new ShopOffersUpdater(null).Injected();
         Listen(offerApplied, UpdateCurrencyOffers);
         Listen(offerTimerEnd, UpdateCurrencyOffers);
         Listen(View.OnCloseButtonClick, Hide);

@@ -1,23 +1,11 @@
 namespace Quorvex.Game.Shop.Screens.Catalogue;
 
-/// <summary>How a shop decides that a first-time currency pack now shows its buyer items.</summary>
-public enum FirstTimePackRule
-{
-    /// <summary>The popup: once any bought id holds the pack's currency mark ("hard" or "soft"), every such pack switches.</summary>
-    AnyOfItsCurrency,
-
-    /// <summary>The page: each pack switches after its own first purchase.</summary>
-    ItsOwnPurchase,
-}
-
 /// <summary>
 /// Feeds the offer views of a shop's list from the catalogue and the offer manager, and takes what the player taps. The shop
 /// popup, the shop page and the currency shop each keep one.
 /// </summary>
-public sealed class ShopOffersUpdater(ShopListView? list, FirstTimePackRule packRule)
+public sealed class ShopOffersUpdater(ShopListView? list)
 {
-    private const string HardMark = "hard";
-
     [Inject] private readonly RemoteConfigOptions config = null!;
     [Inject] private readonly IAPManager iapManager = null!;
     [Inject] private readonly DataManager dataManager = null!;
@@ -114,23 +102,27 @@ public sealed class ShopOffersUpdater(ShopListView? list, FirstTimePackRule pack
         }
     }
 
-    /// <summary>The store's currency packs, then the coin packs; whether each shows its buyer items follows the shop's rule.</summary>
+    /// <summary>
+    /// The store's currency packs, then the coin packs. A pack under the first-time rule shows its first-time items exactly
+    /// while a purchase would grant them, whichever shop shows it: a store pack until it has been bought itself, a coin pack
+    /// until any coin pack has been bought.
+    /// </summary>
     public void UpdateCurrencyOffers(IEnumerable<BaseOffer> storePacks, IEnumerable<BaseNoStoreOffer> coinPacks)
     {
+        var bought = dataManager.SaveInfo.BoughtIgnoreIsBuyerOffers;
         foreach (var view in storePacks)
-            UpdateCurrencyOffer<PurchasableOfferData>(view, iapManager.GetOfferById(view.Id), record => record.CanIgnoreIsBuyer, HardMark, _ => false);
+            UpdateCurrencyOffer<PurchasableOfferData>(view, iapManager.GetOfferById(view.Id), record => record.CanIgnoreIsBuyer,
+                record => bought.Contains(record.Id), _ => false);
 
+        // A coin pack rests under its cover while its cool-down runs.
         foreach (var view in coinPacks)
-            UpdateCoinPack(view);
+            UpdateCurrencyOffer<InnerOfferData>(view, purchases.FindInnerOffer(view.Id), _ => true,
+                _ => bought.Exists(id => id.Contains(ShopPurchases.SoftPackMark, StringComparison.Ordinal)),
+                record => record.CooldownIfBoughtSeconds > 0 && iapManager.IsOfferLocked(record.Id, false));
     }
 
-    // A coin pack rests under its cover while its cool-down runs. Whatever the shop, it shows its first-time items exactly
-    // while a purchase would pay them: until any coin pack has been bought.
-    private void UpdateCoinPack(BaseNoStoreOffer view) => UpdateCurrencyOffer(view, purchases.FindInnerOffer(view.Id), _ => true, ShopPurchases.SoftPackMark,
-        record => record.CooldownIfBoughtSeconds > 0 && iapManager.IsOfferLocked(record.Id, false), FirstTimePackRule.AnyOfItsCurrency);
-
-    private void UpdateCurrencyOffer<T>(IOffer view, T? record, Func<T, bool> firstTimeApplies, string currencyMark, Func<T, bool> isLocked,
-        FirstTimePackRule? rule = null)
+    private void UpdateCurrencyOffer<T>(IOffer view, T? record, Func<T, bool> firstTimeApplies, Func<T, bool> firstTimeTaken,
+        Func<T, bool> isLocked)
         where T : BaseOfferData
     {
         if (record is null)
@@ -139,10 +131,7 @@ public sealed class ShopOffersUpdater(ShopListView? list, FirstTimePackRule pack
             return;
         }
 
-        var bought = dataManager.SaveInfo.BoughtIgnoreIsBuyerOffers;
-        var isBuyer = !(config.FirstTimePurchaseInShop && firstTimeApplies(record)) ? iapManager.IsBuyer
-            : (rule ?? packRule) == FirstTimePackRule.ItsOwnPurchase ? bought.Contains(record.Id)
-            : bought.Exists(id => id.Contains(currencyMark, StringComparison.Ordinal));
+        var isBuyer = config.FirstTimePurchaseInShop && firstTimeApplies(record) ? firstTimeTaken(record) : iapManager.IsBuyer;
         Update(view, record, isBuyer, isLocked(record), DateTime.MinValue);
         Show(view, true);
     }

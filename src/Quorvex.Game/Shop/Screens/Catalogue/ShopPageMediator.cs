@@ -20,7 +20,7 @@ public sealed class ShopPageMediator : BaseMenuPageMediator<ShopPageView>
     protected override void OnRegister()
     {
         base.OnRegister();
-        updater = new ShopOffersUpdater(View.list, FirstTimePackRule.ItsOwnPurchase).Injected();
+        updater = new ShopOffersUpdater(View.list).Injected();
 
         // The menu repeats a scroll request as soon as it has made the page, which can be before the set-up below has run;
         // the scroll itself waits a frame and a pause, by which time the list is filled.

@@ -23,7 +23,7 @@ public sealed class ShopPopupMediator : BaseScenePopupMediator<ShopPopupView>
     protected override void OnRegister()
     {
         base.OnRegister();
-        updater = new ShopOffersUpdater(View.list, FirstTimePackRule.AnyOfItsCurrency).Injected();
+        updater = new ShopOffersUpdater(View.list).Injected();
         Listen(scrollToPanel, View.list.InitScrollPosition);
         Listen(sceneViewLoaded, info => SetBlockedBy(info, true));
         Listen(sceneViewUnloaded, info => SetBlockedBy(info, false));
