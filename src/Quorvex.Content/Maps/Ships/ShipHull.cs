@@ -9,6 +9,18 @@ public sealed record ShipHull(float HalfBeam, float Stern, float Bow)
     private const float RampLength = 2.2f;
     private const float Rail = 0.55f;
 
+    // The bulwark stands flush with the hull's side, so that side and bulwark read as one tall wall. It is lowest at the stern,
+    // which faces the camera and the deck behind it, and rises along the sides to the bow, where it hides nothing on deck.
+    private const float SideRail = 1.15f;
+    private const float BowRail = 1.7f;
+
+    // The hull stands vertical from the waterline to the deck, flaring a little so that its side catches the light: a dark
+    // band at the water, a white line above it, then blue up to the rail.
+    private const float WaterlineFlare = 0.12f;
+    private const float SheerFlare = 0.3f;
+    private const float BootTop = Landmass.SeaLevel + 0.36f;
+    private const float Stripe = BootTop + 0.14f;
+
     /// <summary>The deck's edge, anticlockwise from the right of the ramp to its left.</summary>
     private Vector2[] Deck
     {
@@ -67,10 +79,16 @@ public sealed record ShipHull(float HalfBeam, float Stern, float Bow)
     private void Hull(MeshBuilder hull)
     {
         var deck = Deck;
-        var outer = Outline.Grow(deck, 0.3f);
-        hull.Walls(Palette.OursDark, Ring(Outline.Grow(deck, -0.35f), Landmass.SeaLevel - 0.3f), Ring(outer, -0.5f))
-            .Walls(Palette.Ours, Ring(outer, -0.5f), Ring(outer, -0.02f))
+        var outer = Outline.Grow(deck, SheerFlare);
+        hull.Walls(Palette.OursDark, Ring(Outline.Grow(deck, -0.9f), Landmass.SeaLevel - 0.6f), Side(deck, Landmass.SeaLevel))
+            .Walls(Palette.Ink, Side(deck, Landmass.SeaLevel), Side(deck, BootTop))
+            .Walls(Palette.White, Side(deck, BootTop), Side(deck, Stripe))
+            .Walls(Palette.Ours, Side(deck, Stripe), Ring(outer, -0.02f))
             .Polygon(Palette.Wood.Lighter(0.3f), outer, -0.02f);
+
+        // Portholes along the straight of each side, where the hull stands tallest to the camera.
+        for (var z = -Stern + 2; z < Bow * 0.42f - 0.5f; z += 1.6f)
+            hull.Mirror(side => side.Ball(Palette.Glass, new(HalfBeam + SheerFlare, Stripe / 2, z), new Vector3(0.08f, 0.17f, 0.17f), 6));
 
         for (var x = 0.4f; x < HalfBeam - 0.3f; x += 0.8f)
         {
@@ -81,8 +99,9 @@ public sealed record ShipHull(float HalfBeam, float Stern, float Bow)
         foreach (var edge in deck.Zip(deck.Skip(1), (from, to) => new BorderEdge(from, to)))
         {
             var (middle, turn) = (edge.At(0.5f) - edge.Inward * 0.12f, new Vector3(0, edge.Direction.Heading(), 0));
-            hull.Box(Palette.Ours, middle.OnGround(Rail / 2), new(0.34f, Rail, edge.Length + 0.1f), turn)
-                .Block(Palette.White, middle.OnGround(Rail), new(0.46f, 0.14f, edge.Length + 0.2f), turn);
+            var rail = middle.Y < -Stern + 1 ? Rail : middle.Y > Bow * 0.6f ? BowRail : SideRail;
+            hull.Box(Palette.Ours, middle.OnGround(rail / 2), new(0.34f, rail, edge.Length + 0.1f), turn)
+                .Block(Palette.White, middle.OnGround(rail), new(0.46f, 0.14f, edge.Length + 0.2f), turn);
             if (edge.Length > 3)
                 hull.Torus(Palette.Flame, (middle - edge.Inward * 0.25f).OnGround(0.1f), 0.34f, 0.11f, 10, turn with { Z = 90 });
         }
@@ -93,6 +112,11 @@ public sealed record ShipHull(float HalfBeam, float Stern, float Bow)
     private static void RampPlate(MeshBuilder plate) => plate
         .Block(Palette.Steel, new(0, -0.05f, -RampLength / 4), new(2 * Quay.HalfWidth - 0.2f, 0.14f, RampLength / 2))
         .Repeat(3, new(0, 0, -0.33f), rib => rib.Box(Palette.Gunmetal, new(0, 0.02f, -0.22f), new(2 * Quay.HalfWidth - 0.7f, 0.04f, 0.09f)));
+
+    /// <summary>A ring of the hull's side at that height: it flares a little from the waterline up to the deck's edge, so
+    /// that the side faces the camera.</summary>
+    private static Vector3[] Side(Vector2[] deck, float height) =>
+        Ring(Outline.Grow(deck, float.Lerp(WaterlineFlare, SheerFlare, (height - Landmass.SeaLevel) / -Landmass.SeaLevel)), height);
 
     private static Vector3[] Ring(Vector2[] outline, float height) => [.. outline.Select(point => point.OnGround(height))];
 }
