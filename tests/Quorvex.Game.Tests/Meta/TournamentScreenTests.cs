@@ -52,6 +52,33 @@ public sealed class TournamentScreenTests
             Assert.NotEqual(index, game.Save.CurrentTournamentIndex);
         });
 
+    // A press while the cards are still coming takes the prizes and lands the rest, which brings out the doubled claim on a
+    // popup that is already fading away: that claim must not play an ad for prizes already paid.
+    [Fact]
+    public void TheDoubledClaimOffersNoAdOnceThePrizesAreTaken() => Profile.PlayAt(5, game =>
+    {
+        var tournaments = game.Get<TournamentManager>();
+        game.ShiftClock(game.Save.NextTournamentStartTime.AddMinutes(1) - DateManager.Now);
+        game.Do(tournaments.CheckAndStartTournament);
+        game.Step(2);
+        var won = tournaments.GetCurrentTournament().PrizeConfig.Prize1st;
+        game.Save.PlayerScore = game.Save.BotEntries.Max(bot => bot.Score) + 1;
+
+        game.SetCoins(0);
+        game.Do(tournaments.EndTournament);
+        game.WaitUntil(() => game.Shows("Tap to skip"));
+        var view = game.Find<TournamentReceivePageView>()!;
+        game.Wait(view.skipLockTime + 0.2f);
+        Assert.False(game.Shows("Tap to continue"));
+
+        game.Press(view.SkipButton);
+        Assert.True(view.ClaimX2Button.Node.IsLive);
+        game.Press(view.ClaimX2Button);
+        game.WaitUntil(() => !game.IsOpen(SceneViewType.TournamentReceivePopup), 10);
+        Assert.False(game.Shows("Grant reward"));
+        Assert.Equal(won.Where(prize => prize.CurrencyType == CurrencyType.Soft).Sum(prize => prize.Amount), game.Coins());
+    });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -32,8 +32,8 @@ public abstract class ChestRevealPopupView : BaseScenePopupView
     public required Node targetForUIItems;
     public required Image uiItemsPanelImage;
     public required Node glowParent;
-    public required Template meshItemTemplate;
-    public required Template uiItemTemplate;
+    public required Template receiveItemMeshPrefab;
+    public required Template receiveItemUIPrefab;
 
     [Inject] private readonly ImageSaveManager imageSaveManager = null!;
     [Inject] private readonly ItemPartOptions itemPartOptions = null!;
@@ -86,7 +86,7 @@ public abstract class ChestRevealPopupView : BaseScenePopupView
         .Targeting(this);
 
     /// <summary>Puts the chest back as it was before it opened, with no card dealt.</summary>
-    protected void ResetReveal()
+    protected virtual void ResetScreen()
     {
         StopRoutines();
         (skipIsLocked, currentItem, uiItemsPanelActive, isSkipped) = (true, 0, false, false);
@@ -114,7 +114,7 @@ public abstract class ChestRevealPopupView : BaseScenePopupView
 
         foreach (var (type, item) in openedChestItems)
         {
-            var card = meshItemTemplate.Instantiate(parentForMeshItems).Get<ChestReceiveItemMesh>()!;
+            var card = receiveItemMeshPrefab.Instantiate(parentForMeshItems).Get<ChestReceiveItemMesh>()!;
             receiveItemMeshes.Add(card);
             card.SetManagers(imageSaveManager, itemPartOptions);
             card.SetUp(type, item);
@@ -143,7 +143,7 @@ public abstract class ChestRevealPopupView : BaseScenePopupView
             return;
 
         var (type, item) = openedChestItems[currentItem];
-        var cardNode = uiItemTemplate.Instantiate(targetItems[currentItem]);
+        var cardNode = receiveItemUIPrefab.Instantiate(targetItems[currentItem]);
         var card = cardNode.Get<ChestReceiveItemUI>()!;
         card.SetManagers(imageSaveManager, itemPartOptions);
         card.SetUp(type, item);

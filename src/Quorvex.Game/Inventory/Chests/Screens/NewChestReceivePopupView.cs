@@ -46,12 +46,17 @@ public sealed class NewChestReceivePopupView : ChestRevealPopupView
 
     public void ReopenChest(List<(ChestSlotContentItemType Type, ChestSlotItemConfigInfo Item)> opened)
     {
-        ResetReveal();
-        isFreeChest = false;
-        (reopenGroup.Alpha, reopenGroup.Interactable, reopenGroup.BlocksPointer) = (0, false, false);
         SetContents(opened, ChestVisual);
+        ResetScreen();
         PlayAppearSequence();
         StartRevealing();
+    }
+
+    protected override void ResetScreen()
+    {
+        base.ResetScreen();
+        isFreeChest = false;
+        (reopenGroup.Alpha, reopenGroup.Interactable, reopenGroup.BlocksPointer) = (0, false, false);
     }
 
     protected override void OnFirstFrame()

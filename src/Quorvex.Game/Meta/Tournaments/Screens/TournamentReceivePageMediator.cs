@@ -68,9 +68,10 @@ public sealed class TournamentReceivePageMediator : BaseScenePopupMediator<Tourn
     private void AddX2ClaimItems(List<PrizeItem> won) => itemDatas = [.. won.Where(prize => prize.isCurrency).Select(prize =>
         new ItemData(prize.CurrencyType == CurrencyType.Soft ? ItemType.Currency_Soft : ItemType.Currency_Hard, "", prize.Amount * 2))];
 
+    // A claim already taken leaves the doubled one nothing to pay: no ad is played for it while the popup fades away.
     private void ProcessClaimX2Clicked()
     {
-        if (!networkManager.RequireConnection())
+        if (isRewardAdded || !networkManager.RequireConnection())
             return;
 
         View.claimButtonX2.Interactable = false;
