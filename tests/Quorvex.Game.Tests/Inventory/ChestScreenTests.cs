@@ -141,7 +141,7 @@ public sealed class ChestScreenTests
         ChestReceiveItemMesh card = null!;
         game.Do(() =>
         {
-            var mesh = view.meshItemTemplate.Instantiate(view.parentForMeshItems).Get<ChestReceiveItemMesh>()!;
+            var mesh = view.receiveItemMeshPrefab.Instantiate(view.parentForMeshItems).Get<ChestReceiveItemMesh>()!;
             mesh.partsData = new PartsData { Infos = [] };
             mesh.SetManagers(game.Get<ImageSaveManager>(), game.Get<ItemPartOptions>());
             mesh.SetUp(ChestSlotContentItemType.Currency, new ChestSlotCurrencyItemConfigInfo { CurrencyType = CurrencyType.Soft, CalculatedRandomAmount = 7 });

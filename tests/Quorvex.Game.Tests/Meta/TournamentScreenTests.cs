@@ -2,35 +2,81 @@ namespace Quorvex.Game.Tests.Meta;
 
 public sealed class TournamentScreenTests
 {
+    // A press on the chest takes the prizes as they are, even before the chest has opened; the doubled claim is offered once
+    // every card has landed, and an ad that does not play leaves the plain claim to take them.
     [Theory]
-    [InlineData(1, "Claim")]
-    [InlineData(2, "Claim x2", "Grant reward")]
-    // An ad that does not play leaves the plain claim to take the prizes.
-    [InlineData(1, "Claim x2", "Fail to show", "Claim")]
-    [InlineData(1, "Claim x2", "Close", "Claim")]
-    public void TheEndPaysThePrizesItShowsOnceThoughTheCycleHasMovedOn(int multiplier, params string[] presses) => Profile.PlayAt(5, game =>
+    [InlineData(1, false, "Tap")]
+    [InlineData(1, true, "Tap")]
+    [InlineData(2, true, "Claim x2", "Grant reward")]
+    [InlineData(1, true, "Claim x2", "Fail to show", "Tap")]
+    [InlineData(1, true, "Claim x2", "Close", "Tap")]
+    public void TheEndPaysThePrizesItShowsOnceThoughTheCycleHasMovedOn(int multiplier, bool waitsForTheCards, params string[] presses) =>
+        Profile.PlayAt(5, game =>
+        {
+            var tournaments = game.Get<TournamentManager>();
+            game.ShiftClock(game.Save.NextTournamentStartTime.AddMinutes(1) - DateManager.Now);
+            game.Do(tournaments.CheckAndStartTournament);
+            game.Step(2);
+            game.Save.PlayerScore = game.Save.BotEntries.Max(bot => bot.Score) + 1;
+            var won = tournaments.GetCurrentTournament().PrizeConfig.Prize1st;
+            var index = game.Save.CurrentTournamentIndex;
+
+            game.SetCoins(0);
+            game.Do(tournaments.EndTournament);
+            game.WaitUntil(() => game.Shows("1 PLACE!") && game.Shows("Tap to skip"));
+            var view = game.Find<TournamentReceivePageView>()!;
+            if (waitsForTheCards)
+            {
+                game.WaitUntil(() => game.Shows("Tap to continue") && game.Shows("Your prizes"), 10);
+                Assert.False(game.Shows("1 PLACE!"));
+            }
+            else
+            {
+                Assert.False(view.ClaimX2Button.Node.IsLive);
+            }
+
+            if (presses.Contains("Fail to show"))
+                game.ExpectError("Tournament reward ad failed!");
+
+            foreach (var press in presses)
+            {
+                if (press == "Tap")
+                    game.Press(view.SkipButton);
+                else
+                    game.Press(press);
+            }
+
+            game.WaitUntil(() => !game.IsOpen(SceneViewType.TournamentReceivePopup), 10);
+            var coins = won.Where(prize => prize.CurrencyType == CurrencyType.Soft).Sum(prize => prize.Amount) * multiplier;
+            Assert.Equal(coins, game.Coins());
+            Assert.NotEqual(index, game.Save.CurrentTournamentIndex);
+        });
+
+    // A press while the cards are still coming takes the prizes and lands the rest, which brings out the doubled claim on a
+    // popup that is already fading away: that claim must not play an ad for prizes already paid.
+    [Fact]
+    public void TheDoubledClaimOffersNoAdOnceThePrizesAreTaken() => Profile.PlayAt(5, game =>
     {
         var tournaments = game.Get<TournamentManager>();
         game.ShiftClock(game.Save.NextTournamentStartTime.AddMinutes(1) - DateManager.Now);
         game.Do(tournaments.CheckAndStartTournament);
         game.Step(2);
-        game.Save.PlayerScore = game.Save.BotEntries.Max(bot => bot.Score) + 1;
         var won = tournaments.GetCurrentTournament().PrizeConfig.Prize1st;
-        var index = game.Save.CurrentTournamentIndex;
+        game.Save.PlayerScore = game.Save.BotEntries.Max(bot => bot.Score) + 1;
 
         game.SetCoins(0);
         game.Do(tournaments.EndTournament);
-        game.WaitUntil(() => game.Shows("1 PLACE!"));
-        if (presses.Contains("Fail to show"))
-            game.ExpectError("Tournament reward ad failed!");
+        game.WaitUntil(() => game.Shows("Tap to skip"));
+        var view = game.Find<TournamentReceivePageView>()!;
+        game.Wait(view.skipLockTime + 0.2f);
+        Assert.False(game.Shows("Tap to continue"));
 
-        foreach (var press in presses)
-            game.Press(press);
-
+        game.Press(view.SkipButton);
+        Assert.True(view.ClaimX2Button.Node.IsLive);
+        game.Press(view.ClaimX2Button);
         game.WaitUntil(() => !game.IsOpen(SceneViewType.TournamentReceivePopup), 10);
-        var coins = won.Where(prize => prize.CurrencyType == CurrencyType.Soft).Sum(prize => prize.Amount) * multiplier;
-        Assert.Equal(coins, game.Coins());
-        Assert.NotEqual(index, game.Save.CurrentTournamentIndex);
+        Assert.False(game.Shows("Grant reward"));
+        Assert.Equal(won.Where(prize => prize.CurrencyType == CurrencyType.Soft).Sum(prize => prize.Amount), game.Coins());
     });
 
     [Theory]

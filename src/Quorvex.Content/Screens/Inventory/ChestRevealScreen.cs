@@ -18,11 +18,69 @@ public static class ChestRevealScreen
     private const float RevealDimAlpha = 0.92f;
     private const float LidOpensAt = 0.8f;
 
+    /// <summary>Where a button under the tray stands: above the caption, clear of the tray.</summary>
+    public const float BottomButtonY = 310;
+
     // The chest stands a gap above the tray on the shortest screen that a canvas is laid out for; a taller one only
     // puts more room between them, as the chest keeps to the middle and the tray to the bottom.
     private static readonly float ChestY = TrayBottom + TrayHeight + TrayGap + ChestSize / 2 - Canvas.ReferenceSize.Y / 2;
 
+    /// <summary>The parts of a chest that deals its cards, for a popup to set around them.</summary>
+    /// <param name="SkipArea">Covers the screen: a press anywhere lands the cards, the next closes.</param>
+    public sealed record Stage(
+        Node Glow, Node Chest, Node SkipArea, Button Skip, Node Tray, Image TrayImage, List<Node> Slots, Node Cards, Node Landing,
+        Node Caption, LocalizedLabel TapText, Animator Animator)
+    {
+        /// <summary>
+        /// A popup of the chest's parts, with what it adds over them drawn and pressed first. A chest is often opened over the
+        /// win popup: a deeper dim keeps that popup's words from showing through the cards.
+        /// </summary>
+        public Popup Popup(params Node[] above)
+        {
+            var popup = Screens.Popup.Bare([Glow, Chest, SkipArea, Tray, Cards, Landing, Caption, .. above]);
+            popup.Window.Add(Animator);
+            popup.Dim.Require<Image>().Color = Skin.Dim.WithAlpha(RevealDimAlpha);
+            return popup;
+        }
+    }
+
     public static Node Build()
+    {
+        var stage = CreateStage();
+        var reopen = Boxes.Column(6,
+                Texts.Plain("", Texts.Body).Colored(Skin.Muted).Grab(out Label oldPrice)
+                    .Holding(Boxes.Layer("Strike").Stretched(new Edges(-6, 20)).Backed(Skin.Rounded, Skin.Red.WithAlpha(0.85f))),
+                Buttons.Of(Skin.Green, 520, 150, out var reopenButton, Boxes.Column(-6,
+                    Texts.Term("Inventory/open_again", Texts.Body, 460),
+                    Tags.Plated(Texts.Plain("", Texts.Large).AtMost(420).Grab(out Label price)))))
+            .Pinned(Align.Bottom, 0, BottomButtonY).With(new UiGroup { Alpha = 0, Interactable = false, BlocksPointer = false }, out var reopenGroup);
+
+        var (bigCard, flatCard) = CardTemplates();
+        return stage.Popup(reopen).For(new NewChestReceivePopupView
+        {
+            openingAnimator = stage.Animator,
+            skipButton = stage.Skip,
+            tapText = stage.TapText,
+            parentForMeshItems = stage.Cards,
+            targetItems = stage.Slots,
+            targetForUIItems = stage.Landing,
+            uiItemsPanelImage = stage.TrayImage,
+            glowParent = stage.Glow,
+            receiveItemMeshPrefab = bigCard,
+            receiveItemUIPrefab = flatCard,
+            reopenGroup = reopenGroup,
+            reopenButton = reopenButton,
+            reopenPriceText = price,
+            oldPriceText = oldPrice,
+            coinSprite = new SpriteSet(CurrencyIcons.Of(ItemType.Currency_Soft)),
+            dollarSprite = new SpriteSet(CurrencyIcons.Of(ItemType.Currency_Hard)),
+            timeBetweenCards = 0.8f,
+            pauseGame = true,
+        });
+    }
+
+    /// <summary>The chest, the tray that it deals into and the caption under them.</summary>
+    public static Stage CreateStage()
     {
         var glow = Pictures.Rays(1400, Skin.Gold.WithAlpha(0.4f)).Pinned(Align.Center, 0, RevealY - 60);
         var chest = Pictures.Icon(null, ChestSize).Named("Chest").Pinned(Align.Center, 0, ChestY).Grab(out Image chestImage);
@@ -36,42 +94,12 @@ public static class ChestRevealScreen
             .Grab(out Image trayImage).Pinned(Align.Bottom, 0, TrayBottom);
         trayImage.Color = trayImage.Color with { A = 0 };
         var caption = Texts.Term("Inventory/tap_to_skip", Texts.Large, 900).Pinned(Align.Bottom, 0, 150).Grab(out LocalizedLabel tapText);
-        var reopen = Boxes.Column(6,
-                Texts.Plain("", Texts.Body).Colored(Skin.Muted).Grab(out Label oldPrice)
-                    .Holding(Boxes.Layer("Strike").Stretched(new Edges(-6, 20)).Backed(Skin.Rounded, Skin.Red.WithAlpha(0.85f))),
-                Buttons.Of(Skin.Green, 520, 150, out var reopenButton, Boxes.Column(-6,
-                    Texts.Term("Inventory/open_again", Texts.Body, 460),
-                    Tags.Plated(Texts.Plain("", Texts.Large).AtMost(420).Grab(out Label price)))))
-            .Pinned(Align.Bottom, 0, 310).With(new UiGroup { Alpha = 0, Interactable = false, BlocksPointer = false }, out var reopenGroup);
-
-        var animator = AnimateChest(chest, chestImage);
-        var popup = Popup.Bare(glow, chest, Buttons.Anywhere(out var skip), tray, cards, landing, caption, reopen);
-        popup.Window.Add(animator);
-
-        // A chest is often opened over the win popup: a deeper dim keeps that popup's words from showing through the cards.
-        popup.Dim.Require<Image>().Color = Skin.Dim.WithAlpha(RevealDimAlpha);
-        return popup.For(new NewChestReceivePopupView
-        {
-            openingAnimator = animator,
-            skipButton = skip,
-            tapText = tapText,
-            parentForMeshItems = cards,
-            targetItems = slots,
-            targetForUIItems = landing,
-            uiItemsPanelImage = trayImage,
-            glowParent = glow,
-            reopenGroup = reopenGroup,
-            reopenButton = reopenButton,
-            reopenPriceText = price,
-            oldPriceText = oldPrice,
-            coinSprite = new SpriteSet(CurrencyIcons.Of(ItemType.Currency_Soft)),
-            dollarSprite = new SpriteSet(CurrencyIcons.Of(ItemType.Currency_Hard)),
-            meshItemTemplate = new Template(BigCard),
-            uiItemTemplate = new Template(FlatCard),
-            timeBetweenCards = 0.8f,
-            pauseGame = true,
-        });
+        var skipArea = Buttons.Anywhere(out var skip);
+        return new Stage(glow, chest, skipArea, skip, tray, trayImage, slots, cards, landing, caption, tapText, AnimateChest(chest, chestImage));
     }
+
+    /// <summary>The card that rises from the chest, and the small one that it leaves in the tray.</summary>
+    public static (Template Big, Template Flat) CardTemplates() => (new Template(BigCard), new Template(FlatCard));
 
     /// <summary>Rises from the chest, turns over, holds a moment, then shrinks away as its flat copy leaves for the tray.</summary>
     private static Node BigCard()
@@ -133,7 +161,7 @@ public static class ChestRevealScreen
         Animator animator = null!;
         void Look(float scale, float lift, bool open = true)
         {
-            var look = (ChestVisualType)Math.Clamp(animator.GetInt(NewChestReceivePopupView.ChestTypeParameter) - 1, 0, 2);
+            var look = (ChestVisualType)Math.Clamp(animator.GetInt(ChestRevealPopupView.ChestTypeParameter) - 1, 0, 2);
             chestImage.Sprite = open ? InventoryPictures.OpenChest(look) : InventoryPictures.Chest(look);
             chest.Scaled(scale);
             chest.Rect.AnchoredPosition = new Vector2(0, ChestY + lift);
@@ -146,8 +174,8 @@ public static class ChestRevealScreen
         { Unscaled = true }
             .AtEnd("Appear", "Rest", fade: 0)
             .AtEnd("Reopen", "Rest", fade: 0)
-            .OnTrigger(NewChestReceivePopupView.ReopenTrigger, "Reopen", fade: 0)
-            .OnTrigger(NewChestReceivePopupView.SkipTrigger, "Rest", fade: 0);
+            .OnTrigger(ChestRevealPopupView.ReopenTrigger, "Reopen", fade: 0)
+            .OnTrigger(ChestRevealPopupView.SkipTrigger, "Rest", fade: 0);
         return animator;
     }
 }

@@ -3,23 +3,46 @@ namespace Quorvex.Content.Screens.Meta;
 /// <summary>The screens of the tournaments.</summary>
 public static class TournamentScreens
 {
-    /// <summary>The end of a tournament: a trophy, the player's place, what it won, and the two ways to take it.</summary>
+    private const float HeaderTop = -60;
+    private const float TitleSize = 110;
+
+    /// <summary>
+    /// The end of a tournament: the tournament's title and the player's place over a chest that deals the prizes. Once they are
+    /// all in the tray, the place gives way to what was won and the offer to take it twice.
+    /// </summary>
     public static Node Receive()
     {
-        var prizes = Boxes.Row(24).Named("Prizes");
-        var column = Boxes.Column(
-            36,
-            Panels.Ribbon("Tournaments/finished", Popup.DialogRibbon, Skin.Yellow),
-            Pictures.Symbol("trophy-cup", 300, Skin.Gold).Pulsing(0.05f, 1.4f),
-            Texts.Plain("", Texts.Title * 1.25f, Popup.Inner).Colored(Skin.Gold).Grab(out Label place),
-            prizes,
-            Boxes.Row(30, Buttons.Confirm("Common/claim", out var claim, 360), Buttons.Rewarded("LoginReward/double", out var twice, 390)));
-        return Popup.Bare(Pictures.Rays(1300, Skin.Gold.WithAlpha(0.5f)), column).For(new TournamentReceivePageView
+        var stage = ChestRevealScreen.CreateStage();
+        var header = Boxes.Column(
+                12,
+                Pictures.Icon(Symbols.Of("trophy-cup", Skin.Gold), TitleSize).Grab(out Image title),
+                Texts.Plain("", Texts.Title * 1.25f, Popup.Inner).Colored(Skin.Gold).Grab(out Label place),
+                Texts.Term("Tournaments/finished", Texts.Large, Popup.Inner).Keep(out var result))
+            .Pinned(Align.Top, 0, HeaderTop);
+        var prizes = Texts.Term("Tournaments/prizes", Texts.Title, Popup.Inner).Colored(Skin.Gold)
+            .Pinned(Align.Top, 0, HeaderTop - TitleSize - 12).Inactive();
+        var twice = Buttons.Rewarded("LoginReward/double", out var claimTwice, 420).Pinned(Align.Bottom, 0, ChestRevealScreen.BottomButtonY)
+            .Inactive();
+
+        var (bigCard, flatCard) = ChestRevealScreen.CardTemplates();
+        return stage.Popup(header, prizes, twice).For(new TournamentReceivePageView
         {
+            openingAnimator = stage.Animator,
+            skipButton = stage.Skip,
+            tapText = stage.TapText,
+            parentForMeshItems = stage.Cards,
+            targetItems = stage.Slots,
+            targetForUIItems = stage.Landing,
+            uiItemsPanelImage = stage.TrayImage,
+            glowParent = stage.Glow,
+            receiveItemMeshPrefab = bigCard,
+            receiveItemUIPrefab = flatCard,
             placeText = place,
-            targetItems = prizes.Rect,
-            skipButton = claim,
-            claimButtonX2 = twice,
+            resultText = result,
+            rewardText = prizes,
+            tournamentImage = title,
+            claimButtonX2 = claimTwice,
+            timeBetweenCards = 0.6f,
             playOpenSound = true,
             openSound = SoundType.LevelAchievement,
         });

@@ -35,7 +35,7 @@ public sealed class TournamentReceivePageMediator : BaseScenePopupMediator<Tourn
         eventsManager.TrackEvent($"Tournaments:Tournament_{name}:Finished");
         eventsManager.TrackEvent($"Tournaments:Tournament_{name}:FinalRank_{botSystem.GetPlayerRank()}");
         Analytics.RewardedAdSuggested(TournamentRewardedName);
-        View.SetUp(prizes);
+        View.SetUp(ChestItemsOf(prizes), ChestVisualType.ChestBox_3);
         View.Show();
         AddX2ClaimItems(prizes);
     }
@@ -59,13 +59,19 @@ public sealed class TournamentReceivePageMediator : BaseScenePopupMediator<Tourn
         View.Hide();
     }
 
+    /// <summary>The chest deals the currency prizes, the only ones paid.</summary>
+    private static List<(ChestSlotContentItemType Type, ChestSlotItemConfigInfo Item)> ChestItemsOf(List<PrizeItem> won) =>
+        [.. won.Where(prize => prize.isCurrency).Select(prize => (ChestSlotContentItemType.Currency,
+            (ChestSlotItemConfigInfo)new ChestSlotCurrencyItemConfigInfo { CurrencyType = prize.CurrencyType, CalculatedRandomAmount = prize.Amount }))];
+
     /// <summary>What the doubled claim shows it paid: each currency prize twice over.</summary>
     private void AddX2ClaimItems(List<PrizeItem> won) => itemDatas = [.. won.Where(prize => prize.isCurrency).Select(prize =>
         new ItemData(prize.CurrencyType == CurrencyType.Soft ? ItemType.Currency_Soft : ItemType.Currency_Hard, "", prize.Amount * 2))];
 
+    // A claim already taken leaves the doubled one nothing to pay: no ad is played for it while the popup fades away.
     private void ProcessClaimX2Clicked()
     {
-        if (!networkManager.RequireConnection())
+        if (isRewardAdded || !networkManager.RequireConnection())
             return;
 
         View.claimButtonX2.Interactable = false;
