@@ -198,15 +198,18 @@ public sealed class HudCoverTests : EngineTest
     /// step more than a few times as far as its place does: it slides off across as it nears the column and back as it passes
     /// the column's top or foot, rather than leaping back to its place, and off the band as it nears that, rather than leaping the
     /// room it keeps. Shown, it is never under the HUD, and it never stands off its place without telling that the HUD moved it,
-    /// for its pointer: where keeping its row would take it farther than it may go, it hides rather than stand under the column.
+    /// for its pointer: where keeping its row would take it farther than it may go, it hides rather than stand under the column,
+    /// and it shows again once it comes out from under it. Held still at any step, it neither moves nor hides or shows.
     /// </summary>
     [Theory]
-    [InlineData("up past the column's foot", 1.3f, -1.5f, 1.3f, 0.5f, false)]
-    [InlineData("down past the column's top", 1.3f, 2.4f, 1.3f, 0.5f, false)]
-    [InlineData("back out past the foot", 1.3f, 0.5f, 1.3f, -1.5f, false)]
-    [InlineData("up into the top band", -0.5f, 1.8f, -0.5f, 3.4f, false)]
-    [InlineData("deep under the column, near its foot", 0.4f, -0.1f, 2.2f, -0.1f, true)]
-    public void ASignThatKeepsItsRowMovesSmoothlyPastTheHud(string path, float fromX, float fromY, float toX, float toY, bool limited)
+    [InlineData("up past the column's foot", 1.3f, -1.5f, 1.3f, 0.5f, false, "shown")]
+    [InlineData("down past the column's top", 1.3f, 2.4f, 1.3f, 0.5f, false, "shown")]
+    [InlineData("back out past the foot", 1.3f, 0.5f, 1.3f, -1.5f, false, "shown")]
+    [InlineData("up into the top band", -0.5f, 1.8f, -0.5f, 3.4f, false, "shown")]
+    [InlineData("deep under the column, near its foot", 0.4f, -0.1f, 2.2f, -0.1f, true, "shown, hidden")]
+    [InlineData("from deep under the column out below its foot", 1.5f, -0.1f, 1.5f, -1.9f, true, "hidden, shown")]
+    public void ASignThatKeepsItsRowMovesSmoothlyPastTheHud(
+        string path, float fromX, float fromY, float toX, float toY, bool limited, string shows)
     {
         var camera = Spawn(new Node().At(0, 0, -10).With(new Camera { IsMain = true })).Get<Camera>()!;
         const float Gap = 40;
@@ -229,15 +232,18 @@ public sealed class HudCoverTests : EngineTest
         var perStep = step.Length() * perUnit;
 
         Step(1);
-        var (last, hid) = (Taken(), false);
+        var (last, seen) = (Taken(), new List<string> { canvas.Enabled ? "shown" : "hidden" });
         for (var i = 1; i <= Steps; i++)
         {
             var wasShown = canvas.Enabled;
             holder.Position = new Vector3(fromX, fromY, 0) + step * i;
             Step(1);
-            var now = Taken();
-            hid |= !canvas.Enabled;
-            if (!canvas.Enabled)
+            var (now, shown) = (Taken(), canvas.Enabled);
+            Step(1);
+            Assert.True((Taken(), canvas.Enabled) == (now, shown), $"{path}, step {i}: held still, it went from {now} to {Taken()}, shown {canvas.Enabled}");
+            if (seen[^1] != (shown ? "shown" : "hidden"))
+                seen.Add(shown ? "shown" : "hidden");
+            if (!shown)
                 continue;
 
             Assert.True(now.Overlap(column) == 0 && now.Overlap(band) == 0, $"{path}, step {i}: it stood under the HUD at {now}");
@@ -247,7 +253,7 @@ public sealed class HudCoverTests : EngineTest
             last = now;
         }
 
-        Assert.Equal(limited, hid);
+        Assert.Equal(shows, string.Join(", ", seen));
     }
 
     private static Vector2 Middle(ScreenRect area) => (area.Min + area.Max) / 2;
