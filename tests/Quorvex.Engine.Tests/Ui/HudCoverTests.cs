@@ -122,8 +122,9 @@ public sealed class HudCoverTests : EngineTest
     /// <summary>
     /// A sign that keeps its row comes out from under a short side column across the screen, at its own height and with the room
     /// it asks for between it and the column, where a sign that does not goes down below the column's foot, the nearer way; out
-    /// from under the top band, where no way across frees it, it goes down with that room; in the clear it stays, even just over
-    /// the column's top; and it tells which way it moved only when the HUD moved it.
+    /// from under the top band, where no way across frees it, it goes down with that room; in the clear it stays, but just over
+    /// the column's top it has only begun to slide across, as it comes toward the column; and it tells which way it moved only
+    /// when the HUD moved it.
     /// </summary>
     [Fact]
     public void ASignThatKeepsItsRowComesOutBesideAColumnAtItsOwnHeight()
@@ -156,7 +157,9 @@ public sealed class HudCoverTests : EngineTest
         Assert.Equal(top - gap, band.Max.Y, 0.05f);
         Assert.True(inBand.Away.X == 0 && inBand.Away.Y < 0, $"{inBand.Away}");
         Assert.Equal((Vector3.Zero, Vector2.Zero), (inClear.Node.Position, inClear.Away));
-        Assert.Equal((new Vector3(1.2f, overTopY, 0), Vector2.Zero), (overTop.Node.Position, overTop.Away));
+        var nearTop = Taken(overTop);
+        Assert.True(overTop.Node.Position.Y == overTopY && overTop.Away.Y == 0 && overTop.Away.X < 0 && -overTop.Away.X < -keeping.Away.X,
+            $"Just over the column's top it stood at {nearTop}, moved by {overTop.Away}");
     }
 
     /// <summary>
@@ -188,6 +191,69 @@ public sealed class HudCoverTests : EngineTest
 
         Assert.True(moves.Max() <= perStep + 0.05f, $"It leapt {moves.Max()} px where its place moved {perStep}");
         Assert.Equal(column.Min.X - Gap * Canvas.ScreenScale, RightEdge(), 0.05f);
+    }
+
+    /// <summary>
+    /// A sign that keeps its row, carried a little at a time past a side column and into the top band, moves on the screen at no
+    /// step more than a few times as far as its place does: it slides off across as it nears the column and back as it passes
+    /// the column's top or foot, rather than leaping back to its place, and off the band as it nears that, rather than leaping the
+    /// room it keeps. Shown, it is never under the HUD, and it never stands off its place without telling that the HUD moved it,
+    /// for its pointer: where keeping its row would take it farther than it may go, it hides rather than stand under the column,
+    /// and it shows again once it comes out from under it. Held still at any step, it neither moves nor hides or shows.
+    /// </summary>
+    [Theory]
+    [InlineData("up past the column's foot", 1.3f, -1.5f, 1.3f, 0.5f, false, "shown")]
+    [InlineData("down past the column's top", 1.3f, 2.4f, 1.3f, 0.5f, false, "shown")]
+    [InlineData("back out past the foot", 1.3f, 0.5f, 1.3f, -1.5f, false, "shown")]
+    [InlineData("up into the top band", -0.5f, 1.8f, -0.5f, 3.4f, false, "shown")]
+    [InlineData("deep under the column, near its foot", 0.4f, -0.1f, 2.2f, -0.1f, true, "shown, hidden")]
+    [InlineData("from deep under the column out below its foot", 1.5f, -0.1f, 1.5f, -1.9f, true, "hidden, shown")]
+    public void ASignThatKeepsItsRowMovesSmoothlyPastTheHud(
+        string path, float fromX, float fromY, float toX, float toY, bool limited, string shows)
+    {
+        var camera = Spawn(new Node().At(0, 0, -10).With(new Camera { IsMain = true })).Get<Camera>()!;
+        const float Gap = 40;
+        ScreenRect At(float minX, float minY, float maxX, float maxY) =>
+            new(camera.WorldToScreen(new Vector3(minX, minY, 0)).XY(), camera.WorldToScreen(new Vector3(maxX, maxY, 0)).XY());
+        var screen = App.ScreenSize;
+        var column = new ScreenRect(At(1, -0.3f, 1, 1.5f).Min, new(screen.X, At(1, -0.3f, 1, 1.5f).Max.Y));
+        var band = new ScreenRect(new(0, At(0, 3, 0, 3).Min.Y), screen);
+        Runtime.Ui.HudCover = new Areas(column, band);
+        // Where it is limited, the way down below the column's foot is within the limit and the way across, deep under it, is not.
+        var perUnit = At(0, 0, 1, 1).Max.X - At(0, 0, 1, 1).Min.X;
+        var most = limited ? (0.4f * perUnit + Gap * Canvas.ScreenScale / 2) / Canvas.ScreenScale : float.PositiveInfinity;
+        var canvas = new Canvas { InWorld = true };
+        var clearance = new HudClearance { HalfWidth = 0.3f, Above = 0.2f, Below = 0.2f, KeepsRow = true, RowGap = Gap, MostShift = most };
+        var holder = Spawn(new Node().At(fromX, fromY, 0).Holding(new Node().With(canvas, clearance)));
+        var sign = holder.Children[0];
+        ScreenRect Taken() => At(sign.Position.X - 0.3f, sign.Position.Y - 0.2f, sign.Position.X + 0.3f, sign.Position.Y + 0.2f);
+        const int Steps = 100;
+        var step = new Vector3(toX - fromX, toY - fromY, 0) / Steps;
+        var perStep = step.Length() * perUnit;
+
+        Step(1);
+        var (last, seen) = (Taken(), new List<string> { canvas.Enabled ? "shown" : "hidden" });
+        for (var i = 1; i <= Steps; i++)
+        {
+            var wasShown = canvas.Enabled;
+            holder.Position = new Vector3(fromX, fromY, 0) + step * i;
+            Step(1);
+            var (now, shown) = (Taken(), canvas.Enabled);
+            Step(1);
+            Assert.True((Taken(), canvas.Enabled) == (now, shown), $"{path}, step {i}: held still, it went from {now} to {Taken()}, shown {canvas.Enabled}");
+            if (seen[^1] != (shown ? "shown" : "hidden"))
+                seen.Add(shown ? "shown" : "hidden");
+            if (!shown)
+                continue;
+
+            Assert.True(now.Overlap(column) == 0 && now.Overlap(band) == 0, $"{path}, step {i}: it stood under the HUD at {now}");
+            Assert.True(sign.Position == holder.Position || clearance.Away != Vector2.Zero, $"{path}, step {i}: it stood off its place at {now} with no pointer");
+            var leap = Vector2.Distance(Middle(now), Middle(last));
+            Assert.True(!wasShown || leap <= 2.5f * perStep, $"{path}, step {i}: it leapt {leap} px where its place moved {perStep}");
+            last = now;
+        }
+
+        Assert.Equal(shows, string.Join(", ", seen));
     }
 
     private static Vector2 Middle(ScreenRect area) => (area.Min + area.Max) / 2;

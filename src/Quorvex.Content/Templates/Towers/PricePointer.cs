@@ -32,13 +32,20 @@ public sealed class PricePointer : Component
         var shown = away != Vector2.Zero;
         if (Tip.IsActive != shown)
             Tip.SetActive(shown);
-        if (shown)
-            (Tip.Rect.AnchoredPosition, Tip.LocalRotation) = Toward(away, Price.Rect.Size, Tip.Rect.Size.X);
+        if (!shown)
+            return;
+
+        // It grows as the price slides off its pad, to its full size once the price has made the room for it, rather than
+        // appearing whole beside a price that has barely moved.
+        var grown = MathF.Min(1, away.Length() / (Room * Canvas.ScreenScale));
+        (Tip.Rect.AnchoredPosition, Tip.LocalRotation) = Toward(away, Price.Rect.Size, Tip.Rect.Size.X * grown);
+        Tip.LocalScale = new Vector3(grown, grown, 1);
     }
 
     /// <summary>
     /// Where the pointer stands beside a price of <paramref name="price"/> size moved by <paramref name="away"/> across the screen,
-    /// and how it is turned: on the price's side toward where it came from, along the greater part of the move, pointing there.
+    /// and how it is turned: on the price's side toward where it came from, along the greater part of the move, pointing there,
+    /// its near end <see cref="Gap"/> from the price for a pointer <paramref name="size"/> long as drawn.
     /// </summary>
     public static (Vector2 Place, Quaternion Turn) Toward(Vector2 away, Vector2 price, float size)
     {

@@ -11,6 +11,12 @@ public sealed class HudClearance : Component
     /// <summary>How far in from the screen's edges a sign is kept, in reference pixels, so that the outline of its text is not cut.</summary>
     public const float EdgeMargin = 12;
 
+    /// <summary>
+    /// For a sign that keeps its row, how many pixels across it moves back toward its place for each pixel that it draws away
+    /// past a side column's top or foot: it would otherwise leap back at once, as far as it stood beside the column.
+    /// </summary>
+    private const float RowSteepness = 2;
+
     /// <summary>How deep, in pixels, one rectangle may reach over another by a rounding and still count as only touching it.</summary>
     private const float Rounding = 0.01f;
 
@@ -56,9 +62,9 @@ public sealed class HudClearance : Component
     public float MostWorldShift { get; init; } = float.PositiveInfinity;
 
     /// <summary>
-    /// For a sign that must read as what it lies on: out from under a side column of the HUD it moves only across the screen,
-    /// where that frees it, to stand beside the column at its own row rather than below or above the button over it, where it
-    /// would read as that button's. <see cref="Away"/> then tells which way it went.
+    /// For a sign that must read as what it lies on: out from under a side column of the HUD it moves only across the screen, to
+    /// stand beside the column at its own row rather than below or above the button over it, where it would read as that
+    /// button's, and it hides where that way is farther than it may go. <see cref="Away"/> then tells which way it went.
     /// </summary>
     public bool KeepsRow { get; init; }
 
@@ -208,16 +214,6 @@ public sealed class HudClearance : Component
         return new ScreenRect(min, max);
     }
 
-    private static ScreenRect Grown(ScreenRect rect, Vector2 by) => new(rect.Min - by, rect.Max + by);
-
-    /// <summary>Whether <paramref name="way"/>, no longer than <paramref name="most"/>, takes <paramref name="panel"/> out of all the areas and leaves it on the screen.</summary>
-    private static bool Frees(ScreenRect panel, Vector2 way, List<ScreenRect> areas, Vector2 screen, float most)
-    {
-        var moved = panel.Moved(way);
-        return way != Vector2.Zero && way.Length() <= most && Covered(moved, areas) == 0
-            && moved.Min.X >= 0 && moved.Min.Y >= 0 && moved.Max.X <= screen.X && moved.Max.Y <= screen.Y;
-    }
-
     /// <summary>For a sign drawn over the world, tells those drawn under it where it stands on this frame.</summary>
     public static void Hang(Canvas canvas, ScreenRect area)
     {
@@ -243,8 +239,8 @@ public sealed class HudClearance : Component
     /// As <see cref="Clear"/>, with the move across the screen that it makes; given the move it <paramref name="kept"/> on the last
     /// frame, it keeps to that side while that still frees it and is not longer than the least way by more than the panel's depth.
     /// Given a <paramref name="row"/>, the farthest in pixels that it may move and the room it keeps from the HUD, a panel within
-    /// that room of the HUD moves out of it, and keeps its row beside a side column where a move across that long frees it; the
-    /// move it then makes is also given as the one it made away from the HUD.
+    /// that room of the HUD slides out of it, keeping its row beside a side column, and is moved without end, to be hidden, where
+    /// that does not free it within the farthest; the move it makes off the HUD is also given as the one it made away from it.
     /// </summary>
     private static (Vector3 Place, float Pixels, ScreenRect Area, Vector2 Shift, Vector2 Away) Clearing(
         Camera camera, Vector3 anchor, Vector3 up, Vector3 reach, IReadOnlyList<HudArea> areas, Canvas? canvas,
@@ -291,24 +287,18 @@ public sealed class HudClearance : Component
             shift = Escape(panel, rects);
         }
 
-        // One that keeps its row keeps the room it asks for from the HUD, and from nothing else: it steps out of that room across
-        // the screen, to stand beside a side column at its own row, where that way frees it of all and is no longer than the row
-        // allows; failing that, by the least way. It gives way as soon as a column comes within that room beside it, not only
-        // once it is under it, so that it slides off as the column nears rather than leaping the whole room at the first touch.
-        // Above or below the HUD it gives way only once under it: one just over a column's top, in the clear, would otherwise
-        // leap across for a column it does not touch.
+        // One that keeps its row keeps the room it asks for from the HUD, and from nothing else: it slides across the screen off a
+        // side column, to stand beside it at its own row, and up or down off a band across the screen, as it comes within that
+        // room, so that it never leaps. Where that does not free it within the farthest it may move, it hides: falling back to
+        // the least way would set it under or above a button with nothing to show that it stands for its pad.
         var away = Vector2.Zero;
-        if (row.X > 0 && Covered(Grown(panel, new(row.Y, 0)), rects, hud) > 0)
+        if (row.X > 0 && OffTheHud(panel, rects, hud, screen, row.Y) is var off && off != Vector2.Zero)
         {
-            for (var i = 0; i < hud; i++)
-                rects[i] = Grown(rects[i], new(row.Y));
+            var freed = panel.Moved(off);
+            if (off.Length() > row.X || Covered(freed, rects, hud) > 0)
+                return (anchor, float.PositiveInfinity, panel, Vector2.Zero, Vector2.Zero);
 
-            var across = Escape(panel, rects, Vector2.UnitX);
-            var least = Escape(panel, rects);
-            if (Frees(panel, across, rects, screen, row.X))
-                (shift, away) = (across, across);
-            else if (Frees(panel, least, rects, screen, row.X))
-                (shift, away) = (least, least);
+            (shift, away) = (off + Escape(freed, rects), off);
         }
 
         if (kept is { } before && Vector2.Dot(shift, before) < 0)
@@ -321,6 +311,56 @@ public sealed class HudClearance : Component
 
         return (anchor + right * (shift.X / perUnit.X) + up * (shift.Y / perUnit.Y), shift.Length(), panel.Moved(shift), shift, away);
     }
+
+    /// <summary>
+    /// The move that keeps <paramref name="room"/> pixels between <paramref name="panel"/> and the first <paramref name="hud"/> of
+    /// the <paramref name="areas"/>, growing as the panel nears them so that it follows from its place without a leap: up or down
+    /// off a band that spans the screen, and across off anything else, away from the screen's edge that it stands against. Past a
+    /// column's top or foot that move across shrinks as the panel draws away, by at most <see cref="RowSteepness"/> pixels for
+    /// each it draws away, and by all of it within the room.
+    /// </summary>
+    private static Vector2 OffTheHud(ScreenRect panel, IReadOnlyList<ScreenRect> areas, int hud, Vector2 screen, float room)
+    {
+        var (left, right, down, up) = (0f, 0f, 0f, 0f);
+        for (var i = 0; i < hud; i++)
+        {
+            var area = areas[i];
+            if (area.Min.X <= Rounding && area.Max.X >= screen.X - Rounding)
+            {
+                var (downward, upward) = (panel.Max.Y - (area.Min.Y - room), area.Max.Y + room - panel.Min.Y);
+                if (downward <= 0 || upward <= 0)
+                    continue;
+
+                if (GoesFirstWay(area.Max.Y >= screen.Y - Rounding, area.Min.Y <= Rounding, downward, upward))
+                    down = MathF.Max(down, downward);
+                else
+                    up = MathF.Max(up, upward);
+                continue;
+            }
+
+            var (leftward, rightward) = (panel.Max.X - (area.Min.X - room), area.Max.X + room - panel.Min.X);
+            if (leftward <= 0 || rightward <= 0)
+                continue;
+
+            var toLeft = GoesFirstWay(area.Max.X >= screen.X - Rounding, area.Min.X <= Rounding, leftward, rightward);
+            var need = toLeft ? leftward : rightward;
+            var apart = MathF.Max(0, MathF.Max(area.Min.Y - panel.Max.Y, panel.Min.Y - area.Max.Y));
+            need *= MathF.Max(0, 1 - apart / MathF.Max(room, need / RowSteepness));
+            if (toLeft)
+                left = MathF.Max(left, need);
+            else
+                right = MathF.Max(right, need);
+        }
+
+        return new(right > left ? right : -left, up > down ? up : -down);
+    }
+
+    /// <summary>
+    /// Whether a panel goes the first way, down or left, off an area that stands against the screen's far edge on that axis,
+    /// <paramref name="atFar"/>, or against its near edge, <paramref name="atNear"/>; off one against neither, whichever way is shorter.
+    /// </summary>
+    private static bool GoesFirstWay(bool atFar, bool atNear, float first, float second) =>
+        atFar != atNear ? atFar : first <= second;
 
     /// <summary>
     /// For a sign drawn on the screen itself, such as an arrow at its edge, which keeps clear by the same rule as those hanging in
