@@ -10,14 +10,6 @@ public sealed class EventBatchingConfig;
 [Config("sdk-attribution-sampling")]
 public sealed class AttributionSamplingConfig;
 
-/// <summary>How a back-end samples analytics events. The local log keeps them all.</summary>
-[Config("sdk-analytics-sampling")]
-public sealed class AnalyticsSamplingConfig;
-
-/// <summary>Settings of the consent flow, which has nothing to ask on the desktop.</summary>
-[Config("orvane-privacy-config")]
-public sealed class PrivacyConfig;
-
 /// <summary>Settings of the publisher's back-end, which the desktop does not talk to.</summary>
 [Config("sdk-backend-bridge")]
 public sealed class BackendBridgeSettings;

@@ -52,6 +52,31 @@ public sealed class PatchingTests
             launch.ExpectLogged("Failed to apply patch operation 'MergePatchOperation'\nConfig Id: sdk-ads-dummy\nSource: ");
     });
 
+    [Theory]
+    [InlineData("sdk-config-patching", "Orvane.Sdk.Configuration.PatchingConfig")]
+    [InlineData("sdk-config-expandable", "Orvane.Sdk.Configuration.ExpandableConfig")]
+    [InlineData("sdk-ads-ad-provider-selection", "Orvane.Sdk.Ads.AdProviderSelectionConfig")]
+    [InlineData("sdk-ads-banner-waterfall", "Orvane.Sdk.Ads.BannerWaterfallConfig")]
+    [InlineData("sdk-ads-interstitial-waterfall", "Orvane.Sdk.Ads.InterstitialWaterfallConfig")]
+    [InlineData("sdk-ads-rewarded-waterfall", "Orvane.Sdk.Ads.RewardedWaterfallConfig")]
+    [InlineData("sdk-ad-policies", "Orvane.Sdk.Ads.AdPolicyConfig")]
+    [InlineData("sdk-ads-dummy", "Orvane.Sdk.Ads.Dummy.DummyAdsConfig")]
+    [InlineData("sdk-mediation-ad-load-event", "Orvane.Sdk.Mediation.AdLoadAnalyticsConfig")]
+    [InlineData("adquality-sdk-config", "Orvane.Sdk.AdQuality.AdQualitySdkConfig")]
+    [InlineData("opentelemetry-metrics-config", "Orvane.Sdk.OpenTelemetry.OpenTelemetryMetricsConfig")]
+    [InlineData("opentelemetry-logger-config", "Orvane.Sdk.OpenTelemetry.OtelLoggerConfig")]
+    [InlineData("opentelemetry-traces-config", "Orvane.Sdk.OpenTelemetry.Traces.OpenTelemetryTracesConfig")]
+    [InlineData("sdk-logger", "Orvane.Sdk.Logging.LoggerConfig")]
+    [InlineData("sdk-event-batching-config", "OrvaneGames.OrvaneTessel.EventBatchingConfig")]
+    [InlineData("sdk-attribution-ad-view", "OrvaneGames.OrvaneTessel.AttributionConfig")]
+    [InlineData("sdk-attribution-sampling", "OrvaneGames.OrvaneTessel.AttributionSamplingConfig")]
+    [InlineData("sdk-analytics-sampling", "OrvaneGames.OrvaneTessel.EventSampling.AnalyticsSamplingConfig")]
+    [InlineData("orvane-privacy-config", "OrvaneGames.OrvaneTessel.Privacy.PrivacyConfig")]
+    [InlineData("sdk-backend-bridge", "OrvaneGames.OrvaneTessel.BackendBridgeSettings")]
+    [InlineData("SDK-LOGGER", null)]
+    public void EachConfigIdNamesOneClassExactly(string id, string? fullName) =>
+        Assert.Equal(fullName, ConfigInfo.GetConfigType(id)?.FullName);
+
     [Fact]
     public void HandlesShareOneNewObjectNewestFirstAndAreNotKeptAlive()
     {

@@ -39,6 +39,7 @@ public sealed class StartUpTests
         launch.Wait(10);
 
         launch.ExpectLogged("Default response data not found, using empty response data instead.");
+        Assert.Equal(0, launch.CountLogged("LiveOps/default-"));
         launch.ExpectLogged("ConfigCatalog.json not found.");
         Assert.True(OrvaneTessel.Instance.IsInitialized);
         Assert.False(OrvaneTessel.Instance.IsRewardedVideoAdAvailable());

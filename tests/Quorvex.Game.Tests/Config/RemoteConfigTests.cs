@@ -1,3 +1,4 @@
+using System.Reflection;
 using static Quorvex.Game.Tests.Framework.FrameworkDriving;
 
 namespace Quorvex.Game.Tests.Config;
@@ -26,6 +27,10 @@ public sealed class RemoteConfigTests
         var switches = typeof(IABTestsConfig).GetProperties().Where(member => member.PropertyType == typeof(bool));
         Assert.All(switches, member => Assert.Equal(member.GetValue(wrapper), member.GetValue(game.Facade.AbTestsConfig)));
     }, Presets.Classic);
+
+    [Fact]
+    public void TheKeyTableIsMarkedWithTheEnvironmentItWasWrittenFor() =>
+        Assert.Equal("Prod", typeof(Kelm).GetCustomAttribute<Orvane.Sdk.LiveOps.EnvironmentAttribute>()?.EnvironmentName);
 
     [Fact]
     public void WithoutRemoteVariablesTheGameStartsOnItsOwnPresetsAfterFifteenSeconds()

@@ -167,12 +167,13 @@ public sealed class CachedLiveOpsClient(
         attributes,
         applicationProvider.ActiveApplication?.EnvironmentName);
 
-    private static async Task<T?> ReadShipped<T>(string path, Func<string, TargetDirectory, Task<T>> read)
+    /// <summary>A build need not ship either file, so one that is absent is not even opened.</summary>
+    private async Task<T?> ReadShipped<T>(string path, Func<string, TargetDirectory, Task<T>> read)
         where T : class
     {
         try
         {
-            return await read(path, TargetDirectory.StreamingAssets);
+            return fileSystem.FileExists(path, TargetDirectory.StreamingAssets) ? await read(path, TargetDirectory.StreamingAssets) : null;
         }
         catch (FileOperationException)
         {

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Orvane.Sdk.LiveOps;
 using OrvaneGames.Ostrel;
 
 namespace Quorvex.Game.Config.Variables;
@@ -7,6 +8,7 @@ namespace Quorvex.Game.Config.Variables;
 /// The table of remote variables. Each property is named after its key and answers with the live value, or with its built-in default.
 /// Categories read the snapshot in <see cref="KelmParametersCache"/> instead, so that nothing changes mid-level.
 /// </summary>
+[Environment("Prod")]
 public static partial class Kelm
 {
     private const string NotSet = ConstantsData.OrvaneRemoteConfigEmptyString;
