@@ -9,10 +9,11 @@ public sealed record ShipHull(float HalfBeam, float Stern, float Bow)
     private const float RampLength = 2.2f;
     private const float Rail = 0.55f;
 
-    // The bulwark stands flush with the hull's side, so that side and bulwark read as one tall wall. It is lowest at the stern,
-    // which faces the camera and the deck behind it, and rises along the sides to the bow, where it hides nothing on deck.
-    private const float SideRail = 1.15f;
-    private const float BowRail = 1.7f;
+    // The bulwark stands flush with the hull's side, so that side and bulwark read as one wall. It is lowest at the stern and
+    // rises a little along the sides to the bow: at sea the fight's camera looks across the near side and the bow, so a taller
+    // wall there would hide the soldier standing at the rail.
+    private const float SideRail = 0.75f;
+    private const float BowRail = 0.95f;
 
     // The hull stands vertical from the waterline to the deck, flaring a little so that its side catches the light: a dark
     // band at the water, a white line above it, then blue up to the rail.
