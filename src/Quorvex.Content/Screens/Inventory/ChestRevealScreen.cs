@@ -42,6 +42,17 @@ public static class ChestRevealScreen
             popup.Dim.Require<Image>().Color = Skin.Dim.WithAlpha(RevealDimAlpha);
             return popup;
         }
+
+        /// <summary>Hands the chest's parts and its two cards to the popup that reveals it.</summary>
+        public T Dealing<T>(T view)
+            where T : ChestRevealPopupView
+        {
+            var (bigCard, flatCard) = CardTemplates();
+            (view.openingAnimator, view.skipButton, view.tapText, view.parentForMeshItems, view.targetItems, view.targetForUIItems,
+                view.uiItemsPanelImage, view.glowParent, view.receiveItemMeshPrefab, view.receiveItemUIPrefab) =
+                (Animator, Skip, TapText, Cards, Slots, Landing, TrayImage, Glow, bigCard, flatCard);
+            return view;
+        }
     }
 
     public static Node Build()
@@ -55,19 +66,8 @@ public static class ChestRevealScreen
                     Tags.Plated(Texts.Plain("", Texts.Large).AtMost(420).Grab(out Label price)))))
             .Pinned(Align.Bottom, 0, BottomButtonY).With(new UiGroup { Alpha = 0, Interactable = false, BlocksPointer = false }, out var reopenGroup);
 
-        var (bigCard, flatCard) = CardTemplates();
-        return stage.Popup(reopen).For(new NewChestReceivePopupView
+        return stage.Popup(reopen).For(stage.Dealing(new NewChestReceivePopupView
         {
-            openingAnimator = stage.Animator,
-            skipButton = stage.Skip,
-            tapText = stage.TapText,
-            parentForMeshItems = stage.Cards,
-            targetItems = stage.Slots,
-            targetForUIItems = stage.Landing,
-            uiItemsPanelImage = stage.TrayImage,
-            glowParent = stage.Glow,
-            receiveItemMeshPrefab = bigCard,
-            receiveItemUIPrefab = flatCard,
             reopenGroup = reopenGroup,
             reopenButton = reopenButton,
             reopenPriceText = price,
@@ -76,7 +76,7 @@ public static class ChestRevealScreen
             dollarSprite = new SpriteSet(CurrencyIcons.Of(ItemType.Currency_Hard)),
             timeBetweenCards = 0.8f,
             pauseGame = true,
-        });
+        }));
     }
 
     /// <summary>The chest, the tray that it deals into and the caption under them.</summary>
@@ -99,7 +99,7 @@ public static class ChestRevealScreen
     }
 
     /// <summary>The card that rises from the chest, and the small one that it leaves in the tray.</summary>
-    public static (Template Big, Template Flat) CardTemplates() => (new Template(BigCard), new Template(FlatCard));
+    private static (Template Big, Template Flat) CardTemplates() => (new Template(BigCard), new Template(FlatCard));
 
     /// <summary>Rises from the chest, turns over, holds a moment, then shrinks away as its flat copy leaves for the tray.</summary>
     private static Node BigCard()

@@ -24,19 +24,8 @@ public static class TournamentScreens
         var twice = Buttons.Rewarded("LoginReward/double", out var claimTwice, 420).Pinned(Align.Bottom, 0, ChestRevealScreen.BottomButtonY)
             .Inactive();
 
-        var (bigCard, flatCard) = ChestRevealScreen.CardTemplates();
-        return stage.Popup(header, prizes, twice).For(new TournamentReceivePageView
+        return stage.Popup(header, prizes, twice).For(stage.Dealing(new TournamentReceivePageView
         {
-            openingAnimator = stage.Animator,
-            skipButton = stage.Skip,
-            tapText = stage.TapText,
-            parentForMeshItems = stage.Cards,
-            targetItems = stage.Slots,
-            targetForUIItems = stage.Landing,
-            uiItemsPanelImage = stage.TrayImage,
-            glowParent = stage.Glow,
-            receiveItemMeshPrefab = bigCard,
-            receiveItemUIPrefab = flatCard,
             placeText = place,
             resultText = result,
             rewardText = prizes,
@@ -45,6 +34,6 @@ public static class TournamentScreens
             timeBetweenCards = 0.6f,
             playOpenSound = true,
             openSound = SoundType.LevelAchievement,
-        });
+        }));
     }
 }

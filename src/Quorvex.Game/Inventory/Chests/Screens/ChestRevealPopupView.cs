@@ -24,16 +24,17 @@ public abstract class ChestRevealPopupView : BaseScenePopupView
     public float uiCardScaleTime = 0.35f;
     public float uiCardEndScale = 1;
     public float uiItemsPanelAlphaChangeTime = 0.25f;
-    public required Animator openingAnimator;
-    public required Button skipButton;
-    public required LocalizedLabel tapText;
-    public required Node parentForMeshItems;
-    public required List<Node> targetItems;
-    public required Node targetForUIItems;
-    public required Image uiItemsPanelImage;
-    public required Node glowParent;
-    public required Template receiveItemMeshPrefab;
-    public required Template receiveItemUIPrefab;
+    // The chest's parts, handed over by the screen that builds the chest.
+    public Animator openingAnimator = null!;
+    public Button skipButton = null!;
+    public LocalizedLabel tapText = null!;
+    public Node parentForMeshItems = null!;
+    public List<Node> targetItems = null!;
+    public Node targetForUIItems = null!;
+    public Image uiItemsPanelImage = null!;
+    public Node glowParent = null!;
+    public Template receiveItemMeshPrefab = null!;
+    public Template receiveItemUIPrefab = null!;
 
     [Inject] private readonly ImageSaveManager imageSaveManager = null!;
     [Inject] private readonly ItemPartOptions itemPartOptions = null!;
