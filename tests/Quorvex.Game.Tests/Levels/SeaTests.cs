@@ -458,6 +458,45 @@ public sealed class SeaTests
         }
     }
 
+    /// <summary>
+    /// A wave's stages run one after another, each at its own rate: the first boat at once or one gap in, and a stage's delay
+    /// counted from the end of the stage before it.
+    /// </summary>
+    [Fact]
+    public void TheStagesOfAWaveAtSeaSpawnInTurnAtTheirRateAfterTheirDelay()
+    {
+        using var profile = Crossings.AtTheShore();
+        profile.Play(game =>
+        {
+            var view = game.Find<RoadToEuropeEffectView>(includeInactive: true);
+            static BarrackSpawnStage Boats(bool firstAtOnce, bool delayed) => new()
+            {
+                Type = EnemyType.Ship_Lvl_1,
+                Count = 3,
+                SpawnRate = 2,
+                SpawnFirstWithoutDelay = firstAtOnce,
+                DelayStart = delayed,
+                StartDelayTime = 2,
+            };
+            game.Do(() => view.fightSpawnStages = [new WaterLevelStage { Stages = [Boats(true, false), Boats(false, true)] }]);
+            game.WaitUntil(() => game.FindAll<RoadToEuropePointView>().Count == 1);
+            game.Teleport(game.Find<RoadToEuropePointView>().Node.Position);
+            game.WaitUntil(() => game.Campaign.WaterLevelInProgress);
+
+            var began = Time.Now;
+            var (seen, times) = (new HashSet<Node>(), new List<float>());
+            game.WaitUntil(() =>
+            {
+                foreach (var boat in view.attackingEnemiesContainer.Children.Where(seen.Add))
+                    times.Add(Time.Now - began);
+
+                return times.Count == 6;
+            }, 20);
+            float[] expected = [0, 0.5f, 1, 3.5f, 4, 4.5f];
+            Assert.True(times.Zip(expected).All(pair => MathF.Abs(pair.First - pair.Second) < 0.05f), string.Join(", ", times));
+        }, CampaignPlay.PlainLevels);
+    }
+
     [Fact]
     public void TheFerrySailsToTheOtherMapAndLetsTheSoldierAshore() => WinTests.Play(41, game =>
     {
