@@ -40,6 +40,8 @@ public sealed class SaveFileTests
     [InlineData("""{"HardCount":"many"}""")]
     [InlineData("[1,2]")]
     [InlineData("\0\0\u0001")]
+    [InlineData(" \r\n\t")]
+    [InlineData("null")]
     public void ADamagedSaveIsKeptAndThePreviousOneLoaded(string damage)
     {
         using var profile = new Profile { ExpectedErrors = ["unreadable"] };

@@ -76,7 +76,8 @@ public static class SaveSystem
                     Log.Warning("SaveSystem -> The save is empty, so a new game begins.");
                     return null;
                 case var text:
-                    return SaveJson.Read<SaveInfo>(text);
+                    // The game never writes a save that holds no record, such as blanks or a bare null: one found is damaged.
+                    return SaveJson.Read<SaveInfo>(text) ?? throw new JsonSerializationException("The save holds no record.");
             }
         }
         catch (JsonException exception)
