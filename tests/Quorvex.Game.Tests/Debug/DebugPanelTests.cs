@@ -129,6 +129,20 @@ public sealed class DebugPanelTests
     });
 
     [Fact]
+    public void EveryRemoteVariableFitsItsCellEvenAWholeJsonTable() => PlayDebugging(game =>
+    {
+        Open(game);
+        game.Press("Kelm");
+        game.Step(2);
+
+        var items = game.FindAll<DebugPropertyItem>();
+        Assert.Equal(typeof(Kelm).GetProperties().Length, items.Count);
+        Assert.All(items, item => Assert.False(item.value.Overflows, $"{item.label.Text} {item.value.Text}"));
+        var showCases = items.Single(item => item.label.Text == nameof(Kelm.POWER_SHOW_CASES) + ":").value.Text;
+        Assert.StartsWith("[ { \"stateNum\": 3", showCases, StringComparison.Ordinal);
+    });
+
+    [Fact]
     public void TheListLayoutIsKeptPerCategoryAndTheConsoleShowsNoItems() => PlayDebugging(game =>
     {
         var panel = Open(game);
