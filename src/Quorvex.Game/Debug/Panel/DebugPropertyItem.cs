@@ -17,9 +17,29 @@ public sealed class DebugPropertyItem : Component
         value.Text = OneLine(text);
     }
 
+    // A value that already fits on one line is shown exactly as it stands, spaces and all.
     private static string OneLine(string text)
     {
+        if (text.Length <= LongestValue && text.IndexOfAny(['\n', '\r']) < 0)
+            return text;
+
         var line = string.Join(' ', text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
-        return line.Length <= LongestValue ? line : line[..(LongestValue - Cut.Length)] + Cut;
+        return line.Length <= LongestValue ? line : line[..WholeUpTo(line, LongestValue - Cut.Length)] + Cut;
+    }
+
+    // The longest start of the line, at most the given length, that ends neither inside a letter written as two halves
+    // nor inside a backslash escape, so the cut never leaves half of either before the dots.
+    private static int WholeUpTo(string line, int length)
+    {
+        for (var i = 0; i < length; i++)
+        {
+            var whole = line[i] == '\\' ? (i + 1 < line.Length && line[i + 1] == 'u' ? 6 : 2) : char.IsSurrogatePair(line, i) ? 2 : 1;
+            if (i + whole > length)
+                return i;
+
+            i += whole - 1;
+        }
+
+        return length;
     }
 }
