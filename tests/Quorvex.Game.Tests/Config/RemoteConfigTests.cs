@@ -33,6 +33,23 @@ public sealed class RemoteConfigTests
         Assert.Equal("Prod", typeof(Kelm).GetCustomAttribute<Orvane.Sdk.LiveOps.EnvironmentAttribute>()?.EnvironmentName);
 
     [Fact]
+    public void TheSnapshotAnswersEveryKeyInAnyCaseAndChangesOnlyWhenTakenAgain() => Profile.PlayFresh(game =>
+    {
+        var keys = typeof(Kelm).GetProperties();
+        Assert.Equal(305, keys.Length);
+        Assert.All(keys, key => Assert.Equal(key.GetValue(null), KelmParametersCache.GetParameter(key.Name.ToLowerInvariant())));
+
+        // Five keys end in an underscore, and the key without it is another, unknown key.
+        var missing = Assert.Throws<ArgumentException>(() => KelmParametersCache.GetParameter("ENABLE_DAILY_LOGIN_REWARD_AFTER_LEVEL"));
+        Assert.Equal("Missing 'ENABLE_DAILY_LOGIN_REWARD_AFTER_LEVEL' key in Kelm", missing.Message);
+
+        SetRemote(nameof(Kelm.INTERSTITIAL_TIMER), 45);
+        Assert.Equal((45, 90), (Kelm.INTERSTITIAL_TIMER, KelmParametersCache.GetParameter(nameof(Kelm.INTERSTITIAL_TIMER))));
+        KelmParametersCache.Init();
+        Assert.Equal(45, KelmParametersCache.GetParameter(nameof(Kelm.INTERSTITIAL_TIMER)));
+    });
+
+    [Fact]
     public void WithoutRemoteVariablesTheGameStartsOnItsOwnPresetsAfterFifteenSeconds()
     {
         using var profile = new Profile();

@@ -129,6 +129,36 @@ public sealed class DebugPanelTests
     });
 
     [Fact]
+    public void EveryRemoteVariableFitsItsCellEvenAWholeJsonTable() => PlayDebugging(game =>
+    {
+        Open(game);
+        game.Press("Kelm");
+        game.Step(2);
+
+        var items = game.FindAll<DebugPropertyItem>();
+        Assert.Equal(typeof(Kelm).GetProperties().Length, items.Count);
+        Assert.All(items, item => Assert.False(item.value.Overflows, $"{item.label.Text} {item.value.Text}"));
+        var showCases = items.Single(item => item.label.Text == nameof(Kelm.POWER_SHOW_CASES) + ":").value.Text;
+        Assert.StartsWith("[ { \"stateNum\": 3", showCases, StringComparison.Ordinal);
+    });
+
+    [Theory]
+    [InlineData("  two  spaces  ", "  two  spaces  ")]
+    [InlineData("exactly thirty-two letters long!", "exactly thirty-two letters long!")]
+    [InlineData("thirty-three letters long, a cut!", "thirty-three letters long, a ...")]
+    [InlineData("{\n  \"on\": true,\r\n\t\"n\": 3\n}", "{ \"on\": true, \"n\": 3 }")]
+    [InlineData("[ \"twenty-eight letters in\" \U0001F600 end ]", "[ \"twenty-eight letters in\" ...")]
+    [InlineData("{ \"name\": \"fifteen letters\\u00e9\" }", "{ \"name\": \"fifteen letters...")]
+    [InlineData("{ \"path\": \"sixteen letters!\\\\ more\" }", "{ \"path\": \"sixteen letters!\\\\...")]
+    [InlineData("{ \"path\": \"seventeen letters\\\\ more\" }", "{ \"path\": \"seventeen letters...")]
+    public void AValueShowsOnOneLineCutWithoutSplittingALetterOrAnEscape(string text, string shown)
+    {
+        var item = new DebugPropertyItem { label = new Label(), value = new Label() };
+        item.SetUp("KEY", text);
+        Assert.Equal(shown, item.value.Text);
+    }
+
+    [Fact]
     public void TheListLayoutIsKeptPerCategoryAndTheConsoleShowsNoItems() => PlayDebugging(game =>
     {
         var panel = Open(game);
