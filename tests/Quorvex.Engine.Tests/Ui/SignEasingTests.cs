@@ -100,6 +100,33 @@ public sealed class SignEasingTests : EngineTest
         Assert.Equal(before.Y + 0.1f, sign.Position.Y, 0.001f);
     }
 
+    /// <summary>
+    /// A sign slid along under the edge of a column by its own anchor keeps clear of it on every frame, though something else in
+    /// the HUD, as a clock's caption, changes the cover as it goes: only what the change of the cover moves it by is eased.
+    /// </summary>
+    [Fact]
+    public void ASignSlidingUnderTheHudKeepsClearWhileTheHudChangesElsewhere()
+    {
+        var (holder, _) = Sign(mostShift: float.PositiveInfinity);
+        var sign = holder.Children[0];
+        float Left() => camera.WorldToScreen(sign.Position - new Vector3(0.3f, 0, 0)).X;
+        var edge = camera.WorldToScreen(Vector3.Zero).X;
+        Change(new ScreenRect(Vector2.Zero, new(edge, App.ScreenSize.Y)));
+        Step(12, Frame);
+
+        var lefts = new List<float>();
+        for (var i = 1; i <= 16; i++)
+        {
+            // About seven pixels a frame to the left, while a corner far from the sign grows and shrinks by a pixel.
+            holder.Position = new Vector3(-0.05f * i, 0, 0);
+            cover.Elsewhere = new ScreenRect(App.ScreenSize - new Vector2(10, 10 + i % 2), App.ScreenSize);
+            Step(1, Frame);
+            lefts.Add(Left());
+        }
+
+        Assert.True(lefts.All(left => left >= edge - 0.05f), $"Kept clear of {edge}: {string.Join(", ", lefts)}");
+    }
+
     /// <summary>A sign 60 by 40 reference pixels at the world's middle, drawn as one white quad.</summary>
     private (Node Holder, Canvas Canvas) Sign(float mostShift)
     {
@@ -148,14 +175,21 @@ public sealed class SignEasingTests : EngineTest
     {
         private ScreenRect? area;
 
+        private ScreenRect? elsewhere;
+
         public ScreenRect? Next { get; set; }
 
-        public void Gather() => area = Next;
+        /// <summary>A second area, away from the sign.</summary>
+        public ScreenRect? Elsewhere { get; set; }
+
+        public void Gather() => (area, elsewhere) = (Next, Elsewhere);
 
         public void AddCover(List<ScreenRect> into)
         {
             if (area is { } covered)
                 into.Add(covered);
+            if (elsewhere is { } other)
+                into.Add(other);
         }
     }
 }

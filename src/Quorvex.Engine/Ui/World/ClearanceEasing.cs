@@ -15,8 +15,9 @@ internal sealed class ClearanceEasing
     public const float MoveSeconds = 0.2f;
 
     /// <summary>
-    /// A move of fewer pixels than this, on a frame when the cover changed, is followed at once: a button that grows in changes the
-    /// cover a little on every frame, and a sign beside it already moves smoothly with it.
+    /// A move of fewer pixels than this, beyond how far the anchor itself moved across the screen, on a frame when the cover changed,
+    /// is followed at once: a button that grows in changes the cover a little on every frame, and a sign beside it already moves
+    /// smoothly with it; and a sign that its anchor slides along under the HUD keeps clear of it, whatever else in the HUD changes.
     /// </summary>
     public const float LeastJump = 2;
 
@@ -43,9 +44,10 @@ internal sealed class ClearanceEasing
     /// <summary>
     /// Where, off its anchor, the sign stands on this frame, given where the clearance would set it (<paramref name="offset"/>),
     /// whether it must show, the count of the HUD's cover changes, how many pixels a world unit takes at the anchor (needed only
-    /// when the cover changed), and the unscaled seconds since the last frame. A sign that must hide fades out where it last stood.
+    /// when the cover changed), how many pixels the anchor moved across the screen since the last frame, and the unscaled seconds
+    /// since the last frame. A sign that must hide fades out where it last stood.
     /// </summary>
-    public Vector3 Stand(Vector3 offset, bool shown, int changes, float pixelsPerUnit, float seconds)
+    public Vector3 Stand(Vector3 offset, bool shown, int changes, float pixelsPerUnit, float anchorMoved, float seconds)
     {
         var coverChanged = changes != coverChanges;
         coverChanges = changes;
@@ -67,7 +69,7 @@ internal sealed class ClearanceEasing
             return offset;
         }
 
-        if (coverChanged && Vector3.Distance(stood, offset) * pixelsPerUnit > LeastJump)
+        if (coverChanged && Vector3.Distance(stood, offset) * pixelsPerUnit > LeastJump + anchorMoved)
             (easingFrom, easedFor) = (stood - offset, 0);
 
         easedFor = MathF.Min(MoveSeconds, easedFor + seconds);

@@ -34,6 +34,9 @@ public sealed class HudClearance : Component
     private Canvas? canvas;
     private readonly ClearanceEasing easing = new();
 
+    // Where the anchor stood on the screen on the last frame: what the sign's own moves take it by is never eased.
+    private Vector2 anchorSeen;
+
     /// <summary>How far the sign reaches to each side of its anchor, and up and down from it, in world units.</summary>
     public float HalfWidth { get; init; }
 
@@ -167,7 +170,10 @@ public sealed class HudClearance : Component
         var shown = shift <= most;
         var changes = UiSystem.Current.HudCoverChanges;
         var perUnit = easing.CoverChanged(changes) ? PixelsPerUnit(camera, anchor) : 0;
-        var stands = anchor + easing.Stand(place - anchor, shown, changes, perUnit, Time.RealDelta);
+        var anchorOnScreen = camera.WorldToScreen(anchor).AsVector2();
+        var anchorMoved = Vector2.Distance(anchorOnScreen, anchorSeen);
+        anchorSeen = anchorOnScreen;
+        var stands = anchor + easing.Stand(place - anchor, shown, changes, perUnit, anchorMoved, Time.RealDelta);
         Node.Position = stands;
         Shown = shown;
         if (shown || !easing.Drawn)
