@@ -24,6 +24,9 @@ public sealed class Canvas : Component
     /// <summary>For a screen canvas: opaque pictures cover the whole window, so the world behind is not drawn while it is on.</summary>
     public bool HidesWorld { get; set; }
 
+    /// <summary>How opaque the canvas's own visuals are drawn, over what the groups above it give: for a sign that fades as a whole.</summary>
+    public float Alpha { get; set; } = 1;
+
     /// <summary>How many times the canvas has been laid out.</summary>
     public int LayoutPasses { get; private set; }
 

@@ -31,7 +31,8 @@ internal abstract class CanvasWalker
     public void Walk(Canvas canvas)
     {
         Canvas = canvas;
-        Walk(canvas.Node, Above(canvas.Node.Parent));
+        var above = Above(canvas.Node.Parent);
+        Walk(canvas.Node, above with { Alpha = above.Alpha * canvas.Alpha });
     }
 
     protected abstract void Visit(Visual visual, in Inherited state);

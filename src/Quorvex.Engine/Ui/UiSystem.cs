@@ -14,6 +14,9 @@ public sealed class UiSystem
     // frame's from the other, whatever order the signs run in.
     private List<HangingSign> hanging = [], hangingNext = [];
 
+    // The HUD's cover as gathered on this frame and the one before, to tell when it changed.
+    private List<ScreenRect> cover = [], coverBefore = [];
+
     public UiSystem() => Pointer = new PointerRouter(this);
 
     public static UiSystem Current => Runtime.Current.Ui;
@@ -23,6 +26,12 @@ public sealed class UiSystem
     /// sets it clears it when that HUD goes, so that no old HUD is held.
     /// </summary>
     public IHudCover? HudCover { get; set; }
+
+    /// <summary>
+    /// Counts the layouts that found the HUD's cover changed from the one before, as when a button or a lesson's panel comes or
+    /// goes: a sign that the HUD moves by then eases to its new place, rather than leaping there with it.
+    /// </summary>
+    public int HudCoverChanges { get; private set; }
 
     /// <summary>The signs drawn over the world as they stood on the last frame, for those drawn under them to keep clear of.</summary>
     public IReadOnlyList<HangingSign> Hanging => hanging;
@@ -73,8 +82,22 @@ public sealed class UiSystem
             canvas.LayOut();
 
         HudCover?.Gather();
+        NoteHudCover();
         (hanging, hangingNext) = (hangingNext, hanging);
         hangingNext.Clear();
+    }
+
+    private void NoteHudCover()
+    {
+        (cover, coverBefore) = (coverBefore, cover);
+        cover.Clear();
+        HudCover?.AddCover(cover);
+        var same = cover.Count == coverBefore.Count;
+        for (var i = 0; same && i < cover.Count; i++)
+            same = cover[i] == coverBefore[i];
+
+        if (!same)
+            HudCoverChanges++;
     }
 
     /// <summary>Tells the signs drawn under it where a sign drawn over the world stands on this frame.</summary>

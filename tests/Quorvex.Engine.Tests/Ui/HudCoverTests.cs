@@ -19,9 +19,11 @@ public sealed class HudCoverTests : EngineTest
             Below = 0.5f,
         }))).Children[0]).ToList();
 
-        Step(4);
+        // Long enough for the signs to ease out from under the strip, which covers nothing until it is first gathered.
+        Step(12);
 
-        Assert.Equal((4, 4 * signs.Count), (cover.Gathered, cover.Asked));
+        // The UI itself asks once a frame, to tell when the cover changed.
+        Assert.Equal((12, 12 * (signs.Count + 1)), (cover.Gathered, cover.Asked));
         Assert.All(signs, sign => Assert.True(camera.WorldToScreen(sign.Position - new Vector3(0.5f, 0, 0)).X >= LeftStrip.Width - 0.01f, $"{sign.Position}"));
     }
 
@@ -62,7 +64,8 @@ public sealed class HudCoverTests : EngineTest
 
         Step(2);
         text.Get<UiRect>()!.SizeDelta = new(100, 50);
-        Step(2);
+        // Long enough for it to have eased out from under the strip, which covers nothing until it is first gathered.
+        Step(12);
 
         Assert.True(camera.WorldToScreen(sign.Position - new Vector3(0.5f, 0, 0)).X >= LeftStrip.Width - 0.01f, $"{sign.Position}");
     }
@@ -232,15 +235,15 @@ public sealed class HudCoverTests : EngineTest
         var perStep = step.Length() * perUnit;
 
         Step(1);
-        var (last, seen) = (Taken(), new List<string> { canvas.Enabled ? "shown" : "hidden" });
+        var (last, seen) = (Taken(), new List<string> { clearance.Shown ? "shown" : "hidden" });
         for (var i = 1; i <= Steps; i++)
         {
-            var wasShown = canvas.Enabled;
+            var wasShown = clearance.Shown;
             holder.Position = new Vector3(fromX, fromY, 0) + step * i;
             Step(1);
-            var (now, shown) = (Taken(), canvas.Enabled);
+            var (now, shown) = (Taken(), clearance.Shown);
             Step(1);
-            Assert.True((Taken(), canvas.Enabled) == (now, shown), $"{path}, step {i}: held still, it went from {now} to {Taken()}, shown {canvas.Enabled}");
+            Assert.True((Taken(), clearance.Shown) == (now, shown), $"{path}, step {i}: held still, it went from {now} to {Taken()}, shown {clearance.Shown}");
             if (seen[^1] != (shown ? "shown" : "hidden"))
                 seen.Add(shown ? "shown" : "hidden");
             if (!shown)

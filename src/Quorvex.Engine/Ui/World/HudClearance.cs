@@ -4,7 +4,8 @@ namespace Quorvex.Engine.Ui.World;
 /// Moves what hangs or lies in the world, from where its parent holds it, out from under what is drawn over it (the HUD as it was
 /// laid out, any further <see cref="Areas"/>, and the signs drawn over it, as they stood on the last frame), and into the screen,
 /// a little in from its edges: across the screen, by the least that frees it. A sign wholly out of sight is left where it is, as
-/// pulling it into view would set it over ground it does not belong to.
+/// pulling it into view would set it over ground it does not belong to. One that hides fades out and in, and where the HUD's cover
+/// changes under it, it eases to its new place.
 /// </summary>
 public sealed class HudClearance : Component
 {
@@ -31,6 +32,10 @@ public sealed class HudClearance : Component
     // How far across the screen the sign stood off its place on the last frame, for one that keeps off what lies below it.
     private Vector2 keptShift;
     private Canvas? canvas;
+    private readonly ClearanceEasing easing = new();
+
+    // Where the anchor stood on the screen on the last frame: what the sign's own moves take it by is never eased.
+    private Vector2 anchorSeen;
 
     /// <summary>How far the sign reaches to each side of its anchor, and up and down from it, in world units.</summary>
     public float HalfWidth { get; init; }
@@ -81,6 +86,12 @@ public sealed class HudClearance : Component
     /// </summary>
     public Vector2 Away { get; private set; }
 
+    /// <summary>
+    /// Whether the sign may show where it stands: false while the HUD would push it farther than it may go, as it fades out. A sign
+    /// fading out keeps its place and its <see cref="Away"/> of the last frame on which it showed.
+    /// </summary>
+    public bool Shown { get; private set; } = true;
+
     /// <summary>Bands kept clear besides the HUD itself, such as where the arrows at an edge stop.</summary>
     public IReadOnlyList<HudArea> Areas { get; init; } = [];
 
@@ -106,6 +117,9 @@ public sealed class HudClearance : Component
         if (canvas is not null && Measured is not null)
             canvas.IsMeasured = true;
     }
+
+    // Turned off by the game, as with its pad, the sign goes at once; turned on again, it stands where it must from its first frame.
+    protected override void OnEnabled() => easing.Reset();
 
     protected override void OnLateUpdate()
     {
@@ -152,17 +166,26 @@ public sealed class HudClearance : Component
             }
         }
 
-        Node.Position = place;
         keptShift = moved;
         var shown = shift <= most;
-        Away = shown ? away : Vector2.Zero;
+        var changes = UiSystem.Current.HudCoverChanges;
+        var perUnit = easing.CoverChanged(changes) ? PixelsPerUnit(camera, anchor) : 0;
+        var anchorOnScreen = camera.WorldToScreen(anchor).AsVector2();
+        var anchorMoved = Vector2.Distance(anchorOnScreen, anchorSeen);
+        anchorSeen = anchorOnScreen;
+        var stands = anchor + easing.Stand(place - anchor, shown, changes, perUnit, anchorMoved, Time.RealDelta);
+        Node.Position = stands;
+        Shown = shown;
+        if (shown || !easing.Drawn)
+            Away = shown ? away : Vector2.Zero;
         if (canvas is null)
             return;
 
-        if (float.IsFinite(MostShift) && canvas.Enabled != shown)
-            canvas.Enabled = shown;
+        canvas.Alpha = easing.Alpha;
+        if (float.IsFinite(MostShift) && canvas.Enabled != easing.Drawn)
+            canvas.Enabled = easing.Drawn;
         if (shown)
-            Hang(canvas, area);
+            Hang(canvas, stands == place ? area : area.Moved((camera.WorldToScreen(stands) - camera.WorldToScreen(place)).AsVector2()));
     }
 
     /// <summary>How many pixels across the screen a world unit takes at <paramref name="at"/>; none behind the camera.</summary>
