@@ -84,6 +84,29 @@ public sealed class StartUpTests
         });
     }
 
+    [Fact]
+    public void TheMainScenesCopyOfTheLoadingScreenKeepsTheVersionAndTheBarWhereTheLoadingSceneLeftThem()
+    {
+        using var profile = new Profile();
+        profile.PlayFromLoading(game =>
+        {
+            var version = "Version: " + App.Version;
+            var shown = 0f;
+            game.WaitUntil(() => game.Texts.Contains(version));
+            game.WaitUntil(() =>
+            {
+                var loadingScene = SceneLoader.Named(GameInitializer.LoadingSceneName);
+                shown = loadingScene?.Find<GameInitializer>()?.loadingBar.slider.Value ?? shown;
+                return Context.Current is not null && loadingScene is null;
+            });
+
+            var copy = game.Get<InitializeOptions>();
+            Assert.True(copy.LoadingCanvas.IsActive);
+            Assert.Contains(version, game.Texts);
+            Assert.InRange(copy.LoadingBar.slider.Value, Math.Max(shown, 0.1f), 1);
+        });
+    }
+
     [Theory]
     [InlineData(false, TravelDestination.None, 0)]
     [InlineData(true, TravelDestination.None, 1)]
