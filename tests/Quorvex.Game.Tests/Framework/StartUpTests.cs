@@ -84,8 +84,10 @@ public sealed class StartUpTests
         });
     }
 
-    [Fact]
-    public void TheMainScenesCopyOfTheLoadingScreenKeepsTheVersionAndTheBarWhereTheLoadingSceneLeftThem()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheMainScenesCopyOfTheLoadingScreenKeepsTheVersionAndTheBarWhereTheLoadingSceneLeftThem(bool fakeLoading)
     {
         using var profile = new Profile();
         profile.PlayFromLoading(game =>
@@ -104,7 +106,7 @@ public sealed class StartUpTests
             Assert.True(copy.LoadingCanvas.IsActive);
             Assert.Contains(version, game.Texts);
             Assert.InRange(copy.LoadingBar.slider.Value, Math.Max(shown, 0.1f), 1);
-        });
+        }, beforeStart: () => SceneLoader.Loaded += _ => SetRemote(nameof(Kelm.ENABLE_FAKE_LOADBAR), fakeLoading));
     }
 
     [Theory]

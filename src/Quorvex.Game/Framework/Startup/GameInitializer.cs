@@ -173,7 +173,7 @@ public sealed partial class GameInitializer : Component
     {
         // The main scene's copy of this screen takes over, and carries the bar on from where this one leaves it.
         if (SceneLoader.Named(MainSceneName) is { } mainScene && RootWith<AsyncStatesMapLoader>(mainScene) is { } mapLoader)
-            mapLoader.initializeOptions.LoadingBar.UpdateProgress(loadingBar.slider.Value);
+            loadingBar.HandOverTo(mapLoader.initializeOptions.LoadingBar);
 
         if (!isStartingFromMainScene)
         {
