@@ -23,8 +23,6 @@ public static class LoadingScreen
     private static readonly Vector2[] WavePlaces =
         [new(-400, 800), new(330, 850), new(440, 330), new(-450, 260), new(-390, -480), new(410, -450), new(-250, -830), new(360, -790)];
 
-    public static Node Build(out ProgressBar bar) => Build(out bar, out _);
-
     public static Node Build(out ProgressBar bar, out Label version)
     {
         var screen = Picture(out bar, out version);

@@ -85,6 +85,31 @@ public sealed class StartUpTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheMainScenesCopyOfTheLoadingScreenKeepsTheVersionAndTheBarWhereTheLoadingSceneLeftThem(bool fakeLoading)
+    {
+        using var profile = new Profile();
+        profile.PlayFromLoading(game =>
+        {
+            var version = "Version: " + App.Version;
+            var shown = 0f;
+            game.WaitUntil(() => game.Texts.Contains(version));
+            game.WaitUntil(() =>
+            {
+                var loadingScene = SceneLoader.Named(GameInitializer.LoadingSceneName);
+                shown = loadingScene?.Find<GameInitializer>()?.loadingBar.slider.Value ?? shown;
+                return Context.Current is not null && loadingScene is null;
+            });
+
+            var copy = game.Get<InitializeOptions>();
+            Assert.True(copy.LoadingCanvas.IsActive);
+            Assert.Contains(version, game.Texts);
+            Assert.InRange(copy.LoadingBar.slider.Value, Math.Max(shown, 0.1f), 1);
+        }, beforeStart: () => SceneLoader.Loaded += _ => SetRemote(nameof(Kelm.ENABLE_FAKE_LOADBAR), fakeLoading));
+    }
+
+    [Theory]
     [InlineData(false, TravelDestination.None, 0)]
     [InlineData(true, TravelDestination.None, 1)]
     [InlineData(true, TravelDestination.Usa, 0)]

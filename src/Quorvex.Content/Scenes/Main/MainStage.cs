@@ -24,7 +24,10 @@ public sealed class MainStage
             WaterLevelSpawnPoint = World.AddChild("Water level spawn point"),
         });
 
-        Initialize = AddOptions(new InitializeOptions { LoadingCanvas = LoadingScreen.Build(out var bar).Under(Always), LoadingBar = bar });
+        // The copy shows the version too, or the label would vanish as it takes over from the loading scene's screen.
+        var loadingCanvas = LoadingScreen.Build(out var bar, out var version).Under(Always);
+        version.Text = GameInitializer.VersionLabel ?? "";
+        Initialize = AddOptions(new InitializeOptions { LoadingCanvas = loadingCanvas, LoadingBar = bar });
     }
 
     /// <summary>Alive from the moment the scene loads, before there is a context: no views here.</summary>

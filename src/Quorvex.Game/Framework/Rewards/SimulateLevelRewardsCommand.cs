@@ -76,6 +76,8 @@ public sealed class SimulateLevelRewardsCommand : Command
                 AddToInventory(item);
         }
 
+        // Each kind of part is set to what all the passed states paid together, as the receive screen shows it: set item by
+        // item, the last state's parts alone would be kept.
         foreach (var parts in stateRewards.Where(item => item.Type == ItemType.Parts).GroupBy(item => item.GetPartType()))
             partsManager.AddPartAmount(parts.Key, parts.Sum(item => item.Amount), overrideAmount: true, overrideCombat: false);
     }

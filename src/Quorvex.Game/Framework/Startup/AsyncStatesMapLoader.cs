@@ -35,6 +35,9 @@ public sealed class AsyncStatesMapLoader : Component
         await ProcessLoadMap(mapInfos[Math.Clamp(mapIndex, 0, mapInfos.Count - 1)], currentStateNumber, save);
     }
 
+    /// <summary>The save's last state is the first map's last, so a save on the second map has not crossed the sea yet.</summary>
+    public static bool CanLoadOldUser(SaveInfo saveInfo) => saveInfo.SavedStates is [.., { Id: StateIds.Maine }];
+
     public void ProcessStatesMapInitWhileLoader() => After(Wait.Frame, hierarchyOptimizer.Optimize);
 
     private (int Map, int State) WhereIs(SaveInfo? save)

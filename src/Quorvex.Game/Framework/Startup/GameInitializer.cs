@@ -29,6 +29,9 @@ public sealed partial class GameInitializer : Component
 
     public static bool IsFirstInit { get; private set; } = true;
 
+    /// <summary>"Version: " and the build's version, for the loading screen and for the main scene's copy of it.</summary>
+    public static string? VersionLabel => Assets.Text("AppVersion") is { } version ? "Version: " + version : null;
+
     public static void OnBannerLoaded(AdInfo adInfo) => GlobalConfigHelper.IsBannerLoaded = true;
 
     public static void ProcessPreload(Scene scene)
@@ -61,8 +64,8 @@ public sealed partial class GameInitializer : Component
         Run(FillFirstHalfOfBar());
         Run(Initialize());
 
-        if (Assets.Text("AppVersion") is { } version)
-            versionText?.Text = "Version: " + version;
+        if (VersionLabel is { } version)
+            versionText?.Text = version;
     }
 
     private static T? RootWith<T>(Scene scene)
@@ -168,6 +171,10 @@ public sealed partial class GameInitializer : Component
 
     private void HandOverToMainScene()
     {
+        // The main scene's copy of this screen takes over, and carries the bar on from where this one leaves it.
+        if (SceneLoader.Named(MainSceneName) is { } mainScene && RootWith<AsyncStatesMapLoader>(mainScene) is { } mapLoader)
+            loadingBar.HandOverTo(mapLoader.initializeOptions.LoadingBar);
+
         if (!isStartingFromMainScene)
         {
             SceneLoader.Unload(LoadingSceneName);

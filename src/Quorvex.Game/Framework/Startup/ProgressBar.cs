@@ -15,4 +15,14 @@ public sealed class ProgressBar : Component
     }
 
     public void StartFakeLoading() => Tween.To(() => slider.Value, value => slider.Value = value, FakeProgress, FakeSeconds).Targeting(this);
+
+    /// <summary>
+    /// Gives the bar that takes this one's place what this one shows, and stops the fake climb here, which would otherwise carry
+    /// this bar past the other before it goes.
+    /// </summary>
+    public void HandOverTo(ProgressBar next)
+    {
+        Tween.KillOf(this);
+        next.UpdateProgress(slider.Value);
+    }
 }

@@ -9,5 +9,5 @@ public static class SeaCrossing
 
     /// <summary>As <see cref="IsPending"/>, and the save has not gone on to the second map without a crossing.</summary>
     public static bool IsAtShore(RemoteConfigOptions config, SaveInfo save) =>
-        IsPending(config, save) && save.SavedStates is [.., { Id: StateIds.Maine }];
+        IsPending(config, save) && AsyncStatesMapLoader.CanLoadOldUser(save);
 }
