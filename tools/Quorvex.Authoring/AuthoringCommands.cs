@@ -27,6 +27,8 @@ public static class AuthoringCommands
         {
             Check(),
             ExportCommand.Create(),
+            PresetEditCommands.Edit(),
+            PresetEditCommands.ListChests(),
             BarrackCommands.Create(),
             BarrackCommands.Ranges(),
             BarrackCommands.OfferPoints(),

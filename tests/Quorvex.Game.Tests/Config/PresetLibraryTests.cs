@@ -63,7 +63,8 @@ public sealed class PresetLibraryTests
         });
     }
 
-    private static string Write(string file, string text)
+    /// <summary>Writes a file of a fixture's shipped folder.</summary>
+    internal static string Write(string file, string text)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         File.WriteAllText(file, text);

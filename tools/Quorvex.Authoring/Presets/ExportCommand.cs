@@ -22,21 +22,17 @@ public static class ExportCommand
     public static Command Create()
     {
         var what = new Argument<string>("preset") { Description = $"What to export: {string.Join(", ", Exports.Keys)}." };
-        var id = new Option<string?>("--id") { Description = "The preset's id; by default the category's first." };
+        var id = PresetChoice.Id();
         var folder = new Option<string>("--out") { Description = "The folder that the files are written under.", Required = true };
         var command = new Command("export", "Writes a preset's tables as the JSON of their remote variables.") { what, id, folder };
         command.SetAction(given =>
         {
-            if (!Exports.TryGetValue(given.GetValue(what)!, out var export))
-            {
-                Console.Error.WriteLine($"Nothing is called {given.GetValue(what)}; there are {string.Join(", ", Exports.Keys)}.");
+            if (!PresetChoice.TryNamed(Exports, given.GetValue(what)!, out var export) || PresetChoice.Read(export.Category, given.GetValue(id)) is not { } preset)
                 return 2;
-            }
 
-            var presetId = given.GetValue(id) ?? PresetLibrary.IdsOf(export.Category)[0];
             var root = Path.GetFullPath(given.GetValue(folder)!);
             var start = DateTime.UtcNow.AddSeconds(-1);
-            export.Export(PresetLibrary.Read(export.Category, presetId), root);
+            export.Export(preset, root);
             foreach (var file in Directory.EnumerateFiles(root, "*.json", SearchOption.AllDirectories).Where(file => File.GetLastWriteTimeUtc(file) >= start).Order())
                 Console.WriteLine(file);
             return 0;
