@@ -28,9 +28,18 @@ public sealed class OffscreenIndicatorTests : EngineTest
         Assert.True(MathF.Abs(Scalar.DeltaAngle(leftAngle, arrow.LocalAngles.Z)) is > 10 and < 170, $"turning, at {arrow.LocalAngles.Z}");
 
         Step(6);
-        var atRight = arrow.Position.X;
+        var (atRight, atRightY) = (arrow.Position.X, arrow.Position.Y);
         Assert.True(atRight > App.ScreenSize.X * 3 / 4, $"{atRight} is at the right edge after the glide");
         Assert.Equal(0, MathF.Abs(Scalar.DeltaAngle(0, arrow.LocalAngles.Z)), 2);
+
+        // Only a new target glides: one that moves is followed at once, with no lag behind it.
+        right.Position = new Vector3(100, 60, 0);
+        widget.SetTarget(right, number);
+        Step();
+        var followed = arrow.Position;
+        Step(3);
+        Assert.True(followed.Y - atRightY > App.ScreenSize.Y / 10, $"the arrow rose from {atRightY} to {followed.Y} after its target");
+        Assert.Equal(followed, arrow.Position);
 
         widget.SetTarget(null, number);
         Step();
