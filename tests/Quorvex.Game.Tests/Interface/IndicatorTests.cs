@@ -97,6 +97,34 @@ public sealed class IndicatorTests
         });
     }
 
+    /// <summary>
+    /// In an event level its two currency counters stand under the top bar, where an arrow at the top or the left edge would lie on
+    /// them: the HUD's cover, which the arrows and the signs keep clear of, holds them while they are shown, and no longer once
+    /// they are hidden.
+    /// </summary>
+    [Fact]
+    public void InAnEventLevelTheCoverHoldsTheEventCountersOnlyWhileTheyAreShown() => Profile.PlayAt(4, game =>
+    {
+        game.WaitForReload(game.Get<SpecialEventManager>().LoadEventLevel);
+        game.StartPlaying();
+        var common = game.Get<CommonOptions>();
+        var counters = game.FindAll<CurrencyAmountTextView>().Where(view => view.isEventCurrency).ToList();
+        Assert.Equal(2, counters.Count);
+        var middles = counters.Select(view => view.Node.Rect.WorldArea.Center).ToList();
+        List<Vector2> Bare()
+        {
+            var cover = new List<ScreenRect>();
+            common.PlayArea!.AddCover(cover);
+            return middles.Where(point => !cover.Exists(rect => rect.Min.X <= point.X && point.X <= rect.Max.X && rect.Min.Y <= point.Y && point.Y <= rect.Max.Y)).ToList();
+        }
+
+        Assert.Empty(Bare());
+
+        game.Do(() => counters.ForEach(view => view.Hide()));
+        game.Step();
+        Assert.Equal(middles, Bare());
+    });
+
     private static bool OnEdge(Vector2 place, Rect limits) =>
         new[] { place.X - limits.Min.X, limits.Max.X - place.X, place.Y - limits.Min.Y, limits.Max.Y - place.Y }.Min(MathF.Abs) < 2;
 }

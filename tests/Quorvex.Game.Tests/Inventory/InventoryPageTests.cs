@@ -229,8 +229,10 @@ public sealed class InventoryPageTests
     });
 
     [Fact]
-    public void TheRecycleButtonHintsWhileTooFewItemsAreSpareAndThenStaysOpen() => Profile.PlayAt(12, game =>
+    public void TheRecycleButtonHintsWithinTheScreenWhileTooFewItemsAreSpareAndThenStaysOpen() => Profile.PlayAt(12, game =>
     {
+        // The button stands near the right edge, and its hint's plate is wider than it.
+        game.Do(() => game.Runtime.Device.ScreenSize = new Vector2(540, 960));
         var inventory = game.Get<InventoryManager>();
         var needed = game.Get<RemoteConfigOptions>().ItemsToUnlockRecycle;
         void AddSpare() => game.Do(() => inventory.AddInventoryItem("Shotgun", InventoryItemType.Weapon, Common, 0, false, false));
@@ -255,6 +257,8 @@ public sealed class InventoryPageTests
         Assert.True(hint.IsLive && fade.Alpha is > 0 and < 1, $"the hint fades in, at {fade.Alpha}");
         game.Wait(1);
         Assert.Equal(1, fade.Alpha);
+        var (plate, margin) = (fade.Node.Rect.WorldArea, 24 * Canvas.ScreenScale);
+        Assert.True(plate.Min.X >= margin && plate.Max.X <= App.ScreenSize.X - margin, $"the hint's plate {plate} stands within the screen's margins");
         game.Wait(2);
         Assert.False(hint.IsLive, "the hint is gone three seconds after the press");
         Assert.False(game.IsOpen(SceneViewType.RecyclePopup));

@@ -68,9 +68,9 @@ public static class Skin
     /// <summary>A large, calmer slab: the body of a popup.</summary>
     public static Sprite Window(Color color) => Sliced("Window", color, 160, 52, (paint, shape) => Raise(paint, shape, color, lip: 16, shine: 0.03f));
 
-    /// <summary>A round slab.</summary>
-    public static Sprite Disc(Color color) => Once(("Disc", color), () =>
-        Painter.Paint("Disc", 160, 160, paint => Raise(paint, Figure.Circle(80, 80, 79), color, lip: 13, shine: 0.16f, line: 9)));
+    /// <summary>A round slab, its outline <paramref name="line"/> pixels of its 160 across.</summary>
+    public static Sprite Disc(Color color, float line = 9) => Once(("Disc", color, line), () =>
+        Painter.Paint("Disc", 160, 160, paint => Raise(paint, Figure.Circle(80, 80, 79), color, lip: 13, shine: 0.16f, line: line)));
 
     /// <summary>A hollow in a panel, shaded along its top.</summary>
     public static Sprite Hollow(Color color) => Sliced("Hollow", color, 96, 30, (paint, shape) => paint

@@ -60,7 +60,9 @@ public static class HudStage
             MainCounter(CurrencyType.Hard, out common.HardCurrencyIcon),
             MainCounter(CurrencyType.Ticket, out common.TicketCurrencyIcon));
         // Side by side, between the experience total above and the column of side buttons below.
-        Boxes.Row(12, MainCounter(CurrencyType.EventCurrencySoft, out common.EventSoftCurrencyIcon), MainCounter(CurrencyType.EventCurrencyHard, out common.EventHardCurrencyIcon))
+        // They cover the world only in an event level, where they are shown, so the signs and arrows keep clear of them then.
+        common.PlayArea!.CounterRow = Boxes.Row(12, MainCounter(CurrencyType.EventCurrencySoft, out common.EventSoftCurrencyIcon), MainCounter(CurrencyType.EventCurrencyHard, out common.EventHardCurrencyIcon))
+            .Named("Event counters")
             .Pinned(Align.TopLeft, Margin + 24, -290)
             .Under(hud.PlayScreen);
         (common.SoftCurrencyIconAlternativeCounter, common.HardCurrencyIconAlternativeCounter) = (common.SoftCurrencyIcon, common.HardCurrencyIcon);

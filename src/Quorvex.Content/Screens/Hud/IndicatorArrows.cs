@@ -12,6 +12,11 @@ public static class IndicatorArrows
     // How far the gauge round the camp's arrow stands out of its disc.
     private const float GaugeReach = 6;
 
+    // The ink round a disc and round a tip, in the pixels of their pictures at an arrow's full size. A smaller arrow is painted
+    // with more, so that its outline is as thick on the screen and it reads as plainly against the world.
+    private const float DiscInk = 9;
+    private const float TipInk = 7;
+
     /// <summary>The band at the top of the screen down to the foot of an arrow to something above it, which points up.</summary>
     public static readonly HudArea TopBand = new(new(0, 1 - TopBarShare), Vector2.One, new(0, -Size / 2 - GaugeReach), Vector2.Zero);
 
@@ -26,9 +31,8 @@ public static class IndicatorArrows
     /// </summary>
     public static Node Straggler(EnemyOffscreenIndicatorView enemy)
     {
-        var dart = new Template(() => Boxes.Of(StragglerSize, StragglerSize,
-                Boxes.Of(0, 0, Boxes.Of(24, 30).Backed(TipPicture(Palette.TheirsDark)).Astride(Align.Center, StragglerSize / 2 + 4)))
-            .Backed(Skin.Disc(Palette.TheirsDark)));
+        // The widget turns the whole dart, so the tip is set on the disc rather than on a ring of its own.
+        var dart = new Template(() => Disc(StragglerSize, Palette.TheirsDark, null, out _));
         var widget = new OffscreenIndicator { Kinds = [dart], Limits = () => enemy.Limits, Order = BaseOffscreenIndicatorView.HangingOrder - 1 };
         return Boxes.Layer("Straggler indicator").With(widget, new EnemyIndicatorView { indicator = widget });
     }
@@ -84,15 +88,25 @@ public static class IndicatorArrows
 
     private static Node Arrow(string name, Color color, string symbol, out Node body, out Node ring)
     {
-        ring = Boxes.Of(0, 0, Boxes.Of(48, 60).Backed(TipPicture(color)).Astride(Align.Center, Size / 2 + 10));
-
         // Built hidden: an arrow shows only once its view is prepared and has a target, and the landmark arrow is never
         // prepared while there are no landmarks, which would leave it standing in the middle of the screen.
-        body = Boxes.Of(Size, Size, ring, Boxes.Of(Size, Size, Pictures.Symbol(symbol, 62).Pinned(Align.Center, 0, 2)).Backed(Skin.Disc(color)))
-            .Inactive();
+        body = Disc(Size, color, symbol, out ring).Inactive();
         return Boxes.Layer(name + " indicator", body);
     }
 
-    private static Sprite TipPicture(Color color) => Skin.Once(("Tip", color), () =>
-        Painter.Paint("Tip", 64, 80, paint => paint.Fill(Tip.Grown(7), Palette.Ink).Fill(Tip, color.Lighter(0.25f))));
+    /// <summary>
+    /// A disc of <paramref name="size"/> across with the symbol, if any, and the ring that holds its tip, scaled from an arrow of
+    /// full size but for the ink round both, which stays as thick on the screen.
+    /// </summary>
+    private static Node Disc(float size, Color color, string? symbol, out Node ring)
+    {
+        var scale = size / Size;
+        ring = Boxes.Of(0, 0, Boxes.Of(48 * scale, 60 * scale).Backed(TipPicture(color, TipInk / scale)).Astride(Align.Center, (Size / 2 + 10) * scale));
+        var face = symbol is null ? null : Pictures.Symbol(symbol, 62 * scale).Pinned(Align.Center, 0, 2 * scale);
+        return Boxes.Of(size, size, ring, Boxes.Of(size, size, face).Backed(Skin.Disc(color, DiscInk / scale)));
+    }
+
+    /// <summary>The tip, with <paramref name="ink"/> pixels of outline: as much as at full size outside its shape, and the rest inside it.</summary>
+    private static Sprite TipPicture(Color color, float ink) => Skin.Once(("Tip", color, ink), () =>
+        Painter.Paint("Tip", 64, 80, paint => paint.Fill(Tip.Grown(TipInk), Palette.Ink).Fill(Tip.Grown(TipInk - ink), color.Lighter(0.25f))));
 }

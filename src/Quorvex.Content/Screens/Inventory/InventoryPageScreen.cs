@@ -171,7 +171,8 @@ public static class InventoryPageScreen
 
     private static Node RecycleButton()
     {
-        var hint = Panels.Toast("Inventory/recycle_locked", out _, 600).Floating().Pinned(Align.Bottom, -120, -110);
+        // Under the button and flush with its outer side: the button stands near the screen's edge, and the plate is wider than it.
+        var hint = Panels.Toast("Inventory/recycle_locked", out _, 600).Floating().Pinned(Align.BottomRight, 0, -110);
         var face = Buttons.Of(Skin.Orange, SideButtonWidth, RowHeight, out var button, Boxes.Row(8,
             Pictures.Symbol("recycle", 60),
             Texts.Term("Inventory/recycle", Texts.Body).AtMost(150).Grab(out Label caption)));

@@ -2,7 +2,8 @@ namespace Quorvex.Engine.Ui.World;
 
 /// <summary>
 /// On a screen canvas, keeps arrows at the edge of the screen pointing at world nodes that are out of view. Each arrow keeps
-/// clear of the HUD and of the signs hung over it, sliding along the edge it stands at, as the game's own arrows do.
+/// clear of the HUD and of the signs hung over it, sliding along the edge it stands at, as the game's own arrows do. An arrow
+/// that is given a new target while it shows glides to its new place rather than leap there.
 /// </summary>
 public sealed class OffscreenIndicator : Component
 {
@@ -20,6 +21,9 @@ public sealed class OffscreenIndicator : Component
     /// <summary>Canvas units kept between an arrow and what it keeps clear of.</summary>
     public float Gap { get; init; } = 8;
 
+    /// <summary>Seconds in which an arrow given a new target goes from where it stood to where it points from now.</summary>
+    public float GlideSeconds { get; init; } = 0.2f;
+
     /// <summary>The place in the order of hung signs: an arrow makes way for those of a later order, and those of an earlier one for it.</summary>
     public int Order { get; init; }
 
@@ -30,7 +34,18 @@ public sealed class OffscreenIndicator : Component
         return indicators.Count;
     }
 
-    public void SetTarget(Node? target, int number) => indicators[number - 1].Target = target;
+    public void SetTarget(Node? target, int number)
+    {
+        var indicator = indicators[number - 1];
+        if (target == indicator.Target)
+            return;
+
+        // From where it is drawn now, which may be part of the way along an earlier glide.
+        indicator.Target = target;
+        indicator.Glide = indicator.Arrow.IsActive && target is not null
+            ? new Glide(indicator.Arrow.Position.XY(), indicator.Arrow.LocalAngles.Z)
+            : null;
+    }
 
     /// <summary>What the arrow of that number points at.</summary>
     public Node? TargetOf(int number) => indicators[number - 1].Target;
@@ -44,7 +59,7 @@ public sealed class OffscreenIndicator : Component
                 && Point(indicator, camera.WorldToScreen(target.Position), limits);
             indicator.Arrow.SetActive(shown);
             if (!shown)
-                indicator.KeptClearBy = Vector2.Zero;
+                (indicator.KeptClearBy, indicator.Glide) = (Vector2.Zero, null);
         }
     }
 
@@ -64,8 +79,18 @@ public sealed class OffscreenIndicator : Component
         var bounds = new ScreenRect(limits.Min - half, limits.Max + half);
         indicator.KeptClearBy = HudClearance.OnScreen(
             new ScreenRect(place - half, place + half), Order, bounds, atSide ? new Vector2(0, 1) : new Vector2(1, 0), kept: indicator.KeptClearBy);
-        arrow.Position = new Vector3(place + indicator.KeptClearBy, 0);
-        arrow.LocalAngles = new Vector3(0, 0, MathF.Atan2(offset.Y, offset.X) * Scalar.ToDegrees);
+        var (at, angle) = (place + indicator.KeptClearBy, MathF.Atan2(offset.Y, offset.X) * Scalar.ToDegrees);
+        if (indicator.Glide is { } glide)
+        {
+            glide.Seconds += Time.Delta;
+            var done = Ease.InOutSine.Evaluate(Scalar.Clamp01(glide.Seconds / GlideSeconds));
+            (at, angle) = (Vector2.Lerp(glide.From, at, done), glide.Angle + Scalar.DeltaAngle(glide.Angle, angle) * done);
+            if (glide.Seconds >= GlideSeconds)
+                indicator.Glide = null;
+        }
+
+        arrow.Position = new Vector3(at, 0);
+        arrow.LocalAngles = new Vector3(0, 0, angle);
         return true;
     }
 
@@ -81,5 +106,17 @@ public sealed class OffscreenIndicator : Component
 
         // How far the arrow stood off its place on the last frame to keep clear, so that it keeps to that side.
         public Vector2 KeptClearBy { get; set; }
+
+        public Glide? Glide { get; set; }
+    }
+
+    /// <summary>Where an arrow stood and how it was turned when it was given its new target, and the seconds since.</summary>
+    private sealed class Glide(Vector2 from, float angle)
+    {
+        public Vector2 From { get; } = from;
+
+        public float Angle { get; } = angle;
+
+        public float Seconds { get; set; }
     }
 }

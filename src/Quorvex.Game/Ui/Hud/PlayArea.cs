@@ -18,6 +18,7 @@ public sealed class PlayArea : IHudCover
 
     private Rect? leftCover;
     private Rect? rightCover;
+    private Rect? rowCover;
     private float? stripTop;
     private float barBottom = float.PositiveInfinity;
 
@@ -38,6 +39,12 @@ public sealed class PlayArea : IHudCover
         }
     }
 
+    /// <summary>
+    /// A row of counters under the top bar at the left, shown only at times (the event's currencies, in an event level): while
+    /// any of it is shown, it covers the screen from the window's edge to its far end, as the left column does.
+    /// </summary>
+    public Node? CounterRow { get; set; }
+
     public PlayArea(Node leftColumn, Node rightColumn, IReadOnlyList<Node> topBar, Node weaponStrip)
     {
         (this.leftColumn, this.rightColumn, this.topBar, this.weaponStrip) = (leftColumn, rightColumn, topBar, weaponStrip);
@@ -48,6 +55,7 @@ public sealed class PlayArea : IHudCover
     public void Gather()
     {
         (leftCover, rightCover) = (Cover(leftColumn), Cover(rightColumn));
+        rowCover = CounterRow is { } row ? Cover(row) : null;
         stripTop = weaponStrip.IsLive ? weaponStrip.Rect.WorldArea.Max.Y : null;
         if (LessonTop() is { } lessonTop)
             stripTop = MathF.Max(stripTop ?? 0, lessonTop);
@@ -61,8 +69,8 @@ public sealed class PlayArea : IHudCover
     }
 
     /// <summary>
-    /// Each column where its buttons are drawn, out to the window's edge; the screen above the lowest thing shown in the top bar;
-    /// and the screen below the top of the weapon strip.
+    /// Each column where its buttons are drawn, out to the window's edge, and so the row of counters while it is shown; the screen
+    /// above the lowest thing shown in the top bar; and the screen below the top of the weapon strip.
     /// </summary>
     public void AddCover(List<ScreenRect> into)
     {
@@ -71,6 +79,8 @@ public sealed class PlayArea : IHudCover
             into.Add(new(new(0, left.Min.Y), left.Max));
         if (rightCover is { } right)
             into.Add(new(right.Min, new(screen.X, right.Max.Y)));
+        if (rowCover is { } row)
+            into.Add(new(new(0, row.Min.Y), row.Max));
 
         var (bottom, top) = Band(0);
         if (top < screen.Y)
