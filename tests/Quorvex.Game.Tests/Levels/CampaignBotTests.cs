@@ -51,6 +51,22 @@ public sealed class CampaignBotTests
     }
 
     /// <summary>
+    /// Where a pad opens a ring of towers to buy from, the second state's lesson still asks for another tower: a frugal player
+    /// buys it there, as the lesson leads, and goes on.
+    /// </summary>
+    [Fact]
+    public void AFrugalPlayerBuysTheTowerALessonAsksForFromTheRing()
+    {
+        using var profile = new Profile { Preset = Presets.Variants, Seed = 1 };
+        profile.Play(game =>
+        {
+            var report = new StringWriter();
+            new CampaignBot(game, report, frugal: true).PlayUntilWon(2);
+            Assert.Contains("State 2 ", report.ToString());
+        });
+    }
+
+    /// <summary>
     /// Where towers are raised with the button on their panel, the panel shows only near the tower, nearer than the hidden pad
     /// in front of it. A player with coins to spare raises the towers he builds, and does not wait on the pad for a panel that
     /// never comes.

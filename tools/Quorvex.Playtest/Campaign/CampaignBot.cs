@@ -463,11 +463,13 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
 
     /// <summary>
     /// The ring of towers over a pad buys with two taps on one tower: the first selects it, the second pays. The same tower, the
-    /// first open one that coins cover, is tapped each turn.
+    /// first open one that coins cover, is tapped each turn. A frugal player buys only in the states that teach the game, on the
+    /// pad that a lesson's arrow leads him to.
     /// </summary>
     private Vector2? RingAnswer()
     {
-        if (!IsSpending || !game.FindAll<CircleTowerBuyPopupView>().Exists(ring => ring.Node.IsLive))
+        if (game.FindAll<CircleTowerBuyPopupView>().Find(ring => ring.Node.IsLive) is not { } ring
+            || !(IsSpending || (!IsPastLessons && IsLedWithin(ring.maxDistanceFromCenter))))
             return null;
 
         var tower = game.FindAll<CircleTowerBuyButton>()
@@ -488,6 +490,10 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
             && !point.IsUpgradedToMax && point.CurrentUpgradePrice is > 0 and var price && price <= Coins)?.towerInfoPanel;
         return panel is null ? null : game.Control(panel.upgradeButton.Node)?.Point;
     }
+
+    /// <summary>Whether the guide's arrow points at a place this near the soldier: the pad of a lesson that asks for a tower.</summary>
+    private bool IsLedWithin(float reach) => game.Find<HintDirectionArrowView>(includeInactive: true).Target is { IsLive: true } target
+        && (target.Position - game.Soldier.Node.Position).Flat().Length() <= reach;
 
     /// <summary>Where to stand now.</summary>
     private Vector3? Destination()
