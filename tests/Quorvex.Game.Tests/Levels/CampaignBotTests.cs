@@ -30,6 +30,43 @@ public sealed class CampaignBotTests
     }
 
     /// <summary>
+    /// A frugal player fights beside his camp, and the camp's heal zone, its upgrade zone and the tower pads around it take coins
+    /// from a soldier who only stands still on them. He keeps off them, so that a state past the first costs him nothing, and his
+    /// report says so.
+    /// </summary>
+    [Fact]
+    public void AFrugalPlayerPaysNothingIntoTheCampOrThePads()
+    {
+        const int order = 6;
+        using var profile = new Profile { Preset = Presets.Default, Seed = 2 }.SkipTo(order).EditSave(save => save.SoftCount = 1600);
+        profile.Play(game =>
+        {
+            var spent = new List<int>();
+            game.Get<CoinsSpendSignal>().AddListener(spent.Add);
+            var report = new StringWriter();
+            new CampaignBot(game, report, frugal: true).PlayUntilWon(order + 1);
+            Assert.True(spent.Sum() == 0, $"Paid {spent.Sum()} coins in {spent.Count} payments. {report}");
+            Assert.Contains(", spent 0,", report.ToString());
+        });
+    }
+
+    /// <summary>
+    /// Where a pad opens a ring of towers to buy from, the second state's lesson still asks for another tower: a frugal player
+    /// buys it there, as the lesson leads, and goes on.
+    /// </summary>
+    [Fact]
+    public void AFrugalPlayerBuysTheTowerALessonAsksForFromTheRing()
+    {
+        using var profile = new Profile { Preset = Presets.Variants, Seed = 1 };
+        profile.Play(game =>
+        {
+            var report = new StringWriter();
+            new CampaignBot(game, report, frugal: true).PlayUntilWon(2);
+            Assert.Contains("State 2 ", report.ToString());
+        });
+    }
+
+    /// <summary>
     /// Where towers are raised with the button on their panel, the panel shows only near the tower, nearer than the hidden pad
     /// in front of it. A player with coins to spare raises the towers he builds, and does not wait on the pad for a panel that
     /// never comes.

@@ -81,6 +81,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
     private readonly Walker walker = new(game);
     private readonly Outfitter outfitter = new(game);
     private readonly Armourer armourer = new(game);
+    private readonly PayGround payGround = new(game);
     private int attempts = 1;
     private float stateBegan = Time.Now;
     private float stateBeganUnscaled = Time.RealNow;
@@ -108,6 +109,9 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
 
     // The stages that stood on a generated field while its fight went on; the save keeps no towers there.
     private int? fieldStages;
+
+    // The coins paid out in this state, in every attempt at it: a frugal player's stay at zero.
+    private int spent;
 
     // What fell last in this attempt, and how many attempts at this state were lost to the camp's fall or the soldier's.
     private Fall lastFall;
@@ -198,6 +202,7 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
             }
 
             (context, lastFall, lost) = (Context.Current, Fall.None, false);
+            game.Get<CoinsSpendSignal>().AddListener(coins => spent += coins);
         }
 
         if (frugal && attempts > FrugalMostAttempts)
@@ -254,9 +259,9 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
 
     private void ReportWin(string what)
     {
-        output.WriteLine($"{what}: won after {attempts} attempt{(attempts == 1 ? "" : "s")}, {Time.Now - stateBegan:0} s of game time, {Balance} coins, " +
+        output.WriteLine($"{what}: won after {attempts} attempt{(attempts == 1 ? "" : "s")}, {Time.Now - stateBegan:0} s of game time, {Balance} coins, spent {spent}, " +
             $"soldier stage {game.Save.PlayerUpgradingStage}, camp stage {CampStage}, tower stages {TowerStages}{Power}, camp down to {lowestCamp:P0}, soldier to {lowestSoldier:P0}{Falls}.");
-        (lowestCamp, lowestSoldier) = (1, 1);
+        (lowestCamp, lowestSoldier, spent) = (1, 1, 0);
         (attempts, stateBegan, stateBeganUnscaled, inventoryDue, outfitDue, campWalked, lost, falls, fieldStages) = (1, Time.Now, Time.RealNow, true, true, 0, false, (0, 0), null);
         padPatience.Forget();
     }
@@ -458,11 +463,13 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
 
     /// <summary>
     /// The ring of towers over a pad buys with two taps on one tower: the first selects it, the second pays. The same tower, the
-    /// first open one that coins cover, is tapped each turn.
+    /// first open one that coins cover, is tapped each turn. A frugal player buys only in the states that teach the game, on the
+    /// pad that a lesson's arrow leads him to.
     /// </summary>
     private Vector2? RingAnswer()
     {
-        if (!game.FindAll<CircleTowerBuyPopupView>().Exists(ring => ring.Node.IsLive))
+        if (game.FindAll<CircleTowerBuyPopupView>().Find(ring => ring.Node.IsLive) is not { } ring
+            || !(IsSpending || (!IsPastLessons && IsLedWithin(ring.maxDistanceFromCenter))))
             return null;
 
         var tower = game.FindAll<CircleTowerBuyButton>()
@@ -484,6 +491,10 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
         return panel is null ? null : game.Control(panel.upgradeButton.Node)?.Point;
     }
 
+    /// <summary>Whether the guide's arrow points at a place this near the soldier: the pad of a lesson that asks for a tower.</summary>
+    private bool IsLedWithin(float reach) => game.Find<HintDirectionArrowView>(includeInactive: true).Target is { IsLive: true } target
+        && (target.Position - game.Soldier.Node.Position).Flat().Length() <= reach;
+
     /// <summary>Where to stand now.</summary>
     private Vector3? Destination()
     {
@@ -494,33 +505,10 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
             if (!IsAtSea && state.Flag.IsCapturingAllowed)
                 return state.Flag.Node.Position;
 
-            var active = game.Get<EnemiesManager>().ActiveEnemies;
-            var enemies = active.Select(enemy => enemy.Transform.Position).ToList();
-            var shelter = game.Get<CommonOptions>().CampFollower.Node.Position;
-            // Enemies that keep him low from afar while the fight stands still are gone after all, as a player would.
-            NoteKills(active.Count);
-            var isStuck = Time.RealNow - lastProgressAt > HuntAfterSeconds;
-            // The boats at sea never shoot; they ram the ship and sink with the camp's health, so he meets them at the rail at once.
-            // Once only the flag's defenders are left, the arrow on the ground points at the flag, and he goes after them at once.
-            var isCalledToFlag = !IsAtSea && IsPastLessons && game.Find<HintDirectionArrowView>(includeInactive: true).Target == state.Flag.Node;
-            var isHunting = isStuck || IsAtSea || isCalledToFlag || Time.RealNow - lastKillAt > HuntAfterSeconds;
-            if (IsRecovering() && !isStuck)
-                return Refuge(active, shelter, soldier);
-
-            if (enemies.Count == 0)
-                return (IsSpending ? CampHealZone() ?? AffordableTowerPoint() : null) ?? BackToCamp(shelter, soldier);
-
-            if (!isHunting && StepAway(active, shelter, soldier, 0.5f) is { } away)
-                return away;
-
-            var nearest = enemies.MinBy(enemy => Vector3.DistanceSquared(enemy, soldier));
-            var distance = Vector3.Distance(nearest, soldier);
-
-            // Coins won in the fight go into the towers at once, on a pad that no enemy is close to.
-            if (IsSpending && AffordableTowerPoint() is { } pad && enemies.TrueForAll(enemy => Vector3.Distance(enemy, pad) > EnemyComfort))
-                return pad;
-
-            return isHunting ? (distance > HuntWithin ? nearest : null) : BackToCamp(shelter, soldier);
+            // A fight holds the soldier still for long stretches, and he may stand anywhere: one who means to spend nothing keeps
+            // off the ground that would take his coins, the camp's heal zone among it.
+            var place = FightPlace(state, soldier);
+            return IsSpending ? place : payGround.Beside(place ?? soldier, soldier);
         }
 
         // A lesson leads the way; afterwards the guide only points at the attack point, and spending comes first.
@@ -548,6 +536,38 @@ internal sealed class CampaignBot(GameDriver game, TextWriter output, bool fruga
         return Attack();
 
         Vector3? Attack() => guided ?? game.FindAll<AttackPointView>().Find(point => point.Node.LocalScale != Vector3.Zero && point.Node.IsLive)?.Node.Position;
+    }
+
+    /// <summary>Where to stand in a fight before the flag may be taken; none to stand where he is.</summary>
+    private Vector3? FightPlace(IEnemyState state, Vector3 soldier)
+    {
+        var active = game.Get<EnemiesManager>().ActiveEnemies;
+        var enemies = active.Select(enemy => enemy.Transform.Position).ToList();
+        var shelter = game.Get<CommonOptions>().CampFollower.Node.Position;
+        // Enemies that keep him low from afar while the fight stands still are gone after all, as a player would.
+        NoteKills(active.Count);
+        var isStuck = Time.RealNow - lastProgressAt > HuntAfterSeconds;
+        // The boats at sea never shoot; they ram the ship and sink with the camp's health, so he meets them at the rail at once.
+        // Once only the flag's defenders are left, the arrow on the ground points at the flag, and he goes after them at once.
+        var isCalledToFlag = !IsAtSea && IsPastLessons && game.Find<HintDirectionArrowView>(includeInactive: true).Target == state.Flag.Node;
+        var isHunting = isStuck || IsAtSea || isCalledToFlag || Time.RealNow - lastKillAt > HuntAfterSeconds;
+        if (IsRecovering() && !isStuck)
+            return Refuge(active, shelter, soldier);
+
+        if (enemies.Count == 0)
+            return (IsSpending ? CampHealZone() ?? AffordableTowerPoint() : null) ?? BackToCamp(shelter, soldier);
+
+        if (!isHunting && StepAway(active, shelter, soldier, 0.5f) is { } away)
+            return away;
+
+        var nearest = enemies.MinBy(enemy => Vector3.DistanceSquared(enemy, soldier));
+        var distance = Vector3.Distance(nearest, soldier);
+
+        // Coins won in the fight go into the towers at once, on a pad that no enemy is close to.
+        if (IsSpending && AffordableTowerPoint() is { } pad && enemies.TrueForAll(enemy => Vector3.Distance(enemy, pad) > EnemyComfort))
+            return pad;
+
+        return isHunting ? (distance > HuntWithin ? nearest : null) : BackToCamp(shelter, soldier);
     }
 
     /// <summary>
