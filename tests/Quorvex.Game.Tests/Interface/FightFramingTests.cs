@@ -18,6 +18,9 @@ public sealed class FightFramingTests(ITestOutputHelper output)
     [InlineData(4, 1)]
     [InlineData(4, 2)]
     [InlineData(49, 1)]
+    [InlineData(49, 2)]
+    [InlineData(49, 3)]
+    [InlineData(49, 4)]
     public void TheBossAndTheNearestEnemyKeepClearOfTheSideColumns(int order, int seed)
     {
         using var profile = new Profile { Seed = seed }.SkipTo(order);

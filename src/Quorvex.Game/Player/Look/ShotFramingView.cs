@@ -97,10 +97,11 @@ public sealed class ShotFramingView : BaseView
     private const float WonSeconds = 1.2f;
 
     /// <summary>
-    /// World units along the ground a second, at most, by which the rise comes back after a close boss: the farther it went out for
-    /// him, the faster <see cref="RiseBackSeconds"/> alone would bring it back, and from far out that too reads as a lurch.
+    /// World units along the ground a second, at most, by which the rise comes back after a close boss, or over from one end of a
+    /// column to the other for him: the farther it went out for him, the faster <see cref="RiseBackSeconds"/> alone would bring it
+    /// back, and from far out that too reads as a lurch; much slower, and he stays under the column while it comes over.
     /// </summary>
-    private const float RiseBackSpeed = 2 * MaxRise;
+    private const float RiseBackSpeed = 3 * MaxRise;
 
     /// <summary>
     /// World units by which another boss must be nearer the soldier or the camp than the one the shot is led by before it leads
@@ -142,6 +143,12 @@ public sealed class ShotFramingView : BaseView
     /// back: enough that most of him shows.
     /// </summary>
     private const float BossInset = 40;
+
+    /// <summary>
+    /// Canvas units clear of a column to which a close boss's middle is brought where all of him cannot be: the shot's own lag, its
+    /// shake and his walk would otherwise carry a middle brought exactly to the edge back under it as often as not.
+    /// </summary>
+    private const float BossSlack = 16;
 
     private const float Hidden = 0.01f;
 
@@ -337,7 +344,8 @@ public sealed class ShotFramingView : BaseView
         var band = commonOptions.PlayArea?.Band(0);
         if (Walked() || fighting && !wasFighting || won && !wasWon || guideTarget != framedGuideTarget || band != framedBand
             || Vector3.Distance(aim, framedAim) > Releant || fighting && (turnAsked is not null || comeInAsked is not null)
-            || fighting && Time.Now - FramedAt > RefitSeconds && (bossBack > 1 || WatchedEnemyCovered()))
+            || fighting && WatchedEnemyCovered() is var covered
+                && (covered == Cover.Boss || Time.Now - FramedAt > RefitSeconds && (bossBack > 1 || covered == Cover.Nearest)))
         {
             // What comes next, as the guide turning to it, may be framed a moment after the win, once the shot has settled from the
             // framing that came with it: that glides too.
@@ -357,7 +365,8 @@ public sealed class ShotFramingView : BaseView
         var easingOut = easingOutSince is { } since && Time.Now - since < 2 * WonSeconds;
         var glide = easingOut ? Scalar.Lerp(WonSeconds, LeanSeconds, MathF.Max(0, (Time.Now - easingOutSince!.Value) / WonSeconds - 1)) : LeanSeconds;
         var share = 1 - MathF.Exp(-3 * Time.Delta / glide);
-        var comingBack = riseFromBoss && bossRise is null && MathF.Abs(goalRise) < MathF.Abs(rise);
+        // Less of it for him, or over to the other way, counts as coming back too, as far as looking straight at the soldier.
+        var comingBack = riseFromBoss && (MathF.Abs(goalRise) < MathF.Abs(rise) || goalRise * rise < 0);
         var riseShare = comingBack ? 1 - MathF.Exp(-3 * Time.Delta / RiseBackSeconds) : share;
         var risen = Scalar.Lerp(rise, goalRise, riseShare);
         if (comingBack)
@@ -981,8 +990,14 @@ public sealed class ShotFramingView : BaseView
     private void BringIn(Vector3 boss, PlayArea area, CameraView view)
     {
         var (soldier, camp) = (commonOptions.PlayerView.Node.Position, commonOptions.CampBody.Position);
-        if (lowest > highest || MathF.Min((boss - soldier).Flat().LengthSquared(), (boss - camp).Flat().LengthSquared()) >= Close * Close)
+        if (lowest > highest)
             return;
+
+        if (MathF.Min((boss - soldier).Flat().LengthSquared(), (boss - camp).Flat().LengthSquared()) >= Close * Close)
+        {
+            LiftPast(boss, area);
+            return;
+        }
 
         var screen = view.WorldToScreen(boss);
         var pixelsPerUnit = view.WorldToScreen(boss + Vector3.UnitX).X - screen.X;
@@ -1018,6 +1033,30 @@ public sealed class ShotFramingView : BaseView
     }
 
     /// <summary>
+    /// Brings a boss farther off, whom the shot as it stands shows under a side column near its end, past that end by looking a
+    /// little up or down the screen: no farther than it may look for anything else, and leaving the lean and the stand-back to
+    /// what is near.
+    /// </summary>
+    private void LiftPast(Vector3 boss, PlayArea area)
+    {
+        if (bossRise is not null)
+            return;
+
+        var view = View(pullBack);
+        var shift = new Vector3(lean, 0, rise);
+        var at = view.WorldToScreen(boss - shift);
+        var pixelsPerRow = view.WorldToScreen(boss - shift + Vector3.UnitZ).Y - at.Y;
+        if (at.Z <= 0 || pixelsPerRow <= 0 || at.X < 0 || at.X > view.Size.X || area.ColumnRows(at.XY(), BossSlack) is not { } rows)
+            return;
+
+        var (up, down) = ((rows.Above - at.Y) / pixelsPerRow, (at.Y - rows.Below) / pixelsPerRow);
+        var ask = up <= down ? rise - up : rise + down;
+        var soldier = view.WorldToScreen(commonOptions.PlayerView.Node.Position - new Vector3(lean, 0, ask));
+        if (MathF.Abs(ask) <= MaxRise && area.Rise(soldier.XY(), LedSoldierMargin) == 0)
+            bossRise = ask;
+    }
+
+    /// <summary>
     /// For a close boss under a side column that the lean within the soldier's room as it stands, with the shot standing back no
     /// farther than for a goal, cannot bring out from beside it: standing back widens that room, so the shot tries each step
     /// back, leaning as far towards the boss as the room then allows, and else looking up or down the screen to bring him past
@@ -1028,7 +1067,7 @@ public sealed class ShotFramingView : BaseView
         for (var pass = 0; pass < 4; pass++)
         {
             // Sideways first, for all of him and then for his middle; only then up or down the screen.
-            var (margin, upOrDown) = (pass % 2 == 0 ? BossInset : 0, pass >= 2);
+            var (margin, upOrDown) = (pass % 2 == 0 ? BossInset : BossSlack, pass >= 2);
             // From as far back as the shot stands already for things on both sides of the soldier, which it keeps.
             for (var back = crampedBack; back <= MaxGoalPullBack + Still; back += PullBackStep)
             {
@@ -1056,7 +1095,9 @@ public sealed class ShotFramingView : BaseView
                 // Else up or down the screen, on the lean the shot takes, past the nearer end of the column; the way it looked
                 // last while that still reaches, so that the shot does not swing from one end to the other as he walks.
                 var pixelsPerRow = view.WorldToScreen(boss + Vector3.UnitZ).Y - screen.Y;
-                var taken = Math.Clamp(wanted > 0 ? most : wanted < 0 ? least : 0, MathF.Max(least, lowest), MathF.Min(most, highest));
+                // Within the soldier's room on this step, and not the narrower one of the shot unstood-back that the other things
+                // were weighed on: that would keep the lean short of what this step allows him, and the boss past the edge.
+                var taken = Math.Clamp(wanted > 0 ? most : wanted < 0 ? least : 0, least, most);
                 var at = view.WorldToScreen(boss - new Vector3(taken, 0, 0));
                 if (!upOrDown || bossRise is not null || pixelsPerRow <= 0 || area.ColumnRows(at.XY(), margin) is not { } rows)
                     continue;
@@ -1069,7 +1110,7 @@ public sealed class ShotFramingView : BaseView
 
                 var ask = canUp && (!canDown || (lastBossRise is { } last ? last < 0 : up <= down)) ? -up : down;
                 var moved = view.WorldToScreen(boss - new Vector3(taken, 0, ask));
-                if (moved.X < 0 || moved.X > view.Size.X || area.ColumnRows(moved.XY(), 0) is not null)
+                if (moved.X < 0 || moved.X > view.Size.X || area.ColumnRows(moved.XY(), BossSlack) is not null)
                     continue;
 
                 (lowest, highest, bossRise) = (taken, taken, ask);
@@ -1103,18 +1144,27 @@ public sealed class ShotFramingView : BaseView
         bossBack = MaxGoalPullBack;
     }
 
+    /// <summary>Which of the enemies the soldier must see lies under the HUD, or off the screen close by, on the shot as it settles.</summary>
+    private enum Cover
+    {
+        None,
+        Nearest,
+        Boss,
+    }
+
     /// <summary>Whether the lean lies outside a range of leans, so that the thing that narrowed it to that would be under the HUD.</summary>
     private static bool Excludes(float lowest, float highest, float lean) => lean < lowest || lean > highest;
 
     /// <summary>
     /// Whether, on the shot as it settles, a boss or the enemy nearest the soldier on the screen lies under a side column or the
     /// weapon strip, or a boss lies off the screen close to him or to the camp: they are what he must see, and they move while he
-    /// stands still.
+    /// stands still. A boss is framed again on every frame while he is, as the soldier walking is: he walks along the column's
+    /// edge, and waiting between framings left him under it for much of his walk in.
     /// </summary>
-    private bool WatchedEnemyCovered()
+    private Cover WatchedEnemyCovered()
     {
         if (commonOptions.PlayArea is not { } area || commonOptions.IsWaterLevel || statesManager.CurrentEnemyState is not { } fight)
-            return false;
+            return Cover.None;
 
         var view = View(goalPullBack);
         var shift = new Vector3(goal, 0, goalRise);
@@ -1135,21 +1185,21 @@ public sealed class ShotFramingView : BaseView
                 // the rest is watched only on the screen, where it is seen coming, so that the shot does not chase every enemy
                 // that runs past outside it.
                 if (enemy.IsBoss && MathF.Min(distance, (node.Position - camp).Flat().LengthSquared()) < Close * Close)
-                    return true;
+                    return Cover.Boss;
 
                 continue;
             }
 
             var under = area.Clearance(screen.XY(), 0) != 0 || screen.Y < bottom;
             if (under && enemy.IsBoss)
-                return true;
+                return Cover.Boss;
 
             // A boss is watched in its own right above; the nearest is the nearest of the rest, as it is weighed.
             if (!enemy.IsBoss && distance < nearest)
                 (nearest, covered) = (distance, under);
         }
 
-        return covered;
+        return covered ? Cover.Nearest : Cover.None;
     }
 
     /// <summary>
