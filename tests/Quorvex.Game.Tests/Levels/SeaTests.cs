@@ -177,6 +177,40 @@ public sealed class SeaTests
         });
     }
 
+    /// <summary>
+    /// A soldier who never leaves the boarding pad, with the rifle a player has raised by the end of the first map and no tower
+    /// built on the ship, sinks most of the boats by fire and is paid for them, while the rest still get through and ram the ship.
+    /// </summary>
+    [Fact]
+    public void HeldOnTheBoardingPadTheSoldierSinksMostOfTheBoatsByFire()
+    {
+        using var profile = Crossings.AtTheShore().EditSave(save =>
+        {
+            save.SelectedWeaponId = nameof(WeaponType.Assault);
+            save.SavedWeaponInfos = [new() { Id = nameof(WeaponType.Assault), Level = 11, WasOnceSelected = true }];
+        });
+        profile.Play(game =>
+        {
+            Board(game);
+            var (sunk, rammed, coins) = (0, 0, 0);
+            game.Do(() =>
+            {
+                game.Get<EnemyDeadSignal>().AddListener(boat => _ = ((BaseEnemy)boat).LastDamageSourceType == DamageSourceType.SelfKill ? rammed++ : sunk++);
+                game.Get<SpawnCurrencySignal>().AddListener(drop => coins += drop.Type == CurrencyType.Soft ? drop.Amount : 0);
+            });
+            var pad = game.Soldier.Node.Position;
+            game.WaitUntil(() =>
+            {
+                game.WaveNewWeaponAway();
+                return game.Save.WaterLevelComplete;
+            }, 240);
+
+            Assert.True((game.Soldier.Node.Position - pad).Flat().Length() < 0.5f, "The soldier left the pad.");
+            Assert.True(sunk >= 2 * rammed && rammed > 0, $"{sunk} boats sunk by fire, {rammed} rammed the ship.");
+            Assert.True(coins > 0);
+        }, CampaignPlay.PlainLevels);
+    }
+
     // A boat that rams the ship is spent, so the boats that get through decide the fight. The boats take the multipliers of
     // the first state beyond the sea. Were every one of them to ram, a camp raised five times, as a player who has kept it up
     // brings it to the shore, would still float, and one raised only four times would sink.

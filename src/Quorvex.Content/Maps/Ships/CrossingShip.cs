@@ -4,7 +4,7 @@ namespace Quorvex.Content.Maps.Ships;
 public static class CrossingShip
 {
     private const float FightDistance = 42;
-    private const float SpawnDistance = 22;
+    private const float SpawnDistance = 16;
     private const int SpawnPointCount = 10;
     private const int Coins = 2000;
     private const int Gems = 50;

@@ -65,7 +65,7 @@ public static class CraftKinds
         var boat = rig.Blueprint(type, EnemyCategory.LandTech, isGunboat ? 2.7f : 1.4f, halfLength * 0.75f, SoundType.None);
         boat.ReachBelow = 0.3f;
         boat.Controller = new ShipEnemy();
-        boat.Mover = new ShipMover();
+        boat.Mover = new ShipMover { rotationAngle = 85 };
         boat.Fx = new ShipEnemyFx
         {
             waterTrailParticles = [spray.Require<ParticleEffect>()],
