@@ -178,16 +178,20 @@ public sealed class SeaTests
     }
 
     /// <summary>
-    /// A soldier who never leaves the boarding pad, with the rifle a player has raised by the end of the first map and no tower
-    /// built on the ship, sinks most of the boats by fire and is paid for them, while the rest still get through and ram the ship.
+    /// A soldier who never leaves the boarding pad, with a gun raised as a player has it by the end of the first map and no tower
+    /// built on the ship, sinks at least two in three of the boats by fire and is paid for them, and wins the crossing.
+    /// A shotgun's pellets fly straight, not after their target, so they too must carry to the edge of his reach at sea.
     /// </summary>
-    [Fact]
-    public void HeldOnTheBoardingPadTheSoldierSinksMostOfTheBoatsByFire()
+    [Theory]
+    [InlineData(WeaponType.Assault, 11)]
+    [InlineData(WeaponType.Shotgun, 10)]
+    public void HeldOnTheBoardingPadTheSoldierSinksMostOfTheBoatsByFire(WeaponType weapon, int level)
     {
         using var profile = Crossings.AtTheShore().EditSave(save =>
         {
-            save.SelectedWeaponId = nameof(WeaponType.Assault);
-            save.SavedWeaponInfos = [new() { Id = nameof(WeaponType.Assault), Level = 11, WasOnceSelected = true }];
+            save.SelectedWeaponId = weapon.ToString();
+            save.SavedWeaponInfos = [new() { Id = weapon.ToString(), Level = level, WasOnceSelected = true }];
+            save.CampStatsInfos = [new() { Type = CampStatsType.HitPoints, StageNum = 5 }];
         });
         profile.Play(game =>
         {
@@ -195,18 +199,24 @@ public sealed class SeaTests
             var (sunk, rammed, coins) = (0, 0, 0);
             game.Do(() =>
             {
-                game.Get<EnemyDeadSignal>().AddListener(boat => _ = ((BaseEnemy)boat).LastDamageSourceType == DamageSourceType.SelfKill ? rammed++ : sunk++);
+                game.Get<EnemyDeadSignal>().AddListener(boat =>
+                {
+                    if (((BaseEnemy)boat).LastDamageSourceType == DamageSourceType.SelfKill)
+                        rammed++;
+                    else
+                        sunk++;
+                });
                 game.Get<SpawnCurrencySignal>().AddListener(drop => coins += drop.Type == CurrencyType.Soft ? drop.Amount : 0);
             });
             var pad = game.Soldier.Node.Position;
             game.WaitUntil(() =>
             {
                 game.WaveNewWeaponAway();
-                return game.Save.WaterLevelComplete;
+                return game.Save.WaterLevelComplete || game.Get<IGameModel>().IsLevelLose;
             }, 240);
 
             Assert.True((game.Soldier.Node.Position - pad).Flat().Length() < 0.5f, "The soldier left the pad.");
-            Assert.True(sunk >= 2 * rammed && rammed > 0, $"{sunk} boats sunk by fire, {rammed} rammed the ship.");
+            Assert.True(sunk >= 2 * rammed && game.Save.WaterLevelComplete, $"{sunk} boats sunk by fire, {rammed} rammed the ship.");
             Assert.True(coins > 0);
         }, CampaignPlay.PlainLevels);
     }
