@@ -65,16 +65,22 @@ public sealed class SeaTests
         {
             Board(game);
 
+            // The soldier holds his fire, so that every boat comes in to ram.
             var rams = 0;
-            game.Do(() => game.Get<OnPlayerCampAttackedSignal>().AddListener(_ => rams++));
+            game.Do(() =>
+            {
+                Debugger.I.EnableShooting = false;
+                game.Get<OnPlayerCampAttackedSignal>().AddListener(_ => rams++);
+            });
             var sea = game.Find<RoadToEuropeEffectView>();
+            var deck = new GroundOutline(CrossingShip.Deck);
             for (var sample = 0; sample < 300 && !game.Save.WaterLevelComplete; sample++)
             {
                 game.Step(5);
                 foreach (var boat in sea.attackingEnemiesContainer.Children)
                 {
                     var onShip = sea.shipTransform.ToLocal(boat.Position);
-                    Assert.False(MathF.Abs(onShip.X) < 5.9f && onShip.Z is > -8 and < 11, $"A boat is on the deck at {onShip}.");
+                    Assert.False(deck.Contains(onShip.XZ()), $"A boat is on the deck at {onShip}.");
                 }
             }
 
@@ -178,14 +184,16 @@ public sealed class SeaTests
     }
 
     /// <summary>
-    /// A soldier who never leaves the boarding pad, with a gun raised as a player has it by the end of the first map and no tower
-    /// built on the ship, sinks at least two in three of the boats by fire and is paid for them, and wins the crossing.
-    /// A shotgun's pellets fly straight, not after their target, so they too must carry to the edge of his reach at sea.
+    /// A soldier who never leaves the boarding pad, or the camp's heal zone beside the bridge, with a gun raised as a player has
+    /// it by the end of the first map and no tower built on the ship, sinks at least two in three of the boats by fire and is
+    /// paid for them, and wins the crossing. A shotgun's pellets fly straight, not after their target, so they too must carry to
+    /// the edge of his reach at sea. In the middle of the deck the boats circle all round him and ram the far quarters.
     /// </summary>
     [Theory]
-    [InlineData(WeaponType.Assault, 11)]
-    [InlineData(WeaponType.Shotgun, 10)]
-    public void HeldOnTheBoardingPadTheSoldierSinksMostOfTheBoatsByFire(WeaponType weapon, int level)
+    [InlineData(WeaponType.Assault, 11, false)]
+    [InlineData(WeaponType.Shotgun, 10, false)]
+    [InlineData(WeaponType.Assault, 11, true)]
+    public void HeldOnTheBoardingPadTheSoldierSinksMostOfTheBoatsByFire(WeaponType weapon, int level, bool besideTheBridge)
     {
         using var profile = Crossings.AtTheShore().EditSave(save =>
         {
@@ -207,6 +215,11 @@ public sealed class SeaTests
                         sunk++;
                 });
                 game.Get<SpawnCurrencySignal>().AddListener(drop => coins += drop.Type == CurrencyType.Soft ? drop.Amount : 0);
+                if (besideTheBridge)
+                {
+                    var soldier = game.Soldier.Node;
+                    soldier.Position = game.Find<RoadToEuropeEffectView>().shipTransform.ToWorld(new(2.6f, 0, 0)) with { Y = soldier.Position.Y };
+                }
             });
             var pad = game.Soldier.Node.Position;
             game.WaitUntil(() =>
