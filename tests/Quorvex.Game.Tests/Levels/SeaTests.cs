@@ -65,16 +65,22 @@ public sealed class SeaTests
         {
             Board(game);
 
+            // The soldier holds his fire, so that every boat comes in to ram.
             var rams = 0;
-            game.Do(() => game.Get<OnPlayerCampAttackedSignal>().AddListener(_ => rams++));
+            game.Do(() =>
+            {
+                Debugger.I.EnableShooting = false;
+                game.Get<OnPlayerCampAttackedSignal>().AddListener(_ => rams++);
+            });
             var sea = game.Find<RoadToEuropeEffectView>();
+            var deck = new GroundOutline(CrossingShip.Deck);
             for (var sample = 0; sample < 300 && !game.Save.WaterLevelComplete; sample++)
             {
                 game.Step(5);
                 foreach (var boat in sea.attackingEnemiesContainer.Children)
                 {
                     var onShip = sea.shipTransform.ToLocal(boat.Position);
-                    Assert.False(MathF.Abs(onShip.X) < 5.9f && onShip.Z is > -8 and < 11, $"A boat is on the deck at {onShip}.");
+                    Assert.False(deck.Contains(onShip.XZ()), $"A boat is on the deck at {onShip}.");
                 }
             }
 
@@ -175,6 +181,57 @@ public sealed class SeaTests
             PresetLibrary.Expand<AdsConfig>(config => config.EnableIntersOnCampDestroyed = false);
             PresetLibrary.Expand<IAPConfig>(config => config.DefaultPopupsPattern.ForEach(entry => entry.PossibleOffers.Clear()));
         });
+    }
+
+    /// <summary>
+    /// A soldier who never leaves the boarding pad, or the camp's heal zone beside the bridge, with a gun raised as a player has
+    /// it by the end of the first map and no tower built on the ship, sinks at least two in three of the boats by fire and is
+    /// paid for them, and wins the crossing. A shotgun's pellets fly straight, not after their target, so they too must carry to
+    /// the edge of his reach at sea. In the middle of the deck the boats circle all round him and ram the far quarters.
+    /// </summary>
+    [Theory]
+    [InlineData(WeaponType.Assault, 11, false)]
+    [InlineData(WeaponType.Shotgun, 10, false)]
+    [InlineData(WeaponType.Assault, 11, true)]
+    public void HeldOnTheBoardingPadTheSoldierSinksMostOfTheBoatsByFire(WeaponType weapon, int level, bool besideTheBridge)
+    {
+        using var profile = Crossings.AtTheShore().EditSave(save =>
+        {
+            save.SelectedWeaponId = weapon.ToString();
+            save.SavedWeaponInfos = [new() { Id = weapon.ToString(), Level = level, WasOnceSelected = true }];
+            save.CampStatsInfos = [new() { Type = CampStatsType.HitPoints, StageNum = 5 }];
+        });
+        profile.Play(game =>
+        {
+            Board(game);
+            var (sunk, rammed, coins) = (0, 0, 0);
+            game.Do(() =>
+            {
+                game.Get<EnemyDeadSignal>().AddListener(boat =>
+                {
+                    if (((BaseEnemy)boat).LastDamageSourceType == DamageSourceType.SelfKill)
+                        rammed++;
+                    else
+                        sunk++;
+                });
+                game.Get<SpawnCurrencySignal>().AddListener(drop => coins += drop.Type == CurrencyType.Soft ? drop.Amount : 0);
+                if (besideTheBridge)
+                {
+                    var soldier = game.Soldier.Node;
+                    soldier.Position = game.Find<RoadToEuropeEffectView>().shipTransform.ToWorld(new(2.6f, 0, 0)) with { Y = soldier.Position.Y };
+                }
+            });
+            var pad = game.Soldier.Node.Position;
+            game.WaitUntil(() =>
+            {
+                game.WaveNewWeaponAway();
+                return game.Save.WaterLevelComplete || game.Get<IGameModel>().IsLevelLose;
+            }, 240);
+
+            Assert.True((game.Soldier.Node.Position - pad).Flat().Length() < 0.5f, "The soldier left the pad.");
+            Assert.True(sunk >= 2 * rammed && game.Save.WaterLevelComplete, $"{sunk} boats sunk by fire, {rammed} rammed the ship.");
+            Assert.True(coins > 0);
+        }, CampaignPlay.PlainLevels);
     }
 
     // A boat that rams the ship is spent, so the boats that get through decide the fight. The boats take the multipliers of

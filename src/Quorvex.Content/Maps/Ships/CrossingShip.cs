@@ -4,8 +4,9 @@ namespace Quorvex.Content.Maps.Ships;
 public static class CrossingShip
 {
     private const float FightDistance = 42;
-    private const float SpawnDistance = 22;
+    private const float SpawnDistance = 16;
     private const int SpawnPointCount = 10;
+    private const float HitboxHeight = 5;
     private const int Coins = 2000;
     private const int Gems = 50;
 
@@ -79,15 +80,19 @@ public static class CrossingShip
     private static Node SpawnPoints(Vector3 middle) => new Node("Spawn points")
         .Holding(Outline.Circle(SpawnDistance, SpawnPointCount).Select(point => new Node("Point").At(middle + point.OnGround())));
 
-    // A boat rams the ship where its box meets this one, so the box takes in the whole deck, bow and stern, and a
-    // trigger is needed for the contact to be reported at all.
-    private static Node Hitbox() => new Node("Hull side").Tagged(ConstantsData.WaterBaseTag).OnLayer(Layers.Camp)
-        .With(new BoxCollider
+    /// <summary>The edge of the deck, in the ship's space, which a boat rams.</summary>
+    public static Vector2[] Deck => Hull.Deck;
+
+    // A boat rams the ship where it meets the hull's own outline, not a box around it: the bow is pointed, and a box would
+    // have the boats that circle the ship strike the empty water off its shoulders, farther out than the soldier's reach
+    // from the middle of the deck. A trigger is needed for the contact to be reported at all.
+    private static Node Hitbox() => new Node("Hull side").At(0, HitboxHeight / 2, 0).Tagged(ConstantsData.WaterBaseTag)
+        .OnLayer(Layers.Camp).With(new PolygonCollider
         {
             IsTrigger = true,
             Detects = LayerMask.Of(Layers.Enemy),
-            Size = new(2 * Hull.HalfBeam, 5, Hull.Stern + Hull.Bow),
-            Center = new(0, 0, (Hull.Bow - Hull.Stern) / 2),
+            Points = Hull.Deck,
+            Depth = HitboxHeight,
         });
 
     // The camp brings its own heal zone on board, drawn and paid into as on land, and it stands where the bridge does; the

@@ -23,7 +23,7 @@ public sealed record ShipHull(float HalfBeam, float Stern, float Bow)
     private const float Stripe = BootTop + 0.14f;
 
     /// <summary>The deck's edge, anticlockwise from the right of the ramp to its left.</summary>
-    private Vector2[] Deck
+    public Vector2[] Deck
     {
         get
         {

@@ -65,7 +65,8 @@ public static class CraftKinds
         var boat = rig.Blueprint(type, EnemyCategory.LandTech, isGunboat ? 2.7f : 1.4f, halfLength * 0.75f, SoundType.None);
         boat.ReachBelow = 0.3f;
         boat.Controller = new ShipEnemy();
-        boat.Mover = new ShipMover();
+        // Nearly abreast of the ship, so that a boat circles it within the soldier's reach for a while before it closes in to ram.
+        boat.Mover = new ShipMover { rotationAngle = 85 };
         boat.Fx = new ShipEnemyFx
         {
             waterTrailParticles = [spray.Require<ParticleEffect>()],

@@ -77,8 +77,8 @@ public sealed class RoadToEuropeEffectMediator : BaseMediator<RoadToEuropeEffect
 
             yield return Wait.Until(IsSeaClear);
 
-            // The boats sink out of the soldier's reach, so what they drop flies on board once the wave is beaten, in time for
-            // the ship's pads before the next one.
+            // The boats sink out in the water, where the soldier cannot walk, so what they drop flies on board once the wave is
+            // beaten, in time for the ship's pads before the next one.
             forceCollectAllCurrenciesSignal.Dispatch();
             statesManager.WaterLevelWaves = (done + 1, View.fightSpawnStages.Count);
             waveFinishedSignal.Dispatch();

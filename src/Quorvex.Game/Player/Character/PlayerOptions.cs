@@ -8,6 +8,12 @@ public sealed class PlayerOptions : BaseOptions
     /// <summary>The radius of the range ring's model at scale 1.</summary>
     public float AttackRangeRadiusRatio = 5;
 
+    /// <summary>
+    /// Units added to the reach of the soldier's weapon in the fight at sea. The boats must keep clear of a hull wider and longer
+    /// than any weapon's reach, so without it he could hit them only at the rail, as they struck.
+    /// </summary>
+    public float SeaRangeBonus = 6;
+
     /// <summary>Speed units per second, both up and down.</summary>
     public float AccelerationSpeed = 45;
 

@@ -1,6 +1,9 @@
 namespace Quorvex.Game.Player.Range;
 
-/// <summary>Keeps the soldier's ring and sphere at the range of his current weapon. It registers after the weapon controllers.</summary>
+/// <summary>
+/// Keeps the soldier's ring and sphere at the range of his current weapon, which reaches farther at sea. It registers after the
+/// weapon controllers.
+/// </summary>
 public sealed class AttackRangeMediator : RangeRingMediator<AttackRangeView>
 {
     [Inject] private readonly CommonOptions commonOptions = null!;
@@ -8,6 +11,7 @@ public sealed class AttackRangeMediator : RangeRingMediator<AttackRangeView>
     [Inject] private readonly WeaponsManager weaponsManager = null!;
     [Inject] private readonly RemoteConfigOptions config = null!;
     [Inject] private readonly DataManager dataManager = null!;
+    [Inject] private readonly StatesManager statesManager = null!;
     [Inject] private readonly CurrentWeaponSetSignal currentWeaponSet = null!;
     [Inject] private readonly WeaponUpgradedSignal weaponUpgraded = null!;
     [Inject] private readonly WeaponStatsUpdatedSignal weaponStatsUpdated = null!;
@@ -37,7 +41,7 @@ public sealed class AttackRangeMediator : RangeRingMediator<AttackRangeView>
         var level = config.EnableMenu
             ? dataManager.SaveInfo.SelectedInventoryWeaponInfos.Find(item => item.UniqueId == weapon.UniqueId)?.ItemLevel ?? 0
             : weaponsManager.GetUnlockedWeaponLevel(weapon.Info.Id);
-        var radius = weapon.GetAttackRange(level);
+        var radius = weapon.GetAttackRange(level) + (statesManager.WaterLevelInProgress ? playerOptions.SeaRangeBonus : 0);
         View.UpdateRange(radius, new Vector3(radius / playerOptions.AttackRangeRadiusRatio));
     }
 }

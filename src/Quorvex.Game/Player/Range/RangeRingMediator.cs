@@ -21,10 +21,11 @@ public abstract class RangeRingMediator<TView> : BaseMediator<TView>
         foreach (var fightBegins in new Signal[] { startAttack, reviveBase, respawnPlayer, liberationStarted })
             Listen(fightBegins, OnFightBegins);
 
+        Listen(startCustomAttack, _ => OnFightBegins());
+
         foreach (var fightEnds in new Signal[] { stateLose, stateWin, playerDead, liberationFinished, flagCapturingAllowed })
             Listen(fightEnds, View.Hide);
 
-        Listen(startCustomAttack, View.Show);
         Listen(attackRangeChanged, View.UpdateRange);
         View.Init();
     }

@@ -27,6 +27,10 @@ public class BaseBulletMover : BaseBulletComponent
         targetMoverEffect ??= new TargetMoverEffect(Controller, damagingDistance, model.ForceTargetMovingIncludingYPosOfTarget);
         directionMoverEffect ??= new DirectionMoverEffect(Controller, damagingDistance);
         directionMoverEffect.FirePosition = model.FirePosition;
+
+        // The soldier's reach grows at sea, and what he fires straight, as a shotgun's pellets, must carry to the edge of it.
+        var isSoldierAtSea = model.SourceType == DamageSourceType.Player && Manager.StatesManager.WaterLevelInProgress;
+        directionMoverEffect.ExtraDistance = isSoldierAtSea ? PlayerOptions.Instance.SeaRangeBonus : 0;
         HandOver();
     }
 

@@ -8,6 +8,9 @@ public sealed class DirectionMoverEffect(IBulletNew bullet, float damagingDistan
 
     public Node? FirePosition { get; set; }
 
+    /// <summary>How much farther than its balance range this shot flies.</summary>
+    public float ExtraDistance { get; set; }
+
     public override void OnReset()
     {
         shootPosition = Transform.Position;
@@ -18,7 +21,7 @@ public sealed class DirectionMoverEffect(IBulletNew bullet, float damagingDistan
 
     public override void ProcessUpdate()
     {
-        if (Vector3.Distance(shootPosition, Transform.Position) >= Info.LifeTimeDistance)
+        if (Vector3.Distance(shootPosition, Transform.Position) >= Info.LifeTimeDistance + ExtraDistance)
         {
             Controller.Signals.OnReleased.Dispatch();
             return;
