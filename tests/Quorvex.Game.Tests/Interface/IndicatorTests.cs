@@ -125,6 +125,43 @@ public sealed class IndicatorTests
         Assert.Equal(middles, Bare());
     });
 
+    /// <summary>
+    /// Where its place at the edge lies under a side column, the straggler's dart stands beside the column at that row rather than
+    /// wander into the field to get out from under it. In an event level that puts it, for a target up and to the left, in the
+    /// narrow corner between the column and the event's counters, clear of both.
+    /// </summary>
+    [Fact]
+    public void UnderASideColumnTheStragglersDartStandsBesideItClearOfTheHud() => Profile.PlayAt(4, game =>
+    {
+        game.WaitForReload(game.Get<SpecialEventManager>().LoadEventLevel);
+        game.StartPlaying();
+        var widget = game.Find<EnemyIndicatorView>(includeInactive: true).indicator;
+        var target = new Node("Far off");
+        var number = 0;
+        game.Do(() =>
+        {
+            SceneLoader.Active!.Add(target);
+            number = widget.AddIndicator(target, 0);
+        });
+        var soldier = game.Soldier.Node.Position;
+        foreach (var degrees in new[] { 125, 150 })
+        {
+            var way = degrees * MathF.PI / 180;
+            game.Do(() => target.Position = soldier + new Vector3(MathF.Cos(way), 0, MathF.Sin(way)) * 40);
+            game.Step(3);
+            // Its own square, as it turns within it.
+            var arrow = widget.Node.Children[number - 1];
+            var (middle, half) = (arrow.Position.XY(), arrow.Rect.Size / 2 * Canvas.ScreenScale);
+            var dart = new ScreenRect(middle - half, middle + half);
+            var cover = new List<ScreenRect>();
+            game.Get<CommonOptions>().PlayArea!.AddCover(cover);
+            Assert.False(cover.Exists(rect => rect.Overlap(dart) > 0), $"{degrees}: {dart} under {string.Join(", ", cover.Where(rect => rect.Overlap(dart) > 0))}");
+            // The left column's cover reaches the window's edge, as the counters' does, and is the taller.
+            var column = cover.Where(rect => rect.Min.X == 0 && rect.Max.X < App.ScreenSize.X / 2).MaxBy(rect => rect.Max.Y - rect.Min.Y);
+            Assert.True(dart.Min.X - column.Max.X is >= 0 and var gap && gap <= 2 * half.X, $"{degrees}: {dart} is not beside {column}");
+        }
+    });
+
     private static bool OnEdge(Vector2 place, Rect limits) =>
         new[] { place.X - limits.Min.X, limits.Max.X - place.X, place.Y - limits.Min.Y, limits.Max.Y - place.Y }.Min(MathF.Abs) < 2;
 }

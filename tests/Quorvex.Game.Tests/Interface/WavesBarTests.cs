@@ -88,4 +88,34 @@ public sealed class WavesBarTests
         game.Press("No thanks");
         game.WaitUntil(() => Names().Any(name => name.text.IsLive));
     }
+
+    /// <summary>
+    /// In an event level the event's counters stand under the top bar, reaching in from the left: the banner at the end of a wave
+    /// and the notices then hang below them, and back in their own place in the campaign.
+    /// </summary>
+    [Fact]
+    public void TheWaveBannerAndTheNoticesHangBelowTheEventCounters()
+    {
+        using var profile = new Profile();
+        profile.SkipTo(4).Play(game =>
+    {
+        (float Banner, float Notices) Shown()
+        {
+            game.StartPlaying();
+            game.StartAttack();
+            game.Do(game.Get<WaveFinishedSignal>().Dispatch);
+            game.Wait(0.6f);
+            var banner = game.Find<WavesProgressBarView>().waveEndAnimator.Node;
+            var notices = game.Find<UICanvasView>().playScreen.FindChild("Notifications")!;
+            return (banner.Rect.WorldArea.Max.Y, notices.Rect.WorldArea.Max.Y);
+        }
+
+        var campaign = Shown();
+        game.WaitForReload(game.Get<SpecialEventManager>().LoadEventLevel);
+        var inEvent = Shown();
+        var counters = game.FindAll<CurrencyAmountTextView>().Where(view => view.isEventCurrency).Min(view => view.Node.Rect.WorldArea.Min.Y);
+        Assert.True(inEvent.Banner < counters && inEvent.Notices < counters, $"{inEvent} under the counters' foot at {counters}");
+        Assert.True(campaign.Banner > counters && campaign.Notices > counters, $"{campaign} in the campaign");
+    }, () => PresetLibrary.Expand<ABTestsConfig>(config => config.EnableDailyLoginReward = false)); // It would open again after the reload.
+    }
 }

@@ -28,6 +28,11 @@ public static class HudStage
         common.PlayArea = new PlayArea(hud.Left, hud.Right, topBar, stage.WeaponStrip);
         AddDebugTexts(stage);
         AddCounters(hud, common);
+
+        // The notices and the banner at the end of a wave hang under the waves bar, where the event's counters reach in from the left.
+        var eventCounters = common.PlayArea.CounterRow!;
+        hud.Top.Add(new StandsUnder { row = eventCounters });
+        banner.Add(new StandsUnder { row = eventCounters });
         hud.Top.Holding(BossPanel.Build(hud.Top));
         hud.Overlay.MoveToLastSibling();
         hud.Indicators.Holding(RedFrame(), IndicatorArrows.Landmark(), IndicatorArrows.DestroyedTower(), IndicatorArrows.Enemy(out var enemyArrow), IndicatorArrows.Straggler(enemyArrow), IndicatorArrows.Camp());

@@ -33,7 +33,13 @@ public static class IndicatorArrows
     {
         // The widget turns the whole dart, so the tip is set on the disc rather than on a ring of its own.
         var dart = new Template(() => Disc(StragglerSize, Palette.TheirsDark, null, out _));
-        var widget = new OffscreenIndicator { Kinds = [dart], Limits = () => enemy.Limits, Order = BaseOffscreenIndicatorView.HangingOrder - 1 };
+        var widget = new OffscreenIndicator
+        {
+            Kinds = [dart],
+            Limits = () => enemy.Limits,
+            Beside = enemy.BesideColumns,
+            Order = BaseOffscreenIndicatorView.HangingOrder - 1,
+        };
         return Boxes.Layer("Straggler indicator").With(widget, new EnemyIndicatorView { indicator = widget });
     }
 

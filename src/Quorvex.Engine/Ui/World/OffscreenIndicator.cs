@@ -18,6 +18,13 @@ public sealed class OffscreenIndicator : Component
     /// <summary>The screen pixels that an arrow's centre stays within; while they are empty, the arrows stay hidden.</summary>
     public Func<Rect>? Limits { get; init; }
 
+    /// <summary>
+    /// Where an arrow stands instead of its place at the edge, given that place and how far the arrow reaches from its centre, both
+    /// in screen pixels: for what stands at the edge and is to be stood beside rather than slid past, as a column of buttons. None
+    /// keeps the place.
+    /// </summary>
+    public Func<Vector2, Vector2, Vector2>? Beside { get; init; }
+
     /// <summary>Canvas units kept between an arrow and what it keeps clear of.</summary>
     public float Gap { get; init; } = 8;
 
@@ -76,6 +83,10 @@ public sealed class OffscreenIndicator : Component
         var arrow = indicator.Arrow;
         var half = (arrow.Rect.Size / 2 * arrow.LocalScale.AsVector2() + new Vector2(Gap)) * Canvas.ScreenScale;
         var atSide = place.X <= limits.Min.X + 0.5f || place.X >= limits.Max.X - 0.5f;
+
+        // Beside a column the arrow still keeps to the side edge's direction, sliding up or down along the column.
+        if (Beside is not null)
+            place = Beside(place, half);
         var bounds = new ScreenRect(limits.Min - half, limits.Max + half);
         indicator.KeptClearBy = HudClearance.OnScreen(
             new ScreenRect(place - half, place + half), Order, bounds, atSide ? new Vector2(0, 1) : new Vector2(1, 0), kept: indicator.KeptClearBy);

@@ -112,6 +112,13 @@ public abstract class BaseOffscreenIndicatorView : BaseView
 
     public bool IsShowing { get; private set; }
 
+    /// <summary>
+    /// Where an arrow that reaches <paramref name="half"/> pixels from its centre stands instead of <paramref name="place"/> under
+    /// a side column: beside the column, level with the place. For the arrows that stand by these and keep to no column of their own.
+    /// </summary>
+    public Vector2 BesideColumns(Vector2 place, Vector2 half) =>
+        commonOptions.PlayArea is { } area ? area.KeptClear(place, half.X / Canvas.ScreenScale) : place;
+
     protected Vector3 OriginalScale { get; private set; }
 
     /// <summary>Where two arrows would lie on each other, the one of the lower rank moves out of the way.</summary>
