@@ -132,6 +132,48 @@ public sealed class TowerPointTests
         });
     }
 
+    /// <summary>
+    /// The camp's towers stay where they were built when the camp moves on. A launch builds the camp's points at its present
+    /// place only, and the next state won must not write the towers of the earlier place out of the save; a restart still
+    /// takes away what was built at the present place.
+    /// </summary>
+    [Fact]
+    public void TowersAtAnEarlierCampPlaceOutlastARelaunchAndTheNextWin()
+    {
+        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(2);
+        var id = "";
+        profile.Play(game =>
+        {
+            game.EnterLevel();
+            var pad = game.FindAll<CampTowerPointView>().First();
+            game.Build(pad);
+            game.WinState();
+            id = pad.Id;
+        }, CampaignPlay.PlainLevels);
+        profile.Play(game =>
+        {
+            var built = Assert.Single(game.Profile.ReadSave().SavedTowerInfos, tower => tower.Id == id);
+            game.StartPlaying();
+            Assert.DoesNotContain(game.FindAll<CampTowerPointView>(includeInactive: true), pad => pad.Id == id);
+            game.WinState();
+            Assert.Contains(built, game.Profile.ReadSave().SavedTowerInfos);
+        }, CampaignPlay.PlainLevels);
+        profile.Play(game =>
+        {
+            var built = Assert.Single(game.Profile.ReadSave().SavedTowerInfos, tower => tower.Id == id);
+            game.EnterLevel();
+            var camp = game.Get<StatesManager>().GetCurrentPlayerState();
+            var pad = game.FindAll<CampTowerPointView>().First(pad => camp.TowerPoints.Contains(pad.Node));
+            game.Build(pad);
+            game.Do(game.Get<DataManager>().SaveTowers);
+            Assert.Contains(game.Save.SavedTowerInfos, tower => tower.Id == pad.Id);
+            game.WaitForReload(Debugger.I.RestartState);
+            var kept = game.Profile.ReadSave().SavedTowerInfos;
+            Assert.Contains(built, kept);
+            Assert.DoesNotContain(kept, tower => tower.Id == pad.Id);
+        }, CampaignPlay.PlainLevels);
+    }
+
     [Fact]
     public void ThePanelShowsAfterTwoSecondsNearbyAndLeavesByItself() => Profile.PlayAt(2, game =>
     {

@@ -22,8 +22,9 @@ public sealed partial class DataManager
         if (config.WaterLevel)
             states.Add(statesOptions.WaterEnemyState);
 
-        var hidden = states.SelectMany(HiddenPointIds).ToHashSet();
-        SaveInfo.SavedTowerInfos.RemoveAll(tower => !hidden.Contains(tower.Id));
+        var loaded = states.OfType<IState>().Select(state => state.Order).ToHashSet();
+        var answered = states.SelectMany(PointsOf).Select(point => point.Id).Where(id => id.Length > 0).ToHashSet();
+        SaveInfo.SavedTowerInfos.RemoveAll(tower => answered.Contains(tower.Id) || !IsOnLoadedState(tower.Id, loaded));
         foreach (var state in states)
             SaveStateTowerPoints(state);
 
@@ -35,20 +36,25 @@ public sealed partial class DataManager
         if (state is null)
             return;
 
-        foreach (var node in state.TowerPoints.Concat(state.WinShowingObjects))
+        foreach (var point in PointsOf(state))
         {
-            if (node.Get<ITowerPoint>() is { MarkedForDestroy: false } point && Describe(point) is { } tower)
+            if (!point.MarkedForDestroy && Describe(point) is { } tower)
                 SaveInfo.SavedTowerInfos.Add(tower);
         }
     }
 
+    private static IEnumerable<ITowerPoint> PointsOf(IState? state) => state is null ? [] :
+        state.TowerPoints.Concat(state.WinShowingObjects).Select(node => node.Get<ITowerPoint>()).OfType<ITowerPoint>();
+
     /// <summary>
-    /// A point that has stayed hidden since the launch was never restored from the save, so it cannot tell what stands on it:
-    /// what the save holds for it is kept, under the name it takes once shown.
+    /// Only the points in the scene can tell what stands on them. A launch builds the camp's points at its present place alone,
+    /// and a point of passed ground that has stayed hidden since the launch was never restored: what the save holds for the
+    /// points of a loaded state that no point answers for is kept. The states of a map left behind are no longer loaded, and
+    /// their towers go.
     /// </summary>
-    private static IEnumerable<string> HiddenPointIds(IState? state) => state is null ? [] :
-        state.TowerPoints.Concat(state.WinShowingObjects).Where(node => node.Get<ITowerPoint>() is { Id.Length: 0 })
-            .Select(node => $"{state.Order}_{node.SiblingIndex}");
+    private static bool IsOnLoadedState(string pointId, HashSet<int> loadedOrders) =>
+        pointId.Split('_') is [var order, var index] && int.TryParse(order, out var stateOrder) && int.TryParse(index, out _)
+        && loadedOrders.Contains(stateOrder);
 
     public void SaveSpecialTower(SpecialTowerPointView view)
     {
