@@ -19,6 +19,16 @@ public sealed class WorldPoseCacheTests : EngineTest
         ["moved grandchild"] = tree => tree.Grandchild.Position = new Vector3(-3.1f, 0.7f, 5.3f),
         ["reparented, keeping the world pose"] = tree => tree.Child.SetParent(tree.Loose),
         ["reparented, dropping the world pose"] = tree => tree.Grandchild.SetParent(tree.Loose, keepWorldPose: false),
+        ["a loose node put deep inside the tree"] = tree => tree.Loose.SetParent(tree.Grandchild),
+        ["the child put above its own parent's level"] = tree => tree.Child.SetParent(tree.Root, keepWorldPose: false),
+        ["a deep move elsewhere, then the parent"] = tree =>
+        {
+            _ = tree.Grandchild.WorldMatrix;
+            var deep = new Node("deep").Under(new Node("deeper still").Under(tree.Loose));
+            deep.LocalPosition = new Vector3(1, 2, 3);
+            _ = deep.Position;
+            tree.Parent.LocalRotation = Quaternion.CreateFromYawPitchRoll(0.9f, 0.1f, 0);
+        },
         ["taken out of the tree"] = tree => tree.Child.SetParent(null),
         ["scaled parent"] = tree => tree.Parent.LocalScale = new Vector3(0.5f, 3, 1.25f),
         ["rotated parent"] = tree => tree.Parent.Turn(new Vector3(17, 41, -8)),
