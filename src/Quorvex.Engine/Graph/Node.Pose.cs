@@ -15,6 +15,11 @@ public sealed partial class Node
     private long checkedAt;
     private Matrix4x4 world;
 
+    // Kept with the matrix and made by the same products as a walk up the tree would make them, so that a read gives the
+    // same bits as the walk did, without it: a walker reads its facing several times in every step.
+    private Quaternion worldRotation = Quaternion.Identity;
+    private Vector3 worldScale = Vector3.One;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -53,7 +58,11 @@ public sealed partial class Node
 
     public Quaternion Rotation
     {
-        get => Parent is null ? localRotation : Parent.Rotation * localRotation;
+        get
+        {
+            Refresh();
+            return worldRotation;
+        }
         set => LocalRotation = Parent is null ? value : Quaternion.Normalize(Quaternion.Conjugate(Parent.Rotation) * value);
     }
 
@@ -71,7 +80,14 @@ public sealed partial class Node
     }
 
     /// <summary>The product of the scales up the tree; exact unless a turned child sits under an unevenly scaled parent.</summary>
-    public Vector3 WorldScale => Parent is null ? localScale : Parent.WorldScale * localScale;
+    public Vector3 WorldScale
+    {
+        get
+        {
+            Refresh();
+            return worldScale;
+        }
+    }
 
     public Vector3 Forward
     {
@@ -82,7 +98,7 @@ public sealed partial class Node
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
     public Vector3 Up => Vector3.Transform(Vectors.Up, Rotation);
 
-    /// <summary>Local to world, for row vectors. Cached until this node or an ancestor moves.</summary>
+    /// <summary>Local to world, for row vectors. Cached until this node or an ancestor moves, as are the world rotation and scale.</summary>
     public ref readonly Matrix4x4 WorldMatrix
     {
         get
@@ -150,7 +166,10 @@ public sealed partial class Node
         local.Y *= localScale.Y;
         local.Z *= localScale.Z;
         local.Translation = localPosition;
-        world = parent is null ? local : local * parent.world;
+        if (parent is null)
+            (world, worldRotation, worldScale) = (local, localRotation, localScale);
+        else
+            (world, worldRotation, worldScale) = (local * parent.world, parent.worldRotation * localRotation, parent.worldScale * localScale);
         worldStamp = newest;
         return newest;
     }
