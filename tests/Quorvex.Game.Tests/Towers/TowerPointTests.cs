@@ -135,7 +135,7 @@ public sealed class TowerPointTests
     /// <summary>
     /// The camp's towers stay where they were built when the camp moves on, and a launch puts them back there: the same point in
     /// the same place with the same tower, left out of the camp's own pads. The next state won keeps them in the save; a restart
-    /// still takes away what was built at the present place.
+    /// still takes away what was built at the present place, and its reload puts the earlier ones back too.
     /// </summary>
     [Theory]
     [InlineData(Presets.Classic, 2)]
@@ -145,7 +145,7 @@ public sealed class TowerPointTests
     {
         using var profile = new Profile { Preset = preset }.SkipTo(state);
         var id = "";
-        (Vector3 Point, Vector3 Tower, int Stage) stood = default;
+        (Vector3 Point, Vector3 Tower, int Stage, bool Upgradable) stood = default;
         profile.Play(game =>
         {
             game.EnterLevel();
@@ -153,7 +153,7 @@ public sealed class TowerPointTests
             game.Build(pad);
             game.WinState();
             id = pad.Id;
-            stood = (pad.Node.Position, ((BaseTowerView)pad.CurrentTower!).Node.Position, pad.CurrentUpgradingStageNum);
+            stood = (pad.Node.Position, ((BaseTowerView)pad.CurrentTower!).Node.Position, pad.CurrentUpgradingStageNum, pad.upgradeTrigger.Node.IsLive);
         }, CampaignPlay.PlainLevels);
         profile.Play(game =>
         {
@@ -162,7 +162,7 @@ public sealed class TowerPointTests
             var pad = Assert.Single(game.FindAll<CampTowerPointView>(includeInactive: true), pad => pad.Id == id);
             var tower = Assert.IsAssignableFrom<BaseTowerView>(pad.CurrentTower);
             Assert.True(tower.Node.IsLive, "the tower of the earlier camp place is not in the world");
-            Assert.Equal(stood, (pad.Node.Position, tower.Node.Position, pad.CurrentUpgradingStageNum));
+            Assert.Equal(stood, (pad.Node.Position, tower.Node.Position, pad.CurrentUpgradingStageNum, pad.upgradeTrigger.Node.IsLive));
             var camp = game.Get<CommonOptions>().PlayerCampView;
             Assert.DoesNotContain(camp.TowerTriggers, trigger => trigger.Node.IsInside(pad.Node));
             game.WinState();
@@ -181,6 +181,8 @@ public sealed class TowerPointTests
             var kept = game.Profile.ReadSave().SavedTowerInfos;
             Assert.Contains(kept, IsBuilt);
             Assert.DoesNotContain(kept, tower => tower.Id == pad.Id);
+            game.StartPlaying();
+            Assert.Contains(game.FindAll<CampTowerPointView>(), pad => pad.Id == id && pad.CurrentTower is not null);
         }, CampaignPlay.PlainLevels);
 
         // Where unfinished payments are returned at a launch, every point asks the full price of its next step again.
