@@ -133,15 +133,19 @@ public sealed class TowerPointTests
     }
 
     /// <summary>
-    /// The camp's towers stay where they were built when the camp moves on. A launch builds the camp's points at its present
-    /// place only, and the next state won must not write the towers of the earlier place out of the save; a restart still
-    /// takes away what was built at the present place.
+    /// The camp's towers stay where they were built when the camp moves on, and a launch puts them back there: the same point in
+    /// the same place with the same tower, left out of the camp's own pads. The next state won keeps them in the save; a restart
+    /// still takes away what was built at the present place, and its reload puts the earlier ones back too.
     /// </summary>
-    [Fact]
-    public void TowersAtAnEarlierCampPlaceOutlastARelaunchAndTheNextWin()
+    [Theory]
+    [InlineData(Presets.Classic, 2)]
+    [InlineData(Presets.Default, 2)]
+    [InlineData(Presets.Classic, 41)]
+    public void TowersAtAnEarlierCampPlaceOutlastARelaunchAndTheNextWin(string preset, int state)
     {
-        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(2);
+        using var profile = new Profile { Preset = preset }.SkipTo(state);
         var id = "";
+        (Vector3 Point, Vector3 Tower, int Stage, bool Upgradable) stood = default;
         profile.Play(game =>
         {
             game.EnterLevel();
@@ -149,18 +153,24 @@ public sealed class TowerPointTests
             game.Build(pad);
             game.WinState();
             id = pad.Id;
+            stood = (pad.Node.Position, ((BaseTowerView)pad.CurrentTower!).Node.Position, pad.CurrentUpgradingStageNum, pad.upgradeTrigger.Node.IsLive);
         }, CampaignPlay.PlainLevels);
         profile.Play(game =>
         {
-            var built = Assert.Single(game.Profile.ReadSave().SavedTowerInfos, tower => tower.Id == id);
+            Assert.Single(game.Profile.ReadSave().SavedTowerInfos, IsBuilt);
             game.StartPlaying();
-            Assert.DoesNotContain(game.FindAll<CampTowerPointView>(includeInactive: true), pad => pad.Id == id);
+            var pad = Assert.Single(game.FindAll<CampTowerPointView>(includeInactive: true), pad => pad.Id == id);
+            var tower = Assert.IsAssignableFrom<BaseTowerView>(pad.CurrentTower);
+            Assert.True(tower.Node.IsLive, "the tower of the earlier camp place is not in the world");
+            Assert.Equal(stood, (pad.Node.Position, tower.Node.Position, pad.CurrentUpgradingStageNum, pad.upgradeTrigger.Node.IsLive));
+            var camp = game.Get<CommonOptions>().PlayerCampView;
+            Assert.DoesNotContain(camp.TowerTriggers, trigger => trigger.Node.IsInside(pad.Node));
             game.WinState();
-            Assert.Contains(built, game.Profile.ReadSave().SavedTowerInfos);
+            Assert.Contains(game.Profile.ReadSave().SavedTowerInfos, IsBuilt);
         }, CampaignPlay.PlainLevels);
         profile.Play(game =>
         {
-            var built = Assert.Single(game.Profile.ReadSave().SavedTowerInfos, tower => tower.Id == id);
+            Assert.Single(game.Profile.ReadSave().SavedTowerInfos, IsBuilt);
             game.EnterLevel();
             var camp = game.Get<StatesManager>().GetCurrentPlayerState();
             var pad = game.FindAll<CampTowerPointView>().First(pad => camp.TowerPoints.Contains(pad.Node));
@@ -169,9 +179,14 @@ public sealed class TowerPointTests
             Assert.Contains(game.Save.SavedTowerInfos, tower => tower.Id == pad.Id);
             game.WaitForReload(Debugger.I.RestartState);
             var kept = game.Profile.ReadSave().SavedTowerInfos;
-            Assert.Contains(built, kept);
+            Assert.Contains(kept, IsBuilt);
             Assert.DoesNotContain(kept, tower => tower.Id == pad.Id);
+            game.StartPlaying();
+            Assert.Contains(game.FindAll<CampTowerPointView>(), pad => pad.Id == id && pad.CurrentTower is not null);
         }, CampaignPlay.PlainLevels);
+
+        // Where unfinished payments are returned at a launch, every point asks the full price of its next step again.
+        bool IsBuilt(SavedTowerInfo tower) => (tower.Id, tower.TowerId, tower.StageNumber) == (id, "", stood.Stage);
     }
 
     [Fact]

@@ -47,10 +47,10 @@ public sealed partial class DataManager
         state.TowerPoints.Concat(state.WinShowingObjects).Select(node => node.Get<ITowerPoint>()).OfType<ITowerPoint>();
 
     /// <summary>
-    /// Only the points in the scene can tell what stands on them. A launch builds the camp's points at its present place alone,
-    /// and a point of passed ground that has stayed hidden since the launch was never restored: what the save holds for the
-    /// points of a loaded state that no point answers for is kept. The states of a map left behind are no longer loaded, and
-    /// their towers go.
+    /// Only the points in the scene can tell what stands on them. The camp's points at the places it stopped before a launch
+    /// come back only once their states are loaded, and a point of passed ground that has stayed hidden since the launch was
+    /// never restored: what the save holds for the points of a loaded state that no point answers for is kept. The states of a
+    /// map left behind are no longer loaded, and their towers go.
     /// </summary>
     private static bool IsOnLoadedState(string pointId, HashSet<int> loadedOrders) =>
         pointId.Split('_') is [var order, var index] && int.TryParse(order, out var stateOrder) && int.TryParse(index, out _)

@@ -30,6 +30,9 @@ public sealed class HideAndSaveCurrentHintSignal : Signal;
 public sealed class RestoreSavedHintSignal : Signal;
 public sealed class CheckIntersTimerShowingSignal : Signal;
 public sealed class AsyncLoadStartGameStatesSignal : Signal;
+
+/// <summary>A state that the level start has loaded, just before it is hidden for its scale-in and its views first register.</summary>
+public sealed class StateLoadedSignal : Signal<IState>;
 public sealed class ForceShowPowerupsPopupSignal : Signal;
 public sealed class ForceCollectAllCurrenciesSignal : Signal;
 public sealed class ForceDeleteFireworksSignal : Signal;

@@ -6,6 +6,7 @@ public sealed class AsyncLoadStartGameStatesCommand : Command
     [Inject] private readonly StatesManager statesManager = null!;
     [Inject] private readonly InitializeOptions initializeOptions = null!;
     [Inject] private readonly IGameModel gameModel = null!;
+    [Inject] private readonly StateLoadedSignal stateLoaded = null!;
 
     public override void Execute() => LoadLevelStartStates().Forget();
 
@@ -35,10 +36,10 @@ public sealed class AsyncLoadStartGameStatesCommand : Command
         }
 
         foreach (var state in loaded)
-            ProcessStateLoaded(state.Node);
+            ProcessStateLoaded(state);
 
         if (current > map.minMaxMapStateOrders.X)
-            ProcessStateLoaded(map.playerState.Node);
+            ProcessStateLoaded(map.playerState);
 
         loaded.ForEach(statesManager.AddState);
         statesManager.SortStates();
@@ -58,9 +59,12 @@ public sealed class AsyncLoadStartGameStatesCommand : Command
             .Where(entry => entry.Order <= map.minMaxMapStateOrders.Y && !statesManager.IsLoaded(entry.Id))];
     }
 
-    private void ProcessStateLoaded(Node state)
+    private void ProcessStateLoaded(IState loaded)
     {
+        stateLoaded.Dispatch(loaded);
+
         // Activated for a moment so that its views register and take on the saved progress.
+        var state = loaded.StateTransform;
         state.SetActive(true);
         state.LocalScale = ConstantsData.MinStateScale;
         state.SetActive(false);

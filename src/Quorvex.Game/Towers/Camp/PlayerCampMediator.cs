@@ -18,6 +18,7 @@ public sealed partial class PlayerCampMediator : BaseMediator<PlayerCampView>
     [Inject] private readonly ProcessStateWinSignal levelWon = null!;
     [Inject] private readonly ProcessLevelStartSignal levelStarted = null!;
     [Inject] private readonly SpawnCampTowerPointsSignal campArrived = null!;
+    [Inject] private readonly StateLoadedSignal stateLoaded = null!;
     [Inject] private readonly ReviveBaseSignal revived = null!;
     [Inject] private readonly CampStatsUpdatedSignal statsUpdated = null!;
     [Inject] private readonly TryHealOnEnemyDeathSignal enemyKilled = null!;
@@ -42,6 +43,7 @@ public sealed partial class PlayerCampMediator : BaseMediator<PlayerCampView>
         Listen(levelStarted, View.ProcessLevelStart);
         Listen(campArrived, View.ProcessLevelStart);
         Listen(campArrived, SpawnCampTowerPoints);
+        Listen(stateLoaded, View.RestoreTowerPointsOfPassedStop);
         Listen(revived, ProcessRevive);
         Listen(statsUpdated, View.UpdateStats);
         Listen(enemyKilled, TryHealBaseOnEnemyDeath);

@@ -13,11 +13,6 @@ public sealed partial class PlayerCampView : BaseView, IPlayerCamp, IAttackable
     public required Node upgradeFxContainer;
     public required ParticleEffect healFx;
 
-    /// <summary>Where the camp's tower points go; each faces the side of its upgrade pad.</summary>
-    public required List<Node> towerPoints;
-
-    /// <summary>What joins the camp to its towers, dealt out to the points in turn.</summary>
-    public required List<Renderer> towerPointProps;
     public List<PooledFxType> upgradeFxs = [PooledFxType.CampUpgradeFx];
     public float pointShowingTime = 0.35f;
     public float damageScalingTime = 0.06f;
@@ -64,9 +59,6 @@ public sealed partial class PlayerCampView : BaseView, IPlayerCamp, IAttackable
 
     /// <summary>Anything at all has hurt the camp since the level began.</summary>
     public bool IsAttackedAtLevel { get; private set; }
-
-    /// <summary>The pads of the camp's newest tower points.</summary>
-    public List<TriggerEventsListener> TowerTriggers { get; } = [];
 
     /// <summary>The saved stage of the hit points, counted from 0.</summary>
     public CurrentCampStatsInfo? SavedStage => dataManager.SaveInfo.CampStatsInfos?.Find(stat => stat.Type == CampStatsType.HitPoints);
@@ -149,9 +141,6 @@ public sealed partial class PlayerCampView : BaseView, IPlayerCamp, IAttackable
         SetRepairing(false);
     }
 
-    /// <summary>The lines to the towers are taken in when the camp packs up.</summary>
-    private void HideTowerPointProps() => towerPointProps.ForEach(static prop => prop.Enabled = false);
-
     public bool IsRepairing { get; private set; }
 
     public void SetRepairing(bool repairing)
@@ -191,21 +180,6 @@ public sealed partial class PlayerCampView : BaseView, IPlayerCamp, IAttackable
         upgradeFxContainer.Parent!.Under(ship).At(Vector3.Zero);
     }
 
-    /// <summary>Lays out two new tower points, which belong to the home state from then on.</summary>
-    public void SpawnCampTowerPoints()
-    {
-        var state = statesManager.GetCurrentPlayerState();
-        var template = prefabsManager.LoadPrefab(state.CampTowerPointType);
-        var parent = state.TowerPoints.Concat(state.WinShowingObjects).FirstOrDefault()?.Parent ?? state.StateTransform;
-
-        TowerTriggers.Clear();
-        HideTowerPointProps();
-        for (var i = 0; i < towerPoints.Count; i++)
-            state.TowerPoints.Add(SpawnTowerPoint(template, parent, i));
-
-        upgradeTriggerTransform.Rotation = Quaternion.Identity;
-    }
-
     // The camp takes no force, effect, damage over time or trait reaction.
     void IAttackable.ApplyForce(ForceToRegdoll forceToRegdoll)
     {
@@ -230,36 +204,6 @@ public sealed partial class PlayerCampView : BaseView, IPlayerCamp, IAttackable
 
         WatchForDanger();
         ShowZonesNearPlayer();
-    }
-
-    private Node SpawnTowerPoint(Template template, Node parent, int index)
-    {
-        var node = template.Instantiate(towerPoints[index].Position, Quaternion.Identity, parent);
-        var point = node.Require<CampTowerPointView>();
-        point.InitTriggerPosition(towerPoints[index]);
-        foreach (var pad in node.FindAll<TriggerEventsListener>(includeInactive: true))
-        {
-            TowerTriggers.Add(pad);
-            ListenToPad(pad);
-        }
-
-        node.Scaled(0).SetActive(true);
-        node.TweenScale(1, pointShowingTime).Eased(Ease.OutBack);
-        if (point.CurrentTower is not null)
-            EnableTowerPointProps(index);
-        else
-            point.OnTowerBuiltSignal.AddListener(() => EnableTowerPointProps(index));
-
-        return node;
-    }
-
-    private void EnableTowerPointProps(int index)
-    {
-        if (!config.EnableNewPosesForTowersAndBiggerHealzoneForCamp)
-            return;
-
-        for (var i = index; i < towerPointProps.Count; i += towerPoints.Count)
-            towerPointProps[i].Enabled = true;
     }
 
     private static void ListenToPad(TriggerEventsListener pad) => pad.Node.Require<TriggerEventsSender>().SetListener(pad, false);

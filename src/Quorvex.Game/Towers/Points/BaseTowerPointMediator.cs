@@ -50,7 +50,7 @@ public abstract partial class BaseTowerPointMediator<TView> : BaseMediator<TView
     protected virtual void CalculatePointId()
     {
         if (View.Id.Length == 0)
-            View.Id = $"{ParentState?.Order}_{Node.SiblingIndex}";
+            View.Id = TowerPointId.Of(ParentState?.Order, Node.SiblingIndex);
     }
 
     protected virtual void OverrideUpgradingStagesIfNeed()

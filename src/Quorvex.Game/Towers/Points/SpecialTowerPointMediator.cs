@@ -49,7 +49,7 @@ public sealed class SpecialTowerPointMediator : BaseMediator<SpecialTowerPointVi
     protected override void OnRegister()
     {
         Listen(View.OnTowerBuild, ProcessTowerBuild);
-        View.Id = $"{statesManager.GetObjectParentState(Node)?.Order}_{Node.SiblingIndex}";
+        View.Id = TowerPointId.Of(statesManager.GetObjectParentState(Node)?.Order, Node.SiblingIndex);
         var saved = dataManager.SaveInfo.SavedSpecialTowers.Find(tower => tower.Id == View.Id);
         View.Init(this, saved?.IsBuild ?? false, saved?.SavedPrice ?? 0);
     }
