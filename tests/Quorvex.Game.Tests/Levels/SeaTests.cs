@@ -276,6 +276,27 @@ public sealed class SeaTests
         }, CampaignPlay.PlainLevels);
     }
 
+    /// <summary>
+    /// Every boat comes on where the player sees it: from the boarding pad, where the fight at sea opens, each spawn point lies
+    /// on the screen with a boat's length to spare, between the top bar and the weapon strip.
+    /// </summary>
+    [Fact]
+    public void TheBoatsComeOnInsideTheDecksShot()
+    {
+        using var profile = Crossings.AtTheShore();
+        profile.Play(game =>
+        {
+            Board(game);
+            game.Wait(1.5f);
+            var sea = game.Find<RoadToEuropeEffectView>();
+            var margin = 0.06f * App.ScreenSize.X;
+            var (low, high) = (App.ScreenSize.Y * 0.12f, App.ScreenSize.Y * 0.85f);
+            var outside = sea.spawnPointsContainer.Children.Select(point => Camera.Main!.WorldToScreen(point.Position).XY())
+                .Where(spot => spot.X < margin || spot.X > App.ScreenSize.X - margin || spot.Y < low || spot.Y > high).ToList();
+            Assert.True(outside.Count == 0, $"Of {sea.spawnPointsContainer.ChildCount} spawn points these are off the shot, on a screen of {App.ScreenSize}: {string.Join(", ", outside)}.");
+        });
+    }
+
     // A boat that rams the ship is spent, so the boats that get through decide the fight. The boats take the multipliers of
     // the first state beyond the sea. Were every one of them to ram, a camp raised five times, as a player who has kept it up
     // brings it to the shore, would still float, and one raised only four times would sink.
