@@ -74,6 +74,6 @@ public static class WeaponTemplates
 
         // Each shot renews the jet just before the last one's share has been sprayed.
         jet.Duration = 1.6f / row.Rate;
-        return new WithoutBulletShootEffect { firePoint = firePoint, effectParticle = jet, damageRangeAngles = JetHalfAngle };
+        return new WithoutBulletShootEffect { firePoint = firePoint, effectParticle = jet, damageRangeAngles = JetHalfAngle, jetLength = reach };
     }
 }

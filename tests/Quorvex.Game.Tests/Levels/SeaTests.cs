@@ -234,6 +234,69 @@ public sealed class SeaTests
         }, CampaignPlay.PlainLevels);
     }
 
+    /// <summary>
+    /// The flamethrower burns whatever is in the soldier's reach inside its cone, so its flame must be drawn that far: on land, and
+    /// at sea where the reach grows, counted from the soldier, to the last puff.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFlameIsDrawnAsFarAsTheSoldierReaches(bool atSea)
+    {
+        using var profile = (atSea ? Crossings.AtTheShore() : new Profile { Preset = Presets.Classic }.SkipTo(21)).EditSave(save =>
+        {
+            save.SelectedWeaponId = nameof(WeaponType.Firethrower);
+            save.SavedWeaponInfos = [new() { Id = nameof(WeaponType.Firethrower), Level = 10, WasOnceSelected = true }];
+        });
+        profile.Play(game =>
+        {
+            if (atSea)
+            {
+                Board(game);
+            }
+            else
+            {
+                game.StartPlaying();
+                game.StartAttack();
+            }
+
+            var controller = game.Get<CommonOptions>().WeaponController;
+            var fired = false;
+            game.Do(() => controller.CurrentWeapon!.OnShootSignal.AddOnce(() => fired = true));
+            game.WaitUntil(() =>
+            {
+                game.WaveNewWeaponAway();
+                return fired;
+            }, 60);
+
+            var jet = Assert.IsType<WithoutBulletShootEffect>(controller.CurrentWeapon!.ShootEffect);
+            var reach = game.Find<AttackRangeView>().rangeCollider.Radius;
+            var drawn = (jet.firePoint.Position - game.Soldier.Node.Position).Flat().Length() + jet.effectParticle.FarthestFlight();
+            Assert.True(drawn > reach && drawn < reach * 1.3f, $"The flame is drawn {drawn:0.0} units out, for a reach of {reach:0.0}.");
+        }, CampaignPlay.PlainLevels);
+    }
+
+    /// <summary>
+    /// Every boat comes on where the player sees it: from the boarding pad, where the fight at sea opens, each spawn point lies
+    /// on the screen with a boat's length to spare, between the top bar and the weapon strip.
+    /// </summary>
+    [Fact]
+    public void TheBoatsComeOnInsideTheDecksShot()
+    {
+        using var profile = Crossings.AtTheShore();
+        profile.Play(game =>
+        {
+            Board(game);
+            game.Wait(1.5f);
+            var sea = game.Find<RoadToEuropeEffectView>();
+            var margin = 0.06f * App.ScreenSize.X;
+            var (low, high) = (App.ScreenSize.Y * 0.12f, App.ScreenSize.Y * 0.85f);
+            var outside = sea.spawnPointsContainer.Children.Select(point => Camera.Main!.WorldToScreen(point.Position).XY())
+                .Where(spot => spot.X < margin || spot.X > App.ScreenSize.X - margin || spot.Y < low || spot.Y > high).ToList();
+            Assert.True(outside.Count == 0, $"Of {sea.spawnPointsContainer.ChildCount} spawn points these are off the shot, on a screen of {App.ScreenSize}: {string.Join(", ", outside)}.");
+        });
+    }
+
     // A boat that rams the ship is spent, so the boats that get through decide the fight. The boats take the multipliers of
     // the first state beyond the sea. Were every one of them to ram, a camp raised five times, as a player who has kept it up
     // brings it to the shore, would still float, and one raised only four times would sink.

@@ -4,8 +4,9 @@ namespace Quorvex.Content.Maps.Ships;
 public static class CrossingShip
 {
     private const float FightDistance = 42;
-    private const float SpawnDistance = 16;
-    private const int SpawnPointCount = 10;
+    // The boats come on abeam of the ship, out of the soldier's reach from the middle of the deck: the deck's shot is taller
+    // than it is wide and shows the water on either beam, but hardly any beyond the bow and the stern.
+    private const float SpawnAbeam = 14;
     private const float HitboxHeight = 5;
     private const int Coins = 2000;
     private const int Gems = 50;
@@ -16,6 +17,9 @@ public static class CrossingShip
 
     // Wide enough for the camp to bring its two towers.
     private static readonly ShipHull Hull = new(HalfBeam: 5.9f, Stern: 8, Bow: 11);
+
+    // Along the ship from its middle, as far as the shot shows water on either side of the hull.
+    private static readonly float[] SpawnAlong = [-6, -3, 0, 3, 6];
 
     public static Node Build(MainStage stage, out WaterEnemyState state)
     {
@@ -51,7 +55,7 @@ public static class CrossingShip
 
         return new Node("Sea crossing")
             .Holding(berth, fight, ship, enemies,
-                SpawnPoints(fight.LocalPosition).Keep(out var spawnPoints),
+                SpawnPoints(harbour, fight.LocalPosition).Keep(out var spawnPoints),
                 CameraStage.Shot("Ship arriving", ship, pitch: 48, distance: 72).Keep(out var arriving),
                 CameraStage.Shot("Ship leaving", ship, pitch: 44, distance: 64).Keep(out var leaving),
                 CameraStage.Shot("Ship deck", null, CameraStage.PlayPitch, DeckShotDistance, damping: 0.15f).Keep(out var deck))
@@ -77,8 +81,8 @@ public static class CrossingShip
             });
     }
 
-    private static Node SpawnPoints(Vector3 middle) => new Node("Spawn points")
-        .Holding(Outline.Circle(SpawnDistance, SpawnPointCount).Select(point => new Node("Point").At(middle + point.OnGround())));
+    private static Node SpawnPoints(MapSite harbour, Vector3 middle) => harbour.Place(new Node("Spawn points")).At(middle)
+        .Holding(SpawnAlong.SelectMany(along => new[] { -SpawnAbeam, SpawnAbeam }.Select(side => new Node("Point").At(side, 0, along))));
 
     /// <summary>The edge of the deck, in the ship's space, which a boat rams.</summary>
     public static Vector2[] Deck => Hull.Deck;

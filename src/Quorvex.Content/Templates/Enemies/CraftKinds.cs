@@ -66,7 +66,7 @@ public static class CraftKinds
         boat.ReachBelow = 0.3f;
         boat.Controller = new ShipEnemy();
         // Nearly abreast of the ship, so that a boat circles it within the soldier's reach for a while before it closes in to ram.
-        boat.Mover = new ShipMover { rotationAngle = 85 };
+        boat.Mover = new ShipMover { rotationAngle = 84 };
         boat.Fx = new ShipEnemyFx
         {
             waterTrailParticles = [spray.Require<ParticleEffect>()],

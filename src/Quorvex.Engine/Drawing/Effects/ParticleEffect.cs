@@ -23,6 +23,12 @@ public sealed class ParticleEffect(params IEnumerable<ParticleSpec> specs) : Ren
     /// <summary>How often a looping effect sends its bursts again; 0 for never.</summary>
     public float RepeatSeconds { get; set; }
 
+    /// <summary>
+    /// A factor on how far its particles fly, for a jet whose length is decided while it plays: it scales their speeds, and their
+    /// rates with them, so that a longer jet is as dense and its particles keep their size.
+    /// </summary>
+    public float Reach { get; set; } = 1;
+
     public bool PlayOnEnable { get; set; } = true;
     public bool UnscaledTime { get; set; }
 
@@ -37,6 +43,16 @@ public sealed class ParticleEffect(params IEnumerable<ParticleSpec> specs) : Ren
     public int ParticleCount => layers.Sum(layer => layer.Count);
 
     public override Bounds LocalBounds => Bounds.Around(Vector3.Zero, new Vector3(RoughSize));
+
+    /// <summary>How far from its node, in world units, the farthest of its particles can be carried by its own speed.</summary>
+    public float FarthestFlight()
+    {
+        var farthest = 0f;
+        foreach (var layer in layers)
+            farthest = MathF.Max(farthest, layer.FarthestFlight(Reach));
+
+        return farthest * Node.WorldScale.X;
+    }
 
     /// <summary>Starts from the beginning; particles that are already out live on.</summary>
     public void Play() => WithChildren(Node, static effect => effect.Start());
@@ -75,7 +91,7 @@ public sealed class ParticleEffect(params IEnumerable<ParticleSpec> specs) : Ren
         {
             layer.Expire(clock);
             if (IsEmitting)
-                layer.Emit(clock, playTime, seconds, Node.WorldMatrix, travelled, seen);
+                layer.Emit(clock, playTime, seconds, Node.WorldMatrix, travelled, seen, Reach);
 
             waiting |= playTime < layer.Spec.Delay + (layer.Spec.Rate > 0 ? Duration : 0);
         }

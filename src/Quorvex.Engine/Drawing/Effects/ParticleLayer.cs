@@ -30,12 +30,12 @@ internal sealed class ParticleLayer(ParticleSpec spec)
     }
 
     /// <summary>Sends out what is due in a step of <paramref name="seconds"/>, spread along the way that the node came.</summary>
-    public void Emit(float clock, float playTime, float seconds, in Matrix4x4 world, Vector3 travelled, bool seen)
+    public void Emit(float clock, float playTime, float seconds, in Matrix4x4 world, Vector3 travelled, bool seen, float reach)
     {
         if (playTime < spec.Delay)
             return;
 
-        owed += spec.Rate * seconds;
+        owed += spec.Rate * reach * seconds;
         var (steady, burst) = ((int)owed, burstSent ? 0 : spec.Burst);
         owed -= steady;
         burstSent = true;
@@ -49,7 +49,7 @@ internal sealed class ParticleLayer(ParticleSpec spec)
         {
             var earlier = i < steady ? (float)i / steady : 0;
             particles.Add(Born(clock - seconds * earlier, spec.Attached ? Matrix4x4.Identity : world,
-                spec.Attached ? default : travelled * earlier));
+                spec.Attached ? default : travelled * earlier, reach));
         }
     }
 
@@ -107,7 +107,15 @@ internal sealed class ParticleLayer(ParticleSpec spec)
 
     private static Vector3 Scatter() => new(Rng.Decor.Range(-1f, 1f), Rng.Decor.Range(-1f, 1f), Rng.Decor.Range(-1f, 1f));
 
-    private Particle Born(float birth, in Matrix4x4 frame, Vector3 behind)
+    /// <summary>How far from the node, at scale 1, the farthest particle gets by its own speed, before gravity and the node's moving.</summary>
+    public float FarthestFlight(float reach)
+    {
+        var life = spec.Life.Max;
+        var flown = spec.Drag > 0 ? (1 - MathF.Exp(-spec.Drag * life)) / spec.Drag : life;
+        return spec.Offset.Length() + spec.Area.Length() + spec.Radius + spec.Speed.Max * reach * flown;
+    }
+
+    private Particle Born(float birth, in Matrix4x4 frame, Vector3 behind, float reach)
     {
         // Drawing the cosine spreads the particles evenly over the sphere.
         var along = Rng.Decor.Range(MathF.Cos(float.DegreesToRadians(spec.Angle.Max)), MathF.Cos(float.DegreesToRadians(spec.Angle.Min)));
@@ -119,7 +127,7 @@ internal sealed class ParticleLayer(ParticleSpec spec)
             Vector3.Transform(spec.Offset + spec.Area * Scatter() + heading * spec.Radius, frame) - behind,
             Vector3.TransformNormal(heading, frame),
             Vector3.Normalize(Scatter() + new Vector3(1e-3f)),
-            spec.Speed.Draw(), birth, spec.Life.Draw(), spec.Size.Draw() * scale, scale, spec.Turn.Draw(), spec.Spin.Draw(),
+            spec.Speed.Draw() * reach, birth, spec.Life.Draw(), spec.Size.Draw() * scale, scale, spec.Turn.Draw(), spec.Spin.Draw(),
             spec.Tints[Rng.Decor.Range(0, spec.Tints.Length)]);
     }
 

@@ -2,7 +2,7 @@ namespace Quorvex.Game.Player.Range;
 
 /// <summary>
 /// Keeps the soldier's ring and sphere at the range of his current weapon, which reaches farther at sea. It registers after the
-/// weapon controllers.
+/// weapon controllers, and tells the weapon the reach it has, for what it draws to show it.
 /// </summary>
 public sealed class AttackRangeMediator : RangeRingMediator<AttackRangeView>
 {
@@ -42,6 +42,7 @@ public sealed class AttackRangeMediator : RangeRingMediator<AttackRangeView>
             ? dataManager.SaveInfo.SelectedInventoryWeaponInfos.Find(item => item.UniqueId == weapon.UniqueId)?.ItemLevel ?? 0
             : weaponsManager.GetUnlockedWeaponLevel(weapon.Info.Id);
         var radius = weapon.GetAttackRange(level) + (statesManager.WaterLevelInProgress ? playerOptions.SeaRangeBonus : 0);
+        weapon.Reach = radius;
         View.UpdateRange(radius, new Vector3(radius / playerOptions.AttackRangeRadiusRatio));
     }
 }

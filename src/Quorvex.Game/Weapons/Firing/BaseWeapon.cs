@@ -56,6 +56,9 @@ public sealed partial class BaseWeapon : Component, IWeaponDataContainer
 
     public float Damage { get; private set; }
 
+    /// <summary>Set by what sizes the carrier's range: the range of <see cref="GetAttackRange"/>, and farther at sea.</summary>
+    public float Reach { get; set; }
+
     public int BulletsOnThisShot { get; set; }
 
     public bool DoubleShotSetted { get; set; }

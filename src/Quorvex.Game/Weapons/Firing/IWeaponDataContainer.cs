@@ -19,6 +19,9 @@ public interface IWeaponDataContainer
 
     float Damage { get; }
 
+    /// <summary>How far it reaches where its carrier fights now, in world units from the carrier; 0 until that is known.</summary>
+    float Reach { get; }
+
     SpawnBulletModel SpawnBulletModel { get; }
 
     SpawnBulletSignal SpawnBulletSignal { get; }

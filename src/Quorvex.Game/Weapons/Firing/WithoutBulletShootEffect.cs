@@ -1,11 +1,17 @@
 namespace Quorvex.Game.Weapons.Firing;
 
-/// <summary>Hits every enemy in range within a narrow cone around the target at once, without a bullet.</summary>
+/// <summary>
+/// Hits every enemy in range within a narrow cone around the target at once, without a bullet. Its jet is drawn as far as the
+/// weapon reaches, so that what it shows is what it hurts.
+/// </summary>
 public sealed class WithoutBulletShootEffect : ShootEffect
 {
     public float damageRangeAngles = 7;
     public required Node firePoint;
     public required ParticleEffect effectParticle;
+
+    /// <summary>How far from the fire point the jet reaches as it is made; 0 leaves it at that.</summary>
+    public float jetLength;
 
     private readonly BulletEffectSet effects = new();
 
@@ -31,6 +37,7 @@ public sealed class WithoutBulletShootEffect : ShootEffect
         foreach (var enemy in damagedEnemies)
             ApplyDamageToEnemy(enemy);
 
+        FitJet();
         effectParticle.Play();
     }
 
@@ -57,5 +64,15 @@ public sealed class WithoutBulletShootEffect : ShootEffect
 
         foreach (var applier in effects.EnemyEffectsApplierEffects)
             applier.ApplyEffectIfNeed(enemy);
+    }
+
+    // The reach is counted from the carrier, the jet from the muzzle ahead of him, and drawn at the size the gun is carried.
+    private void FitJet()
+    {
+        if (jetLength <= 0 || Weapon.Reach <= 0)
+            return;
+
+        var muzzle = (firePoint.Position - Weapon.RootForwardTransform.Position).Flat().Length();
+        effectParticle.Reach = MathF.Max(Weapon.Reach - muzzle, 0.5f) / (jetLength * effectParticle.Node.WorldScale.X);
     }
 }
