@@ -153,6 +153,7 @@ public sealed partial class Node(string name = "Node")
         Siblings?.Remove(this);
         Parent = null;
         rootScene = null;
+        Moved();
         parent?.ChildrenChanged?.Invoke();
     }
 

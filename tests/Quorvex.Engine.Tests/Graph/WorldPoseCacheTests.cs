@@ -30,6 +30,7 @@ public sealed class WorldPoseCacheTests : EngineTest
             tree.Parent.LocalRotation = Quaternion.CreateFromYawPitchRoll(0.9f, 0.1f, 0);
         },
         ["taken out of the tree"] = tree => tree.Child.SetParent(null),
+        ["destroyed at once, the last to have moved"] = tree => tree.Child.DestroyNow(),
         ["scaled parent"] = tree => tree.Parent.LocalScale = new Vector3(0.5f, 3, 1.25f),
         ["rotated parent"] = tree => tree.Parent.Turn(new Vector3(17, 41, -8)),
         ["world rotation set under a turned parent"] = tree =>
@@ -104,7 +105,8 @@ public sealed class WorldPoseCacheTests : EngineTest
 
         public void AssertCachedIsWalked()
         {
-            foreach (var node in new[] { Root, Parent, Child, Grandchild, Loose })
+            // The deepest first, so that no read finds its ancestors already brought up to date by an earlier one.
+            foreach (var node in new[] { Grandchild, Child, Parent, Root, Loose })
             {
                 var matrix = WalkedMatrix(node);
                 AssertSameBits(matrix, node.WorldMatrix, node);
