@@ -141,18 +141,19 @@ public sealed class TowerPointTests
     [InlineData(Presets.Classic, 2)]
     [InlineData(Presets.Default, 2)]
     [InlineData(Presets.Classic, 41)]
+    [InlineData(Presets.Variants, 2)]
     public void TowersAtAnEarlierCampPlaceOutlastARelaunchAndTheNextWin(string preset, int state)
     {
         using var profile = new Profile { Preset = preset }.SkipTo(state);
-        var id = "";
+        var (id, towerId) = ("", "");
         (Vector3 Point, Vector3 Tower, int Stage, bool Upgradable) stood = default;
         profile.Play(game =>
         {
             game.EnterLevel();
             var pad = game.FindAll<CampTowerPointView>().First();
-            game.Build(pad);
+            BuildOn(game, pad);
             game.WinState();
-            id = pad.Id;
+            (id, towerId) = (pad.Id, pad.CurrentTowerInfo?.Id ?? "");
             stood = (pad.Node.Position, ((BaseTowerView)pad.CurrentTower!).Node.Position, pad.CurrentUpgradingStageNum, pad.upgradeTrigger.Node.IsLive);
         }, CampaignPlay.PlainLevels);
         profile.Play(game =>
@@ -174,7 +175,7 @@ public sealed class TowerPointTests
             game.EnterLevel();
             var camp = game.Get<StatesManager>().GetCurrentPlayerState();
             var pad = game.FindAll<CampTowerPointView>().First(pad => camp.TowerPoints.Contains(pad.Node));
-            game.Build(pad);
+            BuildOn(game, pad);
             game.Do(game.Get<DataManager>().SaveTowers);
             Assert.Contains(game.Save.SavedTowerInfos, tower => tower.Id == pad.Id);
             game.WaitForReload(Debugger.I.RestartState);
@@ -186,7 +187,16 @@ public sealed class TowerPointTests
         }, CampaignPlay.PlainLevels);
 
         // Where unfinished payments are returned at a launch, every point asks the full price of its next step again.
-        bool IsBuilt(SavedTowerInfo tower) => (tower.Id, tower.TowerId, tower.StageNumber) == (id, "", stood.Stage);
+        bool IsBuilt(SavedTowerInfo tower) => (tower.Id, tower.TowerId, tower.StageNumber) == (id, towerId, stood.Stage);
+
+        // Where towers are bought in a popup, the point's first offer is taken.
+        static void BuildOn(GameDriver game, CampTowerPointView pad)
+        {
+            if (pad.BuysInPopup)
+                game.Do(() => pad.BuildStartTower(pad.pointStartTowers[0], ObjectUpgradeWay.Soft));
+            else
+                game.Build(pad);
+        }
     }
 
     [Fact]
