@@ -235,18 +235,20 @@ public sealed class SeaTests
     }
 
     /// <summary>
-    /// The flamethrower burns whatever is in the soldier's reach inside its cone, so its flame must be drawn that far: on land, and
-    /// at sea where the reach grows, counted from the soldier, to the last puff.
+    /// The flamethrower and the freeze gun hit whatever is in the soldier's reach inside their cone, so their jet must be drawn
+    /// that far: on land, and at sea where the reach grows, counted from the soldier, to the last puff.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheFlameIsDrawnAsFarAsTheSoldierReaches(bool atSea)
+    [InlineData(WeaponType.Firethrower, false)]
+    [InlineData(WeaponType.Firethrower, true)]
+    [InlineData(WeaponType.Freezegun, false)]
+    [InlineData(WeaponType.Freezegun, true)]
+    public void TheFlameIsDrawnAsFarAsTheSoldierReaches(WeaponType weapon, bool atSea)
     {
         using var profile = (atSea ? Crossings.AtTheShore() : new Profile { Preset = Presets.Classic }.SkipTo(21)).EditSave(save =>
         {
-            save.SelectedWeaponId = nameof(WeaponType.Firethrower);
-            save.SavedWeaponInfos = [new() { Id = nameof(WeaponType.Firethrower), Level = 10, WasOnceSelected = true }];
+            save.SelectedWeaponId = weapon.ToString();
+            save.SavedWeaponInfos = [new() { Id = weapon.ToString(), Level = 10, WasOnceSelected = true }];
         });
         profile.Play(game =>
         {
@@ -272,7 +274,7 @@ public sealed class SeaTests
             var jet = Assert.IsType<WithoutBulletShootEffect>(controller.CurrentWeapon!.ShootEffect);
             var reach = game.Find<AttackRangeView>().rangeCollider.Radius;
             var drawn = (jet.firePoint.Position - game.Soldier.Node.Position).Flat().Length() + jet.effectParticle.FarthestFlight();
-            Assert.True(drawn > reach && drawn < reach * 1.3f, $"The flame is drawn {drawn:0.0} units out, for a reach of {reach:0.0}.");
+            Assert.True(drawn > reach && drawn < reach * 1.3f, $"The {weapon} jet is drawn {drawn:0.0} units out, for a reach of {reach:0.0}.");
         }, CampaignPlay.PlainLevels);
     }
 
