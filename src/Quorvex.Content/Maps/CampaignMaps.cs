@@ -46,15 +46,13 @@ public sealed class CampaignMaps : IContentPack
 
     private static string KeyOf(Territory state) => "States/" + state.Id;
 
-    /// <summary>In steps, so that the loading bar moves and the worker threads get on with the states' plans in between.</summary>
+    /// <summary>In two steps, so that the loading bar moves and the worker threads get on with the states' plans in between.</summary>
     private static IEnumerable<float> BuildMap(List<Node> roots, Continent continent, TravelDestination otherMap)
     {
         // The states around the current one are built together in one frame just after this; their plans and meshes are made
-        // meanwhile, and the home's has a frame's start on the home.
+        // meanwhile.
         LandMeshes.Show(continent);
         StateLayouts.PlanAhead(continent.States, layout => StateBuilder.MakeMeshesAhead(continent, layout));
-        yield return 0.1f;
-
         var home = new StateBuilder(continent, continent.Home).BuildHome();
         var start = new Node("Start").At(StateLayouts.Of(continent.Home).Start!.Position.OnGround()).With(new HomeSpawnPointView());
         yield return 0.6f;
@@ -63,8 +61,6 @@ public sealed class CampaignMaps : IContentPack
         var land = Landmass.Build(continent);
         var road = Landmass.Road(continent, out var path);
         var quay = Quay.Build(continent.Harbour, Landmass.HarbourWall(continent));
-        yield return 0.9f;
-
         var map = new Node(continent.Name).Inactive().Holding(
             sea,
             land,

@@ -132,7 +132,7 @@ public sealed class StartUpTests
             var trace = string.Join(" ", shown.Select(value => value.ToString("F2", System.Globalization.CultureInfo.InvariantCulture)));
             Assert.True(climbs.Min() >= 0, $"The bar fell back: {trace}");
             Assert.True(climbs.Max() <= 0.15f, $"The bar jumped: {trace}");
-            Assert.True(shown.Distinct().Count(value => value > 0.15f) >= 8, $"The bar stood still: {trace}");
+            Assert.True(shown.Distinct().Count(value => value > 0.15f) >= 6, $"The bar stood still: {trace}");
             Assert.True(shown[^1] >= 0.9f, $"The bar left before it was nearly full: {trace}");
         });
     }

@@ -5,7 +5,7 @@ public static class MainScene
 {
     /// <summary>
     /// The areas in the order they are built, grouped into steps of about equal cost so that the loading bar moves between
-    /// them. A later area may use what an earlier one has put into the options.
+    /// them. Each step costs a frame more, so there are few. A later area may use what an earlier one has put into the options.
     /// </summary>
     private static readonly Action<MainStage>[][] Steps =
     [
@@ -33,8 +33,7 @@ public static class MainScene
         [
             // The course of a level: its effects, hints and tutorials
             LevelStage.Build,
-        ],
-        [
+
             // Inventory, shop, missions and events
             MetaStage.Build,
 

@@ -27,14 +27,14 @@ public sealed class AsyncStatesMapLoader : Component
     private const float ShareWhenConfigured = 0.2f;
     private const float ShareWhenMapBuilt = 0.8f;
 
-    private Action<float> reportProgress = _ => { };
+    private Action<float> reportProgress = NoReport;
 
     public EnemyStatesMap CurrentMap { get; set; } = null!;
 
     /// <param name="progress">Told the share of the load done, 0 to 1, as each part of it ends.</param>
     public async Task LoadEnemyStatesMap(Action<float>? progress = null)
     {
-        reportProgress = progress ?? reportProgress;
+        reportProgress = progress ?? NoReport;
         await remoteConfigOptions.Init();
         LaunchMarks.Mark("remote options ready");
         reportProgress(ShareWhenConfigured);
@@ -43,6 +43,10 @@ public sealed class AsyncStatesMapLoader : Component
         var (mapIndex, currentStateNumber) = WhereIs(save);
         await ProcessLoadMap(mapInfos[Math.Clamp(mapIndex, 0, mapInfos.Count - 1)], currentStateNumber, save);
         reportProgress(1);
+    }
+
+    private static void NoReport(float done)
+    {
     }
 
     /// <summary>The save's last state is the first map's last, so a save on the second map has not crossed the sea yet.</summary>
