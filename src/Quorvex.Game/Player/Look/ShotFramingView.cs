@@ -127,6 +127,12 @@ public sealed class ShotFramingView : BaseView
     private const float TurnSpan = 1;
 
     /// <summary>
+    /// World units by which, in a fight, the lean worked out may move off the one the shot holds before the shot follows it, where
+    /// the one it holds still keeps everything weighed clear.
+    /// </summary>
+    private const float DeadBand = 2 * TurnSpan;
+
+    /// <summary>
     /// Seconds at least between two framings for an enemy that has come under the HUD while the soldier stands still: enemies
     /// move all through a fight, and the shot glides after them rather than twitching with each step.
     /// </summary>
@@ -259,6 +265,13 @@ public sealed class ShotFramingView : BaseView
     private float farthest;
     private bool cramped;
 
+    // The leans allowed when the first thing that could not be brought clear was weighed, before the shot gave it all that was
+    // left; none while everything fits. Any of them keeps clear what came before it, so the shot may hold its lean within them.
+    private (float Lowest, float Highest)? yielded;
+
+    // Whether a boss is being weighed, who is never given up for a held lean.
+    private bool weighingBoss;
+
     /// <summary>The shot at sea, where it rests, and what it keeps in sight on deck, while the ship's fight is on; none on land.</summary>
     private (VirtualCamera Shot, Vector3 Resting, IReadOnlyList<Node> Things)? deck;
 
@@ -355,7 +368,8 @@ public sealed class ShotFramingView : BaseView
             riseFromBoss |= bossRise is not null;
             // In a fight the stand-back is what things on both sides ask for, held, or what a close boss does, whichever is farther.
             var back = fighting && commonOptions.PlayArea is not null ? MathF.Max(Cramped(CrampedBack, wasFighting), bossBack) : framed.PullBack;
-            (goal, goalRise, goalPullBack) = (Steady(framed.Lean, fighting && wasFighting && !bossLed), framed.Rise, back);
+            var held = fighting && wasFighting && !bossLed;
+            (goal, goalRise, goalPullBack) = (Steady(Kept(framed.Lean, held), held), framed.Rise, back);
             (framedAim, framedBand, FramedAt) = (aim, band, Time.Now);
         }
 
@@ -366,7 +380,7 @@ public sealed class ShotFramingView : BaseView
         var glide = easingOut ? Scalar.Lerp(WonSeconds, LeanSeconds, MathF.Max(0, (Time.Now - easingOutSince!.Value) / WonSeconds - 1)) : LeanSeconds;
         var share = 1 - MathF.Exp(-3 * Time.Delta / glide);
         // Less of it for him, or over to the other way, counts as coming back too, as far as looking straight at the soldier.
-        var comingBack = riseFromBoss && (MathF.Abs(goalRise) < MathF.Abs(rise) || goalRise * rise < 0);
+        var comingBack = (riseFromBoss || fighting) && (MathF.Abs(goalRise) < MathF.Abs(rise) || goalRise * rise < 0);
         var riseShare = comingBack ? 1 - MathF.Exp(-3 * Time.Delta / RiseBackSeconds) : share;
         var risen = Scalar.Lerp(rise, goalRise, riseShare);
         if (comingBack)
@@ -379,6 +393,17 @@ public sealed class ShotFramingView : BaseView
         shot.FollowOffset = restingOffset.Value * pullBack;
         if (deck is { } onDeck)
             onDeck.Shot.FollowOffset = onDeck.Resting * pullBack;
+    }
+
+    /// <summary>
+    /// In a fight that has been on since the last framing, the lean it holds while that still keeps everything weighed clear and
+    /// lies within <see cref="DeadBand"/> of the one newly worked out: a lean held at the edge of what one enemy allows would
+    /// otherwise follow each step the soldier takes, to and fro as he dodges about; else the one newly worked out.
+    /// </summary>
+    private float Kept(float framed, bool held)
+    {
+        var (least, most) = yielded ?? (lowest, highest);
+        return held && least <= most && goal >= least && goal <= most && MathF.Abs(framed - goal) <= DeadBand ? goal : framed;
     }
 
     /// <summary>
@@ -725,6 +750,7 @@ public sealed class ShotFramingView : BaseView
         var margin = next is null && !OnDeck ? SoldierMargin : LedSoldierMargin;
         var room = Room(area, view, margin, back, next is null ? MaxRise : MaxGoalRise);
         (lowest, highest, downwards, upwards, farthest, cramped, bossLed, bossBack) = (-room.Leftwards, room.Rightwards, 0, 0, 1, false, false, 1);
+        yielded = null;
         (bossRise, bossHeld) = (null, null);
         padsInSight.Clear();
         rimsInSight.Clear();
@@ -968,7 +994,9 @@ public sealed class ShotFramingView : BaseView
             if (ranked[watched].Boss)
             {
                 var before = (lowest, highest);
+                weighingBoss = true;
                 Weigh(ranked[watched].Enemy, area, view, Margin, fading: false, MaxGoalLean);
+                weighingBoss = false;
                 BringIn(ranked[watched].Enemy.Position, area, view);
                 bossLed |= Excludes(lowest, highest, goal) && !Excludes(before.lowest, before.highest, goal);
                 if (lowest <= highest)
@@ -1252,6 +1280,8 @@ public sealed class ShotFramingView : BaseView
         {
             // It cannot be brought clear without pushing under a column something that matters more, or the soldier: the shot
             // leans towards it as far as those allow, and stands back for the rest.
+            if (!weighingBoss)
+                yielded ??= (lowest, highest);
             (lowest, highest) = need.Lowest > highest ? (highest, highest) : need.Highest < lowest ? (lowest, lowest) : (lowest, highest);
             cramped = true;
             farthest = MathF.Max(farthest, need.PullBack);
