@@ -381,9 +381,11 @@ public sealed class ShotFramingView : BaseView
         var share = 1 - MathF.Exp(-3 * Time.Delta / glide);
         // Less of it for him, or over to the other way, counts as coming back too, as far as looking straight at the soldier.
         var comingBack = (riseFromBoss || fighting) && (MathF.Abs(goalRise) < MathF.Abs(rise) || goalRise * rise < 0);
-        var riseShare = comingBack ? 1 - MathF.Exp(-3 * Time.Delta / RiseBackSeconds) : share;
+        // While a boss still asks for a rise it is taken at the shot's own pace, bounded as ever: he walks along the column, and
+        // the end nearer him may change as he does.
+        var riseShare = comingBack && bossRise is null ? 1 - MathF.Exp(-3 * Time.Delta / RiseBackSeconds) : share;
         var risen = Scalar.Lerp(rise, goalRise, riseShare);
-        if (comingBack)
+        if (comingBack || fighting)
             risen = rise + Math.Clamp(risen - rise, -RiseBackSpeed * Time.Delta, RiseBackSpeed * Time.Delta);
         (lean, rise, pullBack) = (Scalar.Lerp(lean, goal, share), risen, Scalar.Lerp(pullBack, goalPullBack, share));
         riseFromBoss &= bossRise is not null || MathF.Abs(rise - goalRise) > Still;
@@ -1023,7 +1025,12 @@ public sealed class ShotFramingView : BaseView
 
         if (MathF.Min((boss - soldier).Flat().LengthSquared(), (boss - camp).Flat().LengthSquared()) >= Close * Close)
         {
+            // Farther off, he is brought past the nearer end of the column he stands under; where that cannot be, and the shot as the
+            // rest leave it would still show him under a column, he is brought out as a close one is, as far as the nearer stay in
+            // sight: he walks in along it for long.
             LiftPast(boss, area);
+            if (bossRise is null && UnderAsFramed(boss, area))
+                BringPast(boss, area);
             return;
         }
 
@@ -1058,6 +1065,14 @@ public sealed class ShotFramingView : BaseView
             highest = MathF.Min(highest, wanted);
 
         bossBack = MathF.Max(bossBack, back);
+    }
+
+    /// <summary>Whether a boss would stand under a side column on the shot leant as the things weighed so far allow, nearest the middle.</summary>
+    private bool UnderAsFramed(Vector3 boss, PlayArea area)
+    {
+        var view = View(MathF.Max(bossBack, crampedBack));
+        var at = view.WorldToScreen(boss - new Vector3(Math.Clamp(0, lowest, highest), 0, rise));
+        return at.Z > 0 && at.X >= 0 && at.X <= view.Size.X && at.Y >= 0 && at.Y <= view.Size.Y && area.Clearance(at.XY(), 0) != 0;
     }
 
     /// <summary>
@@ -1113,9 +1128,10 @@ public sealed class ShotFramingView : BaseView
                 // The least lean that brings him clear, where the room reaches it.
                 var (left, right) = ClearStretch(area, screen.Y, margin, view.Size.X);
                 var wanted = screen.X > right ? (screen.X - right) / pixelsPerUnit : screen.X < left ? (screen.X - left) / pixelsPerUnit : 0;
-                if (!upOrDown && wanted != 0 && wanted >= least && wanted <= most)
+                // Any lean farther his way than that brings him clear too, such as one that a nearer boss holds.
+                if (!upOrDown && (wanted > 0 ? wanted <= most : wanted < 0 && wanted >= least))
                 {
-                    (lowest, highest) = wanted > 0 ? (wanted, most) : (least, wanted);
+                    (lowest, highest) = wanted > 0 ? (MathF.Max(wanted, least), most) : (least, MathF.Min(wanted, most));
                     bossBack = MathF.Max(bossBack, back);
                     return;
                 }
