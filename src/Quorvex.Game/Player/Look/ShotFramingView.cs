@@ -99,9 +99,10 @@ public sealed class ShotFramingView : BaseView
     /// <summary>
     /// World units along the ground a second, at most, by which the rise comes back after a close boss, or over from one end of a
     /// column to the other for him: the farther it went out for him, the faster <see cref="RiseBackSeconds"/> alone would bring it
-    /// back, and from far out that too reads as a lurch; much slower, and he stays under the column while it comes over.
+    /// back, and from far out that too reads as a lurch. Coming over, he is under the column all the while, so it is as fast as
+    /// still reads as a glide: a little under <see cref="MaxRise"/> in 0.3 s.
     /// </summary>
-    private const float RiseBackSpeed = 3 * MaxRise;
+    private const float RiseBackSpeed = 8;
 
     /// <summary>
     /// World units by which another boss must be nearer the soldier or the camp than the one the shot is led by before it leads
@@ -233,6 +234,11 @@ public sealed class ShotFramingView : BaseView
     // The rise that a close boss asked for when the shot was last worked out: the way it looked then is kept while it still
     // reaches.
     private float? lastBossRise;
+
+    // The look up or down the screen that the lean alone would let go of for the boss weighed first, with the view and the point
+    // on which the lean was found to bring him clear: it is kept where nothing else asks for a rise and it still keeps him clear
+    // on the lean the rest leave, since coming back to straight would carry him under the column on the way.
+    private (float Rise, CameraView View, Vector3 Boss)? keptLook;
 
     // Whether the rise is one a close boss asked for, or still coming back from one.
     private bool riseFromBoss;
@@ -753,7 +759,7 @@ public sealed class ShotFramingView : BaseView
         var room = Room(area, view, margin, back, next is null ? MaxRise : MaxGoalRise);
         (lowest, highest, downwards, upwards, farthest, cramped, bossLed, bossBack) = (-room.Leftwards, room.Rightwards, 0, 0, 1, false, false, 1);
         yielded = null;
-        (bossRise, bossHeld) = (null, null);
+        (bossRise, bossHeld, keptLook) = (null, null, null);
         padsInSight.Clear();
         rimsInSight.Clear();
         campInSight = null;
@@ -814,6 +820,9 @@ public sealed class ShotFramingView : BaseView
         // what it asks for; where that, a range that fits with nothing taken before it, or the soldier's own room leaves
         // something under the HUD, the shot stands back to show it.
         var leanTo = lowest <= highest ? Math.Clamp(0, lowest, highest) : 0;
+        // A look kept for the boss holds only where nothing else asks for a rise and it shows him clear on the lean the rest leave.
+        if (bossRise is null && keptLook is { } kept && ClearOn(kept.View, kept.Boss - new Vector3(leanTo, 0, kept.Rise), area))
+            bossRise = kept.Rise;
         // A goal past the top or the foot of the screen asks nothing itself; what lies on the way to it is where the soldier walks,
         // and wins over what he leaves behind him.
         var wantedRise = goalWants > 0 ? MathF.Max(goalWants, upwards - downwards)
@@ -1067,6 +1076,17 @@ public sealed class ShotFramingView : BaseView
         bossBack = MathF.Max(bossBack, back);
     }
 
+    /// <summary>
+    /// Whether a boss at a point, shifted by where the shot looks, stands on the screen of a view with all of him inside its edges
+    /// and his middle clear of its side columns.
+    /// </summary>
+    private static bool ClearOn(CameraView view, Vector3 point, PlayArea area)
+    {
+        var (at, gap) = (view.WorldToScreen(point), BossInset * Canvas.ScreenScale);
+        return at.Z > 0 && at.X >= gap && at.X <= view.Size.X - gap && at.Y >= gap && at.Y <= view.Size.Y - gap
+            && area.ColumnRows(at.XY(), BossSlack) is null;
+    }
+
     /// <summary>Whether a boss would stand under a side column on the shot leant as the things weighed so far allow, nearest the middle.</summary>
     private bool UnderAsFramed(Vector3 boss, PlayArea area)
     {
@@ -1133,6 +1153,10 @@ public sealed class ShotFramingView : BaseView
                 {
                     (lowest, highest) = wanted > 0 ? (MathF.Max(wanted, least), most) : (least, MathF.Min(wanted, most));
                     bossBack = MathF.Max(bossBack, back);
+                    // Where the shot looks up or down the screen for him already and shows him clear as it stands, that look may be
+                    // kept: coming back to straight would carry him under the column on the way.
+                    if (bossHeld is null && lastBossRise is { } looked && ClearOn(View(pullBack), boss - new Vector3(lean, 0, rise), area))
+                        keptLook = (looked, view, boss);
                     return;
                 }
 
