@@ -13,8 +13,8 @@ public sealed class CampaignMaps : IContentPack
 
     public void Register()
     {
-        Assets.AddScene(UsaScene, () => BuildMap(CampaignAtlas.Usa, TravelDestination.Europe));
-        Assets.AddScene(EuropeScene, () => BuildMap(CampaignAtlas.Europe, TravelDestination.Usa));
+        Assets.AddScene(UsaScene, roots => BuildMap(roots, CampaignAtlas.Usa, TravelDestination.Europe));
+        Assets.AddScene(EuropeScene, roots => BuildMap(roots, CampaignAtlas.Europe, TravelDestination.Usa));
         Assets.AddTemplate(Prefabs.BorderObject.ToDescription(), () => Model.Of("Border marker", marker => marker.TankTrap(default)));
         foreach (var continent in CampaignAtlas.Continents)
         {
@@ -46,7 +46,8 @@ public sealed class CampaignMaps : IContentPack
 
     private static string KeyOf(Territory state) => "States/" + state.Id;
 
-    private static Node BuildMap(Continent continent, TravelDestination otherMap)
+    /// <summary>In two steps, so that the loading bar moves and the worker threads get on with the states' plans in between.</summary>
+    private static IEnumerable<float> BuildMap(List<Node> roots, Continent continent, TravelDestination otherMap)
     {
         // The states around the current one are built together in one frame just after this; their plans and meshes are made
         // meanwhile.
@@ -54,26 +55,32 @@ public sealed class CampaignMaps : IContentPack
         StateLayouts.PlanAhead(continent.States, layout => StateBuilder.MakeMeshesAhead(continent, layout));
         var home = new StateBuilder(continent, continent.Home).BuildHome();
         var start = new Node("Start").At(StateLayouts.Of(continent.Home).Start!.Position.OnGround()).With(new HomeSpawnPointView());
+        yield return 0.6f;
+
+        var sea = Sea((continent.Min + continent.Max) / 2, out var water);
+        var land = Landmass.Build(continent);
+        var road = Landmass.Road(continent, out var path);
+        var quay = Quay.Build(continent.Harbour, Landmass.HarbourWall(continent));
         var map = new Node(continent.Name).Inactive().Holding(
-            Sea((continent.Min + continent.Max) / 2, out var water),
-            Landmass.Build(continent),
-            Landmass.Road(continent, out var road),
-            Quay.Build(continent.Harbour, Landmass.HarbourWall(continent)),
+            sea,
+            land,
+            road,
+            quay,
             Ferry.Build(continent.Harbour, otherMap),
             home.Node,
             start,
             new Node("Frontier").Holding([.. continent.States.Select(StateFence.Frontier)]));
 
-        return map.With(new EnemyStatesMap
+        roots.Add(map.With(new EnemyStatesMap
         {
             minMaxMapStateOrders = (continent.States.First().Order, continent.States.Last().Order),
-            pathSpline = road,
+            pathSpline = path,
             mapWater = water,
             playerState = home,
             propsContainer = map.AddChild("Props"),
             enemyStatesContainer = map.AddChild("States"),
             initTutorias = continent == CampaignAtlas.Usa,
             useAsyncStateLoading = true,
-        });
+        }));
     }
 }

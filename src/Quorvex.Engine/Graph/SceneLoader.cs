@@ -34,7 +34,10 @@ public static class SceneLoader
     /// <summary>Replaces all loaded scenes, at the very end of this frame. Additive loads still waiting never finish.</summary>
     public static SceneOperation Load(string name) => Set.LoadSingle(name);
 
-    /// <summary>Adds a copy of the scene at the start of the next frame.</summary>
+    /// <summary>
+    /// Adds a copy of the scene at the start of the next frame; a scene built in steps takes one step a frame from then, and
+    /// holds back the loads and unloads asked for after it.
+    /// </summary>
     public static SceneOperation LoadAdditive(string name) => Set.LoadAdditive(name);
 
     public static SceneOperation Unload(Scene scene) => Set.Unload(scene);

@@ -1,9 +1,13 @@
+using System.Runtime.InteropServices;
+
 namespace Quorvex.Engine.Graph;
 
 /// <summary>The loaded scenes and the queue of work behind <see cref="SceneLoader"/>.</summary>
 internal sealed class SceneSet
 {
-    private readonly Queue<Action> waiting = [];
+    // Each entry does its share of a frame's work and says whether it is finished; one that is not holds up those behind it,
+    // so that loads and unloads still happen in the order they were asked for.
+    private readonly Queue<Func<bool>> waiting = [];
     private (string Name, SceneOperation Operation)? pendingSingle;
 
     public event Action<Scene>? Loaded;
@@ -24,14 +28,51 @@ internal sealed class SceneSet
         return pendingSingle.Value.Operation;
     }
 
-    public SceneOperation LoadAdditive(string name) => Enqueue(() => Open(name));
+    /// <summary>Builds the scene one step a frame, from the start of the next, and adds it after its last step.</summary>
+    public SceneOperation LoadAdditive(string name)
+    {
+        var operation = new SceneOperation();
+        var roots = new List<Node>();
+        IEnumerator<float>? steps = null;
+        waiting.Enqueue(() =>
+        {
+            try
+            {
+                steps ??= Assets.BuildSceneInSteps(name, roots).GetEnumerator();
+                if (steps.MoveNext())
+                {
+                    operation.Report(steps.Current);
+                    return false;
+                }
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, $"Loading scene {name}");
+                operation.Finish(null);
+                return true;
+            }
 
-    public SceneOperation Unload(Scene? scene) => Enqueue(() => Close(scene));
+            operation.Finish(Add(name, CollectionsMarshal.AsSpan(roots)));
+            return true;
+        });
+        return operation;
+    }
+
+    public SceneOperation Unload(Scene? scene)
+    {
+        var operation = new SceneOperation();
+        waiting.Enqueue(() =>
+        {
+            operation.Finish(Close(scene));
+            return true;
+        });
+        return operation;
+    }
 
     public void RunWaiting()
     {
-        for (var count = waiting.Count; count > 0; count--)
-            waiting.Dequeue()();
+        for (var count = waiting.Count; count > 0 && waiting.Peek()(); count--)
+            waiting.Dequeue();
     }
 
     public void RunPendingSingle()
@@ -50,13 +91,6 @@ internal sealed class SceneSet
         operation.Finish(Open(name));
     }
 
-    private SceneOperation Enqueue(Func<Scene?> work)
-    {
-        var operation = new SceneOperation();
-        waiting.Enqueue(() => operation.Finish(work()));
-        return operation;
-    }
-
     private Scene? Open(string name)
     {
         Node[] roots;
@@ -70,6 +104,11 @@ internal sealed class SceneSet
             return null;
         }
 
+        return Add(name, roots);
+    }
+
+    private Scene Add(string name, ReadOnlySpan<Node> roots)
+    {
         var scene = new Scene(name);
         Scenes.Add(scene);
         foreach (var root in roots)

@@ -4,5 +4,5 @@ namespace Quorvex.Engine.Storage;
 internal sealed class AssetRegistry
 {
     public Dictionary<(Type Type, string Path), Lazy<object>> Entries { get; } = [];
-    public Dictionary<string, Func<IEnumerable<Node>>> Scenes { get; } = [];
+    public Dictionary<string, SceneSteps> Scenes { get; } = [];
 }

@@ -14,7 +14,14 @@ public static class Assets
 
     public static void AddTemplate(string path, Func<Node> build) => Add(path, () => new Template(build, path));
 
-    public static void AddScene(string name, Func<IEnumerable<Node>> buildRoots) => Registry.Scenes.Add(name, buildRoots);
+    public static void AddScene(string name, Func<IEnumerable<Node>> buildRoots) => AddScene(name, roots =>
+    {
+        roots.AddRange(buildRoots());
+        return [];
+    });
+
+    /// <summary>Registers a scene that a load beside other scenes builds over several frames, one step a frame.</summary>
+    public static void AddScene(string name, SceneSteps buildInSteps) => Registry.Scenes.Add(name, buildInSteps);
 
     public static void AddScene(string name, Func<Node> buildRoot) => AddScene(name, () => [buildRoot()]);
 
@@ -52,7 +59,18 @@ public static class Assets
         Load<string>(path)
         ?? TextEndings.Select(ending => Path.Combine(App.ShippedFolder, path + ending)).Where(File.Exists).Select(File.ReadAllText).FirstOrDefault();
 
-    /// <summary>A fresh copy of a scene's roots, outside any scene.</summary>
-    public static Node[] BuildScene(string name) =>
-        Registry.Scenes.TryGetValue(name, out var build) ? [.. build()] : throw new KeyNotFoundException($"No scene is named \"{name}\".");
+    /// <summary>A fresh copy of a scene's roots, outside any scene, built with all its steps at once.</summary>
+    public static Node[] BuildScene(string name)
+    {
+        var roots = new List<Node>();
+        foreach (var _ in BuildSceneInSteps(name, roots))
+        {
+        }
+
+        return [.. roots];
+    }
+
+    /// <summary>The steps that build a fresh copy of a scene's roots into the list; nothing is built until they are walked.</summary>
+    public static IEnumerable<float> BuildSceneInSteps(string name, List<Node> roots) =>
+        Registry.Scenes.TryGetValue(name, out var build) ? build(roots) : throw new KeyNotFoundException($"No scene is named \"{name}\".");
 }

@@ -141,6 +141,46 @@ public sealed class SceneGraphTests : EngineTest
     }
 
     [Fact]
+    public void A_scene_in_steps_builds_one_a_frame_and_holds_back_the_operations_asked_for_after_it()
+    {
+        Assets.AddScene("Steps", roots => ThreeSteps(roots, "built"));
+        Assets.AddScene("Broken", roots => ThreeSteps(roots, null));
+        Assets.AddScene("Popup", () => new Node());
+        var load = SceneLoader.LoadAdditive("Steps");
+        var broken = SceneLoader.LoadAdditive("Broken");
+        var popup = SceneLoader.LoadAdditive("Popup");
+        var reports = new List<float>();
+        load.Progressed += operation => reports.Add(operation.Progress);
+
+        Step(2);
+        Assert.Equal([0.25f, 0.5f], reports);
+        Assert.Null(SceneLoader.Named("Steps"));
+        Step();
+        Assert.Equal(["built"], SceneLoader.Named("Steps")!.Roots.Select(root => root.Name));
+        Assert.Equal([0.25f, 0.5f, 1], reports);
+        Assert.False(popup.IsDone);
+
+        // The broken scene fails in its second step; the popup behind it is then free to load in the same frame.
+        Step(2);
+        Assert.Equal((true, null, true), (broken.IsDone, broken.Scene, popup.IsDone));
+        TakeError("No name");
+
+        // Built at once, a scene in steps is whole.
+        Assert.Equal(["built"], Assets.BuildScene("Steps").Select(root => root.Name));
+    }
+
+    private static IEnumerable<float> ThreeSteps(List<Node> roots, string? name)
+    {
+        var node = new Node("first");
+        yield return 0.25f;
+
+        node.Name = name ?? throw new InvalidOperationException("No name");
+        yield return 0.5f;
+
+        roots.Add(node);
+    }
+
+    [Fact]
     public void Routines_start_at_once_keep_their_clocks_and_end_with_their_host()
     {
         var host = Spawn(new Probe([], ""));

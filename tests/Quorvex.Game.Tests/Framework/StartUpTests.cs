@@ -109,6 +109,53 @@ public sealed class StartUpTests
         }, beforeStart: () => SceneLoader.Loaded += _ => SetRemote(nameof(Kelm.ENABLE_FAKE_LOADBAR), fakeLoading));
     }
 
+    /// <summary>A new player goes straight into his first state; one who has won five comes to the menu.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    public void TheLoadingBarClimbsInSmallStepsToFullAndNeverFallsBack(int won)
+    {
+        using var profile = new Profile();
+        if (won > 0)
+            profile.SkipTo(won);
+
+        profile.PlayFromLoading(game =>
+        {
+            var shown = new List<float>();
+            for (var bar = ShownBar(); bar is not null && shown.Count < 3000; bar = ShownBar())
+            {
+                shown.Add(bar.slider.Value);
+                game.Step();
+            }
+
+            var climbs = shown.Zip(shown.Skip(1), (before, after) => after - before).ToList();
+            var trace = string.Join(" ", shown.Select(value => value.ToString("F2", System.Globalization.CultureInfo.InvariantCulture)));
+            Assert.True(climbs.Min() >= 0, $"The bar fell back: {trace}");
+            Assert.True(climbs.Max() <= 0.15f, $"The bar jumped: {trace}");
+            Assert.True(shown.Distinct().Count(value => value > 0.15f) >= 6, $"The bar stood still: {trace}");
+            Assert.True(shown[^1] >= 0.9f, $"The bar left before it was nearly full: {trace}");
+        });
+    }
+
+    [Theory]
+    [InlineData(GameInitializer.MainSceneName)]
+    [InlineData(CampaignMaps.UsaScene)]
+    public void AScenesBuiltInStepsIsTheOneBuiltAtOnce(string name)
+    {
+        using var profile = new Profile();
+        profile.Play(
+            game => Assert.True(game.Logged("Shapes compared")),
+            beforeStart: () => SceneLoader.Loaded += scene =>
+            {
+                if (scene.Name != name)
+                    return;
+
+                // Compared at once, before the loaded copy starts and the map moves into the main scene.
+                Assert.Equal(Shape(Assets.BuildScene(name)), Shape(scene.Roots));
+                Log.Info("Shapes compared");
+            });
+    }
+
     [Theory]
     [InlineData(false, TravelDestination.None, 0)]
     [InlineData(true, TravelDestination.None, 1)]
@@ -194,6 +241,33 @@ public sealed class StartUpTests
         game.Get<CopyLogsSignal>().Dispatch();
         Assert.Matches(@"\[\d\d:\d\d:\d\d\]\[Log\]: Instantiating config Configs/ABTestsConfig/Default", App.Clipboard);
     });
+
+    /// <summary>The loading scene's bar while that scene is there, then the main scene's copy while its screen is up.</summary>
+    private static ProgressBar? ShownBar()
+    {
+        if (SceneLoader.Named(GameInitializer.LoadingSceneName)?.Find<GameInitializer>() is { } initializer)
+            return initializer.loadingBar;
+
+        return SceneLoader.Find<InitializeOptions>() is { LoadingCanvas.IsActive: true } options ? options.LoadingBar : null;
+    }
+
+    /// <summary>Every node by its place in the tree, with its components and where it stands (unless the UI lays it out).</summary>
+    private static List<string> Shape(IEnumerable<Node> roots)
+    {
+        var lines = new List<string>();
+        void Add(Node node, string path)
+        {
+            var pose = node.Get<UiRect>() is null ? node.LocalPosition : default;
+            lines.Add(FormattableString.Invariant(
+                $"{path}/{node.Name} {node.IsActive} ({pose.X:F2} {pose.Y:F2} {pose.Z:F2}) {string.Join(",", node.Components.Select(component => component.GetType().Name))}"));
+            foreach (var child in node.Children)
+                Add(child, path + "/" + node.Name);
+        }
+
+        foreach (var root in roots)
+            Add(root, "");
+        return lines;
+    }
 
     private static IEnumerable<string> UnwiredMembers(BaseOptions options)
     {

@@ -57,6 +57,31 @@ public sealed class LoseTests
         }, CampaignPlay.PlainLevels);
     }
 
+    /// <summary>
+    /// The offer that follows giving up opens over the map once the loading screen has gone, not over an empty world in front of
+    /// the menu, which would stay behind it until it was closed.
+    /// </summary>
+    [Fact]
+    public void TheOfferAfterGivingUpOpensOverTheMenu()
+    {
+        using var profile = new Profile().SkipTo(9);
+        profile.Play(game =>
+        {
+            game.StartPlaying();
+            game.StartAttack();
+            DestroyCamp(game);
+            game.WaitForReload(() => game.Press("No thanks"));
+
+            var views = game.Get<ViewsManager>();
+            game.WaitUntil(() => views.DialogPopupsOrder.Exists(view => view.Type != SceneViewType.Menu), 10);
+            var queue = views.DialogPopupsOrder.ConvertAll(view => view.Type);
+            Assert.Equal(SceneViewType.Menu, queue[0]);
+            Assert.False(game.Get<InitializeOptions>().LoadingCanvas.IsActive);
+            game.WaitUntil(() => game.IsOpen(queue[1]), 10);
+            Assert.True(game.IsOpen(SceneViewType.Menu));
+        });
+    }
+
     [Fact]
     public void ASecondPressOnAFadingPopupTakesNoTickets() => WinTests.Play(3, game =>
     {

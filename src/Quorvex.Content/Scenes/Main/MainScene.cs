@@ -3,19 +3,69 @@ namespace Quorvex.Content.Scenes.Main;
 /// <summary>The scene in which the whole game is played. Each area builds its share onto the <see cref="MainStage"/>.</summary>
 public static class MainScene
 {
-    public static IEnumerable<Node> Build()
+    /// <summary>
+    /// The areas in the order they are built, grouped into steps of about equal cost so that the loading bar moves between
+    /// them. Each step costs a frame more, so there are few. A later area may use what an earlier one has put into the options.
+    /// </summary>
+    private static readonly Action<MainStage>[][] Steps =
+    [
+        [
+            // The soldier, his weapons and his companions
+            PlayerStage.Build,
+        ],
+        [
+            // The camp and the towers
+            CampStage.Build,
+            PlayerStage.AttachRespawnPoint,
+
+            // Cameras, light and weather
+            CameraStage.Build,
+            AmbienceStage.Build,
+
+            // Enemies and landmarks
+            EnemyStage.Build,
+
+            // The HUD and the menu's scenery
+            HudStage.Build,
+            VideoTools.Build,
+            MenuStage.Build,
+        ],
+        [
+            // The course of a level: its effects, hints and tutorials
+            LevelStage.Build,
+
+            // Inventory, shop, missions and events
+            MetaStage.Build,
+
+            // Ads and notifications
+            stage => stage.Hud.Buttons.RVButtonRoot = HudSlots.AddButton(stage.Hud.Right, RewardedCoinsButton.Build()),
+
+            // Dropped currency and item icons
+            CurrencyStage.Build,
+            IconStage.Build,
+        ],
+    ];
+
+    public static IEnumerable<float> Build(List<Node> roots)
     {
         var stage = new MainStage();
         var config = stage.AddOptions(PresetsContent.CreateOptions());
         var sounds = stage.AddOptions(SoundsContent.CreateOptions());
-        BuildAreas(stage);
+        for (var step = 0; step < Steps.Length; step++)
+        {
+            if (step > 0)
+                yield return (float)step / Steps.Length;
+
+            foreach (var area in Steps[step])
+                area(stage);
+        }
 
         var optionsRoot = stage.Options.Add<OptionsRoot>();
         optionsRoot.CollectOptions();
         var context = new Node("Context").Inactive().With(new MainContextRoot { optionsRoot = optionsRoot });
         var mapLoader = stage.Initialize.StatesMapLoader = MapLoader(stage, config);
 
-        return
+        roots.AddRange(
         [
             stage.Always.With(new UpdateHelper()),
             stage.Options,
@@ -25,43 +75,7 @@ public static class MainScene
             context,
             stage.World,
             stage.Ui,
-        ];
-    }
-
-    /// <summary>A later area may use what an earlier one has put into the options.</summary>
-    private static void BuildAreas(MainStage stage)
-    {
-        // The soldier, his weapons and his companions
-        PlayerStage.Build(stage);
-
-        // The camp and the towers
-        CampStage.Build(stage);
-        PlayerStage.AttachRespawnPoint(stage);
-
-        // Cameras, light and weather
-        CameraStage.Build(stage);
-        AmbienceStage.Build(stage);
-
-        // Enemies and landmarks
-        EnemyStage.Build(stage);
-
-        // The HUD and the menu's scenery
-        HudStage.Build(stage);
-        VideoTools.Build(stage);
-        MenuStage.Build(stage);
-
-        // The course of a level: its effects, hints and tutorials
-        LevelStage.Build(stage);
-
-        // Inventory, shop, missions and events
-        MetaStage.Build(stage);
-
-        // Ads and notifications
-        stage.Hud.Buttons.RVButtonRoot = HudSlots.AddButton(stage.Hud.Right, RewardedCoinsButton.Build());
-
-        // Dropped currency and item icons
-        CurrencyStage.Build(stage);
-        IconStage.Build(stage);
+        ]);
     }
 
     private static AsyncStatesMapLoader MapLoader(MainStage stage, RemoteConfigOptions config) => new()

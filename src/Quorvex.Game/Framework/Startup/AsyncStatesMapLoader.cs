@@ -23,16 +23,30 @@ public sealed class AsyncStatesMapLoader : Component
     public required HierarchyOptimizer hierarchyOptimizer;
     public required Node mapContainer;
 
+    // The shares of the whole load, for the loading bar: the configuration's start-up, the map's scene, then its states.
+    private const float ShareWhenConfigured = 0.2f;
+    private const float ShareWhenMapBuilt = 0.8f;
+
+    private Action<float> reportProgress = NoReport;
+
     public EnemyStatesMap CurrentMap { get; set; } = null!;
 
-    public async Task LoadEnemyStatesMap()
+    /// <param name="progress">Told the share of the load done, 0 to 1, as each part of it ends.</param>
+    public async Task LoadEnemyStatesMap(Action<float>? progress = null)
     {
+        reportProgress = progress ?? NoReport;
         await remoteConfigOptions.Init();
         LaunchMarks.Mark("remote options ready");
+        reportProgress(ShareWhenConfigured);
 
         var save = DataManager.GetSaveInfoFromSavesFile();
         var (mapIndex, currentStateNumber) = WhereIs(save);
         await ProcessLoadMap(mapInfos[Math.Clamp(mapIndex, 0, mapInfos.Count - 1)], currentStateNumber, save);
+        reportProgress(1);
+    }
+
+    private static void NoReport(float done)
+    {
     }
 
     /// <summary>The save's last state is the first map's last, so a save on the second map has not crossed the sea yet.</summary>
@@ -63,7 +77,9 @@ public sealed class AsyncStatesMapLoader : Component
 
     private async Task ProcessLoadMap(EnemyStatesMapInfo info, int currentStateNumber, SaveInfo? save)
     {
-        var scene = await SceneLoader.LoadAdditive(info.SceneName);
+        var load = SceneLoader.LoadAdditive(info.SceneName);
+        load.Progressed += _ => reportProgress(Scalar.Lerp(ShareWhenConfigured, ShareWhenMapBuilt, load.Progress));
+        var scene = await load;
         CurrentMap = scene?.Roots.Select(root => root.Get<EnemyStatesMap>()).FirstOrDefault(map => map is not null)
             ?? throw new InvalidOperationException($"The scene {info.SceneName} gave no map.");
 

@@ -143,12 +143,12 @@ public sealed partial class GameInitializer : Component
         try
         {
             if (!isStartingFromMainScene)
-                await SceneLoader.LoadAdditive(MainSceneName);
+                await ReportingTo(StartProgress.MainScene, SceneLoader.LoadAdditive(MainSceneName));
             LaunchMarks.Mark("main scene built");
 
             var scene = SceneLoader.Named(MainSceneName) ?? throw new InvalidOperationException($"{MainSceneName} did not load.");
             if (RootWith<AsyncStatesMapLoader>(scene) is { } mapLoader)
-                await mapLoader.LoadEnemyStatesMap();
+                await mapLoader.LoadEnemyStatesMap(loaded => loadingBar.Report(StartProgress.Map, loaded));
             LaunchMarks.Mark("map loaded");
 
             ProcessPreload(scene);
@@ -159,6 +159,12 @@ public sealed partial class GameInitializer : Component
             ShowFailure();
             throw;
         }
+    }
+
+    private SceneOperation ReportingTo((float From, float To) stretch, SceneOperation load)
+    {
+        load.Progressed += _ => loadingBar.Report(stretch, load.Progress);
+        return load;
     }
 
     private void ShowFailure()

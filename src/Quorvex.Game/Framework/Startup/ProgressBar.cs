@@ -14,6 +14,9 @@ public sealed class ProgressBar : Component
             slider.Value = Scalar.Clamp01(value);
     }
 
+    /// <summary>Moves the bar along a stretch of it, as the part of the load that fills that stretch has done that share.</summary>
+    public void Report((float From, float To) stretch, float done) => UpdateProgress(Scalar.Lerp(stretch.From, stretch.To, done));
+
     public void StartFakeLoading() => Tween.To(() => slider.Value, value => slider.Value = value, FakeProgress, FakeSeconds).Targeting(this);
 
     /// <summary>

@@ -38,7 +38,7 @@ public sealed class StartCommand : Command
         var lastGame = dataManager.DefaultSaveInfo.LastGameDate;
         var returned = lastGame != default && (DateManager.Now - lastGame).TotalHours > config.HoursSinceLastGameToShowOffer;
         if (rewardWaits)
-            executor.StartCoroutine(ShowDailyLoginRewardOverTheGame(returned));
+            executor.StartCoroutine(OnceTheMapShows(() => OpenDailyLoginReward(returned)));
         else if (returned)
             RequestOffer(ShowingOfferPopupCase.ReturnInGame);
 
@@ -142,15 +142,20 @@ public sealed class StartCommand : Command
         return true;
     }
 
-    // Asked for at once, the reward would stand first in the queue while the map still loads behind the loading screen, and
-    // the menu would wait behind it: the player would see the reward before the map, and the map only once it was closed.
-    // The offer for a return waits with it, so that it still comes after the reward.
-    private IEnumerator<Wait> ShowDailyLoginRewardOverTheGame(bool withReturnOffer)
+    // The offer for a return waits with the reward, so that it still comes after it.
+    private void OpenDailyLoginReward(bool withReturnOffer)
     {
-        yield return Wait.Until(() => !initializeOptions.LoadingCanvas.IsActive);
         viewsManager.ShowDialogPopup(SceneViewType.DailyLoginReward);
         if (withReturnOffer)
             RequestOffer(ShowingOfferPopupCase.ReturnInGame);
+    }
+
+    // Asked for at once, a popup would stand first in the queue while the map still loads behind the loading screen, and the
+    // menu would wait behind it: the player would see the popup over an empty world, and the map only once it was closed.
+    private IEnumerator<Wait> OnceTheMapShows(Action show)
+    {
+        yield return Wait.Until(() => !initializeOptions.LoadingCanvas.IsActive);
+        show();
     }
 
     /// <summary>The first preset ever used is recorded silently; only a change from a recorded one is announced.</summary>
@@ -173,7 +178,7 @@ public sealed class StartCommand : Command
     {
         if (process.IsDiedInGame)
         {
-            RequestOffer(ShowingOfferPopupCase.OnStateLoose);
+            executor.StartCoroutine(OnceTheMapShows(() => RequestOffer(ShowingOfferPopupCase.OnStateLoose)));
             process.IsDiedInGame = false;
         }
 

@@ -13,12 +13,14 @@ public sealed class AsyncLoadStartGameStatesCommand : Command
     private async Task LoadLevelStartStates()
     {
         Retain();
+        initializeOptions.LoadingBar.Report(StartProgress.States, 0);
         gameModel.IsStartGameStatesLoaded = false;
         if (!statesManager.IsRandomLevel())
             await LoadSurroundings(initializeOptions.StatesMapLoader.CurrentMap);
 
         gameModel.IsStartGameStatesLoaded = true;
         LaunchMarks.Mark("states loaded");
+        initializeOptions.LoadingBar.Report(StartProgress.States, 1);
         Release();
     }
 

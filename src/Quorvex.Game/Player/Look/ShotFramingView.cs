@@ -99,9 +99,10 @@ public sealed class ShotFramingView : BaseView
     /// <summary>
     /// World units along the ground a second, at most, by which the rise comes back after a close boss, or over from one end of a
     /// column to the other for him: the farther it went out for him, the faster <see cref="RiseBackSeconds"/> alone would bring it
-    /// back, and from far out that too reads as a lurch; much slower, and he stays under the column while it comes over.
+    /// back, and from far out that too reads as a lurch. Coming over, he is under the column all the while, so it is as fast as
+    /// still reads as a glide: a little under <see cref="MaxRise"/> in 0.3 s.
     /// </summary>
-    private const float RiseBackSpeed = 3 * MaxRise;
+    private const float RiseBackSpeed = 8;
 
     /// <summary>
     /// World units by which another boss must be nearer the soldier or the camp than the one the shot is led by before it leads
@@ -125,6 +126,12 @@ public sealed class ShotFramingView : BaseView
 
     /// <summary>World units: a change of lean smaller than this is a correction, taken at once, not a turn to another side.</summary>
     private const float TurnSpan = 1;
+
+    /// <summary>
+    /// World units by which, in a fight, the lean worked out may move off the one the shot holds before the shot follows it, where
+    /// the one it holds still keeps everything weighed clear.
+    /// </summary>
+    private const float DeadBand = 2 * TurnSpan;
 
     /// <summary>
     /// Seconds at least between two framings for an enemy that has come under the HUD while the soldier stands still: enemies
@@ -228,6 +235,11 @@ public sealed class ShotFramingView : BaseView
     // reaches.
     private float? lastBossRise;
 
+    // The look up or down the screen that the lean alone would let go of for the boss weighed first, with the view and the point
+    // on which the lean was found to bring him clear: it is kept where nothing else asks for a rise and it still keeps him clear
+    // on the lean the rest leave, since coming back to straight would carry him under the column on the way.
+    private (float Rise, CameraView View, Vector3 Boss)? keptLook;
+
     // Whether the rise is one a close boss asked for, or still coming back from one.
     private bool riseFromBoss;
 
@@ -258,6 +270,13 @@ public sealed class ShotFramingView : BaseView
     private float upwards;
     private float farthest;
     private bool cramped;
+
+    // The leans allowed when the first thing that could not be brought clear was weighed, before the shot gave it all that was
+    // left; none while everything fits. Any of them keeps clear what came before it, so the shot may hold its lean within them.
+    private (float Lowest, float Highest)? yielded;
+
+    // Whether a boss is being weighed, who is never given up for a held lean.
+    private bool weighingBoss;
 
     /// <summary>The shot at sea, where it rests, and what it keeps in sight on deck, while the ship's fight is on; none on land.</summary>
     private (VirtualCamera Shot, Vector3 Resting, IReadOnlyList<Node> Things)? deck;
@@ -355,7 +374,8 @@ public sealed class ShotFramingView : BaseView
             riseFromBoss |= bossRise is not null;
             // In a fight the stand-back is what things on both sides ask for, held, or what a close boss does, whichever is farther.
             var back = fighting && commonOptions.PlayArea is not null ? MathF.Max(Cramped(CrampedBack, wasFighting), bossBack) : framed.PullBack;
-            (goal, goalRise, goalPullBack) = (Steady(framed.Lean, fighting && wasFighting && !bossLed), framed.Rise, back);
+            var held = fighting && wasFighting && !bossLed;
+            (goal, goalRise, goalPullBack) = (Steady(Kept(framed.Lean, held), held), framed.Rise, back);
             (framedAim, framedBand, FramedAt) = (aim, band, Time.Now);
         }
 
@@ -366,10 +386,12 @@ public sealed class ShotFramingView : BaseView
         var glide = easingOut ? Scalar.Lerp(WonSeconds, LeanSeconds, MathF.Max(0, (Time.Now - easingOutSince!.Value) / WonSeconds - 1)) : LeanSeconds;
         var share = 1 - MathF.Exp(-3 * Time.Delta / glide);
         // Less of it for him, or over to the other way, counts as coming back too, as far as looking straight at the soldier.
-        var comingBack = riseFromBoss && (MathF.Abs(goalRise) < MathF.Abs(rise) || goalRise * rise < 0);
-        var riseShare = comingBack ? 1 - MathF.Exp(-3 * Time.Delta / RiseBackSeconds) : share;
+        var comingBack = (riseFromBoss || fighting) && (MathF.Abs(goalRise) < MathF.Abs(rise) || goalRise * rise < 0);
+        // While a boss still asks for a rise it is taken at the shot's own pace, bounded as ever: he walks along the column, and
+        // the end nearer him may change as he does.
+        var riseShare = comingBack && bossRise is null ? 1 - MathF.Exp(-3 * Time.Delta / RiseBackSeconds) : share;
         var risen = Scalar.Lerp(rise, goalRise, riseShare);
-        if (comingBack)
+        if (comingBack || fighting)
             risen = rise + Math.Clamp(risen - rise, -RiseBackSpeed * Time.Delta, RiseBackSpeed * Time.Delta);
         (lean, rise, pullBack) = (Scalar.Lerp(lean, goal, share), risen, Scalar.Lerp(pullBack, goalPullBack, share));
         riseFromBoss &= bossRise is not null || MathF.Abs(rise - goalRise) > Still;
@@ -379,6 +401,17 @@ public sealed class ShotFramingView : BaseView
         shot.FollowOffset = restingOffset.Value * pullBack;
         if (deck is { } onDeck)
             onDeck.Shot.FollowOffset = onDeck.Resting * pullBack;
+    }
+
+    /// <summary>
+    /// In a fight that has been on since the last framing, the lean it holds while that still keeps everything weighed clear and
+    /// lies within <see cref="DeadBand"/> of the one newly worked out: a lean held at the edge of what one enemy allows would
+    /// otherwise follow each step the soldier takes, to and fro as he dodges about; else the one newly worked out.
+    /// </summary>
+    private float Kept(float framed, bool held)
+    {
+        var (least, most) = yielded ?? (lowest, highest);
+        return held && least <= most && goal >= least && goal <= most && MathF.Abs(framed - goal) <= DeadBand ? goal : framed;
     }
 
     /// <summary>
@@ -725,7 +758,8 @@ public sealed class ShotFramingView : BaseView
         var margin = next is null && !OnDeck ? SoldierMargin : LedSoldierMargin;
         var room = Room(area, view, margin, back, next is null ? MaxRise : MaxGoalRise);
         (lowest, highest, downwards, upwards, farthest, cramped, bossLed, bossBack) = (-room.Leftwards, room.Rightwards, 0, 0, 1, false, false, 1);
-        (bossRise, bossHeld) = (null, null);
+        yielded = null;
+        (bossRise, bossHeld, keptLook) = (null, null, null);
         padsInSight.Clear();
         rimsInSight.Clear();
         campInSight = null;
@@ -786,6 +820,9 @@ public sealed class ShotFramingView : BaseView
         // what it asks for; where that, a range that fits with nothing taken before it, or the soldier's own room leaves
         // something under the HUD, the shot stands back to show it.
         var leanTo = lowest <= highest ? Math.Clamp(0, lowest, highest) : 0;
+        // A look kept for the boss holds only where nothing else asks for a rise and it shows him clear on the lean the rest leave.
+        if (bossRise is null && keptLook is { } kept && ClearOn(kept.View, kept.Boss - new Vector3(leanTo, 0, kept.Rise), area))
+            bossRise = kept.Rise;
         // A goal past the top or the foot of the screen asks nothing itself; what lies on the way to it is where the soldier walks,
         // and wins over what he leaves behind him.
         var wantedRise = goalWants > 0 ? MathF.Max(goalWants, upwards - downwards)
@@ -968,7 +1005,9 @@ public sealed class ShotFramingView : BaseView
             if (ranked[watched].Boss)
             {
                 var before = (lowest, highest);
+                weighingBoss = true;
                 Weigh(ranked[watched].Enemy, area, view, Margin, fading: false, MaxGoalLean);
+                weighingBoss = false;
                 BringIn(ranked[watched].Enemy.Position, area, view);
                 bossLed |= Excludes(lowest, highest, goal) && !Excludes(before.lowest, before.highest, goal);
                 if (lowest <= highest)
@@ -995,7 +1034,12 @@ public sealed class ShotFramingView : BaseView
 
         if (MathF.Min((boss - soldier).Flat().LengthSquared(), (boss - camp).Flat().LengthSquared()) >= Close * Close)
         {
+            // Farther off, he is brought past the nearer end of the column he stands under; where that cannot be, and the shot as the
+            // rest leave it would still show him under a column, he is brought out as a close one is, as far as the nearer stay in
+            // sight: he walks in along it for long.
             LiftPast(boss, area);
+            if (bossRise is null && UnderAsFramed(boss, area))
+                BringPast(boss, area);
             return;
         }
 
@@ -1030,6 +1074,25 @@ public sealed class ShotFramingView : BaseView
             highest = MathF.Min(highest, wanted);
 
         bossBack = MathF.Max(bossBack, back);
+    }
+
+    /// <summary>
+    /// Whether a boss at a point, shifted by where the shot looks, stands on the screen of a view with all of him inside its edges
+    /// and his middle clear of its side columns.
+    /// </summary>
+    private static bool ClearOn(CameraView view, Vector3 point, PlayArea area)
+    {
+        var (at, gap) = (view.WorldToScreen(point), BossInset * Canvas.ScreenScale);
+        return at.Z > 0 && at.X >= gap && at.X <= view.Size.X - gap && at.Y >= gap && at.Y <= view.Size.Y - gap
+            && area.ColumnRows(at.XY(), BossSlack) is null;
+    }
+
+    /// <summary>Whether a boss would stand under a side column on the shot leant as the things weighed so far allow, nearest the middle.</summary>
+    private bool UnderAsFramed(Vector3 boss, PlayArea area)
+    {
+        var view = View(MathF.Max(bossBack, crampedBack));
+        var at = view.WorldToScreen(boss - new Vector3(Math.Clamp(0, lowest, highest), 0, rise));
+        return at.Z > 0 && at.X >= 0 && at.X <= view.Size.X && at.Y >= 0 && at.Y <= view.Size.Y && area.Clearance(at.XY(), 0) != 0;
     }
 
     /// <summary>
@@ -1085,10 +1148,15 @@ public sealed class ShotFramingView : BaseView
                 // The least lean that brings him clear, where the room reaches it.
                 var (left, right) = ClearStretch(area, screen.Y, margin, view.Size.X);
                 var wanted = screen.X > right ? (screen.X - right) / pixelsPerUnit : screen.X < left ? (screen.X - left) / pixelsPerUnit : 0;
-                if (!upOrDown && wanted != 0 && wanted >= least && wanted <= most)
+                // Any lean farther his way than that brings him clear too, such as one that a nearer boss holds.
+                if (!upOrDown && (wanted > 0 ? wanted <= most : wanted < 0 && wanted >= least))
                 {
-                    (lowest, highest) = wanted > 0 ? (wanted, most) : (least, wanted);
+                    (lowest, highest) = wanted > 0 ? (MathF.Max(wanted, least), most) : (least, MathF.Min(wanted, most));
                     bossBack = MathF.Max(bossBack, back);
+                    // Where the shot looks up or down the screen for him already and shows him clear as it stands, that look may be
+                    // kept: coming back to straight would carry him under the column on the way.
+                    if (bossHeld is null && lastBossRise is { } looked && ClearOn(View(pullBack), boss - new Vector3(lean, 0, rise), area))
+                        keptLook = (looked, view, boss);
                     return;
                 }
 
@@ -1252,6 +1320,8 @@ public sealed class ShotFramingView : BaseView
         {
             // It cannot be brought clear without pushing under a column something that matters more, or the soldier: the shot
             // leans towards it as far as those allow, and stands back for the rest.
+            if (!weighingBoss)
+                yielded ??= (lowest, highest);
             (lowest, highest) = need.Lowest > highest ? (highest, highest) : need.Highest < lowest ? (lowest, lowest) : (lowest, highest);
             cramped = true;
             farthest = MathF.Max(farthest, need.PullBack);
