@@ -106,6 +106,20 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
+    public void In_a_packed_crowd_of_solids_each_meets_only_the_triggers_that_hold_it_and_detect_it()
+    {
+        // Packed so that every body's box overlaps its neighbours', in cells that a wide trigger, a small one and a blind one share.
+        Spawn(new Node("wide").With(new SphereCollider { IsTrigger = true, Radius = 200 }));
+        Spawn(new Node("small").With(new SphereCollider { IsTrigger = true, Radius = 1 }));
+        Spawn(new Node("blind").With(new SphereCollider { IsTrigger = true, Radius = 1, Detects = LayerMask.Of(5) }));
+        for (var i = 0; i < 8; i++)
+            Spawn(new Node($"b{i}").At(i * 0.5f, 0, 0).With(new SphereCollider { Radius = 0.5f }, new Meeter(Calls)));
+
+        Step();
+        AssertCalls("b0 wide b0 small b1 wide b1 small b2 wide b2 small b3 wide b3 small b4 wide b5 wide b6 wide b7 wide");
+    }
+
+    [Fact]
     public void A_body_hears_the_contacts_of_its_children_but_not_its_own_colliders()
     {
         var child = new Node().With(new SphereCollider { IsTrigger = true });
@@ -232,6 +246,11 @@ public sealed class PhysicsTests : EngineTest
         protected override void OnTriggerStay(Collider other) => calls.Add($"stay {other.Node.Name}");
 
         protected override void OnTriggerExit(Collider other) => calls.Add($"exit {other.Node.Name}");
+    }
+
+    private sealed class Meeter(List<string> calls) : Component
+    {
+        protected override void OnTriggerEnter(Collider other) => calls.Add($"{Node.Name} {other.Node.Name}");
     }
 
     private sealed class Greeter(List<string> met) : Component
