@@ -106,6 +106,61 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
+    public void In_a_packed_crowd_of_solids_each_meets_only_the_triggers_that_hold_it_and_detect_it()
+    {
+        // Packed so that every body's box overlaps its neighbours', in cells that a wide trigger, a small one and a blind one share.
+        Spawn(new Node("wide").With(new SphereCollider { IsTrigger = true, Radius = 200 }));
+        Spawn(new Node("small").With(new SphereCollider { IsTrigger = true, Radius = 1 }));
+        Spawn(new Node("blind").With(new SphereCollider { IsTrigger = true, Radius = 1, Detects = LayerMask.Of(5) }));
+        for (var i = 0; i < 8; i++)
+            Spawn(new Node($"b{i}").At(i * 0.5f, 0, 0).With(new SphereCollider { Radius = 0.5f }, new Meeter(Calls)));
+
+        Step();
+        AssertCalls("b0 wide b0 small b1 wide b1 small b2 wide b2 small b3 wide b3 small b4 wide b5 wide b6 wide b7 wide");
+    }
+
+    [Fact]
+    public void A_solid_body_follows_the_triggers_of_its_cell_as_they_change_kind_layers_or_leave()
+    {
+        // All in one cell, where the first trigger also listens; the last one registered turns solid at the end.
+        var own = new SphereCollider { Radius = 0.5f };
+        var body = Spawn(new Node("b").At(2, 0, 2).With(own, new Tally(Calls)));
+        var (first, second, third) = (Trigger("t1"), Trigger("t2"), Trigger("t3"));
+        var met = new List<string>();
+        first.Node.Add(new Greeter(met));
+        Step(1, 0.02f);
+        AssertCalls("enter t3 enter t2 enter t1");
+        Assert.Equal(["t3", "t2", "b"], met);
+
+        (string Change, Action Make, string Heard)[] cases =
+        [
+            ("a trigger turns solid", () => second.IsTrigger = false, "stay t3 stay t1 exit t2"),
+            ("it turns back", () => second.IsTrigger = true, "stay t3 enter t2 stay t1"),
+            ("one stops detecting the body's layer", () => first.Detects = LayerMask.Of(5), "stay t3 stay t2 exit t1"),
+            ("the body moves to that layer", () => body.Layer = 5, "stay t3 stay t2 enter t1"),
+            ("the body's own layers narrow", () => own.Detects = LayerMask.Of(3), "exit t3 exit t2 exit t1"),
+            ("they widen again", () => own.Detects = LayerMask.All, "enter t3 enter t2 enter t1"),
+            ("one in the middle leaves", second.Node.DestroyNow, "stay t3 stay t1"),
+            ("the cell is left without triggers", () => (first.IsTrigger, third.IsTrigger) = (false, false), "exit t3 exit t1"),
+            ("one comes back", () => first.IsTrigger = true, "enter t1"),
+        ];
+        foreach (var (change, make, heard) in cases)
+        {
+            make();
+            Step(1, 0.02f);
+            Assert.True(string.Join(' ', Calls) == heard, $"{change}: {string.Join(' ', Calls)}");
+            Calls.Clear();
+        }
+
+        SphereCollider Trigger(string name)
+        {
+            var trigger = new SphereCollider { IsTrigger = true, Radius = 1 };
+            Spawn(new Node(name).At(2, 0, 2).With(trigger));
+            return trigger;
+        }
+    }
+
+    [Fact]
     public void A_body_hears_the_contacts_of_its_children_but_not_its_own_colliders()
     {
         var child = new Node().With(new SphereCollider { IsTrigger = true });
@@ -232,6 +287,11 @@ public sealed class PhysicsTests : EngineTest
         protected override void OnTriggerStay(Collider other) => calls.Add($"stay {other.Node.Name}");
 
         protected override void OnTriggerExit(Collider other) => calls.Add($"exit {other.Node.Name}");
+    }
+
+    private sealed class Meeter(List<string> calls) : Component
+    {
+        protected override void OnTriggerEnter(Collider other) => calls.Add($"{Node.Name} {other.Node.Name}");
     }
 
     private sealed class Greeter(List<string> met) : Component
