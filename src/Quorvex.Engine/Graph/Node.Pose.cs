@@ -129,8 +129,15 @@ public sealed partial class Node
     /// <summary>An axis that has been scaled to zero maps to zero.</summary>
     public Vector3 ToLocal(Vector3 worldPoint)
     {
-        var inParent = Parent?.ToLocal(worldPoint) ?? worldPoint;
-        return Divide(Vector3.Transform(inParent - localPosition, Quaternion.Conjugate(localRotation)), localScale, Vector3.Zero);
+        // A step through an unposed node at most turns negative zeros into positive ones, and a second step changes
+        // nothing more: one step stands for the whole unposed chain, to the bit.
+        var inParent = Parent switch
+        {
+            null => worldPoint,
+            { inUnposedChain: true } unposed => unposed.FromParent(worldPoint),
+            var parent => parent.ToLocal(worldPoint),
+        };
+        return FromParent(inParent);
     }
 
     public float DistanceTo(Node other) => Vector3.Distance(Position, other.Position);
@@ -144,6 +151,9 @@ public sealed partial class Node
 
     /// <summary>Turns about the node's own axes, in degrees.</summary>
     public void Turn(Vector3 angles) => LocalRotation = Quaternion.Normalize(localRotation * Rotations.FromAngles(angles));
+
+    private Vector3 FromParent(Vector3 inParent) =>
+        Divide(Vector3.Transform(inParent - localPosition, Quaternion.Conjugate(localRotation)), localScale, Vector3.Zero);
 
     private static Vector3 Divide(Vector3 value, Vector3 by, Vector3 whereZero) => new(
         MathF.Abs(by.X) < 1e-12f ? whereZero.X : value.X / by.X,

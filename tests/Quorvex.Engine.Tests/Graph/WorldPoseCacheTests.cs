@@ -147,7 +147,19 @@ public sealed class WorldPoseCacheTests : EngineTest
                 AssertSameBits(WalkedRotation(node), node.Rotation, node);
                 AssertSameBits(Vector3.Transform(Vector3.UnitZ, WalkedRotation(node)), node.Forward, node);
                 AssertSameBits(WalkedScale(node), node.WorldScale, node);
+                foreach (var point in Points)
+                    AssertSameBits(WalkedToLocal(node, point), node.ToLocal(point), node);
             }
+        }
+
+        // Negative zeros, which a step through a node at the identity pose may turn into positive ones.
+        private static readonly Vector3[] Points = [new(1.5f, -2, 0.25f), new(-0f, -0f, 3), new(-0f, 2, -0f), new(-0f, -0f, -0f)];
+
+        private static Vector3 WalkedToLocal(Node node, Vector3 point)
+        {
+            var inParent = node.Parent is null ? point : WalkedToLocal(node.Parent, point);
+            var turned = Vector3.Transform(inParent - node.LocalPosition, Quaternion.Conjugate(node.LocalRotation));
+            return turned / node.LocalScale;
         }
 
         private static Matrix4x4 WalkedMatrix(Node node)
