@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quorvex.Engine.Graph;
 
 public sealed partial class Node
@@ -15,6 +17,14 @@ public sealed partial class Node
     private long checkedAt;
     private Matrix4x4 world;
 
+    // The containers at the top of a scene (the world, the map, its states, the enemies) stand where they were made, and
+    // every read of a pose deep inside them would otherwise check each of them on its way up. A node whose pose was never
+    // set to anything but the bits it was made with, under ancestors of the same kind, has the identity as its world
+    // matrix to the bit: the walk up stops below such a chain and multiplies by the identity in its place, which is what
+    // the chain's product was.
+    private bool neverPosed = true;
+    private bool inUnposedChain = true;
+
     // Kept with the matrix and made by the same products as a walk up the tree would make them, so that a read gives the
     // same bits as the walk did, without it: a walker reads its facing several times in every step.
     private Quaternion worldRotation = Quaternion.Identity;
@@ -25,8 +35,9 @@ public sealed partial class Node
         get => localPosition;
         set
         {
+            var unchanged = neverPosed && SameBits(value, localPosition);
             localPosition = value;
-            Moved();
+            Posed(unchanged);
         }
     }
 
@@ -35,8 +46,9 @@ public sealed partial class Node
         get => localRotation;
         set
         {
+            var unchanged = neverPosed && SameBits(value, localRotation);
             localRotation = value;
-            Moved();
+            Posed(unchanged);
         }
     }
 
@@ -45,8 +57,9 @@ public sealed partial class Node
         get => localScale;
         set
         {
+            var unchanged = neverPosed && SameBits(value, localScale);
             localScale = value;
-            Moved();
+            Posed(unchanged);
         }
     }
 
@@ -116,8 +129,15 @@ public sealed partial class Node
     /// <summary>An axis that has been scaled to zero maps to zero.</summary>
     public Vector3 ToLocal(Vector3 worldPoint)
     {
-        var inParent = Parent?.ToLocal(worldPoint) ?? worldPoint;
-        return Divide(Vector3.Transform(inParent - localPosition, Quaternion.Conjugate(localRotation)), localScale, Vector3.Zero);
+        // A step through an unposed node at most turns negative zeros into positive ones, and a second step changes
+        // nothing more: one step stands for the whole unposed chain, to the bit.
+        var inParent = Parent switch
+        {
+            null => worldPoint,
+            { inUnposedChain: true } unposed => unposed.FromParent(worldPoint),
+            var parent => parent.ToLocal(worldPoint),
+        };
+        return FromParent(inParent);
     }
 
     public float DistanceTo(Node other) => Vector3.Distance(Position, other.Position);
@@ -131,6 +151,9 @@ public sealed partial class Node
 
     /// <summary>Turns about the node's own axes, in degrees.</summary>
     public void Turn(Vector3 angles) => LocalRotation = Quaternion.Normalize(localRotation * Rotations.FromAngles(angles));
+
+    private Vector3 FromParent(Vector3 inParent) =>
+        Divide(Vector3.Transform(inParent - localPosition, Quaternion.Conjugate(localRotation)), localScale, Vector3.Zero);
 
     private static Vector3 Divide(Vector3 value, Vector3 by, Vector3 whereZero) => new(
         MathF.Abs(by.X) < 1e-12f ? whereZero.X : value.X / by.X,
@@ -157,7 +180,8 @@ public sealed partial class Node
 
         checkedAt = latest;
         var parent = Parent;
-        var newest = parent is null ? poseStamp : Math.Max(poseStamp, parent.Refresh());
+        var posedParent = parent is { inUnposedChain: false } ? parent : null;
+        var newest = posedParent is null ? poseStamp : Math.Max(poseStamp, posedParent.Refresh());
         if (newest == worldStamp)
             return newest;
 
@@ -168,6 +192,8 @@ public sealed partial class Node
         local.Translation = localPosition;
         if (parent is null)
             (world, worldRotation, worldScale) = (local, localRotation, localScale);
+        else if (posedParent is null)
+            (world, worldRotation, worldScale) = (local * Matrix4x4.Identity, Quaternion.Identity * localRotation, Vector3.One * localScale);
         else
             (world, worldRotation, worldScale) = (local * parent.world, parent.worldRotation * localRotation, parent.worldScale * localScale);
         worldStamp = newest;
@@ -176,4 +202,37 @@ public sealed partial class Node
 
     /// <summary>Called when the local pose or the parent changes.</summary>
     private void Moved() => poseStamp = NextStamp();
+
+    /// <summary>Called when the local pose is set. A node set to the very bits that it was made with still counts as unposed.</summary>
+    private void Posed(bool unchanged)
+    {
+        Moved();
+        if (!neverPosed || unchanged)
+            return;
+
+        neverPosed = false;
+        RefreshUnposedChain();
+    }
+
+    private static bool SameBits<T>(T a, T b) where T : unmanaged =>
+        MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in a)).SequenceEqual(MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in b)));
+
+    /// <summary>
+    /// Brings the unposed-chain flags of this node and its descendants up to date after its pose was set or its parent
+    /// changed. A node whose flag changes reads its world through other ancestors from now on, and so do its children.
+    /// </summary>
+    private void RefreshUnposedChain()
+    {
+        var unposed = neverPosed && (Parent?.inUnposedChain ?? true);
+        if (unposed == inUnposedChain)
+            return;
+
+        inUnposedChain = unposed;
+        Moved();
+        foreach (var child in children)
+        {
+            child.Moved();
+            child.RefreshUnposedChain();
+        }
+    }
 }

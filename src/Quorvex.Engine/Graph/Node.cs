@@ -118,6 +118,7 @@ public sealed partial class Node(string name = "Node")
         rootScene = scene;
         Siblings?.Add(this);
         Moved();
+        RefreshUnposedChain();
         if (keepWorldPose)
             SetWorldPose(position, rotation, scale);
 
@@ -154,6 +155,7 @@ public sealed partial class Node(string name = "Node")
         Parent = null;
         rootScene = null;
         Moved();
+        RefreshUnposedChain();
         parent?.ChildrenChanged?.Invoke();
     }
 

@@ -11,8 +11,9 @@ public sealed class WorldPoseCacheTests : EngineTest
 {
     public static TheoryData<string> Changes => new(Cases.Keys);
 
-    // Each case changes a small tree (a root, a turned and scaled parent, a child, a grandchild and a node on its own) in
-    // its own way; the poses are compared before, between and after the frames.
+    // Each case changes a small tree (two containers at the identity pose, a root, a turned and scaled parent, a child, a
+    // grandchild, and a node on its own that holds a container of its own) in its own way; the poses are compared
+    // before, between and after the frames.
     private static readonly Dictionary<string, Action<Tree>> Cases = new()
     {
         ["moved parent"] = tree => tree.Parent.LocalPosition += new Vector3(0.3f, -1.7f, 2.9f),
@@ -42,6 +43,28 @@ public sealed class WorldPoseCacheTests : EngineTest
             tree.Grandchild.LocalRotation = Quaternion.CreateFromYawPitchRoll(0.3f, 0, 0);
         },
         ["moved during a physics step"] = tree => tree.Child.Add(new Mover(node => node.Parent!.Turn(new Vector3(0, 7, 0)))),
+        ["a container of the unposed chain moved"] = tree => tree.Map.LocalRotation = Quaternion.CreateFromYawPitchRoll(0.2f, 0, 0),
+        ["a container set to the pose it stands at"] = tree =>
+        {
+            tree.Map.LocalPosition = Vector3.Zero;
+            tree.World.LocalScale = Vector3.One;
+            tree.Root.LocalPosition += new Vector3(0, 0.1f, 0);
+        },
+        ["a node at negative zeros under the unposed chain"] = tree => tree.Root.LocalPosition = new Vector3(-1, -0f, -0f),
+        // Negative zeros survive only a product that meets no positive zero, so the map is a root of its own here.
+        ["a container set to negative zeros"] = tree =>
+        {
+            tree.Map.SetParent(null, keepWorldPose: false);
+            tree.Map.LocalPosition = new Vector3(-0f, -0f, -0f);
+            tree.Root.LocalPosition = new Vector3(-1, -0f, -0f);
+        },
+        ["the unposed chain put under a turned node"] = tree => tree.Map.SetParent(tree.Loose, keepWorldPose: false),
+        ["a container brought from a turned node into the unposed chain"] = tree =>
+        {
+            tree.Held.LocalPosition += new Vector3(0.5f, 0, 0);
+            _ = tree.Held.Position;
+            tree.Holder.SetParent(tree.Map, keepWorldPose: false);
+        },
         ["moved by tweens"] = tree =>
         {
             tree.Parent.TweenPosition(new Vector3(4, 2, -6), 0.1f);
@@ -90,23 +113,33 @@ public sealed class WorldPoseCacheTests : EngineTest
     {
         public Tree()
         {
-            Root = Spawn(new Node("root").At(2, 0.5f, -3).Turned(0, 30, 0));
+            // The world and the map stand at the identity pose, as the containers at the top of a scene do.
+            World = Spawn(new Node("world"));
+            Map = new Node("map").Under(World);
+            Root = new Node("root").At(2, 0.5f, -3).Turned(0, 30, 0).Under(Map);
             Parent = new Node("parent").At(1.5f, 0, 4).Turned(10, -65, 5).Scaled(1.5f, 0.8f, 2).Under(Root);
             Child = new Node("child").At(0.25f, 1, -0.75f).Turned(-20, 110, 0).Under(Parent);
             Grandchild = new Node("grandchild").At(0, 0.6f, 0.9f).Turned(0, -45, 12).Scaled(0.7f).Under(Child);
             Loose = Spawn(new Node("loose").At(-6, 1, 2).Turned(0, 200, 0).Scaled(1.1f));
+            Holder = new Node("holder").Under(Loose);
+            Held = new Node("held").At(0.4f, -1, 0.2f).Turned(5, 80, 0).Under(Holder);
         }
+
+        public Node World { get; }
+        public Node Map { get; }
 
         public Node Root { get; }
         public Node Parent { get; }
         public Node Child { get; }
         public Node Grandchild { get; }
         public Node Loose { get; }
+        public Node Holder { get; }
+        public Node Held { get; }
 
         public void AssertCachedIsWalked()
         {
             // The deepest first, so that no read finds its ancestors already brought up to date by an earlier one.
-            foreach (var node in new[] { Grandchild, Child, Parent, Root, Loose })
+            foreach (var node in new[] { Grandchild, Child, Parent, Root, Held, Holder, Loose, Map, World })
             {
                 var matrix = WalkedMatrix(node);
                 AssertSameBits(matrix, node.WorldMatrix, node);
@@ -114,7 +147,19 @@ public sealed class WorldPoseCacheTests : EngineTest
                 AssertSameBits(WalkedRotation(node), node.Rotation, node);
                 AssertSameBits(Vector3.Transform(Vector3.UnitZ, WalkedRotation(node)), node.Forward, node);
                 AssertSameBits(WalkedScale(node), node.WorldScale, node);
+                foreach (var point in Points)
+                    AssertSameBits(WalkedToLocal(node, point), node.ToLocal(point), node);
             }
+        }
+
+        // Negative zeros, which a step through a node at the identity pose may turn into positive ones.
+        private static readonly Vector3[] Points = [new(1.5f, -2, 0.25f), new(-0f, -0f, 3), new(-0f, 2, -0f), new(-0f, -0f, -0f)];
+
+        private static Vector3 WalkedToLocal(Node node, Vector3 point)
+        {
+            var inParent = node.Parent is null ? point : WalkedToLocal(node.Parent, point);
+            var turned = Vector3.Transform(inParent - node.LocalPosition, Quaternion.Conjugate(node.LocalRotation));
+            return turned / node.LocalScale;
         }
 
         private static Matrix4x4 WalkedMatrix(Node node)
