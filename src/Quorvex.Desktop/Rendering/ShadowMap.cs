@@ -23,9 +23,9 @@ internal sealed unsafe class ShadowMap(GL gl)
     /// <summary>The used part of the map grows by as many texels at a time.</summary>
     private const int UsedStep = 32;
 
-    private readonly uint framebuffer = gl.GenFramebuffer();
-    private readonly uint texture = gl.GenTexture();
-    private int size;
+    private readonly Target live = new(gl.GenFramebuffer(), gl.GenTexture());
+    private readonly Target kept = new(gl.GenFramebuffer(), gl.GenTexture());
+    private int size, keptSize;
     private int usedColumns, usedRows;
 
     public Matrix4x4 Projection { get; private set; } = Matrix4x4.Identity;
@@ -34,31 +34,75 @@ internal sealed unsafe class ShadowMap(GL gl)
     /// <summary>The width of a texel in the world.</summary>
     public float WorldTexel { get; private set; }
 
-    /// <summary>
-    /// Fits the map to a view and makes it the cleared target of drawing, cut to the part that the view needs. The rest stays
-    /// cleared, lit, like what lies beyond the edge of a map that is used whole.
-    /// </summary>
-    public void Begin(in CameraView view, Vector3 lightDirection, int wantedSize)
+    /// <summary>Fits the map to a view; true if it then covers other ground, or at another scale, than in the last frame.</summary>
+    public bool Fit(in CameraView view, Vector3 lightDirection, int wantedSize)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        var last = (size, Projection, usedColumns, usedRows);
         if (size != wantedSize)
-            Allocate(wantedSize);
+        {
+            size = wantedSize;
+            Allocate(live);
+        }
 
         Fit(view, lightDirection);
-        gl.Viewport(0, 0, (uint)size, (uint)size);
-        gl.Disable(EnableCap.ScissorTest);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
-        gl.Enable(EnableCap.ScissorTest);
-        gl.Scissor(0, 0, (uint)usedColumns, (uint)usedRows);
+        return (size, Projection, usedColumns, usedRows) != last;
     }
 
-    /// <summary>Ends the drawing that <see cref="Begin"/> started.</summary>
+    /// <summary>Makes the kept map the cleared target of drawing, cut to the part that the fitted view needs.</summary>
+    public void BeginKept()
+    {
+        // Made on first use, as a picture without still casters, or with the frame always moving, needs none.
+        if (keptSize != size)
+        {
+            keptSize = size;
+            Allocate(kept);
+        }
+
+        Bind(kept);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        Cut();
+    }
+
+    /// <summary>
+    /// Makes the map the target of drawing, cut to the part that the view needs, starting from a copy of the kept map or
+    /// cleared. The rest stays cleared, lit, like what lies beyond the edge of a map that is used whole: only a cleared map
+    /// is cleared whole, and a copy comes only while the frame has not moved, so the used part has not changed since.
+    /// </summary>
+    public void Begin(bool fromKept)
+    {
+        Bind(live);
+        if (fromKept)
+        {
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, kept.Framebuffer);
+            gl.BlitFramebuffer(0, 0, usedColumns, usedRows, 0, 0, usedColumns, usedRows, ClearBufferMask.DepthBufferBit,
+                BlitFramebufferFilter.Nearest);
+        }
+        else
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+
+        Cut();
+    }
+
+    /// <summary>Ends the drawing that <see cref="Begin"/> or <see cref="BeginKept"/> started.</summary>
     public void End() => gl.Disable(EnableCap.ScissorTest);
 
     public void BindForReading()
     {
         gl.ActiveTexture(TextureUnit.Texture0);
-        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.BindTexture(TextureTarget.Texture2D, live.Texture);
+    }
+
+    private void Bind(Target target)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
+        gl.Viewport(0, 0, (uint)size, (uint)size);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private void Cut()
+    {
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(0, 0, (uint)usedColumns, (uint)usedRows);
     }
 
     private static float Stepped(float length) => MathF.Pow(SizeStep, MathF.Ceiling(MathF.Log(MathF.Max(length, 1), SizeStep)));
@@ -97,11 +141,12 @@ internal sealed unsafe class ShadowMap(GL gl)
             * Matrix4x4.CreateTranslation(used.X - 1, used.Y - 1, 0);
     }
 
-    private void Allocate(int wantedSize)
+    private void Allocate(Target map)
     {
         const TextureTarget target = TextureTarget.Texture2D;
-        size = wantedSize;
-        BindForReading();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, map.Framebuffer);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindTexture(target, map.Texture);
 
         // Floats, though twice the size of 16-bit depths: where the processor draws, the lit shaders' filtered lookups
         // compare them with less work, which is worth a few per cent of a fight's frame.
@@ -112,8 +157,10 @@ internal sealed unsafe class ShadowMap(GL gl)
         gl.TexParameter(target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(target, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
         gl.TexParameter(target, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, target, texture, 0);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, target, map.Texture, 0);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
     }
+
+    private readonly record struct Target(uint Framebuffer, uint Texture);
 }

@@ -13,6 +13,7 @@ internal sealed class WorldPass(GL gl, MeshBuffers meshes)
 
     private readonly GatheredDraws gathered = new(meshes);
     private readonly ShadowMap shadowMap = new(gl);
+    private readonly StillCasters stillCasters = new();
     private readonly RibbonPass ribbons = new(gl);
     private readonly ShaderProgram depth = new(gl, "Depth.vert", "Depth.frag");
     private readonly ShaderProgram unlit = new(gl, "Unlit.vert", "Paint.frag");
@@ -117,17 +118,35 @@ internal sealed class WorldPass(GL gl, MeshBuffers meshes)
         SetUniforms(list, view.ViewProjection);
     }
 
+    /// <summary>
+    /// Fills the shadow map in: the still casters come from the kept map, drawn into again only when they or the map's frame
+    /// have changed, and the others are drawn over its copy.
+    /// </summary>
     private void DrawShadows(DrawList list, int size)
     {
-        shadowMap.Begin(list.View, list.Lighting.Direction, size);
+        var plan = stillCasters.Plan(list.Batches, shadowMap.Fit(list.View, list.Lighting.Direction, size));
         depth.Use().Set("viewProjection", shadowMap.Projection);
         depth.Set("time", time);
         depth.SetUnit("instances", MeshBuffers.Unit);
+        if (plan == KeptShadows.Redraw)
+        {
+            shadowMap.BeginKept();
+            DrawCasters(list, kept: true);
+        }
+
+        shadowMap.Begin(fromKept: plan != KeptShadows.None);
+        DrawCasters(list, kept: false);
+        shadowMap.End();
+    }
+
+    /// <summary>Draws the depth of the casters that are kept, or of those that are not.</summary>
+    private void DrawCasters(DrawList list, bool kept)
+    {
         gathered.Start(depth);
         for (var i = 0; i < list.Batches.Count; i++)
         {
             var batch = list.Batches[i];
-            if (!batch.Material.CastsShadow)
+            if (!batch.Material.CastsShadow || stillCasters.IsKept(i) != kept)
                 continue;
 
             if (gathered.Differs(batch, new DrawState(null, batch.Material.Flutter, 0, batch.Material.TwoSided)))
@@ -140,7 +159,6 @@ internal sealed class WorldPass(GL gl, MeshBuffers meshes)
         }
 
         gathered.Flush();
-        shadowMap.End();
     }
 
     private void SetUniforms(DrawList list, in Matrix4x4 viewProjection)
