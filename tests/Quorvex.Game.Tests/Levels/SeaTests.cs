@@ -1,7 +1,9 @@
+using Xunit.Abstractions;
+
 namespace Quorvex.Game.Tests.Levels;
 
 /// <summary>The crossing between the two maps, and sailing back and forth afterwards.</summary>
-public sealed class SeaTests
+public sealed class SeaTests(ITestOutputHelper output)
 {
     [Fact]
     public void TheShipComesAfterMaineAndAgainAfterARestartAndTheFightAtSeaOpensEurope()
@@ -232,6 +234,44 @@ public sealed class SeaTests
             Assert.True(sunk >= 2 * rammed && game.Save.WaterLevelComplete, $"{sunk} boats sunk by fire, {rammed} rammed the ship.");
             Assert.True(coins > 0);
         }, CampaignPlay.PlainLevels);
+    }
+
+    /// <summary>
+    /// Over a fight at sea in which the soldier on the boarding pad holds his fire, so that every boat circles the ship until it
+    /// rams, the boats afloat are on the screen in nearly every frame: they go round the ship, past its bow and its stern, and
+    /// the deck's shot leans and stands back after them there, as far as the pads on deck and the soldier allow.
+    /// </summary>
+    [Fact]
+    public void TheBoatsCirclingTheShipStayOnTheScreen()
+    {
+        // A strong camp, so that it outlasts many rams.
+        using var profile = Crossings.AtTheShore().EditSave(save => save.CampStatsInfos = [new() { Type = CampStatsType.HitPoints, StageNum = 5 }]);
+        var (afloat, seen) = (0, 0);
+        profile.Play(game =>
+        {
+            Board(game);
+            game.Do(() => Debugger.I.EnableShooting = false);
+            var sea = game.Find<RoadToEuropeEffectView>();
+            game.WaitUntil(() =>
+            {
+                game.WaveNewWeaponAway();
+                foreach (var boat in sea.attackingEnemiesContainer.Children)
+                {
+                    if (!boat.IsLive || boat.WorldScale.X < 0.5f || boat.Get<IEnemy>() is not { IsDead: false })
+                        continue;
+
+                    var screen = Camera.Main!.WorldToScreen(boat.Position);
+                    afloat++;
+                    seen += screen.Z > 0 && screen.X > 0 && screen.X < App.ScreenSize.X && screen.Y > 0 && screen.Y < App.ScreenSize.Y ? 1 : 0;
+                }
+
+                return game.Save.WaterLevelComplete || game.Get<IGameModel>().IsLevelLose;
+            }, 240);
+        }, CampaignPlay.PlainLevels);
+
+        var share = (float)seen / afloat;
+        output.WriteLine($"{seen} of {afloat} boat-frames on the screen, {share:P1}");
+        Assert.True(afloat > 5000 && share >= 0.95f, $"{seen} of {afloat} boat-frames on the screen, {share:P1}.");
     }
 
     /// <summary>

@@ -194,7 +194,7 @@ public sealed class RoadToEuropeEffectView : BaseView
         Soldier.UnFreezeMovement();
         shipEnteringCamera.SetActive(false);
         shipDeckCamera.Follow = framing.Node;
-        framing.FrameDeck(shipDeckCamera, [.. waterEnemyState.TowerPoints, shipBridge.Children[HealZoneIndex]]);
+        framing.FrameDeck(shipDeckCamera, [.. waterEnemyState.TowerPoints, shipBridge.Children[HealZoneIndex]], attackingEnemiesContainer);
         shipDeckCamera.Node.SetActive(true);
     }
 

@@ -6,7 +6,7 @@ namespace Quorvex.Game.Player.Look;
 /// should lean is worked out again only while the soldier walks, when a fight begins or is won, when the guide takes another
 /// target and when a lesson's text comes or goes over the weapon strip, so that soon after he stops the view, and every panel
 /// that stands in the world, keeps still; in a fight also when a boss or the enemy nearest him comes under the HUD, or a boss
-/// comes close off the screen.
+/// comes close off the screen; and at sea every little while, as the boats circle the ship.
 /// </summary>
 /// <remarks>
 /// Sideways, each thing in view allows the shot a range of leans that leaves it clear of the columns. They are taken in turn, most
@@ -184,6 +184,9 @@ public sealed class ShotFramingView : BaseView
     /// <summary>How many points around a pad's rim are asked whether they lie under the HUD.</summary>
     private const int RimPoints = 16;
 
+    /// <summary>Canvas units inside the screen's edge to which the deck shot brings a boat circling out past the bow or the stern.</summary>
+    private const float BoatInset = 40;
+
     /// <summary>Less than this, in world units, is the soldier standing still.</summary>
     private const float Still = 0.001f;
 
@@ -278,8 +281,11 @@ public sealed class ShotFramingView : BaseView
     // Whether a boss is being weighed, who is never given up for a held lean.
     private bool weighingBoss;
 
-    /// <summary>The shot at sea, where it rests, and what it keeps in sight on deck, while the ship's fight is on; none on land.</summary>
-    private (VirtualCamera Shot, Vector3 Resting, IReadOnlyList<Node> Things)? deck;
+    /// <summary>
+    /// The shot at sea, where it rests, what it keeps in sight on deck and the boats that attack the ship, while the ship's fight
+    /// is on; none on land.
+    /// </summary>
+    private (VirtualCamera Shot, Vector3 Resting, IReadOnlyList<Node> Things, Node? Boats)? deck;
 
     /// <summary>
     /// The step of <see cref="DeckFraming"/> that the deck shot has stood back to since it took over: it stands back no less for the
@@ -301,6 +307,12 @@ public sealed class ShotFramingView : BaseView
 
     /// <summary>How many of <see cref="ranked"/>, from the first, have been weighed already as a boss or the nearest.</summary>
     private int watched;
+
+    /// <summary>The boats afloat round the ship, the nearest the soldier first; reused.</summary>
+    private readonly List<(float Distance, Node Boat)> boatsAfloat = [];
+
+    /// <summary>How many of <see cref="boatsAfloat"/> the framing last worked out leaves off the screen.</summary>
+    private int boatsLeftOut;
 
     /// <summary>Where the camp stands, once it has been weighed for the shot; none while it is not.</summary>
     private Vector3? campInSight;
@@ -326,15 +338,17 @@ public sealed class ShotFramingView : BaseView
     public float PullBack => pullBack;
 
     /// <summary>
-    /// Called by the ship as its fight at sea begins: from then on the deck shot follows this point, and the pads and zones on
-    /// deck are kept clear of the columns; none goes back to the soldier's own shot.
+    /// Called by the ship as its fight at sea begins: from then on the deck shot follows this point, the pads and zones on deck
+    /// are kept clear of the columns, and the shot leans, as far as they allow, after the boats under <paramref name="boats"/>
+    /// that circle out past the bow or the stern; none goes back to the soldier's own shot.
     /// </summary>
-    public void FrameDeck(VirtualCamera? deckShot, IReadOnlyList<Node>? things = null)
+    public void FrameDeck(VirtualCamera? deckShot, IReadOnlyList<Node>? things = null, Node? boats = null)
     {
         if (deck is { } old && old.Shot != deckShot)
             old.Shot.FollowOffset = old.Resting;
 
-        deck = deckShot is null ? null : (deckShot, deck?.Shot == deckShot ? deck.Value.Resting : deckShot.FollowOffset, things ?? []);
+        deck = deckShot is null ? null
+            : (deckShot, deck?.Shot == deckShot ? deck.Value.Resting : deckShot.FollowOffset, things ?? [], boats);
         (deckStep, boarding, lastPlace) = (1, [], null);
     }
 
@@ -363,6 +377,7 @@ public sealed class ShotFramingView : BaseView
         var band = commonOptions.PlayArea?.Band(0);
         if (Walked() || fighting && !wasFighting || won && !wasWon || guideTarget != framedGuideTarget || band != framedBand
             || Vector3.Distance(aim, framedAim) > Releant || fighting && (turnAsked is not null || comeInAsked is not null)
+            || BoatsAfloat && Time.Now - FramedAt > RefitSeconds
             || fighting && WatchedEnemyCovered() is var covered
                 && (covered == Cover.Boss || Time.Now - FramedAt > RefitSeconds && (bossBack > 1 || covered == Cover.Nearest)))
         {
@@ -533,12 +548,13 @@ public sealed class ShotFramingView : BaseView
     /// does not, the step that leaves the fewest. Every pad on deck is within a few steps of the soldier wherever he stands, so
     /// none is let go of, as those far off on land are. So too while he walks aboard, with the ship's pads coming into sight. At
     /// sea the steps are tried from the farthest taken on this deck so far, so that the shot, once it has stood back for one end
-    /// of the deck, stays there as he walks back to the other.
+    /// of the deck, stays there as he walks back to the other; and among the steps that leave the fewest pads under the HUD, the
+    /// nearest that leaves the fewest boats off the screen is taken.
     /// </summary>
     private (float Lean, float Rise, float PullBack) DeckFraming(PlayArea area, Node? next, bool fighting)
     {
         var first = OnDeck ? deckStep : 1;
-        var best = (Framing: (0f, 0f, 1f), Covered: int.MaxValue, Step: first);
+        var best = (Framing: (0f, 0f, 1f), Covered: (Pads: int.MaxValue, Boats: int.MaxValue), Step: first);
         for (var back = first; back <= MaxDeckPullBack + Still; back += PullBackStep)
         {
             // Leant for the shot as seen from this step, and standing back from there as far as the things weighed ask.
@@ -546,12 +562,12 @@ public sealed class ShotFramingView : BaseView
             framing.PullBack = MathF.Min(MathF.Max(back, back * framing.PullBack), MaxDeckPullBack);
             // Walking aboard, the boarding pad he walks to comes first: a step that leaves it under the HUD is worse than any that
             // leaves only pads on deck there.
-            var covered = Covered(area, framing);
+            var covered = (Pads: Covered(area, framing), Boats: boatsLeftOut);
             if (Boarding && next is not null && InWorld(next) && !InSight(area, next.Position, framing).Goal)
-                covered += rimsInSight.Count + 1;
-            if (covered < best.Covered)
+                covered.Pads += rimsInSight.Count + 1;
+            if (covered.Pads < best.Covered.Pads || covered.Pads == best.Covered.Pads && covered.Boats < best.Covered.Boats)
                 best = (framing, covered, back);
-            if (covered == 0)
+            if (covered == (0, 0))
                 break;
         }
 
@@ -758,7 +774,7 @@ public sealed class ShotFramingView : BaseView
         var margin = next is null && !OnDeck ? SoldierMargin : LedSoldierMargin;
         var room = Room(area, view, margin, back, next is null ? MaxRise : MaxGoalRise);
         (lowest, highest, downwards, upwards, farthest, cramped, bossLed, bossBack) = (-room.Leftwards, room.Rightwards, 0, 0, 1, false, false, 1);
-        yielded = null;
+        (yielded, boatsLeftOut) = (null, 0);
         (bossRise, bossHeld, keptLook) = (null, null, null);
         padsInSight.Clear();
         rimsInSight.Clear();
@@ -800,6 +816,7 @@ public sealed class ShotFramingView : BaseView
             {
                 WeighAll(onDeck.Things, area, view, fading: false, most: MaxGoalLean * back);
                 WeighDeckPads(onDeck.Things, area, view, atCamp, MaxGoalLean * back);
+                WeighBoats(onDeck.Boats, view);
             }
             else
             {
@@ -928,6 +945,49 @@ public sealed class ShotFramingView : BaseView
         Weigh(upgrade, area, view, Margin, fading: false, most);
         if (InWorld(upgrade))
             rimsInSight.Add((upgrade.Position, UpgradePadReach));
+    }
+
+    /// <summary>Whether the ship's fight is on with boats on the water round it.</summary>
+    private bool BoatsAfloat => OnDeck && deck!.Value.Boats is { ChildCount: > 0 };
+
+    /// <summary>
+    /// The boats circling the ship, the nearest the soldier first, each brought onto the screen where that leaves every pad on
+    /// deck clear of the HUD and every nearer boat in sight: the deck shot shows the water on either beam, but little beyond the
+    /// bow and the stern, and a boat going round there would otherwise be seen only by its arrow at the edge. One that no such
+    /// lean brings in is counted as left out, for a step farther back to show it, and is framed again as it comes round.
+    /// </summary>
+    private void WeighBoats(Node? boats, CameraView view)
+    {
+        if (boats is null)
+            return;
+
+        var soldier = commonOptions.PlayerView.Node.Position;
+        boatsAfloat.Clear();
+        var children = boats.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (Fighting(children[i]) is not null)
+                boatsAfloat.Add(((children[i].Position - soldier).Flat().LengthSquared(), children[i]));
+        }
+
+        boatsAfloat.Sort((a, b) => a.Distance.CompareTo(b.Distance));
+        var gap = BoatInset * Canvas.ScreenScale;
+        foreach (var (_, boat) in boatsAfloat)
+        {
+            // Only sideways, and onto the screen, not clear of the columns: up and down it the deck shot already shows the water
+            // well out from either beam, and a boat under a button is still seen coming in.
+            var screen = view.WorldToScreen(boat.Position);
+            var pixelsPerUnit = view.WorldToScreen(boat.Position + Vector3.UnitX).X - screen.X;
+            if (screen.Z <= 0 || pixelsPerUnit <= 0)
+                continue;
+
+            // Leaning right by one unit moves the boat left on the screen by a unit's pixels.
+            var (least, most) = ((screen.X - (view.Size.X - gap)) / pixelsPerUnit, (screen.X - gap) / pixelsPerUnit);
+            if (least <= most && least <= highest && most >= lowest)
+                (lowest, highest) = (MathF.Max(lowest, least), MathF.Min(highest, most));
+            else
+                boatsLeftOut++;
+        }
     }
 
     /// <summary>The red pad on which the soldier starts the next fight, while it waits for him.</summary>
