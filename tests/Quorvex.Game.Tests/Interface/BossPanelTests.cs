@@ -1,4 +1,5 @@
 using Quorvex.Game.Tests.Advertising;
+using Quorvex.Game.Tests.Enemies;
 using Quorvex.Game.Tests.Levels;
 
 namespace Quorvex.Game.Tests.Interface;
@@ -39,4 +40,36 @@ public sealed class BossPanelTests
             Assert.False(bar.IsActive);
         });
     }
+
+    // Both end in exact last blows, as a lucky shot or a boss spent on the camp deals them. After uneven hits the
+    // panel's running total and the bosses' own hit points round apart; a power-up taken mid-fight weakens the bosses
+    // and leaves the total as it was.
+    public static TheoryData<string> BossEndings => ["uneven hits", "weak enemies taken"];
+
+    [Theory]
+    [MemberData(nameof(BossEndings))]
+    public void TheBarShrinksAwayOnceEveryBossOfTheStageHasDied(string before) => Arena.Play(arena =>
+    {
+        var game = arena.Game;
+        var bar = game.Find<BossPanelView>(includeInactive: true).hitpointsBar.Node;
+        var stage = Arena.Stage(EnemyType.Lvl_4, 2);
+        (stage.IsBoss, stage.OverrideHealth, stage.HealthOverride) = (true, true, 2.1f);
+        arena.Attack([stage]);
+        game.WaitUntil(() => arena.Enemies.Count(enemy => enemy.IsBoss) == 2);
+        var bosses = arena.Enemies.Where(enemy => enemy.IsBoss).ToList();
+        game.Wait(6);
+        Assert.True(bar.IsLive || bosses.Exists(boss => boss.Node.Find<Renderer>()!.IsVisible));
+
+        game.Do(() =>
+        {
+            if (before == "uneven hits")
+                bosses.ForEach(boss => boss.ApplyDamage(boss.CurrentHitPoints / 3.3f, null, DamageSourceType.Obstacle));
+            else
+                game.Get<PowerUpsManager>().ApplyPowerUp(new PowerUp { Type = PowerUpType.WeakEnemies, Amount = 0.5f });
+
+            bosses.ForEach(Arena.Kill);
+        });
+        game.Wait(4);
+        Assert.False(bar.IsActive, $"The bar of dead bosses is still up after {before}.");
+    });
 }

@@ -1,12 +1,13 @@
 namespace Quorvex.Game.Ui.Bars;
 
-/// <summary>Opens the boss panel when a boss stage begins, and passes on the damage that the bosses take.</summary>
+/// <summary>Opens the boss panel when a boss stage begins, and passes on the bosses' damage and deaths.</summary>
 public sealed class BossPanelMediator : BaseMediator<BossPanelView>
 {
     [Inject] private readonly PrefabsManager prefabsManager = null!;
     [Inject] private readonly StatesManager statesManager = null!;
     [Inject] private readonly BossStageStartSignal bossStageStart = null!;
     [Inject] private readonly BossDamagedSignal bossDamaged = null!;
+    [Inject] private readonly EnemyDeadSignal enemyDead = null!;
     [Inject] private readonly AddBossRendererSignal addBossRenderer = null!;
     [Inject] private readonly OnSceneViewLoadedSignal sceneViewLoaded = null!;
     [Inject] private readonly OnSceneViewUnloadedSignal sceneViewUnloaded = null!;
@@ -15,6 +16,11 @@ public sealed class BossPanelMediator : BaseMediator<BossPanelView>
     {
         Listen(bossStageStart, info => View.Init(prefabsManager.LoadPrefab(info.EnemyType), info, statesManager.CurrentEnemyState));
         Listen(bossDamaged, View.ProcessBossDamaged);
+        Listen(enemyDead, enemy =>
+        {
+            if (enemy.IsBoss)
+                View.ProcessBossDied();
+        });
         Listen(addBossRenderer, View.AddRenderer);
         Listen(sceneViewLoaded, view => SwitchModel(view, false));
         Listen(sceneViewUnloaded, view => SwitchModel(view, true));

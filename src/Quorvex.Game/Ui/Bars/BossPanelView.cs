@@ -3,7 +3,10 @@ namespace Quorvex.Game.Ui.Bars;
 /// <summary>Where the model of one kind of boss stands in the panel.</summary>
 public sealed record EnemyPositionOverride(EnemyType type, Vector3 position);
 
-/// <summary>Presents a boss for a few seconds, then becomes a bar of the bosses' total health that hides while one is on screen.</summary>
+/// <summary>
+/// Presents a boss for a few seconds, then becomes a bar of the bosses' total health that hides while one is on screen
+/// and shrinks away when the total runs out or the last boss of the stage dies.
+/// </summary>
 public sealed class BossPanelView : BaseView
 {
     private const float ScalingSeconds = 0.5f;
@@ -45,8 +48,13 @@ public sealed class BossPanelView : BaseView
     private readonly List<Renderer> renderers = [];
     private float totalHealth;
     private float currentHealth;
+    private int bossesAlive;
     private bool hpBarIsShowing;
     private Tween? shrinking;
+
+    // The running total alone can outlive its bosses: an exact last blow leaves a rounding of it behind, and a
+    // weakening taken mid-fight lowers their health but not the total. Their deaths are counted as well.
+    private bool BossesRemain => currentHealth > 0 && bossesAlive > 0;
 
     private Node? Model => enemyContainer.Children.Concat(altEnemyContainer.Children).FirstOrDefault();
 
@@ -70,12 +78,17 @@ public sealed class BossPanelView : BaseView
     {
         currentHealth -= amount;
         hitpointsBar.SetProgress(currentHealth / totalHealth);
-        if (currentHealth > 0)
+        if (currentHealth <= 0)
+            ShrinkAway();
+    }
+
+    public void ProcessBossDied()
+    {
+        if (bossesAlive == 0 || --bossesAlive > 0)
             return;
 
-        hpBarIsShowing = false;
-        if (shrinking is not { IsAlive: true })
-            shrinking = hitpointsBar.Node.TweenScale(0, BarShrinkingSeconds).OnComplete(Disable);
+        hitpointsBar.SetProgress(0);
+        ShrinkAway();
     }
 
     protected override void OnUpdate()
@@ -103,6 +116,7 @@ public sealed class BossPanelView : BaseView
     {
         var health = data.HitPoints * info.HealthOverride * state.EnemyHpMultiplier;
         totalHealth = health * info.EnemyAmount;
+        bossesAlive = info.EnemyAmount;
         currentHealth = totalHealth * powerUpsManager.GetPowerUpAmount(PowerUpType.WeakEnemies);
         hitpointsBar.SetProgress(currentHealth / totalHealth);
 
@@ -147,7 +161,7 @@ public sealed class BossPanelView : BaseView
         yield return Wait.Seconds(BarSettlingSeconds);
 
         // Bosses that fell during the presentation must not leave their empty bar behind.
-        hpBarIsShowing = currentHealth > 0;
+        hpBarIsShowing = BossesRemain;
         animator.Enabled = false;
         if (!hpBarIsShowing)
             Disable();
@@ -157,6 +171,13 @@ public sealed class BossPanelView : BaseView
     {
         node.Scaled(0).SetActive(true);
         node.TweenScale(1, ScalingSeconds);
+    }
+
+    private void ShrinkAway()
+    {
+        hpBarIsShowing = false;
+        if (shrinking is not { IsAlive: true })
+            shrinking = hitpointsBar.Node.TweenScale(0, BarShrinkingSeconds).OnComplete(Disable);
     }
 
     private void Disable()
