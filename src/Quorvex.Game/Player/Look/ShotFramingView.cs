@@ -157,6 +157,12 @@ public sealed class ShotFramingView : BaseView
     /// </summary>
     private const float BossSlack = 16;
 
+    /// <summary>
+    /// Seconds of a boss's walk, relative to the soldier, by which a look past a column's end leads him: about as long as the
+    /// shot takes to be framed again once he is back under it and to glide there.
+    /// </summary>
+    private const float WalkLeadSeconds = 0.5f;
+
     private const float Hidden = 0.01f;
 
     /// <summary>In world units: the farthest that the shot moves its lean off the one it chose to bring a pad out from under the HUD.</summary>
@@ -245,6 +251,9 @@ public sealed class ShotFramingView : BaseView
 
     // The boss weighed first, the nearest the soldier or the camp, when the shot was last worked out; none while none is.
     private Node? leadBoss;
+
+    // How each boss of the fight walks relative to the soldier, followed on every frame.
+    private readonly RelativeWalks bossWalks = new();
 
     // The leans that keep the bosses weighed so far in sight, which a farther one may narrow but not push aside; none before one.
     private (float Lowest, float Highest)? bossHeld;
@@ -354,6 +363,7 @@ public sealed class ShotFramingView : BaseView
         var fighting = statesManager.CurrentEnemyState is { AttackingEnemies.ChildCount: > 0 };
         var won = !fighting && FightWon;
         restingOffset ??= shot.FollowOffset;
+        FollowBosses(fighting);
         wonAt = won ? wonAt ?? Time.Now : null;
         // A guide that points somewhere new while the soldier stands still, as it does when a level opens, must be framed then too.
         var guideTarget = guide is { Node.IsLive: true } ? guide.Target : null;
@@ -401,6 +411,22 @@ public sealed class ShotFramingView : BaseView
         shot.FollowOffset = restingOffset.Value * pullBack;
         if (deck is { } onDeck)
             onDeck.Shot.FollowOffset = onDeck.Resting * pullBack;
+    }
+
+    /// <summary>Samples where each boss of the fight stands relative to the soldier, for how he walks across the screen.</summary>
+    private void FollowBosses(bool fighting)
+    {
+        if (fighting && statesManager.CurrentEnemyState is { } fight)
+        {
+            var (enemies, soldier) = (fight.AttackingEnemies.Children, commonOptions.PlayerView.Node.Position);
+            for (var i = 0; i < enemies.Count; i++)
+            {
+                if (Fighting(enemies[i]) is { IsBoss: true })
+                    bossWalks.Follow(enemies[i], enemies[i].Position - soldier, Time.Now);
+            }
+        }
+
+        bossWalks.Forget(Time.Now);
     }
 
     /// <summary>
@@ -1008,7 +1034,7 @@ public sealed class ShotFramingView : BaseView
                 weighingBoss = true;
                 Weigh(ranked[watched].Enemy, area, view, Margin, fading: false, MaxGoalLean);
                 weighingBoss = false;
-                BringIn(ranked[watched].Enemy.Position, area, view);
+                BringIn(ranked[watched].Enemy, area, view);
                 bossLed |= Excludes(lowest, highest, goal) && !Excludes(before.lowest, before.highest, goal);
                 if (lowest <= highest)
                     bossHeld = (lowest, highest);
@@ -1026,8 +1052,9 @@ public sealed class ShotFramingView : BaseView
     /// the leans still allowed reach that far, and else by leaning as far towards him as they allow and standing back for the rest,
     /// as far as the shot may for a goal.
     /// </summary>
-    private void BringIn(Vector3 boss, PlayArea area, CameraView view)
+    private void BringIn(Node bossNode, PlayArea area, CameraView view)
     {
+        var (boss, walk) = (bossNode.Position, bossWalks.Northwards(bossNode));
         var (soldier, camp) = (commonOptions.PlayerView.Node.Position, commonOptions.CampBody.Position);
         if (lowest > highest)
             return;
@@ -1037,9 +1064,9 @@ public sealed class ShotFramingView : BaseView
             // Farther off, he is brought past the nearer end of the column he stands under; where that cannot be, and the shot as the
             // rest leave it would still show him under a column, he is brought out as a close one is, as far as the nearer stay in
             // sight: he walks in along it for long.
-            LiftPast(boss, area);
+            LiftPast(boss, area, walk);
             if (bossRise is null && UnderAsFramed(boss, area))
-                BringPast(boss, area);
+                BringPast(bossNode, area, walk);
             return;
         }
 
@@ -1062,7 +1089,7 @@ public sealed class ShotFramingView : BaseView
         var back = MathF.Max(across, along);
         if (back > MaxGoalPullBack)
         {
-            BringPast(boss, area);
+            BringPast(bossNode, area, walk);
             return;
         }
 
@@ -1075,6 +1102,12 @@ public sealed class ShotFramingView : BaseView
 
         bossBack = MathF.Max(bossBack, back);
     }
+
+    /// <summary>
+    /// World units along the ground past a column's end that a boss walking back towards it at <paramref name="speed"/> covers before
+    /// the shot is next framed for him and has glided there: brought exactly past the end, he would walk back under it each time.
+    /// </summary>
+    private static float Lead(float speed) => MathF.Max(0, speed) * WalkLeadSeconds;
 
     /// <summary>
     /// Whether a boss at a point, shifted by where the shot looks, stands on the screen of a view with all of him inside its edges
@@ -1100,7 +1133,7 @@ public sealed class ShotFramingView : BaseView
     /// little up or down the screen: no farther than it may look for anything else, and leaving the lean and the stand-back to
     /// what is near.
     /// </summary>
-    private void LiftPast(Vector3 boss, PlayArea area)
+    private void LiftPast(Vector3 boss, PlayArea area, float walk)
     {
         if (bossRise is not null)
             return;
@@ -1114,6 +1147,9 @@ public sealed class ShotFramingView : BaseView
 
         var (up, down) = ((rows.Above - at.Y) / pixelsPerRow, (at.Y - rows.Below) / pixelsPerRow);
         var ask = up <= down ? rise - up : rise + down;
+        // As far past the end again as he walks back towards it before the shot is next framed, where that is within its bounds.
+        var led = up <= down ? ask - Lead(-walk) : ask + Lead(walk);
+        ask = MathF.Abs(led) <= MaxRise ? led : ask;
         var soldier = view.WorldToScreen(commonOptions.PlayerView.Node.Position - new Vector3(lean, 0, ask));
         if (MathF.Abs(ask) <= MaxRise && area.Rise(soldier.XY(), LedSoldierMargin) == 0)
             bossRise = ask;
@@ -1125,8 +1161,9 @@ public sealed class ShotFramingView : BaseView
     /// back, leaning as far towards the boss as the room then allows, and else looking up or down the screen to bring him past
     /// the nearer end of the column; first for all of him, then for as much as brings his middle clear.
     /// </summary>
-    private void BringPast(Vector3 boss, PlayArea area)
+    private void BringPast(Node bossNode, PlayArea area, float walk)
     {
+        var boss = bossNode.Position;
         for (var pass = 0; pass < 4; pass++)
         {
             // Sideways first, for all of him and then for his middle; only then up or down the screen.
@@ -1176,7 +1213,10 @@ public sealed class ShotFramingView : BaseView
                 if (!canUp && !canDown)
                     continue;
 
-                var ask = canUp && (!canDown || (lastBossRise is { } last ? last < 0 : up <= down)) ? -up : down;
+                // As far past the end again as he walks back towards it before the shot is next framed, within the soldier's room.
+                var ask = canUp && (!canDown || (lastBossRise is { } last ? last < 0 : up <= down))
+                    ? -MathF.Min(up + Lead(-walk), room.Downwards)
+                    : MathF.Min(down + Lead(walk), room.Upwards);
                 var moved = view.WorldToScreen(boss - new Vector3(taken, 0, ask));
                 if (moved.X < 0 || moved.X > view.Size.X || area.ColumnRows(moved.XY(), BossSlack) is not null)
                     continue;
