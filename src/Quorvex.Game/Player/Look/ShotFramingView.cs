@@ -399,7 +399,9 @@ public sealed class ShotFramingView : BaseView
         var comingBack = (riseFromBoss || fighting) && (MathF.Abs(goalRise) < MathF.Abs(rise) || goalRise * rise < 0);
         // While a boss still asks for a rise it is taken at the shot's own pace, bounded as ever: he walks along the column, and
         // the end nearer him may change as he does.
-        var riseShare = comingBack && bossRise is null ? 1 - MathF.Exp(-3 * Time.Delta / RiseBackSeconds) : share;
+        // So is it while it carries a boss back out from under a column on the way, as where a nearer boss no longer holds it out
+        // for one farther off whom straight shows clear: eased the rest of the way, it would leave him there for long.
+        var riseShare = comingBack && bossRise is null && !BossUnderAColumn() ? 1 - MathF.Exp(-3 * Time.Delta / RiseBackSeconds) : share;
         var risen = Scalar.Lerp(rise, goalRise, riseShare);
         if (comingBack || fighting)
             risen = rise + Math.Clamp(risen - rise, -RiseBackSpeed * Time.Delta, RiseBackSpeed * Time.Delta);
@@ -411,6 +413,26 @@ public sealed class ShotFramingView : BaseView
         shot.FollowOffset = restingOffset.Value * pullBack;
         if (deck is { } onDeck)
             onDeck.Shot.FollowOffset = onDeck.Resting * pullBack;
+    }
+
+    /// <summary>Whether a boss of the fight stands under a side column where the camera now shows him.</summary>
+    private bool BossUnderAColumn()
+    {
+        if (commonOptions.PlayArea is not { } area || statesManager.CurrentEnemyState is not { } fight)
+            return false;
+
+        var (enemies, size) = (fight.AttackingEnemies.Children, App.ScreenSize);
+        for (var i = 0; i < enemies.Count; i++)
+        {
+            if (Fighting(enemies[i]) is not { IsBoss: true })
+                continue;
+
+            var at = commonOptions.MainCamera.WorldToScreen(enemies[i].Position);
+            if (at.Z > 0 && at.X >= 0 && at.X <= size.X && at.Y >= 0 && at.Y <= size.Y && area.Clearance(at.XY(), 0) != 0)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Samples where each boss of the fight stands relative to the soldier, for how he walks across the screen.</summary>
@@ -1110,6 +1132,28 @@ public sealed class ShotFramingView : BaseView
     private static float Lead(float speed) => MathF.Max(0, speed) * WalkLeadSeconds;
 
     /// <summary>
+    /// Whether looking by <paramref name="shift"/> would carry under a side column a nearer boss, weighed before the one being
+    /// brought past, whom the lean alone leaves clear of it on <paramref name="view"/>: a farther boss's look past a column's end
+    /// must not take the nearer one's place.
+    /// </summary>
+    private bool PushesUnder(CameraView view, Vector3 shift, PlayArea area)
+    {
+        for (var i = 0; i < watched; i++)
+        {
+            if (!ranked[i].Boss)
+                continue;
+
+            var position = ranked[i].Enemy.Position;
+            var (leant, looked) = (view.WorldToScreen(position - shift with { Z = 0 }), view.WorldToScreen(position - shift));
+            if (leant.Z > 0 && leant.X >= 0 && leant.X <= view.Size.X && area.ColumnRows(leant.XY(), 0) is null
+                && area.ColumnRows(looked.XY(), 0) is not null)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>
     /// Whether a boss at a point, shifted by where the shot looks, stands on the screen of a view with all of him inside its edges
     /// and his middle clear of its side columns.
     /// </summary>
@@ -1218,7 +1262,8 @@ public sealed class ShotFramingView : BaseView
                     ? -MathF.Min(up + Lead(-walk), room.Downwards)
                     : MathF.Min(down + Lead(walk), room.Upwards);
                 var moved = view.WorldToScreen(boss - new Vector3(taken, 0, ask));
-                if (moved.X < 0 || moved.X > view.Size.X || area.ColumnRows(moved.XY(), BossSlack) is not null)
+                if (moved.X < 0 || moved.X > view.Size.X || area.ColumnRows(moved.XY(), BossSlack) is not null
+                    || PushesUnder(view, new Vector3(taken, 0, ask), area))
                     continue;
 
                 (lowest, highest, bossRise) = (taken, taken, ask);
