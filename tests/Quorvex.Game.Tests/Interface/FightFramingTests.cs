@@ -47,6 +47,10 @@ public sealed class FightFramingTests(ITestOutputHelper output)
         // Each boss on his own, too, where two come together: the one farther off once stayed under a column while the nearer
         // was brought clear.
         Assert.True(nearestShare < 0.1f && bossShare < 0.1f && eachBossShare < 0.1f, seen);
+        // On the later map two bosses walk in one behind the other along the column beside the camp: the farther one's look past
+        // its end once pushed the nearer under it, and each once stayed under it for a second at a time while the look came back
+        // or swung over to the other end.
+        Assert.True(order < 49 || eachBossShare <= 0.07f, seen);
         Assert.True(mostLean <= 4.5f + 0.01f && mostBack <= 1.25f + 0.01f, seen);
 
         // An enemy on the edge of the screen, or the nearest one changing, once swung the shot back and forth four times a second.

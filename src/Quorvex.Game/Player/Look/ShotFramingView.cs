@@ -157,6 +157,12 @@ public sealed class ShotFramingView : BaseView
     /// </summary>
     private const float BossSlack = 16;
 
+    /// <summary>
+    /// Seconds of a boss's walk, relative to the soldier, by which a look past a column's end leads him: about as long as the
+    /// shot takes to be framed again once he is back under it and to glide there.
+    /// </summary>
+    private const float WalkLeadSeconds = 0.5f;
+
     private const float Hidden = 0.01f;
 
     /// <summary>In world units: the farthest that the shot moves its lean off the one it chose to bring a pad out from under the HUD.</summary>
@@ -248,6 +254,9 @@ public sealed class ShotFramingView : BaseView
 
     // The boss weighed first, the nearest the soldier or the camp, when the shot was last worked out; none while none is.
     private Node? leadBoss;
+
+    // How each boss of the fight walks relative to the soldier, followed on every frame.
+    private readonly RelativeWalks bossWalks = new();
 
     // The leans that keep the bosses weighed so far in sight, which a farther one may narrow but not push aside; none before one.
     private (float Lowest, float Highest)? bossHeld;
@@ -368,6 +377,7 @@ public sealed class ShotFramingView : BaseView
         var fighting = statesManager.CurrentEnemyState is { AttackingEnemies.ChildCount: > 0 };
         var won = !fighting && FightWon;
         restingOffset ??= shot.FollowOffset;
+        FollowBosses(fighting);
         wonAt = won ? wonAt ?? Time.Now : null;
         // A guide that points somewhere new while the soldier stands still, as it does when a level opens, must be framed then too.
         var guideTarget = guide is { Node.IsLive: true } ? guide.Target : null;
@@ -404,7 +414,9 @@ public sealed class ShotFramingView : BaseView
         var comingBack = (riseFromBoss || fighting) && (MathF.Abs(goalRise) < MathF.Abs(rise) || goalRise * rise < 0);
         // While a boss still asks for a rise it is taken at the shot's own pace, bounded as ever: he walks along the column, and
         // the end nearer him may change as he does.
-        var riseShare = comingBack && bossRise is null ? 1 - MathF.Exp(-3 * Time.Delta / RiseBackSeconds) : share;
+        // So is it while it carries a boss back out from under a column on the way, as where a nearer boss no longer holds it out
+        // for one farther off whom straight shows clear: eased the rest of the way, it would leave him there for long.
+        var riseShare = comingBack && bossRise is null && !BossUnderAColumn() ? 1 - MathF.Exp(-3 * Time.Delta / RiseBackSeconds) : share;
         var risen = Scalar.Lerp(rise, goalRise, riseShare);
         if (comingBack || fighting)
             risen = rise + Math.Clamp(risen - rise, -RiseBackSpeed * Time.Delta, RiseBackSpeed * Time.Delta);
@@ -416,6 +428,42 @@ public sealed class ShotFramingView : BaseView
         shot.FollowOffset = restingOffset.Value * pullBack;
         if (deck is { } onDeck)
             onDeck.Shot.FollowOffset = onDeck.Resting * pullBack;
+    }
+
+    /// <summary>Whether a boss of the fight stands under a side column where the camera now shows him.</summary>
+    private bool BossUnderAColumn()
+    {
+        if (commonOptions.PlayArea is not { } area || statesManager.CurrentEnemyState is not { } fight)
+            return false;
+
+        var (enemies, size) = (fight.AttackingEnemies.Children, App.ScreenSize);
+        for (var i = 0; i < enemies.Count; i++)
+        {
+            if (Fighting(enemies[i]) is not { IsBoss: true })
+                continue;
+
+            var at = commonOptions.MainCamera.WorldToScreen(enemies[i].Position);
+            if (at.Z > 0 && at.X >= 0 && at.X <= size.X && at.Y >= 0 && at.Y <= size.Y && area.Clearance(at.XY(), 0) != 0)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Samples where each boss of the fight stands relative to the soldier, for how he walks across the screen.</summary>
+    private void FollowBosses(bool fighting)
+    {
+        if (fighting && statesManager.CurrentEnemyState is { } fight)
+        {
+            var (enemies, soldier) = (fight.AttackingEnemies.Children, commonOptions.PlayerView.Node.Position);
+            for (var i = 0; i < enemies.Count; i++)
+            {
+                if (Fighting(enemies[i]) is { IsBoss: true })
+                    bossWalks.Follow(enemies[i], enemies[i].Position - soldier, Time.Now);
+            }
+        }
+
+        bossWalks.Forget(Time.Now);
     }
 
     /// <summary>
@@ -1068,7 +1116,7 @@ public sealed class ShotFramingView : BaseView
                 weighingBoss = true;
                 Weigh(ranked[watched].Enemy, area, view, Margin, fading: false, MaxGoalLean);
                 weighingBoss = false;
-                BringIn(ranked[watched].Enemy.Position, area, view);
+                BringIn(ranked[watched].Enemy, area, view);
                 bossLed |= Excludes(lowest, highest, goal) && !Excludes(before.lowest, before.highest, goal);
                 if (lowest <= highest)
                     bossHeld = (lowest, highest);
@@ -1086,8 +1134,9 @@ public sealed class ShotFramingView : BaseView
     /// the leans still allowed reach that far, and else by leaning as far towards him as they allow and standing back for the rest,
     /// as far as the shot may for a goal.
     /// </summary>
-    private void BringIn(Vector3 boss, PlayArea area, CameraView view)
+    private void BringIn(Node bossNode, PlayArea area, CameraView view)
     {
+        var (boss, walk) = (bossNode.Position, bossWalks.Northwards(bossNode));
         var (soldier, camp) = (commonOptions.PlayerView.Node.Position, commonOptions.CampBody.Position);
         if (lowest > highest)
             return;
@@ -1097,9 +1146,9 @@ public sealed class ShotFramingView : BaseView
             // Farther off, he is brought past the nearer end of the column he stands under; where that cannot be, and the shot as the
             // rest leave it would still show him under a column, he is brought out as a close one is, as far as the nearer stay in
             // sight: he walks in along it for long.
-            LiftPast(boss, area);
+            LiftPast(boss, area, walk);
             if (bossRise is null && UnderAsFramed(boss, area))
-                BringPast(boss, area);
+                BringPast(bossNode, area, walk);
             return;
         }
 
@@ -1122,7 +1171,7 @@ public sealed class ShotFramingView : BaseView
         var back = MathF.Max(across, along);
         if (back > MaxGoalPullBack)
         {
-            BringPast(boss, area);
+            BringPast(bossNode, area, walk);
             return;
         }
 
@@ -1134,6 +1183,34 @@ public sealed class ShotFramingView : BaseView
             highest = MathF.Min(highest, wanted);
 
         bossBack = MathF.Max(bossBack, back);
+    }
+
+    /// <summary>
+    /// World units along the ground past a column's end that a boss walking back towards it at <paramref name="speed"/> covers before
+    /// the shot is next framed for him and has glided there: brought exactly past the end, he would walk back under it each time.
+    /// </summary>
+    private static float Lead(float speed) => MathF.Max(0, speed) * WalkLeadSeconds;
+
+    /// <summary>
+    /// Whether looking by <paramref name="shift"/> would carry under a side column a nearer boss, weighed before the one being
+    /// brought past, whom the lean alone leaves clear of it on <paramref name="view"/>: a farther boss's look past a column's end
+    /// must not take the nearer one's place.
+    /// </summary>
+    private bool PushesUnder(CameraView view, Vector3 shift, PlayArea area)
+    {
+        for (var i = 0; i < watched; i++)
+        {
+            if (!ranked[i].Boss)
+                continue;
+
+            var position = ranked[i].Enemy.Position;
+            var (leant, looked) = (view.WorldToScreen(position - shift with { Z = 0 }), view.WorldToScreen(position - shift));
+            if (leant.Z > 0 && leant.X >= 0 && leant.X <= view.Size.X && area.ColumnRows(leant.XY(), 0) is null
+                && area.ColumnRows(looked.XY(), 0) is not null)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>
@@ -1160,7 +1237,7 @@ public sealed class ShotFramingView : BaseView
     /// little up or down the screen: no farther than it may look for anything else, and leaving the lean and the stand-back to
     /// what is near.
     /// </summary>
-    private void LiftPast(Vector3 boss, PlayArea area)
+    private void LiftPast(Vector3 boss, PlayArea area, float walk)
     {
         if (bossRise is not null)
             return;
@@ -1174,6 +1251,9 @@ public sealed class ShotFramingView : BaseView
 
         var (up, down) = ((rows.Above - at.Y) / pixelsPerRow, (at.Y - rows.Below) / pixelsPerRow);
         var ask = up <= down ? rise - up : rise + down;
+        // As far past the end again as he walks back towards it before the shot is next framed, where that is within its bounds.
+        var led = up <= down ? ask - Lead(-walk) : ask + Lead(walk);
+        ask = MathF.Abs(led) <= MaxRise ? led : ask;
         var soldier = view.WorldToScreen(commonOptions.PlayerView.Node.Position - new Vector3(lean, 0, ask));
         if (MathF.Abs(ask) <= MaxRise && area.Rise(soldier.XY(), LedSoldierMargin) == 0)
             bossRise = ask;
@@ -1185,8 +1265,9 @@ public sealed class ShotFramingView : BaseView
     /// back, leaning as far towards the boss as the room then allows, and else looking up or down the screen to bring him past
     /// the nearer end of the column; first for all of him, then for as much as brings his middle clear.
     /// </summary>
-    private void BringPast(Vector3 boss, PlayArea area)
+    private void BringPast(Node bossNode, PlayArea area, float walk)
     {
+        var boss = bossNode.Position;
         for (var pass = 0; pass < 4; pass++)
         {
             // Sideways first, for all of him and then for his middle; only then up or down the screen.
@@ -1236,9 +1317,13 @@ public sealed class ShotFramingView : BaseView
                 if (!canUp && !canDown)
                     continue;
 
-                var ask = canUp && (!canDown || (lastBossRise is { } last ? last < 0 : up <= down)) ? -up : down;
+                // As far past the end again as he walks back towards it before the shot is next framed, within the soldier's room.
+                var ask = canUp && (!canDown || (lastBossRise is { } last ? last < 0 : up <= down))
+                    ? -MathF.Min(up + Lead(-walk), room.Downwards)
+                    : MathF.Min(down + Lead(walk), room.Upwards);
                 var moved = view.WorldToScreen(boss - new Vector3(taken, 0, ask));
-                if (moved.X < 0 || moved.X > view.Size.X || area.ColumnRows(moved.XY(), BossSlack) is not null)
+                if (moved.X < 0 || moved.X > view.Size.X || area.ColumnRows(moved.XY(), BossSlack) is not null
+                    || PushesUnder(view, new Vector3(taken, 0, ask), area))
                     continue;
 
                 (lowest, highest, bossRise) = (taken, taken, ask);
