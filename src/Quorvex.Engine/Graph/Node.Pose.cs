@@ -130,7 +130,9 @@ public sealed partial class Node
     public Vector3 ToLocal(Vector3 worldPoint)
     {
         // A step through an unposed node at most turns negative zeros into positive ones, and a second step changes
-        // nothing more: one step stands for the whole unposed chain, to the bit.
+        // nothing more, for a finite point. An infinity becomes not-a-numbers, whose marks a second step may change again,
+        // but the node's own step, which always follows, then gives the same bits after one step as after several: so one
+        // step stands for the whole unposed chain, to the bit.
         var inParent = Parent switch
         {
             null => worldPoint,

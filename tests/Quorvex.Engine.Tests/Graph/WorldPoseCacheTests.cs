@@ -152,8 +152,13 @@ public sealed class WorldPoseCacheTests : EngineTest
             }
         }
 
-        // Negative zeros, which a step through a node at the identity pose may turn into positive ones.
-        private static readonly Vector3[] Points = [new(1.5f, -2, 0.25f), new(-0f, -0f, 3), new(-0f, 2, -0f), new(-0f, -0f, -0f)];
+        // Negative zeros, which a step through a node at the identity pose may turn into positive ones; and an infinity beside
+        // a marked not-a-number, which such a step turns into not-a-numbers whose marks a second step changes again.
+        private static readonly Vector3[] Points =
+        [
+            new(1.5f, -2, 0.25f), new(-0f, -0f, 3), new(-0f, 2, -0f), new(-0f, -0f, -0f),
+            new(BitConverter.Int32BitsToSingle(0x7fc01234), float.PositiveInfinity, 0),
+        ];
 
         private static Vector3 WalkedToLocal(Node node, Vector3 point)
         {
