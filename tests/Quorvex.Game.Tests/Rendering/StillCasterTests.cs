@@ -21,10 +21,15 @@ public sealed class StillCasterTests
     {
         var rock = new Vector3(0, 0, 1);
         var withTree = true;
-        for (var frame = 0; frame < 120; frame++)
+        for (var frame = 0; frame < 200; frame++)
         {
+            // The rock moves along each axis in turn, so that a move in any column of its transform is seen.
             if (frame == 40)
                 rock = new Vector3(3, 0, 1);
+            if (frame == 130)
+                rock = rock with { Z = 0.2f };
+            if (frame == 185)
+                rock = rock with { Y = 1 };
             if (frame == 80)
                 withTree = false;
 
@@ -42,6 +47,8 @@ public sealed class StillCasterTests
         Assert.Equal(KeptShadows.Redraw, plans[80]);
         Assert.Equal(KeptShadows.Redraw, plans[60]);
         Assert.Equal(KeptShadows.Reuse, plans[118]);
+        Assert.Equal([KeptShadows.Reuse, KeptShadows.None], plans[129..131]);
+        Assert.Equal([KeptShadows.Reuse, KeptShadows.None], plans[184..186]);
     }
 
     [Fact]
