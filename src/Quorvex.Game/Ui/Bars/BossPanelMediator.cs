@@ -18,8 +18,8 @@ public sealed class BossPanelMediator : BaseMediator<BossPanelView>
         Listen(bossDamaged, View.ProcessBossDamaged);
         Listen(enemyDead, enemy =>
         {
-            if (enemy.IsBoss)
-                View.ProcessBossDied();
+            if (enemy.IsBoss && enemy.Transform.Find<Renderer>(includeInactive: true) is { } renderer)
+                View.ProcessBossDied(renderer);
         });
         Listen(addBossRenderer, View.AddRenderer);
         Listen(sceneViewLoaded, view => SwitchModel(view, false));

@@ -46,6 +46,9 @@ public sealed class BossPanelView : BaseView
     [Inject] private readonly PowerUpsManager powerUpsManager = null!;
 
     private readonly List<Renderer> renderers = [];
+
+    // The bosses of this stage that came on and are still alive, known by their renderers.
+    private readonly HashSet<Renderer> livingBosses = [];
     private float totalHealth;
     private float currentHealth;
     private int bossesAlive;
@@ -53,7 +56,8 @@ public sealed class BossPanelView : BaseView
     private Tween? shrinking;
 
     // The running total alone can outlive its bosses: an exact last blow leaves a rounding of it behind, and a
-    // weakening taken mid-fight lowers their health but not the total. Their deaths are counted as well.
+    // weakening taken mid-fight lowers their health but not the total. Their deaths are counted as well, but only of
+    // the bosses of this stage: one left from an earlier stage, or a pooled body that dies again, must not end it.
     private bool BossesRemain => currentHealth > 0 && bossesAlive > 0;
 
     private Node? Model => enemyContainer.Children.Concat(altEnemyContainer.Children).FirstOrDefault();
@@ -62,6 +66,7 @@ public sealed class BossPanelView : BaseView
     {
         var alternative = config.ShowAlternativeBossPanel;
         renderers.Clear();
+        livingBosses.Clear();
         shrinking?.Kill();
         PlaceModel(boss, info.EnemyType, alternative ? altEnemyContainer : enemyContainer);
         Describe(boss.Sample.Require<BaseEnemyData>(), info, state, alternative);
@@ -70,7 +75,11 @@ public sealed class BossPanelView : BaseView
         Run(Present(alternative));
     }
 
-    public void AddRenderer(Renderer renderer) => renderers.Add(renderer);
+    public void AddRenderer(Renderer renderer)
+    {
+        renderers.Add(renderer);
+        livingBosses.Add(renderer);
+    }
 
     public void SetModelActive(bool active) => Model?.SetActive(active);
 
@@ -82,9 +91,9 @@ public sealed class BossPanelView : BaseView
             ShrinkAway();
     }
 
-    public void ProcessBossDied()
+    public void ProcessBossDied(Renderer boss)
     {
-        if (bossesAlive == 0 || --bossesAlive > 0)
+        if (!livingBosses.Remove(boss) || --bossesAlive > 0)
             return;
 
         hitpointsBar.SetProgress(0);
@@ -184,6 +193,7 @@ public sealed class BossPanelView : BaseView
     {
         hitpointsBar.Node.SetActive(false);
         renderers.Clear();
+        livingBosses.Clear();
         animator.Enabled = true;
         layoutElement.Ignore = Model is null;
     }
