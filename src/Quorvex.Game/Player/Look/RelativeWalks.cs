@@ -13,6 +13,12 @@ public sealed class RelativeWalks
     /// <summary>A gap longer than this, in seconds, between two samples starts a walk over: the thing was away, or the game held.</summary>
     private const float LongestGap = 0.25f;
 
+    /// <summary>
+    /// World units a second beyond anything that walks or drives: a step faster than this is a jump, as of a boss taken again
+    /// from the pool somewhere else or the soldier put back at his camp, and starts the walk over.
+    /// </summary>
+    private const float FastestWalk = 30;
+
     private readonly Dictionary<Node, (Vector3 Offset, float At, Vector3 Velocity)> walks = [];
 
     // Reused, since the walks are tidied on every frame.
@@ -23,7 +29,8 @@ public sealed class RelativeWalks
     {
         offset = offset.Flat();
         var velocity = Vector3.Zero;
-        if (walks.TryGetValue(thing, out var last) && now - last.At is var gap && gap > 0 && gap <= LongestGap)
+        if (walks.TryGetValue(thing, out var last) && now - last.At is var gap && gap > 0 && gap <= LongestGap
+            && (offset - last.Offset).Length() <= FastestWalk * gap)
         {
             // Each sample moves the walk towards the step since the last one by as much as the time between them is worth.
             velocity = Vector3.Lerp(last.Velocity, (offset - last.Offset) / gap, 1 - MathF.Exp(-gap / SmoothSeconds));
