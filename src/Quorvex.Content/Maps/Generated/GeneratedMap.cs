@@ -118,7 +118,8 @@ public sealed class GeneratedMap : IContentPack
             borderPath = GeneratedTiles.Border,
             increasedBorderPathLeft = GeneratedTiles.BorderLeft,
             increasedBorderPathRight = GeneratedTiles.BorderRight,
-            diagonalBorderShift = 0.6f,
+            // A corner's border stands on the middle of the empty cell, across its diagonal.
+            diagonalBorderShift = GeneratedTiles.Size * MathF.Sqrt(2) / 4,
             lineBorderShift = 0.1f,
             maxBorderRotation = 3,
             campEdgeClearance = 3.5f,

@@ -223,12 +223,18 @@ public sealed partial class LevelGenerator
         foreach (var (cell, neighbours) in invisible)
         {
             var from = neighbours.Aggregate(Vector3.Zero, (sum, neighbour) => sum + GetPositionFromCoords(neighbour)) / neighbours.Count;
-            CreateBorder(from, GetPositionFromCoords(cell), cell, cell, isVisible: false, neighbours.Count > 1 ? diagonalBorderShift : lineBorderShift);
+            var corner = neighbours.Count > 1;
+            var border = CreateBorder(from, GetPositionFromCoords(cell), cell, cell, isVisible: false, corner ? diagonalBorderShift : lineBorderShift);
+
+            // A corner's border, a cell long like the others, would leave a gap at each end: it is stretched across the
+            // empty cell's diagonal and a unit past it, so that it meets the straight borders on both sides.
+            if (corner)
+                border.LocalScale = border.LocalScale with { X = MathF.Sqrt(2) + 1 / Scale };
         }
     }
 
     /// <summary>A border between two cell centres of the field's plane, put up in the map's space where the field's y is −z.</summary>
-    private void CreateBorder(Vector3 from, Vector3 to, Coords tileCoords, Coords neighbourCoords, bool isVisible, float shift)
+    private Node CreateBorder(Vector3 from, Vector3 to, Coords tileCoords, Coords neighbourCoords, bool isVisible, float shift)
     {
         var border = Assets.Require<Template>(GetBorderPrefabPath(tileCoords, neighbourCoords, isVisible)).Instantiate(mapObject);
         var target = new Vector3(to.X, 0, -to.Y);
@@ -241,6 +247,8 @@ public sealed partial class LevelGenerator
         border.SetParent(isVisible ? visibleBordersContainer : unbisibleBordersContainer);
         if (!isVisible)
             border.Children[0].SetActive(false);
+
+        return border;
     }
 
     /// <summary>A fence that meets the field's edge reaches out over the edge tile, on the side where that lies.</summary>

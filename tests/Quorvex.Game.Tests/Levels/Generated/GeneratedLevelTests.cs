@@ -317,6 +317,60 @@ public sealed class GeneratedLevelTests
     });
 
     [Fact]
+    public void TheHomesCutCornersKeepTheSoldierIn() => WinTests.Play(FirstGeneratedOrder, game =>
+    {
+        // Where an empty cell touches two cells of the home, the wall runs across it; walked up to anywhere along that
+        // wall and pushed outwards, the soldier must stay in.
+        var generator = game.Find<LevelGenerator>();
+        var escapes = new List<string>();
+        for (var field = 0; field < LevelLayouts.Read(GeneratedMap.Layouts).Count; field++)
+        {
+            game.Do(() =>
+            {
+                generator.forceLevelNum = field;
+                generator.GenerateLevel();
+            });
+            var home = generator.GeneratedTiles.Where(tile => tile.Ground == GroundType.Player).Select(tile => tile.Coords).ToHashSet();
+            var cells = generator.GeneratedTiles.Select(tile => tile.Coords).ToHashSet();
+            var start = generator.GeneratedTiles.First(tile => tile.Type == ObjectsTileType.Camp).TileObject!.Find<HomeSpawnPointView>()!.Node.Position;
+            foreach (var cell in home.SelectMany(Beside).Distinct().Where(cell => !cells.Contains(cell)))
+            {
+                var walls = Beside(cell).Where(home.Contains).Select(CentreOf).ToList();
+                if (walls.Count < 2)
+                    continue;
+
+                var inner = walls.Aggregate(Vector3.Zero, (sum, centre) => sum + centre) / walls.Count;
+                var outward = (CentreOf(cell) - inner).Flat().Normalized();
+                var along = new Vector3(-outward.Z, 0, outward.X);
+                for (var offset = -3f; offset <= 3f; offset += 0.5f)
+                {
+                    var target = inner + along * offset;
+                    game.Teleport(start);
+                    for (var step = 0; step < 120 && (target - game.Soldier.Node.Position).Flat().Length() > 0.3f; step++)
+                    {
+                        game.Steer((target - game.Soldier.Node.Position).Flat().Normalized());
+                        game.Wait(0.05f);
+                    }
+
+                    game.Steer(outward);
+                    game.Wait(3);
+                    game.LetGo();
+                    if (Vector3.Dot(game.Soldier.Node.Position - CentreOf(cell), outward) > 1.5f)
+                        escapes.Add($"Field {field}, corner ({cell.X}, {cell.Y}), {offset} along: he got out to {game.Soldier.Node.Position}.");
+                }
+            }
+        }
+
+        Assert.True(escapes.Count == 0, string.Join("\n", escapes));
+
+        static IEnumerable<Coords> Beside(Coords cell) =>
+            [new(cell.X - 1, cell.Y), new(cell.X + 1, cell.Y), new(cell.X, cell.Y - 1), new(cell.X, cell.Y + 1)];
+
+        static Vector3 CentreOf(Coords cell) =>
+            new(cell.X * GeneratedTiles.Size + GeneratedTiles.Size / 2, 0, -(cell.Y * GeneratedTiles.Size + GeneratedTiles.Size / 2));
+    });
+
+    [Fact]
     public void InEveryLayoutTheSoldierStartsFreeToWalkToTheFenceAndKeptOffTheWater() => WinTests.Play(FirstGeneratedOrder, game =>
     {
         var generator = game.Find<LevelGenerator>();
