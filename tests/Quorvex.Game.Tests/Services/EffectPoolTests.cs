@@ -76,4 +76,30 @@ public sealed class EffectPoolTests
         end.Dispatch();
         Assert.Equal((0, 1, 0), (holder.ChildCount, told, end.ListenerCount));
     });
+
+    // The same node is handed out again once it has played, and must start as a fresh one would: switched on under its new
+    // holder, at its place, emitting and drawn, with nothing left of its last use.
+    [Fact]
+    public void AHitEffectTakenAgainFromItsPoolStartsAsItDidTheFirstTime() => Profile.PlayFresh(game =>
+    {
+        var (first, second) = (SceneLoader.Active.Add(new Node().At(2, 0, 0)), SceneLoader.Active.Add(new Node().At(2, 0, 0)));
+        (Node Effect, object State) Hit(Node holder)
+        {
+            game.Get<SpawnDamageFxSignal>().Dispatch(new SpawnDamageFxModel(PooledFxType.EnemyDamageFx, holder, holder));
+            var effect = holder.Children[^1];
+            var particles = effect.Require<ParticleEffect>();
+            var started = (effect.IsLive, particles.IsEmitting, particles.IsLive, effect.Position);
+            game.Step();
+            return (effect, (started, particles.IsPlaying));
+        }
+
+        var fresh = Hit(first);
+        game.Wait(2);
+        Assert.True(game.Get<FxPool>().DefaultFxPools[PooledFxType.EnemyDamageFx].IsIdle(fresh.Effect.Require<IFx>()));
+
+        var reused = Hit(second);
+        Assert.Same(fresh.Effect, reused.Effect);
+        Assert.Equal(((true, true, true, new Vector3(2, 0, 0)), true), fresh.State);
+        Assert.Equal((fresh.State, 0), (reused.State, first.ChildCount));
+    });
 }
