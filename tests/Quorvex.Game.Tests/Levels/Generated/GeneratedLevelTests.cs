@@ -320,13 +320,15 @@ public sealed class GeneratedLevelTests
     public void TheHomesCutCornersKeepTheSoldierIn() => WinTests.Play(FirstGeneratedOrder, game =>
     {
         // Where an empty cell touches two cells of the home, the wall runs across it; walked up to anywhere along that
-        // wall and pushed outwards, the soldier must stay in.
+        // wall and pushed outwards, the soldier must stay in. The event's hard layouts have such corners too.
         var generator = game.Find<LevelGenerator>();
         var escapes = new List<string>();
-        for (var field = 0; field < LevelLayouts.Read(GeneratedMap.Layouts).Count; field++)
+        foreach (var (asset, field) in new[] { GeneratedMap.Layouts, EventMap.HardLayouts }
+            .SelectMany(asset => Enumerable.Range(0, LevelLayouts.Read(asset).Count).Select(field => (asset, field))))
         {
             game.Do(() =>
             {
+                generator.SetFields([asset]);
                 generator.forceLevelNum = field;
                 generator.GenerateLevel();
             });
@@ -356,7 +358,7 @@ public sealed class GeneratedLevelTests
                     game.Wait(3);
                     game.LetGo();
                     if (Vector3.Dot(game.Soldier.Node.Position - CentreOf(cell), outward) > 1.5f)
-                        escapes.Add($"Field {field}, corner ({cell.X}, {cell.Y}), {offset} along: he got out to {game.Soldier.Node.Position}.");
+                        escapes.Add($"{generator.FieldName}, corner ({cell.X}, {cell.Y}), {offset} along: he got out to {game.Soldier.Node.Position}.");
                 }
             }
         }
