@@ -323,15 +323,9 @@ public sealed class GeneratedLevelTests
         // wall and pushed outwards, the soldier must stay in. The event's hard layouts have such corners too.
         var generator = game.Find<LevelGenerator>();
         var escapes = new List<string>();
-        foreach (var (asset, field) in new[] { GeneratedMap.Layouts, EventMap.HardLayouts }
-            .SelectMany(asset => Enumerable.Range(0, LevelLayouts.Read(asset).Count).Select(field => (asset, field))))
+        foreach (var (asset, field) in EveryShippedLayout())
         {
-            game.Do(() =>
-            {
-                generator.SetFields([asset]);
-                generator.forceLevelNum = field;
-                generator.GenerateLevel();
-            });
+            Generate(game, generator, asset, field);
             var home = generator.GeneratedTiles.Where(tile => tile.Ground == GroundType.Player).Select(tile => tile.Coords).ToHashSet();
             var cells = generator.GeneratedTiles.Select(tile => tile.Coords).ToHashSet();
             var start = generator.GeneratedTiles.First(tile => tile.Type == ObjectsTileType.Camp).TileObject!.Find<HomeSpawnPointView>()!.Node.Position;
@@ -411,19 +405,9 @@ public sealed class GeneratedLevelTests
         var body = game.Soldier.Node.Find<Body>()!;
         var fenced = body.BlockedBy;
         var problems = new List<string>();
-        foreach (var (asset, field) in new[] { GeneratedMap.Layouts, EventMap.HardLayouts }
-            .SelectMany(asset => Enumerable.Range(0, LevelLayouts.Read(asset).Count).Select(field => (asset, field))))
+        foreach (var (asset, field) in EveryShippedLayout())
         {
-            game.Do(() =>
-            {
-                generator.SetFields([asset]);
-                generator.forceLevelNum = field;
-                generator.GenerateLevel();
-                game.Get<CommonOptions>().CampFollower.Fraction = generator.PlayerState.GetCampSplinePos(generator.PathSpline);
-            });
-            game.Step(2);
-            var start = generator.GeneratedTiles.First(tile => tile.Type == ObjectsTileType.Camp).TileObject!.Find<HomeSpawnPointView>()!.Node.Position;
-            game.Teleport(start);
+            var start = StandAtTheCamp(game, generator, asset, field);
 
             // The camp's own pads and the zone lie before the fence; the state's pads are walked to once it is open.
             var home = Pads(generator.PlayerState.TowerPoints.Concat(camp.towerPoints), "a pad")
@@ -441,6 +425,61 @@ public sealed class GeneratedLevelTests
         }
 
         Assert.True(problems.Count == 0, "Out of the soldier's reach: " + string.Join("; ", problems));
+    });
+
+    /// <summary>
+    /// With the fence up, nowhere that the soldier's body can slide to from where he starts lies outside the home. An empty cell
+    /// beside both the home and the state had a wall that faced the wrong way or stopped short of the fence, and he walked
+    /// round the fence's end into the state before it opened.
+    /// </summary>
+    [Fact]
+    public void InEveryLayoutTheFenceAndTheHomesWallsKeepTheSoldierAtHome() => WinTests.Play(FirstGeneratedOrder, game =>
+    {
+        var generator = game.Find<LevelGenerator>();
+        var body = game.Soldier.Node.Find<Body>()!;
+        var problems = new List<string>();
+        foreach (var (asset, field) in EveryShippedLayout())
+        {
+            var start = StandAtTheCamp(game, generator, asset, field);
+            var home = generator.GeneratedTiles.Where(tile => tile.Ground == GroundType.Player).Select(tile => tile.Coords).ToList();
+            var cells = generator.GeneratedTiles.Select(tile => tile.Coords).ToHashSet();
+            var outside = Walkable(generator, body, start).Where(spot => !IsAtHome(spot)).ToList();
+            if (outside.Count > 0)
+                problems.Add($"{generator.FieldName}: {outside.Count} spots, such as {outside.MinBy(spot => spot.Z)}");
+
+            // Within a wall's reach of a cell of the home, or in an empty cell that two of them touch, across which the wall runs.
+            bool IsAtHome(Vector3 spot)
+            {
+                var (x, y) = (spot.X / GeneratedTiles.Size, -spot.Z / GeneratedTiles.Size);
+                var cell = new Coords((int)MathF.Floor(x), (int)MathF.Floor(y));
+                return (!cells.Contains(cell) && home.Count(near => Math.Abs(near.X - cell.X) + Math.Abs(near.Y - cell.Y) == 1) >= 2)
+                    || home.Any(near => MathF.Max(MathF.Max(near.X - x, x - near.X - 1), MathF.Max(near.Y - y, y - near.Y - 1)) * GeneratedTiles.Size < 0.8f);
+            }
+        }
+
+        Assert.True(problems.Count == 0, "Out of the home with the fence up: " + string.Join("; ", problems));
+    });
+
+    /// <summary>Generates the layout with the camp on its home spot, and puts the soldier where he starts there.</summary>
+    private static Vector3 StandAtTheCamp(GameDriver game, LevelGenerator generator, string asset, int field)
+    {
+        Generate(game, generator, asset, field);
+        game.Do(() => game.Get<CommonOptions>().CampFollower.Fraction = generator.PlayerState.GetCampSplinePos(generator.PathSpline));
+        game.Step(2);
+        var start = generator.GeneratedTiles.First(tile => tile.Type == ObjectsTileType.Camp).TileObject!.Find<HomeSpawnPointView>()!.Node.Position;
+        game.Teleport(start);
+        return start;
+    }
+
+    /// <summary>Every layout the game ships, the generated levels' and the event's hard ones, as an asset and an index in it.</summary>
+    private static IEnumerable<(string Asset, int Field)> EveryShippedLayout() => new[] { GeneratedMap.Layouts, EventMap.HardLayouts }
+        .SelectMany(asset => Enumerable.Range(0, LevelLayouts.Read(asset).Count).Select(field => (asset, field)));
+
+    private static void Generate(GameDriver game, LevelGenerator generator, string asset, int field) => game.Do(() =>
+    {
+        generator.SetFields([asset]);
+        generator.forceLevelNum = field;
+        generator.GenerateLevel();
     });
 
     private const float WalkableStep = 0.5f;
