@@ -428,37 +428,63 @@ public sealed class GeneratedLevelTests
     });
 
     /// <summary>
-    /// With the fence up, nowhere that the soldier's body can slide to from where he starts lies outside the home. An empty cell
-    /// beside both the home and the state had a wall that faced the wrong way or stopped short of the fence, and he walked
-    /// round the fence's end into the state before it opened.
+    /// Nowhere that the soldier's body can slide to from where he starts lies off his ground: the home with the fence up, the
+    /// whole field once it is open. An empty cell beside both the home and the state had a wall that faced the wrong way or
+    /// stopped short of the fence, and he walked round the fence's end into the state before it opened; an empty cell with
+    /// field on three sides had a wall that left a corridor at its ends, and he walked off the field. The cells that may be
+    /// empty roll anew at each generation, so each layout is generated several times.
     /// </summary>
     [Fact]
-    public void InEveryLayoutTheFenceAndTheHomesWallsKeepTheSoldierAtHome() => WinTests.Play(FirstGeneratedOrder, game =>
+    public void InEveryLayoutTheFenceAndTheWallsKeepTheSoldierAtHomeAndThenOnTheField() => WinTests.Play(FirstGeneratedOrder, game =>
     {
+        const int Rolls = 8;
         var generator = game.Find<LevelGenerator>();
         var body = game.Soldier.Node.Find<Body>()!;
         var problems = new List<string>();
-        foreach (var (asset, field) in EveryShippedLayout())
+        foreach (var (asset, field) in EveryShippedLayout().SelectMany(layout => Enumerable.Repeat(layout, Rolls)))
         {
             var start = StandAtTheCamp(game, generator, asset, field);
-            var home = generator.GeneratedTiles.Where(tile => tile.Ground == GroundType.Player).Select(tile => tile.Coords).ToList();
             var cells = generator.GeneratedTiles.Select(tile => tile.Coords).ToHashSet();
-            var outside = Walkable(generator, body, start).Where(spot => !IsAtHome(spot)).ToList();
-            if (outside.Count > 0)
-                problems.Add($"{generator.FieldName}: {outside.Count} spots, such as {outside.MinBy(spot => spot.Z)}");
+            var home = generator.GeneratedTiles.Where(tile => tile.Ground == GroundType.Player).Select(tile => tile.Coords).ToList();
+            Check("the home with the fence up", home);
 
-            // Within a wall's reach of a cell of the home, or in an empty cell that two of them touch, across which the wall runs.
-            bool IsAtHome(Vector3 spot)
+            var state = generator.EnemiesState;
+            game.Do(() => state.attackGates.LocalPosition -= new Vector3(0, state.gatesMovingOffsetY, 0));
+            game.Step(1);
+            Check("the field with the fence open", [.. cells]);
+
+            void Check(string ground, List<Coords> inside)
             {
-                var (x, y) = (spot.X / GeneratedTiles.Size, -spot.Z / GeneratedTiles.Size);
-                var cell = new Coords((int)MathF.Floor(x), (int)MathF.Floor(y));
-                return (!cells.Contains(cell) && home.Count(near => Math.Abs(near.X - cell.X) + Math.Abs(near.Y - cell.Y) == 1) >= 2)
-                    || home.Any(near => MathF.Max(MathF.Max(near.X - x, x - near.X - 1), MathF.Max(near.Y - y, y - near.Y - 1)) * GeneratedTiles.Size < 0.8f);
+                var outside = Walkable(generator, body, start).Where(spot => !IsWithin(inside, cells, spot)).ToList();
+                if (outside.Count > 0)
+                {
+                    var empty = EmptyCellsBeside(cells).Where(cell => cell.Value >= 3).Select(cell => $"({cell.Key.X}, {cell.Key.Y})");
+                    problems.Add($"{generator.FieldName}, off {ground}: {outside.Count} spots, such as {outside.MinBy(spot => spot.Z)}"
+                        + $"; empty cells with field on three sides: {string.Join(" ", empty)}");
+                }
             }
         }
 
-        Assert.True(problems.Count == 0, "Out of the home with the fence up: " + string.Join("; ", problems));
+        Assert.True(problems.Count == 0, "Out of the soldier's ground: " + string.Join("; ", problems.Distinct()));
     });
+
+    /// <summary>
+    /// Within a wall's reach of a cell of the ground, or in an empty cell that two of them touch, across which the wall runs.
+    /// </summary>
+    private static bool IsWithin(List<Coords> ground, HashSet<Coords> cells, Vector3 spot)
+    {
+        var (x, y) = (spot.X / GeneratedTiles.Size, -spot.Z / GeneratedTiles.Size);
+        var cell = new Coords((int)MathF.Floor(x), (int)MathF.Floor(y));
+        return (!cells.Contains(cell) && ground.Count(near => Math.Abs(near.X - cell.X) + Math.Abs(near.Y - cell.Y) == 1) >= 2)
+            || ground.Any(near => MathF.Max(MathF.Max(near.X - x, x - near.X - 1), MathF.Max(near.Y - y, y - near.Y - 1)) * GeneratedTiles.Size < 0.8f);
+    }
+
+    /// <summary>Every cell of the grid, or just outside it, that was left empty beside the field, with its count of field cells beside.</summary>
+    private static Dictionary<Coords, int> EmptyCellsBeside(HashSet<Coords> cells) => cells
+        .SelectMany(cell => new[] { new Coords(cell.X + 1, cell.Y), new Coords(cell.X - 1, cell.Y), new Coords(cell.X, cell.Y + 1), new Coords(cell.X, cell.Y - 1) })
+        .Where(cell => !cells.Contains(cell))
+        .GroupBy(cell => cell)
+        .ToDictionary(group => group.Key, group => group.Count());
 
     /// <summary>Generates the layout with the camp on its home spot, and puts the soldier where he starts there.</summary>
     private static Vector3 StandAtTheCamp(GameDriver game, LevelGenerator generator, string asset, int field)
