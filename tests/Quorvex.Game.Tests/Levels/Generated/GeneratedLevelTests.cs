@@ -446,16 +446,21 @@ public sealed class GeneratedLevelTests
             var start = StandAtTheCamp(game, generator, asset, field);
             var cells = generator.GeneratedTiles.Select(tile => tile.Coords).ToHashSet();
             var home = generator.GeneratedTiles.Where(tile => tile.Ground == GroundType.Player).Select(tile => tile.Coords).ToList();
-            Check("the home with the fence up", home);
+            Check("the home with the fence up", home, Walkable(generator, body, start));
 
+            // Sunk as the gates are once the state is attacked; the walk must then reach beyond the home.
             var state = generator.EnemiesState;
             game.Do(() => state.attackGates.LocalPosition -= new Vector3(0, state.gatesMovingOffsetY, 0));
             game.Step(1);
-            Check("the field with the fence open", [.. cells]);
+            var open = Walkable(generator, body, start);
+            if (open.All(spot => IsWithin(home, cells, spot)))
+                problems.Add($"{generator.FieldName}: the sunk fence still kept him at home");
 
-            void Check(string ground, List<Coords> inside)
+            Check("the field with the fence open", [.. cells], open);
+
+            void Check(string ground, List<Coords> inside, List<Vector3> walkable)
             {
-                var outside = Walkable(generator, body, start).Where(spot => !IsWithin(inside, cells, spot)).ToList();
+                var outside = walkable.Where(spot => !IsWithin(inside, cells, spot)).ToList();
                 if (outside.Count > 0)
                 {
                     var empty = EmptyCellsBeside(cells).Where(cell => cell.Value >= 3).Select(cell => $"({cell.Key.X}, {cell.Key.Y})");
