@@ -320,16 +320,12 @@ public sealed class GeneratedLevelTests
     public void TheHomesCutCornersKeepTheSoldierIn() => WinTests.Play(FirstGeneratedOrder, game =>
     {
         // Where an empty cell touches two cells of the home, the wall runs across it; walked up to anywhere along that
-        // wall and pushed outwards, the soldier must stay in.
+        // wall and pushed outwards, the soldier must stay in. The event's hard layouts have such corners too.
         var generator = game.Find<LevelGenerator>();
         var escapes = new List<string>();
-        for (var field = 0; field < LevelLayouts.Read(GeneratedMap.Layouts).Count; field++)
+        foreach (var (asset, field) in EveryShippedLayout())
         {
-            game.Do(() =>
-            {
-                generator.forceLevelNum = field;
-                generator.GenerateLevel();
-            });
+            Generate(game, generator, asset, field);
             var home = generator.GeneratedTiles.Where(tile => tile.Ground == GroundType.Player).Select(tile => tile.Coords).ToHashSet();
             var cells = generator.GeneratedTiles.Select(tile => tile.Coords).ToHashSet();
             var start = generator.GeneratedTiles.First(tile => tile.Type == ObjectsTileType.Camp).TileObject!.Find<HomeSpawnPointView>()!.Node.Position;
@@ -356,7 +352,7 @@ public sealed class GeneratedLevelTests
                     game.Wait(3);
                     game.LetGo();
                     if (Vector3.Dot(game.Soldier.Node.Position - CentreOf(cell), outward) > 1.5f)
-                        escapes.Add($"Field {field}, corner ({cell.X}, {cell.Y}), {offset} along: he got out to {game.Soldier.Node.Position}.");
+                        escapes.Add($"{generator.FieldName}, corner ({cell.X}, {cell.Y}), {offset} along: he got out to {game.Soldier.Node.Position}.");
                 }
             }
         }
@@ -409,19 +405,9 @@ public sealed class GeneratedLevelTests
         var body = game.Soldier.Node.Find<Body>()!;
         var fenced = body.BlockedBy;
         var problems = new List<string>();
-        foreach (var (asset, field) in new[] { GeneratedMap.Layouts, EventMap.HardLayouts }
-            .SelectMany(asset => Enumerable.Range(0, LevelLayouts.Read(asset).Count).Select(field => (asset, field))))
+        foreach (var (asset, field) in EveryShippedLayout())
         {
-            game.Do(() =>
-            {
-                generator.SetFields([asset]);
-                generator.forceLevelNum = field;
-                generator.GenerateLevel();
-                game.Get<CommonOptions>().CampFollower.Fraction = generator.PlayerState.GetCampSplinePos(generator.PathSpline);
-            });
-            game.Step(2);
-            var start = generator.GeneratedTiles.First(tile => tile.Type == ObjectsTileType.Camp).TileObject!.Find<HomeSpawnPointView>()!.Node.Position;
-            game.Teleport(start);
+            var start = StandAtTheCamp(game, generator, asset, field);
 
             // The camp's own pads and the zone lie before the fence; the state's pads are walked to once it is open.
             var home = Pads(generator.PlayerState.TowerPoints.Concat(camp.towerPoints), "a pad")
@@ -439,6 +425,92 @@ public sealed class GeneratedLevelTests
         }
 
         Assert.True(problems.Count == 0, "Out of the soldier's reach: " + string.Join("; ", problems));
+    });
+
+    /// <summary>
+    /// Nowhere that the soldier's body can slide to from where he starts lies off his ground: the home with the fence up, the
+    /// whole field once it is open. An empty cell beside both the home and the state had a wall that faced the wrong way or
+    /// stopped short of the fence, and he walked round the fence's end into the state before it opened; an empty cell with
+    /// field on three sides had a wall that left a corridor at its ends, and he walked off the field. The cells that may be
+    /// empty roll anew at each generation, so each layout is generated several times.
+    /// </summary>
+    [Fact]
+    public void InEveryLayoutTheFenceAndTheWallsKeepTheSoldierAtHomeAndThenOnTheField() => WinTests.Play(FirstGeneratedOrder, game =>
+    {
+        const int Rolls = 8;
+        var generator = game.Find<LevelGenerator>();
+        var body = game.Soldier.Node.Find<Body>()!;
+        var problems = new List<string>();
+        foreach (var (asset, field) in EveryShippedLayout().SelectMany(layout => Enumerable.Repeat(layout, Rolls)))
+        {
+            var start = StandAtTheCamp(game, generator, asset, field);
+            var cells = generator.GeneratedTiles.Select(tile => tile.Coords).ToHashSet();
+            var home = generator.GeneratedTiles.Where(tile => tile.Ground == GroundType.Player).Select(tile => tile.Coords).ToList();
+            Check("the home with the fence up", home, Walkable(generator, body, start));
+
+            // Sunk as the gates are once the state is attacked; the walk must then reach beyond the home.
+            var state = generator.EnemiesState;
+            game.Do(() => state.attackGates.LocalPosition -= new Vector3(0, state.gatesMovingOffsetY, 0));
+            game.Step(1);
+            var open = Walkable(generator, body, start);
+            if (open.All(spot => IsWithin(home, cells, spot)))
+                problems.Add($"{generator.FieldName}: the sunk fence still kept him at home");
+
+            Check("the field with the fence open", [.. cells], open);
+
+            void Check(string ground, List<Coords> inside, List<Vector3> walkable)
+            {
+                var outside = walkable.Where(spot => !IsWithin(inside, cells, spot)).ToList();
+                if (outside.Count > 0)
+                {
+                    var empty = EmptyCellsBeside(cells).Where(cell => cell.Value >= 3).Select(cell => $"({cell.Key.X}, {cell.Key.Y})");
+                    problems.Add($"{generator.FieldName}, off {ground}: {outside.Count} spots, such as {outside.MinBy(spot => spot.Z)}"
+                        + $"; empty cells with field on three sides: {string.Join(" ", empty)}");
+                }
+            }
+        }
+
+        Assert.True(problems.Count == 0, "Out of the soldier's ground: " + string.Join("; ", problems.Distinct()));
+    });
+
+    /// <summary>
+    /// Within a wall's reach of a cell of the ground, or in an empty cell that two of them touch, across which the wall runs.
+    /// </summary>
+    private static bool IsWithin(List<Coords> ground, HashSet<Coords> cells, Vector3 spot)
+    {
+        var (x, y) = (spot.X / GeneratedTiles.Size, -spot.Z / GeneratedTiles.Size);
+        var cell = new Coords((int)MathF.Floor(x), (int)MathF.Floor(y));
+        return (!cells.Contains(cell) && ground.Count(near => Math.Abs(near.X - cell.X) + Math.Abs(near.Y - cell.Y) == 1) >= 2)
+            || ground.Any(near => MathF.Max(MathF.Max(near.X - x, x - near.X - 1), MathF.Max(near.Y - y, y - near.Y - 1)) * GeneratedTiles.Size < 0.8f);
+    }
+
+    /// <summary>Every cell of the grid, or just outside it, that was left empty beside the field, with its count of field cells beside.</summary>
+    private static Dictionary<Coords, int> EmptyCellsBeside(HashSet<Coords> cells) => cells
+        .SelectMany(cell => new[] { new Coords(cell.X + 1, cell.Y), new Coords(cell.X - 1, cell.Y), new Coords(cell.X, cell.Y + 1), new Coords(cell.X, cell.Y - 1) })
+        .Where(cell => !cells.Contains(cell))
+        .GroupBy(cell => cell)
+        .ToDictionary(group => group.Key, group => group.Count());
+
+    /// <summary>Generates the layout with the camp on its home spot, and puts the soldier where he starts there.</summary>
+    private static Vector3 StandAtTheCamp(GameDriver game, LevelGenerator generator, string asset, int field)
+    {
+        Generate(game, generator, asset, field);
+        game.Do(() => game.Get<CommonOptions>().CampFollower.Fraction = generator.PlayerState.GetCampSplinePos(generator.PathSpline));
+        game.Step(2);
+        var start = generator.GeneratedTiles.First(tile => tile.Type == ObjectsTileType.Camp).TileObject!.Find<HomeSpawnPointView>()!.Node.Position;
+        game.Teleport(start);
+        return start;
+    }
+
+    /// <summary>Every layout the game ships, the generated levels' and the event's hard ones, as an asset and an index in it.</summary>
+    private static IEnumerable<(string Asset, int Field)> EveryShippedLayout() => new[] { GeneratedMap.Layouts, EventMap.HardLayouts }
+        .SelectMany(asset => Enumerable.Range(0, LevelLayouts.Read(asset).Count).Select(field => (asset, field)));
+
+    private static void Generate(GameDriver game, LevelGenerator generator, string asset, int field) => game.Do(() =>
+    {
+        generator.SetFields([asset]);
+        generator.forceLevelNum = field;
+        generator.GenerateLevel();
     });
 
     private const float WalkableStep = 0.5f;
