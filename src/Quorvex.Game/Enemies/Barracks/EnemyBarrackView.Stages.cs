@@ -107,7 +107,8 @@ public sealed partial class EnemyBarrackView
 
     private IEnumerator<Wait> SpawnStage(BarrackSpawnStage stage, float speed)
     {
-        if (stage.IsBoss)
+        // A finish request left over from the delay before the stage ends it before its first boss, which is then not presented.
+        if (stage.IsBoss && !needToFinishStage)
             bossStageStart.Dispatch(new BossInfo(stage.Type, stage.HealthMultiplier, stage.SpeedOverride, stage.Count,
                 DifficultyMultipliers));
 

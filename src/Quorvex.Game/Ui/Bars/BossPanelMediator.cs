@@ -1,6 +1,6 @@
 namespace Quorvex.Game.Ui.Bars;
 
-/// <summary>Opens the boss panel when a boss stage begins, and passes on the bosses' damage and deaths.</summary>
+/// <summary>Opens the boss panel when a boss stage begins, and passes on the bosses' arrivals, damage and deaths.</summary>
 public sealed class BossPanelMediator : BaseMediator<BossPanelView>
 {
     [Inject] private readonly PrefabsManager prefabsManager = null!;
@@ -11,6 +11,9 @@ public sealed class BossPanelMediator : BaseMediator<BossPanelView>
     [Inject] private readonly AddBossRendererSignal addBossRenderer = null!;
     [Inject] private readonly OnSceneViewLoadedSignal sceneViewLoaded = null!;
     [Inject] private readonly OnSceneViewUnloadedSignal sceneViewUnloaded = null!;
+    [Inject] private readonly ForceWinStageSignal forceWinStage = null!;
+    [Inject] private readonly ForceWinWaveSignal forceWinWave = null!;
+    [Inject] private readonly ForceWinLevelSignal forceWinLevel = null!;
 
     protected override void OnRegister()
     {
@@ -21,7 +24,17 @@ public sealed class BossPanelMediator : BaseMediator<BossPanelView>
             if (enemy.IsBoss && enemy.Transform.Find<Renderer>(includeInactive: true) is { } renderer)
                 View.ProcessBossDied(renderer);
         });
-        Listen(addBossRenderer, View.AddRenderer);
+        Listen(addBossRenderer, renderer =>
+        {
+            View.AddRenderer(renderer);
+            if (renderer.Node.FindInParents<IEnemy>() is { } boss)
+                View.ProcessBossCame(renderer, boss);
+        });
+
+        // The debug panel's commands that stop a barrack's spawning: the bosses still to come never will.
+        Listen(forceWinStage, View.ProcessStageCutShort);
+        Listen(forceWinWave, View.ProcessStageCutShort);
+        Listen(forceWinLevel, View.ProcessStageCutShort);
         Listen(sceneViewLoaded, view => SwitchModel(view, false));
         Listen(sceneViewUnloaded, view => SwitchModel(view, true));
     }
