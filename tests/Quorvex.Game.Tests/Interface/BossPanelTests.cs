@@ -158,41 +158,6 @@ public sealed class BossPanelTests
         });
     }
 
-    // A stage ended by the debug panel before all its bosses came, mid-way or by a request left over from the pause before
-    // it, is of the bosses that came.
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheBarOfAStageFinishedEarlyIsOfTheBossesThatCame(bool duringThePause) => Arena.Play(arena =>
-    {
-        var game = arena.Game;
-        var panel = game.Find<BossPanelView>(includeInactive: true);
-        var bar = panel.hitpointsBar.Node;
-        var finish = game.Get<ForceWinStageSignal>();
-        var stage = Arena.Stage(EnemyType.Lvl_4, 3);
-        (stage.IsBoss, stage.SpawnRate, stage.DelayStart, stage.StartDelayTime) = (true, 0.2f, duringThePause, 4);
-        arena.Attack([stage]);
-        if (duringThePause)
-        {
-            game.Wait(1);
-            game.Do(finish.Dispatch);
-            game.Wait(6);
-            Assert.Empty(arena.Enemies);
-            Assert.False(bar.IsActive || panel.enemyContainer.Children.Count > 0, "A boss that never came was presented.");
-            return;
-        }
-
-        game.WaitUntil(() => arena.Enemies.Exists(enemy => enemy.IsBoss));
-        var first = arena.Enemies.Single(enemy => enemy.IsBoss);
-        game.Do(finish.Dispatch);
-        game.Wait(6);
-        Assert.Equal([first], arena.Enemies.Where(enemy => enemy.IsBoss));
-        Assert.True(bar.IsLive || first.Node.Find<Renderer>()!.IsVisible);
-        game.Do(() => Arena.Kill(first));
-        game.Wait(2);
-        Assert.False(bar.IsActive, "The bar stayed with the only boss that came dead.");
-    });
-
     private const int FirstGeneratedOrder = 80;
     private const int QueensField = 2;
 }

@@ -107,8 +107,7 @@ public sealed partial class EnemyBarrackView
 
     private IEnumerator<Wait> SpawnStage(BarrackSpawnStage stage, float speed)
     {
-        // A finish request left over from the delay before the stage ends it before its first boss, which is then not presented.
-        if (stage.IsBoss && !needToFinishStage)
+        if (stage.IsBoss)
             bossStageStart.Dispatch(new BossInfo(stage.Type, stage.HealthMultiplier, stage.SpeedOverride, stage.Count,
                 DifficultyMultipliers));
 

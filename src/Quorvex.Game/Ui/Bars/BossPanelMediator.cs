@@ -11,9 +11,6 @@ public sealed class BossPanelMediator : BaseMediator<BossPanelView>
     [Inject] private readonly AddBossRendererSignal addBossRenderer = null!;
     [Inject] private readonly OnSceneViewLoadedSignal sceneViewLoaded = null!;
     [Inject] private readonly OnSceneViewUnloadedSignal sceneViewUnloaded = null!;
-    [Inject] private readonly ForceWinStageSignal forceWinStage = null!;
-    [Inject] private readonly ForceWinWaveSignal forceWinWave = null!;
-    [Inject] private readonly ForceWinLevelSignal forceWinLevel = null!;
 
     protected override void OnRegister()
     {
@@ -30,11 +27,6 @@ public sealed class BossPanelMediator : BaseMediator<BossPanelView>
             if (renderer.Node.FindInParents<IEnemy>() is { } boss)
                 View.ProcessBossCame(renderer, boss);
         });
-
-        // The debug panel's commands that stop a barrack's spawning: the bosses still to come never will.
-        Listen(forceWinStage, View.ProcessStageCutShort);
-        Listen(forceWinWave, View.ProcessStageCutShort);
-        Listen(forceWinLevel, View.ProcessStageCutShort);
         Listen(sceneViewLoaded, view => SwitchModel(view, false));
         Listen(sceneViewUnloaded, view => SwitchModel(view, true));
     }

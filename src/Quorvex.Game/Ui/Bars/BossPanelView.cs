@@ -95,26 +95,6 @@ public sealed class BossPanelView : BaseView
         Stretch();
     }
 
-    /// <summary>The stage was ended before all its bosses came: the bar is of those that did.</summary>
-    public void ProcessStageCutShort()
-    {
-        if (bossesToCome == 0)
-            return;
-
-        totalHealth -= bossesToCome * foreseenBoss.Full;
-        currentHealth -= bossesToCome * foreseenBoss.Starting;
-        bossesToCome = 0;
-        if (livingBosses.Count == 0)
-        {
-            hitpointsBar.SetProgress(0);
-            ShrinkAway();
-            return;
-        }
-
-        hitpointsBar.SetProgress(currentHealth / totalHealth);
-        Stretch();
-    }
-
     public void SetModelActive(bool active) => Model?.SetActive(active);
 
     public void ProcessBossDamaged(float amount)
