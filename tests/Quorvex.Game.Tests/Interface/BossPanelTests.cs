@@ -100,4 +100,64 @@ public sealed class BossPanelTests
         game.Wait(2);
         Assert.True(bar.IsLive, "The bar left while the boss of its stage was still to come.");
     });
+
+    /// <summary>
+    /// Twelve generated levels won make a barrack's bosses twice as many and about twice as strong as the stage's own figures
+    /// say, and the barrack of the second layout sends its queen's stage.
+    /// </summary>
+    [Fact]
+    public void TheBarOfAGeneratedLevelsBossesCountsTheirRealHealthAndStaysUntilTheLastOfThemDies()
+    {
+        using var profile = new Profile().SkipTo(FirstGeneratedOrder).EditSave(save => save.DoneRandomLevelsCount = 12);
+        profile.PlayLevel(game =>
+        {
+            var arena = Arena.In(game);
+            var panel = game.Find<BossPanelView>(includeInactive: true);
+            var bar = panel.hitpointsBar;
+            var amount = 0;
+            game.Do(() =>
+            {
+                game.Get<DataManager>().SaveInfo.CampHP = 1e7f;
+                game.Get<BossStageStartSignal>().AddListener(info => amount = info.EnemyAmount);
+            });
+            game.StartAttack();
+            arena.StandAside();
+            List<BaseEnemy> bosses = [];
+            game.WaitUntil(() =>
+            {
+                game.Soldier.IsInvulnerable = true;
+                game.Do(() => arena.Enemies.Where(enemy => !enemy.IsBoss).ToList().ForEach(Arena.Kill));
+                game.WaveNewWeaponAway();
+                bosses = arena.Enemies.FindAll(enemy => enemy.IsBoss);
+                return amount > 0 && bosses.Count == amount;
+            }, 240);
+
+            Assert.Equal(2, amount);
+            var (health, shown) = (bosses.Max(boss => boss.MaxHitPoints), panel.bossHealthText.Label.PlainText);
+            game.Wait(6);
+            for (var blow = 1; bosses.Exists(boss => !boss.IsDead); blow++)
+            {
+                game.Do(() => bosses.ForEach(boss => boss.ApplyDamage(boss.MaxHitPoints * (blow == 1 ? 0.3f : 0.1f), null, DamageSourceType.Obstacle)));
+                game.Step(2);
+                var living = bosses.Where(boss => !boss.IsDead).ToList();
+                if (living.Count == 0)
+                    break;
+
+                var share = living.Sum(boss => boss.CurrentHitPoints) / bosses.Sum(boss => boss.MaxHitPoints);
+                Assert.True(MathF.Abs(bar.progressBar.Value - share) < 1e-3f, $"After blow {blow} the bar shows {bar.progressBar.Value:P1} of the bosses' health, which is {share:P1}.");
+                Assert.True(bar.Node.LocalScale.X == 1, $"The bar left after blow {blow}, with the bosses at {share:P1} of their health.");
+            }
+
+            game.Wait(2);
+            Assert.False(bar.Node.IsActive);
+            Assert.Equal($"Health {health:0}", shown);
+        }, () =>
+        {
+            var fields = LevelLayouts.Read(GeneratedMap.Layouts);
+            Assets.Add(GeneratedMap.Layouts, () => LevelLayouts.Write([fields[QueensField]]));
+        });
+    }
+
+    private const int FirstGeneratedOrder = 80;
+    private const int QueensField = 2;
 }

@@ -1,6 +1,6 @@
 namespace Quorvex.Game.Ui.Bars;
 
-/// <summary>Opens the boss panel when a boss stage begins, and passes on the bosses' damage and deaths.</summary>
+/// <summary>Opens the boss panel when a boss stage begins, and passes on the bosses' arrivals, damage and deaths.</summary>
 public sealed class BossPanelMediator : BaseMediator<BossPanelView>
 {
     [Inject] private readonly PrefabsManager prefabsManager = null!;
@@ -21,7 +21,12 @@ public sealed class BossPanelMediator : BaseMediator<BossPanelView>
             if (enemy.IsBoss && enemy.Transform.Find<Renderer>(includeInactive: true) is { } renderer)
                 View.ProcessBossDied(renderer);
         });
-        Listen(addBossRenderer, View.AddRenderer);
+        Listen(addBossRenderer, renderer =>
+        {
+            View.AddRenderer(renderer);
+            if (renderer.Node.FindInParents<IEnemy>() is { } boss)
+                View.ProcessBossCame(renderer, boss);
+        });
         Listen(sceneViewLoaded, view => SwitchModel(view, false));
         Listen(sceneViewUnloaded, view => SwitchModel(view, true));
     }

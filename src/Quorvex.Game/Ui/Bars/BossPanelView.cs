@@ -51,14 +51,18 @@ public sealed class BossPanelView : BaseView
     private readonly HashSet<Renderer> livingBosses = [];
     private float totalHealth;
     private float currentHealth;
-    private int bossesAlive;
+    private int bossesToCome;
     private bool hpBarIsShowing;
     private Tween? shrinking;
+
+    // One boss's health as the stage's own figures foresee it, at full and as it comes on. A barrack of a generated level
+    // makes its bosses stronger than that, so each boss that comes puts its own health in the place of this share.
+    private (float Full, float Starting) foreseenBoss;
 
     // The running total alone can outlive its bosses: an exact last blow leaves a rounding of it behind, and a
     // weakening taken mid-fight lowers their health but not the total. Their deaths are counted as well, but only of
     // the bosses of this stage: one left from an earlier stage, or a pooled body that dies again, must not end it.
-    private bool BossesRemain => currentHealth > 0 && bossesAlive > 0;
+    private bool BossesRemain => currentHealth > 0 && (bossesToCome > 0 || livingBosses.Count > 0);
 
     private Node? Model => enemyContainer.Children.Concat(altEnemyContainer.Children).FirstOrDefault();
 
@@ -70,15 +74,25 @@ public sealed class BossPanelView : BaseView
         shrinking?.Kill();
         PlaceModel(boss, info.EnemyType, alternative ? altEnemyContainer : enemyContainer);
         Describe(boss.Sample.Require<BaseEnemyData>(), info, state, alternative);
-        scaler.LocalScale = scaler.LocalScale with { X = Scalar.Clamp(totalHealth / referenceHealth, minMaxSize.X, minMaxSize.Y) };
+        Stretch();
         Tween.Later(soundDelay, () => soundsManager.PlayByType(SoundType.BossUIWarning)).Targeting(this);
         Run(Present(alternative));
     }
 
-    public void AddRenderer(Renderer renderer)
+    public void AddRenderer(Renderer renderer) => renderers.Add(renderer);
+
+    /// <summary>A boss of the stage has come on, as strong as it really is: the bar counts its health from now on.</summary>
+    public void ProcessBossCame(Renderer renderer, IAttackable boss)
     {
-        renderers.Add(renderer);
-        livingBosses.Add(renderer);
+        if (bossesToCome == 0 || !livingBosses.Add(renderer))
+            return;
+
+        bossesToCome--;
+        totalHealth += boss.MaxHitPoints - foreseenBoss.Full;
+        currentHealth += boss.CurrentHitPoints - foreseenBoss.Starting;
+        hitpointsBar.SetProgress(currentHealth / totalHealth);
+        bossHealthText.SetParameters(boss.MaxHitPoints);
+        Stretch();
     }
 
     public void SetModelActive(bool active) => Model?.SetActive(active);
@@ -93,7 +107,7 @@ public sealed class BossPanelView : BaseView
 
     public void ProcessBossDied(Renderer boss)
     {
-        if (!livingBosses.Remove(boss) || --bossesAlive > 0)
+        if (!livingBosses.Remove(boss) || bossesToCome > 0 || livingBosses.Count > 0)
             return;
 
         hitpointsBar.SetProgress(0);
@@ -124,9 +138,11 @@ public sealed class BossPanelView : BaseView
     private void Describe(BaseEnemyData data, BossInfo info, IEnemyState state, bool alternative)
     {
         var health = data.HitPoints * info.HealthOverride * state.EnemyHpMultiplier;
+        var weakening = powerUpsManager.GetPowerUpAmount(PowerUpType.WeakEnemies);
         totalHealth = health * info.EnemyAmount;
-        bossesAlive = info.EnemyAmount;
-        currentHealth = totalHealth * powerUpsManager.GetPowerUpAmount(PowerUpType.WeakEnemies);
+        bossesToCome = info.EnemyAmount;
+        currentHealth = totalHealth * weakening;
+        foreseenBoss = (health, health * weakening);
         hitpointsBar.SetProgress(currentHealth / totalHealth);
 
         var (name, amount) = alternative ? (altNameText, altAmountText) : (bossNameText, bossAmountText);
@@ -175,6 +191,9 @@ public sealed class BossPanelView : BaseView
         if (!hpBarIsShowing)
             Disable();
     }
+
+    private void Stretch() =>
+        scaler.LocalScale = scaler.LocalScale with { X = Scalar.Clamp(totalHealth / referenceHealth, minMaxSize.X, minMaxSize.Y) };
 
     private static void Grow(Node node)
     {
