@@ -49,13 +49,20 @@ public sealed class MeshBuilderTests
     }
 
     // Shadows and outlines are drawn from the hull, so a triangle of it that is dropped, turned round or moved off the mesh's own
-    // corners opens a hole in a shadow, or lets one mesh's shadow differ from what its model shows.
+    // corners opens a hole in a shadow, or lets one mesh's shadow differ from what its model shows. Its corners are welded, so
+    // every edge is run once each way by the two triangles beside it: an edge left on corners of its own splits apart when the
+    // outline swells the hull.
     [Theory]
     [MemberData(nameof(SolidNames))]
     public void AHullKeepsEveryTriangleOfASolidOnItsOwnCornersAndTurnedAsBefore(string name)
     {
         var mesh = Mesh.Build(Solids[name].Shape);
         Assert.Equal(Triangles(mesh).Order(), Triangles(mesh.Hull).Order());
+
+        var edges = mesh.Hull.Indices.Chunk(3).SelectMany(corners => corners.Select((from, i) => (from, to: corners[(i + 1) % 3]))).ToList();
+        var once = edges.ToHashSet();
+        Assert.Equal(edges.Count, once.Count);
+        Assert.All(edges, edge => Assert.Contains((edge.to, edge.from), once));
     }
 
     [Fact]
