@@ -104,34 +104,24 @@ internal sealed unsafe class MeshBuffers(GL gl) : IPieceDrawer
 
     private Uploaded Upload(Mesh[] meshes)
     {
-        var vertices = new List<Vertex>();
-        var parts = new List<float>();
-        var indices = new List<int>();
-        for (var part = 0; part < meshes.Length; part++)
-        {
-            var first = vertices.Count;
-            vertices.AddRange(meshes[part].Vertices);
-            parts.AddRange(Enumerable.Repeat((float)part, meshes[part].Vertices.Length));
-            indices.AddRange(meshes[part].Indices.Select(index => first + index));
-        }
-
-        var buffers = new Uploaded(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer(), (uint)indices.Count);
+        var packed = PackedMeshes.Of(meshes);
+        var buffers = new Uploaded(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer(), (uint)packed.Indices.Length);
         gl.BindVertexArray(buffers.Layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers.Vertices);
-        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StaticDraw);
+        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, packed.Vertices, BufferUsageARB.StaticDraw);
         var stride = (uint)sizeof(Vertex);
         gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, stride, 0);
         gl.VertexAttribPointer(1, 3, VertexAttribPointerType.Float, false, stride, sizeof(Vector3));
         gl.VertexAttribPointer(2, 4, VertexAttribPointerType.UnsignedByte, true, stride, sizeof(Vector3) * 2);
         gl.VertexAttribPointer(3, 1, VertexAttribPointerType.Float, false, stride, sizeof(Vector3) * 2 + sizeof(PackedColor));
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers.Parts);
-        gl.BufferData<float>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(parts), BufferUsageARB.StaticDraw);
+        gl.BufferData<float>(BufferTargetARB.ArrayBuffer, packed.Parts, BufferUsageARB.StaticDraw);
         gl.VertexAttribPointer(PartAttribute, 1, VertexAttribPointerType.Float, false, sizeof(float), 0);
         for (uint attribute = 0; attribute <= PartAttribute; attribute++)
             gl.EnableVertexAttribArray(attribute);
 
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers.Indices);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(indices), BufferUsageARB.StaticDraw);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, packed.Indices, BufferUsageARB.StaticDraw);
         return buffers;
     }
 

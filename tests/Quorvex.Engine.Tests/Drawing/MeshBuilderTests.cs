@@ -48,6 +48,23 @@ public sealed class MeshBuilderTests
         Assert.Equal(12 + 12 + 32, mesh.Hull.TriangleCount);
     }
 
+    // Shadows and outlines are drawn from the hull, so a triangle of it that is dropped, turned round or moved off the mesh's own
+    // corners opens a hole in a shadow, or lets one mesh's shadow differ from what its model shows. Its corners are welded, so
+    // every edge is run once each way by the two triangles beside it: an edge left on corners of its own splits apart when the
+    // outline swells the hull.
+    [Theory]
+    [MemberData(nameof(SolidNames))]
+    public void AHullKeepsEveryTriangleOfASolidOnItsOwnCornersAndTurnedAsBefore(string name)
+    {
+        var mesh = Mesh.Build(Solids[name].Shape);
+        Assert.Equal(Triangles(mesh).Order(), Triangles(mesh.Hull).Order());
+
+        var edges = mesh.Hull.Indices.Chunk(3).SelectMany(corners => corners.Select((from, i) => (from, to: corners[(i + 1) % 3]))).ToList();
+        var once = edges.ToHashSet();
+        Assert.Equal(edges.Count, once.Count);
+        Assert.All(edges, edge => Assert.Contains((edge.to, edge.from), once));
+    }
+
     [Fact]
     public void FlatShapesFaceUpAndCoverTheirGroundOnce()
     {
@@ -65,6 +82,15 @@ public sealed class MeshBuilderTests
             Assert.Equal(area, faces.Sum(face => face.Area.Y), 0.01f);
         }
     }
+
+    /// <summary>
+    /// Each triangle's corners to the thousandth, starting from the least, so that the same face reads alike in any mesh: the
+    /// hull's welding may move a corner by the dust of rounding, no more.
+    /// </summary>
+    private static IEnumerable<string> Triangles(Mesh mesh) =>
+        from corners in mesh.Indices.Select(index => (Vector3.Round(mesh.Vertices[index].Position * 1000) + Vector3.Zero).ToString()).Chunk(3)
+        let first = Array.IndexOf(corners, corners.Min(StringComparer.Ordinal))
+        select string.Join(" ", corners[first], corners[(first + 1) % 3], corners[(first + 2) % 3]);
 
     private static List<(Vertex Corner, Vector3 Area)> Faces(Mesh mesh) =>
     [
