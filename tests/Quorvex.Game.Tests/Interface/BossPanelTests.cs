@@ -34,10 +34,12 @@ public sealed class BossPanelTests
             Assert.True(bar.IsLive);
             game.Do(() => boss.SetActive(true));
 
-            // The stage's three bosses come on and fall.
+            // The stage's three bosses come on and fall. Their falling bodies are bosses in view too, so the bar is looked
+            // at once they have gone.
+            List<BaseEnemy> bosses = [];
             game.Do(() =>
             {
-                List<BaseEnemy> bosses = [.. Enumerable.Range(0, 3).Select(_ => arena.Spawn(EnemyType.Lvl_5))];
+                bosses = [.. Enumerable.Range(0, 3).Select(_ => arena.Spawn(EnemyType.Lvl_5))];
                 foreach (var spawned in bosses)
                 {
                     spawned.IsBoss = true;
@@ -46,7 +48,7 @@ public sealed class BossPanelTests
 
                 bosses.ForEach(Arena.Kill);
             });
-            game.Wait(1.5f);
+            game.WaitUntil(() => !bosses.Exists(spawned => spawned.Node.IsLive), 10);
             game.Do(() => boss.SetActive(false));
             game.Step(2);
             Assert.False(bar.IsActive);
@@ -115,11 +117,11 @@ public sealed class BossPanelTests
 
     // Each counts the bosses of one stage against their own health. A boss of an earlier stage that comes on after a new
     // one began is none of the new one's; a blow reported whole past one boss's end takes nothing off the other, be it a
-    // tank, which reports a hit before it lands, or a brute, which reports it after; and a boss spent on the camp, which
+    // tank, which reports a hit before it lands, or a brute, which reports it after; a boss spent on the camp, which
     // reports its hit after its death, leaves the shrinking bar empty, even once a weakening has made it weaker than
-    // its share.
+    // its share; and a tank's hit shows once it has landed, with no later report to bring it.
     public static TheoryData<string> Stages => ["a late boss of an earlier stage", "a blow past a tank's end",
-        "a blow past a brute's end", "the camp during the shrink"];
+        "a blow past a brute's end", "the camp during the shrink", "a tank's hit"];
 
     [Theory]
     [MemberData(nameof(Stages))]
@@ -128,7 +130,7 @@ public sealed class BossPanelTests
         var game = arena.Game;
         var bar = game.Find<BossPanelView>(includeInactive: true).hitpointsBar;
         var late = stages == "a late boss of an earlier stage";
-        var stage = Arena.Stage(stages == "a blow past a tank's end" ? EnemyType.Lvl_4 : EnemyType.Lvl_3, late ? 1 : 2);
+        var stage = Arena.Stage(stages.Contains("tank") ? EnemyType.Lvl_4 : EnemyType.Lvl_3, late ? 1 : 2);
         (stage.IsBoss, stage.SpawnFirstWithoutDelay, stage.SpawnRate) = (true, !late, late ? 0.5f : 5);
         game.Do(() => game.Get<DataManager>().SaveInfo.CampHP = 1e7f);
         arena.Attack([stage]);
@@ -157,7 +159,7 @@ public sealed class BossPanelTests
             }
             else
             {
-                bosses[0].ApplyDamage(bosses[0].MaxHitPoints * 3, null, DamageSourceType.Obstacle);
+                bosses[0].ApplyDamage(bosses[0].MaxHitPoints * (stages == "a tank's hit" ? 0.3f : 3), null, DamageSourceType.Obstacle);
             }
         });
         for (var frame = 0; frame < 40; frame++)
@@ -170,7 +172,7 @@ public sealed class BossPanelTests
         {
             "a late boss of an earlier stage" => (total, true),
             "the camp during the shrink" => (0, false),
-            _ => (bosses[1].CurrentHitPoints / total, true),
+            _ => (bosses.Sum(boss => boss.CurrentHitPoints) / total, true),
         };
         Assert.True(shown.TrueForAll(value => MathF.Abs(value - expected) < 1e-3f),
             $"With {stages} the bar showed {string.Join(", ", shown.Distinct().Select(value => value.ToString("P1")))} where {expected:P1} is left.");
