@@ -12,6 +12,7 @@ public sealed class BossPanelTests
         using var profile = new Profile();
         profile.SkipTo(2).PlayLevel(game =>
         {
+            var arena = Arena.In(game);
             var panel = game.Find<BossPanelView>(includeInactive: true);
             var bar = panel.hitpointsBar.Node;
             game.Do(() => game.Get<BossStageStartSignal>().Dispatch(new BossInfo(EnemyType.Lvl_5, 2, 1, 3, [])));
@@ -33,8 +34,21 @@ public sealed class BossPanelTests
             Assert.True(bar.IsLive);
             game.Do(() => boss.SetActive(true));
 
-            game.Do(() => game.Get<BossDamagedSignal>().Dispatch(float.MaxValue));
-            game.Wait(1.5f);
+            // The stage's three bosses come on and fall. Their falling bodies are bosses in view too, so the bar is looked
+            // at once they have gone.
+            List<BaseEnemy> bosses = [];
+            game.Do(() =>
+            {
+                bosses = [.. Enumerable.Range(0, 3).Select(_ => arena.Spawn(EnemyType.Lvl_5))];
+                foreach (var spawned in bosses)
+                {
+                    spawned.IsBoss = true;
+                    game.Get<AddBossRendererSignal>().Dispatch(spawned.Node.Find<Renderer>(includeInactive: true)!);
+                }
+
+                bosses.ForEach(Arena.Kill);
+            });
+            game.WaitUntil(() => !bosses.Exists(spawned => spawned.Node.IsLive), 10);
             game.Do(() => boss.SetActive(false));
             game.Step(2);
             Assert.False(bar.IsActive);
@@ -99,6 +113,70 @@ public sealed class BossPanelTests
         });
         game.Wait(2);
         Assert.True(bar.IsLive, "The bar left while the boss of its stage was still to come.");
+    });
+
+    // Each counts the bosses of one stage against their own health. A boss of an earlier stage that comes on after a new
+    // one began is none of the new one's; a blow reported whole past one boss's end takes nothing off the other, be it a
+    // tank, which reports a hit before it lands, or a brute, which reports it after; a boss spent on the camp, which
+    // reports its hit after its death, leaves the shrinking bar empty, even once a weakening has made it weaker than
+    // its share; and a tank's hit shows once it has landed, with no later report to bring it.
+    public static TheoryData<string> Stages => ["a late boss of an earlier stage", "a blow past a tank's end",
+        "a blow past a brute's end", "the camp during the shrink", "a tank's hit"];
+
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void TheBarCountsEachBossOfItsStageAgainstItsOwnHealth(string stages) => Arena.Play(arena =>
+    {
+        var game = arena.Game;
+        var bar = game.Find<BossPanelView>(includeInactive: true).hitpointsBar;
+        var late = stages == "a late boss of an earlier stage";
+        var stage = Arena.Stage(stages.Contains("tank") ? EnemyType.Lvl_4 : EnemyType.Lvl_3, late ? 1 : 2);
+        (stage.IsBoss, stage.SpawnFirstWithoutDelay, stage.SpawnRate) = (true, !late, late ? 0.5f : 5);
+        game.Do(() => game.Get<DataManager>().SaveInfo.CampHP = 1e7f);
+        arena.Attack([stage]);
+        if (late)
+        {
+            game.Wait(0.5f);
+            game.Do(() => game.Get<BossStageStartSignal>().Dispatch(new BossInfo(EnemyType.Lvl_5, 1, 1, 1, [])));
+        }
+
+        game.WaitUntil(() => arena.Enemies.Count(enemy => enemy.IsBoss) == stage.Count);
+        var bosses = arena.Enemies.Where(enemy => enemy.IsBoss).ToList();
+        game.Wait(6);
+        var total = late ? bar.progressBar.Value : bosses.Sum(boss => boss.MaxHitPoints);
+        List<float> shown = [];
+        game.Do(() =>
+        {
+            if (late)
+            {
+                Arena.Kill(bosses[0]);
+            }
+            else if (stages == "the camp during the shrink")
+            {
+                Arena.Kill(bosses[0]);
+                game.Get<PowerUpsManager>().ApplyPowerUp(new PowerUp { Type = PowerUpType.WeakEnemies, Amount = 0.5f });
+                bosses[1].Signals.OnAutokill.Dispatch();
+            }
+            else
+            {
+                bosses[0].ApplyDamage(bosses[0].MaxHitPoints * (stages == "a tank's hit" ? 0.3f : 3), null, DamageSourceType.Obstacle);
+            }
+        });
+        for (var frame = 0; frame < 40; frame++)
+        {
+            game.Step();
+            shown.Add(bar.progressBar.Value);
+        }
+
+        var (expected, up) = stages switch
+        {
+            "a late boss of an earlier stage" => (total, true),
+            "the camp during the shrink" => (0, false),
+            _ => (bosses.Sum(boss => boss.CurrentHitPoints) / total, true),
+        };
+        Assert.True(shown.TrueForAll(value => MathF.Abs(value - expected) < 1e-3f),
+            $"With {stages} the bar showed {string.Join(", ", shown.Distinct().Select(value => value.ToString("P1")))} where {expected:P1} is left.");
+        Assert.Equal(up, bar.Node.LocalScale.X == 1);
     });
 
     /// <summary>

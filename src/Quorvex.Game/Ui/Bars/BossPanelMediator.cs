@@ -15,17 +15,17 @@ public sealed class BossPanelMediator : BaseMediator<BossPanelView>
     protected override void OnRegister()
     {
         Listen(bossStageStart, info => View.Init(prefabsManager.LoadPrefab(info.EnemyType), info, statesManager.CurrentEnemyState));
-        Listen(bossDamaged, View.ProcessBossDamaged);
+        Listen(bossDamaged, _ => View.ProcessBossDamaged());
         Listen(enemyDead, enemy =>
         {
-            if (enemy.IsBoss && enemy.Transform.Find<Renderer>(includeInactive: true) is { } renderer)
-                View.ProcessBossDied(renderer);
+            if (enemy.IsBoss)
+                View.ProcessBossDied(enemy);
         });
         Listen(addBossRenderer, renderer =>
         {
             View.AddRenderer(renderer);
             if (renderer.Node.FindInParents<IEnemy>() is { } boss)
-                View.ProcessBossCame(renderer, boss);
+                View.ProcessBossCame(boss);
         });
         Listen(sceneViewLoaded, view => SwitchModel(view, false));
         Listen(sceneViewUnloaded, view => SwitchModel(view, true));

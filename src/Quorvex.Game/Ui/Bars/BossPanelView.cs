@@ -47,8 +47,11 @@ public sealed class BossPanelView : BaseView
 
     private readonly List<Renderer> renderers = [];
 
-    // The bosses of this stage that came on and are still alive, known by their renderers.
-    private readonly HashSet<Renderer> livingBosses = [];
+    // The bosses of this stage that came on and are still alive. The bar reads what each has left from the boss itself,
+    // rather than keeping a running total of the hits: a hit is reported whole, past the end of the boss it struck, and a
+    // boss spent on the camp reports its hit after its death.
+    private readonly List<IEnemy> stageBosses = [];
+    private EnemyType stageType;
     private float totalHealth;
     private float currentHealth;
     private int bossesToCome;
@@ -59,10 +62,7 @@ public sealed class BossPanelView : BaseView
     // makes its bosses stronger than that, so each boss that comes puts its own health in the place of this share.
     private (float Full, float Starting) foreseenBoss;
 
-    // The running total alone can outlive its bosses: an exact last blow leaves a rounding of it behind, and a
-    // weakening taken mid-fight lowers their health but not the total. Their deaths are counted as well, but only of
-    // the bosses of this stage: one left from an earlier stage, or a pooled body that dies again, must not end it.
-    private bool BossesRemain => currentHealth > 0 && (bossesToCome > 0 || livingBosses.Count > 0);
+    private bool BossesRemain => currentHealth > 0 && (bossesToCome > 0 || stageBosses.Count > 0);
 
     private Node? Model => enemyContainer.Children.Concat(altEnemyContainer.Children).FirstOrDefault();
 
@@ -70,7 +70,8 @@ public sealed class BossPanelView : BaseView
     {
         var alternative = config.ShowAlternativeBossPanel;
         renderers.Clear();
-        livingBosses.Clear();
+        stageBosses.Clear();
+        stageType = info.EnemyType;
         shrinking?.Kill();
         PlaceModel(boss, info.EnemyType, alternative ? altEnemyContainer : enemyContainer);
         Describe(boss.Sample.Require<BaseEnemyData>(), info, state, alternative);
@@ -81,41 +82,38 @@ public sealed class BossPanelView : BaseView
 
     public void AddRenderer(Renderer renderer) => renderers.Add(renderer);
 
-    /// <summary>A boss of the stage has come on, as strong as it really is: the bar counts its health from now on.</summary>
-    public void ProcessBossCame(Renderer renderer, IAttackable boss)
+    /// <summary>A boss has come on, as strong as it really is: when it is of this stage, the bar counts its health from now on.</summary>
+    public void ProcessBossCame(IEnemy boss)
     {
-        if (bossesToCome == 0 || !livingBosses.Add(renderer))
+        // A boss belongs to the stage that sent it: one of an earlier stage that comes on late takes no share of this one.
+        if (bossesToCome == 0 || boss.Type != stageType || stageBosses.Contains(boss))
             return;
 
         bossesToCome--;
+        stageBosses.Add(boss);
         totalHealth += boss.MaxHitPoints - foreseenBoss.Full;
-        currentHealth += boss.CurrentHitPoints - foreseenBoss.Starting;
-        hitpointsBar.SetProgress(currentHealth / totalHealth);
         bossHealthText.SetParameters(boss.MaxHitPoints);
         Stretch();
+        Recount(always: true);
     }
 
     public void SetModelActive(bool active) => Model?.SetActive(active);
 
-    public void ProcessBossDamaged(float amount)
-    {
-        currentHealth -= amount;
-        hitpointsBar.SetProgress(currentHealth / totalHealth);
-        if (currentHealth <= 0)
-            ShrinkAway();
-    }
+    /// <summary>A boss was hit. The report itself is not counted: the bosses' own health is.</summary>
+    public void ProcessBossDamaged() => Recount();
 
-    public void ProcessBossDied(Renderer boss)
+    public void ProcessBossDied(IEnemy boss)
     {
-        if (!livingBosses.Remove(boss) || bossesToCome > 0 || livingBosses.Count > 0)
-            return;
-
-        hitpointsBar.SetProgress(0);
-        ShrinkAway();
+        if (stageBosses.Remove(boss))
+            Recount();
     }
 
     protected override void OnUpdate()
     {
+        // Some bosses report a hit before it lands.
+        if (stageBosses.Count > 0)
+            Recount();
+
         if (hpBarIsShowing)
             hitpointsBar.Node.SetActive(!renderers.Exists(static renderer => renderer.Exists() && renderer.IsVisible));
     }
@@ -192,6 +190,26 @@ public sealed class BossPanelView : BaseView
             Disable();
     }
 
+    /// <summary>Takes as the bar's figure what the bosses still to come and those on the field have left.</summary>
+    private void Recount(bool always = false)
+    {
+        var left = bossesToCome * foreseenBoss.Starting;
+        foreach (var boss in stageBosses)
+        {
+            // A body that left the field unseen and came back from its pool is no boss of this stage any more.
+            if (boss is { IsBoss: true, IsDead: false })
+                left += MathF.Max(0, boss.CurrentHitPoints);
+        }
+
+        if (left == currentHealth && !always)
+            return;
+
+        currentHealth = left;
+        hitpointsBar.SetProgress(currentHealth / totalHealth);
+        if (currentHealth <= 0)
+            ShrinkAway();
+    }
+
     private void Stretch() =>
         scaler.LocalScale = scaler.LocalScale with { X = Scalar.Clamp(totalHealth / referenceHealth, minMaxSize.X, minMaxSize.Y) };
 
@@ -212,7 +230,7 @@ public sealed class BossPanelView : BaseView
     {
         hitpointsBar.Node.SetActive(false);
         renderers.Clear();
-        livingBosses.Clear();
+        stageBosses.Clear();
         animator.Enabled = true;
         layoutElement.Ignore = Model is null;
     }
