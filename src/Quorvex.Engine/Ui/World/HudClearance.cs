@@ -190,7 +190,7 @@ public sealed class HudClearance : Component
     }
 
     /// <summary>How many pixels across the screen a world unit takes at <paramref name="at"/>; none behind the camera.</summary>
-    private static float PixelsPerUnit(Camera camera, Vector3 at)
+    public static float PixelsPerUnit(Camera camera, Vector3 at)
     {
         var middle = camera.WorldToScreen(at);
         return middle.Z > 0 ? MathF.Max(0, camera.WorldToScreen(at + camera.Node.Right).X - middle.X) : 0;
