@@ -56,7 +56,7 @@ public sealed class PlayArea : IHudCover
     {
         (leftCover, rightCover) = (Cover(leftColumn), Cover(rightColumn));
         rowCover = CounterRow is { } row ? Cover(row) : null;
-        stripTop = weaponStrip.IsLive ? weaponStrip.Rect.WorldArea.Max.Y : null;
+        stripTop = weaponStrip.IsLive ? StripTop() : null;
         if (LessonTop() is { } lessonTop)
             stripTop = MathF.Max(stripTop ?? 0, lessonTop);
 
@@ -139,6 +139,27 @@ public sealed class PlayArea : IHudCover
     {
         var (bottom, top) = Band(margin);
         return point.Y < bottom ? bottom - point.Y : point.Y > top ? top - point.Y : 0;
+    }
+
+    /// <summary>
+    /// The top of the weapon strip as it is drawn: the chosen weapon's slot rises out of the row, above the others. Walked by index,
+    /// as it is asked on every frame.
+    /// </summary>
+    private float StripTop()
+    {
+        var top = weaponStrip.Rect.WorldArea.Max.Y;
+        var slots = weaponStrip.Children;
+        for (var i = 0; i < slots.Count; i++)
+        {
+            var faces = slots[i].Children;
+            for (var j = 0; j < faces.Count; j++)
+            {
+                if (faces[j].IsLive)
+                    top = MathF.Max(top, faces[j].Rect.WorldArea.Max.Y);
+            }
+        }
+
+        return top;
     }
 
     /// <summary>
