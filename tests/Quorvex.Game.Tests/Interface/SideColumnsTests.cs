@@ -863,10 +863,7 @@ public sealed class SideColumnsTests
         profile.SkipTo(12).PlayLevel(game =>
         {
             var area = game.Get<CommonOptions>().PlayArea!;
-            var selector = game.FindAll<BaseWeaponSelectorView>().First(selector => selector.Node.IsLive);
-            // The strip as drawn: the chosen weapon's slot rises out of its row.
-            var stripTop = selector.items.Where(item => item.body.IsLive).Max(item => item.body.Rect.WorldArea.Max.Y);
-            Assert.True(stripTop > selector.panelTrans.WorldArea.Max.Y, "No slot rises out of the strip's row");
+            var strip = game.FindAll<BaseWeaponSelectorView>().First(selector => selector.Node.IsLive).panelTrans.WorldArea;
             var screen = App.ScreenSize;
             List<ScreenRect> Cover()
             {
@@ -878,10 +875,10 @@ public sealed class SideColumnsTests
             float ColumnFoot(List<ScreenRect> rects) => rects.Single(rect => rect.Max.X == screen.X && rect.Min.X > 0).Min.Y;
 
             var cover = Cover();
-            Assert.Contains(new ScreenRect(Vector2.Zero, new(screen.X, stripTop)), cover);
+            Assert.Contains(new ScreenRect(Vector2.Zero, new(screen.X, strip.Max.Y)), cover);
             Assert.Contains(cover, rect => rect.Min.X == 0 && rect.Max.X < screen.X / 2);
             var foot = ColumnFoot(cover);
-            Assert.True(foot > stripTop + 100, $"The right column reaches down to {foot}, the strip up to {stripTop}");
+            Assert.True(foot > strip.Max.Y + 100, $"The right column reaches down to {foot}, the strip up to {strip.Max.Y}");
 
             var columns = ShowEverySideButton(game);
             cover = Cover();

@@ -193,12 +193,13 @@ public abstract class BaseOffscreenIndicatorView : BaseView
     }
 
     /// <summary>
-    /// Raises the limits' foot to keep the arrow as clear of the weapon strip, as it is laid out now, as of a side button: the
-    /// height set aside for the strip leaves a disc at the bottom edge all but sitting on it, and in an event level sets none aside.
+    /// Raises the limits' foot to keep the arrow as clear of the weapon strip, as it is drawn now, its chosen slot risen, as of a
+    /// side button: the height set aside for the strip leaves a disc at the bottom edge all but sitting on the risen slot, and in
+    /// an event level sets none aside.
     /// </summary>
     private void KeepAboveTheStrip()
     {
-        var floor = commonOptions.PlayArea is { } area ? area.Band(ClearOfButtons).Bottom : 0;
+        var floor = commonOptions.PlayArea?.RaisedStripTop is { } top ? top + ClearOfButtons * Canvas.ScreenScale : 0;
         Limits = floor > edgeLimits.Min.Y && floor < edgeLimits.Max.Y ? edgeLimits with { Min = new(edgeLimits.Min.X, floor) } : edgeLimits;
     }
 
