@@ -4,7 +4,8 @@ namespace Quorvex.Content.Landmarks;
 public static class LandmarkScreens
 {
     private const float PanelWidth = 600;
-    // Large enough for its smallest text to read on a phone held upright, and narrow enough to fit between the side buttons.
+    // Narrow enough to fit between the side buttons. The panel then keeps to the HUD's sizes on the screen, however far the
+    // camera stands; this is only its size before it is first drawn.
     private const float WorldUnitsPerPixel = 0.016f;
     private const int RewardCells = 3;
 
@@ -45,7 +46,6 @@ public static class LandmarkScreens
             currencyIcons = currencies.ToDictionary(type => type, CurrencyIcons.Of),
             hardSpriteAsset = CurrencyIcons.Inline(CurrencyType.Hard),
             ticketSpriteAsset = CurrencyIcons.Inline(CurrencyType.Ticket),
-            halfWidth = PanelWidth / 2 * WorldUnitsPerPixel,
             hudAreas = HudSlots.KeptClearByPanels,
             keptOffHalfWidth = HudSlots.SoldierHalfWidth,
             keptOffHeight = HudSlots.SoldierHeight,
@@ -71,7 +71,6 @@ public static class LandmarkScreens
             titleText = title,
             timer = exactTime.Node.Add(new TimerText { timerText = exactTime, prefixTerm = "landmark_next_attack" }),
             basicTimer = roughTime,
-            halfWidth = PanelWidth / 2 * WorldUnitsPerPixel,
             hudAreas = HudSlots.KeptClearByPanels,
             keptOffHalfWidth = HudSlots.SoldierHalfWidth,
             keptOffHeight = HudSlots.SoldierHeight,

@@ -162,6 +162,38 @@ public sealed class IndicatorTests
         }
     });
 
+    /// <summary>
+    /// An arrow at the bottom edge, here the camp's with the camp below the screen, straight down or towards a corner, stands as
+    /// far above the top of the weapon strip, its chosen slot risen, as it stands from a side button, by the same rule for every
+    /// arrow; in an event level, where no room is set aside for the strip, as well.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(6, false)]
+    [InlineData(-6, false)]
+    [InlineData(0, true)]
+    public void AnArrowAtTheBottomEdgeKeepsClearOfTheWeaponStrip(float east, bool eventLevel)
+    {
+        using var profile = new Profile();
+        profile.SkipTo(2).PlayLevel(game =>
+        {
+            if (eventLevel)
+                game.Do(() => GlobalData.I.IsEventLevelActivated = true);
+            var arrow = game.Find<CampOffscreenIndicatorView>(includeInactive: true);
+            game.Do(arrow.CalcScreenLimits);
+            var camp = game.Get<CommonOptions>().CampBody;
+            game.Teleport(camp.Position + new Vector3(east, 0, 30));
+            game.Wait(2.5f);
+            Assert.True(arrow.IsShowing && arrow.indicator.IsLive);
+
+            var place = arrow.indicator.Position.XY();
+            // The strip's top as drawn, the chosen weapon's slot risen out of the row.
+            var strip = game.Find<BaseWeaponSelectorView>().items.Where(item => item.body.IsLive).Max(item => item.body.Rect.WorldArea.Max.Y);
+            var room = (place.Y - strip) / Canvas.ScreenScale;
+            Assert.True(room >= 71.5f, $"The arrow at {place} stands {room} canvas units above the weapon strip's top at {strip}");
+        });
+    }
+
     private static bool OnEdge(Vector2 place, Rect limits) =>
         new[] { place.X - limits.Min.X, limits.Max.X - place.X, place.Y - limits.Min.Y, limits.Max.Y - place.Y }.Min(MathF.Abs) < 2;
 }

@@ -269,7 +269,7 @@ public sealed class LandmarkTests
             Vector2 OnScreen(Vector3 point) => camera.WorldToScreen(point).XY();
             var foot = panel.canvas.Node.Position;
             var height = panel.panelBody.Node.Rect.Size.Y * panel.canvas.Node.LocalScale.Y;
-            var half = OnScreen(foot + camera.Node.Right * panel.halfWidth).X - OnScreen(foot).X;
+            var half = OnScreen(foot + camera.Node.Right * (panel.canvas.Node.Rect.Size.X / 2 * panel.canvas.Node.LocalScale.X)).X - OnScreen(foot).X;
             var area = new ScreenRect(OnScreen(foot) - new Vector2(half, 0), OnScreen(foot + camera.Node.Up * height) + new Vector2(half, 0));
             var soldier = HudClearance.Standing(camera, game.Get<CommonOptions>().PlayerView.Node.Position, HudSlots.SoldierHalfWidth, HudSlots.SoldierHeight, 0)!.Value;
             List<ScreenRect> hud = [];
@@ -277,6 +277,40 @@ public sealed class LandmarkTests
 
             Assert.True(area.Overlap(soldier) == 0, $"The panel at {area} lies on the soldier at {soldier}");
             Assert.True(hud.Sum(area.Overlap) == 0, $"The panel at {area} lies under the HUD");
+        });
+    }
+
+    /// <summary>
+    /// A landmark's panels are drawn in the world, where the camera may stand nearer or farther: their words read at the sizes they
+    /// are set at, as the HUD's do, and the panel still fits between the side buttons. Measured at the foot of the panel, where its
+    /// smallest words stand, as screen pixels to a reference pixel of the panel against the HUD's.
+    /// </summary>
+    [Theory]
+    [InlineData("delicate_arch", false)]
+    [InlineData("mount_rushmore", false)]
+    [InlineData("big_ben", false)]
+    [InlineData("statue_of_liberty", true)]
+    public void ThePanelsWordsReadAtTheHudsSizes(string id, bool liberated)
+    {
+        var site = LandmarkTable.Expand().Single(info => info.Id == id);
+        Profile.PlayAt(site.StateNumber + 1, game =>
+        {
+            game.StartPlaying();
+            var landmark = (LandmarkView)game.Get<LandmarksManager>().CurrentLandmarksOnMap.Find(shown => shown.LandmarkInfoId == site.Id)!;
+            if (liberated)
+                game.Do(() => landmark.SetCooldown(DateManager.Now.AddHours(1)));
+            game.Teleport(landmark.Node.Position - Vector3.UnitZ * 4);
+            LandmarkPanel panel = liberated ? landmark.timerPanel : landmark.infoPanel;
+            game.WaitUntil(() => panel.IsShowing, 5);
+            game.Wait(1);
+
+            var camera = Camera.Main!;
+            var sheet = panel.canvas.Node;
+            var (foot, width) = (sheet.Position, sheet.Rect.Size.X);
+            var across = camera.WorldToScreen(foot + camera.Node.Right * (width * sheet.WorldScale.X)).X - camera.WorldToScreen(foot).X;
+            var reads = across / width / Canvas.ScreenScale;
+            Assert.True(reads >= 0.99f, $"The panel's words read at {reads:P0} of their size");
+            Assert.True(across <= App.ScreenSize.X * 0.6f, $"The panel takes {across} of the screen's {App.ScreenSize.X} pixels across");
         });
     }
 

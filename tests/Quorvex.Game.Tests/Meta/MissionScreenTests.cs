@@ -207,6 +207,41 @@ public sealed class MissionScreenTests
         Assert.False(tabs.dailyClaimNotification.IsActive || tabs.weeklyClaimNotification.IsActive);
     });
 
+    /// <summary>
+    /// With the week's tab open, the day's dot stands on the day's tab, within its side, and a tab's gap clear of the week's tab,
+    /// so that it reads as the day's: on the popup's tabs and on the page's, where the week's outline stands out round it too.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheDaysDotStandsOnTheDaysTabClearOfTheWeeks(bool popup) => Profile.PlayAt(12, game =>
+    {
+        game.Do(() => (game.Save.DailyMissions, game.Save.WeeklyMissions) = ([Done(10)], [Done(20)]));
+        if (popup)
+        {
+            game.Open(SceneViewType.MissionsPopup);
+        }
+        else
+        {
+            // The menu goes to other pages once the weapons' pictures are made.
+            game.WaitUntil(() => game.Get<ImageSaveManager>().WeaponsSaved);
+            game.Press(MenuPages.EntryOf(MenuPage.MissionsPage).Symbol);
+        }
+
+        bool Shown(MissionsPageView list) => list.Node.IsLive && (list.tabPanel is MissionsPopupTabPanel) == popup;
+        game.WaitUntil(() => game.FindAll<MissionsPageView>().Any(Shown), 10);
+        game.Wait(1);
+        var tabs = game.FindAll<MissionsPageView>().First(Shown).tabPanel;
+        game.Press(tabs.WeeklyButton);
+        game.Wait(0.5f);
+        Assert.True(tabs.dailyClaimNotification.IsLive);
+
+        var (dot, daily, weekly) = (tabs.dailyClaimNotification.Rect.WorldArea, tabs.DailyButton.Node.Rect.WorldArea, tabs.WeeklyButton.Node.Rect.WorldArea);
+        var gap = (weekly.Min.X - dot.Max.X) / Canvas.ScreenScale;
+        Assert.True(dot.Max.X <= daily.Max.X + 0.5f, $"The day's dot at {dot} stands out past its tab at {daily}");
+        Assert.True(gap >= 24, $"The day's dot at {dot} is {gap} canvas units from the week's tab at {weekly}");
+    });
+
     /// <summary>The page stays live beside the main page, so it reads the missions again each time the menu goes to it.</summary>
     [Fact]
     public void TheMenusPageShowsProgressMadeWhileItWasAside() => Profile.PlayAt(12, game =>

@@ -221,28 +221,35 @@ public sealed class TowerPointTests
     /// <summary>
     /// The card over a newly built tower hangs over the ground beyond it, where the camp's pads and the state's other pads may lie,
     /// and stands off them, as the soldier goes on to one of them while it is up: off the rectangle that holds each ring, and so
-    /// its picture and its price. Each of the state's points is built in turn.
+    /// its picture and its price. It stands off the tower it describes as well, and off the soldier, who waits beside the tower,
+    /// on the plot or beyond it, while the card is up. Each of the state's points is built in turn.
     /// </summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void TheCardOverANewTowerLiesOnNoPadNearIt(int order) => Profile.PlayAt(order, game =>
-    {
-        game.EnterLevel();
-        var state = game.Get<StatesManager>().GetCurrentPlayerState().StateTransform;
-        var points = game.FindAll<TowerPointView>().Where(point => point.Node.IsInside(state) && point.Node.IsLive).ToList();
-        Assert.NotEmpty(points);
-
-        var faults = new List<string>();
-        foreach (var point in points)
+    [InlineData(1, 0, 0)]
+    [InlineData(2, 0, 0)]
+    [InlineData(1, 0, 2.5f)]
+    [InlineData(2, 0, 2.5f)]
+    [InlineData(2, 1.5f, 1.8f)]
+    [InlineData(2, -2, 1)]
+    public void TheCardOverANewTowerLiesOnNoPadNorOnItsTowerOrTheSoldier(int order, float soldierEast, float soldierNorth) =>
+        Profile.PlayAt(order, game =>
         {
-            game.Build(point);
-            game.WaitUntil(() => point.towerInfoPanel.IsShown && point.towerInfoPanel.panelBody.Alpha >= 1, 5);
-            faults.AddRange(CardFaults(game, point));
-        }
+            game.EnterLevel();
+            var state = game.Get<StatesManager>().GetCurrentPlayerState().StateTransform;
+            var points = game.FindAll<TowerPointView>().Where(point => point.Node.IsInside(state) && point.Node.IsLive).ToList();
+            Assert.NotEmpty(points);
 
-        Assert.True(faults.Count == 0, string.Join("\n", faults));
-    });
+            var faults = new List<string>();
+            foreach (var point in points)
+            {
+                game.Build(point);
+                game.Teleport(point.Node.Position + new Vector3(soldierEast, 0, soldierNorth));
+                game.WaitUntil(() => point.towerInfoPanel.IsShown && point.towerInfoPanel.panelBody.Alpha >= 1, 5);
+                faults.AddRange(CardFaults(game, point));
+            }
+
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        });
 
     [Fact]
     public void AnUnfinishedPaymentComesBackOnceWhetherThePlayerLeavesOrQuits()
@@ -376,7 +383,10 @@ public sealed class TowerPointTests
         Assert.Equal("tesla_eiffel", special.Node.Find<BaseTowerView>()?.balanceInfoId);
     });
 
-    /// <summary>Where the card over the point lies on a pad that shows, by more than the frame by which it sees the pad late.</summary>
+    /// <summary>
+    /// Where the card over the point lies on a pad that shows, on its tower or on the soldier, by more than the frame by which it
+    /// sees them late.
+    /// </summary>
     private static IEnumerable<string> CardFaults(GameDriver game, BaseTowerPointView point)
     {
         var camera = game.Get<CommonOptions>().MainCamera;
@@ -388,13 +398,22 @@ public sealed class TowerPointTests
             .Where(ring => ring.Node.IsLive && ring.Node.WorldScale.X > 0.5f);
         foreach (var ring in rings)
         {
-            if (HudClearance.Lying(camera, ring.Node.Position, ring.Size.X / 2 * ring.Node.WorldScale.X) is not { } pad)
-                continue;
-
-            var depth = MathF.Min(MathF.Min(card.Max.X, pad.Max.X) - MathF.Max(card.Min.X, pad.Min.X),
-                MathF.Min(card.Max.Y, pad.Max.Y) - MathF.Max(card.Min.Y, pad.Min.Y));
-            if (depth > 1.5f)
+            if (HudClearance.Lying(camera, ring.Node.Position, ring.Size.X / 2 * ring.Node.WorldScale.X) is { } pad && Depth(card, pad) > 1.5f)
                 yield return $"the card of {point.Node.Name} at {card} lies on {ring.Node.Parent?.Parent?.Name}/{ring.Node.Parent?.Name} at {pad}";
         }
+
+        List<ScreenRect> tower = [];
+        TowerFootprint.AddNear(camera, point.Node.Position, 0, tower);
+        if (tower is [var built] && Depth(card, built) > 1.5f)
+            yield return $"the card of {point.Node.Name} at {card} lies on its tower at {built}";
+
+        var soldier = HudClearance.Standing(camera, game.Soldier.Node.Position, HudSlots.SoldierHalfWidth, HudSlots.SoldierHeight, 0);
+        if (soldier is { } figure && Depth(card, figure) > 1.5f)
+            yield return $"the card of {point.Node.Name} at {card} lies on the soldier at {figure}";
     }
+
+    /// <summary>How deep two rectangles reach into each other, the lesser of across and up; none or less where they are apart.</summary>
+    private static float Depth(ScreenRect one, ScreenRect other) => MathF.Min(
+        MathF.Min(one.Max.X, other.Max.X) - MathF.Max(one.Min.X, other.Min.X),
+        MathF.Min(one.Max.Y, other.Max.Y) - MathF.Max(one.Min.Y, other.Min.Y));
 }

@@ -11,6 +11,10 @@ public static class MissionsScreens
     private const float TabWidth = 360;
     private const float TabHeight = 108;
     private const float TabGap = 24;
+
+    // How far in from its tab's side a tab's dot stands, to its middle. On the corner itself it stood out past the side, and the
+    // day's dot came within a few pixels of the week's tab and its outline across the gap, where it read as theirs.
+    private const float DotInset = 40;
     private const float ClockWidth = 300;
     private const float TimerGap = 12;
     // The exact time takes what the clock leaves of a row's width: its prefix is long in some languages, and squeezed any
@@ -124,7 +128,7 @@ public static class MissionsScreens
         }));
     }
 
-    private static Node Dot(out Node dot) => Tags.Dot().Inactive().Keep(out dot);
+    private static Node Dot(out Node dot) => Tags.Dot().Astride(Align.TopRight, -DotInset, -12).Inactive().Keep(out dot);
 
     private static MissionPanel Row()
     {

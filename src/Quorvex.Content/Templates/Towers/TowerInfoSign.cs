@@ -34,7 +34,8 @@ internal static class TowerInfoSign
 
         var sign = PadSigns.Floating("Tower panel", 3, card).At(0, 6.4f, 0).Inactive().With(new UiGroup(), out var group);
         // The card hangs over the ground beyond its tower, where the state's other pads may lie: it stands off those, as the soldier
-        // goes on to the next one while the card is still up.
+        // goes on to the next one while the card is still up; and off the tower it describes, and any other built near, which stand
+        // as tall as the soldier. The point has it keep off the soldier too, who stands by the tower while the card is up.
         var signs = new Node("Signs").Holding(sign, arrow);
         var clearance = sign.Add(new HudClearance
         {
@@ -42,7 +43,13 @@ internal static class TowerInfoSign
             Above = HalfHeight,
             Below = HalfHeight,
             Areas = HudSlots.KeptClearByPanels,
-            KeptOffBelow = (camera, into) => PadRing.AddNear(camera, signs.Position, PadsNear, into),
+            KeptOffHalfWidth = HudSlots.SoldierHalfWidth,
+            KeptOffHeight = HudSlots.SoldierHeight,
+            KeptOffBelow = (camera, into) =>
+            {
+                PadRing.AddNear(camera, signs.Position, PadsNear, into);
+                TowerFootprint.AddNear(camera, signs.Position, PadsNear, into);
+            },
         });
         // The card keeps clear for its upgrade button only while that shows: reserved when hidden, its room would wedge the card
         // between the pads around the tower with nowhere left to stand.
@@ -56,6 +63,7 @@ internal static class TowerInfoSign
         panel = sign.Add(new TowerInfoPanel
         {
             panelBody = group,
+            clearance = clearance,
             levelText = level,
             damageNextStatText = damageGain,
             fireRateNextStatText = rateGain,

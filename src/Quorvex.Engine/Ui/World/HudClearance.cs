@@ -98,8 +98,9 @@ public sealed class HudClearance : Component
     /// <summary>
     /// Someone in the world whom the sign must not hide, asked for on every frame (none while there is nobody): the sign keeps
     /// off a box standing on his feet, <see cref="KeptOffHalfWidth"/> to each side and <see cref="KeptOffHeight"/> tall, in world units.
+    /// It may be given once the sign is built, by whoever knows him.
     /// </summary>
-    public Func<Node?>? KeptOff { get; init; }
+    public Func<Node?>? KeptOff { get; set; }
 
     public float KeptOffHalfWidth { get; init; }
 
@@ -189,7 +190,7 @@ public sealed class HudClearance : Component
     }
 
     /// <summary>How many pixels across the screen a world unit takes at <paramref name="at"/>; none behind the camera.</summary>
-    private static float PixelsPerUnit(Camera camera, Vector3 at)
+    public static float PixelsPerUnit(Camera camera, Vector3 at)
     {
         var middle = camera.WorldToScreen(at);
         return middle.Z > 0 ? MathF.Max(0, camera.WorldToScreen(at + camera.Node.Right).X - middle.X) : 0;

@@ -9,9 +9,8 @@ public abstract class LandmarkPanel : Component
     public float fadeInTime = 0.5f;
     public float fadeOutTime = 3;
 
-    /// <summary>Half the panel's width in world units, and the rectangles of the screen that the HUD takes, which the panel
-    /// moves out from under. With no rectangles it still keeps inside the screen's edges.</summary>
-    public float halfWidth;
+    /// <summary>The rectangles of the screen that the HUD takes, which the panel moves out from under. With none it still keeps
+    /// inside the screen's edges.</summary>
     public IReadOnlyList<HudArea> hudAreas = [];
 
     /// <summary>
@@ -61,7 +60,19 @@ public abstract class LandmarkPanel : Component
             return;
 
         canvas.Node.Rotation = camera.Node.Rotation;
+        ReadAtTheHudsSizes(camera);
         KeepClearOfTheHud(camera);
+    }
+
+    /// <summary>
+    /// Scales the sheet so that a reference pixel of it takes as many screen pixels at its foot, where its smallest words stand,
+    /// as one of the HUD: drawn in the world, it would otherwise read smaller the farther the camera stands.
+    /// </summary>
+    private void ReadAtTheHudsSizes(Camera camera)
+    {
+        var perUnit = HudClearance.PixelsPerUnit(camera, canvas.Node.Position);
+        if (perUnit > 0)
+            canvas.Node.LocalScale = new Vector3(Canvas.ScreenScale / perUnit);
     }
 
     private void KeepClearOfTheHud(Camera camera)
@@ -70,7 +81,7 @@ public abstract class LandmarkPanel : Component
             return;
 
         // The window hangs up from the sheet, which is scaled from reference pixels to world units.
-        var height = panelBody.Node.Rect.Size.Y * canvas.Node.LocalScale.Y;
+        var (halfWidth, height) = (canvas.Node.Rect.Size.X / 2 * canvas.Node.LocalScale.X, panelBody.Node.Rect.Size.Y * canvas.Node.LocalScale.Y);
         var soldier = keptOff?.Invoke() is { } figure
             ? HudClearance.Standing(camera, figure.Position, keptOffHalfWidth, keptOffHeight, keptOffGap * Canvas.ScreenScale)
             : null;

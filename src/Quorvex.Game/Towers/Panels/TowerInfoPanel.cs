@@ -11,6 +11,9 @@ public sealed class TowerInfoPanel : Component
     private const string LossPrefix = "</color><color=#FF6161>";
 
     public required UiGroup panelBody;
+
+    /// <summary>Keeps the panel clear of the HUD and of what it hangs over; the point tells it whom else to keep off.</summary>
+    public required HudClearance clearance;
     public required LocalizedLabel levelText;
     public required LocalizedLabel damageNextStatText;
     public required LocalizedLabel fireRateNextStatText;

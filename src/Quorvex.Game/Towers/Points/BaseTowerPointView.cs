@@ -225,6 +225,9 @@ public abstract partial class BaseTowerPointView(TowerPointRig rig) : BaseView, 
 
         UpgradePad.KillTweens(complete: true);
         UpdatePayIncrement();
+
+        // The panel shows while the soldier stands by the tower, and must not hide him.
+        towerInfoPanel.clearance.KeptOff = () => commonOptions.PlayerView is { } soldier ? soldier.Node : null;
     }
 
     private void UpgradeToNextStage()

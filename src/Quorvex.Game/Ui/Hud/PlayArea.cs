@@ -45,6 +45,12 @@ public sealed class PlayArea : IHudCover
     /// </summary>
     public Node? CounterRow { get; set; }
 
+    /// <summary>
+    /// The top of the weapon strip as it is drawn, in screen pixels, the chosen weapon's slot risen out of the row; none while it is
+    /// not shown. The cover counts the row alone, as the slot rises and sinks as weapons are chosen, and the shot would follow.
+    /// </summary>
+    public float? RaisedStripTop { get; private set; }
+
     public PlayArea(Node leftColumn, Node rightColumn, IReadOnlyList<Node> topBar, Node weaponStrip)
     {
         (this.leftColumn, this.rightColumn, this.topBar, this.weaponStrip) = (leftColumn, rightColumn, topBar, weaponStrip);
@@ -57,6 +63,7 @@ public sealed class PlayArea : IHudCover
         (leftCover, rightCover) = (Cover(leftColumn), Cover(rightColumn));
         rowCover = CounterRow is { } row ? Cover(row) : null;
         stripTop = weaponStrip.IsLive ? weaponStrip.Rect.WorldArea.Max.Y : null;
+        RaisedStripTop = weaponStrip.IsLive ? StripTop() : null;
         if (LessonTop() is { } lessonTop)
             stripTop = MathF.Max(stripTop ?? 0, lessonTop);
 
@@ -139,6 +146,24 @@ public sealed class PlayArea : IHudCover
     {
         var (bottom, top) = Band(margin);
         return point.Y < bottom ? bottom - point.Y : point.Y > top ? top - point.Y : 0;
+    }
+
+    /// <summary>The top of the weapon strip with its risen slot. Walked by index, as it is asked on every frame.</summary>
+    private float StripTop()
+    {
+        var top = weaponStrip.Rect.WorldArea.Max.Y;
+        var slots = weaponStrip.Children;
+        for (var i = 0; i < slots.Count; i++)
+        {
+            var faces = slots[i].Children;
+            for (var j = 0; j < faces.Count; j++)
+            {
+                if (faces[j].IsLive)
+                    top = MathF.Max(top, faces[j].Rect.WorldArea.Max.Y);
+            }
+        }
+
+        return top;
     }
 
     /// <summary>

@@ -7,7 +7,7 @@ public abstract class BaseOffscreenIndicatorView : BaseView
 {
     private const float LimitsRefreshSeconds = 0.2f;
 
-    /// <summary>Canvas units between an arrow's centre and a side button.</summary>
+    /// <summary>Canvas units between an arrow's centre and a side button, and the top of the weapon strip.</summary>
     private const float ClearOfButtons = 72;
 
     /// <summary>Canvas units between an arrow's centre and the middle of the soldier, so that no arrow hides him.</summary>
@@ -80,6 +80,9 @@ public abstract class BaseOffscreenIndicatorView : BaseView
     private Tween? waitTween;
     private Tween? animationTween;
     private Vector2? screenOfLimits;
+
+    // The limits as the screen's edges and the banner set them, before the arrow is kept clear of the weapon strip.
+    private Rect edgeLimits;
     private Vector2 keptClearBy;
 
     // Where the arrow stands before it keeps clear of the HUD and the other arrows, and how far it stands from there: that offset
@@ -185,8 +188,19 @@ public abstract class BaseOffscreenIndicatorView : BaseView
         if (config.EnableMenu && !GlobalData.I.IsEventLevelActivated)
             bottom += Canvas.ScreenScale * weaponPanelHeight;
 
-        Limits = new Rect(new Vector2(leftIntendPercent * size.X, bottom), size * new Vector2(1 - rightIntendPercent, 1 - topIntendPercent));
+        Limits = edgeLimits = new Rect(new Vector2(leftIntendPercent * size.X, bottom), size * new Vector2(1 - rightIntendPercent, 1 - topIntendPercent));
         screenOfLimits = size;
+    }
+
+    /// <summary>
+    /// Raises the limits' foot to keep the arrow as clear of the weapon strip, as it is drawn now, its chosen slot risen, as of a
+    /// side button: the height set aside for the strip leaves a disc at the bottom edge all but sitting on the risen slot, and in
+    /// an event level sets none aside.
+    /// </summary>
+    private void KeepAboveTheStrip()
+    {
+        var floor = commonOptions.PlayArea?.RaisedStripTop is { } top ? top + ClearOfButtons * Canvas.ScreenScale : 0;
+        Limits = floor > edgeLimits.Min.Y && floor < edgeLimits.Max.Y ? edgeLimits with { Min = new(edgeLimits.Min.X, floor) } : edgeLimits;
     }
 
     public void OnBannerVisibilityChange(bool visible)
@@ -212,6 +226,7 @@ public abstract class BaseOffscreenIndicatorView : BaseView
         if (screenOfLimits != App.ScreenSize)
             CalcScreenLimits();
 
+        KeepAboveTheStrip();
         if (Target.Exists())
             Follow(Target);
         else
