@@ -55,6 +55,12 @@ public static class ScreenPictures
             OpenInventory(game);
             game.Press(game.Find<InventoryPageView>().totalPowerButton);
         });
+        yield return InGame(order, "MenuInventoryPowerCount", game =>
+        {
+            OpenInventory(game);
+            // The widest count the toast is made for, past what a campaign reaches: a six-figure total and a five-figure change.
+            game.Do(() => game.Find<TotalPowerChangeNotificationView>().Show(98765, 111110));
+        });
         yield return InGame(order, "MenuInventoryParts", game =>
         {
             OpenInventory(game);
