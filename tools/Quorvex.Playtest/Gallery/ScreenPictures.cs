@@ -58,8 +58,8 @@ public static class ScreenPictures
         yield return InGame(order, "MenuInventoryPowerCount", game =>
         {
             OpenInventory(game);
-            // The widest count the toast is made for, past what a campaign reaches: a six-figure total and a five-figure change.
-            game.Do(() => game.Find<TotalPowerChangeNotificationView>().Show(98765, 111110));
+            // The widest count that the toast is made for, past what a campaign reaches: from a six-figure total, a five-figure fall.
+            game.Do(() => game.Find<TotalPowerChangeNotificationView>().Show(111110, 98765));
         });
         yield return InGame(order, "MenuInventoryParts", game =>
         {
