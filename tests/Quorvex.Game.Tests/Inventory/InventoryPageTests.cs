@@ -92,6 +92,50 @@ public sealed class InventoryPageTests
             Assert.Equal(label.Node.Rect.WorldArea, plate.Intersect(label.Node.Rect.WorldArea));
     });
 
+    /// <summary>
+    /// However long its numbers, the count keeps to its plate at every step, neither text moves while the total gains or loses a
+    /// digit, no text shrinks past reading, and the plate, never smaller than its own size, keeps off the soldier's disc.
+    /// </summary>
+    [Theory]
+    [InlineData(36856, 36846)]
+    [InlineData(36856, 41090)]
+    [InlineData(98765, 111110)]
+    [InlineData(111110, 98765)]
+    public void ThePowerCountKeepsToItsPlateAndItsPlace(int previous, int current) => Profile.PlayAt(12, game =>
+    {
+        const float smallestPlateWidth = 340, smallestPlateHeight = 108, readable = 30;
+        var page = OpenInventory(game);
+        var toast = game.Find<TotalPowerChangeNotificationView>();
+        var disc = page.objectRotator.Node.Parent!.Rect.WorldArea;
+        game.Do(() => toast.Show(previous, current));
+        game.Step();
+
+        var plate = toast.content.Rect.WorldArea;
+        var places = (toast.totalText.Node.Position, toast.deltaText.Node.Position);
+        var units = App.ScreenSize.X / 1080;
+        Assert.True(plate.Width >= smallestPlateWidth * units - 0.01f && plate.Height >= smallestPlateHeight * units - 0.01f, $"the plate is only {plate.Size / units}");
+        Assert.True(plate.Intersect(disc).IsEmpty, $"the plate, reaching to {plate.Max.X / units}, covers the soldier's disc from {disc.Min.X / units}");
+        Assert.True(plate.Intersect(page.totalPowerButton.Node.Rect.WorldArea).IsEmpty, "the plate covers the total power");
+        foreach (var label in new[] { toast.totalText, toast.deltaText })
+            Assert.True(label.ShownFontSize >= readable, $"\"{label.PlainText}\" shrinks to {label.ShownFontSize}");
+
+        List<int> shown = [];
+        for (var frame = 0; toast.content.IsActive; frame++, game.Step())
+        {
+            Assert.True(frame < 6000, "the count never ends");
+            var value = int.Parse(toast.totalText.PlainText, System.Globalization.CultureInfo.InvariantCulture);
+            if (shown.Count == 0 || shown[^1] != value)
+                shown.Add(value);
+            Assert.Equal(plate, toast.content.Rect.WorldArea);
+            Assert.Equal(places, (toast.totalText.Node.Position, toast.deltaText.Node.Position));
+            foreach (var label in new[] { toast.totalText, toast.deltaText })
+                Assert.True(plate.Intersect(label.Node.Rect.WorldArea) == label.Node.Rect.WorldArea,
+                    $"at {value}, \"{label.PlainText}\" stands at {label.Node.Rect.WorldArea}, out of the plate at {plate}");
+        }
+
+        Assert.Equal((previous, current), (shown[0], shown[^1]));
+    });
+
     [Fact]
     public void AChangeCountsFromTheTotalThePageShowedAfterAnItemWasPutOnUnseen() => Profile.PlayAt(12, game =>
     {

@@ -55,6 +55,12 @@ public static class ScreenPictures
             OpenInventory(game);
             game.Press(game.Find<InventoryPageView>().totalPowerButton);
         });
+        yield return InGame(order, "MenuInventoryPowerCount", game =>
+        {
+            OpenInventory(game);
+            // The widest count that the toast is made for, past what a campaign reaches: from a six-figure total, a five-figure fall.
+            game.Do(() => game.Find<TotalPowerChangeNotificationView>().Show(111110, 98765));
+        });
         yield return InGame(order, "MenuInventoryParts", game =>
         {
             OpenInventory(game);

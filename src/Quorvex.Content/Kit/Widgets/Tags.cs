@@ -13,12 +13,15 @@ public static class Tags
         currency is null ? null : Pictures.Icon(currency, size * 1.3f),
         Texts.Plain("0", size).AtMost(widest - (currency is null ? 0 : size * 1.3f + 8)).Grab(out amount));
 
+    /// <summary>The room that a plate leaves at each end of what it fits.</summary>
+    public const float PlatePadding = 20;
+
     /// <summary>
     /// A price on a dark plate, for a button: the plate keeps it readable on a face of any colour, also in the red of a price the
     /// player cannot pay. The price is a label without a width, so that the plate fits it.
     /// </summary>
-    public static Node Plated(Node price, float padding = 20) =>
-        Boxes.Row(0, price).Named("Price plate").Padded(new Edges(padding, 0)).Backed(Skin.Plate(Skin.Inset));
+    public static Node Plated(Node price, float padding = PlatePadding, Color? plate = null) =>
+        Boxes.Row(0, price).Named("Price plate").Padded(new Edges(padding, 0)).Backed(Skin.Plate(plate ?? Skin.Inset));
 
     /// <summary>A balance on a dark strip, with its icon over the left end.</summary>
     public static Node Counter(Sprite currency, out Label amount, out Node icon, float width = 240) => Panels.Shade(

@@ -41,7 +41,7 @@ public static class InventoryPageScreen
         var recycle = RecycleButton();
         var onlyWeapon = Panels.Toast("Inventory/only_weapon", out _).Pinned(Align.Top, 0, -700);
         var recycled = AutoRecycleNotice().Pinned(Align.Center, 0, 0);
-        var character = Character(PowerScreens.Toast(), out var characterButton, out var characterDot, out var soldier, out var rotator);
+        var character = Character(out var characterButton, out var characterDot, out var soldier, out var rotator);
         var board = Boxes.Column(24,
                 Boxes.Row(24, power, merge, recycle),
                 character,
@@ -113,11 +113,14 @@ public static class InventoryPageScreen
     /// The soldier in the middle of the board, holding his first weapon; a press opens his upgrade. The power count stands in the
     /// empty board on his left, just under the total power, so that it covers neither him nor the number it counts.
     /// </summary>
-    private static Node Character(Node powerToast, out Button button, out Node dot, out PlayerCharacterUI soldier, out UIObjectRotator rotator)
+    private static Node Character(out Button button, out Node dot, out PlayerCharacterUI soldier, out UIObjectRotator rotator)
     {
-        const float captionInset = 24, captionBottom = 18, symbolHeight = 54, plateMargin = 12;
-        const float captionHeight = symbolHeight + 2 * plateMargin;
-        var showcase = SoldierShowcase.Build(CharacterHeight - 24, out soldier, out rotator);
+        const float captionInset = 24, captionBottom = 18, symbolHeight = 54, plateMargin = 12, toastGap = 12;
+        const float captionHeight = symbolHeight + 2 * plateMargin, faceWidth = Width - 48, showcaseSize = CharacterHeight - 24;
+        var showcase = SoldierShowcase.Build(showcaseSize, out soldier, out rotator);
+
+        // However long its numbers, the count stops a step short of the soldier's disc.
+        var powerToast = PowerScreens.Toast((faceWidth - showcaseSize) / 2 - toastGap);
 
         // On a plate like the page's other captions, so that it reads as something to press and not as loose text on the board.
         var caption = Boxes.Row(12, Pictures.Symbol("upgrade", symbolHeight, Skin.Gold), Texts.Term("Common/upgrade", Texts.Body).AtMost(240))
@@ -125,7 +128,7 @@ public static class InventoryPageScreen
 
         // Just past the top right corner of the upgrade caption, which is what it calls for.
         dot = Tags.Dot().Astride(Align.BottomRight, -captionInset / 4, captionBottom + captionHeight + captionInset / 4);
-        var face = Boxes.Of(Width - 48, CharacterHeight,
+        var face = Boxes.Of(faceWidth, CharacterHeight,
             showcase.Pinned(Align.Center),
             caption.Pinned(Align.BottomRight, -captionInset, captionBottom),
             dot,

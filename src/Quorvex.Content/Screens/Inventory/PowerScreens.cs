@@ -5,7 +5,7 @@ public static class PowerScreens
 {
     private const float RowCell = 150;
 
-    // Narrow enough to stay clear of the soldier's disc beside it, and wide enough for a five-figure total and a four-figure change.
+    // The plate at its smallest; the count's texts only ever widen it.
     private const float ToastWidth = 340;
     private const float ToastHeight = 108;
 
@@ -15,21 +15,38 @@ public static class PowerScreens
         Assets.AddTemplate(Prefabs.PowerItem.ToDescription(), Row);
     }
 
-    public static Node Toast()
+    /// <summary>
+    /// The count, on a plate that fits the widest total and change that a count will show, from its left edge to at most
+    /// <paramref name="widest"/>. Past that the texts shrink, but never below the smallest size that reads at a glance.
+    /// </summary>
+    public static Node Toast(float widest)
     {
-        var content = Boxes.Of(ToastWidth, ToastHeight,
-                Texts.Plain("", Texts.Large).Grab(out Label total),
-                Texts.Plain("", Texts.Body).Grab(out Label delta))
-            .Backed(Skin.Plate(Skin.Inset.WithAlpha(0.92f))).With(new UiGroup { Alpha = 0 });
+        var texts = Boxes.Of(0, ToastHeight,
+                Readable(Texts.Plain("", Texts.Large)).Grab(out Label total),
+                Readable(Texts.Plain("", Texts.Body)).Grab(out Label delta))
+            .Named("Texts");
+        var content = Tags.Plated(texts, plate: Skin.Inset.WithAlpha(0.92f)).Named("Power plate").With(new UiGroup { Alpha = 0 });
+        content.Require<SizeFitter>().MinSize = new Vector2(ToastWidth, ToastHeight);
         var arrow = (Color color, bool up) => new SpriteSet(Symbols.Of(up ? "up" : "down", color));
-        return Boxes.Of(ToastWidth, ToastHeight, content).Named("Power toast").With(new TotalPowerChangeNotificationView
+        return Boxes.Of(ToastWidth, ToastHeight, content.Pinned(Align.Left)).Named("Power toast").With(new TotalPowerChangeNotificationView
         {
             content = content,
             totalText = total,
             deltaText = delta,
             greenArrow = arrow(Skin.Gain, true),
             redArrow = arrow(Skin.Loss, false),
+            textBox = texts,
+            widestTexts = widest - 2 * Tags.PlatePadding,
+
+            // The two texts look centred on the plate as they stand; a nudge would cost the texts twice its width at the widest.
+            xOffset = 0,
         });
+    }
+
+    private static Node Readable(Node text)
+    {
+        text.Require<Label>().MinFontSize = Texts.Small;
+        return text;
     }
 
     private static Node Build()

@@ -11,6 +11,16 @@ public sealed class TotalPowerChangeNotificationView : BaseView
     public required Label deltaText;
     public required SpriteSet redArrow;
     public required SpriteSet greenArrow;
+
+    /// <summary>The box that the two texts stand in, which the plate around it fits.</summary>
+    public required Node textBox;
+
+    /// <summary>
+    /// How wide the two texts may stand together, their offset included. Past it both shrink, each no further than its label's
+    /// smallest size; the change stops first, being the smaller, and the total gives up the rest.
+    /// </summary>
+    public float widestTexts = float.PositiveInfinity;
+
     public float xOffset = 10;
     public float fadeInTime = 1;
     public float fadeOutTime = 1;
@@ -38,10 +48,13 @@ public sealed class TotalPowerChangeNotificationView : BaseView
     private Sequence? pump;
     private int previous;
     private int current;
+    private float totalSize;
+    private float deltaSize;
 
     public void Init()
     {
         group = content.Require<UiGroup>();
+        (totalSize, deltaSize) = (totalText.FontSize, deltaText.FontSize);
         content.SetActive(false);
     }
 
@@ -58,17 +71,42 @@ public sealed class TotalPowerChangeNotificationView : BaseView
 
     private void WriteTexts(int delta)
     {
-        totalText.Text = current.ToString(System.Globalization.CultureInfo.InvariantCulture);
         var rises = delta > 0;
         deltaText.Text = (rises ? GreenTagOpen : RedTagOpen) + " " + (rises ? PlusSign : MinusSign) + Math.Abs(delta) + ColorTagClose + SpriteTag;
         deltaText.Sprites = rises ? greenArrow : redArrow;
 
-        // The two texts stand centred together, whatever their widths.
-        var (totalWidth, deltaWidth) = (totalText.Measure().X, deltaText.Measure().X);
+        // The two texts stand centred together, placed once for the whole count from the wider of its two ends, so that
+        // neither moves while the total gains or loses a digit.
+        var (totalWidth, deltaWidth) = FitSizes();
         var half = (totalWidth + deltaWidth) / 2;
         totalText.Node.LocalPosition = totalText.Node.LocalPosition with { X = totalWidth / 2 - half + xOffset };
         deltaText.Node.LocalPosition = deltaText.Node.LocalPosition with { X = half - deltaWidth / 2 + xOffset };
+        textBox.Rect.Size = textBox.Rect.Size with { X = 2 * (half + MathF.Abs(xOffset)) };
         totalText.Text = YellowTagOpen + previous + ColorTagClose;
+    }
+
+    /// <summary>Gives the texts their sizes for this count, and says how wide the total at its widest and the change stand.</summary>
+    private (float Total, float Delta) FitSizes()
+    {
+        (totalText.FontSize, deltaText.FontSize) = (totalSize, deltaSize);
+        var (total, change) = (WidestTotal(), deltaText.Measure().X);
+        var room = widestTexts - 2 * MathF.Abs(xOffset);
+        if (total + change <= room)
+            return (total, change);
+
+        var deltaScale = MathF.Max(room / (total + change), (deltaText.MinFontSize ?? deltaSize) / deltaSize);
+        deltaText.FontSize = deltaSize * deltaScale;
+        totalText.FontSize = MathF.Max(totalSize * (room - change * deltaScale) / total, totalText.MinFontSize ?? totalSize);
+        return (WidestTotal(), deltaText.Measure().X);
+    }
+
+    // A count runs between its two ends, and no total between them has more digits than both.
+    private float WidestTotal()
+    {
+        totalText.Text = current.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var end = totalText.Measure().X;
+        totalText.Text = previous.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return MathF.Max(end, totalText.Measure().X);
     }
 
     /// <summary>One step a point; only the last steps slow down along the curve.</summary>
