@@ -127,8 +127,9 @@ public sealed class IndicatorTests
 
     /// <summary>
     /// Where its place at the edge lies under a side column, the straggler's dart stands beside the column at that row rather than
-    /// wander into the field to get out from under it. In an event level that puts it, for a target up and to the left, in the
-    /// narrow corner between the column and the event's counters, clear of both.
+    /// wander into the field to get out from under it. In an event level, where the column stands lower, under the event's
+    /// counters, a target up and to the left above the column's top has its dart at the edge, between the column and the
+    /// counters, clear of both.
     /// </summary>
     [Fact]
     public void UnderASideColumnTheStragglersDartStandsBesideItClearOfTheHud() => Profile.PlayAt(4, game =>
@@ -144,7 +145,7 @@ public sealed class IndicatorTests
             number = widget.AddIndicator(target, 0);
         });
         var soldier = game.Soldier.Node.Position;
-        foreach (var degrees in new[] { 125, 150 })
+        foreach (var (degrees, besideTheColumn) in new[] { (125, false), (135, true), (150, true) })
         {
             var way = degrees * MathF.PI / 180;
             game.Do(() => target.Position = soldier + new Vector3(MathF.Cos(way), 0, MathF.Sin(way)) * 40);
@@ -157,8 +158,17 @@ public sealed class IndicatorTests
             game.Get<CommonOptions>().PlayArea!.AddCover(cover);
             Assert.False(cover.Exists(rect => rect.Overlap(dart) > 0), $"{degrees}: {dart} under {string.Join(", ", cover.Where(rect => rect.Overlap(dart) > 0))}");
             // The left column's cover reaches the window's edge, as the counters' does, and is the taller.
-            var column = cover.Where(rect => rect.Min.X == 0 && rect.Max.X < App.ScreenSize.X / 2).MaxBy(rect => rect.Max.Y - rect.Min.Y);
-            Assert.True(dart.Min.X - column.Max.X is >= 0 and var gap && gap <= 2 * half.X, $"{degrees}: {dart} is not beside {column}");
+            var atLeft = cover.Where(rect => rect.Min.X == 0 && rect.Max.X < App.ScreenSize.X / 2).ToList();
+            var column = atLeft.MaxBy(rect => rect.Max.Y - rect.Min.Y);
+            if (besideTheColumn)
+            {
+                Assert.True(dart.Min.X - column.Max.X is >= 0 and var gap && gap <= 2 * half.X, $"{degrees}: {dart} is not beside {column}");
+                continue;
+            }
+
+            var counters = atLeft.Single(rect => rect.Min.Y >= column.Max.Y);
+            Assert.True(dart.Min.X < column.Max.X && dart.Min.Y >= column.Max.Y && dart.Max.Y <= counters.Min.Y,
+                $"{degrees}: {dart} is not at the edge between {column} and the counters at {counters}");
         }
     });
 

@@ -118,4 +118,41 @@ public sealed class WavesBarTests
         Assert.True(campaign.Banner > counters && campaign.Notices > counters, $"{campaign} in the campaign");
     }, () => PresetLibrary.Expand<ABTestsConfig>(config => config.EnableDailyLoginReward = false)); // It would open again after the reload.
     }
+
+    /// <summary>
+    /// In an event level, where the notices hang below the event's counters, the side columns go down with them: a notice's foot,
+    /// however tall it is, stands as far above the columns' tops as in the campaign, where nothing moves, and the columns still end
+    /// where they did, clear of the weapons.
+    /// </summary>
+    [Fact]
+    public void InAnEventLevelTheSideColumnsKeepTheCampaignsRoomBelowTheNotices()
+    {
+        using var profile = new Profile();
+        profile.SkipTo(4).Play(game =>
+    {
+        // In canvas units down from the top of the screen: the notices' top, each column's top, and where the left one ends.
+        (float Notices, float Left, float Right, float Foot) Places()
+        {
+            game.StartPlaying();
+            game.Step(2);
+            var screen = game.Find<UICanvasView>().playScreen;
+            var (notices, left, right) = (screen.FindChild("Notifications")!, screen.FindChild("Left buttons")!, screen.FindChild("Right buttons")!);
+            float Down(Node node) => (App.ScreenSize.Y - node.Rect.WorldArea.Max.Y) / Canvas.ScreenScale;
+            return (Down(notices), Down(left), Down(right), Down(left) + left.Get<StackLayout>()!.WrapLength);
+        }
+
+        var campaign = Places();
+        Assert.True(Near(campaign.Notices, 282) && Near(campaign.Left, 396) && Near(campaign.Right, 396), $"{campaign} in the campaign");
+
+        game.WaitForReload(game.Get<SpecialEventManager>().LoadEventLevel);
+        var inEvent = Places();
+        var room = campaign.Left - campaign.Notices;
+        Assert.True(inEvent.Notices > campaign.Notices + 12, $"The notices at {inEvent.Notices} do not hang below the event's counters");
+        Assert.True(Near(inEvent.Left - inEvent.Notices, room) && Near(inEvent.Right - inEvent.Notices, room),
+            $"In the event level the columns start {inEvent.Left - inEvent.Notices} and {inEvent.Right - inEvent.Notices} below the notices, in the campaign {room}");
+        Assert.True(Near(inEvent.Foot, campaign.Foot), $"The left column ends at {inEvent.Foot}, in the campaign at {campaign.Foot}");
+    }, () => PresetLibrary.Expand<ABTestsConfig>(config => config.EnableDailyLoginReward = false)); // It would open again after the reload.
+    }
+
+    private static bool Near(float value, float expected) => MathF.Abs(value - expected) < 0.5f;
 }

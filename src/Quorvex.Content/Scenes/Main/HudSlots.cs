@@ -9,6 +9,12 @@ public sealed class HudSlots
     /// <summary>Where the notices start: under the waves bar and clear of the counters at the top right, which reach this low.</summary>
     private const float NoticesTop = -282;
 
+    /// <summary>
+    /// How far the side columns start below the notices. Where a row pushes the notices down, the columns go down with them, so
+    /// that a notice stands as clear of the side buttons in an event level as in the campaign.
+    /// </summary>
+    private const float ColumnsBelowNotices = NoticesTop - ColumnsTop;
+
     /// <summary>The height of the weapon strip at the bottom, raised slot included.</summary>
     public const float WeaponStripHeight = 264;
 
@@ -64,6 +70,17 @@ public sealed class HudSlots
 
     /// <summary>Give it the root of each side button that should shrink away during a fight.</summary>
     public InGameButtonsSwitcherView Buttons { get; } = new();
+
+    /// <summary>
+    /// Hangs the notices below <paramref name="row"/>, a row under the top bar shown only at times, while it shows anything, and
+    /// the side columns as far below them as they stand in their own places, each keeping its foot.
+    /// </summary>
+    public void HangUnder(Node row)
+    {
+        Top.Add(new StandsUnder { row = row });
+        foreach (var column in new[] { Left, Right })
+            column.Add(new StandsUnder { row = row, Gap = StandsUnder.NearGap + ColumnsBelowNotices, KeepsFoot = true });
+    }
 
     private static Node SideColumn(string name, bool inwardsIsLeft)
     {

@@ -29,9 +29,10 @@ public static class HudStage
         AddDebugTexts(stage);
         AddCounters(hud, common);
 
-        // The notices and the banner at the end of a wave hang under the waves bar, where the event's counters reach in from the left.
+        // The notices and the banner at the end of a wave hang under the waves bar, where the event's counters reach in from the
+        // left; the side columns go down with the notices.
         var eventCounters = common.PlayArea.CounterRow!;
-        hud.Top.Add(new StandsUnder { row = eventCounters });
+        hud.HangUnder(eventCounters);
         banner.Add(new StandsUnder { row = eventCounters });
         hud.Top.Holding(BossPanel.Build(hud.Top));
         hud.Overlay.MoveToLastSibling();
