@@ -208,15 +208,19 @@ public sealed class MissionScreenTests
     });
 
     /// <summary>
-    /// With the week's tab open, the day's dot stands on the day's tab, within its side, and a tab's gap clear of the week's tab,
-    /// so that it reads as the day's: on the popup's tabs and on the page's, where the week's outline stands out round it too.
+    /// A tab's dot keeps off its tab's word in every language, the longest Russian one included, on the popup's tabs and on the
+    /// page's. With the week's tab open, the day's dot also stands within its own tab's side, and a tab's gap clear of the week's
+    /// tab, so that it reads as the day's: the week's outline stands out round it too.
     /// </summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void TheDaysDotStandsOnTheDaysTabClearOfTheWeeks(bool popup) => Profile.PlayAt(12, game =>
+    [MemberData(nameof(LanguagesOnBothTabStrips))]
+    public void TheDaysDotStandsOnTheDaysTabClearOfTheWeeks(string language, bool popup) => Profile.PlayAt(12, game =>
     {
-        game.Do(() => (game.Save.DailyMissions, game.Save.WeeklyMissions) = ([Done(10)], [Done(20)]));
+        game.Do(() =>
+        {
+            (game.Save.DailyMissions, game.Save.WeeklyMissions) = ([Done(10)], [Done(20)]);
+            Localization.CurrentLanguage = language;
+        });
         if (popup)
         {
             game.Open(SceneViewType.MissionsPopup);
@@ -232,15 +236,37 @@ public sealed class MissionScreenTests
         game.WaitUntil(() => game.FindAll<MissionsPageView>().Any(Shown), 10);
         game.Wait(1);
         var tabs = game.FindAll<MissionsPageView>().First(Shown).tabPanel;
+        AssertClearOfItsWord(tabs.weeklyClaimNotification, tabs.WeeklyButton);
+
         game.Press(tabs.WeeklyButton);
         game.Wait(0.5f);
-        Assert.True(tabs.dailyClaimNotification.IsLive);
-
+        AssertClearOfItsWord(tabs.dailyClaimNotification, tabs.DailyButton);
         var (dot, daily, weekly) = (tabs.dailyClaimNotification.Rect.WorldArea, tabs.DailyButton.Node.Rect.WorldArea, tabs.WeeklyButton.Node.Rect.WorldArea);
         var gap = (weekly.Min.X - dot.Max.X) / Canvas.ScreenScale;
         Assert.True(dot.Max.X <= daily.Max.X + 0.5f, $"The day's dot at {dot} stands out past its tab at {daily}");
         Assert.True(gap >= 24, $"The day's dot at {dot} is {gap} canvas units from the week's tab at {weekly}");
     });
+
+    public static TheoryData<string, bool> LanguagesOnBothTabStrips()
+    {
+        var cases = new TheoryData<string, bool>();
+        foreach (var language in new[] { "English", "Russian", "Japanese", "German", "Spanish" })
+        {
+            cases.Add(language, true);
+            cases.Add(language, false);
+        }
+
+        return cases;
+    }
+
+    private static void AssertClearOfItsWord(Node dot, Button tab)
+    {
+        Assert.True(dot.IsLive);
+        var (disc, word) = (dot.Rect.WorldArea, tab.Node.Find<Label>()!);
+        var drawn = word.DrawnWorldArea;
+        Assert.True(disc.Min.Y >= drawn.Max.Y || disc.Min.X >= drawn.Max.X,
+            $"The dot at {disc} lies on \"{word.Text}\", drawn at {drawn}");
+    }
 
     /// <summary>The page stays live beside the main page, so it reads the missions again each time the menu goes to it.</summary>
     [Fact]

@@ -50,7 +50,10 @@ public sealed class PiggyBankTests
         Assert.True(button.Node.Rect.WorldArea.Intersect(mark) == mark, $"The mark {mark} reaches out of its button {button.Node.Rect.WorldArea}");
     });
 
-    /// <summary>The countdown along the button's foot reads on one line and stays within the button, in every language.</summary>
+    /// <summary>
+    /// The countdown along the button's foot reads on one line and stays within the button, in every language, at no less than
+    /// the smallest size a text is drawn at: the unit words must be short enough for that, as they were not in Japanese.
+    /// </summary>
     [Fact]
     public void TheCountdownFitsOnOneLineWithinItsButtonInEveryLanguage() => Profile.PlayAt(5, game =>
     {
@@ -65,6 +68,8 @@ public sealed class PiggyBankTests
             var lineHeight = 1.2f * time.ShownFontSize * Canvas.ScreenScale;
             if (time.Overflows || drawn.Height > 1.5f * lineHeight)
                 faults.Add($"{language.Name}: \"{time.Text}\" takes {drawn.Height / lineHeight:0.#} lines at {time.ShownFontSize:0.#}");
+            if (time.ShownFontSize < 30)
+                faults.Add($"{language.Name}: \"{time.Text}\" shrinks to {time.ShownFontSize:0.#}, under the smallest size of 30");
             if (drawn.Min.X < tile.Min.X || drawn.Max.X > tile.Max.X)
                 faults.Add($"{language.Name}: \"{time.Text}\" at {drawn.Min.X:0.#}..{drawn.Max.X:0.#} leaves its button at {tile.Min.X:0.#}..{tile.Max.X:0.#}");
         }

@@ -61,11 +61,22 @@ public sealed class MenuTutorialTests
         }, () => PresetLibrary.Expand<ABTestsConfig>(config => config.BlockMergeAndUpgradeTutorials = false));
     }
 
-    // A list long enough to reach the foot of the screen leaves the caption no room under its last row, where the screen puts it.
-    [Fact]
-    public void OnAMergeListThatFillsTheScreenTheCaptionKeepsOffItsCells()
+    // A list long enough to reach the foot of the screen leaves the caption no room under its last row, where the screen puts it,
+    // nor anywhere else clear of the cells but over the screen's title: in every language it stands whole over the dimmed cells.
+    // Pairs of some kinds of weapon lengthen the list: with three kinds its last row ends by the foot of the screen, with five
+    // the list runs on past it.
+    [Theory]
+    [InlineData("en", 3)]
+    [InlineData("ru", 3)]
+    [InlineData("ja", 3)]
+    [InlineData("de", 3)]
+    [InlineData("es", 3)]
+    [InlineData("en", 5)]
+    [InlineData("ru", 5)]
+    [InlineData("ja", 5)]
+    public void OnAMergeListThatFillsTheScreenTheCaptionKeepsOffItsCells(string language, int kinds)
     {
-        using var profile = new Profile { Preset = Presets.Default }.SkipTo(4).EditSave(save =>
+        using var profile = new Profile { Preset = Presets.Default, SystemLanguage = language }.SkipTo(4).EditSave(save =>
         {
             save.DoneTutorials.Remove(TutorialType.ItemsMerge);
             string[] ids = ["Assault", "Assault", "Assault"];
@@ -73,7 +84,7 @@ public sealed class MenuTutorialTests
                 [InventoryItemRarityType.Uncommon, InventoryItemRarityType.Rare, InventoryItemRarityType.Epic, InventoryItemRarityType.Legendary];
             save.SavedInventoryWeaponInfos.AddRange(ids.Select((id, index) => new InventorySavedItemInfo { Id = id, UniqueId = 100 + index }));
             save.SavedInventoryWeaponInfos.AddRange(
-                from id in new[] { "Shotgun", "Pistol", "Assault" }
+                from id in new[] { "Shotgun", "Pistol", "Assault", "MachineGun", "MAC10" }.Take(kinds)
                 from rarity in pairs
                 from copy in Enumerable.Range(0, 2)
                 select new InventorySavedItemInfo { Id = id, UniqueId = 200 + save.SavedInventoryWeaponInfos.Count, RarityType = rarity });
@@ -236,7 +247,8 @@ public sealed class MenuTutorialTests
     }
 
     // The caption is whole on the screen, on the inventory page clear of the bar of pages under the new weapon, and on the merge
-    // screen, whose list fills it, lies over none of the cells.
+    // screen off its title and the cells it speaks of, at a size that reads; where the list leaves room under its last row, it
+    // lies over none of the cells.
     private static void AssertCaptionCoversNoItem(GameDriver game, TutorialHandler handler, string step)
     {
         var caption = handler.pointer.caption.Rect.WorldArea;
@@ -248,8 +260,16 @@ public sealed class MenuTutorialTests
         if (game.FindAll<MergePopupView>().FirstOrDefault() is not { } merge)
             return;
 
-        var covered = game.FindAll<InventoryItem>()
-            .Where(cell => cell.Node.IsLive && (cell.Node.IsInside(merge.Node) || cell.Node.IsInside(handler.parentForButtons)))
+        var ribbon = merge.Node.FindAll<LocalizedLabel>().First(label => label.Term == "Inventory/merge").Node.Parent!.Rect.WorldArea;
+        Assert.True(ribbon.Intersect(caption).IsEmpty, $"The caption of the step \"{step}\" at {caption} lies over the title at {ribbon}.");
+        var shown = handler.descriptionText.ShownFontSize;
+        Assert.True(shown >= 36, $"The caption of the step \"{step}\" is drawn at {shown}, under the body text's 36.");
+
+        var cells = game.FindAll<InventoryItem>().Where(cell => cell.Node.IsLive).ToList();
+        var lifted = cells.Where(cell => cell.Node.IsInside(handler.parentForButtons)).ToList();
+        var listed = cells.Where(cell => cell.Node.IsInside(merge.Node)).ToList();
+        var roomBelow = listed.Count == 0 || listed.Min(cell => cell.Node.Rect.WorldArea.Min.Y) >= caption.Height * 1.5f;
+        var covered = (roomBelow ? lifted.Concat(listed) : lifted)
             .Where(cell => !cell.Node.Rect.WorldArea.Intersect(caption).IsEmpty)
             .Select(cell => cell.ItemInfo?.Id);
         Assert.True(!covered.Any(), $"The caption of the step \"{step}\" covers the cells {string.Join(", ", covered)}.");

@@ -55,8 +55,8 @@ public static class Tags
 
     /// <summary>
     /// The countdown over a side button's foot. The strip juts out of the tile on both sides, but its time keeps to one line
-    /// within the tile, shrinking where the words for the units are long, as in Japanese; its clock is a little smaller to
-    /// leave the time that room.
+    /// within the tile, shrinking where it is long; its clock is a little smaller to leave the time that room. The words for
+    /// the units are a letter each in every language, so that two units and their four digits fit at a readable size.
     /// </summary>
     public static Node SideClock(out Label time)
     {

@@ -29,7 +29,8 @@ public static class MergeScreen
         var merge = Buttons.Of(Skin.Green, 520, Buttons.Height, out var mergeButton,
             Texts.Term("Inventory/merge", Texts.Large, 460).Grab(out Label mergeText));
         // The tutorial's text stands just under the last row: the cells it lifts come first in the list, so below them it covers
-        // no item. On a list that reaches the foot of the screen it has no room there, and the lesson moves it off the cells.
+        // no item. On a list that reaches the foot of the screen it has no room there, and the lesson moves it over the dimmed
+        // cells, just under the lifted ones.
         var textPlace = Boxes.Of(0, 0).Named("Tutorial text").Floating().Pinned(Align.Bottom, 0, TextPlaceBelowList);
         var list = Grid().Aligned(Align.TopLeft).Holding(textPlace);
         // The list stands in a well down to the bottom, on rows of empty slots that fill the well, so that a short list reads as

@@ -15,6 +15,11 @@ public static class MissionsScreens
     // How far in from its tab's side a tab's dot stands, to its middle. On the corner itself it stood out past the side, and the
     // day's dot came within a few pixels of the week's tab and its outline across the gap, where it read as theirs.
     private const float DotInset = 40;
+
+    // How far above its tab's top a tab's dot stands, to its middle. A word as long as the Russian week's fills its tab to within
+    // a dot's width of the side, so the dot keeps off it by standing on the tab's top edge: its lower half ends above the word's
+    // line, which starts some 24 under the top.
+    private const float DotRise = 6;
     private const float ClockWidth = 300;
     private const float TimerGap = 12;
     // The exact time takes what the clock leaves of a row's width: its prefix is long in some languages, and squeezed any
@@ -128,7 +133,7 @@ public static class MissionsScreens
         }));
     }
 
-    private static Node Dot(out Node dot) => Tags.Dot().Astride(Align.TopRight, -DotInset, -12).Inactive().Keep(out dot);
+    private static Node Dot(out Node dot) => Tags.Dot().Astride(Align.TopRight, -DotInset, DotRise).Inactive().Keep(out dot);
 
     private static MissionPanel Row()
     {

@@ -142,18 +142,34 @@ public sealed class TutorialHandler : BaseView
 
         descriptionText.FontSize = current.OverrideMaxTextSize > 0 ? current.OverrideMaxTextSize : startMaxTextSize;
         SetText(current.TextOverride.Length > 0 ? Localization.Translate("TextHints/" + current.TextOverride) : "");
-
-        // Below a target low on a page the caption would lie over the menu's bar of pages, or over another control or text: it
-        // moves to the nearest place clear of them. It keeps off the cells of the grid that holds the target or what is lifted
-        // with it as well, between which the arrow may stand: so does a caption put where its screen chose, once it lies over
-        // them, as under a merge list long enough to reach the foot of the screen.
-        var caption = pointer.caption.Rect.WorldArea;
-        if (pointer.caption.IsLive && (current.TextTarget is null || cells.Exists(cell => !cell.Intersect(caption).IsEmpty)))
-            pointer.KeepCaptionClear(target.Rect.WorldArea, [.. neighbours, .. cells], texts);
-
+        PlaceCaption(current, target, neighbours, texts, cells);
         stepStartedTime = Time.RealNow;
         onInventoryTutorialStepStartedSignal.Dispatch(index);
     }
+
+    private void PlaceCaption(TutorialStep current, Node target, List<Rect> neighbours, List<Rect> texts, List<Rect> cells)
+    {
+        // Below a target low on a page the caption would lie over the menu's bar of pages, or over another control or text: it
+        // moves to the nearest place clear of them. It keeps off the cells of the grid that holds the target or what is lifted
+        // with it as well, between which the arrow may stand.
+        var caption = pointer.caption.Rect.WorldArea;
+        var overCells = cells.Exists(cell => !cell.Intersect(caption).IsEmpty);
+        if (!pointer.caption.IsLive || (current.TextTarget is not null && !overCells))
+            return;
+
+        // A caption put where its screen chose that lies over the cells, as under a merge list long enough to reach the foot of
+        // the screen, has no room clear of them at its full size but over the screen's title: it stands whole over the dimmed
+        // cells instead, next to the lifted ones it speaks of and clear of them, of the target and of the screen's other texts.
+        if (current.TextTarget is null || !pointer.PutCaptionOver(target.Rect.WorldArea, KeptOffOverCells(current.Subtargets, neighbours, texts, cells)))
+            pointer.KeepCaptionClear(target.Rect.WorldArea, [.. neighbours, .. cells], texts);
+    }
+
+    // What a caption over the cells keeps off: the lifted cells, and the controls and texts of the screen outside the cells.
+    private static List<Rect> KeptOffOverCells(List<Node>? subtargets, List<Rect> neighbours, List<Rect> texts, List<Rect> cells) =>
+    [
+        .. (subtargets ?? []).Select(node => node.Rect.WorldArea),
+        .. neighbours.Concat(texts).Where(place => !cells.Exists(cell => cell.Intersect(place) == place)),
+    ];
 
     // Where the controls on the screen stand before the target is lifted, such as the button beside it, which the arrow keeps
     // off. Those of a grid that holds the target are left out: a cell has cells on every side, and the arrow goes beside it as
