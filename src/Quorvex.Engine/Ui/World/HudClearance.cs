@@ -7,7 +7,7 @@ namespace Quorvex.Engine.Ui.World;
 /// pulling it into view would set it over ground it does not belong to. One that hides fades out and in, and where the HUD's cover
 /// changes under it, it eases to its new place.
 /// </summary>
-public sealed class HudClearance : Component
+public sealed partial class HudClearance : Component
 {
     /// <summary>How far in from the screen's edges a sign is kept, in reference pixels, so that the outline of its text is not cut.</summary>
     public const float EdgeMargin = 12;
@@ -128,6 +128,12 @@ public sealed class HudClearance : Component
             return;
 
         var anchor = parent.ToWorld(restingPlace);
+        if (RisesOverSigns)
+        {
+            RiseOverSigns(camera, anchor);
+            return;
+        }
+
         var up = LiesFlat ? camera.Node.Forward.Flat().Normalized() : camera.Node.Up;
         var reach = new Vector3(HalfWidth, Above, Below);
         if (Measured is not null)
