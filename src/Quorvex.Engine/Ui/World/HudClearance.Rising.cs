@@ -12,7 +12,7 @@ public sealed partial class HudClearance
     /// <summary>
     /// For a sign over someone's head: it keeps clear of the signs drawn over it (those of a later <see cref="Order"/>) and of
     /// nothing else, not even the HUD, and only by rising, at most <see cref="MostShift"/>; a hop over one is eased, as a move for
-    /// a change of the HUD is. Its reach is scaled as its node is, for a head that grows. It hangs nowhere itself, so that a price
+    /// a change of the HUD is. Its reach is scaled as its parent is, for a head that grows. It hangs nowhere itself, so that a price
     /// by its pad never moves for someone walking past.
     /// </summary>
     public bool RisesOverSigns { get; init; }
@@ -30,7 +30,7 @@ public sealed partial class HudClearance
             (Node.LocalPosition, rising) = (restingPlace, false);
     }
 
-    private void RiseOverSigns(Camera camera, Vector3 anchor)
+    private void RiseOverSigns(Camera camera, Node parent, Vector3 anchor)
     {
         var up = camera.Node.Up;
         var middle = camera.WorldToScreen(anchor);
@@ -41,8 +41,11 @@ public sealed partial class HudClearance
         var rise = 0f;
         if (middle.Z > 0 && perUnit.X > 0 && perUnit.Y > 0)
         {
-            var reach = new Vector2(HalfWidth, 0) * Node.WorldScale.X * perUnit;
-            var (above, below) = (Above * Node.WorldScale.X * perUnit.Y, Below * Node.WorldScale.X * perUnit.Y);
+            // Scaled as what holds it is, as a boss's figure is, and not by its own scale, which punches as it is hit: the rise
+            // would shake with it.
+            var scale = parent.WorldScale.X;
+            var reach = new Vector2(HalfWidth, 0) * scale * perUnit;
+            var (above, below) = (Above * scale * perUnit.Y, Below * scale * perUnit.Y);
             var panel = new ScreenRect(spot - reach - new Vector2(0, below), spot + reach + new Vector2(0, above));
             rise = Rise(panel, UiSystem.Current.Hanging, Order, RisingRoom * Canvas.ScreenScale, rising);
             rise = MathF.Min(rise, MostShift * Canvas.ScreenScale) / perUnit.Y;

@@ -130,7 +130,7 @@ public sealed partial class HudClearance : Component
         var anchor = parent.ToWorld(restingPlace);
         if (RisesOverSigns)
         {
-            RiseOverSigns(camera, anchor);
+            RiseOverSigns(camera, parent, anchor);
             return;
         }
 
