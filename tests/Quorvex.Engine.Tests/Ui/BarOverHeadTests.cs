@@ -17,25 +17,32 @@ public sealed class BarOverHeadTests : EngineTest
     private const float BarHalfWidth = 0.6f, BarHalfHeight = 0.12f, OverHead = 0.5f;
     private const float MostRise = 300;
 
+    // A bob of about a dozen frames, as quick as a stride.
+    private const float BobPerFrame = 0.5f;
+
     private readonly Camera camera;
 
     public BarOverHeadTests() => camera = Spawn(new Node().At(0, 0, -10).With(new Camera { IsMain = true })).Get<Camera>()!;
 
-    /// <summary>Each walk of the head, and whether its bar meets the price from below, where it hops over it.</summary>
-    public static TheoryData<string, Vector2, Vector2, bool> Walks => new()
+    /// <summary>
+    /// Each walk of the head, whether its bar meets the price from below, where it hops over it, and how far the head bobs up and
+    /// down as it goes, in world units, as a figure's stride or a shaking camera moves it.
+    /// </summary>
+    public static TheoryData<string, Vector2, Vector2, bool, float> Walks => new()
     {
-        { "up from below, through the price", new(0, -2), new(0, 1), true },
-        { "down from above, through the price", new(0.2f, 1), new(0.2f, -2), true },
-        { "across from one side, its bar at the price's height", new(-2.5f, -0.5f), new(2.5f, -0.5f), false },
-        { "across from the other side, a little lower", new(2.5f, -0.7f), new(-2.5f, -0.7f), false },
-        { "slant, from low at one side to high at the other", new(-2, -1.5f), new(1.5f, 0.5f), true },
-        { "along just under the price, where it must not hop up and down", new(-2.5f, -0.85f), new(2.5f, -0.72f), true },
-        { "standing with its bar on the price", new(0.1f, -0.5f), new(0.1f, -0.5f), false },
+        { "up from below, through the price", new(0, -2), new(0, 1), true, 0 },
+        { "down from above, through the price", new(0.2f, 1), new(0.2f, -2), true, 0 },
+        { "across from one side, its bar at the price's height", new(-2.5f, -0.5f), new(2.5f, -0.5f), false, 0 },
+        { "across from the other side, a little lower", new(2.5f, -0.7f), new(-2.5f, -0.7f), false, 0 },
+        { "slant, from low at one side to high at the other", new(-2, -1.5f), new(1.5f, 0.5f), true, 0 },
+        { "along just under the price, where it must not hop up and down", new(-2.5f, -0.85f), new(2.5f, -0.72f), true, 0 },
+        { "along the price's foot, bobbing over and under it", new(-2.5f, -0.82f), new(2.5f, -0.82f), true, 0.04f },
+        { "standing with its bar on the price", new(0.1f, -0.5f), new(0.1f, -0.5f), false, 0 },
     };
 
     [Theory]
     [MemberData(nameof(Walks))]
-    public void ABarRisesOverAPriceItPassesWithoutLeapingAndStaysOverItsHead(string walk, Vector2 from, Vector2 to, bool hops)
+    public void ABarRisesOverAPriceItPassesWithoutLeapingAndStaysOverItsHead(string walk, Vector2 from, Vector2 to, bool hops, float bob)
     {
         var price = Spawn(new Node().Holding(new Node().Scaled(0.01f)
             .With(new Canvas { InWorld = true, OnTop = true, Order = 2 }, new HudClearance { HalfWidth = PriceHalfWidth, Above = PriceHalfHeight, Below = PriceHalfHeight })
@@ -53,7 +60,7 @@ public sealed class BarOverHeadTests : EngineTest
 
         for (var i = 0; i <= Frames; i++)
         {
-            var at = Vector2.Lerp(from, to, i / (float)Frames);
+            var at = Vector2.Lerp(from, to, i / (float)Frames) + new Vector2(0, bob * MathF.Sin(i * BobPerFrame));
             head.Position = new Vector3(at, 0);
             Step(1, Frame);
             var (priceArea, barArea) = (Area(price.Children[0].Position, PriceHalfWidth, PriceHalfHeight), Area(bar.Position, BarHalfWidth, BarHalfHeight));

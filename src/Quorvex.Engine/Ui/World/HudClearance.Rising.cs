@@ -77,7 +77,7 @@ public sealed partial class HudClearance
                 continue;
 
             var apart = MathF.Max(0, MathF.Max(sign.Min.X - panel.Max.X, panel.Min.X - sign.Max.X));
-            rise = MathF.Max(rise, need * MathF.Max(0, 1 - apart / MathF.Max(room, need / RowSteepness)));
+            rise = MathF.Max(rise, Nearing(need, apart, room));
         }
 
         return rise;

@@ -375,7 +375,7 @@ public sealed partial class HudClearance : Component
             var toLeft = GoesFirstWay(area.Max.X >= screen.X - Rounding, area.Min.X <= Rounding, leftward, rightward);
             var need = toLeft ? leftward : rightward;
             var apart = MathF.Max(0, MathF.Max(area.Min.Y - panel.Max.Y, panel.Min.Y - area.Max.Y));
-            need *= MathF.Max(0, 1 - apart / MathF.Max(room, need / RowSteepness));
+            need = Nearing(need, apart, room);
             if (toLeft)
                 left = MathF.Max(left, need);
             else
@@ -384,6 +384,13 @@ public sealed partial class HudClearance : Component
 
         return new(right > left ? right : -left, up > down ? up : -down);
     }
+
+    /// <summary>
+    /// How much of the <paramref name="need"/>ed move a sign makes while it is still <paramref name="apart"/> pixels short of what it
+    /// keeps clear of: all of it within <paramref name="room"/>, and beyond that less, by at most <see cref="RowSteepness"/> pixels
+    /// for each pixel farther, so that it moves off what it nears smoothly rather than leaping once it touches it.
+    /// </summary>
+    private static float Nearing(float need, float apart, float room) => need * MathF.Max(0, 1 - apart / MathF.Max(room, need / RowSteepness));
 
     /// <summary>
     /// Whether a panel goes the first way, down or left, off an area that stands against the screen's far edge on that axis,
