@@ -20,6 +20,9 @@ public sealed class BarOverHeadTests : EngineTest
     // A bob of about a dozen frames, as quick as a stride.
     private const float BobPerFrame = 0.5f;
 
+    // How far the bar's scale punches to either side, and how quickly.
+    private const float Punch = 0.2f, PunchPerFrame = 1.3f;
+
     private readonly Camera camera;
 
     public BarOverHeadTests() => camera = Spawn(new Node().At(0, 0, -10).With(new Camera { IsMain = true })).Get<Camera>()!;
@@ -62,6 +65,8 @@ public sealed class BarOverHeadTests : EngineTest
         {
             var at = Vector2.Lerp(from, to, i / (float)Frames) + new Vector2(0, bob * MathF.Sin(i * BobPerFrame));
             head.Position = new Vector3(at, 0);
+            // The bar punches as it is hit, as it is all through a fight.
+            bar.LocalScale = new Vector3(1 + Punch * MathF.Sin(i * PunchPerFrame));
             Step(1, Frame);
             var (priceArea, barArea) = (Area(price.Children[0].Position, PriceHalfWidth, PriceHalfHeight), Area(bar.Position, BarHalfWidth, BarHalfHeight));
             var resting = Area(head.Position + new Vector3(0, OverHead, 0), BarHalfWidth, BarHalfHeight);
@@ -78,6 +83,7 @@ public sealed class BarOverHeadTests : EngineTest
             {
                 var walked = Vector2.Distance(headOnScreen, headBefore);
                 Assert.True(Math.Abs(rise - before) <= 2 * walked + hop / 3 + 0.5f, $"{walk}, frame {i}: the bar leapt from {before} to {rise} pixels over its place as its head moved {walked}");
+                Assert.True(walked > 0 || i <= HopFrames || Math.Abs(rise - before) < 0.01f, $"{walk}, frame {i}: the bar shook from {before} to {rise} pixels over its place while its head stood still");
             }
 
             turns += riseBefore is { } last && (rise > 0) != (last > 0) ? 1 : 0;
