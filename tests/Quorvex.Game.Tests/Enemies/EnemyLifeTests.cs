@@ -33,6 +33,26 @@ public sealed class EnemyLifeTests
     });
 
     [Fact]
+    public void ABossBarGivesWayToTheSignsAndAnOrdinaryEnemyGivenTheSameBodyDoesNot() => Arena.Play(arena =>
+    {
+        var bosses = Arena.Stage(EnemyType.Lvl_2, 2);
+        bosses.IsBoss = true;
+        arena.Attack([bosses]);
+        arena.Game.WaitUntil(() => arena.Enemies.Count(enemy => enemy.IsBoss) == 2, 20);
+        arena.Game.Step(2);
+        var boss = arena.Enemies[0];
+        var rising = boss.Node.Find<HudClearance>(includeInactive: true)!;
+        Assert.True(rising.Enabled);
+
+        // Its body goes back to the pool while the other boss still fights, and comes out again for an ordinary enemy.
+        Arena.Kill(boss);
+        arena.Game.WaitUntil(() => !boss.Node.IsActive, 3);
+        Assert.Same(boss, arena.Spawn(EnemyType.Lvl_2));
+        arena.Game.Step(2);
+        Assert.False(boss.IsBoss || rising.Enabled);
+    });
+
+    [Fact]
     public void AnEnemySpendsItselfOnTheCampOrTheSoldierAndPaysNothing() => Arena.Play(arena =>
     {
         arena.Attack();

@@ -50,7 +50,7 @@ public sealed class EnemyBlueprint(EnemyType type, EnemyCategory category, Node 
         var bar = HealthBars.Build();
         var figure = new Node("Figure").Holding(
             model,
-            bar.Node.At(0, Height + 0.3f, 0).Inactive(),
+            bar.Node.At(0, Height + 0.3f, 0).With(HealthBars.RisingOverSigns(), out var rising).Inactive(),
             new Node("Numbers").At(0, Height + 0.75f, 0).Keep(out var numbers));
         var root = new Node(type.ToString()).Tagged(ConstantsData.EnemyTag).OnLayer(Layers.Enemy).Holding(figure);
 
@@ -62,7 +62,7 @@ public sealed class EnemyBlueprint(EnemyType type, EnemyCategory category, Node 
 
         // The attacker comes first, to hear the state's damage multiplier when the data is first filled in.
         Controller.componentsContainer = root.AddChild("Components")
-            .With(Attacker, Data, Mover, Fx, new BaseEnemyUI { hitpointsBar = bar, particleContainer = numbers }, Death, Animator, Sound);
+            .With(Attacker, Data, Mover, Fx, new BaseEnemyUI { hitpointsBar = bar, particleContainer = numbers, risingOverSigns = rising }, Death, Animator, Sound);
         return root.With(HitBox(), Controller);
     }
 

@@ -16,11 +16,19 @@ public static class HealthBars
         .Fill(Figure.Star(32, 32, 32, 25, 10), Palette.Ink)
         .Fill(Figure.Star(32, 32, 27, 21, 10), Palette.Coin, Palette.Flame));
 
+    private const float Height = 0.22f;
+    private const float BadgeSize = 0.5f;
+    private const float BadgeOffset = 0.2f;
+    private static readonly Vector2 Widths = new(0.9f, 1.6f);
+
+    /// <summary>How far a risen bar may stand above its place, in reference pixels: above a price as tall as the largest.</summary>
+    private const float MostRise = 160;
+
     public static SpriteHitpointsBar Build()
     {
-        var back = new SpriteRenderer { Sprite = Pill, Size = new(1, 0.22f), Tint = Palette.Ink, OnTop = true, BorderScale = 0.008f };
+        var back = new SpriteRenderer { Sprite = Pill, Size = new(1, Height), Tint = Palette.Ink, OnTop = true, BorderScale = 0.008f };
         var fill = new SpriteRenderer { Sprite = Pill, OnTop = true, Order = 1, BorderScale = 0.005f };
-        var badge = new SpriteRenderer { Sprite = Badge, Size = new(0.5f), OnTop = true, Order = 2 };
+        var badge = new SpriteRenderer { Sprite = Badge, Size = new(BadgeSize), OnTop = true, Order = 2 };
 
         // The fill is mirrored, which makes it empty towards the left.
         return new Node("Health bar")
@@ -38,11 +46,25 @@ public static class HealthBars
                 commonSprite = Badge,
                 bossSprite = BossBadge,
                 stagesGradient = Stages,
-                minMaxSize = new(0.9f, 1.6f),
-                levelNumberOffset = 0.2f,
+                minMaxSize = Widths,
+                levelNumberOffset = BadgeOffset,
                 bossLevelTextScale = level.Node.LocalScale.X,
                 zOfsetForLevelIconIfBoss = 0,
                 yOfsetForLevelTextIfBoss = 0,
             });
     }
+
+    /// <summary>
+    /// What lets a bar give way to the prices and the camp's bar by rising over them, for the owner to turn on for a boss: it is
+    /// measured at its widest, as a boss's is, with the badge standing out at one side and as far again at the other.
+    /// </summary>
+    public static HudClearance RisingOverSigns() => new()
+    {
+        RisesOverSigns = true,
+        HalfWidth = Widths.Y / 2 + BadgeOffset + BadgeSize / 2,
+        Above = BadgeSize / 2,
+        Below = BadgeSize / 2,
+        MostShift = MostRise,
+        Enabled = false,
+    };
 }

@@ -51,6 +51,18 @@ internal sealed class ClearanceEasing
     {
         var coverChanged = changes != coverChanges;
         coverChanges = changes;
+        return Stand(offset, shown, coverChanged, pixelsPerUnit, anchorMoved, seconds);
+    }
+
+    /// <summary>
+    /// As <see cref="Stand(Vector3, bool, int, float, float, float)"/>, for a sign that always shows and whose place may leap of its
+    /// own, as one hopping over another sign: any such leap is eased, as a change of the HUD's cover would be.
+    /// </summary>
+    public Vector3 Follow(Vector3 offset, float pixelsPerUnit, float anchorMoved, float seconds) =>
+        Stand(offset, true, true, pixelsPerUnit, anchorMoved, seconds);
+
+    private Vector3 Stand(Vector3 offset, bool shown, bool coverChanged, float pixelsPerUnit, float anchorMoved, float seconds)
+    {
         if (!settled)
         {
             (settled, wasShown, Alpha, stood, easedFor) = (true, shown, shown ? 1 : 0, offset, MoveSeconds);

@@ -7,7 +7,7 @@ namespace Quorvex.Engine.Ui.World;
 /// pulling it into view would set it over ground it does not belong to. One that hides fades out and in, and where the HUD's cover
 /// changes under it, it eases to its new place.
 /// </summary>
-public sealed class HudClearance : Component
+public sealed partial class HudClearance : Component
 {
     /// <summary>How far in from the screen's edges a sign is kept, in reference pixels, so that the outline of its text is not cut.</summary>
     public const float EdgeMargin = 12;
@@ -128,6 +128,12 @@ public sealed class HudClearance : Component
             return;
 
         var anchor = parent.ToWorld(restingPlace);
+        if (RisesOverSigns)
+        {
+            RiseOverSigns(camera, parent, anchor);
+            return;
+        }
+
         var up = LiesFlat ? camera.Node.Forward.Flat().Normalized() : camera.Node.Up;
         var reach = new Vector3(HalfWidth, Above, Below);
         if (Measured is not null)
@@ -369,7 +375,7 @@ public sealed class HudClearance : Component
             var toLeft = GoesFirstWay(area.Max.X >= screen.X - Rounding, area.Min.X <= Rounding, leftward, rightward);
             var need = toLeft ? leftward : rightward;
             var apart = MathF.Max(0, MathF.Max(area.Min.Y - panel.Max.Y, panel.Min.Y - area.Max.Y));
-            need *= MathF.Max(0, 1 - apart / MathF.Max(room, need / RowSteepness));
+            need = Nearing(need, apart, room);
             if (toLeft)
                 left = MathF.Max(left, need);
             else
@@ -378,6 +384,13 @@ public sealed class HudClearance : Component
 
         return new(right > left ? right : -left, up > down ? up : -down);
     }
+
+    /// <summary>
+    /// How much of the <paramref name="need"/>ed move a sign makes while it is still <paramref name="apart"/> pixels short of what it
+    /// keeps clear of: all of it within <paramref name="room"/>, and beyond that less, by at most <see cref="RowSteepness"/> pixels
+    /// for each pixel farther, so that it moves off what it nears smoothly rather than leaping once it touches it.
+    /// </summary>
+    private static float Nearing(float need, float apart, float room) => need * MathF.Max(0, 1 - apart / MathF.Max(room, need / RowSteepness));
 
     /// <summary>
     /// Whether a panel goes the first way, down or left, off an area that stands against the screen's far edge on that axis,

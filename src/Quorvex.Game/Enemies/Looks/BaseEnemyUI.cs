@@ -6,6 +6,12 @@ public sealed class BaseEnemyUI : BaseEnemyComponent
     public required SpriteHitpointsBar hitpointsBar;
     public required Node particleContainer;
 
+    /// <summary>
+    /// Lets the bar of a boss rise over the prices and the camp's bar where it walks past them, so that both read. Only a boss's:
+    /// a crowd's bars would each look for the signs on every frame, and only a boss walks up to the camp and its pads for long.
+    /// </summary>
+    public HudClearance? risingOverSigns;
+
     private DamageNumberEmitter? textParticles;
     private float lastDamageTime;
 
@@ -28,6 +34,7 @@ public sealed class BaseEnemyUI : BaseEnemyComponent
     public override void ProcessReset()
     {
         HideBar();
+        RiseOverSignsIfBoss();
         if (Config.EnableEnemyLevelTexts)
             hitpointsBar.SetIcon(Controller.IsBoss);
     }
@@ -42,6 +49,7 @@ public sealed class BaseEnemyUI : BaseEnemyComponent
     private void SizeAndLabelBar()
     {
         hitpointsBar.SetSize(Data.MaxHitPoints, Config.ReferenceHealthForEnemies);
+        RiseOverSignsIfBoss();
         if (!Config.EnableEnemyLevelTexts)
             return;
 
@@ -61,6 +69,12 @@ public sealed class BaseEnemyUI : BaseEnemyComponent
 
         textParticles ??= Manager.PrefabsManager.LoadPrefab(Prefabs.UIParticleSystem)!.Instantiate<DamageNumberEmitter>(particleContainer);
         textParticles.Show(MathF.Min(hit.Amount, Data.MaxHitPoints));
+    }
+
+    private void RiseOverSignsIfBoss()
+    {
+        if (risingOverSigns is not null)
+            risingOverSigns.Enabled = Controller.IsBoss;
     }
 
     private void HideBar()
