@@ -12,6 +12,9 @@ public static class WeaponSelectors
     // Kept between the hint's plate and the screen's side, and between the plate's ends and the hint's words.
     private const float EdgeMargin = 12;
     private const float HintPadding = 12;
+    // The chosen slot's outline reaches this far past its lower edge; the hint's plate hangs a gap below that.
+    private const float OutlineReach = 8;
+    private const float HintGap = 6;
 
     // The hint under the chosen slot is as wide as its words, on a plate. It may reach past its slot, below the neighbours' lower corners,
     // and at an end of the strip into the margin the strip leaves at the screen's side, so that a long translation keeps its
@@ -45,7 +48,8 @@ public static class WeaponSelectors
         var cartridge = Pictures.Icon(SoldierMarkers.Cartridge, 60).Pinned(Align.BottomLeft, 6, 18);
         var reloading = Texts.Term("WeaponPanel/reloading", Texts.Small, SlotWidth - 30).Pinned(Align.Bottom, 0, 26).Colored(Skin.Gold);
         var hint = Tags.Fitted(Texts.Term("WeaponPanel/hold_to_reload", Texts.Small).AtMost(HintWidth - 2 * HintPadding), HintPadding)
-            .Named("Reload hint").Astride(Align.Bottom, 0, -24);
+            .Named("Reload hint").Pinned(Align.Bottom, 0, -(OutlineReach + HintGap));
+        hint.Rect.Pivot = new Vector2(0.5f, 1);
         var outline = Cells.Selection();
         // The socket is see-through, made to lie in a panel; here it lies over the world, so it gets a floor of its own. Without
         // one, a pad under the strip showed its turret's picture in the empty slot, as if carried there.
