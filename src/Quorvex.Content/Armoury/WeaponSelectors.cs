@@ -9,10 +9,14 @@ public static class WeaponSelectors
     private const float Rise = 30;
     private const float SlotGap = 18;
     private const float StripWidth = SlotCount * SlotWidth + (SlotCount - 1) * SlotGap;
-    // Kept between the hint's outline and the screen's side.
+    // Kept between the hint's plate and the screen's side, and between the plate's ends and the hint's words.
     private const float EdgeMargin = 12;
+    private const float HintPadding = 12;
+    // The chosen slot's outline reaches this far past its lower edge; the hint's plate hangs a gap below that.
+    private const float OutlineReach = 8;
+    private const float HintGap = 6;
 
-    // The hint under the chosen slot is as wide as its words. It may reach past its slot, below the neighbours' lower corners,
+    // The hint under the chosen slot is as wide as its words, on a plate. It may reach past its slot, below the neighbours' lower corners,
     // and at an end of the strip into the margin the strip leaves at the screen's side, so that a long translation keeps its
     // size: only one slot shows it, and nothing lies below the strip. The canvas is never narrower than its reference width.
     private static readonly float HintWidth = SlotWidth + Canvas.ReferenceSize.X - StripWidth - 2 * EdgeMargin;
@@ -43,7 +47,9 @@ public static class WeaponSelectors
             Boxes.Layer("Active").Stretched(5).Backed(Skin.BarFill, Skin.Yellow).Grab(out Image active));
         var cartridge = Pictures.Icon(SoldierMarkers.Cartridge, 60).Pinned(Align.BottomLeft, 6, 18);
         var reloading = Texts.Term("WeaponPanel/reloading", Texts.Small, SlotWidth - 30).Pinned(Align.Bottom, 0, 26).Colored(Skin.Gold);
-        var hint = Texts.Term("WeaponPanel/hold_to_reload", Texts.Small).AtMost(HintWidth).Astride(Align.Bottom, 0, -24);
+        var hint = Tags.Fitted(Texts.Term("WeaponPanel/hold_to_reload", Texts.Small).AtMost(HintWidth - 2 * HintPadding), HintPadding)
+            .Named("Reload hint").Pinned(Align.Bottom, 0, -(OutlineReach + HintGap));
+        hint.Rect.Pivot = new Vector2(0.5f, 1);
         var outline = Cells.Selection();
         // The socket is see-through, made to lie in a panel; here it lies over the world, so it gets a floor of its own. Without
         // one, a pad under the strip showed its turret's picture in the empty slot, as if carried there.

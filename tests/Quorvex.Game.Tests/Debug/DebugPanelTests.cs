@@ -145,13 +145,14 @@ public sealed class DebugPanelTests
     [Theory]
     [InlineData("  two  spaces  ", "  two  spaces  ")]
     [InlineData("exactly thirty-two letters long!", "exactly thirty-two letters long!")]
-    [InlineData("thirty-three letters long, a cut!", "thirty-three letters long, a ...")]
+    [InlineData("thirty-three letters long, a cut!", "thirty-three letters long, a...")]
+    [InlineData("[ 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11 ]", "[ 1, 2, 3, 4, 5, 6, 7, 8, 9,...")]
     [InlineData("{\n  \"on\": true,\r\n\t\"n\": 3\n}", "{ \"on\": true, \"n\": 3 }")]
-    [InlineData("[ \"twenty-eight letters in\" \U0001F600 end ]", "[ \"twenty-eight letters in\" ...")]
+    [InlineData("[ \"twenty-eight letters in\" \U0001F600 end ]", "[ \"twenty-eight letters in\"...")]
     [InlineData("{ \"name\": \"fifteen letters\\u00e9\" }", "{ \"name\": \"fifteen letters...")]
     [InlineData("{ \"path\": \"sixteen letters!\\\\ more\" }", "{ \"path\": \"sixteen letters!\\\\...")]
     [InlineData("{ \"path\": \"seventeen letters\\\\ more\" }", "{ \"path\": \"seventeen letters...")]
-    public void AValueShowsOnOneLineCutWithoutSplittingALetterOrAnEscape(string text, string shown)
+    public void AValueShowsOnOneLineCutWithoutSplittingALetterOrAnEscapeOrEndingOnASpace(string text, string shown)
     {
         var item = new DebugPropertyItem { label = new Label(), value = new Label() };
         item.SetUp("KEY", text);

@@ -110,10 +110,15 @@ public sealed class PauseAndHudTests
         }));
     }
 
-    /// <summary>The hint under the chosen weapon, at either end of the strip or between, is drawn whole, at its full size and within the screen in every language.</summary>
+    /// <summary>
+    /// The hint under the chosen weapon, at either end of the strip or between, is drawn whole, at its full size, within the screen,
+    /// with room left on its plate at both sides and a gap between the plate and the slot's outline, in every language.
+    /// </summary>
     [Fact]
-    public void TheReloadHintKeepsItsSizeAndStaysOnTheScreenUnderEverySlotInEveryLanguage() => ShootingRange.Play(range =>
+    public void TheReloadHintKeepsItsSizeAndItsPlatesPaddingOnTheScreenUnderEverySlotInEveryLanguage() => ShootingRange.Play(range =>
     {
+        const float LeastRoom = 12;
+        const float LeastGap = 6;
         var game = range.Game;
         range.Carry("Pistol", "AA12", "Assault", "Minigun");
         var slots = game.Find<WeaponSelector2View>().items.Cast<WeaponPanelItem2>().ToList();
@@ -127,10 +132,17 @@ public sealed class PauseAndHudTests
                 game.Do(() => range.Controller.SetCurrentWeaponInSet(index));
                 game.WaitUntil(() => slot.holdToReloadText.IsLive, 2);
                 game.Wait(0.3f);
-                var hint = slot.holdToReloadText.Require<Label>();
-                var drawn = hint.DrawnWorldArea;
-                if (hint.ShownFontSize < hint.FontSize || hint.Overflows || drawn.Min.X < screen.Min.X || drawn.Max.X > screen.Max.X)
-                    faults.Add($"{language.Name}, slot {index}: \"{hint.Text}\" at {hint.ShownFontSize:0.#} of {hint.FontSize}, across {drawn.Min.X:0} to {drawn.Max.X:0}");
+                var hint = slot.holdToReloadText.Find<Label>()!;
+                var (drawn, plate) = (hint.DrawnWorldArea, slot.holdToReloadText.Rect.WorldArea);
+                var room = MathF.Min(drawn.Min.X - plate.Min.X, plate.Max.X - drawn.Max.X) / Canvas.ScreenScale;
+                var gap = (slot.selectionOutline.Rect.WorldArea.Min.Y - plate.Max.Y) / Canvas.ScreenScale;
+                var onScreen = plate.Min.X >= screen.Min.X && plate.Max.X <= screen.Max.X && plate.Min.Y >= screen.Min.Y;
+                if (hint.ShownFontSize < hint.FontSize || hint.Overflows || !onScreen || room < LeastRoom - 0.5f || gap < LeastGap - 0.5f)
+                {
+                    faults.Add($"{language.Name}, slot {index}: \"{hint.Text}\" at {hint.ShownFontSize:0.#} of {hint.FontSize}, across {drawn.Min.X:0} to {drawn.Max.X:0}"
+                        + $" on a plate across {plate.Min.X:0} to {plate.Max.X:0}, from {plate.Min.Y:0} up, {room:0.#} units of room at its narrower side"
+                        + $" and {gap:0.#} below the slot's outline");
+                }
             }
         }
 

@@ -21,7 +21,14 @@ public static class Tags
     /// player cannot pay. The price is a label without a width, so that the plate fits it.
     /// </summary>
     public static Node Plated(Node price, float padding = PlatePadding, Color? plate = null) =>
-        Boxes.Row(0, price).Named("Price plate").Padded(new Edges(padding, 0)).Backed(Skin.Plate(plate ?? Skin.Inset));
+        Fitted(price, padding, plate).Named("Price plate");
+
+    /// <summary>
+    /// A dark plate as wide as its content and a padding at each side: the content is a label without a width, whose widest size
+    /// leaves the plate's padding inside the room the plate may take.
+    /// </summary>
+    public static Node Fitted(Node content, float padding = PlatePadding, Color? plate = null) =>
+        Boxes.Row(0, content).Named("Plate").Padded(new Edges(padding, 0)).Backed(Skin.Plate(plate ?? Skin.Inset));
 
     /// <summary>A balance on a dark strip, with its icon over the left end.</summary>
     public static Node Counter(Sprite currency, out Label amount, out Node icon, float width = 240) => Panels.Shade(

@@ -25,7 +25,7 @@ public static class PowerScreens
                 Readable(Texts.Plain("", Texts.Large)).Grab(out Label total),
                 Readable(Texts.Plain("", Texts.Body)).Grab(out Label delta))
             .Named("Texts");
-        var content = Tags.Plated(texts, plate: Skin.Inset.WithAlpha(0.92f)).Named("Power plate").With(new UiGroup { Alpha = 0 });
+        var content = Tags.Fitted(texts, plate: Skin.Inset.WithAlpha(0.92f)).Named("Power plate").With(new UiGroup { Alpha = 0 });
         content.Require<SizeFitter>().MinSize = new Vector2(ToastWidth, ToastHeight);
         var arrow = (Color color, bool up) => new SpriteSet(Symbols.Of(up ? "up" : "down", color));
         return Boxes.Of(ToastWidth, ToastHeight, content.Pinned(Align.Left)).Named("Power toast").With(new TotalPowerChangeNotificationView

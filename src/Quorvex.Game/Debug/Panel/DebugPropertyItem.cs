@@ -24,7 +24,8 @@ public sealed class DebugPropertyItem : Component
             return text;
 
         var line = string.Join(' ', text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
-        return line.Length <= LongestValue ? line : line[..WholeUpTo(line, LongestValue - Cut.Length)] + Cut;
+        // The dots follow the last letter kept: a cut after a space read as a list with an empty last entry ("3, ...").
+        return line.Length <= LongestValue ? line : line[..WholeUpTo(line, LongestValue - Cut.Length)].TrimEnd() + Cut;
     }
 
     // The longest start of the line, at most the given length, that ends neither inside a letter written as two halves
