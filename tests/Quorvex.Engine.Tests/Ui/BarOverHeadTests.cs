@@ -17,6 +17,9 @@ public sealed class BarOverHeadTests : EngineTest
     private const float BarHalfWidth = 0.6f, BarHalfHeight = 0.12f, OverHead = 0.5f;
     private const float MostRise = 300;
 
+    // Too little to rise over the price and the sign over it, as a boss's bar at the camp may find.
+    private const float LowRise = 120;
+
     // The sign over the price is wider, as the camp's bar is, and hangs a tenth of a unit over it.
     private const float SignHalfWidth = 0.9f, SignHalfHeight = 0.15f, SignGap = 0.1f;
 
@@ -37,29 +40,31 @@ public sealed class BarOverHeadTests : EngineTest
     /// Each walk of the head, whether its bar meets the price from below, where it hops over it, how far the head bobs up and
     /// down as it goes, in world units, as a figure's stride or a shaking camera moves it, how many heads walk side by side, each
     /// a little to the right of the one before, as bosses walking together do, and whether a wider sign, as the camp's bar, hangs
-    /// just over the price, too near it for a bar to stand between them.
+    /// just over the price, too near it for a bar to stand between them; and whether the bar may rise too little to clear them,
+    /// when it must stand where it lies under less of them, at its head or as high as it may.
     /// </summary>
-    public static TheoryData<string, Vector2, Vector2, bool, float, int, bool> Walks => new()
+    public static TheoryData<string, Vector2, Vector2, bool, float, int, bool, bool> Walks => new()
     {
-        { "up from below, through the price", new(0, -2), new(0, 1), true, 0, 1, false },
-        { "down from above, through the price", new(0.2f, 1), new(0.2f, -2), true, 0, 1, false },
-        { "across from one side, its bar at the price's height", new(-2.5f, -0.5f), new(2.5f, -0.5f), false, 0, 1, false },
-        { "across from the other side, a little lower", new(2.5f, -0.7f), new(-2.5f, -0.7f), false, 0, 1, false },
-        { "slant, from low at one side to high at the other", new(-2, -1.5f), new(1.5f, 0.5f), true, 0, 1, false },
-        { "along just under the price, where it must not hop up and down", new(-2.5f, -0.85f), new(2.5f, -0.72f), true, 0, 1, false },
-        { "along the price's foot, bobbing over and under it", new(-2.5f, -0.82f), new(2.5f, -0.82f), true, 0.04f, 1, false },
-        { "standing with its bar on the price", new(0.1f, -0.5f), new(0.1f, -0.5f), false, 0, 1, false },
-        { "two side by side, across at the price's height", new(-3, -0.5f), new(2.5f, -0.5f), true, 0, 2, false },
-        { "two side by side, up from below, through the price", new(-0.4f, -2), new(-0.4f, 0.5f), true, 0, 2, false },
-        { "three side by side, across a little lower", new(2, -0.7f), new(-3.5f, -0.7f), true, 0, 3, false },
-        { "across at the price's height, under a sign just over it", new(-3, -0.5f), new(3, -0.5f), false, 0, 1, true },
-        { "up from below, through the price and the sign over it", new(0.1f, -2), new(0.1f, 1.2f), true, 0, 1, true },
+        { "up from below, through the price", new(0, -2), new(0, 1), true, 0, 1, false, false },
+        { "down from above, through the price", new(0.2f, 1), new(0.2f, -2), true, 0, 1, false, false },
+        { "across from one side, its bar at the price's height", new(-2.5f, -0.5f), new(2.5f, -0.5f), false, 0, 1, false, false },
+        { "across from the other side, a little lower", new(2.5f, -0.7f), new(-2.5f, -0.7f), false, 0, 1, false, false },
+        { "slant, from low at one side to high at the other", new(-2, -1.5f), new(1.5f, 0.5f), true, 0, 1, false, false },
+        { "along just under the price, where it must not hop up and down", new(-2.5f, -0.85f), new(2.5f, -0.72f), true, 0, 1, false, false },
+        { "along the price's foot, bobbing over and under it", new(-2.5f, -0.82f), new(2.5f, -0.82f), true, 0.04f, 1, false, false },
+        { "standing with its bar on the price", new(0.1f, -0.5f), new(0.1f, -0.5f), false, 0, 1, false, false },
+        { "two side by side, across at the price's height", new(-3, -0.5f), new(2.5f, -0.5f), true, 0, 2, false, false },
+        { "two side by side, up from below, through the price", new(-0.4f, -2), new(-0.4f, 0.5f), true, 0, 2, false, false },
+        { "three side by side, across a little lower", new(2, -0.7f), new(-3.5f, -0.7f), true, 0, 3, false, false },
+        { "across at the price's height, under a sign just over it", new(-3, -0.5f), new(3, -0.5f), false, 0, 1, true, false },
+        { "up from below, through the price and the sign over it", new(0.1f, -2), new(0.1f, 1.2f), true, 0, 1, true, false },
+        { "across at the price's height, under a sign just over it, with too little rise", new(-3, -0.5f), new(3, -0.5f), false, 0, 1, true, true },
     };
 
     [Theory]
     [MemberData(nameof(Walks))]
     public void ABarRisesOverAPriceItPassesWithoutLeapingAndStaysOverItsHead(
-        string walk, Vector2 from, Vector2 to, bool hops, float bob, int heads, bool stacked)
+        string walk, Vector2 from, Vector2 to, bool hops, float bob, int heads, bool stacked, bool capped)
     {
         var signs = new List<(Node Sign, float HalfWidth, float HalfHeight)> { (Price(Vector3.Zero, PriceHalfWidth, PriceHalfHeight), PriceHalfWidth, PriceHalfHeight) };
         if (stacked)
@@ -69,15 +74,15 @@ public sealed class BarOverHeadTests : EngineTest
         Step(2, Frame);
         var walkers = new List<(Node Head, Node Bar)>();
         for (var h = 0; h < heads; h++)
-            walkers.Add(Walker(from + new Vector2(h * Beside, 0)));
+            walkers.Add(Walker(from + new Vector2(h * Beside, 0), capped ? LowRise : MostRise));
 
         var places = signs.ConvertAll(sign => sign.Sign.Children[0].Position);
-        var bound = MostRise * Canvas.ScreenScale;
+        var bound = (capped ? LowRise : MostRise) * Canvas.ScreenScale;
         var perUnit = HudClearance.PixelsPerUnit(camera, Vector3.Zero);
         // The tallest hop is over the whole stack of signs, or over another bar.
         var stack = stacked ? 2 * (PriceHalfHeight + SignHalfHeight) + SignGap : 2 * PriceHalfHeight;
         var hop = (stack + 2 * BarHalfHeight) * perUnit + HudClearance.RisingRoom * Canvas.ScreenScale;
-        var (overlapped, rose, crossing, turns) = (false, 0f, new List<int>(), new int[heads]);
+        var (overlapped, rose, crossing, turns, underMore) = (false, 0f, new List<int>(), new int[heads], new List<int>());
         var riseBefore = new float?[heads];
         var headBefore = new Vector2[heads];
 
@@ -110,6 +115,12 @@ public sealed class BarOverHeadTests : EngineTest
                     crossing.Add(i);
                 }
 
+                // Too low to clear them, it lies under no more of them than the better of its head and its highest place would, but
+                // for a quarter of itself, that it keeps to the one it took, and the frames of a hop from one to the other.
+                var under = Under(barArea, areas, bars);
+                if (capped && under > MathF.Min(Under(resting, areas, bars), Under(resting.Moved(new Vector2(0, bound)), areas, bars)) + resting.Overlap(resting) / 4)
+                    underMore.Add(i);
+
                 Assert.True(Math.Abs(barArea.Min.X - resting.Min.X) < 0.01f && rise >= -0.01f && rise <= bound + 0.01f, $"{walk}, head {h}, frame {i}: the bar stood {barArea.Min - resting.Min} off its head, not above it within {bound}");
                 if (riseBefore[h] is { } before)
                 {
@@ -129,7 +140,8 @@ public sealed class BarOverHeadTests : EngineTest
         // A bar crosses a sign or another bar only while it hops over it, and it is clear of it once the hop is done: once at most
         // over the signs for each head, and once over the bars beside it for each head but the first.
         var hopped = crossing.Count > 0 && crossing.Count < HopFrames * (2 * heads - 1);
-        Assert.True(crossing.Count == 0 || (hops && hopped), $"{walk}: a bar lay over a sign or another bar on frames {string.Join(", ", crossing)}");
+        Assert.True(underMore.Count <= HopFrames, $"{walk}: a bar lay under more than it had to on frames {string.Join(", ", underMore)}");
+        Assert.True(capped || crossing.Count == 0 || (hops && hopped), $"{walk}: a bar lay over a sign or another bar on frames {string.Join(", ", crossing)}");
         Assert.True(turns.All(count => count <= 2), $"{walk}: the bars rose and came down again {string.Join(", ", turns)} times");
         Assert.True(overlapped && rose > 0 && rose <= bound + 0.01f, $"{walk}: a bar over its place met a sign, {overlapped}, and it rose {rose} of at most {bound} pixels");
     }
@@ -140,14 +152,18 @@ public sealed class BarOverHeadTests : EngineTest
         .Holding(new Node().With(new UiRect { SizeDelta = new(200 * halfWidth, 200 * halfHeight) }, new Image { Texture = Texture.White }))));
 
     /// <summary>A head holding a bar of two sprites, as over a boss, that keeps clear of the signs drawn over it by rising.</summary>
-    private static (Node Head, Node Bar) Walker(Vector2 at)
+    private static (Node Head, Node Bar) Walker(Vector2 at, float mostRise)
     {
         var bar = new Node("Bar").At(0, OverHead, 0)
             .With(new SpriteRenderer { Size = new(2 * BarHalfWidth, 2 * BarHalfHeight), OnTop = true, Sprite = null })
-            .With(new HudClearance { RisesOverSigns = true, HalfWidth = BarHalfWidth, Above = BarHalfHeight, Below = BarHalfHeight, MostShift = MostRise });
+            .With(new HudClearance { RisesOverSigns = true, HalfWidth = BarHalfWidth, Above = BarHalfHeight, Below = BarHalfHeight, MostShift = mostRise });
         var head = Spawn(new Node("Head").At(at.X, at.Y, 0).Holding(bar));
         return (head, bar);
     }
+
+    /// <summary>How much of a bar's area lies under the signs and under the other bars.</summary>
+    private static float Under(ScreenRect bar, List<ScreenRect> signs, List<ScreenRect> bars) =>
+        signs.Sum(bar.Overlap) + bars.Where(other => other != bar).Sum(bar.Overlap);
 
     private ScreenRect Area(Vector3 middle, float halfWidth, float halfHeight)
     {

@@ -28,6 +28,9 @@ public sealed partial class HudClearance
     // Whether the sign stood risen over a sign on the last frame.
     private bool rising;
 
+    // Whether it stood at its head on the last frame, as a stack too tall to rise over covers less of it there than at the most.
+    private bool belowStack;
+
     // Its order among the bars over heads, taken as it comes into sight: it gives way to those of a later one.
     private int orderOverHeads;
 
@@ -35,7 +38,7 @@ public sealed partial class HudClearance
     protected override void OnDisabled()
     {
         if (RisesOverSigns)
-            (Node.LocalPosition, rising) = (restingPlace, false);
+            (Node.LocalPosition, rising, belowStack) = (restingPlace, false, false);
     }
 
     private void RiseOverSigns(Camera camera, Node parent, Vector3 anchor)
@@ -58,8 +61,9 @@ public sealed partial class HudClearance
             var (above, below) = (Above * scale * perUnit.Y, Below * scale * perUnit.Y);
             panel = new ScreenRect(spot - reach - new Vector2(0, below), spot + reach + new Vector2(0, above));
             var ui = UiSystem.Current;
-            rise = Rise(panel, Gathered(ui.Hanging, Order, ui.OverHeads, orderOverHeads), RisingRoom * Canvas.ScreenScale, rising);
-            rise = MathF.Min(rise, MostShift * Canvas.ScreenScale) / perUnit.Y;
+            var stacks = Gathered(ui.Hanging, Order, ui.OverHeads, orderOverHeads);
+            rise = Rise(panel, stacks, RisingRoom * Canvas.ScreenScale, rising);
+            rise = HeadOrCap(panel, rise, MostShift * Canvas.ScreenScale) / perUnit.Y;
         }
 
         // Rising smoothly beside a sign that it nears, it moves by up to the steepness for each pixel its anchor moves: that move
@@ -69,6 +73,41 @@ public sealed partial class HudClearance
         Node.Position = anchor + stands;
         if (seen)
             UiSystem.Current.HangOverHead(panel.Moved(new Vector2(0, Vector3.Dot(stands, up) * perUnit.Y)), orderOverHeads);
+    }
+
+    /// <summary>
+    /// The <paramref name="rise"/> that <paramref name="panel"/> takes, at most <paramref name="most"/> pixels. Where the stack it
+    /// meets is too tall to rise over, it stands at its head or at the most, whichever leaves less of it under the signs and bars
+    /// it gives way to (the signs themselves, not the stack that holds them and the room between), and keeps to the one it took
+    /// until the other leaves a quarter of it less covered, so that a head walking or bobbing beside the stack does not toss it
+    /// from one to the other.
+    /// </summary>
+    private float HeadOrCap(ScreenRect panel, float rise, float most)
+    {
+        if (rise <= most)
+        {
+            // Walking out from under such a stack, it stays at its head while that lies clear, rather than rise only to come down.
+            belowStack = belowStack && rise > 0 && Under(panel) == 0;
+            return belowStack ? 0 : rise;
+        }
+
+        var (atHead, atMost) = (Under(panel), Under(panel.Moved(new Vector2(0, most))));
+        var margin = (panel.Max.X - panel.Min.X) * (panel.Max.Y - panel.Min.Y) / 4;
+        belowStack = belowStack ? atHead <= atMost + margin : atHead + margin < atMost;
+        return belowStack ? 0 : most;
+    }
+
+    /// <summary>How much of <paramref name="panel"/> lies under the signs and the bars over heads that it gives way to.</summary>
+    private float Under(ScreenRect panel)
+    {
+        var (ui, covered) = (UiSystem.Current, 0f);
+        for (var i = 0; i < ui.Hanging.Count; i++)
+            covered += ui.Hanging[i].Order > Order ? Overlap(panel, ui.Hanging[i].Area) : 0;
+
+        for (var i = 0; i < ui.OverHeads.Count; i++)
+            covered += ui.OverHeads[i].Order > orderOverHeads ? Overlap(panel, ui.OverHeads[i].Area) : 0;
+
+        return covered;
     }
 
     /// <summary>
