@@ -146,6 +146,32 @@ public sealed class BarOverHeadTests : EngineTest
         Assert.True(overlapped && rose > 0 && rose <= bound + 0.01f, $"{walk}: a bar over its place met a sign, {overlapped}, and it rose {rose} of at most {bound} pixels");
     }
 
+    /// <summary>
+    /// A bar risen over the bar of a head beside it comes back to its own head once that bar is gone, whether it hides, as a boss's
+    /// does when he dies, or its head is taken away, as a level's end takes all.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABarComesBackToItsHeadOnceTheBarItRoseOverIsGone(bool destroyed)
+    {
+        var (first, firstBar) = Walker(new(0, 0), MostRise);
+        Step(2, Frame);
+        var (second, bar) = Walker(new(Beside, 0), MostRise);
+        Step(HopFrames + 2, Frame);
+        var resting = second.Position + new Vector3(0, OverHead, 0);
+        Assert.True(bar.Position.Y > resting.Y + 2 * BarHalfHeight, $"the bar that came second stood at {bar.Position}, not over the bar beside it");
+
+        if (destroyed)
+            first.Destroy();
+        else
+            firstBar.SetActive(false);
+
+        // It eases down as over a sign, and eases out slowly at the end.
+        Step(2 * HopFrames, Frame);
+        AssertNear(resting, bar.Position);
+    }
+
     /// <summary>A sign hung over the world, of the size given in world units, that keeps clear of the signs drawn over it.</summary>
     private static Node Price(Vector3 at, float halfWidth, float halfHeight) => Spawn(new Node().At(at.X, at.Y, at.Z).Holding(new Node().Scaled(0.01f)
         .With(new Canvas { InWorld = true, OnTop = true, Order = 2 }, new HudClearance { HalfWidth = halfWidth, Above = halfHeight, Below = halfHeight })
