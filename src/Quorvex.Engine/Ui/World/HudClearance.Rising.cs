@@ -12,7 +12,8 @@ public sealed partial class HudClearance
     /// <summary>
     /// For a sign over someone's head: it keeps clear of the signs drawn over it (those of a later <see cref="Order"/>), of the
     /// bars over other heads that were in sight before it came into sight, and of nothing else, not even the HUD; and only by
-    /// rising, at most <see cref="MostShift"/>; a hop over one is eased, as a move for a change of the HUD is. Signs stacked so
+    /// rising, at most <see cref="MostShift"/>, or where that is too little to clear them, by standing at its head or at the most,
+    /// whichever leaves it less covered; a hop over one is eased, as a move for a change of the HUD is. Signs stacked so
     /// close that it could not stand between them it rises over as one. Its reach is scaled as its parent is, for a head that
     /// grows. It hangs only among the bars over heads, so that a price by its pad never moves for someone walking past.
     /// </summary>
