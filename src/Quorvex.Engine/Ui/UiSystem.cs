@@ -14,6 +14,10 @@ public sealed class UiSystem
     // frame's from the other, whatever order the signs run in.
     private List<HangingSign> hanging = [], hangingNext = [];
 
+    // The bars over heads, swapped likewise; and the order the last bar to come into sight took.
+    private List<HangingSign> overHeads = [], overHeadsNext = [];
+    private int overHeadOrder;
+
     // The HUD's cover as gathered on this frame and the one before, to tell when it changed.
     private List<ScreenRect> cover = [], coverBefore = [];
 
@@ -35,6 +39,12 @@ public sealed class UiSystem
 
     /// <summary>The signs drawn over the world as they stood on the last frame, for those drawn under them to keep clear of.</summary>
     public IReadOnlyList<HangingSign> Hanging => hanging;
+
+    /// <summary>
+    /// The bars over heads as they stood on the last frame, apart from the other signs: only another bar over a head gives way to
+    /// one, so that no sign moves for someone walking past it.
+    /// </summary>
+    public IReadOnlyList<HangingSign> OverHeads => overHeads;
 
     internal PointerRouter Pointer { get; }
 
@@ -85,6 +95,8 @@ public sealed class UiSystem
         NoteHudCover();
         (hanging, hangingNext) = (hangingNext, hanging);
         hangingNext.Clear();
+        (overHeads, overHeadsNext) = (overHeadsNext, overHeads);
+        overHeadsNext.Clear();
     }
 
     private void NoteHudCover()
@@ -102,6 +114,15 @@ public sealed class UiSystem
 
     /// <summary>Tells the signs drawn under it where a sign drawn over the world stands on this frame.</summary>
     public void Hang(ScreenRect area, int order) => hangingNext.Add(new(area, order));
+
+    /// <summary>Tells the other bars over heads where a bar over a head stands on this frame, under its order among them.</summary>
+    public void HangOverHead(ScreenRect area, int order) => overHeadsNext.Add(new(area, order));
+
+    /// <summary>
+    /// The order among the bars over heads for one coming into sight: below all those before it, so that it gives way to the bars
+    /// already in sight, which stay where they are.
+    /// </summary>
+    internal int NextOverHeadOrder() => --overHeadOrder;
 
     internal long NextTurn() => ++turn;
 

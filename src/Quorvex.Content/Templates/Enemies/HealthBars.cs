@@ -55,8 +55,9 @@ public static class HealthBars
     }
 
     /// <summary>
-    /// What lets a bar give way to the prices and the camp's bar by rising over them, for the owner to turn on for a boss: it is
-    /// measured at its widest, as a boss's is, with the badge standing out at one side and as far again at the other.
+    /// What lets a bar give way to the prices, the camp's bar and the bars of the bosses beside it by rising over them, for the
+    /// owner to turn on for a boss: it is measured at its widest, as a boss's is, with the badge standing out at one side and as
+    /// far again at the other.
     /// </summary>
     public static HudClearance RisingOverSigns() => new()
     {

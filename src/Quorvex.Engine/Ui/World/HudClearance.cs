@@ -120,7 +120,12 @@ public sealed partial class HudClearance : Component
     }
 
     // Turned off by the game, as with its pad, the sign goes at once; turned on again, it stands where it must from its first frame.
-    protected override void OnEnabled() => easing.Reset();
+    protected override void OnEnabled()
+    {
+        easing.Reset();
+        if (RisesOverSigns)
+            orderOverHeads = UiSystem.Current.NextOverHeadOrder();
+    }
 
     protected override void OnLateUpdate()
     {

@@ -7,8 +7,9 @@ public sealed class BaseEnemyUI : BaseEnemyComponent
     public required Node particleContainer;
 
     /// <summary>
-    /// Lets the bar of a boss rise over the prices and the camp's bar where it walks past them, so that both read. Only a boss's:
-    /// a crowd's bars would each look for the signs on every frame, and only a boss walks up to the camp and its pads for long.
+    /// Lets the bar of a boss rise over the prices, the camp's bar and the bars of the bosses walking with it, so that all read.
+    /// Only a boss's: a crowd's bars would each look for the signs on every frame, and only a boss walks up to the camp and its
+    /// pads for long.
     /// </summary>
     public HudClearance? risingOverSigns;
 
