@@ -129,11 +129,12 @@ public sealed class DebugPanelTests
     });
 
     /// <summary>
-    /// Every remote variable's name and value are drawn within their cell in both layouts, the value at its full size even when
-    /// it is a whole JSON table: the narrow cell of the grid shows less of it. The names break after their underscores.
+    /// Every remote variable's name and value are drawn within their cell in both layouts. A value is whole, shrunk if need be,
+    /// or else cut at its full size, as a whole JSON table is: the narrow cell of the grid shows less of it. A preset id, which
+    /// would read like the others cut, stays whole. The names break after their underscores.
     /// </summary>
     [Fact]
-    public void EveryRemoteVariableFitsItsCellAtFullSizeInBothLayouts() => PlayDebugging(game =>
+    public void EveryRemoteVariableFitsItsCellWholeOrCutAtFullSizeInBothLayouts() => PlayDebugging(game =>
     {
         Open(game);
         game.Press("Kelm");
@@ -150,11 +151,15 @@ public sealed class DebugPanelTests
             {
                 if (item.label.Overflows)
                     faults.Add($"{layout}: the name {item.label.Text} leaves its box at {item.label.ShownFontSize:0.#}");
-                if (item.value.Overflows || item.value.ShownFontSize < item.value.FontSize)
+                var cut = item.value.Text.EndsWith("...", StringComparison.Ordinal);
+                if (item.value.Overflows || (cut && item.value.ShownFontSize < item.value.FontSize))
                     faults.Add($"{layout}: {item.label.Text} \"{item.value.Text}\" is drawn at {item.value.ShownFontSize:0.#} of {item.value.FontSize}");
             }
 
             shown[layout] = items.Single(item => item.label.Text == nameof(Kelm.POWER_SHOW_CASES) + ":").value.Text;
+            var preset = items.Single(item => item.label.Text == nameof(Kelm.BALANCE_CONFIG_PRESET_ID) + ":").value.Text;
+            if (preset != Kelm.BALANCE_CONFIG_PRESET_ID)
+                faults.Add($"{layout}: the preset id shows as \"{preset}\"");
         }
 
         Assert.Empty(faults);

@@ -94,14 +94,14 @@ public sealed class DebugPanelScreen : IContentPack
     }
 
     /// <summary>
-    /// A value on one line. A selector's ids have no spaces to break at, so a long one shrinks; a remote variable's is cut to
+    /// A value on one line. Ids have no spaces to break at, so a long one shrinks; a remote variable too long even then is cut to
     /// what its cell holds at the full size, since it may be a whole table.
     /// </summary>
-    private static Node Value(bool isSelector)
+    private static Node Value()
     {
         var node = Texts.Plain("", ValueSize, 236).Colored(Skin.Gold);
         var label = node.Require<Label>();
-        (label.Wrap, label.MinFontSize) = (false, isSelector ? SmallestValue : ValueSize);
+        (label.Wrap, label.MinFontSize) = (false, SmallestValue);
         return node;
     }
 
@@ -137,7 +137,7 @@ public sealed class DebugPanelScreen : IContentPack
                 PellmoorDebuggerController.GridCell.X,
                 PellmoorDebuggerController.GridCell.Y,
                 caption.Stretched(new Edges(6, 3, 6, ValueHeight + 2)),
-                Value(isSelector).Grab(out Label value).Stretched(new Edges(8, PellmoorDebuggerController.GridCell.Y - ValueHeight - 2, 8, 2)))
+                Value().Grab(out Label value).Stretched(new Edges(8, PellmoorDebuggerController.GridCell.Y - ValueHeight - 2, 8, 2)))
             .Named(isSelector ? "Debug selector" : "Debug property")
             .Backed(Skin.Plate(color));
         return isSelector

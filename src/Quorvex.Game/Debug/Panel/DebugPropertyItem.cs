@@ -4,7 +4,8 @@ namespace Quorvex.Game.Debug.Panel;
 public sealed class DebugPropertyItem : Component
 {
     // A remote variable may be a JSON table of hundreds of lines, so the cell shows its start on one line, at its full size, and
-    // as much of it as the cell's width holds; the configuration dump holds it whole.
+    // as much of it as the cell's width holds; the configuration dump holds it whole. A value that the cell holds whole once
+    // shrunk, as a preset id, is shown whole: cut, most ids would read alike.
     private const string Cut = "...";
 
     public required Label label;
@@ -58,7 +59,13 @@ public sealed class DebugPropertyItem : Component
     private void FitValue()
     {
         fittedWidth = value.Rect.Width;
-        value.Text = OneLine(fullText, Fits);
+        value.Text = FitsWhenShrunk(fullText) ? fullText : OneLine(fullText, Fits);
+    }
+
+    private bool FitsWhenShrunk(string text)
+    {
+        value.Text = text;
+        return text.IndexOfAny(['\n', '\r']) < 0 && value.Measure().X * (value.MinFontSize ?? value.FontSize) / value.FontSize <= fittedWidth;
     }
 
     private bool Fits(string text)
