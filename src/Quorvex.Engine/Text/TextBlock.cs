@@ -131,7 +131,9 @@ internal sealed class TextBlock
         if (after == ' ' || NeverStartLine.Contains((char)after) || NeverEndLine.Contains((char)before))
             return false;
 
-        return before == ' ' || (before == '-' && char.IsLetter((char)after)) || IsIdeograph(before) || IsIdeograph(after);
+        // An identifier's words are joined by underscores, which are where a long one may break.
+        return before == ' ' || (before == '-' && char.IsLetter((char)after)) || (before == '_' && char.IsLetterOrDigit((char)after))
+            || IsIdeograph(before) || IsIdeograph(after);
     }
 
     private static bool IsIdeograph(int codepoint) => codepoint is >= FirstIdeograph and not RichText.PictureCodepoint;

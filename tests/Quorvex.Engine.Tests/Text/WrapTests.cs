@@ -31,4 +31,17 @@ public sealed class WrapTests
         Assert.Equal(shown, label.ShownFontSize, 0.01f);
         Assert.Equal(lines * 12 * shown / 10, label.DrawnWorldArea.Size.Y, 0.01f);
     }
+
+    // A box as wide as twelve of these letters at size 10, and two lines high.
+    [Theory]
+    [InlineData("SNAKE_CASE_NAME:")]
+    [InlineData("CONFIG_V2_16PLUS")]
+    public void A_long_identifier_breaks_after_an_underscore_rather_than_inside_a_word(string text)
+    {
+        new Node().With(new UiRect()).With(new Label { FontSize = 10, Text = text }, out var label);
+        label.Rect.Size = new Vector2(60, 25);
+
+        Assert.False(label.Overflows);
+        Assert.Equal(24, label.DrawnWorldArea.Size.Y, 0.01f);
+    }
 }

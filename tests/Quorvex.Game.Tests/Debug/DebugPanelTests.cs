@@ -128,18 +128,44 @@ public sealed class DebugPanelTests
         Assert.Contains(game.FindAll<DebugReturnMethodItem>(), item => item.value.Text == bundle.presetName);
     });
 
+    /// <summary>
+    /// Every remote variable's name and value are drawn within their cell in both layouts. A value is whole, shrunk if need be,
+    /// or else cut at its full size, as a whole JSON table is: the narrow cell of the grid shows less of it. A preset id, which
+    /// would read like the others cut, stays whole. The names break after their underscores.
+    /// </summary>
     [Fact]
-    public void EveryRemoteVariableFitsItsCellEvenAWholeJsonTable() => PlayDebugging(game =>
+    public void EveryRemoteVariableFitsItsCellWholeOrCutAtFullSizeInBothLayouts() => PlayDebugging(game =>
     {
         Open(game);
         game.Press("Kelm");
         game.Step(2);
+        var faults = new List<string>();
+        var shown = new Dictionary<string, string>();
+        foreach (var layout in new[] { "Grid", "List" })
+        {
+            game.Press(layout);
+            game.Step(2);
+            var items = game.FindAll<DebugPropertyItem>();
+            Assert.Equal(typeof(Kelm).GetProperties().Length, items.Count);
+            foreach (var item in items)
+            {
+                if (item.label.Overflows)
+                    faults.Add($"{layout}: the name {item.label.Text} leaves its box at {item.label.ShownFontSize:0.#}");
+                var cut = item.value.Text.EndsWith("...", StringComparison.Ordinal);
+                if (item.value.Overflows || (cut && item.value.ShownFontSize < item.value.FontSize))
+                    faults.Add($"{layout}: {item.label.Text} \"{item.value.Text}\" is drawn at {item.value.ShownFontSize:0.#} of {item.value.FontSize}");
+            }
 
-        var items = game.FindAll<DebugPropertyItem>();
-        Assert.Equal(typeof(Kelm).GetProperties().Length, items.Count);
-        Assert.All(items, item => Assert.False(item.value.Overflows, $"{item.label.Text} {item.value.Text}"));
-        var showCases = items.Single(item => item.label.Text == nameof(Kelm.POWER_SHOW_CASES) + ":").value.Text;
-        Assert.StartsWith("[ { \"stateNum\": 3", showCases, StringComparison.Ordinal);
+            shown[layout] = items.Single(item => item.label.Text == nameof(Kelm.POWER_SHOW_CASES) + ":").value.Text;
+            var preset = items.Single(item => item.label.Text == nameof(Kelm.BALANCE_CONFIG_PRESET_ID) + ":").value.Text;
+            if (preset != Kelm.BALANCE_CONFIG_PRESET_ID)
+                faults.Add($"{layout}: the preset id shows as \"{preset}\"");
+        }
+
+        Assert.Empty(faults);
+        Assert.StartsWith("[ { \"", shown["Grid"], StringComparison.Ordinal);
+        Assert.StartsWith(shown["Grid"][..^3], shown["List"], StringComparison.Ordinal);
+        Assert.True(shown["List"].Length > shown["Grid"].Length + 10, $"The list shows \"{shown["List"]}\", the grid \"{shown["Grid"]}\"");
     });
 
     [Theory]
@@ -154,9 +180,8 @@ public sealed class DebugPanelTests
     [InlineData("{ \"path\": \"seventeen letters\\\\ more\" }", "{ \"path\": \"seventeen letters...")]
     public void AValueShowsOnOneLineCutWithoutSplittingALetterOrAnEscapeOrEndingOnASpace(string text, string shown)
     {
-        var item = new DebugPropertyItem { label = new Label(), value = new Label() };
-        item.SetUp("KEY", text);
-        Assert.Equal(shown, item.value.Text);
+        // As many letters as fit in a cell here.
+        Assert.Equal(shown, DebugPropertyItem.OneLine(text, line => line.Length <= 32));
     }
 
     [Fact]

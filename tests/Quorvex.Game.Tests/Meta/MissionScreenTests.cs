@@ -4,6 +4,9 @@ namespace Quorvex.Game.Tests.Meta;
 
 public sealed class MissionScreenTests
 {
+    // The smallest size a text is drawn at.
+    private const float SmallestSize = 30;
+
     [Theory]
     [InlineData("Claim all", 60)]
     [InlineData("All x2", 120)]
@@ -77,21 +80,35 @@ public sealed class MissionScreenTests
         }
     });
 
-    /// <summary>The exact reset time, at its longest, is drawn at its full size in every language rather than shrunk to fit.</summary>
+    /// <summary>
+    /// The exact reset time, at its longest, is drawn at its full size in every language rather than shrunk to fit, on both tabs;
+    /// and the clock beside it writes the time the same way, its units and digits as they stand in the exact time, so that one
+    /// time never reads two ways. Japanese named the units in words in the one and in letters in the other.
+    /// </summary>
     [Fact]
-    public void TheResetTimeKeepsItsSizeInEveryLanguage() => Profile.PlayAt(3, game =>
+    public void TheResetTimeReadsOneWayAtFullSizeInEveryLanguage() => Profile.PlayAt(3, game =>
     {
         game.Save.DailyMissionsEndDate = DateManager.Now + new TimeSpan(23, 59, 51);
+        game.Save.WeeklyMissionsEndDate = DateManager.Now + new TimeSpan(6, 23, 59, 51);
         game.Open(SceneViewType.MissionsPopup);
-        var time = game.Find<MissionsPageView>().timerText.timerText;
+        var list = game.Find<MissionsPageView>();
+        var (time, clock) = (list.timerText.timerText, list.basicTimer.timerText);
         var faults = new List<string>();
-        foreach (var language in Localization.Languages)
+        foreach (var tab in new[] { list.tabPanel.DailyButton, list.tabPanel.WeeklyButton })
         {
-            // The countdown writes itself again on the next second, in the new language.
-            game.Do(() => Localization.CurrentLanguage = language.Name);
-            game.Wait(1.1f);
-            if (time.ShownFontSize < time.FontSize)
-                faults.Add($"{language.Name}: \"{time.Text}\" shrinks to {time.ShownFontSize:0.#} of {time.FontSize}");
+            game.Press(tab);
+            foreach (var language in Localization.Languages)
+            {
+                // The countdowns write themselves again on the next second, in the new language.
+                game.Do(() => Localization.CurrentLanguage = language.Name);
+                game.Wait(1.1f);
+                if (time.ShownFontSize < time.FontSize)
+                    faults.Add($"{language.Name}: \"{time.Text}\" shrinks to {time.ShownFontSize:0.#} of {time.FontSize}");
+                if (clock.ShownFontSize < SmallestSize || clock.Overflows)
+                    faults.Add($"{language.Name}: the clock's \"{clock.Text}\" is drawn at {clock.ShownFontSize:0.#}{(clock.Overflows ? ", out of its box" : "")}");
+                if (!time.Text.Contains(clock.Text, StringComparison.Ordinal))
+                    faults.Add($"{language.Name}: \"{time.Text}\" writes the clock's \"{clock.Text}\" another way");
+            }
         }
 
         Assert.Empty(faults);
@@ -195,7 +212,7 @@ public sealed class MissionScreenTests
         Assert.True(tabs.dailyClaimNotification.IsActive);
         Assert.False(tabs.weeklyClaimNotification.IsActive);
         Assert.Same(tabs.activeSprite, tabs.weeklyImage.Sprite);
-        Assert.Matches(@"^New missions in 3d 04h 05m$", list.timerText.timerText.Text);
+        Assert.Matches(@"^New missions in 03d 04h 05m$", list.timerText.timerText.Text);
 
         // Taking the week's reward leaves only the day's dot, and taking the day's then clears it.
         game.Press(list.claimButton);

@@ -263,6 +263,12 @@ public static class ScreenPictures
             OpenDebugPanel(game, "Inventory");
             game.Press("List");
         });
+        yield return InDebugGame(order, "DebugPanelKelm", game => OpenDebugPanel(game, "Kelm"));
+        yield return InDebugGame(order, "DebugPanelKelmList", game =>
+        {
+            OpenDebugPanel(game, "Kelm");
+            game.Press("List");
+        });
         yield return InDebugGame(order, "DebugPanelConsole", game => OpenDebugPanel(game, "Console"));
         yield return InDebugGame(order, "DebugOptions", game =>
         {

@@ -12,6 +12,10 @@ public sealed class DebugPanelScreen : IContentPack
     private const float Label = 24;
     private const float SmallestName = 15;
     private const float SmallestValue = 12;
+    private const float ValueSize = 30;
+    // A line's box is taller than its letters: this is as tall as the letters of the value's one line, with a little to spare.
+    private const float ValueHeight = ValueSize + 1;
+    private const int NameLines = 3;
     private const float CategoryWidth = 200;
     private const float CategoryHeight = 84;
 
@@ -89,10 +93,13 @@ public sealed class DebugPanelScreen : IContentPack
         return node;
     }
 
-    /// <summary>A value on one line: ids have no spaces to break at, so a long one shrinks instead.</summary>
+    /// <summary>
+    /// A value on one line. Ids have no spaces to break at, so a long one shrinks; a remote variable too long even then is cut to
+    /// what its cell holds at the full size, since it may be a whole table.
+    /// </summary>
     private static Node Value()
     {
-        var node = Texts.Plain("", 30, 236).Colored(Skin.Gold);
+        var node = Texts.Plain("", ValueSize, 236).Colored(Skin.Gold);
         var label = node.Require<Label>();
         (label.Wrap, label.MinFontSize) = (false, SmallestValue);
         return node;
@@ -118,13 +125,19 @@ public sealed class DebugPanelScreen : IContentPack
             .With(new DebugField { inputField = input, label = name, nextButton = next, previousButton = previous });
     }
 
+    /// <summary>
+    /// A name over its value. A remote variable's name is an identifier of up to some sixty letters, which breaks after its
+    /// underscores: its evened lines take what the value leaves of the cell, three of them in the grid's narrow cell.
+    /// </summary>
     private static Node ValueItem(Color color, bool isSelector)
     {
+        var caption = Caption(236, NameLines).Grab(out Label name);
+        name.Balanced = true;
         var item = Boxes.Of(
                 PellmoorDebuggerController.GridCell.X,
                 PellmoorDebuggerController.GridCell.Y,
-                Caption(236).Grab(out Label name).Stretched(new Edges(8, 4, 8, 66)),
-                Value().Grab(out Label value).Stretched(new Edges(8, 32, 8, 6)))
+                caption.Stretched(new Edges(6, 3, 6, ValueHeight + 2)),
+                Value().Grab(out Label value).Stretched(new Edges(8, PellmoorDebuggerController.GridCell.Y - ValueHeight - 2, 8, 2)))
             .Named(isSelector ? "Debug selector" : "Debug property")
             .Backed(Skin.Plate(color));
         return isSelector
