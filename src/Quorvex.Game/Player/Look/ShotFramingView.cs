@@ -214,6 +214,10 @@ public sealed class ShotFramingView : BaseView
     /// <summary>How many points around a pad's rim are asked whether they lie under the HUD.</summary>
     private const int RimPoints = 16;
 
+    /// <summary>The points round a pad's rim on a ring of one unit, worked out once: a walk asks for them on every step.</summary>
+    private static readonly Vector3[] Rim = [.. Enumerable.Range(0, RimPoints)
+        .Select(step => new Vector3(MathF.Cos(step * MathF.Tau / RimPoints), 0, MathF.Sin(step * MathF.Tau / RimPoints)))];
+
     /// <summary>Canvas units inside the screen's edge to which the deck shot brings a boat circling out past the bow or the stern.</summary>
     private const float BoatInset = 40;
 
@@ -732,25 +736,32 @@ public sealed class ShotFramingView : BaseView
         if (slidBy is { } last)
         {
             var kept = (framing.Lean + last.Lean, framing.Rise + last.Rise, MathF.Max(framing.PullBack, last.PullBack));
-            if (Fits(kept, (MathF.Sign(last.Lean), MathF.Sign(last.Rise))) && Covered(area, kept, nearFirst: true) <= fewest)
+            var way = (MathF.Sign(last.Lean), MathF.Sign(last.Rise));
+            if (Covered(area, kept, nearFirst: true, enough: fewest + 1) <= fewest && Fits(kept, way))
                 return kept;
         }
 
         if (fewest == 0)
             return null;
 
+        // Up to some six hundred shots are tried on each step of a walk: the count of each stops as soon as it is no better than the
+        // best so far, before the goal and the camp are asked whether it keeps them clear.
         (float Lean, float Rise, float PullBack)? best = null;
         for (var back = framing.PullBack; back <= MathF.Max(framing.PullBack, MaxPullBack) + Still && fewest > 0; back += PullBackStep)
         {
             foreach (var (lean, rise) in Slides)
             {
-                var moved = (framing.Lean + lean, framing.Rise + rise, back);
+                var moved = (Lean: framing.Lean + lean, Rise: framing.Rise + rise, PullBack: back);
+                if (!WithinReach(moved))
+                    continue;
+
+                var covered = Covered(area, moved, nearFirst: true, enough: fewest);
+                if (covered >= fewest)
+                    continue;
                 if (!Fits(moved, (MathF.Sign(lean), MathF.Sign(rise))))
                     continue;
 
-                var covered = Covered(area, moved, nearFirst: true);
-                if (covered < fewest)
-                    (best, fewest) = (moved, covered);
+                (best, fewest) = (moved, covered);
                 if (fewest == 0)
                     break;
             }
@@ -761,9 +772,11 @@ public sealed class ShotFramingView : BaseView
         // A step farther the same way must still keep the goal and the camp clear, so that the shot does not bring either to the
         // very edge of its clear stretch, where the last of its glide would carry it over.
         bool Fits((float Lean, float Rise, float PullBack) moved, (int Lean, int Rise) way) =>
-            MathF.Abs(moved.Lean) <= MaxGoalLean * moved.PullBack && MathF.Abs(moved.Rise) <= MaxGoalRise
-            && Keeps(InSight(area, goal, moved), had.Pads)
+            WithinReach(moved) && Keeps(InSight(area, goal, moved), had.Pads)
             && Keeps(InSight(area, goal, (moved.Lean + way.Lean * SlideStep, moved.Rise + way.Rise * SlideStep, moved.PullBack)), false);
+
+        static bool WithinReach((float Lean, float Rise, float PullBack) moved) =>
+            MathF.Abs(moved.Lean) <= MaxGoalLean * moved.PullBack && MathF.Abs(moved.Rise) <= MaxGoalRise;
 
         bool Keeps((bool Goal, bool Camp, bool Pads) clear, bool pads) => clear.Goal && (!had.Camp || clear.Camp) && (!pads || clear.Pads);
     }
@@ -785,26 +798,25 @@ public sealed class ShotFramingView : BaseView
     /// HUD anywhere on their rim that is on the screen, wherever it runs past the end of a column or the edge of a bar.
     /// </summary>
     /// <param name="nearFirst">Whether a pad near the soldier counts as <see cref="NearPadWeight"/> of those farther off.</param>
-    private int Covered(PlayArea area, (float Lean, float Rise, float PullBack) framing, bool nearFirst = false)
+    /// <param name="enough">A count at which to stop counting, for a caller that needs only to know whether it is less.</param>
+    private int Covered(PlayArea area, (float Lean, float Rise, float PullBack) framing, bool nearFirst = false, int enough = int.MaxValue)
     {
         var view = View(framing.PullBack);
         var shift = new Vector3(framing.Lean, 0, framing.Rise);
         var soldier = commonOptions.PlayerView.Node.Position;
         var covered = 0;
-        for (var i = 0; i < rimsInSight.Count; i++)
+        for (var i = 0; i < rimsInSight.Count && covered < enough; i++)
         {
             var (centre, reach) = rimsInSight[i];
-            if (!OnScreen(centre))
+            if (!OnScreen(view.WorldToScreen(centre - shift)))
                 continue;
 
             var weight = nearFirst && (centre - soldier).Flat().Length() <= NearPad ? NearPadWeight : 1;
 
             for (var step = 0; step < RimPoints; step++)
             {
-                var angle = step * MathF.Tau / RimPoints;
-                var point = centre + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * reach;
-                var screen = view.WorldToScreen(point - shift);
-                if (screen.Z > 0 && OnScreen(point) && (area.Clearance(screen.XY(), 0) != 0 || area.Rise(screen.XY(), 0) != 0))
+                var screen = view.WorldToScreen(centre + Rim[step] * reach - shift);
+                if (OnScreen(screen) && (area.Clearance(screen.XY(), 0) != 0 || area.Rise(screen.XY(), 0) != 0))
                 {
                     covered += weight;
                     break;
@@ -814,11 +826,7 @@ public sealed class ShotFramingView : BaseView
 
         return covered;
 
-        bool OnScreen(Vector3 point)
-        {
-            var screen = view.WorldToScreen(point - shift);
-            return screen.Z > 0 && screen.X > 0 && screen.X < view.Size.X && screen.Y > 0 && screen.Y < view.Size.Y;
-        }
+        bool OnScreen(Vector3 screen) => screen.Z > 0 && screen.X > 0 && screen.X < view.Size.X && screen.Y > 0 && screen.Y < view.Size.Y;
     }
 
     /// <summary>What the shot that the soldier plays in would see from where it rests, standing back by <paramref name="back"/>.</summary>
