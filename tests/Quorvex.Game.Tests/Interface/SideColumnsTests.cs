@@ -529,35 +529,69 @@ public sealed class SideColumnsTests
         using var profile = new Profile();
         profile.SkipTo(order).PlayLevel(game =>
         {
-            var common = game.Get<CommonOptions>();
-            var camera = common.MainCamera;
             game.Wait(1);
-
-            List<ScreenRect> hud = [];
-            common.PlayArea!.AddCover(hud);
-            List<(Node Pad, float Radius)> pads =
-            [
-                .. game.FindAll<BaseTowerPointView>().Select(point => point.buildTrigger.Node)
-                    .Where(pad => pad.IsLive && pad.WorldScale.X > 0.5f).Select(pad => (pad, 1.6f)),
-                .. game.FindAll<AttackPointView>().Where(view => view.Node.IsLive).Select(view => (view.Node, 1.87f)),
-                (common.PlayerCampView.upgradeTriggerTransform, 1.43f),
-            ];
-
-            // The rim of each disc, as the camera sees it: a pad out of sight altogether is not in the way of anything.
-            var (right, ahead) = (camera.Node.Right.Flat().Normalized(), camera.Node.Forward.Flat().Normalized());
-            var screen = new ScreenRect(Vector2.Zero, App.ScreenSize);
-            var faults = new List<string>();
-            foreach (var (pad, radius) in pads.Where(each => each.Pad.IsLive))
-            {
-                var rim = Enumerable.Range(0, 24).Select(step => step * MathF.Tau / 24)
-                    .Select(angle => camera.WorldToScreen(pad.Position + (right * MathF.Cos(angle) + ahead * MathF.Sin(angle)) * radius))
-                    .Where(point => point.Z > 0).Select(point => point.XY()).Where(point => Inside(screen, point)).ToList();
-                if (rim.Any(point => hud.Any(rect => Inside(rect, point))))
-                    faults.Add($"{pad.Parent?.Name}/{pad.Name} at {camera.WorldToScreen(pad.Position).XY()}");
-            }
-
+            var faults = PadsUnderTheHud(game);
             Assert.True(faults.Count == 0, $"{game.Get<StatesManager>().GetCurrentPlayerState().Id}: under the HUD: {string.Join("; ", faults)}");
         });
+    }
+
+    /// <summary>
+    /// As these levels open and once the soldier has walked to the camp, no pad within a few steps of him reaches under the HUD:
+    /// where the lean and the look that the goal and the camp leave would keep one under a column or the weapon strip, the shot
+    /// slides sideways or up or down the screen, or stands a little farther back, for it. In the first generated level the camp's
+    /// tower pad beside him lies under the left-hand column otherwise, and at Provence a tower's pad beside the camp does.
+    /// </summary>
+    [Theory]
+    [InlineData(80)]
+    [InlineData(50)]
+    public void PadsBesideTheSoldierStayClearOfTheHudAtTheOpeningAndAtTheCamp(int order)
+    {
+        using var profile = new Profile();
+        profile.SkipTo(order).PlayLevel(game =>
+        {
+            var camp = game.Get<CommonOptions>().CampBody;
+            game.Wait(1);
+            var opening = PadsUnderTheHud(game, within: 8);
+            game.WalkTo(camp.Position, within: 1.5f);
+            game.Wait(1);
+            var atCamp = PadsUnderTheHud(game, within: 8);
+            Assert.True(opening.Count == 0 && atCamp.Count == 0, $"{game.Get<StatesManager>().GetCurrentPlayerState().Id}: under the HUD "
+                + $"at the opening: {string.Join("; ", opening)}; at the camp: {string.Join("; ", atCamp)}");
+        });
+    }
+
+    /// <summary>
+    /// The pads the soldier may step on (the towers' pads, the camp's own towers and upgrade pad, and the attack pad), within
+    /// <paramref name="within"/> world units of him where that is given, whose disc reaches under the HUD anywhere it is on the
+    /// screen: a pad out of sight altogether is not in the way of anything.
+    /// </summary>
+    private static List<string> PadsUnderTheHud(GameDriver game, float within = float.PositiveInfinity)
+    {
+        var common = game.Get<CommonOptions>();
+        var camera = common.MainCamera;
+        List<ScreenRect> hud = [];
+        common.PlayArea!.AddCover(hud);
+        List<(Node Pad, float Radius)> pads =
+        [
+            .. game.FindAll<BaseTowerPointView>().Select(point => point.buildTrigger.Node)
+                .Where(pad => pad.IsLive && pad.WorldScale.X > 0.5f).Select(pad => (pad, 1.6f)),
+            .. game.FindAll<AttackPointView>().Where(view => view.Node.IsLive).Select(view => (view.Node, 1.87f)),
+            (common.PlayerCampView.upgradeTriggerTransform, 1.43f),
+        ];
+
+        var (right, ahead) = (camera.Node.Right.Flat().Normalized(), camera.Node.Forward.Flat().Normalized());
+        var (screen, soldier) = (new ScreenRect(Vector2.Zero, App.ScreenSize), common.PlayerView.Node.Position);
+        var faults = new List<string>();
+        foreach (var (pad, radius) in pads.Where(each => each.Pad.IsLive && (each.Pad.Position - soldier).Flat().Length() <= within))
+        {
+            var rim = Enumerable.Range(0, 24).Select(step => step * MathF.Tau / 24)
+                .Select(angle => camera.WorldToScreen(pad.Position + (right * MathF.Cos(angle) + ahead * MathF.Sin(angle)) * radius))
+                .Where(point => point.Z > 0).Select(point => point.XY()).Where(point => Inside(screen, point)).ToList();
+            if (rim.Any(point => hud.Any(rect => Inside(rect, point))))
+                faults.Add($"{pad.Parent?.Name}/{pad.Name} at {camera.WorldToScreen(pad.Position).XY()}");
+        }
+
+        return faults;
 
         static bool Inside(ScreenRect rect, Vector2 point) =>
             point.X > rect.Min.X && point.X < rect.Max.X && point.Y > rect.Min.Y && point.Y < rect.Max.Y;

@@ -171,6 +171,30 @@ public sealed class ShotFramingView : BaseView
     /// <summary>The steps in which the shot tries moving its lean, from the nearest.</summary>
     private const float SlideStep = 0.25f;
 
+    /// <summary>
+    /// In world units along the ground: the farthest that the shot moves its look up or down the screen off the one it chose to bring
+    /// a pad out from under the weapon strip or the top bar; less than sideways, since the screen is tall.
+    /// </summary>
+    private const float MaxSlideRise = 1.5f;
+
+    /// <summary>The steps in which the shot tries moving its look up or down the screen.</summary>
+    private const float SlideRiseStep = 0.5f;
+
+    /// <summary>
+    /// World units from the soldier within which a pad is one he is about to step on: one of them left under the HUD weighs more
+    /// than any number of those farther off, which he sees again as he walks towards them.
+    /// </summary>
+    private const float NearPad = 8;
+
+    /// <summary>How many pads farther off one pad near the soldier outweighs.</summary>
+    private const int NearPadWeight = 64;
+
+    /// <summary>
+    /// The moves of the lean and the look that the shot tries to bring a pad out from under the HUD, the nearest first, so that the
+    /// first that does as well as any is the least change.
+    /// </summary>
+    private static readonly (float Lean, float Rise)[] Slides = SlidesNearestFirst();
+
     /// <summary>In world units: how far a tower point's build pad reaches from its middle on the ground.</summary>
     private const float BuildPadReach = 1.6f;
 
@@ -189,6 +213,10 @@ public sealed class ShotFramingView : BaseView
 
     /// <summary>How many points around a pad's rim are asked whether they lie under the HUD.</summary>
     private const int RimPoints = 16;
+
+    /// <summary>The points round a pad's rim on a ring of one unit, worked out once: a walk asks for them on every step.</summary>
+    private static readonly Vector3[] Rim = [.. Enumerable.Range(0, RimPoints)
+        .Select(step => new Vector3(MathF.Cos(step * MathF.Tau / RimPoints), 0, MathF.Sin(step * MathF.Tau / RimPoints)))];
 
     /// <summary>Canvas units inside the screen's edge to which the deck shot brings a boat circling out past the bow or the stern.</summary>
     private const float BoatInset = 40;
@@ -214,8 +242,11 @@ public sealed class ShotFramingView : BaseView
     private float pullBack = 1;
     private float goalPullBack = 1;
 
-    /// <summary>How far the lean was last slid off the one chosen to bring a pad out from under the HUD; none while it is not.</summary>
-    private float slidBy;
+    /// <summary>
+    /// How far the lean and the look were last slid off the ones chosen to bring a pad out from under the HUD, and how far back the
+    /// shot stood for it; none while they are not.
+    /// </summary>
+    private (float Lean, float Rise, float PullBack)? slidBy;
     private Vector3? restingOffset;
     private (Node? Ground, Vector3 Position)? lastPlace;
     private bool wasFighting;
@@ -563,21 +594,22 @@ public sealed class ShotFramingView : BaseView
             : fight is not null && !fighting ? AttackPad(statesManager.GetCurrentPlayerState()) : null;
         if (OnDeck || Boarding)
         {
-            slidBy = 0;
+            slidBy = null;
             return DeckFraming(area, next, fighting);
         }
 
         var framing = Chosen(area, fight, next, fighting);
         if (fighting || next is null || !InWorld(next))
         {
-            slidBy = 0;
+            slidBy = null;
             return framing;
         }
 
         // The pads' discs, the camp's upgrade pad among them, may still reach under a column or a bar where their middles are
-        // clear: the lean slides over for them where the goal and the camp stay clear.
-        var slid = InSight(area, next.Position, framing) is { Goal: true, Camp: true } ? Slid(area, next.Position, framing) : null;
-        slidBy = slid is { } moved ? moved.Lean - framing.Lean : 0;
+        // clear, or lie under them whole where the goal asked for all the room: the shot slides over, up or down the screen for
+        // them, or stands a little farther back, where the goal stays clear and the camp too where it was.
+        var slid = InSight(area, next.Position, framing).Goal ? Slid(area, next.Position, framing) : null;
+        slidBy = slid is { } moved ? (moved.Lean - framing.Lean, moved.Rise - framing.Rise, moved.PullBack) : null;
         return slid ?? framing;
     }
 
@@ -685,38 +717,53 @@ public sealed class ShotFramingView : BaseView
     }
 
     /// <summary>
-    /// The lean nearest to <paramref name="framing"/>'s, by steps of <see cref="SlideStep"/> up to <see cref="MaxSlide"/> either way,
-    /// that keeps the goal, the camp and the pads' middles clear of the HUD and leaves the fewest pads' discs under it, where that is
-    /// fewer than <paramref name="framing"/> leaves; none where no lean does better. The goal and the camp ask the lean for more room
-    /// than they need to be clear, and a pad beside them that the lean leaves under a column can often be had for some of that.
+    /// The shot nearest to <paramref name="framing"/> that keeps the goal clear of the HUD, and the camp and the pads' middles where
+    /// <paramref name="framing"/> does, and leaves the fewest pads' discs under it, those near the soldier first, where that is
+    /// fewer than <paramref name="framing"/> leaves; none where no shot does better. The lean is slid by steps of
+    /// <see cref="SlideStep"/> up to <see cref="MaxSlide"/> either way and the look by steps of <see cref="SlideRiseStep"/> up to
+    /// <see cref="MaxSlideRise"/>, first as the shot stands and then a step farther back at a time, up to <see cref="MaxPullBack"/>:
+    /// the goal and the camp ask for more room than they need to be clear, and a pad beside them that the shot leaves under the HUD
+    /// can often be had for some of that.
     /// </summary>
     private (float Lean, float Rise, float PullBack)? Slid(PlayArea area, Vector3 goal, (float Lean, float Rise, float PullBack) framing)
     {
-        var fewest = Covered(area, framing);
-        var (most, pads) = (MaxGoalLean * framing.PullBack, InSight(area, goal, framing).Pads);
+        var fewest = Covered(area, framing, nearFirst: true);
+        var had = InSight(area, goal, framing);
 
         // As the soldier walks on, the slide he last had is kept while it still fits and leaves no more pads under than none does,
         // so that the shot does not swing from one slide to another and back as pads come and go at the screen's edges with each
         // step.
-        var kept = framing with { Lean = framing.Lean + slidBy };
-        if (slidBy != 0 && Fits(kept, MathF.Sign(slidBy)) && Covered(area, kept) <= fewest)
-            return kept;
+        if (slidBy is { } last)
+        {
+            var kept = (framing.Lean + last.Lean, framing.Rise + last.Rise, MathF.Max(framing.PullBack, last.PullBack));
+            var way = (MathF.Sign(last.Lean), MathF.Sign(last.Rise));
+            if (Covered(area, kept, nearFirst: true, enough: fewest + 1) <= fewest && Fits(kept, way))
+                return kept;
+        }
 
         if (fewest == 0)
             return null;
 
+        // Up to some six hundred shots are tried on each step of a walk: the count of each stops as soon as it is no better than the
+        // best so far, before the goal and the camp are asked whether it keeps them clear.
         (float Lean, float Rise, float PullBack)? best = null;
-        for (var slide = SlideStep; slide <= MaxSlide + Still && fewest > 0; slide += SlideStep)
+        for (var back = framing.PullBack; back <= MathF.Max(framing.PullBack, MaxPullBack) + Still && fewest > 0; back += PullBackStep)
         {
-            for (var way = -1; way <= 1; way += 2)
+            foreach (var (lean, rise) in Slides)
             {
-                var moved = framing with { Lean = framing.Lean + way * slide };
-                if (!Fits(moved, way))
+                var moved = (Lean: framing.Lean + lean, Rise: framing.Rise + rise, PullBack: back);
+                if (!WithinReach(moved))
                     continue;
 
-                var covered = Covered(area, moved);
-                if (covered < fewest)
-                    (best, fewest) = (moved, covered);
+                var covered = Covered(area, moved, nearFirst: true, enough: fewest);
+                if (covered >= fewest)
+                    continue;
+                if (!Fits(moved, (MathF.Sign(lean), MathF.Sign(rise))))
+                    continue;
+
+                (best, fewest) = (moved, covered);
+                if (fewest == 0)
+                    break;
             }
         }
 
@@ -724,34 +771,54 @@ public sealed class ShotFramingView : BaseView
 
         // A step farther the same way must still keep the goal and the camp clear, so that the shot does not bring either to the
         // very edge of its clear stretch, where the last of its glide would carry it over.
-        bool Fits((float Lean, float Rise, float PullBack) moved, int way) =>
-            MathF.Abs(moved.Lean) <= most && InSight(area, goal, moved) is { Goal: true, Camp: true } clear && (!pads || clear.Pads)
-            && InSight(area, goal, moved with { Lean = moved.Lean + way * SlideStep }) is { Goal: true, Camp: true };
+        bool Fits((float Lean, float Rise, float PullBack) moved, (int Lean, int Rise) way) =>
+            WithinReach(moved) && Keeps(InSight(area, goal, moved), had.Pads)
+            && Keeps(InSight(area, goal, (moved.Lean + way.Lean * SlideStep, moved.Rise + way.Rise * SlideStep, moved.PullBack)), false);
+
+        static bool WithinReach((float Lean, float Rise, float PullBack) moved) =>
+            MathF.Abs(moved.Lean) <= MaxGoalLean * moved.PullBack && MathF.Abs(moved.Rise) <= MaxGoalRise;
+
+        bool Keeps((bool Goal, bool Camp, bool Pads) clear, bool pads) => clear.Goal && (!had.Camp || clear.Camp) && (!pads || clear.Pads);
+    }
+
+    private static (float Lean, float Rise)[] SlidesNearestFirst()
+    {
+        var slides = new List<(float Lean, float Rise)>();
+        for (var lean = -MaxSlide; lean <= MaxSlide + Still; lean += SlideStep)
+        {
+            for (var rise = -MaxSlideRise; rise <= MaxSlideRise + Still; rise += SlideRiseStep)
+                slides.Add((lean, rise));
+        }
+
+        return [.. slides.OrderBy(slide => slide.Lean * slide.Lean + slide.Rise * slide.Rise)];
     }
 
     /// <summary>
     /// How many of the pads to step on in sight, on the shot leant and stood back as <paramref name="framing"/> says, reach under the
     /// HUD anywhere on their rim that is on the screen, wherever it runs past the end of a column or the edge of a bar.
     /// </summary>
-    private int Covered(PlayArea area, (float Lean, float Rise, float PullBack) framing)
+    /// <param name="nearFirst">Whether a pad near the soldier counts as <see cref="NearPadWeight"/> of those farther off.</param>
+    /// <param name="enough">A count at which to stop counting, for a caller that needs only to know whether it is less.</param>
+    private int Covered(PlayArea area, (float Lean, float Rise, float PullBack) framing, bool nearFirst = false, int enough = int.MaxValue)
     {
         var view = View(framing.PullBack);
         var shift = new Vector3(framing.Lean, 0, framing.Rise);
+        var soldier = commonOptions.PlayerView.Node.Position;
         var covered = 0;
-        for (var i = 0; i < rimsInSight.Count; i++)
+        for (var i = 0; i < rimsInSight.Count && covered < enough; i++)
         {
             var (centre, reach) = rimsInSight[i];
-            if (!OnScreen(centre))
+            if (!OnScreen(view.WorldToScreen(centre - shift)))
                 continue;
+
+            var weight = nearFirst && (centre - soldier).Flat().Length() <= NearPad ? NearPadWeight : 1;
 
             for (var step = 0; step < RimPoints; step++)
             {
-                var angle = step * MathF.Tau / RimPoints;
-                var point = centre + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * reach;
-                var screen = view.WorldToScreen(point - shift);
-                if (screen.Z > 0 && OnScreen(point) && (area.Clearance(screen.XY(), 0) != 0 || area.Rise(screen.XY(), 0) != 0))
+                var screen = view.WorldToScreen(centre + Rim[step] * reach - shift);
+                if (OnScreen(screen) && (area.Clearance(screen.XY(), 0) != 0 || area.Rise(screen.XY(), 0) != 0))
                 {
-                    covered++;
+                    covered += weight;
                     break;
                 }
             }
@@ -759,11 +826,7 @@ public sealed class ShotFramingView : BaseView
 
         return covered;
 
-        bool OnScreen(Vector3 point)
-        {
-            var screen = view.WorldToScreen(point - shift);
-            return screen.Z > 0 && screen.X > 0 && screen.X < view.Size.X && screen.Y > 0 && screen.Y < view.Size.Y;
-        }
+        bool OnScreen(Vector3 screen) => screen.Z > 0 && screen.X > 0 && screen.X < view.Size.X && screen.Y > 0 && screen.Y < view.Size.Y;
     }
 
     /// <summary>What the shot that the soldier plays in would see from where it rests, standing back by <paramref name="back"/>.</summary>
