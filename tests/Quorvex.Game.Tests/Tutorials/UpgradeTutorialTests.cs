@@ -8,20 +8,8 @@ public sealed class UpgradeTutorialTests
     [Fact]
     public void ClosingTheWinPopupAtTheTutorialStateLeadsToTheUpgradeButtonAndThenToTheWeaponsUpgrade()
     {
-        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(0).EditSave(save =>
+        AfterTheTutorialStateIsWon((game, view) =>
         {
-            save.DoneTutorials.Remove(TutorialType.Upgrade);
-            save.SoftCount = 100_000;
-        });
-        profile.Play(game =>
-        {
-            game.StartPlaying();
-            game.WinState();
-            game.Wait(2);
-            game.Press("No thanks");
-            var view = game.Find<UpgradeTutorialEffectView>(includeInactive: true);
-            game.WaitUntil(() => view.spotlight.fadingGroup.Node.IsLive && view.spotlight.fadingGroup.Alpha >= 1, 10);
-
             AssertLedToTheButton(game, view, "MainUi/tutor_open_upgrades");
 
             // The button's caption is lit with it in every language, also where it is wider than the tile, as in German, and the hole
@@ -52,32 +40,21 @@ public sealed class UpgradeTutorialTests
             Assert.Contains(TutorialType.Upgrade, game.Profile.ReadSave().DoneTutorials);
             game.Press(popup.closeButton!);
             game.WaitUntil(() => Time.Scale == 1 && game.Get<IGameModel>().IsGameGoing);
-        }, CampaignPlay.PlainLevels);
+        });
     }
 
     /// <summary>
     /// The lesson opens as the camera still glides to the soldier after a won state, so that he moves on the screen under the dark
     /// layer; here he is moved under a camera that has come to rest, which does the same to his place on the screen. Each move
     /// that brings him under the caption places it where aiming the lesson afresh would, without searching the screen again, as
-    /// nothing else on it has moved: off him to his other side, back to its first place once he comes onto it there, and just
-    /// clear of him on the side it is on.
+    /// nothing else on it has moved: from over him to under him, back to its first place once he comes onto it there, a step
+    /// down where he only reaches into it, and on under him as he follows it across.
     /// </summary>
     [Fact]
     public void WhileTheCameraGlidesTheCaptionKeepsOffTheSoldierWhereAimingAfreshWouldPutItWithoutSearchingTheScreenAgain()
     {
-        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(0).EditSave(save =>
+        AfterTheTutorialStateIsWon((game, view) =>
         {
-            save.DoneTutorials.Remove(TutorialType.Upgrade);
-            save.SoftCount = 100_000;
-        });
-        profile.Play(game =>
-        {
-            game.StartPlaying();
-            game.WinState();
-            game.Wait(2);
-            game.Press("No thanks");
-            var view = game.Find<UpgradeTutorialEffectView>(includeInactive: true);
-            game.WaitUntil(() => view.spotlight.fadingGroup.Node.IsLive && view.spotlight.fadingGroup.Alpha >= 1, 10);
             game.WaitUntil(() => !game.Runtime.Drawing.Director.IsBlending);
 
             var (soldier, caption) = (game.Soldier.Node, view.spotlight.pointer.caption);
@@ -111,15 +88,16 @@ public sealed class UpgradeTutorialTests
                 var placed = Caption();
                 AimAfresh();
 
+                Assert.Equal(Caption(), placed);
+
                 // The waiting game's own frames allocate a few hundred bytes at most while the won state's coins settle; laying out
                 // and searching the screen again took some 260 KB.
-                Assert.Equal(Caption(), placed);
                 Assert.InRange(allocated, 0, 16 * 1024);
                 var (area, standing) = (caption.Rect.WorldArea, Standing());
                 Assert.True(goes == "back" ? caption.Position == first : area.Max.Y <= standing.Min.Y,
                     $"At {move} the caption at {area} is not {goes}, from the soldier at {standing}.");
             }
-        }, CampaignPlay.PlainLevels);
+        });
     }
 
     [Fact]
@@ -208,6 +186,26 @@ public sealed class UpgradeTutorialTests
             CampaignPlay.PlainLevels();
             PresetLibrary.Expand<ABTestsConfig>(config => config.EnablePlayerUpgradeTutor = true);
         });
+    }
+
+    // The lesson as a player without the menu meets it: the state at which it is taught is won, and its win popup closed.
+    private static void AfterTheTutorialStateIsWon(Action<GameDriver, UpgradeTutorialEffectView> scenario)
+    {
+        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(0).EditSave(save =>
+        {
+            save.DoneTutorials.Remove(TutorialType.Upgrade);
+            save.SoftCount = 100_000;
+        });
+        profile.Play(game =>
+        {
+            game.StartPlaying();
+            game.WinState();
+            game.Wait(2);
+            game.Press("No thanks");
+            var view = game.Find<UpgradeTutorialEffectView>(includeInactive: true);
+            game.WaitUntil(() => view.spotlight.fadingGroup.Node.IsLive && view.spotlight.fadingGroup.Alpha >= 1, 10);
+            scenario(game, view);
+        }, CampaignPlay.PlainLevels);
     }
 
     // The popup's list fills the screen, and the lesson dims all of it but the button it points at. The arrow keeps off every text
