@@ -85,7 +85,8 @@ public sealed class TutorialSpotlight : Component
     // The camera may still be gliding to the soldier when the game stops, after a state is won: where he comes under the caption,
     // it is placed again. Nothing else on the screen moves while the game waits, so the hole and what stands beside it are those
     // found when it was aimed, and only the keep-off step is done again, from the caption's first place, which gives the place
-    // that aiming again would. That runs on every frame of the glide, and aiming again would lay out and search the whole screen.
+    // that aiming again would. This may run on every frame of a glide, where aiming again would lay out and search the whole
+    // screen each time.
     protected override void OnLateUpdate()
     {
         if (keptOff is not { } kept || !fadingGroup.Node.IsLive || ScreenArea(kept.Soldier) is not { } now || now == kept.Area)
