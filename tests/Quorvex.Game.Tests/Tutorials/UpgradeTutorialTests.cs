@@ -90,9 +90,9 @@ public sealed class UpgradeTutorialTests
 
                 Assert.Equal(Caption(), placed);
 
-                // The waiting game's own frames allocate a few hundred bytes at most while the won state's coins settle; laying out
-                // and searching the screen again took some 260 KB.
-                Assert.InRange(allocated, 0, 16 * 1024);
+                // The waiting game's own frames allocate under a kilobyte while the won state's coins settle; aiming afresh, which
+                // lays out and searches the screen again, some 10 KB.
+                Assert.InRange(allocated, 0, 4 * 1024);
                 var (area, standing) = (caption.Rect.WorldArea, Standing());
                 Assert.True(goes == "back" ? caption.Position == first : area.Max.Y <= standing.Min.Y,
                     $"At {move} the caption at {area} is not {goes}, from the soldier at {standing}.");

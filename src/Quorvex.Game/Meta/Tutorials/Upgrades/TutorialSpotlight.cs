@@ -80,7 +80,15 @@ public sealed class TutorialSpotlight : Component
         Fade(button, 1);
     }
 
-    public void Close() => fadingGroup.Node.SetActive(false);
+    /// <summary>
+    /// Takes the dark layer away, and lets go of what the caption was placed among, the soldier with it: a lesson that opens later
+    /// aims afresh, and is never placed by another's screen.
+    /// </summary>
+    public void Close()
+    {
+        fadingGroup.Node.SetActive(false);
+        (keptOff, aimAgain) = (null, null);
+    }
 
     // The camera may still be gliding to the soldier when the game stops, after a state is won: where he comes under the caption,
     // it is placed again. Nothing else on the screen moves while the game waits, so the hole and what stands beside it are those
