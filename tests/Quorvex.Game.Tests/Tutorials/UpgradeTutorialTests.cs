@@ -8,20 +8,8 @@ public sealed class UpgradeTutorialTests
     [Fact]
     public void ClosingTheWinPopupAtTheTutorialStateLeadsToTheUpgradeButtonAndThenToTheWeaponsUpgrade()
     {
-        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(0).EditSave(save =>
+        AfterTheTutorialStateIsWon((game, view) =>
         {
-            save.DoneTutorials.Remove(TutorialType.Upgrade);
-            save.SoftCount = 100_000;
-        });
-        profile.Play(game =>
-        {
-            game.StartPlaying();
-            game.WinState();
-            game.Wait(2);
-            game.Press("No thanks");
-            var view = game.Find<UpgradeTutorialEffectView>(includeInactive: true);
-            game.WaitUntil(() => view.spotlight.fadingGroup.Node.IsLive && view.spotlight.fadingGroup.Alpha >= 1, 10);
-
             AssertLedToTheButton(game, view, "MainUi/tutor_open_upgrades");
 
             // The button's caption is lit with it in every language, also where it is wider than the tile, as in German, and the hole
@@ -52,7 +40,64 @@ public sealed class UpgradeTutorialTests
             Assert.Contains(TutorialType.Upgrade, game.Profile.ReadSave().DoneTutorials);
             game.Press(popup.closeButton!);
             game.WaitUntil(() => Time.Scale == 1 && game.Get<IGameModel>().IsGameGoing);
-        }, CampaignPlay.PlainLevels);
+        });
+    }
+
+    /// <summary>
+    /// The lesson opens as the camera still glides to the soldier after a won state, so that he moves on the screen under the dark
+    /// layer; here he is moved under a camera that has come to rest, which does the same to his place on the screen. Each move
+    /// that brings him under the caption places it where aiming the lesson afresh would, without searching the screen again, as
+    /// nothing else on it has moved: from over him to under him, back to its first place once he comes onto it there, a step
+    /// down where he only reaches into it, and on under him as he follows it across.
+    /// </summary>
+    [Fact]
+    public void WhileTheCameraGlidesTheCaptionKeepsOffTheSoldierWhereAimingAfreshWouldPutItWithoutSearchingTheScreenAgain()
+    {
+        AfterTheTutorialStateIsWon((game, view) =>
+        {
+            game.WaitUntil(() => !game.Runtime.Drawing.Director.IsBlending);
+
+            var (soldier, caption) = (game.Soldier.Node, view.spotlight.pointer.caption);
+            var landed = soldier.Position;
+            Rect Standing() => HudClearance.Standing(Camera.Main!, soldier.Position, view.spotlight.soldierHalfWidth, view.spotlight.soldierHeight, 0) is { } seen
+                ? new Rect(seen.Min, seen.Max)
+                : throw new InvalidOperationException("The soldier is out of sight.");
+            (Vector3 Place, Vector2 Size) Caption() => (caption.Position, caption.Rect.Size);
+            void AimAfresh()
+            {
+                game.Do(() => view.StartTutorialStage(0));
+                game.Step(2);
+            }
+
+            // Out of his way the caption stands where the lesson first puts it; he lands under that place, and it goes over him.
+            soldier.Position = landed + new Vector3(0, 0, -8);
+            AimAfresh();
+            var first = caption.Position;
+            soldier.Position = landed;
+            AimAfresh();
+            Assert.True(caption.Rect.WorldArea.Min.Y >= Standing().Max.Y, "The caption does not stand over the soldier where he landed.");
+
+            (Vector3 Move, string Goes)[] glide = [(new(0, 0, 1), "under him"), (new(0, 0, -3), "back"), (new(0, 0, 2.5f), "under him"), (new(3, 0, 1), "under him")];
+            foreach (var (move, goes) in glide)
+            {
+                soldier.Position = landed + move;
+                Assert.False(Standing().Intersect(caption.Rect.WorldArea).IsEmpty, $"At {move} the soldier does not come under the caption.");
+                var allocated = GC.GetAllocatedBytesForCurrentThread();
+                game.Step();
+                allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+                var placed = Caption();
+                AimAfresh();
+
+                Assert.Equal(Caption(), placed);
+
+                // The waiting game's own frames allocate under a kilobyte while the won state's coins settle; aiming afresh, which
+                // lays out and searches the screen again, some 10 KB.
+                Assert.InRange(allocated, 0, 4 * 1024);
+                var (area, standing) = (caption.Rect.WorldArea, Standing());
+                Assert.True(goes == "back" ? caption.Position == first : area.Max.Y <= standing.Min.Y,
+                    $"At {move} the caption at {area} is not {goes}, from the soldier at {standing}.");
+            }
+        });
     }
 
     [Fact]
@@ -141,6 +186,26 @@ public sealed class UpgradeTutorialTests
             CampaignPlay.PlainLevels();
             PresetLibrary.Expand<ABTestsConfig>(config => config.EnablePlayerUpgradeTutor = true);
         });
+    }
+
+    // The lesson as a player without the menu meets it: the state at which it is taught is won, and its win popup closed.
+    private static void AfterTheTutorialStateIsWon(Action<GameDriver, UpgradeTutorialEffectView> scenario)
+    {
+        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(0).EditSave(save =>
+        {
+            save.DoneTutorials.Remove(TutorialType.Upgrade);
+            save.SoftCount = 100_000;
+        });
+        profile.Play(game =>
+        {
+            game.StartPlaying();
+            game.WinState();
+            game.Wait(2);
+            game.Press("No thanks");
+            var view = game.Find<UpgradeTutorialEffectView>(includeInactive: true);
+            game.WaitUntil(() => view.spotlight.fadingGroup.Node.IsLive && view.spotlight.fadingGroup.Alpha >= 1, 10);
+            scenario(game, view);
+        }, CampaignPlay.PlainLevels);
     }
 
     // The popup's list fills the screen, and the lesson dims all of it but the button it points at. The arrow keeps off every text

@@ -39,6 +39,9 @@ public sealed class TutorialPointer : Component
     private Vector2? fullSize;
     private Vector2? fullTextSize;
 
+    // Where PointAt put the caption, from which it is placed again when what it keeps clear of moves.
+    private Vector3 firstPlace;
+
     /// <param name="area">The target, in screen pixels.</param>
     /// <param name="neighbours">The other controls on the screen, in screen pixels, which the arrow keeps off where it can.</param>
     public void PointAt(Rect area, IReadOnlyList<Rect>? neighbours = null)
@@ -76,7 +79,17 @@ public sealed class TutorialPointer : Component
         var captionY = hasRoomBelow ? area.Min.Y - CaptionGap * scale
             : captionFitsBelow ? area.Min.Y - (TightCaptionGap + halfCaption) * scale
             : area.Max.Y + CaptionGap * scale;
-        caption.Position = new Vector3(App.ScreenSize.X / 2f, captionY, 0);
+        caption.Position = firstPlace = new Vector3(App.ScreenSize.X / 2f, captionY, 0);
+    }
+
+    /// <summary>
+    /// Brings the caption back, at its full size, to the place <see cref="PointAt"/> gave it, so that keeping it clear again from
+    /// there puts it where pointing and keeping clear anew would.
+    /// </summary>
+    public void ReturnCaption()
+    {
+        RestoreCaption();
+        caption.Position = firstPlace;
     }
 
     /// <summary>
@@ -92,27 +105,57 @@ public sealed class TutorialPointer : Component
     /// <param name="pictures">The pictures on the screen, such as the icons of a list, which only a narrowed caption keeps off.</param>
     public void KeepCaptionClear(Rect area, IReadOnlyList<Rect> controls, IReadOnlyList<Rect> texts, IReadOnlyList<Rect>? pictures = null)
     {
-        var (scale, size) = (Canvas.ScreenScale, caption.Rect.Size * Canvas.ScreenScale);
+        var size = caption.Rect.Size * Canvas.ScreenScale;
         var (x, rest) = (caption.Position.X, caption.Position.Y);
-        Rect At(float y) => Rect.Around(new Vector2(x, y), size);
-        bool Blocked(Rect body) => Overlaps(body, area) || Overlaps(body, arrowBody) || controls.Any(control => Overlaps(body, control));
-        float Hidden(Rect body) => texts.Sum(text => body.Intersect(text) is { IsEmpty: false } both ? both.Width * both.Height : 0);
-        if (!Blocked(At(rest)) && Hidden(At(rest)) == 0)
+        var first = Rect.Around(new Vector2(x, rest), size);
+        if (!Blocked(first, area, controls) && Hidden(first, texts) == 0)
             return;
 
-        var places = HeightsOnScreen(size.Y).Where(y => !Blocked(At(y))).ToList();
-        float? best = places.Count > 0 ? places.MinBy(y => (Hidden(At(y)), MathF.Abs(y - rest))) : null;
-        if (best is { } clear && Hidden(At(clear)) == 0)
+        var best = LeastHidden(area, controls, texts, size, rest);
+        if (best is { } clear && Hidden(Rect.Around(new Vector2(x, clear), size), texts) == 0)
         {
             caption.Position = new Vector3(x, clear, caption.Position.Z);
             return;
         }
 
+        FitOnAFullScreen(area, controls, texts, pictures, best);
+    }
+
+    // Of the heights at which the caption covers no control, nor the target or the arrow, the nearest to where it stands among
+    // those that hide the least text. Written as plain loops: the upgrade lesson's caption looks for it on every frame that the
+    // soldier comes under it while the camera glides.
+    private float? LeastHidden(Rect area, IReadOnlyList<Rect> controls, IReadOnlyList<Rect> texts, Vector2 size, float rest)
+    {
+        var (x, (lowest, count)) = (caption.Position.X, HeightsOnScreen(size.Y));
+        float? best = null;
+        var (leastHidden, nearest) = (0f, 0f);
+        for (var step = 0; step < count; step++)
+        {
+            var y = lowest + step * Canvas.ScreenScale;
+            var body = Rect.Around(new Vector2(x, y), size);
+            if (Blocked(body, area, controls))
+                continue;
+
+            var (hidden, off) = (Hidden(body, texts), MathF.Abs(y - rest));
+            if (best is null || hidden < leastHidden || (hidden == leastHidden && off < nearest))
+                (best, leastHidden, nearest) = (y, hidden, off);
+        }
+
+        return best;
+    }
+
+    // Where every height across the screen hides a text, as over a long list: the caption shrinks to its lines beside the target
+    // or the arrow, or narrows beside a text, or else stands at the best of those heights.
+    private void FitOnAFullScreen(Rect area, IReadOnlyList<Rect> controls, IReadOnlyList<Rect> texts, IReadOnlyList<Rect>? pictures, float? best)
+    {
+        var (scale, size, x) = (Canvas.ScreenScale, caption.Rect.Size * Canvas.ScreenScale, caption.Position.X);
+        Rect At(float y) => Rect.Around(new Vector2(x, y), size);
+
         // A text half under the caption reads worse than one it hides whole, such as the heading of a list's section.
         (int Touched, int Cut) Covers(Rect body) =>
             (texts.Count(text => Overlaps(body, text)), texts.Count(text => Overlaps(body, text) && body.Intersect(text) != text));
         var gap = CompactGap * scale;
-        bool Crowded(Rect body) => Blocked(Grown(body, gap));
+        bool Crowded(Rect body) => Blocked(Grown(body, gap), area, controls);
         var compact = CompactPlaces().Where(body => !Crowded(body)).Select(body => (Rect?)body)
             .MinBy(body => (Covers(body!.Value), Vector2.Distance(body.Value.Center, area.Center)));
         var beside = compact is { } near && (best is not { } fewest || Covers(near).CompareTo(Covers(At(fewest))) < 0) ? compact : null;
@@ -135,6 +178,33 @@ public sealed class TutorialPointer : Component
         }
     }
 
+    private bool Blocked(Rect body, Rect area, IReadOnlyList<Rect> controls)
+    {
+        if (Overlaps(body, area) || Overlaps(body, arrowBody))
+            return true;
+
+        for (var i = 0; i < controls.Count; i++)
+        {
+            if (Overlaps(body, controls[i]))
+                return true;
+        }
+
+        return false;
+    }
+
+    // How much text the caption would hide there, summed in double as a query's sum of floats is.
+    private static float Hidden(Rect body, IReadOnlyList<Rect> texts)
+    {
+        var hidden = 0d;
+        for (var i = 0; i < texts.Count; i++)
+        {
+            if (body.Intersect(texts[i]) is { IsEmpty: false } both)
+                hidden += both.Width * both.Height;
+        }
+
+        return (float)hidden;
+    }
+
     /// <summary>
     /// Puts the whole caption, at its full size, at the place nearest the target where it keeps a gap off the target, the arrow
     /// and <paramref name="keptOff"/>, on the screen, and across the middle of it; over a popup whose list fills the screen, that
@@ -149,7 +219,8 @@ public sealed class TutorialPointer : Component
         var gap = CompactGap * scale;
         bool Clear(float y) => Grown(Rect.Around(new Vector2(x, y), size), gap) is var body && !Overlaps(body, area) && !Overlaps(body, arrowBody)
             && !keptOff.Any(other => Overlaps(body, other));
-        var places = HeightsOnScreen(size.Y).Where(Clear).ToList();
+        var (lowest, count) = HeightsOnScreen(size.Y);
+        var places = Enumerable.Range(0, count).Select(step => lowest + step * scale).Where(Clear).ToList();
         if (places.Count == 0)
             return false;
 
@@ -258,12 +329,15 @@ public sealed class TutorialPointer : Component
         (caption.Rect.Size, Text.Rect.Size) = (FullSize, FullTextSize);
     }
 
-    /// <summary>The heights, a canvas unit apart, at which a caption this tall in screen pixels stands whole on the screen.</summary>
-    private static IEnumerable<float> HeightsOnScreen(float height)
+    /// <summary>
+    /// The heights at which a caption this tall in screen pixels stands whole on the screen: the lowest, and how many there are a
+    /// canvas unit apart from it up.
+    /// </summary>
+    private static (float Lowest, int Count) HeightsOnScreen(float height)
     {
         var scale = Canvas.ScreenScale;
         var (lowest, highest) = (height / 2 + ScreenMargin * scale, App.ScreenSize.Y - height / 2 - ScreenMargin * scale);
-        return Enumerable.Range(0, (int)MathF.Max(0, (highest - lowest) / scale) + 1).Select(step => lowest + step * scale);
+        return (lowest, (int)MathF.Max(0, (highest - lowest) / scale) + 1);
     }
 
     private static Rect Grown(Rect body, float by) => new(body.Min - new Vector2(by), body.Max + new Vector2(by));

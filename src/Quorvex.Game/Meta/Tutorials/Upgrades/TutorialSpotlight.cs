@@ -31,8 +31,8 @@ public sealed class TutorialSpotlight : Component
 
     private Action? aimAgain;
 
-    // The soldier whom the caption keeps off, and where he stood on the screen when it was placed.
-    private (Node Soldier, Rect Area)? keptOff;
+    // The soldier whom the caption keeps off, and what it was placed among.
+    private SoldierInSight? keptOff;
 
     /// <param name="captionKeepOff">
     /// Where given, the caption keeps whole off these, the hole and the arrow, and may lie over whatever else is dimmed; else it
@@ -52,18 +52,20 @@ public sealed class TutorialSpotlight : Component
         maskImage.Rect.Size = sizeOverride == Vector2.Zero ? area.Size / Canvas.ScreenScale : sizeOverride;
         maskImage.Node.Position = new Vector3(area.Center, 0) + offset;
         maskImage.CatchesPointer = false;
-        var (texts, controls, pictures) = AroundTheHole(target);
-        pointer.PointAt(maskImage.Rect.WorldArea, [.. texts, .. controls]);
-        if (captionKeepOff is null || !pointer.PutCaptionOver(maskImage.Rect.WorldArea, [.. captionKeepOff.Select(rect => rect.WorldArea)]))
+        var (hole, (texts, controls, pictures)) = (maskImage.Rect.WorldArea, AroundTheHole(target));
+        pointer.PointAt(hole, [.. texts, .. controls]);
+        keptOff = null;
+        if (captionKeepOff is not null && pointer.PutCaptionOver(hole, [.. captionKeepOff.Select(rect => rect.WorldArea)]))
+            return;
+
+        // The soldier is kept off as the last of the controls, so that where he moves only that one place changes.
+        if (soldier is not null && ScreenArea(soldier) is { } standing)
         {
-            var standing = ScreenArea(soldier);
-            keptOff = soldier is not null && standing is { } seen ? (soldier, seen) : null;
-            pointer.KeepCaptionClear(maskImage.Rect.WorldArea, standing is { } place ? [.. controls, place] : controls, texts, pictures);
+            controls.Add(standing);
+            keptOff = new SoldierInSight(soldier, hole, texts, controls, pictures) { Area = standing };
         }
-        else
-        {
-            keptOff = null;
-        }
+
+        pointer.KeepCaptionClear(hole, controls, texts, pictures);
     }
 
     public Tween Fade(UiGroup group, float alpha) =>
@@ -78,19 +80,33 @@ public sealed class TutorialSpotlight : Component
         Fade(button, 1);
     }
 
-    public void Close() => fadingGroup.Node.SetActive(false);
+    /// <summary>
+    /// Takes the dark layer away, and lets go of what the caption was placed among, the soldier with it: a lesson that opens later
+    /// aims afresh, and is never placed by another's screen.
+    /// </summary>
+    public void Close()
+    {
+        fadingGroup.Node.SetActive(false);
+        (keptOff, aimAgain) = (null, null);
+    }
 
     // The camera may still be gliding to the soldier when the game stops, after a state is won: where he comes under the caption,
-    // it is placed again.
+    // it is placed again. Nothing else on the screen moves while the game waits, so the hole and what stands beside it are those
+    // found when it was aimed, and only the keep-off step is done again, from the caption's first place, which gives the place
+    // that aiming again would. This may run on every frame of a glide, where aiming again would lay out and search the whole
+    // screen each time.
     protected override void OnLateUpdate()
     {
-        if (keptOff is not { } kept || aimAgain is not { } aim || !fadingGroup.Node.IsLive || ScreenArea(kept.Soldier) is not { } now || now == kept.Area)
+        if (keptOff is not { } kept || !fadingGroup.Node.IsLive || ScreenArea(kept.Soldier) is not { } now || now == kept.Area)
             return;
 
+        kept.Area = now;
         if (now.Intersect(pointer.caption.Rect.WorldArea).IsEmpty)
-            keptOff = kept with { Area = now };
-        else
-            aim();
+            return;
+
+        kept.Controls[^1] = now;
+        pointer.ReturnCaption();
+        pointer.KeepCaptionClear(kept.Hole, kept.Controls, kept.Texts, kept.Pictures);
     }
 
     protected override void OnEnabled() => Localization.LanguageChanged += FollowLanguage;
@@ -149,5 +165,12 @@ public sealed class TutorialSpotlight : Component
             root = parent;
 
         root.Rebuild();
+    }
+
+    /// <summary>The soldier in sight while the caption keeps off him, the hole and what stands beside it, in screen pixels.</summary>
+    private sealed record SoldierInSight(Node Soldier, Rect Hole, List<Rect> Texts, List<Rect> Controls, List<Rect> Pictures)
+    {
+        /// <summary>Where he stood when the caption was last placed or looked at.</summary>
+        public Rect Area { get; set; }
     }
 }
