@@ -3,8 +3,8 @@ namespace Quorvex.Engine.Tests;
 public sealed class SmallThingsTests : EngineTest
 {
     [Theory]
-    [InlineData("tap", 0, false, "Began(1) Ended(1)")]
-    [InlineData("drag", 40, false, "Began(1) Moved(41) Ended(41)")]
+    [InlineData("tap", 0, false, "Began(1) Ended(1) - -")]
+    [InlineData("drag", 40, false, "Began(1) Moved(41) Ended(41) -")]
     [InlineData("drag and a new touch", 40, true, "Began(1) Moved(41) Ended(41) Began(5)")]
     public void A_touch_between_two_frames_is_still_each_of_its_phases(string name, float drag, bool again, string phases)
     {
@@ -20,14 +20,35 @@ public sealed class SmallThingsTests : EngineTest
             Runtime.InputQueue.Press(new Vector2(5, 1));
 
         for (var frame = 0; frame < 4; frame++)
+            StepAndNoteTouch();
+
+        AssertTouches(name, phases);
+    }
+
+    [Theory]
+    [InlineData("mid-drag", true, "Began(1) Moved(41) Ended(60) - - Began(5)")]
+    [InlineData("with the press", false, "- - - Began(5)")]
+    public void Losing_focus_ends_the_touch_and_none_begins_again_until_the_button_is_up(string name, bool dragFirst, string phases)
+    {
+        Runtime.InputQueue.Press(Vector2.One);
+        if (dragFirst)
         {
-            Step();
-            if (Input.Touch is { } touch)
-                Calls.Add($"{touch.Phase}({touch.Position.X})");
+            StepAndNoteTouch();
+            Runtime.InputQueue.Move(new Vector2(41, 1));
+            StepAndNoteTouch();
         }
 
-        Assert.True(phases == string.Join(' ', Calls), $"{name}: {string.Join(' ', Calls)}");
-        Calls.Clear();
+        Runtime.SetFocus(false);
+        Runtime.InputQueue.Move(new Vector2(60, 1));
+        StepAndNoteTouch();
+        Runtime.SetFocus(true);
+        Runtime.InputQueue.Move(new Vector2(70, 1));
+        StepAndNoteTouch();
+        Runtime.InputQueue.Release(new Vector2(70, 1));
+        StepAndNoteTouch();
+        Runtime.InputQueue.Press(new Vector2(5, 1));
+        StepAndNoteTouch();
+        AssertTouches(name, phases);
     }
 
     [Fact]
@@ -115,5 +136,17 @@ public sealed class SmallThingsTests : EngineTest
         File.WriteAllText(Directory.GetFiles(Folder).Single(), "{\"Volume\":");
         _ = new Runtime(Runtime.Options);
         Assert.False(Preferences.Has("Volume"));
+    }
+
+    private void StepAndNoteTouch()
+    {
+        Step();
+        Calls.Add(Input.Touch is { } touch ? $"{touch.Phase}({touch.Position.X})" : "-");
+    }
+
+    private void AssertTouches(string name, string phases)
+    {
+        Assert.True(phases == string.Join(' ', Calls), $"{name}: {string.Join(' ', Calls)}");
+        Calls.Clear();
     }
 }
