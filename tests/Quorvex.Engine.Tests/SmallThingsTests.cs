@@ -25,29 +25,28 @@ public sealed class SmallThingsTests : EngineTest
         AssertTouches(name, phases);
     }
 
+    // Each step is one of: p, m or r with an x (press, move, release), lose or gain (focus), and | (a frame).
     [Theory]
-    [InlineData("mid-drag", true, "Began(1) Moved(41) Ended(60) - - Began(5)")]
-    [InlineData("with the press", false, "- - - Began(5)")]
-    public void Losing_focus_ends_the_touch_and_none_begins_again_until_the_button_is_up(string name, bool dragFirst, string phases)
+    [InlineData("mid-drag", "p1 | m41 | lose m60 | gain m70 | r70 | p5 |", "Began(1) Moved(41) Ended(60) - - Began(5)")]
+    [InlineData("with the press", "p1 lose m60 | gain m70 | r70 | p5 |", "- - - Began(5)")]
+    [InlineData("with the button up", "p1 r1 | | lose gain p5 |", "Began(1) Ended(1) Began(5)")]
+    [InlineData("its release never seen", "p1 | lose gain p5 | | r5 |", "Began(1) Ended(1) Began(5) Ended(5)")]
+    public void Losing_focus_ends_the_touch_and_the_next_press_begins_a_new_one(string name, string steps, string phases)
     {
-        Runtime.InputQueue.Press(Vector2.One);
-        if (dragFirst)
+        foreach (var step in steps.Split(' '))
         {
-            StepAndNoteTouch();
-            Runtime.InputQueue.Move(new Vector2(41, 1));
-            StepAndNoteTouch();
+            var at = step.Length > 1 && char.IsDigit(step[1]) ? new Vector2(float.Parse(step[1..]), 1) : default;
+            switch (step[0])
+            {
+                case 'p': Runtime.InputQueue.Press(at); break;
+                case 'm': Runtime.InputQueue.Move(at); break;
+                case 'r': Runtime.InputQueue.Release(at); break;
+                case 'l': Runtime.SetFocus(false); break;
+                case 'g': Runtime.SetFocus(true); break;
+                case '|': StepAndNoteTouch(); break;
+            }
         }
 
-        Runtime.SetFocus(false);
-        Runtime.InputQueue.Move(new Vector2(60, 1));
-        StepAndNoteTouch();
-        Runtime.SetFocus(true);
-        Runtime.InputQueue.Move(new Vector2(70, 1));
-        StepAndNoteTouch();
-        Runtime.InputQueue.Release(new Vector2(70, 1));
-        StepAndNoteTouch();
-        Runtime.InputQueue.Press(new Vector2(5, 1));
-        StepAndNoteTouch();
         AssertTouches(name, phases);
     }
 

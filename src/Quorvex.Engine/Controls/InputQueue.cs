@@ -84,6 +84,15 @@ public sealed class InputQueue
             if (change.Button == false && Held && Pointer != before)
                 break;
 
+            // A press while the button is down: its release never reached the window, which had lost focus. That release is
+            // dealt first, where the pointer was last seen, and the press waits for the next frame; otherwise touches would
+            // stay away until the button came up again.
+            if (change.Button == true && Held)
+            {
+                Held = false;
+                break;
+            }
+
             pointerEvents.Dequeue();
             Pointer = change.Position;
             Held = change.Button ?? Held;
