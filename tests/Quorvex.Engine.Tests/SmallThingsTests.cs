@@ -3,8 +3,8 @@ namespace Quorvex.Engine.Tests;
 public sealed class SmallThingsTests : EngineTest
 {
     [Theory]
-    [InlineData("tap", 0, false, "Began(1) Ended(1)")]
-    [InlineData("drag", 40, false, "Began(1) Moved(41) Ended(41)")]
+    [InlineData("tap", 0, false, "Began(1) Ended(1) - -")]
+    [InlineData("drag", 40, false, "Began(1) Moved(41) Ended(41) -")]
     [InlineData("drag and a new touch", 40, true, "Began(1) Moved(41) Ended(41) Began(5)")]
     public void A_touch_between_two_frames_is_still_each_of_its_phases(string name, float drag, bool again, string phases)
     {
@@ -20,14 +20,34 @@ public sealed class SmallThingsTests : EngineTest
             Runtime.InputQueue.Press(new Vector2(5, 1));
 
         for (var frame = 0; frame < 4; frame++)
+            StepAndNoteTouch();
+
+        AssertTouches(name, phases);
+    }
+
+    // Each step is one of: p, m or r with an x (press, move, release), lose or gain (focus), and | (a frame).
+    [Theory]
+    [InlineData("mid-drag", "p1 | m41 | lose m60 | gain m70 | r70 | p5 |", "Began(1) Moved(41) Ended(60) - - Began(5)")]
+    [InlineData("with the press", "p1 lose m60 | gain m70 | r70 | p5 |", "- - - Began(5)")]
+    [InlineData("with the button up", "p1 r1 | | lose gain p5 |", "Began(1) Ended(1) Began(5)")]
+    [InlineData("its release never seen", "p1 | lose gain p5 | | r5 |", "Began(1) Ended(1) Began(5) Ended(5)")]
+    public void Losing_focus_ends_the_touch_and_the_next_press_begins_a_new_one(string name, string steps, string phases)
+    {
+        foreach (var step in steps.Split(' '))
         {
-            Step();
-            if (Input.Touch is { } touch)
-                Calls.Add($"{touch.Phase}({touch.Position.X})");
+            var at = step.Length > 1 && char.IsDigit(step[1]) ? new Vector2(float.Parse(step[1..]), 1) : default;
+            switch (step[0])
+            {
+                case 'p': Runtime.InputQueue.Press(at); break;
+                case 'm': Runtime.InputQueue.Move(at); break;
+                case 'r': Runtime.InputQueue.Release(at); break;
+                case 'l': Runtime.SetFocus(false); break;
+                case 'g': Runtime.SetFocus(true); break;
+                case '|': StepAndNoteTouch(); break;
+            }
         }
 
-        Assert.True(phases == string.Join(' ', Calls), $"{name}: {string.Join(' ', Calls)}");
-        Calls.Clear();
+        AssertTouches(name, phases);
     }
 
     [Fact]
@@ -115,5 +135,17 @@ public sealed class SmallThingsTests : EngineTest
         File.WriteAllText(Directory.GetFiles(Folder).Single(), "{\"Volume\":");
         _ = new Runtime(Runtime.Options);
         Assert.False(Preferences.Has("Volume"));
+    }
+
+    private void StepAndNoteTouch()
+    {
+        Step();
+        Calls.Add(Input.Touch is { } touch ? $"{touch.Phase}({touch.Position.X})" : "-");
+    }
+
+    private void AssertTouches(string name, string phases)
+    {
+        Assert.True(phases == string.Join(' ', Calls), $"{name}: {string.Join(' ', Calls)}");
+        Calls.Clear();
     }
 }

@@ -11,6 +11,8 @@ public sealed class InputQueue
     private readonly Queue<(Key Key, bool Down)> keyEvents = [];
     private float queuedWheel;
     private string queuedText = "";
+    private bool buttonIsDown;
+    private bool touchIsCancelled;
 
     internal Vector2 Pointer { get; private set; }
     internal Vector2 PointerDelta { get; private set; }
@@ -26,9 +28,23 @@ public sealed class InputQueue
 
     public void Move(Vector2 position) => pointerEvents.Enqueue((position, null));
 
-    public void Press(Vector2 position) => pointerEvents.Enqueue((position, true));
+    public void Press(Vector2 position)
+    {
+        buttonIsDown = true;
+        pointerEvents.Enqueue((position, true));
+    }
 
-    public void Release(Vector2 position) => pointerEvents.Enqueue((position, false));
+    public void Release(Vector2 position)
+    {
+        buttonIsDown = false;
+        pointerEvents.Enqueue((position, false));
+    }
+
+    /// <summary>
+    /// The application lost focus with the button down: the touch ends in the next frame, as a finger's does when a phone
+    /// pauses the game, and no new one begins until the button has come up. The UI still sees the button as it is.
+    /// </summary>
+    internal void CancelTouch() => touchIsCancelled |= buttonIsDown;
 
     public void Scroll(float notches) => queuedWheel += notches;
 
@@ -68,6 +84,15 @@ public sealed class InputQueue
             if (change.Button == false && Held && Pointer != before)
                 break;
 
+            // A press while the button is down: its release never reached the window, which had lost focus. That release is
+            // dealt first, where the pointer was last seen, and the press waits for the next frame; otherwise touches would
+            // stay away until the button came up again.
+            if (change.Button == true && Held)
+            {
+                Held = false;
+                break;
+            }
+
             pointerEvents.Dequeue();
             Pointer = change.Position;
             Held = change.Button ?? Held;
@@ -75,14 +100,15 @@ public sealed class InputQueue
 
         Pressed = Held && !wasHeld;
         Released = wasHeld && !Held;
+        touchIsCancelled &= !Released;
         PointerDelta = Pressed ? Vector2.Zero : Pointer - before;
     }
 
     private Touch? NextTouch()
     {
         if (Touch is null or { Phase: TouchPhase.Ended })
-            return Pressed && !TouchesBlocked ? new Touch(TouchPhase.Began, Pointer, Vector2.Zero) : null;
-        if (!Held || TouchesBlocked)
+            return Pressed && !TouchesBlocked && !touchIsCancelled ? new Touch(TouchPhase.Began, Pointer, Vector2.Zero) : null;
+        if (!Held || TouchesBlocked || touchIsCancelled)
             return new Touch(TouchPhase.Ended, Pointer, PointerDelta);
         return new Touch(PointerDelta == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved, Pointer, PointerDelta);
     }

@@ -68,11 +68,14 @@ public sealed class Runtime
         }
     }
 
-    /// <summary>Losing focus also counts as the application being paused.</summary>
+    /// <summary>Losing focus also counts as the application being paused, and ends the touch.</summary>
     public void SetFocus(bool focused) => OnMainThread(() =>
     {
         if (Device.HasFocus == focused)
             return;
+
+        if (!focused)
+            InputQueue.CancelTouch();
 
         Device.HasFocus = focused;
         Hooks.Announce(focused ? Hook.FocusGained : Hook.FocusLost);
