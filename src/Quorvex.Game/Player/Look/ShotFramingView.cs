@@ -625,11 +625,12 @@ public sealed class ShotFramingView : BaseView
     /// <summary>
     /// The framing on deck: as anywhere else from where the deck shot rests, or, where that leaves the disc of a pad on deck under
     /// the HUD, from the nearest step farther back that leaves none under it, up to <see cref="MaxDeckPullBack"/>; where even that
-    /// does not, the step that leaves the fewest. Every pad on deck is within a few steps of the soldier wherever he stands, so
-    /// none is let go of, as those far off on land are. So too while he walks aboard, with the ship's pads coming into sight. At
-    /// sea the steps are tried from the farthest taken on this deck so far, so that the shot, once it has stood back for one end
-    /// of the deck, stays there as he walks back to the other; and among the steps that leave the fewest pads under the HUD, the
-    /// nearest that leaves the fewest boats off the screen is taken.
+    /// does not, the step that leaves the fewest; on each step, while a goal leads, slid as on land to bring out a disc that still
+    /// reaches under the HUD. Every pad on deck is within a few steps of the soldier wherever he stands, so none is let go of, as
+    /// those far off on land are. So too while he walks aboard, with the ship's pads coming into sight. At sea the steps are tried
+    /// from the farthest taken on this deck so far, so that the shot, once it has stood back for one end of the deck, stays there
+    /// as he walks back to the other; and among the steps that leave the fewest pads under the HUD, the nearest that leaves the
+    /// fewest boats off the screen is taken.
     /// </summary>
     private (float Lean, float Rise, float PullBack) DeckFraming(PlayArea area, Node? next, bool fighting)
     {
@@ -640,6 +641,11 @@ public sealed class ShotFramingView : BaseView
             // Leant for the shot as seen from this step, and standing back from there as far as the things weighed ask.
             var framing = GoalFraming(area, View(back), null, next, fighting, back);
             framing.PullBack = MathF.Min(MathF.Max(back, back * framing.PullBack), MaxDeckPullBack);
+            // With the pads' middles clear of the HUD a disc beside the soldier may still reach under it: the shot slides for it
+            // as on land, where that keeps the goal he walks to clear.
+            if (next is not null && InWorld(next) && InSight(area, next.Position, framing).Goal
+                && Slid(area, next.Position, framing) is { } slid)
+                framing = slid;
             // Walking aboard, the boarding pad he walks to comes first: a step that leaves it under the HUD is worse than any that
             // leaves only pads on deck there.
             var covered = (Pads: Covered(area, framing), Boats: boatsLeftOut);
@@ -931,8 +937,11 @@ public sealed class ShotFramingView : BaseView
             }
             else
             {
-                // Walking up to the ship and aboard, its pads come into sight beside the boarding pad, and are kept clear as it is.
+                // Walking up to the ship and aboard, its pads come into sight beside the boarding pad, and are kept clear as it is;
+                // and the shore he sets out from is the won state's, with the camp's own pads and the towers built there.
                 WeighAll(boarding, area, view, fading: false, most: MaxGoalLean * back);
+                WeighAll(home.TowerPoints, area, view);
+                WeighAll(home.WinShowingObjects, area, view, onlyPoints: true);
             }
         }
         else
