@@ -342,6 +342,12 @@ public sealed class ShotFramingView : BaseView
     /// <summary>Where each pad to step on that is weighed in stands, the camp's upgrade pad among them, and how far its disc reaches; reused.</summary>
     private readonly List<(Vector3 Centre, float Reach)> rimsInSight = [];
 
+    /// <summary>
+    /// Those of <see cref="rimsInSight"/>, in the same order, whose disc some slide tried from one standing back may bring under the
+    /// HUD; reused.
+    /// </summary>
+    private readonly List<(Vector3 Centre, float Reach)> rimsNearTheHud = [];
+
     /// <summary>The enemies of the fight, the one that matters most first; reused.</summary>
     private readonly List<(float Rank, Node Enemy, bool Boss)> ranked = [];
 
@@ -755,13 +761,15 @@ public sealed class ShotFramingView : BaseView
         (float Lean, float Rise, float PullBack)? best = null;
         for (var back = framing.PullBack; back <= MathF.Max(framing.PullBack, MaxPullBack) + Still && fewest > 0; back += PullBackStep)
         {
+            // Pads that no slide from this standing back brings near the HUD are left out of the counts, which come out the same.
+            NearTheHud(area, (framing.Lean, framing.Rise, back));
             foreach (var (lean, rise) in Slides)
             {
                 var moved = (Lean: framing.Lean + lean, Rise: framing.Rise + rise, PullBack: back);
                 if (!WithinReach(moved))
                     continue;
 
-                var covered = Covered(area, moved, nearFirst: true, enough: fewest);
+                var covered = Covered(area, moved, nearFirst: true, enough: fewest, rimsNearTheHud);
                 if (covered >= fewest)
                     continue;
                 if (!Fits(moved, (MathF.Sign(lean), MathF.Sign(rise))))
@@ -805,15 +813,19 @@ public sealed class ShotFramingView : BaseView
     /// </summary>
     /// <param name="nearFirst">Whether a pad near the soldier counts as <see cref="NearPadWeight"/> of those farther off.</param>
     /// <param name="enough">A count at which to stop counting, for a caller that needs only to know whether it is less.</param>
-    private int Covered(PlayArea area, (float Lean, float Rise, float PullBack) framing, bool nearFirst = false, int enough = int.MaxValue)
+    /// <param name="rims">The pads to count, where not all of <see cref="rimsInSight"/>.</param>
+    private int Covered(
+        PlayArea area, (float Lean, float Rise, float PullBack) framing, bool nearFirst = false, int enough = int.MaxValue,
+        List<(Vector3 Centre, float Reach)>? rims = null)
     {
+        rims ??= rimsInSight;
         var view = View(framing.PullBack);
         var shift = new Vector3(framing.Lean, 0, framing.Rise);
         var soldier = commonOptions.PlayerView.Node.Position;
         var covered = 0;
-        for (var i = 0; i < rimsInSight.Count && covered < enough; i++)
+        for (var i = 0; i < rims.Count && covered < enough; i++)
         {
-            var (centre, reach) = rimsInSight[i];
+            var (centre, reach) = rims[i];
             if (!OnScreen(view.WorldToScreen(centre - shift)))
                 continue;
 
@@ -833,6 +845,30 @@ public sealed class ShotFramingView : BaseView
         return covered;
 
         bool OnScreen(Vector3 screen) => screen.Z > 0 && screen.X > 0 && screen.X < view.Size.X && screen.Y > 0 && screen.Y < view.Size.Y;
+    }
+
+    /// <summary>
+    /// Gathers into <see cref="rimsNearTheHud"/> the pads in sight whose disc may reach under the HUD on some slide of
+    /// <paramref name="framing"/> by up to <see cref="MaxSlide"/> and <see cref="MaxSlideRise"/>. On the ground every such disc lies
+    /// within a square around the pad, and on the screen within the box of that square's corners, all of them in front of the shot;
+    /// a pad whose box the HUD clears is left out.
+    /// </summary>
+    private void NearTheHud(PlayArea area, (float Lean, float Rise, float PullBack) framing)
+    {
+        var view = View(framing.PullBack);
+        var shift = new Vector3(framing.Lean, 0, framing.Rise);
+        rimsNearTheHud.Clear();
+        foreach (var rim in rimsInSight)
+        {
+            var (across, up) = (new Vector3(rim.Reach + MaxSlide, 0, 0), new Vector3(0, 0, rim.Reach + MaxSlideRise));
+            var middle = rim.Centre - shift;
+            var (a, b) = (view.WorldToScreen(middle - across - up), view.WorldToScreen(middle + across - up));
+            var (c, d) = (view.WorldToScreen(middle - across + up), view.WorldToScreen(middle + across + up));
+            var min = Vector3.Min(Vector3.Min(a, b), Vector3.Min(c, d));
+            var max = Vector3.Max(Vector3.Max(a, b), Vector3.Max(c, d));
+            if (min.Z <= 0 || !area.Clears(min.XY(), max.XY()))
+                rimsNearTheHud.Add(rim);
+        }
     }
 
     /// <summary>What the shot that the soldier plays in would see from where it rests, standing back by <paramref name="back"/>.</summary>
