@@ -599,10 +599,7 @@ public sealed class ShotFramingView : BaseView
         var next = guide is { Node.IsLive: true, Target: { } target } ? target
             : fight is not null && !fighting ? AttackPad(statesManager.GetCurrentPlayerState()) : null;
         if (OnDeck || Boarding)
-        {
-            slidBy = null;
             return DeckFraming(area, next, fighting);
-        }
 
         var framing = Chosen(area, fight, next, fighting);
         if (fighting || next is null || !InWorld(next))
@@ -641,7 +638,8 @@ public sealed class ShotFramingView : BaseView
     private (float Lean, float Rise, float PullBack) DeckFraming(PlayArea area, Node? next, bool fighting)
     {
         var first = OnDeck ? deckStep : 1;
-        var best = (Framing: (0f, 0f, 1f), Covered: (Pads: int.MaxValue, Boats: int.MaxValue), Step: first);
+        var best = (Framing: (0f, 0f, 1f), Covered: (Pads: int.MaxValue, Boats: int.MaxValue), Step: first,
+            SlidBy: ((float Lean, float Rise, float PullBack)?)null);
         for (var back = first; back <= MaxDeckPullBack + Still; back += PullBackStep)
         {
             // Leant for the shot as seen from this step, and standing back from there as far as the things weighed ask.
@@ -649,22 +647,25 @@ public sealed class ShotFramingView : BaseView
             framing.PullBack = MathF.Min(MathF.Max(back, back * framing.PullBack), MaxDeckPullBack);
             // With the pads' middles clear of the HUD a disc beside the soldier may still reach under it: the shot slides for it
             // as on land, where that keeps the goal he walks to clear.
+            (float Lean, float Rise, float PullBack)? slidHere = null;
             if (next is not null && InWorld(next) && InSight(area, next.Position, framing).Goal
                 && Slid(area, next.Position, framing) is { } slid)
-                framing = slid;
+                (slidHere, framing) = ((slid.Lean - framing.Lean, slid.Rise - framing.Rise, slid.PullBack), slid);
             // Walking aboard, the boarding pad he walks to comes first: a step that leaves it under the HUD is worse than any that
             // leaves only pads on deck there.
             var covered = (Pads: Covered(area, framing), Boats: boatsLeftOut);
             if (Boarding && next is not null && InWorld(next) && !InSight(area, next.Position, framing).Goal)
                 covered.Pads += rimsInSight.Count + 1;
             if (covered.Pads < best.Covered.Pads || covered.Pads == best.Covered.Pads && covered.Boats < best.Covered.Boats)
-                best = (framing, covered, back);
+                best = (framing, covered, back, slidHere);
             if (covered == (0, 0))
                 break;
         }
 
         if (OnDeck)
             deckStep = best.Step;
+        // Kept for the next step as on land, so that the shot does not swing up and down the screen between two slides as he walks.
+        slidBy = best.SlidBy;
 
         return best.Framing;
     }
