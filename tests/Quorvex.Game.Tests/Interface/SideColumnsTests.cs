@@ -561,9 +561,35 @@ public sealed class SideColumnsTests
     }
 
     /// <summary>
-    /// The pads the soldier may step on (the towers' pads, the camp's own towers and upgrade pad, and the attack pad), within
-    /// <paramref name="within"/> world units of him where that is given, whose disc reaches under the HUD anywhere it is on the
-    /// screen: a pad out of sight altogether is not in the way of anything.
+    /// At the shore before the crossing, with the ship waiting, no pad within a few steps of the soldier reaches under the HUD:
+    /// east of the camp, its own tower pads, which the shot there leaves under the right-hand column unless it keeps the won
+    /// state's pads clear as on land; and on deck a few steps short of the boarding pad, the pads at the stern, whose middles the
+    /// lean keeps clear while a disc still reaches under the left-hand column, unless the shot slides over for it as on land.
+    /// </summary>
+    [Theory]
+    [InlineData(Presets.Classic, false)]
+    [InlineData(Presets.Default, true)]
+    public void PadsBesideTheSoldierStayClearOfTheHudAtTheShore(string preset, bool onDeck)
+    {
+        using var profile = Crossings.AtTheShore(preset);
+        profile.Play(game =>
+        {
+            game.StartPlaying();
+            game.WaitUntil(() => game.FindAll<RoadToEuropePointView>().Count == 1);
+            var boarding = game.Find<RoadToEuropePointView>().Node;
+            game.WaitUntil(() => boarding.IsActive && boarding.LocalScale.X > 0.99f);
+            var camp = game.Get<CommonOptions>().CampBody.Position with { Y = 0 };
+            game.Teleport(onDeck ? boarding.Position - CampaignAtlas.Usa.Harbour.Facing.OnGround() * 4 : camp + new Vector3(5, 0, 0));
+            game.Wait(2.5f);
+            var faults = PadsUnderTheHud(game, within: 8);
+            Assert.True(faults.Count == 0, $"{(onDeck ? "on deck" : "east of the camp")}: under the HUD: {string.Join("; ", faults)}");
+        });
+    }
+
+    /// <summary>
+    /// The pads the soldier may step on (the towers' pads, the camp's own towers and upgrade pad, the attack pad and the boarding
+    /// pad), within <paramref name="within"/> world units of him where that is given, whose disc reaches under the HUD anywhere it
+    /// is on the screen: a pad out of sight altogether is not in the way of anything.
     /// </summary>
     private static List<string> PadsUnderTheHud(GameDriver game, float within = float.PositiveInfinity)
     {
@@ -576,6 +602,7 @@ public sealed class SideColumnsTests
             .. game.FindAll<BaseTowerPointView>().Select(point => point.buildTrigger.Node)
                 .Where(pad => pad.IsLive && pad.WorldScale.X > 0.5f).Select(pad => (pad, 1.6f)),
             .. game.FindAll<AttackPointView>().Where(view => view.Node.IsLive).Select(view => (view.Node, 1.87f)),
+            .. game.FindAll<RoadToEuropePointView>().Where(view => view.Node.IsLive).Select(view => (view.Node, 1.45f)),
             (common.PlayerCampView.upgradeTriggerTransform, 1.43f),
         ];
 

@@ -4,8 +4,8 @@ namespace Quorvex.Game.Tests.Levels;
 public static class Crossings
 {
     /// <summary>A save at the last state before the sea, the crossing not yet made.</summary>
-    public static Profile AtTheShore() =>
-        new Profile { Preset = Presets.Classic }.SkipTo(41).EditSave(save => save.WaterLevelComplete = false);
+    public static Profile AtTheShore(string preset = Presets.Classic) =>
+        new Profile { Preset = preset }.SkipTo(41).EditSave(save => save.WaterLevelComplete = false);
 
     /// <summary>Beats the first wave at sea, then sinks the ship and waits for the lose popup.</summary>
     public static void LoseAfterTheFirstWave(GameDriver game)

@@ -342,6 +342,12 @@ public sealed class ShotFramingView : BaseView
     /// <summary>Where each pad to step on that is weighed in stands, the camp's upgrade pad among them, and how far its disc reaches; reused.</summary>
     private readonly List<(Vector3 Centre, float Reach)> rimsInSight = [];
 
+    /// <summary>
+    /// Those of <see cref="rimsInSight"/>, in the same order, whose disc some slide tried from one standing back may bring under the
+    /// HUD; reused.
+    /// </summary>
+    private readonly List<(Vector3 Centre, float Reach)> rimsNearTheHud = [];
+
     /// <summary>The enemies of the fight, the one that matters most first; reused.</summary>
     private readonly List<(float Rank, Node Enemy, bool Boss)> ranked = [];
 
@@ -593,10 +599,7 @@ public sealed class ShotFramingView : BaseView
         var next = guide is { Node.IsLive: true, Target: { } target } ? target
             : fight is not null && !fighting ? AttackPad(statesManager.GetCurrentPlayerState()) : null;
         if (OnDeck || Boarding)
-        {
-            slidBy = null;
             return DeckFraming(area, next, fighting);
-        }
 
         var framing = Chosen(area, fight, next, fighting);
         if (fighting || next is null || !InWorld(next))
@@ -625,34 +628,44 @@ public sealed class ShotFramingView : BaseView
     /// <summary>
     /// The framing on deck: as anywhere else from where the deck shot rests, or, where that leaves the disc of a pad on deck under
     /// the HUD, from the nearest step farther back that leaves none under it, up to <see cref="MaxDeckPullBack"/>; where even that
-    /// does not, the step that leaves the fewest. Every pad on deck is within a few steps of the soldier wherever he stands, so
-    /// none is let go of, as those far off on land are. So too while he walks aboard, with the ship's pads coming into sight. At
-    /// sea the steps are tried from the farthest taken on this deck so far, so that the shot, once it has stood back for one end
-    /// of the deck, stays there as he walks back to the other; and among the steps that leave the fewest pads under the HUD, the
-    /// nearest that leaves the fewest boats off the screen is taken.
+    /// does not, the step that leaves the fewest; on each step, while a goal leads, slid as on land to bring out a disc that still
+    /// reaches under the HUD. Every pad on deck is within a few steps of the soldier wherever he stands, so none is let go of, as
+    /// those far off on land are. So too while he walks aboard, with the ship's pads coming into sight. At sea the steps are tried
+    /// from the farthest taken on this deck so far, so that the shot, once it has stood back for one end of the deck, stays there
+    /// as he walks back to the other; and among the steps that leave the fewest pads under the HUD, the nearest that leaves the
+    /// fewest boats off the screen is taken.
     /// </summary>
     private (float Lean, float Rise, float PullBack) DeckFraming(PlayArea area, Node? next, bool fighting)
     {
         var first = OnDeck ? deckStep : 1;
-        var best = (Framing: (0f, 0f, 1f), Covered: (Pads: int.MaxValue, Boats: int.MaxValue), Step: first);
+        var best = (Framing: (0f, 0f, 1f), Covered: (Pads: int.MaxValue, Boats: int.MaxValue), Step: first,
+            SlidBy: ((float Lean, float Rise, float PullBack)?)null);
         for (var back = first; back <= MaxDeckPullBack + Still; back += PullBackStep)
         {
             // Leant for the shot as seen from this step, and standing back from there as far as the things weighed ask.
             var framing = GoalFraming(area, View(back), null, next, fighting, back);
             framing.PullBack = MathF.Min(MathF.Max(back, back * framing.PullBack), MaxDeckPullBack);
+            // With the pads' middles clear of the HUD a disc beside the soldier may still reach under it: the shot slides for it
+            // as on land, where that keeps the goal he walks to clear.
+            (float Lean, float Rise, float PullBack)? slidHere = null;
+            if (next is not null && InWorld(next) && InSight(area, next.Position, framing).Goal
+                && Slid(area, next.Position, framing) is { } slid)
+                (slidHere, framing) = ((slid.Lean - framing.Lean, slid.Rise - framing.Rise, slid.PullBack), slid);
             // Walking aboard, the boarding pad he walks to comes first: a step that leaves it under the HUD is worse than any that
             // leaves only pads on deck there.
             var covered = (Pads: Covered(area, framing), Boats: boatsLeftOut);
             if (Boarding && next is not null && InWorld(next) && !InSight(area, next.Position, framing).Goal)
                 covered.Pads += rimsInSight.Count + 1;
             if (covered.Pads < best.Covered.Pads || covered.Pads == best.Covered.Pads && covered.Boats < best.Covered.Boats)
-                best = (framing, covered, back);
+                best = (framing, covered, back, slidHere);
             if (covered == (0, 0))
                 break;
         }
 
         if (OnDeck)
             deckStep = best.Step;
+        // Kept for the next step as on land, so that the shot does not swing up and down the screen between two slides as he walks.
+        slidBy = best.SlidBy;
 
         return best.Framing;
     }
@@ -749,13 +762,15 @@ public sealed class ShotFramingView : BaseView
         (float Lean, float Rise, float PullBack)? best = null;
         for (var back = framing.PullBack; back <= MathF.Max(framing.PullBack, MaxPullBack) + Still && fewest > 0; back += PullBackStep)
         {
+            // Pads that no slide from this standing back brings near the HUD are left out of the counts, which come out the same.
+            NearTheHud(area, (framing.Lean, framing.Rise, back));
             foreach (var (lean, rise) in Slides)
             {
                 var moved = (Lean: framing.Lean + lean, Rise: framing.Rise + rise, PullBack: back);
                 if (!WithinReach(moved))
                     continue;
 
-                var covered = Covered(area, moved, nearFirst: true, enough: fewest);
+                var covered = Covered(area, moved, nearFirst: true, enough: fewest, rimsNearTheHud);
                 if (covered >= fewest)
                     continue;
                 if (!Fits(moved, (MathF.Sign(lean), MathF.Sign(rise))))
@@ -799,15 +814,19 @@ public sealed class ShotFramingView : BaseView
     /// </summary>
     /// <param name="nearFirst">Whether a pad near the soldier counts as <see cref="NearPadWeight"/> of those farther off.</param>
     /// <param name="enough">A count at which to stop counting, for a caller that needs only to know whether it is less.</param>
-    private int Covered(PlayArea area, (float Lean, float Rise, float PullBack) framing, bool nearFirst = false, int enough = int.MaxValue)
+    /// <param name="rims">The pads to count, where not all of <see cref="rimsInSight"/>.</param>
+    private int Covered(
+        PlayArea area, (float Lean, float Rise, float PullBack) framing, bool nearFirst = false, int enough = int.MaxValue,
+        List<(Vector3 Centre, float Reach)>? rims = null)
     {
+        rims ??= rimsInSight;
         var view = View(framing.PullBack);
         var shift = new Vector3(framing.Lean, 0, framing.Rise);
         var soldier = commonOptions.PlayerView.Node.Position;
         var covered = 0;
-        for (var i = 0; i < rimsInSight.Count && covered < enough; i++)
+        for (var i = 0; i < rims.Count && covered < enough; i++)
         {
-            var (centre, reach) = rimsInSight[i];
+            var (centre, reach) = rims[i];
             if (!OnScreen(view.WorldToScreen(centre - shift)))
                 continue;
 
@@ -827,6 +846,30 @@ public sealed class ShotFramingView : BaseView
         return covered;
 
         bool OnScreen(Vector3 screen) => screen.Z > 0 && screen.X > 0 && screen.X < view.Size.X && screen.Y > 0 && screen.Y < view.Size.Y;
+    }
+
+    /// <summary>
+    /// Gathers into <see cref="rimsNearTheHud"/> the pads in sight whose disc may reach under the HUD on some slide of
+    /// <paramref name="framing"/> by up to <see cref="MaxSlide"/> and <see cref="MaxSlideRise"/>. On the ground every such disc lies
+    /// within a square around the pad, and on the screen within the box of that square's corners, all of them in front of the shot;
+    /// a pad whose box the HUD clears is left out.
+    /// </summary>
+    private void NearTheHud(PlayArea area, (float Lean, float Rise, float PullBack) framing)
+    {
+        var view = View(framing.PullBack);
+        var shift = new Vector3(framing.Lean, 0, framing.Rise);
+        rimsNearTheHud.Clear();
+        foreach (var rim in rimsInSight)
+        {
+            var (across, up) = (new Vector3(rim.Reach + MaxSlide, 0, 0), new Vector3(0, 0, rim.Reach + MaxSlideRise));
+            var middle = rim.Centre - shift;
+            var (a, b) = (view.WorldToScreen(middle - across - up), view.WorldToScreen(middle + across - up));
+            var (c, d) = (view.WorldToScreen(middle - across + up), view.WorldToScreen(middle + across + up));
+            var min = Vector3.Min(Vector3.Min(a, b), Vector3.Min(c, d));
+            var max = Vector3.Max(Vector3.Max(a, b), Vector3.Max(c, d));
+            if (min.Z <= 0 || !area.Clears(min.XY(), max.XY()))
+                rimsNearTheHud.Add(rim);
+        }
     }
 
     /// <summary>What the shot that the soldier plays in would see from where it rests, standing back by <paramref name="back"/>.</summary>
@@ -931,8 +974,11 @@ public sealed class ShotFramingView : BaseView
             }
             else
             {
-                // Walking up to the ship and aboard, its pads come into sight beside the boarding pad, and are kept clear as it is.
+                // Walking up to the ship and aboard, its pads come into sight beside the boarding pad, and are kept clear as it is;
+                // and the shore he sets out from is the won state's, with the camp's own pads and the towers built there.
                 WeighAll(boarding, area, view, fading: false, most: MaxGoalLean * back);
+                WeighAll(home.TowerPoints, area, view);
+                WeighAll(home.WinShowingObjects, area, view, onlyPoints: true);
             }
         }
         else

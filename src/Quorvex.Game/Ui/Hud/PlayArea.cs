@@ -148,6 +148,20 @@ public sealed class PlayArea : IHudCover
         return point.Y < bottom ? bottom - point.Y : point.Y > top ? top - point.Y : 0;
     }
 
+    /// <summary>
+    /// Whether no point of the screen box, in pixels, lies under a side button, the top bar or the weapon strip, so that no point
+    /// inside it needs asking one by one.
+    /// </summary>
+    public bool Clears(Vector2 min, Vector2 max)
+    {
+        var (bottom, top) = Band(0);
+        return min.Y >= bottom && max.Y <= top
+            && (leftCover is not { } left || min.X >= left.Max.X || !Overlaps(left))
+            && (rightCover is not { } right || max.X <= right.Min.X || !Overlaps(right));
+
+        bool Overlaps(Rect cover) => max.Y > cover.Min.Y && min.Y < cover.Max.Y;
+    }
+
     /// <summary>The top of the weapon strip with its risen slot. Walked by index, as it is asked on every frame.</summary>
     private float StripTop()
     {
