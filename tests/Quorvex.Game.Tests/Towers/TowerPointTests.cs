@@ -354,6 +354,34 @@ public sealed class TowerPointTests
         Assert.Single(active, enemy => enemy == gun);
     }, Presets.Classic);
 
+    /// <summary>The missions hear of the first tower on the state under attack, whether it is bought on the pad or in a popup.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFirstTowerOnTheStateUnderAttackIsReportedToTheMissions(bool buysInPopup)
+    {
+        using var profile = new Profile().SkipTo(8);
+        profile.Play(game =>
+        {
+            game.EnterLevel();
+            game.Do(game.Get<StartAttackSignal>().Dispatch);
+            var state = game.Get<StatesManager>().CurrentEnemyState!;
+            var point = game.FindAll<TowerPointView>(includeInactive: true)
+                .First(each => !each.isEnemyTower && each.Node.IsInside(state.StateTransform));
+            game.WaitUntil(() => point.Node.IsActive, 5);
+            var reports = 0;
+            game.Get<EnemyTowerBuildedSignal>().AddListener(() => reports++);
+
+            if (buysInPopup)
+                game.Do(() => point.BuildStartTower(TowerInfos.Of(TowerFamily.Cannon), ObjectUpgradeWay.Soft));
+            else
+                game.Build(point);
+
+            game.Wait(0.2f);
+            Assert.Equal(1, reports);
+        }, () => PresetLibrary.Expand<ABTestsConfig>(config => config.EnableTowerPopup = buysInPopup));
+    }
+
     [Fact]
     public void TheCampaignOffersEveryFamilyAndNoStateOnlyIce()
     {

@@ -158,6 +158,9 @@ public sealed partial class EnemyBarrackView
 
                     // The earlier parts of a row wait longer, so that the whole row is ready at the same moment.
                     Delay = interval * (parts.Count - index),
+
+                    // The barrack's totals are shared out over the members, as over a plain stage's enemies: handing each
+                    // member the stage's whole share would multiply what the wave drops by the formation's size.
                     OverridenDropCurrencies = dropsAreBarrackShares
                         ? ShareOfDrops(stage, number++, formation.PartsCount, dropped)
                         : stage.OverridenDropCurrencies,

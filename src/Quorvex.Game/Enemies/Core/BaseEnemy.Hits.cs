@@ -73,6 +73,8 @@ public partial class BaseEnemy
 
     protected virtual void OnEffectEnded(ApplyEffectModel effect) => IsSlowed &= effect.Type != DamageEffectType.Slowing;
 
+    // The drone's mark and a slow end with the life too: a death forgets the slows without announcing their end, and a reused
+    // enemy must count neither as slowed nor towards the drone's missions.
     private void ResetConditions()
     {
         IsStunned = IsSlowed = HittedByDrone = false;

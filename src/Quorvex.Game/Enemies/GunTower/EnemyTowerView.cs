@@ -82,6 +82,7 @@ public sealed partial class EnemyTowerView : BaseView, IEnemy
         Tween.Later(showingAnimationTime, () => isShown = true).Targeting(this);
         isInFight = true;
         Manager.ActiveEnemies.Add(this);
+        lastDamageTime = Time.Now;
     }
 
     public void ApplyDamage(float amount, Node? position, DamageSourceType sourceType, bool isLuckyShot = false)

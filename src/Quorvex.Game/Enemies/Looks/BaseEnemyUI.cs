@@ -35,6 +35,7 @@ public sealed class BaseEnemyUI : BaseEnemyComponent
     public override void ProcessReset()
     {
         HideBar();
+        lastDamageTime = Time.Now;
         RiseOverSignsIfBoss();
         if (Config.EnableEnemyLevelTexts)
             hitpointsBar.SetIcon(Controller.IsBoss);
@@ -44,6 +45,7 @@ public sealed class BaseEnemyUI : BaseEnemyComponent
     {
         ListenToAnyDeath(HideBar);
         Listen(Signals.OnDamageReceived, ProcessDamage);
+        lastDamageTime = Time.Now;
         SetUpHealthbar();
     }
 

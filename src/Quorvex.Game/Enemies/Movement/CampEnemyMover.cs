@@ -50,6 +50,8 @@ public class CampEnemyMover : BaseEnemyMover
     protected override void ProcessActivated(EnemyActivateModel model)
     {
         currentSplineWayPoint = model.ActivatePointNum - 1;
+
+        // Its lane is measured across the road where it joins it: on a winding road the road's start may run another way.
         if (Road.Count > 0)
             model.ActivatePosition += Road[Math.Clamp(currentSplineWayPoint, 0, Road.Count - 1)].Side * splineOffsetX;
 

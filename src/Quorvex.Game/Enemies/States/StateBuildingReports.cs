@@ -19,7 +19,7 @@ public sealed class StateBuildingReports
             return;
 
         var points = PointsOf(state);
-        if (points.Exists(point => point.Id == pointId && point.CurrentStage?.Prefab.ToString() == tower))
+        if (points.Exists(point => point.Id == pointId && point.CurrentTowerName == tower))
             enemyTowerBuilt.Dispatch();
 
         if (statesManager.GetCurrentPlayerState() is IEnemyState playerState && AllBuilt(points) && AllBuilt(PointsOf(playerState)))

@@ -60,6 +60,9 @@ public sealed class StateFlag : BaseView
     public void SetCaptured(bool isCaptured)
     {
         IsCaptured = isCaptured;
+
+        // A flag given back to the enemy keeps its sphere off until a fight allows capturing again: left on, the player
+        // would take it by walking past.
         SetCapturingAllowed(false);
         ShowCloth(isCaptured);
         flagTransform.LocalPosition = topFlagPoint.LocalPosition;

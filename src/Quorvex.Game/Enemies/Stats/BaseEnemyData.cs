@@ -84,6 +84,8 @@ public class BaseEnemyData : BaseEnemyComponent
         OverrideRewards(drops);
     }
 
+    // A new life starts from the kind's own numbers. The last barrack's multipliers and coin shares stay with that barrack:
+    // a reused enemy would otherwise bring another wave's hit points, or a group's share of nothing, into an ordinary wave.
     public override void ProcessReset()
     {
         IsDead = IsInvisible = CanFollowPlayer = IsInitedFromFake = IgnoreDanger = false;

@@ -12,7 +12,8 @@ public abstract class BurstTowerView(TowerRig rig) : SprayTowerView(rig)
 
     protected bool IsBurstOver => Time.Now > endShootingTime;
 
-    protected bool IsTickDue => Time.Now - lastShotTimeInCycle >= BalanceInfo.TimeBetweenShots;
+    /// <summary>How long since the last damage tick, or since the burst began.</summary>
+    protected float SinceLastTick => Time.Now - lastShotTimeInCycle;
 
     protected override SoundType ContinuousSound => SoundType.TurretFlameThrower;
 

@@ -16,7 +16,7 @@ public sealed class DirectionSprayerTowerView(TowerRig rig) : BurstTowerView(rig
             TargetEnemy = null;
 
         base.Fight();
-        if (IsShooting && IsTickDue && EnemiesInAttackRange.Count > 0)
+        if (IsShooting && SinceLastTick >= BalanceInfo.TimeBetweenShots && EnemiesInAttackRange.Count > 0)
         {
             RestartTick();
             HurtCone(damageEffectType);

@@ -6,7 +6,7 @@ public sealed class RoundSprayTowerView(TowerRig rig) : BurstTowerView(rig)
     protected override void Fight()
     {
         base.Fight();
-        if (!IsShooting || !IsTickDue)
+        if (!IsShooting || SinceLastTick <= BalanceInfo.TimeBetweenShots)
             return;
 
         RestartTick();

@@ -146,7 +146,7 @@ public abstract partial class BaseTowerPointMediator<TView> : BaseMediator<TView
         if (!isFirstTower)
             RecordTutorial(TutorialType.TowerUpgrade);
 
-        towerUpgraded.Dispatch(View.Id, View.CurrentTowerInfo?.Id ?? View.CurrentStage!.Prefab.ToString(), isFirstTower);
+        towerUpgraded.Dispatch(View.Id, View.CurrentTowerName!, isFirstTower);
     }
 
     private void RecordTutorial(TutorialType tutorial)

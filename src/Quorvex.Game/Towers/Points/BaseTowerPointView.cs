@@ -50,6 +50,9 @@ public abstract partial class BaseTowerPointView(TowerPointRig rig) : BaseView, 
 
     public TowerInfo? CurrentTowerInfo => CurrentTower?.Info;
 
+    /// <summary>What reports of a build name the tower by: its id where towers are bought in a popup, else its stage's kind.</summary>
+    public string? CurrentTowerName => CurrentTowerInfo?.Id ?? CurrentStage?.Prefab.ToString();
+
     public int CurrentUpgradingStageNum { get; private set; }
 
     /// <summary>The stage that stands here; none before the first.</summary>
