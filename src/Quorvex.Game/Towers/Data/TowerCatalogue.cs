@@ -60,9 +60,9 @@ public sealed class TowerCatalogue
     };
 
     /// <summary>
-    /// The figures of the info panel, where an ice tower shows how long it slows in place of its rate. The rate is read as
-    /// <paramref name="rateAs"/> reads it, the tower's own damage type unless given: a next level's rate is read as the standing
-    /// tower reads its own, so that the gain compares like with like.
+    /// The figures of the info panel, where an ice tower shows how long it slows in place of its rate. Which of the two the rate
+    /// figure holds is decided by <paramref name="rateAs"/>, the tower's own damage type unless given: the standing tower's type
+    /// decides it for the next level too, so that the gain compares like with like.
     /// </summary>
     public TowerFigures FiguresOf(BalanceTowerInfo tower, TowerDamageType? rateAs = null) =>
         new(DamageOf(tower), (rateAs ?? tower.DamageType) == TowerDamageType.Ice ? tower.TimeOfSlowing : 1 / tower.ReloadTime);
