@@ -63,6 +63,30 @@ public sealed class CampTests
         Assert.False(camp.upgradeArrow.IsActive, "At the last stage the zone only heals: no arrow offers a rise.");
     });
 
+    /// <summary>
+    /// A soldier who stays in the upgrade zone as its last coin closes the last stage goes on to repair the camp from there: the
+    /// zone takes no more coins towards a stage that does not exist.
+    /// </summary>
+    [Fact]
+    public void TheLastCoinOfTheLastStageLeavesTheUpgradeZoneRepairing() => Profile.PlayAt(1, game =>
+    {
+        game.EnterLevel();
+        var camp = Camp(game);
+        var lastStage = game.Get<RemoteConfigOptions>().CampStatsUpgradingStages[0].Costs.Count;
+        game.Get<UpgradeCampToLevelSignal>().Dispatch(lastStage);
+        game.Save.SavedCampUpgradePrice = 40;
+        camp.ApplyDamage(30);
+        game.SetCoins(200);
+
+        game.StandOn(camp.upgradeTriggerTransform);
+        game.WaitUntil(() => camp.IsMaxLevel);
+        game.WaitUntil(() => camp.CurrentHitPoints == camp.MaxHitPoints);
+        game.Wait(1);
+        Assert.Equal((lastStage, 0), (camp.SavedStage!.StageNum, game.Save.SavedCampUpgradePrice));
+        Assert.InRange(game.Coins(), 99, 100);
+        Assert.StartsWith("MAX", camp.coinsText.Text);
+    });
+
     [Fact]
     public void TheRepairHintGoesOnceTheSoldierRepairsAndStaysAwayWhileHeDoes() => Profile.PlayAt(1, game =>
     {

@@ -219,6 +219,31 @@ public sealed class TowerPointTests
     });
 
     /// <summary>
+    /// The panel reads the next level's rate as the standing tower reads its own. A next level of another damage type, here one
+    /// that slows for many seconds at the same rate of fire, offers no gain in rate, rather than its seconds of slowing.
+    /// </summary>
+    [Fact]
+    public void ThePanelReadsTheNextLevelsRateAsTheStandingTowerReadsItsOwn() => Profile.PlayAt(2, game =>
+    {
+        game.EnterLevel();
+        var point = game.StatePoint();
+        var catalogue = game.Get<TowerCatalogue>();
+        var (first, second) = (Balance(0), Balance(1));
+        Assert.NotEqual(TowerDamageType.Ice, first.DamageType);
+        (second.DamageType, second.TimeOfSlowing, second.ReloadTime) = (TowerDamageType.Ice, 9, first.ReloadTime);
+
+        game.Build(point);
+        game.Wait(2.4f);
+        var panel = point.towerInfoPanel;
+        Assert.True(panel.IsShown);
+        Assert.NotEqual("", panel.damageNextStatText.Label.PlainText);
+        Assert.Equal("", panel.fireRateNextStatText.Label.PlainText);
+
+        BalanceTowerInfo Balance(int stage) =>
+            catalogue.BalanceOf(TowerCatalogue.SampleOf(catalogue.TemplateOf(point.upgradingStages[stage].Prefab))!.balanceInfoId);
+    });
+
+    /// <summary>
     /// The card over a newly built tower hangs over the ground beyond it, where the camp's pads and the state's other pads may lie,
     /// and stands off them, as the soldier goes on to one of them while it is up: off the rectangle that holds each ring, and so
     /// its picture and its price. It stands off the tower it describes as well, and off the soldier, who waits beside the tower,

@@ -81,6 +81,7 @@ public sealed partial class PlayerCampMediator
 
     private void OnZoneStay(Collider other)
     {
+        // Another body in a zone says nothing of the soldier: only his own stay may end a repair that he is paying for.
         if (isHealingOnUpgrade || !other.IsPlayer() || gameModel.BlockHealCamp || !View.IsPayAllowed)
             return;
 
@@ -168,6 +169,7 @@ public sealed partial class PlayerCampMediator
             stage.StageNum++;
         }
 
+        // At the last stage the cost is 0, which is how the save tells the top, whether the last coin or a debug jump got there.
         Save.SavedCampUpgradePrice = StageCost;
         timeoutMultiplier = 1;
         dataManager.SaveAll(false, false);

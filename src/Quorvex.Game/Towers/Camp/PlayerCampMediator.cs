@@ -65,6 +65,8 @@ public sealed partial class PlayerCampMediator : BaseMediator<PlayerCampView>
             Save.SavedCampUpgradePrice = StageCost;
 
         View.Init();
+
+        // The follower places the camp as soon as it is given its start, so the camp goes straight there.
         var home = Save.SavedStates.Count > 0 ? statesManager.GetCurrentPlayerState() : statesOptions.PlayerState;
         commonOptions.CampFollower.Fraction = home.GetCampSplinePos(enemyOptions.EnemyPath);
         SpawnCampTowerPoints();
@@ -135,6 +137,7 @@ public sealed partial class PlayerCampMediator : BaseMediator<PlayerCampView>
         var added = traitsManager.GetEquipmentListOfTraits<HealBaseOnKillTrait>()
             .Where(trait => farthest < trait.NearBaseRadius)
             .Sum(trait => trait.BaseHealPerKill);
+        // A kill in the moment after the camp falls must not mend it: the lost fight is already under way.
         if (added > 0 && !View.IsDead)
             View.Heal(added);
 

@@ -24,7 +24,10 @@ public sealed partial class PlayerCampView
 
     public CampDangerType DangerType { get; private set; }
 
-    /// <summary>Enemies that shoot at the camp report 1 when they begin and -1 when they stop.</summary>
+    /// <summary>
+    /// Enemies that shoot at the camp report 1 when they begin and -1 when they stop. A win sets the count to 0 while some may still
+    /// be shooting: their -1 that comes after must not leave it below 0, or the next attacker would go unseen.
+    /// </summary>
     public void OnAttackersAmountUpdate(int delta) => externalAttackersCount = Math.Max(0, externalAttackersCount + delta);
 
     private void WatchForDanger()

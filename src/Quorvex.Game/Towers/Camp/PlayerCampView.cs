@@ -81,7 +81,10 @@ public sealed partial class PlayerCampView : BaseView, IPlayerCamp, IAttackable
         After(Wait.Until(() => gameModel.IsGameGoing), () => healthChanged.Dispatch(CurrentHitPoints, MaxHitPoints, 0));
     }
 
-    /// <summary>Takes the saved stage. A higher maximum adds the same amount of hit points, and a camp without any starts full.</summary>
+    /// <summary>
+    /// Takes the saved stage. A higher maximum adds the same amount of hit points, a lower one (after a reset) caps them, and a camp
+    /// without any starts full.
+    /// </summary>
     public void UpdateStats()
     {
         var stage = SavedStage?.StageNum ?? 0;

@@ -59,7 +59,11 @@ public sealed class TowerCatalogue
         _ => tower.Damage,
     };
 
-    /// <summary>The figures of the info panel, where an ice tower shows how long it slows in place of its rate.</summary>
-    public TowerFigures FiguresOf(BalanceTowerInfo tower) =>
-        new(DamageOf(tower), tower.DamageType == TowerDamageType.Ice ? tower.TimeOfSlowing : 1 / tower.ReloadTime);
+    /// <summary>
+    /// The figures of the info panel, where an ice tower shows how long it slows in place of its rate. Which of the two the rate
+    /// figure holds is decided by <paramref name="rateAs"/>, the tower's own damage type unless given: the standing tower's type
+    /// decides it for the next level too, so that the gain compares like with like.
+    /// </summary>
+    public TowerFigures FiguresOf(BalanceTowerInfo tower, TowerDamageType? rateAs = null) =>
+        new(DamageOf(tower), (rateAs ?? tower.DamageType) == TowerDamageType.Ice ? tower.TimeOfSlowing : 1 / tower.ReloadTime);
 }

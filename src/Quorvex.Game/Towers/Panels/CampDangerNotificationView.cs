@@ -11,6 +11,9 @@ public sealed class CampDangerNotificationView : BaseView
 
     [Inject] private readonly SoundsManager soundsManager = null!;
 
+    /// <summary>The shortest time, in seconds, from one warning to the next.</summary>
+    public float CoolDownPeriod => coolDownPeriod;
+
     public void HideAtOnce() => Node.Scaled(0).SetActive(false);
 
     public void Show()
@@ -48,7 +51,7 @@ public sealed class CampDangerNotificationMediator : BaseMediator<CampDangerNoti
             return;
 
         var inDanger = type != CampDangerType.None;
-        if (inDanger && campDangerType == CampDangerType.None && Time.Now > lastDisplayTime + View.coolDownPeriod)
+        if (inDanger && campDangerType == CampDangerType.None && Time.Now > lastDisplayTime + View.CoolDownPeriod)
         {
             lastDisplayTime = Time.Now;
             View.Show();

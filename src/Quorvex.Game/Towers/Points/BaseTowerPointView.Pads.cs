@@ -128,7 +128,7 @@ public abstract partial class BaseTowerPointView
     {
         var balance = catalogue.BalanceOf(tower.balanceInfoId);
         TowerFigures? nextFigures = next is not null && TowerCatalogue.SampleOf(next) is { } nextTower
-            ? catalogue.FiguresOf(catalogue.BalanceOf(nextTower.balanceInfoId))
+            ? catalogue.FiguresOf(catalogue.BalanceOf(nextTower.balanceInfoId), balance.DamageType)
             : null;
         towerInfoPanel.UpdateTypeIcons(tower);
         towerInfoPanel.UpdateValues(level, catalogue.FiguresOf(balance), nextFigures, balance.DamageType, config.UpgradeIncrementAsPercent);

@@ -37,9 +37,13 @@ public sealed class CircleTowerBuyPopupMediator : BaseTowerBuyPopupMediator<Circ
             return;
 
         if (statsHelper.ShopCanBeOpened())
+        {
             GoToShop();
-        else
-            View.RefusePrice();
+            return;
+        }
+
+        // The price shakes, as on a refused buy: a tap that only took the selection away again would look like one that was lost.
+        View.RefusePrice();
     }
 
     private void GoToShop()

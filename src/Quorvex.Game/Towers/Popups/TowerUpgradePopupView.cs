@@ -23,6 +23,10 @@ public sealed class TowerUpgradePopupView : FadingPanelView
         sellButton.Clicked += OnSellButtonClick.Dispatch;
     }
 
+    /// <summary>
+    /// A tower bought in a popup counts no stages, so its level is the one its record shows. The texts follow the point at the top
+    /// level as well, so that they do not go on showing the level just left and its price.
+    /// </summary>
     public void UpdateTexts(ITowerPoint point)
     {
         upgradeCostText.Text = $"{point.CurrentUpgradePrice}";
