@@ -42,7 +42,8 @@ public sealed class PlayerCloneButtonMediator : BaseMediator<PlayerCloneButtonVi
 
     protected override void OnRemove() => showCycle?.Stop();
 
-    // The state counter moves on within the frame in which the level ends.
+    // The state counter moves on within the frame in which the level ends. The state number is not written to the error log
+    // here: a level end is no error, and an error line there would fail every played test.
     private void OnLevelFinished() => executor.After(Wait.EndOfFrame, TryToStart);
 
     private void TryToStart()
