@@ -135,6 +135,27 @@ public sealed class SoldierTests
         Assert.Equal((1, false), (soldier.CurrentHitPoints, soldier.IsDead));
     });
 
+    /// <summary>A critical hit landed by a shot still in flight heals a wounded soldier, and leaves a fallen one lying empty.</summary>
+    [Fact]
+    public void ACriticalHitHealsHimOnlyWhileHeStands() => ShootingRange.Play(range =>
+    {
+        var soldier = range.Soldier;
+        range.Wear(new HealOnCritTrait { CritHeal = 30 });
+        var crit = range.Game.Get<TryHealOnCritDamage>();
+        float healed = 0, fallen = 0;
+        range.Game.Do(() =>
+        {
+            soldier.ApplyDamage(50);
+            crit.Dispatch();
+            healed = soldier.CurrentHitPoints;
+            soldier.ApplyDamage(healed);
+            crit.Dispatch();
+            fallen = soldier.CurrentHitPoints;
+        });
+        Assert.Equal((80, 0), (healed, fallen));
+        Assert.True(soldier.IsDead);
+    });
+
     [Fact]
     public void ARespawnMovesHimBlinkingAndHeStillSeesWhoIsNear() => ShootingRange.Play(range =>
     {
@@ -152,6 +173,22 @@ public sealed class SoldierTests
         Assert.True(soldier.Node.DistanceTo(point) < 0.1f);
         range.Game.Wait(0.3f);
         Assert.Equal([dummy], soldier.EnemiesInAttackRange);
+    });
+
+    /// <summary>One put away without dying, as the level puts its enemies away, leaves his ring unheard: he stops firing at it.</summary>
+    [Fact]
+    public void OnePutAwayInsideHisRingIsNoLongerShotAt() => ShootingRange.Play(range =>
+    {
+        var dummy = range.Dummy(3, 0);
+        range.Game.WaitUntil(() => !dummy.IsInvisible, 1);
+        range.Game.Wait(0.6f);
+        Assert.Same(dummy, range.Soldier.TargetEnemy);
+
+        range.Game.Do(() => dummy.Node.SetActive(false));
+        range.Game.Wait(0.3f);
+        range.Shots.Clear();
+        range.Game.Wait(2);
+        Assert.Equal((0, null, 0), (range.Soldier.EnemiesInAttackRange.Count, range.Soldier.TargetEnemy, range.Shots.Count));
     });
 
     [Fact]

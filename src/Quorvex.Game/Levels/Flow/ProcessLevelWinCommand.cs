@@ -11,6 +11,8 @@ public sealed class ProcessLevelWinCommand : Command
         // The counter has not moved yet.
         var nextOrder = statesManager.CurrentEnemyStateNum + 1;
         var map = initializeOptions.StatesMapLoader.CurrentMap;
+
+        // A map that holds all its states in the scene has nothing to fetch.
         if (map.useAsyncStateLoading && !GlobalData.I.IsEventLevelActivated && nextOrder <= map.minMaxMapStateOrders.Y)
             LoadNextEnemyState(map, nextOrder).Forget();
     }

@@ -22,6 +22,8 @@ public sealed class StateWinPostPopupLogicCommand : Command<IEnemyState>
         commonOptions.PlayerVirtualFinishCamera.SetActive(false);
         commonOptions.PlayerVirtualCamera.SetActive(true);
 
+        // With no state left in this scene and no crossing to sail to, only a fresh start opens what comes next, menu or not:
+        // the menu over a finished map would offer the state just won.
         var hasNextState = winState.Id != StateIds.WaterLevel && !statesManager.IsLastState(winState);
         if (!hasNextState && !SeaCrossing.IsPending(config, dataManager.SaveInfo))
             GameReload.Start();

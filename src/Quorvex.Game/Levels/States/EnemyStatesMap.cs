@@ -107,6 +107,7 @@ public class EnemyStatesMap : Component
     /// <summary>The menu shows only the stretch of road between two fractions, over water drawn with depth.</summary>
     public void SetMenuLook(bool isOn)
     {
+        // The water shades its shallows without reading a depth texture, so the camera has no depth switch to turn.
         mapWater.DepthShading = isOn;
         mapWater.Apply();
         if (!isOn)

@@ -48,6 +48,7 @@ public sealed class StatesManager
 
     public void Init()
     {
+        // The map hands its states over in the order their loads ended; the fallbacks below want them by order.
         States.AddRange(statesOptions.EnemyStates);
         SortStates();
         CurrentEnemyStateNum = Save.SavedStates.Count(state => state.IsFinished);

@@ -75,6 +75,7 @@ public sealed partial class PlayerCharacterView : IEnemyAttackable
 
     public void ProcessHealOnCrit()
     {
+        // A fallen soldier gets nothing back: only a revive or a respawn fills him up again.
         var amount = traitsManager.GetSettingsOfActiveTraitsByType<HealOnCritTrait>();
         if (amount > 0 && !IsDead)
             healthHandler.Heal(amount);

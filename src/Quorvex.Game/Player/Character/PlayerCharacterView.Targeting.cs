@@ -48,6 +48,7 @@ public sealed partial class PlayerCharacterView
 
     private void HandleTargeting()
     {
+        // One switched off without dying, as when the level puts it away, sends no exit; it would hold his aim for ever.
         EnemiesInAttackRange.RemoveAll(static enemy => enemy.IsDead || !enemy.Transform.IsLive);
         if (EnemiesInAttackRange.Count > 0 && (WeaponController.IsWeaponReady() || IsInRobot))
             ProcessEnemyInRange();

@@ -42,7 +42,8 @@ public sealed class PlayerCloneButtonMediator : BaseMediator<PlayerCloneButtonVi
 
     protected override void OnRemove() => showCycle?.Stop();
 
-    // The state counter moves on within the frame in which the level ends.
+    // The state counter moves on within the frame in which the level ends. The state number is not written to the error log
+    // here: a level end is no error, and an error line would fail every played test that ends a level before the clone's state.
     private void OnLevelFinished() => executor.After(Wait.EndOfFrame, TryToStart);
 
     private void TryToStart()
