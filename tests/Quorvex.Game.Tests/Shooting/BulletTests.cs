@@ -51,6 +51,30 @@ public sealed class BulletTests
     });
 
     [Fact]
+    public void ArtilleryThrowsTheFallenLyingWhereItLands() => Play(range =>
+    {
+        Debugger.I.EnableShooting = false;
+        var shell = range.Launch(BulletType.CarlBullet, null, TypeOfObjectToDamage.Player);
+
+        // Away from the spot, for an enemy at the soldier's feet would run into him.
+        range.Game.Teleport(shell.Transform.Position + new Vector3(8, 0, 0));
+        var fallen = range.Dummy(-8, 0);
+
+        // The shell falls 1.9 s after it is fired, and a body lies loose for a few tenths of a second before it sinks.
+        range.Game.Wait(1.7f);
+        range.Game.Do(() => Arena.Kill(fallen));
+        range.Game.Step();
+        var body = fallen.Node.Find<BaseEnemyDeath>(includeInactive: true)!.CurrentRagdoll!.ragdollBodies[0].Node;
+        Vector3? lying = null;
+        range.Game.Get<SpawnDamageFxSignal>().AddListener(fx => lying ??= fx.DamagePosition == shell.Transform ? body.Position : null);
+        range.Game.WaitUntil(() => lying is not null, 2);
+        range.Game.Wait(0.1f);
+
+        var thrown = Vector3.Dot(body.Position - lying!.Value, shell.Transform.Forward.Flat().Normalized());
+        Assert.True(thrown > 0.3f, $"The body moved {thrown:0.00} along the blast.");
+    });
+
+    [Fact]
     public void RicochetPierceAndSplashReachTheRightEnemies() => Play(range =>
     {
         IEnumerable<float> Outcome(ItemTrait trait, params (float X, float Z)[] places)

@@ -1,6 +1,6 @@
 namespace Quorvex.Game.Weapons.Bullets.Components;
 
-/// <summary>The impact of an enemy artillery shell: hurts the camp and the player, tosses bodies and destroys towers.</summary>
+/// <summary>The impact of an enemy artillery shell: hurts the camp and the player, tosses the dead and destroys towers.</summary>
 public sealed class ArtilleryBulletDamager : BaseBulletDamager
 {
     public Vector2 minMaxDamageForce;
@@ -15,10 +15,9 @@ public sealed class ArtilleryBulletDamager : BaseBulletDamager
                 HitCamp();
             else if (collider.Node.Layer == Layers.Player)
                 HitPlayer();
-            else
-                PushBody(collider);
         }
 
+        PushDeadBodies();
         DestroyTowerPoints();
         base.OnTargetReached();
     }
@@ -55,13 +54,23 @@ public sealed class ArtilleryBulletDamager : BaseBulletDamager
         Manager.HapticManager.Vibrate(vibrationType);
     }
 
-    private void PushBody(Collider collider)
+    // Bodies tumble for looks and carry no collider, so they are looked for where the dead lie: under the enemies' container,
+    // which holds the pooled stand-ins and the enemies that fall as themselves. One that has gone still is left lying.
+    private void PushDeadBodies()
     {
-        if (collider.Node.Get<Debris>() is not { } body)
-            return;
+        var radius = Info.SplashRadius;
+        foreach (var ragdoll in EnemiesManager.Instance.EnemyOptions.EnemiesPool.FindAll<EnemyRagdoll>())
+        {
+            if (!ragdoll.IsLive)
+                continue;
 
-        var closeness = 1 - (collider.Node.DistanceTo(Transform) / Info.SplashRadius);
-        body.AddImpulse(Transform.Forward * Scalar.Lerp(minMaxDamageForce.X, minMaxDamageForce.Y / 3, closeness));
+            foreach (var body in ragdoll.ragdollBodies)
+            {
+                var closeness = 1 - (body.Node.DistanceTo(Transform) / radius);
+                if (closeness > 0)
+                    body.AddImpulse(Transform.Forward * Scalar.Lerp(minMaxDamageForce.X, minMaxDamageForce.Y / 3, closeness));
+            }
+        }
     }
 
     private void DestroyTowerPoints()
