@@ -7,9 +7,14 @@ public sealed class ArtilleryBulletDamager : BaseBulletDamager
     public CameraShakeModel cameraShakeModel;
     public HapticPatterns.PresetType vibrationType = HapticPatterns.PresetType.Warning;
 
+    // Reused, so that an impact allocates nothing.
+    private readonly List<Collider> touched = [];
+    private readonly List<EnemyRagdoll> fallen = [];
+
     protected override void OnTargetReached()
     {
-        foreach (var collider in Physics.OverlapSphere(Transform.Position, Info.SplashRadius, LayerMask.All))
+        Physics.OverlapSphere(Transform.Position, Info.SplashRadius, LayerMask.All, touched);
+        foreach (var collider in touched)
         {
             if (collider.Node.Layer == Layers.Camp)
                 HitCamp();
@@ -59,7 +64,9 @@ public sealed class ArtilleryBulletDamager : BaseBulletDamager
     private void PushDeadBodies()
     {
         var radius = Info.SplashRadius;
-        foreach (var ragdoll in EnemiesManager.Instance.EnemyOptions.EnemiesPool.FindAll<EnemyRagdoll>())
+        fallen.Clear();
+        EnemiesManager.Instance.EnemyOptions.EnemiesPool.Collect(fallen);
+        foreach (var ragdoll in fallen)
         {
             if (!ragdoll.IsLive)
                 continue;
