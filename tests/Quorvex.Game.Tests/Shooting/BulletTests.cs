@@ -51,6 +51,51 @@ public sealed class BulletTests
     });
 
     [Fact]
+    public void ArtilleryThrowsTheFallenLyingWhereItLands() => Play(range =>
+    {
+        Debugger.I.EnableShooting = false;
+        var shell = range.Launch(BulletType.CarlBullet, null, TypeOfObjectToDamage.Player);
+        var spot = shell.Transform.Position;
+        var radius = shell.Data.BulletInfo.SplashRadius;
+
+        // Away from the spot, for an enemy at the soldier's feet would run into him.
+        range.Game.Teleport(spot + new Vector3(8, 0, 0));
+        BaseEnemy Lying(float x, float z) => range.Dummy(x - 8, z);
+        var (centre, edge, beyond, still) = (Lying(0, 0), Lying(-0.7f * radius, 0), Lying(0, -1.4f * radius), Lying(0.5f * radius, 0));
+
+        // The shell falls 1.9 s after it is fired. A body lies loose for 1.3 s after its death, then goes still and sinks.
+        range.Game.Wait(0.3f);
+        range.Game.Do(() => Arena.Kill(still));
+        range.Game.Wait(1.4f);
+        range.Game.Do(() => Array.ForEach([centre, edge, beyond], Arena.Kill));
+        range.Game.Step();
+        var bodies = new[] { centre, edge, beyond, still }
+            .Select(enemy => enemy.Node.Find<BaseEnemyDeath>(includeInactive: true)!.CurrentRagdoll!.ragdollBodies[0]).ToArray();
+        Vector3[] before = [];
+        float[]? thrown = null;
+        var isStillLying = false;
+        range.Game.Get<SpawnDamageFxSignal>().AddListener(fx =>
+        {
+            if (fx.DamagePosition == shell.Transform)
+                before = [.. bodies.Select(body => body.Velocity)];
+        });
+        shell.Signals.OnReleased.AddListener(() =>
+        {
+            thrown ??= [.. bodies.Select((body, i) => Vector3.Dot(body.Velocity - before[i], shell.Transform.Forward) * body.Mass)];
+            isStillLying = bodies[3].Node.IsLive;
+        });
+        range.Game.WaitUntil(() => thrown is not null, 2);
+
+        // From a third of the strongest push at the centre down to the weakest at the edge of the blast.
+        var force = shell.Transform.Find<ArtilleryBulletDamager>(includeInactive: true)!.minMaxDamageForce;
+        var (weakest, strongest) = (force.X, force.Y / 3);
+        var (pushes, shown) = (thrown!, string.Join(", ", thrown!.Select(push => push.ToString("0.00"))));
+        Assert.True(pushes[0] > pushes[1] && pushes[0] <= strongest + 0.01f && pushes[1] >= weakest, $"Pushed by {shown}.");
+        Assert.True(isStillLying, "The body gone still had sunk before the shell fell.");
+        Assert.True(pushes[2] == 0 && pushes[3] == 0, $"Pushed by {shown}: none beyond the blast or gone still should move.");
+    });
+
+    [Fact]
     public void RicochetPierceAndSplashReachTheRightEnemies() => Play(range =>
     {
         IEnumerable<float> Outcome(ItemTrait trait, params (float X, float Z)[] places)

@@ -1,24 +1,28 @@
 namespace Quorvex.Game.Weapons.Bullets.Components;
 
-/// <summary>The impact of an enemy artillery shell: hurts the camp and the player, tosses bodies and destroys towers.</summary>
+/// <summary>The impact of an enemy artillery shell: hurts the camp and the player, tosses the dead and destroys towers.</summary>
 public sealed class ArtilleryBulletDamager : BaseBulletDamager
 {
     public Vector2 minMaxDamageForce;
     public CameraShakeModel cameraShakeModel;
     public HapticPatterns.PresetType vibrationType = HapticPatterns.PresetType.Warning;
 
+    // Reused, so that an impact allocates nothing.
+    private readonly List<Collider> touched = [];
+    private readonly List<EnemyRagdoll> fallen = [];
+
     protected override void OnTargetReached()
     {
-        foreach (var collider in Physics.OverlapSphere(Transform.Position, Info.SplashRadius, LayerMask.All))
+        Physics.OverlapSphere(Transform.Position, Info.SplashRadius, LayerMask.All, touched);
+        foreach (var collider in touched)
         {
             if (collider.Node.Layer == Layers.Camp)
                 HitCamp();
             else if (collider.Node.Layer == Layers.Player)
                 HitPlayer();
-            else
-                PushBody(collider);
         }
 
+        PushDeadBodies();
         DestroyTowerPoints();
         base.OnTargetReached();
     }
@@ -55,13 +59,25 @@ public sealed class ArtilleryBulletDamager : BaseBulletDamager
         Manager.HapticManager.Vibrate(vibrationType);
     }
 
-    private void PushBody(Collider collider)
+    // Bodies tumble for looks and carry no collider, so they are looked for where the dead lie: under the enemies' container,
+    // which holds the pooled stand-ins and the enemies that fall as themselves. One that has gone still is left lying.
+    private void PushDeadBodies()
     {
-        if (collider.Node.Get<Debris>() is not { } body)
-            return;
+        var radius = Info.SplashRadius;
+        fallen.Clear();
+        EnemiesManager.Instance.EnemyOptions.EnemiesPool.Collect(fallen);
+        foreach (var ragdoll in fallen)
+        {
+            if (!ragdoll.IsLive)
+                continue;
 
-        var closeness = 1 - (collider.Node.DistanceTo(Transform) / Info.SplashRadius);
-        body.AddImpulse(Transform.Forward * Scalar.Lerp(minMaxDamageForce.X, minMaxDamageForce.Y / 3, closeness));
+            foreach (var body in ragdoll.ragdollBodies)
+            {
+                var closeness = 1 - (body.Node.DistanceTo(Transform) / radius);
+                if (closeness > 0)
+                    body.AddImpulse(Transform.Forward * Scalar.Lerp(minMaxDamageForce.X, minMaxDamageForce.Y / 3, closeness));
+            }
+        }
     }
 
     private void DestroyTowerPoints()

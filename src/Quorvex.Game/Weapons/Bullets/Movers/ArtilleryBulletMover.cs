@@ -35,6 +35,7 @@ public sealed class ArtilleryBulletMover : BaseBulletMover
         Run(Fall());
     }
 
+    // A player state with no tower points gives a shell aimed at towers nothing to pick from: it falls on the camp instead.
     private Vector3 AimAt(TypeOfObjectToDamage kind) => kind switch
     {
         TypeOfObjectToDamage.Tower when Manager.StatesManager.GetCurrentPlayerState().TowerPoints is { Count: > 0 } points =>
