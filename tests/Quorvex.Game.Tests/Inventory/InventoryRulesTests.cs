@@ -166,6 +166,52 @@ public sealed class InventoryRulesTests
         Assert.All(named, id => Assert.NotNull(chests.GetChestsConfigById(id)));
     });
 
+    [Fact]
+    public void AChestRollsAmountsBelowTheTopAndDrawsOnlyWhatIsUnlocked() => Profile.PlayAt(6, game =>
+    {
+        var (chests, config) = (game.Get<ChestsManager>(), game.Get<RemoteConfigOptions>());
+        var state = game.Get<StatesManager>().CurrentEnemyStateNum;
+        ChestSlotConfigInfo Coins(int from, int to, int unlock) => new()
+        {
+            ContentType = ChestSlotContentItemType.Currency,
+            Items = [new ChestSlotCurrencyItemConfigInfo { Weight = 1, UnlockLevelNumber = unlock, MinMaxCurrencyAmount = new(from, to) }],
+        };
+        var purse = new ChestConfigInfo { Id = "purse", Slots = [Coins(10, 20, state), Coins(5, 5, 0), Coins(1, 2, state + 1)] };
+        config.ChestConfigs.Add(purse);
+
+        var rolls = Enumerable.Range(0, 300).Select(_ => chests.OpenChest(purse)!
+            .Select(pair => ((ChestSlotCurrencyItemConfigInfo)pair.Item2).CalculatedRandomAmount).ToList()).ToList();
+        Assert.All(rolls, amounts => Assert.Equal(2, amounts.Count));
+        Assert.Equal(Enumerable.Range(10, 10), rolls.Select(amounts => amounts[0]).Distinct().Order());
+        Assert.All(rolls, amounts => Assert.Equal(5, amounts[1]));
+    });
+
+    [Fact]
+    public void AnItemWithoutItsConfigurationLogsWhatIsMissingAndCountsNothing() => Profile.PlayAt(4, game =>
+    {
+        var (power, upgrades) = (game.Get<PowerManager>(), game.Get<UpgradesManager>());
+        InventorySavedItemInfo Item(string id, InventoryItemType type, int level = 0) => new() { Id = id, Type = type, ItemLevel = level };
+        var cases = new (Func<int> Query, string Logged)[]
+        {
+            (() => power.ItemPower(Item("Gone", InventoryItemType.Weapon), false), "PowerManager -> No weapon config in inventory for id: Gone"),
+            (() => power.ItemPower(Item("Assault", InventoryItemType.Weapon, 99), false),
+                "PowerManager -> No level info for weapon config in inventory for id: Assault Level: 99"),
+            (() => power.ItemPower(Item("Gone", InventoryItemType.Accessory), false), "PowerManager -> No equipment config in inventory for id: Gone"),
+            (() => power.ItemPower(Item("MedKit", InventoryItemType.Accessory, 99), false),
+                "PowerManager -> No level info for equip config in inventory for id: MedKit Level: 99"),
+            (() => upgrades.IsItemMaxLevelOnItsRarity(Item("Gone", InventoryItemType.Weapon)) ? 1 : 0,
+                "InventoryManager => IsItemMaxLevelOnItsRarity => Trying to add item without config info. Id: Gone"),
+            (() => upgrades.GetMaxLevelForItem(Item("Gone", InventoryItemType.Weapon)),
+                "InventoryManager => GetMaxLevelForItem => Trying to add item without config info. Id: Gone"),
+        };
+        foreach (var (query, logged) in cases)
+        {
+            game.ExpectError(logged);
+            Assert.Equal(0, query());
+            Assert.True(game.Logged(logged), logged);
+        }
+    });
+
     private static InventorySavedItemInfo Give(GameDriver game, string id, InventoryItemRarityType rarity = Common, int level = 0)
     {
         var inventory = game.Get<InventoryManager>();

@@ -18,10 +18,10 @@ public sealed class InventoryTabsAndCapacityTests
         game.Wait(0.5f);
         var popup = game.Find<InventoryCapacityPopupView>();
         Assert.Contains("<color=#FFE90C>", popup.titleText.Text);
-        Assert.Equal("<sprite index=0> 50", popup.priceText.Text);
+        Assert.Equal("<sprite=0> 50", popup.priceText.Text);
         game.Press(popup.increaseButton);
         Assert.Equal($"{load}/<color=#FFE90C>30</color>", popup.capacityText.Text);
-        Assert.Equal("<sprite index=0> <color=#FF6161>130</color>", popup.priceText.Text);
+        Assert.Equal("<sprite=0> <color=#FF6161>130</color>", popup.priceText.Text);
         game.Press(popup.expandButton);
         Assert.Equal((20, 100), (game.Save.SavedWeaponsInventoryCapacity, Hard(game)));
 
@@ -30,7 +30,7 @@ public sealed class InventoryTabsAndCapacityTests
         game.Press(popup.increaseButton);
         game.Press(popup.expandButton);
         Assert.Equal((30, 2, 70), (game.Save.SavedWeaponsInventoryCapacity, game.Save.SavedWeaponsInventoryCapacityLevel, Hard(game)));
-        Assert.Equal("<sprite index=0> <color=#FF6161>120</color>", popup.priceText.Text);
+        Assert.Equal("<sprite=0> <color=#FF6161>120</color>", popup.priceText.Text);
         Assert.Equal($"{load}/<color=#FFE90C>30</color>", button.capacityText.Text);
 
         var steps = game.Get<RemoteConfigOptions>().InventoryWeaponCapacityInfos;

@@ -26,7 +26,7 @@ public sealed class InventoryCapacityButtonMediator : BaseMediator<InventoryCapa
     private void ProcessPageChange(InventoryPage page)
     {
         currentPage = page;
-        View.UpdateView(InventoryCapacityData.Of(page, dataManager.SaveInfo, config));
+        View.UpdateView(InventoryCapacityData.OfButton(page, dataManager.SaveInfo, config));
     }
 
     private void ProcessCapacityChange(InventoryPage page)

@@ -17,11 +17,17 @@ public sealed class InventoryCapacityData
     public int totalPrice;
     public int currentBalance;
 
-    /// <summary>The load, capacity and greatest capacity of a page, without a target.</summary>
-    public static InventoryCapacityData Of(InventoryPage page, SaveInfo save, RemoteConfigOptions config)
+    /// <summary>The load, capacity and greatest capacity of a page, without a target, as the popup reads them.</summary>
+    public static InventoryCapacityData Of(InventoryPage page, SaveInfo save, RemoteConfigOptions config) =>
+        Of(page, page == InventoryPage.Equipment, save, config);
+
+    /// <summary>As the capacity button reads a page: every page but weapons takes the equipment values.</summary>
+    public static InventoryCapacityData OfButton(InventoryPage page, SaveInfo save, RemoteConfigOptions config) =>
+        Of(page, page != InventoryPage.Weapons, save, config);
+
+    private static InventoryCapacityData Of(InventoryPage page, bool isEquipment, SaveInfo save, RemoteConfigOptions config)
     {
-        var isEquipment = page == InventoryPage.Equipment;
-        var steps = StepsOf(page, config);
+        var steps = isEquipment ? config.InventoryEquipmentCapacityInfos : config.InventoryWeaponCapacityInfos;
         return new InventoryCapacityData
         {
             currentPage = page,

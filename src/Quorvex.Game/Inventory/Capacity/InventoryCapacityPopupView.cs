@@ -94,6 +94,6 @@ public sealed class InventoryCapacityPopupView : BaseScenePopupView
         var price = data.currentBalance < data.totalPrice
             ? $"{InventoryCapacityButtonView.RedTagOpen}{data.totalPrice}</color>"
             : data.totalPrice.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        priceText.Text = "<sprite index=0> " + price;
+        priceText.Text = "<sprite=0> " + price;
     }
 }

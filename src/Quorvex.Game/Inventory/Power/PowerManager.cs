@@ -10,6 +10,11 @@ public sealed class PowerManager
     private const float EquipmentPowerPerStat = 20;
     private const float WeaponStatsPerPower = 10;
 
+    private const string NoWeaponConfig = "PowerManager -> No weapon config in inventory for id: ";
+    private const string NoWeaponLevel = "PowerManager -> No level info for weapon config in inventory for id: ";
+    private const string NoEquipmentConfig = "PowerManager -> No equipment config in inventory for id: ";
+    private const string NoEquipmentLevel = "PowerManager -> No level info for equip config in inventory for id: ";
+
     // What a trait adds to its item's power, by the trait's rarity.
     private static readonly float[] BaseTraitBonus = [0, 0.30f, 0.35f, 0.40f, 0.45f];
     private static readonly float[] TraitBonus = [0, 0.15f, 0.20f, 0.25f, 0.30f];
@@ -103,7 +108,7 @@ public sealed class PowerManager
 
     private int WeaponPower(InventorySavedItemInfo info, bool isMergePopup)
     {
-        var statsPower = FindLevel(config.InventoryWeaponConfigInfos, info, "weapon", "weapon")?.WeaponStatsPower ?? 0;
+        var statsPower = FindLevel(config.InventoryWeaponConfigInfos, info, NoWeaponConfig, NoWeaponLevel)?.WeaponStatsPower ?? 0;
         var traits = GetTraits(info, isMergePopup);
         var baseBonus = Bonus(BaseTraitBonus, traits.Where(trait => trait.IsBase));
         var otherBonus = Bonus(TraitBonus, traits.Where(trait => !trait.IsBase));
@@ -112,7 +117,7 @@ public sealed class PowerManager
 
     private int EquipmentPower(InventorySavedItemInfo info, bool isMergePopup)
     {
-        var stats = FindLevel(config.EquipmentConfigInfos, info, "equipment", "equip") is { } level
+        var stats = FindLevel(config.EquipmentConfigInfos, info, NoEquipmentConfig, NoEquipmentLevel) is { } level
             ? WeighStats(level.AdditionalHealth, level.AdditionalRecovery, level.AdditionalSpeed)
             : 0;
         return Nearest(stats * (1 + Bonus(TraitBonus, GetTraits(info, isMergePopup))) * EquipmentPowerPerStat);
@@ -129,18 +134,18 @@ public sealed class PowerManager
     }
 
     private static TLevel? FindLevel<TLevel>(IEnumerable<InventoryConfigItemInfo<TLevel>> family, InventorySavedItemInfo info,
-        string familyName, string shortName)
+        string noConfigError, string noLevelError)
         where TLevel : InventoryItemLevelConfigInfo
     {
         if (family.FirstOrDefault(item => item.Id == info.Id) is not { } itemConfig)
         {
-            Debugger.LogError($"PowerManager -> No {familyName} config in inventory for id: {info.Id}");
+            Debugger.LogError(noConfigError + info.Id);
             return null;
         }
 
         var level = itemConfig.GetItemLevelConfigInfo(info.ItemLevel);
         if (level is null)
-            Debugger.LogError($"PowerManager -> No level info for {shortName} config in inventory for id: {info.Id} Level: {info.ItemLevel}");
+            Debugger.LogError($"{noLevelError}{info.Id} Level: {info.ItemLevel}");
 
         return level;
     }

@@ -195,6 +195,9 @@ public sealed partial class InventoryManager
 
         onItemAdded.Dispatch(item);
         onInventoryUpdated.Dispatch();
+
+        // Equipment asks for the write as weapons do: a piece granted in a fight, from a chest, must reach the file even when
+        // nothing else in that fight asks for one.
         dataManager.CheckAndSaveToFile(overrideCombat);
     }
 

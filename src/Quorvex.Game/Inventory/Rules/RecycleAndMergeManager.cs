@@ -133,6 +133,8 @@ public sealed class RecycleAndMergeManager
         return overload.Count > 0;
     }
 
+    // Legendary items have no rarity above them and the merge screen does not list them: counting them would light the merge
+    // badge and the inventory's red dot with nothing to merge.
     private static bool HasMergeGroup(IEnumerable<InventorySavedItemInfo> items) => items
         .Where(item => item.RarityType != InventoryItemRarityType.Legendary)
         .CountBy(item => (item.Id, item.RarityType))

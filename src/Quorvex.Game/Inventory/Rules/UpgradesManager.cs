@@ -3,6 +3,10 @@ namespace Quorvex.Game.Inventory.Rules;
 /// <summary>Raises items in level for currency and parts, and knows how far each may go.</summary>
 public sealed class UpgradesManager
 {
+    private const string CapWithoutConfig =
+        "InventoryManager => IsItemMaxLevelOnItsRarity => Trying to add item without config info. Id: ";
+    private const string MaxLevelWithoutConfig = "InventoryManager => GetMaxLevelForItem => Trying to add item without config info. Id: ";
+
     [Inject] private readonly InventoryManager inventoryManager = null!;
     [Inject] private readonly CurrencyManager currencyManager = null!;
     [Inject] private readonly PartsManager partsManager = null!;
@@ -16,10 +20,10 @@ public sealed class UpgradesManager
         item.ItemLevel + 1 >= ((configItemInfo ?? inventoryManager.GetItemConfigInfo(item))?.GetLevelsCount() ?? 0);
 
     public bool IsItemMaxLevelOnItsRarity(InventorySavedItemInfo item) =>
-        ConfigOf(item, nameof(IsItemMaxLevelOnItsRarity)) is { } config && item.ItemLevel >= GetMaxLevelForItem(config, item.RarityType);
+        ConfigOf(item, CapWithoutConfig) is { } config && item.ItemLevel >= GetMaxLevelForItem(config, item.RarityType);
 
     public int GetMaxLevelForItem(InventorySavedItemInfo item) =>
-        ConfigOf(item, nameof(GetMaxLevelForItem)) is { } config ? GetMaxLevelForItem(config, item.RarityType) : 0;
+        ConfigOf(item, MaxLevelWithoutConfig) is { } config ? GetMaxLevelForItem(config, item.RarityType) : 0;
 
     public int GetMaxLevelForItem(InventoryConfigItemInfo? itemConfigInfo, InventoryItemRarityType rarityType)
     {
@@ -79,11 +83,11 @@ public sealed class UpgradesManager
         && dataManager.SaveInfo.PlayerXp >= statsHelper.GetNextPlayerUpgradingStageXpValue()
         && currencyManager.IsEnoughCurrency(CurrencyType.Soft, statsHelper.GetCurrentPlayerLevelUpgradeCost());
 
-    private InventoryConfigItemInfo? ConfigOf(InventorySavedItemInfo item, string operation)
+    private InventoryConfigItemInfo? ConfigOf(InventorySavedItemInfo item, string missingError)
     {
         var config = inventoryManager.GetItemConfigInfo(item);
         if (config is null)
-            Debugger.LogError($"InventoryManager => {operation} => Trying to add item without config info. Id: {item.Id}");
+            Debugger.LogError(missingError + item.Id);
 
         return config;
     }
