@@ -106,6 +106,19 @@ public sealed class EnemyKindTests
     });
 
     [Fact]
+    public void AGrenadeLeavesTheHandTurnedAsItLayInIt() => Arena.Play(arena =>
+    {
+        arena.Attack();
+        var hand = new Node("Hand").At(arena.Game.Soldier.Node.Position + new Vector3(4, 1, 0)).Turned(0, 90, 0);
+        var weaponData = arena.Info(EnemyType.GrenadeEnemy).EnemyWeaponData!;
+        arena.Game.Get<SpawnThrowingWeaponSignal>().Dispatch(
+            new(hand, arena.Game.Soldier.Transform, ThrowingWeaponType.Grenade, weaponData, 1));
+
+        var grenade = Assert.Single(arena.Game.FindAll<EnemyGrenade>(), each => each.Node.IsActive);
+        Assert.True(Vector3.Distance(grenade.Node.Forward, hand.Forward) < 1e-3f, $"it faces {grenade.Node.Forward}");
+    });
+
+    [Fact]
     public void GunmenStopAndHitAStandingSoldierWithTheirFans() => Arena.Play(arena =>
     {
         arena.Attack();

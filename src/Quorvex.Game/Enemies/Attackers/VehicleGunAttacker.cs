@@ -10,6 +10,8 @@ public abstract class VehicleGunAttacker : BaseEnemyAttacker
 
     private float timeToAttack;
 
+    // The state's multiplier arrives with every activation; until then a shell counts as plain, but still softened by the soldier's
+    // resistance.
     protected float StateDamageMultiplier { get; private set; } = 1;
     protected bool IsLoaded => Time.Now > timeToAttack;
     protected virtual bool IsDelayedByStuns => true;
