@@ -106,6 +106,41 @@ public sealed class EnemyKindTests
     });
 
     [Fact]
+    public void AGrenadeLeavesTheHandTurnedAsItLayInIt() => Arena.Play(arena =>
+    {
+        arena.Attack();
+        var hand = new Node("Hand").At(arena.Game.Soldier.Node.Position + new Vector3(4, 1, 0)).Turned(0, 90, 0);
+        var weaponData = arena.Info(EnemyType.GrenadeEnemy).EnemyWeaponData!;
+        arena.Game.Get<SpawnThrowingWeaponSignal>().Dispatch(
+            new(hand, arena.Game.Soldier.Transform, ThrowingWeaponType.Grenade, weaponData, 1));
+
+        var grenade = Assert.Single(arena.Game.FindAll<EnemyGrenade>(), each => each.Node.IsActive);
+        Assert.True(Vector3.Distance(grenade.Node.Forward, hand.Forward) < 1e-3f, $"it faces {grenade.Node.Forward}");
+    });
+
+    // The touch is the mover's and the controller's to make, so a body taken again from its pool hits as its first life did.
+    [Fact]
+    public void AReusedEnemyStillRunsIntoTheSoldierAndTheCamp() => Arena.Play(arena =>
+    {
+        arena.Attack();
+        var soldier = arena.Game.Soldier;
+        List<BaseEnemy> hunters = [];
+        for (var life = 1; life <= 2; life++)
+        {
+            var (health, campHits) = (soldier.CurrentHitPoints, arena.CampHits.Count);
+            var hunter = arena.Spawn(EnemyType.SWAT, Vector3.UnitZ * 4);
+            hunters.Add(hunter);
+            arena.Game.WaitUntil(() => soldier.CurrentHitPoints < health && hunter.IsDead, 8);
+
+            var walker = arena.Spawn(EnemyType.Default);
+            arena.Game.WaitUntil(() => arena.CampHits.Count > campHits && walker.IsDead, 40);
+            arena.Game.WaitUntil(() => !hunter.Node.IsActive && !walker.Node.IsActive, 15);
+        }
+
+        Assert.Same(hunters[0], hunters[1]);
+    });
+
+    [Fact]
     public void GunmenStopAndHitAStandingSoldierWithTheirFans() => Arena.Play(arena =>
     {
         arena.Attack();

@@ -33,6 +33,44 @@ public sealed class EnemyLifeTests
     });
 
     [Fact]
+    public void AHitThatCutsIntoAFlashStartsAFlashOfItsOwn() => Arena.Play(arena =>
+    {
+        arena.Attack();
+        var walker = arena.Spawn(EnemyType.Lvl_2);
+        walker.MultiplyHealth(100);
+        var skin = walker.Node.Find<Renderer>()!;
+        arena.Game.Wait(1);
+
+        walker.ApplyDamage(1, null, DamageSourceType.Drone);
+        arena.Game.Step(3);
+        Assert.True(skin.Flash.A > 0.3f);
+
+        walker.ApplyDamage(1, null, DamageSourceType.Drone);
+        Assert.Equal(0, skin.Flash.A);
+        arena.Game.Step();
+        Assert.True(skin.Flash.A > 0);
+    });
+
+    [Fact]
+    public void AClassicStatusColourLastsItsTimeRoundedUpToATenth() => Arena.Play(arena =>
+    {
+        arena.Attack();
+        var walker = arena.Spawn(EnemyType.Lvl_2);
+        var skin = walker.Node.Find<Renderer>()!;
+        arena.Game.Wait(0.5f);
+
+        walker.ApplyEffect(DamageEffectType.Slowing, 0.5f, 1.01f, 0, 1);
+        arena.Game.Wait(0.5f);
+        Assert.Equal(0.5f, skin.Flash.A, 1e-3f);
+
+        // Counted down by tenths, 1.01 s of slowing is 1.1 s of its colour: the fade back has not gone far by then.
+        arena.Game.Wait(0.6f);
+        Assert.True(skin.Flash.A > 0.2f, $"the colour has faded to {skin.Flash.A} already");
+        arena.Game.Wait(0.5f);
+        Assert.Equal(0, skin.Flash.A);
+    }, Presets.Classic);
+
+    [Fact]
     public void ABossBarGivesWayToTheSignsAndAnOrdinaryEnemyGivenTheSameBodyDoesNot() => Arena.Play(arena =>
     {
         var bosses = Arena.Stage(EnemyType.Lvl_2, 2);

@@ -46,6 +46,7 @@ public sealed class EnemyGrenade : Component, IThrowable
         weaponData = data;
         currentDamage = data.Damage * damageMultiplier;
         Node.Position = startPos = dummy.Position;
+        Node.Rotation = dummy.Rotation;
 
         var miss = Rotations.Around(Vectors.Up, Rng.Rules.Range(-data.AngleOfMiss, data.AngleOfMiss));
         endPos = startPos + (target.Position - startPos).Rotated(miss);

@@ -10,6 +10,7 @@ public abstract class VehicleGunAttacker : BaseEnemyAttacker
 
     private float timeToAttack;
 
+    // The state's or the landmark's multiplier arrives with every activation; until then a shell does its plain damage.
     protected float StateDamageMultiplier { get; private set; } = 1;
     protected bool IsLoaded => Time.Now > timeToAttack;
     protected virtual bool IsDelayedByStuns => true;

@@ -74,9 +74,11 @@ public partial class BaseEnemyFX
             Paint(meshRenderer, colors, colors, 0);
     }
 
+    // Every fade starts from the resting colour, so a hit that cuts into a running flash shows as a flash of its own.
     private bool BeginDamageColoring()
     {
         fadeFrom = FindColors(RestingCase) ?? fadeTo;
+        Paint(meshRenderer, fadeFrom, fadeFrom, 0);
         allPassedColoringTime = 0;
         return allPassedColoringTime < FadeSeconds;
     }

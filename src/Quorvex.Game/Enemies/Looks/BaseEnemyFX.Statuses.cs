@@ -6,6 +6,8 @@ namespace Quorvex.Game.Enemies.Looks;
 /// </summary>
 public partial class BaseEnemyFX
 {
+    private const float TimedColorTickSeconds = 0.1f;
+
     public Node textEffectparent = null!;
     public LocalizedLabel effectText = null!;
 
@@ -90,7 +92,8 @@ public partial class BaseEnemyFX
     {
         damageEffectTypes.Remove(effect.Type);
 
-        // A stun that the enemy shrugged off is recorded as its current effect, but never ends.
+        // A stun that the enemy shrugged off is recorded as its current effect, but never ends. A dead enemy keeps the colour
+        // of its death when its statuses run out.
         if (!IsMenuGame || Data.IsDead || effect.Type != Data.CurrentEffect && damageEffectTypes.Contains(Data.CurrentEffect))
             return;
 
@@ -139,12 +142,16 @@ public partial class BaseEnemyFX
             Spawn(new SpawnDamageFxModel(FxOf(Data.CurrentEffect), VFXContainer, VFXContainer, HitRadius));
     }
 
+    // The colour is counted down in tenths of a second, so it lasts the status's time rounded up to a tenth.
     private IEnumerator<Wait> ChangeColorForTime(float seconds, EnemyColoringCases coloring)
     {
         if (RestingCase != EnemyColoringCases.Death)
             RestAt(coloring);
 
-        yield return Wait.Seconds(seconds);
+        for (; seconds > 0; seconds -= TimedColorTickSeconds)
+            yield return Wait.Seconds(TimedColorTickSeconds);
+
+        // A body keeps the colour of its death: only a reset paints it as new.
         if (RestingCase != EnemyColoringCases.Death)
             RestAt(EnemyColoringCases.Default);
     }

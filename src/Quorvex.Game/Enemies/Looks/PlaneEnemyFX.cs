@@ -32,6 +32,7 @@ public sealed class PlaneEnemyFX : BaseEnemyFX
         parts.Remove(part);
         meshRenderer.RemoveAll(renderer => renderer.Node.IsInside(part.Node));
         part.AddImpulse((part.Node.Position - Body.Position).Normalized() * PartSpeed * part.Mass);
+        // About an axis drawn from the whole sphere, so that parts tumble every way and not all to one side.
         part.AddTorque(Rng.Decor.OnSphere() * PartTorque);
         Wreckage.Shed(part, PartLiesSeconds);
     }
