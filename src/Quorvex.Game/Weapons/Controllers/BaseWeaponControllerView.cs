@@ -117,6 +117,7 @@ public abstract class BaseWeaponControllerView : BaseView, IWeaponController
             return;
         }
 
+        // Made at the first flame shot rather than on the first frame: a soldier who never sprays never holds the loop.
         fireThrowerSoundId ??= soundsManager.CreateUniqueSoundId(SoundType.WeaponFirethrower, Node);
         SetFlameLoop(true);
         soundsManager.PlayById(fireThrowerSoundId.Value);
