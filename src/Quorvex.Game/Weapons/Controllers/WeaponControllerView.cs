@@ -9,11 +9,8 @@ public sealed class WeaponControllerView : BaseWeaponControllerView
 
     public override bool ServesThisMode => !Config.EnableMenu;
 
-    /// <summary>
-    /// Kept here rather than on the weapon, so that changing weapons does not skip the wait. It starts long past, so that the
-    /// first shot after the soldier arrives need not wait out an interval.
-    /// </summary>
-    protected override float LastShootTime { get; set; } = float.MinValue;
+    /// <summary>Kept here rather than on the weapon, so that changing weapons does not skip the wait.</summary>
+    protected override float LastShootTime { get; set; }
 
     public override void SetCurrentWeaponInSet(int indexInSet) => weaponsManager.SetCurrentReloadableWeaponWithUnlock(indexInSet);
 
