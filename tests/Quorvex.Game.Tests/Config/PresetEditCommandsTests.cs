@@ -40,4 +40,28 @@ public sealed class PresetEditCommandsTests
             Assert.False(File.Exists(Path.Combine(profile.Folder, "missing.json")));
         });
     }
+    [Fact]
+    public void TheDpsEditGivesEachWeaponLevelItsDamageTimesItsRate()
+    {
+        using var profile = new Profile();
+        var shipped = Path.Combine(profile.Folder, "shipped");
+        Isolation.Run(() =>
+        {
+            _ = new Runtime(new RuntimeOptions { DataFolder = Path.Combine(profile.Folder, "data"), ShippedFolder = shipped });
+            PresetLibraryTests.Write(Path.Combine(shipped, ConfigCategory.Balance.FolderPath, PresetLibrary.DefaultId, "Settings.json"), """
+                {
+                  "WeaponAssetInfos": [{ "Id": "Pistol" }, { "Id": "Unbalanced" }],
+                  "WeaponInfos": [{ "Id": "Pistol", "Levels": [
+                    { "weaponStats": [{ "Type": "Damage", "Value": 10 }, { "Type": "ShootingRate", "Value": 2 }] },
+                    { "weaponStats": [{ "Type": "ShootingRate", "Value": 2.5 }, { "Type": "Damage", "Value": 12 }] }] }]
+                }
+                """);
+            var edited = Path.Combine(profile.Folder, "edited.json");
+
+            Assert.Equal(0, PresetEditCommands.RunEdit("dps", null, edited));
+            var weapons = PresetFiles.FromJson<BalanceConfig>(File.ReadAllText(edited))!.WeaponAssetInfos;
+            Assert.Equal([20f, 30f], weapons.Single(weapon => weapon.Id == "Pistol").levelDPSes);
+            Assert.Empty(weapons.Single(weapon => weapon.Id == "Unbalanced").levelDPSes);
+        });
+    }
 }

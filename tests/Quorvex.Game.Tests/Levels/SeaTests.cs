@@ -318,6 +318,23 @@ public sealed class SeaTests(ITestOutputHelper output)
         }, CampaignPlay.PlainLevels);
     }
 
+    /// <summary>The fight at sea opens with the soldier reaching farther than his weapon does on land, ring and sphere alike.</summary>
+    [Fact]
+    public void AtSeaTheRingOpensWithTheSeasExtraReach()
+    {
+        using var profile = Crossings.AtTheShore();
+        profile.Play(game =>
+        {
+            Board(game);
+            var weapon = game.Get<CommonOptions>().WeaponController.CurrentWeapon!;
+            var range = game.Find<AttackRangeView>();
+            var reach = weapon.GetAttackRange(weapon.CurrentWeaponLevel) + game.Get<PlayerOptions>().SeaRangeBonus;
+            game.Wait(range.scaleTime + 0.1f);
+            Assert.Equal(reach, range.rangeCollider.Radius, 3);
+            Assert.Equal(reach / game.Get<PlayerOptions>().AttackRangeRadiusRatio, range.rangeGo.LocalScale.X, 3);
+        }, CampaignPlay.PlainLevels);
+    }
+
     /// <summary>
     /// Every boat comes on where the player sees it: from the boarding pad, where the fight at sea opens, each spawn point lies
     /// on the screen with a boat's length to spare, between the top bar and the weapon strip.

@@ -67,6 +67,32 @@ public sealed class WeaponTests
         Assert.False(marker.IsLive);
     });
 
+    /// <summary>A reload or a drawing begun while another runs counts from its own start, and a reload ends only once.</summary>
+    [Fact]
+    public void AReloadOrADrawingBegunOverARunningOneCountsFromItsOwnStart() => ShootingRange.Play(range =>
+    {
+        range.Carry("Pistol", "Assault");
+        var weapon = range.Controller.ReloadableWeapons[1];
+        var ends = 0;
+        weapon.OnReloadedSignal.AddListener(() => ends++);
+        weapon.Reload(0.5f, isManualReload: false);
+        range.Game.Wait(0.2f);
+        weapon.Reload(1, isManualReload: false);
+        range.Game.Wait(0.6f);
+        Assert.Equal((0, true), (ends, weapon.IsReloading));
+        range.Game.Wait(0.6f);
+        Assert.Equal((1, false), (ends, weapon.IsReloading));
+
+        var period = range.Game.Get<PlayerOptions>().WeaponPreparationPeriod;
+        weapon.StartPreparationPeriod(period);
+        range.Game.Wait(period * 0.6f);
+        weapon.StartPreparationPeriod(period);
+        range.Game.Wait(period * 0.6f);
+        Assert.True(weapon.IsPreparing);
+        range.Game.Wait(period * 0.6f);
+        Assert.False(weapon.IsPreparing);
+    });
+
     [Fact]
     public void ASlotSwitchesOnATapReloadsFasterOnAHoldAndEmptiesWithTheSet() => ShootingRange.Play(range =>
     {

@@ -11,6 +11,7 @@ public static class PresetEditCommands
         ["missions"] = (ConfigCategory.Balance, preset => ((BalanceConfig)preset).UpdateMissionsPossibility()),
         ["states"] = (ConfigCategory.Ads, preset => ((AdsConfig)preset).UpdateStatesRuntime(CampaignMaps.CreateCatalogue())),
         ["subscriptions"] = (ConfigCategory.IAP, preset => ((IAPConfig)preset).ReplaceSubscriptions()),
+        ["dps"] = (ConfigCategory.Balance, preset => UpdateWeaponDPSes((BalanceConfig)preset)),
     };
 
     private static readonly Dictionary<string, Action<ChestsConfig>> Listings = new()
@@ -24,7 +25,8 @@ public static class PresetEditCommands
         var what = new Argument<string>("edit")
         {
             Description = "missions: makes the mandatory kinds of mission mandatory (balance); states: gives the coins button one row "
-                + "per state of the map (ads); subscriptions: moves the popup plan to the present subscription offer (IAP).",
+                + "per state of the map (ads); subscriptions: moves the popup plan to the present subscription offer (IAP); dps: fills in "
+                + "each weapon's damage per second at every level (balance).",
         };
         var id = PresetChoice.Id();
         var file = new Option<string>("--out") { Description = "The file that the edited preset is written to.", Required = true };
@@ -51,6 +53,17 @@ public static class PresetEditCommands
         File.WriteAllText(file, preset.ToJson());
         Console.WriteLine($"Wrote {Path.GetFullPath(file)}.");
         return 0;
+    }
+
+    // The game joins a weapon to its balance record only when it starts, so the edit joins them itself.
+    private static void UpdateWeaponDPSes(BalanceConfig balance)
+    {
+        foreach (var weapon in balance.WeaponAssetInfos)
+        {
+            weapon.BalanceInfo = balance.WeaponInfos.Find(info => info.Id == weapon.Id);
+            if (weapon.BalanceInfo is not null)
+                weapon.UpdateDPSes();
+        }
     }
 
     /// <summary>Writes to the output what the listing logs.</summary>

@@ -27,6 +27,7 @@ public sealed class AttackRangeMediator : RangeRingMediator<AttackRangeView>
         Resize();
     }
 
+    // Every fight resizes before showing, the crossing's too, which starts at sea and so with the sea's extra reach.
     protected override void OnFightBegins()
     {
         Resize();

@@ -117,6 +117,7 @@ public abstract class BaseWeaponControllerView : BaseView, IWeaponController
             return;
         }
 
+        // Made at the first flame shot, not on the first frame: a soldier who never fires a flame weapon holds no sound for it.
         fireThrowerSoundId ??= soundsManager.CreateUniqueSoundId(SoundType.WeaponFirethrower, Node);
         SetFlameLoop(true);
         soundsManager.PlayById(fireThrowerSoundId.Value);

@@ -10,7 +10,7 @@ public sealed class WeaponControllerView : BaseWeaponControllerView
     public override bool ServesThisMode => !Config.EnableMenu;
 
     /// <summary>Kept here rather than on the weapon, so that changing weapons does not skip the wait.</summary>
-    protected override float LastShootTime { get; set; } = float.MinValue;
+    protected override float LastShootTime { get; set; }
 
     public override void SetCurrentWeaponInSet(int indexInSet) => weaponsManager.SetCurrentReloadableWeaponWithUnlock(indexInSet);
 

@@ -31,6 +31,8 @@ public sealed partial class BaseWeapon
     {
         VibrateOnReload(isManualReload);
         soundsManager.PlayByType(SoundType.WeaponReload);
+
+        // A reload replaces one still running, so that no reload ends twice and refills the magazine under a later one.
         reloadTimer?.Kill();
         if (WeaponTraits.Exists(trait => trait is InstantReloadTrait instant && Chance.AtMost(instant.InstantReloadChance)))
         {
@@ -57,6 +59,8 @@ public sealed partial class BaseWeapon
     public void StartPreparationPeriod(float period)
     {
         IsPreparing = true;
+
+        // Drawn again before the last drawing was over, the weapon waits the whole period from now, not what was left of it.
         preparationTimer?.Kill();
         preparationTimer = Tween.Later(period, () => IsPreparing = false).Targeting(this);
         WeaponAttachmentsSignals.OnPreparationStarted.Dispatch();

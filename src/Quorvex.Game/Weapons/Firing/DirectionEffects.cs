@@ -42,6 +42,8 @@ public sealed class RandomDirectionOfShootEffect : DirectionShootModifierEffect
     protected override void OnAttached()
     {
         base.OnAttached();
+
+        // A fire point without muzzles under it is its own single muzzle, so that there is always one to pick.
         fireDirections = firePoint.ChildCount > 0 ? [.. firePoint.Children] : [firePoint];
     }
 
