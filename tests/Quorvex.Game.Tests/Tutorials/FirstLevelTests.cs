@@ -120,6 +120,33 @@ public sealed class FirstLevelTests
         Assert.DoesNotContain("tower2", profile.ReadSave().ShowedOnceHints);
     }
 
+    /// <summary>Once the second tower stands and its fight has begun, the guide moves on to that tower's upgrade.</summary>
+    [Fact]
+    public void TheSecondFightTeachesTheUpgradeOfTheSecondTower()
+    {
+        using var profile = BeforeTheSecondTowerLesson(save => save.ShowedOnceHints.Remove("tower3"));
+        profile.Play(game =>
+        {
+            game.StartPlaying();
+            game.WaitUntil(() => game.GuideTarget?.Get<HintObjectView>() is { Id: "tower2" });
+            var target = game.GuideTarget!;
+            var point = game.FindAll<TowerPointView>().MinBy(point => Vector3.Distance(point.Node.Position, target.Position))!;
+            game.Teleport(point.Node.Position);
+            game.WaitUntil(() => point.CurrentTower is not null);
+
+            game.StartAttack();
+            game.Wait(1);
+            var banner = Localization.Translate("TextHints/" + HintsManager.UpgradeTowerKey);
+            Assert.True(game.Shows(banner), "The upgrade is not taught.");
+            Assert.Contains(game.GuideTarget, new[] { point.Node, point.GetUpgradePointTransform() });
+
+            game.Teleport(point.GetUpgradePointTransform().Position);
+            game.WaitUntil(() => !game.Shows(banner));
+        }, CampaignPlay.PlainLevels);
+
+        Assert.Contains("tower3", profile.ReadSave().ShowedOnceHints);
+    }
+
     /// <summary>
     /// The camp's upgrade zone lies on the way to the second tower's pad; the lesson puts it away, so that the coins go to the tower
     /// it asks for, even while the soldier mends the camp beside it, and gives it back once that tower stands.

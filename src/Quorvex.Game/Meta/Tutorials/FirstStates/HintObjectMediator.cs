@@ -94,9 +94,10 @@ public sealed class HintObjectMediator : BaseMediator<HintObjectView>
 
     // A tower lesson that is still up when the fight starts can no longer be followed as taught: its arrow and text go, so
     // that they do not stay over the fight. It is not recorded as shown, and so comes back if the state is played again.
+    // The upgrade lesson is the exception: the fight's start is what brings it on, to be followed during that fight.
     private void SetTowerAside()
     {
-        if (!View.IsInProgress)
+        if (!View.IsInProgress || View.IsAdvancedTutorial)
             return;
 
         AbandonTower();
