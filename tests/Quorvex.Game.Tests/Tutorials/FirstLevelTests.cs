@@ -120,9 +120,15 @@ public sealed class FirstLevelTests
         Assert.DoesNotContain("tower2", profile.ReadSave().ShowedOnceHints);
     }
 
-    /// <summary>Once the second tower stands and its fight has begun, the guide moves on to that tower's upgrade.</summary>
-    [Fact]
-    public void TheSecondFightTeachesTheUpgradeOfTheSecondTower()
+    /// <summary>
+    /// Once the second tower stands and its fight has begun, the guide moves on to that tower's upgrade. Done, it is recorded as
+    /// shown; left undone when the state is won or the camp falls, its banner and arrow go all the same, and it comes again.
+    /// </summary>
+    [Theory]
+    [InlineData("upgraded")]
+    [InlineData("won")]
+    [InlineData("lost")]
+    public void TheSecondFightTeachesTheUpgradeOfTheSecondTower(string ending)
     {
         using var profile = BeforeTheSecondTowerLesson(save => save.ShowedOnceHints.Remove("tower3"));
         profile.Play(game =>
@@ -137,14 +143,30 @@ public sealed class FirstLevelTests
             game.StartAttack();
             game.Wait(1);
             var banner = Localization.Translate("TextHints/" + HintsManager.UpgradeTowerKey);
+            var lesson = new[] { point.Node, point.GetUpgradePointTransform() };
             Assert.True(game.Shows(banner), "The upgrade is not taught.");
-            Assert.Contains(game.GuideTarget, new[] { point.Node, point.GetUpgradePointTransform() });
+            Assert.Contains(game.GuideTarget, lesson);
 
-            game.Teleport(point.GetUpgradePointTransform().Position);
-            game.WaitUntil(() => !game.Shows(banner));
+            switch (ending)
+            {
+                case "upgraded":
+                    game.Teleport(point.GetUpgradePointTransform().Position);
+                    break;
+                case "won":
+                    game.CaptureFlag();
+                    break;
+                default:
+                    game.Do(() => game.Get<OnPlayerCampAttackedSignal>().Dispatch(1e6f));
+                    game.WaitUntil(() => game.Get<IGameModel>().IsLevelLose);
+                    break;
+            }
+
+            game.Wait(3);
+            Assert.False(game.Shows(banner), "The upgrade's banner stays");
+            Assert.DoesNotContain(game.GuideTarget, lesson);
         }, CampaignPlay.PlainLevels);
 
-        Assert.Contains("tower3", profile.ReadSave().ShowedOnceHints);
+        Assert.Equal(ending == "upgraded", profile.ReadSave().ShowedOnceHints.Contains("tower3"));
     }
 
     /// <summary>
