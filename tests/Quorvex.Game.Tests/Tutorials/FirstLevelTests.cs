@@ -121,6 +121,55 @@ public sealed class FirstLevelTests
     }
 
     /// <summary>
+    /// Once the second tower stands and its fight has begun, the guide moves on to that tower's upgrade. Done, it is recorded as
+    /// shown; left undone when the state is won or the camp falls, its banner and arrow go all the same, and it comes again.
+    /// </summary>
+    [Theory]
+    [InlineData("upgraded")]
+    [InlineData("won")]
+    [InlineData("lost")]
+    public void TheSecondFightTeachesTheUpgradeOfTheSecondTower(string ending)
+    {
+        using var profile = BeforeTheSecondTowerLesson(save => save.ShowedOnceHints.Remove("tower3"));
+        profile.Play(game =>
+        {
+            game.StartPlaying();
+            game.WaitUntil(() => game.GuideTarget?.Get<HintObjectView>() is { Id: "tower2" });
+            var target = game.GuideTarget!;
+            var point = game.FindAll<TowerPointView>().MinBy(point => Vector3.Distance(point.Node.Position, target.Position))!;
+            game.Teleport(point.Node.Position);
+            game.WaitUntil(() => point.CurrentTower is not null);
+
+            game.StartAttack();
+            game.Wait(1);
+            var banner = Localization.Translate("TextHints/" + HintsManager.UpgradeTowerKey);
+            var lesson = new[] { point.Node, point.GetUpgradePointTransform() };
+            Assert.True(game.Shows(banner), "The upgrade is not taught.");
+            Assert.Contains(game.GuideTarget, lesson);
+
+            switch (ending)
+            {
+                case "upgraded":
+                    game.Teleport(point.GetUpgradePointTransform().Position);
+                    break;
+                case "won":
+                    game.CaptureFlag();
+                    break;
+                default:
+                    game.Do(() => game.Get<OnPlayerCampAttackedSignal>().Dispatch(1e6f));
+                    game.WaitUntil(() => game.Get<IGameModel>().IsLevelLose);
+                    break;
+            }
+
+            game.Wait(3);
+            Assert.False(game.Shows(banner), "The upgrade's banner stays");
+            Assert.DoesNotContain(game.GuideTarget, lesson);
+        }, CampaignPlay.PlainLevels);
+
+        Assert.Equal(ending == "upgraded", profile.ReadSave().ShowedOnceHints.Contains("tower3"));
+    }
+
+    /// <summary>
     /// The camp's upgrade zone lies on the way to the second tower's pad; the lesson puts it away, so that the coins go to the tower
     /// it asks for, even while the soldier mends the camp beside it, and gives it back once that tower stands.
     /// </summary>

@@ -14,6 +14,7 @@ public sealed class HintObjectMediator : BaseMediator<HintObjectView>
     [Inject] private readonly TowerUpgradedSignal towerUpgradedSignal = null!;
     [Inject] private readonly StartAttackSignal startAttackSignal = null!;
     [Inject] private readonly StartStateWinEffectSignal startStateWinEffectSignal = null!;
+    [Inject] private readonly StartStateLoseEffectSignal startStateLoseEffectSignal = null!;
 
     private int? awaitedPrice;
 
@@ -46,7 +47,8 @@ public sealed class HintObjectMediator : BaseMediator<HintObjectView>
                 Listen(View.NotEnoughMoneySignal, WaitForMoney);
                 Listen(onCurrencyAmountUpdatedSignal, CheckMoney);
                 Listen(startStateWinEffectSignal, AbandonTower);
-                Listen(startAttackSignal, SetTowerAside);
+                Listen(startAttackSignal, SetTowerAsideAtTheFightsStart);
+                Listen(startStateLoseEffectSignal, SetTowerAside);
                 break;
             case HintType.Flag:
                 Listen(startStateWinEffectSignal, () => EndIfActivated(TutorialCheckpointType.FirstFlagCaptured));
@@ -94,6 +96,15 @@ public sealed class HintObjectMediator : BaseMediator<HintObjectView>
 
     // A tower lesson that is still up when the fight starts can no longer be followed as taught: its arrow and text go, so
     // that they do not stay over the fight. It is not recorded as shown, and so comes back if the state is played again.
+    // The upgrade lesson, the one advanced tower lesson, is the exception: it comes on with the fight, when the attack lesson
+    // ends, and is to be followed during it.
+    private void SetTowerAsideAtTheFightsStart()
+    {
+        if (!View.IsAdvancedTutorial)
+            SetTowerAside();
+    }
+
+    // Also when the camp falls, so that the lesson's arrow and text do not stay over the lose popup.
     private void SetTowerAside()
     {
         if (!View.IsInProgress)
