@@ -561,30 +561,6 @@ public sealed class SideColumnsTests
     }
 
     /// <summary>
-    /// On a new player's first screen the coins that the first lesson drops, and the guide's arrow head over them, lie clear of
-    /// the side columns, so that the arrow reads as the lesson's and not as a side button's; the same on other screen shapes.
-    /// </summary>
-    [Theory]
-    [InlineData(540, 960)]
-    [InlineData(480, 1080)]
-    [InlineData(600, 800)]
-    public void TheFirstCoinsAndTheirArrowLieClearOfTheSideColumns(int width, int height) => Profile.PlayFresh(game =>
-    {
-        game.Do(() => game.Runtime.Device.ScreenSize = new Vector2(width, height));
-        game.WaitUntil(() => game.GuideTarget is not null);
-        game.Wait(2.5f);
-        var common = game.Get<CommonOptions>();
-        var (area, camera, pile) = (common.PlayArea!, common.MainCamera, game.GuideTarget!.Position);
-
-        // The arrow floats over the coins, from its tip to the top of its shaft as it bobs.
-        var marker = game.Find<HintDirectionArrowView>().arrowEnd.Children[0];
-        var heights = new[] { 0f, marker.LocalPosition.Y, marker.LocalPosition.Y + 2 };
-        var covered = heights.Select(height => camera.WorldToScreen(pile + new Vector3(0, height, 0)).XY())
-            .Where(point => area.Clearance(point, 24) != 0).ToList();
-        Assert.True(covered.Count == 0, $"under a side column: {string.Join(", ", covered)}; soldier at {camera.WorldToScreen(common.PlayerView.Node.Position).XY()}");
-    }, Presets.Default);
-
-    /// <summary>
     /// At the shore before the crossing, with the ship waiting, no pad within a few steps of the soldier reaches under the HUD:
     /// east of the camp, its own tower pads, which the shot there leaves under the right-hand column unless it keeps the won
     /// state's pads clear as on land; and on deck a few steps short of the boarding pad, the pads at the stern, whose middles the

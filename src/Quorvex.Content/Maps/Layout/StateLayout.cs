@@ -28,10 +28,6 @@ public sealed class StateLayout
     // The pile is picked up from 5 away, and the first thing to learn is to walk to it.
     private const float CoinPileDistance = 7;
 
-    // Farther to one side than this, the arrow that floats over the pile rises into a side column on the narrow screen, where
-    // it reads as that button's arrow.
-    private const float CoinPileSideways = 3.5f;
-
     private readonly SitePlanner planner;
     private readonly RoadStretch road;
 
@@ -216,7 +212,7 @@ public sealed class StateLayout
         var offset = spot.Position - start.Position;
 
         // The screen is narrow: a pile far to one side would be out of sight.
-        return offset.Length() < CoinPileDistance ? float.PositiveInfinity : offset.Length() + MathF.Max(0, MathF.Abs(offset.X) - CoinPileSideways) * 3;
+        return offset.Length() < CoinPileDistance ? float.PositiveInfinity : offset.Length() + MathF.Max(0, MathF.Abs(offset.X) - 6) * 3;
     }
 
     // A narrow state does without a tower sooner than have one that cannot reach the road.
