@@ -121,6 +121,32 @@ public sealed class UpgradeWeaponListTests
         Assert.Equal(weaponAffordable, button.upgradeUnlockedIcon.IsActive);
     }, Presets.Classic);
 
+    /// <summary>A button laid out larger in the second layout grows back to that size, not to its plain one, when the HUD returns.</summary>
+    [Fact]
+    public void TheHudButtonGrowsBackToItsSecondLayoutsScale() => Profile.PlayAt(12, game =>
+    {
+        var button = game.Find<UpgradePlayerButtonView>(includeInactive: true);
+        var layoutB = new Vector3(1.25f);
+        game.Do(() =>
+        {
+            game.Save.DoneTutorials.Add(TutorialType.Upgrade);
+            button.ShowButton();
+            button.Node.Add(new ABView
+            {
+                parameter = ABParam.EnableMenu,
+                falseIsVariantB = !game.Get<RemoteConfigOptions>().EnableMenu,
+                scaleB = layoutB,
+            }).Init(versionB: true);
+            game.Get<HideUiSignal>().Dispatch();
+        });
+        game.Wait(1);
+        Assert.Equal(Vector3.Zero, button.root.LocalScale);
+
+        game.Do(game.Get<ShowUiSignal>().Dispatch);
+        game.Wait(1);
+        Assert.Equal(layoutB, button.root.LocalScale);
+    }, Presets.Classic);
+
     /// <summary>The popup sets itself up once the weapons' icons are drawn.</summary>
     public static PlayerUpgradePopupView Open(GameDriver game)
     {
