@@ -121,22 +121,31 @@ public sealed class UpgradeWeaponListTests
         Assert.Equal(weaponAffordable, button.upgradeUnlockedIcon.IsActive);
     }, Presets.Classic);
 
-    /// <summary>A button laid out larger in the second layout grows back to that size, not to its plain one, when the HUD returns.</summary>
-    [Fact]
-    public void TheHudButtonGrowsBackToItsSecondLayoutsScale() => Profile.PlayAt(12, game =>
+    /// <summary>
+    /// The button grows back, when the HUD returns, to the size of the layout it is shown in: its second layout's when it has
+    /// one and that layout is chosen, else its plain size.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, 1f)]
+    [InlineData(true, false, 1f)]
+    [InlineData(true, true, 1.25f)]
+    public void TheHudButtonGrowsBackToTheSizeOfItsLayout(bool hasSecondLayout, bool secondLayoutChosen, float grownTo) => Profile.PlayAt(12, game =>
     {
         var button = game.Find<UpgradePlayerButtonView>(includeInactive: true);
-        var layoutB = new Vector3(1.25f);
         game.Do(() =>
         {
             game.Save.DoneTutorials.Add(TutorialType.Upgrade);
             button.ShowButton();
-            button.Node.Add(new ABView
+            if (hasSecondLayout)
             {
-                parameter = ABParam.EnableMenu,
-                falseIsVariantB = !game.Get<RemoteConfigOptions>().EnableMenu,
-                scaleB = layoutB,
-            }).Init(versionB: true);
+                button.Node.Add(new ABView
+                {
+                    parameter = ABParam.EnableMenu,
+                    falseIsVariantB = !game.Get<RemoteConfigOptions>().EnableMenu,
+                    scaleB = new Vector3(1.25f),
+                }).Init(versionB: secondLayoutChosen);
+            }
+
             game.Get<HideUiSignal>().Dispatch();
         });
         game.Wait(1);
@@ -144,7 +153,7 @@ public sealed class UpgradeWeaponListTests
 
         game.Do(game.Get<ShowUiSignal>().Dispatch);
         game.Wait(1);
-        Assert.Equal(layoutB, button.root.LocalScale);
+        Assert.Equal(new Vector3(grownTo), button.root.LocalScale);
     }, Presets.Classic);
 
     /// <summary>The popup sets itself up once the weapons' icons are drawn.</summary>

@@ -87,9 +87,9 @@ public sealed class PowerUpsManager
 
     /// <summary>The multiplier of the power-up of that type taken in this wave, else 1.</summary>
     /// <remarks>
-    /// Every power-up taken in the wave keeps its multiplier, not only the last: claim all gives each of its cards, as it
-    /// promises. Only the effects shown on the soldier and the towers, and the weakening of enemies already on the field,
-    /// follow the last one taken.
+    /// Every power-up taken in the wave keeps its multiplier, not only the last, so that claim all gives each of its cards.
+    /// The effects shown on the soldier and the towers follow the last one taken; enemies already on the field are weakened
+    /// at the moment the weakening one is taken, wherever it stands among the cards claimed.
     /// </remarks>
     public float GetPowerUpAmount(PowerUpType type)
     {
