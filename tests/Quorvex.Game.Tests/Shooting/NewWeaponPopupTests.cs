@@ -1,3 +1,5 @@
+using Quorvex.Game.Tests.Advertising;
+
 namespace Quorvex.Game.Tests.Shooting;
 
 /// <summary>The popup that announces a weapon without the menu: equipping it, upgrading it on the spot, and the flow it holds.</summary>
@@ -44,6 +46,35 @@ public sealed class NewWeaponPopupTests
         game.WaitUntil(() => !game.IsOpen(SceneViewType.NewWeaponPopup), 5);
         Assert.Equal(weapon.Id, game.Save.SelectedWeaponId);
         Assert.False(Time.IsHeld);
+    }, Presets.Classic);
+
+    /// <summary>
+    /// Experience that lands exactly on a level several levels up celebrates once, with the level it started from, and unlocks
+    /// only the first weapon of the level reached: none of a level passed on the way, nor a second one of the same level.
+    /// </summary>
+    [Fact]
+    public void ALeapOverSeveralLevelsUnlocksOnlyTheFirstWeaponOfTheLevelReached() => Profile.PlayAt(4, game =>
+    {
+        var (helper, weapons) = (game.Get<StatsHelper>(), game.Get<WeaponsManager>());
+        var levelBefore = helper.GetCurrentPlayerXpLevel();
+        var reached = levelBefore + 3;
+        var locked = game.Get<RemoteConfigOptions>().Weapons.Where(info => !info.UnlockAfterState && !weapons.IsWeaponUnlocked(info.Id, false)).ToList();
+        var (passed, first, second) = (locked[0], locked[1], locked[2]);
+        game.Do(() =>
+        {
+            passed.BalanceInfo!.UnlockLevel = reached;
+            first.BalanceInfo!.UnlockLevel = second.BalanceInfo!.UnlockLevel = reached + 1;
+            game.Get<AddPlayerXpSignal>().Dispatch(helper.GetLevelTartgetXpValue(reached - 1) - game.Save.PlayerXp);
+        });
+        game.WaitUntil(() => game.IsOpen(SceneViewType.NewWeaponPopup), 10);
+        game.Wait(0.6f);
+
+        Assert.Equal(reached, helper.GetCurrentPlayerXpLevel());
+        Assert.Equal("Weapon/" + first.Id, game.Find<NewWeaponPopupView>().weaponNameLocalize.Term);
+        // Later checks may still unlock the others by level; only the announced one is unlocked by the level-up itself.
+        string[] candidates = [passed.Id, first.Id, second.Id];
+        Assert.Equal([first.Id], game.Save.SavedWeaponInfos.Where(saved => !saved.UnlockedByLevel && candidates.Contains(saved.Id)).Select(saved => saved.Id));
+        Assert.Equal([$"Upgrade:PlayerXpLevel:None:{levelBefore + 1}"], game.DesignEvents.Where(text => text.StartsWith("Upgrade:PlayerXpLevel:", StringComparison.Ordinal)));
     }, Presets.Classic);
 
     [Theory]

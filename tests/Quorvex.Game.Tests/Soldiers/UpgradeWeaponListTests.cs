@@ -121,6 +121,41 @@ public sealed class UpgradeWeaponListTests
         Assert.Equal(weaponAffordable, button.upgradeUnlockedIcon.IsActive);
     }, Presets.Classic);
 
+    /// <summary>
+    /// The button grows back, when the HUD returns, to the size of the layout it is shown in: its second layout's when it has
+    /// one and that layout is chosen, else its plain size.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, 1f)]
+    [InlineData(true, false, 1f)]
+    [InlineData(true, true, 1.25f)]
+    public void TheHudButtonGrowsBackToTheSizeOfItsLayout(bool hasSecondLayout, bool secondLayoutChosen, float grownTo) => Profile.PlayAt(12, game =>
+    {
+        var button = game.Find<UpgradePlayerButtonView>(includeInactive: true);
+        game.Do(() =>
+        {
+            game.Save.DoneTutorials.Add(TutorialType.Upgrade);
+            button.ShowButton();
+            if (hasSecondLayout)
+            {
+                button.Node.Add(new ABView
+                {
+                    parameter = ABParam.EnableMenu,
+                    falseIsVariantB = !game.Get<RemoteConfigOptions>().EnableMenu,
+                    scaleB = new Vector3(1.25f),
+                }).Init(versionB: secondLayoutChosen);
+            }
+
+            game.Get<HideUiSignal>().Dispatch();
+        });
+        game.Wait(1);
+        Assert.Equal(Vector3.Zero, button.root.LocalScale);
+
+        game.Do(game.Get<ShowUiSignal>().Dispatch);
+        game.Wait(1);
+        Assert.Equal(new Vector3(grownTo), button.root.LocalScale);
+    }, Presets.Classic);
+
     /// <summary>The popup sets itself up once the weapons' icons are drawn.</summary>
     public static PlayerUpgradePopupView Open(GameDriver game)
     {

@@ -27,6 +27,9 @@ public sealed class ABView : BaseView
 
     public Vector3 ScaleB => scaleB;
 
+    /// <summary>The scale a shrinking element grows back to: its second layout's when that layout is chosen, else its plain one.</summary>
+    public static Vector3 ShownScaleOf(Node element) => element.Get<ABView>() is { VariantB: true } view ? view.ScaleB : Vector3.One;
+
     public void Init(bool versionB)
     {
         VariantB = versionB;

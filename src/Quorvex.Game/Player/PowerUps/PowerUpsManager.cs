@@ -85,7 +85,12 @@ public sealed class PowerUpsManager
 
     public void ApplyPowerUps(List<PowerUp> powerUps) => powerUps.ForEach(ApplyPowerUp);
 
-    /// <summary>The multiplier of the active power-up of that type, else 1.</summary>
+    /// <summary>The multiplier of the power-up of that type taken in this wave, else 1.</summary>
+    /// <remarks>
+    /// Every power-up taken in the wave keeps its multiplier, not only the last, so that claim all gives each of its cards.
+    /// The effects shown on the soldier and the towers follow the last one taken; enemies already on the field are weakened
+    /// at the moment the weakening one is taken, wherever it stands among the cards claimed.
+    /// </remarks>
     public float GetPowerUpAmount(PowerUpType type)
     {
         foreach (var powerUp in playerPowerUps)

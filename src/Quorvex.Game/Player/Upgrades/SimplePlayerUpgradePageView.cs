@@ -47,6 +47,7 @@ public sealed class SimplePlayerUpgradePageView : BaseMenuPageView
             return;
 
         base.Init(referencesForPage);
+        // Hosted in its popup, the page gets no menu references: its drag then turns the soldier that its own scene gave it.
         if (referencesForPage is ReferencesForPlayerPage references)
             SetReferencies(references);
         else if (UIObjectRotator?.objectToRotate is { } turned)

@@ -55,7 +55,7 @@ public sealed class UpgradePlayerButtonView : BaseButtonView
         var iconAllowed = dataManager.SaveInfo.DoneTutorials.Contains(TutorialType.Upgrade)
             && (!config.EnableMenu || config.EnableWeaponAndPlayerUpgradePopUp);
         if (shouldShow)
-            root.TweenScale(1, ScaleSeconds).Targeting(this);
+            root.TweenScale(ABView.ShownScaleOf(Node), ScaleSeconds).Targeting(this);
 
         if (isUnlocked && iconAllowed)
             upgradeUnlockedIcon.SetActive(true);

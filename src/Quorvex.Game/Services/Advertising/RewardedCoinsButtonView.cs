@@ -97,7 +97,7 @@ public sealed class RewardedCoinsButtonView : BaseButtonView
     public void OnShow()
     {
         if (shouldShow)
-            Node.TweenScale(Node.Get<ABView>() is { VariantB: true } variant ? variant.ScaleB : Vector3.One, ScaleSeconds);
+            Node.TweenScale(ABView.ShownScaleOf(Node), ScaleSeconds);
     }
 
     private void SetBodyActive(bool active)

@@ -16,7 +16,7 @@ public abstract class HudPopupButtonView : BaseButtonView
     public void OnShow(bool needShowingRedDot)
     {
         KeepsPlace = true;
-        Node.TweenScale(Node.Get<ABView>() is { VariantB: true } variant ? variant.ScaleB : Vector3.One, ScaleSeconds).Targeting(this);
+        Node.TweenScale(ABView.ShownScaleOf(Node), ScaleSeconds).Targeting(this);
         SetUnlockedButtonState(needShowingRedDot);
     }
 
