@@ -74,6 +74,22 @@ public sealed class LoginRewardTests
     });
 
     [Fact]
+    public void AChestDayWithNoChestToGiveStillDrawsANewCycle() => Profile.PlayAt(6, game =>
+    {
+        game.Get<RemoteConfigOptions>().ChestsLoginReward.Clear();
+        var cycle = game.Get<LoginRewardCycle>();
+        cycle.Record.DaysOfGettingRewards = 7;
+        OpenWithOneHundredCoins(game);
+        var drawn = cycle.Record.DailyVariantOfLoginRewardInfo;
+        game.Press("Claim");
+        game.WaitUntil(() => !game.IsOpen(SceneViewType.DailyLoginReward), 10);
+
+        Assert.False(game.Get<ViewsManager>().CheckIfSceneLoad(SceneViewType.ChestReceivePopup));
+        Assert.NotSame(drawn, cycle.Record.DailyVariantOfLoginRewardInfo);
+        Assert.Equal((8, 0), (cycle.Record.DaysOfGettingRewards, cycle.Record.WeekStrike));
+    });
+
+    [Fact]
     public void AReturningPlayersRewardOpensOverTheMapInsteadOfHoldingItBackAndAheadOfTheOfferForTheReturn()
     {
         using var profile = new Profile();

@@ -74,6 +74,7 @@ public sealed class MissionsPageMediator : BaseMediator<MissionsPageView>
         soundsManager.PlayByType(SoundType.MenuScreenChange);
     }
 
+    // A reward is paid once: a second press on a row that has just paid, before it is drawn again, pays nothing.
     private void ProcessMissionClaimClicked(MissionPanel panel, int rewardMultiplier)
     {
         if (panel.CurrentMissionData is { } mission && IsClaimable(mission))
