@@ -74,6 +74,19 @@ public sealed class LoginRewardTests
     });
 
     [Fact]
+    public void TheFifthChestOfTheCycleHasItsOwnPlaceOnTheBar() => Profile.PlayAt(6, game =>
+    {
+        var chests = game.Get<RemoteConfigOptions>().ChestsLoginReward;
+        game.Get<LoginRewardCycle>().Record.DaysOfGettingRewards = 35;
+        OpenWithOneHundredCoins(game);
+
+        var bar = game.Find<LoginRewardPopupView>().weeklyRewardView;
+        Assert.Equal(chests.Count, bar.rewardChests.Count(chest => chest.Node.IsActive));
+        Assert.True(bar.rewardChests[4].activeUIParent.IsActive, "the fifth chest comes with this claim");
+        Assert.Equal([1f, 1, 1, 1, 1, 0], bar.progressbars.Take(6).Select(progress => progress.Value));
+    });
+
+    [Fact]
     public void AChestDayWithNoChestToGiveStillDrawsANewCycle() => Profile.PlayAt(6, game =>
     {
         game.Get<RemoteConfigOptions>().ChestsLoginReward.Clear();
