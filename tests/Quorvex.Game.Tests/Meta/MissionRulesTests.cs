@@ -1,3 +1,5 @@
+using Quorvex.Game.Tests.Shooting;
+
 namespace Quorvex.Game.Tests.Meta;
 
 public sealed class MissionRulesTests
@@ -41,6 +43,25 @@ public sealed class MissionRulesTests
         ];
         Assert.All(cases, entry => Assert.Equal(entry.Worth, game.Get<MissionsManager>().GetMissionProgressAmount(
             new SavedMissionData { MissionInfo = new() { Type = entry.Type }, ConditionInfo = entry.Condition }, entry.Type, entry.Deed)));
+    });
+
+    /// <summary>The weapon bar chooses the weapon in hand without moving the saved selected weapon.</summary>
+    [Fact]
+    public void AKillWithAWeaponCountsOnlyForTheWeaponInHand() => ShootingRange.Play(range =>
+    {
+        range.Carry("Assault", "Pistol");
+        var enemy = range.Dummy(3, 0, health: 1);
+        range.Game.WaitUntil(() => enemy.IsDead, 5);
+        var missions = range.Game.Get<MissionsManager>();
+        float Worth(string weapon) => missions.GetMissionProgressAmount(new SavedMissionData
+        {
+            MissionInfo = new() { Type = MissionType.KillEnemies },
+            ConditionInfo = new() { Type = MissionConditionType.UnlockedWeapon, Data = weapon },
+        }, MissionType.KillEnemies, enemy);
+
+        Assert.Equal(("Pistol", 0f, 1f), (range.Game.Save.SelectedWeaponId, Worth("Pistol"), Worth("Assault")));
+        range.Game.Do(() => range.Controller.SetCurrentWeaponInSet(1));
+        Assert.Equal(("Pistol", 1f, 0f), (range.Game.Save.SelectedWeaponId, Worth("Pistol"), Worth("Assault")));
     });
 
     [Fact]
