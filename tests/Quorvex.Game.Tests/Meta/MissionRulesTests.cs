@@ -1,3 +1,4 @@
+using Quorvex.Game.Tests.Advertising;
 using Quorvex.Game.Tests.Shooting;
 
 namespace Quorvex.Game.Tests.Meta;
@@ -24,6 +25,25 @@ public sealed class MissionRulesTests
         game.Get<OnLandmarkLiberationFinishedSignal>().Dispatch();
         Assert.Equal(1, game.Save.DailyMissions[0].CurrentAmount);
         Assert.True(missions.IsNeedToBeEnabledMissionNotificationDot());
+    });
+
+    [Fact]
+    public void AWeekSetLastsSevenDaysAndItsRefreshCountsWhatWasDone() => Profile.PlayAt(3, game =>
+    {
+        var missions = game.Get<MissionsManager>();
+        var weekly = game.Save.WeeklyMissions!;
+        weekly.Take(2).ToList().ForEach(mission => mission.CurrentAmount = mission.MissionInfo.TargetAmount);
+        var earlier = game.DesignEvents.Count();
+
+        game.ShiftClock(TimeSpan.FromDays(7) - TimeSpan.FromMinutes(1));
+        missions.CreateNewMissionsIfNeed();
+        Assert.Same(weekly, game.Save.WeeklyMissions);
+
+        game.ShiftClock(TimeSpan.FromMinutes(1));
+        missions.CreateNewMissionsIfNeed();
+        Assert.NotSame(weekly, game.Save.WeeklyMissions);
+        Assert.Equal(DateManager.Now.AddDays(7), game.Save.WeeklyMissionsEndDate);
+        Assert.Contains("missions_refresh:Weekly:2", game.DesignEvents.Skip(earlier));
     });
 
     [Fact]
