@@ -78,8 +78,12 @@ public static class LoginRewardPopup
     private static (Node Root, LoginRewardCase Case, Slider Bar) Case()
     {
         var cell = Boxes.Of(ChestSize, ChestSize).Backed(Cells.Background(Skin.Card)).Grab(out Image background).Holding(
-            // The rays of a due chest shine from behind it, so that it stands out rather than fades.
-            Boxes.Layer("Due", Pictures.Rays(ChestSize * 1.6f, Skin.Gold.WithAlpha(0.6f))).Inactive().Keep(out var due),
+            // The rays of a due chest shine from behind it, so that it stands out rather than fades, and a gold frame beats
+            // round it: at this size the rays alone leave it looking paler, not chosen.
+            Boxes.Layer(
+                "Due",
+                Pictures.Rays(ChestSize * 1.6f, Skin.Gold.WithAlpha(0.6f)),
+                Boxes.Of(ChestSize + 12, ChestSize + 12).Backed(Skin.Selection, Skin.Gold).Pinned(Align.Center).Pulsing()).Inactive().Keep(out var due),
             Pictures.Icon(null, ChestSize - 14).Pinned(Align.Center, 0, 3).Grab(out Image chest),
             Cells.Cover("check-mark", Skin.Gain).Keep(out var passed));
         var view = cell.Add(new LoginRewardCase { activeUIParent = due, passedCaseUIParent = passed, chestImage = chest, backGroundImage = background });
