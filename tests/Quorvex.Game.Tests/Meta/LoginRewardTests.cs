@@ -74,6 +74,35 @@ public sealed class LoginRewardTests
     });
 
     [Fact]
+    public void TheFifthChestOfTheCycleHasItsOwnPlaceOnTheBar() => Profile.PlayAt(6, game =>
+    {
+        var chests = game.Get<RemoteConfigOptions>().ChestsLoginReward;
+        game.Get<LoginRewardCycle>().Record.DaysOfGettingRewards = 35;
+        OpenWithOneHundredCoins(game);
+
+        var bar = game.Find<LoginRewardPopupView>().weeklyRewardView;
+        Assert.Equal(chests.Count, bar.rewardChests.Count(chest => chest.Node.IsActive));
+        Assert.True(bar.rewardChests[4].activeUIParent.IsActive, "the fifth chest comes with this claim");
+        Assert.Equal([1f, 1, 1, 1, 1, 0], bar.progressbars.Take(6).Select(progress => progress.Value));
+    });
+
+    [Fact]
+    public void AChestDayWithNoChestToGiveStillDrawsANewCycle() => Profile.PlayAt(6, game =>
+    {
+        game.Get<RemoteConfigOptions>().ChestsLoginReward.Clear();
+        var cycle = game.Get<LoginRewardCycle>();
+        cycle.Record.DaysOfGettingRewards = 7;
+        OpenWithOneHundredCoins(game);
+        var drawn = cycle.Record.DailyVariantOfLoginRewardInfo;
+        game.Press("Claim");
+        game.WaitUntil(() => !game.IsOpen(SceneViewType.DailyLoginReward), 10);
+
+        Assert.False(game.Get<ViewsManager>().CheckIfSceneLoad(SceneViewType.ChestReceivePopup));
+        Assert.NotSame(drawn, cycle.Record.DailyVariantOfLoginRewardInfo);
+        Assert.Equal((8, 0), (cycle.Record.DaysOfGettingRewards, cycle.Record.WeekStrike));
+    });
+
+    [Fact]
     public void AReturningPlayersRewardOpensOverTheMapInsteadOfHoldingItBackAndAheadOfTheOfferForTheReturn()
     {
         using var profile = new Profile();

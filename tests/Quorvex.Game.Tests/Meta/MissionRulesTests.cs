@@ -1,3 +1,6 @@
+using Quorvex.Game.Tests.Advertising;
+using Quorvex.Game.Tests.Shooting;
+
 namespace Quorvex.Game.Tests.Meta;
 
 public sealed class MissionRulesTests
@@ -25,6 +28,25 @@ public sealed class MissionRulesTests
     });
 
     [Fact]
+    public void AWeekSetLastsSevenDaysAndItsRefreshCountsWhatWasDone() => Profile.PlayAt(3, game =>
+    {
+        var missions = game.Get<MissionsManager>();
+        var weekly = game.Save.WeeklyMissions!;
+        weekly.Take(2).ToList().ForEach(mission => mission.CurrentAmount = mission.MissionInfo.TargetAmount);
+        var earlier = game.DesignEvents.Count();
+
+        game.ShiftClock(TimeSpan.FromDays(7) - TimeSpan.FromMinutes(1));
+        missions.CreateNewMissionsIfNeed();
+        Assert.Same(weekly, game.Save.WeeklyMissions);
+
+        game.ShiftClock(TimeSpan.FromMinutes(1));
+        missions.CreateNewMissionsIfNeed();
+        Assert.NotSame(weekly, game.Save.WeeklyMissions);
+        Assert.Equal(DateManager.Now.AddDays(7), game.Save.WeeklyMissionsEndDate);
+        Assert.Contains("missions_refresh:Weekly:2", game.DesignEvents.Skip(earlier));
+    });
+
+    [Fact]
     public void DeedsAreWorthWhatTheirKindAndConditionSay() => Profile.PlayAt(3, game =>
     {
         var machineGun = new MissionConditionInfo { Type = MissionConditionType.UnlockedTower, Data = "machinegun_default_0" };
@@ -41,6 +63,25 @@ public sealed class MissionRulesTests
         ];
         Assert.All(cases, entry => Assert.Equal(entry.Worth, game.Get<MissionsManager>().GetMissionProgressAmount(
             new SavedMissionData { MissionInfo = new() { Type = entry.Type }, ConditionInfo = entry.Condition }, entry.Type, entry.Deed)));
+    });
+
+    /// <summary>The weapon bar chooses the weapon in hand without moving the saved selected weapon.</summary>
+    [Fact]
+    public void AKillWithAWeaponCountsOnlyForTheWeaponInHand() => ShootingRange.Play(range =>
+    {
+        range.Carry("Assault", "Pistol");
+        var enemy = range.Dummy(3, 0, health: 1);
+        range.Game.WaitUntil(() => enemy.IsDead, 5);
+        var missions = range.Game.Get<MissionsManager>();
+        float Worth(string weapon) => missions.GetMissionProgressAmount(new SavedMissionData
+        {
+            MissionInfo = new() { Type = MissionType.KillEnemies },
+            ConditionInfo = new() { Type = MissionConditionType.UnlockedWeapon, Data = weapon },
+        }, MissionType.KillEnemies, enemy);
+
+        Assert.Equal(("Pistol", 0f, 1f), (range.Game.Save.SelectedWeaponId, Worth("Pistol"), Worth("Assault")));
+        range.Game.Do(() => range.Controller.SetCurrentWeaponInSet(1));
+        Assert.Equal(("Pistol", 1f, 0f), (range.Game.Save.SelectedWeaponId, Worth("Pistol"), Worth("Assault")));
     });
 
     [Fact]

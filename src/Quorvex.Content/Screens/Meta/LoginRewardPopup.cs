@@ -5,7 +5,9 @@ public static class LoginRewardPopup
 {
     private const int Days = 7;
     private const int PlacesPerDay = 3;
-    private const int Chests = 4;
+    // As many as the preset's cycle of chests, in one row under the days.
+    private const int Chests = 8;
+    private const float ChestSize = 88;
     private const float DayWidth = 186;
     private const float DayHeight = 276;
 
@@ -16,7 +18,7 @@ public static class LoginRewardPopup
     {
         var windows = Enumerable.Range(0, Days).Select(_ => Day()).ToList();
         var cases = Enumerable.Range(0, Chests).Select(_ => Case()).ToList();
-        var chestRow = Boxes.Row(18, cases.Select(chest => chest.Root)).Named("Chests");
+        var chestRow = Boxes.Row(12, cases.Select(chest => chest.Root)).Named("Chests");
         var popup = Popup.Dialog(
             "LoginReward/title",
             Skin.Yellow,
@@ -75,11 +77,16 @@ public static class LoginRewardPopup
     /// <summary>One chest of the cycle over the bar of the claims towards it.</summary>
     private static (Node Root, LoginRewardCase Case, Slider Bar) Case()
     {
-        var cell = Boxes.Of(132, 132).Backed(Cells.Background(Skin.Card)).Grab(out Image background).Holding(
-            Pictures.Icon(null, 112).Pinned(Align.Center, 0, 4).Grab(out Image chest),
-            Boxes.Layer("Due", Pictures.Rays(220, Skin.Gold.WithAlpha(0.6f))).Inactive().Keep(out var due),
+        var cell = Boxes.Of(ChestSize, ChestSize).Backed(Cells.Background(Skin.Card)).Grab(out Image background).Holding(
+            // The rays of a due chest shine from behind it, so that it stands out rather than fades, and a gold frame beats
+            // round it: at this size the rays alone leave it looking paler, not chosen.
+            Boxes.Layer(
+                "Due",
+                Pictures.Rays(ChestSize * 1.6f, Skin.Gold.WithAlpha(0.6f)),
+                Boxes.Of(ChestSize + 12, ChestSize + 12).Backed(Skin.Selection, Skin.Gold).Pinned(Align.Center).Pulsing()).Inactive().Keep(out var due),
+            Pictures.Icon(null, ChestSize - 14).Pinned(Align.Center, 0, 3).Grab(out Image chest),
             Cells.Cover("check-mark", Skin.Gain).Keep(out var passed));
         var view = cell.Add(new LoginRewardCase { activeUIParent = due, passedCaseUIParent = passed, chestImage = chest, backGroundImage = background });
-        return (Boxes.Column(8, cell, Meters.Bar(132, 28, Skin.Gold, out var bar)).Named("Chest"), view, bar);
+        return (Boxes.Column(8, cell, Meters.Bar(ChestSize, 24, Skin.Gold, out var bar)).Named("Chest"), view, bar);
     }
 }

@@ -11,6 +11,10 @@ public static class MissionsScreens
     private const float TabWidth = 360;
     private const float TabHeight = 108;
     private const float TabGap = 24;
+    private const float RowGap = 12;
+    // The popup has the whole screen under its ribbon and no navigation bar, so its rows stand further apart and the claim
+    // buttons end near the bottom instead of above an empty band.
+    private const float PopupRowGap = 36;
 
     // How far in from its tab's side a tab's dot stands, to its middle. On the corner itself it stood out past the side, and the
     // day's dot came within a few pixels of the week's tab and its outline across the gap, where it read as theirs.
@@ -28,14 +32,14 @@ public static class MissionsScreens
 
     public static Node Popup()
     {
-        var list = List(out var view, PopupTabs);
+        var list = List(out var view, PopupTabs, PopupRowGap);
         var popup = Screens.Popup.Page("Missions/title", list.Pinned(Align.Top, 0, -12));
         return popup.For(new MissionsPopupView { closeButton = popup.CloseButton, list = view, pauseGame = true, playOpenSound = true });
     }
 
     public static Node Page()
     {
-        var list = List(out var view, PageTabs);
+        var list = List(out var view, PageTabs, RowGap);
         // The navigation bar names the page, so the list takes the whole height.
         return Boxes.Layer("Missions page", Panels.Backdrop(), list.Pinned(Align.Top, 0, -MenuFrame.PageMargins.Top - 24))
             .With(new MissionsMenuPageView { menuPage = MenuPage.MissionsPage, initFromMenuManager = true, list = view });
@@ -50,7 +54,7 @@ public static class MissionsScreens
         return node.With(new MissionsPopupButtonView { button = button, upgradeUnlockedIcon = dot });
     }
 
-    private static Node List(out MissionsPageView view, Func<(Node Strip, BaseMissionsTabPanel Panel)> tabs)
+    private static Node List(out MissionsPageView view, Func<(Node Strip, BaseMissionsTabPanel Panel)> tabs, float rowGap)
     {
         var panels = Enumerable.Range(0, Rows).Select(_ => Row()).ToList();
         var (strip, tabPanel) = tabs();
@@ -60,7 +64,7 @@ public static class MissionsScreens
             18,
             strip,
             Boxes.Row(TimerGap, exact, clock),
-            Boxes.Column(12, panels.Select(panel => panel.Node)).Named("Rows"),
+            Boxes.Column(rowGap, panels.Select(panel => panel.Node)).Named("Rows"),
             Boxes.Row(30, Buttons.Confirm("Missions/claim_all", out var claim, 420), Buttons.Rewarded("Missions/claim_all_x2", out var twice, 420)));
         view = column.Add(new MissionsPageView
         {

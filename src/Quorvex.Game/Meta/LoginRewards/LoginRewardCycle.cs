@@ -26,8 +26,11 @@ public sealed class LoginRewardCycle
         }
     }
 
-    /// <summary>Whether this claim brings the cycle's chest first.</summary>
-    public bool ChestIsDue => Record.IsChestActive && config.InventoryEnabled && config.ChestsLoginReward.Count > 0;
+    /// <summary>
+    /// Whether this claim is a chest day: the cycle's chest comes first, when one is configured, and a new cycle is drawn
+    /// after the day is paid, whether or not there was a chest to give.
+    /// </summary>
+    public bool ChestIsDue => Record.IsChestActive && config.InventoryEnabled;
 
     public string? DueChestId => config.ChestsLoginReward.Count > 0 ? config.ChestsLoginReward[Record.CurentChestInCycle] : null;
 

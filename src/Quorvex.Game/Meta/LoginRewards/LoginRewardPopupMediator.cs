@@ -58,6 +58,7 @@ public sealed class LoginRewardPopupMediator : BaseScenePopupMediator<LoginRewar
         adRequest = adsManager.ShowRewarded(AdditionalRewardedName, View, () => Claim(2), View.ActivateButtons);
     }
 
+    // One claim per opening: an ad's reward that comes after the day has been paid pays nothing more.
     private void Claim(int rewardMultiplier)
     {
         if (claimed)

@@ -49,6 +49,8 @@ public sealed partial class MissionDrawer
             MissionType.GetNewWeapon => Save.IdOfUnlockedItem.Count < config.WeaponInfos.Count,
             MissionType.GetSpecificItem => KnownItemModels().Count > 0,
             MissionType.GetItemOfRarityOrType => ReachableRarityModels().Count > 0,
+            // One item must be both owned and of a reachable rarity: an owned item and a reachable rarity on two different
+            // models would leave the drawn mission nothing to ask for.
             MissionType.EquipSpecificItem => ReachableEquipModels().Count > 0,
             _ => true,
         };

@@ -6,6 +6,7 @@ public sealed partial class MissionsManager
     [Inject] private readonly InventoryManager inventoryManager = null!;
     [Inject] private readonly MissionTriggers triggers = null!;
     [Inject] private readonly OnMissionsProgressUpdated progressUpdated = null!;
+    [Inject] private readonly CommonOptions commonOptions = null!;
 
     private readonly HashSet<MissionType> heardTypes = [];
 
@@ -96,10 +97,14 @@ public sealed partial class MissionsManager
         MissionConditionType.SpecificDamageType when condition.DamageType == DamageSourceType.Drone => enemy.HittedByDrone,
         MissionConditionType.SpecificDamageType => enemy.LastDamageSourceType == condition.DamageType,
         MissionConditionType.UnlockedWeapon =>
-            enemy.LastDamageSourceType == DamageSourceType.Player && condition.Data is string weapon && weapon == Save.SelectedWeaponId,
+            enemy.LastDamageSourceType == DamageSourceType.Player && condition.Data is string weapon && weapon == WeaponInHand,
         MissionConditionType.SpecificEnemy => condition.Data is long kind && kind == (long)enemy.Type,
         _ => false,
     };
+
+    // With the inventory the carried set chooses the weapon in hand and leaves the saved selected weapon where it was, so a
+    // kill is credited to the weapon the soldier holds.
+    private string? WeaponInHand => config.EnableMenu ? commonOptions.WeaponController?.CurrentWeapon?.Info.Id : Save.SelectedWeaponId;
 
     // A point reports the name of a template while it builds stages, and a tower id while towers are bought in a popup.
     private bool BuildCounts(MissionConditionInfo? condition, string tower) => condition?.Type switch

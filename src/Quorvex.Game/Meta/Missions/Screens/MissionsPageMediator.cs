@@ -74,6 +74,8 @@ public sealed class MissionsPageMediator : BaseMediator<MissionsPageView>
         soundsManager.PlayByType(SoundType.MenuScreenChange);
     }
 
+    // Only a done, unpaid mission pays: a press that reaches a row whose mission has already paid, as a quick second press
+    // can, pays nothing.
     private void ProcessMissionClaimClicked(MissionPanel panel, int rewardMultiplier)
     {
         if (panel.CurrentMissionData is { } mission && IsClaimable(mission))
