@@ -24,6 +24,9 @@ public abstract class HidingButtonView : BaseButtonView
     public virtual void OnShow()
     {
         if (shouldShow)
-            Node.TweenScale(visibleScale, VisibilityAnimationDuration).Unscaled();
+            Node.TweenScale(ShownScale, VisibilityAnimationDuration).Unscaled();
     }
+
+    // A second layout may be chosen after the button is set up, so its scale is asked for each time the button comes back.
+    private Vector3 ShownScale => Node.Get<ABView>() is { VariantB: true } variant ? variant.ScaleB : visibleScale;
 }
