@@ -23,9 +23,7 @@ public sealed class ApplyFirstPurchaseGiftCommand : Command
 
         iapManager.LockOffer(gift.Id, false, DateTime.MaxValue);
         iapManager.RecordPurchase(save => save.FirstPurchaseGiftApplied = true);
-
-        // The gift follows a purchase, which may come in a fight: it is written then too, as the purchase was.
-        dataManager.CheckAndSaveToFile(true);
+        dataManager.CheckAndSaveToFile(false);
         offerApplied.Dispatch(gift.Id);
 
         viewsManager.PreloadDialogPopup(SceneViewType.PurchaseGiftClaimPopUp);

@@ -27,6 +27,6 @@ public abstract class HidingButtonView : BaseButtonView
             Node.TweenScale(ShownScale, VisibilityAnimationDuration).Unscaled();
     }
 
-    // A second layout may be chosen after the button is set up, so its scale is asked for each time the button comes back.
-    private Vector3 ShownScale => Node.Get<ABView>() is { VariantB: true } variant ? variant.ScaleB : visibleScale;
+    /// <summary>The scale the button comes back to: the one it had when it was set up.</summary>
+    protected virtual Vector3 ShownScale => visibleScale;
 }
