@@ -34,6 +34,26 @@ public sealed class OfferButtonTests
         game.WaitUntil(() => game.IsOpen(SceneViewType.ShopPopup), 10);
     }, Presets.Classic);
 
+    /// <summary>Back from behind a popup, the shop button takes the size of the layout in use, not the one it was built with.</summary>
+    [Fact]
+    public void TheShopButtonComesBackFromBehindAPopupAtItsSecondLayoutsSize() => Profile.PlayAt(2, game =>
+    {
+        game.Step(10);
+        var button = Shown<ShopButtonView>(game);
+        var layout = new ABView { parameter = ABParam.PlayScreenImprovements, changeScale = true, scaleB = new Vector3(1.25f) };
+        game.Do(() => button.Node.Add(layout));
+        game.Step(2);
+        game.Do(() => layout.Init(true));
+        game.Do(() => game.Get<HideUiSignal>().Dispatch());
+        game.Wait(1);
+        Assert.Equal(Vector3.Zero, button.Node.LocalScale);
+
+        game.Do(() => game.Get<ShowUiSignal>().Dispatch());
+        game.Wait(1);
+        Assert.Equal(layout.ScaleB, button.Node.LocalScale);
+        Assert.True(button.exclamationMark.IsLive, "the mark is worked out again");
+    }, Presets.Classic);
+
     [Fact]
     public void WithTheDaysCurrencyTakenTheMarkStandsForAFreeChestOfTheShop() => Profile.PlayAt(3, game =>
     {

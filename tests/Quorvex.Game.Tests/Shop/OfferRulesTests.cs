@@ -39,6 +39,21 @@ public sealed class OfferRulesTests
         Assert.True(file.ProgressOffersMissions.Single(pack => pack.OfferId == "progress_pack_1").IsBought);
     });
 
+    /// <summary>The purchase is written at once, before its gift is granted; the gift, given into the record that outlives the fight, follows it into the file.</summary>
+    [Fact]
+    public void TheGiftOfAFirstPurchaseMadeInAFightIsInTheFileBeforeTheFightEnds() => Profile.PlayAt(3, game =>
+    {
+        var hard = game.Profile.ReadSave().HardCount;
+        game.Get<DataManager>().SetSaveInfo(true);
+        Take(game, "hard_pack_1");
+        Assert.True(game.Get<DataManager>().DefaultSaveInfo.FirstPurchaseGiftApplied, "the gift is given");
+        game.WaitUntil(() => game.Profile.ReadSave().FirstPurchaseGiftApplied, 10);
+
+        var file = game.Profile.ReadSave();
+        Assert.Contains(file.LockedOffers, locked => locked.Id == "first_purchase_gift");
+        Assert.Equal(hard + 160 + 50, file.HardCount);
+    });
+
     [Fact]
     public void LocksAndDailyOffersFollowTheClock() => Profile.PlayAt(3, game =>
     {

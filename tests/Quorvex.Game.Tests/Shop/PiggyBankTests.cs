@@ -100,6 +100,29 @@ public sealed class PiggyBankTests
         });
     }
 
+    /// <summary>A bank left a day without being bought is emptied when the game next starts, and its new day begins then.</summary>
+    [Theory]
+    [InlineData(48, true)]
+    [InlineData(23, false)]
+    public void AtStartUpABankOlderThanItsWipeTimeIsEmptied(int hoursAgo, bool emptied)
+    {
+        using var profile = new Profile();
+        profile.SkipTo(5).Play(game => game.Do(() =>
+        {
+            (game.Save.CurrencyInPiggyBank, game.Save.LastWipeTime) = (40, DateManager.Now.AddHours(-hoursAgo));
+            game.Get<DataManager>().CheckAndSaveToFile(false);
+        }));
+
+        profile.Play(game =>
+        {
+            var bank = game.Get<PiggyManager>();
+            Assert.Equal(emptied ? 0 : 40, bank.CurrentAmount);
+            var hoursLeft = (bank.WipeTime - DateManager.Now).TotalHours;
+            Assert.InRange(hoursLeft, emptied ? 23.9 : 0.9, emptied ? 24 : 1.1);
+            game.WaitUntil(() => game.Profile.ReadSave().CurrencyInPiggyBank == bank.CurrentAmount, 10);
+        });
+    }
+
     // A payout that rounds to nothing still leaves the next coins to be collected.
     [Theory]
     [InlineData(12.5f, 12)]

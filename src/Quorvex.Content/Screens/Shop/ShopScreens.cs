@@ -82,7 +82,8 @@ public static class ShopScreens
         var hard = HardSection(out var hardPacks).Named(ShopGroups.HardCurrency);
         var soft = SoftSection(out var coinPacks, out var rewarded).Named(ShopGroups.SoftCurrency);
         var noAds = OfferViews.Store("no_ads", "Offers/no_ads", ItemType.NoAds).Named(ShopGroups.NoAds);
-        var content = Boxes.Column(24, hard, soft, noAds).Padded(new Edges(12, 12, 12, 48));
+        // The top leaves room for the badge that stands out above a wide offer, which may be the first in the list.
+        var content = Boxes.Column(24, hard, soft, noAds).Padded(new Edges(12, 36, 12, 48));
         List<ShopGroupObject> groups = [new(ShopGroups.HardCurrency, hard), new(ShopGroups.SoftCurrency, soft), new(ShopGroups.NoAds, noAds)];
         List<ScrollPointInfo> points = [new(ScrollStartPointType.HardCurrency, 0, hard), new(ScrollStartPointType.SoftCurrency, 0, soft)];
         if (!isPopup)

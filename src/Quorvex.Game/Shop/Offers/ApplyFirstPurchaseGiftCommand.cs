@@ -23,7 +23,7 @@ public sealed class ApplyFirstPurchaseGiftCommand : Command
 
         iapManager.LockOffer(gift.Id, false, DateTime.MaxValue);
         iapManager.RecordPurchase(save => save.FirstPurchaseGiftApplied = true);
-        dataManager.CheckAndSaveToFile(true);
+        dataManager.CheckAndSaveToFile(false);
         offerApplied.Dispatch(gift.Id);
 
         viewsManager.PreloadDialogPopup(SceneViewType.PurchaseGiftClaimPopUp);

@@ -137,6 +137,7 @@ public sealed partial class IAPManager
         var level = itemData.UseMaxWeaponLevel ? inventoryManager.GetMaxItemLevel(id, kind) : itemData.Level;
         var item = inventoryManager.AddInventoryItem(id, kind, itemData.Rarity, level, true, true);
 
+        // Only a weapon goes into a weapon slot; an offer's equipment waits in the inventory.
         var slot = Save.SelectedInventoryWeaponInfos.Count;
         if (item?.Type != InventoryItemType.Weapon || slot >= weaponsManager.GetUnlockedSlotsCount() || config.NewEquipTutor)
             return;

@@ -24,6 +24,9 @@ public abstract class HidingButtonView : BaseButtonView
     public virtual void OnShow()
     {
         if (shouldShow)
-            Node.TweenScale(visibleScale, VisibilityAnimationDuration).Unscaled();
+            Node.TweenScale(ShownScale, VisibilityAnimationDuration).Unscaled();
     }
+
+    /// <summary>The scale the button comes back to: the one it had when it was set up.</summary>
+    protected virtual Vector3 ShownScale => visibleScale;
 }

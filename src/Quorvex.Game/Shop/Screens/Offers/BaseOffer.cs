@@ -66,6 +66,8 @@ public class BaseOffer : BaseView, IOffer
     {
         MainContext.Instance.InjectionBinder.InjectOnce(this);
         Debugger.Log(Node.Name + ": UpdateOffer");
+
+        // The buyer flag given is stored, so that the price shown is that of the product the items shown are sold as.
         (id, Info, this.isBuyer) = (offerData.Id, offerData as PurchasableOfferData, isBuyer);
         var items = offerData.ItemsFor(isBuyer, inventoryMode: true);
         itemDatas = [.. items];

@@ -31,6 +31,7 @@ public sealed class PiggyBankPopUpView : BaseOfferPopupView
 
         timer.StartTimer(resetTime, true);
         progressSlider.Value = max > 0 ? current / max : 0;
+        // A bank without a capacity is not full, and the take button can be pressed again once coins are in.
         SetFull(current == max && max > 0);
         purchaseButton.Interactable = current != 0;
         amountText.Text = $"{RoundEven(current)}/{RoundEven(max)}";
