@@ -28,7 +28,11 @@ public sealed class ABView : BaseView
     public Vector3 ScaleB => scaleB;
 
     /// <summary>The scale a shrinking element grows back to: its second layout's when that layout is chosen, else its plain one.</summary>
-    public static Vector3 ShownScaleOf(Node element) => element.Get<ABView>() is { VariantB: true } view ? view.ScaleB : Vector3.One;
+    public static Vector3 ShownScaleOf(Node element) => ShownScaleOf(element, Vector3.One);
+
+    /// <summary>As <see cref="ShownScaleOf(Node)"/>, with the element's plain scale given.</summary>
+    public static Vector3 ShownScaleOf(Node element, Vector3 plainScale) =>
+        element.Get<ABView>() is { VariantB: true } view ? view.ScaleB : plainScale;
 
     public void Init(bool versionB)
     {

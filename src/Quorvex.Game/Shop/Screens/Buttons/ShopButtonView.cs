@@ -50,7 +50,7 @@ public sealed class ShopButtonView : HidingButtonView
         && config.ChestShopOfferInfos.Exists(chest => !iapManager.IsChestShopOfferLocked(chest));
 
     // A second layout may be chosen after the button is set up, so its scale is asked for each time the button comes back.
-    protected override Vector3 ShownScale => Node.Get<ABView>() is { VariantB: true } variant ? variant.ScaleB : base.ShownScale;
+    protected override Vector3 ShownScale => ABView.ShownScaleOf(Node, base.ShownScale);
 
     protected override void OnEnabled() => CheckAndSetExclamationMark();
 
