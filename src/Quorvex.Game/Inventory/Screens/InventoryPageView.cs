@@ -158,6 +158,9 @@ public sealed class InventoryPageView : BaseMenuPageView
         if (playerUI is not null)
             playerUI.Camera.Node.SetActive(false);
         equipmentHandler.ResetEquiping();
+
+        // An item that waited over the page for a slot is back in the list, which shows its heading again.
+        SetContainersActive();
         ClearNewMarks();
         updateRedDotsInMenu.Dispatch();
     }
