@@ -68,6 +68,7 @@ public static class InventoryPageScreen
         var listArea = new Edges(24, 690 + CharacterHeight + 24, 24, 0);
         var scroll = Boxes.Scroll(Width, 0, content, out var scrollView).Stretched(listArea);
         var overlay = ReplacementOverlay(listArea);
+        // The backdrop spans the whole page behind the list, so a list that grows never runs past its background.
         var page = Boxes.Layer("Inventory page",
             Panels.Backdrop(),
             board.Pinned(Align.Top, 0, -24),
@@ -100,6 +101,7 @@ public static class InventoryPageScreen
             totalPowerValueText = powerText,
             overlayParent = overlay,
             weaponScrollRect = scrollView,
+            // The card hides the page's own resource list, whose counts it repeats; the purse above stays in sight, as it pays the prices.
             resourcesPanel = resources,
             mergeButtonTransform = merge,
             characterButton = characterButton,

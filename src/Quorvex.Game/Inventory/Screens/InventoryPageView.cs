@@ -219,6 +219,7 @@ public sealed class InventoryPageView : BaseMenuPageView
             (InventoryItemType.Weapon, InventoryPage.Equipment or InventoryPage.Parts) => InventoryPage.Weapons,
             _ => CurrentPage,
         };
+        // The single page shows every kind at once, so there is no tab to bring up and nothing to build again.
         if (page == CurrentPage || IsOnePage)
             return;
 
@@ -312,6 +313,7 @@ public sealed class InventoryPageView : BaseMenuPageView
 
         resourcesTitle.SetActive(resourcesContainer.Children.Count > 0);
         resourcesContainer.Rect.Rebuild();
+        // An empty resources tab says so, as an empty tab of items does, rather than showing a bare grid.
         if (!IsOnePage)
         {
             notItemsObject.SetActive(resourceItems.Count == 0);
@@ -476,6 +478,7 @@ public sealed class InventoryPageView : BaseMenuPageView
         cell.SetUpgradeAndNewMarks(upgradesManager.CanUpgradeItem(cell.ItemInfo));
     }
 
+    // While an item waits for a slot, a hold lights nothing: the slots of the waiting item's kind keep their light until one is tapped.
     private void OnDragStarted(InventoryItemType type)
     {
         if (!ReplacementInProgress)
