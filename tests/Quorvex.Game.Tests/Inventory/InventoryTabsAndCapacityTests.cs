@@ -89,6 +89,7 @@ public sealed class InventoryTabsAndCapacityTests
         game.Press(page.categoryButtons.First(tab => tab.targetPage == InventoryPage.Parts).button);
         game.Wait(0.2f);
         Assert.False(capacity.Node.IsLive, "the resources have no capacity");
+        Assert.True(capacity.Node.Parent!.FindChild("Inset")!.IsLive, "the place left shows as an empty hollow");
         Assert.Equal(before, TabPoints(game, page));
 
         game.Press(page.categoryButtons.First(tab => tab.targetPage == InventoryPage.Equipment).button);
@@ -104,6 +105,7 @@ public sealed class InventoryTabsAndCapacityTests
         Assert.True(page.IsOnePage);
         Assert.False(game.Find<InventoryCapacityButtonView>(includeInactive: true).Node.IsLive);
         Assert.Equal(0, page.tabsParentObject.Parent!.Rect.Height);
+        Assert.False(page.tabsParentObject.Parent!.FindChild("Capacity place")!.FindChild("Inset")!.IsLive, "no empty hollow where no tabs stand");
     });
 
     private static List<float> TabPoints(GameDriver game, InventoryPageView page) =>

@@ -219,18 +219,24 @@ public static class InventoryPageScreen
 
     /// <summary>
     /// The capacity button hides itself on the resources tab; its place stays beside the tabs, so that the tab just pressed does
-    /// not slide from under the finger. Without the tabs the place is only as large as the button shown in it.
+    /// not slide from under the finger, and shows there as an empty hollow, as an empty slot does. Without the tabs the place is
+    /// only as large as the button shown in it.
     /// </summary>
     private static Node CapacityPlace(Node button, Node tabs)
     {
-        var place = Boxes.Of(button.Rect.Width, button.Rect.Height, button.Pinned(Align.Center)).Named("Capacity place");
-        return place.With(new KeepsPlaceBeside(button, tabs, place.Add(new LayoutSize())));
+        var hollow = Panels.Inset(button.Rect.Width, button.Rect.Height).Pinned(Align.Center);
+        var place = Boxes.Of(button.Rect.Width, button.Rect.Height, hollow, button.Pinned(Align.Center)).Named("Capacity place");
+        return place.With(new KeepsPlaceBeside(button, tabs, hollow, place.Add(new LayoutSize())));
     }
 
-    private sealed class KeepsPlaceBeside(Node button, Node tabs, LayoutSize place) : Component
+    private sealed class KeepsPlaceBeside(Node button, Node tabs, Node hollow, LayoutSize place) : Component
     {
         // Before the frame's layout, which comes after the late hooks.
-        protected override void OnLateUpdate() => place.Ignore = !tabs.IsActive && !button.IsActive;
+        protected override void OnLateUpdate()
+        {
+            hollow.SetActive(tabs.IsActive);
+            place.Ignore = !tabs.IsActive && !button.IsActive;
+        }
     }
 
     private static (Node Title, Node Grid) Section(string term) =>

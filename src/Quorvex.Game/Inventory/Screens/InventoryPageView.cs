@@ -236,7 +236,7 @@ public sealed class InventoryPageView : BaseMenuPageView
         var equipped = SpawnItems();
         equipmentHandler.SetUpEquippedItems(equipped, reset: true);
         inventoryItems.AddRange(equipped);
-        SortItems(CurrentPage != InventoryPage.Equipment);
+        SortItems(CurrentPage == InventoryPage.Weapons);
     });
 
     /// <summary>Equips the card's item into a free slot, or takes it off, and brings the list back to its top.</summary>
@@ -272,7 +272,7 @@ public sealed class InventoryPageView : BaseMenuPageView
     public void UpdatePanelsOrder()
     {
         SetContainersActive();
-        SortItems(CurrentPage != InventoryPage.Equipment);
+        SortItems(CurrentPage == InventoryPage.Weapons);
         Run(Reorder());
     }
 
