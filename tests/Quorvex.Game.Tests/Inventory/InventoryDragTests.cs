@@ -79,6 +79,21 @@ public sealed class InventoryDragTests
         Assert.False(CellOf(game, page, first).IsInSlot);
     });
 
+    [Theory]
+    [InlineData(0.9f, true)]
+    [InlineData(1.1f, false)]
+    public void ADropReachesASlotWithinItsReachOfTheSlotsCentre(float share, bool equipped) => Profile.PlayAt(12, game =>
+    {
+        var spare = Give(game, "Shotgun");
+        game.Do(() => game.Get<InventoryManager>().SetWeaponItemSelected(spare, false, -1));
+        var page = OpenInventory(game);
+        var open = page.equipmentHandler.slots.First(slot => slot is { itemType: InventoryItemType.Weapon, IsEmpty: true, IsLocked: false });
+        var reach = InventoryEquipmentHandler.DropReach(page.equipmentHandler.distanceToAllowReplace);
+
+        game.Drag(PointOf(game, CellOf(game, page, spare)), Centre(open) + new Vector2(0, -share * reach), holdSeconds: Hold);
+        Assert.Equal(equipped, game.Save.SelectedInventoryWeaponInfos.Contains(spare));
+    });
+
     /// <summary>A drone's record follows its cell, on and off the slot, so that the screen and the save agree.</summary>
     [Fact]
     public void ADroneCarriedOffItsSlotAndBackIsUnselectedAndSelectedAgain() => Profile.PlayAt(12, game =>

@@ -46,6 +46,28 @@ public sealed class InventoryPageTests
     });
 
     [Fact]
+    public void AnItemLeftWaitingForASlotIsBackUnderItsHeadingWhenThePageIsLeft() => Profile.PlayAt(12, game =>
+    {
+        Give(game, "FieldVest");
+        var spare = Give(game, "PlateCarrier", Rare);
+        var page = OpenInventory(game);
+        Assert.Equal([spare], game.Save.SavedInventoryEquipmentInfos);
+
+        game.Press(CellOf(game, page, spare));
+        game.WaitUntil(() => game.IsOpen(SceneViewType.InventoryItemInfoPopup));
+        game.Press(Localization.Translate("Inventory/equip"));
+        game.WaitUntil(() => !game.IsOpen(SceneViewType.InventoryItemInfoPopup));
+        Assert.True(page.ReplacementInProgress);
+        Assert.False(page.equipmentTitle.IsActive, "the only spare item waits over the page, so its list is empty");
+
+        game.Press(MenuPages.EntryOf(MenuPage.MainPage).Symbol);
+        game.Wait(0.6f);
+        Assert.False(page.ReplacementInProgress);
+        Assert.True(CellOf(game, page, spare).Node.Parent == page.equipmentContainer);
+        Assert.True(page.equipmentTitle.IsActive, "the item is back in its list, under its heading");
+    });
+
+    [Fact]
     public void TakingAnItemOffFromItsCardBringsTheListBackToItsTop() => Profile.PlayAt(12, game =>
     {
         var worn = Give(game, "FieldVest");

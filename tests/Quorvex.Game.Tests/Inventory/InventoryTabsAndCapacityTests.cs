@@ -78,6 +78,39 @@ public sealed class InventoryTabsAndCapacityTests
         Assert.All(CellsOnPage(page), cell => Assert.NotEqual(InventoryItemType.Weapon, cell.ItemInfo.Type));
     }, Presets.Variants);
 
+    [Fact]
+    public void TheTabsStayUnderTheFingerWhenTheCapacityButtonHidesOnTheResourcesTab() => Profile.PlayAt(12, game =>
+    {
+        var page = OpenInventory(game);
+        var capacity = game.Find<InventoryCapacityButtonView>();
+        Assert.True(capacity.Node.IsLive);
+        var before = TabPoints(game, page);
+
+        game.Press(page.categoryButtons.First(tab => tab.targetPage == InventoryPage.Parts).button);
+        game.Wait(0.2f);
+        Assert.False(capacity.Node.IsLive, "the resources have no capacity");
+        Assert.True(capacity.Node.Parent!.FindChild("Inset")!.IsLive, "the place left shows as an empty hollow");
+        Assert.Equal(before, TabPoints(game, page));
+
+        game.Press(page.categoryButtons.First(tab => tab.targetPage == InventoryPage.Equipment).button);
+        game.Wait(0.2f);
+        Assert.True(capacity.Node.IsLive);
+        Assert.Equal(before, TabPoints(game, page));
+    }, Presets.Variants);
+
+    [Fact]
+    public void TheSinglePageWithoutACapacityKeepsNoRoomForTheTabs() => Profile.PlayAt(12, game =>
+    {
+        var page = OpenInventory(game);
+        Assert.True(page.IsOnePage);
+        Assert.False(game.Find<InventoryCapacityButtonView>(includeInactive: true).Node.IsLive);
+        Assert.Equal(0, page.tabsParentObject.Parent!.Rect.Height);
+        Assert.False(page.tabsParentObject.Parent!.FindChild("Capacity place")!.FindChild("Inset")!.IsLive, "no empty hollow where no tabs stand");
+    });
+
+    private static List<float> TabPoints(GameDriver game, InventoryPageView page) =>
+        [.. page.categoryButtons.Select(tab => MathF.Round(game.Control(tab.button.Node)!.Point.X, 2))];
+
     private static List<InventoryItem> CellsOnPage(InventoryPageView page) =>
         [.. page.panelsContainer.Children.Select(child => child.Get<InventoryItem>()).OfType<InventoryItem>()];
 

@@ -58,7 +58,7 @@ public static class InventoryPageScreen
         var equipmentBadge = Tags.Dot().Astride(Align.TopRight, -10, -10).Inactive();
         tabs[1].Node.Holding(equipmentBadge);
         var tabStrip = Boxes.Row(12, tabs.Select(tab => tab.Node)).Named("Tabs");
-        var bar = Boxes.Row(18, tabStrip, InventoryCapacityScreens.Button());
+        var bar = Boxes.Row(18, tabStrip, CapacityPlace(InventoryCapacityScreens.Button(), tabStrip));
         var grid = Boxes.Grid(Columns, new Vector2(CellSize), 18).Named("Tab page");
         var empty = Boxes.Column(12,
                 Pictures.Symbol("backpack", 132, Skin.Muted),
@@ -68,6 +68,7 @@ public static class InventoryPageScreen
         var listArea = new Edges(24, 690 + CharacterHeight + 24, 24, 0);
         var scroll = Boxes.Scroll(Width, 0, content, out var scrollView).Stretched(listArea);
         var overlay = ReplacementOverlay(listArea);
+        // The backdrop spans the whole page behind the list, so a list that grows never runs past its background.
         var page = Boxes.Layer("Inventory page",
             Panels.Backdrop(),
             board.Pinned(Align.Top, 0, -24),
@@ -100,6 +101,7 @@ public static class InventoryPageScreen
             totalPowerValueText = powerText,
             overlayParent = overlay,
             weaponScrollRect = scrollView,
+            // The card hides the page's own resource list, whose counts it repeats; the purse above stays in sight, as it pays the prices.
             resourcesPanel = resources,
             mergeButtonTransform = merge,
             characterButton = characterButton,
@@ -213,6 +215,28 @@ public static class InventoryPageScreen
             Boxes.Column(-12, Pictures.Symbol(symbol, SymbolSize), Texts.Term(term, Texts.Small).AtMost(TabWidth - 24)).Pinned(Align.Center, 0, 6));
         var tab = Buttons.Around(face, out var button).Named($"{page} tab");
         return tab.Add(new InventoryCategoryButton { button = button, selectedFace = chosen, targetPage = page });
+    }
+
+    /// <summary>
+    /// The capacity button hides itself on the resources tab; its place stays beside the tabs, so that the tab just pressed does
+    /// not slide from under the finger, and shows there as an empty hollow, as an empty slot does. Without the tabs the place is
+    /// only as large as the button shown in it.
+    /// </summary>
+    private static Node CapacityPlace(Node button, Node tabs)
+    {
+        var hollow = Panels.Inset(button.Rect.Width, button.Rect.Height).Pinned(Align.Center);
+        var place = Boxes.Of(button.Rect.Width, button.Rect.Height, hollow, button.Pinned(Align.Center)).Named("Capacity place");
+        return place.With(new KeepsPlaceBeside(button, tabs, hollow, place.Add(new LayoutSize())));
+    }
+
+    private sealed class KeepsPlaceBeside(Node button, Node tabs, Node hollow, LayoutSize place) : Component
+    {
+        // Before the frame's layout, which comes after the late hooks.
+        protected override void OnLateUpdate()
+        {
+            hollow.SetActive(tabs.IsActive);
+            place.Ignore = !tabs.IsActive && !button.IsActive;
+        }
     }
 
     private static (Node Title, Node Grid) Section(string term) =>

@@ -17,6 +17,7 @@ public sealed class InventoryEquipmentSlot : Component
 
     public bool IsLocked { get; private set; }
 
+    /// <summary>Judged by the cell the slot holds, not by its holder's children: a carried cell has left the holder but not the slot.</summary>
     public bool IsEmpty => currentItem is null;
 
     public void SetLockedState(bool locked, int unlockLevel)

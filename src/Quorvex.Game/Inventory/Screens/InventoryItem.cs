@@ -62,6 +62,7 @@ public sealed class InventoryItem : BaseView, IUIPooledItem
 
     public void ResetItem()
     {
+        CanUpgrade = false;
         IsInSlot = false;
         holdSignalDispatched = false;
         SetItemSelected(false);
@@ -117,6 +118,7 @@ public sealed class InventoryItem : BaseView, IUIPooledItem
         SetupForInventory(record, null, Node.Parent!);
         UseCase = InventoryItemUseCase.PowerPopup;
         SetDraggable(false);
+        // The soldier's picture fills its cell as an item's does, so it keeps their scale; having no rarity, he stands on the plainest frame.
         if (isCharacter)
             backgroundImage.Sprite = itemRarityVisuals[0].raritySprite;
         upgradeMark.SetActive(false);
@@ -145,10 +147,10 @@ public sealed class InventoryItem : BaseView, IUIPooledItem
 
     protected override void OnDisabled() => Localization.LanguageChanged -= WriteLevel;
 
-    /// <summary>The starting weapon always wears the picture named "Pistol", whatever its id.</summary>
     private void SetBackgroundImage(InventoryItemRarityType rarity) =>
         backgroundImage.Sprite = itemRarityVisuals.Find(entry => entry.RarityType == rarity)?.raritySprite;
 
+    /// <summary>The starting weapon always wears the picture named "Pistol", whatever its id.</summary>
     public void SetItemImage(string id) => itemImage.Sprite =
         ImageSaveManager.Instance.ImagesFileSystem.GetSprite(id == RemoteConfigOptions.Instance.BaseWeaponId ? BaseWeaponIcon : id);
 

@@ -59,6 +59,7 @@ public sealed partial class InventoryPageMediator
         {
             var container = View.ContainerForTutorial;
             var source = config.NewEquipTutor ? ContainerWithNotEquippedItem : container;
+            // Dragging is held only for a step that is given: with no cell to point at, nothing would let it go again.
             if (source is not { Children: [var first, ..] })
                 return null;
 

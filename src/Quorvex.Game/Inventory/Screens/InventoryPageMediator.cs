@@ -36,6 +36,7 @@ public sealed partial class InventoryPageMediator : BaseMenuPageMediator<Invento
         Listen(totalPowerChanged, View.ProcessTotalPowerChange);
         Listen(inventoryContentChanged, ProcessInventoryContentChange);
         Listen(updateInventoryResources, View.CreatePartItems);
+        // The resource cells count the purse as well as the parts, so coins earned or spent while the page stays loaded show at once.
         Listen(currencyAmountUpdated, _ => View.CreatePartItems());
         Listen(currencyAmountUpdated, type =>
         {

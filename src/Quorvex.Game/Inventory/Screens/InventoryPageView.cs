@@ -158,6 +158,9 @@ public sealed class InventoryPageView : BaseMenuPageView
         if (playerUI is not null)
             playerUI.Camera.Node.SetActive(false);
         equipmentHandler.ResetEquiping();
+
+        // An item that waited over the page for a slot is back in the list, which shows its heading again.
+        SetContainersActive();
         ClearNewMarks();
         updateRedDotsInMenu.Dispatch();
     }
@@ -216,6 +219,7 @@ public sealed class InventoryPageView : BaseMenuPageView
             (InventoryItemType.Weapon, InventoryPage.Equipment or InventoryPage.Parts) => InventoryPage.Weapons,
             _ => CurrentPage,
         };
+        // The single page shows every kind at once, so there is no tab to bring up and nothing to build again.
         if (page == CurrentPage || IsOnePage)
             return;
 
@@ -232,7 +236,7 @@ public sealed class InventoryPageView : BaseMenuPageView
         var equipped = SpawnItems();
         equipmentHandler.SetUpEquippedItems(equipped, reset: true);
         inventoryItems.AddRange(equipped);
-        SortItems(CurrentPage != InventoryPage.Equipment);
+        SortItems(CurrentPage == InventoryPage.Weapons);
     });
 
     /// <summary>Equips the card's item into a free slot, or takes it off, and brings the list back to its top.</summary>
@@ -268,7 +272,7 @@ public sealed class InventoryPageView : BaseMenuPageView
     public void UpdatePanelsOrder()
     {
         SetContainersActive();
-        SortItems(CurrentPage != InventoryPage.Equipment);
+        SortItems(CurrentPage == InventoryPage.Weapons);
         Run(Reorder());
     }
 
@@ -309,6 +313,7 @@ public sealed class InventoryPageView : BaseMenuPageView
 
         resourcesTitle.SetActive(resourcesContainer.Children.Count > 0);
         resourcesContainer.Rect.Rebuild();
+        // An empty resources tab says so, as an empty tab of items does, rather than showing a bare grid.
         if (!IsOnePage)
         {
             notItemsObject.SetActive(resourceItems.Count == 0);
@@ -473,6 +478,7 @@ public sealed class InventoryPageView : BaseMenuPageView
         cell.SetUpgradeAndNewMarks(upgradesManager.CanUpgradeItem(cell.ItemInfo));
     }
 
+    // While an item waits for a slot, a hold lights nothing: the slots of the waiting item's kind keep their light until one is tapped.
     private void OnDragStarted(InventoryItemType type)
     {
         if (!ReplacementInProgress)
