@@ -196,6 +196,8 @@ public sealed class TournamentManager
             EndTournament();
     }
 
+    // It waits one poll before it first looks. A routine's first step runs as it is started, so a check made there would start
+    // the next tournament's timer before Follow had stored this routine, and Follow would then lose track of that timer.
     private IEnumerator<Wait> WaitForNextTournament(DateTime nextStart)
     {
         do
