@@ -49,6 +49,8 @@ public sealed class TournamentReceivePageMediator : BaseScenePopupMediator<Tourn
             isRewardAdded = true;
             var paid = prizes.ConvertAll(prize => new PrizeItem(prize) { Amount = prize.Amount * rewardMultiplier });
             rewardSystem.DistributeRewards(paid);
+
+            // Emptied rather than dropped: once loaded, the save always holds this list.
             dataManager.SaveInfo.LastTournamentRewards = [];
             dataManager.CheckAndSaveToFile(false);
             soundsManager.PlayByType(SoundType.LevelAchievement);
