@@ -115,6 +115,36 @@ public sealed class EventLevelTests
         Assert.Equal(coins, game.Coins());
     });
 
+    [Fact]
+    public void ALostEventLevelStartsAgainWithoutANewEntryUntilThePlayerLeavesIt()
+    {
+        using var profile = new Profile().SkipTo(ActivatingState);
+        profile.Play(game =>
+        {
+            game.WaitForReload(game.Get<SpecialEventManager>().LoadEventLevel);
+            var entries = game.Save.EventDailyFreeAttemptsCount;
+            game.StartPlaying();
+            game.StartAttack();
+            game.Do(() => game.Get<OnPlayerCampAttackedSignal>().Dispatch(1e6f));
+            game.WaitUntil(() => game.FindAll<StateLosePopupBody>().Count > 0);
+            game.WaitForReload(() => game.Press("No thanks"));
+            Assert.True(GlobalData.I.IsEventLevelActivated);
+            Assert.IsType<EventEnemyStatesMap>(EnemyStatesMap.Instance);
+            Assert.Equal(entries, game.Save.EventDailyFreeAttemptsCount);
+
+            // The offer that follows giving up opens here too.
+            game.WaitUntil(() => game.IsOpen(SceneViewType.StarterPackPopup));
+            game.Press(game.Find<BaseOfferPopupView>().closeButton);
+            game.StartPlaying();
+            game.Press(game.Find<PauseButtonView>().Button);
+            game.WaitUntil(() => game.IsOpen(SceneViewType.PausePopup));
+            game.WaitForReload(() => game.Press("Leave"));
+            Assert.False(GlobalData.I.IsEventLevelActivated);
+            Assert.IsNotType<EventEnemyStatesMap>(EnemyStatesMap.Instance);
+            Assert.Equal(ActivatingState, game.Campaign.CurrentEnemyStateNum);
+        }, CampaignPlay.PlainLevels);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -37,6 +37,7 @@ public sealed class LeaderboardScreenTests
         Assert.Equal(10, game.Coins());
         Assert.Equal((true, false), Pinned(game, popup, scrolledTo: 0));
         Assert.Equal("1", popup.playerPositionTop.rankText.Text);
+        Assert.Equal((true, false), (popup.playerPositionTop.rankIcon.Node.IsActive, popup.playerPositionTop.rankText.Node.IsActive));
 
         game.Press(popup.closeButton);
         game.WaitUntil(() => !game.IsOpen(SceneViewType.TournamentPopup));

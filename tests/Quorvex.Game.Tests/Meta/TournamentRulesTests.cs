@@ -36,6 +36,40 @@ public sealed class TournamentRulesTests
             Assert.Single(endings).Select(prize => prize.Amount));
     });
 
+    /// <summary>Goal n asks for, is worth and pays a coefficient times n squared, rounded half to even, up to its own cap.</summary>
+    [Fact]
+    public void GoalsGrowUpToTheirCapsAndTheNextTournamentGoesOnFromTheLastGoal() => Profile.PlayAt(5, game =>
+    {
+        var goals = game.Get<GoalSystem>();
+        foreach (var info in game.Get<RemoteConfigOptions>().TournamentInfos)
+        {
+            (info.GoalConfig.GoalCap, info.GoalConfig.PointsCoef1, info.GoalConfig.PointsCap) = (250, 2.5f, 100);
+            info.RewardConfig.RewardItemInfos[0].RewardCap = 300;
+        }
+
+        EnterFreshTournament(game);
+        (int Kills, int Points, int Coins)[] series =
+            [(10, 2, 10), (40, 10, 40), (90, 22, 90), (160, 40, 160), (250, 62, 250), (250, 90, 300), (250, 100, 300)];
+        List<(int, int, int)> played = [];
+        foreach (var _ in series)
+        {
+            var goal = game.Save.TournamentGoal!;
+            var coins = game.Coins();
+            for (var kill = 0; kill < goal.TargetAmount; kill++)
+                goals.OnEnemyKilled(null!);
+
+            played.Add((goal.TargetAmount, goal.PointsPerAction, game.Coins() - coins));
+        }
+
+        Assert.Equal(series, played);
+        Assert.Equal(series.Sum(goal => goal.Points), game.Save.PlayerScore);
+
+        EnterFreshTournament(game);
+        // The goals go on from the last one: a new tournament does not start the series again.
+        var next = game.Save.TournamentGoal!;
+        Assert.Equal((0, 250, 100, 300), (game.Save.PlayerScore, next.TargetAmount, next.PointsPerAction, goals.GetRewardAmount()));
+    });
+
     // An interval too small to divide by gives an infinite count of updates, which must count as none.
     [Theory]
     [InlineData(0f)]

@@ -139,7 +139,8 @@ public sealed class StateLosePopupMediator : BaseScenePopupMediator<StateLosePop
         if (config.PowerUpAfterDeath)
             dataManager.SetForceShowPowerUp(true);
 
-        GlobalData.I.IsEventLevelActivated = false;
+        // The event level stays on: a lost one starts again without a new entry, as a lost state does. Only its win or
+        // leaving it from the pause popup takes the player back to the campaign.
         GlobalData.I.LiberationInProgress = false;
         Hide();
         processStateLoseSignal.Dispatch();

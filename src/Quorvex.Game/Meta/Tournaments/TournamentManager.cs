@@ -196,6 +196,10 @@ public sealed class TournamentManager
             EndTournament();
     }
 
+    // It waits one poll before it first looks. A routine's first step runs as it is started, so a check made there would start
+    // the next tournament's timer before Follow had stored this routine, and Follow would then lose track of that timer. The
+    // wait begins only while the next start lies ahead, so looking first would find nothing: either way the tournament starts
+    // within one poll of its time.
     private IEnumerator<Wait> WaitForNextTournament(DateTime nextStart)
     {
         do

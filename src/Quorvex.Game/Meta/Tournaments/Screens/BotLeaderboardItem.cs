@@ -47,10 +47,11 @@ public sealed class BotLeaderboardItem : Component
             rewardItem.Instantiate<LeaderboardRewardItem>(rewardsContainer.Node).InitReward(prize.Amount, prize.CurrencyType);
 
         rewardsContainer.Rebuild();
-        if (rank >= 4)
-            rankText.Node.SetActive(true);
-        else
-            rankIcon.Node.SetActive(true);
+
+        // The medal and the number share one place. The pinned rows change rank while they are shown, so the one not wanted
+        // is switched off, or a row that has moved past third place would show both.
+        rankText.Node.SetActive(rank >= 4);
+        rankIcon.Node.SetActive(rank < 4);
 
         rankText.Text = $"{rank}";
         scoreText.Text = $"{entry.Score}";

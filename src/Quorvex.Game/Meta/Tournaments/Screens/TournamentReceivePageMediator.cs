@@ -32,8 +32,8 @@ public sealed class TournamentReceivePageMediator : BaseScenePopupMediator<Tourn
         View.claimButtonX2.Clicked += ProcessClaimX2Clicked;
 
         var name = config.TournamentInfos.CurrentIn(dataManager.SaveInfo).Name;
-        eventsManager.TrackEvent($"Tournaments:Tournament_{name}:Finished");
-        eventsManager.TrackEvent($"Tournaments:Tournament_{name}:FinalRank_{botSystem.GetPlayerRank()}");
+        eventsManager.LogTournamentFinished($"Tournaments:Tournament_{name}:Finished");
+        eventsManager.LogTournamentFinalRank($"Tournaments:Tournament_{name}:FinalRank_{botSystem.GetPlayerRank()}");
         Analytics.RewardedAdSuggested(TournamentRewardedName);
         View.SetUp(ChestItemsOf(prizes), ChestVisualType.ChestBox_3);
         View.Show();
@@ -49,6 +49,8 @@ public sealed class TournamentReceivePageMediator : BaseScenePopupMediator<Tourn
             isRewardAdded = true;
             var paid = prizes.ConvertAll(prize => new PrizeItem(prize) { Amount = prize.Amount * rewardMultiplier });
             rewardSystem.DistributeRewards(paid);
+
+            // Emptied rather than dropped: once loaded, the save always holds this list.
             dataManager.SaveInfo.LastTournamentRewards = [];
             dataManager.CheckAndSaveToFile(false);
             soundsManager.PlayByType(SoundType.LevelAchievement);
