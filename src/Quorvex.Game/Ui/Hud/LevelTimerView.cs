@@ -10,6 +10,8 @@ public sealed class LevelTimerView : BaseView
     public void StartTimer()
     {
         levelInProgress = true;
+
+        // A second start ends the count before it: two side by side would add two seconds a second.
         StopRoutines();
         Run(Count());
     }

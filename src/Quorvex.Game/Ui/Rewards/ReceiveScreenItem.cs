@@ -99,6 +99,8 @@ public class ReceiveScreenItem : Component, IUIPooledItem
         return (found?.Background, found?.DisableMainImage ?? false);
     }
 
+    // An item whose info no entry names takes the first look of its kind rather than the bare card, so that a chest or box
+    // added later never shows as an empty square.
     private ReceiveScreenItemBackground? LookOf(ItemData item)
     {
         var ofType = backgrounds.FindAll(entry => entry.ItemType == item.Type);
