@@ -137,6 +137,38 @@ public sealed class LandmarkTests
 
         game.ShiftClock(TimeSpan.FromHours(25));
         Assert.Equal((true, 3), (manager.IsEnoughFreeAttempts(), game.Save.LandmarkFreeAttemptsCount));
+
+        // A whole day on the dot is not yet over, and the refill tops up to the daily count rather than adding to what is left.
+        foreach (var (hoursAgo, left) in new[] { (24.0, 1), (24.001, 3) })
+        {
+            game.Do(() =>
+            {
+                game.Save.LandmarkFreeAttemptsCount = 1;
+                game.Save.LastLandmarkFreeAttemptsResetDate = DateManager.Now.AddHours(-hoursAgo);
+                manager.IsEnoughFreeAttempts();
+            });
+            Assert.Equal(left, game.Save.LandmarkFreeAttemptsCount);
+        }
+    }, order: Order);
+
+    [Fact]
+    public void ALostFightCountsNoWavesOfTheStateAndGivingItUpLeavesNoFightRunning() => Arena.Play(arena =>
+    {
+        var (game, landmark) = (arena.Game, Approach(arena));
+        game.Press(landmark.infoPanel.freeButton);
+        game.WaitUntil(() => GlobalData.I.LiberationInProgress, 3);
+        game.Wait(1);
+        game.Do(() => game.Soldier.ApplyDamage(1e6f, null, DamageSourceType.Enemy, false));
+        game.WaitUntil(() => game.FindAll<StateLosePopupBody>().Count > 0, 10);
+        game.Wait(1);
+        Assert.Equal("Waves beaten: 0 of 1", game.Find<StateLosePopupBody>().localizeWaveText.Label.Text);
+
+        game.WaitForReload(() => game.Press("No thanks"));
+        game.Wait(2);
+        Assert.False(GlobalData.I.LiberationInProgress);
+        Assert.False(game.Get<LandmarksManager>().IsLiberatingActive);
+        Assert.Empty(game.Save.LiberatedLandmarksDatas);
+        Assert.Equal((Order, 2), (game.Campaign.CurrentEnemyStateNum, game.Save.LandmarkFreeAttemptsCount));
     }, order: Order);
 
     [Fact]

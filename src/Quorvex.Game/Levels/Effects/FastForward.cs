@@ -22,6 +22,8 @@ public sealed class FastForward(SplineFollower camp, float multiplier, bool isAl
             return;
 
         isOn = true;
+
+        // Never slower: a celebration already skipped to its end runs far faster than a tap would make it.
         sequence.TimeScale = MathF.Max(sequence.TimeScale, multiplier);
         camp.Speed *= multiplier;
     }

@@ -122,6 +122,8 @@ public class StateWinPopupView : StateEndPopupView
     {
         var text = CurrentBody.percentageOfPassedLevelByPlayersText;
         var share = Config.PartsOfPlayersWhatCompletedLevels.ElementAtOrDefault(order);
+
+        // A state past the end of the table has no share to tell, and the line would show its bare placeholder: it goes.
         text.Node.SetActive(share is not null);
         if (share is not null)
             text.SetParameters(FormattableString.Invariant($"<color=#FFE90C>{Math.Round(share.Percentage, 2)}%</color>"));

@@ -147,6 +147,7 @@ public sealed class RoadToEuropeEffectView : BaseView
         shipArrivingCamera.SetActive(isWatching);
     }
 
+    // The soldier and the camp are never on board here: a crossing ends in a reload, won or given up, so nothing is put back ashore.
     private void OpenForBoarding()
     {
         gameModel.IsGameGoing = true;
