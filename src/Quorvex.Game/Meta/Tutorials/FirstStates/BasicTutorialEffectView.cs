@@ -4,6 +4,10 @@ namespace Quorvex.Game.Meta.Tutorials.FirstStates;
 /// The row of hints of the guided first level: the coins, a tower, the attack point, and in the second state another tower,
 /// the attack point and the tower to upgrade.
 /// </summary>
+/// <remarks>
+/// The level scene holds no such row: the first two states are taught by their hint objects, through
+/// <see cref="MainTutorialEffectView"/>, and running both would lead the player twice to every step.
+/// </remarks>
 public sealed class BasicTutorialEffectView : BaseView
 {
     public required Node initCurrencyPoint;

@@ -188,6 +188,8 @@ public sealed class HintDirectionArrowView : BaseView
         return fade = Tween.Between(Alpha, alpha, seconds, value => Alpha = value).Targeting(this);
     }
 
+    // An enemy without data, such as a gun tower, never follows; it is passed over without a word, as gun towers are an
+    // ordinary part of a fight and this runs on every frame.
     private bool IsAnyEnemyFollowing()
     {
         foreach (var enemy in enemiesManager.ActiveEnemies)

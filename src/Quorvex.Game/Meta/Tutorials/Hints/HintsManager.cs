@@ -131,6 +131,8 @@ public sealed class HintsManager
         return Panel.TweenScale(scale, PanelScalingSeconds);
     }
 
+    // A second hiding while the panel is already away keeps what the first found, and a hint taken back while the HUD is
+    // hidden is not brought back with it: the panel returns only with a text to show.
     private void HidePanel()
     {
         isHintActive |= Text.IsLive && currentKey.Length > 0;

@@ -33,7 +33,10 @@ public sealed class TutorialHandler : BaseView
     /// <summary>From the pre-activation or start of a list to its end, which may come after the tutorial counts as finished.</summary>
     public bool InProgress { get; private set; }
 
-    /// <summary>Takes a list before its targets exist, so that a screen can hand over the first.</summary>
+    /// <summary>
+    /// Takes a list before its targets exist, so that a screen can hand over the first. A new list counts as not finished yet,
+    /// so that its own finish is raised even after an earlier run's.
+    /// </summary>
     public void PreactivateTutorial(TutorialStep[] newSteps) => (steps, step, InProgress, isComplete) = (newSteps, -1, true, false);
 
     public void SetNextStepReferences(ReferencesForTutorialStep references)
@@ -78,6 +81,7 @@ public sealed class TutorialHandler : BaseView
         ClearStep();
     }
 
+    /// <summary>Sets the dark layer's alpha until the effect stops; a second setting in one run keeps the first alpha to go back to.</summary>
     public void SetBackgroundAlpha(float alpha)
     {
         previousAlpha ??= background.Alpha;
@@ -105,6 +109,7 @@ public sealed class TutorialHandler : BaseView
         fadingGroup.Node.SetActive(false);
     }
 
+    // Taken once, not at each start: a run that ended on a step with a size of its own would hand that size on to the next.
     protected override void OnCreated() => startMaxTextSize = descriptionText.FontSize;
 
     protected override void OnUpdate()

@@ -19,6 +19,8 @@ public sealed class PlayerAndWeaponUpgradeTutorialMediator : PlayerUpgradeWatch<
         if (!config.EnableWeaponAndPlayerUpgradePopUp)
             return;
 
+        // The menu's opening ends the prompt however it began, the soldier's level-up without the menu flow included: nothing
+        // else takes the dark layer away.
         Listen(onSceneViewLoadedSignal, ProcessSceneViewLoaded);
         if (config.EnableMenu && !config.ShowMenuAfterLevel)
             WatchForWeaponUpgrade();

@@ -71,6 +71,9 @@ public sealed class UpgradeTutorialEffectMediator : PlayerUpgradeWatch<UpgradeTu
     protected override void StartNow()
     {
         gameModel.IsGameGoing = false;
+
+        // The variant is chosen before the first stage starts, as that stage's list and text prefix are the variant's: chosen
+        // after it, a soldier's lesson would open on the weapon lesson's first stage and text.
         View.IsPlayerUpgrade = dataManager.IsDone(TutorialType.Upgrade);
         View.spotlight.Open(View.upgradeButtonGroup);
         View.StartTutorialStage(0);
