@@ -101,6 +101,19 @@ public sealed class ChestScreenTests
         game.WaitUntil(() => !game.Get<ViewsManager>().CheckIfSceneLoad(SceneViewType.ChestReceivePopup));
     });
 
+    /// <summary>A press just after the first card lands, while the tray waits for its flight to fade in, still shows the tray.</summary>
+    [Fact]
+    public void ASkipWhileTheTrayWaitsToFadeInShowsTheTray() => Profile.PlayAt(6, game =>
+    {
+        var view = OpenWithReopening(game, ChestId);
+        game.WaitUntil(() => view.targetItems[0].Children.Count > 0, 10);
+        game.Press(view.skipButton);
+        game.Wait(view.uiCardFlightTime + view.uiItemsPanelAlphaChangeTime + 0.3f);
+
+        Assert.Equal((1f, true), (view.uiItemsPanelImage.Color.A, view.glowParent.IsActive));
+        Assert.All(view.targetItems.Take(3), slot => Assert.Single(slot.Children));
+    });
+
     /// <summary>The tray of small cards stands clear of the chest, and of the offer to open it again, on short and tall screens.</summary>
     [Theory]
     [InlineData(540, 960)]

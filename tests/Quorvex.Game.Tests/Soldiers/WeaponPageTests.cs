@@ -131,6 +131,28 @@ public sealed class WeaponPageTests
         }
     });
 
+    /// <summary>A weapon whose panel is hidden while it is locked shows it again once unlocked, without the page being made anew.</summary>
+    [Fact]
+    public void APanelHiddenWhileItsWeaponIsLockedComesBackOnceItIsUnlocked() => Play(game =>
+    {
+        var page = Open(game);
+        var panel = page.WeaponPanels.First(panel => panel.IsLocked);
+        game.Do(() =>
+        {
+            panel.WeaponInfo.ShowPanelIfLocked = false;
+            page.UpdateWeaponPanels(false);
+        });
+        Assert.False(panel.Node.IsActive);
+
+        game.Do(() =>
+        {
+            game.Get<WeaponsManager>().UnlockWeapon(panel.WeaponInfo.Id);
+            page.UpdateWeaponPanels(false);
+        });
+        Assert.True(panel.Node.IsActive);
+        Assert.False(panel.IsLocked);
+    });
+
     /// <summary>The panels of the lower rows are out of sight while the list is at its top, where equipping turns it.</summary>
     private static void Equip(GameDriver game, WeaponPageView page, int index)
     {
