@@ -53,6 +53,7 @@ public sealed class RecyclePopupView : BaseScenePopupView
         UpdateState();
     }
 
+    /// <summary>It fades in as every popup does, and its own animation plays on top: no screen of the game pops up unfaded.</summary>
     public override void Show()
     {
         base.Show();
