@@ -21,8 +21,16 @@ public sealed class ChestScreenTests
 
         game.Press(view.skipButton);
         Assert.Equal(5, view.openingAnimator.Speed);
+
+        // A press just after a speed-up is ignored; one after the lock brings the next card at the usual speed.
+        game.Press(view.skipButton);
+        Assert.Equal(("2", 5f), (view.cardsAmountText.Text, view.openingAnimator.Speed));
+        game.Wait(0.4f);
+        game.Press(view.skipButton);
+        Assert.Equal(("1", 1f), (view.cardsAmountText.Text, view.openingAnimator.Speed));
+
         // Each later card takes a press to speed it up and one to move on; the one after the last card closes the screen.
-        for (var press = 0; press < 5; press++)
+        for (var press = 0; press < 4; press++)
         {
             game.Wait(0.4f);
             game.Press(view.skipButton);

@@ -26,6 +26,7 @@ public sealed class RecyclePopupView : BaseScenePopupView
     public required Node emptyTextFull;
     public required Node emptyTextShort;
     public required Button backButton;
+    public Animator? bottomAnimator;
     public float recycleAnimationLength = 0.66f;
 
     [Inject] private readonly UIPool uiPool = null!;
@@ -53,12 +54,14 @@ public sealed class RecyclePopupView : BaseScenePopupView
         UpdateState();
     }
 
-    /// <summary>It fades in as every popup does, and its own animation plays on top: no screen of the game pops up unfaded.</summary>
+    /// <summary>The list and the tray at the bottom come in by their own animations, which take the place of the usual fade.</summary>
     public override void Show()
     {
         base.Show();
-        animator?.SetBool(AppearTriggerHash, true);
+        bottomAnimator?.SetBool(AppearTriggerHash, true);
     }
+
+    protected override bool FadesIn => false;
 
     private void UpdateState()
     {
