@@ -21,8 +21,16 @@ public sealed class ChestScreenTests
 
         game.Press(view.skipButton);
         Assert.Equal(5, view.openingAnimator.Speed);
+
+        // A press just after a speed-up is ignored; one after the lock brings the next card at the usual speed.
+        game.Press(view.skipButton);
+        Assert.Equal(("2", 5f), (view.cardsAmountText.Text, view.openingAnimator.Speed));
+        game.Wait(0.4f);
+        game.Press(view.skipButton);
+        Assert.Equal(("1", 1f), (view.cardsAmountText.Text, view.openingAnimator.Speed));
+
         // Each later card takes a press to speed it up and one to move on; the one after the last card closes the screen.
-        for (var press = 0; press < 5; press++)
+        for (var press = 0; press < 4; press++)
         {
             game.Wait(0.4f);
             game.Press(view.skipButton);
@@ -99,6 +107,19 @@ public sealed class ChestScreenTests
 
         game.Press(view.skipButton);
         game.WaitUntil(() => !game.Get<ViewsManager>().CheckIfSceneLoad(SceneViewType.ChestReceivePopup));
+    });
+
+    /// <summary>A press just after the first card lands, while the tray waits for its flight to fade in, still shows the tray.</summary>
+    [Fact]
+    public void ASkipWhileTheTrayWaitsToFadeInShowsTheTray() => Profile.PlayAt(6, game =>
+    {
+        var view = OpenWithReopening(game, ChestId);
+        game.WaitUntil(() => view.targetItems[0].Children.Count > 0, 10);
+        game.Press(view.skipButton);
+        game.Wait(view.uiCardFlightTime + view.uiItemsPanelAlphaChangeTime + 0.3f);
+
+        Assert.Equal((1f, true), (view.uiItemsPanelImage.Color.A, view.glowParent.IsActive));
+        Assert.All(view.targetItems.Take(3), slot => Assert.Single(slot.Children));
     });
 
     /// <summary>The tray of small cards stands clear of the chest, and of the offer to open it again, on short and tall screens.</summary>

@@ -294,6 +294,23 @@ public sealed class InventoryPageTests
         Assert.Contains($"x{coins}", game.Texts);
     });
 
+    /// <summary>The recycle screen brings itself in: its tray rises from under the bottom edge to rest in place.</summary>
+    [Fact]
+    public void TheRecycleScreenComesInWithItsTrayRisingFromTheBottomEdge() => Profile.PlayAt(12, game =>
+    {
+        Enumerable.Range(0, game.Get<RemoteConfigOptions>().ItemsToUnlockRecycle).ToList().ForEach(_ => Give(game, "ExoArmor", Rare));
+        OpenInventory(game);
+        game.Press(game.Find<RecycleButtonView>().button);
+        game.WaitUntil(() => game.IsOpen(SceneViewType.RecyclePopup));
+        var view = game.Find<RecyclePopupView>();
+        var (tray, body) = (view.bottomAnimator!.Node.Rect, view.popupBody);
+        var rising = tray.AnchoredPosition.Y;
+
+        game.Wait(0.6f);
+        Assert.True(rising < tray.AnchoredPosition.Y - 100, $"the tray starts at {rising} and rests at {tray.AnchoredPosition.Y}");
+        Assert.Equal((24f, 1f), (tray.AnchoredPosition.Y, body.Alpha));
+    });
+
     [Fact]
     public void TheRecycleButtonHintsWithinTheScreenWhileTooFewItemsAreSpareAndThenStaysOpen() => Profile.PlayAt(12, game =>
     {

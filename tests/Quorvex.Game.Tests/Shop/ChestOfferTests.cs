@@ -78,7 +78,8 @@ public sealed class ChestOfferTests
     // The language changes with the card on screen, as it does from the settings over the menu's shop page. The title ends
     // above the chest.
     [Theory]
-    [InlineData("English", "Chest Common")]
+    [InlineData("English", "Common chest")]
+    [InlineData("German", "Gewöhnliche Truhe")]
     [InlineData("Russian", "Обычный сундук")]
     public void TheChestTitleOrdersItsWordsAsTheLanguageDoesAboveTheChest(string language, string title) => Profile.PlayAt(12, game =>
     {
@@ -95,7 +96,7 @@ public sealed class ChestOfferTests
     });
 
     // Each language's chest titles read at one size across their row, never below the body's size: on one line where that
-    // leaves them at least that size ("Chest Common" is the one English title too long for the largest), else on two lines
+    // leaves them at least that size (an English title may be too long for the largest), else on two lines
     // at the largest, as the Russian names take.
     [Fact]
     public void EveryChestTitleReadsAtOneTitleSizeInEveryLanguage() => Profile.PlayAt(12, game =>

@@ -104,6 +104,30 @@ public sealed class WeaponPageTests
         Assert.Equal([weapons[1].Id, "", weapons[0].Id, ""], game.Save.ReloadableWeaponsSelectionIds);
     });
 
+    /// <summary>
+    /// A slot dropped just within another's reach swaps the two; just beyond it, away from every slot, it leaves the set while
+    /// another weapon stays equipped.
+    /// </summary>
+    [Theory]
+    [InlineData(0.99f, true)]
+    [InlineData(1.01f, false)]
+    public void ASlotDroppedNearAnotherSwapsWithinItsReachAndLeavesTheSetBeyondIt(float reaches, bool swaps) => Play(game =>
+    {
+        var weapons = game.Get<RemoteConfigOptions>().Weapons;
+        game.Do(() => game.Get<WeaponsManager>().UnlockWeapon(weapons[1].Id));
+        var set = Open(game).EquipedWeaponsSet;
+        var slots = set.WeaponHolderSlots;
+        game.Do(() =>
+        {
+            set.AddWeaponToSlot(weapons[1]);
+            var target = slots[1].Node.Position;
+            set.CheckAndMoveSlots(slots[0], new Vector2(target.X, target.Y - reaches * set.distanceToAllowReplaceMultiplied));
+        });
+
+        string[] expected = swaps ? [weapons[1].Id, weapons[0].Id, "", ""] : ["", weapons[1].Id, "", ""];
+        Assert.Equal(expected, game.Save.ReloadableWeaponsSelectionIds);
+    });
+
     [Fact]
     public void ALockedWeaponNamesTheStateThatOpensItAndItsPriceTurnsRedAndWhiteWithTheBalance() => Play(game =>
     {
@@ -129,6 +153,28 @@ public sealed class WeaponPageTests
             game.Step(2);
             Assert.Equal((colour, colour), (locked.costOfHardUnlock.Color, locked.unlockText.Color));
         }
+    });
+
+    /// <summary>A weapon whose panel is hidden while it is locked shows it again once unlocked, without the page being made anew.</summary>
+    [Fact]
+    public void APanelHiddenWhileItsWeaponIsLockedComesBackOnceItIsUnlocked() => Play(game =>
+    {
+        var page = Open(game);
+        var panel = page.WeaponPanels.First(panel => panel.IsLocked);
+        game.Do(() =>
+        {
+            panel.WeaponInfo.ShowPanelIfLocked = false;
+            page.UpdateWeaponPanels(false);
+        });
+        Assert.False(panel.Node.IsActive);
+
+        game.Do(() =>
+        {
+            game.Get<WeaponsManager>().UnlockWeapon(panel.WeaponInfo.Id);
+            page.UpdateWeaponPanels(false);
+        });
+        Assert.True(panel.Node.IsActive);
+        Assert.False(panel.IsLocked);
     });
 
     /// <summary>The panels of the lower rows are out of sight while the list is at its top, where equipping turns it.</summary>

@@ -9,6 +9,12 @@ public static class RecycleScreen
     // Enough rows of empty slots to reach the tray from the top of the well on a 9:16 screen.
     private const int WellRows = 7;
 
+    // The screen brings itself in: the page shows quickly while the tray rises from under the bottom edge.
+    private const float ShowSeconds = 0.2f;
+    private const float RiseSeconds = 0.35f;
+    private const float TrayMargin = 24;
+    private const float RiseDepth = 480;
+
     public static void Register() => Popup.Register(SceneViewType.RecyclePopup, Build);
 
     private static Node Build()
@@ -30,7 +36,7 @@ public static class RecycleScreen
                     Texts.Term("Inventory/recycle_pick", Texts.Body, ListWidth - 120, 2).Colored(Skin.Muted).Keep(out var emptyFull)),
                 Texts.Term("Inventory/recycle_more", Texts.Small, ListWidth - 120).Colored(Skin.Muted).Keep(out var emptyShort),
                 recycle)
-            .Padded(new Edges(30, 24, 30, 36)).Backed(Skin.Window(Skin.Panel)).Wide(ListWidth).Pinned(Align.Bottom, 0, 24);
+            .Padded(new Edges(30, 24, 30, 36)).Backed(Skin.Window(Skin.Panel)).Wide(ListWidth).Pinned(Align.Bottom, 0, TrayMargin);
         tray.Require<SizeFitter>().FitWidth = false;
 
         var popup = Popup.Page("Inventory/recycle", Texts.Term("Inventory/recycle_hint", Texts.Body, ListWidth).Pinned(Align.Top, 0, -12),
@@ -47,9 +53,20 @@ public static class RecycleScreen
             emptyTextFull = emptyFull,
             emptyTextShort = emptyShort,
             backButton = popup.CloseButton,
+            animator = Entrance(popup.Body),
+            bottomAnimator = Rise(tray),
             playOpenSound = true,
         });
     }
+
+    private static Animator Entrance(UiGroup body) => body.Node.Add(Appearing(ShowSeconds, phase => body.Alpha = phase));
+
+    private static Animator Rise(Node tray) => tray.Add(Appearing(RiseSeconds,
+        phase => tray.Rect.AnchoredPosition = new(0, float.Lerp(TrayMargin - RiseDepth, TrayMargin, Ease.OutBack.Evaluate(phase)))));
+
+    private static Animator Appearing(float seconds, Action<float> drive) =>
+        new Animator(new Clip("Waiting", 1), Clip.Driving("Show", seconds, drive)) { Unscaled = true }
+            .Toggle(BaseScenePopupView.AppearTriggerHash, "Waiting", "Show", fade: 0);
 
     private static Node Grid(params IEnumerable<Node> cells) =>
         Boxes.Grid(Columns, new Vector2(InventoryPageScreen.CellSize), 18, cells).Padded(new Edges(0, 24, 0, 60));

@@ -26,6 +26,7 @@ public sealed class RecyclePopupView : BaseScenePopupView
     public required Node emptyTextFull;
     public required Node emptyTextShort;
     public required Button backButton;
+    public Animator? bottomAnimator;
     public float recycleAnimationLength = 0.66f;
 
     [Inject] private readonly UIPool uiPool = null!;
@@ -53,11 +54,14 @@ public sealed class RecyclePopupView : BaseScenePopupView
         UpdateState();
     }
 
+    /// <summary>The list and the tray at the bottom come in by their own animations, which take the place of the usual fade.</summary>
     public override void Show()
     {
         base.Show();
-        animator?.SetBool(AppearTriggerHash, true);
+        bottomAnimator?.SetBool(AppearTriggerHash, true);
     }
+
+    protected override bool FadesIn => false;
 
     private void UpdateState()
     {

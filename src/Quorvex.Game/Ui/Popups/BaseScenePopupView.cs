@@ -41,6 +41,9 @@ public abstract class BaseScenePopupView : BaseView
     /// <summary>Fading out, or gone: a hide has been accepted since the last show.</summary>
     protected bool IsHiding { get; private set; }
 
+    /// <summary>False for a screen whose own animator brings it in: the common fade-in is left out, and it still fades out.</summary>
+    protected virtual bool FadesIn => true;
+
     public Signal OnHidden { get; } = new();
 
     [Inject] protected SoundsManager SoundsManager { get; private set; } = null!;
@@ -56,7 +59,7 @@ public abstract class BaseScenePopupView : BaseView
     public virtual void Show()
     {
         IsHiding = false;
-        popupBody.Alpha = 0;
+        popupBody.Alpha = FadesIn ? 0 : 1;
         popupBody.Node.SetActive(true);
         popupBody.Interactable = true;
         popupBody.Node.FindInParents<Canvas>()?.BringToFront();
@@ -69,7 +72,7 @@ public abstract class BaseScenePopupView : BaseView
         if (hideBanner)
             AdsManager.HideBanner();
 
-        showingSequence.Then(popupBody.TweenAlpha(1, fadingTime)).OnComplete(ProcessShown);
+        showingSequence.Then(popupBody.TweenAlpha(1, FadesIn ? fadingTime : 0)).OnComplete(ProcessShown);
         if (playOpenSound)
             soundSequence = Tween.Later(openSoundDelay, PlayOpenSound).Targeting(this);
 

@@ -74,6 +74,9 @@ public sealed class WeaponPanelInMenu : Component
     public void UpdatePanel(WeaponPanelUpdateInfo info)
     {
         weaponPanelUpdateInfo = info;
+
+        // A panel hidden while its weapon was locked comes back once the weapon is unlocked: the page lives on between levels.
+        Node.SetActive(!info.isLocked || weaponInfo.ShowPanelIfLocked);
         powerImage.Sprite = unlockepPower;
         unlockedPart.SetActive(!info.isLocked);
         lockedPart.SetActive(info.isLocked);
@@ -88,10 +91,7 @@ public sealed class WeaponPanelInMenu : Component
                 openLevelText.SetParameters(weaponInfo.UnlockLevel.ToString(CultureInfo.InvariantCulture));
 
             if (!weaponInfo.ShowPanelIfLocked)
-            {
-                Node.SetActive(false);
                 return;
-            }
 
             backGround.Sprite = lockedPanel;
             powerImage.Sprite = lockedPower;

@@ -208,6 +208,11 @@ public abstract class ChestRevealPopupView : BaseScenePopupView
             OnItemAnimationCompleted();
 
         StopRoutines();
+
+        // The tray's fade-in waits out the first card's flight; stopped with it, it would leave the landed cards on no tray.
+        if (uiItemsPanelActive)
+            SetItemsPanelActive(true);
+
         SetEndingUi();
         openingAnimator.SetTrigger(SkipTrigger);
     }

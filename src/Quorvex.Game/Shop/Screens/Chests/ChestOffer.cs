@@ -11,8 +11,8 @@ public sealed class ChestOffer : BaseNoStoreOffer
     private const string TermPrefix = "Inventory/";
 
     /// <summary>
-    /// Puts the chest word ({0}) and the rarity word ({1}) in the order the language wants: English says them noun first, with
-    /// one blank between, and a language whose adjectives come first turns them round.
+    /// Puts the chest word ({0}) and the rarity word ({1}) in the order the language wants: most put the rarity first
+    /// ("Common chest", with German adding the adjective's ending), and Spanish puts the chest first.
     /// </summary>
     private const string TitleTerm = TermPrefix + "chest_title";
 

@@ -58,6 +58,8 @@ public sealed class ChestOfferPurchaseButtonMediator : BaseMediator<ChestOfferPu
 
         Listen(sceneViewUnloaded, ProcessSceneViewUnloaded);
         Listen(currencyAmountUpdated, ProcessCurrencyAmountChanged);
+
+        // The free chest is back the moment its countdown ends on screen, not only when a chest screen closes.
         Listen(View.offer.OnTimerEnd, UpdateOffer);
         ApplyCooldown();
         InitLoopedRarity();
