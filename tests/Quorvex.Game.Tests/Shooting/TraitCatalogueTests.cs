@@ -97,6 +97,29 @@ public sealed class TraitCatalogueTests
         Assert.Equal([6, 6.1f], reach.Select(trait => MathF.Round(TraitsManager.GetNewAttackRange(trait, 4, ""), 2)));
     });
 
+    /// <summary>A weapon carried without an inventory item finds its base traits however the page spells their class.</summary>
+    [Fact]
+    public void ABaseTraitNamedWithItsNamespaceStillArmsAWeaponWithoutItem() => Profile.PlayFresh(game =>
+    {
+        var page = new WeaponListOfTraits { Id = "Prototype" };
+        page.CreateNewPage();
+        var model = page.NameOfBaseTraits.Single(candidate => candidate.NameOfTrait == nameof(InstantKillTrait));
+        (model.NameOfTrait, model.ThisIsBaseTrait) = (typeof(InstantKillTrait).FullName!, true);
+        var pages = game.Get<RemoteConfigOptions>().WeaponTraitsInfos;
+        pages.Add(page);
+        try
+        {
+            var traits = TraitsManager.Instance.GetDefaultWeaponBaseTraits(page.Id);
+            Assert.Equal(
+                [(typeof(InstantKillTrait), Legendary, true)],
+                traits.Select(trait => (trait.GetType(), trait.CurentRarityOfTrait, trait.IsBaseTrait)));
+        }
+        finally
+        {
+            pages.Remove(page);
+        }
+    });
+
     [Fact]
     public void DailyCoinsArePaidAtOnceAndThenOnlyAtAStartADayLater()
     {
