@@ -96,6 +96,21 @@ public sealed class TraitEffectTests
         Assert.True(soldier.IsDead);
     });
 
+    /// <summary>A hit drains the running shields soonest end first and stops where it is spent; an ended shield takes nothing.</summary>
+    [Fact]
+    public void AHitDrainsShieldsInTheOrderTheyEndAndNoFurther() => Play(range =>
+    {
+        var handler = range.Soldier.traitsHandler;
+        AppliedPlayerShieldTraitBuffInfo Shield(int id, float seconds, float hp) =>
+            new() { ItemUniqueId = id, FinishTime = Time.Now + seconds, HpAmount = hp };
+        handler.PlayerShieldTraitInfos.AddRange([Shield(1, 9, 30), Shield(2, -1, 50), Shield(3, 2, 10), Shield(4, 5, 20)]);
+
+        handler.ApplyShieldDamage(25);
+        Assert.Equal([(2, 0f), (3, 10f), (4, 15f), (1, 0f)],
+            handler.PlayerShieldTraitInfos.Select(shield => (shield.ItemUniqueId, shield.UsedHpAmount)));
+        Assert.Equal(35, handler.GetCurrentShieldHpAmount());
+    });
+
     [Fact]
     public void GearTraitsAddUpByTheirOwnRules() => Play(range =>
     {
