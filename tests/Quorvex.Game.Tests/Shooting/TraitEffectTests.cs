@@ -34,6 +34,9 @@ public sealed class TraitEffectTests
         Assert.Equal(15, Hit());
         range.Wear(new FirstBulletCritTrait());
         Assert.Equal(30, Hit());
+        var afterFirst = DamageTaken(dummy);
+        range.FireOnce();
+        Assert.Equal(15, MathF.Round(DamageTaken(dummy) - afterFirst, 1));
 
         var beforeBurn = DamageTaken(dummy);
         beforeBurn += Hit(new DamageOverTimeTrait { ChanceToApplyBurn = 100, DamagePerTick = 5, TimeBetweenTicks = 0.5f, Duration = 2 });
