@@ -97,6 +97,49 @@ public sealed class TraitCatalogueTests
         Assert.Equal([6, 6.1f], reach.Select(trait => MathF.Round(TraitsManager.GetNewAttackRange(trait, 4, ""), 2)));
     });
 
+    /// <summary>
+    /// For a legendary draw a kind weighs 25 at its own rarity, and 18, 14 and 10 from one, two and three rarities lower, truncated;
+    /// the lightest wins once more than its weight, out of the total plus one.
+    /// </summary>
+    [Fact]
+    public void KindsFromLowerRaritiesWeighLessInALegendaryDraw() => Profile.PlayFresh(game =>
+    {
+        var page = new WeaponListOfTraits { Id = "Prototype" };
+        page.CreateNewPage();
+        string[] kinds = [nameof(PushTrait), nameof(SlowTrait), nameof(CriticalDamageIncreaseTrait), nameof(HpBasedDamageTrait)];
+        foreach (var container in page.Containers)
+            container.WeightToDrop = kinds.Contains(container.NameOfContainer) ? 25 : 0;
+
+        var (entry, draw) = (new AllTraitsForItem(page), new TraitDraw(game.Get<RemoteConfigOptions>()));
+        const int Draws = 80_000;
+        var wins = Enumerable.Range(0, Draws).CountBy(_ => draw.Draw(entry, Legendary, [], [], isWeapon: true)!.NameOfContainer)
+            .ToDictionary();
+        Assert.All(kinds.Zip([11, 14, 18, 25]), kind => Assert.InRange(wins[kind.First] / (float)Draws - kind.Second / 68f, -0.006f, 0.006f));
+    });
+
+    /// <summary>A weapon carried without an inventory item finds its base traits however the page spells their class.</summary>
+    [Fact]
+    public void ABaseTraitNamedWithItsNamespaceStillArmsAWeaponWithoutItem() => Profile.PlayFresh(game =>
+    {
+        var page = new WeaponListOfTraits { Id = "Prototype" };
+        page.CreateNewPage();
+        var model = page.NameOfBaseTraits.Single(candidate => candidate.NameOfTrait == nameof(InstantKillTrait));
+        (model.NameOfTrait, model.ThisIsBaseTrait) = (typeof(InstantKillTrait).FullName!, true);
+        var pages = game.Get<RemoteConfigOptions>().WeaponTraitsInfos;
+        pages.Add(page);
+        try
+        {
+            var traits = TraitsManager.Instance.GetDefaultWeaponBaseTraits(page.Id);
+            Assert.Equal(
+                [(typeof(InstantKillTrait), Legendary, true)],
+                traits.Select(trait => (trait.GetType(), trait.CurentRarityOfTrait, trait.IsBaseTrait)));
+        }
+        finally
+        {
+            pages.Remove(page);
+        }
+    });
+
     [Fact]
     public void DailyCoinsArePaidAtOnceAndThenOnlyAtAStartADayLater()
     {

@@ -34,6 +34,9 @@ public sealed class TraitEffectTests
         Assert.Equal(15, Hit());
         range.Wear(new FirstBulletCritTrait());
         Assert.Equal(30, Hit());
+        var afterFirst = DamageTaken(dummy);
+        range.FireOnce();
+        Assert.Equal(15, MathF.Round(DamageTaken(dummy) - afterFirst, 1));
 
         var beforeBurn = DamageTaken(dummy);
         beforeBurn += Hit(new DamageOverTimeTrait { ChanceToApplyBurn = 100, DamagePerTick = 5, TimeBetweenTicks = 0.5f, Duration = 2 });
@@ -94,6 +97,21 @@ public sealed class TraitEffectTests
         Assert.False(soldier.IsDead);
         soldier.ApplyDamage(500);
         Assert.True(soldier.IsDead);
+    });
+
+    /// <summary>A hit drains the running shields soonest end first and stops where it is spent; an ended shield takes nothing.</summary>
+    [Fact]
+    public void AHitDrainsShieldsInTheOrderTheyEndAndNoFurther() => Play(range =>
+    {
+        var handler = range.Soldier.traitsHandler;
+        AppliedPlayerShieldTraitBuffInfo Shield(int id, float seconds, float hp) =>
+            new() { ItemUniqueId = id, FinishTime = Time.Now + seconds, HpAmount = hp };
+        handler.PlayerShieldTraitInfos.AddRange([Shield(1, 9, 30), Shield(2, -1, 50), Shield(3, 2, 10), Shield(4, 5, 20)]);
+
+        handler.ApplyShieldDamage(25);
+        Assert.Equal([(2, 0f), (3, 10f), (4, 15f), (1, 0f)],
+            handler.PlayerShieldTraitInfos.Select(shield => (shield.ItemUniqueId, shield.UsedHpAmount)));
+        Assert.Equal(35, handler.GetCurrentShieldHpAmount());
     });
 
     [Fact]

@@ -116,6 +116,32 @@ public sealed class WeaponTests
     });
 
     /// <summary>
+    /// A hold is timed on the game clock, so it stands still while the game does; but a press held through slow frames is still
+    /// a hold, though the clock takes at most a short step from each of them.
+    /// </summary>
+    [Fact]
+    public void AHoldThroughSlowFramesReloadsButNotWhileTheGameStandsStill() => ShootingRange.Play(range =>
+    {
+        range.Carry("Pistol", "AA12");
+        range.Game.Wait(1);
+        var (slots, shotgun) = (range.Game.Find<BaseWeaponSelectorView>().items, range.Controller.ReloadableWeapons[1]);
+        var place = slots[1].button.Node.Position.XY();
+        shotgun.BulletsLeft = 3;
+
+        range.Game.FrameSeconds = 0.4f;
+        range.Game.Drag(place, place, seconds: 0.05f, holdSeconds: 2.05f);
+        Assert.Equal((true, false), (shotgun.IsReloading, range.Weapon == shotgun));
+
+        range.Game.FrameSeconds = 1 / 30f;
+        range.Game.WaitUntil(() => !shotgun.IsReloading, 30);
+        shotgun.BulletsLeft = 3;
+        range.Game.Do(() => Time.Scale = 0);
+        range.Game.Drag(place, place, seconds: 0.05f, holdSeconds: 2.05f);
+        range.Game.Do(() => Time.Scale = 1);
+        Assert.Equal((false, true), (shotgun.IsReloading, range.Weapon == shotgun));
+    });
+
+    /// <summary>
     /// An empty slot lies over the world: what is under it, a pad with its turret's picture above all, must not show through as if
     /// carried there. A finger put down on it still steers, since only a filled slot takes presses.
     /// </summary>

@@ -36,14 +36,20 @@ public sealed class PlayerTraitsHandler : Component, IPlayerTraitsHandler
         return sum;
     }
 
-    /// <summary>The shield that ends soonest is used up first.</summary>
+    /// <summary>The shield that ends soonest is used up first; the list keeps that order.</summary>
     public void ApplyShieldDamage(float damageAmount)
     {
-        foreach (var shield in PlayerShieldTraitInfos.Where(shield => shield.FinishTime > Time.Now).OrderBy(shield => shield.FinishTime))
+        PlayerShieldTraitInfos.Sort(static (a, b) => a.FinishTime.CompareTo(b.FinishTime));
+        foreach (var shield in PlayerShieldTraitInfos)
         {
+            if (shield.FinishTime <= Time.Now)
+                continue;
+
             var taken = MathF.Min(damageAmount, shield.LeftHpAmount);
             shield.UsedHpAmount += taken;
             damageAmount -= taken;
+            if (damageAmount <= 0)
+                break;
         }
     }
 

@@ -70,11 +70,23 @@ public abstract class BaseWeaponSelectorMediator<TView> : BaseMediator<TView>
     {
         StopRoutines();
         currentPressedButton = slot;
-        After(Wait.Seconds(View.HoldTime), () =>
+        Run(HoldToReload(slot));
+    }
+
+    // Game time, so that a hold stands still while the game does, but counted from each frame's whole length: the clock takes
+    // at most a short step from a slow frame, and a press held through a few of them would fall short and switch on release.
+    private IEnumerator<Wait> HoldToReload(int slot)
+    {
+        var (held, lastFrame) = (0f, Time.RealNow);
+        while (held < View.HoldTime)
         {
-            View.items[slot].TryReloadWeapon();
-            currentPressedButton = null;
-        });
+            yield return Wait.Frame;
+            held += Time.IsHeld ? 0 : (Time.RealNow - lastFrame) * Time.Scale;
+            lastFrame = Time.RealNow;
+        }
+
+        View.items[slot].TryReloadWeapon();
+        currentPressedButton = null;
     }
 
     private void OnButtonUp(int slot)

@@ -1,6 +1,9 @@
 namespace Quorvex.Game.Weapons.Modifiers;
 
-/// <summary>A modifier that sets up the bullet of each shot.</summary>
+/// <summary>
+/// A modifier that sets up the bullet of each shot. A weapon template may list these; the BMG's lucky shot needs none of its
+/// own, because its instant-kill trait already decides the shot, so no inert lucky-shot mode is kept beside them.
+/// </summary>
 public abstract class BulletModelModifierEffect : WeaponModifierEffect
 {
     protected override void OnAttached() => Bus.OnShootCalled.AddListener(ModifySpawnBulletModel);

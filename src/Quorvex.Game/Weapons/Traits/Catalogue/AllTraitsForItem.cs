@@ -6,6 +6,8 @@ public sealed class AllTraitsForItem
     public AllTraitsForItem(ListOfTraits page)
     {
         Id = page.Id;
+
+        // A container that was never filled has no kind to draw or to resolve a saved name against, and no first rarity.
         AllTraits = [.. page.Containers.Where(container => container.TraitForEveryRarity.Count > 0)];
         TraitsByRarity = Enum.GetValues<InventoryItemRarityType>()
             .ToDictionary(rarity => rarity, rarity => AllTraits.FindAll(container => container.GetRarity() == rarity));

@@ -22,6 +22,9 @@ public sealed class TraitContainer
 
     public bool CompareTypeOfTraits(ItemTrait trait) => trait.GetType() == kind;
 
+    /// <summary>Whether a hand-written name means this kind: its bare class name, or the class name with its namespace.</summary>
+    public bool IsNamed(string name) => name == kind.Name || name == kind.FullName;
+
     /// <summary>The record for an item of that rarity; below the kind's first rarity, its first record.</summary>
     public ItemTrait RecordFor(InventoryItemRarityType rarity) => TraitForEveryRarity[Math.Max(0, rarity - GetRarity())];
 

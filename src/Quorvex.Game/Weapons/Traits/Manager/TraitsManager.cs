@@ -139,7 +139,7 @@ public sealed partial class TraitsManager
         List<ItemTrait> traits = [];
         foreach (var name in page.GetBaseTraitNames())
         {
-            if (entry.Find(name) is { } container)
+            if (entry.AllTraits.Find(candidate => candidate.IsNamed(name)) is { } container)
                 traits.Add(container.TraitForEveryRarity[^1]);
             else
                 Debugger.LogError($"TraitsManager -> GetDefaultWeaponBaseTraits -> No trait container for base trait: {name}");
