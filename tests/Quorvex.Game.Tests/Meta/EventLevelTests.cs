@@ -132,10 +132,10 @@ public sealed class EventLevelTests
             Assert.IsType<EventEnemyStatesMap>(EnemyStatesMap.Instance);
             Assert.Equal(entries, game.Save.EventDailyFreeAttemptsCount);
 
-            // The offer that follows giving up opens here too.
-            game.WaitUntil(() => game.IsOpen(SceneViewType.StarterPackPopup));
-            game.Press(game.Find<BaseOfferPopupView>().closeButton);
+            // The offer that follows giving up a campaign state would cover the fight starting again here.
             game.StartPlaying();
+            game.Wait(2f);
+            Assert.Empty(game.FindAll<BaseOfferPopupView>());
             game.Press(game.Find<PauseButtonView>().Button);
             game.WaitUntil(() => game.IsOpen(SceneViewType.PausePopup));
             game.WaitForReload(() => game.Press("Leave"));
