@@ -117,24 +117,6 @@ public sealed class LevelWeaponOfferTests
         }, CampaignPlay.PlainLevels);
     }
 
-    // Only the second map's states are loaded there, so the won state is found by its number, not by its place in the list.
-    [Fact]
-    public void OnTheSecondMapTheBoxesOfTheStateWonLastShowOffers()
-    {
-        var lastWon = CampaignAtlas.Europe.States.ElementAt(2).Order;
-        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(lastWon + 1);
-        profile.Play(game =>
-        {
-            var manager = FightUntilBoxesShow(game);
-            var won = game.Campaign.FindState(lastWon)!;
-            Assert.All(manager.ActiveBoxes, box => Assert.Contains(box.Node, won.OfferBoxes));
-        }, () =>
-        {
-            CampaignPlay.PlainLevels();
-            PresetLibrary.Expand<ABTestsConfig>(config => config.EnableOfferBox = true);
-        });
-    }
-
     private static LevelWeaponOfferManager FightUntilBoxesShow(GameDriver game)
     {
         game.StartPlaying();

@@ -165,9 +165,8 @@ public sealed partial class LevelWeaponOfferManager : InjectableBehaviour
 
     public void ProcessWaveStarted()
     {
-        // Looked up by its number: past the first map the list holds only that map's states, so a place in it is no number.
         if (lastWonState is null && statesManager.CurrentEnemyStateNum > 0)
-            lastWonState = statesManager.FindState(statesManager.CurrentEnemyStateNum - 1);
+            lastWonState = statesManager.States.ElementAtOrDefault(statesManager.CurrentEnemyStateNum - 1);
 
         SpawnOffers();
     }
