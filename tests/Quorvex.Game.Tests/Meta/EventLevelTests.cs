@@ -123,11 +123,7 @@ public sealed class EventLevelTests
         {
             game.WaitForReload(game.Get<SpecialEventManager>().LoadEventLevel);
             var entries = game.Save.EventDailyFreeAttemptsCount;
-            game.StartPlaying();
-            game.StartAttack();
-            game.Do(() => game.Get<OnPlayerCampAttackedSignal>().Dispatch(1e6f));
-            game.WaitUntil(() => game.FindAll<StateLosePopupBody>().Count > 0);
-            game.WaitForReload(() => game.Press("No thanks"));
+            LoseTheFight(game);
             Assert.True(GlobalData.I.IsEventLevelActivated);
             Assert.IsType<EventEnemyStatesMap>(EnemyStatesMap.Instance);
             Assert.Equal(entries, game.Save.EventDailyFreeAttemptsCount);
@@ -142,7 +138,21 @@ public sealed class EventLevelTests
             Assert.False(GlobalData.I.IsEventLevelActivated);
             Assert.IsNotType<EventEnemyStatesMap>(EnemyStatesMap.Instance);
             Assert.Equal(ActivatingState, game.Campaign.CurrentEnemyStateNum);
+
+            // Back in the campaign, a state given up is still answered with its offer, over the menu the reload opens.
+            LoseTheFight(game);
+            Assert.False(GlobalData.I.IsEventLevelActivated);
+            game.WaitUntil(() => game.IsOpen(SceneViewType.StarterPackPopup) && game.IsOpen(SceneViewType.Menu));
         }, CampaignPlay.PlainLevels);
+
+        static void LoseTheFight(GameDriver game)
+        {
+            game.StartPlaying();
+            game.StartAttack();
+            game.Do(() => game.Get<OnPlayerCampAttackedSignal>().Dispatch(1e6f));
+            game.WaitUntil(() => game.FindAll<StateLosePopupBody>().Count > 0);
+            game.WaitForReload(() => game.Press("No thanks"));
+        }
     }
 
     [Theory]
