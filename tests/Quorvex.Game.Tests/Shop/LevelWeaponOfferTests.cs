@@ -102,6 +102,28 @@ public sealed class LevelWeaponOfferTests
         });
     }
 
+    // The panel is read and pressed while the fight goes on behind it: the level over an enemy's bar once printed over its words.
+    [Fact]
+    public void AnOpenPanelIsDrawnOverTheLevelsOfTheEnemiesBehindIt()
+    {
+        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(1);
+        profile.Play(game =>
+        {
+            var box = FightUntilBoxesShow(game).ActiveBoxes[0];
+            OpenBox(game, box);
+            var panel = box.miniPopup!.Get<Canvas>()!;
+            // Whether a bar shows its level at the moment is up to the fight: its place in the drawing is not.
+            List<Canvas> Levels() => [.. game.FindAll<SpriteHitpointsBar>(includeInactive: true).Select(bar => bar.levelText.Node.Get<Canvas>()!)];
+
+            game.WaitUntil(() => Levels().Count > 0, 10);
+            Assert.All(Levels(), level => Assert.True(level.OnTop && level.Order < panel.Order, $"a level drawn at {level.Order}, the panel at {panel.Order}"));
+        }, () =>
+        {
+            CampaignPlay.PlainLevels();
+            PresetLibrary.Expand<ABTestsConfig>(config => config.EnableOfferBox = true);
+        });
+    }
+
     [Fact]
     public void WithTheSwitchOffNoBoxShowsAnOffer()
     {

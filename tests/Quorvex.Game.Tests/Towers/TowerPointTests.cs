@@ -445,7 +445,7 @@ public sealed class TowerPointTests
         var camera = game.Get<CommonOptions>().MainCamera;
         var screen = new ScreenRect(Vector2.Zero, App.ScreenSize);
         var anchor = camera.WorldToScreen(point.towerInfoPanel.Node.Position).XY();
-        var card = UiSystem.Current.Hanging.Where(sign => sign.Order == 3 && sign.Area.Overlap(screen) > 0)
+        var card = UiSystem.Current.Hanging.Where(sign => sign.Order == PadSigns.PanelsOrder && sign.Area.Overlap(screen) > 0)
             .MinBy(sign => Vector2.Distance((sign.Area.Min + sign.Area.Max) / 2, anchor)).Area;
         var rings = game.FindAll<BaseTowerPointView>().SelectMany(other => other.fillProgressBars)
             .Where(ring => ring.Node.IsLive && ring.Node.WorldScale.X > 0.5f);

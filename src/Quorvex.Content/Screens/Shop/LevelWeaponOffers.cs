@@ -131,7 +131,7 @@ public static class LevelWeaponOffers
             Boxes.Of(ButtonWidth, TrialHeight, Buttons.Rewarded("LevelOffers/try", out var trial, ButtonWidth, TrialHeight, Texts.Body)).Named("Trial")
                 .Pinned(Align.Bottom, ButtonOffset, 40));
         parts = new PanelParts(title, icon, firstValue, firstDescription, secondValue, secondDescription, price, buy, trial);
-        return PadSigns.Floating("Offer panel", 3, card).Scaled(PadSigns.SignScale * PanelScale).At(0, 5.4f, 0).Inactive().With(new HudClearance
+        return PadSigns.Floating("Offer panel", PadSigns.PanelsOrder, card).Scaled(PadSigns.SignScale * PanelScale).At(0, 5.4f, 0).Inactive().With(new HudClearance
         {
             HalfWidth = PanelWidth / 2 * PadSigns.SignScale * PanelScale,
             Above = PanelHeight / 2 * PadSigns.SignScale * PanelScale,

@@ -28,6 +28,12 @@ public static class PadSigns
 
     private const int OverCampSigns = CampSignsOrder + 1;
 
+    /// <summary>
+    /// The drawing order of the panels that open over a pad for the soldier standing on it, with buttons to press: over the texts
+    /// in the world, so that an enemy's level or a reward's count going by behind a panel does not print over its words.
+    /// </summary>
+    public const int PanelsOrder = WorldTexts.Order + 1;
+
     private static readonly Sprite Ring = Painter.Paint("Pads/Fill ring", 192, 192, ring => ring
         .Fill(Figure.Circle(96, 96, 85).Rim(20), Palette.Ink)
         .Fill(Figure.Circle(96, 96, 85).Rim(14), Color.Hex(0x6CF05A)));

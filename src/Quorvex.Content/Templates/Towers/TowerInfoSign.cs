@@ -32,7 +32,7 @@ internal static class TowerInfoSign
                     Texts.Plain("", 64).WithSprites(CurrencyIcons.Of(CurrencyType.Soft)).Grab(out Label cost)))
                 .Named("Upgrade tower").Astride(Align.Bottom, 0, -UpgradeButtonDrop));
 
-        var sign = PadSigns.Floating("Tower panel", 3, card).At(0, 6.4f, 0).Inactive().With(new UiGroup(), out var group);
+        var sign = PadSigns.Floating("Tower panel", PadSigns.PanelsOrder, card).At(0, 6.4f, 0).Inactive().With(new UiGroup(), out var group);
         // The card hangs over the ground beyond its tower, where the state's other pads may lie: it stands off those, as the soldier
         // goes on to the next one while the card is still up; and off the tower it describes, and any other built near, which stand
         // as tall as the soldier. The point has it keep off the soldier too, who stands by the tower while the card is up.

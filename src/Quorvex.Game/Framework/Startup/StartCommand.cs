@@ -176,9 +176,13 @@ public sealed class StartCommand : Command
 
     private void FollowUpPreviousPass(GlobalData process)
     {
+        // A lost event level is started again at once, with no menu between: an offer would cover the fight that is
+        // starting, so the loss is answered only when the reload leads back to the campaign.
         if (process.IsDiedInGame)
         {
-            executor.StartCoroutine(OnceTheMapShows(() => RequestOffer(ShowingOfferPopupCase.OnStateLoose)));
+            if (!process.IsEventLevelActivated)
+                executor.StartCoroutine(OnceTheMapShows(() => RequestOffer(ShowingOfferPopupCase.OnStateLoose)));
+
             process.IsDiedInGame = false;
         }
 

@@ -4,6 +4,10 @@ namespace Quorvex.Game.Shop.Screens.Carousel;
 public sealed record ModelShowerObjectInfo(string Id, Node Object);
 
 /// <summary>Shows, of the models it holds, the one that the current offer's style names, filmed by its camera.</summary>
+/// <remarks>
+/// It keeps no count of places of its own: the stage its models stand on already takes a free place at the root of the scene,
+/// apart from every other filmed model, and gives it back when it goes.
+/// </remarks>
 public sealed class ModelShower : Component
 {
     public List<ModelShowerObjectInfo> modelObjects = [];

@@ -215,6 +215,7 @@ public sealed class MultiOfferController : Component
         configurator.SetVisual(style);
         view.SetNetworkManagers(networkManager, iapManager);
         configurator.InfoButtonClickedSignal.AddListener(ShowFullWindowOffer);
+        // Only a page in the shop leads to the popup that shows it whole: inside that popup it would open the popup again over itself.
         configurator.multiOfferBasis.InfoButton?.Node.SetActive(IsShopOffer);
         view.OnTimerEnd?.AddListener(OnOfferTimerEnd);
         if (stretchingOffersForBeLikeWindow)
