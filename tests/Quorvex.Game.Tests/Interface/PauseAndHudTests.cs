@@ -92,6 +92,21 @@ public sealed class PauseAndHudTests
         });
     }
 
+    /// <summary>A button view left without its button says which one it is, and stays without a click.</summary>
+    [Fact]
+    public void AButtonViewWithoutItsButtonNamesItselfInTheError()
+    {
+        using var profile = new Profile();
+        profile.ExpectedErrors.Add("No button script!");
+        profile.SkipTo(2).PlayLevel(game =>
+        {
+            var view = game.Find<PauseButtonView>();
+            game.Do(() => view.button.DestroyNow());
+            game.Do(view.Init);
+            Assert.True(game.Logged($"No button script! ({view.Node.Name})"));
+        });
+    }
+
     [Fact]
     public void AOneShotWithoutAClipGoesBackToItsPool()
     {

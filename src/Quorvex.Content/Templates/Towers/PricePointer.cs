@@ -29,18 +29,25 @@ public sealed class PricePointer : Component
     protected override void OnLateUpdate()
     {
         var away = Clearance.Away;
-        var shown = away != Vector2.Zero;
+        var grown = Grown(away.Length(), Room * Canvas.ScreenScale);
+        var shown = grown > 0;
         if (Tip.IsActive != shown)
             Tip.SetActive(shown);
         if (!shown)
             return;
 
-        // It grows as the price slides off its pad, to its full size once the price has made the room for it, rather than
-        // appearing whole beside a price that has barely moved.
-        var grown = MathF.Min(1, away.Length() / (Room * Canvas.ScreenScale));
         (Tip.Rect.AnchoredPosition, Tip.LocalRotation) = Toward(away, Price.Rect.Size, Tip.Rect.Size.X * grown);
         Tip.LocalScale = new Vector3(grown, grown, 1);
     }
+
+    /// <summary>
+    /// How large the pointer is, from none to whole, for a price moved <paramref name="away"/> pixels to keep <paramref name="room"/>
+    /// pixels from the HUD. The first room's worth of the move only keeps a price that stands beside a column clear of it: its pad
+    /// is in sight, and a pointer there would aim at the button and read as that button's price. The pointer grows as the price's
+    /// own place slides under the column, rather than appearing whole beside a price that has barely moved, and is whole once
+    /// that place lies a room's width under it.
+    /// </summary>
+    public static float Grown(float away, float room) => room > 0 ? Math.Clamp((away - room) / room, 0, 1) : 0;
 
     /// <summary>
     /// Where the pointer stands beside a price of <paramref name="price"/> size moved by <paramref name="away"/> across the screen,

@@ -14,7 +14,7 @@ public abstract class BaseButtonView : BaseView
     {
         if (!button.Exists())
         {
-            Debugger.LogError("No button script!");
+            Debugger.LogError("No button script!", Node.Name);
             return;
         }
 

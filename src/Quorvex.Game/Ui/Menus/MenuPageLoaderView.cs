@@ -36,6 +36,8 @@ public sealed class MenuPageLoaderView : BaseView
         while (!imageSaveManager.WeaponsSaved)
             yield return Wait.Frame;
 
+        // The shop's scroll is heard whether or not the weapon pictures had to be made first: otherwise a player sent to a
+        // currency panel before the shop page was ever made would land at its top.
         changeMenuPage.AddListener(OnPageChanged);
         scrollShop.AddListener(ScrollToCurrencysPanelInShop);
         changeMenuPage.Dispatch(pagesManager.StartPage());

@@ -45,6 +45,7 @@ public sealed class SettingsPopupView : BaseScenePopupView
             avatarIcons.Add(icon);
         }
 
+        // A save from a build with more avatars, or a hand-edited one, must not leave the popup without a picture.
         ShowAvatar(Math.Clamp(dataManager.SaveInfo.AvatarId, 0, avatarIcons.Count - 1));
     }
 

@@ -42,6 +42,7 @@ public sealed class MenuClouds : Component
 
     public void ShowClouds()
     {
+        // Back to the menu within the two seconds of a hide, the clouds must not vanish as they appear.
         hiding?.Stop();
         Node.SetActive(true);
         animator.SetTrigger("Appear");
