@@ -34,6 +34,27 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void TheUnchosenNameFollowsTheLanguageSwitchedInThePopupAndAChosenOneStays()
+    {
+        using var profile = new Profile();
+        profile.SkipTo(2).PlayLevel(game =>
+        {
+            game.Open(SceneViewType.SettingsPopup);
+            var field = game.Find<SettingsPopupView>().avatarNameInput;
+            var languages = game.Find<LanguageSwitchView>();
+            Assert.Equal("You", field.Text);
+
+            game.Do(() => languages.SetLanguage(languages.GetLangIdx("Russian")));
+            Assert.Equal(Localization.Translate("Tournaments/you"), field.Text);
+            Assert.NotEqual("You", field.Text);
+
+            game.Do(() => game.Save.PlayerName = "Ada");
+            game.Do(() => languages.SetLanguage(languages.GetLangIdx("English")));
+            Assert.Equal("Ada", field.Text);
+        });
+    }
+
+    [Fact]
     public void CtrlASelectsTheWholeNameWhichTheNextKeyReplacesOrBackspaceClears()
     {
         using var profile = new Profile();
