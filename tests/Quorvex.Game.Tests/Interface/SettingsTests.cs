@@ -55,6 +55,26 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void ANameBeingTypedSurvivesALanguageButtonTouchedBeforeItIsSubmitted()
+    {
+        using var profile = new Profile();
+        profile.SkipTo(2).PlayLevel(game =>
+        {
+            game.Open(SceneViewType.SettingsPopup);
+            var field = game.Find<SettingsPopupView>().avatarNameInput;
+            game.Press(field);
+            game.Runtime.InputQueue.SetKey(Key.Control, down: true);
+            game.PressKey(Key.A);
+            game.Runtime.InputQueue.SetKey(Key.Control, down: false);
+            game.Runtime.InputQueue.Type("Ada");
+            game.Step();
+
+            game.Press(game.Find<LanguageSwitchView>().nextLangButton);
+            Assert.Equal(("Ada", "Ada"), (field.Text, game.Save.PlayerName));
+        });
+    }
+
+    [Fact]
     public void CtrlASelectsTheWholeNameWhichTheNextKeyReplacesOrBackspaceClears()
     {
         using var profile = new Profile();
