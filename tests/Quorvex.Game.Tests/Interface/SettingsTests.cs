@@ -63,9 +63,7 @@ public sealed class SettingsTests
             game.Open(SceneViewType.SettingsPopup);
             var field = game.Find<SettingsPopupView>().avatarNameInput;
             game.Press(field);
-            game.Runtime.InputQueue.SetKey(Key.Control, down: true);
-            game.PressKey(Key.A);
-            game.Runtime.InputQueue.SetKey(Key.Control, down: false);
+            SelectAll(game);
             game.Runtime.InputQueue.Type("Ada");
             game.Step();
 
@@ -103,12 +101,12 @@ public sealed class SettingsTests
             game.Step();
             Assert.Equal("Bob", field.Text);
         });
+    }
 
-        static void SelectAll(GameDriver game)
-        {
-            game.Runtime.InputQueue.SetKey(Key.Control, down: true);
-            game.PressKey(Key.A);
-            game.Runtime.InputQueue.SetKey(Key.Control, down: false);
-        }
+    private static void SelectAll(GameDriver game)
+    {
+        game.Runtime.InputQueue.SetKey(Key.Control, down: true);
+        game.PressKey(Key.A);
+        game.Runtime.InputQueue.SetKey(Key.Control, down: false);
     }
 }
