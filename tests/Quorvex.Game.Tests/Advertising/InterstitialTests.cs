@@ -93,6 +93,35 @@ public sealed class InterstitialTests
         });
 
     [Fact]
+    public void TheSubscriptionComesAfterTheFirstInterstitialAndNoAdsAfterEverySecondOne() => AdPlay.PlayWithAds(
+        1,
+        game =>
+        {
+            var popups = game.Get<ViewsManager>().DialogPopupsOrder;
+            var offers = new List<string>();
+            for (var ad = 0; ad < 4; ad++)
+            {
+                game.Wait(2);
+                Assert.True(game.BringsInterstitial(() => game.Ads.ShowUnskippableInter("test")));
+                offers.Add(string.Join("+", popups.Select(popup => popup.Type)));
+                while (popups is [var first, ..])
+                {
+                    game.WaitUntil(() => game.IsOpen(first.Type));
+                    game.Do(() => game.Get<ViewsManager>().RemovePopup(first.Type));
+                    game.Wait(1);
+                }
+            }
+
+            Assert.Equal(["SubscriptionPopup", "NoAdsPackPopup", "", "NoAdsPackPopup"], offers);
+        },
+        () =>
+        {
+            PresetLibrary.Expand<ABTestsConfig>(tests =>
+                (tests.SubscriptionAfterFirstIS, tests.NoAdsAfterFirstIS, tests.NoAdsAfterNIS, tests.EnableTickets) = (true, true, true, false));
+            PresetLibrary.Expand<AdsConfig>(ads => (ads.InterGlobalDelayTime, ads.InterCountToShowNoAds) = (1, 2));
+        });
+
+    [Fact]
     public void AManagerOfAnEarlierContextHearsNothingMore() => AdPlay.PlayWithAds(1, game =>
     {
         game.WaitForReload(() => SceneLoader.Load(GameInitializer.LoadingSceneName));

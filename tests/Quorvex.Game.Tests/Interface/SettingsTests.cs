@@ -34,6 +34,45 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void TheUnchosenNameFollowsTheLanguageSwitchedInThePopupAndAChosenOneStays()
+    {
+        using var profile = new Profile();
+        profile.SkipTo(2).PlayLevel(game =>
+        {
+            game.Open(SceneViewType.SettingsPopup);
+            var field = game.Find<SettingsPopupView>().avatarNameInput;
+            var languages = game.Find<LanguageSwitchView>();
+            Assert.Equal("You", field.Text);
+
+            game.Do(() => languages.SetLanguage(languages.GetLangIdx("Russian")));
+            Assert.Equal(Localization.Translate("Tournaments/you"), field.Text);
+            Assert.NotEqual("You", field.Text);
+
+            game.Do(() => game.Save.PlayerName = "Ada");
+            game.Do(() => languages.SetLanguage(languages.GetLangIdx("English")));
+            Assert.Equal("Ada", field.Text);
+        });
+    }
+
+    [Fact]
+    public void ANameBeingTypedSurvivesALanguageButtonTouchedBeforeItIsSubmitted()
+    {
+        using var profile = new Profile();
+        profile.SkipTo(2).PlayLevel(game =>
+        {
+            game.Open(SceneViewType.SettingsPopup);
+            var field = game.Find<SettingsPopupView>().avatarNameInput;
+            game.Press(field);
+            SelectAll(game);
+            game.Runtime.InputQueue.Type("Ada");
+            game.Step();
+
+            game.Press(game.Find<LanguageSwitchView>().nextLangButton);
+            Assert.Equal(("Ada", "Ada"), (field.Text, game.Save.PlayerName));
+        });
+    }
+
+    [Fact]
     public void CtrlASelectsTheWholeNameWhichTheNextKeyReplacesOrBackspaceClears()
     {
         using var profile = new Profile();
@@ -62,12 +101,12 @@ public sealed class SettingsTests
             game.Step();
             Assert.Equal("Bob", field.Text);
         });
+    }
 
-        static void SelectAll(GameDriver game)
-        {
-            game.Runtime.InputQueue.SetKey(Key.Control, down: true);
-            game.PressKey(Key.A);
-            game.Runtime.InputQueue.SetKey(Key.Control, down: false);
-        }
+    private static void SelectAll(GameDriver game)
+    {
+        game.Runtime.InputQueue.SetKey(Key.Control, down: true);
+        game.PressKey(Key.A);
+        game.Runtime.InputQueue.SetKey(Key.Control, down: false);
     }
 }

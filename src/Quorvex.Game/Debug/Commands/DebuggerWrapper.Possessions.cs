@@ -9,7 +9,6 @@ public sealed partial class DebuggerWrapper
     private const int PresetSoftAmount = 10_000;
     private const string MechOfferId = "mech_offer";
     private const string StarterPackOfferId = "starter_pack";
-    private const string AdsBlockedKey = "ads_blocked";
 
     public void SetAmountOfCurrencys(CurrencyType type, int value) => currencyManager.SetAmountOfCurrency(type, value);
 
@@ -128,7 +127,7 @@ public sealed partial class DebuggerWrapper
     public void HideInters()
     {
         adsManager.AdsBlocked = true;
-        Preferences.Set(AdsBlockedKey, 1);
+        Preferences.Set(AdsManager.AdsBlockedKey, 1);
         Preferences.SaveNow();
     }
 

@@ -190,7 +190,7 @@ public sealed class StartCommand : Command
         {
             process.FirstInit = false;
             firstInit.Dispatch();
-            Preferences.Set("ads_blocked", 0);
+            Preferences.Set(AdsManager.AdsBlockedKey, 0);
             Preferences.SaveNow();
         }
     }

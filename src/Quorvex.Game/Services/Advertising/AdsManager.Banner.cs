@@ -53,6 +53,7 @@ public sealed partial class AdsManager
 
     private void LoadBanner()
     {
+        // The SDK's events hold a handler once, so a second request before the load has come adds no second handler.
         Events.onBannerAdLoadedEvent += ProcessBannerLoaded;
         if (config.BannerShowTopScreen)
             Sdk.LoadBanner(BannerPosition.TOP);

@@ -5,7 +5,9 @@ namespace Quorvex.Game.Services.Advertising;
 /// <summary>Decides when the game asks the SDK for an ad, and keeps the books on the ads it has asked for.</summary>
 public sealed partial class AdsManager
 {
-    private const string AdsBlockedKey = "ads_blocked";
+    /// <summary>The preference that keeps <see cref="AdsBlocked"/> across scene reloads; every first start sets it back to 0.</summary>
+    public const string AdsBlockedKey = "ads_blocked";
+
     private const string RewardedCountKey = "rv_ads_count";
     private const string InterstitialCountKey = "is_ads_count";
 

@@ -63,6 +63,7 @@ public sealed class RewardedCoinsButtonMediator : BaseMediator<RewardedCoinsButt
 
     private void Init()
     {
+        // A button that always shows has no countdown, and an empty counter would only look broken.
         View.timer.SetActive(config.UiRvOfferTimerEnable && !IsButtonAlwaysShowing);
         View.SetCoinsAmount(OfferedAmount());
         if (!OrvaneGames.Ostrel.Config.Initialized)

@@ -15,6 +15,7 @@ public sealed class GraphicsQualityMediator : BaseMediator<GraphicsQualityView>
     // Not on registering: the changers that wake with this view would not exist yet.
     protected override void OnFirstFrame() => Apply(dataManager.SaveInfo.GraphicsSetting);
 
+    // The three settings stand for the three levels in order, so the scenes as built are what High shows.
     private void Apply(GraphicsSetting setting) => setQualityPresetSignal.Dispatch(setting switch
     {
         GraphicsSetting.High => QualityPresetType.Default,

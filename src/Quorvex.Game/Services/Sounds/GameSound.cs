@@ -91,6 +91,7 @@ public sealed class GameSound : Component
         Stop();
     }
 
+    // The caller's own time, so that a death and a lost camp fade over the times the options give them.
     public void StopMusicWithFade(float fadeTime)
     {
         (playStop.FadeOutTime, playStop.InformOnStop) = (fadeTime, false);
@@ -203,6 +204,7 @@ public sealed class GameSound : Component
         var clips = parameters.Clips;
         if (clips.Count == 0)
             clips.AddRange(parameters.Paths.Select(path => Assets.Load<AudioClip>(PreloadHelper.AdressablePath + path)).OfType<AudioClip>());
+        // Drawn among the clips that loaded, not the paths: a path that failed leaves no clip at its index.
         if (clips.Count > 0)
             return clips[clipIndex = Rng.Decor.Range(0, clips.Count)];
 

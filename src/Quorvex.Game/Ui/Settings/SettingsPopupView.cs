@@ -36,7 +36,7 @@ public sealed class SettingsPopupView : BaseScenePopupView
         avatarChangeButton.Clicked += () => ShowAvatars(true);
         exitAvatarChangeButton.Clicked += () => ShowAvatars(false);
         buildVersionText.Text = "v " + App.Version;
-        avatarNameInput.Text = dataManager.SaveInfo.PlayerName is { Length: > 0 } name ? name : Localization.Translate(DefaultNameTerm);
+        ShowName();
         foreach (var sprite in avatarIconSprites)
         {
             var icon = avatarIconPrefab.Instantiate<AvatarIcon>(avatarIconContent);
@@ -56,6 +56,14 @@ public sealed class SettingsPopupView : BaseScenePopupView
 
         base.Hide();
     }
+
+    // The language can be switched in this very popup, and "You" must follow it.
+    protected override void OnEnabled() => Localization.LanguageChanged += ShowName;
+
+    protected override void OnDisabled() => Localization.LanguageChanged -= ShowName;
+
+    private void ShowName() =>
+        avatarNameInput.Text = dataManager.SaveInfo.PlayerName is { Length: > 0 } name ? name : Localization.Translate(DefaultNameTerm);
 
     private void ChangePlayerName(string playerName)
     {
