@@ -10,8 +10,10 @@ public abstract class FakeEnemiesTileGroupBase<TInfo> : TileGroup<TInfo> where T
 
     public override ObjectsTileType Type => ObjectsTileType.FakeEnemies;
 
+    // The kinds are all drawn now, with the rest of the level, rather than one by one as the figures load: the first wave then
+    // holds the same figures whatever else was drawn while they loaded.
     protected override void Init(int x, int y, Node tileObject, TInfo info, GeneratedTileInfo tile, LevelGenerator generator) =>
-        Spawn(tileObject, Placements(info, generator), generator).Forget();
+        Spawn(tileObject, [.. Placements(info, generator)], generator).Forget();
 
     /// <summary>The kinds to place, one entry per figure, in order.</summary>
     protected abstract IEnumerable<FakeEnemyType> Placements(TInfo info, LevelGenerator generator);
@@ -22,7 +24,7 @@ public abstract class FakeEnemiesTileGroupBase<TInfo> : TileGroup<TInfo> where T
         MoveToFirstWave(generatedTileInfo.TileObject!, stateView, generator);
     }
 
-    private async Task Spawn(Node tileObject, IEnumerable<FakeEnemyType> kinds, LevelGenerator generator)
+    private async Task Spawn(Node tileObject, List<FakeEnemyType> kinds, LevelGenerator generator)
     {
         var (points, container) = (tileObject.Children[0], tileObject.Children[1]);
         var free = Enumerable.Range(0, points.ChildCount).ToList();

@@ -19,7 +19,8 @@ public sealed class GeneratedLevelTests
             {
                 game.Do(() =>
                 {
-                    generator.forceLevelNum = field;
+                    // Each level is drawn from its own stream: another key draws another set of rolls on the same field.
+                    (generator.forceLevelNum, generator.levelKey) = (field, seed);
                     generator.GenerateLevel();
                 });
 
@@ -248,6 +249,45 @@ public sealed class GeneratedLevelTests
         Assert.Equal(CampaignMaps.RandomLevelId, game.Campaign.CurrentEnemyState.Id);
         Assert.Equal(2f, game.Find<LevelGenerator>().DifficultyInfos.First(info => info.Type == DifficultyMultiplierType.HP).GetCurveValue(10));
     }, () => PresetLibrary.Expand<ChestsConfig>(config => config.RandomLevelRewardChests.Clear()));
+
+    /// <summary>
+    /// The level waiting in the menu is the one played: it opened on another field with a barrack more once an event level had
+    /// been played and left, as the layout and its rolls were drawn from the stream that everything else draws from.
+    /// </summary>
+    [Fact]
+    public void AGeneratedLevelOpensOnTheSameFieldAndWavesAfterAnEventLevelWasPlayedAndLeft()
+    {
+        using var profile = new Profile().SkipTo(FirstGeneratedOrder);
+        profile.Play(game =>
+        {
+            game.StartPlaying();
+            var before = Level(game);
+            game.Do(() =>
+            {
+                for (var draw = 0; draw < 40; draw++)
+                    Rng.Rules.Value();
+            });
+            game.WaitForReload(game.Get<SpecialEventManager>().LoadEventLevel);
+            game.StartPlaying();
+            Assert.IsType<EventEnemyStatesMap>(EnemyStatesMap.Instance);
+            game.Press(game.Find<PauseButtonView>().Button);
+            game.WaitUntil(() => game.IsOpen(SceneViewType.PausePopup));
+            game.WaitForReload(() => game.Press("Leave"));
+            game.StartPlaying();
+            Assert.Equal(CampaignMaps.RandomLevelId, game.Campaign.CurrentEnemyState.Id);
+            Assert.Equal(before, Level(game));
+        }, CampaignPlay.PlainLevels);
+
+        // The field, the waves and what each sends, and every tile with its ground.
+        static string Level(GameDriver game)
+        {
+            var generator = game.Find<LevelGenerator>();
+            var waves = generator.EnemiesState.attackWaveObjects.Skip(1).Select(wave => string.Join("+",
+                wave.Require<EnemyBarrackView>().spawnStages.Select(stage => $"{stage.Count} {stage.Type} {stage.Level}")));
+            var tiles = generator.GeneratedTiles.Select(tile => $"{tile.Coords} {tile.Type} {tile.Ground}");
+            return $"{generator.FieldName}; {generator.EnemiesState.attackWaveObjects.Count} waves: {string.Join(", ", waves)}; {string.Join(", ", tiles)}";
+        }
+    }
 
     [Fact]
     public void ASaveLeftWithTheSecondMapsLastWavesBeatenButItsFlagNotTakenGoesOnToAGeneratedLevel()
