@@ -8,7 +8,7 @@ public abstract class FakeEnemiesTileGroupBase<TInfo> : TileGroup<TInfo> where T
 {
     private EnemiesStateView? initedState;
 
-    public override ObjectsTileType Type => ObjectsTileType.FakeEnemies;
+    protected override ObjectsTileType Kind => ObjectsTileType.FakeEnemies;
 
     // The kinds are all drawn now, with the rest of the level, rather than one by one as the figures load: the first wave then
     // holds the same figures whatever else was drawn while they loaded.
@@ -43,6 +43,7 @@ public abstract class FakeEnemiesTileGroupBase<TInfo> : TileGroup<TInfo> where T
                 return;
             }
 
+            // A template is built anew for each instance and holds nothing loaded, so the figure keeps no handle to give back.
             var index = free.Count > 0 ? free.RandomElement(removeElement: true) : Rng.Rules.Range(0, points.ChildCount);
             enemy.Position = points.Children[index].Position;
         }
@@ -55,6 +56,7 @@ public abstract class FakeEnemiesTileGroupBase<TInfo> : TileGroup<TInfo> where T
     {
         var gate = tileObject.Parent!.ToWorld(generator.GetClosestTileTypePosition(
             generator.GeneratedTiles.First(tile => tile.TileObject == tileObject).Coords, ObjectsTileType.Gate, GroundType.None));
+        // They look at the gate level with themselves, so that they stand upright.
         foreach (var enemy in tileObject.FindAll<FakeEnemy>(includeInactive: true))
         {
             enemy.Node.LookAt(gate with { Y = enemy.Node.Position.Y });

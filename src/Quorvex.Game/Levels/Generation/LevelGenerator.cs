@@ -290,6 +290,7 @@ public sealed partial class LevelGenerator : Component
         for (var frame = 0; frame < 3; frame++)
             yield return Wait.Frame;
 
+        // A barrack of a field laid again meanwhile has gone; each looks at the road level with itself, so that it stands upright.
         var barracks = enemiesState.attackWaveObjects.Skip(1).Where(barrack => barrack.Exists())
             .OrderByDescending(barrack => pathSpline.Project(barrack.Position)).ToList();
         foreach (var barrack in barracks)

@@ -607,6 +607,29 @@ public sealed class GeneratedLevelTests
         Assert.True(game.Soldier.Node.Position.Z > -3 * GeneratedTiles.Size, $"He walked onto the water, to {game.Soldier.Node.Position}.");
     });
 
+    /// <summary>A group of any class set to place its template only: it stands in its cell and is wired into nothing.</summary>
+    [Fact]
+    public void AGroupSetToEmptyPlacesItsTemplateAndIsNotWired() => WinTests.Play(FirstGeneratedOrder, game =>
+    {
+        var generator = game.Find<LevelGenerator>();
+        game.Do(() =>
+        {
+            // Put first, it takes the props' id: a road group, which would otherwise add a point of the road for each.
+            generator.tileGroups.Insert(0, new SplineTileGroup
+            {
+                Id = "X", PrefabPath = GeneratedTiles.Folder + "Tiles/Props", Type = ObjectsTileType.Empty, TileInfos = [new()],
+            });
+            generator.forceLevelNum = 0;
+            generator.GenerateLevel();
+        });
+
+        var empty = generator.GeneratedTiles.Where(tile => tile.TileGroup.Id == "X").ToList();
+        Assert.NotEmpty(empty);
+        Assert.All(empty, tile => Assert.Equal((ObjectsTileType.Empty, null, null), (tile.Type, tile.TileObject, tile.TileInfo)));
+        Assert.DoesNotContain(generator.SplinePoints, point => empty.Exists(tile => tile.Coords == point.Coords));
+        Assert.Equal(empty.Count, generator.objectsTilesContainer.FindChild(nameof(ObjectsTileType.Empty))!.ChildCount);
+    });
+
     [Fact]
     public void TheEdgeTilesFollowTheirLopsidedTable() => WinTests.Play(FirstGeneratedOrder, game =>
     {
