@@ -252,16 +252,18 @@ public sealed class GeneratedLevelTests
 
     /// <summary>
     /// The level waiting in the menu is the one played: it opened on another field with a barrack more once an event level had
-    /// been played and left, as the layout and its rolls were drawn from the stream that everything else draws from.
+    /// been played and left, as the layout and its rolls were drawn from the stream that everything else draws from. A launch
+    /// of its own seed, as the program takes one by chance when given none, opens it on the same field again.
     /// </summary>
     [Fact]
-    public void AGeneratedLevelOpensOnTheSameFieldAndWavesAfterAnEventLevelWasPlayedAndLeft()
+    public void AGeneratedLevelOpensOnTheSameFieldAndWavesAfterAnEventLevelWasPlayedAndLeftAndAfterARelaunch()
     {
         using var profile = new Profile().SkipTo(FirstGeneratedOrder);
+        var before = "";
         profile.Play(game =>
         {
             game.StartPlaying();
-            var before = Level(game);
+            before = Level(game);
             game.Do(() =>
             {
                 for (var draw = 0; draw < 40; draw++)
@@ -275,6 +277,13 @@ public sealed class GeneratedLevelTests
             game.WaitForReload(() => game.Press("Leave"));
             game.StartPlaying();
             Assert.Equal(CampaignMaps.RandomLevelId, game.Campaign.CurrentEnemyState.Id);
+            Assert.Equal(before, Level(game));
+        }, CampaignPlay.PlainLevels);
+
+        profile.Seed = 2;
+        profile.Play(game =>
+        {
+            game.StartPlaying();
             Assert.Equal(before, Level(game));
         }, CampaignPlay.PlainLevels);
 
