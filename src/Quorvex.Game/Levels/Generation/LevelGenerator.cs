@@ -19,9 +19,6 @@ public sealed partial class LevelGenerator : Component
     /// <summary>Which level of its map is built, besides the generated levels won: the event's map sets the chosen difficulty.</summary>
     public int levelKey;
 
-    // When the save was first made: with the levels won, it chooses the stream a level is drawn from.
-    private DateTime firstStart;
-
     /// <summary>The layout files, by their asset paths.</summary>
     public required List<string> levelsAssets;
 
@@ -113,15 +110,14 @@ public sealed partial class LevelGenerator : Component
     }
 
     /// <summary>
-    /// The save's first start, the generated levels won, the state and the map's own key, mixed: all kept in the save, so that a
-    /// relaunch opens the level on the field its beaten waves were counted on, whatever the launch's own seed.
+    /// The generated levels won, the state and the map's own key, mixed: all kept in the save or the map, so that a relaunch, whatever
+    /// its own seed, opens the level on the field that its beaten waves were counted on. Every player meets the same fields in turn.
     /// </summary>
     private int LevelSeed()
     {
         unchecked
         {
-            var seconds = firstStart.ToUniversalTime().Ticks / TimeSpan.TicksPerSecond;
-            var seed = (int)seconds ^ (int)(seconds >> 32);
+            var seed = 1;
             foreach (var part in (int[])[DoneRandomLevels, enemiesState.Order, levelKey])
                 seed = seed * 486187739 + part;
 
@@ -135,7 +131,7 @@ public sealed partial class LevelGenerator : Component
     public void InitInfo()
     {
         if (DataManager.GetSaveInfoFromSavesFile() is { } save)
-            (DoneRandomLevels, firstStart) = (save.DoneRandomLevelsCount, save.FirtStartDate);
+            DoneRandomLevels = save.DoneRandomLevelsCount;
     }
 
     public static bool IsGeneratorScene() => SceneLoader.Active.Name is "RandomLevel" or "EventRandomLevel";
