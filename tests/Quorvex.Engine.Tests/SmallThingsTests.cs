@@ -112,6 +112,26 @@ public sealed class SmallThingsTests : EngineTest
     }
 
     [Fact]
+    public void A_reseeded_stream_repeats_whatever_was_drawn_before_and_then_goes_on_where_it_was()
+    {
+        var (random, untouched) = (new Rng(5), new Rng(5));
+        random.Value();
+        untouched.Value();
+        List<float> Scoped(int seed)
+        {
+            using (random.Reseeded(seed))
+                return [random.Value(), random.Value()];
+        }
+
+        var first = Scoped(9);
+        random.Value();
+        untouched.Value();
+        Assert.Equal(first, Scoped(9));
+        Assert.NotEqual(first, Scoped(10));
+        Assert.Equal(untouched.Value(), random.Value());
+    }
+
+    [Fact]
     public void A_pool_keeps_to_its_limit_and_refuses_a_double_release()
     {
         var pool = new Pool<object>(() => new object(), onDiscard: _ => Calls.Add("discarded"), maxIdle: 1);

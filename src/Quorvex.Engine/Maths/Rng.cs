@@ -44,6 +44,22 @@ public sealed class Rng(int seed)
 
     public Vector3 InSphere() => OnSphere() * MathF.Cbrt(Value());
 
+    /// <summary>
+    /// Until the scope ends, draws come from a stream of the given seed; then the stream goes on from where it was. For a piece
+    /// of the game that must come out the same whatever was drawn before it.
+    /// </summary>
+    public Scope Reseeded(int seed)
+    {
+        var scope = new Scope(this, state);
+        state = (ulong)seed;
+        return scope;
+    }
+
+    public readonly struct Scope(Rng rng, ulong kept) : IDisposable
+    {
+        public void Dispose() => rng.state = kept;
+    }
+
     private ulong Next()
     {
         var mixed = state += 0x9E3779B97F4A7C15;

@@ -122,7 +122,9 @@ public sealed class FieldEditorTests
     [Theory]
     [InlineData("[[[\"T\"", "cannot be read", false)]
     [InlineData("[]", "Saved level 0 of 1", true)]
-    public void AnUnreadableFileIsKeptAndAnEmptyOneStartsANewField(string contents, string told, bool written)
+    [InlineData("", "Saved level 0 of 1", true)]
+    [InlineData("null\n", "Saved level 0 of 1", true)]
+    public void AnUnreadableFileIsKeptAndAnEmptyOrBlankOneStartsANewField(string contents, string told, bool written)
     {
         var folder = Directory.CreateTempSubdirectory("quorvex-fields-");
         var file = Path.Combine(folder.FullName, "Layouts.json");

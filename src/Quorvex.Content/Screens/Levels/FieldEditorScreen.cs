@@ -35,7 +35,10 @@ public sealed class FieldEditorScreen : IContentPack
     private static readonly Color PlayerTile = Palette.CapturedGround;
     private static readonly Color EnemyTile = Palette.EnemyGround;
 
-    /// <summary>The layout file that the editor opens; with none, the shipped layouts.</summary>
+    /// <summary>
+    /// The layout file that the editor opens; with none, the shipped layouts. The layouts are content that ships with the game,
+    /// so they are edited where they lie rather than in a copy under the data folder.
+    /// </summary>
     public static string? LayoutFile { get; set; }
 
     public void Register() => Assets.AddScene(SceneName, Build);

@@ -8,10 +8,12 @@ public abstract class FakeEnemiesTileGroupBase<TInfo> : TileGroup<TInfo> where T
 {
     private EnemiesStateView? initedState;
 
-    public override ObjectsTileType Type => ObjectsTileType.FakeEnemies;
+    protected override ObjectsTileType Kind => ObjectsTileType.FakeEnemies;
 
+    // The kinds are all drawn now, with the rest of the level, rather than one by one as the figures load: the first wave then
+    // holds the same figures whatever else was drawn while they loaded.
     protected override void Init(int x, int y, Node tileObject, TInfo info, GeneratedTileInfo tile, LevelGenerator generator) =>
-        Spawn(tileObject, Placements(info, generator), generator).Forget();
+        Spawn(tileObject, [.. Placements(info, generator)], generator).Forget();
 
     /// <summary>The kinds to place, one entry per figure, in order.</summary>
     protected abstract IEnumerable<FakeEnemyType> Placements(TInfo info, LevelGenerator generator);
@@ -22,7 +24,7 @@ public abstract class FakeEnemiesTileGroupBase<TInfo> : TileGroup<TInfo> where T
         MoveToFirstWave(generatedTileInfo.TileObject!, stateView, generator);
     }
 
-    private async Task Spawn(Node tileObject, IEnumerable<FakeEnemyType> kinds, LevelGenerator generator)
+    private async Task Spawn(Node tileObject, List<FakeEnemyType> kinds, LevelGenerator generator)
     {
         var (points, container) = (tileObject.Children[0], tileObject.Children[1]);
         var free = Enumerable.Range(0, points.ChildCount).ToList();
@@ -41,6 +43,7 @@ public abstract class FakeEnemiesTileGroupBase<TInfo> : TileGroup<TInfo> where T
                 return;
             }
 
+            // A template is built anew for each instance and holds nothing loaded, so the figure keeps no handle to give back.
             var index = free.Count > 0 ? free.RandomElement(removeElement: true) : Rng.Rules.Range(0, points.ChildCount);
             enemy.Position = points.Children[index].Position;
         }
@@ -53,6 +56,7 @@ public abstract class FakeEnemiesTileGroupBase<TInfo> : TileGroup<TInfo> where T
     {
         var gate = tileObject.Parent!.ToWorld(generator.GetClosestTileTypePosition(
             generator.GeneratedTiles.First(tile => tile.TileObject == tileObject).Coords, ObjectsTileType.Gate, GroundType.None));
+        // They look at the gate level with themselves, so that they stand upright.
         foreach (var enemy in tileObject.FindAll<FakeEnemy>(includeInactive: true))
         {
             enemy.Node.LookAt(gate with { Y = enemy.Node.Position.Y });

@@ -16,6 +16,9 @@ public sealed partial class LevelGenerator : Component
     public required List<GroundTileInfo> groundTileInfos;
     public int forceLevelNum = -1;
 
+    /// <summary>Which level of its map is built, besides the generated levels won: the event's map sets the chosen difficulty.</summary>
+    public int levelKey;
+
     /// <summary>The layout files, by their asset paths.</summary>
     public required List<string> levelsAssets;
 
@@ -84,20 +87,42 @@ public sealed partial class LevelGenerator : Component
         if (!IsGeneratorScene())
             (fieldInfo, FieldInfos) = (null, null);
 
-        if (fieldInfo is null)
-            ChooseField();
+        // The levels won are read before the field is drawn, as they choose the stream it is drawn from.
+        InitInfo();
 
-        if (DataManager.GetSaveInfoFromSavesFile() is { } save)
-            DoneRandomLevels = save.DoneRandomLevelsCount;
+        // A level is drawn from a stream of its own, so that it opens on the same field with the same waves however often it
+        // loads and whatever was played before it: drawn from the shared stream, it came back after an event level with a
+        // barrack more than the menu had shown, and a save's beaten waves were counted against a different field.
+        using (Rng.Rules.Reseeded(LevelSeed()))
+        {
+            if (fieldInfo is null)
+                ChooseField();
 
-        CreateTiles();
-        RequireEssentials();
-        KeepCampOffEdges();
-        CreateSpline();
-        CreateFieldShape();
-        InitEnemyState();
-        CombineField();
-        CreatePlayerFieldBorder();
+            CreateTiles();
+            RequireEssentials();
+            KeepCampOffEdges();
+            CreateSpline();
+            CreateFieldShape();
+            InitEnemyState();
+            CombineField();
+            CreatePlayerFieldBorder();
+        }
+    }
+
+    /// <summary>
+    /// The generated levels won, the state and the map's own key, mixed: all kept in the save or the map, so that a relaunch, whatever
+    /// its own seed, opens the level on the field that its beaten waves were counted on. Every player meets the same fields in turn.
+    /// </summary>
+    private int LevelSeed()
+    {
+        unchecked
+        {
+            var seed = 1;
+            foreach (var part in (int[])[DoneRandomLevels, enemiesState.Order, levelKey])
+                seed = seed * 486187739 + part;
+
+            return seed;
+        }
     }
 
     /// <summary>The field editor hands its own layouts in.</summary>
@@ -268,6 +293,7 @@ public sealed partial class LevelGenerator : Component
         for (var frame = 0; frame < 3; frame++)
             yield return Wait.Frame;
 
+        // A barrack of a field laid again meanwhile has gone; each looks at the road level with itself, so that it stands upright.
         var barracks = enemiesState.attackWaveObjects.Skip(1).Where(barrack => barrack.Exists())
             .OrderByDescending(barrack => pathSpline.Project(barrack.Position)).ToList();
         foreach (var barrack in barracks)

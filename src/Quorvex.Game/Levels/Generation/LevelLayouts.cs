@@ -15,6 +15,10 @@ public static class LevelLayouts
     /// <param name="allowEmpty">The field editor opens a file of no fields ("[]"); the generator needs at least one.</param>
     public static List<string[,]> Parse(string json, string name, bool allowEmpty = false)
     {
+        // A new file with nothing in it yet holds no fields, as "[]" does.
+        if (allowEmpty && string.IsNullOrWhiteSpace(json))
+            return [];
+
         JToken document;
         try
         {
@@ -24,6 +28,9 @@ public static class LevelLayouts
         {
             throw new InvalidDataException($"The level layout \"{name}\" is not JSON: {problem.Message}", problem);
         }
+
+        if (allowEmpty && document.Type == JTokenType.Null)
+            return [];
 
         if (document is not JArray fields || (fields.Count == 0 && !allowEmpty))
             throw new InvalidDataException($"The level layout \"{name}\" must be a non-empty array of fields.");

@@ -15,7 +15,16 @@ public abstract class BaseTileGroup
     /// <summary>What the field editor shows for the group; without one it shows the id.</summary>
     public Sprite? Icon { get; init; }
 
-    public abstract ObjectsTileType Type { get; }
+    private readonly ObjectsTileType? type;
+
+    /// <summary>
+    /// What the group places: its class's own kind, unless it is set to <see cref="ObjectsTileType.Empty"/>, when its template is
+    /// only placed and nothing wires it into the state.
+    /// </summary>
+    public ObjectsTileType Type { get => type ?? Kind; init => type = value; }
+
+    /// <summary>The kind that the class places and wires.</summary>
+    protected abstract ObjectsTileType Kind { get; }
 
     /// <summary>Called once for the tile's object, right after it was placed.</summary>
     public abstract void InitTileObject(int x, int y, Node tileObject, GeneratedTileInfo generatedTileInfo, LevelGenerator generator);
@@ -48,7 +57,7 @@ public abstract class TileGroup<TInfo> : BaseTileGroup where TInfo : ITileInfo
 public sealed class TerritoryTileGroup : BaseTileGroup
 {
     public required TerritoryTileInfo TileInfo { get; init; }
-    public override ObjectsTileType Type => ObjectsTileType.Territory;
+    protected override ObjectsTileType Kind => ObjectsTileType.Territory;
 
     public override void InitTileObject(int x, int y, Node tileObject, GeneratedTileInfo generatedTileInfo, LevelGenerator generator)
     {
@@ -60,7 +69,7 @@ public sealed class TerritoryTileGroup : BaseTileGroup
 /// <summary>A point of the road, a little off its cell's centre.</summary>
 public sealed class SplineTileGroup : TileGroup<SplineTileInfo>
 {
-    public override ObjectsTileType Type => ObjectsTileType.Spline;
+    protected override ObjectsTileType Kind => ObjectsTileType.Spline;
 
     protected override void Init(int x, int y, Node tileObject, SplineTileInfo info, GeneratedTileInfo tile, LevelGenerator generator) =>
         generator.SplinePoints.Add(new(new(x, y), tileObject.LocalPosition + info.RandomOffset()));
@@ -69,7 +78,7 @@ public sealed class SplineTileGroup : TileGroup<SplineTileInfo>
 /// <summary>The gate between player and enemy ground: the road passes it, and the fences hang from its bars.</summary>
 public sealed class GateTileGroup : TileGroup<GateTileInfo>
 {
-    public override ObjectsTileType Type => ObjectsTileType.Gate;
+    protected override ObjectsTileType Kind => ObjectsTileType.Gate;
 
     protected override void Init(int x, int y, Node tileObject, GateTileInfo info, GeneratedTileInfo tile, LevelGenerator generator) =>
         generator.SplinePoints.Add(new(new(x, y), tileObject.LocalPosition));
@@ -92,7 +101,7 @@ public sealed class GateTileGroup : TileGroup<GateTileInfo>
 /// <summary>Where the camp stands, looking down the road it came along.</summary>
 public sealed class CampTileGroup : TileGroup<CampTileInfo>
 {
-    public override ObjectsTileType Type => ObjectsTileType.Camp;
+    protected override ObjectsTileType Kind => ObjectsTileType.Camp;
 
     protected override void Init(int x, int y, Node tileObject, CampTileInfo info, GeneratedTileInfo tile, LevelGenerator generator)
     {
@@ -108,7 +117,7 @@ public sealed class CampTileGroup : TileGroup<CampTileInfo>
 /// <summary>The enemy's flag, where the road begins.</summary>
 public sealed class FlagTileGroup : TileGroup<FlagTileInfo>
 {
-    public override ObjectsTileType Type => ObjectsTileType.Flag;
+    protected override ObjectsTileType Kind => ObjectsTileType.Flag;
 
     protected override void Init(int x, int y, Node tileObject, FlagTileInfo info, GeneratedTileInfo tile, LevelGenerator generator)
     {
@@ -131,7 +140,7 @@ public sealed class BarrackTileGroup : TileGroup<BarrackTileInfo>
         DifficultyMultiplierType.SpawnRate, DifficultyMultiplierType.Speed,
     ];
 
-    public override ObjectsTileType Type => ObjectsTileType.Barrack;
+    protected override ObjectsTileType Kind => ObjectsTileType.Barrack;
 
     protected override void Init(int x, int y, Node tileObject, BarrackTileInfo info, GeneratedTileInfo tile, LevelGenerator generator)
     {
@@ -183,7 +192,7 @@ public sealed class BarrackTileGroup : TileGroup<BarrackTileInfo>
 /// <summary>A tower point; on player ground it is the player's from the start.</summary>
 public sealed class TowerPointTileGroup : TileGroup<TowerPointTileInfo>
 {
-    public override ObjectsTileType Type => ObjectsTileType.TowerPoint;
+    protected override ObjectsTileType Kind => ObjectsTileType.TowerPoint;
 
     protected override void Init(int x, int y, Node tileObject, TowerPointTileInfo info, GeneratedTileInfo tile, LevelGenerator generator)
     {
@@ -214,10 +223,12 @@ public sealed class TowerPointTileGroup : TileGroup<TowerPointTileInfo>
 /// <summary>Scattered decoration, tinted like the ground it stands on and grouped with the state's props.</summary>
 public sealed class PropsTileGroup : TileGroup<PropsTileInfo>
 {
-    public override ObjectsTileType Type => ObjectsTileType.Props;
+    protected override ObjectsTileType Kind => ObjectsTileType.Props;
 
     protected override void Init(int x, int y, Node tileObject, PropsTileInfo info, GeneratedTileInfo tile, LevelGenerator generator)
     {
+        // The colours are looks only, so they come from the decoration's stream, once every element stands. A renderer here has
+        // one material, which takes the colour whatever ChangingMaterialIndex says.
         foreach (var element in WaterPropsTileGroup.Scatter(tileObject, info))
         {
             if (!info.ChangeWinLoseColor)
@@ -243,7 +254,7 @@ public sealed class PropsTileGroup : TileGroup<PropsTileInfo>
 /// <summary>Decoration that floats on open water; it has no ground under it.</summary>
 public sealed class WaterPropsTileGroup : TileGroup<WaterPropsTileInfo>
 {
-    public override ObjectsTileType Type => ObjectsTileType.WaterProps;
+    protected override ObjectsTileType Kind => ObjectsTileType.WaterProps;
 
     protected override void Init(int x, int y, Node tileObject, WaterPropsTileInfo info, GeneratedTileInfo tile, LevelGenerator generator) =>
         Scatter(tileObject, info);

@@ -17,10 +17,10 @@ public sealed class EventEnemyStatesMap : EnemyStatesMap
     public override async Task LoadStartStates(int currentStateNumber, SaveInfo? saveInfo)
     {
         await base.LoadStartStates(currentStateNumber, saveInfo);
-        var difficulty = eventDifficultyInfos[Math.Clamp(saveInfo?.SelectedSpecialEventDifficultyLevel ?? 0, 0,
-            eventDifficultyInfos.Count - 1)];
+        var level = Math.Clamp(saveInfo?.SelectedSpecialEventDifficultyLevel ?? 0, 0, eventDifficultyInfos.Count - 1);
+        var difficulty = eventDifficultyInfos[level];
         CurrentDifficultyInfo = difficulty;
-        generator.levelsAssets = [difficulty.FieldsAsset];
+        (generator.levelsAssets, generator.levelKey) = ([difficulty.FieldsAsset], level);
         generator.GenerateLevel();
         ApplyMultipliers(difficulty, EventPlayerState, EventEnemyState);
         ApplyBarrackEventCurrencies(difficulty, EventEnemyState.WaveObjects);

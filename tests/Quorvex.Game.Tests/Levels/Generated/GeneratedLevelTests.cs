@@ -19,7 +19,8 @@ public sealed class GeneratedLevelTests
             {
                 game.Do(() =>
                 {
-                    generator.forceLevelNum = field;
+                    // Each level is drawn from its own stream: another key draws another set of rolls on the same field.
+                    (generator.forceLevelNum, generator.levelKey) = (field, seed);
                     generator.GenerateLevel();
                 });
 
@@ -248,6 +249,54 @@ public sealed class GeneratedLevelTests
         Assert.Equal(CampaignMaps.RandomLevelId, game.Campaign.CurrentEnemyState.Id);
         Assert.Equal(2f, game.Find<LevelGenerator>().DifficultyInfos.First(info => info.Type == DifficultyMultiplierType.HP).GetCurveValue(10));
     }, () => PresetLibrary.Expand<ChestsConfig>(config => config.RandomLevelRewardChests.Clear()));
+
+    /// <summary>
+    /// The level waiting in the menu is the one played: it opened on another field with a barrack more once an event level had
+    /// been played and left, as the layout and its rolls were drawn from the stream that everything else draws from. A launch
+    /// of its own seed, as the program takes one by chance when given none, opens it on the same field again.
+    /// </summary>
+    [Fact]
+    public void AGeneratedLevelOpensOnTheSameFieldAndWavesAfterAnEventLevelWasPlayedAndLeftAndAfterARelaunch()
+    {
+        using var profile = new Profile().SkipTo(FirstGeneratedOrder);
+        var before = "";
+        profile.Play(game =>
+        {
+            game.StartPlaying();
+            before = Level(game);
+            game.Do(() =>
+            {
+                for (var draw = 0; draw < 40; draw++)
+                    Rng.Rules.Value();
+            });
+            game.WaitForReload(game.Get<SpecialEventManager>().LoadEventLevel);
+            game.StartPlaying();
+            Assert.IsType<EventEnemyStatesMap>(EnemyStatesMap.Instance);
+            game.Press(game.Find<PauseButtonView>().Button);
+            game.WaitUntil(() => game.IsOpen(SceneViewType.PausePopup));
+            game.WaitForReload(() => game.Press("Leave"));
+            game.StartPlaying();
+            Assert.Equal(CampaignMaps.RandomLevelId, game.Campaign.CurrentEnemyState.Id);
+            Assert.Equal(before, Level(game));
+        }, CampaignPlay.PlainLevels);
+
+        profile.Seed = 2;
+        profile.Play(game =>
+        {
+            game.StartPlaying();
+            Assert.Equal(before, Level(game));
+        }, CampaignPlay.PlainLevels);
+
+        // The field, the waves and what each sends, and every tile with its ground.
+        static string Level(GameDriver game)
+        {
+            var generator = game.Find<LevelGenerator>();
+            var waves = generator.EnemiesState.attackWaveObjects.Skip(1).Select(wave => string.Join("+",
+                wave.Require<EnemyBarrackView>().spawnStages.Select(stage => $"{stage.Count} {stage.Type} {stage.Level}")));
+            var tiles = generator.GeneratedTiles.Select(tile => $"{tile.Coords} {tile.Type} {tile.Ground}");
+            return $"{generator.FieldName}; {generator.EnemiesState.attackWaveObjects.Count} waves: {string.Join(", ", waves)}; {string.Join(", ", tiles)}";
+        }
+    }
 
     [Fact]
     public void ASaveLeftWithTheSecondMapsLastWavesBeatenButItsFlagNotTakenGoesOnToAGeneratedLevel()
@@ -565,6 +614,29 @@ public sealed class GeneratedLevelTests
         game.Wait(4);
         game.LetGo();
         Assert.True(game.Soldier.Node.Position.Z > -3 * GeneratedTiles.Size, $"He walked onto the water, to {game.Soldier.Node.Position}.");
+    });
+
+    /// <summary>A group of any class set to place its template only: it stands in its cell and is wired into nothing.</summary>
+    [Fact]
+    public void AGroupSetToEmptyPlacesItsTemplateAndIsNotWired() => WinTests.Play(FirstGeneratedOrder, game =>
+    {
+        var generator = game.Find<LevelGenerator>();
+        game.Do(() =>
+        {
+            // Put first, it takes the props' id: a road group, which would otherwise add a point of the road for each.
+            generator.tileGroups.Insert(0, new SplineTileGroup
+            {
+                Id = "X", PrefabPath = GeneratedTiles.Folder + "Tiles/Props", Type = ObjectsTileType.Empty, TileInfos = [new()],
+            });
+            generator.forceLevelNum = 0;
+            generator.GenerateLevel();
+        });
+
+        var empty = generator.GeneratedTiles.Where(tile => tile.TileGroup.Id == "X").ToList();
+        Assert.NotEmpty(empty);
+        Assert.All(empty, tile => Assert.Equal((ObjectsTileType.Empty, null, null), (tile.Type, tile.TileObject, tile.TileInfo)));
+        Assert.DoesNotContain(generator.SplinePoints, point => empty.Exists(tile => tile.Coords == point.Coords));
+        Assert.Equal(empty.Count, generator.objectsTilesContainer.FindChild(nameof(ObjectsTileType.Empty))!.ChildCount);
     });
 
     [Fact]
