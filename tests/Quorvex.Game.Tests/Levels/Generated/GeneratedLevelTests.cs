@@ -626,7 +626,10 @@ public sealed class GeneratedLevelTests
             // Put first, it takes the props' id: a road group, which would otherwise add a point of the road for each.
             generator.tileGroups.Insert(0, new SplineTileGroup
             {
-                Id = "X", PrefabPath = GeneratedTiles.Folder + "Tiles/Props", Type = ObjectsTileType.Empty, TileInfos = [new()],
+                Id = "X",
+                PrefabPath = GeneratedTiles.Folder + "Tiles/Props",
+                Type = ObjectsTileType.Empty,
+                TileInfos = [new()],
             });
             generator.forceLevelNum = 0;
             generator.GenerateLevel();
