@@ -8,11 +8,8 @@ public sealed class SettingsTests
     [Fact]
     public void ANewPlayerIsYouTheThirdAvatarIsSavedAsTwoAndEachFrameRateIsApplied()
     {
-        using var profile = new Profile();
-        profile.SkipTo(2).PlayLevel(game =>
+        InTheSettingsPopup((game, settings) =>
         {
-            game.Open(SceneViewType.SettingsPopup);
-            var settings = game.Find<SettingsPopupView>();
             Assert.Equal(("You", "v " + App.Version), (settings.avatarNameInput.Text, settings.buildVersionText.PlainText));
 
             game.Press(settings.avatarChangeButton);
@@ -36,11 +33,9 @@ public sealed class SettingsTests
     [Fact]
     public void TheUnchosenNameFollowsTheLanguageSwitchedInThePopupAndAChosenOneStays()
     {
-        using var profile = new Profile();
-        profile.SkipTo(2).PlayLevel(game =>
+        InTheSettingsPopup((game, settings) =>
         {
-            game.Open(SceneViewType.SettingsPopup);
-            var field = game.Find<SettingsPopupView>().avatarNameInput;
+            var field = settings.avatarNameInput;
             var languages = game.Find<LanguageSwitchView>();
             Assert.Equal("You", field.Text);
 
@@ -57,15 +52,10 @@ public sealed class SettingsTests
     [Fact]
     public void ANameBeingTypedSurvivesALanguageButtonTouchedBeforeItIsSubmitted()
     {
-        using var profile = new Profile();
-        profile.SkipTo(2).PlayLevel(game =>
+        InTheSettingsPopup((game, settings) =>
         {
-            game.Open(SceneViewType.SettingsPopup);
-            var field = game.Find<SettingsPopupView>().avatarNameInput;
-            game.Press(field);
-            SelectAll(game);
-            game.Runtime.InputQueue.Type("Ada");
-            game.Step();
+            var field = settings.avatarNameInput;
+            TypeName(game, field, "Ada");
 
             game.Press(game.Find<LanguageSwitchView>().nextLangButton);
             Assert.Equal(("Ada", "Ada"), (field.Text, game.Save.PlayerName));
@@ -75,16 +65,10 @@ public sealed class SettingsTests
     [Fact]
     public void CtrlASelectsTheWholeNameWhichTheNextKeyReplacesOrBackspaceClears()
     {
-        using var profile = new Profile();
-        profile.SkipTo(2).PlayLevel(game =>
+        InTheSettingsPopup((game, settings) =>
         {
-            game.Open(SceneViewType.SettingsPopup);
-            var field = game.Find<SettingsPopupView>().avatarNameInput;
-            game.Press(field);
-
-            SelectAll(game);
-            game.Runtime.InputQueue.Type("Ada");
-            game.Step();
+            var field = settings.avatarNameInput;
+            TypeName(game, field, "Ada");
             Assert.Equal("Ada", field.Text);
 
             game.Runtime.InputQueue.Type("m");
@@ -101,6 +85,26 @@ public sealed class SettingsTests
             game.Step();
             Assert.Equal("Bob", field.Text);
         });
+    }
+
+    /// <summary>Opens the settings popup in the third state's level and runs the check on it.</summary>
+    private static void InTheSettingsPopup(Action<GameDriver, SettingsPopupView> check)
+    {
+        using var profile = new Profile();
+        profile.SkipTo(2).PlayLevel(game =>
+        {
+            game.Open(SceneViewType.SettingsPopup);
+            check(game, game.Find<SettingsPopupView>());
+        });
+    }
+
+    /// <summary>Presses the name field and types over all it holds, as a player who selects the whole name first.</summary>
+    private static void TypeName(GameDriver game, TextField field, string text)
+    {
+        game.Press(field);
+        SelectAll(game);
+        game.Runtime.InputQueue.Type(text);
+        game.Step();
     }
 
     private static void SelectAll(GameDriver game)
