@@ -6,6 +6,16 @@ public sealed partial class Debugger
     public const string PresetIdKey = "PresetId";
     public const string LevelConfigIdKey = "LevelConfigId";
 
+    /// <summary>
+    /// The order in which a bundle is applied, the balance straight after the A/B tests, unlike start-up's order. The log's lines
+    /// for the ids a bundle lacks come in this order.
+    /// </summary>
+    private static readonly ConfigCategory[] BundleOrder =
+    [
+        ConfigCategory.ABTests, ConfigCategory.Balance, ConfigCategory.Ads, ConfigCategory.IAP, ConfigCategory.Common, ConfigCategory.SpecialEvent,
+        ConfigCategory.Landmarks, ConfigCategory.Inventory, ConfigCategory.Traits, ConfigCategory.Chests, ConfigCategory.Tournament,
+    ];
+
     /// <summary>Positions in the facade's id lists; 0 means that no choice was made.</summary>
     private readonly Dictionary<ConfigCategory, int> presetNumbers = [];
 
@@ -31,13 +41,13 @@ public sealed partial class Debugger
     {
         var number = Math.Clamp(PresetNum, 0, Facade.Presets.Count - 1);
         var bundle = Facade.Presets[number];
-        foreach (var category in ConfigCategory.All)
-        {
+        foreach (var category in BundleOrder)
             presetNumbers[category] = GetPresetIndex(category.IdInBundle(bundle), category);
-            StoreChoice(category);
-        }
 
         LevelConfigNum = ForcedLevelPreset.NumberOf(bundle.LevelId);
+        foreach (var category in BundleOrder)
+            StoreChoice(category);
+
         SetLevelConfig();
         Preferences.Set(PresetIdKey, number);
         Preferences.SaveNow();

@@ -25,7 +25,7 @@ public sealed class DebugMembersTests
         Assert.Equal(("SetPreset", "SetLevelConfig"), (members.FollowUps["PresetNum"], members.FollowUps["LevelConfigNum"]));
         Assert.Equal(13, members.Find("AbConfigs")!.FieldNames.Count);
         Assert.DoesNotContain(members.Categories.SelectMany(category => category.MethodNames), name => name.StartsWith("Set", StringComparison.Ordinal) && name.EndsWith("ConfigNum", StringComparison.Ordinal));
-        Assert.DoesNotContain("SetPreset", DebugMembers.CommandNames);
+        Assert.DoesNotContain("SetPreset", DebugMembers.MethodNames);
     }
 
     [Fact]

@@ -219,12 +219,17 @@ public sealed class DebugPanelTests
 
             game.Press("LevelActions");
             Assert.Single(PinnedButtonsLayout.I!.PinnedButtons);
+
+            // Pins kept by hand: a selector's comes back after the commands declared before it; a name that is no member makes nothing.
+            Preferences.Set(DebugButton.PinnedKey(nameof(Debugger.PresetId)), 1);
+            Preferences.Set(DebugButton.PinnedKey("NoSuchCommand"), 1);
+            Preferences.SaveNow();
         });
 
         profile.Play(game =>
         {
-            var pinned = Assert.Single(PinnedButtonsLayout.I!.PinnedButtons);
-            Assert.Equal(nameof(Debugger.WinLevel), pinned.ButtonName);
+            Assert.Equal([nameof(Debugger.WinLevel), nameof(Debugger.PresetId)], PinnedButtonsLayout.I!.PinnedButtons.Select(button => button.ButtonName));
+            var pinned = PinnedButtonsLayout.I.PinnedButtons[0];
 
             var arena = Arena.In(game);
             arena.StandAside();
@@ -234,7 +239,7 @@ public sealed class DebugPanelTests
             game.WaitUntil(() => arena.Enemies.Count == 0 && arena.Barracks.TrueForAll(barrack => !barrack.IsSpawning), 10);
 
             game.Press(pinned.unpinButton);
-            Assert.Empty(PinnedButtonsLayout.I.PinnedButtons);
+            Assert.Equal(nameof(Debugger.PresetId), Assert.Single(PinnedButtonsLayout.I.PinnedButtons).ButtonName);
             Assert.Equal(0, Preferences.GetInt(DebugButton.PinnedKey(nameof(Debugger.WinLevel))));
         });
     }

@@ -35,6 +35,22 @@ public sealed class LogGateTests
         Assert.Equal((0, 0, tests.Count - 1, -1), (Debugger.I.PresetNum, Debugger.I.AdsConfigNum, Debugger.I.ABConfigsPresetNum, Debugger.I.LevelConfigNum));
     });
 
+    [Fact]
+    public void ABundleIsAppliedBalanceSecondAndItsMissingIdsCountAsTheFirst() => Profile.PlayFresh(game =>
+    {
+        game.ExpectError("Couldn't found");
+        var bundle = game.Facade.Presets[0] with { AdsId = "NoSuchAds", balanceId = "NoSuchBalance", TournamentId = "NoSuchTournament" };
+        game.Facade.Presets.Add(bundle);
+        (Debugger.I.PresetNum, Debugger.I.AdsConfigNum, Debugger.I.BalanceConfigNum) = (game.Facade.Presets.Count - 1, 1, 1);
+
+        Debugger.I.SetPreset();
+
+        string[] missing = ["NoSuchBalance preset in BalanceConfigIds", "NoSuchAds preset in AdsConfigIds", "NoSuchTournament preset in TournamentsConfigIds"];
+        Assert.Equal(missing, game.LogLines.Select(line => Array.Find(missing, line.EndsWith)).OfType<string>());
+        Assert.Equal((0, 0, 0), (Debugger.I.AdsConfigNum, Debugger.I.BalanceConfigNum, Debugger.I.TournamentConfigNum));
+        Assert.Equal(game.Facade.AdsConfigIds[0], Preferences.GetString(ConfigCategory.Ads.PreferenceKey));
+    });
+
     private static List<string> GatedLines(GameDriver game) =>
         [.. game.LogLines.Where(line => line.Contains("gated ", StringComparison.Ordinal)).Select(line => line[line.IndexOf("gated ", StringComparison.Ordinal)..])];
 }

@@ -43,6 +43,20 @@ public sealed class FrameworkRulesTests
     });
 
     [Fact]
+    public void AKindOfNoTemplateFamilyIsReportedOnceAndLoadsNothing() => Profile.PlayFresh(game =>
+    {
+        const string unsupported = "Not found source type from prefab type object: ";
+        game.ExpectError(unsupported);
+        var prefabs = game.Get<PrefabsManager>();
+
+        object[] kinds = [7, CurrencyType.Soft, 7, CurrencyType.Soft];
+        Assert.All(kinds, kind => Assert.Null(prefabs.LoadPrefabFromPath(prefabs.GetPrefabPath(kind))));
+
+        string[] reported = [unsupported + "7", unsupported + "Soft"];
+        Assert.Equal(reported, game.LogLines.Select(line => Array.Find(reported, line.EndsWith)).OfType<string>());
+    });
+
+    [Fact]
     public void LevelsAreReachedAtTheirSumsAndTheLastCampUpgradeBuysNoValue() => Profile.PlayFresh(game =>
     {
         var (stats, levels) = (game.Get<StatsHelper>(), game.Facade.PlayerLevelInfos);

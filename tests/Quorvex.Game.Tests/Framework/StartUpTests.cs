@@ -236,6 +236,27 @@ public sealed class StartUpTests
     });
 
     [Fact]
+    public void RoutinesWithoutTheContextsRootNeitherStartNorStopAndSaySo() => Profile.PlayFresh(game =>
+    {
+        game.ExpectError(CoroutineExecutor.NoRootError);
+        var (rootless, ran) = (new CoroutineExecutor(), false);
+
+        var handle = rootless.StartCoroutine(Once(() => ran = true));
+        rootless.StopCoroutine(handle);
+        game.Wait(0.1f);
+
+        Assert.False(ran);
+        Assert.True(handle.IsDone);
+        Assert.Equal(2, game.LogLines.Count(line => line.Contains(CoroutineExecutor.NoRootError, StringComparison.Ordinal)));
+
+        static IEnumerator<Wait> Once(Action action)
+        {
+            action();
+            yield break;
+        }
+    });
+
+    [Fact]
     public void TheWholeLogCanBeCopied() => Profile.PlayFresh(game =>
     {
         game.Get<CopyLogsSignal>().Dispatch();

@@ -14,6 +14,8 @@ public static class ConfigDump
     public static string Options(object facade)
     {
         var text = new StringBuilder(OptionsHeader).Append('\n').Append('\n');
+        // A property whose setter only its own class can call is read-only to every reader of the facade, so it is dumped too:
+        // the configuration of each category is one.
         for (var type = facade.GetType(); type is not null && type != typeof(object); type = type.BaseType)
         {
             var readOnly = DeclaredInOrder(type, BindingFlags.Public | BindingFlags.Instance).Where(property => property.SetMethod is not { IsPublic: true });

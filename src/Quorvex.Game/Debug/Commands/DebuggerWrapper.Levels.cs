@@ -74,6 +74,7 @@ public sealed partial class DebuggerWrapper
 
     public void ScheduleBonusAndNotifications(int bonusMinutes, int notificationMinutes, int intervalMinutes)
     {
+        // A save made before the first login reward has no record of it yet; the schedule starts one.
         SaveInfo.SavedLoginBonusData ??= new SavedLoginBonusData();
         SaveInfo.SavedLoginBonusData.NextTimeToGetDailyBonus = DateManager.Now.AddMinutes(bonusMinutes);
         dataManager.SaveAll();

@@ -57,12 +57,12 @@ public sealed class DebugRemoteConfigFetcher : Component
         if (failure is not null)
         {
             logText.Text = $"Donwloading failed. Type: {info.Type}. Url: {info.Url}. Error: {failure}";
-            yield return Wait.RealSeconds(FailurePause);
+            yield return Wait.Seconds(FailurePause);
         }
         else
         {
             logText.Text = $"Donwloading successful. Type: {info.Type}. Url: {info.Url}";
-            yield return Wait.RealSeconds(SuccessPause);
+            yield return Wait.Seconds(SuccessPause);
         }
     }
 

@@ -28,8 +28,8 @@ public sealed class DebugMembers
         .Select(constant => constant.Name)
         .Where(name => name != DebuggerConstants.Ignore);
 
-    /// <summary>The commands, in declaration order: what may be pinned.</summary>
-    public static IEnumerable<string> CommandNames => Commands().Select(method => method.Name);
+    /// <summary>The commands and selectors, in declaration order: the names a stored pin is looked up among.</summary>
+    public static IEnumerable<string> MethodNames => Methods().Select(method => method.Name);
 
     public static DebugMembers Collect()
     {
@@ -45,7 +45,7 @@ public sealed class DebugMembers
             kelm.PropertyNames.Sort(StringComparer.Ordinal);
         }
 
-        foreach (var method in Commands().Concat(Selectors()).OrderBy(method => method.MetadataToken))
+        foreach (var method in Methods())
         {
             var category = members.Place(method);
             (method.ReturnType == typeof(void) ? category?.MethodNames : category?.ReturnMethodNames)?.Add(method.Name);
@@ -124,6 +124,8 @@ public sealed class DebugMembers
     /// <summary>Calls a command or a selector by name; the selector's text, or nothing.</summary>
     public static string? Call(object target, string name) =>
         target.GetType().GetMethod(name, Shown, Type.EmptyTypes)?.Invoke(target, null) as string;
+
+    private static IEnumerable<MethodInfo> Methods() => Commands().Concat(Selectors()).OrderBy(method => method.MetadataToken);
 
     private static IEnumerable<MethodInfo> Commands() => Categorised(typeof(Debugger).GetMethods(Shown)).Where(method => method.ReturnType == typeof(void));
 

@@ -87,7 +87,7 @@ public sealed class PinnedButtonsLayout : Component
         I = this;
         SceneLoader.Persistent.Add(Node);
         RefreshPinSide(SideNamed(Preferences.GetString(SideKey, nameof(PinSide.Left))), save: false);
-        foreach (var name in DebugMembers.CommandNames.Where(name => Preferences.GetInt(DebugButton.PinnedKey(name)) == 1))
+        foreach (var name in DebugMembers.MethodNames.Where(name => Preferences.GetInt(DebugButton.PinnedKey(name)) == 1))
             PinnedStatusChanged(name, true);
     }
 }

@@ -42,6 +42,7 @@ public sealed class HandCursor : Component
         }
         else if (Input.Held)
         {
+            // Real time, so that a press still turns into a hold while a popup has paused the game.
             currentHoldingTime += Time.RealDelta;
             if (currentHoldingTime > holdingTime)
                 animator.SetBool(HoldingFlag, true);

@@ -8,6 +8,9 @@ public sealed class PrefabsManager
 {
     [Inject] private readonly OptimizationOptions optimizationOptions = null!;
 
+    /// <summary>Kinds of no template family, each reported once in a process, as every other kind's path is worked out once.</summary>
+    private static readonly HashSet<object> ReportedKinds = [];
+
     private readonly Dictionary<string, Template?> cachedPrefabs = [];
 
     public void Init()
@@ -28,7 +31,9 @@ public sealed class PrefabsManager
                 return path;
 
             default:
-                Debugger.LogError("Not found source type from prefab type object: " + kind);
+                if (ReportedKinds.Add(kind))
+                    Debugger.LogError("Not found source type from prefab type object: " + kind);
+
                 return "";
         }
     }

@@ -43,6 +43,9 @@ public sealed class UpdateHelper : Component
             updateActions[i]();
     }
 
+    // Every action due at the frame's start runs, in scheduling order, even one that stands behind an action which scheduled or
+    // cancelled another: leaving it out would drop it for good. Each leaves the list before it runs, so one that fails is not
+    // run again on every frame that follows.
     private void RunDueActions()
     {
         due.Clear();
