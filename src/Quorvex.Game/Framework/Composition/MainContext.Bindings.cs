@@ -16,7 +16,7 @@ public sealed partial class MainContext
         typeof(RecycleAndMergeManager), typeof(InventoryFunnelManager), typeof(NickNamesAvatarManager), typeof(BotSystem),
         typeof(GoalSystem), typeof(TournamentManager), typeof(RewardSystem),
 
-        // Ours. The tournament's lesson is not among them: it is a component of the tournament screen, which holds its panels.
+        // Ours follow. The tournament's lesson is not made here: it is a component of the tournament screen, which holds its panels.
         typeof(MissionDrawer), typeof(MissionTriggers), typeof(TowerCatalogue), typeof(CoinFlights),
         typeof(EnemyEntrances), typeof(FirstWaveLauncher), typeof(StateBuildingReports),
         typeof(PretendStore), typeof(ShopPurchases), typeof(LoginRewardCycle), typeof(PlayerStageBuyer),
