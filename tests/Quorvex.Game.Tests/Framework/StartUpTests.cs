@@ -62,6 +62,59 @@ public sealed class StartUpTests
         Assert.False(game.Get<InitializeOptions>().LoadingCanvas.IsActive);
     });
 
+    // Under a preset that has become another, the daily offers are drawn again; the first preset of a save is only recorded.
+    [Theory]
+    [InlineData("", false)]
+    [InlineData(null, false)]
+    [InlineData("Older", true)]
+    public void AChangedPresetRedrawsTheDailyOffersAtTheNextStart(string? recorded, bool redrawn) => Profile.PlayAt(3, game =>
+    {
+        const int marked = 424_242;
+        var inUse = game.Save.CurrentAbConfigId;
+        Assert.False(string.IsNullOrEmpty(inUse));
+        game.Do(() =>
+        {
+            game.Get<IAPManager>().GetDailyData(CurrencyType.Soft)!.Amount = marked;
+            game.Save.CurrentAbConfigId = recorded ?? inUse;
+            game.Data.ImmediatelySave();
+        });
+
+        game.PassThroughLoading();
+
+        Assert.Equal(inUse, game.Save.CurrentAbConfigId);
+        Assert.Equal(redrawn, game.Save.SavedDailyDatas.Find(daily => daily.Type == CurrencyType.Soft)?.Amount != marked);
+    });
+
+    [Fact]
+    public void AFirstTouchIsAnsweredOnceInAContextThoughEveryListenerHearsEachOne()
+    {
+        using var profile = new Profile().SkipTo(3).EditSave(save => save.DoneTutorials.Remove(TutorialType.AvoidCollision));
+        profile.Play(game =>
+        {
+            var (attacked, heard, shown) = (game.Get<OnPlayerAttackedSignal>(), 0, 0);
+            game.Do(() =>
+            {
+                attacked.AddListener((_, _) => heard++);
+                game.Get<OnSceneViewLoadedSignal>().AddListener(view => shown += view.Type == SceneViewType.AvoidCollisionPopup ? 1 : 0);
+            });
+
+            for (var touch = 0; touch < 2; touch++)
+            {
+                // The lesson is marked done as it shows: undone again, only the binding keeps it from coming back.
+                game.Do(() => attacked.Dispatch(1, null!));
+                game.TryWaitUntil(() => game.IsOpen(SceneViewType.AvoidCollisionPopup), 3);
+                game.Do(() =>
+                {
+                    game.Get<ViewsManager>().RemovePopup(SceneViewType.AvoidCollisionPopup);
+                    game.Save.DoneTutorials.Remove(TutorialType.AvoidCollision);
+                });
+                game.Wait(1);
+            }
+
+            Assert.Equal((2, 1), (heard, shown));
+        });
+    }
+
     [Fact]
     public void TheStatesAroundALateStateArriveTogetherBehindTheLoadingScreenWhichHidesTheWorldUntilTheMenu()
     {

@@ -15,6 +15,8 @@ public sealed partial class MainContext
         typeof(PartsManager), typeof(InventoryManager), typeof(ChestsManager), typeof(PowerManager), typeof(UpgradesManager),
         typeof(RecycleAndMergeManager), typeof(InventoryFunnelManager), typeof(NickNamesAvatarManager), typeof(BotSystem),
         typeof(GoalSystem), typeof(TournamentManager), typeof(RewardSystem),
+
+        // Ours follow. The tournament's lesson is not made here: it is a component of the tournament screen, which holds its panels.
         typeof(MissionDrawer), typeof(MissionTriggers), typeof(TowerCatalogue), typeof(CoinFlights),
         typeof(EnemyEntrances), typeof(FirstWaveLauncher), typeof(StateBuildingReports),
         typeof(PretendStore), typeof(ShopPurchases), typeof(LoginRewardCycle), typeof(PlayerStageBuyer),
@@ -56,6 +58,7 @@ public sealed partial class MainContext
         Commands.Bind<ShowLuckyShotSignal, ShowLuckyShotCommand>();
         Commands.Bind<ShowCriticalShotSignal, ShowCriticalShotCommand>();
         Commands.Bind<ShowPooledFxSignal, ShowPooledFxCommand>();
+        // The one binding of our own: the player's graphics setting reaches the renderer through it.
         Commands.Bind<SetQualityPresetSignal, SetGraphicsPresetCommand>();
         Commands.Bind<ProcessRemoteConfigInitedSignal, ProcessRemoteConfigInitedCommand>();
         Commands.Bind<TryShowOfferPopupSignal, TryShowOfferPopupCommand>();

@@ -54,6 +54,8 @@ public sealed partial class GameInitializer : Component
             return;
         }
 
+        // Physics already steps in the engine's fixed step, the window keeps the screen awake while it is open, and tweens have
+        // no capacity to reserve, so the first pass sets only the frame rate of the platform's start-up settings.
         if (IsFirstInit)
         {
             Time.FrameRateCap = 60;

@@ -112,6 +112,7 @@ public sealed class StartCommand : Command
         if (config.EnableTournaments)
             Get<TournamentManager>().Init();
 
+        // The chests come next in the order, but have nothing to start: they read the configuration when they are asked.
         if (config.EnableMenu)
             Get<PowerManager>().Init();
     }
