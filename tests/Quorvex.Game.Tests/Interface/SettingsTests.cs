@@ -92,6 +92,24 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void AStandInStoredAsTheNameByAnOlderSaveStaysShownAndGivesWayToWhatIsTyped()
+    {
+        InTheSettingsPopup((game, settings) =>
+        {
+            var field = settings.avatarNameInput;
+            game.Do(() => game.Save.PlayerName = "Du");
+            game.Do(() => Localization.CurrentLanguage = "Russian");
+            Assert.Equal("Du", field.Text);
+
+            game.Press(field);
+            game.Runtime.InputQueue.Type("Ada");
+            game.Step();
+            game.PressKey(Key.Enter);
+            Assert.Equal(("Ada", "Ada"), (field.Text, game.Save.PlayerName));
+        });
+    }
+
+    [Fact]
     public void CtrlASelectsTheWholeNameWhichTheNextKeyReplacesOrBackspaceClears()
     {
         InTheSettingsPopup((game, settings) =>

@@ -64,10 +64,14 @@ public sealed class SettingsPopupView : BaseScenePopupView
 
     private bool HasChosenName => dataManager.SaveInfo.PlayerName is { Length: > 0 };
 
+    // A save from before the stand-in gave way to typing may hold it as the name, in any language.
+    private bool HoldsStandIn => Localization.Languages.Any(language =>
+        language.Texts.TryGetValue(DefaultNameTerm, out var standIn) && standIn == dataManager.SaveInfo.PlayerName);
+
     // "You" only stands in for a name: the first key typed replaces it rather than being added to it.
     private void ShowName()
     {
-        avatarNameInput.SelectsAllOnEdit = !HasChosenName;
+        avatarNameInput.SelectsAllOnEdit = !HasChosenName || HoldsStandIn;
         avatarNameInput.Text = HasChosenName ? dataManager.SaveInfo.PlayerName! : Localization.Translate(DefaultNameTerm);
     }
 
