@@ -63,6 +63,53 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void TypingOnTheStandInYouReplacesItAndLeavingItUntouchedChoosesNoName()
+    {
+        InTheSettingsPopup((game, settings) =>
+        {
+            var field = settings.avatarNameInput;
+            game.Press(field);
+            game.Runtime.InputQueue.Type("Ada");
+            game.Step();
+            game.PressKey(Key.Enter);
+            Assert.Equal(("Ada", "Ada"), (field.Text, game.Get<DataManager>().DefaultSaveInfo.PlayerName));
+
+            // A chosen name is the player's own: typing goes on from its end.
+            game.Press(field);
+            game.Runtime.InputQueue.Type("m");
+            game.Step();
+            Assert.Equal("Adam", field.Text);
+
+            SelectAll(game);
+            game.PressKey(Key.Backspace);
+            game.PressKey(Key.Enter);
+            Assert.Equal(("You", null), (field.Text, game.Save.PlayerName));
+
+            game.Press(field);
+            game.PressKey(Key.Enter);
+            Assert.Equal(("You", null), (field.Text, game.Save.PlayerName));
+        });
+    }
+
+    [Fact]
+    public void AStandInStoredAsTheNameByAnOlderSaveStaysShownAndGivesWayToWhatIsTyped()
+    {
+        InTheSettingsPopup((game, settings) =>
+        {
+            var field = settings.avatarNameInput;
+            game.Do(() => game.Save.PlayerName = "Du");
+            game.Do(() => Localization.CurrentLanguage = "Russian");
+            Assert.Equal("Du", field.Text);
+
+            game.Press(field);
+            game.Runtime.InputQueue.Type("Ada");
+            game.Step();
+            game.PressKey(Key.Enter);
+            Assert.Equal(("Ada", "Ada"), (field.Text, game.Save.PlayerName));
+        });
+    }
+
+    [Fact]
     public void CtrlASelectsTheWholeNameWhichTheNextKeyReplacesOrBackspaceClears()
     {
         InTheSettingsPopup((game, settings) =>

@@ -10,7 +10,8 @@ public enum TextFieldContent
 
 /// <summary>
 /// One line of typed text. A tap starts editing; Enter or a press elsewhere submits, and Escape puts the old text back.
-/// Ctrl+A selects the whole text, which the next key typed replaces and Backspace or Delete clears.
+/// Ctrl+A selects the whole text, which the next key typed replaces and Backspace or Delete clears; a field that holds
+/// only a stand-in, such as a default name, selects it by itself when the tap starts editing.
 /// </summary>
 public sealed class TextField : Control, ITapTarget
 {
@@ -41,6 +42,9 @@ public sealed class TextField : Control, ITapTarget
 
     public bool IsEditing { get; private set; }
 
+    /// <summary>The text is a stand-in that the first key typed replaces, not a value to add to.</summary>
+    public bool SelectsAllOnEdit { get; set; }
+
     public string Text
     {
         get => text;
@@ -65,7 +69,7 @@ public sealed class TextField : Control, ITapTarget
     void ITapTarget.OnTap(PointerEvent pointer)
     {
         if (IsUsable && !IsEditing)
-            (IsEditing, textBeforeEditing) = (true, text);
+            (IsEditing, textBeforeEditing, allSelected) = (true, text, SelectsAllOnEdit && text.Length > 0);
     }
 
     protected override void OnCreated()

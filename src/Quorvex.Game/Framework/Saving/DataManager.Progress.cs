@@ -40,6 +40,7 @@ public sealed partial class DataManager
         if (!GlobalData.I.IsEventLevelActivated)
             SaveInfo.SavedStates.ElementAtOrDefault(statesManager.CurrentEnemyStateNum)?.DoneWavesCount = 0;
 
+        // Only a running fight's copy: one left from an ended fight would undo everything since, as in leaving combat.
         if (IsCombat)
             PromoteCombatCopy();
 
@@ -49,6 +50,7 @@ public sealed partial class DataManager
     /// <summary>Writes every state up to this order as passed; the caller then reloads. For the debug tools.</summary>
     public void SetCurrentPlayerState(int stateOrder)
     {
+        // Into the default record, which is the one written: a jump made during a fight must not vanish into its copy.
         var orders = initializeOptions.StatesMapLoader.CurrentMap.minMaxMapStateOrders;
         if (stateOrder >= orders.Y)
             DefaultSaveInfo.CurrentMapNumber = 1;

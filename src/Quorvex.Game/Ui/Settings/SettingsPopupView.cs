@@ -62,14 +62,32 @@ public sealed class SettingsPopupView : BaseScenePopupView
 
     protected override void OnDisabled() => Localization.LanguageChanged -= ShowName;
 
-    private void ShowName() =>
-        avatarNameInput.Text = dataManager.SaveInfo.PlayerName is { Length: > 0 } name ? name : Localization.Translate(DefaultNameTerm);
+    private bool HasChosenName => dataManager.SaveInfo.PlayerName is { Length: > 0 };
+
+    // A save from before the stand-in gave way to typing may hold it as the name, in any language.
+    private bool HoldsStandIn => Localization.Languages.Any(language =>
+        language.Texts.TryGetValue(DefaultNameTerm, out var standIn) && standIn == dataManager.SaveInfo.PlayerName);
+
+    // "You" only stands in for a name: the first key typed replaces it rather than being added to it.
+    private void ShowName()
+    {
+        avatarNameInput.SelectsAllOnEdit = !HasChosenName || HoldsStandIn;
+        avatarNameInput.Text = HasChosenName ? dataManager.SaveInfo.PlayerName! : Localization.Translate(DefaultNameTerm);
+    }
 
     private void ChangePlayerName(string playerName)
     {
+        // Leaving the stand-in untouched chooses no name, so that "You" keeps following the language; a name cleared
+        // to nothing goes back to none, which the leaderboard shows as "You" rather than as a blank row.
+        if (!HasChosenName && playerName == Localization.Translate(DefaultNameTerm))
+            return;
+
+        var chosen = string.IsNullOrWhiteSpace(playerName) ? null : playerName;
+
         // Both records: a fight's copy is thrown away when the fight is left or lost.
-        dataManager.SaveInfo.PlayerName = dataManager.DefaultSaveInfo.PlayerName = playerName;
+        dataManager.SaveInfo.PlayerName = dataManager.DefaultSaveInfo.PlayerName = chosen;
         dataManager.SaveAll(true, false);
+        ShowName();
     }
 
     private void ChangeAvatar(AvatarIcon selectedAvatar)

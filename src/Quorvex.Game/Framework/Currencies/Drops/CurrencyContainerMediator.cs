@@ -26,6 +26,7 @@ public sealed class CurrencyContainerMediator : BaseMediator<CurrencyContainerVi
 
     protected override void OnRegister()
     {
+        // Always, a revive pile too: piles are pooled, and one first made for a revive is later dropped by enemies.
         View.Init(this);
         Listen(forceCollectAll, ProcessForceCollectAll);
         Listen(View.OnCurrencyCollected, Credit);

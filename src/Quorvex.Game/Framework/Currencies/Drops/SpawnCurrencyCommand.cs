@@ -8,6 +8,7 @@ public sealed class SpawnCurrencyCommand : Command<SpawnCurrencyModel>
 
     public override void Execute(SpawnCurrencyModel data)
     {
+        // A pile worth nothing, such as a tower point's zero refund, would show no coin and never go back to its pool.
         if (data.Amount < 1)
             return;
 

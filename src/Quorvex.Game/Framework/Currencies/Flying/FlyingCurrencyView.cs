@@ -99,6 +99,7 @@ public sealed class FlyingCurrencyView : BaseView
         flyingCurrencies.Add(icon);
     }
 
+    // A counter that the screen lacks is stood in for by the level's, so that an icon is never launched towards nothing.
     private Node? TargetOf(ItemType type) => (softCurrencyIcon is null ? null : OwnTargetOf(type)) ?? type switch
     {
         ItemType.Currency_Soft => InUse(common.SoftCurrencyIcon, common.SoftCurrencyIconAlternativeCounter),
