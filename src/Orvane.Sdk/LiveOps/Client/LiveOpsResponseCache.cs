@@ -42,7 +42,7 @@ public sealed class LiveOpsResponseCache(IFileSystem fileSystem, ILogger logger)
         var current = await Load(responsePath);
         var overrides = await LoadOverrides();
 
-        // The older file goes only once its data has been saved in the new place, so that a failed save loses nothing.
+        // The older file goes after the save, not before it, so that a start cut short between the two steps loses nothing.
         if (older is not null)
         {
             if (current is null)
