@@ -130,6 +130,10 @@ public sealed class LiveOpsService : ILiveOpsService
         if (!client.HasHost || !INetworkInformation.Default.IsNetworkReachable)
         {
             UpdateValuesAfterRequestFailed();
+            if (client.HasHost)
+                networkWarnings.LogWarning("Failed to fetch config due to network error: the network cannot be reached. " + KeptValues);
+            else
+                logger.LogInfo("No live-ops server is set. " + KeptValues);
             return false;
         }
 
@@ -153,6 +157,13 @@ public sealed class LiveOpsService : ILiveOpsService
         UpdateValuesAfterRequestFailed();
         return false;
     }
+
+    private string KeptValues => ConfigInfo.Source switch
+    {
+        ConfigSource.LocalCache => "The cached values stay.",
+        ConfigSource.Embedded => "The built-in values stay.",
+        _ => "Every value keeps its default.",
+    };
 
     /// <summary>The values stay, but they are no longer the server's latest word.</summary>
     private void UpdateValuesAfterRequestFailed()

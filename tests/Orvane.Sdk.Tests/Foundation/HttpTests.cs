@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.IO.Compression;
 
 namespace Orvane.Sdk.Tests.Foundations;
@@ -74,6 +75,23 @@ public sealed class HttpTests
         Assert.Equal(0, launch.CountLogged("secret"));
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AResponseIsMeasuredInTheBytesOfItsBodyWhetherOrNotItsLengthWasSent(bool withoutLength) => Device.LaunchOnce(launch =>
+    {
+        launch.Start();
+        var body = Reply.Json("{'name':'Größe'}") with { WithoutLength = withoutLength };
+        using var server = new LoopbackServer(body);
+        var metrics = new AttemptCounter();
+        Metrics.IMetricRecorderFactory.Default = metrics;
+
+        var response = launch.Finish(HttpRequestBuilder.Post<JObject>(server.Address).Build().ExecuteAsync());
+
+        Assert.Equal("Größe", response.Response!["name"]!.ToString());
+        Assert.Equal([body.Body.Length], metrics.ResponseSizes);
+    });
+
     private static void FailsAtOnce(int status, string contentType, string body, int cause, string text) => Device.LaunchOnce(launch =>
     {
         launch.Start();
@@ -85,7 +103,7 @@ public sealed class HttpTests
         Assert.Contains(text, failure.Message);
     });
 
-    /// <summary>Sees attempts through the metrics that they record.</summary>
+    /// <summary>Sees attempts, and the sizes of their answers, through the metrics that they record.</summary>
     private sealed class AttemptCounter : Metrics.IMetricRecorderFactory
     {
         private readonly Metrics.NoMetricsRecorderFactory nothing = new();
@@ -94,6 +112,8 @@ public sealed class HttpTests
 
         public int Finished { get; private set; }
 
+        public ConcurrentQueue<double> ResponseSizes { get; } = new();
+
         public Metrics.IMetricRecorder CreateCounter(string metricName, string? unit, IEnumerable<Metrics.IMetricLabel>? labels) =>
             nothing.CreateCounter(metricName, unit, labels);
 
@@ -101,7 +121,12 @@ public sealed class HttpTests
         {
             Started += metricName == "sdk.http.request_size" ? 1 : 0;
             Finished += metricName == "sdk.http.response_time" ? 1 : 0;
-            return CreateCounter(metricName, unit, labels);
+            return metricName == "sdk.http.response_size" ? new SizeRecorder(ResponseSizes) : CreateCounter(metricName, unit, labels);
+        }
+
+        private sealed class SizeRecorder(ConcurrentQueue<double> sizes) : Metrics.IMetricRecorder
+        {
+            public void Record(double value, params Metrics.IMetricLabel[]? labels) => sizes.Enqueue(value);
         }
     }
 }

@@ -12,8 +12,10 @@ public sealed record SeenRequest(string Method, string Target, Dictionary<string
     public JObject Json => JObject.Parse(Body);
 }
 
-/// <summary>What the server answers.</summary>
-public sealed record Reply(byte[] Body, int Status = 200, string ContentType = "application/json")
+/// <summary>
+/// What the server answers. A reply without a length is sent in chunks, so that the client learns its size only by reading it.
+/// </summary>
+public sealed record Reply(byte[] Body, int Status = 200, string ContentType = "application/json", bool WithoutLength = false)
 {
     /// <summary>In the text, single quotes stand for double ones.</summary>
     public static Reply Json(string text, int status = 200) => new(Encoding.UTF8.GetBytes(text.Replace('\'', '"')), status);
@@ -71,9 +73,12 @@ public sealed class LoopbackServer : IDisposable
             return;
         }
 
-        var head = $"HTTP/1.1 {reply.Status} \r\nContent-Type: {reply.ContentType}\r\n"
-            + $"Content-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n";
-        await stream.WriteAsync((byte[])[.. Encoding.Latin1.GetBytes(head), .. reply.Body]);
+        var length = reply.WithoutLength ? "Transfer-Encoding: chunked" : $"Content-Length: {reply.Body.Length}";
+        var head = $"HTTP/1.1 {reply.Status} \r\nContent-Type: {reply.ContentType}\r\n{length}\r\nConnection: close\r\n\r\n";
+        byte[] body = reply.WithoutLength
+            ? [.. Encoding.Latin1.GetBytes($"{reply.Body.Length:x}\r\n"), .. reply.Body, .. "\r\n0\r\n\r\n"u8]
+            : reply.Body;
+        await stream.WriteAsync((byte[])[.. Encoding.Latin1.GetBytes(head), .. body]);
     }
 
     private static async Task<SeenRequest> Read(StreamReader reader)

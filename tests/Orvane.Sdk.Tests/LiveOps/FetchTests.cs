@@ -75,6 +75,18 @@ public sealed class FetchTests
 
         Assert.Equal((4, ConfigSource.LocalCache), (Lives, Source));
         Assert.Single(server.Requests);
+        launch.ExpectLogged("Failed to fetch config due to network error: the network cannot be reached. The cached values stay.");
+    });
+
+    [Fact]
+    public void WithoutAServerTheShippedValuesStayAndTheLogSaysSo() => Device.LaunchOnce(launch =>
+    {
+        launch.ShipDefaults("{'LIVES':2}");
+        launch.Start();
+        launch.Settle(() => Config.Initialized);
+
+        Assert.Equal((2, ConfigSource.Embedded), (Lives, Source));
+        launch.ExpectLogged("No live-ops server is set. The built-in values stay.");
     });
 
     [Theory]

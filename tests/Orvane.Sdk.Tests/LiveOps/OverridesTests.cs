@@ -71,6 +71,27 @@ public sealed class OverridesTests
     }
 
     [Fact]
+    public void AResponseWithoutAFileLeavesNoOlderFileBehindToSpoilTheCache()
+    {
+        using var device = new Device();
+        device.Launch(launch =>
+        {
+            using var server = new LoopbackServer();
+            Offer(server, Samples.Fixture("segments"), "gA");
+            launch.StartAgainst(server);
+            server.Answer = _ => Samples.Response("{'LIVES':9}", "plain");
+            launch.Finish(Config.UpdateConfiguration());
+            Assert.Equal(9, Lives);
+        });
+        device.Launch(launch =>
+        {
+            launch.Start();
+            Assert.Equal((9, ConfigSource.LocalCache), (Lives, LiveOpsService.Instance.ConfigInfo.Source));
+            Assert.False(File.Exists(launch.DataPath("Orvane/LiveOps/segmentation-overrides.bin")));
+        });
+    }
+
+    [Fact]
     public void ABadResponseNeverReplacesTheGoodOne() => Device.LaunchOnce(launch =>
     {
         using var server = new LoopbackServer();

@@ -19,6 +19,17 @@ public sealed class VariableTests
     });
 
     [Fact]
+    public void AKeyIsFoundWhicheverWayItsAccentedLettersAreComposed()
+    {
+        var values = new KelmCollection<int>();
+        values.AddOrSet("I_CAF\u00C9", 1);
+
+        Assert.True(values.TryGet("cafe\u0301", out var found));
+        Assert.Equal((1, 1), (found.Value, values.Count));
+        Assert.False(values.AddOrSet("Cafe\u0301", 1));
+    }
+
+    [Fact]
     public void UpdatesAnnounceOnlyChangesAndStopAtAValueThatDoesNotFit() => Device.LaunchOnce(launch =>
     {
         launch.Start();

@@ -53,6 +53,7 @@ public sealed class HttpClientFactory(HttpClientOptions options, ITime time, ILo
         var client = new HttpClient(handler) { MaxResponseContentBufferSize = MaxResponseBytes };
         foreach (var (name, value) in options.DefaultHeaders)
         {
+            // Named without its value, which may be a credential.
             if (!client.DefaultRequestHeaders.TryAddWithoutValidation(name, value))
                 logger.LogError("Unable to add default header " + name);
         }

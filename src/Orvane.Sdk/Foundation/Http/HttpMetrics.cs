@@ -18,6 +18,10 @@ internal sealed class HttpMetrics(HttpRequestMetricsOptions options, HttpMethod 
 {
     public void RecordRequestSize(long bytes) => Record(options.SendRequestSizeMetric, "sdk.http.request_size", "b", bytes);
 
+    /// <remarks>
+    /// The client has read the whole body before it hands over a response, so the length is known here even when the server sent
+    /// the body in chunks without one.
+    /// </remarks>
     public void RecordResponse(TimeSpan duration, HttpResponseMessage response)
     {
         var status = new MetricLabel("status_code") { IntValue = (int)response.StatusCode };

@@ -108,6 +108,8 @@ public sealed class CachedLiveOpsClient(
     private static bool Md5Match(byte[] bytes, string? hex) =>
         Convert.ToHexString(MD5.HashData(bytes)).Equals(hex, StringComparison.OrdinalIgnoreCase);
 
+    // The bit arrays and variant ids count too: with the same overrides file, a player who moved between segments gets other
+    // groups, and a response taken for the same one would never be resolved or stored.
     private static bool WillProduceTheSameConfig(ConfigResponseData fetched, ConfigResponseData? last) =>
         last is not null
         && NamesSameFile(fetched, last)

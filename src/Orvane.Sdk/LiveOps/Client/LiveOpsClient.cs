@@ -40,6 +40,8 @@ public sealed class LiveOpsClient(LiveOpsClientConfig config, ILogger logger) : 
             var request = HttpRequestBuilder.Post<LiveOpsConfigResponse>(address).SetJsonRequestBody(payload);
             return (await Execute(request, "sdk-liveops", cancellation)).Response;
         }
+        // Only a failure that the server or the network caused is worded as a server's answer. A body that is not JSON, and the
+        // caller's own cancellation, are failures of this side and read "Internal operation failed.", with the cause inside.
         catch (HttpRequestExecutionException failure)
             when (failure.IsNetworkTrouble || failure.Cause == HttpRequestFailureCause.NonSuccessStatusCode)
         {

@@ -42,6 +42,7 @@ public sealed class LiveOpsResponseCache(IFileSystem fileSystem, ILogger logger)
         var current = await Load(responsePath);
         var overrides = await LoadOverrides();
 
+        // The older file goes after the save, not before it, so that a start cut short between the two steps loses nothing.
         if (older is not null)
         {
             if (current is null)
@@ -58,6 +59,7 @@ public sealed class LiveOpsResponseCache(IFileSystem fileSystem, ILogger logger)
         if (overrides is { } file)
             WriteBytes(overridesPath + TemporarySuffix, file.ByteBuffer.ToFullArray());
 
+        // Each move replaces its target in one step, so that a save cut short leaves the previous file rather than none.
         fileSystem.MoveFile(responsePath + TemporarySuffix, responsePath);
         if (overrides is null)
             fileSystem.DeleteFile(overridesPath);

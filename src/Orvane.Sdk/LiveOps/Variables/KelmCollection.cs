@@ -3,12 +3,15 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace OrvaneGames.Ostrel;
 
-/// <summary>Observable values by key. Letter case and the type prefixes of older keys, such as "I_", make no difference.</summary>
+/// <summary>
+/// Observable values by key. Letter case, the composition of accented letters and the type prefixes of older keys, such as "I_",
+/// make no difference.
+/// </summary>
 public sealed class KelmCollection<T> : IEnumerable<KeyValuePair<string, Observable<T>>>
 {
     private static readonly string[] LegacyPrefixes = ["B_", "I_", "F_", "S_"];
 
-    private readonly Dictionary<string, Observable<T>> entries = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<string, Observable<T>> entries = new(StringComparer.InvariantCultureIgnoreCase);
 
     public int Count => entries.Count;
 
