@@ -1,4 +1,7 @@
+using Orvane.Sdk.Configuration;
 using Orvane.Sdk.Metrics;
+using Orvane.Sdk.OpenTelemetry;
+using Metric = Orvane.Sdk.Metrics.Metric;
 
 namespace Orvane.Sdk.Tests.Telemetry;
 
@@ -59,6 +62,26 @@ public sealed class MetricsTests
                  'name':'game.kills'}]}]}]}
             """.Replace("VERSION", App.Version),
             request.Json);
+    });
+
+    [Fact]
+    public void ADocumentSealedByALabelChangeIsSentBeforeTheEmptyCurrentOneIsReported() => Device.LaunchOnce(launch =>
+    {
+        using var relay = new LoopbackServer();
+        var logger = new ListLogger();
+        var config = new OpenTelemetryMetricsConfig { RecordMetrics = true, Endpoint = $"{relay.Address}v1/metrics" };
+        var output = new OpenTelemetryMetricsOutput(
+            new ConfigHandle<OpenTelemetryMetricsConfig>(config), logger, INetworkInformation.Default);
+        var metric = new Metric("game.load", "s");
+        output.Initialize();
+        output.RegisterGaugeMetricCreation(metric);
+        output.Record(new MetricEvent(metric, 1, []));
+        output.GlobalLabels = [new MetricLabel("platform", "desktop")];
+
+        launch.Wait(2.1f);
+        launch.Settle(() => logger.Lines.Count >= 2);
+        Assert.Equal(["Trace: Sinking 1 metric(s)", "Trace: No metrics to sink"], logger.Lines);
+        Assert.Empty((JArray)relay.Requests.Single().Json.SelectToken("resourceMetrics[0].resource.attributes")!);
     });
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.ComponentModel;
+
 namespace Orvane.Sdk.Configuration;
 
 /// <summary>Which patch sources are used, and which wins. Read from the built-in catalog only.</summary>
@@ -5,6 +7,9 @@ namespace Orvane.Sdk.Configuration;
 public sealed class PatchingConfig
 {
     /// <summary>When true, every source is used at its own default priority.</summary>
+    [Description(
+        "If true, all patch sources available will be included in the game. "
+        + "Their priority is determined by the 'IPatchSource.DefaultPriority'")]
     public bool UseAllPatchSources { get; set; } = true;
 
     /// <summary>Otherwise these are used, and a later one wins over an earlier one.</summary>
