@@ -1,15 +1,13 @@
-using System.ComponentModel;
-
 namespace Orvane.Sdk.Configuration;
 
 /// <summary>Which patch sources are used, and which wins. Read from the built-in catalog only.</summary>
 [Config("sdk-config-patching", CanCreateManually = false)]
 public sealed class PatchingConfig
 {
-    /// <summary>When true, every source is used at its own default priority.</summary>
-    [Description(
-        "If true, all patch sources available will be included in the game. "
-        + "Their priority is determined by the 'IPatchSource.DefaultPriority'")]
+    /// <summary>
+    /// If true, all patch sources available will be included in the game. Their priority is determined by the
+    /// 'IPatchSource.DefaultPriority'
+    /// </summary>
     public bool UseAllPatchSources { get; set; } = true;
 
     /// <summary>Otherwise these are used, and a later one wins over an earlier one.</summary>
