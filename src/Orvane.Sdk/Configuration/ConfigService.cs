@@ -88,9 +88,9 @@ public sealed class ConfigService(
     private void StartPatchSources()
     {
         var patching = GetConfig<PatchingConfig>();
-        CompletePatchDataFactory.Initialize(patching);
         if (!patching.UseAllPatchSources)
             patchSources.RemoveAll(source => !patching.IncludedPatchSources.Contains(source.GetType()));
+        CompletePatchDataFactory.Initialize(patching);
 
         catalog.PatchSources = [.. patchSources];
         patchSources.ForEach(source => source.Initialize());

@@ -3,6 +3,10 @@ using Orvane.Sdk.Configuration;
 namespace OrvaneGames.OrvaneTessel;
 
 /// <summary>How an analytics back-end batches events. The local log has no settings.</summary>
+/// <remarks>
+/// Kept in the core's namespace: a namespace <c>Orvane.Sdk.Analytics</c> would hide the <see cref="Analytics"/> facade from every
+/// SDK namespace that calls it.
+/// </remarks>
 [Config("sdk-event-batching-config")]
 public sealed class EventBatchingConfig;
 

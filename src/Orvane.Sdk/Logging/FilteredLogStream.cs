@@ -44,6 +44,7 @@ public sealed class FilteredLogStream(IEnumerable<ILogOutput> outputs, IConfigHa
             return;
         }
 
+        // The editor's console echoes what the filter keeps, at once; the engine output stands aside there, so each shows once.
         message.IsDiscarded = filter.IsDiscarded(message);
         if (inEditor && !message.IsDiscarded)
             EngineLogOutput.Write(message, configHandle.Config.PrefixLogMessageWithItsCategory);

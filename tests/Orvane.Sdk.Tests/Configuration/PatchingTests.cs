@@ -52,6 +52,22 @@ public sealed class PatchingTests
             launch.ExpectLogged("Failed to apply patch operation 'MergePatchOperation'\nConfig Id: sdk-ads-dummy\nSource: ");
     });
 
+    [Fact]
+    public void PatchesApplyInPriorityOrderCreateMissingConfigsAndReportWhatFails()
+    {
+        var catalog = JObject.Parse("{'kept':{'x':1},'scalar':5}".Replace('\'', '"'));
+        var failed = new Report();
+        var result = PatchApplier.ApplyPatches(
+            catalog,
+            [Patch(5, Merge("kept", "x", 3), Merge("scalar", "y", 1), Merge("fresh", "a.b", 2)), Patch(1, Merge("kept", "x", 2)),
+                Patch(5, Merge("kept", "x", 4))],
+            failed);
+
+        Assert.Equal(["kept", "fresh"], result.ModifiedConfigIds);
+        Samples.AssertJson("{'kept':{'x':4},'scalar':5,'fresh':{'a':{'b':2}}}", catalog);
+        Assert.Equal(["scalar from Strong"], failed.Lines);
+    }
+
     [Theory]
     [InlineData("sdk-config-patching", "Orvane.Sdk.Configuration.PatchingConfig")]
     [InlineData("sdk-config-expandable", "Orvane.Sdk.Configuration.ExpandableConfig")]
@@ -97,6 +113,19 @@ public sealed class PatchingTests
             handle.UpdateAvailable += () => told.Add(name);
             return handle;
         }
+    }
+
+    private static CompletePatchData Patch(int priority, params IPatchOperation[] operations) =>
+        new(new Patch(Guid.NewGuid(), operations), new Strong(), priority);
+
+    private static MergePatchOperation Merge(string id, string path, int value) => new(id, PropertyPath.Parse(path), value);
+
+    private sealed class Report : IPatchingReport
+    {
+        public List<string> Lines { get; } = [];
+
+        public void LogFailedOperation(IPatchOperation? operation, CompletePatchData? patchData, Exception error) =>
+            Lines.Add($"{operation?.TargetConfigId} from {patchData?.SourceName}");
     }
 
     private abstract class Source(int priority, float seconds) : IPatchSource

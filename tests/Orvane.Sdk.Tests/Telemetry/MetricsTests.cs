@@ -1,4 +1,7 @@
+using Orvane.Sdk.Configuration;
 using Orvane.Sdk.Metrics;
+using Orvane.Sdk.OpenTelemetry;
+using Metric = Orvane.Sdk.Metrics.Metric;
 
 namespace Orvane.Sdk.Tests.Telemetry;
 
@@ -62,6 +65,63 @@ public sealed class MetricsTests
     });
 
     [Fact]
+    public void DocumentsSealedByLabelChangesGoFirstUnderTheLabelsTheyWereRecordedWith() => Device.LaunchOnce(launch =>
+    {
+        using var relay = new LoopbackServer();
+        var logger = new ListLogger();
+        var (output, metric) = StartOutput(relay, logger);
+        output.Record(new MetricEvent(metric, 1, []));
+        output.GlobalLabels = [new MetricLabel("gen", "a")];
+
+        launch.Wait(2.1f);
+        launch.Settle(() => logger.Lines.Count >= 2);
+        Assert.Equal(["Trace: Sinking 1 metric(s)", "Trace: No metrics to sink"], logger.Lines);
+
+        output.Record(new MetricEvent(metric, 2, []));
+        output.GlobalLabels = [new MetricLabel("gen", "b")];
+        output.Record(new MetricEvent(metric, 3, []));
+        launch.Wait(2);
+        launch.Settle(() => relay.Requests.Count >= 3);
+        Assert.Equal(
+            ["[]:1", "[gen=a]:2", "[gen=b]:3"],
+            relay.Requests.Select(request => $"[{string.Join(',', Generations(request))}]:{string.Join(',', Points(request))}"));
+    });
+
+    [Fact]
+    public void PointsRecordedAndLabelsChangedOnTwoThreadsWhileTheMainOneDispatchesArriveOnceAndInOrder() => Device.LaunchOnce(launch =>
+    {
+        const int Count = 4000;
+        Worker.UsesThreads = true;
+        using var relay = new LoopbackServer();
+        var (output, metric) = StartOutput(relay, new ListLogger(), dispatchSeconds: 0.1f);
+        var recorder = new Thread(() =>
+        {
+            for (var value = 0; value < Count; value++)
+            {
+                output.Record(new MetricEvent(metric, value, []));
+                if (value % 40 == 0)
+                    Thread.Sleep(1);
+            }
+        });
+        var labeller = new Thread(() =>
+        {
+            for (var generation = 1; recorder.IsAlive; generation++)
+            {
+                output.GlobalLabels = [new MetricLabel("gen", $"{generation:D5}")];
+                Thread.Sleep(1);
+            }
+        });
+        recorder.Start();
+        labeller.Start();
+
+        // The clock's timers fire on this thread, so each batching and the start of each post happen here.
+        launch.Settle(() => !labeller.IsAlive && relay.Requests.Sum(request => Points(request).Count()) >= Count, Launch.FrameSeconds);
+        Assert.Equal(Enumerable.Range(0, Count), relay.Requests.SelectMany(Points));
+        var generations = relay.Requests.SelectMany(Generations).ToList();
+        Assert.Equal(generations.Order(StringComparer.Ordinal), generations);
+    });
+
+    [Fact]
     public void AnUnusableOutputIsDroppedWhileAFaultyOneIsKept() => Device.LaunchOnce(_ =>
     {
         Output[] outputs =
@@ -74,6 +134,26 @@ public sealed class MetricsTests
         Assert.Equal([1, 2, 2], outputs.Select(output => output.Calls));
         Assert.Equal(["Warning: Metrics", "Warning: Ill for", "Error: Unexpecte"], logger.Lines.Take(3).Select(line => line[..16]));
     });
+
+    private static (OpenTelemetryMetricsOutput, Metric) StartOutput(LoopbackServer relay, ListLogger logger, float dispatchSeconds = 2)
+    {
+        var config = new OpenTelemetryMetricsConfig
+        {
+            RecordMetrics = true, Endpoint = $"{relay.Address}v1/metrics", DispatchInterval = dispatchSeconds,
+        };
+        var output = new OpenTelemetryMetricsOutput(
+            new ConfigHandle<OpenTelemetryMetricsConfig>(config), logger, INetworkInformation.Default);
+        var metric = new Metric("game.load", "s");
+        output.Initialize();
+        output.RegisterGaugeMetricCreation(metric);
+        return (output, metric);
+    }
+
+    private static IEnumerable<int> Points(SeenRequest request) =>
+        request.Json.SelectTokens("resourceMetrics[*].scopeMetrics[*].metrics[*].gauge.dataPoints[*].asDouble").Select(value => (int)value);
+
+    private static IEnumerable<string> Generations(SeenRequest request) =>
+        request.Json.SelectTokens("resourceMetrics[*].resource.attributes[?(@.key=='gen')].value.stringValue").Select(value => $"gen={value}");
 
     private sealed class Output(Exception failure) : IMetricsOutput
     {

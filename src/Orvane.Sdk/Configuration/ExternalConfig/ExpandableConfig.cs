@@ -8,5 +8,6 @@ public sealed class ExpandableConfig
 
     public int ExternCacheRetentionSessions { get; set; } = 30;
 
+    // Clamped, because a patched day count past what a time span holds would otherwise stop the configuration starting.
     public TimeSpan ExternCacheRetentionDuration => TimeSpan.FromDays(Math.Clamp(ExternCacheRetentionDays, 0, TimeSpan.MaxValue.Days));
 }

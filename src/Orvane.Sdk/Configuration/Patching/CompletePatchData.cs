@@ -4,7 +4,10 @@ namespace Orvane.Sdk.Configuration;
 [Config("sdk-config-patching", CanCreateManually = false)]
 public sealed class PatchingConfig
 {
-    /// <summary>When true, every source is used at its own default priority.</summary>
+    /// <summary>
+    /// If true, all patch sources available will be included in the game. Their priority is determined by the
+    /// 'IPatchSource.DefaultPriority'
+    /// </summary>
     public bool UseAllPatchSources { get; set; } = true;
 
     /// <summary>Otherwise these are used, and a later one wins over an earlier one.</summary>

@@ -27,6 +27,7 @@ internal sealed class ConfigContractResolver : DefaultContractResolver
 
     protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
     {
+        // Nothing after the library's own description can fail, so no fall-back to it is needed.
         var property = base.CreateProperty(member, memberSerialization);
         if (property.HasMemberAttribute || property.Ignored)
             return property;
@@ -42,6 +43,7 @@ internal sealed class ConfigContractResolver : DefaultContractResolver
         return property;
     }
 
+    // The scan yields fields and properties only, and both always have a type, so no member is dropped for want of one.
     private static bool IsSerializable(MemberInfo member) =>
         !member.IsDefined(typeof(SerializedByReferenceAttribute))
         && SerializationExtensions.IsTypeSupported(member is FieldInfo field ? field.FieldType : ((PropertyInfo)member).PropertyType);

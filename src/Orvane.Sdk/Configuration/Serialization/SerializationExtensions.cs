@@ -11,6 +11,7 @@ public interface IConfigSerializationExtension
 /// <summary>All the extensions together.</summary>
 public static class SerializationExtensions
 {
+    // The message names the kind that failed, so that the log says which member types have lost their rules.
     public static IReadOnlyList<IConfigSerializationExtension> Extensions { get; } =
         ReflectionUtility.CreateEach<IConfigSerializationExtension>(
         ReflectionUtility.GetImplementingTypes(typeof(IConfigSerializationExtension)),

@@ -46,6 +46,8 @@ public static class CoreInitializer
             WaitForInitializationToStart, "One of the semaphores failed while executing. Orvane SDK will initialize now.");
         await PrivacyService.Instance.Initialize();
         await PrivacyService.Instance.RequestAllConsents();
+
+        // No device identifiers are refreshed: a desktop has no advertising or vendor id, so the stored player id stands in.
         await LoadNextSceneIfNecessary();
         Events.RaisePrivacyFlowCompleted();
         OrvaneTesselManifestConfiguration.Initialise();

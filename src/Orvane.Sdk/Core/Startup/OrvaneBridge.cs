@@ -56,6 +56,7 @@ public sealed class OrvaneBridge : IOrvaneTessel
         await Ostrel.Config.Initialize();
         var adverts = Adverts = CreateAdverts();
 
+        // The monetisation profile has nothing to start: it reads the stored revenue when asked.
         var progress = status = new InitializationStatus(Logger, () => OnInitialized(adverts));
         progress.SetComponentsToInitialize(OrvaneBridgeServices.ServiceCount);
         foreach (var analytics in OrvaneBridgeServices.GetAnalytics())
@@ -73,6 +74,9 @@ public sealed class OrvaneBridge : IOrvaneTessel
         adverts.InitializeAsync().Forget();
         foreach (var attribution in OrvaneBridgeServices.GetAttributions())
             attribution.Initialize(() => progress.OnInnerComponentInitialized(attribution));
+
+        // Nothing else starts before the grace period: the attribution counters live in the preferences, and the desktop has no
+        // customer support.
         await progress.StartInitializationGracePeriod();
     }
 

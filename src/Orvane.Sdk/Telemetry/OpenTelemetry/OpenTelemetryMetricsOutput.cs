@@ -90,35 +90,43 @@ public sealed class OpenTelemetryMetricsOutput(
         }
     }
 
+    /// <summary>Documents sealed by a change of the labels go first, under the labels they were recorded with.</summary>
     private async Task SinkMetrics()
     {
-        MetricsData[] documents;
+        MetricsData[] sealedEarlier;
+        MetricsData? current;
         lock (gate)
         {
-            BatchMetrics();
-            documents = [.. pendingDocuments];
+            sealedEarlier = [.. pendingDocuments];
             pendingDocuments.Clear();
+            current = BatchMetrics();
         }
 
-        if (documents.Length == 0)
+        foreach (var document in sealedEarlier)
+            await Sink(document);
+
+        if (current is null)
             logger.LogTrace("No metrics to sink");
+        else
+            await Sink(current);
+    }
 
-        foreach (var document in documents)
-        {
-            logger.LogTrace($"Sinking {document.GetMetricsCount()} metric(s)");
-            await TelemetryRelay.SinkToRelay(configHandle.Config, document, "metrics", logger);
-        }
+    private Task Sink(MetricsData document)
+    {
+        logger.LogTrace($"Sinking {document.GetMetricsCount()} metric(s)");
+        return TelemetryRelay.SinkToRelay(configHandle.Config, document, "metrics", logger);
     }
 
     /// <summary>Once running, the events queued so far are sealed under the old labels; later ones carry the new.</summary>
     private void OnGlobalLabelsChanged(IReadOnlyList<IMetricLabel> labels)
     {
-        if (initialized)
-            BatchMetrics();
+        if (initialized && BatchMetrics() is { } sealedDocument)
+            pendingDocuments.Add(sealedDocument);
         globalLabels = labels;
     }
 
-    private void BatchMetrics()
+    /// <returns>The queued events as a document under the current labels, or null when none has a definition.</returns>
+    private MetricsData? BatchMetrics()
     {
         var metrics = definitions.ConvertAll(definition => definition.CloneWithoutDataPoints());
         while (collectedEvents.TryDequeue(out var next))
@@ -129,11 +137,11 @@ public sealed class OpenTelemetryMetricsOutput(
         var scope = new ScopeMetrics();
         scope.Metrics.AddRange(metrics.Where(metric => metric.DataPoints.Count > 0));
         if (scope.Metrics.Count == 0)
-            return;
+            return null;
 
         var resource = new ResourceMetrics { ScopeMetrics = { scope } };
         resource.Resources.Attributes.AddRange(globalLabels);
-        pendingDocuments.Add(new MetricsData { ResourceMetrics = { resource } });
+        return new MetricsData { ResourceMetrics = { resource } };
     }
 
     private static MetricDataPoint CreateMetricDataPoint(MetricEvent metricEvent) =>
