@@ -152,6 +152,38 @@ public sealed class RemoteConfigTests
         Assert.All(catalogue, state => Assert.Contains(state.Id, GameInitializer.StatesConfig.Keys));
     });
 
+    [Fact]
+    public void TheDumpWritesTheValuesInTheirOrderAndNothingOfHowTheFacadeIsBuilt() => Profile.PlayFresh(game =>
+    {
+        var named = PresetEditsTests.Logged(game.Facade.LogAllProperties).Where(line => line.Contains(": ", StringComparison.Ordinal))
+            .Select(line => line[..line.IndexOf(": ", StringComparison.Ordinal)]).Where(name => typeof(RemoteConfigOptions).GetProperty(name) is not null).ToList();
+
+        Assert.Equal([nameof(game.Facade.AddressableConfigs), nameof(game.Facade.IsRemoteConfigInited), nameof(game.Facade.InterGlobalDelayTime)], named[..3]);
+        Assert.Equal(2 + 286, named.Count);
+        Assert.DoesNotContain(nameof(game.Facade.AbTestsConfigIds), named);
+        Assert.DoesNotContain(nameof(game.Facade.BalanceConfig), named);
+        Assert.Equal(nameof(game.Facade.BotUpdateInterval), named[^1]);
+    });
+
+    [Fact]
+    public void TheCatalogueIsFilledCategoryByCategoryAndNamesEachMissingPreset() => Profile.PlayFresh(game =>
+    {
+        const string missing = "Missing prefab of ";
+        game.ExpectError(missing);
+        var options = PresetsContent.CreateOptions();
+        options.ConfigIds[ConfigCategory.Common] = ["Nowhere", PresetLibrary.DefaultId];
+        options.ConfigIds[ConfigCategory.Balance] = ["Elsewhere"];
+        var catalogue = new AddressableConfigs();
+        var levels = new List<GameInitializer.LevelsPresetInfo>();
+
+        var errors = PresetEditsTests.Logged(() => options.CopyConfigsToAdressableSonfigs(catalogue, levels)).Where(line => line.StartsWith(missing, StringComparison.Ordinal));
+
+        Assert.Equal(["Elsewhere", "Nowhere"], errors.Select(line => line[missing.Length..line.IndexOf(' ', missing.Length)]));
+        Assert.Equal([PresetLibrary.DefaultId], catalogue.Find(ConfigCategory.Common.Name)!.Configs.Select(preset => preset.Name));
+        Assert.Empty(catalogue.Find(ConfigCategory.Balance.Name)!.Configs);
+        Assert.Same(levels, catalogue.LevelPresets);
+    });
+
     private static void UnsetPresetIds()
     {
         var keys = typeof(Kelm).GetProperties().Select(key => key.Name).Where(key => key.EndsWith("_CONFIG_PRESET_ID"));

@@ -11,6 +11,8 @@ public static class ConfigHelper
         SerializationBinder = new RecordTypeBinder(),
         MetadataPropertyHandling = MetadataPropertyHandling.ReadAhead,
         ReferenceLoopHandling = ReferenceLoopHandling.Ignore,
+
+        // A list that a record starts with is its default: what the text gives replaces it rather than being added to it.
         ObjectCreationHandling = ObjectCreationHandling.Replace,
     };
 
