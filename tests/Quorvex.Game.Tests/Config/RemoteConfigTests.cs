@@ -104,6 +104,20 @@ public sealed class RemoteConfigTests
     });
 
     [Theory]
+    [InlineData("""{"Year":2025,"Month":1,"Day":10}""", 2025)]
+    [InlineData("""{"$type":"ItemData","Year":2031,"Month":1,"Day":10}""", 2031)]
+    public void TheEventsFinishDateIsReadPlainlyAndQuietly(string text, int year) => Profile.PlayFresh(game =>
+    {
+        UnsetPresetIds();
+        SetRemote(nameof(Kelm.EVENT_FINISH_DATE), text);
+
+        game.PassThroughLoading();
+
+        Assert.Equal(new SimpleDateTime(year, 1, 10), game.Facade.EventFinishDate);
+        Assert.False(game.Logged(nameof(SimpleDateTime)));
+    });
+
+    [Theory]
     [InlineData("../AdsConfig/Classic", "is no preset id")]
     [InlineData("Nameless", "Nameless")]
     public void APresetIdThatNamesNoPresetGivesTheDefault(string id, string error) => Profile.PlayFresh(game =>

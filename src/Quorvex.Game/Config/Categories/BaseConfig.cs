@@ -44,8 +44,8 @@ public abstract class BaseConfig
 
     /// <summary>
     /// A scalar is the variable's value, even when that is only the key's default; a table is replaced only when set. A key whose
-    /// read failed leaves the preset's value. Every JSON value, one record as well as a list, goes through the one reader, with its
-    /// log line and its check of the type names that the text may give.
+    /// read failed leaves the preset's value. A JSON value goes through the configuration's reader, with its log line and its check
+    /// of the type names that the text may give, unless the member asks for a plain read.
     /// </summary>
     private static object? RemoteValue(PropertyInfo member, RemoteAttribute remote, object? presetValue)
     {
@@ -57,7 +57,13 @@ public abstract class BaseConfig
             return Convert.ChangeType(value, member.PropertyType, CultureInfo.InvariantCulture);
 
         var json = (string)value;
-        return Kelm.IsSet(json) ? ConfigHelper.GetParsetObjectInfo(member.PropertyType, json, remote.Key) ?? presetValue : presetValue;
+        if (!Kelm.IsSet(json))
+            return presetValue;
+
+        var parsed = remote is PlainRemoteAttribute
+            ? ConfigHelper.GetPlainObjectInfo(member.PropertyType, json, remote.Key)
+            : ConfigHelper.GetParsetObjectInfo(member.PropertyType, json, remote.Key);
+        return parsed ?? presetValue;
     }
 
     private void Force(PropertyInfo member, ForcibleAttribute forcible)
