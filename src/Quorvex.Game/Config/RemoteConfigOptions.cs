@@ -18,6 +18,13 @@ public sealed partial class RemoteConfigOptions : BaseOptions
     /// <summary>The bundles that the debug panel offers.</summary>
     public required List<ConfigPreset> Presets;
 
+    /// <summary>The order in which the catalogue is filled, and so the order of its error lines.</summary>
+    private static readonly ConfigCategory[] CatalogueOrder =
+    [
+        ConfigCategory.ABTests, ConfigCategory.Ads, ConfigCategory.Balance, ConfigCategory.Chests, ConfigCategory.Common, ConfigCategory.IAP,
+        ConfigCategory.Inventory, ConfigCategory.Landmarks, ConfigCategory.SpecialEvent, ConfigCategory.Traits, ConfigCategory.Tournament,
+    ];
+
     private List<string>? overridenParams;
 
     /// <summary>The facade whose start-up began last.</summary>
@@ -54,23 +61,23 @@ public sealed partial class RemoteConfigOptions : BaseOptions
         return null;
     }
 
-    /// <summary>Fills a catalogue with the presets that the id lists name.</summary>
+    /// <summary>Fills a catalogue with the presets that the id lists name, category by category, naming each one that is missing.</summary>
     public void CopyConfigsToAdressableSonfigs(AddressableConfigs catalogue, List<GameInitializer.LevelsPresetInfo> levelPresets)
     {
-        foreach (var (category, ids) in ConfigIds)
-        {
-            foreach (var id in ids.Where(id => !Assets.Has<PresetAsset>(category.FolderPath + id)))
-                Log.Error($"Missing prefab of {id} type in resources! Seems to wrong or missing config name on ConfigOptions");
-
-            catalogue.SetCategoryConfig(category.Name, ids.Select(id => Assets.Load<PresetAsset>(category.FolderPath + id)).OfType<PresetAsset>());
-        }
+        foreach (var category in CatalogueOrder)
+            catalogue.SetCategoryConfig(category.Name, [.. ConfigIds[category].Select(id => LoadFiled(category, id)).OfType<PresetAsset>()]);
 
         catalogue.SetLevelPresets(levelPresets);
     }
 
+    /// <summary>
+    /// Writes every value that the game reads, in the order of their declaration. The id lists and the active implementations say
+    /// how the facade is put together, not what is in force, so the dump leaves them out.
+    /// </summary>
     public void LogAllProperties()
     {
-        foreach (var property in GetType().GetProperties(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly))
+        var properties = GetType().GetProperties(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly);
+        foreach (var property in properties.Where(IsValue).OrderBy(property => property.MetadataToken))
         {
             try
             {
@@ -81,6 +88,18 @@ public sealed partial class RemoteConfigOptions : BaseOptions
                 Log.Info($"{property.Name}: <error> {exception.GetBaseException().Message}");
             }
         }
+    }
+
+    private static bool IsValue(PropertyInfo property) => !ConfigCategory.All.Any(category =>
+        category.IdListName == property.Name || property.PropertyType.IsAssignableFrom(category.PresetType));
+
+    private static PresetAsset? LoadFiled(ConfigCategory category, string id)
+    {
+        var preset = Assets.Load<PresetAsset>(category.FolderPath + id);
+        if (preset is null)
+            Log.Error($"Missing prefab of {id} type in resources! Seems to wrong or missing config name on ConfigOptions");
+
+        return preset;
     }
 
     private static void LogProperty(string name, object? value)
@@ -133,6 +152,8 @@ public sealed partial class RemoteConfigOptions : BaseOptions
         var remoteId = category.RemotePresetId();
         var debugId = Debugger.I.ChosenId(category);
         var id = IsChosenRemotely(category) && Kelm.IsSet(remoteId) ? remoteId : debugId;
+
+        // The remote id comes from outside and becomes part of a path, so it may only be a plain name inside the category's folder.
         if (!FileNames.IsPlain(id))
         {
             Log.Error($"RemoteConfigOptions -> {id} is no preset id, instantiating from defaultPath: {category.FolderPath}{debugId}");

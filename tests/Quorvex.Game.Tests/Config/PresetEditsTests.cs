@@ -52,7 +52,7 @@ public sealed class PresetEditsTests
         Assert.Equal(["Level 10, opened chest: no", "Level 99, opened chest: no", "</color>"], [listing[10], listing[99], listing[100]]);
     }
 
-    private static List<string> Logged(Action run)
+    internal static List<string> Logged(Action run)
     {
         var lines = new List<string>();
         void Collect(LogEntry entry) => lines.Add(entry.Message);

@@ -104,6 +104,20 @@ public sealed class RemoteConfigTests
     });
 
     [Theory]
+    [InlineData("""{"Year":2025,"Month":1,"Day":10}""", 2025)]
+    [InlineData("""{"$type":"ItemData","Year":2031,"Month":1,"Day":10}""", 2031)]
+    public void TheEventsFinishDateIsReadPlainlyAndQuietly(string text, int year) => Profile.PlayFresh(game =>
+    {
+        UnsetPresetIds();
+        SetRemote(nameof(Kelm.EVENT_FINISH_DATE), text);
+
+        game.PassThroughLoading();
+
+        Assert.Equal(new SimpleDateTime(year, 1, 10), game.Facade.EventFinishDate);
+        Assert.False(game.Logged(nameof(SimpleDateTime)));
+    });
+
+    [Theory]
     [InlineData("../AdsConfig/Classic", "is no preset id")]
     [InlineData("Nameless", "Nameless")]
     public void APresetIdThatNamesNoPresetGivesTheDefault(string id, string error) => Profile.PlayFresh(game =>
@@ -150,6 +164,38 @@ public sealed class RemoteConfigTests
         Assert.Equal(catalogue.Where(state => state.Order < DataManager.RandomLevelOrder).Select(state => state.Id),
             GameInitializer.StatesConfig!.Keys.Take(DataManager.RandomLevelOrder));
         Assert.All(catalogue, state => Assert.Contains(state.Id, GameInitializer.StatesConfig.Keys));
+    });
+
+    [Fact]
+    public void TheDumpWritesTheValuesInTheirOrderAndNothingOfHowTheFacadeIsBuilt() => Profile.PlayFresh(game =>
+    {
+        var named = PresetEditsTests.Logged(game.Facade.LogAllProperties).Where(line => line.Contains(": ", StringComparison.Ordinal))
+            .Select(line => line[..line.IndexOf(": ", StringComparison.Ordinal)]).Where(name => typeof(RemoteConfigOptions).GetProperty(name) is not null).ToList();
+
+        Assert.Equal([nameof(game.Facade.AddressableConfigs), nameof(game.Facade.IsRemoteConfigInited), nameof(game.Facade.InterGlobalDelayTime)], named[..3]);
+        Assert.Equal(2 + 286, named.Count);
+        Assert.DoesNotContain(nameof(game.Facade.AbTestsConfigIds), named);
+        Assert.DoesNotContain(nameof(game.Facade.BalanceConfig), named);
+        Assert.Equal(nameof(game.Facade.BotUpdateInterval), named[^1]);
+    });
+
+    [Fact]
+    public void TheCatalogueIsFilledCategoryByCategoryAndNamesEachMissingPreset() => Profile.PlayFresh(game =>
+    {
+        const string missing = "Missing prefab of ";
+        game.ExpectError(missing);
+        var options = PresetsContent.CreateOptions();
+        options.ConfigIds[ConfigCategory.Common] = ["Nowhere", PresetLibrary.DefaultId];
+        options.ConfigIds[ConfigCategory.Balance] = ["Elsewhere"];
+        var catalogue = new AddressableConfigs();
+        var levels = new List<GameInitializer.LevelsPresetInfo>();
+
+        var errors = PresetEditsTests.Logged(() => options.CopyConfigsToAdressableSonfigs(catalogue, levels)).Where(line => line.StartsWith(missing, StringComparison.Ordinal));
+
+        Assert.Equal(["Elsewhere", "Nowhere"], errors.Select(line => line[missing.Length..line.IndexOf(' ', missing.Length)]));
+        Assert.Equal([PresetLibrary.DefaultId], catalogue.Find(ConfigCategory.Common.Name)!.Configs.Select(preset => preset.Name));
+        Assert.Empty(catalogue.Find(ConfigCategory.Balance.Name)!.Configs);
+        Assert.Same(levels, catalogue.LevelPresets);
     });
 
     private static void UnsetPresetIds()

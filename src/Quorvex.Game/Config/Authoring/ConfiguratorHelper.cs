@@ -4,6 +4,8 @@ namespace Quorvex.Game.Config.Authoring;
 /// A designer's tools over a levels table: finds the first waves and barracks that match conditions, edits the found barracks'
 /// stages in bulk, checks every barrack for zero values and for values outside each enemy kind's range, and lays out one offer
 /// point per wave. The content tools run it; the game never does. Findings go to the error log and are returned as well.
+/// It works on the table's records rather than on a map's scene objects, so it needs no holder of the states and of a balance
+/// preset to show placeholder enemies with.
 /// </summary>
 public sealed class ConfiguratorHelper(IReadOnlyList<StateRemoteInfo> states)
 {

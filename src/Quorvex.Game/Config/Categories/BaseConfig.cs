@@ -14,7 +14,10 @@ public abstract class BaseConfig
     /// <summary>A preset of the same values whose members can be replaced without touching this one; the tables are shared.</summary>
     public BaseConfig Copy() => (BaseConfig)MemberwiseClone();
 
-    /// <summary>Replaces the listed members by their remote values, in the order in which the class declares them.</summary>
+    /// <summary>
+    /// Replaces the listed members by their remote values, in the order in which the class declares them. Each preset declares its
+    /// forcible members first and in the order of the override list, so keep that order when adding one.
+    /// </summary>
     public virtual void ApplyOverridenPresetParams(List<string> overridenParamIds)
     {
         foreach (var member in Members)
@@ -39,7 +42,11 @@ public abstract class BaseConfig
 
     private static bool IsScalar(PropertyInfo member) => member.PropertyType.IsPrimitive || member.PropertyType == typeof(string);
 
-    /// <summary>A scalar is the variable's value, even when that is only the key's default; a table is replaced only when set.</summary>
+    /// <summary>
+    /// A scalar is the variable's value, even when that is only the key's default; a table is replaced only when set. A key whose
+    /// read failed leaves the preset's value. A JSON value goes through the configuration's reader, with its log line and its check
+    /// of the type names that the text may give, unless the member asks for a plain read.
+    /// </summary>
     private static object? RemoteValue(PropertyInfo member, RemoteAttribute remote, object? presetValue)
     {
         var value = KelmParametersCache.GetParameter(remote.Key);
@@ -50,7 +57,13 @@ public abstract class BaseConfig
             return Convert.ChangeType(value, member.PropertyType, CultureInfo.InvariantCulture);
 
         var json = (string)value;
-        return Kelm.IsSet(json) ? ConfigHelper.GetParsetObjectInfo(member.PropertyType, json, remote.Key) ?? presetValue : presetValue;
+        if (!Kelm.IsSet(json))
+            return presetValue;
+
+        var parsed = remote is PlainRemoteAttribute
+            ? ConfigHelper.GetPlainObjectInfo(member.PropertyType, json, remote.Key)
+            : ConfigHelper.GetParsetObjectInfo(member.PropertyType, json, remote.Key);
+        return parsed ?? presetValue;
     }
 
     private void Force(PropertyInfo member, ForcibleAttribute forcible)

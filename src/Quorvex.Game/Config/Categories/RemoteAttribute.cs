@@ -13,3 +13,7 @@ public sealed class ForcibleAttribute(string key) : RemoteAttribute(key)
 {
     public string OverrideId => Key.ToLowerInvariant();
 }
+
+/// <summary>A remote record that the wrapper reads plainly, as the remote side writes it: no type names and no log line.</summary>
+[AttributeUsage(AttributeTargets.Property)]
+public sealed class PlainRemoteAttribute(string key) : RemoteAttribute(key);

@@ -11,6 +11,8 @@ public static class ConfigHelper
         SerializationBinder = new RecordTypeBinder(),
         MetadataPropertyHandling = MetadataPropertyHandling.ReadAhead,
         ReferenceLoopHandling = ReferenceLoopHandling.Ignore,
+
+        // A list that a record starts with is its default: what the text gives replaces it rather than being added to it.
         ObjectCreationHandling = ObjectCreationHandling.Replace,
     };
 
@@ -34,9 +36,20 @@ public static class ConfigHelper
             return null;
 
         Log.Info("Getting parsed list of type: " + (type.GenericTypeArguments.FirstOrDefault() ?? type).FullName);
+        return Read(type, jsonString, key, JsonSettings);
+    }
+
+    /// <summary>
+    /// Reads one small record with the library's own settings, which honour no type names, and writes no line of its own; a malformed
+    /// text is logged under its key and gives nothing, as with the reader above.
+    /// </summary>
+    public static object? GetPlainObjectInfo(Type type, string jsonString, string key) => Read(type, jsonString, key, settings: null);
+
+    private static object? Read(Type type, string jsonString, string key, JsonSerializerSettings? settings)
+    {
         try
         {
-            return JsonConvert.DeserializeObject(jsonString, type, JsonSettings);
+            return JsonConvert.DeserializeObject(jsonString, type, settings);
         }
         catch (JsonException exception)
         {

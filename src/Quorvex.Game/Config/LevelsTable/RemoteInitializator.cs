@@ -12,6 +12,10 @@ public sealed class RemoteInitializator : Component
 
     public static RemoteInitializator Instance { get; private set; } = null!;
 
+    /// <summary>
+    /// Places one waiting enemy. The attack gives it up through <see cref="FakeEnemy.Release"/>, which destroys its node, so no
+    /// creation handle is kept for it.
+    /// </summary>
     public static async Task CreateFakeEnemyFromRemoteInfo(FakeEnemyRemoteInfo info, Node container, Node? point)
     {
         if (await Assets.InstantiateAsync(EnemiesManager.GetFakeEnemyAddressIdFromRealEnemyType(info.Type), container) is not { } node)
