@@ -124,6 +124,19 @@ public sealed class LevelWeaponOfferTests
         });
     }
 
+    // The second map loads only its own states: the state won last was once looked for by its place among them, and not found.
+    [Fact]
+    public void OnTheSecondMapTheBoxesOfTheStateWonLastShowTheirOffers()
+    {
+        using var profile = new Profile().SkipTo(51);
+        profile.Play(game =>
+        {
+            var manager = FightUntilBoxesShow(game);
+            var wonLast = game.Get<StatesManager>().FindState(50)!;
+            Assert.All(manager.ActiveBoxes, box => Assert.Contains(box.Node, wonLast.OfferBoxes));
+        }, CampaignPlay.PlainLevels);
+    }
+
     [Fact]
     public void WithTheSwitchOffNoBoxShowsAnOffer()
     {
