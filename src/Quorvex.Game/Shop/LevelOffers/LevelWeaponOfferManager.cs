@@ -176,17 +176,7 @@ public sealed partial class LevelWeaponOfferManager : InjectableBehaviour
             SpawnOffers();
     }
 
-    private int OfferSeed()
-    {
-        unchecked
-        {
-            var seed = 17;
-            foreach (var part in (int[])[statesManager.CurrentEnemyStateNum, Save.DoneRandomLevelsCount, fightsOffered])
-                seed = seed * 486187739 + part;
-
-            return seed;
-        }
-    }
+    private int OfferSeed() => Rng.SeedOf(statesManager.CurrentEnemyStateNum, Save.DoneRandomLevelsCount, fightsOffered);
 
     public void ProcessStateChanged(IEnemyState state)
     {
