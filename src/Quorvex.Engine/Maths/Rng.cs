@@ -44,6 +44,19 @@ public sealed class Rng(int seed)
 
     public Vector3 InSphere() => OnSphere() * MathF.Cbrt(Value());
 
+    /// <summary>A seed mixed from numbers the game keeps, for a stream that must come out the same whenever they are the same.</summary>
+    public static int SeedOf(params ReadOnlySpan<int> parts)
+    {
+        unchecked
+        {
+            var seed = 1;
+            foreach (var part in parts)
+                seed = seed * 486187739 + part;
+
+            return seed;
+        }
+    }
+
     /// <summary>
     /// Until the scope ends, draws come from a stream of the given seed; then the stream goes on from where it was. For a piece
     /// of the game that must come out the same whatever was drawn before it.

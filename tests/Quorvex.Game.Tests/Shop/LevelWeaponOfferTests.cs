@@ -124,6 +124,54 @@ public sealed class LevelWeaponOfferTests
         });
     }
 
+    // The second map loads only its own states: the state won last was once looked for by its place among them, and not found.
+    [Fact]
+    public void OnTheSecondMapTheBoxesOfTheStateWonLastShowTheirOffers()
+    {
+        using var profile = new Profile().SkipTo(51);
+        profile.Play(game =>
+        {
+            var manager = FightUntilBoxesShow(game);
+            var wonLast = game.Get<StatesManager>().FindState(50)!;
+            Assert.All(manager.ActiveBoxes, box => Assert.Contains(box.Node, wonLast.OfferBoxes));
+        }, CampaignPlay.PlainLevels);
+    }
+
+    // Which boxes show must not change what the fight draws after them, and must not come out the same at every fight.
+    [Fact]
+    public void TheBoxesLeaveTheFightsDrawsAsTheyWereAndChangeFromFightToFight()
+    {
+        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(1);
+        profile.Play(game =>
+        {
+            var manager = FightUntilBoxesShow(game);
+            var (drawsAfter, drawsUntouched, shown) = (new List<float>(), new List<float>(), new HashSet<string>());
+            game.Do(() =>
+            {
+                for (var fight = 0; fight < 8; fight++)
+                {
+                    using (Rng.Rules.Reseeded(fight))
+                    {
+                        manager.ProcessWaveStarted();
+                        drawsAfter.Add(Rng.Rules.Value());
+                    }
+
+                    using (Rng.Rules.Reseeded(fight))
+                        drawsUntouched.Add(Rng.Rules.Value());
+
+                    shown.Add(string.Join(" ", manager.ActiveBoxes.Select(box => $"{box.Node.Position}:{box.CurrentDefinition!.WeaponId}")));
+                }
+            });
+
+            Assert.Equal(drawsUntouched, drawsAfter);
+            Assert.True(shown.Count > 1, "every fight showed the boxes " + string.Join(" | ", shown));
+        }, () =>
+        {
+            CampaignPlay.PlainLevels();
+            PresetLibrary.Expand<ABTestsConfig>(config => config.EnableOfferBox = true);
+        });
+    }
+
     [Fact]
     public void WithTheSwitchOffNoBoxShowsAnOffer()
     {

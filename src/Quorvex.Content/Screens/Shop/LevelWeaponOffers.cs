@@ -16,7 +16,7 @@ public static class LevelWeaponOffers
     // The two buttons share the panel's width and stand level, the trial as tall as the buy button with its caption over the
     // price; the trial's caption keeps to body size, as a larger one would shrink below it to fit beside the symbol.
     private const float ButtonWidth = 290;
-    private const float ButtonOffset = (PanelWidth - ButtonWidth) / 2 - 10;
+    private const float ButtonGap = PanelWidth - 2 * (ButtonWidth + 10);
     private const float TrialHeight = Buttons.CaptionedBuyHeight;
 
     private const float PadRadius = 1.2f;
@@ -127,9 +127,11 @@ public static class LevelWeaponOffers
                 .Pinned(Align.Top, 0, -12),
             BuffRow(out var firstValue, out var firstDescription).Pinned(Align.Top, 0, -118),
             BuffRow(out var secondValue, out var secondDescription).Pinned(Align.Top, 0, -206),
-            Buttons.Buy("LevelOffers/buy", null, out var buy, out var price, ButtonWidth).Pinned(Align.Bottom, -ButtonOffset, 40),
-            Boxes.Of(ButtonWidth, TrialHeight, Buttons.Rewarded("LevelOffers/try", out var trial, ButtonWidth, TrialHeight, Texts.Body)).Named("Trial")
-                .Pinned(Align.Bottom, ButtonOffset, 40));
+            // A row, so that the buy button moves to the middle once the weapon's trial has been had and its button is off.
+            Boxes.Row(ButtonGap,
+                    Buttons.Buy("LevelOffers/buy", null, out var buy, out var price, ButtonWidth),
+                    Boxes.Of(ButtonWidth, TrialHeight, Buttons.Rewarded("LevelOffers/try", out var trial, ButtonWidth, TrialHeight, Texts.Body)).Named("Trial"))
+                .Pinned(Align.Bottom, 0, 40));
         parts = new PanelParts(title, icon, firstValue, firstDescription, secondValue, secondDescription, price, buy, trial);
         return PadSigns.Floating("Offer panel", PadSigns.PanelsOrder, card).Scaled(PadSigns.SignScale * PanelScale).At(0, 5.4f, 0).Inactive().With(new HudClearance
         {

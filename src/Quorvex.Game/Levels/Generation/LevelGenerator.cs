@@ -113,17 +113,7 @@ public sealed partial class LevelGenerator : Component
     /// The generated levels won, the state and the map's own key, mixed: all kept in the save or the map, so that a relaunch, whatever
     /// its own seed, opens the level on the field that its beaten waves were counted on. Every player meets the same fields in turn.
     /// </summary>
-    private int LevelSeed()
-    {
-        unchecked
-        {
-            var seed = 1;
-            foreach (var part in (int[])[DoneRandomLevels, enemiesState.Order, levelKey])
-                seed = seed * 486187739 + part;
-
-            return seed;
-        }
-    }
+    private int LevelSeed() => Rng.SeedOf(DoneRandomLevels, enemiesState.Order, levelKey);
 
     /// <summary>The field editor hands its own layouts in.</summary>
     public void SetFields(List<string> assets) => levelsAssets = assets;

@@ -35,6 +35,7 @@ public sealed partial class LevelWeaponOfferManager : InjectableBehaviour
     private readonly List<LevelWeaponOfferBox> offerBoxes = [];
     private readonly List<LevelWeaponOfferBox> activeBoxes = [];
     private IEnemyState? lastWonState;
+    private int fightsOffered;
     private bool listening;
 
     public IReadOnlyList<LevelWeaponOfferBox> ActiveBoxes => activeBoxes;
@@ -165,11 +166,17 @@ public sealed partial class LevelWeaponOfferManager : InjectableBehaviour
 
     public void ProcessWaveStarted()
     {
+        // The list holds only the loaded map's states, so the one won last is found by its order, not by its place there.
         if (lastWonState is null && statesManager.CurrentEnemyStateNum > 0)
-            lastWonState = statesManager.States.ElementAtOrDefault(statesManager.CurrentEnemyStateNum - 1);
+            lastWonState = statesManager.FindState(statesManager.CurrentEnemyStateNum - 1);
 
-        SpawnOffers();
+        // The boxes draw from a stream of their own, so that whether and which offers show never changes how the fight comes out.
+        fightsOffered++;
+        using (Rng.Rules.Reseeded(OfferSeed()))
+            SpawnOffers();
     }
+
+    private int OfferSeed() => Rng.SeedOf(statesManager.CurrentEnemyStateNum, Save.DoneRandomLevelsCount, fightsOffered);
 
     public void ProcessStateChanged(IEnemyState state)
     {
