@@ -21,7 +21,10 @@ public static class PresetBundles
         TournamentId = PresetLibrary.DefaultId,
     };
 
-    /// <summary>The remote variables' own defaults: no menu, no inventory, and every kind of ad.</summary>
+    /// <summary>
+    /// The remote variables' own defaults: no menu, no inventory, and the rules for every kind of ad. The shipped catalog lists
+    /// ad units for rewarded ads only, so interstitials and the banner come up only once a live-ops server lists units for them.
+    /// </summary>
     public static readonly ConfigPreset Classic =
         Default with { presetName = "Classic", AbTestId = "Classic", AdsId = "Classic", SpecialEventId = "Classic" };
 

@@ -85,6 +85,26 @@ public sealed class MediationTests
     }
 
     [Fact]
+    public void TheOpenAdMarkGoesOnlyWithItsOwnUnitAndADamagedOneReadsAsNone() => Device.LaunchOnce(launch =>
+    {
+        const string key = "com.orvanegames.analytics.app_killed_key";
+        launch.Start();
+        var rewarded = new AnalyticsHelper();
+        var interstitial = new AnalyticsHelper();
+        rewarded.StoreAppKilledDuringAdData(AdType.RewardedVideo, "A");
+        interstitial.ClearAppKilledDuringAdData("B");
+
+        Assert.Matches("""^\{"AdType":2,"PlacementId":"A","WasClicked":false,"Timestamp":"[0-9-]+T[0-9:.]+Z"\}$""", Preferences.GetString(key));
+        interstitial.ClearAppKilledDuringAdData("A");
+        Assert.Null(rewarded.GetAndClearAppKilledDuringAdData());
+
+        Preferences.Set(key, "{\"AdType\":");
+        Assert.Null(rewarded.GetAndClearAppKilledDuringAdData());
+        launch.ExpectLogged("Unexpected end");
+        Assert.False(Preferences.Has(key)); // else every later start would log the same damage again
+    });
+
+    [Fact]
     public void AdQualityVetoesALoadAndLaterAShow() => Device.LaunchOnce(launch =>
     {
         var quality = new ScriptedAdQualitySdk { Blocking = { "A" } };

@@ -2,7 +2,7 @@ namespace Orvane.Sdk.Ads.Dummy;
 
 /// <summary>Pretends to load a full-screen ad, and shows a page on which the player decides how it ends.</summary>
 public abstract class DummyFullScreenAdProvider(string adName, string templatePath, Func<DummyAdsConfig, TimeSpan> loadDuration)
-    : AdProviderEvents(LoggerFactory.Create("Orvane.Sdk.Ads.Dummy")), ICoveringAdProvider
+    : AdProviderEvents(LoggerFactory.Create("Orvane.Sdk.Ads.Dummy")), IFullScreenAdProvider
 {
     private readonly Template? template = Assets.Load<Template>(templatePath);
     private bool isAdLoaded;

@@ -51,6 +51,7 @@ public sealed class AdsGameStateController
 {
     public AdsGameStateController(IRewardedAdProviderEvents rewarded, IInterstitialAdProviderEvents interstitial)
     {
+        // Recorded on the main thread, where the policies read them: a provider may report a show from any thread.
         rewarded.AdShown += _ => ThreadInfo.RunOnMainThread(() => GameState.RecordAdImpression(AdType.RewardedVideo));
         interstitial.AdShown += _ => ThreadInfo.RunOnMainThread(() => GameState.RecordAdImpression(AdType.Interstitial));
         AnalyticsEventTracker.EventTracked += tracked =>

@@ -3,12 +3,12 @@ using OrvaneGames.OrvaneTessel;
 namespace Orvane.Sdk.Ads;
 
 /// <summary>One shape for the rewarded and the interstitial provider, so that one class of the layer serves both.</summary>
-public abstract class FullScreenAdProvider(ICoveringAdProvider provider, string analyticsAdTypeName)
+public abstract class FullScreenAdProvider(IFullScreenAdProvider provider, string analyticsAdTypeName)
 {
     /// <summary>Never raised for interstitials.</summary>
     public abstract event Action<IAdInfo, IAdReward>? AdRewardEarned;
 
-    public ICoveringAdProvider Provider { get; } = provider;
+    public IFullScreenAdProvider Provider { get; } = provider;
 
     public string AnalyticsAdTypeName { get; } = analyticsAdTypeName;
 }

@@ -3,7 +3,7 @@ using Orvane.Sdk.Configuration;
 namespace Orvane.Sdk.Ads;
 
 /// <summary>Stands in when no module provides an ad type: every load fails at once.</summary>
-public abstract class NoOpAdProvider() : AdProviderEvents(LoggerFactory.Create(typeof(NoOpAdProvider))), ICoveringAdProvider
+public abstract class NoOpAdProvider() : AdProviderEvents(LoggerFactory.Create(typeof(NoOpAdProvider))), IFullScreenAdProvider
 {
     public Task InitializeAsync() => Task.CompletedTask;
 

@@ -2,7 +2,7 @@ using OrvaneGames.OrvaneTessel;
 
 namespace Orvane.Sdk.Ads;
 
-/// <summary>What every provider reports. Providers may raise their events on any thread.</summary>
+/// <summary>What every provider reports, and all that a banner provider does. Providers may raise their events on any thread.</summary>
 public interface IAdProviderEvents
 {
     event Action<IAdInfo>? AdLoaded;

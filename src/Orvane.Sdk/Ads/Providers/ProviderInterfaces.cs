@@ -11,8 +11,11 @@ public interface IAdProvider : IAdProviderEvents
     bool CanShowAd(string adUnitId);
 }
 
-/// <summary>A provider of ads that cover the game.</summary>
-public interface ICoveringAdProvider : IAdProvider, IInterstitialAdProviderEvents
+/// <summary>
+/// A provider of ads that cover the game. Its analytics name is held by its adapter, <see cref="FullScreenAdProvider"/>, which
+/// the two kinds are wrapped in, so that a provider need not know what the ad layer reports it as.
+/// </summary>
+public interface IFullScreenAdProvider : IAdProvider, IInterstitialAdProviderEvents
 {
     /// <summary>The outcome comes back as events.</summary>
     void ShowAd(string adUnitId, string? placementName);
@@ -22,10 +25,10 @@ public interface ICoveringAdProvider : IAdProvider, IInterstitialAdProviderEvent
 }
 
 /// <summary>A provider of interstitials.</summary>
-public interface IInterstitialAdProvider : ICoveringAdProvider;
+public interface IInterstitialAdProvider : IFullScreenAdProvider;
 
 /// <summary>A provider of rewarded ads.</summary>
-public interface IRewardedAdProvider : ICoveringAdProvider, IRewardedAdProviderEvents;
+public interface IRewardedAdProvider : IFullScreenAdProvider, IRewardedAdProviderEvents;
 
 /// <summary>A provider of banners.</summary>
 public interface IBannerAdProvider : IAdProvider

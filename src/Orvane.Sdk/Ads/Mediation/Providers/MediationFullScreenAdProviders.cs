@@ -6,7 +6,7 @@ namespace Orvane.Sdk.Mediation;
 /// <summary>Loads and shows one full-screen format through the mediation SDK, which holds the ads.</summary>
 public abstract class MediationFullScreenAdProvider(
     MediationServices services, AdType format, FullScreenAdMonitorBundle monitors, string loadFailureMessage)
-    : MediationAdProvider(services, format, monitors), ICoveringAdProvider
+    : MediationAdProvider(services, format, monitors), IFullScreenAdProvider
 {
     public bool CanShowAd(string adUnitId) => Sdk.IsReady(Format, adUnitId);
 

@@ -42,6 +42,7 @@ public sealed class OrvaneSdkAnalytics : IExternalAnalytics
         core.PreInitializationCompleted -= completed.SetResult;
     }
 
+    // The first call's task is kept, so that a call made while the first still waits subscribes nothing a second time.
     public Task Initialize() => initialization ??= WatchIdentity();
 
     public void TrackEvent(AnalyticsEvent analyticsEvent) => AnalyticsEventTracker.TrackEvent(analyticsEvent);
