@@ -139,7 +139,9 @@ public sealed class MetricsTests
     {
         var config = new OpenTelemetryMetricsConfig
         {
-            RecordMetrics = true, Endpoint = $"{relay.Address}v1/metrics", DispatchInterval = dispatchSeconds,
+            RecordMetrics = true,
+            Endpoint = $"{relay.Address}v1/metrics",
+            DispatchInterval = dispatchSeconds,
         };
         var output = new OpenTelemetryMetricsOutput(
             new ConfigHandle<OpenTelemetryMetricsConfig>(config), logger, INetworkInformation.Default);
