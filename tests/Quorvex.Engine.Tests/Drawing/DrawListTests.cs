@@ -164,6 +164,25 @@ public sealed class DrawListTests : DrawingTest
         Assert.NotEqual(file, WaitFor(() => Directory.GetFiles(folder, "Cube-*.rgba") is [var only] && only != file ? only : null));
     }
 
+    [Fact]
+    public void KeepingAPictureAgainLeavesThoseWhoseNamesBeginWithItsOwn()
+    {
+        static Node Model() => new Node().With(new MeshRenderer(Cube));
+        var folder = Path.Combine(Folder, "Stills");
+        string[] Kept(string pattern) => Directory.Exists(folder) ? Directory.GetFiles(folder, pattern) : [];
+
+        _ = Portrait.Of(Model, 32, PortraitAngle.Front, keptAs: "Coin-3").Pixels;
+        var heap = WaitFor(() => Kept("Coin-3-*.rgba").SingleOrDefault());
+
+        // The plain coin is kept twice, the second time from another angle, which replaces its own first file.
+        _ = Portrait.Of(Model, 32, PortraitAngle.Front, keptAs: "Coin").Pixels;
+        var first = WaitFor(() => Kept("Coin-????????????????.rgba").SingleOrDefault());
+        _ = Portrait.Of(Model, 32, PortraitAngle.ThreeQuarter, keptAs: "Coin").Pixels;
+        WaitFor(() => Kept("Coin-????????????????.rgba") is [var only] && only != first ? only : null);
+
+        Assert.Equal([heap], Kept("Coin-3-*.rgba"));
+    }
+
     // The kept file is written on another thread and swapped into place, so it can be missing for a moment.
     private static long SizeOf(string path)
     {

@@ -10,6 +10,7 @@ namespace Quorvex.Engine.Drawing.Stills;
 internal static class KeptStills
 {
     private const int HashLength = 32;
+    private const int FingerprintLength = 16;
 
     public static byte[] Paint(DrawList list, string name)
     {
@@ -53,7 +54,7 @@ internal static class KeptStills
         {
             if (Directory.Exists(folder))
             {
-                foreach (var old in Directory.EnumerateFiles(folder, name + "-*"))
+                foreach (var old in Directory.EnumerateFiles(folder, name + "-*.rgba").Where(file => IsKeptAs(file, name)))
                     File.Delete(old);
             }
 
@@ -63,6 +64,14 @@ internal static class KeptStills
         {
             Log.Warning($"The picture {name} cannot be kept for the next start: {exception.Message}");
         }
+    }
+
+    // Only this picture's own earlier files: another picture's name may begin with this one's ("Currency-Currency_Hard" and its
+    // heap "Currency-Currency_Hard-3"), and its file, or the one being written beside it, is not this picture's to remove.
+    private static bool IsKeptAs(string file, string name)
+    {
+        var fingerprint = Path.GetFileNameWithoutExtension(file).AsSpan(name.Length + 1);
+        return fingerprint.Length == FingerprintLength && !fingerprint.ContainsAnyExcept("0123456789ABCDEF");
     }
 
     private static string Fingerprint(DrawList list)
@@ -81,7 +90,7 @@ internal static class KeptStills
             Append(hash, batch.Instances[..batch.SeenCount]);
         }
 
-        return Convert.ToHexString(hash.GetHashAndReset(), 0, 8);
+        return Convert.ToHexString(hash.GetHashAndReset(), 0, FingerprintLength / 2);
     }
 
     private static void Append<T>(IncrementalHash hash, ReadOnlySpan<T> values)
