@@ -798,6 +798,31 @@ public sealed class SideColumnsTests
     }
 
     /// <summary>
+    /// On the very first screen the marker that bobs over the first coins stands clear of the side columns, from its foot to its
+    /// tip, on short and tall screens alike: lying far to one side, the pile once put it just under the right-hand column's
+    /// lowest button, where it read as that button's arrow.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1200, 1600)]
+    [InlineData(1080, 2400)]
+    public void TheMarkerOverTheFirstCoinsStandsClearOfTheSideColumns(int width, int height) => Profile.PlayFresh(game =>
+    {
+        game.Do(() => game.Runtime.Device.ScreenSize = new Vector2(width, height));
+        var common = game.Get<CommonOptions>();
+        var guide = game.Find<HintDirectionArrowView>(includeInactive: true);
+        game.WaitUntil(() => game.GuideTarget is not null && guide.arrowEnd.IsLive);
+        game.Wait(2);
+
+        var marker = guide.arrowEnd.Children[0];
+        var (area, camera) = (common.PlayArea!, common.MainCamera);
+        var under = new[] { 0f, 0.6f, 1.2f, 1.9f }
+            .Select(up => camera.WorldToScreen(marker.Position + new Vector3(0, up, 0)).XY())
+            .Where(point => area.Clearance(point, 0) != 0).ToList();
+        Assert.True(under.Count == 0, $"The marker over {game.GuideTarget!.Name} lies under a side column at {string.Join(", ", under)} of {App.ScreenSize}");
+    });
+
+    /// <summary>
     /// Once the first fight is won, the lesson to capture the flag leads far down the screen from the attack pad: the shot looks
     /// the way the soldier is led, so that the won state's pad on his way stands wholly clear of the lesson text on the weapon
     /// strip, though the camp behind him asks the other way, and it does so as the fight ends, before he takes a step.

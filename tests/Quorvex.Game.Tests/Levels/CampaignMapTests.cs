@@ -77,8 +77,8 @@ public sealed class CampaignMapTests
     /// they were. A change meant to move things records the new digest.
     /// </summary>
     [Theory]
-    [InlineData("Usa", "f9ced8248e52b379")]
-    [InlineData("Europe", "ea2baebcc46920ce")]
+    [InlineData("Usa", "7bb0d309cac66860")]
+    [InlineData("Europe", "d09e7b8656a657d7")]
     public void ThePlansAreTheOnesRecorded(string map, string digest)
     {
         var text = new StringBuilder();

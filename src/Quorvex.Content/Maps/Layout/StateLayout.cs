@@ -212,7 +212,7 @@ public sealed class StateLayout
         var offset = spot.Position - start.Position;
 
         // The screen is narrow: a pile far to one side would be out of sight.
-        return offset.Length() < CoinPileDistance ? float.PositiveInfinity : offset.Length() + MathF.Max(0, MathF.Abs(offset.X) - 6) * 3;
+        return offset.Length() < CoinPileDistance ? float.PositiveInfinity : offset.Length() + MathF.Max(0, MathF.Abs(offset.X) - 3.5f) * 3;
     }
 
     // A narrow state does without a tower sooner than have one that cannot reach the road.
