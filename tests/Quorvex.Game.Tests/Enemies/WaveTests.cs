@@ -139,7 +139,7 @@ public sealed class WaveTests
     });
 
     [Fact]
-    public void ABossKeepsItsOverridesUnderDifficultyMultipliersAndIsNotIntroduced() => Arena.Play(arena =>
+    public void ABossKeepsItsOverridesUnderDifficultyMultipliersAndIsNotIntroducedNorListedTwice() => Arena.Play(arena =>
     {
         var boss = Arena.Stage(EnemyType.Lvl_3);
         (boss.IsBoss, boss.OverrideHealth, boss.HealthOverride, boss.OverrideSpeed, boss.SpeedOverride) = (true, true, 4, true, 0.5f);
@@ -153,6 +153,7 @@ public sealed class WaveTests
         var (enemy, state) = (arena.Enemies[0], arena.State);
         Assert.Equal(arena.Info(EnemyType.Lvl_3).HitPoints * 6 * state.EnemyHpMultiplier, enemy.MaxHitPoints, 1e-2f);
         Assert.Equal((0.5f * state.EnemySpeedMultiplier, 2, 0), (enemy.Data.MovingSpeed, arena.Waves.Single(), introduced));
+        Assert.Equal([EnemyType.Lvl_3], arena.Game.Save.PresentedEnemies);
     });
 
     [Fact]

@@ -29,7 +29,10 @@ public sealed partial class EnemyBarrackMediator
         if (options.IsBoss)
         {
             addBossRenderer.Dispatch(enemy.Transform.Find<Renderer>(includeInactive: true)!);
-            dataManager.AddPresentedEnemies([enemy.Type]);
+
+            // Once is enough: otherwise every boss of every attempt would add its kind to the save again.
+            if (!dataManager.SaveInfo.PresentedEnemies.Contains(enemy.Type))
+                dataManager.AddPresentedEnemies([enemy.Type]);
         }
 
         if (spawnType == BarrackSpawnScenarioType.BarrackSpawning)

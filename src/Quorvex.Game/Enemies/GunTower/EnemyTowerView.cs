@@ -182,6 +182,8 @@ public sealed partial class EnemyTowerView : BaseView, IEnemy
         hitpointsBar.Node.SetActive(false);
         foreach (var part in partsForExplosion)
         {
+            // The lift follows the balance rule; the small sideways push and the spin are only for the look, from the
+            // decoration stream, so that the parts do not rise as one block.
             var nearness = 1 - Node.DistanceTo(part.Node) / explosionRadius;
             part.AddImpulse(Node.Up * Scalar.Lerp(minMaxDamageForce.X, minMaxDamageForce.Y / 3, nearness) + Rng.Decor.InCircle()
                 .OnGround() * 2);

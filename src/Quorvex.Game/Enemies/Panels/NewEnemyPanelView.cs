@@ -66,7 +66,8 @@ public sealed class NewEnemyPanelView : BaseView
         StartTimer(displayTime, Close);
     }
 
-    // The enemy is never set up, so it only walks on the spot; on layer 0 nothing takes it for a target.
+    // The enemy is never set up, so it only walks on the spot; on layer 0 nothing takes it for a target. The camera is
+    // fitted to each kind's own size, so the card needs no table of hand-placed positions per kind.
     private void ShowPreview(EnemyType type)
     {
         enemyContainer.DestroyChildren();

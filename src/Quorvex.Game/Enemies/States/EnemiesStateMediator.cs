@@ -112,6 +112,8 @@ public sealed class EnemiesStateMediator : BaseMediator<EnemiesStateView>
         if (!IsActiveState)
             return;
 
+        // A last wave that ends with a rocket strike is over when the rocket lands, as a barrack's wave is: the flag waits
+        // for the impact too, so the soldier cannot take the state while a rocket is still on its way to the camp.
         var enemiesRemain = View.AttackingEnemies.ChildCount > 0 || gameModel.EnemySpawningBarracks.Count > 0;
         if (!enemiesRemain && !statesManager.WaitForRocketFromLastStageExplode)
         {
