@@ -113,6 +113,8 @@ public sealed class BulletsManager
     public void ShowDamageFx(PooledFxType type, Node position, Node? damagedObject = null, float scale = 0) =>
         SpawnDamageFxSignal.Dispatch(new SpawnDamageFxModel(type, position, damagedObject, 0, scale));
 
+    // Every bullet in flight is in one of the two lists, and an idle one is hidden already, so these are all there are to
+    // hide. Their components are not told, so that nothing that flew before the revive goes off after it.
     private void ReleaseAll()
     {
         foreach (var bullet in ActiveBullets.Concat(ActiveBulletsToAddOnNextFrame))
