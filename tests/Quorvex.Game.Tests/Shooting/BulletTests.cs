@@ -139,7 +139,7 @@ public sealed class BulletTests
         Assert.Equal([10, 10, 0], Outcome([splash], (0, 5.2f), (0, 6.8f), (0, 10)));
         Assert.Equal(1, splashes);
 
-        // A critical blast takes its decreaser off the critical multiplier of 2, on the enemy hit and on those splashed alike.
+        // A critical blast adds its decreaser, here -0.5, to the critical multiplier of 2, on the enemy hit and on those splashed alike.
         splash.CriticalMultiplierDecreaser = -0.5f;
         var sureCrit = new CriticalChanceIncreaseTrait { PercentToIncreaseCriticalChance = 101 };
         Assert.Equal([15, 15, 0], Outcome([splash, sureCrit], (0, 5.2f), (0, 6.8f), (0, 10)));
