@@ -31,9 +31,18 @@ public sealed class BulletTests
         Assert.InRange(miss.Transform.Position.Z - range.Soldier.Node.Position.Z, 10, 11.1f);
 
         range.Launch(BulletType.CarlBullet, null, TypeOfObjectToDamage.Player);
+        range.Launch(BulletType.TankBullet, null, TypeOfObjectToDamage.Camp);
+        range.Launch(BulletType.MLRSBullet, null, TypeOfObjectToDamage.Player);
         range.Launch(BulletType.DefaultBullet, null);
+
+        // Fire called off by the revive vanishes: no blast on the camp, no shake, nothing for the player to take as a hit.
+        var bursts = 0;
+        void Burst<T>(T _) => bursts++;
+        range.Game.Get<SpawnDamageFxSignal>().AddListener(Burst);
+        range.Game.Get<ShakeCameraSignal>().AddListener(Burst);
         range.Game.Do(range.Game.Get<ReviveBaseSignal>().Dispatch);
         Assert.Empty(range.Flying);
+        Assert.Equal(0, bursts);
         range.Game.Wait(3);
         Assert.False(range.Soldier.TookDamageOnWave);
     });
@@ -98,11 +107,11 @@ public sealed class BulletTests
     [Fact]
     public void RicochetPierceAndSplashReachTheRightEnemies() => Play(range =>
     {
-        IEnumerable<float> Outcome(ItemTrait trait, params (float X, float Z)[] places)
+        IEnumerable<float> Outcome(ItemTrait[] traits, params (float X, float Z)[] places)
         {
             Debugger.I.EnableShooting = false;
             range.Clear();
-            range.Trait(trait);
+            range.Trait(traits);
             var dummies = places.Select(place => range.Dummy(place.X, place.Z)).ToList();
             range.Game.Wait(0.5f);
             range.FireOnce();
@@ -116,13 +125,24 @@ public sealed class BulletTests
             RadiusForRicochets = 4,
             DamagePerEnemyDecrease = 20,
         };
-        Assert.Equal([10, 8, 6, 0], Outcome(ricochet, (0, 4.5f), (2, 7), (4, 9), (6, 11)));
+        Assert.Equal([10, 8, 6, 0], Outcome([ricochet], (0, 4.5f), (2, 7), (4, 9), (6, 11)));
 
         var pierce = new PierceTrait { PierceChance = 100, DamagePerEnemyDecrease = 40, MinForDamagePerEnemyDecrease = 50 };
-        Assert.Equal([10, 6, 5, 0], Outcome(pierce, (0, 4.5f), (0, 7), (0, 9), (3, 7)));
+        Assert.Equal([10, 6, 5, 0], Outcome([pierce], (0, 4.5f), (0, 7), (0, 9), (3, 7)));
 
+        // The blast asks for its splash twice, once as it picks its enemies and once as the bullet arrives: it shows once.
+        var splashes = 0;
+        bool IsSplash(PooledFxType type) => type is PooledFxType.SplashExplosionFx or PooledFxType.SplashExplosionSmallFx;
+        range.Game.Get<SpawnDamageFxSignal>().AddListener(fx => splashes += IsSplash(fx.FxType) ? 1 : 0);
+        range.Game.Get<ShowPooledFxSignal>().AddListener(fx => splashes += IsSplash(fx.PooledFxType) ? 1 : 0);
         var splash = new SplashEnemyDamagerTrait { ChanceOfExpode = 100, RadiusForExplosion = 3 };
-        Assert.Equal([10, 10, 0], Outcome(splash, (0, 5.2f), (0, 6.8f), (0, 10)));
+        Assert.Equal([10, 10, 0], Outcome([splash], (0, 5.2f), (0, 6.8f), (0, 10)));
+        Assert.Equal(1, splashes);
+
+        // A critical blast adds its decreaser, here -0.5, to the critical multiplier of 2, on the enemy hit and on those splashed alike.
+        splash.CriticalMultiplierDecreaser = -0.5f;
+        var sureCrit = new CriticalChanceIncreaseTrait { PercentToIncreaseCriticalChance = 101 };
+        Assert.Equal([15, 15, 0], Outcome([splash, sureCrit], (0, 5.2f), (0, 6.8f), (0, 10)));
     });
 
     [Fact]

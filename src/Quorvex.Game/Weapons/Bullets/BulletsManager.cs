@@ -113,6 +113,10 @@ public sealed class BulletsManager
     public void ShowDamageFx(PooledFxType type, Node position, Node? damagedObject = null, float scale = 0) =>
         SpawnDamageFxSignal.Dispatch(new SpawnDamageFxModel(type, position, damagedObject, 0, scale));
 
+    // Every bullet in flight is in one of the two lists, and an idle one is hidden already, so these are all there are to
+    // hide. They are hidden without a release of their own: a release shows a shell's or a rocket's blast, shakes the camera
+    // and plays its end sound, and at a revive that would greet the camp and the soldier just brought back with hits from
+    // fire that has been called off. Hiding also stops a rocket's timers, and the reset on the way back to the pool does the rest.
     private void ReleaseAll()
     {
         foreach (var bullet in ActiveBullets.Concat(ActiveBulletsToAddOnNextFrame))

@@ -12,6 +12,7 @@ public class BaseBulletFx : BaseBulletComponent
 
     public override BulletComponentType Type => BulletComponentType.FX;
 
+    // Nothing switches a trail off, and the splash is armed again at every shot, so a reset has only the trail to clear.
     public override void ProcessReset() => ClearTrail();
 
     protected override void OnActivated(SpawnBulletModel model)
