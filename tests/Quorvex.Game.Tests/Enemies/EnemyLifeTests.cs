@@ -162,6 +162,7 @@ public sealed class EnemyLifeTests
         walker.ApplyEffect(DamageEffectType.Slowing, second, 1, 0, 2);
         arena.Game.Wait(0.4f);
         Assert.Equal(speed, walker.Mover!.SpeedMultiplier, 1e-4f);
+        Assert.True(walker.IsSlowed);
         Assert.Equal(Palette.Frost.WithAlpha(0.5f), walker.Node.Find<Renderer>()!.Flash);
         Assert.Equal(preset == Presets.Default, walker.Node.FindChild("Status")!.IsActive);
 

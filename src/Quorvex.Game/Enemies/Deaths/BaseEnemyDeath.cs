@@ -65,7 +65,6 @@ public class BaseEnemyDeath : BaseEnemyComponent
             .Then(ragdoll.DisableRagdoll)
 
             // What sinks is the body that lies there: a pooled stand-in is not under the enemy, whose own figure is hidden by now.
-            // A boss lies larger, so it goes deeper.
             .Then(ragdoll.Node.TweenY(ragdoll.Node.Position.Y - Options.DeathHidingHeight * Body.LocalScale.Y, Options.DeathHidingTime)
                 .Eased(Ease.InQuad))
             .Then(() => Finish(ragdoll))
