@@ -150,10 +150,10 @@ public sealed class EnemyLifeTests
     });
 
     [Theory]
-    [InlineData(Presets.Default, 30, 50, 0.35f)]
-    [InlineData(Presets.Classic, 0.7f, 0.5f, 0.5f)]
-    public void SlowsStackInTheMenuGameAndReplaceEachOtherInTheClassicOne(string preset, float first, float second, float speed) =>
-        Arena.Play(arena =>
+    [InlineData(Presets.Default, 30, 50, 0.35f, true)]
+    [InlineData(Presets.Classic, 0.7f, 0.5f, 0.5f, false)]
+    public void SlowsStackInTheMenuGameAndReplaceEachOtherInTheClassicOne(
+        string preset, float first, float second, float speed, bool slowOutlastsASpurt) => Arena.Play(arena =>
     {
         arena.Attack();
         var walker = arena.Spawn(EnemyType.Default);
@@ -162,12 +162,19 @@ public sealed class EnemyLifeTests
         walker.ApplyEffect(DamageEffectType.Slowing, second, 1, 0, 2);
         arena.Game.Wait(0.4f);
         Assert.Equal(speed, walker.Mover!.SpeedMultiplier, 1e-4f);
+        Assert.True(walker.IsSlowed);
         Assert.Equal(Palette.Frost.WithAlpha(0.5f), walker.Node.Find<Renderer>()!.Flash);
         Assert.Equal(preset == Presets.Default, walker.Node.FindChild("Status")!.IsActive);
 
         arena.Game.Wait(1);
         Assert.Equal(1, walker.Mover.SpeedMultiplier, 1e-4f);
         Assert.Equal(0, walker.Node.Find<Renderer>()!.Flash.A);
+        Assert.False(walker.IsSlowed);
+
+        // In the classic game a spurt takes the place of the slow, which is then over.
+        walker.ApplyEffect(DamageEffectType.Slowing, first, 1, 0, 1);
+        walker.ApplyEffect(DamageEffectType.Acceleration, 1.5f, 0.5f, 0, 3);
+        Assert.Equal(slowOutlastsASpurt, walker.IsSlowed);
     }, preset);
 
     [Fact]

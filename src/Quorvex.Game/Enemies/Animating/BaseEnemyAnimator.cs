@@ -52,6 +52,7 @@ public partial class BaseEnemyAnimator : BaseEnemyComponent
 
     protected virtual void SetWalkPace(float pace) => animator?.SetFloat(EnemyAnimations.MovingSpeed, pace);
 
+    // The state machine poses its figure whether or not the figure is in view, so a shot fired out of sight needs no first pose.
     protected virtual void SetAnimValue(AnimatorValue value)
     {
         SetAnimatorPause(false);

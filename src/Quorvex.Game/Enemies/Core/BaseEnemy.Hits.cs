@@ -66,6 +66,12 @@ public partial class BaseEnemy
             Signals.OnTraitImpact.Dispatch(trait);
     }
 
+    /// <summary>
+    /// The classic game's slows end unannounced, by running out or by giving way to the next effect. The mover that keeps them
+    /// says so here, or the enemy would count as slowed, and invite the player's crits on slowed enemies, for the rest of its life.
+    /// </summary>
+    public void SlowWoreOff() => IsSlowed = false;
+
     protected virtual void TakeDamage(float amount, Node? position, DamageSourceType sourceType, bool isLuckyShot) =>
         DamageHandler.ApplyDamage(amount, position, sourceType, isLuckyShot);
 

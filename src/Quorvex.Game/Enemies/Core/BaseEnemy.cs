@@ -101,6 +101,8 @@ public partial class BaseEnemy : Component, IEnemy
     {
         isEntering = false;
         IsBoss = false;
+
+        // One that chased the soldier in its last life would otherwise go on counting as his hunter for the guns that guard him.
         AttackTarget = null;
         ResetConditions();
         ComponentsHandler.ProcessReset();

@@ -63,6 +63,8 @@ public class BaseEnemyDeath : BaseEnemyComponent
             .Then(() => ragdoll.SetLayer(Layers.DeadEnemy))
             .Wait(Options.DeathDelay)
             .Then(ragdoll.DisableRagdoll)
+
+            // What sinks is the body that lies there: a pooled stand-in is not under the enemy, whose own figure is hidden by now.
             .Then(ragdoll.Node.TweenY(ragdoll.Node.Position.Y - Options.DeathHidingHeight * Body.LocalScale.Y, Options.DeathHidingTime)
                 .Eased(Ease.InQuad))
             .Then(() => Finish(ragdoll))

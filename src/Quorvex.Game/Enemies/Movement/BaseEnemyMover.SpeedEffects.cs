@@ -27,6 +27,9 @@ public partial class BaseEnemyMover
         if (!Manager.RemoteConfigOptions.EnableMenu)
         {
             classicEffect?.Stop();
+            if (effect.Type != DamageEffectType.Slowing)
+                Controller.SlowWoreOff();
+
             classicEffect = Run(ClassicEffect(effect));
         }
         else if (effect.Type == DamageEffectType.Slowing)
@@ -63,6 +66,9 @@ public partial class BaseEnemyMover
         yield return isAcceleration ? Wait.For(AccelerationTime(effect.Duration)) : Wait.Seconds(effect.Duration);
 
         SpeedMultiplier = 1;
+        if (effect.Type == DamageEffectType.Slowing)
+            Controller.SlowWoreOff();
+
         if (isAcceleration || Data.CurrentEffect is DamageEffectType.Slowing or DamageEffectType.BarbedWire or DamageEffectType.Stun)
             Data.CurrentEffect = DamageEffectType.None;
     }
