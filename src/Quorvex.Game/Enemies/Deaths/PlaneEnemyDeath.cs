@@ -9,6 +9,7 @@ public sealed class PlaneEnemyDeath : BaseEnemyDeath
 
     protected override void PlayDeath()
     {
+        // Logged at the death rather than once the parts have lain five seconds: the wreck is often gone by then.
         Debugger.Log("PlaneDestroyed");
         planeParts.ForEach(part => Wreckage.Shed(part, 0));
         After(Wait.Until(() => ((PlaneEnemyData)Data).HasCrashed), () => Collapse(0));
