@@ -187,6 +187,37 @@ public sealed class EnemyKindTests
     });
 
     [Fact]
+    public void ASpawnerThatSpendsItselfCountsItsUnreleasedOnTheWaveBarOnce() => Arena.Play(arena =>
+    {
+        arena.Switch("SpawnedEnemiesCountWave", true);
+        arena.Attack();
+        var reports = new List<int>();
+        arena.Game.Get<UpdateWaveCounterSignal>().AddListener(reports.Add);
+
+        Arena.Kill(arena.Spawn(EnemyType.Spider_Lvl_2));
+        var touching = arena.Spawn(EnemyType.Spider_Lvl_2);
+        touching.Signals.OnAutokill.Dispatch();
+        touching.Signals.OnAutokill.Dispatch();
+        Assert.Equal(("3", 3), (string.Join(",", reports), arena.Enemies.Count));
+        arena.Enemies.ForEach(Arena.Kill);
+
+        foreach (var spendsItself in new[] { true, false })
+        {
+            var carrier = arena.Spawn(EnemyType.BTREnemy);
+            arena.Game.WaitUntil(() => arena.Enemies.Count == 3, 6);
+            if (spendsItself)
+                carrier.Signals.OnAutokill.Dispatch();
+            else
+                Arena.Kill(carrier);
+
+            carrier.Signals.OnAutokill.Dispatch();
+            arena.Game.Wait(2);
+            Assert.Equal(("3,2", 2), (string.Join(",", reports), arena.Enemies.Count));
+            arena.Enemies.ForEach(Arena.Kill);
+        }
+    });
+
+    [Fact]
     public void APlaneBombsOnEveryLapShedsItsPartsAndCrashes() => Arena.Play(arena =>
     {
         arena.Attack();

@@ -44,6 +44,8 @@ public sealed class BaseEnemyBakedAnimator : BaseEnemyAnimator
             player.Play(clip.Name, source.Progress % 1);
     }
 
+    // At a stun's end the figure walks on from the pose it froze in, blending into the walk when it was in another clip,
+    // rather than starting its clip again: a jump back to the first frame would show in a crowd.
     protected override void OnEffectEnded(ApplyEffectModel effect)
     {
         if (effect.Type == DamageEffectType.Stun)

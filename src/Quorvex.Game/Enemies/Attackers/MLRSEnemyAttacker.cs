@@ -9,6 +9,7 @@ public sealed class MLRSEnemyAttacker : VehicleGunAttacker
 
     protected override void AimAndFire()
     {
+        // The launcher only swings round: tipped at the soldier's feet it would point into the ground.
         tower.LookAt(Player.Transform.Position with { Y = tower.Position.Y });
         if (IsLoaded && DistanceToPlayer < attackRadius)
             Fire(Player, TypeOfObjectToDamage.Player, damage);

@@ -9,6 +9,8 @@ public sealed class PlaneEnemyDeath : BaseEnemyDeath
 
     protected override void PlayDeath()
     {
+        // Logged at the death rather than five seconds on: the wreck is hidden within about three and destroyed a second later,
+        // and this component's routines end with it. Only the line's moment moves; the parts shrink from the moment they break off.
         Debugger.Log("PlaneDestroyed");
         planeParts.ForEach(part => Wreckage.Shed(part, 0));
         After(Wait.Until(() => ((PlaneEnemyData)Data).HasCrashed), () => Collapse(0));

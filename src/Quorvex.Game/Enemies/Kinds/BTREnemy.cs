@@ -20,6 +20,8 @@ public sealed class BTREnemy : SpawnerEnemy
     protected override void ProcessActivate(EnemyActivateModel model)
     {
         base.ProcessActivate(model);
+
+        // Made afresh for each life: a carrier is activated once a life, and the last life's sequence died with it.
         var unloading = new Sequence()
             .Wait(Info.FirstSpawnDelay)
             .Then(() => Signals.OnSkillActivated.Dispatch(TypeOfSkill.Spawning))

@@ -58,6 +58,8 @@ public sealed class GeneralEnemy : BaseEnemy
         Signals.SetAnimatorStateValueSignal.Dispatch(AnimatorValue.Trigger(EnemyAnimations.OnAcceleration));
     }
 
+    // Who stands near is asked at the moment of the order, which is who a range kept up from entries and exits would hold then;
+    // the dead are left out because a dead enemy takes no effect.
     private void HurryEnemies()
     {
         var multiplier = GlobalData.I.LiberationInProgress ? Info.AccelrationMultiplierOnLandmarks : Info.AccelrationMultiplier;

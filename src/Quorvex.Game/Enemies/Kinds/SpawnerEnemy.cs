@@ -13,10 +13,13 @@ public abstract class SpawnerEnemy : BaseEnemy
         releasedCount = 0;
     }
 
+    // Only an automatic kill that ends a life reports: a carrier already shot down had its count settled by its death.
     protected override void ProcessAutokill()
     {
+        var endsLife = !IsDead;
         base.ProcessAutokill();
-        UpdateWave();
+        if (endsLife)
+            UpdateWave();
     }
 
     protected void Release(Vector3 place, Vector3 attackPoint)

@@ -89,6 +89,7 @@ public partial class BaseEnemyFX
         allPassedColoringTime += Time.Delta;
         var resting = FindColors(RestingCase) ?? fadeTo;
         var progress = allPassedColoringTime / coloringTime;
+        // A flash goes to its colour and back; a new resting colour blends in from the old one rather than jumping to it.
         if (fadeResets)
             Paint(meshRenderer, resting, fadeTo, 1 - MathF.Abs(1 - progress));
         else
