@@ -144,6 +144,39 @@ public sealed class WeaponTests
         }
     });
 
+    /// <summary>
+    /// A timed reload tells of its start, which may grant a shield, and of its end; a manual one is shorter by the configured share.
+    /// An instant reload rolls once for each of its traits, shows its text and tells only of its end, so it grants no shield.
+    /// </summary>
+    [Fact]
+    public void AReloadTellsOfItsStartAndEndAndAnInstantOneOnlyOfItsEnd() => ShootingRange.Play(range =>
+    {
+        range.Carry("Pistol", "Assault");
+        var weapon = range.Controller.ReloadableWeapons[1];
+        var (heard, shields) = (new List<string>(), 0);
+        range.Game.Get<TryApplyPlayerShieldTraitSignal>().AddListener(_ => shields++);
+        range.Game.Get<WeaponReloadSignal>().AddListener(_ => heard.Add("start"));
+        range.Game.Get<ShowOverPlayerTextFxSignal>().AddListener(text => heard.Add(text.ToString()));
+        weapon.OnReloadedSignal.AddListener(() => heard.Add("refilled"));
+        range.Game.Get<WeaponReloadedSignal>().AddListener(_ => heard.Add("end"));
+        weapon.WeaponAttachmentsSignals.OnReloadComplete.AddListener(() => heard.Add("attachments"));
+
+        weapon.BulletsLeft = 0;
+        weapon.Reload(2, isManualReload: true);
+        var manualShare = range.Game.Get<RemoteConfigOptions>().ManualReloadSpeedIncreasePercent / 100;
+        Assert.Equal((true, 2 * (1 - manualShare)), (weapon.IsReloading, weapon.ReloadTimeLeft));
+        range.Game.WaitUntil(() => !weapon.IsReloading, 2);
+        Assert.Equal(["start", "refilled", "end", "attachments"], heard);
+        Assert.Equal((1, weapon.MagazineVolume), (shields, weapon.BulletsLeft));
+
+        weapon.UpdateStats(0, [new InstantReloadTrait { InstantReloadChance = 0 }, new InstantReloadTrait { InstantReloadChance = 100 }]);
+        (weapon.BulletsLeft, shields) = (0, 0);
+        heard.Clear();
+        weapon.Reload(2, isManualReload: false);
+        Assert.Equal(["InstaReload", "refilled", "end", "attachments"], heard);
+        Assert.Equal((false, weapon.MagazineVolume, 0), (weapon.IsReloading, weapon.BulletsLeft, shields));
+    });
+
     /// <summary>A reload or a drawing begun while another runs counts from its own start, and a reload ends only once.</summary>
     [Fact]
     public void AReloadOrADrawingBegunOverARunningOneCountsFromItsOwnStart() => ShootingRange.Play(range =>

@@ -78,7 +78,7 @@ public sealed class AngledDirectionOfShootEffect : DirectionShootModifierEffect
     {
         countOfModifyingApplyied = 0;
 
-        // A shot drawn with no bullet sends none, yet the fan still sets its first step, which dividing by 0 would make no angle.
+        // A shot drawn with no bullet sends none, yet the fan still sets its first step; dividing by 0 would turn the muzzle by NaN.
         angleModifierPerStep = totalRangeDegrees / Math.Max(1, Weapon.BulletsOnThisShot);
         SetDirectionOfShoot();
     }
