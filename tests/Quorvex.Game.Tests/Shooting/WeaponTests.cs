@@ -67,6 +67,116 @@ public sealed class WeaponTests
         Assert.False(marker.IsLive);
     });
 
+    /// <summary>
+    /// Running dry, he draws past a weapon that is still reloading on his back to the first loaded one after it, which then waits
+    /// its drawing out before it fires.
+    /// </summary>
+    [Fact]
+    public void AnEmptyWeaponGivesWayPastAReloadingOneToTheThird() => ShootingRange.Play(range =>
+    {
+        range.Carry("Pistol", "Assault", "Shotgun");
+        var set = range.Controller.ReloadableWeapons.ToList();
+        var (pistol, assault, shotgun) = (set[0], set[1], set[2]);
+        Assert.Same(pistol, range.Weapon);
+        assault.Reload(10, isManualReload: false);
+        var heard = new List<string>();
+        range.Game.Get<SwitchToNextWeaponSignal>().AddListener(() => heard.Add("switch"));
+        range.Game.Get<ReloadableWeaponsCreatedSignal>().AddListener(() => heard.Add("created"));
+        range.Game.Get<CurrentReloadableWeaponReadySignal>().AddListener(() => heard.Add("ready " + range.Weapon.Info.Id));
+
+        pistol.BulletsLeft = 1;
+        range.Dummy(3, 0);
+        range.Game.WaitUntil(() => range.Weapon != pistol, 2);
+        var drawn = Time.Now;
+        Assert.Same(shotgun, range.Weapon);
+        Assert.Equal(["switch", "created", "ready Shotgun"], heard);
+        Assert.True(pistol.IsReloading && assault.IsReloading && shotgun.IsPreparing);
+        Assert.False(pistol.Node.IsLive || assault.Node.IsLive);
+        Assert.Equal(set, range.Controller.ReloadableWeapons);
+
+        range.Shots.Clear();
+        range.Game.WaitUntil(() => range.Shots.Count > 0, 2);
+        Assert.InRange(range.Shots[0].Time - drawn, range.Game.Get<PlayerOptions>().WeaponPreparationPeriod, 0.5f);
+        Assert.Same(shotgun, range.Weapon);
+    });
+
+    /// <summary>
+    /// Rebuilt for a change of kit, the set keeps each magazine and goes on with a reload for the time it had left, and an empty
+    /// one reloads at once; rebuilt for a new fight, it starts full and idle.
+    /// </summary>
+    [Fact]
+    public void ARebuiltSetKeepsItsMagazinesAndReloadsUnlessAFightBegins() => ShootingRange.Play(range =>
+    {
+        range.Carry("Pistol", "Assault", "Shotgun");
+        var (pistol, assault, shotgun) = (range.Controller.ReloadableWeapons[0], range.Controller.ReloadableWeapons[1],
+            range.Controller.ReloadableWeapons[2]);
+        pistol.BulletsLeft = 3;
+        shotgun.BulletsLeft = 0;
+        assault.BulletsLeft = 5;
+        assault.Reload(2, isManualReload: false);
+        range.Game.Wait(1);
+        var (reloads, shields) = (new List<string>(), 0);
+        range.Game.Get<WeaponReloadSignal>().AddListener(weapon => reloads.Add(weapon.Info.Id));
+        range.Game.Get<TryApplyPlayerShieldTraitSignal>().AddListener(_ => shields++);
+
+        Rebuild(clearReloadStatus: false);
+        var set = range.Controller.ReloadableWeapons;
+        Assert.DoesNotContain(pistol, set);
+        Assert.Equal((3, false), (set[0].BulletsLeft, set[0].IsReloading));
+        Assert.Equal((5, true), (set[1].BulletsLeft, set[1].IsReloading));
+        Assert.InRange(set[1].ReloadTimeLeft, 0.9f, 1.05f);
+        Assert.Equal(["Assault", "Shotgun"], reloads);
+        Assert.Equal(2, shields);
+        range.Game.Wait(0.1f);
+        Assert.Equal((set[2].MagazineVolume, false), (set[2].BulletsLeft, set[2].IsReloading));
+        range.Game.WaitUntil(() => !set[1].IsReloading, 1.1f);
+
+        set[0].BulletsLeft = 3;
+        set[1].Reload(2, isManualReload: false);
+        Rebuild(clearReloadStatus: true);
+        Assert.All(range.Controller.ReloadableWeapons, weapon =>
+            Assert.Equal((weapon.MagazineVolume, false), (weapon.BulletsLeft, weapon.IsReloading)));
+
+        void Rebuild(bool clearReloadStatus)
+        {
+            range.Game.Get<InventoryManager>().NeedToRecreateWeapons = true;
+            range.Game.Do(() => range.Game.Get<WeaponStatsUpdatedSignal>().Dispatch(clearReloadStatus));
+        }
+    });
+
+    /// <summary>
+    /// A timed reload tells of its start, which may grant a shield, and of its end; a manual one is shorter by the configured share.
+    /// An instant reload rolls once for each of its traits, shows its text and tells only of its end, so it grants no shield.
+    /// </summary>
+    [Fact]
+    public void AReloadTellsOfItsStartAndEndAndAnInstantOneOnlyOfItsEnd() => ShootingRange.Play(range =>
+    {
+        range.Carry("Pistol", "Assault");
+        var weapon = range.Controller.ReloadableWeapons[1];
+        var (heard, shields) = (new List<string>(), 0);
+        range.Game.Get<TryApplyPlayerShieldTraitSignal>().AddListener(_ => shields++);
+        range.Game.Get<WeaponReloadSignal>().AddListener(_ => heard.Add("start"));
+        range.Game.Get<ShowOverPlayerTextFxSignal>().AddListener(text => heard.Add(text.ToString()));
+        weapon.OnReloadedSignal.AddListener(() => heard.Add("refilled"));
+        range.Game.Get<WeaponReloadedSignal>().AddListener(_ => heard.Add("end"));
+        weapon.WeaponAttachmentsSignals.OnReloadComplete.AddListener(() => heard.Add("attachments"));
+
+        weapon.BulletsLeft = 0;
+        weapon.Reload(2, isManualReload: true);
+        var manualShare = range.Game.Get<RemoteConfigOptions>().ManualReloadSpeedIncreasePercent / 100;
+        Assert.Equal((true, 2 * (1 - manualShare)), (weapon.IsReloading, weapon.ReloadTimeLeft));
+        range.Game.WaitUntil(() => !weapon.IsReloading, 2);
+        Assert.Equal(["start", "refilled", "end", "attachments"], heard);
+        Assert.Equal((1, weapon.MagazineVolume), (shields, weapon.BulletsLeft));
+
+        weapon.UpdateStats(0, [new InstantReloadTrait { InstantReloadChance = 0 }, new InstantReloadTrait { InstantReloadChance = 100 }]);
+        (weapon.BulletsLeft, shields) = (0, 0);
+        heard.Clear();
+        weapon.Reload(2, isManualReload: false);
+        Assert.Equal(["InstaReload", "refilled", "end", "attachments"], heard);
+        Assert.Equal((false, weapon.MagazineVolume, 0), (weapon.IsReloading, weapon.BulletsLeft, shields));
+    });
+
     /// <summary>A reload or a drawing begun while another runs counts from its own start, and a reload ends only once.</summary>
     [Fact]
     public void AReloadOrADrawingBegunOverARunningOneCountsFromItsOwnStart() => ShootingRange.Play(range =>

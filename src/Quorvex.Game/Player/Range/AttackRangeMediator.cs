@@ -24,6 +24,8 @@ public sealed class AttackRangeMediator : RangeRingMediator<AttackRangeView>
         Listen(weaponUpgraded, Resize);
         Listen(weaponStatsUpdated, Resize);
         Listen(currentWeaponReady, Resize);
+
+        // The sphere follows the weapon from the start, shown or not; without the menu nothing else would size it before a fight.
         Resize();
     }
 

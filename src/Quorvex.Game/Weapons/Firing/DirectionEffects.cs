@@ -77,6 +77,8 @@ public sealed class AngledDirectionOfShootEffect : DirectionShootModifierEffect
     protected override void ConfigureForShot(IEnemy? enemy)
     {
         countOfModifyingApplyied = 0;
+
+        // A shot drawn with no bullet sends none, yet the fan still sets its first step; dividing by 0 would turn the muzzle by NaN.
         angleModifierPerStep = totalRangeDegrees / Math.Max(1, Weapon.BulletsOnThisShot);
         SetDirectionOfShoot();
     }
