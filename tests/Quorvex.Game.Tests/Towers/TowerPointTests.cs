@@ -311,6 +311,30 @@ public sealed class TowerPointTests
         });
     }
 
+    /// <summary>Where nothing is given back, the coins paid into a step stay in it: a relaunch asks only what is left.</summary>
+    [Fact]
+    public void WithoutRefundsAHalfPaidStepKeepsItsCoinsOverARelaunch()
+    {
+        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(2);
+        var left = 0;
+        profile.Play(game =>
+        {
+            game.EnterLevel();
+            var point = game.StatePoint();
+            game.Build(point);
+            left = point.CurrentUpgradePrice - 10;
+            game.SetCoins(10);
+            game.StandOn(point.GetUpgradePointTransform());
+            game.WaitUntil(() => point.CurrentUpgradePrice == left);
+        });
+        profile.Play(game =>
+        {
+            var coins = game.Coins();
+            game.EnterLevel();
+            Assert.Equal((0, left), (coins, game.StatePoint().CurrentUpgradePrice));
+        });
+    }
+
     [Fact]
     public void ADestroyedTowerDropsMostOfItsPriceAndFreesItsPoint() => Profile.PlayAt(2, game =>
     {
