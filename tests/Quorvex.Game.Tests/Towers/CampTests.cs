@@ -39,7 +39,9 @@ public sealed class CampTests
         var camp = Camp(game);
         camp.ApplyDamage(20);
         game.SetCoins(100);
+        game.Wait(1);
         game.Teleport(camp.Node.ToWorld(new Vector3(0, 0, 3.3f)));
+        Assert.True(game.TryWaitUntil(() => Tween.AnyPlaying(camp.coinsText.Node), 3), "a repair coin leaves the camp's price still");
         game.WaitUntil(() => camp.CurrentHitPoints == camp.MaxHitPoints);
         game.Wait(1);
         Assert.InRange(game.Coins(), 59, 60);

@@ -134,8 +134,9 @@ public sealed class TowerPointTests
 
     /// <summary>
     /// The camp's towers stay where they were built when the camp moves on, and a launch puts them back there: the same point in
-    /// the same place with the same tower, left out of the camp's own pads. The next state won keeps them in the save; a restart
-    /// still takes away what was built at the present place, and its reload puts the earlier ones back too.
+    /// the same place with the same tower, asking the same price for its next step, left out of the camp's own pads. The next
+    /// state won keeps them in the save; a restart still takes away what was built at the present place, and its reload puts the
+    /// earlier ones back too.
     /// </summary>
     [Theory]
     [InlineData(Presets.Classic, 2)]
@@ -146,7 +147,7 @@ public sealed class TowerPointTests
     {
         using var profile = new Profile { Preset = preset }.SkipTo(state);
         var (id, towerId) = ("", "");
-        (Vector3 Point, Vector3 Tower, int Stage, bool Upgradable) stood = default;
+        (Vector3 Point, Vector3 Tower, int Stage, bool Upgradable, int Price) stood = default;
         profile.Play(game =>
         {
             game.EnterLevel();
@@ -154,7 +155,8 @@ public sealed class TowerPointTests
             BuildOn(game, pad);
             game.WinState();
             (id, towerId) = (pad.Id, pad.CurrentTowerInfo?.Id ?? "");
-            stood = (pad.Node.Position, ((BaseTowerView)pad.CurrentTower!).Node.Position, pad.CurrentUpgradingStageNum, pad.upgradeTrigger.Node.IsLive);
+            stood = (pad.Node.Position, ((BaseTowerView)pad.CurrentTower!).Node.Position, pad.CurrentUpgradingStageNum,
+                pad.upgradeTrigger.Node.IsLive, pad.CurrentUpgradePrice);
         }, CampaignPlay.PlainLevels);
         profile.Play(game =>
         {
@@ -163,7 +165,8 @@ public sealed class TowerPointTests
             var pad = Assert.Single(game.FindAll<CampTowerPointView>(includeInactive: true), pad => pad.Id == id);
             var tower = Assert.IsAssignableFrom<BaseTowerView>(pad.CurrentTower);
             Assert.True(tower.Node.IsLive, "the tower of the earlier camp place is not in the world");
-            Assert.Equal(stood, (pad.Node.Position, tower.Node.Position, pad.CurrentUpgradingStageNum, pad.upgradeTrigger.Node.IsLive));
+            Assert.Equal(stood,
+                (pad.Node.Position, tower.Node.Position, pad.CurrentUpgradingStageNum, pad.upgradeTrigger.Node.IsLive, pad.CurrentUpgradePrice));
             var camp = game.Get<CommonOptions>().PlayerCampView;
             Assert.DoesNotContain(camp.TowerTriggers, trigger => trigger.Node.IsInside(pad.Node));
             game.WinState();
@@ -186,7 +189,6 @@ public sealed class TowerPointTests
             Assert.Contains(game.FindAll<CampTowerPointView>(), pad => pad.Id == id && pad.CurrentTower is not null);
         }, CampaignPlay.PlainLevels);
 
-        // Where unfinished payments are returned at a launch, every point asks the full price of its next step again.
         bool IsBuilt(SavedTowerInfo tower) => (tower.Id, tower.TowerId, tower.StageNumber) == (id, towerId, stood.Stage);
 
         // Where towers are bought in a popup, the point's first offer is taken.
@@ -306,6 +308,30 @@ public sealed class TowerPointTests
             game.EnterLevel();
             var point = game.StatePoint();
             Assert.Equal((10, point.CurrentUpgradingStage.UpgradePrice), (coins, point.CurrentUpgradePrice));
+        });
+    }
+
+    /// <summary>Where nothing is given back, the coins paid into a step stay in it: a relaunch asks only what is left.</summary>
+    [Fact]
+    public void WithoutRefundsAHalfPaidStepKeepsItsCoinsOverARelaunch()
+    {
+        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(2);
+        var left = 0;
+        profile.Play(game =>
+        {
+            game.EnterLevel();
+            var point = game.StatePoint();
+            game.Build(point);
+            left = point.CurrentUpgradePrice - 10;
+            game.SetCoins(10);
+            game.StandOn(point.GetUpgradePointTransform());
+            game.WaitUntil(() => point.CurrentUpgradePrice == left);
+        });
+        profile.Play(game =>
+        {
+            var coins = game.Coins();
+            game.EnterLevel();
+            Assert.Equal((0, left), (coins, game.StatePoint().CurrentUpgradePrice));
         });
     }
 

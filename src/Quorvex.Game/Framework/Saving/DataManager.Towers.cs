@@ -75,9 +75,9 @@ public sealed partial class DataManager
     private SavedTowerInfo? Describe(ITowerPoint point)
     {
         if (config.EnableTowerBuyPopup)
-            return point.CurrentTowerInfo is { } tower ? new SavedTowerInfo(point.Id, tower.Id, 0, point.CurrentUpgradePrice) : null;
+            return point.CurrentTowerInfo is { } tower ? new SavedTowerInfo(point.Id, tower.Id, 0, point.SavedUpgradePrice) : null;
 
         var stage = point.CurrentUpgradingStageNum;
-        return stage >= 1 ? new SavedTowerInfo(point.Id, "", stage, point.CurrentUpgradePrice) : null;
+        return stage >= 1 ? new SavedTowerInfo(point.Id, "", stage, point.SavedUpgradePrice) : null;
     }
 }

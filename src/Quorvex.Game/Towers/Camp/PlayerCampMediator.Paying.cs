@@ -124,6 +124,9 @@ public sealed partial class PlayerCampMediator
         TakeCoins(amount, View.paymentTimeOut);
         LogSink(amount, CurrencyFlowItemType.CampHeal, "");
         View.Heal(config.CoinHpReairValue * amount);
+
+        // Every coin the camp takes pulses its price, a repair coin too.
+        View.UpdateCoinsText();
     }
 
     private void PayForUpgrade()

@@ -141,6 +141,8 @@ public abstract partial class BaseTowerPointMediator<TView> : BaseMediator<TView
     {
         ForgetRefund();
         currentFillingTime = 0;
+
+        // The visit's popup has done its work: should this tower be sold under the player, the empty point offers it again.
         isPopupOpened = false;
         RecordTutorial(TutorialType.Tower);
         if (!isFirstTower)

@@ -22,7 +22,16 @@ public abstract partial class BaseTowerPointView
 
     private readonly PayLock payLock = new();
 
+    // The price of the step as asked, before any coin was paid into it.
+    private int askedPrice;
+
     public int CurrentUpgradePrice { get; private set; }
+
+    /// <summary>
+    /// The price the save keeps for the next step. Where unfinished payments are given back at the next launch, they are not taken
+    /// off it, so the point asks there what it asked before them, and the coins are not counted twice.
+    /// </summary>
+    public int SavedUpgradePrice => config.TowerMoneyReturn ? askedPrice : CurrentUpgradePrice;
 
     /// <summary>Coins per fixed step, where paying is timed.</summary>
     public int PayIncrement { get; private set; } = 1;
@@ -84,7 +93,7 @@ public abstract partial class BaseTowerPointView
     private void AskStepPrice(int price, bool inPopup)
     {
         var isEmpty = CoinsText == buildCoinsText;
-        CurrentUpgradePrice = price;
+        CurrentUpgradePrice = askedPrice = price;
         towerIcon.SetActive(inPopup && isEmpty);
         stageIcon.SetActive(!inPopup);
         buyCircleTrigger.SetActive(isEmpty);
@@ -149,13 +158,10 @@ public abstract partial class BaseTowerPointView
             UpdateCoinsText();
     }
 
+    /// <summary>A restored tower asks the price it was saved with, whatever the present state's prices are.</summary>
     private void RestorePrice(int savedPrice)
     {
-        // Where unfinished payments are returned, the start-up has just returned these coins; they must not count twice.
-        if (config.TowerMoneyReturn)
-            return;
-
-        CurrentUpgradePrice = savedPrice;
+        CurrentUpgradePrice = askedPrice = savedPrice;
         UpdateCoinsText();
     }
 

@@ -227,6 +227,8 @@ public abstract partial class BaseTowerPointView(TowerPointRig rig) : BaseView, 
             DisableAllUpgradesPossibility();
 
         UpgradePad.KillTweens(complete: true);
+
+        // A tower bought in a popup is paid up coin by coin too, so its pay step must follow its price from the start.
         UpdatePayIncrement();
 
         // The panel shows while the soldier stands by the tower, and must not hide him.

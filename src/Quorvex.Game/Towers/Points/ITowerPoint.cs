@@ -14,6 +14,9 @@ public interface ITowerPoint
     /// <summary>The coins still to pay for the next step.</summary>
     int CurrentUpgradePrice { get; }
 
+    /// <summary>What the save keeps as the next step's price.</summary>
+    int SavedUpgradePrice { get; }
+
     int PayIncrement { get; }
 
     int SellPrice { get; }

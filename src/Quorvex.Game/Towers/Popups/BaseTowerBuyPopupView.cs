@@ -65,6 +65,8 @@ public abstract class BaseTowerBuyPopupView : BaseScenePopupView
         var isLocked = statsHelper.IsTowerLocked(tower);
         var forTickets = prices.useTickets && config.EnableBuyTowersForTickets
             && currencyManager.TicketsAvaliable(prices.TicketsPrice.Amount);
+        // A locked tower asks its unlock price first, tickets or not: were tickets to stand in for it, the lock would mean
+        // nothing wherever towers sell for tickets.
         var price = isLocked ? prices.UnlockPrice : forTickets ? prices.TicketsPrice : prices.BuyPrice;
 
         var balance = catalogue.BalanceOf(tower.Id);
