@@ -19,6 +19,8 @@ public sealed class StateWinPostPopupLogicCommand : Command<IEnemyState>
         gameModel.IsGameGoing = true;
         gameModel.IsLevelWin = false;
         commonOptions.CampVirtualCamera.SetActive(false);
+
+        // Only a camp that moves on takes over from the celebration's close-up, which is otherwise still on.
         commonOptions.PlayerVirtualFinishCamera.SetActive(false);
         commonOptions.PlayerVirtualCamera.SetActive(true);
 
