@@ -20,7 +20,7 @@ public sealed class StateWinPostPopupLogicCommand : Command<IEnemyState>
         gameModel.IsLevelWin = false;
         commonOptions.CampVirtualCamera.SetActive(false);
 
-        // Only a camp that moves on takes over from the celebration's close-up, which is otherwise still on.
+        // The celebration's close-up is still on unless the camp moved on or a landmark was shown, each of which takes it over.
         commonOptions.PlayerVirtualFinishCamera.SetActive(false);
         commonOptions.PlayerVirtualCamera.SetActive(true);
 
