@@ -63,6 +63,7 @@ public sealed class AsyncLoadStartGameStatesCommand : Command
 
     private void ProcessStateLoaded(IState loaded)
     {
+        // A stop that the camp has left gets back the towers that it held there.
         stateLoaded.Dispatch(loaded);
 
         // Activated for a moment so that its views register and take on the saved progress.

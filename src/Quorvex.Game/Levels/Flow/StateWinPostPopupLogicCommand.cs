@@ -19,6 +19,8 @@ public sealed class StateWinPostPopupLogicCommand : Command<IEnemyState>
         gameModel.IsGameGoing = true;
         gameModel.IsLevelWin = false;
         commonOptions.CampVirtualCamera.SetActive(false);
+
+        // The celebration's close-up is still on unless the camp moved on or a landmark was shown, each of which takes it over.
         commonOptions.PlayerVirtualFinishCamera.SetActive(false);
         commonOptions.PlayerVirtualCamera.SetActive(true);
 
