@@ -77,6 +77,8 @@ public sealed class PlayerCharacterAnimator : Component
     public void OnWeaponUpdate(BaseWeapon newWeapon)
     {
         weapon = newWeapon;
+
+        // The pose comes first, so that the clips fitted to the new weapon's interval are its own and not the last weapon's.
         WeaponAnimationType = weapon.Info.AnimationType;
         UpdateShootingSpeed(weapon);
         skinAnimator.SetBool("IsDead", false);
