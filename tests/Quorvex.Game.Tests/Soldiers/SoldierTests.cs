@@ -252,6 +252,27 @@ public sealed class SoldierTests
         Assert.Same(fallen, range.Soldier.TargetEnemy);
     });
 
+    /// <summary>A shot's clip is sped up to fit into the new weapon's interval, never slowed, and is the new weapon's own clip.</summary>
+    [Fact]
+    public void EachWeaponHeDrawsFitsItsOwnShotIntoItsInterval() => ShootingRange.Play(range =>
+    {
+        var skin = range.Soldier.animator.skinAnimator;
+        var sped = 0;
+        foreach (var id in (string[])["MAC10", "Assault", "Minigun", "Pistol"])
+        {
+            range.Carry(id);
+            var (weapon, pose) = (range.Weapon, (int)range.Weapon.Info.AnimationType);
+            foreach (var (clip, speed) in new[] { ($"weapon{pose}_idle_fire", "ShootingSpeedIdle"), ($"weapon{pose}_move_forward_fire", "ShootingSpeedRun") })
+            {
+                var fitted = MathF.Max(1, skin.LengthOf(clip) / weapon.ShootingInterval);
+                Assert.True(MathF.Abs(skin.GetFloat(speed) - fitted) < 1e-4f, $"{id} {speed}: {skin.GetFloat(speed)}, not {fitted}");
+                sped += fitted > 1 ? 1 : 0;
+            }
+        }
+
+        Assert.True(sped >= 4, "Some weapon fires faster than its shot lasts");
+    });
+
     [Fact]
     public void ANewSkinKeepsHisWeaponAndHisPose() => ShootingRange.Play(range =>
     {
