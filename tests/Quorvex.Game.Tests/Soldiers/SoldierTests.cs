@@ -55,6 +55,51 @@ public sealed class SoldierTests
         Assert.True(before.Z - soldier.Node.Position.Z > 0.1f, $"{soldier.Node.Position - before}");
     });
 
+    /// <summary>Metres are reported one a frame, and what is left of a metre is carried on, so a long run counts every metre.</summary>
+    [Fact]
+    public void ALongRunReportsEachWholeMetreOnceAndCarriesTheRest() => ShootingRange.Play(range =>
+    {
+        var (game, soldier) = (range.Game, range.Soldier);
+        var reports = new List<int>();
+        var frame = 0;
+        game.Get<MetersMovedSignal>().AddListener(() => reports.Add(frame));
+        game.FrameSeconds = 0.045f;
+        game.Steer(-Vector3.UnitZ);
+
+        // Metres come from his body's speed, not from where he ends up, which the ground can cut short.
+        var metres = 0f;
+        for (; frame < 80; frame++)
+        {
+            game.Step();
+            metres += soldier.playerRigidbody.Velocity.Length() * Time.Delta;
+        }
+
+        game.LetGo();
+        Assert.True(metres > 12, $"{metres:0.0} m");
+        Assert.Equal(MathF.Floor(metres), reports.Count);
+        Assert.Equal(reports.Count, reports.Distinct().Count());
+    });
+
+    /// <summary>The boarding of the ship pins him where he stands, still steering, without counting a step he does not take.</summary>
+    [Fact]
+    public void FrozenHeStaysPutAndCountsNoMetresUntilReleased() => ShootingRange.Play(range =>
+    {
+        var (game, soldier) = (range.Game, range.Soldier);
+        var reports = 0;
+        game.Get<MetersMovedSignal>().AddListener(() => reports++);
+        game.Do(soldier.FreezeMovement);
+        var pinned = soldier.Node.Position;
+        game.Steer(-Vector3.UnitZ);
+        game.Wait(2);
+        Assert.Equal((0, 0), (reports, Vector3.Distance(pinned, soldier.Node.Position)));
+        Assert.Equal(5, soldier.CurrentSpeed);
+
+        game.Do(soldier.UnFreezeMovement);
+        game.Wait(1);
+        game.LetGo();
+        Assert.True(pinned.Z - soldier.Node.Position.Z > 4 && reports >= 4, $"{soldier.Node.Position - pinned}, {reports} m");
+    });
+
     [Fact]
     public void HeCannotMoveUntilHisCapsuleHasOpened() => ShootingRange.Play(range =>
     {
@@ -205,6 +250,27 @@ public sealed class SoldierTests
         range.Game.Wait(0.6f);
         Assert.Equal([fallen], range.Soldier.EnemiesInAttackRange);
         Assert.Same(fallen, range.Soldier.TargetEnemy);
+    });
+
+    /// <summary>A shot's clip is sped up to fit into the new weapon's interval, never slowed, and is the new weapon's own clip.</summary>
+    [Fact]
+    public void EachWeaponHeDrawsFitsItsOwnShotIntoItsInterval() => ShootingRange.Play(range =>
+    {
+        var skin = range.Soldier.animator.skinAnimator;
+        var sped = 0;
+        foreach (var id in (string[])["MAC10", "Assault", "Minigun", "Pistol"])
+        {
+            range.Carry(id);
+            var (weapon, pose) = (range.Weapon, (int)range.Weapon.Info.AnimationType);
+            foreach (var (clip, speed) in new[] { ($"weapon{pose}_idle_fire", "ShootingSpeedIdle"), ($"weapon{pose}_move_forward_fire", "ShootingSpeedRun") })
+            {
+                var fitted = MathF.Max(1, skin.LengthOf(clip) / weapon.ShootingInterval);
+                Assert.True(MathF.Abs(skin.GetFloat(speed) - fitted) < 1e-4f, $"{id} {speed}: {skin.GetFloat(speed)}, not {fitted}");
+                sped += fitted > 1 ? 1 : 0;
+            }
+        }
+
+        Assert.True(sped >= 4, "Some weapon fires faster than its shot lasts");
     });
 
     [Fact]

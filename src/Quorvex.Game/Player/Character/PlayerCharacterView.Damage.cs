@@ -178,6 +178,9 @@ public sealed partial class PlayerCharacterView : IEnemyAttackable
 
         traitsHandler.ApplyShieldDamage(MathF.Min(amount, shield));
         UpdateShieldHitpoints();
+
+        // The lock only ever holds back what gets past a shield, so it is rolled only when a shield is up: an unshielded hit
+        // leaves the rules' random stream as it found it.
         var isLocked = Chance.Below(traitsManager.GetSettingsOfActiveTraitsByType<LockDamageBeyondShieldValueTrait>());
         return isLocked ? 0 : MathF.Max(0, amount - shield);
     }

@@ -77,8 +77,8 @@ public sealed class PlayerCharacterAnimator : Component
     public void OnWeaponUpdate(BaseWeapon newWeapon)
     {
         weapon = newWeapon;
-        WeaponAnimationType = weapon.Info.AnimationType;
         UpdateShootingSpeed(weapon);
+        WeaponAnimationType = weapon.Info.AnimationType;
         skinAnimator.SetBool("IsDead", false);
         skinAnimator.SetInt("weapon_type", Pose);
 
@@ -149,8 +149,10 @@ public sealed class PlayerCharacterAnimator : Component
                 return;
         }
 
-        FitClip($"weapon{Pose}_idle_fire", "ShootingSpeedIdle", held.ShootingInterval);
-        FitClip($"weapon{Pose}_move_forward_fire", "ShootingSpeedRun", held.ShootingInterval);
+        // The clips are the held weapon's own, whatever pose he is in yet.
+        var pose = (int)held.Info.AnimationType;
+        FitClip($"weapon{pose}_idle_fire", "ShootingSpeedIdle", held.ShootingInterval);
+        FitClip($"weapon{pose}_move_forward_fire", "ShootingSpeedRun", held.ShootingInterval);
     }
 
     private void FitClip(string clip, string speedParameter, float interval)
