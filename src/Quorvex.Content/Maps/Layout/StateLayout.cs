@@ -28,6 +28,10 @@ public sealed class StateLayout
     // The pile is picked up from 5 away, and the first thing to learn is to walk to it.
     private const float CoinPileDistance = 7;
 
+    // How far to one side of the soldier the pile may lie before it costs more, so that the marker over it stays clear of the
+    // side buttons on a narrow screen.
+    private const float CoinPileSideways = 3.5f;
+
     private readonly SitePlanner planner;
     private readonly RoadStretch road;
 
@@ -212,7 +216,7 @@ public sealed class StateLayout
         var offset = spot.Position - start.Position;
 
         // The screen is narrow: a pile far to one side would be out of sight.
-        return offset.Length() < CoinPileDistance ? float.PositiveInfinity : offset.Length() + MathF.Max(0, MathF.Abs(offset.X) - 3.5f) * 3;
+        return offset.Length() < CoinPileDistance ? float.PositiveInfinity : offset.Length() + MathF.Max(0, MathF.Abs(offset.X) - CoinPileSideways) * 3;
     }
 
     // A narrow state does without a tower sooner than have one that cannot reach the road.
