@@ -270,7 +270,7 @@ public sealed class SoldierTests
             }
         }
 
-        Assert.True(sped >= 4, "Some weapon fires faster than its shot lasts");
+        Assert.True(sped >= 4, $"Only {sped} of these clips had to be sped up: too few weapons fire faster than their shot lasts to show the fitting");
     });
 
     [Fact]
