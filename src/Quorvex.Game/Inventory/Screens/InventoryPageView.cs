@@ -454,12 +454,20 @@ public sealed class InventoryPageView : BaseMenuPageView
     private IEnumerator<Wait> Reorder()
     {
         yield return Wait.EndOfFrame;
-        foreach (var cell in inventoryItems)
-        {
-            if (savedItems.IndexOf(cell.ItemInfo) is >= 0 and var index && !cell.IsInSlot)
-                cell.Node.SiblingIndex = index;
-        }
+        var placed = inventoryItems.Where(cell => !cell.IsInSlot)
+            .Select(cell => (cell, index: ListOf(cell.ItemInfo).IndexOf(cell.ItemInfo)))
+            .Where(entry => entry.index >= 0)
+            .OrderBy(entry => entry.index)
+            .ToList();
+        foreach (var (cell, index) in placed)
+            cell.Node.SiblingIndex = index;
     }
+
+    // The single page gives the weapons and the equipment a grid each, so a cell's place counts within its own kind's list:
+    // counted in the joined list, every piece of equipment would be pushed past the spare weapons, to the end of its grid.
+    private List<InventorySavedItemInfo> ListOf(InventorySavedItemInfo record) => !IsOnePage
+        ? savedItems
+        : record.Type == InventoryItemType.Weapon ? dataSave.SavedInventoryWeaponInfos : dataSave.SavedInventoryEquipmentInfos;
 
     private void ItemSelected(InventoryItem cell)
     {
