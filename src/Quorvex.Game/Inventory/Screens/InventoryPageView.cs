@@ -113,6 +113,7 @@ public sealed class InventoryPageView : BaseMenuPageView
         base.Init(referencesForPage);
         if (playerUI is not null)
         {
+            // Each is added once: the page is set up each time the menu loads, and the save would otherwise gain a pair every time.
             foreach (var tutorial in new[] { TutorialType.Upgrade, TutorialType.PlayerUpgrade }.Where(tutorial => !dataSave.DoneTutorials.Contains(tutorial)))
                 dataSave.DoneTutorials.Add(tutorial);
 
@@ -236,6 +237,8 @@ public sealed class InventoryPageView : BaseMenuPageView
         var equipped = SpawnItems();
         equipmentHandler.SetUpEquippedItems(equipped, reset: true);
         inventoryItems.AddRange(equipped);
+
+        // Back to the records the grid shows, so that a reorder before the next rebuild counts places among them.
         SortItems(CurrentPage == InventoryPage.Weapons);
     });
 
