@@ -124,6 +124,34 @@ public sealed class MenuTutorialTests
         }, () => PresetLibrary.Expand<ABTestsConfig>(config => config.BlockMergeAndUpgradeTutorials = false));
     }
 
+    /// <summary>
+    /// With nothing that can be paid for, the upgrade lesson is not due, but the merge may be, once a reward screen closes:
+    /// the inventory then hands that lesson its Merge button rather than hold the drags and show no step.
+    /// </summary>
+    [Fact]
+    public void AMergeLessonDueBeforeTheUpgradeLessonIsLedToTheMergeButton()
+    {
+        using var profile = new Profile { Preset = Presets.Variants }.SkipTo(4).EditSave(save =>
+        {
+            save.DoneTutorials.RemoveAll(ItemTutorials.Contains);
+            save.DoneTutorials.Add(TutorialType.WeaponSelection);
+            save.SoftCount = 0;
+            save.SavedInventoryWeaponInfos.AddRange(Enumerable.Range(0, 3).Select(index => new InventorySavedItemInfo { Id = "Assault", UniqueId = 100 + index }));
+        });
+        profile.Play(game =>
+        {
+            var handler = game.Find<TutorialHandler>(includeInactive: true);
+            game.StartPlaying();
+            game.Wait(1);
+            Assert.False(handler.InProgress, "the upgrade lesson comes first and cannot be paid for");
+
+            game.Do(() => game.Get<OnSceneViewUnloadedSignal>().Dispatch(new SceneViewInfo { Type = SceneViewType.ReceivePopup }));
+            Walk(game, handler, "open_inventory", "open_merge", "pick_to_merge");
+            AssertSaved(game, TutorialType.ItemsMerge);
+            Assert.False(SwipeAndDragController.Instance!.BlockDrag);
+        }, () => PresetLibrary.Expand<ABTestsConfig>(config => config.BlockMergeAndUpgradeTutorials = false));
+    }
+
     [Fact]
     public void AListThatCountsAsDoneHalfwayStillRunsToItsEndAndTheNextRunIsSavedAgain() => Profile.PlayAt(4, game =>
     {

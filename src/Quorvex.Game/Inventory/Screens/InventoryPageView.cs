@@ -211,12 +211,12 @@ public sealed class InventoryPageView : BaseMenuPageView
         }
     }
 
-    /// <summary>An equipped cell dragged off its slot brings up the tab of its kind.</summary>
+    /// <summary>An equipped cell taken off its slot brings up the tab of its kind, so that it never lands among another kind.</summary>
     public void CheckPage(InventoryItemType itemType)
     {
         var page = (itemType, CurrentPage) switch
         {
-            (not InventoryItemType.Weapon, InventoryPage.Weapons) => InventoryPage.Equipment,
+            (not InventoryItemType.Weapon, InventoryPage.Weapons or InventoryPage.Parts) => InventoryPage.Equipment,
             (InventoryItemType.Weapon, InventoryPage.Equipment or InventoryPage.Parts) => InventoryPage.Weapons,
             _ => CurrentPage,
         };
@@ -238,13 +238,17 @@ public sealed class InventoryPageView : BaseMenuPageView
         equipmentHandler.SetUpEquippedItems(equipped, reset: true);
         inventoryItems.AddRange(equipped);
 
-        // Back to the records the grid shows, so that a reorder before the next rebuild counts places among them.
+        // Back to the records the grid shows: its empty message reads them, and so does a rebuild still waiting for the pictures.
         SortItems(CurrentPage == InventoryPage.Weapons);
     });
 
     /// <summary>Equips the card's item into a free slot, or takes it off, and brings the list back to its top.</summary>
     public void ChangeEquippedStatusForItem(InventoryItem cell)
     {
+        // Taken off, the cell goes back to the grid: as when it is dragged off, the tab of its kind comes up first.
+        if (cell.IsInSlot)
+            CheckPage(cell.ItemInfo.Type);
+
         equipmentHandler.ChangeEquippedStatusForItem(cell);
         ScrollUp();
         SetContainersActive();
