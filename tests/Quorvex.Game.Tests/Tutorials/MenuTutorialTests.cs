@@ -108,12 +108,7 @@ public sealed class MenuTutorialTests
     [Fact]
     public void NoScheduledRunStartsThatThePlayerCouldNotFinish()
     {
-        using var profile = new Profile { Preset = Presets.Variants }.SkipTo(4).EditSave(save =>
-        {
-            save.DoneTutorials.RemoveAll(ItemTutorials.Contains);
-            save.DoneTutorials.Add(TutorialType.WeaponSelection);
-            save.SoftCount = 0;
-        });
+        using var profile = PastTheWeaponLessonWithAnEmptyPurse(rifles: 0);
         profile.Play(game =>
         {
             game.StartPlaying();
@@ -131,13 +126,7 @@ public sealed class MenuTutorialTests
     [Fact]
     public void AMergeLessonDueBeforeTheUpgradeLessonIsLedToTheMergeButton()
     {
-        using var profile = new Profile { Preset = Presets.Variants }.SkipTo(4).EditSave(save =>
-        {
-            save.DoneTutorials.RemoveAll(ItemTutorials.Contains);
-            save.DoneTutorials.Add(TutorialType.WeaponSelection);
-            save.SoftCount = 0;
-            save.SavedInventoryWeaponInfos.AddRange(Enumerable.Range(0, 3).Select(index => new InventorySavedItemInfo { Id = "Assault", UniqueId = 100 + index }));
-        });
+        using var profile = PastTheWeaponLessonWithAnEmptyPurse(rifles: 3);
         profile.Play(game =>
         {
             var handler = game.Find<TutorialHandler>(includeInactive: true);
@@ -226,6 +215,15 @@ public sealed class MenuTutorialTests
             Assert.NotEmpty(game.Save.SavedChestShopOffers);
         });
     }
+
+    /// <summary>A player past the weapon lesson, with nothing to pay for an upgrade, and as many spare rifles as asked.</summary>
+    private static Profile PastTheWeaponLessonWithAnEmptyPurse(int rifles) => new Profile { Preset = Presets.Variants }.SkipTo(4).EditSave(save =>
+    {
+        save.DoneTutorials.RemoveAll(ItemTutorials.Contains);
+        save.DoneTutorials.Add(TutorialType.WeaponSelection);
+        save.SoftCount = 0;
+        save.SavedInventoryWeaponInfos.AddRange(Enumerable.Range(0, rifles).Select(index => new InventorySavedItemInfo { Id = "Assault", UniqueId = 100 + index }));
+    });
 
     /// <summary>
     /// A player past the state of the inventory tutorial, with a new shotgun and three rifles to merge, and pairs of older
