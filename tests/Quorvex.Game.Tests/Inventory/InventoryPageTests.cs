@@ -88,6 +88,34 @@ public sealed class InventoryPageTests
         Assert.Equal(1, page.weaponScrollRect.VerticalPosition, 0.01f);
     });
 
+    /// <summary>
+    /// On the single page the weapons and the equipment have lists of their own, so a helmet taken off takes its place among
+    /// the equipment, helmets first, however many spare weapons stand above them.
+    /// </summary>
+    [Fact]
+    public void AnItemTakenOffTakesItsPlaceInItsOwnListOnTheSinglePage() => Profile.PlayAt(12, game =>
+    {
+        var cap = Give(game, "ScoutCap");
+        Give(game, "FieldVest");
+        var spareVest = Give(game, "FieldVest");
+        for (var spare = 0; spare < 4; spare++)
+            Give(game, "Shotgun");
+
+        var page = OpenInventory(game);
+        Assert.True(page.IsOnePage);
+        Assert.Contains(cap, game.Save.SelectedInventoryEquipmentInfos);
+        Assert.True(game.Save.SavedInventoryWeaponInfos.Count >= 2, "spare weapons stand above the equipment");
+
+        game.Press(CellOf(game, page, cap));
+        game.WaitUntil(() => game.IsOpen(SceneViewType.InventoryItemInfoPopup));
+        game.Press(Localization.Translate("Inventory/unequip"));
+        game.WaitUntil(() => !game.IsOpen(SceneViewType.InventoryItemInfoPopup));
+        game.Wait(0.5f);
+
+        Assert.Equal([cap, spareVest], game.Save.SavedInventoryEquipmentInfos);
+        Assert.Equal([cap, spareVest], page.equipmentContainer.Children.Select(child => child.Get<InventoryItem>()!.ItemInfo));
+    });
+
     [Fact]
     public void AnItemThatAChestPutsOnRaisesThePowerThePageShows() => Profile.PlayAt(12, game =>
     {

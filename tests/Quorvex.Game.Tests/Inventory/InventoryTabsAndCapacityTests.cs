@@ -78,6 +78,28 @@ public sealed class InventoryTabsAndCapacityTests
         Assert.All(CellsOnPage(page), cell => Assert.NotEqual(InventoryItemType.Weapon, cell.ItemInfo.Type));
     }, Presets.Variants);
 
+    /// <summary>Taken off from its card, an item goes back to the grid of its own kind, whichever tab showed, in its sorted place.</summary>
+    [Theory]
+    [InlineData(InventoryPage.Weapons)]
+    [InlineData(InventoryPage.Parts)]
+    public void AnItemTakenOffFromItsCardBringsUpTheTabOfItsKind(InventoryPage shown) => Profile.PlayAt(12, game =>
+    {
+        var cap = Give(game, "ScoutCap");
+        var spareVest = Give(game, "FieldVest");
+        game.Do(() => game.Get<InventoryManager>().SetEquipmentItemSelected(cap, true));
+        var page = OpenInventory(game);
+        game.Press(page.categoryButtons.First(tab => tab.targetPage == shown).button);
+
+        game.Press(CellOf(game, page, cap));
+        game.WaitUntil(() => game.IsOpen(SceneViewType.InventoryItemInfoPopup));
+        game.Press(Localization.Translate("Inventory/unequip"));
+        game.WaitUntil(() => !game.IsOpen(SceneViewType.InventoryItemInfoPopup));
+        game.Wait(0.5f);
+
+        Assert.Equal(InventoryPage.Equipment, page.CurrentPage);
+        Assert.Equal([cap, spareVest], CellsOnPage(page).Select(cell => cell.ItemInfo));
+    }, Presets.Variants);
+
     [Fact]
     public void TheTabsStayUnderTheFingerWhenTheCapacityButtonHidesOnTheResourcesTab() => Profile.PlayAt(12, game =>
     {

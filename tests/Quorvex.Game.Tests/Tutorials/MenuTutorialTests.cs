@@ -108,12 +108,7 @@ public sealed class MenuTutorialTests
     [Fact]
     public void NoScheduledRunStartsThatThePlayerCouldNotFinish()
     {
-        using var profile = new Profile { Preset = Presets.Variants }.SkipTo(4).EditSave(save =>
-        {
-            save.DoneTutorials.RemoveAll(ItemTutorials.Contains);
-            save.DoneTutorials.Add(TutorialType.WeaponSelection);
-            save.SoftCount = 0;
-        });
+        using var profile = PastTheWeaponLessonWithAnEmptyPurse(rifles: 0);
         profile.Play(game =>
         {
             game.StartPlaying();
@@ -121,6 +116,28 @@ public sealed class MenuTutorialTests
             Assert.False(game.Find<TutorialHandler>(includeInactive: true).InProgress, "nothing can be upgraded or merged");
             Assert.False(game.Get<IGameModel>().TutorialInProgress);
             Assert.Equal(1f, Time.Scale);
+        }, () => PresetLibrary.Expand<ABTestsConfig>(config => config.BlockMergeAndUpgradeTutorials = false));
+    }
+
+    /// <summary>
+    /// With nothing that can be paid for, the upgrade lesson is not due, but the merge may be, once a reward screen closes:
+    /// the inventory then hands that lesson its Merge button rather than hold the drags and show no step.
+    /// </summary>
+    [Fact]
+    public void AMergeLessonDueBeforeTheUpgradeLessonIsLedToTheMergeButton()
+    {
+        using var profile = PastTheWeaponLessonWithAnEmptyPurse(rifles: 3);
+        profile.Play(game =>
+        {
+            var handler = game.Find<TutorialHandler>(includeInactive: true);
+            game.StartPlaying();
+            game.Wait(1);
+            Assert.False(handler.InProgress, "the upgrade lesson comes first and cannot be paid for");
+
+            game.Do(() => game.Get<OnSceneViewUnloadedSignal>().Dispatch(new SceneViewInfo { Type = SceneViewType.ReceivePopup }));
+            Walk(game, handler, "open_inventory", "open_merge", "pick_to_merge");
+            AssertSaved(game, TutorialType.ItemsMerge);
+            Assert.False(SwipeAndDragController.Instance!.BlockDrag);
         }, () => PresetLibrary.Expand<ABTestsConfig>(config => config.BlockMergeAndUpgradeTutorials = false));
     }
 
@@ -198,6 +215,15 @@ public sealed class MenuTutorialTests
             Assert.NotEmpty(game.Save.SavedChestShopOffers);
         });
     }
+
+    /// <summary>A player past the weapon lesson, with nothing to pay for an upgrade, and as many spare rifles as asked.</summary>
+    private static Profile PastTheWeaponLessonWithAnEmptyPurse(int rifles) => new Profile { Preset = Presets.Variants }.SkipTo(4).EditSave(save =>
+    {
+        save.DoneTutorials.RemoveAll(ItemTutorials.Contains);
+        save.DoneTutorials.Add(TutorialType.WeaponSelection);
+        save.SoftCount = 0;
+        save.SavedInventoryWeaponInfos.AddRange(Enumerable.Range(0, rifles).Select(index => new InventorySavedItemInfo { Id = "Assault", UniqueId = 100 + index }));
+    });
 
     /// <summary>
     /// A player past the state of the inventory tutorial, with a new shotgun and three rifles to merge, and pairs of older

@@ -22,6 +22,7 @@ public sealed class InventoryItemInfoPopupMediator : BaseScenePopupMediator<Inve
             return;
         }
 
+        // Opened with nothing to show, the card goes again rather than stand empty over the page.
         if (sceneParameters is not InventoryItem cell)
         {
             View.Hide();

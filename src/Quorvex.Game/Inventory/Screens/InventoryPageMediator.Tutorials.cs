@@ -67,10 +67,12 @@ public sealed partial class InventoryPageMediator
             return (first, LayoutOf(container));
         }
 
-        if (!Save.DoneTutorials.Contains(TutorialType.UpgradeWeaponInMenu))
+        // A merge lesson may be due while nothing can be paid for: with no cell to upgrade, it is handed its button instead of held drags.
+        if (!Save.DoneTutorials.Contains(TutorialType.UpgradeWeaponInMenu)
+            && View.InventoryItems.FirstOrDefault(cell => cell.CanUpgrade && cell.IsInSlot) is { } upgradable)
         {
             SwipeAndDragController.Instance?.BlockDrag = true;
-            return View.InventoryItems.FirstOrDefault(cell => cell.CanUpgrade && cell.IsInSlot) is { } upgradable ? (upgradable.Node, null) : null;
+            return (upgradable.Node, null);
         }
 
         // The buttons beside Merge keep their places while it is lifted out of their row.

@@ -113,6 +113,7 @@ public sealed class InventoryPageView : BaseMenuPageView
         base.Init(referencesForPage);
         if (playerUI is not null)
         {
+            // Each is added once: the page is set up each time the menu loads, and the save would otherwise gain a pair every time.
             foreach (var tutorial in new[] { TutorialType.Upgrade, TutorialType.PlayerUpgrade }.Where(tutorial => !dataSave.DoneTutorials.Contains(tutorial)))
                 dataSave.DoneTutorials.Add(tutorial);
 
@@ -210,12 +211,12 @@ public sealed class InventoryPageView : BaseMenuPageView
         }
     }
 
-    /// <summary>An equipped cell dragged off its slot brings up the tab of its kind.</summary>
+    /// <summary>An equipped cell taken off its slot brings up the tab of its kind, so that it never lands among another kind.</summary>
     public void CheckPage(InventoryItemType itemType)
     {
         var page = (itemType, CurrentPage) switch
         {
-            (not InventoryItemType.Weapon, InventoryPage.Weapons) => InventoryPage.Equipment,
+            (not InventoryItemType.Weapon, InventoryPage.Weapons or InventoryPage.Parts) => InventoryPage.Equipment,
             (InventoryItemType.Weapon, InventoryPage.Equipment or InventoryPage.Parts) => InventoryPage.Weapons,
             _ => CurrentPage,
         };
@@ -236,12 +237,18 @@ public sealed class InventoryPageView : BaseMenuPageView
         var equipped = SpawnItems();
         equipmentHandler.SetUpEquippedItems(equipped, reset: true);
         inventoryItems.AddRange(equipped);
+
+        // Back to the records the grid shows: its empty message reads them, and so does a rebuild still waiting for the pictures.
         SortItems(CurrentPage == InventoryPage.Weapons);
     });
 
     /// <summary>Equips the card's item into a free slot, or takes it off, and brings the list back to its top.</summary>
     public void ChangeEquippedStatusForItem(InventoryItem cell)
     {
+        // Taken off, the cell goes back to the grid: as when it is dragged off, the tab of its kind comes up first.
+        if (cell.IsInSlot)
+            CheckPage(cell.ItemInfo.Type);
+
         equipmentHandler.ChangeEquippedStatusForItem(cell);
         ScrollUp();
         SetContainersActive();
@@ -454,12 +461,20 @@ public sealed class InventoryPageView : BaseMenuPageView
     private IEnumerator<Wait> Reorder()
     {
         yield return Wait.EndOfFrame;
-        foreach (var cell in inventoryItems)
-        {
-            if (savedItems.IndexOf(cell.ItemInfo) is >= 0 and var index && !cell.IsInSlot)
-                cell.Node.SiblingIndex = index;
-        }
+        var placed = inventoryItems.Where(cell => !cell.IsInSlot)
+            .Select(cell => (cell, index: ListOf(cell.ItemInfo).IndexOf(cell.ItemInfo)))
+            .Where(entry => entry.index >= 0)
+            .OrderBy(entry => entry.index)
+            .ToList();
+        foreach (var (cell, index) in placed)
+            cell.Node.SiblingIndex = index;
     }
+
+    // The single page gives the weapons and the equipment a grid each, so a cell's place counts within its own kind's list:
+    // counted in the joined list, every piece of equipment would be pushed past the spare weapons, to the end of its grid.
+    private List<InventorySavedItemInfo> ListOf(InventorySavedItemInfo record) => !IsOnePage
+        ? savedItems
+        : record.Type == InventoryItemType.Weapon ? dataSave.SavedInventoryWeaponInfos : dataSave.SavedInventoryEquipmentInfos;
 
     private void ItemSelected(InventoryItem cell)
     {
