@@ -100,6 +100,31 @@ public sealed class InventoryTabsAndCapacityTests
         Assert.Equal([cap, spareVest], CellsOnPage(page).Select(cell => cell.ItemInfo));
     }, Presets.Variants);
 
+    /// <summary>Items recycled for want of room take their merge with them, and the merge button's badge goes out.</summary>
+    [Fact]
+    public void TheMergeBadgeGoesOutWhenAFullPageRecyclesTheThirdOfAKind() => Profile.PlayAt(12, game =>
+    {
+        List<InventorySavedItemInfo> shotguns = [Give(game, "Shotgun"), Give(game, "Shotgun"), Give(game, "Shotgun")];
+        var page = OpenInventory(game);
+        var badge = game.Find<MergeButtonView>().notification;
+        Assert.True(badge.IsActive);
+
+        game.Do(() =>
+        {
+            // The page keeps its list in the order it shows; the room is taken from the end of it.
+            var spare = game.Save.SavedInventoryWeaponInfos;
+            spare.Remove(shotguns[^1]);
+            spare.Add(shotguns[^1]);
+            game.Save.SavedWeaponsInventoryCapacity = spare.Count - 1;
+        });
+        game.Press(page.categoryButtons.First(tab => tab.targetPage == InventoryPage.Equipment).button);
+        game.Press(page.categoryButtons.First(tab => tab.targetPage == InventoryPage.Weapons).button);
+        game.Wait(0.2f);
+        Assert.DoesNotContain(shotguns[^1], game.Save.SavedInventoryWeaponInfos);
+        Assert.False(game.Get<RecycleAndMergeManager>().IsMergeAvailable());
+        Assert.False(badge.IsActive, "no three of a kind are left to merge");
+    }, Presets.Variants);
+
     [Fact]
     public void TheTabsStayUnderTheFingerWhenTheCapacityButtonHidesOnTheResourcesTab() => Profile.PlayAt(12, game =>
     {

@@ -59,6 +59,11 @@ public sealed class PowerManager
         totalPowerChanged.Dispatch(PreviousTotalPower, CurrentTotalPower);
     }
 
+    /// <summary>
+    /// The weighted weapons, every worn piece of equipment and the character. A drone rates nothing and takes no place, and
+    /// no piece is left out: the power popup lists every piece worn, and its rows must add up to the total it shows, whatever
+    /// the order in which the pieces were put on.
+    /// </summary>
     public int TotalPower()
     {
         var weapons = WeaponsWithSortedAndWeightedPowers(true).Sum(weapon => weapon.Power);

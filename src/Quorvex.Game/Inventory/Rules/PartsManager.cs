@@ -22,6 +22,7 @@ public sealed class PartsManager
         dataManager.SaveItemParts(savedItemParts, overrideCombat);
     }
 
+    /// <summary>A price of no parts is always met, also in a kind never held, so that an upgrade asking none can be bought.</summary>
     public bool IsEnoughParts(InventoryItemPartType type, int amountRequired) => GetPartAmount(type) >= amountRequired;
 
     public int GetPartAmount(InventoryItemPartType type) => Find(type)?.Amount ?? 0;

@@ -7,6 +7,7 @@ public sealed class MergeButtonMediator : BaseMediator<MergeButtonView>
     [Inject] private readonly RecycleAndMergeManager recycleAndMergeManager = null!;
     [Inject] private readonly MergeCompleteSignal mergeComplete = null!;
     [Inject] private readonly OnItemAddedSignal itemAdded = null!;
+    [Inject] private readonly InventoryContentChangeSignal inventoryContentChanged = null!;
 
     protected override void OnRegister()
     {
@@ -14,6 +15,9 @@ public sealed class MergeButtonMediator : BaseMediator<MergeButtonView>
         Listen(View.OnClickSignal, () => viewsManager.ShowDialogPopup(SceneViewType.MergePopup));
         Listen(mergeComplete, Refresh);
         Listen(itemAdded, _ => Refresh());
+
+        // Recycling, by hand or for want of room, can take the third of a kind away; the badge must not promise its merge.
+        Listen(inventoryContentChanged, Refresh);
         Refresh();
     }
 
