@@ -1,5 +1,3 @@
-using Quorvex.Game.Tests.Towers;
-
 namespace Quorvex.Game.Tests.Interface;
 
 public sealed class OverHeadTextTests
