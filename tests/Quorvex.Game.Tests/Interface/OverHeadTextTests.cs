@@ -25,4 +25,23 @@ public sealed class OverHeadTextTests
         // 100 pending: 10; 90 pending: 9; 81 pending: 8. Coins that come while it counts join the count.
         Assert.Equal(["+10", "+19", "+27", "+105"], shown.Select(text => text.Replace("<sprite index=0>", "")));
     });
+
+    // The soldier waits by a tower he has just built while its card is up, picking up coins: what he picks up counts up over his
+    // head, where the card may hang, and must not print over the card's words.
+    [Fact]
+    public void ATowersCardIsDrawnOverTheCoinsCountingUpOverTheSoldier() => Profile.PlayAt(2, game =>
+    {
+        game.EnterLevel();
+        var point = game.StatePoint();
+        game.Build(point);
+        game.WaitUntil(() => point.towerInfoPanel.IsShown, 5);
+        var card = point.towerInfoPanel.clearance.Node.Get<Canvas>()!;
+        var coins = game.FindAll<EarnedCoinsFxView>(includeInactive: true).Single(view => view.Type == CurrencyType.Soft);
+        coins.ShowAddedCurrency(8);
+        game.Step(2);
+
+        var texts = coins.Node.Tree().Select(node => node.Get<Canvas>()).OfType<Canvas>().ToList();
+        Assert.True(coins.Node.IsLive && texts.Count > 0, "the coins show over the soldier");
+        Assert.All(texts, text => Assert.True(text.OnTop && text.Order < card.Order, $"the coins drawn at {text.Order}, the card at {card.Order}"));
+    });
 }

@@ -124,7 +124,8 @@ public sealed class BossPanelView : BaseView
         var model = boss.Build().At(positionOverrides.Find(entry => entry.type == type)?.position ?? Vector3.Zero).Turned(0, 0, 0);
         foreach (var node in model.Tree())
         {
-            // Only the looks are wanted: this copy must not fight, be hit or show a health bar.
+            // Only the looks are wanted: this copy must not fight, be hit or show a health bar. It leaves the enemies' layer for
+            // its container's, the plain one, so that nothing that looks for enemies finds it.
             node.Layer = container.Layer;
             foreach (var component in node.Components.Where(component => component is not (MeshRenderer or ClipPlayer)).ToArray())
                 component.DestroyNow();

@@ -6,6 +6,7 @@ namespace Quorvex.Game.Ui.Bars;
 /// </summary>
 public sealed class SpriteHitpointsBar : Component
 {
+    // The hit's punch goes out and back three times: six moves in its quarter of a second.
     private const int PunchSwings = 3;
 
     public required SpriteRenderer progressImage;

@@ -12,7 +12,11 @@ public class BasicTimer2 : Countdown
     public virtual void StartTimer(DateTime end, bool isStartImmediately)
     {
         StopTimer(false);
-        arrowAnimator?.Enabled = !disableClockAnimation;
+
+        // An end already past starts nothing: the hand does not turn for it.
+        if (end >= DateManager.Now)
+            arrowAnimator?.Enabled = !disableClockAnimation;
+
         if (isStartImmediately && end >= DateManager.Now)
             Write(end - DateManager.Now);
 

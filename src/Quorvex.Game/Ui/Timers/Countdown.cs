@@ -40,10 +40,11 @@ public abstract class Countdown : Component
             Launch();
     }
 
+    /// <summary>Stops the count, which then stands at zero: a stopped clock shown again does not show the time it had left.</summary>
     protected void Halt()
     {
         routine?.Stop();
-        (routine, startOnEnable) = (null, false);
+        (routine, startOnEnable, TimeLeft) = (null, false, TimeSpan.Zero);
     }
 
     /// <summary>Stops a running timer and drops its listeners; does nothing to an idle one.</summary>

@@ -60,6 +60,7 @@ public sealed class WavesProgressBarView : BaseView
 
     public void ProcessAttackStarted(int waves, string nameTerm)
     {
+        // The state attacked before is forgotten: a change of language would otherwise write its name over this fight's.
         attackedState = null;
         stateNameLocalize.Term = nameTerm;
         SetUp(waves, NoBoss);
