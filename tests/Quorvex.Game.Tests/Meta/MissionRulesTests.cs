@@ -65,6 +65,24 @@ public sealed class MissionRulesTests
             new SavedMissionData { MissionInfo = new() { Type = entry.Type }, ConditionInfo = entry.Condition }, entry.Type, entry.Deed)));
     });
 
+    /// <summary>A mission whose kind has no line of its own shows the stand-in, filled with its target and its condition's name.</summary>
+    [Fact]
+    public void AMissionWithoutALineOfItsOwnShowsNoBarePlaceholder() => Profile.PlayAt(3, game =>
+    {
+        game.ExpectError("MissionPanel -> No description provided -> ");
+        var byTower = new MissionConditionInfo { Type = MissionConditionType.SpecificDamageType, DamageType = DamageSourceType.Tower };
+        (MissionType Type, MissionConditionInfo? Condition, string Line)[] cases =
+        [
+            (MissionType.KillEnemiesWithDrone, null, "Error format. Amount: 5 Condition: "),
+            (MissionType.KillEnemies, byTower, "Error format. Amount: 5 Condition: "),
+        ];
+        Assert.All(cases, entry => Assert.Equal(entry.Line, MissionTexts.GetMissionDescriptionText(new SavedMissionData
+        {
+            MissionInfo = new() { Type = entry.Type, TargetAmount = 5, ConditionType = entry.Condition?.Type ?? default, DamageType = entry.Condition?.DamageType ?? default },
+            ConditionInfo = entry.Condition,
+        }, game.Get<MissionsOptions>())));
+    });
+
     /// <summary>The weapon bar chooses the weapon in hand without moving the saved selected weapon.</summary>
     [Fact]
     public void AKillWithAWeaponCountsOnlyForTheWeaponInHand() => ShootingRange.Play(range =>

@@ -58,6 +58,7 @@ public sealed class LoginRewardCycle
     private List<VariantOfLoginRewardInfo> FindAndMultiplyRewardAmount(List<LoginRewardInfo> days)
     {
         var multiplier = CurrentMultiplier();
+        // A day written with no reward sets has nothing to draw, and is left out of the cycle rather than stopping it.
         return days
             .Where(day => day.VariantOfLoginRewardInfoForThisDay.Count > 0)
             .Select(day => Scaled(day.VariantOfLoginRewardInfoForThisDay[Rng.Rules.Range(0, day.VariantOfLoginRewardInfoForThisDay.Count)], multiplier))
