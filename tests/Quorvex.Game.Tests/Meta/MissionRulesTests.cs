@@ -65,16 +65,18 @@ public sealed class MissionRulesTests
             new SavedMissionData { MissionInfo = new() { Type = entry.Type }, ConditionInfo = entry.Condition }, entry.Type, entry.Deed)));
     });
 
-    /// <summary>A mission whose kind has no line of its own shows the stand-in, filled with its target and its condition's name.</summary>
+    /// <summary>A mission whose kind or condition has no line of its own shows the stand-in, filled with its target and its condition's name.</summary>
     [Fact]
     public void AMissionWithoutALineOfItsOwnShowsNoBarePlaceholder() => Profile.PlayAt(3, game =>
     {
         game.ExpectError("MissionPanel -> No description provided -> ");
         var byTower = new MissionConditionInfo { Type = MissionConditionType.SpecificDamageType, DamageType = DamageSourceType.Tower };
+        var recruits = new MissionConditionInfo { Type = MissionConditionType.SpecificEnemy, Data = (long)EnemyType.Default };
         (MissionType Type, MissionConditionInfo? Condition, string Line)[] cases =
         [
             (MissionType.KillEnemiesWithDrone, null, "Error format. Amount: 5 Condition: "),
             (MissionType.KillEnemies, byTower, "Error format. Amount: 5 Condition: "),
+            (MissionType.BuildTowers, recruits, "Error format. Amount: 5 Condition: recruit"),
         ];
         Assert.All(cases, entry => Assert.Equal(entry.Line, MissionTexts.GetMissionDescriptionText(new SavedMissionData
         {
