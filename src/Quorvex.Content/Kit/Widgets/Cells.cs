@@ -55,8 +55,9 @@ public static class Cells
     /// Darkens its parent and marks it done with a tick on a disc at its corner, clear of what the parent shows, so that a
     /// passed day's rewards stay readable. Inactive until it applies.
     /// </summary>
-    public static Node Done() =>
-        Dimmed("Done", Boxes.Of(56, 56, Pictures.Symbol("check-mark", 36).Pinned(Align.Center, 0, 2)).Backed(Skin.Disc(Skin.Gain)).Astride(Align.TopRight, -8, -8));
+    public static Node Done() => Dimmed("Done", Boxes.Of(56, 56, Pictures.Symbol("check-mark", 36).Pinned(Align.Center, 0, 2))
+        .Backed(Skin.Disc(Skin.Gain))
+        .Astride(Align.TopRight, -8, -8));
 
     private static Node Dimmed(string name, Node mark) =>
         Boxes.Layer(name, mark).Stretched(4).Backed(Skin.Rounded, Skin.Dim.WithAlpha(0.6f)).Inactive();
