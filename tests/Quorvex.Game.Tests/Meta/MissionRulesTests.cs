@@ -65,6 +65,67 @@ public sealed class MissionRulesTests
             new SavedMissionData { MissionInfo = new() { Type = entry.Type }, ConditionInfo = entry.Condition }, entry.Type, entry.Deed)));
     });
 
+    /// <summary>
+    /// Tower and enemy names are written in lower case inside the line, weapon names as they stand; of an item kind's two
+    /// flags, ignoring rarity wins.
+    /// </summary>
+    [Fact]
+    public void AMissionLineNamesWhatItAsksFor() => Profile.PlayAt(3, game =>
+    {
+        static SavedMissionData Of(MissionType type, MissionConditionType condition, object? data) => new()
+        {
+            MissionInfo = new() { Type = type, TargetAmount = 5, ConditionType = condition },
+            ConditionInfo = new() { Type = condition, Data = data },
+        };
+
+        var anyWeapon = Of(MissionType.GetItemOfRarityOrType, MissionConditionType.None, null);
+        anyWeapon.MissionInfo.ModelOfGetItemOfTypeMission = new()
+        {
+            MissionEquipmentSection = MissionEquipmentSection.Weapons,
+            RarityType = InventoryItemRarityType.Rare,
+            IgnoreRarity = true,
+            IgnoreType = true,
+        };
+        (SavedMissionData Mission, string Line)[] cases =
+        [
+            (Of(MissionType.KillEnemies, MissionConditionType.UnlockedWeapon, "Pistol"), "Defeat 5 enemies with Pistol"),
+            (Of(MissionType.BuildTowers, MissionConditionType.UnlockedTower, "machinegun_default_0"), "Build 5 towers: machine gun"),
+            (Of(MissionType.KillEnemies, MissionConditionType.SpecificEnemy, (long)EnemyType.Default), "Defeat 5 enemies: recruit"),
+            (anyWeapon, "Get items (Weapons): 5"),
+        ];
+        var options = game.Get<MissionsOptions>();
+        Assert.All(cases, entry => Assert.Equal(entry.Line, MissionTexts.GetMissionDescriptionText(entry.Mission, options)));
+    });
+
+    /// <summary>
+    /// A mission whose kind or condition has no line of its own shows the stand-in, filled with its target and its
+    /// condition's name.
+    /// </summary>
+    [Fact]
+    public void AMissionWithoutALineOfItsOwnShowsNoBarePlaceholder() => Profile.PlayAt(3, game =>
+    {
+        game.ExpectError("MissionPanel -> No description provided -> ");
+        var byTower = new MissionConditionInfo { Type = MissionConditionType.SpecificDamageType, DamageType = DamageSourceType.Tower };
+        var recruits = new MissionConditionInfo { Type = MissionConditionType.SpecificEnemy, Data = (long)EnemyType.Default };
+        (MissionType Type, MissionConditionInfo? Condition, string Line)[] cases =
+        [
+            (MissionType.KillEnemiesWithDrone, null, "Error format. Amount: 5 Condition: "),
+            (MissionType.KillEnemies, byTower, "Error format. Amount: 5 Condition: "),
+            (MissionType.BuildTowers, recruits, "Error format. Amount: 5 Condition: recruit"),
+        ];
+        Assert.All(cases, entry => Assert.Equal(entry.Line, MissionTexts.GetMissionDescriptionText(new SavedMissionData
+        {
+            MissionInfo = new()
+            {
+                Type = entry.Type,
+                TargetAmount = 5,
+                ConditionType = entry.Condition?.Type ?? default,
+                DamageType = entry.Condition?.DamageType ?? default,
+            },
+            ConditionInfo = entry.Condition,
+        }, game.Get<MissionsOptions>())));
+    });
+
     /// <summary>The weapon bar chooses the weapon in hand without moving the saved selected weapon.</summary>
     [Fact]
     public void AKillWithAWeaponCountsOnlyForTheWeaponInHand() => ShootingRange.Play(range =>

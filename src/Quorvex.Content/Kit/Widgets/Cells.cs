@@ -49,6 +49,16 @@ public static class Cells
     public static Node Selection() => Boxes.Layer("Selection").Stretched(-8).Backed(Skin.Selection, Skin.Gold).Inactive();
 
     /// <summary>Darkens its parent and shows a symbol: "lock" or "check". Inactive until it applies.</summary>
-    public static Node Cover(string symbol, Color? color = null) =>
-        Boxes.Layer("Cover", Pictures.Symbol(symbol, 96, color)).Stretched(4).Backed(Skin.Rounded, Skin.Dim.WithAlpha(0.6f)).Inactive();
+    public static Node Cover(string symbol, Color? color = null) => Dimmed("Cover", Pictures.Symbol(symbol, 96, color));
+
+    /// <summary>
+    /// Darkens its parent and marks it done with a tick on a disc at its corner, clear of what the parent shows, so that a
+    /// passed day's rewards stay readable. Inactive until it applies.
+    /// </summary>
+    public static Node Done() => Dimmed("Done", Boxes.Of(56, 56, Pictures.Symbol("check-mark", 36).Pinned(Align.Center, 0, 2))
+        .Backed(Skin.Disc(Skin.Gain))
+        .Astride(Align.TopRight, -8, -8));
+
+    private static Node Dimmed(string name, Node mark) =>
+        Boxes.Layer(name, mark).Stretched(4).Backed(Skin.Rounded, Skin.Dim.WithAlpha(0.6f)).Inactive();
 }

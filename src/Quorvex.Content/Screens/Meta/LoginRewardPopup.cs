@@ -44,7 +44,7 @@ public static class LoginRewardPopup
         });
     }
 
-    /// <summary>One day: its number, up to three rewards, a check once passed and a glow while it is today's.</summary>
+    /// <summary>One day: its number, up to three rewards, a tick on its corner once passed and a glow while it is today's.</summary>
     private static DailyRewardPanel Day()
     {
         var places = Enumerable.Range(0, PlacesPerDay).Select(_ => Place()).ToList();
@@ -55,7 +55,7 @@ public static class LoginRewardPopup
             Boxes.Layer("Today", Pictures.Glow(300, Skin.Gold.WithAlpha(0.5f))).Inactive().Keep(out var today),
             Texts.Term("LoginReward/day", Texts.Small, DayWidth - 24).Pinned(Align.Top, 0, -12).Grab(out LocalizedLabel number),
             Boxes.Column(6, places.Select(place => place.Node)).Pinned(Align.Center, 0, -22),
-            Cells.Cover("check-mark", Skin.Gain).Keep(out var passed));
+            Cells.Done().Keep(out var passed));
         return card.Grab(out Image back).Named("Day").Add(new DailyRewardPanel
         {
             dayCountText = number,

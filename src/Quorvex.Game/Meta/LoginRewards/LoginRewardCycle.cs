@@ -58,6 +58,8 @@ public sealed class LoginRewardCycle
     private List<VariantOfLoginRewardInfo> FindAndMultiplyRewardAmount(List<LoginRewardInfo> days)
     {
         var multiplier = CurrentMultiplier();
+        // A day written with no reward sets has nothing to draw: it is skipped rather than stopping the draw, so the days
+        // after it move up one and the last drawn day also pays for the day at the end of the cycle.
         return days
             .Where(day => day.VariantOfLoginRewardInfoForThisDay.Count > 0)
             .Select(day => Scaled(day.VariantOfLoginRewardInfoForThisDay[Rng.Rules.Range(0, day.VariantOfLoginRewardInfoForThisDay.Count)], multiplier))

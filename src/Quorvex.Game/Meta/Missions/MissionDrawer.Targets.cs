@@ -32,6 +32,7 @@ public sealed partial class MissionDrawer
                 break;
             case MissionConditionType.UnlockedWeapon:
                 var owned = config.EnableMenu ? Save.IdOfUnlockedWeapons : Save.SavedWeaponInfos.Select(weapon => weapon.Id);
+                // With nothing but the freeze gun owned, the mission asks for the base weapon rather than drawing for ever.
                 condition.Data = AnyOf(owned.Where(id => id != HarmlessWeaponId).ToList()) ?? config.BaseWeaponId;
                 break;
             default:

@@ -69,7 +69,9 @@ public static class MissionTexts
         if (format == "" && info.Type is not (MissionType.GetItemOfRarityOrType or MissionType.EquipSpecificItem))
         {
             Debugger.LogError("MissionPanel -> No description provided -> " + info.Type);
-            format = ErrorFormat;
+            // The stand-in line names the condition, empty when there is none, so that no bare placeholder shows.
+            var named = mission.ConditionInfo is { } failed ? ConditionName(failed, options) : "";
+            return Localization.Fill(ErrorFormat, info.TargetAmount, named);
         }
 
         var target = info.TargetAmount;

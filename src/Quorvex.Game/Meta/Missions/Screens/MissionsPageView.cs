@@ -36,10 +36,11 @@ public sealed class MissionsPageView : BaseView
         tabPanel.UpdateActiveTab(tab);
         for (var index = 0; index < missionPanels.Count; index++)
         {
-            if (index < missions.Count)
-                missionPanels[index].UpdateState(MissionsManager.GetMissionComplitionState(missions[index]), missions[index]);
-            else
+            // A set shorter than the rows leaves the rest hidden rather than showing another set's missions.
+            if (index >= missions.Count)
                 missionPanels[index].Node.SetActive(false);
+            else
+                missionPanels[index].UpdateState(MissionsManager.GetMissionComplitionState(missions[index]), missions[index]);
         }
 
         SortMissionPanels();
