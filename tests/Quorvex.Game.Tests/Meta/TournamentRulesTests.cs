@@ -86,6 +86,23 @@ public sealed class TournamentRulesTests
         Assert.True(tournaments.TimeUntilNextUpdate < 0.001f);
     });
 
+    // A clock set back leaves the last bot update ahead of it: the bots go on from now rather than wait for the clock to catch up.
+    [Fact]
+    public void AfterTheClockIsSetBackTheBotsGoOnPlayingEveryInterval() => Profile.PlayAt(5, game =>
+    {
+        var tournaments = game.Get<TournamentManager>();
+        var interval = game.Get<RemoteConfigOptions>().BotUpdateInterval;
+        EnterFreshTournament(game);
+        game.Save.LastTournamentUpdateTime = DateManager.Now.AddDays(1).AddSeconds(interval / 3);
+        game.Wait(3);
+        Assert.InRange(tournaments.TimeUntilNextUpdate, 0, interval);
+
+        var scores = game.Save.BotEntries.Sum(bot => bot.Score);
+        game.ShiftClock(TimeSpan.FromSeconds(2 * interval + 1));
+        game.Wait(3);
+        Assert.NotEqual(scores, game.Save.BotEntries.Sum(bot => bot.Score));
+    });
+
     [Fact]
     public void EventEntriesRefillByCalendarDayAndOnlyTheNewestDifficultyUnlocksTheNext() => Profile.PlayAt(4, game =>
     {

@@ -142,7 +142,9 @@ public sealed class TournamentManager
     /// <summary>Runs the bot updates that have fallen due since the last, and tells whether there were any.</summary>
     private bool CatchUp(Action<int> runUpdates)
     {
-        var isFirst = Save.LastTournamentUpdateTime == DateTime.MinValue;
+        // A last update that lies ahead has been left there by a clock set back. Counted from now instead, or the bots would
+        // wait for the clock to reach it again while the countdown to their next update read more than an interval.
+        var isFirst = Save.LastTournamentUpdateTime == DateTime.MinValue || Save.LastTournamentUpdateTime > Now;
         var due = isFirst ? 0 : UpdatesIn(SecondsSinceBotUpdate, MaxCatchUpUpdates);
         runUpdates(due);
         if (isFirst || due > 0)
