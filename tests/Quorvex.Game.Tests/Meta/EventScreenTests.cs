@@ -72,6 +72,26 @@ public sealed class EventScreenTests
         Assert.False(experience.redeemAttemptButton.Interactable);
     });
 
+    // The shop holds game time, yet an entry that can be redeemed breathes its button; one short of a price, or redeemed to
+    // its maximum, keeps still.
+    [Fact]
+    public void OnlyAnEntryThatCanBeRedeemedBreathesItsButton() => Profile.PlayAt(4, game =>
+    {
+        game.SetCoins(1000, CurrencyType.EventCurrencySoft);
+        game.SetCoins(0, CurrencyType.EventCurrencyHard);
+        var items = OpenShop(game);
+        var experience = items.First(item => item.ItemData.Type == ItemType.Xp);
+        var gems = items.First(item => item.ItemData.Type == ItemType.Currency_Hard);
+        Assert.InRange(Breath(game, experience), 0.04f, 0.07f);
+        Assert.Equal(0, Breath(game, gems), 3);
+
+        for (var redeem = 0; redeem < 3; redeem++)
+            game.Press(experience.redeemAttemptButton);
+
+        game.Wait(0.3f);
+        Assert.Equal(0, Breath(game, experience), 3);
+    });
+
     [Fact]
     public void AReloadUnderTheOpenShopLeavesTheGameRunningAndTheShopCanOpenAgain() => Profile.PlayAt(4, game =>
     {
@@ -150,6 +170,19 @@ public sealed class EventScreenTests
         game.Open(SceneViewType.SpecialEventPopup);
         game.WaitUntil(() => game.IsOpen(SceneViewType.SpecialEventPopup));
         return game.Find<EventDifficultyPanelView>();
+    }
+
+    /// <summary>How far the entry's redeem button swells above its size over a second and a half.</summary>
+    private static float Breath(GameDriver game, EventShopItem entry)
+    {
+        var largest = 0f;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Step();
+            largest = MathF.Max(largest, entry.redeemAttemptButton.Node.LocalScale.X - 1);
+        }
+
+        return largest;
     }
 
     private static (bool Decrease, bool Increase, bool IsNew) Buttons(EventDifficultyPanelView panel) =>

@@ -86,6 +86,34 @@ public sealed class TournamentRulesTests
         Assert.True(tournaments.TimeUntilNextUpdate < 0.001f);
     });
 
+    // A clock set back leaves the last bot update ahead of it. The bots go on playing every interval rather than wait for the
+    // clock to come back, and once it is put right they do not play that time a second time in one burst.
+    [Fact]
+    public void WhileTheClockIsSetBackTheBotsPlayEveryIntervalAndPutRightTheyPlayNothingTwice() => Profile.PlayAt(5, game =>
+    {
+        var tournaments = game.Get<TournamentManager>();
+        var interval = game.Get<RemoteConfigOptions>().BotUpdateInterval;
+        EnterFreshTournament(game);
+        int Scores() => game.Save.BotEntries.Sum(bot => bot.Score);
+        game.ShiftClock(tournaments.GetRemainingTime() / 2);
+        game.Wait(3);
+        var back = TimeSpan.FromHours(2);
+        game.ShiftClock(-back);
+        game.Wait(3);
+        Assert.InRange(tournaments.TimeUntilNextUpdate, interval - 5, interval);
+
+        var scores = Scores();
+        game.Wait(interval + 3);
+        Assert.NotEqual(scores, Scores());
+        Assert.InRange(tournaments.TimeUntilNextUpdate, 0, interval);
+
+        scores = Scores();
+        game.ShiftClock(back);
+        game.Wait(3);
+        Assert.Equal(scores, Scores());
+        Assert.InRange(tournaments.TimeUntilNextUpdate, 0, interval);
+    });
+
     [Fact]
     public void EventEntriesRefillByCalendarDayAndOnlyTheNewestDifficultyUnlocksTheNext() => Profile.PlayAt(4, game =>
     {

@@ -137,6 +137,11 @@ public static class EventScreens
                 Texts.Term("Event/left", Texts.Small, CardWidth - 48).Colored(Skin.Muted).Grab(out LocalizedLabel left),
                 Boxes.Row(8, cells[0].Node, Texts.Plain("+", Texts.Large, PlusWidth).Keep(out var plus), cells[1].Node).Fixed(PriceRowWidth, 64),
                 redeem).Pinned(Align.Top, 0, -24));
+
+        // An entry that can be redeemed now breathes its button; the shop stops game time, so the animator keeps real time.
+        var idle = Clip.Driving("Idle", 0.1f, _ => redeem.Scaled(1));
+        var show = Clip.Driving("Show", 1.2f, phase => redeem.Scaled(1 + 0.06f * MathF.Pow(MathF.Sin(phase * MathF.PI), 2)), loops: true);
+        var animator = card.Add(new Animator(idle, show) { Unscaled = true }.Toggle(EventShopItem.ShowParameter, idle.Name, show.Name));
         return card.Named("Event shop entry").With(new EventShopItem
         {
             itemImage = item,
@@ -148,6 +153,7 @@ public static class EventScreens
             redeemAttemptButton = button,
             activeButtonSprite = Skin.Slab(Skin.Green),
             disabledButtonSprite = Skin.Slab(Skin.Grey),
+            animator = animator,
             currencyItems = cells,
             visuals =
             [

@@ -26,6 +26,9 @@ public sealed class TournamentManager
     // The timer of a running tournament or the wait for the next; never both, or a tournament could be ended twice.
     private Routine? routine;
 
+    // Real time from which the bots are timed while the clock stands behind their last update, as it does once set back.
+    private float? behindSince;
+
     public Signal OnBotsSimulationUpdated { get; } = new();
 
     public float TimeUntilNextUpdate { get; private set; }
@@ -36,8 +39,6 @@ public sealed class TournamentManager
 
     // On land from the attack to the flag's capture, at sea until the crossing is won or given up.
     private bool IsFightGoing => gameModel.IsLevelGoing || statesManager.WaterLevelInProgress;
-
-    private float SecondsSinceBotUpdate => (float)(Now - Save.LastTournamentUpdateTime).TotalSeconds;
 
     public void Init()
     {
@@ -143,12 +144,33 @@ public sealed class TournamentManager
     private bool CatchUp(Action<int> runUpdates)
     {
         var isFirst = Save.LastTournamentUpdateTime == DateTime.MinValue;
-        var due = isFirst ? 0 : UpdatesIn(SecondsSinceBotUpdate, MaxCatchUpUpdates);
+        var due = isFirst ? 0 : UpdatesIn(SecondsSinceBotUpdate(), MaxCatchUpUpdates);
         runUpdates(due);
-        if (isFirst || due > 0)
+        if (behindSince is { } since && due > 0)
+        {
+            // The last update moves on by what was played, so that once the clock is put right the same time is not played again.
+            var played = due * config.BotUpdateInterval;
+            Save.LastTournamentUpdateTime = Save.LastTournamentUpdateTime.AddSeconds(played);
+            behindSince = since + played;
+        }
+        else if (isFirst || due > 0)
             Save.LastTournamentUpdateTime = Now;
 
         return due > 0;
+    }
+
+    // Counted by the clock. While the clock stands behind the last update, real time counts instead: by the clock the bots
+    // would wait for it to come back, and the countdown to their next update would read more than an interval.
+    private float SecondsSinceBotUpdate()
+    {
+        if (Save.LastTournamentUpdateTime <= Now)
+        {
+            behindSince = null;
+            return (float)(Now - Save.LastTournamentUpdateTime).TotalSeconds;
+        }
+
+        behindSince ??= Time.RealNow;
+        return Time.RealNow - behindSince.Value;
     }
 
     /// <summary>Updates for time that has already passed. Bots idle while the player has shown no interest.</summary>
@@ -180,7 +202,7 @@ public sealed class TournamentManager
             UpdatePlayerProgressPerHour();
             var botsPlayed = CatchUp(SimulateBotsOnline);
             var interval = config.BotUpdateInterval;
-            TimeUntilNextUpdate = interval > 0 ? interval - SecondsSinceBotUpdate % interval : 0;
+            TimeUntilNextUpdate = interval > 0 ? interval - SecondsSinceBotUpdate() % interval : 0;
             if (botsPlayed)
                 OnBotsSimulationUpdated.Dispatch();
 

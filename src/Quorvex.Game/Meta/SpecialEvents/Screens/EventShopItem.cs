@@ -3,6 +3,9 @@ namespace Quorvex.Game.Meta.SpecialEvents.Screens;
 /// <summary>One entry of the event shop: what it gives, how many times more, and its prices, all paid together.</summary>
 public sealed class EventShopItem : Component
 {
+    /// <summary>The animator's bool: the entry can be redeemed now.</summary>
+    public const string ShowParameter = "show";
+
     private const string MaxKey = "max";
     private const string RedeemKey = "redeem";
 
@@ -15,6 +18,7 @@ public sealed class EventShopItem : Component
     public required Button redeemAttemptButton;
     public required Sprite activeButtonSprite;
     public required Sprite disabledButtonSprite;
+    public required Animator animator;
     public required List<EventShopCurrencyItem> currencyItems;
     public required List<EventShopItemVisuals> visuals;
 
@@ -101,6 +105,7 @@ public sealed class EventShopItem : Component
     private void SetButtonActive()
     {
         var can = CanPurchase();
+        animator.SetBool(ShowParameter, can);
         redeemAttemptButton.Interactable = can;
         redeemAttemptButton.Image!.Sprite = can ? activeButtonSprite : disabledButtonSprite;
     }

@@ -40,6 +40,7 @@ public sealed class EventWinPopUpMediator : StateWinPopupMediator
         Listen(PopupView.OnShown, ProcessPopupShown);
     }
 
+    // Pays nothing: the win items are paid once the popup is up. The input stays blocked while it closes, as the base's does.
     protected override void SendRewards() => BlockInput = true;
 
     protected override IEnumerator<Wait> MoneyReceiveDelayCoroutine(IEnemyState state)
