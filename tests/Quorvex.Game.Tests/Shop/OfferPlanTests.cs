@@ -1,3 +1,4 @@
+using Quorvex.Game.Tests.Advertising;
 using Quorvex.Game.Tests.Levels;
 
 namespace Quorvex.Game.Tests.Shop;
@@ -45,7 +46,8 @@ public sealed class OfferPlanTests
 
     /// <summary>
     /// Without the carousel scheme a progress pack's popup closes unseen, so the closing of the shop, whose answer is the pack,
-    /// opens the next candidate and leaves the pause between offers as it was when there is none.
+    /// opens the next candidate and leaves the pause between offers as it was when there is none. Only an offer that opens is
+    /// reported as suggested.
     /// </summary>
     [Theory]
     [InlineData(false, null)]
@@ -59,10 +61,13 @@ public sealed class OfferPlanTests
         if (endlessFollows)
             answer.Ids.Add("endless_supplies");
 
-        var (before, paused) = (views.DialogPopupsOrder.Count, offers.LastOfferShowingTime);
+        var (before, paused, reported) = (views.DialogPopupsOrder.Count, offers.LastOfferShowingTime, game.Reported.Length);
         Offer(game, ShowingOfferPopupCase.CloseScreen, SceneViewType.ShopPopup);
         Assert.Equal(opened, views.DialogPopupsOrder.Skip(before).SingleOrDefault()?.Type);
         Assert.Equal(opened is null, offers.LastOfferShowingTime == paused);
+        var suggested = game.Reported.Skip(reported).Where(line => line.Contains("IAPsuggested", StringComparison.Ordinal)).ToList();
+        Assert.Equal(opened is null ? 0 : 1, suggested.Count);
+        Assert.DoesNotContain(suggested, line => line.Contains("progress_pack", StringComparison.Ordinal));
     }, Presets.Classic);
 
     [Fact]
