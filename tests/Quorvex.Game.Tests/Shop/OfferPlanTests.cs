@@ -1,3 +1,4 @@
+using Quorvex.Game.Tests.Advertising;
 using Quorvex.Game.Tests.Levels;
 
 namespace Quorvex.Game.Tests.Shop;
@@ -42,6 +43,32 @@ public sealed class OfferPlanTests
             Offer(game, occasion, closed);
             Assert.Equal(opened, game.Get<ViewsManager>().DialogPopupsOrder.Skip(before).SingleOrDefault()?.Type);
         });
+
+    /// <summary>
+    /// Without the carousel scheme a progress pack's popup closes unseen, so the closing of the shop, whose answer is the pack,
+    /// opens the next candidate and leaves the pause between offers as it was when there is none. Only an offer that opens is
+    /// reported as suggested.
+    /// </summary>
+    [Theory]
+    [InlineData(false, null)]
+    [InlineData(true, SceneViewType.EndlessOfferPopup)]
+    public void WithoutTheCarouselAProgressPackIsPassedOver(bool endlessFollows, SceneViewType? opened) => Profile.PlayAt(3, game =>
+    {
+        var (views, offers, states) = (game.Get<ViewsManager>(), game.Get<IAPManager>(), game.Get<StatesManager>());
+        var entry = game.Get<RemoteConfigOptions>().PlanEntryFor(states.CurrentEnemyStateNum, states.CurrentEnemyStateWaveNum)!;
+        var answer = entry.PossibleOffers.Single(offers => offers.Case == ShowingOfferPopupCase.CloseScreen && offers.PopupType == SceneViewType.ShopPopup);
+        Assert.Equal(["progress_pack_1"], answer.Ids);
+        if (endlessFollows)
+            answer.Ids.Add("endless_supplies");
+
+        var (before, paused, reported) = (views.DialogPopupsOrder.Count, offers.LastOfferShowingTime, game.Reported.Length);
+        Offer(game, ShowingOfferPopupCase.CloseScreen, SceneViewType.ShopPopup);
+        Assert.Equal(opened, views.DialogPopupsOrder.Skip(before).SingleOrDefault()?.Type);
+        Assert.Equal(opened is null, offers.LastOfferShowingTime == paused);
+        var suggested = game.Reported.Skip(reported).Where(line => line.Contains("IAPsuggested", StringComparison.Ordinal)).ToList();
+        Assert.Equal(opened is null ? 0 : 1, suggested.Count);
+        Assert.DoesNotContain(suggested, line => line.Contains("progress_pack", StringComparison.Ordinal));
+    }, Presets.Classic);
 
     [Fact]
     public void TwoOccasionsWithinTheTimeBetweenOffersOpenOnePopup() => Profile.PlayAt(3, game =>

@@ -50,6 +50,28 @@ public sealed class PiggyBankTests
         Assert.True(button.Node.Rect.WorldArea.Intersect(mark) == mark, $"The mark {mark} reaches out of its button {button.Node.Rect.WorldArea}");
     });
 
+    /// <summary>A bank that was full when the game last closed shows its mark from the start, before any coin drops in.</summary>
+    [Fact]
+    public void ABankFullAtStartUpShowsItsMarkAtOnce()
+    {
+        using var profile = new Profile();
+        profile.SkipTo(5).Play(game => game.Do(() =>
+        {
+            game.Save.CurrencyInPiggyBank = game.Get<PiggyManager>().MaxAmount;
+            game.Get<DataManager>().CheckAndSaveToFile(false);
+        }));
+
+        profile.Play(game =>
+        {
+            var button = OfferButtonTests.Shown<PiggyBankButtonView>(game);
+            game.Step(3);
+            Assert.True(button.BankIsFull && button.fullMark!.IsLive, "the full bank's mark is shown");
+
+            game.Do(game.Get<PiggyManager>().ResetBank);
+            Assert.False(button.fullMark.IsLive, "an emptied bank is not full");
+        });
+    }
+
     /// <summary>
     /// The countdown along the button's foot reads on one line and stays within the button, in every language, at no less than
     /// the smallest size a text is drawn at: the unit words must be short enough for that, as they were not in Japanese.

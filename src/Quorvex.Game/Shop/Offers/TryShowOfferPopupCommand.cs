@@ -74,7 +74,14 @@ public sealed class TryShowOfferPopupCommand : Command<ShowOfferPopupInfo>
         && !iapManager.HasWeapon(id)
         && iapManager.CanBuyOfferWithTikets(id)
         && iapManager.GetOfferPopUpInfo(id) is { } popup
-        && (config.EnableSpecialEvent || popup.Scene is not (SceneViewType.EventShop or SceneViewType.MultiSpecialOfferPopup));
+        && CanOpen(popup.Scene);
+
+    // The special event's popups wait for the event. A progress pack's popup opens only under the carousel scheme and closes
+    // unseen without it, so there its offer is passed over too, rather than spend the occasion and the pause between offers
+    // on nothing.
+    private bool CanOpen(SceneViewType popup) =>
+        (config.EnableSpecialEvent || popup is not (SceneViewType.EventShop or SceneViewType.MultiSpecialOfferPopup))
+        && (config.EnableMultiOffer || popup != SceneViewType.ProgressOfferPopup);
 
     private void Show(string id)
     {

@@ -29,6 +29,8 @@ public sealed class PiggyManager
 
     public float MaxAmount { get; private set; }
 
+    public bool IsFull => MaxAmount > 0 && CurrentAmount >= MaxAmount;
+
     public DateTime WipeTime => lastWipeTime.AddSeconds(config.PiggyBankWipeTime);
 
     private int Coins => currencyManager.Currencies[CurrencyType.Soft];

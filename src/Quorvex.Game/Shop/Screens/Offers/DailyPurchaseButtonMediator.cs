@@ -34,6 +34,7 @@ public sealed class DailyPurchaseButtonMediator : BaseNoStorePurchaseButtonMedia
         if (iapManager.GetDailyData(View.type) is not { } daily)
             return;
 
+        // An entry renewed since the button was set up holds a new amount.
         View.InitAmount(daily.Amount);
         View.offer.UpdateNoStoreOffer(daily.IsLocked);
         if (daily.IsLocked)

@@ -71,6 +71,9 @@ public sealed class PiggyBankButtonMediator : BaseMediator<PiggyBankButtonView>
         Listen(setBankActive, SetButtonActive);
         View.StartTime(piggyManager.WipeTime);
         SetButtonActive(piggyManager.PiggyBankActive);
+
+        // A bank that was full when the game closed is full from the start, not only once a coin drops in again.
+        View.SetFull(piggyManager.IsFull);
     }
 
     private void SetButtonActive(bool active)
@@ -94,7 +97,7 @@ public sealed class PiggyBankButtonMediator : BaseMediator<PiggyBankButtonView>
     private void OnCurrencyAdded()
     {
         View.PlayCoins();
-        if (piggyManager.CurrentAmount == piggyManager.MaxAmount)
+        if (piggyManager.IsFull)
             View.SetFull(true);
     }
 }
