@@ -123,21 +123,23 @@ public sealed class UpgradeWeaponListTests
 
     /// <summary>
     /// With no stage left to buy the button stays dark, however much experience and coins he has, and the popup offers no
-    /// stage: at the last stage, and with a table of no stages at all, which must break neither.
+    /// stage: at the last stage, and with a table of no stages at all, which must break neither. One stage before the last
+    /// still lights it and still sells that stage for coins.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheHudButtonStaysDarkWithNoStageLeftToBuy(bool noStages) => Profile.PlayAt(12, game =>
+    [InlineData(null, false)]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void TheHudButtonLightsOnlyWhileAStageIsLeftToBuy(int? stagesLeft, bool lit) => Profile.PlayAt(12, game =>
     {
         var (helper, config) = (game.Get<StatsHelper>(), game.Get<RemoteConfigOptions>());
-        var lastCost = config.PlayerLevelInfos[^1].NextLevelCost;
+        var dearest = config.PlayerLevelInfos.Max(level => level.NextLevelCost);
         game.Do(() =>
         {
-            if (noStages)
-                config.PlayerLevelInfos.Clear();
+            if (stagesLeft is { } left)
+                game.Save.PlayerUpgradingStage = config.PlayerLevelInfos.Count - 1 - left;
             else
-                game.Save.PlayerUpgradingStage = config.PlayerLevelInfos.Count - 1;
+                config.PlayerLevelInfos.Clear();
 
             game.Save.DoneTutorials.Add(TutorialType.Upgrade);
             foreach (var weapon in config.Weapons)
@@ -148,15 +150,15 @@ public sealed class UpgradeWeaponListTests
                 saved.Level = weapon.Levels.Count - 1;
             }
 
-            game.Get<CurrencyManager>().SetAmountOfCurrency(CurrencyType.Soft, lastCost);
+            game.Get<CurrencyManager>().SetAmountOfCurrency(CurrencyType.Soft, dearest);
             game.Save.PlayerXp = helper.GetNextPlayerUpgradingStageXpValue() + 1;
             game.Get<PlayerXpUpdatedSignal>().Dispatch();
         });
         game.Wait(0.5f);
-        Assert.False(game.Find<UpgradePlayerButtonView>(includeInactive: true).upgradeUnlockedIcon.IsActive);
+        Assert.Equal(lit, game.Find<UpgradePlayerButtonView>(includeInactive: true).upgradeUnlockedIcon.IsActive);
 
         var popup = Open(game);
-        Assert.False(popup.levelUpgradeWithCoinsButton.Node.IsLive || popup.levelUpgradeWithAdButton.Node.IsLive);
+        Assert.Equal((lit, false), (popup.levelUpgradeWithCoinsButton.Node.IsLive, popup.levelUpgradeWithAdButton.Node.IsLive));
     }, Presets.Classic);
 
     /// <summary>
