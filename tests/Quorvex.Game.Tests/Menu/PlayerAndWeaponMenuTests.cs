@@ -44,4 +44,28 @@ public sealed class PlayerAndWeaponMenuTests
         Assert.Equal(MenuPage.InventoryPage, tab.TypeOfPage);
         Assert.False(tab.IsBlocked);
     });
+
+    /// <summary>
+    /// The button's light follows the inventory every few seconds of game time without any signal, also after the button was
+    /// away and came back: the check that its going away stopped runs again.
+    /// </summary>
+    [Fact]
+    public void TheLightFollowsTheInventoryAgainAfterTheButtonWasAway() => Profile.PlayAt(10, game =>
+    {
+        game.EnterLevel();
+        var button = game.Find<UpgradePlayerButtonView>();
+        game.Do(button.HideButton);
+        game.Step(2);
+        game.Do(button.ShowButton);
+        game.Step(2);
+
+        var needed = false;
+        game.Do(() =>
+        {
+            needed = game.Get<InventoryManager>().IsNotificationOnInventoryIconNeeded();
+            button.upgradeUnlockedIcon.SetActive(!needed);
+        });
+        game.Wait(2.7f);
+        Assert.Equal(needed, button.upgradeUnlockedIcon.IsActive);
+    });
 }

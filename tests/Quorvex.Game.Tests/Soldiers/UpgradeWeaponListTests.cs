@@ -122,6 +122,46 @@ public sealed class UpgradeWeaponListTests
     }, Presets.Classic);
 
     /// <summary>
+    /// With no stage left to buy the button stays dark, however much experience and coins he has, and the popup offers no
+    /// stage: at the last stage, and with a table of no stages at all, which must break neither. One stage before the last
+    /// still lights it and still sells that stage for coins.
+    /// </summary>
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void TheHudButtonLightsOnlyWhileAStageIsLeftToBuy(int? stagesLeft, bool lit) => Profile.PlayAt(12, game =>
+    {
+        var (helper, config) = (game.Get<StatsHelper>(), game.Get<RemoteConfigOptions>());
+        var dearest = config.PlayerLevelInfos.Max(level => level.NextLevelCost);
+        game.Do(() =>
+        {
+            if (stagesLeft is { } left)
+                game.Save.PlayerUpgradingStage = config.PlayerLevelInfos.Count - 1 - left;
+            else
+                config.PlayerLevelInfos.Clear();
+
+            game.Save.DoneTutorials.Add(TutorialType.Upgrade);
+            foreach (var weapon in config.Weapons)
+            {
+                if (game.Save.SavedWeaponInfos.Find(saved => saved.Id == weapon.Id) is not { } saved)
+                    game.Save.SavedWeaponInfos.Add(saved = new SavedWeaponInfo { Id = weapon.Id });
+
+                saved.Level = weapon.Levels.Count - 1;
+            }
+
+            game.Get<CurrencyManager>().SetAmountOfCurrency(CurrencyType.Soft, dearest);
+            game.Save.PlayerXp = helper.GetNextPlayerUpgradingStageXpValue() + 1;
+            game.Get<PlayerXpUpdatedSignal>().Dispatch();
+        });
+        game.Wait(0.5f);
+        Assert.Equal(lit, game.Find<UpgradePlayerButtonView>(includeInactive: true).upgradeUnlockedIcon.IsActive);
+
+        var popup = Open(game);
+        Assert.Equal((lit, false), (popup.levelUpgradeWithCoinsButton.Node.IsLive, popup.levelUpgradeWithAdButton.Node.IsLive));
+    }, Presets.Classic);
+
+    /// <summary>
     /// The button grows back, when the HUD returns, to the size of the layout it is shown in: its second layout's when it has
     /// one and that layout is chosen, else its plain size.
     /// </summary>

@@ -52,7 +52,8 @@ public sealed class StatsHelper
     /// <summary>What the stat will be after the next upgrade; 0 when there is none.</summary>
     public float GetCurrentPlayerUpgradedValue(PlayerStatsType type) => StatAt(Stage + 1, type);
 
-    public int GetCurrentPlayerLevelUpgradeCost() => Levels[Math.Min(Stage, Levels.Count - 1)].NextLevelCost;
+    /// <summary>The last stage keeps its price; a table without stages has none, which is the same as being at the last.</summary>
+    public int GetCurrentPlayerLevelUpgradeCost() => Levels.ElementAtOrDefault(Math.Min(Stage, Levels.Count - 1))?.NextLevelCost ?? 0;
 
     public int GetNextPlayerLevelUpgradeCost() => IsPlayerLevelMax() ? 0 : Levels[Stage + 1].NextLevelCost;
 

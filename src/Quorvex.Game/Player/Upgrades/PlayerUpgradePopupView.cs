@@ -22,6 +22,7 @@ public sealed partial class PlayerUpgradePopupView : BaseScenePopupView
     public required Node rewardedUpgrade;
     public required StatisticsUpgradeAnimation StatisticsUpgradeAnimation;
     public required ButtonLoading buttonLoading;
+    // The soldier and the stage lie within the popup's body, which fades out as it hides: no other group needs a fade of its own.
     public PlayerCharacterUI? playerUI;
 
     [Inject] private readonly StatsHelper statsHelper = null!;
@@ -62,6 +63,8 @@ public sealed partial class PlayerUpgradePopupView : BaseScenePopupView
         playerUI?.WeaponChangeAnimation(weaponsManager.SelectedWeapon);
     }
 
+    // The currency service is injected and fills its balances with every currency as the game starts, so there is no missing
+    // service, balance or coin entry to report here.
     public void UpdateStats()
     {
         var cost = statsHelper.GetCurrentPlayerLevelUpgradeCost();

@@ -24,6 +24,8 @@ public sealed class UpgradePlayerButtonMediator : BaseMediator<UpgradePlayerButt
     [Inject] private readonly PlayerStatsUpdatedSignal playerStatsUpdated = null!;
     [Inject] private readonly WeaponStatsUpdatedSignal weaponStatsUpdated = null!;
 
+    private Routine? inventoryCheck;
+
     private SaveInfo Save => dataManager.SaveInfo;
 
     protected override void OnRegister()
@@ -39,7 +41,7 @@ public sealed class UpgradePlayerButtonMediator : BaseMediator<UpgradePlayerButt
         Listen(showUi, View.OnShow);
         UpdateButtonState();
         if (config.EnableMenu)
-            View.Run(CheckInventory());
+            inventoryCheck = View.Run(CheckInventory());
 
         if (ShouldHideButton())
         {
@@ -48,13 +50,14 @@ public sealed class UpgradePlayerButtonMediator : BaseMediator<UpgradePlayerButt
         }
     }
 
-    // The view's own routine: it stops while the button is away, and the button runs it again when it comes back.
+    // The view's own routine: it stops while the button is away, and the button runs it again when it comes back. The
+    // mediator is also enabled right after it registers, while the first run still goes on: that must not start a second.
     protected override void OnEnabled()
     {
-        if (config.EnableMenu && View.Node.IsLive)
+        if (config.EnableMenu && inventoryCheck is not { IsDone: false } && View.Node.IsLive)
         {
             UpdateButtonState();
-            View.Run(CheckInventory());
+            inventoryCheck = View.Run(CheckInventory());
         }
     }
 
@@ -71,10 +74,15 @@ public sealed class UpgradePlayerButtonMediator : BaseMediator<UpgradePlayerButt
             return;
         }
 
-        View.SetUnlockedButtonState((Save.PlayerXp > statsHelper.GetNextPlayerUpgradingStageXpValue()
-                && currencyManager.IsEnoughCurrency(CurrencyType.Soft, statsHelper.GetCurrentPlayerLevelUpgradeCost()))
-            || IsWeaponUpgradeAffordable());
+        View.SetUnlockedButtonState(IsStageAffordable() || IsWeaponUpgradeAffordable());
     }
+
+    // The last stage has no price left to pay: its experience and cost would otherwise light the button for good once a long
+    // campaign has passed them, over a popup with nothing to buy. A table without stages has neither.
+    private bool IsStageAffordable() =>
+        !statsHelper.IsPlayerLevelMax()
+        && Save.PlayerXp > statsHelper.GetNextPlayerUpgradingStageXpValue()
+        && currencyManager.IsEnoughCurrency(CurrencyType.Soft, statsHelper.GetCurrentPlayerLevelUpgradeCost());
 
     // At registration the weapons may not be joined to their prices yet; the next refresh catches up.
     private bool IsWeaponUpgradeAffordable() =>
