@@ -40,6 +40,21 @@ public sealed class LandmarkTests
         }
     }, preset, Order);
 
+    /// <summary>
+    /// A state attack takes a ready landmark's panels and ring away; its sparkles stay through the fight, as the landmark is still
+    /// there to be freed.
+    /// </summary>
+    [Fact]
+    public void AStateAttackTakesThePanelsAndTheRingAwayAndLeavesTheSparkles() => Arena.Play(arena =>
+    {
+        var landmark = Approach(arena);
+        Assert.True(landmark.landmarkCircle.IsActive && landmark.capturedParticles.IsActive);
+
+        arena.StartAttack();
+        Assert.False(landmark.infoPanel.Node.IsActive || landmark.timerPanel.Node.IsActive || landmark.landmarkCircle.IsActive);
+        Assert.True(landmark.capturedParticles.IsActive, "the sparkles stay through a state's fight");
+    }, Presets.Default, Order);
+
     [Fact]
     public void TheFirstFightsTutorialLeavesTheArrowToTheFlagAndNoneOnTheLandmarkBehind() => Arena.Play(arena =>
     {
