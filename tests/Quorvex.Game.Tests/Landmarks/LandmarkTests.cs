@@ -40,6 +40,25 @@ public sealed class LandmarkTests
         }
     }, preset, Order);
 
+    /// <summary>
+    /// A state attack takes a ready landmark's panels and ring away until the state is won; its sparkles stay through the fight, as
+    /// the landmark is still there to be freed.
+    /// </summary>
+    [Fact]
+    public void AStateAttackTakesThePanelsAndTheRingAwayUntilTheWinAndLeavesTheSparkles() => Arena.Play(arena =>
+    {
+        var landmark = Approach(arena);
+        Assert.True(landmark.landmarkCircle.IsActive && landmark.capturedParticles.IsActive);
+
+        arena.StartAttack();
+        Assert.False(landmark.infoPanel.Node.IsActive || landmark.timerPanel.Node.IsActive || landmark.landmarkCircle.IsActive);
+        Assert.True(landmark.capturedParticles.IsActive, "the sparkles stay through a state's fight");
+
+        arena.Game.Do(arena.Game.Get<ProcessStateWinSignal>().Dispatch);
+        Assert.True(landmark.infoPanel.Node.IsActive && landmark.timerPanel.Node.IsActive && landmark.landmarkCircle.IsActive);
+        Assert.True(landmark.capturedParticles.IsActive);
+    }, Presets.Default, Order);
+
     [Fact]
     public void TheFirstFightsTutorialLeavesTheArrowToTheFlagAndNoneOnTheLandmarkBehind() => Arena.Play(arena =>
     {

@@ -82,6 +82,23 @@ public sealed class LoseTests
         });
     }
 
+    /// <summary>
+    /// Coins picked up in a fight that is given up go with it where the game clears a lost fight's progress, and are kept otherwise.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void GivingUpKeepsTheFightsCoinsOnlyWhereALostFightKeepsItsProgress(bool clearsProgress) => WinTests.Play(3, game =>
+    {
+        game.StartAttack();
+        game.WaitUntil(() => game.Get<DataManager>().IsCombat);
+        var before = Coins(game);
+        game.Do(() => game.Get<CurrencyManager>().AddCurrency(CurrencyType.Soft, PickedUp));
+        DestroyCamp(game);
+        game.WaitForReload(() => game.Press("No thanks"));
+        Assert.Equal(clearsProgress ? before : before + PickedUp, Coins(game));
+    }, clearsProgress ? () => SetClearsProgress(true) : () => SetClearsProgress(false));
+
     [Fact]
     public void ASecondPressOnAFadingPopupTakesNoTickets() => WinTests.Play(3, game =>
     {
@@ -112,6 +129,12 @@ public sealed class LoseTests
         game.WaitUntil(() => Time.IsHeld);
         game.WaitForReload(() => game.Press("Fail to show"));
     });
+
+    private const int PickedUp = 26;
+
+    private static int Coins(GameDriver game) => game.Get<CurrencyManager>().Currencies[CurrencyType.Soft];
+
+    private static void SetClearsProgress(bool isOn) => PresetLibrary.Expand<ABTestsConfig>(config => config.ClearProgressOnDeath = isOn);
 
     private static void KillSoldier(GameDriver game) =>
         game.Do(() => game.Soldier.ApplyDamage(1e6f, null, DamageSourceType.Enemy, false));

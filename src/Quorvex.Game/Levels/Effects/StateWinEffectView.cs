@@ -148,6 +148,8 @@ public sealed class StateWinEffectView : BaseView
 
     private void Finish(IEnemyState state, bool turnedImmediately)
     {
+        // Given back after every win, not only after the camp's drive: a state where the camp stays put would otherwise leave the
+        // soldier turning slowly for the rest of the game.
         Soldier.turnImmediately = turnedImmediately;
         fireworks.LeaveFinalFireworks();
         viewsManager.ShowDialogPopup(WinPopups.For(state, config), state);

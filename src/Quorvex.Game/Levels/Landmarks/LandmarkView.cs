@@ -65,11 +65,12 @@ public sealed partial class LandmarkView : BaseView, ILandmark
         landmarkCircle.SetActive(isOn && IsReady);
     }
 
+    /// <summary>The panels and the ring go while a state is fought; the sparkles stay, as the landmark is still there to be freed.</summary>
     public void ProcessStateAttackStarted()
     {
-        DisableShowing();
         SetPanelsActive(false);
-        SetLandmarkVisualFxsActive(false);
+        landmarkCircle.SetActive(false);
+        DisableShowing();
     }
 
     public void ProcessStateAttackFinished()

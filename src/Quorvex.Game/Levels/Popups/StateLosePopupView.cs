@@ -45,6 +45,7 @@ public sealed class StateLosePopupView : StateEndPopupView
             base.MoveMap();
     }
 
+    // The lost state's own image, one past its order as the strip counts from the home state; one index lower is the state won before it.
     public void AnimateStateLose() => Body.Flash(MapIndex, intermediateColor, loseStateColor, changeColorTime, changeColorCycles);
 
     protected override void ProcessShown()

@@ -65,6 +65,8 @@ public class StateWinPopupView : StateEndPopupView
         {
             ShowRewardCells(state.WinRewards!);
             ShowShareOfPlayers(state.Order);
+
+            // The offer names the doubled coins on this screen too: without its number the line would show a bare placeholder.
             CurrentBody.adRewardAmountText.SetParameters(2 * state.WinRewards!.Where(item => item.Type == ItemType.Currency_Soft).Sum(item => item.Amount));
             return;
         }
