@@ -18,7 +18,7 @@ public sealed class CombatCopyTests
 
         game.Data.SetSaveInfo(isAttack: false);
         game.Step();
-        Assert.Equal((coins + 100, false), (game.OnDisk.SoftCount, game.OnDisk.Sounds));
+        Assert.Equal((coins + 100, false, GraphicsSetting.Ultra), (game.OnDisk.SoftCount, game.OnDisk.Sounds, game.OnDisk.GraphicsSetting));
     });
 
     [Fact]
