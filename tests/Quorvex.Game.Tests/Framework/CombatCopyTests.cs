@@ -11,12 +11,14 @@ public sealed class CombatCopyTests
         game.Data.AddCurrencyToDefault(CurrencyType.Hard, 5);
         game.Data.AddCurrencyToDefault(CurrencyType.EventCurrencySoft, 5);
         game.Data.SaveSounds(false);
+        game.Data.SetGraphicsSetting(GraphicsSetting.Ultra);
         game.Step();
         Assert.Equal((coins, 5, 0, false), (game.OnDisk.SoftCount, game.OnDisk.HardCount, game.OnDisk.EventSoftCount, game.OnDisk.Sounds));
+        Assert.Equal(GraphicsSetting.Ultra, game.OnDisk.GraphicsSetting);
 
         game.Data.SetSaveInfo(isAttack: false);
         game.Step();
-        Assert.Equal((coins + 100, false), (game.OnDisk.SoftCount, game.OnDisk.Sounds));
+        Assert.Equal((coins + 100, false, GraphicsSetting.Ultra), (game.OnDisk.SoftCount, game.OnDisk.Sounds, game.OnDisk.GraphicsSetting));
     });
 
     [Fact]

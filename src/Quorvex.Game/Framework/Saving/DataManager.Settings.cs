@@ -21,9 +21,11 @@ public sealed partial class DataManager
 
     public void SaveVibrations(bool on) => ChangeBoth(save => save.Vibrations = on);
 
+    // Both records, as for the other settings: the choice takes effect at once, and a fight that is lost or left would
+    // otherwise take it back at the next start, though the player made it in the settings of that very fight.
     public void SetGraphicsSetting(GraphicsSetting setting)
     {
-        Change(save => save.GraphicsSetting = setting);
+        ChangeBoth(save => save.GraphicsSetting = setting);
         graphicsChanged.Dispatch(setting);
     }
 

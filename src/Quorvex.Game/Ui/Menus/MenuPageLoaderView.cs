@@ -67,6 +67,7 @@ public sealed class MenuPageLoaderView : BaseView
         if (loadedPages.Contains(page))
             pageDownloaded.Dispatch(page);
 
+        // A page asked for while this one was being made is still on its way.
         loader.SetActive(loadingPages.Count > 0);
         if (pendingShopScroll is { } point && loadedPages.Contains(page))
         {

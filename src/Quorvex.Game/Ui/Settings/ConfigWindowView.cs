@@ -11,6 +11,7 @@ public sealed class ConfigWindowView : BaseView
     public required UiGroup canvasGroup;
     public required Label buildVersionText;
     public required Node blocker;
+    /// <summary>Shows the game's own policy text, as the settings popup does.</summary>
     public required Action showPrivacyPolicy;
 
     [Inject] private readonly SoundsManager soundsManager = null!;

@@ -7,6 +7,7 @@ public sealed record SwitchOption(Button Button, Node ImageGo, Label Text);
 public abstract class SettingSwitchView<TSetting> : BaseView
     where TSetting : struct, Enum
 {
+    // The chosen caption is the outlined subtitle, the others the plain one.
     private const float ChosenOutline = 0.1f;
 
     public required Dictionary<TSetting, SwitchOption> options;

@@ -21,6 +21,7 @@ public sealed class SettingsPopupView : BaseScenePopupView
     public required Node avatarChangePanel;
     public required Node settingsPanel;
     public required TextField avatarNameInput;
+    /// <summary>Nothing leaves this machine, so the policy is a text of the game's own rather than a page opened at an address.</summary>
     public required Action showPrivacyPolicy;
 
     [Inject] private readonly DataManager dataManager = null!;

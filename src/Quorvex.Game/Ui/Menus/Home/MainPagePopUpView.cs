@@ -20,6 +20,7 @@ public sealed class MainPagePopUpView : BaseMenuPageView
     [Inject] private readonly AdsManager adsManager = null!;
     [Inject] private readonly RemoteConfigOptions config = null!;
 
+    // None until a state to look at is found: a range of (0, 0) would swing the camera to the map's origin at the first swipe.
     private Vector2? MinMaxLookTargetPosX;
     private bool isWaterLevel;
     private float lastPageX;

@@ -29,6 +29,7 @@ public sealed class MenuCameraAnimView : BaseView
             .Wait(waitTime)
             .Then(eye.TweenPosition(target + cameraEndPositionOffset, flightTime))
             .Join(eye.TweenLocalRotation(Rotations.FromAngles(cameraEndRotation), flightTime))
+            // The menu's shot is off until now: switched on before, it would pull the camera against the flight.
             .Then(() => menuVirtualCamera.Node.SetActive(true))
             .Wait(flightTime)
             .Targeting(this);

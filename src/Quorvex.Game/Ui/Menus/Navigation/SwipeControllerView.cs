@@ -52,6 +52,7 @@ public sealed class SwipeControllerView : BaseView, IPressTarget, IDragTarget, I
     public void Init()
     {
         sortedPages = pagesManager.ActualConfig.AllPages.ConvertAll(page => PagesAndTransforms.First(entry => entry.MenuPage == page).RectTransform);
+        // The first page rather than the third: a menu of fewer pages, as the one within a level, has no third.
         currentPage = pagesManager.NumberOfFirstPage();
         PlacePages(0);
     }
