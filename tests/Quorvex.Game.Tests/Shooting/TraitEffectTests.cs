@@ -114,6 +114,20 @@ public sealed class TraitEffectTests
         Assert.Equal(35, handler.GetCurrentShieldHpAmount());
     });
 
+    /// <summary>A hit that breaks a shield and wins it back renews it whole, and the bar shows it whole, not empty.</summary>
+    [Fact]
+    public void AShieldBrokenAndWonBackByOneHitShowsOnTheBarAgain() => Play(range =>
+    {
+        range.Wear(new ShieldOnPlayerDamagedTrait { ShieldChance = 100, ShieldValue = 25, ShieldDuration = 5 });
+        var (soldier, bar) = (range.Soldier, range.Soldier.traitsHandler.hitpointsBar.shieldImage!.Node);
+
+        soldier.ApplyDamage(10);
+        soldier.ApplyDamage(40);
+        Assert.Equal((75, 25, true), (soldier.CurrentHitPoints, soldier.traitsHandler.GetCurrentShieldHpAmount(), bar.IsActive));
+        range.Game.Wait(0.1f);
+        Assert.Equal((25, true), (soldier.traitsHandler.GetCurrentShieldHpAmount(), bar.IsActive));
+    });
+
     [Fact]
     public void GearTraitsAddUpByTheirOwnRules() => Play(range =>
     {
