@@ -72,6 +72,39 @@ public sealed class TraitEffectTests
         Assert.Equal(1 / 6f, range.Weapon.ShootingInterval, 1e-4f);
     });
 
+    /// <summary>The chance of an outright kill grows by its step with every shot that spares, and never against a tower.</summary>
+    [Fact]
+    public void AnInstantKillGrowsSurerWithEveryMissAndFallsBackAfterAKill() => Play(range =>
+    {
+        var trait = new InstantKillTrait { PercentOfInstantKill = 10, PercentToIncreaseInstantKill = 5, CurrentHPToSkipInstantKill = 50 };
+        var nearlyDead = range.Dummy(0, 4, health: 40);
+        var chance = 0f;
+        for (var shot = 0; shot < 3; shot++)
+            chance = trait.ResetSettings(nearlyDead, chance);
+
+        Assert.Equal((25f, false), (chance, trait.IsInstantKill));
+        var tower = Quorvex.Content.Templates.Enemies.EnemyGunTower.Template
+            .Instantiate(range.Soldier.Node.Position + (Vector3.UnitX * 4), Quaternion.Identity).Require<EnemyTowerView>();
+        Assert.Equal((25f, false), (trait.ResetSettings(tower, chance), trait.IsInstantKill));
+        Assert.Equal((10f, true), (trait.ResetSettings(null, 100), trait.IsInstantKill));
+    });
+
+    /// <summary>A semi-automatic weapon fires its burst at its own rate, then holds for the drawn multiple of that interval.</summary>
+    [Fact]
+    public void ASemiAutomaticWeaponPausesAfterEachBurst() => Play(range =>
+    {
+        var item = range.Weapon.Info.InventoryBalanceInfo!;
+        (item.MinMaxBulletsToPause, item.MinMaxPauseMultiplierOnShootingInterval) = (new(3, 3), new(4, 4));
+        range.Weapon.EnableSemiAuto(range.Game.Get<CoroutineExecutor>());
+        range.Trait();
+        range.Game.FrameSeconds = 1 / 120f;
+        range.Dummy(0, 4);
+        range.Game.WaitUntil(() => range.Shots.Count == 7, 10);
+
+        var gaps = range.Shots.Zip(range.Shots.Skip(1), (a, b) => MathF.Round((b.Time - a.Time) / range.Weapon.ShootingInterval)).ToList();
+        Assert.Equal([1, 1, 4, 1, 1, 4], gaps);
+    });
+
     [Fact]
     public void AShieldTakesHitsFirstAndBlinksBeforeItEnds() => Play(range =>
     {
@@ -112,6 +145,20 @@ public sealed class TraitEffectTests
         Assert.Equal([(2, 0f), (3, 10f), (4, 15f), (1, 0f)],
             handler.PlayerShieldTraitInfos.Select(shield => (shield.ItemUniqueId, shield.UsedHpAmount)));
         Assert.Equal(35, handler.GetCurrentShieldHpAmount());
+    });
+
+    /// <summary>A hit that breaks a shield and wins it back renews it whole, and the bar shows it whole, not empty.</summary>
+    [Fact]
+    public void AShieldBrokenAndWonBackByOneHitShowsOnTheBarAgain() => Play(range =>
+    {
+        range.Wear(new ShieldOnPlayerDamagedTrait { ShieldChance = 100, ShieldValue = 25, ShieldDuration = 5 });
+        var (soldier, bar) = (range.Soldier, range.Soldier.traitsHandler.hitpointsBar.shieldImage!.Node);
+
+        soldier.ApplyDamage(10);
+        soldier.ApplyDamage(40);
+        Assert.Equal((75, 25, true), (soldier.CurrentHitPoints, soldier.traitsHandler.GetCurrentShieldHpAmount(), bar.IsActive));
+        range.Game.Wait(0.1f);
+        Assert.Equal((25, true), (soldier.traitsHandler.GetCurrentShieldHpAmount(), bar.IsActive));
     });
 
     [Fact]

@@ -15,6 +15,7 @@ public static class PresetFiles
     public static void CreateEquipmentTraitConfigFile(this TraitsConfig preset, string assetFolder) =>
         CreateConfigFiles(assetFolder, TraitFiles, ("equipmentTraitsInfos", preset.EquipmentTraitsInfos));
 
+    // Named without its namespace, like every class name that the trait files hold.
     public static void CreateExcludeAndIncludedTraitsConfigFile(this TraitsConfig preset, string assetFolder) =>
         CreateConfigFiles(assetFolder, TraitFiles,
             ("TraitsConfig+ExcludeAndIncludedTraitsConfig", new TraitsConfig.ExcludeAndIncludedTraitsConfig(preset)));

@@ -29,6 +29,9 @@ public sealed class TryApplyPlayerShieldTraitCommand : Command<TryApplyPlayerShi
         {
             running.UsedHpAmount = 0;
             running.FinishTime = finishTime;
+
+            // Renewed to full, so the bar must say so: the hit that broke it has just drawn it empty.
+            handler.ProcessShieldUpdated();
             return;
         }
 

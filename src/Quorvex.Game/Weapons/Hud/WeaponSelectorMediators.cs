@@ -61,6 +61,8 @@ public abstract class BaseWeaponSelectorMediator<TView> : BaseMediator<TView>
         }
         else if (iconWait is null)
         {
+            // On the shared runner rather than the mediator's own: a press on a slot stops the mediator's routines, and must
+            // not leave the strip unfilled when it comes while the icons are being drawn.
             imageSaveManager.LoadImages(ImagesToSaveType.Weapons, true);
             iconWait = executor.After(Wait.Until(() => imageSaveManager.WeaponsSaved), View.UpdateItemsContent);
         }

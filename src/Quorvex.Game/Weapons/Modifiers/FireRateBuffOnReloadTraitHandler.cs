@@ -14,6 +14,8 @@ public sealed class FireRateBuffOnReloadTraitHandler : WeaponTraitHandler<FireRa
         Weapon.SomeWeaponReloadedSignal.AddListener(OnSomeReload);
         Bus.OnShootCalled.AddListener(_ => UpdateFireRate());
         Bus.OnPreparationStarted.AddListener(Announce);
+
+        // The reload signals belong to the whole set and outlive this weapon, so its handler lets go of them with it.
         Bus.OnDestroyed.AddListener(() =>
         {
             Weapon.SomeWeaponReloadSignal.RemoveListener(OnSomeReload);

@@ -2,7 +2,11 @@ using Newtonsoft.Json;
 
 namespace Quorvex.Game.Weapons.Traits.Catalogue;
 
-/// <summary>The catalogue's page for one item id: a container per trait kind, and which kinds the item always carries.</summary>
+/// <summary>
+/// The catalogue's page for one item id: a container per trait kind, and which kinds the item always carries. The containers
+/// are grouped by their first rarity with comments rather than label fields, since nothing reads a label and the exported
+/// pages then hold only what the game reads.
+/// </summary>
 public abstract class ListOfTraits
 {
     private TraitContainer[]? containers;
@@ -34,6 +38,7 @@ public abstract class ListOfTraits
         foreach (var container in Containers)
             container.CreateTraitContainer();
 
+        // Bare class names, as the containers and the saved items spell a kind.
         NameOfBaseTraits.AddRange(BaseTraitChoices.Select(type => new BaseTraitModel { NameOfTrait = type.Name }));
     }
 

@@ -182,6 +182,7 @@ public sealed partial class TraitsManager
 
     private void Register(InventorySavedItemInfo item, List<ItemTrait> traits) => WorkingTraitsByUniqueId.Add(item.UniqueId, traits);
 
+    // An id that no saved item carries has nothing to roll for: it gets an empty list and stays unregistered.
     private List<ItemTrait> RepairTraits(int uniqueId)
     {
         if (SavedItems.FirstOrDefault(saved => saved.UniqueId == uniqueId) is not { } item)
