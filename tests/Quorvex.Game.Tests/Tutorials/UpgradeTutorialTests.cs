@@ -122,6 +122,38 @@ public sealed class UpgradeTutorialTests
         }, CampaignPlay.PlainLevels);
     }
 
+    /// <summary>
+    /// The soldier's lesson waits a moment after the level opens, with the game going: coins spent on a tower meanwhile would
+    /// have it lead to a level-up that cannot be paid, on a screen held dark. It waits for the coins to come back instead.
+    /// </summary>
+    [Fact]
+    public void TheSoldiersLessonWhoseCoinsAreSpentBeforeItShowsWaitsForThemToComeBack()
+    {
+        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(4).EditSave(save =>
+        {
+            save.DoneTutorials.Remove(TutorialType.PlayerUpgrade);
+            save.PlayerXp = 1e6f;
+            save.SoftCount = 100_000;
+        });
+        profile.Play(game =>
+        {
+            var view = game.Find<UpgradeTutorialEffectView>(includeInactive: true);
+            var coins = game.Get<CurrencyManager>();
+            game.Do(() => coins.RemoveCurrency(CurrencyType.Soft, coins.Currencies[CurrencyType.Soft]));
+            game.Wait(5);
+            Assert.False(view.spotlight.fadingGroup.Node.IsLive, "the level-up can no longer be paid");
+            Assert.True(game.Get<IGameModel>().IsGameGoing);
+
+            game.Do(() => coins.AddCurrencyWithFx(CurrencyType.Soft, 100_000));
+            game.WaitUntil(() => view.spotlight.fadingGroup.Node.IsLive && view.spotlight.fadingGroup.Alpha >= 1, 10);
+            AssertLedToTheButton(game, view, "Untranslated/tutor_level_ready");
+        }, () =>
+        {
+            CampaignPlay.PlainLevels();
+            PresetLibrary.Expand<ABTestsConfig>(config => config.EnablePlayerUpgradeTutor = true);
+        });
+    }
+
     [Fact]
     public void TheSoldiersLevelIsTaughtWithItsOwnTextFromTheFirstStage()
     {
