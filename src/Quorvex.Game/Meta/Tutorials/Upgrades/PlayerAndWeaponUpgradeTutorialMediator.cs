@@ -29,9 +29,17 @@ public sealed class PlayerAndWeaponUpgradeTutorialMediator : PlayerUpgradeWatch<
             WatchForPlayerUpgrade();
     }
 
-    protected override void StartSoon() => After(Wait.Until(() => gameModel.IsGameGoing && IsQueueEmpty), StartNow);
+    protected override void StartSoon() => Run(StartWhenFree());
 
     protected override void StartNow() => View.StartEffect();
+
+    // A dialog asked for later in the same frame, as when the level opens, stands in the queue only by the frame's end.
+    private IEnumerator<Wait> StartWhenFree()
+    {
+        yield return Wait.EndOfFrame;
+        yield return Wait.Until(() => gameModel.IsGameGoing && IsQueueEmpty);
+        StartNow();
+    }
 
     private void WatchForWeaponUpgrade()
     {
