@@ -129,12 +129,7 @@ public sealed class UpgradeTutorialTests
     [Fact]
     public void TheSoldiersLessonWhoseCoinsAreSpentBeforeItShowsWaitsForThemToComeBack()
     {
-        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(4).EditSave(save =>
-        {
-            save.DoneTutorials.Remove(TutorialType.PlayerUpgrade);
-            save.PlayerXp = 1e6f;
-            save.SoftCount = 100_000;
-        });
+        using var profile = SoldiersLevelDue();
         profile.Play(game =>
         {
             var view = game.Find<UpgradeTutorialEffectView>(includeInactive: true);
@@ -147,22 +142,13 @@ public sealed class UpgradeTutorialTests
             game.Do(() => coins.AddCurrencyWithFx(CurrencyType.Soft, 100_000));
             game.WaitUntil(() => view.spotlight.fadingGroup.Node.IsLive && view.spotlight.fadingGroup.Alpha >= 1, 10);
             AssertLedToTheButton(game, view, "Untranslated/tutor_level_ready");
-        }, () =>
-        {
-            CampaignPlay.PlainLevels();
-            PresetLibrary.Expand<ABTestsConfig>(config => config.EnablePlayerUpgradeTutor = true);
-        });
+        }, WithTheSoldiersLesson);
     }
 
     [Fact]
     public void TheSoldiersLevelIsTaughtWithItsOwnTextFromTheFirstStage()
     {
-        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(4).EditSave(save =>
-        {
-            save.DoneTutorials.Remove(TutorialType.PlayerUpgrade);
-            save.PlayerXp = 1e6f;
-            save.SoftCount = 100_000;
-        });
+        using var profile = SoldiersLevelDue();
         profile.Play(game =>
         {
             var view = game.Find<UpgradeTutorialEffectView>(includeInactive: true);
@@ -177,11 +163,7 @@ public sealed class UpgradeTutorialTests
             // Over the soldier's button stand his stats.
             Assert.Contains(TextsAround(popup, popup.PlayerTutorialMaskTarget.Node), label => popup.statsPanels.Any(row => label.Node.IsInside(row.Node)));
             AssertInTheClear(view, popup, popup.PlayerTutorialMaskTarget.Node);
-        }, () =>
-        {
-            CampaignPlay.PlainLevels();
-            PresetLibrary.Expand<ABTestsConfig>(config => config.EnablePlayerUpgradeTutor = true);
-        });
+        }, WithTheSoldiersLesson);
     }
 
     // Other screens, and longer texts, give the caption rooms of other widths, some exactly as wide as the caption.
@@ -213,11 +195,7 @@ public sealed class UpgradeTutorialTests
             Assert.InRange(text.ShownFontSize, text.FontSize * 0.7f, text.FontSize);
             var popup = game.Find<PlayerUpgradePopupView>();
             AssertInTheClear(view, popup, popup.PlayerTutorialMaskTarget.Node);
-        }, () =>
-        {
-            CampaignPlay.PlainLevels();
-            PresetLibrary.Expand<ABTestsConfig>(config => config.EnablePlayerUpgradeTutor = true);
-        });
+        }, WithTheSoldiersLesson);
     }
 
     // The lesson as a player without the menu meets it: the state at which it is taught is won, and its win popup closed.
@@ -259,6 +237,20 @@ public sealed class UpgradeTutorialTests
             var place = label.Node.Rect.WorldArea;
             Assert.True(place.Intersect(arrow).IsEmpty, $"The arrow at {arrow} lies over \"{label.Text}\" at {place}");
         });
+    }
+
+    /// <summary>A player under Classic whose soldier's level-up is earned and can be paid, and has not been taught.</summary>
+    private static Profile SoldiersLevelDue() => new Profile { Preset = Presets.Classic }.SkipTo(4).EditSave(save =>
+    {
+        save.DoneTutorials.Remove(TutorialType.PlayerUpgrade);
+        save.PlayerXp = 1e6f;
+        save.SoftCount = 100_000;
+    });
+
+    private static void WithTheSoldiersLesson()
+    {
+        CampaignPlay.PlainLevels();
+        PresetLibrary.Expand<ABTestsConfig>(config => config.EnablePlayerUpgradeTutor = true);
     }
 
     private static List<Label> TextsAround(PlayerUpgradePopupView popup, Node target) =>
