@@ -124,22 +124,51 @@ public sealed class UpgradeTutorialTests
 
     /// <summary>
     /// The soldier's lesson waits a moment after the level opens, with the game going: coins spent on a tower meanwhile would
-    /// have it lead to a level-up that cannot be paid, on a screen held dark. It waits for the coins to come back instead.
+    /// have it lead to a level-up that cannot be paid, on a screen held dark. It waits for the coins to come back instead, as
+    /// it does for a player who opens the level without them; but not for those that fly in as the state is won, with the game
+    /// stopped for the win's screens, which it would hold under its dark layer. It comes with the next coins picked up in play.
     /// </summary>
-    [Fact]
-    public void TheSoldiersLessonWhoseCoinsAreSpentBeforeItShowsWaitsForThemToComeBack()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheSoldiersLessonWaitsForCoinsThatComeInPlayNotWithTheWin(bool spentAfterTheLevelOpens)
     {
-        using var profile = SoldiersLevelDue();
+        using var profile = SoldiersLevelDue(coins: spentAfterTheLevelOpens ? 100_000 : 0);
         profile.Play(game =>
         {
             var view = game.Find<UpgradeTutorialEffectView>(includeInactive: true);
             var coins = game.Get<CurrencyManager>();
-            game.Do(() => coins.RemoveCurrency(CurrencyType.Soft, coins.Currencies[CurrencyType.Soft]));
+            void Spend() => game.Do(() => coins.RemoveCurrency(CurrencyType.Soft, coins.Currencies[CurrencyType.Soft]));
+            Spend();
             game.Wait(5);
             Assert.False(view.spotlight.fadingGroup.Node.IsLive, "the level-up can no longer be paid");
             Assert.True(game.Get<IGameModel>().IsGameGoing);
 
+            game.StartAttack();
+            var flag = game.Campaign.CurrentEnemyState.Flag;
+            game.FightUntil(() =>
+            {
+                Spend();
+                return flag.IsCapturingAllowed;
+            });
+            game.Teleport(flag.Node.Position - Vector3.UnitZ);
+            game.WaitUntil(() =>
+            {
+                Spend();
+                return game.Get<IGameModel>().IsLevelWin;
+            });
             game.Do(() => coins.AddCurrencyWithFx(CurrencyType.Soft, 100_000));
+            game.Wait(6);
+            Assert.False(view.spotlight.fadingGroup.Node.IsLive, "the coins came with the win");
+            game.WaitUntil(() =>
+            {
+                if (game.Control("No thanks") is not null)
+                    game.Press("No thanks");
+                return game.Get<IGameModel>().IsGameGoing;
+            });
+            Assert.False(view.spotlight.fadingGroup.Node.IsLive, "no coins have come in play yet");
+
+            game.Do(() => coins.AddCurrencyWithFx(CurrencyType.Soft, 10));
             game.WaitUntil(() => view.spotlight.fadingGroup.Node.IsLive && view.spotlight.fadingGroup.Alpha >= 1, 10);
             AssertLedToTheButton(game, view, "Untranslated/tutor_level_ready");
         }, WithTheSoldiersLesson);
@@ -239,12 +268,12 @@ public sealed class UpgradeTutorialTests
         });
     }
 
-    /// <summary>A player under Classic whose soldier's level-up is earned and can be paid, and has not been taught.</summary>
-    private static Profile SoldiersLevelDue() => new Profile { Preset = Presets.Classic }.SkipTo(4).EditSave(save =>
+    /// <summary>A player under Classic whose soldier's level-up is earned and has not been taught; his coins pay for it unless fewer are given.</summary>
+    private static Profile SoldiersLevelDue(int coins = 100_000) => new Profile { Preset = Presets.Classic }.SkipTo(4).EditSave(save =>
     {
         save.DoneTutorials.Remove(TutorialType.PlayerUpgrade);
         save.PlayerXp = 1e6f;
-        save.SoftCount = 100_000;
+        save.SoftCount = coins;
     });
 
     private static void WithTheSoldiersLesson()

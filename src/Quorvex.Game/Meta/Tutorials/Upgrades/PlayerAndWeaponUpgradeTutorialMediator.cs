@@ -33,7 +33,8 @@ public sealed class PlayerAndWeaponUpgradeTutorialMediator : PlayerUpgradeWatch<
 
     protected override void StartNow() => View.StartEffect();
 
-    // A dialog asked for later in the same frame, as when the level opens, stands in the queue only by the frame's end.
+    // The queue is first looked at after the end of the frame in which the prompt became due, when every dialog that frame asked
+    // for stands in it.
     private IEnumerator<Wait> StartWhenFree()
     {
         yield return Wait.EndOfFrame;

@@ -82,9 +82,13 @@ public sealed class UpgradeTutorialEffectMediator : PlayerUpgradeWatch<UpgradeTu
         Listen(onSceneViewLoadedSignal, ProcessSceneViewLoaded);
     }
 
+    // The won state's piles fly in with the game stopped for its win screens, which the lesson would hold under its dark layer:
+    // like the weapon lesson, it waits for coins that come with the game going.
     protected override void ProcessCurrencyAdded(CurrencyType type, int amount)
     {
-        base.ProcessCurrencyAdded(type, amount);
+        if (gameModel.IsGameGoing)
+            base.ProcessCurrencyAdded(type, amount);
+
         if (statesManager.CurrentEnemyStateNum <= 0)
             Listen(levelPlayStartSignal, MarkLate);
     }
