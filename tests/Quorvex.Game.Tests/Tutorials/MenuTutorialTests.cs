@@ -141,6 +141,42 @@ public sealed class MenuTutorialTests
         }, () => PresetLibrary.Expand<ABTestsConfig>(config => config.BlockMergeAndUpgradeTutorials = false));
     }
 
+    /// <summary>
+    /// The upgrade lesson is scheduled while an upgrade can be paid for, and then waits for the level. Coins spent meanwhile
+    /// would leave its inventory step with no cell to point at and the dark layer holding the screen: it waits for the next
+    /// reward screen instead, and runs through once the coins are back.
+    /// </summary>
+    [Fact]
+    public void AnUpgradeLessonWhoseCoinsAreSpentBeforeItsFirstStepWaitsForTheNextRewardScreen()
+    {
+        using var profile = new Profile { Preset = Presets.Variants }.SkipTo(4).EditSave(save =>
+        {
+            save.DoneTutorials.RemoveAll(ItemTutorials.Contains);
+            save.DoneTutorials.AddRange([TutorialType.WeaponSelection, TutorialType.ItemsMerge]);
+            save.SoftCount = 100_000;
+            save.SavedItemParts = [new(InventoryItemPartType.Shotgun, 500), new(InventoryItemPartType.Pistol, 500)];
+        });
+        profile.Play(game =>
+        {
+            var handler = game.Find<TutorialHandler>(includeInactive: true);
+            var coins = game.Get<CurrencyManager>();
+            game.WaitUntil(() => game.Get<IGameModel>().TutorialInProgress, 10, "the upgrade lesson to be scheduled");
+            game.Do(() => coins.RemoveCurrency(CurrencyType.Soft, coins.Currencies[CurrencyType.Soft]));
+            game.StartPlaying();
+            Assert.False(handler.InProgress, "no upgrade can be paid for any longer");
+            Assert.False(game.Get<IGameModel>().TutorialInProgress);
+            Assert.Equal(1f, Time.Scale);
+
+            game.Do(() =>
+            {
+                coins.AddCurrency(CurrencyType.Soft, 100_000);
+                game.Get<OnSceneViewUnloadedSignal>().Dispatch(new SceneViewInfo { Type = SceneViewType.ReceivePopup });
+            });
+            Walk(game, handler, "open_inventory", "pick_to_upgrade", "upgrade_item");
+            AssertSaved(game, TutorialType.UpgradeWeaponInMenu);
+        }, () => PresetLibrary.Expand<ABTestsConfig>(config => config.BlockMergeAndUpgradeTutorials = false));
+    }
+
     [Fact]
     public void AListThatCountsAsDoneHalfwayStillRunsToItsEndAndTheNextRunIsSavedAgain() => Profile.PlayAt(4, game =>
     {

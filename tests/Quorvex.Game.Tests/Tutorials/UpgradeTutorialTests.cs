@@ -122,15 +122,62 @@ public sealed class UpgradeTutorialTests
         }, CampaignPlay.PlainLevels);
     }
 
+    /// <summary>
+    /// The soldier's lesson waits a moment after the level opens, with the game going: coins spent on a tower meanwhile would
+    /// have it lead to a level-up that cannot be paid, on a screen held dark. It waits for the coins to come back instead, as
+    /// it does for a player who opens the level without them; but not for those that fly in as the state is won, with the game
+    /// stopped for the win's screens, which it would hold under its dark layer. It comes with the next coins picked up in play.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheSoldiersLessonWaitsForCoinsThatComeInPlayNotWithTheWin(bool spentAfterTheLevelOpens)
+    {
+        using var profile = SoldiersLevelDue(coins: spentAfterTheLevelOpens ? 100_000 : 0);
+        profile.Play(game =>
+        {
+            var view = game.Find<UpgradeTutorialEffectView>(includeInactive: true);
+            var coins = game.Get<CurrencyManager>();
+            void Spend() => game.Do(() => coins.RemoveCurrency(CurrencyType.Soft, coins.Currencies[CurrencyType.Soft]));
+            Spend();
+            game.Wait(5);
+            Assert.False(view.spotlight.fadingGroup.Node.IsLive, "the level-up can no longer be paid");
+            Assert.True(game.Get<IGameModel>().IsGameGoing);
+
+            game.StartAttack();
+            var flag = game.Campaign.CurrentEnemyState.Flag;
+            game.FightUntil(() =>
+            {
+                Spend();
+                return flag.IsCapturingAllowed;
+            });
+            game.Teleport(flag.Node.Position - Vector3.UnitZ);
+            game.WaitUntil(() =>
+            {
+                Spend();
+                return game.Get<IGameModel>().IsLevelWin;
+            });
+            game.Do(() => coins.AddCurrencyWithFx(CurrencyType.Soft, 100_000));
+            game.Wait(6);
+            Assert.False(view.spotlight.fadingGroup.Node.IsLive, "the coins came with the win");
+            game.WaitUntil(() =>
+            {
+                if (game.Control("No thanks") is not null)
+                    game.Press("No thanks");
+                return game.Get<IGameModel>().IsGameGoing;
+            });
+            Assert.False(view.spotlight.fadingGroup.Node.IsLive, "no coins have come in play yet");
+
+            game.Do(() => coins.AddCurrencyWithFx(CurrencyType.Soft, 10));
+            game.WaitUntil(() => view.spotlight.fadingGroup.Node.IsLive && view.spotlight.fadingGroup.Alpha >= 1, 10);
+            AssertLedToTheButton(game, view, "Untranslated/tutor_level_ready");
+        }, WithTheSoldiersLesson);
+    }
+
     [Fact]
     public void TheSoldiersLevelIsTaughtWithItsOwnTextFromTheFirstStage()
     {
-        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(4).EditSave(save =>
-        {
-            save.DoneTutorials.Remove(TutorialType.PlayerUpgrade);
-            save.PlayerXp = 1e6f;
-            save.SoftCount = 100_000;
-        });
+        using var profile = SoldiersLevelDue();
         profile.Play(game =>
         {
             var view = game.Find<UpgradeTutorialEffectView>(includeInactive: true);
@@ -145,11 +192,7 @@ public sealed class UpgradeTutorialTests
             // Over the soldier's button stand his stats.
             Assert.Contains(TextsAround(popup, popup.PlayerTutorialMaskTarget.Node), label => popup.statsPanels.Any(row => label.Node.IsInside(row.Node)));
             AssertInTheClear(view, popup, popup.PlayerTutorialMaskTarget.Node);
-        }, () =>
-        {
-            CampaignPlay.PlainLevels();
-            PresetLibrary.Expand<ABTestsConfig>(config => config.EnablePlayerUpgradeTutor = true);
-        });
+        }, WithTheSoldiersLesson);
     }
 
     // Other screens, and longer texts, give the caption rooms of other widths, some exactly as wide as the caption.
@@ -181,11 +224,7 @@ public sealed class UpgradeTutorialTests
             Assert.InRange(text.ShownFontSize, text.FontSize * 0.7f, text.FontSize);
             var popup = game.Find<PlayerUpgradePopupView>();
             AssertInTheClear(view, popup, popup.PlayerTutorialMaskTarget.Node);
-        }, () =>
-        {
-            CampaignPlay.PlainLevels();
-            PresetLibrary.Expand<ABTestsConfig>(config => config.EnablePlayerUpgradeTutor = true);
-        });
+        }, WithTheSoldiersLesson);
     }
 
     // The lesson as a player without the menu meets it: the state at which it is taught is won, and its win popup closed.
@@ -227,6 +266,20 @@ public sealed class UpgradeTutorialTests
             var place = label.Node.Rect.WorldArea;
             Assert.True(place.Intersect(arrow).IsEmpty, $"The arrow at {arrow} lies over \"{label.Text}\" at {place}");
         });
+    }
+
+    /// <summary>A player under Classic whose soldier's level-up is earned and has not been taught; his coins pay for it unless fewer are given.</summary>
+    private static Profile SoldiersLevelDue(int coins = 100_000) => new Profile { Preset = Presets.Classic }.SkipTo(4).EditSave(save =>
+    {
+        save.DoneTutorials.Remove(TutorialType.PlayerUpgrade);
+        save.PlayerXp = 1e6f;
+        save.SoftCount = coins;
+    });
+
+    private static void WithTheSoldiersLesson()
+    {
+        CampaignPlay.PlainLevels();
+        PresetLibrary.Expand<ABTestsConfig>(config => config.EnablePlayerUpgradeTutor = true);
     }
 
     private static List<Label> TextsAround(PlayerUpgradePopupView popup, Node target) =>

@@ -84,6 +84,8 @@ public sealed class HintObjectMediator : BaseMediator<HintObjectView>
         View.Show();
     }
 
+    // A hint still waiting for money waits no longer once the state is won: the win's coins would otherwise bring its arrow and
+    // text up over the win screens.
     private void AbandonTower()
     {
         awaitedPrice = null;

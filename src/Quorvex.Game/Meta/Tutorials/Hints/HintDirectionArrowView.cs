@@ -189,7 +189,7 @@ public sealed class HintDirectionArrowView : BaseView
     }
 
     // An enemy without data, such as a gun tower, never follows; it is passed over without a word, as gun towers are an
-    // ordinary part of a fight and this runs on every frame.
+    // ordinary part of a fight and this runs on every frame. The list cannot hold an empty entry: its type admits none.
     private bool IsAnyEnemyFollowing()
     {
         foreach (var enemy in enemiesManager.ActiveEnemies)

@@ -30,6 +30,8 @@ public sealed class HintsManager
 
     private Node Panel => Text.Node.Parent!;
 
+    // Its listeners need no taking down: the manager and the signals it listens to are made afresh with each pass through the
+    // main scene, and go with it.
     public void Init()
     {
         foreach (var hint in hintsOptions.Hints)

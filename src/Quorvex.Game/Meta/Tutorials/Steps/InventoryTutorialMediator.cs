@@ -27,6 +27,7 @@ public sealed class InventoryTutorialMediator : BaseMediator<InventoryTutorialVi
     protected override void OnRegister()
     {
         Listen(View.tutorialHandler.FinishTutorial, ProcessFinished);
+        Listen(View.RunDropped, () => waitsForScreen = true);
         Listen(setUpTutorialStepSignal, View.tutorialHandler.SetNextStepReferences);
         Listen(forceFinishTutorialSignal, View.tutorialHandler.ForceFinish);
         Listen(forceActivateTutorialSignal, ForceActivateTutorial);
@@ -72,7 +73,7 @@ public sealed class InventoryTutorialMediator : BaseMediator<InventoryTutorialVi
             return;
 
         (type, waitsForScreen) = (started, false);
-        View.StartEffect(started, alternative);
+        View.StartEffect(started, alternative, () => IsDue(started));
     }
 
     private void ProcessFinished()

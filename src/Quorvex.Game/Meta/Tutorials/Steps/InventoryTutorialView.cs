@@ -27,15 +27,21 @@ public sealed class InventoryTutorialView : BaseView
     [Inject] private readonly MergeReadySignal mergeReadySignal = null!;
 
     private TutorialType currentTutorial;
+    private Func<bool> stillPossible = () => true;
+
+    /// <summary>Raised when a scheduled run is given up before its first step shows, as it could no longer be finished.</summary>
+    public Signal RunDropped { get; } = new();
 
     /// <param name="type">The tutorial to run.</param>
     /// <param name="alternative">A screen asked for the run and will hand over its first target.</param>
-    public void StartEffect(TutorialType type, bool alternative)
+    /// <param name="possible">For a scheduled item run, whether the player can still do what it ends at.</param>
+    public void StartEffect(TutorialType type, bool alternative, Func<bool>? possible = null)
     {
         if (type == currentTutorial)
             return;
 
         currentTutorial = type;
+        stillPossible = possible ?? (() => true);
         gameModel.TutorialInProgress = true;
         Run(type switch
         {
@@ -82,10 +88,27 @@ public sealed class InventoryTutorialView : BaseView
             yield break;
         }
 
+        // A scheduled run is found possible when it is scheduled, but it may wait a whole menu visit for the level, in which the
+        // player can spend the coins or merge the items himself. Begun then, its step in the inventory would never be handed a
+        // target and the dark layer would hold the screen; it waits for the next reward screen instead.
+        if (!alternative && !stillPossible())
+        {
+            Drop();
+            yield break;
+        }
+
         logStart();
         Begin(steps);
         goal.AddOnce(ProcessGoalReached);
         goal.AddOnce(logFinish);
+    }
+
+    private void Drop()
+    {
+        tutorialHandler.StopEffect();
+        currentTutorial = default;
+        gameModel.TutorialInProgress = false;
+        RunDropped.Dispatch();
     }
 
     private IEnumerator<Wait> TeachShop()

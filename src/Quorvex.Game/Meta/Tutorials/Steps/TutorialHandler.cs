@@ -229,6 +229,8 @@ public sealed class TutorialHandler : BaseView
     {
         PutBack();
         ClearStep();
+
+        // The effect stops before the finish is raised: the finish may start the next tutorial, whose dark layer it would take away.
         if (step == steps.Length - 1)
         {
             StopEffect();

@@ -29,9 +29,18 @@ public sealed class PlayerAndWeaponUpgradeTutorialMediator : PlayerUpgradeWatch<
             WatchForPlayerUpgrade();
     }
 
-    protected override void StartSoon() => After(Wait.Until(() => gameModel.IsGameGoing && IsQueueEmpty), StartNow);
+    protected override void StartSoon() => Run(StartWhenFree());
 
     protected override void StartNow() => View.StartEffect();
+
+    // The queue is first looked at after the end of the frame in which the prompt became due, when every dialog that frame asked
+    // for stands in it.
+    private IEnumerator<Wait> StartWhenFree()
+    {
+        yield return Wait.EndOfFrame;
+        yield return Wait.Until(() => gameModel.IsGameGoing && IsQueueEmpty);
+        StartNow();
+    }
 
     private void WatchForWeaponUpgrade()
     {

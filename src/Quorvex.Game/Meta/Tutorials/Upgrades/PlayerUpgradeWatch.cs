@@ -19,8 +19,16 @@ public abstract class PlayerUpgradeWatch<TView> : BaseMediator<TView> where TVie
         }
 
         playerXpUpdatedSignal.RemoveListener(WatchForPlayerUpgrade);
+        WhenAffordable(StartSoon);
+    }
+
+    /// <summary>Starts the lesson if the money is still there, or else waits for it to come back.</summary>
+    protected void WatchForPlayerUpgradeAgain() => WhenAffordable(StartNow);
+
+    private void WhenAffordable(Action start)
+    {
         if (CanAffordLevel)
-            StartSoon();
+            start();
         else
             Listen(onCurrencyAddedSignal, ProcessCurrencyAdded);
     }

@@ -38,7 +38,9 @@ public sealed class UpgradeTutorialEffectMediator : PlayerUpgradeWatch<UpgradeTu
             WatchForPlayerUpgrade();
     }
 
-    protected override void StartSoon() => After(Wait.Seconds(StartDelay), StartNow);
+    // The game goes on through the delay, and the coins may be spent on a tower meanwhile: begun then, the lesson would hold the
+    // screen on a level-up that cannot be paid. It waits for the coins again instead.
+    protected override void StartSoon() => After(Wait.Seconds(StartDelay), WatchForPlayerUpgradeAgain);
 
     /// <summary>
     /// The weapon lesson lets the player press nothing but the upgrade, so it waits until the upgrade can be paid, and until the
@@ -80,9 +82,13 @@ public sealed class UpgradeTutorialEffectMediator : PlayerUpgradeWatch<UpgradeTu
         Listen(onSceneViewLoadedSignal, ProcessSceneViewLoaded);
     }
 
+    // The won state's piles fly in with the game stopped for its win screens, which the lesson would hold under its dark layer:
+    // like the weapon lesson, it waits for coins that come with the game going.
     protected override void ProcessCurrencyAdded(CurrencyType type, int amount)
     {
-        base.ProcessCurrencyAdded(type, amount);
+        if (gameModel.IsGameGoing)
+            base.ProcessCurrencyAdded(type, amount);
+
         if (statesManager.CurrentEnemyStateNum <= 0)
             Listen(levelPlayStartSignal, MarkLate);
     }
