@@ -160,7 +160,7 @@ public sealed class GeneratedLevelTests
     /// </summary>
     private static void AssertTheRoadRunsBesideTheFenceOnOneSideOfItAtMost(LevelGenerator generator, string name)
     {
-        // The road's edge within about its own width of the fence.
+        // The road's middle within about its own width of the fence: in the row of cells on either side of it.
         const float Near = 2 * RoadStretch.HalfWidth + 0.2f;
         var gate = generator.EnemiesState.attackGates.Position;
         var beside = Enumerable.Range(0, 1001).Select(step => generator.PathSpline.PositionAt(step / 1000.0))
