@@ -210,7 +210,7 @@ public sealed class GeneratedMap : IContentPack
     /// <summary>Six places for the figures of the first wave (child 0) and the figures (child 1).</summary>
     private static Node Guards() => new Node("Guards").Holding(
         new Node("Points").Holding(Enumerable.Range(0, 6).Select(i => new Node("Point").At(
-            MathF.Cos(i * MathF.Tau / 6) * 1.4f + GeneratedTiles.Size / 2 * 0, MathF.Sin(i * MathF.Tau / 6) * 1.4f, 0))),
+            MathF.Cos(i * MathF.Tau / 6) * 1.4f, MathF.Sin(i * MathF.Tau / 6) * 1.4f, 0))),
         new Node("Figures"));
 
     /// <summary>Open water: the reeds and rocks stand on it, and a wall like the sea's keeps the soldier out of it.</summary>
@@ -223,13 +223,11 @@ public sealed class GeneratedMap : IContentPack
     private static List<BaseTileGroup> Groups(int waveOrder)
     {
         var nearMiddle = new SplineTileInfo { MinOffset = new(-0.5f, -0.5f), MaxOffset = new(0.5f, 0.5f) };
-        var tower = TowerPoints.State(TowerFamily.MachineGun).Require<TowerPointView>();
         var towers = new[] { TowerFamily.MachineGun, TowerFamily.Cannon, TowerFamily.Tesla }.Select(family =>
         {
             var view = TowerPoints.State(family).Require<TowerPointView>();
             return new TowerPointTileInfo { UpgradingStages = view.upgradingStages, PointStartTowers = view.pointStartTowers };
         }).ToList();
-        _ = tower;
         return
         [
             Territory("T", GeneratedTiles.EnemyGround, EnemyColours),

@@ -169,6 +169,7 @@ public sealed partial class LevelGenerator
             tile.SetActive(false);
         }
 
+        // The shade is only for looks, so it comes from the decoration's stream and leaves the level's rolls as they were.
         target.Tint = territory.TileInfo.Gradient.Evaluate(Rng.Decor.Value());
         target.Mesh = new Mesh([.. vertices], [.. indices]);
         if (!withCollider)
@@ -243,6 +244,7 @@ public sealed partial class LevelGenerator
         if (!isVisible && Vector3.Distance(border.LocalPosition, target) > 0.00001f)
             border.LocalPosition += Vector3.Normalize(target - border.LocalPosition) * shift;
 
+        // The lean is only for looks too, so it is drawn from the decoration's stream as the ground's shade is.
         border.Turn(new(0, Rng.Decor.Range(-maxBorderRotation, maxBorderRotation), 0));
         border.SetParent(isVisible ? visibleBordersContainer : unbisibleBordersContainer);
         if (!isVisible)

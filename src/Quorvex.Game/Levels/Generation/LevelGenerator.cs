@@ -80,6 +80,8 @@ public sealed partial class LevelGenerator : Component
         fieldShapesParentsCoords.Clear();
         SplinePoints.Clear();
         GeneratedTiles.Clear();
+
+        // A field without a camp or a flag of its own is refused below, rather than laying its road to the last field's.
         (SplineStartPosition, SplineEndPosition) = (null, null);
         foreach (var container in new[] { fieldTilesContainer, objectsTilesContainer, playerState.winShowingObjects[0] })
             ClearChilds(container);

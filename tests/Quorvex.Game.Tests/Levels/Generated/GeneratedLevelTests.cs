@@ -11,22 +11,22 @@ public sealed class GeneratedLevelTests
     public void EveryShippedLayoutBuildsARoadFromTheFlagThroughTheGateToTheCampUnderManySeeds() => WinTests.Play(FirstGeneratedOrder, game =>
     {
         var generator = game.Find<LevelGenerator>(includeInactive: true);
-        var fields = LevelLayouts.Read(GeneratedMap.Layouts).Count;
-        Assert.True(fields >= 12);
-        for (var field = 0; field < fields; field++)
+        Assert.True(LevelLayouts.Read(GeneratedMap.Layouts).Count >= 12);
+        foreach (var (asset, field) in EveryShippedLayout())
         {
             for (var seed = 0; seed < 6; seed++)
             {
                 game.Do(() =>
                 {
                     // Each level is drawn from its own stream: another key draws another set of rolls on the same field.
+                    generator.SetFields([asset]);
                     (generator.forceLevelNum, generator.levelKey) = (field, seed);
                     generator.GenerateLevel();
                 });
 
                 var state = generator.EnemiesState;
                 var road = generator.PathSpline;
-                var name = $"field {field}, try {seed}";
+                var name = $"{asset} #{field}, try {seed}";
                 Assert.True(Vector3.Distance(road.Points[0], state.flag.Node.Position.Flat()) < 3, name);
                 Assert.True(Vector3.Distance(road.Points[^1], state.campPoint!.Position.Flat()) < 3, name);
                 var gate = state.attackGates.Position.Flat();
@@ -34,6 +34,7 @@ public sealed class GeneratedLevelTests
                 Assert.True(state.attackWaveObjects.Count >= 2 && state.attackWaveObjects.Skip(1).All(wave => wave.Get<EnemyBarrackView>() is not null), name);
                 Assert.True(generator.GeneratedTiles.Exists(tile => tile.Type == ObjectsTileType.Gate && tile.Ground == GroundType.Player), name);
                 AssertTheRoadCrossesTheFenceOnlyAtTheGate(generator, name);
+                AssertTheRoadRunsBesideTheFenceOnOneSideOfItAtMost(generator, name);
                 AssertTheHomeHasEnemyGroundOnlyAhead(generator, name);
             }
         }
@@ -150,6 +151,23 @@ public sealed class GeneratedLevelTests
             foreach (var side in (NeigbourType[])[NeigbourType.Left, NeigbourType.Right, NeigbourType.Bottom])
                 Assert.False(enemy.Contains(home.Coords.Neighbour(side)), $"{name}: enemy ground {side} of the home cell {home.Coords}");
         }
+    }
+
+    /// <summary>
+    /// Away from the gate's bars, no stretch of road near the fence at home faces one near it in the state: the two read as the
+    /// road passing under the fence beside the gate. A field whose gate stood a column off its road showed just that, as the
+    /// road ran along the fence into the gate on one side and back along it on the other.
+    /// </summary>
+    private static void AssertTheRoadRunsBesideTheFenceOnOneSideOfItAtMost(LevelGenerator generator, string name)
+    {
+        // The road's middle within about its own width of the fence: in the row of cells on either side of it.
+        const float Near = 2 * RoadStretch.HalfWidth + 0.2f;
+        var gate = generator.EnemiesState.attackGates.Position;
+        var beside = Enumerable.Range(0, 1001).Select(step => generator.PathSpline.PositionAt(step / 1000.0))
+            .Where(at => MathF.Abs(at.X - gate.X) > StateLayout.GateHalfWidth && MathF.Abs(at.Z - gate.Z) < Near).ToList();
+        var (home, state) = (beside.Where(at => at.Z < gate.Z).ToList(), beside.Where(at => at.Z > gate.Z).ToList());
+        var facing = home.Where(at => state.Exists(other => MathF.Abs(other.X - at.X) < 2 * RoadStretch.HalfWidth)).ToList();
+        Assert.True(facing.Count == 0, $"{name}: the road lies along both sides of the fence beside the gate at {gate}, as at {facing.FirstOrDefault()}");
     }
 
     /// <summary>Follows the road in small steps and looks at whose ground each step lands on.</summary>

@@ -2,8 +2,8 @@ namespace Quorvex.Game.Levels.Generation.Editor;
 
 /// <summary>
 /// The editor's file and generator: loading and writing the layout file, and handing the shown field to the generator. A file
-/// that the game could not play is never written: a field without its camp, flag or gate is not saved, and the last field of
-/// a file is not deleted, since the game reads no file of no fields.
+/// that the game could not play is never written: a field without its camp, flag or gate is neither saved nor generated (the
+/// generator would stop on it halfway), and the last field of a file is not deleted, since the game reads no file of no fields.
 /// </summary>
 public sealed partial class LevelGeneratorUI
 {
