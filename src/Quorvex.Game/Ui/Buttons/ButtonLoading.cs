@@ -22,6 +22,7 @@ public sealed class ButtonLoading : Component
     private AdsManager adsManager = null!;
     private NetworkManager networkManager = null!;
     private LoadingType currentLoading;
+    private int waitNumber;
 
     public bool IsLoading { get; private set; }
 
@@ -35,12 +36,17 @@ public sealed class ButtonLoading : Component
             (loadingIcon, objectsToSetActive) = (newloadingIcon, newobjectsToSetActive);
     }
 
+    /// <summary>A wait started again, as a screen's every refresh does, takes over from the one before, so one loop turns the spinner.</summary>
     public IEnumerator<Wait> LoadingRoutine(LoadingType loadingType = LoadingType.WaitForRewarded)
     {
+        var number = ++waitNumber;
         currentLoading = loadingType;
         SetLoading(true);
         while (loadingType == LoadingType.WaitForNetwork ? !networkManager.HasNetworkConnection() : !adsManager.IsRewaredeAvailalble)
         {
+            if (number != waitNumber)
+                yield break;
+
             var spinning = App.IsOnline;
             if (spinning != loadingIcon.IsActive)
                 ShowSpinner(spinning);
