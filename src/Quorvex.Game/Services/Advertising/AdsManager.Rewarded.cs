@@ -33,6 +33,7 @@ public sealed partial class AdsManager
         }
 
         SetTimerPausedByAd(config.PauseInterTimerOnRV);
+        // Any outcome lets the timed interstitial run again: an ad closed before its reward would otherwise hold it for good.
         rewardedWatcher = new RewardedAdWatcher(outcome =>
         {
             canUpdateInterTimer = true;
