@@ -7,55 +7,84 @@ public sealed class UpgradeAdButtonTests
 {
     private const float SpinnerDegreesPerSecond = 100;
 
-    /// <summary>Every refresh asks for the ad again; one wait answers them all, so the spinner keeps its pace.</summary>
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void RefreshesWhileNoAdIsReadyKeepOneSpinnerTurning(bool isInventoryPage)
-    {
-        using var profile = new Profile().HoldBackRewardedAds();
-        profile.SkipTo(12).Play(game => Refresh(game, isInventoryPage));
-    }
+    public enum Screen { Popup, Page }
 
-    private static void Refresh(GameDriver game, bool isInventoryPage)
+    /// <summary>
+    /// The spinner turns from the moment the screen opens. Every refresh asks for the ad again; one wait answers them all, so it
+    /// keeps its pace.
+    /// </summary>
+    [Theory]
+    [InlineData(Screen.Popup, 0)]
+    [InlineData(Screen.Popup, 4)]
+    [InlineData(Screen.Page, 0)]
+    [InlineData(Screen.Page, 4)]
+    public void RefreshesWhileNoAdIsReadyKeepOneSpinnerTurning(Screen screen, int refreshes) => WithNoAdReady(screen, (game, button) =>
     {
-        var currencies = game.Get<CurrencyManager>();
+        for (var i = 0; i < refreshes; i++)
+            game.Do(button.Refresh);
+        game.Step();
+        var before = button.Loading.loadingIcon.LocalRotation;
+        game.Step();
+        var turned = AngleDegrees(before, button.Loading.loadingIcon.LocalRotation);
+
+        Assert.True(button.Loading.loadingIcon.IsLive);
+        Assert.InRange(turned, 0.5f * SpinnerDegreesPerSecond * game.FrameSeconds, 1.5f * SpinnerDegreesPerSecond * game.FrameSeconds);
+    });
+
+    /// <summary>Tickets that come while the button waits for its ad end the wait: it shows their price, and no spinner returns.</summary>
+    [Fact]
+    public void TicketsThatComeDuringTheWaitShowTheirPrice() => WithNoAdReady(Screen.Page, (game, button) =>
+    {
+        Assert.True(button.Loading.loadingIcon.IsLive);
         game.Do(() =>
         {
-            currencies.SetAmountOfCurrency(CurrencyType.Soft, 0);
-            currencies.SetAmountOfCurrency(CurrencyType.Ticket, 0);
+            game.Get<CurrencyManager>().SetAmountOfCurrency(CurrencyType.Ticket, 999);
+            button.Refresh();
         });
-        var (loading, refresh) = isInventoryPage ? OpenPage(game) : OpenPopup(game);
-        Assert.True(loading.targetButton.Node.IsLive);
-        Assert.False(game.Ads.IsRewaredeAvailalble);
-
-        for (var i = 0; i < 4; i++)
-            game.Do(refresh);
         game.Step();
-        var before = loading.loadingIcon.LocalRotation;
         game.Step();
-        var turned = AngleDegrees(before, loading.loadingIcon.LocalRotation);
 
-        Assert.True(loading.loadingIcon.IsLive);
-        Assert.InRange(turned, 0.5f * SpinnerDegreesPerSecond * game.FrameSeconds, 1.5f * SpinnerDegreesPerSecond * game.FrameSeconds);
+        Assert.False(button.Loading.loadingIcon.IsActive);
+        Assert.True(button.TicketsPrice.IsLive);
+    });
+
+    private static void WithNoAdReady(Screen screen, Action<GameDriver, AdButton> check)
+    {
+        using var profile = new Profile().HoldBackRewardedAds();
+        profile.SkipTo(12).Play(game =>
+        {
+            var currencies = game.Get<CurrencyManager>();
+            game.Do(() =>
+            {
+                currencies.SetAmountOfCurrency(CurrencyType.Soft, 0);
+                currencies.SetAmountOfCurrency(CurrencyType.Ticket, 0);
+            });
+            var button = Open(game, screen);
+            Assert.True(button.Loading.targetButton.Node.IsLive);
+            Assert.False(game.Ads.IsRewaredeAvailalble);
+            check(game, button);
+        });
     }
 
-    private static (ButtonLoading, Action) OpenPopup(GameDriver game)
+    private static AdButton Open(GameDriver game, Screen screen)
     {
+        if (screen == Screen.Page)
+        {
+            game.WaitUntil(() => game.IsOpen(SceneViewType.Menu), 30);
+            game.Open(SceneViewType.PlayerUpgradePopupNew);
+            game.WaitUntil(() => game.FindAll<SimplePlayerUpgradePageView>() is [{ levelUpgradeWithAdButton.Node.IsLive: true }], 10);
+            game.Wait(0.5f);
+            var page = game.Find<SimplePlayerUpgradePageView>();
+            return new AdButton(page.buttonLoading, page.UpdateStats, page.ticketsUpgrade);
+        }
+
         var popup = UpgradeWeaponListTests.Open(game);
-        return (popup.buttonLoading, popup.UpdateStats);
-    }
-
-    private static (ButtonLoading, Action) OpenPage(GameDriver game)
-    {
-        game.WaitUntil(() => game.IsOpen(SceneViewType.Menu), 30);
-        game.Open(SceneViewType.PlayerUpgradePopupNew);
-        game.WaitUntil(() => game.FindAll<SimplePlayerUpgradePageView>() is [{ levelUpgradeWithAdButton.Node.IsLive: true }], 10);
-        game.Wait(0.5f);
-        var page = game.Find<SimplePlayerUpgradePageView>();
-        return (page.buttonLoading, page.UpdateStats);
+        return new AdButton(popup.buttonLoading, popup.UpdateStats, popup.ticketsUpgrade);
     }
 
     private static float AngleDegrees(Quaternion from, Quaternion to) =>
         2 * MathF.Acos(Math.Clamp(MathF.Abs(Quaternion.Dot(from, to)), 0, 1)) * 180 / MathF.PI;
+
+    /// <summary>A screen's ad button: its wait, what refreshes it and the face that shows a ticket price.</summary>
+    private sealed record AdButton(ButtonLoading Loading, Action Refresh, Node TicketsPrice);
 }

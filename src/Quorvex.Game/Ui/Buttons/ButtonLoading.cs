@@ -36,7 +36,9 @@ public sealed class ButtonLoading : Component
             (loadingIcon, objectsToSetActive) = (newloadingIcon, newobjectsToSetActive);
     }
 
-    /// <summary>A wait started again, as a screen's every refresh does, takes over from the one before, so one loop turns the spinner.</summary>
+    /// <summary>
+    /// A wait started again, as a screen's every refresh does, takes over from the one before, so one loop turns the spinner.
+    /// </summary>
     public IEnumerator<Wait> LoadingRoutine(LoadingType loadingType = LoadingType.WaitForRewarded)
     {
         var number = ++waitNumber;
@@ -59,8 +61,14 @@ public sealed class ButtonLoading : Component
         SetLoading(false);
     }
 
+    /// <summary>
+    /// Switched off, as a button that tickets now pay for is, the button also ends its wait, which would show the spinner again.
+    /// </summary>
     public void SetLoading(bool isActive)
     {
+        if (!isActive)
+            waitNumber++;
+
         IsLoading = isActive;
         ShowSpinner(isActive && App.IsOnline);
     }
