@@ -11,15 +11,27 @@ public static class AdPlay
     public static void PlayWithAds(int order, Action<GameDriver> scenario, Action? configure = null)
     {
         using var profile = new Profile();
+        profile.ShipConfigGroups(
+            [.. new[] { "interstitial-ads", "banner-ads" }.Select(group => $"{{'Id':'{group}','Config':{{'Ads':[{{'AdUnitId':'placeholder'}}]}}}}")]);
+        profile.SkipTo(order).PlayLevel(scenario, configure);
+    }
+
+    /// <summary>Leaves the profile a remote configuration as a live-ops server would have sent it, with these groups added.</summary>
+    public static Profile ShipConfigGroups(this Profile profile, params string[] groups)
+    {
         var response = JObject.Parse(
             File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Data", "LiveOps", "default-response-data.json")));
-        foreach (var group in new[] { "interstitial-ads", "banner-ads" })
-            ((JArray)response["ConfigGroups"]!).Add(JObject.Parse($"{{'Id':'{group}','Config':{{'Ads':[{{'AdUnitId':'placeholder'}}]}}}}"));
+        foreach (var group in groups)
+            ((JArray)response["ConfigGroups"]!).Add(JObject.Parse(group));
 
         var folder = Directory.CreateDirectory(Path.Combine(profile.Folder, "Orvane", "LiveOps"));
         File.WriteAllText(Path.Combine(folder.FullName, "remote-config-cache.json"), response.ToString());
-        profile.SkipTo(order).PlayLevel(scenario, configure);
+        return profile;
     }
+
+    /// <summary>The placeholder takes ten minutes to load a rewarded ad, so none is ready in a test.</summary>
+    public static Profile HoldBackRewardedAds(this Profile profile) =>
+        profile.ShipConfigGroups("{'Id':'placeholder-ads','Config':{'RewardedLoadDurationInSeconds':600}}");
 
     public static void PlayLevel(this Profile profile, Action<GameDriver> scenario, Action? configure = null) => profile.Play(
         game =>

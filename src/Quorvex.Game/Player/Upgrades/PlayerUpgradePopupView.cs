@@ -82,7 +82,8 @@ public sealed partial class PlayerUpgradePopupView : BaseScenePopupView
         ticketsUpgrade.SetActive(byTickets);
         rewardedUpgrade.SetActive(!byTickets);
         priceText.Text = "<sprite index=0>" + tickets;
-        if (!byTickets && levelUpgradeWithAdButton.Node.IsLive)
+        // Shown, the popup is refreshed before its body comes on: the wait starts on the popup, and the button takes it over as it appears.
+        if (!byTickets && Node.IsLive)
         {
             buttonLoading.SetUpAdsManager(AdsManager);
             Run(buttonLoading.LoadingRoutine(LoadingType.WaitForRewarded));

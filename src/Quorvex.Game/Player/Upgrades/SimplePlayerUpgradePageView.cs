@@ -112,7 +112,7 @@ public sealed class SimplePlayerUpgradePageView : BaseMenuPageView
         priceText.SetParameters("<sprite index=0>" + tickets);
         if (byTickets)
         {
-            buttonLoading.loadingIcon.SetActive(false);
+            buttonLoading.SetLoading(false);
         }
         else
         {

@@ -112,6 +112,7 @@ public sealed partial class AdsManager
         dataManager.ImmediatelySave();
     }
 
+    // The carry-over is heard first on a close, so that this manager, when it is still there to record the close, clears it after.
     private void ListenToInter()
     {
         Events.onInterstitialAdClosedEvent += AdsHelper.SaveRuntimeInterWatchedData;

@@ -33,6 +33,8 @@ public sealed partial class AdsManager
         }
 
         SetTimerPausedByAd(config.PauseInterTimerOnRV);
+        // Any outcome lets the timed interstitial run again: an ad closed before its reward would otherwise hold it until another
+        // ad ends or the game reloads.
         rewardedWatcher = new RewardedAdWatcher(outcome =>
         {
             canUpdateInterTimer = true;

@@ -191,6 +191,8 @@ public sealed class RewardedCoinsButtonMediator : BaseMediator<RewardedCoinsButt
         {
             View.Button.Interactable = false;
             StopCycle();
+
+            // The request answers for this ad alone, a failure or an early close included, so the button always comes back.
             adsManager.ShowRewarded(RewardedCoinsAdName, View, () => GetReward(amount), ProcessRewardedFailed);
         }
     }

@@ -45,7 +45,10 @@ public sealed class SoundsManager
         return null;
     }
 
-    /// <summary>A type with no entry still gets an id, which plays nothing.</summary>
+    /// <summary>
+    /// A type with no entry still gets an id, which plays nothing. A type singleton with none of its type yet makes the first, so that
+    /// the shop music and the flag's sound, which ask for one before any exists, get a sound to play.
+    /// </summary>
     public int CreateUniqueSoundId(SoundType type, Node? targetTransform = null, bool asTypeSingleton = false, SoundParameters? soundParameters = null)
     {
         if (asTypeSingleton && uniqueSounds.Find(sound => sound.Type == type) is { } existing)

@@ -22,6 +22,7 @@ public sealed class ButtonLoading : Component
     private AdsManager adsManager = null!;
     private NetworkManager networkManager = null!;
     private LoadingType currentLoading;
+    private int waitNumber;
 
     public bool IsLoading { get; private set; }
 
@@ -35,12 +36,19 @@ public sealed class ButtonLoading : Component
             (loadingIcon, objectsToSetActive) = (newloadingIcon, newobjectsToSetActive);
     }
 
+    /// <summary>
+    /// A wait started again, as a screen's every refresh does, takes over from the one before, so one loop turns the spinner.
+    /// </summary>
     public IEnumerator<Wait> LoadingRoutine(LoadingType loadingType = LoadingType.WaitForRewarded)
     {
+        var number = ++waitNumber;
         currentLoading = loadingType;
         SetLoading(true);
         while (loadingType == LoadingType.WaitForNetwork ? !networkManager.HasNetworkConnection() : !adsManager.IsRewaredeAvailalble)
         {
+            if (number != waitNumber)
+                yield break;
+
             var spinning = App.IsOnline;
             if (spinning != loadingIcon.IsActive)
                 ShowSpinner(spinning);
@@ -53,8 +61,14 @@ public sealed class ButtonLoading : Component
         SetLoading(false);
     }
 
+    /// <summary>
+    /// Switched off, as a button that tickets now pay for is, the button also ends its wait, which would show the spinner again.
+    /// </summary>
     public void SetLoading(bool isActive)
     {
+        if (!isActive)
+            waitNumber++;
+
         IsLoading = isActive;
         ShowSpinner(isActive && App.IsOnline);
     }

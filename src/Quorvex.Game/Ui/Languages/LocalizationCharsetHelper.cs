@@ -60,6 +60,7 @@ public sealed class LocalizationCharsetHelper : Component
 
     public string GetSelectedLanguageName() => useActiveLanguage || editorLanguageName == "" ? Localization.CurrentLanguage : editorLanguageName;
 
+    // A current language is always one of these, so an empty list has none to fall back on.
     public List<string> AllLanguages() =>
         cachedLanguages ??= [.. Localization.Languages.Select(language => language.Name).Distinct().Order(StringComparer.Ordinal)];
 
