@@ -1,3 +1,4 @@
+using Quorvex.Content.Kit.Widgets;
 using Quorvex.Game.Tests.Advertising;
 using Quorvex.Playtest.Gallery;
 
@@ -102,6 +103,9 @@ public sealed class WeaponPageTests
         game.Drag(At(slots[0].Node), At(slots[1].Node), 0.3f);
         game.Wait(0.6f);
         Assert.Equal([weapons[1].Id, "", weapons[0].Id, ""], game.Save.ReloadableWeaponsSelectionIds);
+
+        // The place that the weapon left still shows, faintly, what goes in it.
+        Assert.Contains(slots[1].Node.FindAll<Image>(), image => image.Sprite == Symbols.Of("pistol-gun"));
     });
 
     /// <summary>
