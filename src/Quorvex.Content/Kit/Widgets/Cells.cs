@@ -42,14 +42,20 @@ public static class Cells
             .Backed(Skin.Plate(Skin.Inset), Color.White.WithAlpha(0.5f));
 
     /// <summary>
-    /// An empty place for a weapon on the inventory and weapon pages: a faint gun, as the equipment places beside it show a
-    /// faint helmet or vest, so that a place emptied by a drag still says what goes in it.
+    /// An empty place for a weapon on the weapon page: a faint gun, as the inventory's places show a faint gun, helmet or vest,
+    /// so that a place emptied by a drag still says what goes in it.
     /// </summary>
     public static Node WeaponSlot(float size = Size) => Slot(WeaponSymbol, size);
 
     /// <summary>An empty place, with a faint symbol of what belongs there.</summary>
-    public static Node Slot(string? symbol, float size = Size) =>
-        Panels.Inset(size, size, symbol is null ? null : Pictures.Symbol(symbol, size * 0.56f).Colored(Skin.Muted.WithAlpha(0.3f)));
+    public static Node Slot(string? symbol, float size = Size) => Slot(symbol, out _, size);
+
+    /// <summary>An empty place that hands out its faint symbol, so that the place can hide it, as a locked one does under its padlock.</summary>
+    public static Node Slot(string? symbol, out Node? mark, float size = Size)
+    {
+        mark = symbol is null ? null : Pictures.Symbol(symbol, size * 0.56f).Colored(Skin.Muted.WithAlpha(0.3f));
+        return Panels.Inset(size, size, mark);
+    }
 
     /// <summary>A bright border round its parent, inactive until it is chosen.</summary>
     public static Node Selection() => Boxes.Layer("Selection").Stretched(-8).Backed(Skin.Selection, Skin.Gold).Inactive();
