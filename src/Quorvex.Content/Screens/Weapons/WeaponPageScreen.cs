@@ -182,14 +182,15 @@ public static class WeaponPageScreen
                     .Astride(Align.TopLeft, 60, -14))
             .Inactive();
         var slot = Boxes.Of(SlotSize, SlotSize,
-                Cells.WeaponSlot(SlotSize).Stretched(),
                 Boxes.Layer("Background").Backed(null).Grab(out Image background).Keep(out var backing),
                 filled)
             .Named("Slot").Blocking();
         backing.SetParent(filled, keepWorldPose: false);
         backing.SiblingIndex = 0;
         var animator = SlotAnimator(slot);
-        Boxes.Of(SlotSize, SlotSize, slot.Pinned(Align.Center)).Named("Slot holder");
+
+        // The empty place lies on the holder, not on the slot, so that a weapon carried off still leaves its faint gun behind.
+        Boxes.Of(SlotSize, SlotSize, Cells.WeaponSlot(SlotSize).Stretched(), slot.Pinned(Align.Center)).Named("Slot holder");
         var view = slot.Add(new WeaponHolderSlot
         {
             filledParent = filled,
