@@ -30,10 +30,13 @@ public sealed class ChestScreenTests
         Assert.Equal(("1", 1f), (view.cardsAmountText.Text, view.openingAnimator.Speed));
 
         // Each later card takes a press to speed it up and one to move on; the one after the last card closes the screen.
+        // Once the last card is out the count goes, and its red disc with it.
+        var countDisc = view.cardsAmountText.Node.Parent!;
         for (var press = 0; press < 4; press++)
         {
             game.Wait(0.4f);
             game.Press(view.skipButton);
+            Assert.Equal(press < 1, countDisc.IsActive);
         }
 
         game.WaitUntil(() => game.IsOpen(SceneViewType.ReceivePopup));

@@ -54,6 +54,9 @@ public sealed class InventoryDragTests
 
         var locked = Assert.Single(page.equipmentHandler.slots, slot => slot.IsLocked);
         Assert.Equal("After state 16", locked.lockedText.Label.Text);
+
+        // Only an open place shows, faintly, what goes in it; a locked one shows its padlock alone.
+        Assert.All(page.equipmentHandler.slots, slot => Assert.Equal(!slot.IsLocked, slot.unlockedObject!.IsActive));
     });
 
     [Fact]

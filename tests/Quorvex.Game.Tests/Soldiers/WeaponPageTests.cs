@@ -1,3 +1,4 @@
+using Quorvex.Content.Kit.Widgets;
 using Quorvex.Game.Tests.Advertising;
 using Quorvex.Playtest.Gallery;
 
@@ -98,10 +99,20 @@ public sealed class WeaponPageTests
         Assert.Equal(page.panelsContainer, page.WeaponPanels[1].Node.Parent);
         Assert.Equal(1, page.WeaponPanels[1].Node.SiblingIndex);
 
-        // A quick drag only scrolls the list.
-        game.Drag(At(slots[0].Node), At(slots[1].Node), 0.3f);
+        // A weapon carried off leaves its place showing, faintly, what goes in it; dropped away from the slots while another
+        // weapon is still taken, it leaves the set.
+        var place = slots[0].Node.Parent!;
+        game.Hold(At(slots[0].Node), far, HoldSeconds);
+        Assert.NotSame(place, slots[0].Node.Parent);
+        Assert.Contains(place.FindAll<Image>(), image => image.Node.IsLive && image.Sprite == Symbols.Of(Cells.WeaponSymbol));
+        game.Runtime.InputQueue.Release(far);
         game.Wait(0.6f);
-        Assert.Equal([weapons[1].Id, "", weapons[0].Id, ""], game.Save.ReloadableWeaponsSelectionIds);
+        Assert.Equal(["", "", weapons[0].Id, ""], game.Save.ReloadableWeaponsSelectionIds);
+
+        // A quick drag only scrolls the list.
+        game.Drag(At(slots[2].Node), At(slots[1].Node), 0.3f);
+        game.Wait(0.6f);
+        Assert.Equal(["", "", weapons[0].Id, ""], game.Save.ReloadableWeaponsSelectionIds);
     });
 
     /// <summary>

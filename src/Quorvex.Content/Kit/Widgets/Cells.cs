@@ -8,6 +8,9 @@ public static class Cells
 {
     public const float Size = 192;
 
+    /// <summary>The symbol of an empty weapon place.</summary>
+    public const string WeaponSymbol = "pistol-gun";
+
     /// <summary>A slab with a pool of light in its middle. For a rarity, pass <c>Skin.Rarity(rarity)</c>.</summary>
     public static Sprite Background(Color color) => Skin.Once(("Cell", color), () => Painter.Paint("Cell", 192, 192, paint =>
     {
@@ -31,19 +34,28 @@ public static class Cells
     }
 
     /// <summary>
-    /// An open socket filling its parent: the look of an empty weapon slot, wherever weapons are carried. A weapon's picture in
-    /// it, however faint, would read as a weapon carried.
+    /// An open socket filling its parent: the look of an empty weapon slot in the fight's weapon strip. A weapon's picture in
+    /// it, however faint, would read there as a weapon carried.
     /// </summary>
     public static Node Socket() =>
         Boxes.Layer("Socket", Boxes.Layer("Hollow").Stretched(10).Backed(Skin.Hollow(Skin.Inset), Color.White.WithAlpha(0.55f)))
             .Backed(Skin.Plate(Skin.Inset), Color.White.WithAlpha(0.5f));
 
-    /// <summary>An empty place for a weapon: an open socket in a hollow of the panel.</summary>
-    public static Node WeaponSlot(float size = Size) => Panels.Inset(size, size, Socket().Stretched(8));
+    /// <summary>
+    /// An empty place for a weapon on the weapon page: a faint gun, as the inventory's places show a faint gun, helmet or vest,
+    /// so that a place emptied by a drag still says what goes in it.
+    /// </summary>
+    public static Node WeaponSlot(float size = Size) => Slot(WeaponSymbol, size);
 
     /// <summary>An empty place, with a faint symbol of what belongs there.</summary>
-    public static Node Slot(string? symbol, float size = Size) =>
-        Panels.Inset(size, size, symbol is null ? null : Pictures.Symbol(symbol, size * 0.56f).Colored(Skin.Muted.WithAlpha(0.3f)));
+    public static Node Slot(string? symbol, float size = Size) => Slot(symbol, out _, size);
+
+    /// <summary>An empty place that hands out its faint symbol, so that the place can hide it, as a locked one does under its padlock.</summary>
+    public static Node Slot(string? symbol, out Node? mark, float size = Size)
+    {
+        mark = symbol is null ? null : Pictures.Symbol(symbol, size * 0.56f).Colored(Skin.Muted.WithAlpha(0.3f));
+        return Panels.Inset(size, size, mark);
+    }
 
     /// <summary>A bright border round its parent, inactive until it is chosen.</summary>
     public static Node Selection() => Boxes.Layer("Selection").Stretched(-8).Backed(Skin.Selection, Skin.Gold).Inactive();

@@ -48,6 +48,7 @@ public static class ChestOpeningScreen
             smallItemNameText = small.Name,
             smallItemAmountText = small.Amount,
             cardsAmountText = countText,
+            cardsAmountBadge = count,
             cardsPreviews = previews,
             bigItemImage = item.Icon,
             bigItemCardImage = item.Frame,

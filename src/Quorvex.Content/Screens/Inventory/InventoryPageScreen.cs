@@ -31,8 +31,8 @@ public static class InventoryPageScreen
 
     private static Node Build()
     {
-        var slots = EquipmentSlots.Select((slot, index) => Slot(slot.Type, index, Cells.Slot(slot.Symbol, SlotSize)))
-            .Concat(Enumerable.Range(0, InventoryManager.MaxSelectedWeaponsCount).Select(index => Slot(InventoryItemType.Weapon, index, Cells.WeaponSlot(SlotSize))))
+        var slots = EquipmentSlots.Select((slot, index) => Slot(slot.Type, index, slot.Symbol))
+            .Concat(Enumerable.Range(0, InventoryManager.MaxSelectedWeaponsCount).Select(index => Slot(InventoryItemType.Weapon, index, Cells.WeaponSymbol)))
             .ToList();
         var power = Buttons.Of(Skin.Blue, 440, RowHeight, out var powerButton, Boxes.Row(12,
             Pictures.Symbol("fist", 78, Skin.Gold),
@@ -242,9 +242,10 @@ public static class InventoryPageScreen
     private static (Node Title, Node Grid) Section(string term) =>
         (Panels.Heading(term, Width), Boxes.Grid(Columns, new Vector2(CellSize), 18));
 
-    // An equipment slot shows a faint symbol of what belongs in it, a weapon slot an open socket.
-    private static InventoryEquipmentSlot Slot(InventoryItemType type, int index, Node slot)
+    // A slot shows, while it is open, a faint symbol of what belongs in it: a helmet, a vest, a pendant, a drone or a gun.
+    private static InventoryEquipmentSlot Slot(InventoryItemType type, int index, string symbol)
     {
+        var slot = Cells.Slot(symbol, out var mark, SlotSize);
         var holder = Boxes.Of(CellSize, CellSize).Named("Holder");
         var locked = Boxes.Layer("Locked",
                 Pictures.Symbol("padlock", 72).Pinned(Align.Center, 0, 34),
@@ -259,6 +260,7 @@ public static class InventoryPageScreen
             slotIndex = type == InventoryItemType.Weapon ? index : 0,
             itemHolder = holder,
             lockedObject = locked,
+            unlockedObject = mark,
             lockedText = unlockState,
             highlight = highlight,
         });

@@ -10,7 +10,7 @@ public static class WeaponPageScreen
     private const float Inner = Width - 48;
     private const float ShowcaseSize = 456;
     // Four slots and their gaps fill the page's width, so that a long weapon name under its icon keeps its size.
-    private const float SlotSize = (Width - 16 - (Slots - 1) * 24) / Slots;
+    private const float SlotSize = (Width - 48 - (Slots - 1) * 24) / Slots;
     private const int Slots = 4;
     private const int Columns = 3;
 
@@ -41,8 +41,9 @@ public static class WeaponPageScreen
             .Floating().With(new Button(), out var stopReplacing).With(new ShownAlong(dimBelow)).Inactive();
         toastGroup.Alpha = 1;
         stopBelow.Clicked += stopReplacing.Click;
-        var slotRow = Boxes.Of(Width, SlotSize + 24, replaceScreen, Boxes.Row(24, slots.Select(slot => slot.Node.Parent!)).Pinned(Align.Center))
-            .Named("Slots");
+        // On a panel of their own, as the inventory's places are, so that the hollow of an empty place shows its edges.
+        var slotRow = Boxes.Of(Width, SlotSize + 48, replaceScreen, Boxes.Row(24, slots.Select(slot => slot.Node.Parent!)).Pinned(Align.Center))
+            .Named("Slots").Backed(Skin.Window(Skin.Panel));
         var column = Boxes.Column(24,
                 main,
                 Panels.Heading("WeaponPage/slots", Width),
@@ -182,14 +183,15 @@ public static class WeaponPageScreen
                     .Astride(Align.TopLeft, 60, -14))
             .Inactive();
         var slot = Boxes.Of(SlotSize, SlotSize,
-                Cells.WeaponSlot(SlotSize).Stretched(),
                 Boxes.Layer("Background").Backed(null).Grab(out Image background).Keep(out var backing),
                 filled)
             .Named("Slot").Blocking();
         backing.SetParent(filled, keepWorldPose: false);
         backing.SiblingIndex = 0;
         var animator = SlotAnimator(slot);
-        Boxes.Of(SlotSize, SlotSize, slot.Pinned(Align.Center)).Named("Slot holder");
+
+        // The empty place lies on the holder, not on the slot, so that a weapon carried off still leaves its faint gun behind.
+        Boxes.Of(SlotSize, SlotSize, Cells.WeaponSlot(SlotSize).Stretched(), slot.Pinned(Align.Center)).Named("Slot holder");
         var view = slot.Add(new WeaponHolderSlot
         {
             filledParent = filled,

@@ -10,6 +10,9 @@ public sealed class InventoryEquipmentSlot : Component
 
     public required Node itemHolder;
     public required Node lockedObject;
+
+    /// <summary>The faint symbol of what goes in the slot. A locked slot hides it, so that its cover shows the padlock alone.</summary>
+    public Node? unlockedObject;
     public required LocalizedLabel lockedText;
     public required Node highlight;
 
@@ -24,6 +27,7 @@ public sealed class InventoryEquipmentSlot : Component
     {
         IsLocked = locked;
         lockedObject.SetActive(locked);
+        unlockedObject?.SetActive(!locked);
         lockedText.SetParameters(unlockLevel.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 

@@ -33,6 +33,9 @@ public sealed class ChestReceivePopupView : BaseScenePopupView
     public required LocalizedLabel smallItemNameText;
     public required Label smallItemAmountText;
     public required Label cardsAmountText;
+
+    /// <summary>The disc the count sits on, which goes with it: a disc left without its number would be a bare dot.</summary>
+    public Node? cardsAmountBadge;
     public required List<Image> cardsPreviews;
     public required Image bigItemImage;
     public required Image bigItemCardImage;
@@ -257,6 +260,7 @@ public sealed class ChestReceivePopupView : BaseScenePopupView
     {
         cardsAmountText.Text = cardsAmount.ToString(System.Globalization.CultureInfo.InvariantCulture);
         cardsAmountText.Node.SetActive(cardsAmount > 0);
+        cardsAmountBadge?.SetActive(cardsAmount > 0);
         for (var index = 0; index < cardsPreviews.Count; index++)
             cardsPreviews[index].Node.SetActive(index < cardsAmount);
     }
