@@ -9,6 +9,9 @@ public static class ShopScreens
     public const string PlainSubscriptionId = "pass_weekly";
     public const string RewardedPackId = "rewarded_gems";
 
+    /// <summary>The offers of the shop that are taken for an ad rather than paid for: the shop's marks light while one can be taken.</summary>
+    public static readonly string[] FreeOrRewardedOfferIds = [RewardedPackId];
+
     private const float ListWidth = OfferViews.WideWidth + 24;
 
     private static readonly string[] HardPackIds = ["hard_pack_1", "hard_pack_2", "hard_pack_3"];
