@@ -54,15 +54,31 @@ public sealed class OfferButtonTests
         Assert.True(button.exclamationMark.IsLive, "the mark is worked out again");
     }, Presets.Classic);
 
-    /// <summary>
-    /// With the day's currency taken, the shop's mark in the menu's bar and on the HUD's button stands for a free chest, and also
-    /// for the gem pack that an ad pays for, until that rests.
-    /// </summary>
     [Fact]
-    public void WithTheDaysCurrencyTakenTheMarksStandForAFreeChestOrThePackAnAdPaysFor() => Profile.PlayAt(3, game =>
+    public void WithTheDaysCurrencyTakenTheMarkStandsForAFreeChestOfTheShop() => Profile.PlayAt(3, game =>
     {
-        var marks = new List<bool>();
-        void Mark(bool chestsTaken, bool packRests)
+        game.StartPlaying();
+        var button = Shown<ShopButtonView>(game);
+        bool Marked()
+        {
+            game.Do(button.CheckAndSetExclamationMark);
+            return button.exclamationMark.IsLive;
+        }
+
+        game.Do(() => game.Save.SavedDailyDatas.ForEach(daily => daily.IsLocked = true));
+        Assert.True(Marked(), "the common chest is free");
+
+        game.Do(() => game.Get<RemoteConfigOptions>().ChestShopOfferInfos.ForEach(chest => game.Save.SavedChestShopOffers.Add(
+            new SavedChestShopOfferData { OfferId = chest.OfferId, LastFreeOpenDate = DateManager.Now })));
+        Assert.False(Marked());
+    });
+
+    /// <summary>With the day's currency and the chests taken, the menu's shop dot stands for the gem pack an ad pays for, until it rests.</summary>
+    [Fact]
+    public void WithTheDaysCurrencyAndTheChestsTakenTheMenusShopDotStandsForThePackAnAdPaysFor() => Profile.PlayAt(3, game =>
+    {
+        var bar = Shown<NavigationBarView>(game);
+        bool Dot(bool packRests)
         {
             game.Do(() =>
             {
@@ -71,31 +87,18 @@ public sealed class OfferButtonTests
                     offers.GetDailyData(type)!.IsLocked = true;
 
                 save.SavedChestShopOffers.Clear();
-                if (chestsTaken)
-                {
-                    save.SavedChestShopOffers.AddRange(game.Get<RemoteConfigOptions>().ChestShopOfferInfos.Select(chest =>
-                        new SavedChestShopOfferData { OfferId = chest.OfferId, LastFreeOpenDate = DateManager.Now }));
-                }
-
+                save.SavedChestShopOffers.AddRange(game.Get<RemoteConfigOptions>().ChestShopOfferInfos.Select(chest =>
+                    new SavedChestShopOfferData { OfferId = chest.OfferId, LastFreeOpenDate = DateManager.Now }));
                 save.LockedOffers.RemoveAll(locked => locked.Id == "rewarded_gems");
                 if (packRests)
                     offers.LockOffer("rewarded_gems", true, DateManager.Now.AddHours(4));
+
+                game.Get<UpdateRedDotsInMenuSignal>().Dispatch();
             });
-            var button = game.FindAll<ShopButtonView>(includeInactive: true).Find(view => view.Node.IsLive);
-            game.Do(() => game.Get<UpdateRedDotsInMenuSignal>().Dispatch());
-            game.Do(() => button?.CheckAndSetExclamationMark());
-            marks.Add((button?.exclamationMark ?? game.Find<NavigationBarView>().redDotForShop!).IsLive);
+            return bar.redDotForShop!.IsLive;
         }
 
-        Shown<NavigationBarView>(game);
-        Mark(chestsTaken: true, packRests: false);
-        Mark(chestsTaken: true, packRests: true);
-        game.StartPlaying();
-        Shown<ShopButtonView>(game);
-        Mark(chestsTaken: false, packRests: true);
-        Mark(chestsTaken: true, packRests: false);
-        Mark(chestsTaken: true, packRests: true);
-        Assert.Equal([true, false, true, true, false], marks);
+        Assert.Equal((true, false), (Dot(packRests: false), Dot(packRests: true)));
     });
 
     [Fact]
