@@ -35,7 +35,8 @@ public sealed class PiggyBankTests
 
     /// <summary>
     /// A first purchase made in the bank's popup, during a level, shows the coins it paid out before the gift it brings, which
-    /// then holds the game paused; the gift used to come first, and to stand open over a running game once the coins were claimed.
+    /// then holds the game paused until it is closed; the gift used to come first, and to stand open over a running game once the
+    /// coins were claimed.
     /// </summary>
     [Fact]
     public void AFirstPurchaseFromTheBankShowsItsCoinsAndThenTheGiftWithTheGamePaused() => Profile.PlayAt(5, game =>
@@ -62,6 +63,12 @@ public sealed class PiggyBankTests
         game.Wait(1);
         Assert.Equal((false, 0f), (views.IsActive(SceneViewType.ReceivePopup), Time.Scale));
         Assert.Equal([SceneViewType.PiggyBankOffer, SceneViewType.ReceivePopup, SceneViewType.PurchaseGiftClaimPopUp], opened);
+
+        // With nothing of the shop left under it, the gift takes its pause away with it.
+        game.Press(game.Find<PurchaseGiftClaimPopUpView>().closeButton);
+        game.WaitUntil(() => !views.IsActive(SceneViewType.PurchaseGiftClaimPopUp), 10);
+        game.Wait(0.5f);
+        Assert.Equal(1f, Time.Scale);
     });
 
     /// <summary>A full bank's button shows its mark whole, clear of the countdown along its foot.</summary>
