@@ -73,6 +73,34 @@ public sealed class OfferButtonTests
         Assert.False(Marked());
     });
 
+    /// <summary>With the day's currency and the chests taken, the menu's shop dot stands for the gem pack an ad pays for, until it rests.</summary>
+    [Fact]
+    public void WithTheDaysCurrencyAndTheChestsTakenTheMenusShopDotStandsForThePackAnAdPaysFor() => Profile.PlayAt(3, game =>
+    {
+        var bar = Shown<NavigationBarView>(game);
+        bool Dot(bool packRests)
+        {
+            game.Do(() =>
+            {
+                var (save, offers) = (game.Save, game.Get<IAPManager>());
+                foreach (var type in (CurrencyType[])[CurrencyType.Soft, CurrencyType.Hard])
+                    offers.GetDailyData(type)!.IsLocked = true;
+
+                save.SavedChestShopOffers.Clear();
+                save.SavedChestShopOffers.AddRange(game.Get<RemoteConfigOptions>().ChestShopOfferInfos.Select(chest =>
+                    new SavedChestShopOfferData { OfferId = chest.OfferId, LastFreeOpenDate = DateManager.Now }));
+                save.LockedOffers.RemoveAll(locked => locked.Id == "rewarded_gems");
+                if (packRests)
+                    offers.LockOffer("rewarded_gems", true, DateManager.Now.AddHours(4));
+
+                game.Get<UpdateRedDotsInMenuSignal>().Dispatch();
+            });
+            return bar.redDotForShop!.IsLive;
+        }
+
+        Assert.Equal((true, false), (Dot(packRests: false), Dot(packRests: true)));
+    });
+
     [Fact]
     public void TheNoAdsButtonOpensItsOfferAndGoesOnceNoAdsIsOwned() => Profile.PlayAt(3, game =>
     {

@@ -33,6 +33,44 @@ public sealed class PiggyBankTests
         game.WaitUntil(() => !game.IsOpen(SceneViewType.PiggyBankOffer), 10);
     });
 
+    /// <summary>
+    /// A first purchase made in the bank's popup, during a level, shows the coins it paid out before the gift it brings, which
+    /// then holds the game paused until it is closed; the gift used to come first, and to stand open over a running game once the
+    /// coins were claimed.
+    /// </summary>
+    [Fact]
+    public void AFirstPurchaseFromTheBankShowsItsCoinsAndThenTheGiftWithTheGamePaused() => Profile.PlayAt(5, game =>
+    {
+        game.EnterLevel();
+        var opened = new List<SceneViewType>();
+        game.Do(() => game.Get<OnSceneViewLoadedSignal>().AddListener(view => opened.Add(view.Type)));
+        game.SetCoins(game.Coins() + 40);
+        Assert.False(game.Save.IsAnyPurchaseDone);
+
+        game.Open(SceneViewType.PiggyBankOffer);
+        var popup = game.Find<PiggyBankPopUpView>();
+        game.WaitUntil(() => popup.purchaseButton.IsUsable, 10);
+        game.Press(popup.purchaseButton);
+        game.Press(game.Find<StoreConfirmationView>().confirmButton);
+        // The gift's popup is made ready at once; it is shown only when its turn comes.
+        var views = game.Get<ViewsManager>();
+        game.WaitUntil(() => views.IsActive(SceneViewType.ReceivePopup) && !views.IsActive(SceneViewType.PiggyBankOffer), 10);
+        game.Wait(1);
+        Assert.False(views.IsActive(SceneViewType.PurchaseGiftClaimPopUp), "the gift waits for the coins to be claimed");
+
+        game.Press("Claim");
+        game.WaitUntil(() => views.IsActive(SceneViewType.PurchaseGiftClaimPopUp), 10);
+        game.Wait(1);
+        Assert.Equal((false, 0f), (views.IsActive(SceneViewType.ReceivePopup), Time.Scale));
+        Assert.Equal([SceneViewType.PiggyBankOffer, SceneViewType.ReceivePopup, SceneViewType.PurchaseGiftClaimPopUp], opened);
+
+        // With nothing of the shop left under it, the gift takes its pause away with it.
+        game.Press(game.Find<PurchaseGiftClaimPopUpView>().closeButton);
+        game.WaitUntil(() => !views.IsActive(SceneViewType.PurchaseGiftClaimPopUp), 10);
+        game.Wait(0.5f);
+        Assert.Equal(1f, Time.Scale);
+    });
+
     /// <summary>A full bank's button shows its mark whole, clear of the countdown along its foot.</summary>
     [Fact]
     public void AFullBanksMarkKeepsClearOfItsCountdown() => Profile.PlayAt(5, game =>

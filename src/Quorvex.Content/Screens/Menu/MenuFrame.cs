@@ -62,6 +62,7 @@ public sealed class MenuFrame
                 redDotForWeaponUpgradePossibility = gear,
                 redDotForShop = shop,
                 redDotForMissions = missions,
+                freeOrRewardButttonsId = [.. ShopScreens.FreeOrRewardedOfferIds],
                 redDotToChangePos = [.. dots.Keys],
                 objectsToTrackPos = [.. dots.Values],
             });

@@ -12,6 +12,7 @@ public static class GiftPopup
             parentForOffers = holder.Rect,
             modelShower = shower,
             closeButton = popup.CloseButton,
+            pauseGame = true,
             playOpenSound = true,
             openSound = SoundType.LevelAchievement,
         });

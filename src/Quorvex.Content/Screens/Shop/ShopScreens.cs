@@ -9,6 +9,13 @@ public static class ShopScreens
     public const string PlainSubscriptionId = "pass_weekly";
     public const string RewardedPackId = "rewarded_gems";
 
+    /// <summary>
+    /// The offers of the shop taken for an ad rather than paid for: the menu's shop dot lights while one can be taken. The HUD's
+    /// shop button leaves them out: its mark would then be lit in nearly every fight, and it widens the column that the shot
+    /// keeps the enemies clear of.
+    /// </summary>
+    public static readonly string[] FreeOrRewardedOfferIds = [RewardedPackId];
+
     private const float ListWidth = OfferViews.WideWidth + 24;
 
     private static readonly string[] HardPackIds = ["hard_pack_1", "hard_pack_2", "hard_pack_3"];

@@ -10,7 +10,11 @@ public sealed class ApplyFirstPurchaseGiftCommand : Command
     [Inject] private readonly OfferAppliedSignal offerApplied = null!;
     [Inject] private readonly OnSceneViewUnloadingStartedSignal unloadingStarted = null!;
 
-    private bool waitsForCarousel;
+    // The carousel, and the piggy bank that shows its payout in a received-items popup of its own only once it has closed: the
+    // gift waits until neither they nor a received-items popup is left, so that it comes last instead of under that payout.
+    private static readonly SceneViewType[] PayingPopups = [SceneViewType.MultiOfferPopup, SceneViewType.PiggyBankOffer];
+
+    private bool waitsForPayingPopup;
 
     public override void Execute()
     {
@@ -27,8 +31,8 @@ public sealed class ApplyFirstPurchaseGiftCommand : Command
         offerApplied.Dispatch(gift.Id);
 
         viewsManager.PreloadDialogPopup(SceneViewType.PurchaseGiftClaimPopUp);
-        waitsForCarousel = viewsManager.CheckIfSceneLoad(SceneViewType.MultiOfferPopup);
-        if (waitsForCarousel || viewsManager.CheckIfSceneLoad(SceneViewType.ReceivePopup))
+        waitsForPayingPopup = Array.Exists(PayingPopups, viewsManager.CheckIfSceneLoad);
+        if (waitsForPayingPopup || viewsManager.CheckIfSceneLoad(SceneViewType.ReceivePopup))
         {
             Retain();
             unloadingStarted.AddListener(OnPopupUnloading);
@@ -41,8 +45,8 @@ public sealed class ApplyFirstPurchaseGiftCommand : Command
 
     private void OnPopupUnloading(SceneViewInfo closing)
     {
-        var mayShow = waitsForCarousel
-            ? !StaysOpen(SceneViewType.MultiOfferPopup) && !StaysOpen(SceneViewType.ReceivePopup)
+        var mayShow = waitsForPayingPopup
+            ? !Array.Exists(PayingPopups, StaysOpen) && !StaysOpen(SceneViewType.ReceivePopup)
             : closing.Type == SceneViewType.ReceivePopup;
         if (!mayShow)
             return;

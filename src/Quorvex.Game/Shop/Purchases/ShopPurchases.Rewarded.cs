@@ -31,6 +31,7 @@ public sealed partial class ShopPurchases
         var attempts = LoadRewardedAttempts(pack.Id);
         var item = RewardedItem(pack);
         var locked = iapManager.IsOfferLocked(pack.Id, false);
+        // Whether the day's currency waits here does not hang on the pack's rest: a pack that never rests hands it out as well.
         var isFree = config.EnableMultiOffer && item.Type != CurrencyType.Hard && iapManager.GetDailyData(item.Type) is { IsLocked: false };
         var ticketsPrice = item.Type == CurrencyType.Hard ? config.TicketPricesData.HardPurchaseTickets : config.TicketPricesData.SoftPurchaseTickets;
         var lockEnd = locked ? Save.LockedOffers.Find(entry => entry.Id == pack.Id)?.EndDate : null;
@@ -98,6 +99,7 @@ public sealed partial class ShopPurchases
         {
             var daily = iapManager.GetDailyData(type)!;
             (daily.IsLocked, daily.CreatingDate) = (true, DateManager.Now);
+            // As with the daily claim: a claim made in a fight stays claimed in the file, as the currency it gave does.
             dataManager.AddDailyBonusToDefault(daily);
             dailyRewardClaimed.Dispatch(new CurrencyInfo(type, amount));
         }

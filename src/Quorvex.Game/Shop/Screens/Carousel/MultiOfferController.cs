@@ -132,7 +132,7 @@ public sealed class MultiOfferController : Component
 
     /// <summary>
     /// A taken offer's page leaves the strip; the dots beyond the pages that remain are hidden. The elite subscription includes
-    /// the regular one, so its page takes the regular one's with it.
+    /// the regular one, so taking it takes the regular one's page away too, also when it was taken on another screen.
     /// </summary>
     public void DisableOffer(string offerId)
     {

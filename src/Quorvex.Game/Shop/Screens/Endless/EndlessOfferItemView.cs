@@ -60,6 +60,7 @@ public sealed class EndlessOfferItemView : BaseView
     /// <summary>Whether every slot on show has its item; hidden slots do not count.</summary>
     public bool AllCustomItemsSet() => customItems.TrueForAll(slot => !slot.Node.IsActive || slot.IsSelected);
 
+    /// <summary>Only the step that can be taken now has its slots chosen; a locked step's slots are there to be seen.</summary>
     public void OnCustomItemClicked(int index)
     {
         if (Info is not { IsLocked: false } info || index >= info.EndlessOfferInfo.CustomItems.Count)
