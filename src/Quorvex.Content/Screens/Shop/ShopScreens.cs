@@ -11,8 +11,8 @@ public static class ShopScreens
 
     /// <summary>
     /// The offers of the shop taken for an ad rather than paid for: the menu's shop dot lights while one can be taken. The HUD's
-    /// shop button leaves them out: its mark would then be lit in nearly every fight, and it widens the column that the shot
-    /// keeps the enemies clear of.
+    /// shop button leaves them out: its mark juts out of the button's tile, so lighting it in fights where nothing else does
+    /// would widen the column that the shot keeps the enemies clear of.
     /// </summary>
     public static readonly string[] FreeOrRewardedOfferIds = [RewardedPackId];
 
