@@ -31,6 +31,12 @@ public abstract class BaseConfig
     /// Makes this object the remote wrapper of a preset. The snapshot is fixed for the pass, so every answer is settled here.
     /// Tables that the remote side has not replaced stay the preset's own objects.
     /// </summary>
+    /// <remarks>
+    /// The members are read in the order of their declaration, which is the order of the override list, so a wrapper's lines
+    /// "Getting parsed list of type: " come in that order rather than in an order of their own. A forcible member that no
+    /// interface exposes (the weekly login rewards, the starter pack subscription) is read here too and then never asked for.
+    /// Nothing else depends on the order: each member has its own key, and a malformed text is logged and skipped.
+    /// </remarks>
     protected void Wrap(BaseConfig buildInConfig)
     {
         foreach (var member in buildInConfig.Members)
