@@ -104,6 +104,32 @@ public sealed class RemoteConfigTests
     });
 
     [Theory]
+    [InlineData(typeof(RemoteAdsConfig), "CoinsButtonStateInfo ISRVParameters ISSessionParameters ISLevelParameters")]
+    [InlineData(typeof(RemoteCommonConfig), "Single PowerUpType PowerUpShowCase LoginRewardInfo MultiplierForLoginRewardItems")]
+    [InlineData(typeof(RemoteIAPConfig), "TicketPricesData PurchasableOfferData OfferPopupShowingInfo InnerOfferData OfferMenuData "
+        + "PiggyBankMaxCapacity PossibleMultiOfferData MultiOfferInShopData VisualInfoForAdjustableOffer VisualInfoForAdjustableOffer "
+        + "String EndlessOfferData DayOfferShowingInfo DayOfferShowingInfo")]
+    [InlineData(typeof(RemoteBalanceConfig), "BalanceTowerInfo BalanceWeaponInfo BalanceBulletInfo PlayerLevelInfo CampStatsUpgradingStages "
+        + "BalanceCampTowerPointInfo MissionInfo MissionInfo MissionInfo MissionInfo")]
+    public void AWrapperReadsItsTablesInItsOwnOrderAndNoOthers(Type wrapper, string parsedTypes) => Profile.PlayFresh(game =>
+    {
+        var preset = (BaseConfig)Activator.CreateInstance(wrapper.BaseType!)!;
+        var tables = wrapper.BaseType!.GetProperties().Where(member => !member.PropertyType.IsPrimitive && member.PropertyType != typeof(string));
+        foreach (var table in tables)
+        {
+            if (table.GetCustomAttribute<RemoteAttribute>() is { } remote)
+                SetRemote(remote.Key, typeof(System.Collections.IEnumerable).IsAssignableFrom(table.PropertyType) ? "[]" : "{}");
+        }
+
+        KelmParametersCache.Init();
+        var lines = PresetEditsTests.Logged(() => Activator.CreateInstance(wrapper, preset));
+
+        const string parsing = "Getting parsed list of type: ";
+        var parsed = lines.Where(line => line.StartsWith(parsing, StringComparison.Ordinal)).Select(line => line[(line.LastIndexOf('.') + 1)..]);
+        Assert.Equal(parsedTypes, string.Join(' ', parsed));
+    });
+
+    [Theory]
     [InlineData("""{"Year":2025,"Month":1,"Day":10}""", 2025)]
     [InlineData("""{"$type":"ItemData","Year":2031,"Month":1,"Day":10}""", 2031)]
     public void TheEventsFinishDateIsReadPlainlyAndQuietly(string text, int year) => Profile.PlayFresh(game =>

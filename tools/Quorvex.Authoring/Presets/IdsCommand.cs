@@ -49,6 +49,7 @@ public static class IdsCommand
             .Concat(Preset<ChestsConfig>(ConfigCategory.Chests).ChestShopOfferInfos.Select(offer => offer.OfferId)),
         IdType.Multioffer => Ids(Iap.PossibleMultiOffers),
         IdType.OfferGroup => Iap.OfferGroupsOrder,
+        // Account traits are chosen by their class names, so the one command lists those too rather than nothing.
         IdType.AccountTraits => typeof(AccountTrait).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(AccountTrait)) && !type.IsAbstract).Select(type => type.Name),
 

@@ -31,14 +31,28 @@ public abstract class BaseConfig
     /// Makes this object the remote wrapper of a preset. The snapshot is fixed for the pass, so every answer is settled here.
     /// Tables that the remote side has not replaced stay the preset's own objects.
     /// </summary>
-    protected void Wrap(BaseConfig buildInConfig)
+    /// <param name="buildInConfig">The preset to wrap.</param>
+    /// <param name="tableKeys">
+    /// Where a wrapper reads its tables in an order other than their declaration (which is the order of the override list), their
+    /// keys in that order, so that the lines "Getting parsed list of type: " come in it too. A wrapper that names its tables reads
+    /// no other: a forcible table that no wrapper reads, such as the weekly login rewards, stays the preset's.
+    /// </param>
+    protected void Wrap(BaseConfig buildInConfig, params string[] tableKeys)
     {
-        foreach (var member in buildInConfig.Members)
+        foreach (var member in buildInConfig.Members.OrderBy(member => Array.IndexOf(tableKeys, RemoteKey(member))))
         {
             var value = member.GetValue(buildInConfig);
-            member.SetValue(this, member.GetCustomAttribute<RemoteAttribute>() is { } remote ? RemoteValue(member, remote, value) : value);
+            if (member.GetCustomAttribute<RemoteAttribute>() is { } remote && IsReadByWrapper(member, remote, tableKeys))
+                value = RemoteValue(member, remote, value);
+
+            member.SetValue(this, value);
         }
     }
+
+    private static string? RemoteKey(PropertyInfo member) => member.GetCustomAttribute<RemoteAttribute>()?.Key;
+
+    private static bool IsReadByWrapper(PropertyInfo member, RemoteAttribute remote, string[] tableKeys) =>
+        IsScalar(member) || tableKeys.Length == 0 || tableKeys.Contains(remote.Key);
 
     private static bool IsScalar(PropertyInfo member) => member.PropertyType.IsPrimitive || member.PropertyType == typeof(string);
 

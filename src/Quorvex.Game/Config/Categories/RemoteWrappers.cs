@@ -1,3 +1,5 @@
+using static Quorvex.Game.Config.Variables.Kelm;
+
 namespace Quorvex.Game.Config.Categories;
 
 // The remote wrappers: each answers the members that have a remote variable from the snapshot, and the rest from its preset.
@@ -11,19 +13,26 @@ public sealed class RemoteABTestsConfig : ABTestsConfig
 /// <summary>The ad rules, with their remote values.</summary>
 public sealed class RemoteAdsConfig : AdsConfig
 {
-    public RemoteAdsConfig(AdsConfig buildInConfig) => Wrap(buildInConfig);
+    public RemoteAdsConfig(AdsConfig buildInConfig) => Wrap(buildInConfig,
+        nameof(COINS_BUTTON_STATE_INFOS), nameof(RV_PARAMETERS), nameof(SESSIONS_PARAMETERS), nameof(LEVEL_PARAMETERS));
 }
 
 /// <summary>The general tuning, with its remote values.</summary>
 public sealed class RemoteCommonConfig : CommonConfig
 {
-    public RemoteCommonConfig(CommonConfig buildInConfig) => Wrap(buildInConfig);
+    public RemoteCommonConfig(CommonConfig buildInConfig) => Wrap(buildInConfig,
+        nameof(TIME_INCREASING_AMOUNTS), nameof(ALLOWED_POWER_UPS), nameof(POWER_SHOW_CASES), nameof(DAILY_LOGIN_REWARD_INFOS),
+        nameof(MULTIPLIER_FOR_LOGIN_REWARD_ITEMS));
 }
 
 /// <summary>The shop catalogue, with its remote values.</summary>
 public sealed class RemoteIAPConfig : IAPConfig
 {
-    public RemoteIAPConfig(IAPConfig buildInConfig) => Wrap(buildInConfig);
+    public RemoteIAPConfig(IAPConfig buildInConfig) => Wrap(buildInConfig,
+        nameof(TICKETS_PRICE_DATA), nameof(STORE_OFFERS), nameof(OFFER_POPUPS_ORDER), nameof(INNER_OFFERS), nameof(NU_OFFERS),
+        nameof(PIGGY_BANK_MAX_CAPACITIES), nameof(POSSIBLE_MULTI_OFFERS), nameof(MULTI_OFFERS_IN_SHOP),
+        nameof(VISUAL_INFOS_FOR_ADJUSTABLE_OFFERS), nameof(VISUAL_INFOS_FOR_SHOP_ADJUSTABLE_OFFERS), nameof(OFFER_GROUPS_ORDER),
+        nameof(ENDLESS_OFFERS_INFO), nameof(DAY_OFFER_SHOWING_INFOS), nameof(DEFAULT_DAY_OFFER_SHOWING_INFO));
 }
 
 /// <summary>The balance, with its remote tables.</summary>

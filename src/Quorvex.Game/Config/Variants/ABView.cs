@@ -1,6 +1,11 @@
 namespace Quorvex.Game.Config.Variants;
 
 /// <summary>Gives a screen element a second layout, B, used when a feature switch says so. Layout A is the element as built.</summary>
+/// <remarks>
+/// The HUD's shrinking buttons and the menu's offer slot grow back to the scale of an element's layout B when it has one, but no
+/// screen is given a layout B, so none carries this view yet; the switches that only this view reads, the new timer and the
+/// offers on the right, change nothing that a player sees.
+/// </remarks>
 public sealed class ABView : BaseView
 {
     public required ABParam parameter;
