@@ -73,7 +73,9 @@ public sealed class ProcessGameInitedCommand : Command
         loadStartStates.Dispatch();
         viewsManager.PreloadDialogPopup(SceneViewType.Menu);
 
-        // The same command that dresses the map on every return to the menu: camera, clouds, name panel, island and road.
+        // The same command that dresses the map on every return to the menu: camera, clouds, name panel, island and road. A
+        // generated level is dressed so as well, name panel included: its state has a panel point of its own, and the first menu
+        // of a start then shows it as the menu after a win there does.
         setUpMenuObjects.Dispatch();
 
         yield return Wait.Until(() =>
