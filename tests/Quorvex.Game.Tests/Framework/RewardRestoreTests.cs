@@ -49,6 +49,19 @@ public sealed class RewardRestoreTests
         });
     }
 
+    // The stage is worked out again from the experience, and never ends above the one the player had bought.
+    [Theory]
+    [InlineData(6, 4)]
+    [InlineData(2, 2)]
+    public void AnOlderSaveEnteringTheInventoryKeepsTheUpgradeStageItsExperienceReaches(int stageOfXp, int kept)
+    {
+        var xp = 0f;
+        Profile.PlayFresh(game => xp = game.Get<StatsHelper>().GetLevelTartgetXpValue(stageOfXp - 1) + 1);
+        using var profile = PlayedIn(Presets.Classic, 7).EditSave(save => (save.PlayerUpgradingStage, save.PlayerXp) = (4, xp));
+        profile.Preset = Presets.Default;
+        profile.Play(game => Assert.Equal(kept, game.Save.PlayerUpgradingStage));
+    }
+
     [Fact]
     public void AnOlderSaveLeavingTheInventoryGetsHalfItsWinRewards()
     {

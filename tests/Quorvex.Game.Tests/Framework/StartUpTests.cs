@@ -51,14 +51,19 @@ public sealed class StartUpTests
         Assert.Single(game.FindAll<GlobalData>());
     });
 
-    [Fact]
-    public void AReturningPlayerGetsTheMenuOverHisState() => Profile.PlayAt(1, game =>
+    // A generated level is one too: its state has its own look and panel points.
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(80, true)]
+    public void AReturningPlayerGetsTheMenuOverHisStateWithItsNameOnIt(int order, bool generated) => Profile.PlayAt(order, game =>
     {
         game.WaitUntil(() => game.IsOpen(SceneViewType.Menu));
 
-        var state = game.Get<StatesManager>().CurrentEnemyState!;
-        Assert.Equal(1, state.Order);
+        var states = game.Get<StatesManager>();
+        var state = states.CurrentEnemyState!;
+        Assert.Equal((order, generated), (state.Order, states.IsRandomLevel()));
         Assert.True(game.Get<CommonOptions>().MenuCameraLookTarget.DistanceTo(state.MenuCameraLookPoint) < 0.01f);
+        Assert.True(game.Get<InitializeOptions>().MenuStateNameLocalize.Node.Parent!.DistanceTo(state.StateNamePanelPoint) < 0.01f);
         Assert.False(game.Get<InitializeOptions>().LoadingCanvas.IsActive);
     });
 

@@ -73,7 +73,9 @@ public sealed class ProcessGameInitedCommand : Command
         loadStartStates.Dispatch();
         viewsManager.PreloadDialogPopup(SceneViewType.Menu);
 
-        // The same command that dresses the map on every return to the menu: camera, clouds, name panel, island and road.
+        // The same command that dresses the map on every return to the menu: water, camera, clouds, name panel, island, road and
+        // the menu's start objects. It is the whole dressing: done again here it would change nothing. A generated level is
+        // dressed too, name panel included, since its state has a panel point of its own, as after a win there.
         setUpMenuObjects.Dispatch();
 
         yield return Wait.Until(() =>
