@@ -102,6 +102,13 @@ public sealed class MediationTests
         Assert.Null(rewarded.GetAndClearAppKilledDuringAdData());
         launch.ExpectLogged("Unexpected end");
         Assert.False(Preferences.Has(key)); // else every later start would log the same damage again
+
+        // With no mark left, clearing it writes nothing: a change made elsewhere reaches the disk at its own time.
+        Preferences.Set("elsewhere", "pending");
+        interstitial.ClearAppKilledDuringAdData("A");
+        Assert.Null(rewarded.GetAndClearAppKilledDuringAdData());
+        var saved = launch.DataPath("preferences.json");
+        Assert.DoesNotContain("elsewhere", File.Exists(saved) ? File.ReadAllText(saved) : "");
     });
 
     [Fact]

@@ -110,6 +110,7 @@ public sealed class PolicyBasedBannerAdProvider : WaterfallAdManager, IBannerAds
         using var own = load = CancellationTokenSource.CreateLinkedTokenSource(ApplicationEvents.ExitToken);
         try
         {
+            // A load asked for before the provider has started waits for it, as it waits for the policies and the network.
             await WaitUntil(() => IsInitialized && MayPreload, own.Token);
             LoadedAdConfig = await AdWaterfall.LoadAd(own.Token);
         }

@@ -38,6 +38,8 @@ public sealed class AdsAnalytics(AnalyticsDatabase database)
         adverts.BannerAdProvider.AdClicked += ad => Track(new BannerAdClicked(ad.PlacementName));
         adverts.BannerAdProvider.AdRevenuePaid += revenue => OnAdRevenuePaid(BannerAdTypeName, revenue, adViews);
 
+        // The counts, the first-time keys and the revenue's pacing live in the preferences and the database, which are only
+        // written on the main thread; a provider may report from any thread, so these steps are posted there.
         var interstitial = adverts.InterstitialAdProvider;
         interstitial.AdLoaded += ad => Track(new InterstitialAdReady(ad.PlacementName, Level));
         interstitial.AdLoadFailed += ad => Track(new InterstitialAdLoadFailed(ad.PlacementName, Level));

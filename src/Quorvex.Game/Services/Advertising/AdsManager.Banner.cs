@@ -55,6 +55,8 @@ public sealed partial class AdsManager
     {
         // The SDK's events hold a handler once, so a second request before the load has come adds no second handler.
         Events.onBannerAdLoadedEvent += ProcessBannerLoaded;
+        // The bottom banner waits for the SDK's start, as the top one does inside the SDK: before it the ad layer may not exist yet,
+        // and the banner-loaded event reaches the game only from then on, so a banner loaded earlier would never be shown.
         if (config.BannerShowTopScreen)
             Sdk.LoadBanner(BannerPosition.TOP);
         else

@@ -30,6 +30,9 @@ public sealed class AnalyticsDataStore
 
     public void RemovePersistent(string key) => Log.Guard(() =>
     {
+        // Without the key there is nothing to save, and the other preferences' pending changes keep their own time.
+        if (!Preferences.Has(key))
+            return;
         Preferences.Remove(key);
         Preferences.SaveNow();
     });
