@@ -82,11 +82,13 @@ public sealed class RisingLabel : Component
     /// <summary>The pixels that <paramref name="area"/> must rise to stand clear of every other label, over each that it meets.</summary>
     private float LiftClear(ScreenRect area, Camera camera)
     {
-        var (lift, room) = (0f, Room * (area.Max.Y - area.Min.Y));
+        var height = area.Max.Y - area.Min.Y;
+        var (lift, room) = (0f, Room * height);
         var labels = Rising;
 
-        // Each pass rises over those it meets where it stands, and so may meet others higher up: as many passes as labels at most.
-        for (var pass = 0; pass < labels.Count; pass++)
+        // Each pass rises over those it meets where it stands, and so may meet others higher up, until it is clear or as high as it
+        // may go: a few passes, however many labels a big crowd shows.
+        for (var pass = 0; pass < labels.Count && lift <= MostLift * height; pass++)
         {
             var raised = area.Moved(new Vector2(0, lift));
             var higher = lift;
