@@ -38,6 +38,11 @@ public sealed class RisingLabel : Component
 
     private bool starting;
 
+    // Where the label stands on the screen, as found in frame seenFrame. Every label that starts asks where each of the others
+    // stands, and a big crowd has dozens of starts in a frame: each would otherwise project every label again.
+    private ScreenRect? seen;
+    private int seenFrame = -1;
+
     private static List<RisingLabel> Rising => rising ??= [];
 
     /// <summary>
@@ -46,7 +51,12 @@ public sealed class RisingLabel : Component
     /// </summary>
     public void Start(Vector3 restingPlace)
     {
-        LocalLift = 0;
+        (LocalLift, seenFrame) = (0, -1);
+
+        // Only a live label is counted: one started while switched off would never be taken out again.
+        if (!IsLive)
+            return;
+
         if (!Rising.Contains(this))
             Rising.Add(this);
 
@@ -94,7 +104,7 @@ public sealed class RisingLabel : Component
             var higher = lift;
             for (var i = 0; i < labels.Count; i++)
             {
-                if (labels[i] != this && labels[i].Area(camera, labels[i].Node.Position) is { } other && raised.Overlap(other) > 0)
+                if (labels[i] != this && labels[i].AreaNow(camera) is { } other && raised.Overlap(other) > 0)
                     higher = MathF.Max(higher, other.Max.Y + room - area.Min.Y);
             }
 
@@ -105,6 +115,15 @@ public sealed class RisingLabel : Component
         }
 
         return lift;
+    }
+
+    /// <summary>Where the label's letters stand on the screen in this frame, at their full size.</summary>
+    private ScreenRect? AreaNow(Camera camera)
+    {
+        if (seenFrame != Time.Frame)
+            (seen, seenFrame) = (Area(camera, Node.Position), Time.Frame);
+
+        return seen;
     }
 
     /// <summary>Where the label's letters would stand on the screen, at their full size, with their middle at <paramref name="middle"/>.</summary>
