@@ -142,13 +142,15 @@ public static class PooledEffects
         if (term is not null)
             text.Add(new LocalizedLabel { Term = term });
 
-        var sign = new Node("Sign").With(new Canvas { InWorld = true, OnTop = true }, new Billboard()).Holding(text).Scaled(0);
+        // Over a crowd, the words of hits on neighbours would start one over another.
+        var spacing = new RisingLabel { label = label, Scale = size / fontSize, RestingPlace = Vectors.Up * height };
+        var sign = new Node("Sign").With(new Canvas { InWorld = true, OnTop = true }, new Billboard(), spacing).Holding(text).Scaled(0);
         sign.Rect.SizeDelta = text.Rect.SizeDelta;
         return new Node().Holding(sign).With(
             new BaseFx { isParticleFx = false, playTime = seconds },
             new Animator(Clip.Driving("Pop", seconds, phase =>
             {
-                sign.LocalPosition = Vectors.Up * (height + Ease.OutQuad.Evaluate(phase));
+                sign.LocalPosition = Vectors.Up * (height + spacing.LocalLift + Ease.OutQuad.Evaluate(phase));
                 sign.LocalScale = new Vector3(size / fontSize * Clip.Stretch(phase, 0, 0.22f, Ease.OutBack));
                 label.Alpha = 1 - Clip.Stretch(phase, 0.7f, 1);
             })));

@@ -76,9 +76,12 @@ public static class EnemyProps
         });
     }
 
-    public static Node DamageNumber() => new Node("Damage number")
-        .Holding(WorldTexts.Build(0.48f, out var label))
-        .With(new Billboard(), new DamageNumberEmitter { label = label });
+    public static Node DamageNumber()
+    {
+        var text = WorldTexts.Build(0.48f, out var label);
+        var spacing = new RisingLabel { label = label, Scale = text.LocalScale.X };
+        return new Node("Damage number").Holding(text).With(new Billboard(), spacing, new DamageNumberEmitter { label = label, spacing = spacing });
+    }
 
     public static BaseEnemyBakedAnimator CrowdAnimator(Node model, IReadOnlyList<Node> bones, Clip[] clips) =>
         new() { player = CrowdPlayer(model, bones, clips), stateMachine = InfantryClips.CrowdStates, adjustMovingClipSpeed = true };

@@ -12,24 +12,33 @@ public sealed class DamageNumberEmitter : Component
 
     public required Label label;
 
+    /// <summary>Lifts the number clear of those rising over the enemies beside this one.</summary>
+    public required RisingLabel spacing;
+
     private float total;
     private float age = LifeSeconds;
 
     public void Show(float damage)
     {
-        if (age >= AddingSeconds)
+        var restarts = age >= AddingSeconds;
+        if (restarts)
             (total, age) = (0, 0);
 
         total += damage;
         label.Text = MathF.Round(total).ToString("0", CultureInfo.InvariantCulture);
         Node.SetActive(true);
+        if (!restarts)
+            return;
+
+        spacing.Start(Vector3.Zero);
+        Node.At(0, spacing.LocalLift, 0);
     }
 
     protected override void OnLateUpdate()
     {
         age += Time.Delta;
         var life = Scalar.Clamp01(age / LifeSeconds);
-        Node.At(0, RiseHeight * Ease.OutCubic.Evaluate(life), 0).Scaled(Ease.OutBack.Evaluate(age / PopSeconds));
+        Node.At(0, spacing.LocalLift + RiseHeight * Ease.OutCubic.Evaluate(life), 0).Scaled(Ease.OutBack.Evaluate(age / PopSeconds));
         label.Alpha = 1 - Ease.InQuart.Evaluate(life);
         if (life >= 1)
             Node.SetActive(false);

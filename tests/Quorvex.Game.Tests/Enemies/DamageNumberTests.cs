@@ -1,0 +1,45 @@
+namespace Quorvex.Game.Tests.Enemies;
+
+public sealed class DamageNumberTests
+{
+    /// <summary>
+    /// Over a crowd hit all at once, each damage number reads on its own: they once all started at one height over enemies
+    /// standing shoulder to shoulder, and ran together into one smear.
+    /// </summary>
+    [Fact]
+    public void TheNumbersOverACrowdHitAtOnceStandClearOfOneAnother() => Arena.Play(arena =>
+    {
+        var game = arena.Game;
+        var soldier = game.Soldier.Node.Position;
+        List<DamageNumberEmitter> numbers = [];
+        game.Do(() =>
+        {
+            // Over the heads of five enemies side by side, as close as a crowd walks.
+            for (var step = -2; step <= 2; step++)
+            {
+                var head = new Node("Head");
+                head.SetParent(game.Soldier.Node.Parent);
+                head.Position = soldier + new Vector3(step * 0.4f, 2.2f, 3);
+                numbers.Add(game.Get<PrefabsManager>().LoadPrefab(Prefabs.UIParticleSystem)!.Instantiate<DamageNumberEmitter>(head));
+            }
+
+            numbers.ForEach(number => number.Show(143));
+        });
+        game.Wait(0.2f);
+
+        var camera = game.Get<CommonOptions>().MainCamera;
+        var shown = numbers.Where(number => number.Node.IsLive).Select(number => Drawn(camera, number.label)).ToList();
+        Assert.Equal(numbers.Count, shown.Count);
+        var overlapping = shown.SelectMany((one, i) => shown.Skip(i + 1).Where(other => one.Overlap(other) > 0).Select(other => $"{one} and {other}"));
+        Assert.Empty(overlapping);
+    });
+
+    /// <summary>Where a label's letters stand on the screen.</summary>
+    private static ScreenRect Drawn(Camera camera, Label label)
+    {
+        var middle = camera.WorldToScreen(label.Node.Position);
+        var perUnit = camera.WorldToScreen(label.Node.Position + camera.Node.Right).X - middle.X;
+        var half = label.Measure() * (label.Node.WorldScale.X * perUnit / 2);
+        return new ScreenRect(middle.AsVector2() - half, middle.AsVector2() + half);
+    }
+}
