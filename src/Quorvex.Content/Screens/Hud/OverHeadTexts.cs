@@ -3,9 +3,16 @@ namespace Quorvex.Content.Screens.Hud;
 /// <summary>The stack of texts over the soldier's head: what he is picking up, and which effects have just fired.</summary>
 public static class OverHeadTexts
 {
-    private const float Height = 3.5f;
     private const float LineHeight = 0.8f;
     private const float LetterHeight = 0.62f;
+
+    /// <summary>How far the lowest text stands over the shield strip, as the camera sees it: half a line and a little air.</summary>
+    private const float ClearanceOverBar = SoldierMarkers.ShieldStripTop + LineHeight / 2 + 0.12f;
+
+    // The bar and the texts face the camera, but the height between them is seen foreshortened by the camera's pitch, so
+    // the texts stand that much higher; nearer, a count such as "+143" covered the soldier's health and shield for a fight.
+    private static readonly float Height =
+        SoldierMarkers.HealthBarHeight + ClearanceOverBar / MathF.Cos(float.DegreesToRadians(CameraStage.PlayPitch));
 
     private static readonly CurrencyType[] Currencies =
         [CurrencyType.Soft, CurrencyType.Hard, CurrencyType.EventCurrencySoft, CurrencyType.EventCurrencyHard];
