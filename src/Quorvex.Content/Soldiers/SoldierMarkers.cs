@@ -6,7 +6,7 @@ public static class SoldierMarkers
     /// <summary>How high the health bar floats over the soldier's feet.</summary>
     public const float HealthBarHeight = 2.9f;
 
-    /// <summary>How far above the bar the shield strip stands, and half the strip's thickness.</summary>
+    /// <summary>How far the shield strip's upper edge stands above the middle of the health bar.</summary>
     public const float ShieldStripTop = ShieldStripOffset + StripThickness / 2;
 
     private const float ShieldStripOffset = 0.2f;

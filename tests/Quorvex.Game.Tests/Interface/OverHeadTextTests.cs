@@ -57,9 +57,10 @@ public sealed class OverHeadTextTests
         coins.ShowAddedCurrency(143);
         game.Step(3);
 
+        // The line's own box, centred on the text: the coin beside the number reaches lower than the letters.
         var label = coins.amountText;
-        var lettersBottom = camera.WorldToScreen(label.Node.ToWorld(new Vector3(0, -label.FontSize / 2, 0))).Y;
+        var lineBottom = camera.WorldToScreen(label.Node.ToWorld(new Vector3(0, -label.Measure().Y / 2, 0))).Y;
         var shieldTop = camera.WorldToScreen(bar.ToWorld(new Vector3(0, SoldierMarkers.ShieldStripTop, 0))).Y;
-        Assert.True(lettersBottom > shieldTop, $"the count's letters reach down to {lettersBottom} px, the shield strip up to {shieldTop} px");
+        Assert.True(lineBottom > shieldTop, $"the count and its coin reach down to {lineBottom} px, the shield strip up to {shieldTop} px");
     });
 }
