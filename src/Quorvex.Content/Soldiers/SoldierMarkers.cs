@@ -3,6 +3,15 @@ namespace Quorvex.Content.Soldiers;
 /// <summary>What floats round the soldier or lies under him: his range, his health and his reloading.</summary>
 public static class SoldierMarkers
 {
+    /// <summary>How high the health bar floats over the soldier's feet.</summary>
+    public const float HealthBarHeight = 2.9f;
+
+    /// <summary>How far the shield strip's upper edge stands above the middle of the health bar.</summary>
+    public const float ShieldStripTop = ShieldStripOffset + StripThickness / 2;
+
+    private const float ShieldStripOffset = 0.2f;
+    private const float StripThickness = 0.22f;
+
     private static readonly Sprite ReloadArrow = Painter.Paint("Reload/Arrow", 128, 128, icon =>
     {
         var arc = Figure.Circle(64, 64, 44).Rim(15) - Figure.Polygon(64, 64, 64, 0, 128, 0, 128, 40);
@@ -40,13 +49,13 @@ public static class SoldierMarkers
         var back = new SpriteRenderer
         {
             Sprite = HealthBars.Pill,
-            Size = new(1.6f, 0.22f),
+            Size = new(1.6f, StripThickness),
             Tint = Palette.Ink,
             OnTop = true,
             BorderScale = 0.008f
         };
-        shieldBack = new Node("Shield back").Inactive().At(0, 0.2f, 0).With(back);
-        bar.Node.Inactive().Holding(shieldBack, new Node("Shield").Inactive().At(0, 0.2f, 0).Scaled(-1, 1, 1).With(bar.shieldImage));
+        shieldBack = new Node("Shield back").Inactive().At(0, ShieldStripOffset, 0).With(back);
+        bar.Node.Inactive().Holding(shieldBack, new Node("Shield").Inactive().At(0, ShieldStripOffset, 0).Scaled(-1, 1, 1).With(bar.shieldImage));
         return bar;
     }
 

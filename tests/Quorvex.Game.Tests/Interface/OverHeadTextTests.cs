@@ -44,4 +44,23 @@ public sealed class OverHeadTextTests
         Assert.True(coins.Node.IsLive && texts.Count > 0, "the coins show over the soldier");
         Assert.All(texts, text => Assert.True(text.OnTop && text.Order < card.Order, $"the coins drawn at {text.Order}, the card at {card.Order}"));
     });
+
+    // In a fight the soldier's bar and its shield strip show over his head, and what he picks up counts up above them: a count
+    // such as "+143" stood low enough to print over the bar, which is the one thing there that tells how he is faring.
+    [Fact]
+    public void TheCoinsCountingUpStandClearOfTheSoldiersBarAndShield() => Profile.PlayAt(2, game =>
+    {
+        game.EnterLevel();
+        var camera = game.Get<CommonOptions>().MainCamera;
+        var bar = game.Soldier.healthHandler.hitpointsBar.Node;
+        var coins = game.FindAll<EarnedCoinsFxView>(includeInactive: true).Single(view => view.Type == CurrencyType.Soft);
+        coins.ShowAddedCurrency(143);
+        game.Step(3);
+
+        // The line's own box, centred on the text: the coin beside the number reaches lower than the letters.
+        var label = coins.amountText;
+        var lineBottom = camera.WorldToScreen(label.Node.ToWorld(new Vector3(0, -label.Measure().Y / 2, 0))).Y;
+        var shieldTop = camera.WorldToScreen(bar.ToWorld(new Vector3(0, SoldierMarkers.ShieldStripTop, 0))).Y;
+        Assert.True(lineBottom > shieldTop, $"the count and its coin reach down to {lineBottom} px, the shield strip up to {shieldTop} px");
+    });
 }

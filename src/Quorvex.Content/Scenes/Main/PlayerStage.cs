@@ -34,7 +34,7 @@ public static class PlayerStage
         var mechPanels = new MechPanels();
         var spawnPoints = node.AddChild("Enemy spawn points");
         var bar = SoldierMarkers.HealthBar(out var shieldBack);
-        node.Holding(bar.Node.At(0, 2.9f, 0));
+        node.Holding(bar.Node.At(0, SoldierMarkers.HealthBarHeight, 0));
         stage.Common.PlayerView = node.Add(new PlayerCharacterView
         {
             playerRigidbody = soldier.Body,

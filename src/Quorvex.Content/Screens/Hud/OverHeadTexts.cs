@@ -3,9 +3,19 @@ namespace Quorvex.Content.Screens.Hud;
 /// <summary>The stack of texts over the soldier's head: what he is picking up, and which effects have just fired.</summary>
 public static class OverHeadTexts
 {
-    private const float Height = 3.5f;
     private const float LineHeight = 0.8f;
     private const float LetterHeight = 0.62f;
+
+    /// <summary>
+    /// How far the lowest text's middle stands over the bar's middle, as the camera sees it: past the shield strip, half a line
+    /// and a little air.
+    /// </summary>
+    private const float ClearanceOverBar = SoldierMarkers.ShieldStripTop + LineHeight / 2 + 0.12f;
+
+    // The bar and the texts face the camera, but the height between them is seen foreshortened by the camera's pitch, so
+    // the texts stand that much higher; any nearer, and a count such as "+143" covers the soldier's health and shield.
+    private static readonly float Height =
+        SoldierMarkers.HealthBarHeight + ClearanceOverBar / MathF.Cos(float.DegreesToRadians(CameraStage.PlayPitch));
 
     private static readonly CurrencyType[] Currencies =
         [CurrencyType.Soft, CurrencyType.Hard, CurrencyType.EventCurrencySoft, CurrencyType.EventCurrencyHard];

@@ -78,6 +78,8 @@ public sealed class FlyingCurrencyView : BaseView
         while (model.amount > 0)
         {
             model.amount--;
+            // A stream that ignores the sender's moves starts each icon where the first started, but leaves the sender's node
+            // where it is: that node belongs to a screen, and moving it back would jerk a scrolled list under the player's finger.
             if (TargetOf(model.currencyType) is { } target)
                 Launch(model.currencyType, model.ignorePositionChange || source.IsDestroyed ? initPosition : source.Position, target);
 
