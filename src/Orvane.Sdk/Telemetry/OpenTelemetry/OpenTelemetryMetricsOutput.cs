@@ -20,7 +20,8 @@ public sealed class OpenTelemetryMetricsConfig : RelayConfig
 public sealed class OpenTelemetryMetricsOutput(
     IConfigHandle<OpenTelemetryMetricsConfig> configHandle, ILogger logger, INetworkInformation networkInfo) : IMetricsOutput
 {
-    private const int MaxQueuedEvents = 10_000;
+    // Sealed documents wait as long as recording is off or the network is away, so their points are bounded like the events.
+    internal const int MaxQueuedEvents = 10_000;
     private const float ShortestIntervalSeconds = 0.1f;
 
     private readonly IConfigHandle<OpenTelemetryMetricsConfig> configHandle = configHandle.FollowUpdates();
@@ -121,9 +122,20 @@ public sealed class OpenTelemetryMetricsOutput(
     private void OnGlobalLabelsChanged(IReadOnlyList<IMetricLabel> labels)
     {
         if (initialized && BatchMetrics() is { } sealedDocument)
-            pendingDocuments.Add(sealedDocument);
+            KeepSealed(sealedDocument);
         globalLabels = labels;
     }
+
+    /// <summary>The oldest sealed documents go first once together they hold more points than the queue may.</summary>
+    private void KeepSealed(MetricsData document)
+    {
+        pendingDocuments.Add(document);
+        while (pendingDocuments.Count > 1 && pendingDocuments.Sum(PointCount) > MaxQueuedEvents)
+            pendingDocuments.RemoveAt(0);
+    }
+
+    private static int PointCount(MetricsData document) =>
+        document.ResourceMetrics.Sum(resource => resource.ScopeMetrics.Sum(scope => scope.Metrics.Sum(metric => metric.DataPoints.Count)));
 
     /// <returns>The queued events as a document under the current labels, or null when none has a definition.</returns>
     private MetricsData? BatchMetrics()
