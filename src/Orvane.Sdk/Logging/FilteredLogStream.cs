@@ -24,7 +24,7 @@ public sealed class FilteredLogStream(IEnumerable<ILogOutput> outputs, IConfigHa
         var named = configHandle.Config.OutputsForDiscardedLogs ?? [];
         var started = new AsyncMessageProcessor(outputs, outputs.Where(o => o.ConsumesDiscardedLogs || named.Contains(o.GetType())));
         started.StartProcessing();
-        processor = started;
+        Interlocked.Exchange(ref processor, started);
         DrainEarly();
     }
 
@@ -64,7 +64,9 @@ public sealed class FilteredLogStream(IEnumerable<ILogOutput> outputs, IConfigHa
         message.StackTrace = new StackTrace(stackTraces.EnableFileInfo);
         early.Enqueue(message);
 
-        // Another thread may have started the processor and emptied the queue since this one looked.
+        // Another thread may have started the processor and emptied the queue since this one looked. Each side fences between
+        // its write and its read, so at least one of them finds the message.
+        Interlocked.MemoryBarrier();
         if (processor is not null)
             DrainEarly();
     }
