@@ -87,28 +87,35 @@ public sealed class MetricsTests
             relay.Requests.Select(request => $"[{string.Join(',', Generations(request))}]:{string.Join(',', Points(request))}"));
     });
 
-    [Fact]
-    public void DocumentsSealedWhileRecordingIsOffHoldNoMorePointsThanTheQueueAndTheNewestAreKept() => Device.LaunchOnce(launch =>
-    {
-        const int PerDocument = OpenTelemetryMetricsOutput.MaxQueuedEvents * 2 / 5;
-        using var relay = new LoopbackServer();
-        var config = new OpenTelemetryMetricsConfig();
-        var (output, metric) = StartOutput(relay, new ListLogger(), config: config);
-        for (var generation = 0; generation < 3; generation++)
+    [Theory]
+    [InlineData(false, new[] { 1, 2 })]
+    [InlineData(true, new[] { 0, 1, 2 })]
+    public void SealedDocumentsKeepAllTheirPointsWhenTheyCanBeSentAndOtherwiseOnlyTheNewestQueueful(bool recording, int[] sent) =>
+        Device.LaunchOnce(launch =>
         {
-            for (var point = 0; point < PerDocument; point++)
-                output.Record(new MetricEvent(metric, generation, []));
-            output.GlobalLabels = [new MetricLabel("gen", $"{generation}")];
-        }
+            const int PerDocument = OpenTelemetryMetricsOutput.MaxQueuedEvents * 2 / 5;
+            using var relay = new LoopbackServer();
+            var config = new OpenTelemetryMetricsConfig { RecordMetrics = recording };
+            var (output, metric) = StartOutput(relay, new ListLogger(), config: config);
+            for (var generation = 0; generation < 3; generation++)
+            {
+                for (var point = 0; point < PerDocument; point++)
+                    output.Record(new MetricEvent(metric, generation, []));
+                output.GlobalLabels = [new MetricLabel("gen", $"{generation}")];
+            }
 
-        launch.Wait(2.1f);
-        Assert.Empty(relay.Requests);
-        config.RecordMetrics = true;
-        launch.Wait(2);
-        launch.Settle(() => relay.Requests.Count >= 2);
-        launch.Wait(0.5f);
-        Assert.Equal([1, 2], relay.Requests.Select(request => Points(request).Distinct().Single()));
-    });
+            if (!recording)
+            {
+                launch.Wait(2.1f);
+                Assert.Empty(relay.Requests);
+                config.RecordMetrics = true;
+            }
+
+            launch.Wait(2);
+            launch.Settle(() => relay.Requests.Count >= sent.Length);
+            launch.Wait(0.5f);
+            Assert.Equal(sent, relay.Requests.Select(request => Points(request).Distinct().Single()));
+        });
 
     [Fact]
     public void PointsRecordedAndLabelsChangedOnTwoThreadsWhileTheMainOneDispatchesArriveOnceAndInOrder() => Device.LaunchOnce(launch =>

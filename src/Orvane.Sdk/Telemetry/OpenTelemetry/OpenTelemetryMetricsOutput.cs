@@ -28,6 +28,7 @@ public sealed class OpenTelemetryMetricsOutput(
     private readonly ConcurrentQueue<MetricEvent> collectedEvents = new();
     private readonly List<Metric> definitions = [];
     private readonly List<MetricsData> pendingDocuments = [];
+    private int pendingPoints;
 
     // Never held across a post: a document is sealed under the lock and owns its points from then on.
     private readonly Lock gate = new();
@@ -86,7 +87,7 @@ public sealed class OpenTelemetryMetricsOutput(
         while (true)
         {
             await SdkClock.DelaySeconds(float.MaxNumber(configHandle.Config.DispatchInterval, ShortestIntervalSeconds));
-            if (configHandle.Config.RecordMetrics && networkInfo.IsNetworkReachable)
+            if (CanSend)
                 await SinkMetrics();
         }
     }
@@ -100,6 +101,7 @@ public sealed class OpenTelemetryMetricsOutput(
         {
             sealedEarlier = [.. pendingDocuments];
             pendingDocuments.Clear();
+            pendingPoints = 0;
             current = BatchMetrics();
         }
 
@@ -126,12 +128,24 @@ public sealed class OpenTelemetryMetricsOutput(
         globalLabels = labels;
     }
 
-    /// <summary>The oldest sealed documents go first once together they hold more points than the queue may.</summary>
+    private bool CanSend => configHandle.Config.RecordMetrics && networkInfo.IsNetworkReachable;
+
+    /// <summary>
+    /// While nothing can be sent, the oldest sealed documents go first once together they hold more points than the queue may.
+    /// Otherwise the next dispatch takes them all, so none is dropped.
+    /// </summary>
+    /// <remarks>The count is kept as documents come and go, since labels change on the caller's thread.</remarks>
     private void KeepSealed(MetricsData document)
     {
         pendingDocuments.Add(document);
-        while (pendingDocuments.Count > 1 && pendingDocuments.Sum(PointCount) > MaxQueuedEvents)
-            pendingDocuments.RemoveAt(0);
+        pendingPoints += PointCount(document);
+        if (CanSend)
+            return;
+
+        var dropped = 0;
+        while (pendingDocuments.Count - dropped > 1 && pendingPoints > MaxQueuedEvents)
+            pendingPoints -= PointCount(pendingDocuments[dropped++]);
+        pendingDocuments.RemoveRange(0, dropped);
     }
 
     private static int PointCount(MetricsData document) =>
