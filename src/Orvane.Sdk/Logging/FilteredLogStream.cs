@@ -9,6 +9,7 @@ public sealed class FilteredLogStream(IEnumerable<ILogOutput> outputs, IConfigHa
 {
     private readonly List<ILogOutput> outputs = [.. outputs];
     private readonly ConcurrentQueue<LogMessage> early = new();
+    private readonly Lock drainGate = new();
     private volatile AsyncMessageProcessor? processor;
     private volatile LogFilter filter = new();
     private volatile StackTraceOptions stackTraces = new();
@@ -23,10 +24,8 @@ public sealed class FilteredLogStream(IEnumerable<ILogOutput> outputs, IConfigHa
         var named = configHandle.Config.OutputsForDiscardedLogs ?? [];
         var started = new AsyncMessageProcessor(outputs, outputs.Where(o => o.ConsumesDiscardedLogs || named.Contains(o.GetType())));
         started.StartProcessing();
-        processor = started;
-
-        while (early.TryDequeue(out var message))
-            Log(message);
+        Interlocked.Exchange(ref processor, started);
+        DrainEarly();
     }
 
     public void Log(LogMessage message)
@@ -64,6 +63,22 @@ public sealed class FilteredLogStream(IEnumerable<ILogOutput> outputs, IConfigHa
 
         message.StackTrace = new StackTrace(stackTraces.EnableFileInfo);
         early.Enqueue(message);
+
+        // Another thread may have started the processor and emptied the queue since this one looked. Each side fences between
+        // its write and its read, so at least one of them finds the message.
+        Interlocked.MemoryBarrier();
+        if (processor is not null)
+            DrainEarly();
+    }
+
+    /// <summary>One thread at a time, so that early messages keep their order.</summary>
+    private void DrainEarly()
+    {
+        lock (drainGate)
+        {
+            while (early.TryDequeue(out var message))
+                Log(message);
+        }
     }
 
     private void ReadConfig()

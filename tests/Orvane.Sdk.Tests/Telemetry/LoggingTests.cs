@@ -53,6 +53,27 @@ public sealed class LoggingTests
     });
 
     [Fact]
+    public void AMessageHeldJustAsTheLoggingStartsElsewhereIsStillDelivered() => Device.LaunchOnce(_ =>
+    {
+        var output = new Output();
+        var loggers = new StreamLoggerFactory([output], new ConfigHandle<LoggerConfig>(new()));
+
+        // The notice comes after the stream was found not started and before the message is queued: start it right there.
+        void StartMeanwhile(LogEntry entry)
+        {
+            if (entry.Message.StartsWith("Logging before initialization", StringComparison.Ordinal))
+                loggers.Initialize();
+        }
+
+        Log.Written += StartMeanwhile;
+        loggers.Create("Game").LogInfo("caught in between");
+        Log.Written -= StartMeanwhile;
+        loggers.Create("Game").LogInfo("after");
+
+        Assert.Equal(["caught in between", "after"], output.Texts);
+    });
+
+    [Fact]
     public void SpansSurviveNetworkTroubleUpToTheCapWhileTheDispatcherBacksOff() => Device.LaunchOnce(launch =>
     {
         launch.Start();

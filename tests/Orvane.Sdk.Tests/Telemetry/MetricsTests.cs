@@ -87,6 +87,36 @@ public sealed class MetricsTests
             relay.Requests.Select(request => $"[{string.Join(',', Generations(request))}]:{string.Join(',', Points(request))}"));
     });
 
+    [Theory]
+    [InlineData(false, new[] { 1, 2 })]
+    [InlineData(true, new[] { 0, 1, 2 })]
+    public void SealedDocumentsKeepAllTheirPointsWhenTheyCanBeSentAndOtherwiseOnlyTheNewestQueueful(bool recording, int[] sent) =>
+        Device.LaunchOnce(launch =>
+        {
+            const int PerDocument = OpenTelemetryMetricsOutput.MaxQueuedEvents * 2 / 5;
+            using var relay = new LoopbackServer();
+            var config = new OpenTelemetryMetricsConfig { RecordMetrics = recording };
+            var (output, metric) = StartOutput(relay, new ListLogger(), config: config);
+            for (var generation = 0; generation < 3; generation++)
+            {
+                for (var point = 0; point < PerDocument; point++)
+                    output.Record(new MetricEvent(metric, generation, []));
+                output.GlobalLabels = [new MetricLabel("gen", $"{generation}")];
+            }
+
+            if (!recording)
+            {
+                launch.Wait(2.1f);
+                Assert.Empty(relay.Requests);
+                config.RecordMetrics = true;
+            }
+
+            launch.Wait(2);
+            launch.Settle(() => relay.Requests.Count >= sent.Length);
+            launch.Wait(0.5f);
+            Assert.Equal(sent, relay.Requests.Select(request => Points(request).Distinct().Single()));
+        });
+
     [Fact]
     public void PointsRecordedAndLabelsChangedOnTwoThreadsWhileTheMainOneDispatchesArriveOnceAndInOrder() => Device.LaunchOnce(launch =>
     {
@@ -135,14 +165,12 @@ public sealed class MetricsTests
         Assert.Equal(["Warning: Metrics", "Warning: Ill for", "Error: Unexpecte"], logger.Lines.Take(3).Select(line => line[..16]));
     });
 
-    private static (OpenTelemetryMetricsOutput, Metric) StartOutput(LoopbackServer relay, ListLogger logger, float dispatchSeconds = 2)
+    private static (OpenTelemetryMetricsOutput, Metric) StartOutput(
+        LoopbackServer relay, ListLogger logger, float dispatchSeconds = 2, OpenTelemetryMetricsConfig? config = null)
     {
-        var config = new OpenTelemetryMetricsConfig
-        {
-            RecordMetrics = true,
-            Endpoint = $"{relay.Address}v1/metrics",
-            DispatchInterval = dispatchSeconds,
-        };
+        config ??= new OpenTelemetryMetricsConfig { RecordMetrics = true };
+        config.Endpoint = $"{relay.Address}v1/metrics";
+        config.DispatchInterval = dispatchSeconds;
         var output = new OpenTelemetryMetricsOutput(
             new ConfigHandle<OpenTelemetryMetricsConfig>(config), logger, INetworkInformation.Default);
         var metric = new Metric("game.load", "s");

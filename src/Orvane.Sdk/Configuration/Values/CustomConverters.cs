@@ -3,6 +3,10 @@ using Quorvex.Engine.Imaging;
 namespace Orvane.Sdk.Configuration;
 
 /// <summary>The JSON forms of the small value types that config classes use.</summary>
+/// <remarks>
+/// The vectors and rectangles differ only in their keys and number kinds, so one converter of components serves them all, and
+/// reads its numbers straight from the loaded object rather than through helpers of the reader.
+/// </remarks>
 public static class CustomConverters
 {
     public static IReadOnlyList<JsonConverter> All { get; } =

@@ -20,13 +20,15 @@ public sealed class OpenTelemetryMetricsConfig : RelayConfig
 public sealed class OpenTelemetryMetricsOutput(
     IConfigHandle<OpenTelemetryMetricsConfig> configHandle, ILogger logger, INetworkInformation networkInfo) : IMetricsOutput
 {
-    private const int MaxQueuedEvents = 10_000;
+    // Sealed documents wait as long as recording is off or the network is away, so their points are bounded like the events.
+    internal const int MaxQueuedEvents = 10_000;
     private const float ShortestIntervalSeconds = 0.1f;
 
     private readonly IConfigHandle<OpenTelemetryMetricsConfig> configHandle = configHandle.FollowUpdates();
     private readonly ConcurrentQueue<MetricEvent> collectedEvents = new();
     private readonly List<Metric> definitions = [];
     private readonly List<MetricsData> pendingDocuments = [];
+    private int pendingPoints;
 
     // Never held across a post: a document is sealed under the lock and owns its points from then on.
     private readonly Lock gate = new();
@@ -85,7 +87,7 @@ public sealed class OpenTelemetryMetricsOutput(
         while (true)
         {
             await SdkClock.DelaySeconds(float.MaxNumber(configHandle.Config.DispatchInterval, ShortestIntervalSeconds));
-            if (configHandle.Config.RecordMetrics && networkInfo.IsNetworkReachable)
+            if (CanSend)
                 await SinkMetrics();
         }
     }
@@ -99,6 +101,7 @@ public sealed class OpenTelemetryMetricsOutput(
         {
             sealedEarlier = [.. pendingDocuments];
             pendingDocuments.Clear();
+            pendingPoints = 0;
             current = BatchMetrics();
         }
 
@@ -121,9 +124,32 @@ public sealed class OpenTelemetryMetricsOutput(
     private void OnGlobalLabelsChanged(IReadOnlyList<IMetricLabel> labels)
     {
         if (initialized && BatchMetrics() is { } sealedDocument)
-            pendingDocuments.Add(sealedDocument);
+            KeepSealed(sealedDocument);
         globalLabels = labels;
     }
+
+    private bool CanSend => configHandle.Config.RecordMetrics && networkInfo.IsNetworkReachable;
+
+    /// <summary>
+    /// While nothing can be sent, the oldest sealed documents go first once together they hold more points than the queue may.
+    /// Otherwise the next dispatch takes them all, so none is dropped.
+    /// </summary>
+    /// <remarks>The count is kept as documents come and go, since labels change on the caller's thread.</remarks>
+    private void KeepSealed(MetricsData document)
+    {
+        pendingDocuments.Add(document);
+        pendingPoints += PointCount(document);
+        if (CanSend)
+            return;
+
+        var dropped = 0;
+        while (pendingDocuments.Count - dropped > 1 && pendingPoints > MaxQueuedEvents)
+            pendingPoints -= PointCount(pendingDocuments[dropped++]);
+        pendingDocuments.RemoveRange(0, dropped);
+    }
+
+    private static int PointCount(MetricsData document) =>
+        document.ResourceMetrics.Sum(resource => resource.ScopeMetrics.Sum(scope => scope.Metrics.Sum(metric => metric.DataPoints.Count)));
 
     /// <returns>The queued events as a document under the current labels, or null when none has a definition.</returns>
     private MetricsData? BatchMetrics()
