@@ -60,8 +60,31 @@ public sealed class FetchTests
 
         Assert.True(Time.RealNow >= 7.75f);
         Assert.Equal((2, ConfigSource.Embedded), (Lives, Source));
-        launch.ExpectLogged("Failed to fetch config due to network error: Network request failed: ConnectionError");
+        launch.ExpectLogged(
+            "Failed to fetch config due to network error: Network request failed: ConnectionError. The built-in values stay.");
     });
+
+    [Fact]
+    public void AServerThatCannotBeReachedLeavesTheCachedValuesInForceAndTheLogSaysSo()
+    {
+        using var device = new Device();
+        device.Launch(launch =>
+        {
+            using var server = new LoopbackServer(Samples.Response("{'LIVES':4}"));
+            launch.StartAgainst(server);
+        });
+        device.Launch(launch =>
+        {
+            launch.ShipDefaults("{'LIVES':2}");
+            launch.Start(new SdkOptions { LiveOpsHost = LoopbackServer.Closed().Address });
+            launch.Settle(() => Config.Initialized, Launch.FrameSeconds);
+
+            Assert.True(Time.RealNow >= 7.75f);
+            Assert.Equal((4, ConfigSource.LocalCache), (Lives, Source));
+            launch.ExpectLogged(
+                "Failed to fetch config due to network error: Network request failed: ConnectionError. The cached values stay.");
+        });
+    }
 
     [Fact]
     public void AFetchWhileOfflineKeepsTheValuesButNoLongerCallsThemTheServers() => Device.LaunchOnce(launch =>
