@@ -51,28 +51,22 @@ public sealed class FetchTests
         });
     }
 
-    [Fact]
-    public void AClosedPortCostsThreeAttemptsAndThenTheDefaultsApply() => Device.LaunchOnce(launch =>
-    {
-        launch.ShipDefaults("{'LIVES':2}");
-        launch.Start(new SdkOptions { LiveOpsHost = LoopbackServer.Closed().Address });
-        launch.Settle(() => Config.Initialized, Launch.FrameSeconds);
-
-        Assert.True(Time.RealNow >= 7.75f);
-        Assert.Equal((2, ConfigSource.Embedded), (Lives, Source));
-        launch.ExpectLogged(
-            "Failed to fetch config due to network error: Network request failed: ConnectionError. The built-in values stay.");
-    });
-
-    [Fact]
-    public void AServerThatCannotBeReachedLeavesTheCachedValuesInForceAndTheLogSaysSo()
+    [Theory]
+    [InlineData(false, 2, ConfigSource.Embedded, "The built-in values stay.")]
+    [InlineData(true, 4, ConfigSource.LocalCache, "The cached values stay.")]
+    public void AClosedPortCostsThreeAttemptsAndThenTheLastValuesStayAndTheLogSaysWhich(
+        bool fetchedBefore, int lives, ConfigSource source, string kept)
     {
         using var device = new Device();
-        device.Launch(launch =>
+        if (fetchedBefore)
         {
-            using var server = new LoopbackServer(Samples.Response("{'LIVES':4}"));
-            launch.StartAgainst(server);
-        });
+            device.Launch(launch =>
+            {
+                using var server = new LoopbackServer(Samples.Response("{'LIVES':4}"));
+                launch.StartAgainst(server);
+            });
+        }
+
         device.Launch(launch =>
         {
             launch.ShipDefaults("{'LIVES':2}");
@@ -80,9 +74,8 @@ public sealed class FetchTests
             launch.Settle(() => Config.Initialized, Launch.FrameSeconds);
 
             Assert.True(Time.RealNow >= 7.75f);
-            Assert.Equal((4, ConfigSource.LocalCache), (Lives, Source));
-            launch.ExpectLogged(
-                "Failed to fetch config due to network error: Network request failed: ConnectionError. The cached values stay.");
+            Assert.Equal((lives, source), (Lives, Source));
+            launch.ExpectLogged("Failed to fetch config due to network error: Network request failed: ConnectionError. " + kept);
         });
     }
 
