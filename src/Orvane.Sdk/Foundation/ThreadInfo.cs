@@ -5,6 +5,8 @@ public static class ThreadInfo
 {
     public static int MainThreadId { get; private set; }
 
+    // The runtime's frames install its main-thread context on whichever thread steps them, and a host need not step them on the
+    // thread that started the SDK. Inside a frame is therefore the main thread too.
     public static bool IsMainThread => SynchronizationContext.Current is MainThread || Environment.CurrentManagedThreadId == MainThreadId;
 
     /// <summary>Must be called on the main thread.</summary>

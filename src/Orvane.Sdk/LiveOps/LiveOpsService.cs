@@ -131,12 +131,13 @@ public sealed class LiveOpsService : ILiveOpsService
         {
             UpdateValuesAfterRequestFailed();
             if (client.HasHost)
-                networkWarnings.LogWarning("Failed to fetch config due to network error: the network cannot be reached. " + KeptValues);
+                networkWarnings.LogWarning(AndKeptValues("Failed to fetch config due to network error: the network cannot be reached."));
             else
-                logger.LogInfo("No live-ops server is set. " + KeptValues);
+                logger.LogInfo(AndKeptValues("No live-ops server is set."));
             return false;
         }
 
+        (ILogger Logger, LogLevel Level, string Message) failed;
         try
         {
             await ResolveAndUpdateConfig(await cachedClient.FetchConfig(userId, attributes));
@@ -144,19 +145,23 @@ public sealed class LiveOpsService : ILiveOpsService
         }
         catch (LiveOpsRequestException exception) when (exception.InnerException is HttpRequestExecutionException failure)
         {
-            if (failure.IsNetworkTrouble)
-                networkWarnings.LogWarning("Failed to fetch config due to network error: " + failure.Message);
-            else
-                logger.LogError("Failed to fetch config. " + failure.Message);
+            failed = failure.IsNetworkTrouble
+                ? (networkWarnings, LogLevel.Warning, "Failed to fetch config due to network error: " + failure.Message)
+                : (logger, LogLevel.Error, "Failed to fetch config. " + failure.Message);
         }
         catch (Exception exception)
         {
-            logger.LogError($"Config error: {exception.GetType().Name} {exception.Message}");
+            failed = (logger, LogLevel.Error, $"Config error: {exception.GetType().Name} {exception.Message}");
         }
 
+        // Logged after the downgrade, so that the line names the values that are now in force.
         UpdateValuesAfterRequestFailed();
+        failed.Logger.Log(failed.Level, AndKeptValues(failed.Message));
         return false;
     }
+
+    /// <summary>Adds which values stay, so that a failed fetch's line also says what the game goes on with.</summary>
+    private string AndKeptValues(string message) => message + (message.EndsWith('.') ? " " : ". ") + KeptValues;
 
     private string KeptValues => ConfigInfo.Source switch
     {

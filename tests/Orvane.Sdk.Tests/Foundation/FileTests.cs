@@ -21,6 +21,25 @@ public sealed class FileTests
         Assert.Throws<InvalidOperationException>(() => files.WriteTextFile("a.txt", TargetDirectory.StreamingAssets, ""));
     });
 
+    [Fact]
+    public void AFileSystemWrittenForAnOlderVersionSaysWhichVersionAddedWhatItLacks()
+    {
+        IFileSystem older = new OlderFileSystem();
+        (Action Call, string Version)[] lacking =
+        [
+            (() => older.EnumerateFiles("", new FileSearchOptions()), "1.20.0"),
+            (() => older.OpenWritingStream("a"), "1.20.0"),
+            (() => older.ReadTextFileLines("a"), "1.20.0"),
+            (() => older.EnumerateFileInfos("", new FileSearchOptions()), "1.25.0"),
+            (() => older.MoveFile("a", "b"), "1.27.0"),
+            (() => older.ReadBinaryFileAsync("a"), "1.28.0"),
+        ];
+
+        Assert.All(lacking, each => Assert.Equal(
+            $"This method was introduced in version {each.Version}. Please update this implementation.",
+            Assert.Throws<NotImplementedException>(each.Call).Message));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{'SessionNumber':4")]
@@ -65,4 +84,26 @@ public sealed class FileTests
                 $"{{'LastReadUtc':'{Time.UtcNow.AddDays(-daysAgo):O}','LastReadSessionNumber':{session}}}");
         }
     });
+
+    /// <summary>Has only what the first version of the file system asked for.</summary>
+    private sealed class OlderFileSystem : IFileSystem
+    {
+        public bool FileExists(string path) => false;
+
+        public void DeleteFile(string path)
+        {
+        }
+
+        public Task<IReadOnlyList<string>> ReadTextFileLinesAsync(string path) => Task.FromResult<IReadOnlyList<string>>([]);
+
+        public string ReadTextFile(string path) => "";
+
+        public Task<string> ReadTextFileAsync(string path) => Task.FromResult("");
+
+        public void WriteTextFile(string path, string text)
+        {
+        }
+
+        public Task WriteTextFileAsync(string path, string text) => Task.CompletedTask;
+    }
 }

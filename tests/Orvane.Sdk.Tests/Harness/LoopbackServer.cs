@@ -78,7 +78,9 @@ public sealed class LoopbackServer : IDisposable
         byte[] body = reply.WithoutLength
             ? [.. Encoding.Latin1.GetBytes($"{reply.Body.Length:x}\r\n"), .. reply.Body, .. "\r\n0\r\n\r\n"u8]
             : reply.Body;
-        await stream.WriteAsync((byte[])[.. Encoding.Latin1.GetBytes(head), .. body]);
+        // The head goes first, so that a client may judge it before the body has been copied out.
+        await stream.WriteAsync(Encoding.Latin1.GetBytes(head));
+        await stream.WriteAsync(body);
     }
 
     private static async Task<SeenRequest> Read(StreamReader reader)

@@ -51,17 +51,33 @@ public sealed class FetchTests
         });
     }
 
-    [Fact]
-    public void AClosedPortCostsThreeAttemptsAndThenTheDefaultsApply() => Device.LaunchOnce(launch =>
+    [Theory]
+    [InlineData(false, 2, ConfigSource.Embedded, "The built-in values stay.")]
+    [InlineData(true, 4, ConfigSource.LocalCache, "The cached values stay.")]
+    public void AClosedPortCostsThreeAttemptsAndThenTheLastValuesStayAndTheLogSaysWhich(
+        bool fetchedBefore, int lives, ConfigSource source, string kept)
     {
-        launch.ShipDefaults("{'LIVES':2}");
-        launch.Start(new SdkOptions { LiveOpsHost = LoopbackServer.Closed().Address });
-        launch.Settle(() => Config.Initialized, Launch.FrameSeconds);
+        using var device = new Device();
+        if (fetchedBefore)
+        {
+            device.Launch(launch =>
+            {
+                using var server = new LoopbackServer(Samples.Response("{'LIVES':4}"));
+                launch.StartAgainst(server);
+            });
+        }
 
-        Assert.True(Time.RealNow >= 7.75f);
-        Assert.Equal((2, ConfigSource.Embedded), (Lives, Source));
-        launch.ExpectLogged("Failed to fetch config due to network error: Network request failed: ConnectionError");
-    });
+        device.Launch(launch =>
+        {
+            launch.ShipDefaults("{'LIVES':2}");
+            launch.Start(new SdkOptions { LiveOpsHost = LoopbackServer.Closed().Address });
+            launch.Settle(() => Config.Initialized, Launch.FrameSeconds);
+
+            Assert.True(Time.RealNow >= 7.75f);
+            Assert.Equal((lives, source), (Lives, Source));
+            launch.ExpectLogged("Failed to fetch config due to network error: Network request failed: ConnectionError. " + kept);
+        });
+    }
 
     [Fact]
     public void AFetchWhileOfflineKeepsTheValuesButNoLongerCallsThemTheServers() => Device.LaunchOnce(launch =>

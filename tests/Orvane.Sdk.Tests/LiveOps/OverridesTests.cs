@@ -106,8 +106,8 @@ public sealed class OverridesTests
         Refused("Config error: FormatException", () => Offer(server, good, "A"));
         Refused("Config error: InvalidDataException The response is empty.", () => server.Answer = _ => Reply.Json("null"));
         Refused("is not a JSON object", () => server.Answer = _ => Samples.Response("[1]"));
-        Refused("MaxDepth", () => server.Answer = _ => Samples.Response(string.Concat(Enumerable.Repeat("{'a':", 100_000))));
-        Refused("ConfigurationLimitExceeded", () => server.Answer = _ => Samples.Response($"{{'PAD':'{new string('x', 9_000_000)}'}}"));
+        Refused("MaxDepth", () => Always(server, Samples.Response(string.Concat(Enumerable.Repeat("{'a':", 100_000)))));
+        Refused("ConfigurationLimitExceeded", () => Always(server, Samples.Response($"{{'PAD':'{new string('x', 9_000_000)}'}}")));
 
         void Refused(string error, Action arrange)
         {
@@ -188,6 +188,9 @@ public sealed class OverridesTests
     });
 
     private static SegmentConfigs Read(byte[] file) => SegmentsConfigsConverter.Convert(Overrides.GetRootAsOverrides(new ByteBuffer(file)));
+
+    // Built once, not on every attempt: each attempt has only a couple of seconds to see the answer begin.
+    private static void Always(LoopbackServer server, Reply reply) => server.Answer = _ => reply;
 
     private static void Offer(LoopbackServer server, byte[] file, string segments, string? md5 = null)
     {

@@ -63,14 +63,15 @@ public static class Analytics
         {
             level.EndTime = Database.TotalGameplaySeconds;
             level.Attempts = Math.Max(1, level.Attempts);
+            Database.Save();
             Track(new LevelFirstCompletion(CurrentLevelId, level.Duration, level.Attempts));
         }
         else
         {
             level.PreviousWins++;
+            Database.Save();
         }
 
-        Database.Save();
         return id;
     }
 

@@ -49,6 +49,6 @@ public interface IFileSystem
         EnumerateFileInfos(root.ToPath(directory), options);
 
     /// <summary>An implementation written against an older version of this interface lacks the operations added since.</summary>
-    private static NotSupportedException AddedIn(string version) =>
+    private static NotImplementedException AddedIn(string version) =>
         new($"This method was introduced in version {version}. Please update this implementation.");
 }

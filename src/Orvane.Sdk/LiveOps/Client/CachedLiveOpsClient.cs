@@ -125,6 +125,9 @@ public sealed class CachedLiveOpsClient(
     {
         if (data.CdnFileUrl is null)
             return null;
+
+        // The digest counts as well as the address: a file replaced in place is a new file, and the old one kept under the new
+        // digest would make the stored pair fail its own check at the next start.
         if (lastOverrides is not null && NamesSameFile(data, lastResponse))
             return lastOverrides;
 
