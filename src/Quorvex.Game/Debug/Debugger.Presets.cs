@@ -29,6 +29,8 @@ public sealed partial class Debugger
 
     public void FetchPresetNums()
     {
+        // The game stores only a bundle's place in the list, and -1 for none; any other number below 0, which only a hand-edited
+        // file can hold, is read as no choice as well.
         PresetNum = Math.Max(Preferences.GetInt(PresetIdKey), 0);
         foreach (var category in ConfigCategory.All)
             presetNumbers[category] = Math.Max(Facade.ConfigIds[category].IndexOf(Preferences.GetString(category.PreferenceKey)), 0);

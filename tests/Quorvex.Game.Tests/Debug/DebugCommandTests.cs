@@ -1,5 +1,6 @@
 using Quorvex.Game.Tests.Framework;
 using Quorvex.Game.Tests.Towers;
+using Quorvex.Game.Tests.Shooting;
 
 namespace Quorvex.Game.Tests.Debug;
 
@@ -169,4 +170,21 @@ public sealed class DebugCommandTests
         var traits = common.WeaponController.CurrentWeapon!.WeaponTraits.Select(trait => trait.GetType().Name + "\n");
         Assert.Equal(string.Concat(traits), common.TraitsText!.Require<TraitsTextView>().traitsText.Text);
     }, Presets.Classic);
+
+    [Fact]
+    public void TheTraitsListShownAgainNamesWhatTheWeaponCarriesNow() => ShootingRange.Play(range =>
+    {
+        var common = range.Game.Get<CommonOptions>();
+        var list = common.TraitsText!.Require<TraitsTextView>().traitsText;
+        range.Game.Do(Debugger.I.SetTraitsTextActive);
+        range.Game.Step(3);
+        Assert.DoesNotContain(nameof(DoubleShotTrait), list.Text, StringComparison.Ordinal);
+
+        range.Game.Do(Debugger.I.SetTraitsTextActive);
+        range.Trait(new DoubleShotTrait { DoubleShotChance = 50 });
+        range.Game.Do(Debugger.I.SetTraitsTextActive);
+        range.Game.Step(3);
+        Assert.StartsWith(nameof(DoubleShotTrait) + "\n", list.Text, StringComparison.Ordinal);
+        Assert.Equal(string.Concat(range.Weapon.WeaponTraits.Select(trait => trait.GetType().Name + "\n")), list.Text);
+    });
 }

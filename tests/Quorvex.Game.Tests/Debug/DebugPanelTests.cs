@@ -1,3 +1,5 @@
+using Quorvex.Game.Tests.Framework;
+
 namespace Quorvex.Game.Tests.Debug;
 
 /// <summary>The debug panel and the pinned buttons, opened with the key as a tester does.</summary>
@@ -41,6 +43,14 @@ public sealed class DebugPanelTests
         TypeInto(game, amount, "250");
         game.Press("SetHardCurrencys");
         Assert.Equal(250, game.Get<CurrencyManager>().Currencies[CurrencyType.Hard]);
+
+        // Forcing a levels table renames the table shown beside it, which until then was the remote choice.
+        FrameworkDriving.SetRemote(nameof(Kelm.LEVELS_CONFIG_PRESET_ID), "RemoteTable");
+        game.Press("Level Config Info");
+        var id = game.FindAll<DebugPropertyItem>().Single(item => item.label.Text == nameof(DebugPanelOptions.LevelConfigId) + ":");
+        Assert.Equal("RemoteTable", id.value.Text);
+        game.Press(game.FindAll<DebugField>().Single(item => item.label.Text == nameof(DebugPanelOptions.LevelConfigNum)).nextButton);
+        Assert.Equal(GameInitializer.LevelPresets[0].Id, id.value.Text);
         game.Press(options.exitButton);
         game.Step(3);
 

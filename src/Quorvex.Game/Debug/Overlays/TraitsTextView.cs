@@ -21,14 +21,13 @@ public sealed class TraitsTextView : BaseView
     }
 }
 
-/// <summary>Rewrites the traits list whenever the weapon changes.</summary>
+/// <summary>Rewrites the traits list whenever the weapon changes, and each time the list is shown again.</summary>
 public sealed class TraitsTextMediator : BaseMediator<TraitsTextView>
 {
     [Inject] private readonly CurrentWeaponSetSignal currentWeaponSet = null!;
 
-    protected override void OnRegister()
-    {
-        Listen(currentWeaponSet, View.SetTraits);
-        View.SetTraits();
-    }
+    protected override void OnRegister() => Listen(currentWeaponSet, View.SetTraits);
+
+    // A hidden list cannot run its writing, so what changed while it was hidden is written when it shows again.
+    protected override void OnEnabled() => View.SetTraits();
 }

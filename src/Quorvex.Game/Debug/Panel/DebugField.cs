@@ -15,6 +15,8 @@ public sealed class DebugField : Component
 
     public event Action? OnValueChanged;
 
+    public string FieldName => fieldName;
+
     /// <summary>Raised when the item goes, with its page.</summary>
     public event Action? Destroyed;
 
@@ -48,7 +50,8 @@ public sealed class DebugField : Component
             DebugMembers.Call(target, methodName);
     }
 
-    private void Refresh()
+    /// <summary>Shows the value again after it changed elsewhere, as when a preset was chosen.</summary>
+    public void Refresh()
     {
         Show();
         OnValueChanged?.Invoke();

@@ -14,8 +14,11 @@ public sealed class DebugPropertyItem : Component
     private string fullText = "";
     private float fittedWidth = float.NaN;
 
+    public string Name { get; private set; } = "";
+
     public void SetUp(string name, string text)
     {
+        Name = name;
         label.Text = name + ":";
         fullText = text;
         FitValue();

@@ -88,6 +88,9 @@ public sealed class PellmoorDebuggerController : Component
         copyLogsButton.Clicked += () => Debugger.I.CopyLogsWithStackTrace();
         copyStackTraceButton.Clicked += () => App.Clipboard = stackTraceText.Text;
         console.SetActive(false);
+        if (listsOptions)
+            DebugPanelOptions.Current.PropertyChanged += ShowChangedOption;
+
         if (RequestedTab is { } tab)
             SwitchCategory(tab);
 
@@ -96,6 +99,7 @@ public sealed class PellmoorDebuggerController : Component
 
     protected override void OnDestroyed()
     {
+        DebugPanelOptions.Current.PropertyChanged -= ShowChangedOption;
         if (!dontRestoreTimeScale)
             Time.Scale = 1;
     }
@@ -149,6 +153,19 @@ public sealed class PellmoorDebuggerController : Component
         foreach (var name in category.ReturnMethodNames)
         {
             selectorTemplate.Instantiate<DebugReturnMethodItem>(itemsParent).SetUp(name, UpdateAllReturnMethodItems);
+        }
+    }
+
+    // The options object names the values it changed by itself, as the table's id when another levels table is forced; the page
+    // reads those again, since it otherwise reads a value only when the item is made or stored through.
+    private void ShowChangedOption(object? sender, System.ComponentModel.PropertyChangedEventArgs change)
+    {
+        foreach (var item in itemsParent.Children)
+        {
+            if (item.Get<DebugField>() is { } field && field.FieldName == change.PropertyName)
+                field.Refresh();
+            else if (item.Get<DebugPropertyItem>() is { } property && property.Name == change.PropertyName)
+                property.SetUp(property.Name, DebugMembers.ReadProperty(typeof(DebugPanelOptions), target, property.Name));
         }
     }
 

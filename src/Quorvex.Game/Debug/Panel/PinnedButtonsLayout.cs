@@ -50,6 +50,11 @@ public sealed class PinnedButtonsLayout : Component
 
     public void UnpinButton(string name) => PinnedStatusChanged(name, false);
 
+    /// <summary>
+    /// Puts the bar on a side: the middle of the left or right edge, or the centre of the top or bottom one. The left, where it
+    /// stands until a tester stores another side, covers what the screens keep at the middle of that edge; that is the price of
+    /// having the commands one tap away over every screen.
+    /// </summary>
     public void RefreshPinSide(PinSide side, bool save)
     {
         var vertical = side is PinSide.Left or PinSide.Right;
