@@ -1,6 +1,6 @@
 using Quorvex.Game.Tests.Framework;
-using Quorvex.Game.Tests.Towers;
 using Quorvex.Game.Tests.Shooting;
+using Quorvex.Game.Tests.Towers;
 
 namespace Quorvex.Game.Tests.Debug;
 
