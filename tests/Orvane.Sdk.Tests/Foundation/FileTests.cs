@@ -37,7 +37,7 @@ public sealed class FileTests
 
         Assert.All(lacking, each => Assert.Equal(
             $"This method was introduced in version {each.Version}. Please update this implementation.",
-            Assert.Throws<NotImplementedException>(each.Call).Message));
+            Assert.Throws<NotSupportedException>(each.Call).Message));
     }
 
     [Theory]

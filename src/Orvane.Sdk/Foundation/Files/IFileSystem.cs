@@ -48,7 +48,10 @@ public interface IFileSystem
     IEnumerable<FileInfo> EnumerateFileInfos(string directory, TargetDirectory root, FileSearchOptions options) =>
         EnumerateFileInfos(root.ToPath(directory), options);
 
-    /// <summary>An implementation written against an older version of this interface lacks the operations added since.</summary>
-    private static NotImplementedException AddedIn(string version) =>
+    /// <summary>
+    /// An implementation written against an older version of this interface lacks the operations added since: they are not
+    /// supported by it, and the message names the version that brought them.
+    /// </summary>
+    private static NotSupportedException AddedIn(string version) =>
         new($"This method was introduced in version {version}. Please update this implementation.");
 }

@@ -68,7 +68,7 @@ public sealed class RisingLabel : Component
             return;
 
         var lift = LiftClear(area, camera);
-        var perUnit = camera.WorldToScreen(place + Vector3.UnitY).Y - camera.WorldToScreen(place).Y;
+        var perUnit = camera.WorldToScreen(place + Vectors.Up).Y - camera.WorldToScreen(place).Y;
         if (perUnit > 0 && parent.WorldScale.Y > 0)
             LocalLift = MathF.Min(lift, MostLift * (area.Max.Y - area.Min.Y)) / perUnit / parent.WorldScale.Y;
     }
