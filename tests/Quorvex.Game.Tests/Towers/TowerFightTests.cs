@@ -26,8 +26,29 @@ public sealed class TowerFightTests
             type => Assert.True(Trial(game, type) > 0, $"{type}"));
     }, preset);
 
-    /// <summary>The damage that the tower deals in six seconds; for an ice tower, the road by which it holds the walkers back.</summary>
-    internal static float Trial(GameDriver game, TowerType type, Action? midway = null)
+    /// <summary>
+    /// A sprayer that has hit every walker it can see turns back to them, rather than waiting on one it has not hit and cannot see:
+    /// it does as much in the last four seconds as in the first two.
+    /// </summary>
+    [Fact]
+    public void ASprayerGoesOnSweepingTheWalkersItSeesWhileOneItHasNotHitIsOutOfSight() => Profile.PlayAt(2, game =>
+    {
+        game.EnterLevel();
+        List<IEnemy> walkers = [];
+        var early = 0f;
+        var total = Trial(game, TowerType.FlameTower_1,
+            midway: () => early = walkers.Sum(walker => walker.MaxHitPoints - walker.CurrentHitPoints),
+            prepare: list => walkers = list, lastHiddenSeconds: 60);
+
+        Assert.True(early > 0 && total - early > early, $"{early} in the first two seconds, {total - early} in the last four");
+    });
+
+    /// <summary>
+    /// The damage that the tower deals in six seconds; for an ice tower, the road by which it holds the walkers back. The last walker
+    /// can be kept out of sight for a while.
+    /// </summary>
+    internal static float Trial(GameDriver game, TowerType type, Action? midway = null, Action<List<IEnemy>>? prepare = null,
+        float lastHiddenSeconds = 0)
     {
         var (road, camp) = (game.Get<EnemyOptions>().EnemyPath, game.Get<CommonOptions>().CampFollower.Fraction);
         var post = road.Travel(camp, -16);
@@ -41,14 +62,16 @@ public sealed class TowerFightTests
         foreach (var distance in (float[])[-4, -5, -6])
         {
             var start = road.PositionAt(road.Travel(post, distance));
+            var hidden = distance == -6 ? lastHiddenSeconds : 0;
             game.Do(() => game.Get<SpawnEnemySignal>()
-                .Dispatch(new SpawnEnemyModel(EnemyType.Default, start, start) { OverridenInvisTime = 0 }));
+                .Dispatch(new SpawnEnemyModel(EnemyType.Default, start, start) { OverridenInvisTime = hidden }));
         }
 
         game.Step(2);
         var walkers = enemies.ActiveEnemies.ToList();
         walkers.ForEach(walker => walker.MultiplyHealth(1000));
         walkers.ForEach(walker => walker.OverrideMovingSpeed(Speed));
+        prepare?.Invoke(walkers);
 
         // Summed from the walkers' own speed factors, as how far they walk also hangs on how soon each sets off.
         var heldBack = 0f;

@@ -221,6 +221,37 @@ public sealed class TowerPointTests
     });
 
     /// <summary>
+    /// How soon the panel leaves is settled when it opens. Opened on a low level, it stays for as long as updates keep coming, even
+    /// once its tower has reached the top; opened at the top, it leaves after two seconds, however it is updated.
+    /// </summary>
+    [Fact]
+    public void APanelOpenedBelowTheTopStaysForItsUpdatesAndOneOpenedThereLeavesSoon() => Profile.PlayAt(2, game =>
+    {
+        game.EnterLevel();
+        var point = game.StatePoint();
+        var panel = point.towerInfoPanel;
+        game.Build(point);
+        game.WaitUntil(() => panel.IsShown, 3);
+
+        game.Do(() =>
+        {
+            while (!point.IsUpgradedToMax)
+                point.Upgrade();
+        });
+        game.Wait(2.5f);
+        Assert.True(panel.IsShown);
+        Assert.Equal("Level 4", panel.levelText.Label.PlainText);
+
+        game.Teleport(point.Node.Position + Vector3.UnitX * 15);
+        game.WaitUntil(() => !panel.IsShown, 12);
+        game.StandOn(point.Node);
+        game.WaitUntil(() => panel.IsShown, 3);
+        game.Do(panel.AddTimeOutTime);
+        game.Wait(2.2f);
+        Assert.False(panel.IsShown);
+    });
+
+    /// <summary>
     /// The panel reads the next level's rate as the standing tower reads its own. A next level of another damage type, here one
     /// that slows for many seconds at the same rate of fire, offers no gain in rate, rather than its seconds of slowing.
     /// </summary>

@@ -66,6 +66,8 @@ public abstract class SprayTowerView(TowerRig rig) : BaseTowerView(rig)
         if (TargetEnemy is not null)
             return;
 
+        // The round also starts over when those not yet hit are all out of sight: a tower that waited on them would stand idle
+        // beside the enemies it can see for as long as a hidden one stays in range.
         ForgetHits();
         TargetEnemy = PickFrom(EnemiesInAttackRange);
     }

@@ -43,6 +43,10 @@ public sealed class TowerInfoPanel : Component
     private bool isLeaving;
     private float shownSeconds;
     private float timeout;
+
+    // A panel that opens on a tower at the last levels leaves soon, whatever updates it gets; one that opens lower keeps its
+    // timeout, even if its tower reaches those levels while it is up.
+    private float lastLevelLimit;
     private Action? applyTextSettings;
 
     public Signal UpgradeClicked { get; } = new();
@@ -118,6 +122,7 @@ public sealed class TowerInfoPanel : Component
             return;
 
         (IsShown, isLeaving, shownSeconds, timeout) = (true, false, 0, TimeoutStep);
+        lastLevelLimit = level >= LastLevel ? timeToHideIfLastLevelAndShowing : float.PositiveInfinity;
         Node.SetActive(true);
         UpdateArrow(false);
     }
@@ -143,8 +148,7 @@ public sealed class TowerInfoPanel : Component
     protected override void OnUpdate()
     {
         shownSeconds += Time.Delta;
-        var limit = level >= LastLevel ? Math.Min(timeout, timeToHideIfLastLevelAndShowing) : timeout;
-        if (shownSeconds >= limit || (isLeaving && !StatisticsUpgradeAnimation.IsAnimating))
+        if (shownSeconds >= Math.Min(timeout, lastLevelLimit) || (isLeaving && !StatisticsUpgradeAnimation.IsAnimating))
             InstantHide();
 
         panelBody.Alpha = Scalar.MoveTowards(panelBody.Alpha, IsShown ? 1 : 0, fadingSpeed * Time.Delta);
