@@ -34,6 +34,29 @@ public sealed class DamageNumberTests
         Assert.Empty(overlapping);
     });
 
+    /// <summary>The word over a stunned enemy stood where its damage numbers start, and every hit on it was written across it.</summary>
+    [Fact]
+    public void TheNumbersOfHitsOnAStunnedEnemyStandClearOfTheWord() => Arena.Play(arena =>
+    {
+        var game = arena.Game;
+        arena.Attack();
+        var walker = arena.Spawn(EnemyType.Lvl_3);
+        game.Wait(0.5f);
+        walker.ApplyEffect(DamageEffectType.Stun, 0, 2, 0, 0);
+        game.Wait(0.1f);
+        walker.ApplyDamage(3, walker.Transform, DamageSourceType.Player);
+
+        var camera = game.Get<CommonOptions>().MainCamera;
+        var word = walker.Node.FindChild("Status")!.Find<Label>()!;
+        var number = walker.Node.Find<DamageNumberEmitter>()!.label;
+        for (var frame = 0; frame < 20; frame++)
+        {
+            game.Step();
+            Assert.True(word.Node.IsLive && number.Node.IsLive);
+            Assert.Equal(0, Drawn(camera, word).Overlap(Drawn(camera, number)));
+        }
+    });
+
     /// <summary>Where a label's letters stand on the screen.</summary>
     private static ScreenRect Drawn(Camera camera, Label label)
     {

@@ -126,7 +126,7 @@ public sealed class EnemyLifeTests
     });
 
     [Fact]
-    public void AStunHoldsForItsTimeAndProtectsForThreeTimesThat() => Arena.Play(arena =>
+    public void AStunHoldsForItsTimeProtectsForThreeTimesThatAndEndsWithTheLife() => Arena.Play(arena =>
     {
         arena.Attack();
         var walker = arena.Spawn(EnemyType.Lvl_3);
@@ -147,6 +147,15 @@ public sealed class EnemyLifeTests
         Assert.False(Stuns());
         arena.Game.Wait(0.4f);
         Assert.True(Stuns());
+
+        // One killed in its daze comes back from the pool on its feet.
+        var animator = ((BaseEnemyAnimator)walker.ComponentsHandler.GetEnemyComponent(EnemyComponentType.Animator)!).animator!;
+        Arena.Kill(walker);
+        arena.Game.WaitUntil(() => !walker.Node.IsActive, 3);
+        Assert.Same(walker, arena.Spawn(EnemyType.Lvl_3));
+        arena.Game.Wait(0.5f);
+        Assert.False(walker.IsStunned || animator.GetBool(EnemyAnimations.Stunned));
+        Assert.NotEqual(EnemyAnimations.Stunned, animator.Current?.Name);
     });
 
     [Theory]

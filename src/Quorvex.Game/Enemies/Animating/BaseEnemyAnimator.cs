@@ -17,6 +17,8 @@ public partial class BaseEnemyAnimator : BaseEnemyComponent
 
     public override EnemyComponentType Type => EnemyComponentType.Animator;
 
+    // The machine starts over, as a machine that is switched on again does. A death switches it off while the enemy is still in
+    // view, and so leaves its parameters as they were: one killed in a daze would otherwise walk dazed through its next life.
     public override void ProcessReset()
     {
         isPushingBack = false;
@@ -24,6 +26,7 @@ public partial class BaseEnemyAnimator : BaseEnemyComponent
             return;
 
         animator.Enabled = true;
+        animator.Rebind();
         animator.Speed = 1;
     }
 

@@ -45,6 +45,8 @@ public sealed class EnemyRagdollsPool
         return ragdoll;
     }
 
+    // The reset is the body's fresh start: it freezes every part where it began. Our bodies keep nothing else while switched
+    // off, so switching one off and on again on the way out of its pool would change nothing.
     private static void Take(EnemyRagdoll ragdoll)
     {
         ragdoll.Reset();
