@@ -231,8 +231,11 @@ public sealed class EnemyKindTests
         var parts = plane.Node.Find<PlaneEnemyFX>()!.partsOfPlaneToDestroyWhenAlive;
         foreach (var (damage, left) in new[] { (0.01f, 3), (0.2f, 3), (0.05f, 2), (0.25f, 1), (0.25f, 0) })
         {
+            var last = parts[^1];
             plane.ApplyDamage(plane.MaxHitPoints * damage, null, DamageSourceType.Obstacle);
             Assert.Equal(left, parts.Count);
+            // A part that breaks off turns about an axis of the negative octant.
+            Assert.True(parts.Contains(last) || last.Spin is { X: <= 0, Y: <= 0, Z: <= 0 } spin && spin != Vector3.Zero, $"{last.Spin}");
         }
 
         Assert.True(plane.Node.Position.Y > 2);
@@ -278,6 +281,26 @@ public sealed class EnemyKindTests
         tower.ApplyDamage(tower.MaxHitPoints / 4, tower.Node, DamageSourceType.Player);
         var bar = tower.hitpointsBar;
         Assert.InRange(bar.progressImage.Size.X, 0.6f * bar.background.Size.X, 0.8f * bar.background.Size.X);
+    });
+
+    [Fact]
+    public void OnAnEventLevelACrowdEnemyFallsWithAllItWearsAndWearsItAgainWhenItComesBack() => Arena.Play(arena =>
+    {
+        arena.Attack();
+        arena.Game.Do(() => GlobalData.I.IsEventLevelActivated = true);
+        var bearer = arena.Spawn(EnemyType.Lvl_2_Armor);
+        var worn = bearer.Node.FindAll<MeshRenderer>(includeInactive: true)
+            .Where(part => part.Mesh == InfantryLooks.Scarf || part.Node.Name == "Gear").Select(part => part.Node).ToList();
+        Assert.True(worn.Count >= 2 && worn.All(part => part.IsLive));
+
+        Arena.Kill(bearer);
+        arena.Game.Step();
+        var body = bearer.Node.Find<BaseEnemyDeath>()!.CurrentRagdoll!.Node;
+        Assert.All(worn, part => Assert.True(part.IsInside(body) && part.IsLive, $"{part.Name} is not on the falling body"));
+
+        arena.Game.WaitUntil(() => !bearer.Node.IsActive, 6);
+        Assert.Same(bearer, arena.Spawn(EnemyType.Lvl_2_Armor));
+        Assert.All(worn, part => Assert.True(part.IsInside(bearer.Node) && part.IsLive, $"{part.Name} is not worn again"));
     });
 
     private static BaseTowerPointView BuiltTower(Arena arena)

@@ -12,6 +12,8 @@ public static class InfantryKinds
         var figure = look.Build(out var gear);
         var scarf = Model.Of(InfantryLooks.Scarf, Material.Outlined).Inactive().Under(figure.Torso);
         var isCrowd = Crowd.Contains(type);
+        // On an event level the scarf is worn, so it falls with the body like the rest of the gear.
+        List<Node> worn = GlobalData.I is { IsEventLevelActivated: true } ? [.. gear, scarf] : gear;
         var isArmed = type is >= EnemyType.PistolEnemy and <= EnemyType.MinigunEnemy;
         var soldier = new EnemyBlueprint(type, isArmed ? EnemyCategory.RangeHuman : EnemyCategory.MeleeHuman, figure.Root)
         {
@@ -20,7 +22,7 @@ public static class InfantryKinds
             Data = type == EnemyType.JetpackEnemy ? new JetpackEnemyData() : new BaseEnemyData(),
             Animator = isCrowd ? CrowdAnimator(figure, look) : MachineAnimator(type, figure, look),
             Death = isCrowd
-                ? new BaseEnemyDeath { armorParts = gear.ConvertAll(part => new ArmorPartToReparent(part)) }
+                ? new BaseEnemyDeath { armorParts = worn.ConvertAll(part => new ArmorPartToReparent(part)) }
                 : new BaseEnemyDeath { ragdollBodies = [Trunk(figure.Root, look.Scale)], liesDown = true },
             EventDecorations = [scarf],
         };

@@ -94,7 +94,7 @@ public abstract class EnemyWithWeaponAttacker : BaseEnemyAttacker
         }
 
         if (!IsUsingWeaponPhaseStarted && Time.Now >= nextTimeOfUsingWeapon)
-            aimingRoutine = Run(AimingPhase());
+            StartUsingWeapon();
     }
 
     private void GiveUpGround()
@@ -114,7 +114,7 @@ public abstract class EnemyWithWeaponAttacker : BaseEnemyAttacker
                 Info.SpeedOfRotatingOnAiming * Time.Delta);
     }
 
-    private IEnumerator<Wait> AimingPhase()
+    private void StartUsingWeapon()
     {
         holdsGround = false;
         IsUsingWeaponPhaseStarted = aiming = true;
@@ -122,6 +122,11 @@ public abstract class EnemyWithWeaponAttacker : BaseEnemyAttacker
             Animate(EnemyAnimations.Aiming, true);
 
         Signals.OnSkillActivated.Dispatch(TypeOfSkill.Shooting);
+        aimingRoutine = Run(AimingPhase());
+    }
+
+    private IEnumerator<Wait> AimingPhase()
+    {
         yield return Wait.Seconds(Info.TimeOfAimingPhase);
 
         UseWeapon();

@@ -33,14 +33,25 @@ public sealed class EnemyRagdoll : Component
     {
         DisableRagdoll();
         SetLayer(Layers.Enemy);
-        if (needsToResetPositions)
-            startPoses.AddRange(ragdollBodies.Select(body => (body.Node.LocalPosition, body.Node.LocalRotation)));
+        InitPositionsAndRotations();
     }
 
     public void Reset()
     {
         DisableRagdoll();
         SetLayer(Layers.Enemy);
+        ResetPositions();
+    }
+
+    /// <summary>Remembers the pose of each body, when the ragdoll is to take it again for its next use.</summary>
+    public void InitPositionsAndRotations()
+    {
+        if (needsToResetPositions)
+            startPoses.AddRange(ragdollBodies.Select(body => (body.Node.LocalPosition, body.Node.LocalRotation)));
+    }
+
+    public void ResetPositions()
+    {
         for (var i = 0; i < startPoses.Count; i++)
             (ragdollBodies[i].Node.LocalPosition, ragdollBodies[i].Node.LocalRotation) = startPoses[i];
     }

@@ -17,11 +17,11 @@ public partial class BaseEnemyFX
     private readonly List<DamageEffectType> damageEffectTypes = [];
     private readonly Dictionary<DamageEffectType, Signal> onStatusFxReleased = [];
     private Routine? burning;
-    private Burn? burn;
+    private BurningRoutine? burn;
     private Routine? timedColor;
     private Routine? hidingText;
 
-    private static EnemyColoringCases ColoringOf(DamageEffectType type) => type switch
+    private static EnemyColoringCases CastDamageEffectTypeToEnemyColoringCases(DamageEffectType type) => type switch
     {
         DamageEffectType.Slowing => EnemyColoringCases.Slowing,
         DamageEffectType.Burning => EnemyColoringCases.Burning,
@@ -58,12 +58,12 @@ public partial class BaseEnemyFX
     {
         if (IsMenuGame)
             AddStatus(effect.Type);
-        else if (ColoringOf(effect.Type) is not EnemyColoringCases.Default and var coloring && FindColors(coloring) is not null)
+        else if (CastDamageEffectTypeToEnemyColoringCases(effect.Type) is not EnemyColoringCases.Default and var coloring && FindColors(coloring) is not null)
             Restart(ref timedColor, ChangeColorForTime(effect.Duration, coloring));
 
         // Last, because the first tick lands at once and may kill.
         if (effect.Type == DamageEffectType.Burning || !IsMenuGame && effect.Type == DamageEffectType.Poisoning)
-            Burn.Light(this, effect);
+            BurningRoutine.Light(this, effect);
         else if (!IsMenuGame)
             burning?.Stop();
     }
@@ -79,12 +79,12 @@ public partial class BaseEnemyFX
         if (RestingCase == EnemyColoringCases.Death)
             return;
 
-        RestAt(ColoringOf(type));
+        RestAt(CastDamageEffectTypeToEnemyColoringCases(type));
         if (damageEffectTypes.Contains(type))
             return;
 
         damageEffectTypes.Add(type);
-        SpawnStatusFx(type);
+        SpawnDamageEffectTypeFxIfNeed(type);
         ShowStatusText(type);
     }
 
@@ -100,12 +100,12 @@ public partial class BaseEnemyFX
         Data.CurrentEffect = damageEffectTypes.FirstOrDefault();
         textEffectparent.SetActive(false);
         ShowStatusText(Data.CurrentEffect);
-        RestAt(ColoringOf(Data.CurrentEffect));
+        RestAt(CastDamageEffectTypeToEnemyColoringCases(Data.CurrentEffect));
     }
 
     private void ShowStatusText(DamageEffectType type)
     {
-        if (FindColors(ColoringOf(type)) is not { EffectText.Length: > 0 } colors)
+        if (FindColors(CastDamageEffectTypeToEnemyColoringCases(type)) is not { EffectText.Length: > 0 } colors)
             return;
 
         textEffectparent.SetActive(true);
@@ -117,7 +117,7 @@ public partial class BaseEnemyFX
     }
 
     // A pooled effect plays once; when it goes back to its pool, another is spawned for as long as the status lasts.
-    private void SpawnStatusFx(DamageEffectType type)
+    private void SpawnDamageEffectTypeFxIfNeed(DamageEffectType type)
     {
         if (Data.IsDead || !damageEffectTypes.Contains(type))
             return;
@@ -125,7 +125,7 @@ public partial class BaseEnemyFX
         if (!onStatusFxReleased.TryGetValue(type, out var released))
         {
             onStatusFxReleased[type] = released = new Signal();
-            Listen(released, () => SpawnStatusFx(type));
+            Listen(released, () => SpawnDamageEffectTypeFxIfNeed(type));
         }
 
         Spawn(new SpawnDamageFxModel(
@@ -160,7 +160,7 @@ public partial class BaseEnemyFX
     /// The ticks of damage of a burn or poisoning. An enemy keeps one and reruns it for each new one: a crowd under fire is set
     /// alight many times a second.
     /// </summary>
-    private sealed class Burn(BaseEnemyFX owner) : IEnumerator<Wait>
+    private sealed class BurningRoutine(BaseEnemyFX owner) : IEnumerator<Wait>
     {
         private ApplyEffectModel effect;
         private float damage;
@@ -173,7 +173,7 @@ public partial class BaseEnemyFX
 
         public static void Light(BaseEnemyFX owner, ApplyEffectModel effect)
         {
-            var burn = owner.burn ??= new Burn(owner);
+            var burn = owner.burn ??= new BurningRoutine(owner);
             burn.effect = effect;
             owner.burning = owner.burning is null ? owner.Run(burn) : owner.Rerun(owner.burning);
         }

@@ -24,13 +24,14 @@ public partial class BaseEnemyFX : BaseEnemyComponent
 
     public bool playDetectionFx = true;
 
-    private readonly Signal<IFx> onCreatedDamageFxSignal = new();
-    private readonly Signal<IFx> onSpawningCritFxSignal = new();
     private IFx? damageFxRef;
     private float minNextTimeOfSpawningDamagingEffect;
     private float minNextTimeOfSpawningCrit;
 
     public override EnemyComponentType Type => EnemyComponentType.FX;
+
+    private Signal<IFx> OnCreatedDamageFxSignal { get; } = new();
+    private Signal<IFx> OnSpawningCritFxSignal { get; } = new();
 
     private static bool IsMenuGame => Manager.RemoteConfigOptions.EnableMenu;
     private float HitRadius => Data.EnemyInfo.DamageHitRadius;
@@ -50,8 +51,7 @@ public partial class BaseEnemyFX : BaseEnemyComponent
     {
         ResetStatuses();
         ResetColors();
-        RemoveEffects(effectsOnEnemyContainer);
-        RemoveEffects(VFXContainer);
+        ClearEffectsApplyingOnEnemyFxContainer(clearOnReset: true);
     }
 
     protected override void InitComponentData()
@@ -62,8 +62,8 @@ public partial class BaseEnemyFX : BaseEnemyComponent
         Listen(Signals.OnDamageReceived, ProcessDamage);
         Listen(Signals.OnTraitImpact, ReactOnTraitImpact);
         Listen(Signals.OnPlayerFollowing, PlayDetectionFx);
-        Listen(onCreatedDamageFxSignal, SetDamageFx);
-        Listen(onSpawningCritFxSignal, OnCriticalFxSpawned);
+        Listen(OnCreatedDamageFxSignal, SetDamageFx);
+        Listen(OnSpawningCritFxSignal, OnCriticalFxSpawned);
         InitStatuses();
 
         foreach (var decoration in eventDecorations)
@@ -75,7 +75,7 @@ public partial class BaseEnemyFX : BaseEnemyComponent
         ChangeColor(EnemyColoringCases.AppliedDamage, resetToDefault: true);
         if (ShowsNoEffect || IsMenuGame && Time.Now >= minNextTimeOfSpawningDamagingEffect)
             Spawn(new SpawnDamageFxModel(damageFx, hit.DamagePosition ?? VFXContainer, VFXContainer, HitRadius,
-                OnCreatedFxSignal: onCreatedDamageFxSignal));
+                OnCreatedFxSignal: OnCreatedDamageFxSignal));
     }
 
     protected virtual void ProcessAutoKill()
@@ -94,7 +94,7 @@ public partial class BaseEnemyFX : BaseEnemyComponent
         allPassedColoringTime = float.PositiveInfinity;
         RestAt(EnemyColoringCases.Death);
         damageEffectTypes.Clear();
-        RemoveEffects(effectsOnEnemyContainer);
+        ClearEffectsApplyingOnEnemyFxContainer(clearOnReset: false);
         textEffectparent.SetActive(false);
         PlayExtraDeathFx();
     }
@@ -107,7 +107,15 @@ public partial class BaseEnemyFX : BaseEnemyComponent
 
     private static void Spawn(SpawnDamageFxModel effect) => Manager.SpawnDamageFxSignal.Dispatch(effect);
 
-    private void RemoveEffects(Node container)
+    /// <summary>Takes the effects of statuses off the enemy and, for a new life, every other effect on it too.</summary>
+    private void ClearEffectsApplyingOnEnemyFxContainer(bool clearOnReset)
+    {
+        ReleaseEffects(effectsOnEnemyContainer);
+        if (clearOnReset)
+            ReleaseEffects(VFXContainer);
+    }
+
+    private void ReleaseEffects(Node container)
     {
         for (var i = container.ChildCount - 1; i >= 0; i--)
         {
@@ -153,7 +161,7 @@ public partial class BaseEnemyFX : BaseEnemyComponent
     private void ReactOnTraitImpact(ItemTrait? trait)
     {
         if (trait is CriticalShotTrait && IsMenuGame && Time.Now >= minNextTimeOfSpawningCrit)
-            SpawnOverhead(PooledFxType.CriticalShotTextFx, onSpawningCritFxSignal);
+            SpawnOverhead(PooledFxType.CriticalShotTextFx, OnSpawningCritFxSignal);
         else if (trait is InstantKillTrait)
             SpawnOverhead(PooledFxType.InstantKillFx, null);
     }

@@ -32,8 +32,7 @@ public sealed class PlaneEnemyFX : BaseEnemyFX
         parts.Remove(part);
         meshRenderer.RemoveAll(renderer => renderer.Node.IsInside(part.Node));
         part.AddImpulse((part.Node.Position - Body.Position).Normalized() * PartSpeed * part.Mass);
-        // About an axis drawn from the whole sphere, so that parts tumble every way and not all to one side.
-        part.AddTorque(Rng.Decor.OnSphere() * PartTorque);
+        part.AddTorque(new Vector3(Rng.Decor.Value() - 1, Rng.Decor.Value() - 1, Rng.Decor.Value() - 1).Normalized() * PartTorque);
         Wreckage.Shed(part, PartLiesSeconds);
     }
 
