@@ -135,7 +135,8 @@ public sealed class WaveTests
         arena.Switch("SpawnedEnemiesCountWave", spawnedEnemiesCount);
         var (barrack, rest) = (arena.Barracks[0], Arena.Stage(EnemyType.Default, 3));
         (rest.DelayStart, rest.StartDelayTime) = (true, 30);
-        arena.Attack([new BarrackSpawnStage { UseFormations = true, FormationId = formation, FormationSpawnRate = 8, FormationSpeed = 1 }, rest]);
+        var ranks = new BarrackSpawnStage { UseFormations = true, FormationId = formation, FormationSpawnRate = 8, FormationSpeed = 1 };
+        arena.Attack([ranks, Arena.Stage(EnemyType.Spider_Lvl_2, 2), rest]);
         arena.Game.Teleport(barrack.Node.Position - barrack.Node.Forward * 3);
 
         // Only the last stage's three are still to come while it waits.
