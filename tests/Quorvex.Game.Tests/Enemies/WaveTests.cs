@@ -126,6 +126,25 @@ public sealed class WaveTests
         Assert.Null(formation.OverridenDropCurrencies);
     });
 
+    [Theory]
+    [InlineData("Ranks", false)]
+    [InlineData("Brood", true)]
+    public void ABarracksGaugeFallsWithEveryEnemySentAsTheWaveTotalCountsThem(string formation, bool spawnedEnemiesCount) =>
+        Arena.Play(arena =>
+    {
+        arena.Switch("SpawnedEnemiesCountWave", spawnedEnemiesCount);
+        var (barrack, rest) = (arena.Barracks[0], Arena.Stage(EnemyType.Default, 3));
+        (rest.DelayStart, rest.StartDelayTime) = (true, 30);
+        var ranks = new BarrackSpawnStage { UseFormations = true, FormationId = formation, FormationSpawnRate = 8, FormationSpeed = 1 };
+        arena.Attack([ranks, Arena.Stage(EnemyType.Spider_Lvl_2, 2), rest]);
+        arena.Game.Teleport(barrack.Node.Position - barrack.Node.Forward * 3);
+
+        // Only the last stage's three are still to come while it waits.
+        arena.Game.WaitUntil(() => barrack.CurrentStage is { DelayStart: true }, 5);
+        arena.Game.Wait(0.2f);
+        Assert.Equal(3f / arena.Waves.Single(), barrack.barrackEnemyInfoPanel.fillBody.Value, 1e-3f);
+    });
+
     [Fact]
     public void EachRankOfAFormationWaitsForItsLastMemberAndSetsOffAbreast() => Arena.Play(arena =>
     {

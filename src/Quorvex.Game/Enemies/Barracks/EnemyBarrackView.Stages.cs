@@ -15,6 +15,8 @@ public sealed partial class EnemyBarrackView
     [Inject] private readonly OnEndWaveByRocketExplodeSignal lastRocketExploded = null!;
 
     private int allEnemiesCount;
+
+    // Counted as the total is, so that the gauge is empty once the whole wave is out, formations and spawners included.
     private int curentEnemyCount;
     private int deadEnemiesToSpawnFlagDefenders;
     private int currentDeadCountingEnemies;
@@ -123,7 +125,7 @@ public sealed partial class EnemyBarrackView
             if (stage.SpawnType == BarrackSpawnScenarioType.BarrackSpawning)
                 animator.SetTrigger(SpawnTrigger);
 
-            curentEnemyCount++;
+            curentEnemyCount += enemiesManager.GetWaveWeight(stage.Type);
             var drops = stage.OverrideDropCurrencies ? ShareOfDrops(stage, number, stage.Count, dropped) : null;
             OnSpawnSignal.Dispatch(stage.SpawnType, EnemySpawnOptionsModel.For(stage, speed) with { OverridenDropCurrencies = drops });
         }
@@ -150,6 +152,7 @@ public sealed partial class EnemyBarrackView
                     break;
 
                 animator.SetTrigger(SpawnTrigger);
+                curentEnemyCount += enemiesManager.GetWaveWeight(part.EnemyType);
                 var options = EnemySpawnOptionsModel.For(stage, stage.FormationSpeed) with
                 {
                     EnemyType = part.EnemyType,
