@@ -68,6 +68,34 @@ public sealed class WeaponTests
     });
 
     /// <summary>
+    /// The reload marker plays once and goes 2 s later, but a reload that leaves nothing loaded keeps it turning until a reload
+    /// ends; it then goes 2 s later, though the other weapon still reloads.
+    /// </summary>
+    [Fact]
+    public void TheReloadMarkerTurnsOnWhileTheWholeSetReloads() => ShootingRange.Play(range =>
+    {
+        range.Carry("Pistol", "Assault");
+        var (first, second) = (range.Controller.ReloadableWeapons[0], range.Controller.ReloadableWeapons[1]);
+        var indicator = range.Game.Find<WeaponReloadIndicatorView>();
+        (bool Shown, bool Turning) Marker() => (indicator.indicatorParent.IsLive, indicator.animator.GetBool("Loop"));
+
+        first.Reload(8, isManualReload: false);
+        Assert.Equal((true, false), Marker());
+        range.Game.Wait(2.1f);
+        Assert.Equal((false, false), Marker());
+
+        range.Game.Wait(1);
+        second.Reload(8, isManualReload: false);
+        range.Game.Wait(3);
+        Assert.Equal((true, true), Marker());
+
+        range.Game.WaitUntil(() => !first.IsReloading, 3);
+        Assert.Equal((true, false), Marker());
+        range.Game.Wait(2.1f);
+        Assert.Equal((false, true), (Marker().Shown, second.IsReloading));
+    });
+
+    /// <summary>
     /// Running dry, he draws past a weapon that is still reloading on his back to the first loaded one after it, which then waits
     /// its drawing out before it fires.
     /// </summary>
@@ -286,6 +314,50 @@ public sealed class WeaponTests
             Assert.All(volleys, volley => Assert.Single(volley, shot => shot.Flash != ShootFxType.None));
         }
     });
+
+    /// <summary>
+    /// A weapon's power is the product of its weighted stats, where a stat without weight or worth nothing counts as 1 and the
+    /// reload divides; a freeze gun's damage does not count, a chaining or splashing bullet raises it, and it is cut to a whole
+    /// number. With the menu there is no power to show.
+    /// </summary>
+    [Theory]
+    [InlineData(Presets.Classic)]
+    [InlineData(Presets.Default)]
+    public void PowerMultipliesTheWeightedStatsAndIsCutToAWholeNumber(string preset) => Profile.PlayFresh(game =>
+    {
+        var config = game.Get<RemoteConfigOptions>();
+        config.WeaponStatCoeficients.Clear();
+        config.WeaponStatCoeficients.AddRange(
+            [Weight(WeaponStatType.Damage, 0.5f), Weight(WeaponStatType.ShootingRate, 1), Weight(WeaponStatType.ReloadTime, 1),
+                Weight(WeaponStatType.Distance, 0)]);
+        var bullet = config.BulletInfos.First(info => info.Id == nameof(BulletType.DefaultBullet));
+        (WeaponStatType, float)[] plain = [(WeaponStatType.Damage, 10), (WeaponStatType.ShootingRate, 2)];
+        var cases = new (WeaponType Type, (WeaponStatType, float)[] Stats, int Targets, float Splash, float Power)[]
+        {
+            (WeaponType.Assault, plain, 0, 0, 10),
+            (WeaponType.Assault, [.. plain, (WeaponStatType.ReloadTime, 2)], 0, 0, 5),
+            (WeaponType.Assault, [.. plain, (WeaponStatType.Magazine, 30), (WeaponStatType.Distance, 8)], 0, 0, 10),
+            (WeaponType.Freezegun, plain, 0, 0, 2),
+            (WeaponType.Assault, plain, 3, 0, 30),
+            (WeaponType.Assault, plain, 0, 0.5f, 5 * config.SplashCoeficient),
+            (WeaponType.Assault, [(WeaponStatType.Damage, 15.8f), (WeaponStatType.ShootingRate, 1)], 0, 0, 7.9f),
+        };
+
+        foreach (var (type, stats, targets, splash, power) in cases)
+        {
+            (bullet.TargetsInSequence, bullet.SplashRadius) = (targets, splash);
+            var level = new WeaponLevelInfo
+            {
+                weaponStats = [.. stats.Select(stat => new WeaponStatInfo { Type = stat.Item1, Value = stat.Item2 })],
+            };
+            var weapon = new WeaponInfo { WeaponType = type, BulletType = BulletType.DefaultBullet, BalanceInfo = new() { Levels = [level] } };
+            Assert.Equal(config.EnableMenu ? 0 : (int)power, weapon.CalculatePower(0));
+        }
+
+        Assert.Equal(preset == Presets.Default, config.EnableMenu);
+
+        static WeaponStatCoeficient Weight(WeaponStatType type, float weight) => new() { WeaponStatType = type, Coeficient = weight };
+    }, preset);
 
     [Fact]
     public void AFullSelectionSwapsTheSelectedWeaponAndAnEmptySlotIsNeverSelected() => Profile.PlayFresh(game =>
