@@ -300,18 +300,37 @@ public sealed class WeaponTests
     });
 
     [Fact]
-    public void ShotgunsFireTheirPelletsUnderOneFlash() => ShootingRange.Play(range =>
+    public void ShotgunsFireTheirPelletsUnderOneFlashFannedOrScattered() => ShootingRange.Play(range =>
     {
         range.Dummy(0, 3);
-        foreach (var (id, fewest, most) in new[] { ("Shotgun", 3, 3), ("AA12", 5, 7) })
+        var turns = new List<(float Time, float Degrees)>();
+        range.Game.Get<SpawnBulletSignal>().AddListener(model => turns.Add((Time.Now,
+            Vectors.SignedAngle(range.Weapon.RootForwardTransform.Forward, model.FirePosition!.Forward, Vectors.Up))));
+        var cases = new (string Id, int Fewest, int Most, float[] Fan)[]
+        {
+            ("Shotgun", 3, 3, [-10.5f, -3.5f, 3.5f]),
+            ("AA12", 5, 7, []),
+        };
+
+        foreach (var (id, fewest, most, fan) in cases)
         {
             range.Carry(id);
             range.Trait();
             range.Shots.Clear();
+            turns.Clear();
             range.Game.WaitUntil(() => range.Weapon.IsReloading);
             var volleys = range.Shots.GroupBy(shot => shot.Time).ToList();
             Assert.Equal((fewest, most), (volleys.Min(volley => volley.Count()), volleys.Max(volley => volley.Count())));
             Assert.All(volleys, volley => Assert.Single(volley, shot => shot.Flash != ShootFxType.None));
+
+            // The fan is laid out afresh for each volley, from the body's heading; a scatter stays within its arc.
+            foreach (var volley in turns.GroupBy(turn => turn.Time, turn => turn.Degrees))
+            {
+                if (fan.Length > 0)
+                    Assert.Equal(fan, volley, (expected, actual) => MathF.Abs(expected - actual) < 0.01f);
+                else
+                    Assert.All(volley, degrees => Assert.InRange(degrees, -13.01f, 13.01f));
+            }
         }
     });
 
