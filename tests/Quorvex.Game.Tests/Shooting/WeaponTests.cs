@@ -335,6 +335,33 @@ public sealed class WeaponTests
     });
 
     /// <summary>
+    /// A flame sends no bullet: each shot hurts at once, by the weapon's own damage, whatever of his reach lies in its narrow cone
+    /// about the target, and nothing aside or beyond his reach. The cone is level, as the jet is drawn, so it burns what stands in
+    /// line nearer or farther than the target, though the muzzle is held above their feet.
+    /// </summary>
+    [Fact]
+    public void AFlameHurtsAtOnceWhatOfHisReachLiesInItsCone() => ShootingRange.Play(range =>
+    {
+        range.Carry("Firethrower");
+        range.Trait();
+        var reach = range.Weapon.GetAttackRange(0);
+        BaseEnemy Dummy(float degrees, float distance)
+        {
+            var (sin, cos) = MathF.SinCos(degrees * Scalar.ToRadians);
+            return range.Dummy(sin * distance, cos * distance);
+        }
+
+        var (near, far, aside, beyond) = (Dummy(0, reach * 0.55f), Dummy(0, reach * 0.95f), Dummy(35, reach * 0.6f),
+            Dummy(0, reach + 1.5f));
+        range.Game.WaitUntil(() => !near.IsInvisible && !far.IsInvisible, 2);
+        range.PullTrigger();
+        Assert.Contains(range.Soldier.TargetEnemy, new IEnemy[] { near, far });
+        Assert.Empty(range.Shots);
+        var damage = range.Weapon.Damage;
+        Assert.Equal([damage, damage, 0, 0], new[] { near, far, aside, beyond }.Select(ShootingRange.DamageTaken));
+    });
+
+    /// <summary>
     /// A weapon's power is the product of its weighted stats, where a stat without weight or worth nothing counts as 1 and the
     /// reload divides; a freeze gun's damage does not count, a chaining or splashing bullet raises it, and it is cut to a whole
     /// number. With the menu there is no power to show.
