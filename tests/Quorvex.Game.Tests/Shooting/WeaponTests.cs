@@ -69,7 +69,7 @@ public sealed class WeaponTests
 
     /// <summary>
     /// The reload marker plays once and goes 2 s later, but a reload that leaves nothing loaded keeps it turning until a reload
-    /// ends; it then goes 2 s later, though the other weapon still reloads.
+    /// ends; it then goes 2 s later, though the other weapon still reloads, or sooner when a single play had started its timer.
     /// </summary>
     [Fact]
     public void TheReloadMarkerTurnsOnWhileTheWholeSetReloads() => ShootingRange.Play(range =>
@@ -93,6 +93,15 @@ public sealed class WeaponTests
         Assert.Equal((true, false), Marker());
         range.Game.Wait(2.1f);
         Assert.Equal((false, true), (Marker().Shown, second.IsReloading));
+
+        // A turning marker keeps the timer of a single play started less than 2 s before, which still puts it away.
+        range.Game.WaitUntil(() => !second.IsReloading, 3);
+        first.Reload(8, isManualReload: false);
+        range.Game.Wait(1);
+        second.Reload(8, isManualReload: false);
+        Assert.Equal((true, true), Marker());
+        range.Game.Wait(1.1f);
+        Assert.Equal((false, true), (Marker().Shown, first.IsReloading && second.IsReloading));
     });
 
     /// <summary>
