@@ -68,6 +68,43 @@ public sealed class WeaponTests
     });
 
     /// <summary>
+    /// The reload marker plays once and goes 2 s later, but a reload that leaves nothing loaded keeps it turning until a reload
+    /// ends; it then goes 2 s later, though the other weapon still reloads, or sooner when a single play had started its timer.
+    /// </summary>
+    [Fact]
+    public void TheReloadMarkerTurnsOnWhileTheWholeSetReloads() => ShootingRange.Play(range =>
+    {
+        range.Carry("Pistol", "Assault");
+        var (first, second) = (range.Controller.ReloadableWeapons[0], range.Controller.ReloadableWeapons[1]);
+        var indicator = range.Game.Find<WeaponReloadIndicatorView>();
+        (bool Shown, bool Turning) Marker() => (indicator.indicatorParent.IsLive, indicator.animator.GetBool("Loop"));
+
+        first.Reload(8, isManualReload: false);
+        Assert.Equal((true, false), Marker());
+        range.Game.Wait(2.1f);
+        Assert.Equal((false, false), Marker());
+
+        range.Game.Wait(1);
+        second.Reload(8, isManualReload: false);
+        range.Game.Wait(3);
+        Assert.Equal((true, true), Marker());
+
+        range.Game.WaitUntil(() => !first.IsReloading, 3);
+        Assert.Equal((true, false), Marker());
+        range.Game.Wait(2.1f);
+        Assert.Equal((false, true), (Marker().Shown, second.IsReloading));
+
+        // A turning marker keeps the timer of a single play started less than 2 s before, which still puts it away.
+        range.Game.WaitUntil(() => !second.IsReloading, 3);
+        first.Reload(8, isManualReload: false);
+        range.Game.Wait(1);
+        second.Reload(8, isManualReload: false);
+        Assert.Equal((true, true), Marker());
+        range.Game.Wait(1.1f);
+        Assert.Equal((false, true), (Marker().Shown, first.IsReloading && second.IsReloading));
+    });
+
+    /// <summary>
     /// Running dry, he draws past a weapon that is still reloading on his back to the first loaded one after it, which then waits
     /// its drawing out before it fires.
     /// </summary>
@@ -272,20 +309,110 @@ public sealed class WeaponTests
     });
 
     [Fact]
-    public void ShotgunsFireTheirPelletsUnderOneFlash() => ShootingRange.Play(range =>
+    public void ShotgunsFireTheirPelletsUnderOneFlashFannedOrScattered() => ShootingRange.Play(range =>
     {
         range.Dummy(0, 3);
-        foreach (var (id, fewest, most) in new[] { ("Shotgun", 3, 3), ("AA12", 5, 7) })
+        var turns = new List<(float Time, float Degrees)>();
+        range.Game.Get<SpawnBulletSignal>().AddListener(model => turns.Add((Time.Now,
+            Vectors.SignedAngle(range.Weapon.RootForwardTransform.Forward, model.FirePosition!.Forward, Vectors.Up))));
+        var cases = new (string Id, int Fewest, int Most, float[] Fan)[]
+        {
+            ("Shotgun", 3, 3, [-10.5f, -3.5f, 3.5f]),
+            ("AA12", 5, 7, []),
+        };
+
+        foreach (var (id, fewest, most, fan) in cases)
         {
             range.Carry(id);
             range.Trait();
             range.Shots.Clear();
+            turns.Clear();
             range.Game.WaitUntil(() => range.Weapon.IsReloading);
             var volleys = range.Shots.GroupBy(shot => shot.Time).ToList();
             Assert.Equal((fewest, most), (volleys.Min(volley => volley.Count()), volleys.Max(volley => volley.Count())));
             Assert.All(volleys, volley => Assert.Single(volley, shot => shot.Flash != ShootFxType.None));
+
+            // The fan is laid out afresh for each volley, from the body's heading; a scatter stays within its arc.
+            foreach (var volley in turns.GroupBy(turn => turn.Time, turn => turn.Degrees))
+            {
+                if (fan.Length > 0)
+                    Assert.Equal(fan, volley, (expected, actual) => MathF.Abs(expected - actual) < 0.01f);
+                else
+                    Assert.All(volley, degrees => Assert.InRange(degrees, -13.01f, 13.01f));
+            }
         }
     });
+
+    /// <summary>
+    /// A flame sends no bullet: each shot hurts at once, by the weapon's own damage, whatever of his reach lies in its narrow cone
+    /// about the target, and nothing aside or beyond his reach. The cone is level, as the jet is drawn, so it burns what stands in
+    /// line nearer or farther than the target, though the muzzle is held above their feet.
+    /// </summary>
+    [Fact]
+    public void AFlameHurtsAtOnceWhatOfHisReachLiesInItsCone() => ShootingRange.Play(range =>
+    {
+        range.Carry("Firethrower");
+        range.Trait();
+        var reach = range.Weapon.GetAttackRange(0);
+        BaseEnemy Dummy(float degrees, float distance)
+        {
+            var (sin, cos) = MathF.SinCos(degrees * Scalar.ToRadians);
+            return range.Dummy(sin * distance, cos * distance);
+        }
+
+        var (near, far, aside, beyond) = (Dummy(0, reach * 0.55f), Dummy(0, reach * 0.95f), Dummy(35, reach * 0.6f),
+            Dummy(0, reach + 1.5f));
+        range.Game.WaitUntil(() => !near.IsInvisible && !far.IsInvisible, 2);
+        range.PullTrigger();
+        Assert.Contains(range.Soldier.TargetEnemy, new IEnemy[] { near, far });
+        Assert.Empty(range.Shots);
+        var damage = range.Weapon.Damage;
+        Assert.Equal([damage, damage, 0, 0], new[] { near, far, aside, beyond }.Select(ShootingRange.DamageTaken));
+    });
+
+    /// <summary>
+    /// A weapon's power is the product of its weighted stats, where a stat without weight or worth nothing counts as 1 and the
+    /// reload divides; a freeze gun's damage does not count, a chaining or splashing bullet raises it, and it is cut to a whole
+    /// number. With the menu there is no power to show.
+    /// </summary>
+    [Theory]
+    [InlineData(Presets.Classic)]
+    [InlineData(Presets.Default)]
+    public void PowerMultipliesTheWeightedStatsAndIsCutToAWholeNumber(string preset) => Profile.PlayFresh(game =>
+    {
+        var config = game.Get<RemoteConfigOptions>();
+        config.WeaponStatCoeficients.Clear();
+        config.WeaponStatCoeficients.AddRange(
+            [Weight(WeaponStatType.Damage, 0.5f), Weight(WeaponStatType.ShootingRate, 1), Weight(WeaponStatType.ReloadTime, 1),
+                Weight(WeaponStatType.Distance, 0)]);
+        var bullet = config.BulletInfos.First(info => info.Id == nameof(BulletType.DefaultBullet));
+        (WeaponStatType, float)[] plain = [(WeaponStatType.Damage, 10), (WeaponStatType.ShootingRate, 2)];
+        var cases = new (WeaponType Type, (WeaponStatType, float)[] Stats, int Targets, float Splash, float Power)[]
+        {
+            (WeaponType.Assault, plain, 0, 0, 10),
+            (WeaponType.Assault, [.. plain, (WeaponStatType.ReloadTime, 2)], 0, 0, 5),
+            (WeaponType.Assault, [.. plain, (WeaponStatType.Magazine, 30), (WeaponStatType.Distance, 8)], 0, 0, 10),
+            (WeaponType.Freezegun, plain, 0, 0, 2),
+            (WeaponType.Assault, plain, 3, 0, 30),
+            (WeaponType.Assault, plain, 0, 0.5f, 5 * config.SplashCoeficient),
+            (WeaponType.Assault, [(WeaponStatType.Damage, 15.8f), (WeaponStatType.ShootingRate, 1)], 0, 0, 7.9f),
+        };
+
+        foreach (var (type, stats, targets, splash, power) in cases)
+        {
+            (bullet.TargetsInSequence, bullet.SplashRadius) = (targets, splash);
+            var level = new WeaponLevelInfo
+            {
+                weaponStats = [.. stats.Select(stat => new WeaponStatInfo { Type = stat.Item1, Value = stat.Item2 })],
+            };
+            var weapon = new WeaponInfo { WeaponType = type, BulletType = BulletType.DefaultBullet, BalanceInfo = new() { Levels = [level] } };
+            Assert.Equal(config.EnableMenu ? 0 : (int)power, weapon.CalculatePower(0));
+        }
+
+        Assert.Equal(preset == Presets.Default, config.EnableMenu);
+
+        static WeaponStatCoeficient Weight(WeaponStatType type, float weight) => new() { WeaponStatType = type, Coeficient = weight };
+    }, preset);
 
     [Fact]
     public void AFullSelectionSwapsTheSelectedWeaponAndAnEmptySlotIsNeverSelected() => Profile.PlayFresh(game =>

@@ -5,6 +5,7 @@ public sealed partial class BaseWeapon
 {
     private Tween? reloadTimer;
     private Tween? preparationTimer;
+    private bool isManualReload;
 
     [Inject] public WeaponReloadSignal SomeWeaponReloadSignal { get; private set; } = null!;
 
@@ -29,7 +30,10 @@ public sealed partial class BaseWeapon
 
     public void Reload(float reloadTimeLeft, bool isManualReload)
     {
-        VibrateOnReload(isManualReload);
+        this.isManualReload = isManualReload;
+        if (ShouldVibrate(isReloadStart: true))
+            hapticManager.Vibrate(Info.ReloadVibration);
+
         soundsManager.PlayByType(SoundType.WeaponReload);
 
         // A reload replaces one still running, so that no reload ends twice and refills the magazine under a later one.
@@ -81,7 +85,9 @@ public sealed partial class BaseWeapon
 
     private void OnReloadComplete()
     {
-        VibrateOnReload(isManualStart: false);
+        if (ShouldVibrate(isReloadStart: false))
+            hapticManager.Vibrate(Info.ReloadVibration);
+
         soundsManager.PlayByType(SoundType.WeaponReloadComplete);
         IsReloading = false;
         BulletsLeft = MagazineVolume;
@@ -90,9 +96,7 @@ public sealed partial class BaseWeapon
         WeaponAttachmentsSignals.OnReloadComplete.Dispatch();
     }
 
-    private void VibrateOnReload(bool isManualStart)
-    {
-        if (config.EnableVibratesAndShakecamOnWeapon && (config.EnableAutoWeaponReloadVibration || isManualStart))
-            hapticManager.Vibrate(Info.ReloadVibration);
-    }
+    // Every reload's start and end with the automatic reload vibration on, else only the start of a manual one.
+    private bool ShouldVibrate(bool isReloadStart) =>
+        config.EnableVibratesAndShakecamOnWeapon && (config.EnableAutoWeaponReloadVibration || (isReloadStart && isManualReload));
 }

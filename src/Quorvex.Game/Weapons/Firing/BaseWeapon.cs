@@ -88,7 +88,7 @@ public sealed partial class BaseWeapon : Component, IWeaponDataContainer
         SpawnBulletModel = new SpawnBulletModel(
             info.BulletType, info.ShootFxType, null, null, DamageSourceType.Player, TypeOfObjectToDamage.Enemy,
             cameraShakeModelOnHit: info.CameraShakeModelOnHit, shootFxDirectionAndContainer: fxContainer);
-        WeaponAttachmentsSignals.AddTrait.AddListener(baseTraits.Add);
+        WeaponAttachmentsSignals.AddTrait.AddListener(AddBasetrait);
         WeaponAttachmentsSignals.OnAttachmentStateChanged.AddListener(OnTraitStateChanged);
         DirectionShootModifierEffect.Init(this);
         ShootEffect.Init(this);
@@ -184,6 +184,8 @@ public sealed partial class BaseWeapon : Component, IWeaponDataContainer
         AddTraitHandlerIfNeeded<FireRateBuffForEveryWeaponOnReloadTrait, FireRateBuffOnReloadTraitHandler>();
         SpawnBulletModel.WeaponTraits = [.. WeaponTraits];
     }
+
+    private void AddBasetrait(WeaponTrait weaponTrait) => baseTraits.Add(weaponTrait);
 
     private void AddTraitHandlerIfNeeded<TTrait, THandler>()
         where THandler : WeaponModifierEffect, new()

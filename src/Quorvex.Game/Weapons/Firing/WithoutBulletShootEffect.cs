@@ -26,11 +26,13 @@ public sealed class WithoutBulletShootEffect : ShootEffect
         effects.EnemyEffectsApplierEffects.ForEach(static effect => effect.OnReset());
         effects.DamagerEffects.ForEach(static effect => effect.OnReset());
 
-        var aim = targetEnemy.Transform.Position - firePoint.Position;
+        // Level, as the jet is drawn: the muzzle is held above the enemies' feet, so a cone tilted down to the target's would pass
+        // over what stands in line nearer than the target and under what stands farther.
+        var aim = (targetEnemy.Transform.Position - firePoint.Position).Flat();
         damagedEnemies.Clear();
         foreach (var enemy in enemiesInRange)
         {
-            if (Vectors.Angle(aim, enemy.Transform.Position - firePoint.Position) < damageRangeAngles)
+            if (Vectors.Angle(aim, (enemy.Transform.Position - firePoint.Position).Flat()) < damageRangeAngles)
                 damagedEnemies.Add(enemy);
         }
 
