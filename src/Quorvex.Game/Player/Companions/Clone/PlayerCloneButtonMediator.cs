@@ -42,9 +42,18 @@ public sealed class PlayerCloneButtonMediator : BaseMediator<PlayerCloneButtonVi
 
     protected override void OnRemove() => showCycle?.Stop();
 
-    // The state counter moves on within the frame in which the level ends. The state number is not written to the error log
-    // here: a level end is no error, and an error line would fail every played test that ends a level before the clone's state.
-    private void OnLevelFinished() => executor.After(Wait.EndOfFrame, TryToStart);
+    // The state counter moves on within the frame in which the level ends. The state number goes through the log gate rather
+    // than out as an error: a level end is no failure, and an error line would fail every played test that ends a level.
+    private void OnLevelFinished() => executor.After(Wait.EndOfFrame, WaitTryToShow);
+
+    private void WaitTryToShow()
+    {
+        if (hasReachedFirstState)
+            return;
+
+        Debugger.Log($"PlayerCloneButtonMediator -> WaitTryToShow -> state: {statesManager.CurrentEnemyStateNum}");
+        TryToStart();
+    }
 
     private void TryToStart()
     {

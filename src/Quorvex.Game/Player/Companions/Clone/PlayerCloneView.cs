@@ -97,8 +97,13 @@ public sealed class PlayerCloneView : BaseView
         Run(SetLifeTimer(config.PlayerCloneLifeTime));
         while (!isDead)
         {
+            Steer();
             Fight();
-            Move();
+            UpdateMovingAI();
+            if (targetEnemy is null)
+                CompanionAim.Turn(cloneBody, targetMovingDirection, aimingSpeed * Time.Delta);
+
+            Accelerate();
             yield return Wait.Frame;
         }
     }
@@ -121,7 +126,6 @@ public sealed class PlayerCloneView : BaseView
         if (targetEnemy is null)
         {
             animator.SetFiring(false);
-            CompanionAim.Turn(cloneBody, targetMovingDirection, aimingSpeed * Time.Delta);
             return;
         }
 
@@ -131,11 +135,17 @@ public sealed class PlayerCloneView : BaseView
             ProcessShoot(currentWeapon!);
     }
 
-    private void Move()
+    // The run turns towards where the last frame's plan pointed, the plan itself being made after the fight; before the first
+    // plan there is nowhere to turn to, and he keeps his heading.
+    private void Steer()
     {
-        UpdateMovingAI();
-        currentMovingDirection =
-            Vectors.RotateTowards(currentMovingDirection, targetMovingDirection, aimingSpeed * Time.Delta * Scalar.ToDegrees);
+        if (targetMovingDirection != Vector3.Zero)
+            currentMovingDirection =
+                Vectors.RotateTowards(currentMovingDirection, targetMovingDirection, aimingSpeed * Time.Delta * Scalar.ToDegrees);
+    }
+
+    private void Accelerate()
+    {
         currentSpeed = Scalar.MoveTowards(
             currentSpeed, config.PlayerSpeedMultiplier * currentTargetSpeed, playerOptions.AccelerationSpeed * Time.Delta);
         animator.UpdateDirection(currentMovingDirection);
