@@ -7,11 +7,11 @@ public sealed class BorderMarkerTests
     public void EveryTriangleOfABorderGetsAMarkerAtItsMiddle() => Profile.PlayAt(1, game =>
     {
         Vector3[] corners = [new(0, 0, 0), new(3, 0, 0), new(3, 0, 3), new(0, 0, 3)];
-        var mesh = new Mesh([.. corners.Select(corner => new Vertex(corner, Vector3.UnitY, default))], [0, 1, 2, 0, 2, 3]);
+        var mesh = new Mesh([.. corners.Select(corner => new Vertex(corner, Vectors.Up, default))], [0, 1, 2, 0, 2, 3]);
         var container = new Node("Borders")
         {
             LocalPosition = new(10, 1, -4),
-            LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2),
+            LocalRotation = Quaternion.CreateFromAxisAngle(Vectors.Up, MathF.PI / 2),
             LocalScale = new(2),
         };
         Vector3[] middles = [container.ToWorld(new(2, 0, 1)), container.ToWorld(new(1, 0, 2))];
