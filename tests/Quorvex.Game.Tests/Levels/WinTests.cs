@@ -15,7 +15,7 @@ public sealed class WinTests
         Assert.Equal(0, point.fillProgressBar.FillAmount);
         Assert.False(game.Get<IGameModel>().IsLevelGoing);
 
-        var state = game.Campaign.CurrentEnemyState;
+        var (state, earningsFrom) = (game.Campaign.CurrentEnemyState, game.Save.SoftCountAtLevelStart);
         game.WinState();
         Assert.True(Vector3.Distance(game.Get<CommonOptions>().CampFollower.Node.Position, state.CampPoint!.Position) < 0.5f);
         game.Wait(2);
@@ -27,7 +27,7 @@ public sealed class WinTests
 
         Assert.Same(context, Context.Current);
         Assert.Equal(before + state.WinRewardAmount, game.Coins);
-        Assert.True(game.Save.SoftCountAtLevelStart == game.Save.SoftCount, "the next state starts the menu's count of earnings afresh");
+        Assert.True(game.Save.SoftCountAtLevelStart == earningsFrom, "the menu's count of earnings runs on from the level start, won reward and all");
         Assert.True(game.Profile.ReadSave().SavedStates is [_, _, _, _, { IsFinished: true }]);
         Assert.True(game.GuideTarget!.IsInside(state.StateTransform));
         game.StartAttack();
