@@ -15,7 +15,7 @@ public sealed class WinTests
         Assert.Equal(0, point.fillProgressBar.FillAmount);
         Assert.False(game.Get<IGameModel>().IsLevelGoing);
 
-        var state = game.Campaign.CurrentEnemyState;
+        var (state, earningsFrom) = (game.Campaign.CurrentEnemyState, game.Save.SoftCountAtLevelStart);
         game.WinState();
         Assert.True(Vector3.Distance(game.Get<CommonOptions>().CampFollower.Node.Position, state.CampPoint!.Position) < 0.5f);
         game.Wait(2);
@@ -27,7 +27,7 @@ public sealed class WinTests
 
         Assert.Same(context, Context.Current);
         Assert.Equal(before + state.WinRewardAmount, game.Coins);
-        Assert.True(game.Save.SoftCountAtLevelStart == game.Save.SoftCount, "the next state starts the menu's count of earnings afresh");
+        Assert.True(game.Save.SoftCountAtLevelStart == earningsFrom, "the menu's count of earnings runs on from the level start, won reward and all");
         Assert.True(game.Profile.ReadSave().SavedStates is [_, _, _, _, { IsFinished: true }]);
         Assert.True(game.GuideTarget!.IsInside(state.StateTransform));
         game.StartAttack();
@@ -191,6 +191,38 @@ public sealed class WinTests
         game.Wait(2);
         Assert.Equal((xp + 7, gems + 3), (game.Save.PlayerXp, game.Save.HardCount));
     }, () => PresetLibrary.Expand<ABTestsConfig>(config => config.EnableNewWinScreen = true));
+
+    /// <summary>
+    /// A win loads the state after next, the next state and the next state's neighbours, among which the state after next
+    /// often is again. One that cannot be loaded is asked for once, not once for each list it is in.
+    /// </summary>
+    [Fact]
+    public void AWinAsksOnceForEachStateItLoadsThoughOneIsListedTwice()
+    {
+        var catalogue = CampaignMaps.CreateCatalogue();
+        var order = Enumerable.Range(1, 37).First(current =>
+        {
+            var afterNext = catalogue.Find(current + 2)!.Id;
+            var nearPassed = Enumerable.Range(0, current + 1).Select(passed => catalogue.Find(passed)!).SelectMany(passed => passed.NeighbourIds.Append(passed.Id));
+            return catalogue.Find(current + 1)!.NeighbourIds.Contains(afterNext) && !nearPassed.Contains(afterNext);
+        });
+        var (next, unloadable) = (catalogue.Find(order + 1)!.Id, catalogue.Find(order + 2)!.Id);
+        var error = "AdressableId is null or empty in state " + unloadable;
+        Play(order, game =>
+        {
+            game.ExpectError(error);
+            game.Do(() =>
+            {
+                var states = GlobalData.I.StatesData.States;
+                var index = states.FindIndex(entry => entry.Id == unloadable);
+                states[index] = new UniqueStateData { Id = unloadable, Order = states[index].Order, NeighbourIds = states[index].NeighbourIds };
+            });
+            game.WinState();
+            game.Wait(1);
+            Assert.Equal(1, game.PassedErrors.GetValueOrDefault(error));
+            Assert.True(game.Campaign.IsLoaded(next));
+        });
+    }
 
     [Theory]
     [InlineData(false)]

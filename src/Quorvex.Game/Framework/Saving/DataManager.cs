@@ -24,7 +24,6 @@ public sealed partial class DataManager
     [Inject] private readonly StatesOptions statesOptions = null!;
     [Inject] private readonly InitializeOptions initializeOptions = null!;
     [Inject] private readonly ProcessLevelStartSignal levelStarted = null!;
-    [Inject] private readonly LevelPlayStartSignal nextStateStarted = null!;
     [Inject] private readonly FirstInitSignal firstInit = null!;
     [Inject] private readonly GraphicsChangeSignal graphicsChanged = null!;
     [Inject] private readonly FrameRateChangeSignal frameRateChanged = null!;
@@ -55,10 +54,6 @@ public sealed partial class DataManager
         InitSaveInfo();
         LoadSavedRefund();
         levelStarted.AddListener(SaveLevelStartStats);
-
-        // A state that follows the last one without the menu starts a level of its own; otherwise the menu's earnings
-        // would count everything since the game was launched.
-        nextStateStarted.AddListener(SaveLevelStartStats);
         firstInit.AddListener(ProcessFirstInit);
     }
 

@@ -39,7 +39,8 @@ public sealed class ProcessLevelWinCommand : Command
         if (catalogue.Find(order) is not { } next)
             return [];
 
+        // The state after next is often also a neighbour of the next one; each is asked for once, even when its load fails.
         var ids = next.NeighbourIds.Prepend(next.Id);
-        return order < lastOrder && catalogue.Find(order + 1) is { } afterNext ? ids.Prepend(afterNext.Id) : ids;
+        return (order < lastOrder && catalogue.Find(order + 1) is { } afterNext ? ids.Prepend(afterNext.Id) : ids).Distinct();
     }
 }
