@@ -163,6 +163,23 @@ public sealed class BulletTests
     });
 
     [Fact]
+    public void ASalvoRocketPassesEnemiesUntilItIsArmedAndThenBlowsUpOnTheNext() => Play(range =>
+    {
+        Debugger.I.EnableShooting = false;
+        var (passed, lure, beyond) = (range.Dummy(0.5f, 2.5f), range.Dummy(0.5f, 13), range.Dummy(4, 13));
+        var far = new ClayPigeon(new Node("Clay").At(range.Soldier.Node.Position + new Vector3(0, 0, 40)));
+        var rocket = range.Launch(BulletType.MLRSBullet, far, TypeOfObjectToDamage.Player);
+        var damager = rocket.Transform.Find<MLRSBulletDamager>(includeInactive: true)!;
+        var launched = Time.Now;
+
+        // The first enemy lies on its way before it is armed, the second after, and the third beyond the blast.
+        range.Game.WaitUntil(() => !rocket.IsActive, damager.lifeTime);
+        var flown = Time.Now - launched;
+        Assert.InRange(flown, damager.canDamageEnemyAfter, damager.lifeTime - 1);
+        Assert.Equal([0, rocket.Data.BulletInfo.AppliedDamage, 0], [DamageTaken(passed), DamageTaken(lure), DamageTaken(beyond)]);
+    });
+
+    [Fact]
     public void ShellsLandEitherSideOnTheRoadAndNeverBeyondItsEnd() => Play(range =>
     {
         var shells = new ShellsTrait
