@@ -10,7 +10,7 @@ public static class BulletTemplates
 
     // Enemy bullets fly level at the height of the muzzle that fired them and are measured against the soldier's feet: their
     // reach joins how close they must pass him with that height, the infantry's guns being about 0.6 up and a gun tower's 1.25.
-    private const float ReachAcrossPlayer = 0.9f;
+    private const float ReachAcrossPlayer = 1.1f;
     private static readonly float InfantryReach = ReachToPlayerFrom(0.6f);
     private static readonly float GunTowerReach = ReachToPlayerFrom(1.25f);
 
