@@ -8,8 +8,11 @@ public static class BulletTemplates
 {
     private const float Reach = 0.6f;
 
-    // Enemy bullets fly at chest height and are measured against the player's feet.
-    private const float ReachToPlayer = 1.1f;
+    // Enemy bullets fly level at the height of the muzzle that fired them and are measured against the soldier's feet: their
+    // reach joins how close they must pass him with that height, the infantry's guns being about 0.6 up and a gun tower's 1.25.
+    private const float ReachAcrossPlayer = 1.1f;
+    private static readonly float InfantryReach = ReachToPlayerFrom(0.6f);
+    private static readonly float GunTowerReach = ReachToPlayerFrom(1.25f);
 
     private static readonly Color Hot = Recipes.HotOrange;
     private static readonly CameraShakeModel Thud = new(1.6f, 0.25f, ShakeRadius: 9);
@@ -39,7 +42,8 @@ public static class BulletTemplates
         ShellsAfterExplosion =>
             Explosive(Shell(Palette.Coin, 0.15f)) with { Mover = new ShellsBulletMover { CameraShakeModel = new(0.5f, 0.12f, 6) } },
         RocketBullet => WeavingRocket(),
-        EnemyPistolBullet or EnemyBullet_0 => Hostile(Orb(Palette.Theirs, 0.19f)),
+        EnemyPistolBullet => Hostile(Orb(Palette.Theirs, 0.19f)),
+        EnemyBullet_0 => Hostile(Orb(Palette.Theirs, 0.19f)) with { Mover = new() { damagingDistance = GunTowerReach } },
         EnemyShotgunBullet or EnemyMinigunBullet => Hostile(Orb(Palette.Theirs, 0.15f)),
         LandmarkTankBullet => Hostile(Shell(Palette.Theirs, 0.24f)) with
         {
@@ -56,7 +60,10 @@ public static class BulletTemplates
 
     private static Recipe Explosive(Node look) => new(look) { Push = 2, Fx = new() };
 
-    private static Recipe Hostile(Node look) => new(look) { IsHostile = true, Mover = new() { damagingDistance = ReachToPlayer } };
+    private static Recipe Hostile(Node look) => new(look) { IsHostile = true, Mover = new() { damagingDistance = InfantryReach } };
+
+    private static float ReachToPlayerFrom(float muzzleHeight) =>
+        MathF.Sqrt((ReachAcrossPlayer * ReachAcrossPlayer) + (muzzleHeight * muzzleHeight));
 
     private static Recipe AtCamp(Node look, SoundType hit) => Hostile(look) with
     {

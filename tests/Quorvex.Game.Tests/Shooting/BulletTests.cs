@@ -48,6 +48,28 @@ public sealed class BulletTests
     });
 
     [Fact]
+    public void LevelFireHitsTheSoldierFromTheHeightOfItsGunsAndPassesOverHisHead() => Play(range =>
+    {
+        Debugger.I.EnableShooting = false;
+        foreach (var (type, height, hits) in new[]
+        {
+            (BulletType.EnemyPistolBullet, 0.6f, true),
+            (BulletType.EnemyBullet_0, 1.25f, true),
+            (BulletType.EnemyPistolBullet, 2.2f, false),
+        })
+        {
+            var health = range.Soldier.CurrentHitPoints;
+            var muzzle = new Node("Muzzle").At(range.Soldier.Node.Position + new Vector3(0, height, -4));
+            var model = new SpawnBulletModel(type, ShootFxType.None, null, muzzle, DamageSourceType.Enemy, TypeOfObjectToDamage.Player);
+            range.Game.Do(() => range.Game.Get<SpawnBulletSignal>().Dispatch(model));
+            var bullet = BulletsManager.Instance.ActiveBullets[^1];
+            range.Game.WaitUntil(() => !bullet.IsActive, 3, type.ToString());
+            Assert.True(hits == range.Soldier.CurrentHitPoints < health, $"{type} from {height} up {(hits ? "missed" : "hit")}.");
+            Assert.Equal(hits, bullet.Transform.Position.Z < range.Soldier.Node.Position.Z + 1);
+        }
+    });
+
+    [Fact]
     public void ArtilleryHurtsTheSoldierAndTheCampOnceEach() => Play(range =>
     {
         range.Launch(BulletType.CarlBullet, null, TypeOfObjectToDamage.Player);
@@ -160,6 +182,23 @@ public sealed class BulletTests
         clay.Transform.DestroyNow();
         range.Game.Step();
         Assert.False(rocket.IsActive);
+    });
+
+    [Fact]
+    public void ASalvoRocketPassesEnemiesUntilItIsArmedAndThenBlowsUpOnTheNext() => Play(range =>
+    {
+        Debugger.I.EnableShooting = false;
+        var (passed, lure, beyond) = (range.Dummy(0.5f, 2.5f), range.Dummy(0.5f, 13), range.Dummy(4, 13));
+        var far = new ClayPigeon(new Node("Clay").At(range.Soldier.Node.Position + new Vector3(0, 0, 40)));
+        var rocket = range.Launch(BulletType.MLRSBullet, far, TypeOfObjectToDamage.Player);
+        var damager = rocket.Transform.Find<MLRSBulletDamager>(includeInactive: true)!;
+        var launched = Time.Now;
+
+        // The first enemy lies on its way before it is armed, the second after, and the third beyond the blast.
+        range.Game.WaitUntil(() => !rocket.IsActive, damager.lifeTime);
+        var flown = Time.Now - launched;
+        Assert.InRange(flown, damager.canDamageEnemyAfter, damager.lifeTime - 1);
+        Assert.Equal([0, rocket.Data.BulletInfo.AppliedDamage, 0], [DamageTaken(passed), DamageTaken(lure), DamageTaken(beyond)]);
     });
 
     [Fact]

@@ -51,9 +51,9 @@ public sealed class DirectionMoverEffect(IBulletNew bullet, float damagingDistan
         };
     }
 
-    // Height is ignored here too: a soldier and a camp stand taller than the muzzles that fire at them.
-    private IAttackable? IfTouched(IAttackable candidate) =>
-        Vector2.Distance(candidate.Transform.Position.XZ(), Transform.Position.XZ()) < damagingDistance ? candidate : null;
+    // Measured in full from where the soldier or the camp stands, so that fire passing over their heads misses them; enemy
+    // bullets reach far enough for the height of the muzzles that fire them.
+    private IAttackable? IfTouched(IAttackable candidate) => candidate.Transform.DistanceTo(Transform) < damagingDistance ? candidate : null;
 
     // Height is ignored, so that level fire also hits aircraft.
     private IEnemy? FindTouchedEnemy() => BulletsManager.Instance.EnemiesManager.Grid.FirstWithin(
