@@ -420,6 +420,15 @@ public sealed class InventoryPageView : BaseMenuPageView
             inventoryItems.Add(cell);
 
         SetContainersActive();
+        if (IsOnePage)
+        {
+            UpdateContainer(weaponsContainer);
+            UpdateContainer(equipmentContainer);
+        }
+        else
+        {
+            UpdateContainer(panelsContainer);
+        }
     }
 
     private List<InventoryItem> SpawnItems()
@@ -458,8 +467,6 @@ public sealed class InventoryPageView : BaseMenuPageView
 
         weaponsTitle.SetActive(weaponsContainer.Children.Count > 0);
         equipmentTitle.SetActive(equipmentContainer.Children.Count > 0);
-        UpdateContainer(weaponsContainer);
-        UpdateContainer(equipmentContainer);
         UpdateContainer(commonPage);
     }
 
