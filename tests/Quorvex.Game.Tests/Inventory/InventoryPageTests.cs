@@ -6,6 +6,45 @@ namespace Quorvex.Game.Tests.Inventory;
 public sealed class InventoryPageTests
 {
     [Fact]
+    public void TheListsBackgroundGrowsTileByTileToCoverTheListAndKeepsItsTilesWhenTheListShrinks() => Profile.PlayAt(12, game =>
+    {
+        var page = OpenInventory(game);
+        var expander = page.backgroundExpander;
+        var tile = expander.background.Sample.Rect.Height;
+        int Tiles() => expander.holder.ChildCount;
+        int Needed() => (int)MathF.Ceiling(page.commonPage.Rect.Height / tile);
+        game.WaitUntil(() => page.InventoryItems.Count > 0, 10);
+        game.WaitUntil(() => Tiles() >= Needed(), 5);
+        Assert.Equal(Needed(), Tiles());
+
+        var inventory = game.Get<InventoryManager>();
+        List<InventorySavedItemInfo> given = [];
+        var before = Tiles();
+        game.Do(() =>
+        {
+            for (var i = 0; i < 30; i++)
+                given.Add(inventory.AddInventoryItem("Shotgun", InventoryItemType.Weapon, Common, 0, true, false)!);
+            game.Get<InventoryContentChangeSignal>().Dispatch();
+        });
+        game.Step();
+        Assert.True(Needed() > before + 2, $"thirty more weapons should need more than two more tiles, not {Needed()} against {before}");
+        Assert.True(Tiles() < Needed(), "tiles are laid one a frame, not all at once");
+        game.WaitUntil(() => Tiles() >= Needed(), 5);
+        game.Wait(0.2f);
+        Assert.Equal(Needed(), Tiles());
+
+        var grown = Tiles();
+        game.Do(() =>
+        {
+            given.ForEach(inventory.RemoveInventoryItem);
+            game.Get<InventoryContentChangeSignal>().Dispatch();
+        });
+        game.Wait(0.5f);
+        Assert.True(Needed() < grown);
+        Assert.Equal(grown, Tiles());
+    });
+
+    [Fact]
     public void AnItemEquippedFromItsCardReplacesTheTappedOneAndRaisesThePower() => Profile.PlayAt(12, game =>
     {
         var worn = Give(game, "FieldVest");

@@ -64,7 +64,9 @@ public static class InventoryPageScreen
                 Pictures.Symbol("backpack", 132, Skin.Muted),
                 Texts.Term("Inventory/no_items", Texts.Body, 800, 2).Colored(Skin.Muted))
             .Named("No items").Inactive();
-        var content = Boxes.Column(36, bar, list, grid, empty).Padded(new Edges(0, 18, 0, 60));
+        var tiles = Boxes.Column(0).Named("Background tiles").Floating().Pinned(Align.Top);
+        var expander = tiles.Add(new InventoryBackgroundExpander { background = new Template(BackgroundTile), holder = tiles });
+        var content = Boxes.Column(36, bar, Boxes.Column(36, tiles, list, grid).Named("Items"), empty).Padded(new Edges(0, 18, 0, 60));
         var listArea = new Edges(24, 690 + CharacterHeight + 24, 24, 0);
         var scroll = Boxes.Scroll(Width, 0, content, out var scrollView).Stretched(listArea);
         var overlay = ReplacementOverlay(listArea);
@@ -103,6 +105,7 @@ public static class InventoryPageScreen
             weaponScrollRect = scrollView,
             // The card hides the page's own resource list, whose counts it repeats; the purse above stays in sight, as it pays the prices.
             resourcesPanel = resources,
+            backgroundExpander = expander,
             mergeButtonTransform = merge,
             characterButton = characterButton,
             characterButtonRedDot = characterDot,
@@ -238,6 +241,9 @@ public static class InventoryPageScreen
             place.Ignore = !tabs.IsActive && !button.IsActive;
         }
     }
+
+    // The list's backing, laid tile under tile as far down as the list reaches; tiles of one colour join without a seam.
+    private static Node BackgroundTile() => Boxes.Of(Width, RowHeight * 2).Named("Background tile").Backed(null, Skin.Panel.WithAlpha(0.45f));
 
     private static (Node Title, Node Grid) Section(string term) =>
         (Panels.Heading(term, Width), Boxes.Grid(Columns, new Vector2(CellSize), 18));

@@ -23,6 +23,9 @@ public sealed class InventoryPageView : BaseMenuPageView
     /// <summary>The list under the slots.</summary>
     public required ScrollView weaponScrollRect;
     public required Node resourcesPanel;
+
+    /// <summary>Grows the background behind the list as the list grows.</summary>
+    public required InventoryBackgroundExpander backgroundExpander;
     public required Node mergeButtonTransform;
 
     /// <summary>The soldier with the weapon in hand; pressing him opens his upgrade.</summary>
@@ -194,6 +197,7 @@ public sealed class InventoryPageView : BaseMenuPageView
             SortItems(true);
             WhenPicturesExist(CreatePanels);
             CreatePartItems();
+            UpdateContainer(commonPage);
             return;
         }
 
@@ -319,7 +323,8 @@ public sealed class InventoryPageView : BaseMenuPageView
         }
 
         resourcesTitle.SetActive(resourcesContainer.Children.Count > 0);
-        resourcesContainer.Rect.Rebuild();
+        if (IsOnePage)
+            UpdateContainer(resourcesContainer);
         // An empty resources tab says so, as an empty tab of items does, rather than showing a bare grid.
         if (!IsOnePage)
         {
@@ -415,6 +420,15 @@ public sealed class InventoryPageView : BaseMenuPageView
             inventoryItems.Add(cell);
 
         SetContainersActive();
+        if (IsOnePage)
+        {
+            UpdateContainer(weaponsContainer);
+            UpdateContainer(equipmentContainer);
+        }
+        else
+        {
+            UpdateContainer(panelsContainer);
+        }
     }
 
     private List<InventoryItem> SpawnItems()
@@ -447,15 +461,20 @@ public sealed class InventoryPageView : BaseMenuPageView
                 notItemsObject.SetActive(savedItems.Count == 0);
             }
 
-            panelsContainer.Rect.Rebuild();
+            UpdateContainer(panelsContainer);
             return;
         }
 
         weaponsTitle.SetActive(weaponsContainer.Children.Count > 0);
         equipmentTitle.SetActive(equipmentContainer.Children.Count > 0);
-        weaponsContainer.Rect.Rebuild();
-        equipmentContainer.Rect.Rebuild();
-        commonPage.Rect.Rebuild();
+        UpdateContainer(commonPage);
+    }
+
+    /// <summary>Lays a container out at once, and lets the background behind the list grow to it.</summary>
+    private void UpdateContainer(Node container)
+    {
+        container.Rect.Rebuild();
+        backgroundExpander.ExpandBackgroundIfNeeded(container);
     }
 
     private IEnumerator<Wait> Reorder()
