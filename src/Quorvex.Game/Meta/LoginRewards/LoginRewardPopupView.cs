@@ -54,11 +54,15 @@ public sealed class LoginRewardPopupView : BaseScenePopupView
                 continue;
 
             var items = days[window].ItemsOfCurrentReward;
-            dailyRewardWindows[window].SetRewards(window + 1, items, items.ConvertAll(item => itemsSpritesData.Find(entry => entry.Type == item.Type)?.Sprite));
+            dailyRewardWindows[window].SetRewards(window + 1, items, ConfigurateSpritesOfItems(items));
             if (window <= record.DayLoginStrike)
                 dailyRewardWindows[window].SetActiveState(window == record.DayLoginStrike);
         }
     }
+
+    /// <summary>The picture of each item's type, in the items' order; none for a type without one.</summary>
+    private List<Sprite?> ConfigurateSpritesOfItems(List<ItemData> items) =>
+        items.ConvertAll(item => itemsSpritesData.Find(entry => entry.Type == item.Type)?.Sprite);
 
     private void SetChests(SavedLoginBonusData record)
     {
