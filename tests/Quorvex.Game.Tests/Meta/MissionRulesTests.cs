@@ -77,7 +77,7 @@ public sealed class MissionRulesTests
         var forced = Draw(firstSets: true, mandatorySlots: 1);
         Assert.Contains(forced[0], (MissionType[])[MissionType.MergeItems, MissionType.RecycleItems]);
         Assert.Equal(4, forced.Distinct().Count());
-        Assert.Equal(basic.Concat(specific).Select(mission => mission.TargetAmount), Enumerable.Repeat(10, 5));
+        Assert.Equal(Enumerable.Repeat(10, 5), basic.Concat(specific).Select(mission => mission.TargetAmount));
     });
 
     /// <summary>
