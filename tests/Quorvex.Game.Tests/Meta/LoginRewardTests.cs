@@ -117,6 +117,30 @@ public sealed class LoginRewardTests
         Assert.Equal([1f, 1, 1, 1, 1, 0], bar.progressbars.Take(6).Select(progress => progress.Value));
     });
 
+    /// <summary>
+    /// Today's window beats and the chest that comes with this claim rocks; the days come in only once the loading screen has
+    /// gone, so that a window opened under it is seen from its start.
+    /// </summary>
+    [Fact]
+    public void TodaysWindowAndTheDueChestMoveAndTheDaysComeInOnceTheLoadingScreenIsGone() => Profile.PlayAt(6, game =>
+    {
+        var loading = game.Get<InitializeOptions>().LoadingCanvas;
+        var record = game.Get<LoginRewardCycle>().Record;
+        (record.DayLoginStrike, record.DaysOfGettingRewards) = (2, 7);
+        game.Do(() => loading.SetActive(true));
+        game.Open(SceneViewType.DailyLoginReward);
+        game.WaitUntil(() => game.FindAll<LoginRewardPopupView>().Count > 0);
+        game.Wait(0.5f);
+        var view = game.Find<LoginRewardPopupView>();
+        Assert.False(view.Animator!.Enabled);
+
+        game.Do(() => loading.SetActive(false));
+        game.WaitUntil(() => view.Animator.Enabled && view.dailyRewardWindows[2].animator.IsPlaying(DailyRewardPanel.ActiveTrigger));
+        Assert.Equal([false, false, true, false, false, false, false],
+            view.dailyRewardWindows.Select(window => window.animator.IsPlaying(DailyRewardPanel.ActiveTrigger)));
+        Assert.Equal([true, false], view.weeklyRewardView.rewardChests.Take(2).Select(chest => chest.animator.Enabled));
+    });
+
     [Fact]
     public void AChestDayWithNoChestToGiveStillDrawsANewCycle() => Profile.PlayAt(6, game =>
     {

@@ -14,10 +14,14 @@ public sealed class LoginRewardPopupView : BaseScenePopupView
     [Inject] private readonly RemoteConfigOptions config = null!;
     [Inject] private readonly ItemPartOptions itemPartOptions = null!;
     [Inject] private readonly ChestsManager chestsManager = null!;
+    [Inject] private readonly InitializeOptions initializeOptions = null!;
 
     public Signal OnClaimRewardButtonTouchedSignal { get; } = new();
 
     public Signal OnClaimRewardX2ButtonTouchedSignal { get; } = new();
+
+    /// <summary>The window's own motion, on real time; it waits for the loading screen to go, so that it is seen from its start.</summary>
+    public Animator? Animator => animator;
 
     public void Init(SavedLoginBonusData record)
     {
@@ -27,6 +31,7 @@ public sealed class LoginRewardPopupView : BaseScenePopupView
         claimRewardX2Button.Node.SetActive(config.EnableDailyLoginRewardV2);
         SetDailyWindows(record);
         SetChests(record);
+        Run(EnableAnimatorOnceLoaded());
     }
 
     public void ActivateButtons() => SetButtons(true);
@@ -34,6 +39,13 @@ public sealed class LoginRewardPopupView : BaseScenePopupView
     public void DeactivateButtons() => SetButtons(false);
 
     public Node GetGlobalPosOfRewardItem(int day, int place) => dailyRewardWindows[Math.Clamp(day, 0, dailyRewardWindows.Count - 1)].GetGlobalPosOfRewardItem(place);
+
+    private IEnumerator<Wait> EnableAnimatorOnceLoaded()
+    {
+        yield return Wait.Until(() => !initializeOptions.LoadingCanvas.IsActive);
+        if (Animator is { } motion)
+            motion.Enabled = true;
+    }
 
     private void Press(Signal signal)
     {
