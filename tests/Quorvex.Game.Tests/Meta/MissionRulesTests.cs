@@ -74,9 +74,10 @@ public sealed class MissionRulesTests
         Assert.Equal((MissionType.CompleteLevels, 4), (first[0], first.Count));
         var later = Draw(firstSets: false, mandatorySlots: 0);
         Assert.Equal((false, 3), (later.Contains(MissionType.CompleteLevels), later.Count));
-        var forced = Draw(firstSets: true, mandatorySlots: 1);
-        Assert.Contains(forced[0], (MissionType[])[MissionType.MergeItems, MissionType.RecycleItems]);
-        Assert.Equal(4, forced.Distinct().Count());
+        // The mandatory kind that the set already holds must never be drawn again: over some sets, one of two would be.
+        var forced = Enumerable.Range(0, 8).Select(_ => Draw(firstSets: true, mandatorySlots: 1)).ToList();
+        Assert.All(forced, set => Assert.Contains(set[0], (MissionType[])[MissionType.MergeItems, MissionType.RecycleItems]));
+        Assert.All(forced, set => Assert.Equal(4, set.Distinct().Count()));
         Assert.Equal(Enumerable.Repeat(10, 5), basic.Concat(specific).Select(mission => mission.TargetAmount));
     });
 
