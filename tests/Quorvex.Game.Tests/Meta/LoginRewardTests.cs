@@ -1,3 +1,5 @@
+using Quorvex.Game.Tests.Advertising;
+
 namespace Quorvex.Game.Tests.Meta;
 
 public sealed class LoginRewardTests
@@ -30,6 +32,35 @@ public sealed class LoginRewardTests
         game.Press("Claim");
         game.WaitUntil(() => !game.IsOpen(SceneViewType.DailyLoginReward), 10);
         Assert.Equal((coins + 150, 50), (game.Coins(), save.SoftCount - save.SoftCountAtLevelStart));
+    });
+
+    /// <summary>
+    /// A claim less than a day after it fell due lengthens the run of days, a later one starts it again and counts the whole
+    /// days late; the cycle goes back to its first day after its last.
+    /// </summary>
+    [Fact]
+    public void TheRunOfDaysGrowsUntilADayIsMissedAndTheCycleStartsOverAfterItsLastDay() => Profile.PlayAt(6, game =>
+    {
+        var cycle = game.Get<LoginRewardCycle>();
+        var days = game.Get<RemoteConfigOptions>().DailyLoginRewardInfos.Count;
+        game.Do(cycle.EnsureCycle);
+        (int Run, int DaysLate) Claim(double hoursLate)
+        {
+            var record = cycle.Record;
+            if (record.NextTimeToGetDailyBonus != default)
+                game.ShiftClock(record.NextTimeToGetDailyBonus.AddHours(hoursLate) - DateManager.Now);
+
+            game.Do(() => cycle.ClaimDay(1));
+            var logged = game.DesignEvents.Last(text => text.StartsWith("daily_login_reward_getted")).Split(':');
+            return (record.EveryDayLoginStrike, int.Parse(logged[3]));
+        }
+
+        (double HoursLate, int Run, int DaysLate)[] claims = [(0, 1, 0), (10, 2, 0), (30, 1, 1), (23.5, 2, 0), (50, 1, 2)];
+        Assert.Equal(claims.Select(claim => (claim.Run, claim.DaysLate)), claims.Select(claim => Claim(claim.HoursLate)));
+        while (cycle.Record.DaysOfGettingRewards <= days)
+            Claim(1);
+
+        Assert.Equal((0, days + 1), (cycle.Record.DayLoginStrike, cycle.Record.DaysOfGettingRewards));
     });
 
     [Fact]
@@ -84,6 +115,30 @@ public sealed class LoginRewardTests
         Assert.Equal(chests.Count, bar.rewardChests.Count(chest => chest.Node.IsActive));
         Assert.True(bar.rewardChests[4].activeUIParent.IsActive, "the fifth chest comes with this claim");
         Assert.Equal([1f, 1, 1, 1, 1, 0], bar.progressbars.Take(6).Select(progress => progress.Value));
+    });
+
+    /// <summary>
+    /// Today's window beats and the chest that comes with this claim rocks; the days come in only once the loading screen has
+    /// gone, so that a window opened under it is seen from its start.
+    /// </summary>
+    [Fact]
+    public void TodaysWindowAndTheDueChestMoveAndTheDaysComeInOnceTheLoadingScreenIsGone() => Profile.PlayAt(6, game =>
+    {
+        var loading = game.Get<InitializeOptions>().LoadingCanvas;
+        var record = game.Get<LoginRewardCycle>().Record;
+        (record.DayLoginStrike, record.DaysOfGettingRewards) = (2, 7);
+        game.Do(() => loading.SetActive(true));
+        game.Open(SceneViewType.DailyLoginReward);
+        game.WaitUntil(() => game.FindAll<LoginRewardPopupView>().Count > 0);
+        game.Wait(0.5f);
+        var view = game.Find<LoginRewardPopupView>();
+        Assert.False(view.Animator!.Enabled);
+
+        game.Do(() => loading.SetActive(false));
+        game.WaitUntil(() => view.Animator.Enabled && view.dailyRewardWindows[2].animator.IsPlaying(DailyRewardPanel.ActiveTrigger));
+        Assert.Equal([false, false, true, false, false, false, false],
+            view.dailyRewardWindows.Select(window => window.animator.IsPlaying(DailyRewardPanel.ActiveTrigger)));
+        Assert.Equal([true, false], view.weeklyRewardView.rewardChests.Take(2).Select(chest => chest.animator.Enabled));
     });
 
     [Fact]

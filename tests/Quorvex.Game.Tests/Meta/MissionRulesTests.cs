@@ -46,6 +46,76 @@ public sealed class MissionRulesTests
         Assert.Contains("missions_refresh:Weekly:2", game.DesignEvents.Skip(earlier));
     });
 
+    /// <summary>
+    /// The new player's mission comes first, and only into the very first sets; mandatory missions take the first slots with
+    /// kinds that the set lacks; a pool that runs dry leaves the set short.
+    /// </summary>
+    [Fact]
+    public void ASetTakesTheNewPlayersMissionFirstAndMandatoryOnesInItsFirstSlots() => Profile.PlayAt(3, game =>
+    {
+        var (drawer, options) = (game.Get<MissionDrawer>(), game.Get<MissionsOptions>());
+        var balance = (BalanceConfig)game.Get<RemoteConfigOptions>().BalanceConfig;
+        (options.BasicMissionsAmount, options.SpecificMissionsAmount) = (3, 1);
+        static MissionInfo Of(MissionType type, MissionPossibilityType possibility = MissionPossibilityType.Common) =>
+            new() { Type = type, TargetAmount = 10, PossibilityType = possibility };
+        List<MissionInfo> basic =
+            [Of(MissionType.CollectSoft), Of(MissionType.CompleteLevels, MissionPossibilityType.First_Mandatory_OneCompletionOnly), Of(MissionType.CollectHard)];
+        List<MissionInfo> specific = [Of(MissionType.MergeItems, MissionPossibilityType.Mandatory), Of(MissionType.RecycleItems, MissionPossibilityType.Mandatory)];
+        List<MissionType> Draw(bool firstSets, int mandatorySlots)
+        {
+            game.Save.FirstMandatoryOneCompletionOnlyMissionsWasCreated = !firstSets;
+            balance.MandatoryMissionsCount = mandatorySlots;
+            List<SavedMissionData> set = [];
+            drawer.CreateAndSaveMissions(set, basic, specific);
+            return set.ConvertAll(mission => mission.MissionInfo.Type);
+        }
+
+        var first = Draw(firstSets: true, mandatorySlots: 0);
+        Assert.Equal((MissionType.CompleteLevels, 4), (first[0], first.Count));
+        var later = Draw(firstSets: false, mandatorySlots: 0);
+        Assert.Equal((false, 3), (later.Contains(MissionType.CompleteLevels), later.Count));
+        // The mandatory kind that the set already holds must never be drawn again: over some sets, one of two would be.
+        var forced = Enumerable.Range(0, 8).Select(_ => Draw(firstSets: true, mandatorySlots: 1)).ToList();
+        Assert.All(forced, set => Assert.Contains(set[0], (MissionType[])[MissionType.MergeItems, MissionType.RecycleItems]));
+        Assert.All(forced, set => Assert.Equal(4, set.Distinct().Count()));
+        Assert.Equal(Enumerable.Repeat(10, 5), basic.Concat(specific).Select(mission => mission.TargetAmount));
+    });
+
+    /// <summary>
+    /// A drawn target is the definition's times the step of the first bound above the state; an enemy's factor, from the
+    /// last group whose bound the state has reached, rounds halves to even; experience grows with the player's level.
+    /// </summary>
+    [Fact]
+    public void ADrawnMissionsTargetGrowsWithTheCampaign() => Profile.PlayAt(3, game =>
+    {
+        var (drawer, options) = (game.Get<MissionDrawer>(), game.Get<MissionsOptions>());
+        var state = game.Get<StatesManager>().CurrentEnemyStateNum;
+        options.DifficultyInfos = [new(state, 3), new(state + 1, 1.5f), new(state + 2, 5)];
+        options.MissionsEnemyTypes = [new(0, [new(EnemyType.Kami, 9)]), new(state, [new(EnemyType.Default, 1.5f)]), new(state + 1, [new(EnemyType.Lvl_2, 9)])];
+        game.Save.PlayerXp = game.Get<RemoteConfigOptions>().PlayerLevelInfos.Take(3).Sum(level => level.NextLevelXp);
+        Assert.Equal(3, game.Get<StatsHelper>().GetCurrentPlayerXpLevel());
+        SavedMissionData DrawOne(MissionType type, int target, MissionConditionType condition = MissionConditionType.None)
+        {
+            var specific = condition != MissionConditionType.None;
+            (options.BasicMissionsAmount, options.SpecificMissionsAmount) = specific ? (0, 1) : (1, 0);
+            List<MissionInfo> pool = [new() { Type = type, TargetAmount = target, ConditionType = condition }];
+            List<SavedMissionData> set = [];
+            drawer.CreateAndSaveMissions(set, specific ? [] : pool, specific ? pool : []);
+            return set.Single();
+        }
+
+        (SavedMissionData Mission, int Target)[] cases =
+        [
+            (DrawOne(MissionType.CollectSoft, 10), 15),
+            (DrawOne(MissionType.ClaimFreeCoins, 10), 10),
+            (DrawOne(MissionType.CollectXP, 10), 60),
+            (DrawOne(MissionType.KillEnemies, 5, MissionConditionType.SpecificEnemy), 10),
+            (DrawOne(MissionType.KillEnemies, 6, MissionConditionType.SpecificEnemy), 14),
+        ];
+        Assert.Equal(cases.Select(entry => entry.Target), cases.Select(entry => entry.Mission.MissionInfo.TargetAmount));
+        Assert.Equal((long)EnemyType.Default, cases[^1].Mission.ConditionInfo!.Data);
+    });
+
     [Fact]
     public void DeedsAreWorthWhatTheirKindAndConditionSay() => Profile.PlayAt(3, game =>
     {

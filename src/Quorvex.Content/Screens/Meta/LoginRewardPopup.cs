@@ -10,6 +10,8 @@ public static class LoginRewardPopup
     private const float ChestSize = 88;
     private const float DayWidth = 186;
     private const float DayHeight = 276;
+    private const float DayPopSeconds = 0.3f;
+    private const float DayPopStagger = 0.05f;
 
     private static readonly ItemType[] Rewards =
         [ItemType.Currency_Soft, ItemType.Currency_Hard, ItemType.Ticket, ItemType.Xp, ItemType.EventCurrencySoft, ItemType.EventCurrencyHard];
@@ -19,16 +21,18 @@ public static class LoginRewardPopup
         var windows = Enumerable.Range(0, Days).Select(_ => Day()).ToList();
         var cases = Enumerable.Range(0, Chests).Select(_ => Case()).ToList();
         var chestRow = Boxes.Row(12, cases.Select(chest => chest.Root)).Named("Chests");
+        var days = Boxes.Grid(4, new Vector2(DayWidth, DayHeight), 18, windows.Select(window => window.Node));
         var popup = Popup.Dialog(
             "LoginReward/title",
             Skin.Yellow,
-            Boxes.Grid(4, new Vector2(DayWidth, DayHeight), 18, windows.Select(window => window.Node)),
+            days,
             Texts.Term("LoginReward/chests", Texts.Body, Popup.Inner).Colored(Skin.Gold),
             chestRow,
             Boxes.Row(30, Buttons.Confirm("Common/claim", out var claim, 360), Buttons.Rewarded("LoginReward/double", out var twice, 390)));
         popup.CloseButton.Node.SetActive(false);
         return popup.For(new LoginRewardPopupView
         {
+            animator = days.Add(new Animator(DaysPoppingIn(windows)) { Unscaled = true, Enabled = false }),
             claimRewardButton = claim,
             claimRewardX2Button = twice,
             dailyRewardWindows = windows,
@@ -44,7 +48,18 @@ public static class LoginRewardPopup
         });
     }
 
-    /// <summary>One day: its number, up to three rewards, a tick on its corner once passed and a glow while it is today's.</summary>
+    /// <summary>The days come in one after another, each with a little overshoot.</summary>
+    private static Clip DaysPoppingIn(List<DailyRewardPanel> windows) => Clip.Driving("Open", DayPopSeconds + (Days - 1) * DayPopStagger, phase =>
+    {
+        var seconds = phase * (DayPopSeconds + (Days - 1) * DayPopStagger);
+        for (var day = 0; day < windows.Count; day++)
+        {
+            var own = Math.Clamp((seconds - day * DayPopStagger) / DayPopSeconds, 0, 1);
+            windows[day].Node.Scaled(0.6f + 0.4f * Ease.OutBack.Evaluate(own));
+        }
+    });
+
+    /// <summary>One day: its number, up to three rewards, a tick on its corner once passed and a beating glow while it is today's.</summary>
     private static DailyRewardPanel Day()
     {
         var places = Enumerable.Range(0, PlacesPerDay).Select(_ => Place()).ToList();
@@ -56,14 +71,21 @@ public static class LoginRewardPopup
             Texts.Term("LoginReward/day", Texts.Small, DayWidth - 24).Pinned(Align.Top, 0, -12).Grab(out LocalizedLabel number),
             Boxes.Column(6, places.Select(place => place.Node)).Pinned(Align.Center, 0, -22),
             Cells.Done().Keep(out var passed));
+        // Today's glow breathes behind the rewards; the other days stand still.
+        var active = Clip.Driving(DailyRewardPanel.ActiveTrigger, 1.4f, phase =>
+        {
+            today.SetActive(true);
+            today.Scaled(1 + 0.08f * MathF.Pow(MathF.Sin(phase * MathF.PI), 2));
+        }, loops: true);
+        var animator = card.Add(new Animator(new Clip("Idle", 1), active) { Unscaled = true }.OnTrigger(DailyRewardPanel.ActiveTrigger));
         return card.Grab(out Image back).Named("Day").Add(new DailyRewardPanel
         {
             dayCountText = number,
             backImage = back,
+            animator = animator,
             activeSprite = Skin.Slab(Skin.Orange),
             placeForRewards = places,
             inactivePart = passed,
-            todayMark = today,
         });
     }
 
@@ -83,10 +105,24 @@ public static class LoginRewardPopup
             Boxes.Layer(
                 "Due",
                 Pictures.Rays(ChestSize * 1.6f, Skin.Gold.WithAlpha(0.6f)),
-                Boxes.Of(ChestSize + 12, ChestSize + 12).Backed(Skin.Selection, Skin.Gold).Pinned(Align.Center).Pulsing()).Inactive().Keep(out var due),
+                Boxes.Of(ChestSize + 12, ChestSize + 12).Backed(Skin.Selection, Skin.Gold).Pinned(Align.Center).Keep(out var frame)).Inactive().Keep(out var due),
             Pictures.Icon(null, ChestSize - 14).Pinned(Align.Center, 0, 3).Grab(out Image chest),
             Cells.Cover("check-mark", Skin.Gain).Keep(out var passed));
-        var view = cell.Add(new LoginRewardCase { activeUIParent = due, passedCaseUIParent = passed, chestImage = chest, backGroundImage = background });
+        // The due chest's frame beats and the chest rocks in it, until the claim takes it.
+        var beating = Clip.Driving("Due", 1, phase =>
+        {
+            frame.Scaled(1 + 0.06f * float.SinPi(2 * phase));
+            chest.Node.Turned(0, 0, 6 * float.SinPi(2 * phase));
+        }, loops: true);
+        var animator = cell.Add(new Animator(beating) { Unscaled = true, Enabled = false });
+        var view = cell.Add(new LoginRewardCase
+        {
+            activeUIParent = due,
+            passedCaseUIParent = passed,
+            animator = animator,
+            chestImage = chest,
+            backGroundImage = background,
+        });
         return (Boxes.Column(8, cell, Meters.Bar(ChestSize, 24, Skin.Gold, out var bar)).Named("Chest"), view, bar);
     }
 }

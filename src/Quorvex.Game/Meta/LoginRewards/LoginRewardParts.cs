@@ -20,12 +20,15 @@ public sealed class PlaceForReward : Component
 /// <summary>The window of one day of the cycle: its number, its rewards, and whether it is passed or today's.</summary>
 public sealed class DailyRewardPanel : Component
 {
+    /// <summary>The animator's trigger: this is the day that the next claim pays.</summary>
+    public const string ActiveTrigger = "Active";
+
     public required LocalizedLabel dayCountText;
     public required Image backImage;
+    public required Animator animator;
     public required List<PlaceForReward> placeForRewards;
     public required Node inactivePart;
     public Sprite? activeSprite;
-    public Node? todayMark;
 
     public void SetRewards(int day, List<ItemData> items, IReadOnlyList<Sprite?> sprites)
     {
@@ -47,7 +50,7 @@ public sealed class DailyRewardPanel : Component
             return;
 
         backImage.Sprite = activeSprite ?? backImage.Sprite;
-        todayMark?.SetActive(true);
+        animator.SetTrigger(ActiveTrigger);
     }
 
     public Node GetGlobalPosOfRewardItem(int place) => placeForRewards[Math.Clamp(place, 0, placeForRewards.Count - 1)].image.Node;
@@ -58,12 +61,18 @@ public sealed class LoginRewardCase : Component
 {
     public required Node activeUIParent;
     public required Node passedCaseUIParent;
+    public required Animator animator;
     public required Image chestImage;
     public required Image backGroundImage;
 
     public void ChangeSprite(Sprite? chest, Sprite? background) => (chestImage.Sprite, backGroundImage.Sprite) = (chest, background);
 
-    public void SetActivate() => activeUIParent.SetActive(true);
+    /// <summary>The chest that comes with this claim shows its due look and starts moving.</summary>
+    public void SetActivate()
+    {
+        activeUIParent.SetActive(true);
+        animator.Enabled = true;
+    }
 
     public void SetPassed() => passedCaseUIParent.SetActive(true);
 }

@@ -20,7 +20,8 @@ public sealed class LoginRewardPopupMediator : BaseScenePopupMediator<LoginRewar
     [Inject] private readonly AddPlayerXpSignal addPlayerXp = null!;
     [Inject] private readonly LoginBonusStartedSignal loginBonusStarted = null!;
 
-    private readonly List<ItemType> spawnedFlyingCurrencyTypes = [];
+    // The types whose flying rewards are still on their way: the window waits for them all to land before it closes.
+    private List<ItemType> SpawnedFlyingCurrencyTypes { get; } = [];
     private RewardedAdRequest? adRequest;
     private bool claimed;
 
@@ -115,7 +116,7 @@ public sealed class LoginRewardPopupMediator : BaseScenePopupMediator<LoginRewar
             sendingPosition = from,
             OnSendCompleteCallback = onSent,
         });
-        spawnedFlyingCurrencyTypes.Add(item.Type);
+        SpawnedFlyingCurrencyTypes.Add(item.Type);
         if (item.Type == ItemType.Xp)
             addPlayerXp.Dispatch(item.Amount);
         else
@@ -124,11 +125,11 @@ public sealed class LoginRewardPopupMediator : BaseScenePopupMediator<LoginRewar
         dataManager.LeaveOutOfLevelEarnings(item);
     }
 
-    private void CurrenciesGetted(ItemType type) => spawnedFlyingCurrencyTypes.Remove(type);
+    private void CurrenciesGetted(ItemType type) => SpawnedFlyingCurrencyTypes.Remove(type);
 
     private IEnumerator<Wait> WaitingForHidenningWhenCan()
     {
-        yield return Wait.Until(() => spawnedFlyingCurrencyTypes.Count == 0);
+        yield return Wait.Until(() => SpawnedFlyingCurrencyTypes.Count == 0);
         yield return Wait.RealSeconds(View.timeToWaitAfterFlyingCurencys);
         View.Hide();
     }

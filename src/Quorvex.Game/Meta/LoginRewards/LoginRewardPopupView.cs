@@ -14,10 +14,14 @@ public sealed class LoginRewardPopupView : BaseScenePopupView
     [Inject] private readonly RemoteConfigOptions config = null!;
     [Inject] private readonly ItemPartOptions itemPartOptions = null!;
     [Inject] private readonly ChestsManager chestsManager = null!;
+    [Inject] private readonly InitializeOptions initializeOptions = null!;
 
     public Signal OnClaimRewardButtonTouchedSignal { get; } = new();
 
     public Signal OnClaimRewardX2ButtonTouchedSignal { get; } = new();
+
+    /// <summary>The window's own motion, on real time; it waits for the loading screen to go, so that it is seen from its start.</summary>
+    public Animator? Animator => animator;
 
     public void Init(SavedLoginBonusData record)
     {
@@ -27,6 +31,7 @@ public sealed class LoginRewardPopupView : BaseScenePopupView
         claimRewardX2Button.Node.SetActive(config.EnableDailyLoginRewardV2);
         SetDailyWindows(record);
         SetChests(record);
+        Run(EnableAnimatorOnceLoaded());
     }
 
     public void ActivateButtons() => SetButtons(true);
@@ -34,6 +39,13 @@ public sealed class LoginRewardPopupView : BaseScenePopupView
     public void DeactivateButtons() => SetButtons(false);
 
     public Node GetGlobalPosOfRewardItem(int day, int place) => dailyRewardWindows[Math.Clamp(day, 0, dailyRewardWindows.Count - 1)].GetGlobalPosOfRewardItem(place);
+
+    private IEnumerator<Wait> EnableAnimatorOnceLoaded()
+    {
+        yield return Wait.Until(() => !initializeOptions.LoadingCanvas.IsActive);
+        if (Animator is { } motion)
+            motion.Enabled = true;
+    }
 
     private void Press(Signal signal)
     {
@@ -54,11 +66,15 @@ public sealed class LoginRewardPopupView : BaseScenePopupView
                 continue;
 
             var items = days[window].ItemsOfCurrentReward;
-            dailyRewardWindows[window].SetRewards(window + 1, items, items.ConvertAll(item => itemsSpritesData.Find(entry => entry.Type == item.Type)?.Sprite));
+            dailyRewardWindows[window].SetRewards(window + 1, items, ConfigurateSpritesOfItems(items));
             if (window <= record.DayLoginStrike)
                 dailyRewardWindows[window].SetActiveState(window == record.DayLoginStrike);
         }
     }
+
+    /// <summary>The picture of each item's type, in the items' order; none for a type without one.</summary>
+    private List<Sprite?> ConfigurateSpritesOfItems(List<ItemData> items) =>
+        items.ConvertAll(item => itemsSpritesData.Find(entry => entry.Type == item.Type)?.Sprite);
 
     private void SetChests(SavedLoginBonusData record)
     {
