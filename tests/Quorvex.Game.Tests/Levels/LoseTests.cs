@@ -5,20 +5,37 @@ namespace Quorvex.Game.Tests.Levels;
 /// <summary>The two ways of losing and the three ways on from the lose popup.</summary>
 public sealed class LoseTests
 {
-    [Fact]
-    public void AnEarlyDeathOpensThePopupAfterItsEffectAndNoThanksRespawns() => WinTests.Play(1, game =>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AnEarlyDeathOpensThePopupAfterItsEffectAndNoThanksRespawns(float pausedSeconds) => WinTests.Play(1, game =>
     {
         var context = Context.Current;
+        var camera = game.Get<CommonOptions>().PlayerVirtualCamera.Require<VirtualCamera>();
+        var fieldOfView = camera.FieldOfView;
         game.StartAttack();
         var died = Time.RealNow;
         KillSoldier(game);
+        if (pausedSeconds > 0)
+        {
+            // A pause holds the effect where it is, its wait for the popup included.
+            game.Wait(1);
+            var zoom = camera.FieldOfView;
+            game.Do(() => game.Get<SetPauseGameSignal>().Dispatch(true));
+            game.Wait(pausedSeconds);
+            Assert.Equal(zoom, camera.FieldOfView);
+            game.Do(() => game.Get<SetPauseGameSignal>().Dispatch(false));
+        }
+
         game.WaitUntil(() => game.Get<ViewsManager>().DialogPopupsOrder.Count > 0);
-        Assert.InRange(Time.RealNow - died, 3.45f, 3.6f);
+        Assert.InRange(Time.RealNow - died, 3.45f + pausedSeconds, 3.6f + pausedSeconds);
+        Assert.NotEqual(fieldOfView, camera.FieldOfView);
 
         game.Press("No thanks");
         game.Wait(1);
         Assert.False(game.Soldier.IsDead);
         Assert.Equal(1, Time.Scale);
+        Assert.Equal(fieldOfView, camera.FieldOfView);
         Assert.Same(context, Context.Current);
     });
 

@@ -116,43 +116,38 @@ public sealed class EventLevelTests
     });
 
     [Fact]
-    public void ALostEventLevelStartsAgainWithoutANewEntryUntilThePlayerLeavesIt()
+    public void LeavingAnEventLevelOrGivingItUpLeadsBackToTheCampaign()
     {
         using var profile = new Profile().SkipTo(ActivatingState);
         profile.Play(game =>
         {
             game.WaitForReload(game.Get<SpecialEventManager>().LoadEventLevel);
-            var entries = game.Save.EventDailyFreeAttemptsCount;
-            LoseTheFight(game);
-            Assert.True(GlobalData.I.IsEventLevelActivated);
-            Assert.IsType<EventEnemyStatesMap>(EnemyStatesMap.Instance);
-            Assert.Equal(entries, game.Save.EventDailyFreeAttemptsCount);
-
-            // The offer that follows giving up a campaign state would cover the fight starting again here.
             game.StartPlaying();
-            game.Wait(2f);
-            Assert.Empty(game.FindAll<BaseOfferPopupView>());
             game.Press(game.Find<PauseButtonView>().Button);
             game.WaitUntil(() => game.IsOpen(SceneViewType.PausePopup));
             game.WaitForReload(() => game.Press("Leave"));
-            Assert.False(GlobalData.I.IsEventLevelActivated);
-            Assert.IsNotType<EventEnemyStatesMap>(EnemyStatesMap.Instance);
-            Assert.Equal(ActivatingState, game.Campaign.CurrentEnemyStateNum);
+            AssertInTheCampaign();
 
-            // Back in the campaign, a state given up is still answered with its offer, over the menu the reload opens.
-            LoseTheFight(game);
-            Assert.False(GlobalData.I.IsEventLevelActivated);
-            game.WaitUntil(() => game.IsOpen(SceneViewType.StarterPackPopup) && game.IsOpen(SceneViewType.Menu));
-        }, CampaignPlay.PlainLevels);
-
-        static void LoseTheFight(GameDriver game)
-        {
+            game.WaitForReload(game.Get<SpecialEventManager>().LoadEventLevel);
+            var entries = game.Save.EventDailyFreeAttemptsCount;
             game.StartPlaying();
             game.StartAttack();
             game.Do(() => game.Get<OnPlayerCampAttackedSignal>().Dispatch(1e6f));
             game.WaitUntil(() => game.FindAll<StateLosePopupBody>().Count > 0);
             game.WaitForReload(() => game.Press("No thanks"));
-        }
+            AssertInTheCampaign();
+            Assert.Equal(entries, game.Save.EventDailyFreeAttemptsCount);
+
+            // The loss is answered with its offer, over the menu the reload opens.
+            game.WaitUntil(() => game.IsOpen(SceneViewType.StarterPackPopup) && game.IsOpen(SceneViewType.Menu));
+
+            void AssertInTheCampaign()
+            {
+                Assert.False(GlobalData.I.IsEventLevelActivated);
+                Assert.IsNotType<EventEnemyStatesMap>(EnemyStatesMap.Instance);
+                Assert.Equal(ActivatingState, game.Campaign.CurrentEnemyStateNum);
+            }
+        }, CampaignPlay.PlainLevels);
     }
 
     [Theory]

@@ -177,8 +177,8 @@ public sealed class StartCommand : Command
 
     private void FollowUpPreviousPass(GlobalData process)
     {
-        // A lost event level is started again at once, with no menu between: an offer would cover the fight that is
-        // starting, so the loss is answered only when the reload leads back to the campaign.
+        // An event level starts at once, with no menu between: an offer would cover the fight that is starting, so a loss
+        // is answered only when a reload leads back to the campaign.
         if (process.IsDiedInGame)
         {
             if (!process.IsEventLevelActivated)

@@ -139,8 +139,8 @@ public sealed class StateLosePopupMediator : BaseScenePopupMediator<StateLosePop
         if (config.PowerUpAfterDeath)
             dataManager.SetForceShowPowerUp(true);
 
-        // The event level stays on: a lost one starts again without a new entry, as a lost state does. Only its win or
-        // leaving it from the pause popup takes the player back to the campaign.
+        // Giving up an event level or a landmark fight takes the player back to the campaign: another try is a new entry.
+        GlobalData.I.IsEventLevelActivated = false;
         GlobalData.I.LiberationInProgress = false;
         Hide();
         processStateLoseSignal.Dispatch();
