@@ -106,6 +106,25 @@ public sealed class InventoryPageTests
         Assert.True(page.equipmentTitle.IsActive, "the item is back in its list, under its heading");
     });
 
+    /// <summary>The card names its own prices, so the menu's currency bar goes while it is open; the page's resources stay under it.</summary>
+    [Fact]
+    public void AnItemsCardHidesTheMenusCurrencyBarUntilItCloses() => Profile.PlayAt(12, game =>
+    {
+        var page = OpenInventory(game);
+        var counters = game.FindAll<CurrencyAmountTextView>().Where(counter => counter.Node.IsLive).ToList();
+        Assert.Contains(counters, counter => counter.type == CurrencyType.Soft);
+
+        game.Press(CellOf(game, page, game.Save.SelectedInventoryWeaponInfos[0]));
+        game.WaitUntil(() => game.IsOpen(SceneViewType.InventoryItemInfoPopup));
+        Assert.All(counters, counter => Assert.False(counter.Node.IsLive, $"the {counter.type} counter shows over the card"));
+        Assert.True(page.resourcesContainer.IsLive, "the page's resources stay in their list");
+
+        game.Press(game.Find<InventoryItemInfoPopupView>().closeButton);
+        game.WaitUntil(() => !game.IsOpen(SceneViewType.InventoryItemInfoPopup));
+        game.Wait(0.5f);
+        Assert.All(counters, counter => Assert.True(counter.Node.IsLive, $"the {counter.type} counter is back"));
+    });
+
     [Fact]
     public void TakingAnItemOffFromItsCardBringsTheListBackToItsTop() => Profile.PlayAt(12, game =>
     {
