@@ -125,6 +125,33 @@ public sealed class InventoryPageTests
         Assert.All(counters, counter => Assert.True(counter.Node.IsLive, $"the {counter.type} counter is back"));
     });
 
+    /// <summary>A balance with no item of its own, held in the save, gets no cell; the others do, and a part's cell opens its card.</summary>
+    [Fact]
+    public void TheResourcesListWhatHasAPictureAndAPartsCellSaysWhereItComesFrom()
+    {
+        using var profile = new Profile();
+        profile.SkipTo(12).EditSave(save => save.MetaCount = 5).Play(game =>
+        {
+            game.SetCoins(50);
+            game.Do(() => game.Get<PartsManager>().AddPartAmount(InventoryItemPartType.Shotgun, 3, false, false));
+            var page = OpenInventory(game);
+            game.WaitUntil(() => page.resourcesContainer.Children.Count > 0, 10);
+            var cells = page.resourcesContainer.Children.Select(child => child.Get<ReceiveScreenItem>()!).ToList();
+            Assert.Equal([ItemType.Currency_Soft, ItemType.Parts], cells.Select(cell => cell.Data!.Type));
+            var part = cells[1];
+
+            game.Press(part);
+            game.WaitUntil(() => game.IsOpen(SceneViewType.InventoryPartsInfoPopup));
+            var card = game.Find<InventoryPartsInfoPopupView>();
+            Assert.Equal("Inventory/" + InventoryLooks.PartId(part.Data!.GetPartType()), card.titleText.Term);
+            Assert.Equal(Localization.Translate("Inventory/from_chests") + "\n" + Localization.Translate("Inventory/from_recycling") + "\n",
+                card.getFromContentText.Text);
+
+            game.Press(card.closeButton);
+            game.WaitUntil(() => !game.IsOpen(SceneViewType.InventoryPartsInfoPopup));
+        });
+    }
+
     [Fact]
     public void TakingAnItemOffFromItsCardBringsTheListBackToItsTop() => Profile.PlayAt(12, game =>
     {

@@ -310,9 +310,11 @@ public sealed class InventoryPageView : BaseMenuPageView
         }
 
         ReleaseResources();
+
+        // The meta balance has no item of its own, neither picture nor card: a save that holds some must not stop the list.
         List<ItemData> resources =
         [
-            .. currencyManager.Currencies.Where(entry => entry.Value >= 1)
+            .. currencyManager.Currencies.Where(entry => entry.Value >= 1 && entry.Key != CurrencyType.Meta)
                 .Select(entry => new ItemData(ItemData.CastCurrencyToItemType(entry.Key), "", entry.Value)),
             .. dataSave.SavedItemParts.Where(part => part.Amount >= 1)
                 .Select(part => new ItemData(ItemType.Parts, part.ItemPartType.ToString(), part.Amount)),
