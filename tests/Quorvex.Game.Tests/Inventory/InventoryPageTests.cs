@@ -106,6 +106,52 @@ public sealed class InventoryPageTests
         Assert.True(page.equipmentTitle.IsActive, "the item is back in its list, under its heading");
     });
 
+    /// <summary>The card names its own prices, so the menu's currency bar goes while it is open; the page's resources stay under it.</summary>
+    [Fact]
+    public void AnItemsCardHidesTheMenusCurrencyBarUntilItCloses() => Profile.PlayAt(12, game =>
+    {
+        var page = OpenInventory(game);
+        var counters = game.FindAll<CurrencyAmountTextView>().Where(counter => counter.Node.IsLive).ToList();
+        Assert.Contains(counters, counter => counter.type == CurrencyType.Soft);
+
+        game.Press(CellOf(game, page, game.Save.SelectedInventoryWeaponInfos[0]));
+        game.WaitUntil(() => game.IsOpen(SceneViewType.InventoryItemInfoPopup));
+        Assert.All(counters, counter => Assert.False(counter.Node.IsLive, $"the {counter.type} counter shows over the card"));
+        Assert.True(page.resourcesContainer.IsLive, "the page's resources stay in their list");
+
+        game.Press(game.Find<InventoryItemInfoPopupView>().closeButton);
+        game.WaitUntil(() => !game.IsOpen(SceneViewType.InventoryItemInfoPopup));
+        game.Wait(0.5f);
+        Assert.All(counters, counter => Assert.True(counter.Node.IsLive, $"the {counter.type} counter is back"));
+    });
+
+    /// <summary>A balance with no item of its own, held in the save, gets no cell; the others do, and a part's cell opens its card.</summary>
+    [Fact]
+    public void TheResourcesListWhatHasAPictureAndAPartsCellSaysWhereItComesFrom()
+    {
+        using var profile = new Profile();
+        profile.SkipTo(12).EditSave(save => save.MetaCount = 5).Play(game =>
+        {
+            game.SetCoins(50);
+            game.Do(() => game.Get<PartsManager>().AddPartAmount(InventoryItemPartType.Shotgun, 3, false, false));
+            var page = OpenInventory(game);
+            game.WaitUntil(() => page.resourcesContainer.Children.Count > 0, 10);
+            var cells = page.resourcesContainer.Children.Select(child => child.Get<ReceiveScreenItem>()!).ToList();
+            Assert.Equal([ItemType.Currency_Soft, ItemType.Parts], cells.Select(cell => cell.Data!.Type));
+            var part = cells[1];
+
+            game.Press(part);
+            game.WaitUntil(() => game.IsOpen(SceneViewType.InventoryPartsInfoPopup));
+            var card = game.Find<InventoryPartsInfoPopupView>();
+            Assert.Equal("Inventory/" + InventoryLooks.PartId(part.Data!.GetPartType()), card.titleText.Term);
+            Assert.Equal(Localization.Translate("Inventory/from_chests") + "\n" + Localization.Translate("Inventory/from_recycling") + "\n",
+                card.getFromContentText.Text);
+
+            game.Press(card.closeButton);
+            game.WaitUntil(() => !game.IsOpen(SceneViewType.InventoryPartsInfoPopup));
+        });
+    }
+
     [Fact]
     public void TakingAnItemOffFromItsCardBringsTheListBackToItsTop() => Profile.PlayAt(12, game =>
     {

@@ -103,8 +103,6 @@ public static class InventoryPageScreen
             totalPowerValueText = powerText,
             overlayParent = overlay,
             weaponScrollRect = scrollView,
-            // The card hides the page's own resource list, whose counts it repeats; the purse above stays in sight, as it pays the prices.
-            resourcesPanel = resources,
             backgroundExpander = expander,
             mergeButtonTransform = merge,
             characterButton = characterButton,

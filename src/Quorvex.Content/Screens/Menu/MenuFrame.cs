@@ -10,8 +10,10 @@ public sealed class MenuFrame
 
     private readonly Dictionary<MenuPage, Node> holders;
 
-    public MenuFrame(SceneViewType scene)
+    /// <param name="currencyBar">The menu's currency counters, for the pages that hide them behind their popups.</param>
+    public MenuFrame(SceneViewType scene, Node? currencyBar = null)
     {
+        CurrencyBar = currencyBar;
         var config = MenuPages.ConfigOf(scene);
         holders = config.AllPages.ToDictionary(page => page, page => new Node($"{page}").Sized(0));
         var row = Boxes.Of(0, 0, holders.Values).Named("Pages");
@@ -33,6 +35,8 @@ public sealed class MenuFrame
     }
 
     public Node Root { get; } = null!;
+
+    public Node? CurrencyBar { get; }
 
     public Node NavigationBar { get; } = null!;
 

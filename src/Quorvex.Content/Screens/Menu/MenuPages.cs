@@ -10,7 +10,7 @@ public static class MenuPages
     [
         new(MenuPage.ShopPage, "Menu/shop", "shop", Palette.Coin),
         new(MenuPage.PlayerPage, "Menu/player", "brodie-helmet", Palette.OursLight),
-        new(MenuPage.InventoryPage, "Menu/inventory", "kevlar-vest", Palette.OursLight),
+        new(MenuPage.InventoryPage, "Menu/inventory", "kevlar-vest", Palette.OursLight, CurrencyBarOf(MenuPage.InventoryPage)),
         new(MenuPage.MainPage, "Menu/battle", "crossed-swords", Palette.Flame),
         new(MenuPage.WeaponPage, "Menu/weapons", "pistol-gun", Palette.Steel),
         new(MenuPage.MissionsPage, "Menu/missions", "star-medal", Skin.Gain),
@@ -29,6 +29,11 @@ public static class MenuPages
 
     /// <summary>Registers a page's template. It covers the screen, and keeps <see cref="MenuFrame.PageMargins"/> clear.</summary>
     public static void Register(MenuPage page, Func<Node> build) => Assets.AddTemplate(KeyOf(page), build);
+
+    /// <summary>Hands a page the menu's currency bar, where the menu has one.</summary>
+    private static Func<MenuFrame, ReferenciesForPage> CurrencyBarOf(MenuPage page) => frame => frame.CurrencyBar is { } bar
+        ? new ReferencesForCurrencyBar { MenuPage = page, CurrencyBar = bar }
+        : new ReferenciesForPage { MenuPage = page };
 
     public static string KeyOf(MenuPage page) => $"Menu/{page}";
 

@@ -5,9 +5,9 @@ public static class MenuScene
 {
     public static Node Build()
     {
-        var frame = new MenuFrame(SceneViewType.Menu);
+        var header = Header(out var settingsButton, out var counters);
+        var frame = new MenuFrame(SceneViewType.Menu, counters);
         frame.HolderOf(MenuPage.MainPage).Holding(MainPage());
-        var header = Header(out var settingsButton);
         var body = Boxes.Layer("Body", frame.Root, header, SettingsScreens.MenuWindow(settingsButton)).Inactive().With(FlyIn());
         return Boxes.Screen("Menu", CanvasOrders.Menu, body).With(new MenuView { popupBody = body.Add<UiGroup>(), hideBanner = false });
     }
@@ -48,11 +48,11 @@ public static class MenuScene
         });
     }
 
-    private static Node Header(out Button settings)
+    private static Node Header(out Button settings, out Node counters)
     {
         var xp = CurrencyCounters.XpBar(out var xpView, out var xpIcon, 216);
         xpView.mustListenSignal = false;
-        var counters = Boxes.Row(42, Counter(CurrencyType.Soft, out var soft), Counter(CurrencyType.Hard, out var hard), Counter(CurrencyType.Ticket, out var ticket));
+        counters = Boxes.Row(42, Counter(CurrencyType.Soft, out var soft), Counter(CurrencyType.Hard, out var hard), Counter(CurrencyType.Ticket, out var ticket));
         var targets = new FlyingTargets(soft, hard, ticket, xpIcon);
         return Boxes.Of(0, 132).Named("Header").Spanning(Align.Top).With(targets).Holding(
             Boxes.Layer("Shade").Stretched(new Edges(0, 0, 0, -120)).Backed(Skin.Fade, Palette.Ink.WithAlpha(0.55f)),

@@ -22,7 +22,9 @@ public sealed class InventoryPageView : BaseMenuPageView
 
     /// <summary>The list under the slots.</summary>
     public required ScrollView weaponScrollRect;
-    public required Node resourcesPanel;
+
+    /// <summary>The menu's currency bar, handed over by the menu that loads the page; a menu without one leaves it unset.</summary>
+    public Node? resourcesPanel;
 
     /// <summary>Grows the background behind the list as the list grows.</summary>
     public required InventoryBackgroundExpander backgroundExpander;
@@ -123,6 +125,9 @@ public sealed class InventoryPageView : BaseMenuPageView
             UpdateLevelObjects();
         }
 
+        if (referencesForPage is ReferencesForCurrencyBar currencyBar)
+            resourcesPanel = currencyBar.CurrencyBar;
+
         if (referencesForPage is ReferencesForInventoryPage references)
         {
             playerUI = references.PlayerCharacterUI.Require<PlayerCharacterUI>();
@@ -169,7 +174,7 @@ public sealed class InventoryPageView : BaseMenuPageView
         updateRedDotsInMenu.Dispatch();
     }
 
-    public void SetResourcesPanelActive(bool active) => resourcesPanel.SetActive(active);
+    public void SetResourcesPanelActive(bool active) => resourcesPanel?.SetActive(active);
 
     /// <summary>A tab: shows its page, after the mediator has recycled what is over its capacity. The shown tab changes nothing.</summary>
     public void SwitchInventoryPage(InventoryPage page, bool refreshIfSame)
@@ -305,9 +310,11 @@ public sealed class InventoryPageView : BaseMenuPageView
         }
 
         ReleaseResources();
+
+        // The meta balance has no item of its own, neither picture nor card: a save that holds some must not stop the list.
         List<ItemData> resources =
         [
-            .. currencyManager.Currencies.Where(entry => entry.Value >= 1)
+            .. currencyManager.Currencies.Where(entry => entry.Value >= 1 && entry.Key != CurrencyType.Meta)
                 .Select(entry => new ItemData(ItemData.CastCurrencyToItemType(entry.Key), "", entry.Value)),
             .. dataSave.SavedItemParts.Where(part => part.Amount >= 1)
                 .Select(part => new ItemData(ItemType.Parts, part.ItemPartType.ToString(), part.Amount)),

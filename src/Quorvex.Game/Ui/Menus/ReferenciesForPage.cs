@@ -42,3 +42,9 @@ public sealed class ReferencesForInventoryPage : ReferenciesForPage
     public required Image RawImage;
     public required Node NavigationBarObject;
 }
+
+/// <summary>The menu's currency bar, which the inventory page hides while an item's card is open over it.</summary>
+public sealed class ReferencesForCurrencyBar : ReferenciesForPage
+{
+    public required Node CurrencyBar;
+}
