@@ -70,6 +70,47 @@ public sealed class TournamentRulesTests
         Assert.Equal((0, 250, 100, 300), (game.Save.PlayerScore, next.TargetAmount, next.PointsPerAction, goals.GetRewardAmount()));
     });
 
+    // One update of every bot, with its group's scale or idle range: the gains that the bots drew, against all those that the
+    // rules allow. With some thirty bots each allowed gain is drawn. Rounding is half to even.
+    [Fact]
+    public void BotsKeepThePlayersPaceOrIdleAtTheirGroupsOdds() => Profile.PlayAt(5, game =>
+    {
+        var (bots, config) = (game.Get<BotSystem>(), game.Get<RemoteConfigOptions>());
+        EnterFreshTournament(game);
+        (float Interval, int Pace, int Kills, bool Offline, double HoursLeft, float Chance, int[] Gains)[] cases =
+        [
+            // Six updates an hour, each a sixth of the pace times the scale of 1.3: no chance is rolled.
+            (600, 120, 0, false, 10, 0, [26]),
+            // Half an update an hour rounds to none, and one is taken instead.
+            (7200, 120, 0, false, 10, 0, [156]),
+            // Idle before the goal's first kill, at half the range: 2.5 and 4.5 round to 2 and 4, the top left out.
+            (600, 0, 0, false, 10, 100, [2, 3]),
+            (600, 0, 1, false, 10, 100, [5, 6, 7, 8]),
+            (600, 0, 1, false, 10, 0, [0]),
+            // The offline kind never halves, nor follows the pace.
+            (600, 120, 0, true, 10, 100, [5, 6, 7, 8]),
+            // Nothing in the last three hours.
+            (600, 0, 1, false, 3, 100, [0]),
+            (600, 0, 1, false, 3 + 1 / 3600.0, 100, [5, 6, 7, 8]),
+        ];
+        foreach (var row in cases)
+        {
+            ((TournamentConfig)config.TournamentConfig).BotUpdateInterval = row.Interval;
+            foreach (var group in game.Get<TournamentManager>().GetCurrentTournament().BotConfigInfo)
+            {
+                (group.ProgressionScaleMin, group.ProgressionScaleMax) = (1.3f, 1.3f);
+                (group.OfflineProgressionMin, group.OfflineProgressionMax, group.OfflineProgressionChance) = (5, 9, row.Chance);
+            }
+
+            var save = game.Save;
+            (save.PlayerProgressPerHour, save.TournamentGoal!.CurrentAmount) = (row.Pace, row.Kills);
+            save.TournamentEndTime = DateManager.Now.AddHours(row.HoursLeft);
+            var before = save.BotEntries.ConvertAll(bot => bot.Score);
+            game.Do(row.Offline ? bots.UpdateBotScoresOffline : bots.UpdateBotScores);
+            Assert.Equal(row.Gains, save.BotEntries.Select((bot, i) => bot.Score - before[i]).Distinct().Order());
+        }
+    });
+
     // An interval too small to divide by gives an infinite count of updates, which must count as none.
     [Theory]
     [InlineData(0f)]
