@@ -36,6 +36,12 @@ public sealed class RisingLabel : Component
     /// </summary>
     public Vector3? RestingPlace { get; init; }
 
+    /// <summary>
+    /// For a label that stays where it is while it shows, such as the word for a status: it never rises, and counts among the
+    /// rising labels from the moment it is switched on, so that one started later in the same frame keeps clear of it.
+    /// </summary>
+    public bool Standing { get; init; }
+
     private bool starting;
 
     // Where the label stands on the screen, as found in frame seenFrame. Every label that starts asks where each of the others
@@ -77,6 +83,8 @@ public sealed class RisingLabel : Component
     {
         LocalLift = 0;
         starting = RestingPlace is not null;
+        if (Standing && !Rising.Contains(this))
+            Rising.Add(this);
     }
 
     protected override void OnLateUpdate()
