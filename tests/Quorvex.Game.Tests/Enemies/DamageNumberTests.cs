@@ -87,7 +87,7 @@ public sealed class DamageNumberTests
         for (var frame = 0; frame < 20; frame++)
         {
             game.Step();
-            Assert.True(word.Node.IsLive && number.Node.IsLive);
+            Assert.True(word.Node.IsLive && number.Node.IsLive && number.Alpha > 0);
             Assert.Equal(0, Drawn(camera, word).Overlap(Drawn(camera, number)));
         }
     });

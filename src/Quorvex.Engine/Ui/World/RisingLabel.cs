@@ -5,7 +5,8 @@ namespace Quorvex.Engine.Ui.World;
 /// hit. Over a crowd many start at once side by side, and would run together into one smear: each, as it starts, is lifted the
 /// least that sets it clear on the screen of those already rising, so that every one of them reads. Its owner drives the rise
 /// from its resting place and adds <see cref="LocalLift"/>; it calls <see cref="Start"/> each time the label starts again, or
-/// gives a <see cref="RestingPlace"/> for a label that starts as it is switched on.
+/// gives a <see cref="RestingPlace"/> for a label that starts as it is switched on. A <see cref="Standing"/> label does not rise:
+/// the others only keep clear of it.
 /// </summary>
 public sealed class RisingLabel : Component
 {

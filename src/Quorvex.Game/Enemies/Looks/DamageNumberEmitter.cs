@@ -21,10 +21,8 @@ public sealed class DamageNumberEmitter : Component
 
     public void Show(float damage)
     {
-        // A number that starts again is unseen until it takes its place, at the end of the frame: one made by this very hit
-        // has its first late update only in the next frame.
         if (age >= AddingSeconds)
-            (total, age, starting, label.Alpha) = (0, 0, true, 0);
+            (total, age, starting) = (0, 0, true);
 
         total += damage;
         label.Text = MathF.Round(total).ToString("0", CultureInfo.InvariantCulture);
