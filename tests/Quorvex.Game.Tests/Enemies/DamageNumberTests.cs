@@ -57,6 +57,41 @@ public sealed class DamageNumberTests
         }
     });
 
+    /// <summary>
+    /// The hit that brings a status shows its number and the status's word in one frame, in either order: a bullet deals its damage
+    /// before its effects, and the number of that first hit started where the word then came up, and ran across it as it rose.
+    /// </summary>
+    [Theory]
+    [InlineData(DamageEffectType.Slowing, true)]
+    [InlineData(DamageEffectType.Slowing, false)]
+    [InlineData(DamageEffectType.Stun, true)]
+    public void TheNumberOfTheHitThatBringsAStatusStandsClearOfItsWord(DamageEffectType status, bool damageFirst) => Arena.Play(arena =>
+    {
+        var game = arena.Game;
+        arena.Attack();
+        var walker = arena.Spawn(EnemyType.Lvl_3);
+        game.Wait(0.5f);
+        game.Do(() =>
+        {
+            if (damageFirst)
+                walker.ApplyDamage(3, walker.Transform, DamageSourceType.Player);
+
+            walker.ApplyEffect(status, 0.5f, 2, 0, 0);
+            if (!damageFirst)
+                walker.ApplyDamage(3, walker.Transform, DamageSourceType.Player);
+        });
+
+        var camera = game.Get<CommonOptions>().MainCamera;
+        var word = walker.Node.FindChild("Status")!.Find<Label>()!;
+        var number = walker.Node.Find<DamageNumberEmitter>()!.label;
+        for (var frame = 0; frame < 20; frame++)
+        {
+            game.Step();
+            Assert.True(word.Node.IsLive && number.Node.IsLive && number.Alpha > 0);
+            Assert.Equal(0, Drawn(camera, word).Overlap(Drawn(camera, number)));
+        }
+    });
+
     /// <summary>Where a label's letters stand on the screen.</summary>
     private static ScreenRect Drawn(Camera camera, Label label)
     {

@@ -48,4 +48,29 @@ public sealed class StatisticsCountTests
         Assert.Equal(("13 4 3.2", false, 4), (Shown(current), stats.IsAnimating, refreshes));
         Assert.All(next, text => Assert.Equal(1, text.Alpha));
     });
+
+    /// <summary>
+    /// While the count goes on down the column, a value already counted keeps the size of its last pop, and only the value being
+    /// counted shrinks back; all of them shrink back once the whole count is over.
+    /// </summary>
+    [Fact]
+    public void ACountedValueKeepsItsLastPopUntilTheWholeCountIsOver() => Profile.PlayFresh(game =>
+    {
+        var root = SceneLoader.Active.Add(new Node("Stats"));
+        var current = new[] { root.AddChild("Damage").Add(new Label()), root.AddChild("Speed").Add(new Label()) };
+        var stats = root.Add(new StatisticsUpgradeAnimation { statisticsCurrent = current, statisticsNext = [] });
+        stats.UpdateStatistics([1.5f, 1.5f]);
+
+        // The damage passes its last tenth in the last frames of its three seconds, and pops then.
+        stats.UpdateStatistics([4.5f, 3]);
+        game.Wait(3.5f);
+        Assert.Equal(("4.5", true), (current[0].Text, stats.IsAnimating));
+        Assert.InRange(current[0].Node.LocalScale.X, 1.05f, 1.2f);
+
+        game.Wait(2);
+        Assert.InRange(current[0].Node.LocalScale.X, 1.05f, 1.2f);
+        game.Wait(1);
+        Assert.False(stats.IsAnimating);
+        Assert.All(current, text => Assert.Equal(Vector3.One, text.Node.LocalScale));
+    });
 }

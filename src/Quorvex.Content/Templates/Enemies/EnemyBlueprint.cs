@@ -89,7 +89,7 @@ public sealed class EnemyBlueprint(EnemyType type, EnemyCategory category, Node 
         // The word of a status stands where the damage numbers start, so while it shows it counts among the rising texts: the
         // numbers and callouts of the hits that follow start clear of it, and a stunned enemy under fire still reads as stunned.
         var word = WorldTexts.Build(0.4f, out var label).At(0, 0.75f, 0);
-        word.Add(new RisingLabel { label = label, Scale = word.LocalScale.X, RestingPlace = word.LocalPosition });
+        word.Add(new RisingLabel { label = label, Scale = word.LocalScale.X, Standing = true });
         Fx.textEffectparent = new Node("Status").Inactive().With(new Billboard()).Under(root).Holding(word);
         Fx.effectText = label.Node.Add<LocalizedLabel>();
     }

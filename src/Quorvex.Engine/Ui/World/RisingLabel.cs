@@ -5,7 +5,8 @@ namespace Quorvex.Engine.Ui.World;
 /// hit. Over a crowd many start at once side by side, and would run together into one smear: each, as it starts, is lifted the
 /// least that sets it clear on the screen of those already rising, so that every one of them reads. Its owner drives the rise
 /// from its resting place and adds <see cref="LocalLift"/>; it calls <see cref="Start"/> each time the label starts again, or
-/// gives a <see cref="RestingPlace"/> for a label that starts as it is switched on.
+/// gives a <see cref="RestingPlace"/> for a label that starts as it is switched on. A <see cref="Standing"/> label does not rise:
+/// the others only keep clear of it.
 /// </summary>
 public sealed class RisingLabel : Component
 {
@@ -35,6 +36,12 @@ public sealed class RisingLabel : Component
     /// once whoever switched it on has put it in its place.
     /// </summary>
     public Vector3? RestingPlace { get; init; }
+
+    /// <summary>
+    /// For a label that stays where it is while it shows, such as the word for a status: it never rises, and counts among the
+    /// rising labels from the moment it is switched on, so that one started later in the same frame keeps clear of it.
+    /// </summary>
+    public bool Standing { get; init; }
 
     private bool starting;
 
@@ -77,6 +84,8 @@ public sealed class RisingLabel : Component
     {
         LocalLift = 0;
         starting = RestingPlace is not null;
+        if (Standing && !Rising.Contains(this))
+            Rising.Add(this);
     }
 
     protected override void OnLateUpdate()

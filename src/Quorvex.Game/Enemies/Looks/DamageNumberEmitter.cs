@@ -17,25 +17,28 @@ public sealed class DamageNumberEmitter : Component
 
     private float total;
     private float age = LifeSeconds;
+    private bool starting;
 
     public void Show(float damage)
     {
-        var restarts = age >= AddingSeconds;
-        if (restarts)
-            (total, age) = (0, 0);
+        if (age >= AddingSeconds)
+            (total, age, starting) = (0, 0, true);
 
         total += damage;
         label.Text = MathF.Round(total).ToString("0", CultureInfo.InvariantCulture);
         Node.SetActive(true);
-        if (!restarts)
-            return;
-
-        spacing.Start(Vector3.Zero);
-        Node.At(0, spacing.LocalLift, 0);
     }
 
     protected override void OnLateUpdate()
     {
+        // The number takes its place at the end of the frame of its hit, as the hit's status comes after its damage: the word
+        // of that status then stands, and the number starts clear of it.
+        if (starting)
+        {
+            spacing.Start(Vector3.Zero);
+            starting = false;
+        }
+
         age += Time.Delta;
         var life = Scalar.Clamp01(age / LifeSeconds);
         Node.At(0, spacing.LocalLift + RiseHeight * Ease.OutCubic.Evaluate(life), 0).Scaled(Ease.OutBack.Evaluate(age / PopSeconds));

@@ -76,13 +76,15 @@ public class StatisticsUpgradeAnimation : Component
         }
     }
 
+    // Off while a count runs, which shrinks only the value it is counting: one already counted keeps its last pop until the
+    // whole count is over.
     protected override void OnUpdate()
     {
-        if (startScale == Vector3.Zero)
+        if (startScale == Vector3.Zero || IsAnimating)
             return;
 
         foreach (var text in statisticsCurrent)
-            text.Node.LocalScale = Vectors.MoveTowards(text.Node.LocalScale, startScale, speedOfDecreasingScale * Time.RealDelta);
+            Shrink(text);
     }
 
     private const int ShownDecimals = 1;
@@ -100,6 +102,7 @@ public class StatisticsUpgradeAnimation : Component
             var decimals = CountDecimals(lastValues[i], newValues[i]);
             for (var seconds = 0f; rate > 0 && seconds < timeChangingValue; seconds += Time.RealDelta)
             {
+                Shrink(statisticsCurrent[i]);
                 var shown = MathF.Min(lastValues[i] + rate * Time.RealDelta, newValues[i]);
                 if (Rounded(shown, decimals) > Rounded(lastValues[i], decimals))
                     statisticsCurrent[i].Node.LocalScale = startScale * PopScale;
@@ -117,6 +120,9 @@ public class StatisticsUpgradeAnimation : Component
             next.TweenAlpha(1, fadeOfNextCurrencysDureation).Unscaled();
         }
     }
+
+    private void Shrink(Label text) =>
+        text.Node.LocalScale = Vectors.MoveTowards(text.Node.LocalScale, startScale, speedOfDecreasingScale * Time.RealDelta);
 
     private void Write(int index, float value, int decimals = ShownDecimals)
     {
