@@ -95,7 +95,53 @@ public sealed class PowerUpTests
         Assert.Equal(1, Time.Scale);
     });
 
+    /// <summary>
+    /// In the button mode the offer opens by itself once a level, and the show case that opened it is used up. The button then
+    /// reopens the same cards, and after a take a fresh draw without the one taken; a further wave start opens nothing by
+    /// itself, and leaves alone a second show case that matches it.
+    /// </summary>
+    [Fact]
+    public void InTheButtonModeTheOfferOpensByItselfOnceAndTheButtonReopensIt() => Profile.PlayAt(3, game =>
+    {
+        var options = game.Get<PowerUpsOptions>();
+        options.WindowShowTime = WindowSeconds;
+        var state = game.Get<StatesManager>().CurrentEnemyStateNum;
+        options.ShowCases = [new() { stateNum = state, waveNum = 0 }, new() { stateNum = state, waveNum = 0 }];
+        Arena.In(game).StartAttack();
+        var first = OpenedOffer(game);
+        var button = game.Find<PowerupButtonView>();
+        Assert.True(button.IsActive);
+        Assert.Single(options.ShowCases);
+
+        game.Press("No thanks");
+        game.WaitUntil(() => !game.IsOpen(SceneViewType.PowerUpsPopup), 3);
+        Assert.True(button.IsActive);
+        game.Press(button.button);
+        Assert.Equal(first, OpenedOffer(game));
+
+        var taken = game.Find<PowerUpsPopupView>().powerUpButtons[0];
+        game.Press(taken.button);
+        game.Press("Grant reward");
+        game.WaitUntil(() => !game.IsOpen(SceneViewType.PowerUpsPopup), 3);
+        game.Press(button.button);
+        Assert.DoesNotContain(taken.PowerUp!, OpenedOffer(game));
+
+        game.Press("No thanks");
+        game.WaitUntil(() => !game.IsOpen(SceneViewType.PowerUpsPopup), 3);
+        game.Do(() => game.Get<WaveStartedSignal>().Dispatch(0, 1));
+        game.Wait(WindowSeconds);
+        Assert.False(game.IsOpen(SceneViewType.PowerUpsPopup));
+        Assert.Single(options.ShowCases);
+    }, Presets.Variants);
+
     private const float WindowSeconds = 3;
+
+    private static List<PowerUp> OpenedOffer(GameDriver game)
+    {
+        game.WaitUntil(() => game.IsOpen(SceneViewType.PowerUpsPopup), 3);
+        game.Wait(0.7f);
+        return game.Find<PowerUpsPopupView>().powerUpButtons.ConvertAll(card => card.PowerUp!);
+    }
 
     // The offer comes half a second into an attack of a state whose first wave has a show case.
     private static void Play(Action<GameDriver> scenario, bool claimAll = false) => Profile.PlayAt(3, game =>

@@ -1,4 +1,5 @@
 using Quorvex.Game.Tests.Advertising;
+using Quorvex.Game.Tests.Enemies;
 
 namespace Quorvex.Game.Tests.Soldiers;
 
@@ -96,6 +97,24 @@ public sealed class UpgradeWeaponListTests
         game.WaitUntil(() => game.Save.SelectedWeaponId == other.Id, 3);
         game.Wait(0.5f);
         Assert.Equal([other.Id], popup.WeaponPanels.Where(panel => panel.selectedObjectFrame.IsLive).Select(panel => panel.Info.Id));
+    }, Presets.Classic);
+
+    /// <summary>Asked to, the popup opens with the list scrolled to the chosen weapon's card, at the top less the list's offset.</summary>
+    [Fact]
+    public void OpeningScrollsTheListToTheChosenWeaponsCardWhenAsked() => Profile.PlayAt(12, game =>
+    {
+        Arena.In(game).Switch(nameof(ABTestsConfig.ScrollToSelectedWeapon), true);
+        var popup = Open(game);
+        var chosen = popup.WeaponPanels[5].Info;
+        game.Press(popup.closeButton!);
+        game.WaitUntil(() => !game.IsOpen(SceneViewType.UpgradePlayerPopup), 5);
+        game.Do(() => game.Get<WeaponsManager>().SetCurrentWeaponWithUnlock(chosen.Id));
+
+        popup = Open(game);
+        var list = popup.scrollRect.Node.Rect.WorldArea;
+        var card = popup.WeaponPanels.Single(panel => panel.Info.Id == chosen.Id).Node.Rect.WorldArea;
+        Assert.True(list.Contains(card.Min) && list.Contains(card.Max), $"The card at {card} is not wholly in the list at {list}.");
+        Assert.InRange(list.Max.Y - card.Max.Y, 1, 24);
     }, Presets.Classic);
 
     /// <summary>Experience exactly at the stage's is not enough for the stage, so only an affordable weapon lights it.</summary>

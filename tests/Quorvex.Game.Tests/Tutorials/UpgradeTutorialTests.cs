@@ -29,6 +29,7 @@ public sealed class UpgradeTutorialTests
             var popup = game.Find<PlayerUpgradePopupView>();
             Assert.InRange(Vector2.Distance(popup.TutorialMaskTarget.WorldArea.Center, view.spotlight.maskImage.Rect.WorldArea.Center), 0, 4);
             Assert.Equal(0f, Time.Scale);
+            Assert.False(popup.scrollRect.Enabled, "The list scrolls under the lesson.");
 
             // The button stands beside the pistol's stats and what the upgrade adds to them, and over the next card's level that
             // opens it.
@@ -38,6 +39,7 @@ public sealed class UpgradeTutorialTests
             game.Press(popup.TutorialMaskTarget.Node);
             game.WaitUntil(() => !view.spotlight.fadingGroup.Node.IsLive);
             Assert.Contains(TutorialType.Upgrade, game.Profile.ReadSave().DoneTutorials);
+            Assert.True(popup.scrollRect.Enabled);
             game.Press(popup.closeButton!);
             game.WaitUntil(() => Time.Scale == 1 && game.Get<IGameModel>().IsGameGoing);
         });

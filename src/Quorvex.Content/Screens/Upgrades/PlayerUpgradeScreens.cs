@@ -65,7 +65,8 @@ public sealed class PlayerUpgradeScreens : IContentPack
             StatisticsUpgradeAnimation = StatsAnimation(popup.Content, rows),
             scrollRect = scroll,
             panelsContainer = cards,
-            scrollOffset = 12,
+            // A card's place is its middle: scrolled to, it stands its own half and a step of spacing below the list's top.
+            scrollOffset = WeaponCards.Height / 2 + 12,
             BounceAnimationOnSelectedWeapon = cards.Add(new BounceAnimationOnSelectedWeapon
             {
                 scrollRect = scroll,

@@ -36,6 +36,9 @@ public sealed partial class PlayerUpgradePopupView : BaseScenePopupView
 
     public Signal OnCloseButtonClick { get; } = new();
 
+    // The upgrade lesson switches scrolling off as the popup's scene arrives, before the popup has initialised.
+    protected override void OnCreated() => setScrollActive.AddListener(SetScrollActive);
+
     public override void Init()
     {
         base.Init();
@@ -45,7 +48,6 @@ public sealed partial class PlayerUpgradePopupView : BaseScenePopupView
         if (closeButton is not null)
             closeButton.Clicked += OnCloseButtonClick.Dispatch;
 
-        setScrollActive.AddListener(SetScrollActive);
         OnHidden.AddListener(AfterHidden);
         CreateWeaponPanels();
         UpdateStats();
