@@ -38,11 +38,13 @@ public sealed class ShopButtonView : HidingButtonView
         if (!Node.IsLive || iapManager is null)
             return;
 
+        // The free and rewarded offers are asked last: asking for the day's currency renews it when it is due, which draws its
+        // amount from the game's one random stream, and that must happen on the same checks whatever else the shop holds.
         exclamationMark.SetActive(
-            freeOrRewardButttonsId.Exists(id => !iapManager.IsOfferLocked(id, false))
-            || iapManager.GetDailyData(CurrencyType.Soft) is { IsLocked: false }
+            iapManager.GetDailyData(CurrencyType.Soft) is { IsLocked: false }
             || iapManager.GetDailyData(CurrencyType.Hard) is { IsLocked: false }
-            || HasFreeChest());
+            || HasFreeChest()
+            || freeOrRewardButttonsId.Exists(id => !iapManager.IsOfferLocked(id, false)));
     }
 
     // The shop shows its chests only with the menu's inventory, and a free one counts only where it can be taken.
