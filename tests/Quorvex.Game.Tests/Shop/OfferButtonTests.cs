@@ -54,23 +54,30 @@ public sealed class OfferButtonTests
         Assert.True(button.exclamationMark.IsLive, "the mark is worked out again");
     }, Presets.Classic);
 
+    /// <summary>With the day's currency taken, the HUD's mark stands for a free chest of the shop, then for the gem pack an ad pays for, until it rests.</summary>
     [Fact]
-    public void WithTheDaysCurrencyTakenTheMarkStandsForAFreeChestOfTheShop() => Profile.PlayAt(3, game =>
+    public void WithTheDaysCurrencyTakenTheMarkStandsForAFreeChestOrThePackAnAdPaysFor() => Profile.PlayAt(3, game =>
     {
         game.StartPlaying();
         var button = Shown<ShopButtonView>(game);
-        bool Marked()
+        bool Marked(Action<SaveInfo, IAPManager> change)
         {
-            game.Do(button.CheckAndSetExclamationMark);
+            game.Do(() =>
+            {
+                change(game.Save, game.Get<IAPManager>());
+                button.CheckAndSetExclamationMark();
+            });
             return button.exclamationMark.IsLive;
         }
 
-        game.Do(() => game.Save.SavedDailyDatas.ForEach(daily => daily.IsLocked = true));
-        Assert.True(Marked(), "the common chest is free");
-
-        game.Do(() => game.Get<RemoteConfigOptions>().ChestShopOfferInfos.ForEach(chest => game.Save.SavedChestShopOffers.Add(
-            new SavedChestShopOfferData { OfferId = chest.OfferId, LastFreeOpenDate = DateManager.Now })));
-        Assert.False(Marked());
+        var marks = new[]
+        {
+            Marked((_, offers) => Array.ForEach([CurrencyType.Soft, CurrencyType.Hard], type => offers.GetDailyData(type)!.IsLocked = true)),
+            Marked((save, _) => save.SavedChestShopOffers.AddRange(game.Get<RemoteConfigOptions>().ChestShopOfferInfos.Select(chest =>
+                new SavedChestShopOfferData { OfferId = chest.OfferId, LastFreeOpenDate = DateManager.Now }))),
+            Marked((_, offers) => offers.LockOffer("rewarded_gems", true, DateManager.Now.AddHours(4))),
+        };
+        Assert.Equal([true, true, false], marks);
     });
 
     /// <summary>With the day's currency and the chests taken, the menu's shop dot stands for the gem pack an ad pays for, until it rests.</summary>

@@ -114,7 +114,12 @@ public static class OfferButtons
     {
         var node = Buttons.Side(Symbols.Of("shop", Palette.Coin), "ShopPopup/title", out var button, Skin.Purple).Named("Shop button");
         var mark = Tags.Dot().Inactive();
-        return node.Holding(mark).With(new ShopButtonView { button = button, exclamationMark = mark });
+        return node.Holding(mark).With(new ShopButtonView
+        {
+            button = button,
+            exclamationMark = mark,
+            freeOrRewardButttonsId = [.. ShopScreens.FreeOrRewardedOfferIds],
+        });
     }
 
     private static Node NoAds()

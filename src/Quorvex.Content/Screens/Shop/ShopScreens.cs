@@ -9,11 +9,7 @@ public static class ShopScreens
     public const string PlainSubscriptionId = "pass_weekly";
     public const string RewardedPackId = "rewarded_gems";
 
-    /// <summary>
-    /// The offers of the shop taken for an ad rather than paid for: the menu's shop dot lights while one can be taken. The HUD's
-    /// shop button leaves them out: its mark juts out of the button's tile, so lighting it in fights where nothing else does
-    /// would widen the column that the shot keeps the enemies clear of.
-    /// </summary>
+    /// <summary>The offers of the shop taken for an ad rather than paid for: the shop's marks light while one can be taken.</summary>
     public static readonly string[] FreeOrRewardedOfferIds = [RewardedPackId];
 
     private const float ListWidth = OfferViews.WideWidth + 24;

@@ -38,11 +38,13 @@ public sealed class ShopButtonView : HidingButtonView
         if (!Node.IsLive || iapManager is null)
             return;
 
-        exclamationMark.SetActive(
-            freeOrRewardButttonsId.Exists(id => !iapManager.IsOfferLocked(id, false))
-            || iapManager.GetDailyData(CurrencyType.Soft) is { IsLocked: false }
-            || iapManager.GetDailyData(CurrencyType.Hard) is { IsLocked: false }
-            || HasFreeChest());
+        // Each of the three questions is asked every time, none cut short by an earlier answer: asking for the day's currency renews it when
+        // it is due, drawing its amount from the game's one random stream, and asking for a timed offer can restart its showing.
+        var freeOffer = freeOrRewardButttonsId.Exists(id => !iapManager.IsOfferLocked(id, false));
+        var dailyCurrency = iapManager.GetDailyData(CurrencyType.Soft) is { IsLocked: false }
+            || iapManager.GetDailyData(CurrencyType.Hard) is { IsLocked: false };
+        var freeChest = HasFreeChest();
+        exclamationMark.SetActive(freeOffer || dailyCurrency || freeChest);
     }
 
     // The shop shows its chests only with the menu's inventory, and a free one counts only where it can be taken.
