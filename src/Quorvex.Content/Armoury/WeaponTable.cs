@@ -5,6 +5,10 @@ public sealed record WeaponTable(float DamagePerLevel, float RatePerLevel, float
 {
     private const float CritDamage = 2;
 
+    // The inventory rates a weapon at a tenth of this per point of damage a second: ten points, so that a weapon weighs in the
+    // total power as much as a piece of equipment of its level, which counts twenty for each point of health it adds.
+    private const float RatingPerDamagePerSecond = 100;
+
     public static WeaponTable Shipped => LazyInitializer.EnsureInitialized(ref field, static () => DataFiles.Read<WeaponTable>("Tables/Weapons.json"));
 
     private static EquipmentTable Items => EquipmentTable.Shipped;
@@ -105,7 +109,7 @@ public sealed record WeaponTable(float DamagePerLevel, float RatePerLevel, float
             Magazine = row.Magazine,
             CritChance = row.Crit > 0 ? row.Crit + CritChancePerLevel * level : 0,
             CritDamage = CritDamage,
-            WeaponStatsPower = Scalar.Round(DamageAt(row, level) * RateAt(row, level) * row.Pellets * 3),
+            WeaponStatsPower = Scalar.Round(DamageAt(row, level) * RateAt(row, level) * row.Pellets * RatingPerDamagePerSecond),
         });
     }
 

@@ -130,6 +130,19 @@ public sealed class InventoryRulesTests
     });
 
     [Fact]
+    public void EveryWeaponWeighsInTheTotalLikeAPieceOfEquipmentOfItsLevel() => Profile.PlayAt(4, game =>
+    {
+        var (power, config) = (game.Get<PowerManager>(), game.Get<RemoteConfigOptions>());
+        int Rated(string id, InventoryItemType type, int level) => power.ItemPower(new() { Id = id, Type = type, ItemLevel = level }, false);
+
+        foreach (var level in (int[])[0, 10, 29])
+        {
+            var lightest = config.EquipmentConfigInfos.Min(piece => Rated(piece.Id, piece.Type, level));
+            Assert.All(config.InventoryWeaponConfigInfos, weapon => Assert.InRange(Rated(weapon.Id, weapon.Type, level), lightest, 10 * lightest));
+        }
+    });
+
+    [Fact]
     public void AChestOpenedInAFightReachesTheFileWhole() => Profile.PlayAt(6, game =>
     {
         var (chests, data) = (game.Get<ChestsManager>(), game.Get<DataManager>());
