@@ -46,15 +46,7 @@ public sealed class DamageNumberTests
         game.Wait(0.1f);
         walker.ApplyDamage(3, walker.Transform, DamageSourceType.Player);
 
-        var camera = game.Get<CommonOptions>().MainCamera;
-        var word = walker.Node.FindChild("Status")!.Find<Label>()!;
-        var number = walker.Node.Find<DamageNumberEmitter>()!.label;
-        for (var frame = 0; frame < 20; frame++)
-        {
-            game.Step();
-            Assert.True(word.Node.IsLive && number.Node.IsLive);
-            Assert.Equal(0, Drawn(camera, word).Overlap(Drawn(camera, number)));
-        }
+        AssertTheNumberStaysClearOfTheWord(game, walker);
     });
 
     /// <summary>
@@ -81,6 +73,12 @@ public sealed class DamageNumberTests
                 walker.ApplyDamage(3, walker.Transform, DamageSourceType.Player);
         });
 
+        AssertTheNumberStaysClearOfTheWord(game, walker);
+    });
+
+    /// <summary>Over the next twenty frames the walker's status word and its damage number both show, and never cross.</summary>
+    private static void AssertTheNumberStaysClearOfTheWord(GameDriver game, BaseEnemy walker)
+    {
         var camera = game.Get<CommonOptions>().MainCamera;
         var word = walker.Node.FindChild("Status")!.Find<Label>()!;
         var number = walker.Node.Find<DamageNumberEmitter>()!.label;
@@ -90,7 +88,7 @@ public sealed class DamageNumberTests
             Assert.True(word.Node.IsLive && number.Node.IsLive && number.Alpha > 0);
             Assert.Equal(0, Drawn(camera, word).Overlap(Drawn(camera, number)));
         }
-    });
+    }
 
     /// <summary>Where a label's letters stand on the screen.</summary>
     private static ScreenRect Drawn(Camera camera, Label label)
