@@ -26,6 +26,9 @@ public sealed partial class Node(string name = "Node")
     public bool IsLive { get; private set; }
     public bool IsDestroyed { get; private set; }
     public Node? Parent { get; private set; }
+
+    /// <summary>Counts the changes of parent, so that a node taken away and put back within a frame is known to have moved.</summary>
+    internal int ParentChanges { get; private set; }
     public IReadOnlyList<Node> Children => children;
     public int ChildCount => children.Count;
     public Node Root => Parent?.Root ?? this;
@@ -115,6 +118,7 @@ public sealed partial class Node(string name = "Node")
         var (position, rotation, scale) = keepWorldPose ? (Position, Rotation, WorldScale) : default;
         Detach();
         Parent = parent;
+        ParentChanges++;
         rootScene = scene;
         Siblings?.Add(this);
         Moved();

@@ -115,6 +115,30 @@ public sealed class WeaponPageTests
         Assert.Equal(["", "", weapons[0].Id, ""], game.Save.ReloadableWeaponsSelectionIds);
     });
 
+    /// <summary>While another screen blocks dragging, a drag on a panel, held or quick, neither carries it nor scrolls the list.</summary>
+    [Fact]
+    public void WhileDraggingIsBlockedADragOnAPanelMovesNothing() => Play(game =>
+    {
+        var weapons = game.Get<RemoteConfigOptions>().Weapons;
+        game.Do(() => game.Get<WeaponsManager>().UnlockWeapon(weapons[1].Id));
+        var page = Open(game);
+        var panel = page.WeaponPanels[1].Node;
+        var from = game.Control(panel)!.Point;
+        var to = from + new Vector2(0, 300);
+        var top = page.WeaponScrollRect.VerticalPosition;
+        game.Do(() => SwipeAndDragController.Instance!.BlockDrag = true);
+
+        game.Hold(from, to, HoldSeconds);
+        Assert.Same(page.panelsContainer, panel.Parent);
+        Assert.Equal(top, page.WeaponScrollRect.VerticalPosition);
+        game.Runtime.InputQueue.Release(to);
+        game.Drag(from, to, 0.3f);
+        game.Wait(0.6f);
+
+        Assert.Equal(top, page.WeaponScrollRect.VerticalPosition);
+        Assert.Equal([weapons[0].Id], game.Save.ReloadableWeaponsSelectionIds.Where(id => id != ""));
+    });
+
     /// <summary>
     /// A slot dropped just within another's reach swaps the two; just beyond it, away from every slot, it leaves the set while
     /// another weapon stays equipped.

@@ -15,6 +15,7 @@ public sealed class UiRect : Component
     private Vector2 sizeDelta = new(100);
     private Vector2 lastLocal;
     private Node? lastParent;
+    private int lastParentChanges;
     private UiRect? parentRect;
     private Vector2? slot;
 
@@ -143,12 +144,12 @@ public sealed class UiRect : Component
         var position = Node.LocalPosition;
         var local = position.AsVector2();
         var reference = ParentArea.At(anchorMin + (anchorMax - anchorMin) * pivot);
-        var reparented = Node.Parent != lastParent;
+        var reparented = Node.Parent != lastParent || Node.ParentChanges != lastParentChanges;
         if (local != lastLocal)
             anchored = reparented ? local - reference : anchored + local - lastLocal;
 
         if (reparented)
-            (lastParent, parentRect, slot) = (Node.Parent, null, null);
+            (lastParent, lastParentChanges, parentRect, slot) = (Node.Parent, Node.ParentChanges, null, null);
 
         lastLocal = reference + anchored;
         if (lastLocal != local)

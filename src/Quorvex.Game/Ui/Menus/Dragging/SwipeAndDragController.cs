@@ -46,9 +46,15 @@ public sealed class SwipeAndDragController : Component
     /// <summary>Whether a drag begun now would carry the pressed thing rather than swipe the menu.</summary>
     public bool WouldCarry() => !BlockDrag && Enabled && curentSlotMover is not null && HoldTimePassed && curentSlotMover.CanBeMoved();
 
-    /// <summary>Whether this drag carries the pressed thing. False leaves it to the list and the swiper.</summary>
+    /// <summary>
+    /// Whether this drag is kept from the list and the swiper: it carries the pressed thing, or <see cref="BlockDrag"/> holds
+    /// every drag still. False leaves it to them.
+    /// </summary>
     public bool OnBeginDrag(PointerEvent pointer)
     {
+        if (BlockDrag)
+            return true;
+
         IsDragging = false;
         if (!WouldCarry())
             return false;
