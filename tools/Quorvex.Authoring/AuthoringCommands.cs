@@ -35,6 +35,7 @@ public static class AuthoringCommands
             ShowcaseCommand.Create(),
             IdsCommand.Create(),
             FieldEditorCommand.Create(),
+            TileGroupExportCommand.Create(),
             MapCampsCommand.Create(),
             StateTowersCommand.Create(),
         };

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Newtonsoft.Json;
 
 namespace Quorvex.Game.Levels.Generation;
 
@@ -180,11 +181,12 @@ public sealed class BarrackTileGroup : TileGroup<BarrackTileInfo>
             (stage.OverrideDropCurrencies, stage.OverridenDropCurrencies) = (false, null);
     }
 
+    /// <summary>Writes records as the levels table writes its own, replacing the file.</summary>
     internal static string Write<T>(string dataFolder, string format, string assetName, T records)
     {
         var file = dataFolder + string.Format(CultureInfo.InvariantCulture, format, assetName);
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        File.WriteAllText(file, SaveJson.Write(records));
+        File.WriteAllText(file, JsonConvert.SerializeObject(records, Formatting.Indented, ConfigHelper.JsonSettings));
         return file;
     }
 }
