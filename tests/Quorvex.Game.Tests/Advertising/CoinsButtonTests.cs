@@ -11,7 +11,7 @@ public sealed class CoinsButtonTests
         {
             var view = game.Find<RewardedCoinsButtonView>(includeInactive: true);
             Assert.False(game.TryWaitUntil(() => view.bodyGo.IsLive, 50));
-            Assert.Equal("x10", NextOffer(game));
+            Assert.Equal(("x10", "59s"), (NextOffer(game), view.timeText.Text));
             game.Wait(10.5f);
             Assert.Equal("49s", view.timeText.Text);
             Assert.Equal(["x20", "x25"], [NextOffer(game), NextOffer(game)]);

@@ -23,6 +23,7 @@ public sealed class InterstitialTests
     {
         Assert.True(ComesAfter(91));
         Assert.Equal(["inter_start:1:0", "inter_finish:1:0"], game.DesignEvents.Where(text => text.StartsWith("inter_")));
+        Assert.True(game.Logged("InterGlobalDelay: 90") && game.Logged("InterRewardedDelay: 80"));
         Assert.False(ComesAfter(85));
 
         game.Do(() => game.Ads.ShowRewarded("chest"));

@@ -8,8 +8,12 @@ public sealed class NotificationTests
         using var profile = new Profile();
         profile.SkipTo(1).Play(game =>
         {
-            var bonusTime = PlanBonus(game);
+            // Asked for before a bonus is planned, the debug times wait for the next series.
+            game.Save.SavedLoginBonusData = null;
             game.Do(() => game.Get<PlannedDailyLoginManuallySignal>().Dispatch(5, 1));
+            Assert.Empty(FireTimes());
+            var bonusTime = PlanBonus(game);
+            game.Do(game.Get<PlannedDailyLoginSignal>().Dispatch);
             game.Wait(1);
             Assert.Equal([5, 6, 7, 8, 9], FireTimes().Select(time => (time - bonusTime).TotalMinutes));
 

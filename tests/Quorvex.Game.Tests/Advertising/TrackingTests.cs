@@ -81,4 +81,19 @@ public sealed class TrackingTests
             Assert.StartsWith("win_screen_open_", game.Checkpoints.Last());
         });
     }
+
+    [Theory]
+    [InlineData(5, new[] { "win_screen_open_5", "offer_close_bought_6_1", "win_screen_close_double_no_thanks_5" })]
+    [InlineData(6, new[] { "win_screen_open_6", "offer_close_bought_7_1" })]
+    public void PastItsLastStateTheFunnelStillReportsThePopupThatEndsIt(int state, string[] expected) => Profile.PlayFresh(game =>
+    {
+        game.Get<StatesManager>().CurrentEnemyStateNum = state;
+        var earlier = game.Checkpoints.Count();
+        foreach (var type in new[] { SceneViewType.StateWinPopup, SceneViewType.ChestReceivePopup })
+            game.Get<OnSceneViewLoadedSignal>().Dispatch(new SceneViewInfo { Type = type });
+        foreach (var type in new[] { SceneViewType.TicketsOfferPopup, SceneViewType.StateWinPopup, SceneViewType.TicketsOfferPopup })
+            game.Get<OnSceneViewUnloadedSignal>().Dispatch(new SceneViewInfo { Type = type });
+
+        Assert.Equal(expected, game.Checkpoints.Skip(earlier));
+    });
 }

@@ -36,12 +36,12 @@ public sealed partial class AdsManager
         return true;
     }
 
+    /// <summary>Without a rule mode the delays stay as they are; they are logged either way.</summary>
     private void ChangeInterstitialDelay()
     {
-        if (!TryGetRuleRow(out var row))
-            return;
+        if (TryGetRuleRow(out var row))
+            SetDelays(row);
 
-        SetDelays(row);
         Log.Info($"InterGlobalDelay: {interTimerCooldown}");
         Log.Info($"InterRewardedDelay: {interRewardTimerCooldown}");
     }

@@ -163,10 +163,13 @@ public sealed class RewardedCoinsButtonMediator : BaseMediator<RewardedCoinsButt
 
     private IEnumerator<Wait> CountDown(float seconds)
     {
-        for (var shown = -1; seconds > 0; seconds -= Time.Delta)
+        // Each frame takes its time off first, so a full minute reads 59 from the first frame on.
+        for (var shown = -1; seconds > 0;)
         {
-            if (shown != (int)seconds)
-                View.SetSecondsLeft(shown = (int)seconds);
+            seconds -= Time.Delta;
+            var whole = Math.Max(0, (int)seconds);
+            if (shown != whole)
+                View.SetSecondsLeft(shown = whole);
             yield return Wait.Frame;
         }
     }

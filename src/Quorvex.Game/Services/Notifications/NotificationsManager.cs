@@ -26,6 +26,10 @@ public sealed class NotificationsManager
 
     private Routine? scheduling;
 
+    // Set by the debug panel for the next series that is scheduled; 0 leaves the configured times.
+    private int notificationMinutesOverride;
+    private int notificationIntervalMinutesOverride;
+
     private static NotificationCenter Device => NotificationCenter.Instance;
 
     public void Init()
@@ -34,19 +38,20 @@ public sealed class NotificationsManager
             executor.StartCoroutine(StartWhenPermitted());
     }
 
-    public void ProcessDailyLoginBonusPlanned() => ProcessDailyLoginBonusPlannedManually(0, 0);
-
-    /// <summary>Both values hold for this one series; below 1, the configured ones are used.</summary>
-    public void ProcessDailyLoginBonusPlannedManually(int notificationMinutes, int notificationIntervalMinutes)
+    public void ProcessDailyLoginBonusPlanned()
     {
         CancelNotifications();
-        ScheduleNotifications(
-            notificationMinutes >= 1
-                ? TimeSpan.FromMinutes(notificationMinutes)
-                : TimeSpan.FromHours(config.NotificationDelayAfterDailyBonusHours),
-            notificationIntervalMinutes >= 1
-                ? TimeSpan.FromMinutes(notificationIntervalMinutes)
-                : TimeSpan.FromDays(config.NotificationPeriodDays));
+        ScheduleNotifications();
+    }
+
+    /// <summary>
+    /// Both values hold for the next series that is scheduled, which may be a later one when no bonus is planned yet; below 1, the
+    /// configured ones are used.
+    /// </summary>
+    public void ProcessDailyLoginBonusPlannedManually(int notificationMinutes, int notificationIntervalMinutes)
+    {
+        (notificationMinutesOverride, notificationIntervalMinutesOverride) = (notificationMinutes, notificationIntervalMinutes);
+        ProcessDailyLoginBonusPlanned();
     }
 
     private IEnumerator<Wait> StartWhenPermitted()
@@ -88,12 +93,22 @@ public sealed class NotificationsManager
         dataManager.SaveAll();
     }
 
-    private void ScheduleNotifications(TimeSpan delay, TimeSpan interval)
+    private void ScheduleNotifications()
     {
-        if (dataManager.SaveInfo.SavedLoginBonusData?.NextTimeToGetDailyBonus is { } nextBonus && nextBonus >= DateManager.Now)
-            scheduling = executor.StartCoroutine(SendSeries(nextBonus + delay, interval));
-        else
+        if (dataManager.SaveInfo.SavedLoginBonusData?.NextTimeToGetDailyBonus is not { } nextBonus || nextBonus < DateManager.Now)
+        {
             Log.Info("Notifications are not scheduled");
+            return;
+        }
+
+        var interval = notificationIntervalMinutesOverride >= 1
+            ? TimeSpan.FromMinutes(notificationIntervalMinutesOverride)
+            : TimeSpan.FromDays(config.NotificationPeriodDays);
+        var delay = notificationMinutesOverride >= 1
+            ? TimeSpan.FromMinutes(notificationMinutesOverride)
+            : TimeSpan.FromHours(config.NotificationDelayAfterDailyBonusHours);
+        (notificationMinutesOverride, notificationIntervalMinutesOverride) = (0, 0);
+        scheduling = executor.StartCoroutine(SendSeries(nextBonus + delay, interval));
     }
 
     private IEnumerator<Wait> SendSeries(DateTime fireTime, TimeSpan interval)

@@ -8,6 +8,9 @@ namespace Quorvex.Game.Services.Tracking;
 public sealed class InventoryFunnelManager
 {
     private const int LastState = 4;
+
+    // The last watched state's win popup opens and closes when the state number has already moved on.
+    private const int LastWinState = LastState + 1;
     private const int InterstitialState = 1;
     private const int InventoryTutorialState = 2;
     private const int ShopTutorialState = 3;
@@ -86,10 +89,11 @@ public sealed class InventoryFunnelManager
         currentWave++;
     }
 
+    // Past the last state the popup that is opening is still reported, and is the last one heard.
     private void OnSceneViewLoaded(SceneViewInfo view)
     {
         if (State > LastState)
-            return;
+            sceneViewLoaded.RemoveListener(OnSceneViewLoaded);
 
         if (view.Type is SceneViewType.StateWinPopup or SceneViewType.StateWinPopupNEW)
             Send(InventoryCheckpointType.WinScreenOpen, State);
@@ -97,14 +101,11 @@ public sealed class InventoryFunnelManager
             Send(InventoryCheckpointType.ChestReceiveScreenStart, State, TutorChestMark);
     }
 
-    // The last state's win popup closes when the state number has already moved on.
+    // Likewise past the last win, for the popup that is closing.
     private void OnSceneViewUnloaded(SceneViewInfo view)
     {
-        if (State > LastState + 1)
-        {
-            StopListening();
-            return;
-        }
+        if (State > LastWinState)
+            sceneViewUnloaded.RemoveListener(OnSceneViewUnloaded);
 
         switch (view.Type)
         {
@@ -126,7 +127,7 @@ public sealed class InventoryFunnelManager
                 needAddTutorChestID = false;
                 break;
             case SceneViewType.StateWinPopup or SceneViewType.StateWinPopupNEW:
-                if (State > LastState)
+                if (State == LastWinState)
                     StopListening();
                 Send(InventoryCheckpointType.WinScreenCloseDoubleNoThanks, State);
                 break;
