@@ -116,6 +116,32 @@ public sealed class LoseTests
         Assert.Equal(clearsProgress ? before : before + PickedUp, Coins(game));
     }, clearsProgress ? () => SetClearsProgress(true) : () => SetClearsProgress(false));
 
+    /// <summary>
+    /// A wave that has sent all its enemies is switched off, and the save counts it until the soldier dies among them: then it
+    /// is fought again. The popup tells the count that giving up keeps, which the menu shows next.
+    /// </summary>
+    [Fact]
+    public void ThePopupCountsTheWavesThatGivingUpKeeps() => WinTests.Play(3, game =>
+    {
+        var waves = game.Campaign.CurrentEnemyState.WaveObjects;
+        int Switched() => waves.Count(wave => !wave.IsActive);
+        game.StartAttack();
+        game.WaitUntil(() =>
+        {
+            if (Switched() == 0)
+                game.Do(game.Get<KillAllEnemiesSignal>().Dispatch);
+
+            return Switched() == 2 && !game.Campaign.BarrackIsSpawning && game.Get<EnemiesManager>().ActiveEnemies.Count > 0;
+        }, seconds: 120);
+
+        KillSoldier(game);
+        game.WaitUntil(() => game.FindAll<StateLosePopupBody>().Count > 0, 10);
+        Assert.Equal($"Waves beaten: 1 of {waves.Count}", game.Find<StateLosePopupBody>().localizeWaveText.Label.Text);
+
+        game.WaitForReload(() => game.Press("No thanks"));
+        Assert.Equal(1, game.Save.SavedStates[3].DoneWavesCount);
+    }, () => PresetLibrary.Expand<ABTestsConfig>(config => config.DontSkipWaveOnDeath = true));
+
     [Fact]
     public void ASecondPressOnAFadingPopupTakesNoTickets() => WinTests.Play(3, game =>
     {

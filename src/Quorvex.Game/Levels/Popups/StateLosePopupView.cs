@@ -63,9 +63,11 @@ public sealed class StateLosePopupView : StateEndPopupView
         if (GlobalData.I.LiberationInProgress)
             return (0, 1);
 
+        // The saved count dates from the last wave that ended or finished spawning, before this loss: a wave whose enemies
+        // outlived the soldier is fought again, so the count is the one that giving up keeps, as the menu then shows it.
         var state = StatesManager.CurrentEnemyState;
-        if (dataManager.SaveInfo.SavedStates.ElementAtOrDefault(state.Order) is { DoneWavesCount: > 0 } saved)
-            return (saved.DoneWavesCount, state.WaveObjects.Count);
+        if (dataManager.SaveInfo.SavedStates.ElementAtOrDefault(state.Order) is { DoneWavesCount: > 0 })
+            return (dataManager.CountDoneWaves(state.WaveObjects), state.WaveObjects.Count);
 
         return (GlobalData.I.IsEventLevelActivated ? state.WaveObjects.Count(wave => !wave.IsActive) : 0, state.WaveObjects.Count);
     }
