@@ -46,6 +46,38 @@ public sealed class InventoryTabsAndCapacityTests
         Assert.Equal(5000 - paid, Hard(game));
     }, Presets.Variants);
 
+    /// <summary>
+    /// A save played under the other capacity mode takes that mode's capacities: one made without a limit gets what its saved
+    /// level buys, rather than the largest int, and one made with a limit keeps every item once no page is limited.
+    /// </summary>
+    [Theory]
+    [InlineData(Presets.Default, Presets.Variants, int.MaxValue, 25, 20)]
+    [InlineData(Presets.Variants, Presets.Default, 1, int.MaxValue, int.MaxValue)]
+    public void ASaveTakesTheCapacitiesOfTheModeItIsPlayedIn(string madeIn, string playedIn, int savedCapacity, int weapons, int equipment)
+    {
+        using var profile = new Profile { Preset = madeIn }.SkipTo(12);
+        profile.Play(_ => { });
+        profile.EditSave(save => (save.SavedWeaponsInventoryCapacity, save.SavedWeaponsInventoryCapacityLevel) = (savedCapacity, 1));
+        profile.Preset = playedIn;
+        profile.Play(game =>
+        {
+            Assert.Equal((weapons, equipment), (game.Save.SavedWeaponsInventoryCapacity, game.Save.SavedEquipmentInventoryCapacity));
+            List<InventorySavedItemInfo> spare = [Give(game, "Shotgun"), Give(game, "MAC10")];
+            OpenInventory(game);
+            Assert.All(spare, item => Assert.Contains(item, game.Get<InventoryManager>().AllWeapons));
+        });
+    }
+
+    [Fact]
+    public void TheCapacityButtonCountsAnItemGainedWhileThePageIsOpen() => Profile.PlayAt(12, game =>
+    {
+        OpenInventory(game);
+        var button = game.Find<InventoryCapacityButtonView>();
+        var load = game.Save.SavedInventoryWeaponInfos.Count;
+        Give(game, "Shotgun");
+        Assert.Equal($"{load + 1}/<color=#FFE90C>20</color>", button.capacityText.Text);
+    }, Presets.Variants);
+
     [Fact]
     public void EachTabShowsItsOwnKindAndAnItemDraggedOffItsSlotBringsUpItsTab() => Profile.PlayAt(12, game =>
     {

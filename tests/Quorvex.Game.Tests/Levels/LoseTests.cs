@@ -116,6 +116,41 @@ public sealed class LoseTests
         Assert.Equal(clearsProgress ? before : before + PickedUp, Coins(game));
     }, clearsProgress ? () => SetClearsProgress(true) : () => SetClearsProgress(false));
 
+    /// <summary>
+    /// A wave that has sent all its enemies is switched off, and the fight's copy of the save counts it: yet it is fought again
+    /// when the soldier dies among its enemies and dying does not skip it, or when the fight's progress is cleared with the loss.
+    /// The popup tells the count that giving up keeps, which the menu shows next.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true, false, 1)]
+    [InlineData(false, false, true, 2)]
+    [InlineData(true, false, false, 1)]
+    [InlineData(true, true, true, 1)]
+    public void ThePopupCountsTheWavesThatGivingUpKeeps(bool clearsProgress, bool dontSkipWave, bool campFalls, int kept) => WinTests.Play(3, game =>
+    {
+        var waves = game.Campaign.CurrentEnemyState.WaveObjects;
+        int Switched() => waves.Count(wave => !wave.IsActive);
+        game.StartAttack();
+        game.WaitUntil(() =>
+        {
+            if (Switched() == 0)
+                game.Do(game.Get<KillAllEnemiesSignal>().Dispatch);
+
+            return Switched() == 2 && !game.Campaign.BarrackIsSpawning && game.Get<EnemiesManager>().ActiveEnemies.Count > 0;
+        }, seconds: 120);
+
+        if (campFalls)
+            DestroyCamp(game);
+        else
+            KillSoldier(game);
+
+        game.WaitUntil(() => game.FindAll<StateLosePopupBody>().Count > 0, 10);
+        Assert.Equal($"Waves beaten: {kept} of {waves.Count}", game.Find<StateLosePopupBody>().localizeWaveText.Label.Text);
+
+        game.WaitForReload(() => game.Press("No thanks"));
+        Assert.Equal(kept, game.Save.SavedStates[3].DoneWavesCount);
+    }, () => PresetLibrary.Expand<ABTestsConfig>(config => (config.ClearProgressOnDeath, config.DontSkipWaveOnDeath) = (clearsProgress, dontSkipWave)));
+
     [Fact]
     public void ASecondPressOnAFadingPopupTakesNoTickets() => WinTests.Play(3, game =>
     {

@@ -139,11 +139,18 @@ public sealed partial class DataManager
         if (statesManager.States.FirstOrDefault(live => live.Order == state.Order)?.WaveObjects is not { } waves)
             return null;
 
-        var done = waves.Count(wave => !wave.IsActive);
-        if (MustReplayLastWave(done, waves.Count))
-            done--;
-
+        var done = CountDoneWaves(waves);
         return done >= 1 ? new SavedStateInfo { Id = state.Id, DoneWavesCount = done, IsFinished = done == waves.Count } : null;
+    }
+
+    /// <summary>
+    /// The waves of a live state that its progress counts as done now: those switched off, less the last one while it must be
+    /// fought again. The lose popup reads this, so that it tells the count that giving up will keep.
+    /// </summary>
+    public int CountDoneWaves(IReadOnlyCollection<Node> waves)
+    {
+        var done = waves.Count(wave => !wave.IsActive);
+        return MustReplayLastWave(done, waves.Count) ? done - 1 : done;
     }
 
     /// <summary>A wave is switched off when it has spawned its last enemy, which is not yet the same as being beaten.</summary>

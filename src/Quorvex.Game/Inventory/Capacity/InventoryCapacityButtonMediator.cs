@@ -8,6 +8,8 @@ public sealed class InventoryCapacityButtonMediator : BaseMediator<InventoryCapa
     [Inject] private readonly RemoteConfigOptions config = null!;
     [Inject] private readonly InventoryPageChangeSignal inventoryPageChange = null!;
     [Inject] private readonly InventoryCapacityChangeSignal inventoryCapacityChange = null!;
+    [Inject] private readonly OnInventoryUpdatedSignal inventoryUpdated = null!;
+    [Inject] private readonly InventoryContentChangeSignal inventoryContentChange = null!;
 
     private InventoryPage currentPage = InventoryPage.Weapons;
 
@@ -20,8 +22,14 @@ public sealed class InventoryCapacityButtonMediator : BaseMediator<InventoryCapa
         Listen(View.OnClickSignal, ProcessClick);
         Listen(inventoryPageChange, ProcessPageChange);
         Listen(inventoryCapacityChange, ProcessCapacityChange);
-        ProcessPageChange(currentPage);
+
+        // The load changes with every item gained, equipped, merged or recycled; the count must not wait for a tab change.
+        Listen(inventoryUpdated, Refresh);
+        Listen(inventoryContentChange, Refresh);
+        Refresh();
     }
+
+    private void Refresh() => ProcessPageChange(currentPage);
 
     private void ProcessPageChange(InventoryPage page)
     {

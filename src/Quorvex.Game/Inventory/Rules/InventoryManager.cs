@@ -52,7 +52,28 @@ public sealed partial class InventoryManager
             SetFirstWeaponAsSelected();
         else
             ProcessFirstInventoryInit();
+
+        FitCapacitiesToMode();
     }
+
+    /// <summary>
+    /// A save made under the other capacity mode keeps that mode's capacities: an unlimited one would show the largest int on
+    /// the capacity button and never fill, a limited one would recycle what no longer fits though no page is limited. Without a
+    /// limit each page holds any number; with one, a page that had none takes what its saved level buys.
+    /// </summary>
+    private void FitCapacitiesToMode()
+    {
+        Save.SavedWeaponsInventoryCapacity = FitCapacity(Save.SavedWeaponsInventoryCapacity, Save.SavedWeaponsInventoryCapacityLevel,
+            config.InventoryWeaponCapacityInfos, config.BaseWeaponsInventoryCapacity);
+        Save.SavedEquipmentInventoryCapacity = FitCapacity(Save.SavedEquipmentInventoryCapacity, Save.SavedEquipmentInventoryCapacityLevel,
+            config.InventoryEquipmentCapacityInfos, config.BaseEquipmentInventoryCapacity);
+    }
+
+    private int FitCapacity(int capacity, int level, List<InventoryCapacityInfo> steps, int baseCapacity) =>
+        !config.LimitedInventoryCapacity ? int.MaxValue
+        : capacity != int.MaxValue ? capacity
+        : steps.Count > 0 ? steps.Take(level + 1).Sum(step => step.increment)
+        : baseCapacity;
 
     /// <summary>
     /// An item whose configuration is gone, from an older version or a hand-edited save, can be neither drawn nor fired, and

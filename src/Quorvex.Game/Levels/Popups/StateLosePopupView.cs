@@ -64,9 +64,18 @@ public sealed class StateLosePopupView : StateEndPopupView
             return (0, 1);
 
         var state = StatesManager.CurrentEnemyState;
-        if (dataManager.SaveInfo.SavedStates.ElementAtOrDefault(state.Order) is { DoneWavesCount: > 0 } saved)
-            return (saved.DoneWavesCount, state.WaveObjects.Count);
+        if (dataManager.SaveInfo.SavedStates.ElementAtOrDefault(state.Order) is { DoneWavesCount: > 0 })
+            return (WavesKeptOnGivingUp(state), state.WaveObjects.Count);
 
         return (GlobalData.I.IsEventLevelActivated ? state.WaveObjects.Count(wave => !wave.IsActive) : 0, state.WaveObjects.Count);
     }
+
+    /// <summary>
+    /// The count the save holds once the state is given up, as the menu then shows it. The fight's copy of the save dates from
+    /// the last wave that ended or finished spawning, and may count a wave whose enemies outlived the soldier. Where a lost
+    /// fight's progress is cleared, the record as the last ended wave left it stays; otherwise giving up writes the live count.
+    /// </summary>
+    private int WavesKeptOnGivingUp(IEnemyState state) => dataManager.IsCombat && Config.ClearProgressOnDeath
+        ? dataManager.DefaultSaveInfo.SavedStates.ElementAtOrDefault(state.Order)?.DoneWavesCount ?? 0
+        : Math.Max(dataManager.CountDoneWaves(state.WaveObjects), 0);
 }
