@@ -35,7 +35,10 @@ public sealed partial class LevelWeaponOfferManager : InjectableBehaviour
     private readonly List<LevelWeaponOfferBox> offerBoxes = [];
     private readonly List<LevelWeaponOfferBox> activeBoxes = [];
     private IEnemyState? lastWonState;
-    private int fightsOffered;
+
+    // Counted for the process, not for the manager: a lost fight reloads the game, and the fight fought again must not draw its
+    // boxes as the lost one did.
+    private static int fightsOffered;
     private bool listening;
 
     public IReadOnlyList<LevelWeaponOfferBox> ActiveBoxes => activeBoxes;
@@ -176,7 +179,8 @@ public sealed partial class LevelWeaponOfferManager : InjectableBehaviour
             SpawnOffers();
     }
 
-    private int OfferSeed() => Rng.SeedOf(statesManager.CurrentEnemyStateNum, Save.DoneRandomLevelsCount, fightsOffered);
+    private int OfferSeed() =>
+        Rng.SeedOf(statesManager.CurrentEnemyStateNum, Save.DoneRandomLevelsCount, GlobalData.I.SessionCount, fightsOffered);
 
     public void ProcessStateChanged(IEnemyState state)
     {
