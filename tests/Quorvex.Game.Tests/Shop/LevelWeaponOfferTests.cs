@@ -34,7 +34,7 @@ public sealed class LevelWeaponOfferTests
             Assert.False(box.Node.IsActive);
             Assert.Contains(definition.WeaponId, game.Save.WatchedLevelWeaponRewardedTrialWeaponIds);
             if (preset == Presets.Classic)
-                Assert.Equal(definition.WeaponId, game.Save.SelectedWeaponId);
+                Assert.True(definition.WeaponId == game.Save.SelectedWeaponId, $"{game.Save.SelectedWeaponId} selected, {string.Join(",", game.Save.SavedWeaponInfos.Select(w => w.Id))} unlocked");
             else
                 Assert.Contains(game.Save.SelectedInventoryWeaponInfos, item => item.Id == definition.WeaponId && item.UniqueId == largestId + 1);
 
@@ -100,6 +100,39 @@ public sealed class LevelWeaponOfferTests
         {
             CampaignPlay.PlainLevels();
             PresetLibrary.Expand<ABTestsConfig>(config => config.EnableOfferBox = true);
+        });
+    }
+
+    // Bought while it is lent, the weapon stays; the lent copy once stayed beside the bought one as a second item.
+    [Theory]
+    [InlineData(Presets.Classic, true)]
+    [InlineData(Presets.Default, false)]
+    public void TheWeaponBoughtDuringItsTrialIsKeptOnce(string preset, bool switchBoxesOn)
+    {
+        using var profile = new Profile { Preset = preset }.SkipTo(1);
+        profile.Play(game =>
+        {
+            var manager = FightUntilBoxesShow(game);
+            var box = manager.ActiveBoxes[0];
+            var definition = box.CurrentDefinition!;
+            OpenBox(game, box);
+            game.Press(box.rewardedTrialButton!);
+            game.WatchAd();
+            game.WaitUntil(() => manager.IsTrialWeaponLent, 5);
+
+            game.Do(() => game.Get<ApplyOfferSignal>().Dispatch(definition.OfferId));
+            game.Step(3);
+            Assert.False(manager.IsTrialWeaponLent);
+            // Unlocked by id, the lent weapon is the bought one; as an inventory item, the purchase brings one of its own.
+            var copies = preset == Presets.Classic
+                ? game.Save.SavedWeaponInfos.Count(weapon => weapon.Id == definition.WeaponId)
+                : game.Save.SelectedInventoryWeaponInfos.Concat(game.Save.SavedInventoryWeaponInfos).Count(item => item.Id == definition.WeaponId);
+            Assert.Equal(1, copies);
+        }, () =>
+        {
+            CampaignPlay.PlainLevels();
+            if (switchBoxesOn)
+                PresetLibrary.Expand<ABTestsConfig>(config => config.EnableOfferBox = true);
         });
     }
 

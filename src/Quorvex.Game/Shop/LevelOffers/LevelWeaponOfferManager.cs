@@ -202,9 +202,10 @@ public sealed partial class LevelWeaponOfferManager : InjectableBehaviour
         if (!offers.Exists(offer => offer.OfferId == offerId))
             return;
 
-        // Buying the lent weapon keeps it; buying another weapon lets the running trial go on and take its weapon back.
+        // Buying the lent weapon keeps it; buying another weapon lets the running trial go on and take its weapon back. As an
+        // inventory item the bought weapon comes as an item of its own, so the lent copy goes back rather than stay as a second.
         if (activeTrialDefinition?.OfferId == offerId)
-            StopRewardedTrial(false, false);
+            StopRewardedTrial(InventoryMode, false);
 
         for (var index = activeBoxes.Count - 1; index >= 0; index--)
         {
