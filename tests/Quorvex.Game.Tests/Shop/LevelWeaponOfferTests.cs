@@ -1,4 +1,5 @@
 using Quorvex.Game.Tests.Levels;
+using Quorvex.Game.Tests.Towers;
 
 namespace Quorvex.Game.Tests.Shop;
 
@@ -33,7 +34,7 @@ public sealed class LevelWeaponOfferTests
             Assert.False(box.Node.IsActive);
             Assert.Contains(definition.WeaponId, game.Save.WatchedLevelWeaponRewardedTrialWeaponIds);
             if (preset == Presets.Classic)
-                Assert.Equal(definition.WeaponId, game.Save.SelectedWeaponId);
+                Assert.True(definition.WeaponId == game.Save.SelectedWeaponId, $"{game.Save.SelectedWeaponId} selected, {string.Join(",", game.Save.SavedWeaponInfos.Select(w => w.Id))} unlocked");
             else
                 Assert.Contains(game.Save.SelectedInventoryWeaponInfos, item => item.Id == definition.WeaponId && item.UniqueId == largestId + 1);
 
@@ -102,6 +103,39 @@ public sealed class LevelWeaponOfferTests
         });
     }
 
+    // Bought while it is lent, the weapon stays; the lent copy once stayed beside the bought one as a second item.
+    [Theory]
+    [InlineData(Presets.Classic, true)]
+    [InlineData(Presets.Default, false)]
+    public void TheWeaponBoughtDuringItsTrialIsKeptOnce(string preset, bool switchBoxesOn)
+    {
+        using var profile = new Profile { Preset = preset }.SkipTo(1);
+        profile.Play(game =>
+        {
+            var manager = FightUntilBoxesShow(game);
+            var box = manager.ActiveBoxes[0];
+            var definition = box.CurrentDefinition!;
+            OpenBox(game, box);
+            game.Press(box.rewardedTrialButton!);
+            game.WatchAd();
+            game.WaitUntil(() => manager.IsTrialWeaponLent, 5);
+
+            game.Do(() => game.Get<ApplyOfferSignal>().Dispatch(definition.OfferId));
+            game.Step(3);
+            Assert.False(manager.IsTrialWeaponLent);
+            // Unlocked by id, the lent weapon is the bought one; as an inventory item, the purchase brings one of its own.
+            var copies = preset == Presets.Classic
+                ? game.Save.SavedWeaponInfos.Count(weapon => weapon.Id == definition.WeaponId)
+                : game.Save.SelectedInventoryWeaponInfos.Concat(game.Save.SavedInventoryWeaponInfos).Count(item => item.Id == definition.WeaponId);
+            Assert.Equal(1, copies);
+        }, () =>
+        {
+            CampaignPlay.PlainLevels();
+            if (switchBoxesOn)
+                PresetLibrary.Expand<ABTestsConfig>(config => config.EnableOfferBox = true);
+        });
+    }
+
     // The panel is read and pressed while the fight goes on behind it: the level over an enemy's bar once printed over its words.
     [Fact]
     public void AnOpenPanelIsDrawnOverTheLevelsOfTheEnemiesBehindIt()
@@ -117,6 +151,59 @@ public sealed class LevelWeaponOfferTests
 
             game.WaitUntil(() => Levels().Count > 0, 10);
             Assert.All(Levels(), level => Assert.True(level.OnTop && level.Order < panel.Order, $"a level drawn at {level.Order}, the panel at {panel.Order}"));
+        }, () =>
+        {
+            CampaignPlay.PlainLevels();
+            PresetLibrary.Expand<ABTestsConfig>(config => config.EnableOfferBox = true);
+        });
+    }
+
+    // The soldier stands in the box while its panel is open, anywhere inside its dashes: the panel once hung over him.
+    [Fact]
+    public void AnOpenPanelLeavesTheSoldierInTheBoxInSight()
+    {
+        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(1);
+        profile.Play(game =>
+        {
+            var box = FightUntilBoxesShow(game).ActiveBoxes[0];
+            OpenBox(game, box);
+            var camera = game.Get<CommonOptions>().MainCamera;
+            Vector3[] spots = [default, Vector3.UnitZ, -Vector3.UnitZ, Vector3.UnitX, -Vector3.UnitX];
+            foreach (var spot in spots)
+            {
+                game.Teleport(box.Node.Position + spot * 1.1f);
+                game.Wait(0.5f);
+                Assert.True(box.IsMiniPopupOpen, $"the panel closed with the soldier at {spot}");
+                var anchor = camera.WorldToScreen(box.miniPopup!.Position).XY();
+                var panel = UiSystem.Current.Hanging.Where(sign => sign.Order == PadSigns.PanelsOrder)
+                    .MinBy(sign => Vector2.Distance((sign.Area.Min + sign.Area.Max) / 2, anchor)).Area;
+                var soldier = HudClearance.Standing(camera, game.Soldier.Node.Position, HudSlots.SoldierHalfWidth, HudSlots.SoldierHeight, 0)!.Value;
+                Assert.True(TowerPointTests.Depth(panel, soldier) <= 1.5f, $"with the soldier at {spot} the panel at {panel} lies on him at {soldier}");
+            }
+        }, () =>
+        {
+            CampaignPlay.PlainLevels();
+            PresetLibrary.Expand<ABTestsConfig>(config => config.EnableOfferBox = true);
+        });
+    }
+
+    // A lost fight reloads the game, and the state is fought again: its boxes were once drawn exactly as in the lost fight.
+    [Fact]
+    public void AStateFoughtAgainAfterALossDrawsItsBoxesAfresh()
+    {
+        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(1);
+        profile.Play(game =>
+        {
+            var shown = new HashSet<string>();
+            for (var attempt = 0; attempt < 4; attempt++)
+            {
+                shown.Add(string.Join(" ", FightUntilBoxesShow(game).ActiveBoxes.Select(box => $"{box.Node.Position}:{box.CurrentDefinition!.WeaponId}")));
+                game.Do(() => game.Get<OnPlayerCampAttackedSignal>().Dispatch(1e6f));
+                game.WaitUntil(() => game.FindAll<StateLosePopupBody>().Count > 0);
+                game.WaitForReload(() => game.Press("No thanks"));
+            }
+
+            Assert.True(shown.Count > 1, "every attempt showed the boxes " + string.Join(" | ", shown));
         }, () =>
         {
             CampaignPlay.PlainLevels();

@@ -523,7 +523,7 @@ public sealed class TowerPointTests
     }
 
     /// <summary>How deep two rectangles reach into each other, the lesser of across and up; none or less where they are apart.</summary>
-    private static float Depth(ScreenRect one, ScreenRect other) => MathF.Min(
+    internal static float Depth(ScreenRect one, ScreenRect other) => MathF.Min(
         MathF.Min(one.Max.X, other.Max.X) - MathF.Max(one.Min.X, other.Min.X),
         MathF.Min(one.Max.Y, other.Max.Y) - MathF.Max(one.Min.Y, other.Min.Y));
 }

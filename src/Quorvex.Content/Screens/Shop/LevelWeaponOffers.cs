@@ -13,6 +13,10 @@ public static class LevelWeaponOffers
     private const float PanelScale = 1.15f;
     private const float PanelHeight = 520;
 
+    // High enough that its foot hangs over the head of a soldier in the middle of the box: it keeps off him by rising over him
+    // then, rather than by dropping to hang under the box.
+    private const float PanelLift = 7.5f;
+
     // The two buttons share the panel's width and stand level, the trial as tall as the buy button with its caption over the
     // price; the trial's caption keeps to body size, as a larger one would shrink below it to fit beside the symbol.
     private const float ButtonWidth = 290;
@@ -63,7 +67,7 @@ public static class LevelWeaponOffers
             .Box(Palette.Ours, new(0, 0.36f, 0), new(0.9f, 0.12f, 0.9f))
             .Box(Palette.Coin, new(0, 0.43f, 0), new(0.7f, 0.03f, 0.7f)));
         var modelRoot = new Node("Model root").At(0, WeaponHeight, 0).Scaled(1.4f).Spinning(0, 70, 0).Bobbing(0.12f, 1.8f);
-        var panel = MiniPanel(out var parts);
+        var panel = MiniPanel(out var parts, out var clearance);
         var trigger = PadSigns.Trigger(DashesRadius, out var sender);
         var node = new Node("Offer box").Holding(
             pad,
@@ -86,6 +90,7 @@ public static class LevelWeaponOffers
             payPrice = parts.Price,
             titleLabel = parts.Title,
             iconImage = parts.Icon,
+            miniPopupClearance = clearance,
         });
         sender.SetListener(box);
         return node;
@@ -118,7 +123,7 @@ public static class LevelWeaponOffers
         LocalizedLabel Title, Image Icon, Label FirstValue, LocalizedLabel FirstDescription, Label SecondValue, LocalizedLabel SecondDescription,
         Label Price, Button Buy, Button Trial);
 
-    private static Node MiniPanel(out PanelParts parts)
+    private static Node MiniPanel(out PanelParts parts, out HudClearance clearance)
     {
         var card = Panels.Card(Skin.Panel, PanelWidth, PanelHeight,
             Boxes.Row(12,
@@ -133,13 +138,15 @@ public static class LevelWeaponOffers
                     Boxes.Of(ButtonWidth, TrialHeight, Buttons.Rewarded("LevelOffers/try", out var trial, ButtonWidth, TrialHeight, Texts.Body)).Named("Trial"))
                 .Pinned(Align.Bottom, 0, 40));
         parts = new PanelParts(title, icon, firstValue, firstDescription, secondValue, secondDescription, price, buy, trial);
-        return PadSigns.Floating("Offer panel", PadSigns.PanelsOrder, card).Scaled(PadSigns.SignScale * PanelScale).At(0, 5.4f, 0).Inactive().With(new HudClearance
+        return PadSigns.Floating("Offer panel", PadSigns.PanelsOrder, card).Scaled(PadSigns.SignScale * PanelScale).At(0, PanelLift, 0).Inactive().With(new HudClearance
         {
             HalfWidth = PanelWidth / 2 * PadSigns.SignScale * PanelScale,
             Above = PanelHeight / 2 * PadSigns.SignScale * PanelScale,
             Below = PanelHeight / 2 * PadSigns.SignScale * PanelScale,
             Areas = HudSlots.KeptClearByPanels,
-        });
+            KeptOffHalfWidth = HudSlots.SoldierHalfWidth,
+            KeptOffHeight = HudSlots.SoldierHeight,
+        }, out clearance);
     }
 
     private static Node BuffRow(out Label value, out LocalizedLabel description) => Boxes.Of(PanelWidth - 60, 80,

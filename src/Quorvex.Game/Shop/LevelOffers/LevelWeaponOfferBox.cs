@@ -24,6 +24,9 @@ public sealed class LevelWeaponOfferBox : Component, ITriggerEventsListener
     /// <summary>The weapon's name, for a box whose title is written rather than drawn.</summary>
     public LocalizedLabel? titleLabel;
 
+    /// <summary>What keeps the open panel clear of the HUD, and of the soldier who opened it.</summary>
+    public HudClearance? miniPopupClearance;
+
     private LevelWeaponOfferDefinition? currentDefinition;
     private LevelWeaponOfferManager? owner;
     private Node? spawnedModel;
@@ -107,8 +110,12 @@ public sealed class LevelWeaponOfferBox : Component, ITriggerEventsListener
 
     public void OnTriggerEnterSent(Collider other)
     {
-        if (other.Node.Tag == ConstantsData.PlayerTag && currentDefinition is not null)
-            SetMiniPopupActive(true);
+        if (other.Node.Tag != ConstantsData.PlayerTag || currentDefinition is null)
+            return;
+
+        // The panel opens over the soldier standing in the box, and must not hide him.
+        miniPopupClearance?.KeptOff = () => other.Node;
+        SetMiniPopupActive(true);
     }
 
     public void OnTriggerStaySent(Collider other)

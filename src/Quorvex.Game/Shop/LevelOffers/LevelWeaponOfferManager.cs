@@ -35,7 +35,10 @@ public sealed partial class LevelWeaponOfferManager : InjectableBehaviour
     private readonly List<LevelWeaponOfferBox> offerBoxes = [];
     private readonly List<LevelWeaponOfferBox> activeBoxes = [];
     private IEnemyState? lastWonState;
-    private int fightsOffered;
+
+    // Counted for the process, not for the manager: a lost fight reloads the game, and the fight fought again must not draw its
+    // boxes as the lost one did.
+    private static int fightsOffered;
     private bool listening;
 
     public IReadOnlyList<LevelWeaponOfferBox> ActiveBoxes => activeBoxes;
@@ -176,7 +179,8 @@ public sealed partial class LevelWeaponOfferManager : InjectableBehaviour
             SpawnOffers();
     }
 
-    private int OfferSeed() => Rng.SeedOf(statesManager.CurrentEnemyStateNum, Save.DoneRandomLevelsCount, fightsOffered);
+    private int OfferSeed() =>
+        Rng.SeedOf(statesManager.CurrentEnemyStateNum, Save.DoneRandomLevelsCount, GlobalData.I.SessionCount, fightsOffered);
 
     public void ProcessStateChanged(IEnemyState state)
     {
@@ -198,9 +202,10 @@ public sealed partial class LevelWeaponOfferManager : InjectableBehaviour
         if (!offers.Exists(offer => offer.OfferId == offerId))
             return;
 
-        // Buying the lent weapon keeps it; buying another weapon lets the running trial go on and take its weapon back.
+        // Buying the lent weapon keeps it; buying another weapon lets the running trial go on and take its weapon back. As an
+        // inventory item the bought weapon comes as an item of its own, so the lent copy goes back rather than stay as a second.
         if (activeTrialDefinition?.OfferId == offerId)
-            StopRewardedTrial(false, false);
+            StopRewardedTrial(InventoryMode, false);
 
         for (var index = activeBoxes.Count - 1; index >= 0; index--)
         {
