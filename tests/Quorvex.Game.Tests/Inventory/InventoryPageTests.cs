@@ -152,6 +152,32 @@ public sealed class InventoryPageTests
         });
     }
 
+    /// <summary>
+    /// The menu's swiper decides what a drag on the list does: one that rises more than a few pixels before it has gone far
+    /// sideways scrolls the list and never turns the page, however far it then goes sideways; a level one turns the page.
+    /// </summary>
+    [Fact]
+    public void ADragOnTheListScrollsItWhenItRisesFirstAndTurnsThePageWhenItStaysLevel() => Profile.PlayAt(12, game =>
+    {
+        var spares = Enumerable.Range(0, 16).Select(_ => Give(game, "Shotgun")).ToList();
+        var page = OpenInventory(game);
+        var list = page.weaponScrollRect;
+        Assert.True(SwipeControllerView.Instance!.Drives((ScrollRectNew)list), "the page hands its list to the swiper");
+        List<MenuPage> asked = [];
+        game.Do(() => game.Get<OnChangeMenuPageSignal>().AddListener(asked.Add));
+        var from = game.Control(CellOf(game, page, spares[0]).Node)!.Point;
+        var sideways = new Vector2(-App.ScreenSize.X * 0.4f, 0);
+
+        game.Drag(from, from + sideways + new Vector2(0, App.ScreenSize.Y * 0.1f));
+        game.Wait(0.6f);
+        Assert.Empty(asked);
+        Assert.True(list.VerticalPosition < 0.9f, $"the rising drag leaves the list at {list.VerticalPosition}");
+
+        game.Drag(from, from + sideways);
+        game.Wait(0.6f);
+        Assert.Equal([MenuPage.MainPage], asked);
+    });
+
     [Fact]
     public void TakingAnItemOffFromItsCardBringsTheListBackToItsTop() => Profile.PlayAt(12, game =>
     {

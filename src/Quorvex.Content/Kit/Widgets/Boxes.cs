@@ -28,6 +28,13 @@ public static class Boxes
     public static Node Scroll(float width, float height, Node content, out ScrollView view) =>
         Viewport(width, height, content.Pinned(Align.Top)).With(new ScrollView { Content = content.Rect }, out view);
 
+    /// <summary>A menu page's vertical list: the menu's swiper decides whether a drag on it scrolls it or changes the page.</summary>
+    public static Node PageScroll(MenuPage page, float width, float height, Node content, out ScrollRectNew view)
+    {
+        var node = Viewport(width, height, content.Pinned(Align.Top)).With(new ScrollRectNew { Content = content.Rect, MenuPage = page }, out view);
+        return node.With(new ScrollRectSetterView { menuPage = page, scrollRect = view });
+    }
+
     /// <summary>Clips its content and takes the pointer; it needs a scroll view to move.</summary>
     public static Node Viewport(float width, float height, Node content) =>
         Of(width, height, content).Named("Viewport").With(new ClipRect()).Blocking();

@@ -68,7 +68,7 @@ public static class InventoryPageScreen
         var expander = tiles.Add(new InventoryBackgroundExpander { background = new Template(BackgroundTile), holder = tiles });
         var content = Boxes.Column(36, bar, Boxes.Column(36, tiles, list, grid).Named("Items"), empty).Padded(new Edges(0, 18, 0, 60));
         var listArea = new Edges(24, 690 + CharacterHeight + 24, 24, 0);
-        var scroll = Boxes.Scroll(Width, 0, content, out var scrollView).Stretched(listArea);
+        var scroll = Boxes.PageScroll(MenuPage.InventoryPage, Width, 0, content, out var scrollView).Stretched(listArea);
         var overlay = ReplacementOverlay(listArea);
         // The backdrop spans the whole page behind the list, so a list that grows never runs past its background.
         var page = Boxes.Layer("Inventory page",

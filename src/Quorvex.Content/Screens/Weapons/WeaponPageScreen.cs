@@ -50,7 +50,7 @@ public static class WeaponPageScreen
                 slotRow,
                 Boxes.Column(24, Panels.Heading("Inventory/weapons", Width), grid, dimBelow))
             .Padded(new Edges(0, 24, 0, 60));
-        var scroll = Boxes.Scroll(Width, 0, column, out var list).Stretched(new Edges(24, 0, 24, 0));
+        var scroll = Boxes.PageScroll(MenuPage.WeaponPage, Width, 0, column, out var list).Stretched(new Edges(24, 0, 24, 0));
         var flight = WeaponPanels.Flight(out var flying);
         var page = Boxes.Layer("Weapon page", Panels.Backdrop(), scroll, flying).Stretched(MenuFrame.PageMargins);
 
