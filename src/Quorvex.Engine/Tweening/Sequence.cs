@@ -37,7 +37,11 @@ public sealed class Sequence() : Tween(0)
     {
         if (backwards)
         {
-            for (var i = reachedEntries - 1; i >= 0; i--)
+            // What begins after this moment goes back to its start, and the rest then show it in their order, so that of two
+            // tweens of one value the later one wins, as it does going forward.
+            for (var i = reachedEntries - 1; i >= 0 && entries[i].Start > time; i--)
+                entries[i].Tween?.ShowEarlier(time - entries[i].Start);
+            for (var i = 0; i < reachedEntries && entries[i].Start <= time; i++)
                 entries[i].Tween?.ShowEarlier(time - entries[i].Start);
             return;
         }

@@ -56,6 +56,22 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
+    public void A_yoyo_sequence_plays_back_as_it_played_forward_even_where_two_of_its_tweens_move_one_value()
+    {
+        value = 1;
+        new Sequence().Then(ValueTo(0, 0.5f).Eased(Ease.Linear)).Then(ValueTo(1, 0.5f).Eased(Ease.Linear)).Loops(2, yoyo: true);
+        var samples = new List<float>();
+        for (var frame = 0; frame < 100; frame++)
+        {
+            Step();
+            samples.Add(MathF.Round(value, 2));
+        }
+
+        // At 0.2, 0.5, 0.8 and 1 s on the way down and up, then at the same moments of the way back.
+        Assert.Equal([0.6f, 0, 0.6f, 1, 0.6f, 0, 0.6f], new[] { 9, 24, 39, 49, 59, 74, 89 }.Select(frame => samples[frame]));
+    }
+
+    [Fact]
     public void Only_unscaled_tweens_run_in_a_pause_and_every_way_of_ending_calls_the_kill_callback()
     {
         Time.Scale = 0;

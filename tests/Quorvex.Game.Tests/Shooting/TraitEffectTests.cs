@@ -63,13 +63,24 @@ public sealed class TraitEffectTests
         Assert.Equal((range.Weapon.MagazineVolume, false), (range.Weapon.BulletsLeft, range.Weapon.IsReloading));
     });
 
+    /// <summary>The rush adds its share for every other weapon that reloads, but the quick shot after a double shot keeps its own rate.</summary>
     [Fact]
-    public void AReloadRushGrowsWithTheWeaponsThatReload() => Play(range =>
+    public void AReloadRushGrowsWithTheWeaponsThatReloadAndLeavesADoubleShotAlone() => Play(range =>
     {
         range.Carry("Pistol", "Minigun", "MachineGun");
-        range.Trait(new FireRateBuffForEveryWeaponOnReloadTrait { FireRateBuff = 50 });
-        range.Controller.ReloadableWeapons[1..].ForEach(weapon => weapon.Reload(3, isManualReload: false));
+        range.Trait(new DoubleShotTrait { DoubleShotChance = 101 }, new FireRateBuffForEveryWeaponOnReloadTrait { FireRateBuff = 50 });
+        range.Controller.ReloadableWeapons[1..].ForEach(weapon => weapon.Reload(9, isManualReload: false));
         Assert.Equal(1 / 6f, range.Weapon.ShootingInterval, 1e-4f);
+
+        range.Dummy(0, 4);
+        var shotsPerSecond = new List<float>();
+        for (var shot = 0; shot < 2; shot++)
+        {
+            range.PullTrigger();
+            shotsPerSecond.Add(MathF.Round(1 / range.Weapon.ShootingInterval, 2));
+        }
+
+        Assert.Equal([9, 6], shotsPerSecond);
     });
 
     /// <summary>The chance of an outright kill grows by its step with every shot that spares, and never against a tower.</summary>
@@ -159,6 +170,99 @@ public sealed class TraitEffectTests
         Assert.Equal((75, 25, true), (soldier.CurrentHitPoints, soldier.traitsHandler.GetCurrentShieldHpAmount(), bar.IsActive));
         range.Game.Wait(0.1f);
         Assert.Equal((25, true), (soldier.traitsHandler.GetCurrentShieldHpAmount(), bar.IsActive));
+    });
+
+    /// <summary>A reload shields as being hurt does; an item with both kinds keeps one shield, which either renews for its own time.</summary>
+    [Fact]
+    public void AReloadShieldsTooAndOneItemKeepsOneShieldForBothItsTriggers() => Play(range =>
+    {
+        range.Wear(new ShieldOnReloadTrait { ShieldChance = 100, ShieldValue = 40, ShieldDuration = 9 },
+            new ShieldOnPlayerDamagedTrait { ShieldChance = 100, ShieldValue = 25, ShieldDuration = 5 });
+        range.Trait();
+        var shields = range.Soldier.traitsHandler.PlayerShieldTraitInfos;
+        (float, float, float)[] Shields() =>
+            [.. shields.Select(shield => (shield.HpAmount, shield.UsedHpAmount, MathF.Round(shield.FinishTime - Time.Now, 1)))];
+
+        range.Weapon.Reload(3, isManualReload: false);
+        Assert.Equal([(40, 0, 9)], Shields());
+        range.Game.Wait(1);
+        range.Soldier.ApplyDamage(50);
+        Assert.Equal([(40, 0, 5)], Shields());
+        Assert.Equal(90, range.Soldier.CurrentHitPoints);
+    });
+
+    /// <summary>Only a critical hit speeds the soldier up; another one while he runs prolongs the burst rather than adding to it.</summary>
+    [Fact]
+    public void ACriticalHitSpeedsTheSoldierUpAndTheNextProlongsIt() => Play(range =>
+    {
+        range.Wear(new MoveSpeedOnCritIncreaseTrait { BuffAmount = 3, BuffDuration = 2 });
+        var (soldier, texts) = (range.Soldier, new List<TextEffectOverPlayerHead>());
+        var speed = soldier.AdjustedMaxMovingSpeed;
+        range.Game.Get<ShowOverPlayerTextFxSignal>().AddListener(texts.Add);
+        range.Dummy(0, 4);
+        float Bonus() => MathF.Round(soldier.AdjustedMaxMovingSpeed - speed, 2);
+
+        range.Trait();
+        range.FireOnce();
+        Assert.Equal(0, Bonus());
+        range.Trait(new CriticalChanceIncreaseTrait { PercentToIncreaseCriticalChance = 101 });
+        range.FireOnce();
+        Assert.Equal(3, Bonus());
+        range.Game.Wait(1.5f);
+        range.FireOnce();
+        range.Game.Wait(1);
+        Assert.Equal((3, 1), (Bonus(), soldier.traitsHandler.MoveSpeedTraitBuffInfos.Count));
+        range.Game.Wait(1.5f);
+        Assert.Equal(0, Bonus());
+        Assert.Equal([TextEffectOverPlayerHead.SpeedUp], texts);
+    });
+
+    /// <summary>A kill by the soldier or a tower rolls each near-camp shield whose reach covers it, and any other death rolls none.</summary>
+    [Fact]
+    public void AKillNearTheCampRollsTheShieldsThatReachIt() => Play(range =>
+    {
+        range.Wear(new ShieldOnKillNearBaseTrait { ShieldChance = 100, ShieldValue = 30, ShieldDuration = 5, NearBaseRadius = 4 });
+        range.Wear(new ShieldOnKillNearBaseTrait { ShieldChance = 100, ShieldValue = 20, ShieldDuration = 5, NearBaseRadius = 12 });
+        var shields = range.Soldier.traitsHandler.PlayerShieldTraitInfos;
+        var camp = range.Game.Find<PlayerCampView>().Node.Position;
+        var side = Vector3.Normalize(Vector3.Cross(camp - range.Soldier.Node.Position, Vector3.UnitY));
+
+        foreach (var (distance, source, expected) in new (float, DamageSourceType, float[])[]
+        {
+            (8, DamageSourceType.Obstacle, []), (8, DamageSourceType.Player, [20]), (2, DamageSourceType.Tower, [30, 20]),
+            (14, DamageSourceType.Player, []),
+        })
+        {
+            shields.Clear();
+            var offset = camp + (side * distance) - range.Soldier.Node.Position;
+            var enemy = range.Dummy(offset.X, offset.Z, health: 10);
+            enemy.ApplyDamage(enemy.CurrentHitPoints, enemy.Transform, source);
+            Assert.Equal(expected, shields.Select(shield => shield.HpAmount));
+        }
+    });
+
+    /// <summary>A shield renewed while it blinks keeps blinking, each blink a little quicker, but never faster than the bar's top speed.</summary>
+    [Fact]
+    public void AShieldRenewedWhileItBlinksBlinksNoFasterThanItsTopSpeed() => Play(range =>
+    {
+        range.Wear(new ShieldOnPlayerDamagedTrait { ShieldChance = 100, ShieldValue = 25, ShieldDuration = 2.5f });
+        var (soldier, bar) = (range.Soldier, range.Soldier.traitsHandler.hitpointsBar);
+        for (var second = 0; second < 12; second++)
+        {
+            soldier.ApplyDamage(30);
+            range.Game.Wait(1);
+        }
+
+        range.Game.FrameSeconds = 1 / 120f;
+        var alphas = new List<float>();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            range.Game.Step();
+            alphas.Add(bar.shieldImage!.Tint.A);
+        }
+
+        var largestStep = alphas.Zip(alphas.Skip(1), (a, b) => MathF.Abs(b - a)).Max();
+        Assert.Equal((true, true, true), (bar.ShieldIsBlinking, alphas.Min() < 0.2f && alphas.Max() > 0.8f, largestStep < 0.3f));
     });
 
     [Fact]

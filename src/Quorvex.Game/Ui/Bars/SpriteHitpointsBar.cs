@@ -114,10 +114,12 @@ public sealed class SpriteHitpointsBar : Component
         .OnLoop(SpeedUpBlinking)
         .Targeting(this);
 
+    // Each blink comes a little sooner than the last, up to the top speed: a shield renewed while it blinks would otherwise
+    // end up flickering at the frame rate.
     private void SpeedUpBlinking()
     {
         var faster = blinkSequence!.TimeScale + blinkSpeedIncrement;
-        blinkSequence.TimeScale = faster > 0 ? faster : MathF.Min(maxBlinkSpeedMultiplier, 0);
+        blinkSequence.TimeScale = MathF.Min(maxBlinkSpeedMultiplier, MathF.Max(faster, 0));
     }
 
     private void Place(SpriteRenderer strip, float progress)
