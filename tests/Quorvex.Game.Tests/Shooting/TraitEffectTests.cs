@@ -225,7 +225,7 @@ public sealed class TraitEffectTests
         range.Wear(new ShieldOnKillNearBaseTrait { ShieldChance = 100, ShieldValue = 20, ShieldDuration = 5, NearBaseRadius = 12 });
         var shields = range.Soldier.traitsHandler.PlayerShieldTraitInfos;
         var camp = range.Game.Find<PlayerCampView>().Node.Position;
-        var side = Vector3.Normalize(Vector3.Cross(camp - range.Soldier.Node.Position, Vector3.UnitY));
+        var side = Vector3.Normalize(Vector3.Cross(camp - range.Soldier.Node.Position, Vectors.Up));
 
         foreach (var (distance, source, expected) in new (float, DamageSourceType, float[])[]
         {
