@@ -170,6 +170,38 @@ public sealed class FirstLevelTests
     }
 
     /// <summary>
+    /// A player who builds no second tower is taught, in that same fight, to upgrade the one of his towers nearest the pad that
+    /// the lesson stands by.
+    /// </summary>
+    [Fact]
+    public void WithoutASecondTowerTheUpgradeIsTaughtOnATowerThatStands()
+    {
+        using var profile = BeforeTheSecondTowerLesson(save =>
+        {
+            save.ShowedOnceHints.Remove("tower3");
+            save.SavedTowerInfos.Add(new SavedTowerInfo(OtherExitPad, "", 1, 55));
+        });
+        profile.Play(game =>
+        {
+            game.StartPlaying();
+            game.WaitUntil(() => game.GuideTarget?.Get<HintObjectView>() is { Id: "tower2" });
+            game.StartAttack();
+            game.Wait(1);
+
+            var banner = Localization.Translate("TextHints/" + HintsManager.UpgradeTowerKey);
+            Assert.True(game.Shows(banner), "The upgrade is not taught.");
+            var point = game.FindAll<TowerPointView>().Single(point => point.Id == OtherExitPad);
+            Assert.Contains(game.GuideTarget, new[] { point.Node, point.GetUpgradePointTransform() });
+
+            game.Teleport(point.GetUpgradePointTransform().Position);
+            game.WaitUntil(() => !game.Shows(banner));
+            Assert.Null(game.GuideTarget?.Get<HintObjectView>());
+        }, CampaignPlay.PlainLevels);
+
+        Assert.Contains("tower3", profile.ReadSave().ShowedOnceHints);
+    }
+
+    /// <summary>
     /// The camp's upgrade zone lies on the way to the second tower's pad; the lesson puts it away, so that the coins go to the tower
     /// it asks for, even while the soldier mends the camp beside it, and gives it back once that tower stands.
     /// </summary>
@@ -234,6 +266,9 @@ public sealed class FirstLevelTests
             Assert.Contains(TutorialType.Basic, game.Profile.ReadSave().DoneTutorials);
         }, CampaignPlay.PlainLevels);
     }
+
+    // A pad beside the one of the second tower's lesson, among those that come with the first state's win.
+    private const string OtherExitPad = "0_1";
 
     /// <summary>The second state with 200 coins, its second tower's lesson not yet shown.</summary>
     private static Profile BeforeTheSecondTowerLesson(Action<SaveInfo>? edit = null) =>
