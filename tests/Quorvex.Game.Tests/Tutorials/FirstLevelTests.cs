@@ -326,8 +326,8 @@ public sealed class FirstLevelTests
         game.WaitUntil(() => !game.Shows(UpgradeBanner));
     }
 
-    // A pad beside the one of the second tower's lesson, among those that come with the first state's win.
-    private const string OtherExitPad = "0_1";
+    // A pad beside the one of the second tower's lesson, "0_1", among those that come with the first state's win.
+    private const string OtherExitPad = "0_0";
 
     /// <summary>The second state with 200 coins, its second tower's lesson not yet shown.</summary>
     private static Profile BeforeTheSecondTowerLesson(Action<SaveInfo>? edit = null) =>
