@@ -25,6 +25,7 @@ public static class FirstHints
         upgrade.IsAdvancedTutorial = true;
         upgrade.upgradePrice = point.upgradingStages[1].UpgradePrice;
         upgrade.transformOverride = point.GetUpgradePointTransform();
+        upgrade.upgradedPoint = point;
 
         attackPad.Add(Hint("attack2", 5, 1, HintType.AttackTutorial));
 

@@ -134,18 +134,8 @@ public sealed class FirstLevelTests
         profile.Play(game =>
         {
             game.StartPlaying();
-            game.WaitUntil(() => game.GuideTarget?.Get<HintObjectView>() is { Id: "tower2" });
-            var target = game.GuideTarget!;
-            var point = game.FindAll<TowerPointView>().MinBy(point => Vector3.Distance(point.Node.Position, target.Position))!;
-            game.Teleport(point.Node.Position);
-            game.WaitUntil(() => point.CurrentTower is not null);
-
-            game.StartAttack();
-            game.Wait(1);
-            var banner = Localization.Translate("TextHints/" + HintsManager.UpgradeTowerKey);
+            var point = BuildTheSecondTowerAndFight(game);
             var lesson = new[] { point.Node, point.GetUpgradePointTransform() };
-            Assert.True(game.Shows(banner), "The upgrade is not taught.");
-            Assert.Contains(game.GuideTarget, lesson);
 
             switch (ending)
             {
@@ -162,11 +152,81 @@ public sealed class FirstLevelTests
             }
 
             game.Wait(3);
-            Assert.False(game.Shows(banner), "The upgrade's banner stays");
+            Assert.False(game.Shows(UpgradeBanner), "The upgrade's banner stays");
             Assert.DoesNotContain(game.GuideTarget, lesson);
         }, CampaignPlay.PlainLevels);
 
         Assert.Equal(ending == "upgraded", profile.ReadSave().ShowedOnceHints.Contains("tower3"));
+    }
+
+    /// <summary>
+    /// The upgrade lesson left undone by giving up the fight, by leaving it for the menu or by closing the game comes again with the
+    /// next fight on that state, and only then.
+    /// </summary>
+    [Theory]
+    [InlineData("restarted")]
+    [InlineData("left")]
+    [InlineData("relaunched")]
+    public void AnUpgradeLessonLeftUndoneComesWithTheNextFight(string how)
+    {
+        using var profile = BeforeTheSecondTowerLesson(save => save.ShowedOnceHints.Remove("tower3"));
+        profile.Play(game =>
+        {
+            game.StartPlaying();
+            BuildTheSecondTowerAndFight(game);
+            switch (how)
+            {
+                case "restarted":
+                    game.Do(() => game.Get<OnPlayerCampAttackedSignal>().Dispatch(1e6f));
+                    game.WaitForReload(() => game.Press("No thanks"));
+                    break;
+                case "left":
+                    game.Press(game.Find<PauseButtonView>().Button);
+                    game.Press("Leave");
+                    game.WaitUntil(() => game.IsOpen(SceneViewType.Menu));
+                    break;
+                default:
+                    return;
+            }
+
+            AskForTheUpgradeAgain(game);
+        }, CampaignPlay.PlainLevels);
+
+        if (how == "relaunched")
+            profile.Play(AskForTheUpgradeAgain, CampaignPlay.PlainLevels);
+
+        Assert.Contains("tower3", profile.ReadSave().ShowedOnceHints);
+    }
+
+    /// <summary>
+    /// A player who builds no second tower is taught, in that same fight, to upgrade the one of his towers nearest the pad that
+    /// the lesson stands by.
+    /// </summary>
+    [Fact]
+    public void WithoutASecondTowerTheUpgradeIsTaughtOnATowerThatStands()
+    {
+        using var profile = BeforeTheSecondTowerLesson(save =>
+        {
+            save.ShowedOnceHints.Remove("tower3");
+            save.SavedTowerInfos.Add(new SavedTowerInfo(OtherExitPad, "", 1, 55));
+        });
+        profile.Play(game =>
+        {
+            game.StartPlaying();
+            game.WaitUntil(() => game.GuideTarget?.Get<HintObjectView>() is { Id: "tower2" });
+            game.StartAttack();
+            game.Wait(1);
+
+            Assert.True(game.Shows(UpgradeBanner), "The upgrade is not taught.");
+            var point = game.FindAll<TowerPointView>().Single(point => point.Id == OtherExitPad);
+            Assert.Contains(game.GuideTarget, new[] { point.Node, point.GetUpgradePointTransform() });
+
+            game.Teleport(point.GetUpgradePointTransform().Position);
+            game.WaitUntil(() => !game.Shows(UpgradeBanner));
+            Assert.Null(game.GuideTarget?.Get<HintObjectView>());
+        }, CampaignPlay.PlainLevels);
+
+        Assert.Contains("tower3", profile.ReadSave().ShowedOnceHints);
     }
 
     /// <summary>
@@ -234,6 +294,40 @@ public sealed class FirstLevelTests
             Assert.Contains(TutorialType.Basic, game.Profile.ReadSave().DoneTutorials);
         }, CampaignPlay.PlainLevels);
     }
+
+    private static string UpgradeBanner => Localization.Translate("TextHints/" + HintsManager.UpgradeTowerKey);
+
+    /// <summary>Builds the tower that the second tower's lesson asks for and starts the fight, in which its upgrade is taught.</summary>
+    private static TowerPointView BuildTheSecondTowerAndFight(GameDriver game)
+    {
+        game.WaitUntil(() => game.GuideTarget?.Get<HintObjectView>() is { Id: "tower2" });
+        var target = game.GuideTarget!;
+        var point = game.FindAll<TowerPointView>().MinBy(point => Vector3.Distance(point.Node.Position, target.Position))!;
+        game.Teleport(point.Node.Position);
+        game.WaitUntil(() => point.CurrentTower is not null);
+
+        game.StartAttack();
+        game.Wait(1);
+        Assert.True(game.Shows(UpgradeBanner), "The upgrade is not taught.");
+        Assert.Contains(game.GuideTarget, new[] { point.Node, point.GetUpgradePointTransform() });
+        return point;
+    }
+
+    /// <summary>From the menu or the state's start, plays on to the fight, in which the upgrade is taught again, and follows it.</summary>
+    private static void AskForTheUpgradeAgain(GameDriver game)
+    {
+        game.StartPlaying();
+        Assert.False(game.Shows(UpgradeBanner), "The upgrade is taught before the fight.");
+        game.StartAttack();
+        game.Wait(1);
+        Assert.True(game.Shows(UpgradeBanner), "The upgrade is not taught again.");
+        var point = game.FindAll<TowerPointView>().Single(point => point.GetUpgradePointTransform() == game.GuideTarget || point.Node == game.GuideTarget);
+        game.Teleport(point.GetUpgradePointTransform().Position);
+        game.WaitUntil(() => !game.Shows(UpgradeBanner));
+    }
+
+    // A pad beside the one of the second tower's lesson, "0_1", among those that come with the first state's win.
+    private const string OtherExitPad = "0_0";
 
     /// <summary>The second state with 200 coins, its second tower's lesson not yet shown.</summary>
     private static Profile BeforeTheSecondTowerLesson(Action<SaveInfo>? edit = null) =>

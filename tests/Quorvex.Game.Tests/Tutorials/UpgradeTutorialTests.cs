@@ -59,6 +59,14 @@ public sealed class UpgradeTutorialTests
         {
             game.WaitUntil(() => !game.Runtime.Drawing.Director.IsBlending);
 
+            // Only the soldier is kept off here: the camp and the points, which the caption keeps off as well, are put away.
+            game.Do(() =>
+            {
+                game.Get<CommonOptions>().PlayerCampView.Node.SetActive(false);
+                foreach (var point in game.FindAll<BaseTowerPointView>().Select(point => point.Node).Concat(game.FindAll<AttackPointView>().Select(point => point.Node)))
+                    point.SetActive(false);
+            });
+
             var (soldier, caption) = (game.Soldier.Node, view.spotlight.pointer.caption);
             var landed = soldier.Position;
             Rect Standing() => HudClearance.Standing(Camera.Main!, soldier.Position, view.spotlight.soldierHalfWidth, view.spotlight.soldierHeight, 0) is { } seen
@@ -101,6 +109,50 @@ public sealed class UpgradeTutorialTests
             }
         });
     }
+
+    /// <summary>
+    /// While the game waits on a lesson of the HUD's upgrade button, without the menu after the won state and with it as the
+    /// second state opens, the player still sees the camp, the pads and the attack point: the caption lies over none of them.
+    /// </summary>
+    [Theory]
+    [InlineData(Presets.Classic)]
+    [InlineData(Presets.Default)]
+    public void TheUpgradeButtonsCaptionLeavesTheCampAndThePadsInSight(string preset)
+    {
+        void Check(GameDriver game, TutorialSpotlight spotlight)
+        {
+            game.WaitUntil(() => !game.Runtime.Drawing.Director.IsBlending);
+            game.Step(2);
+            var (camera, caption) = (Camera.Main!, spotlight.pointer.caption.Rect.WorldArea);
+            var ground = game.FindAll<BaseTowerPointView>().Select(point => point.Node).Concat(game.FindAll<AttackPointView>().Select(point => point.Node))
+                .Prepend(game.Get<CommonOptions>().PlayerCampView.Node);
+            foreach (var thing in ground)
+            {
+                var corners = thing.FindAll<Renderer>().SelectMany(shape => Corners(shape.Bounds)).Select(corner => camera.WorldToScreen(corner).XY()).ToList();
+                var drawn = new Rect(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+                Assert.True(drawn.Intersect(caption).IsEmpty, $"The caption at {caption} lies over {thing.Name} at {drawn}.");
+            }
+        }
+
+        if (preset == Presets.Classic)
+        {
+            AfterTheTutorialStateIsWon((game, view) => Check(game, view.spotlight));
+            return;
+        }
+
+        using var profile = new Profile { Preset = preset }.SkipTo(1).EditSave(save => save.DoneTutorials.Remove(TutorialType.Upgrade));
+        profile.Play(game =>
+        {
+            game.StartPlaying();
+            var view = game.Find<PlayerAndWeaponUpgradeTutorialView>(includeInactive: true);
+            game.WaitUntil(() => view.spotlight.fadingGroup.Node.IsLive && view.spotlight.fadingGroup.Alpha >= 1, 10);
+            Check(game, view.spotlight);
+        }, CampaignPlay.PlainLevels);
+    }
+
+    private static IEnumerable<Vector3> Corners(Bounds box) =>
+        from corner in Enumerable.Range(0, 8)
+        select new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y, (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
 
     [Fact]
     public void AtTheTutorialStateThePlayerWhoCannotPayTheUpgradeKeepsPlayingUntilHeCan()

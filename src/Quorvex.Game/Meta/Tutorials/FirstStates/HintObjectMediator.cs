@@ -54,10 +54,17 @@ public sealed class HintObjectMediator : BaseMediator<HintObjectView>
                 Listen(startStateWinEffectSignal, () => EndIfActivated(TutorialCheckpointType.FirstFlagCaptured));
                 break;
             case HintType.AttackTutorial:
-                Listen(startAttackSignal, () =>
-                    EndIfActivated(IsFirstState ? TutorialCheckpointType.FirstAttackStart : TutorialCheckpointType.SecondAttackStart));
+                Listen(startAttackSignal, EndAttackLesson);
                 break;
         }
+    }
+
+    // An attack started while a tower lesson still held the row, before this lesson could show, is the step done all the same:
+    // shown later, its arrow would lead to a point that the fight has taken away.
+    private void EndAttackLesson()
+    {
+        View.IsActivated = true;
+        EndIfActivated(IsFirstState ? TutorialCheckpointType.FirstAttackStart : TutorialCheckpointType.SecondAttackStart);
     }
 
     private void ProcessTowerBuilt(string pointId, string tower, bool isFirstTower)
@@ -100,10 +107,15 @@ public sealed class HintObjectMediator : BaseMediator<HintObjectView>
     // that they do not stay over the fight. It is not recorded as shown, and so comes back if the state is played again.
     // The upgrade lesson, the one advanced tower lesson, is the exception: it comes on with the fight, when the attack lesson
     // ends, and is to be followed during it.
+    // The attack lesson, which ends at the same moment, may ask for the next lesson while this one still holds the row: this one
+    // asks again once the fight's start has been heard by all, so that the upgrade lesson comes on all the same.
     private void SetTowerAsideAtTheFightsStart()
     {
-        if (!View.IsAdvancedTutorial)
-            SetTowerAside();
+        if (View.IsAdvancedTutorial || !View.IsInProgress)
+            return;
+
+        SetTowerAside();
+        After(Wait.EndOfFrame, getNextHintSignal.Dispatch);
     }
 
     // Also when the camp falls, so that the lesson's arrow and text do not stay over the lose popup.

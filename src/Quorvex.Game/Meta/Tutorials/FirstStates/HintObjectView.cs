@@ -28,6 +28,12 @@ public sealed class HintObjectView : BaseView
     public List<ObjectToDisable> objectToDisableList = [];
     public int upgradePrice;
 
+    /// <summary>
+    /// For a lesson that teaches the upgrade of the tower on this pad: where no tower stands there when the lesson comes, as when
+    /// the player built none, the nearest of the player's towers that can still be upgraded is taught instead.
+    /// </summary>
+    public BaseTowerPointView? upgradedPoint;
+
     [Inject] private readonly PlayerOptions playerOptions = null!;
     [Inject] private readonly CurrencyManager currencyManager = null!;
     [Inject] private readonly DataManager dataManager = null!;
@@ -62,9 +68,28 @@ public sealed class HintObjectView : BaseView
         }
         else if (!dataManager.IsDone(TutorialType.TowerUpgrade))
         {
+            AimAtAStandingTower();
             BeginIfAffordable(Id == SecondTowerId ? playerOptions.DefaultGoldAmount : upgradePrice);
         }
     }
+
+    private void AimAtAStandingTower()
+    {
+        if (upgradedPoint is null || CanBeUpgraded(upgradedPoint))
+            return;
+
+        var nearest = SceneLoader.FindAll<BaseTowerPointView>().Where(CanBeUpgraded)
+            .MinBy(point => Vector3.DistanceSquared(point.Node.Position, upgradedPoint.Node.Position));
+        if (nearest is null)
+            return;
+
+        upgradedPoint = nearest;
+        transformOverride = nearest.GetUpgradePointTransform();
+        upgradePrice = nearest.CurrentUpgradePrice;
+    }
+
+    private static bool CanBeUpgraded(BaseTowerPointView point) =>
+        point.Node.IsLive && point.CurrentTower is not null && !point.isEnemyTower && !point.disableUpgrade && !point.IsUpgradedToMax;
 
     /// <summary>Gives back the objects that the hint switched off.</summary>
     public void Disable()

@@ -18,7 +18,7 @@ public sealed class PlayerAndWeaponUpgradeTutorialView : BaseView
         Time.Scale = 0;
         viewsManager.IsShowingTutotorial = true;
         spotlight.Open(upgradeButtonGroup);
-        spotlight.Aim(MaskTargetRect, "MainUi/" + description, soldier: commonOptions.PlayerView?.Node);
+        spotlight.Aim(MaskTargetRect, "MainUi/" + description, world: WorldInSight.Of(commonOptions));
         spotlight.Fade(spotlight.fadingGroup, 1);
     }
 

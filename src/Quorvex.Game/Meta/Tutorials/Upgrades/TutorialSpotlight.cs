@@ -1,5 +1,20 @@
 namespace Quorvex.Game.Meta.Tutorials.Upgrades;
 
+/// <summary>
+/// The soldier, and the things to stand on around him that the player is to see while a lesson stops the game: the camp, the pads
+/// and the attack point.
+/// </summary>
+public sealed record WorldInSight(Node Soldier, IReadOnlyList<Node> Ground)
+{
+    /// <summary>The soldier of the level and the camp, the pads and the attack points in it, or nothing before the soldier is there.</summary>
+    public static WorldInSight? Of(CommonOptions options) => options.PlayerView?.Node is { } soldier
+        ? new WorldInSight(soldier, [
+            options.PlayerCampView.Node,
+            .. SceneLoader.FindAll<BaseTowerPointView>().Select(point => point.Node),
+            .. SceneLoader.FindAll<AttackPointView>().Select(point => point.Node)])
+        : null;
+}
+
 /// <summary>A darkened screen with one bright hole that lets presses through, and a line of text beside the hole.</summary>
 public sealed class TutorialSpotlight : Component
 {
@@ -38,14 +53,14 @@ public sealed class TutorialSpotlight : Component
     /// Where given, the caption keeps whole off these, the hole and the arrow, and may lie over whatever else is dimmed; else it
     /// keeps off every text and control beside the hole where it can.
     /// </param>
-    /// <param name="soldier">
-    /// The soldier, where he stands in sight behind the dark layer: the caption keeps off him as off a control, so that the player
-    /// still sees him while the game waits.
+    /// <param name="world">
+    /// The soldier and what stands around him, where they are in sight behind the dark layer: the caption keeps off them as off
+    /// controls, so that the player still sees them while the game waits.
     /// </param>
     public void Aim(UiRect target, string term, Vector2 sizeOverride = default, Vector3 offset = default, IReadOnlyList<UiRect>? captionKeepOff = null,
-        Node? soldier = null)
+        WorldInSight? world = null)
     {
-        aimAgain = () => Aim(target, term, sizeOverride, offset, captionKeepOff, soldier);
+        aimAgain = () => Aim(target, term, sizeOverride, offset, captionKeepOff, world);
         LayOutNow(target);
         var area = sizeOverride == Vector2.Zero ? Lit(target) : target.WorldArea;
         descriptionText.Term = term;
@@ -58,11 +73,14 @@ public sealed class TutorialSpotlight : Component
         if (captionKeepOff is not null && pointer.PutCaptionOver(hole, [.. captionKeepOff.Select(rect => rect.WorldArea)]))
             return;
 
-        // The soldier is kept off as the last of the controls, so that where he moves only that one place changes.
-        if (soldier is not null && ScreenArea(soldier) is { } standing)
+        // The soldier is kept off as the last of the controls, after what stands around him, so that where they move only those
+        // places change.
+        if (world is not null && ScreenArea(world.Soldier) is { } standing)
         {
+            var (from, ground) = (controls.Count, world.Ground.Select(thing => thing.FindAll<Renderer>().ToArray()).ToList());
+            AddGroundInSight(ground, controls);
             controls.Add(standing);
-            keptOff = new SoldierInSight(soldier, hole, texts, controls, pictures) { Area = standing };
+            keptOff = new SoldierInSight(world.Soldier, ground, hole, texts, controls, pictures, from) { Area = standing };
         }
 
         pointer.KeepCaptionClear(hole, controls, texts, pictures);
@@ -100,11 +118,19 @@ public sealed class TutorialSpotlight : Component
         if (keptOff is not { } kept || !fadingGroup.Node.IsLive || ScreenArea(kept.Soldier) is not { } now || now == kept.Area)
             return;
 
+        // What stands around him glides with him.
         kept.Area = now;
-        if (now.Intersect(pointer.caption.Rect.WorldArea).IsEmpty)
+        kept.Controls.RemoveRange(kept.GroundFrom, kept.Controls.Count - kept.GroundFrom);
+        AddGroundInSight(kept.Ground, kept.Controls);
+        kept.Controls.Add(now);
+        var caption = pointer.caption.Rect.WorldArea;
+        var covered = false;
+        for (var i = kept.GroundFrom; i < kept.Controls.Count && !covered; i++)
+            covered = !kept.Controls[i].Intersect(caption).IsEmpty;
+
+        if (!covered)
             return;
 
-        kept.Controls[^1] = now;
         pointer.ReturnCaption();
         pointer.KeepCaptionClear(kept.Hole, kept.Controls, kept.Texts, kept.Pictures);
     }
@@ -143,6 +169,47 @@ public sealed class TutorialSpotlight : Component
             ? new Rect(area.Min, area.Max)
             : null;
 
+    // Where each thing in sight lies on the screen, as the rectangle that holds the shapes it draws, with a gap round it. Given
+    // those shapes, as it runs on every frame of a glide.
+    private static void AddGroundInSight(List<Renderer[]> ground, List<Rect> areas)
+    {
+        if (Camera.Main is not { } camera)
+            return;
+
+        var gap = new Vector2(SoldierGap * Canvas.ScreenScale);
+        for (var i = 0; i < ground.Count; i++)
+        {
+            if (Drawn(camera, ground[i]) is { } drawn)
+                areas.Add(new Rect(drawn.Min - gap, drawn.Max + gap));
+        }
+    }
+
+    // Nothing for a thing that draws nothing, is wholly off the screen or lies partly behind the camera.
+    private static Rect? Drawn(Camera camera, Renderer[] shapes)
+    {
+        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        foreach (var renderer in shapes)
+        {
+            if (!renderer.Node.IsLive || renderer.LocalBounds == Bounds.Empty)
+                continue;
+
+            var bounds = renderer.Bounds;
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var point = camera.WorldToScreen(new Vector3(
+                    (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X, (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y, (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z));
+                if (point.Z <= 0)
+                    return null;
+
+                (min, max) = (Vector2.Min(min, point.AsVector2()), Vector2.Max(max, point.AsVector2()));
+            }
+        }
+
+        // A point shrunk away, as an attack point whose fight has begun, draws nothing.
+        var screen = new Rect(Vector2.Zero, App.ScreenSize);
+        return min.X >= max.X || min.Y >= max.Y || new Rect(min, max).Intersect(screen).IsEmpty ? null : new Rect(min, max);
+    }
+
     // The hole takes in the target and its own texts as they are drawn: a side button's caption is read as part of the button,
     // and may be wider than its tile, as in German. The hole's frame covers its outer edge, so a caption keeps that far in.
     private static Rect Lit(UiRect target)
@@ -167,8 +234,11 @@ public sealed class TutorialSpotlight : Component
         root.Rebuild();
     }
 
-    /// <summary>The soldier in sight while the caption keeps off him, the hole and what stands beside it, in screen pixels.</summary>
-    private sealed record SoldierInSight(Node Soldier, Rect Hole, List<Rect> Texts, List<Rect> Controls, List<Rect> Pictures)
+    /// <summary>
+    /// The soldier in sight while the caption keeps off him, the hole and what stands beside it, in screen pixels. From
+    /// <paramref name="GroundFrom"/> on the controls are what stands around him, and last himself.
+    /// </summary>
+    private sealed record SoldierInSight(Node Soldier, List<Renderer[]> Ground, Rect Hole, List<Rect> Texts, List<Rect> Controls, List<Rect> Pictures, int GroundFrom)
     {
         /// <summary>Where he stood when the caption was last placed or looked at.</summary>
         public Rect Area { get; set; }

@@ -48,9 +48,9 @@ public sealed class UpgradeTutorialEffectView : BaseView
         var target = info.ChildNum < 0 ? info.MaskTargetRect! : info.MaskTargetRect!.Node.Children[info.ChildNum].Rect;
 
         // The first stage lights a button of the HUD, over the fight; the later ones stand in the popup, which hides the soldier.
-        var soldier = stage == 0 ? commonOptions.PlayerView?.Node : null;
+        var world = stage == 0 ? WorldInSight.Of(commonOptions) : null;
         spotlight.Aim(target, (IsPlayerUpgrade ? "Untranslated/" : "MainUi/") + info.Description, info.SizeOverride, info.positionOffset, info.CaptionKeepOff,
-            soldier);
+            world);
     }
 
     /// <summary>One stage of the mask.</summary>
