@@ -33,14 +33,15 @@ public sealed class SerializationTests
     {
         var read = Samples.ReadConfig<Values>("""
             {'Point':{'x':2,'y':null,'other':{'x':9}},'Tint':'#FF000080','Kept':'nonsense','Bytes':{'r':300},'Area':{'w':5},
-             'Cell':7,'Margin':{'left':4},'Asset':'abc'}
+             'Cell':7,'Margin':{'left':4},'Asset':'abc','Palette':['#00F',{'g':1}]}
             """);
 
         var written = JToken.FromObject(read, JsonSerializer.Create(ConfigSerializerSettings.Create(new())));
         Samples.AssertJson(
             """
             {'Point':{'x':2.0,'y':1.0,'z':1.0},'Tint':'#FF000080','Kept':'#FFFFFFFF','Bytes':'#2C020304',
-             'Area':{'x':0.0,'y':0.0,'w':5.0,'h':1.0},'Cell':{'x':1,'y':2},'Margin':{'top':0,'bottom':0,'right':0,'left':4},'Asset':'abc'}
+             'Area':{'x':0.0,'y':0.0,'w':5.0,'h':1.0},'Cell':{'x':1,'y':2},'Margin':{'top':0,'bottom':0,'right':0,'left':4},'Asset':'abc',
+             'Palette':['#0000FFFF','#00FF0000']}
             """,
             written);
     }
@@ -122,5 +123,6 @@ public sealed class SerializationTests
         public IntVector2 Cell { get; set; } = new(1, 2);
         public Insets? Margin { get; set; }
         public AssetKey? Asset { get; set; }
+        public Color[] Palette { get; set; } = [];
     }
 }
