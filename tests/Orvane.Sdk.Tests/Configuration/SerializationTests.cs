@@ -62,6 +62,7 @@ public sealed class SerializationTests
     [InlineData("{'a':1}", "", "{'a':1}")]
     [InlineData("{'$extern':'u','a':1}", "u", "{'a':1}")]
     [InlineData("{'$extern':null,'a':1}", "", "{'a':1}")]
+    [InlineData("{'$extern':{'sources':null},'a':1}", "", "{'a':1}")]
     [InlineData("{'$extern':{'sources':[{'name':'n','path':'p'},{'name':'m','path':'q'}]}}", "p,q", "{}")]
     [InlineData("[1,{'$extern':'u'},2,{'$extern':'v'}]", "u", "[1,2,{'$extern':'v'}]")]
     public void AnExpandableIsSplitIntoSourcesAndInlineContent(string json, string paths, string inline)
