@@ -38,7 +38,7 @@ public sealed class BuiltInSerializationRules : IConfigSerializationExtension
 {
     private static readonly Type[] UnsupportedEngineValues = [typeof(Gradient), typeof(Curve), typeof(LayerMask)];
 
-    /// <remarks>An array counts as the engine's module's own, so it is judged by what it holds: colours are welcome, nodes are not.</remarks>
+    /// <remarks>An array's type names its element's module, so an array is judged by what it holds: colours may be read, nodes may not.</remarks>
     public static bool IsEngineObject(Type type) => type.IsArray
         ? IsEngineObject(type.GetElementType()!)
         : type.IsAssignableTo(typeof(Component)) || (type.IsClass && type.Assembly == typeof(Node).Assembly);
