@@ -12,10 +12,10 @@ public sealed class SerializationTests
     public void OnlyPublicOrMarkedMembersAreReadAndABadOneKeepsItsDefault()
     {
         var read = Samples.ReadConfig<Members>(
-            "{'Number':'many','marked':2,'hidden':2,'Guarded':2,'Opened':2,'Skipped':2,'Map':{'z':9},'List':[2],'Node':{},'Last':2}");
+            "{'Number':'many','marked':2,'hidden':2,'Guarded':2,'Opened':2,'Skipped':2,'Map':{'z':9},'List':[2],'Node':{},'Nodes':[{}],'Last':2}");
 
         Assert.Equal((1, 2, 1, 1, 2, 1, 2), (read.Number, read.Marked, read.Hidden, read.Guarded, read.Opened, read.Skipped, read.Last));
-        Samples.AssertJson("[{'z':9},[1,2],null,true]", new object?[] { read.Map, read.List, read.Node, read.Finished });
+        Samples.AssertJson("[{'z':9},[1,2],null,null,true]", new object?[] { read.Map, read.List, read.Node, read.Nodes, read.Finished });
     }
 
     [Theory]
@@ -104,6 +104,7 @@ public sealed class SerializationTests
         public Dictionary<string, int> Map { get; set; } = new() { ["a"] = 1 };
         public List<int> List { get; set; } = [1];
         public Node? Node { get; set; }
+        public Node[]? Nodes { get; set; }
         public IHttpAuthentication? Credentials { get; set; }
         public Expandable<JToken>? Large { get; set; }
         public int Last { get; set; }
