@@ -12,10 +12,10 @@ public sealed class SerializationTests
     public void OnlyPublicOrMarkedMembersAreReadAndABadOneKeepsItsDefault()
     {
         var read = Samples.ReadConfig<Members>(
-            "{'Number':'many','marked':2,'hidden':2,'Guarded':2,'Opened':2,'Skipped':2,'Map':{'z':9},'List':[2],'Node':{},'Last':2}");
+            "{'Number':'many','marked':2,'hidden':2,'Guarded':2,'Opened':2,'Skipped':2,'Map':{'z':9},'List':[2],'Node':{},'Nodes':[{}],'Last':2}");
 
         Assert.Equal((1, 2, 1, 1, 2, 1, 2), (read.Number, read.Marked, read.Hidden, read.Guarded, read.Opened, read.Skipped, read.Last));
-        Samples.AssertJson("[{'z':9},[1,2],null,true]", new object?[] { read.Map, read.List, read.Node, read.Finished });
+        Samples.AssertJson("[{'z':9},[1,2],null,null,true]", new object?[] { read.Map, read.List, read.Node, read.Nodes, read.Finished });
     }
 
     [Theory]
@@ -33,14 +33,15 @@ public sealed class SerializationTests
     {
         var read = Samples.ReadConfig<Values>("""
             {'Point':{'x':2,'y':null,'other':{'x':9}},'Tint':'#FF000080','Kept':'nonsense','Bytes':{'r':300},'Area':{'w':5},
-             'Cell':7,'Margin':{'left':4},'Asset':'abc'}
+             'Cell':7,'Margin':{'left':4},'Asset':'abc','Palette':['#00F',{'g':1}]}
             """);
 
         var written = JToken.FromObject(read, JsonSerializer.Create(ConfigSerializerSettings.Create(new())));
         Samples.AssertJson(
             """
             {'Point':{'x':2.0,'y':1.0,'z':1.0},'Tint':'#FF000080','Kept':'#FFFFFFFF','Bytes':'#2C020304',
-             'Area':{'x':0.0,'y':0.0,'w':5.0,'h':1.0},'Cell':{'x':1,'y':2},'Margin':{'top':0,'bottom':0,'right':0,'left':4},'Asset':'abc'}
+             'Area':{'x':0.0,'y':0.0,'w':5.0,'h':1.0},'Cell':{'x':1,'y':2},'Margin':{'top':0,'bottom':0,'right':0,'left':4},'Asset':'abc',
+             'Palette':['#0000FFFF','#00FF0000']}
             """,
             written);
     }
@@ -61,6 +62,7 @@ public sealed class SerializationTests
     [InlineData("{'a':1}", "", "{'a':1}")]
     [InlineData("{'$extern':'u','a':1}", "u", "{'a':1}")]
     [InlineData("{'$extern':null,'a':1}", "", "{'a':1}")]
+    [InlineData("{'$extern':{'sources':null},'a':1}", "", "{'a':1}")]
     [InlineData("{'$extern':{'sources':[{'name':'n','path':'p'},{'name':'m','path':'q'}]}}", "p,q", "{}")]
     [InlineData("[1,{'$extern':'u'},2,{'$extern':'v'}]", "u", "[1,2,{'$extern':'v'}]")]
     public void AnExpandableIsSplitIntoSourcesAndInlineContent(string json, string paths, string inline)
@@ -102,6 +104,7 @@ public sealed class SerializationTests
         public Dictionary<string, int> Map { get; set; } = new() { ["a"] = 1 };
         public List<int> List { get; set; } = [1];
         public Node? Node { get; set; }
+        public Node[]? Nodes { get; set; }
         public IHttpAuthentication? Credentials { get; set; }
         public Expandable<JToken>? Large { get; set; }
         public int Last { get; set; }
@@ -122,5 +125,6 @@ public sealed class SerializationTests
         public IntVector2 Cell { get; set; } = new(1, 2);
         public Insets? Margin { get; set; }
         public AssetKey? Asset { get; set; }
+        public Color[] Palette { get; set; } = [];
     }
 }

@@ -118,6 +118,23 @@ public sealed class MetricsTests
         });
 
     [Fact]
+    public void WhileNothingCanBeSentOnlyTheNewestQueuefulOfPointsIsKept() => Device.LaunchOnce(launch =>
+    {
+        const int Extra = 5;
+        using var relay = new LoopbackServer();
+        var config = new OpenTelemetryMetricsConfig { RecordMetrics = false };
+        var (output, metric) = StartOutput(relay, new ListLogger(), config: config);
+        for (var value = 0; value < OpenTelemetryMetricsOutput.MaxQueuedEvents + Extra; value++)
+            output.Record(new MetricEvent(metric, value, []));
+
+        launch.Wait(2.1f);
+        config.RecordMetrics = true;
+        launch.Wait(2);
+        launch.Settle(() => !relay.Requests.IsEmpty);
+        Assert.Equal(Enumerable.Range(Extra, OpenTelemetryMetricsOutput.MaxQueuedEvents), Points(relay.Requests.Single()));
+    });
+
+    [Fact]
     public void PointsRecordedAndLabelsChangedOnTwoThreadsWhileTheMainOneDispatchesArriveOnceAndInOrder() => Device.LaunchOnce(launch =>
     {
         const int Count = 4000;

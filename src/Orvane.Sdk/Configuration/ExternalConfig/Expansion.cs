@@ -14,7 +14,8 @@ public sealed class Expansion()
     public Expansion(string remoteUrl)
         : this() => Sources = [new ExternSource(RemoteSourceName, remoteUrl ?? throw new ArgumentNullException(nameof(remoteUrl)))];
 
-    [JsonProperty("sources")]
+    /// <summary>A null in the description leaves this empty.</summary>
+    [JsonProperty("sources", NullValueHandling = NullValueHandling.Ignore)]
     public ExternSource[] Sources { get; init; } = [];
 
     [JsonIgnore]

@@ -38,8 +38,10 @@ public sealed class BuiltInSerializationRules : IConfigSerializationExtension
 {
     private static readonly Type[] UnsupportedEngineValues = [typeof(Gradient), typeof(Curve), typeof(LayerMask)];
 
-    public static bool IsEngineObject(Type type) =>
-        type.IsAssignableTo(typeof(Component)) || (type.IsClass && type.Assembly == typeof(Node).Assembly);
+    /// <remarks>An array's type names its element's module, so an array is judged by what it holds: colours may be read, nodes may not.</remarks>
+    public static bool IsEngineObject(Type type) => type.IsArray
+        ? IsEngineObject(type.GetElementType()!)
+        : type.IsAssignableTo(typeof(Component)) || (type.IsClass && type.Assembly == typeof(Node).Assembly);
 
     public bool CanSerialize(Type memberType) =>
         !IsEngineObject(memberType)

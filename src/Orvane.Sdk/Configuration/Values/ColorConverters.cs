@@ -61,7 +61,7 @@ internal sealed class ColorConverter() : HtmlColorConverter<Color, float>(c => [
 }
 
 /// <summary>Converts a colour of bytes.</summary>
-internal sealed class ByteColorConverter()
+internal sealed class Color32Converter()
     : HtmlColorConverter<ByteColor, byte>(c => [c.R, c.G, c.B, c.A], (_, c) => new(c[0], c[1], c[2], c[3]))
 {
     protected override ByteColor ToBytes(ByteColor color) => color;
