@@ -8,6 +8,8 @@ namespace Orvane.Sdk.Tests.LiveOpsLayer;
 public sealed class FetchTests
 {
     private const string CacheFile = "Orvane/LiveOps/remote-config-cache.json";
+    private const string Unreadable = "Failed to deserialize LiveOpsConfig cache. ";
+    private const string Invalid = "Ignoring the cached LiveOps config: it is invalid or does not match its overrides file.";
 
     private static int Lives => DynamicVariable<int>.Get("LIVES", -1);
 
@@ -106,25 +108,22 @@ public sealed class FetchTests
     });
 
     [Theory]
-    [InlineData("{ broken", "Failed to deserialize LiveOpsConfig cache. ")]
-    [InlineData("", "Failed to deserialize LiveOpsConfig cache. ")]
-    [InlineData("null", "Failed to deserialize LiveOpsConfig cache. ")]
-    [InlineData("{'ConfigGroups':[{'Id':'general','Config':7}]}", "Failed to deserialize LiveOpsConfig cache. ")]
-    [InlineData("{'SegmentBitArray':'A','ConfigGroups':[{'Id':'general','Config':{'LIVES':9}}]}", null)]
-    [InlineData("{'CdnFileUrl':'http://gone','ConfigGroups':[{'Id':'general','Config':{'LIVES':9}}]}", null)]
-    [InlineData("{'ConfigGroups':[null]}", null)]
-    public void ABadCacheGivesWayToTheDefaults(string cache, string? error) => Device.LaunchOnce(launch =>
+    [InlineData("{ broken", Unreadable)]
+    [InlineData("", Unreadable)]
+    [InlineData("null", Unreadable)]
+    [InlineData("{'ConfigGroups':[{'Id':'general','Config':7}]}", Unreadable)]
+    [InlineData("{'SegmentBitArray':'A','ConfigGroups':[{'Id':'general','Config':{'LIVES':9}}]}", Invalid)]
+    [InlineData("{'CdnFileUrl':'http://gone','ConfigGroups':[{'Id':'general','Config':{'LIVES':9}}]}", Invalid)]
+    [InlineData("{'ConfigGroups':[null]}", Invalid)]
+    public void ABadCacheGivesWayToTheDefaultsWithALogLine(string cache, string message) => Device.LaunchOnce(launch =>
     {
         launch.ShipDefaults("{'LIVES':2}");
         launch.Write(launch.DataPath(CacheFile), cache);
         launch.Start();
 
         Assert.Equal(2, Lives);
-        if (error is not null)
-        {
-            launch.ExpectLogged(error);
-            Assert.False(File.Exists(launch.DataPath(CacheFile)));
-        }
+        launch.ExpectLogged(message);
+        Assert.Equal(message == Invalid, File.Exists(launch.DataPath(CacheFile)));
     });
 
     [Fact]
