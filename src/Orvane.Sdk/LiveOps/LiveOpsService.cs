@@ -129,15 +129,14 @@ public sealed class LiveOpsService : ILiveOpsService
         // "Offline" is only a switch here, so the request would get through although it must not. It still counts as failed.
         if (!client.HasHost || !INetworkInformation.Default.IsNetworkReachable)
         {
-            UpdateValuesAfterRequestFailed();
             if (client.HasHost)
-                networkWarnings.LogWarning(AndKeptValues("Failed to fetch config due to network error: the network cannot be reached."));
+                networkWarnings.LogWarning("Failed to fetch config due to network error: the network cannot be reached.");
             else
-                logger.LogInfo(AndKeptValues("No live-ops server is set."));
+                logger.LogInfo("No live-ops server is set. " + KeptValues);
+            UpdateValuesAfterRequestFailed();
             return false;
         }
 
-        (ILogger Logger, LogLevel Level, string Message) failed;
         try
         {
             await ResolveAndUpdateConfig(await cachedClient.FetchConfig(userId, attributes));
@@ -145,24 +144,21 @@ public sealed class LiveOpsService : ILiveOpsService
         }
         catch (LiveOpsRequestException exception) when (exception.InnerException is HttpRequestExecutionException failure)
         {
-            failed = failure.IsNetworkTrouble
-                ? (networkWarnings, LogLevel.Warning, "Failed to fetch config due to network error: " + failure.Message)
-                : (logger, LogLevel.Error, "Failed to fetch config. " + failure.Message);
+            if (failure.IsNetworkTrouble)
+                networkWarnings.LogWarning("Failed to fetch config due to network error: " + failure.Message);
+            else
+                logger.LogError("Failed to fetch config. " + failure.Message);
         }
         catch (Exception exception)
         {
-            failed = (logger, LogLevel.Error, $"Config error: {exception.GetType().Name} {exception.Message}");
+            logger.LogError($"Config error: {exception.GetType().Name} {exception.Message}");
         }
 
-        // Logged after the downgrade, so that the line names the values that are now in force.
         UpdateValuesAfterRequestFailed();
-        failed.Logger.Log(failed.Level, AndKeptValues(failed.Message));
         return false;
     }
 
-    /// <summary>Adds which values stay, so that a failed fetch's line also says what the game goes on with.</summary>
-    private string AndKeptValues(string message) => message + (message.EndsWith('.') ? " " : ". ") + KeptValues;
-
+    /// <summary>Which values the game goes on with when nothing can be fetched.</summary>
     private string KeptValues => ConfigInfo.Source switch
     {
         ConfigSource.LocalCache => "The cached values stay.",

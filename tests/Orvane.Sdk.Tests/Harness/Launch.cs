@@ -110,6 +110,13 @@ public sealed class Launch
 
     public void AllowError(params string[] texts) => expectedErrors.AddRange(texts);
 
+    /// <summary>Waits for a line that ends with the text, so that nothing was added to it.</summary>
+    public void ExpectLine(string text)
+    {
+        AllowError(text);
+        Settle(() => log.Any(entry => entry.Message.EndsWith(text, StringComparison.Ordinal)), what: text);
+    }
+
     /// <summary>Waits for the text to be logged, at whatever level.</summary>
     public void ExpectLogged(string text)
     {

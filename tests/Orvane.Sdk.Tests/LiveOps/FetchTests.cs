@@ -8,6 +8,8 @@ namespace Orvane.Sdk.Tests.LiveOpsLayer;
 public sealed class FetchTests
 {
     private const string CacheFile = "Orvane/LiveOps/remote-config-cache.json";
+    private const string Unreadable = "Failed to deserialize LiveOpsConfig cache. ";
+    private const string Invalid = "Ignoring the cached LiveOps config: it is invalid or does not match its overrides file.";
 
     private static int Lives => DynamicVariable<int>.Get("LIVES", -1);
 
@@ -52,10 +54,9 @@ public sealed class FetchTests
     }
 
     [Theory]
-    [InlineData(false, 2, ConfigSource.Embedded, "The built-in values stay.")]
-    [InlineData(true, 4, ConfigSource.LocalCache, "The cached values stay.")]
-    public void AClosedPortCostsThreeAttemptsAndThenTheLastValuesStayAndTheLogSaysWhich(
-        bool fetchedBefore, int lives, ConfigSource source, string kept)
+    [InlineData(false, 2, ConfigSource.Embedded)]
+    [InlineData(true, 4, ConfigSource.LocalCache)]
+    public void AClosedPortCostsThreeAttemptsAndThenTheLastValuesStay(bool fetchedBefore, int lives, ConfigSource source)
     {
         using var device = new Device();
         if (fetchedBefore)
@@ -75,7 +76,7 @@ public sealed class FetchTests
 
             Assert.True(Time.RealNow >= 7.75f);
             Assert.Equal((lives, source), (Lives, Source));
-            launch.ExpectLogged("Failed to fetch config due to network error: Network request failed: ConnectionError. " + kept);
+            launch.ExpectLine("Failed to fetch config due to network error: Network request failed: ConnectionError");
         });
     }
 
@@ -91,7 +92,7 @@ public sealed class FetchTests
 
         Assert.Equal((4, ConfigSource.LocalCache), (Lives, Source));
         Assert.Single(server.Requests);
-        launch.ExpectLogged("Failed to fetch config due to network error: the network cannot be reached. The cached values stay.");
+        launch.ExpectLine("Failed to fetch config due to network error: the network cannot be reached.");
     });
 
     [Fact]
@@ -102,30 +103,34 @@ public sealed class FetchTests
         launch.Settle(() => Config.Initialized);
 
         Assert.Equal((2, ConfigSource.Embedded), (Lives, Source));
-        launch.ExpectLogged("No live-ops server is set. The built-in values stay.");
+        launch.ExpectLine("No live-ops server is set. The built-in values stay.");
     });
 
     [Theory]
-    [InlineData("{ broken", "Failed to deserialize LiveOpsConfig cache. ")]
-    [InlineData("", "Failed to deserialize LiveOpsConfig cache. ")]
-    [InlineData("null", "Failed to deserialize LiveOpsConfig cache. ")]
-    [InlineData("{'ConfigGroups':[{'Id':'general','Config':7}]}", "Failed to deserialize LiveOpsConfig cache. ")]
-    [InlineData("{'SegmentBitArray':'A','ConfigGroups':[{'Id':'general','Config':{'LIVES':9}}]}", null)]
-    [InlineData("{'CdnFileUrl':'http://gone','ConfigGroups':[{'Id':'general','Config':{'LIVES':9}}]}", null)]
-    [InlineData("{'ConfigGroups':[null]}", null)]
-    public void ABadCacheGivesWayToTheDefaults(string cache, string? error) => Device.LaunchOnce(launch =>
-    {
-        launch.ShipDefaults("{'LIVES':2}");
-        launch.Write(launch.DataPath(CacheFile), cache);
-        launch.Start();
-
-        Assert.Equal(2, Lives);
-        if (error is not null)
+    [InlineData(null, null)]
+    [InlineData("{ broken", Unreadable)]
+    [InlineData("", Unreadable)]
+    [InlineData("null", Unreadable)]
+    [InlineData("{'ConfigGroups':[{'Id':'general','Config':7}]}", Unreadable)]
+    [InlineData("{'SegmentBitArray':'A','ConfigGroups':[{'Id':'general','Config':{'LIVES':9}}]}", Invalid)]
+    [InlineData("{'CdnFileUrl':'http://gone','ConfigGroups':[{'Id':'general','Config':{'LIVES':9}}]}", Invalid)]
+    [InlineData("{'ConfigGroups':[null]}", Invalid)]
+    public void ABadCacheGivesWayToTheDefaultsWithOneLogLineAndAMissingOneWithNone(string? cache, string? message) =>
+        Device.LaunchOnce(launch =>
         {
-            launch.ExpectLogged(error);
-            Assert.False(File.Exists(launch.DataPath(CacheFile)));
-        }
-    });
+            launch.ShipDefaults("{'LIVES':2}");
+            if (cache is not null)
+                launch.Write(launch.DataPath(CacheFile), cache);
+            launch.Start();
+            launch.Settle(() => Config.Initialized);
+
+            Assert.Equal(2, Lives);
+            if (message is not null)
+                launch.ExpectLogged(message);
+            Assert.Equal(message == Invalid ? 1 : 0, launch.CountLogged(Invalid));
+            Assert.Equal(message == Unreadable ? 1 : 0, launch.CountLogged("LiveOpsConfig"));
+            Assert.Equal(message == Invalid, File.Exists(launch.DataPath(CacheFile)));
+        });
 
     [Fact]
     public void AnOlderVersionsCacheIsMovedOnce() => Device.LaunchOnce(launch =>

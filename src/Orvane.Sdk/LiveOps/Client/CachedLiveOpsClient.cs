@@ -33,6 +33,10 @@ public sealed class CachedLiveOpsClient(
         if (TryAdopt(cached, cachedOverrides, ConfigSource.LocalCache) is { } fromCache)
             return fromCache;
 
+        // Said, because the values of the last run give way to the shipped ones without any other trace.
+        if (cached is not null)
+            logger.LogWarning("Ignoring the cached LiveOps config: it is invalid or does not match its overrides file.");
+
         var text = await ReadShipped(PathToDefaultConfig, fileSystem.ReadTextFileAsync);
         var bytes = await ReadShipped(PathToDefaultCdnFile, fileSystem.ReadBinaryFileAsync);
         var defaults = text is null ? null : JsonConvert.DeserializeObject<ConfigResponseData>(text);
