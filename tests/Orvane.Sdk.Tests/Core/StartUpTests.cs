@@ -57,6 +57,24 @@ public sealed class StartUpTests
         Assert.Single(ids.Distinct());
     }
 
+    [Theory]
+    [InlineData(TargetRuntimePlatform.Android, false, "ad-1", "set-1", "ad-1")]
+    [InlineData(TargetRuntimePlatform.Android, false, "00000000-0000-0000-0000-000000000000", "", null)]
+    [InlineData(TargetRuntimePlatform.Android, false, "", "set-1", "set-1")]
+    [InlineData(TargetRuntimePlatform.IOs, false, null, "vendor-1", "vendor-1")]
+    [InlineData(TargetRuntimePlatform.Android, true, "ad-1", "set-1", null)]
+    [InlineData(TargetRuntimePlatform.Unsupported, false, "ad-1", "set-1", null)]
+    public void TheUserIsTheDevicesUsableIdElseTheStoredPlayerId(
+        TargetRuntimePlatform platform, bool useOwnId, string? advertisingId, string? vendorId, string? expected) =>
+        Device.LaunchOnce(_ =>
+        {
+            ApplicationInfo.Active = new DesktopApplicationInfo { TargetRuntimePlatform = platform };
+            (Identifiers.UseOwnId, DeviceIdentifiers.AdvertisingId, DeviceIdentifiers.VendorId) = (useOwnId, advertisingId, vendorId);
+
+            Assert.Equal(expected ?? Identifiers.OrvaneGamesId, Identifiers.GetUserId());
+            Assert.NotEqual(Guid.Empty, Guid.Parse(Identifiers.OrvaneGamesId));
+        });
+
     [Fact]
     public void SemaphoresHoldStartUpAndASilentModuleIsGivenFiveSeconds() => Device.LaunchOnce(launch =>
     {
