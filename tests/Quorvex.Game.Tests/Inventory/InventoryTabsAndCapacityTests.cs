@@ -78,6 +78,25 @@ public sealed class InventoryTabsAndCapacityTests
         Assert.Equal($"{load + 1}/<color=#FFE90C>20</color>", button.capacityText.Text);
     }, Presets.Variants);
 
+    /// <summary>Items recycled from the open page leave the count as they go, with no change of tab to bring it up to date.</summary>
+    [Fact]
+    public void TheCapacityButtonCountsOutItemsRecycledWhileThePageIsOpen() => Profile.PlayAt(12, game =>
+    {
+        List<InventorySavedItemInfo> spare = [Give(game, "Shotgun"), Give(game, "MAC10")];
+        OpenInventory(game);
+        var button = game.Find<InventoryCapacityButtonView>();
+        var load = game.Save.SavedInventoryWeaponInfos.Count;
+        Assert.Equal($"{load}/<color=#FFE90C>20</color>", button.capacityText.Text);
+
+        game.Press(game.Find<RecycleButtonView>().button);
+        game.WaitUntil(() => game.IsOpen(SceneViewType.RecyclePopup));
+        var cells = game.FindAll<InventoryItem>().Where(cell => cell.UseCase == InventoryItemUseCase.RecyclePopup).ToList();
+        spare.ForEach(item => game.Press(cells.First(cell => cell.ItemInfo == item)));
+        game.Press(game.Find<RecyclePopupView>().recycleButton);
+        game.WaitUntil(() => game.IsOpen(SceneViewType.ReceivePopup), 5);
+        Assert.Equal($"{load - 2}/<color=#FFE90C>20</color>", button.capacityText.Text);
+    }, Presets.Variants);
+
     [Fact]
     public void EachTabShowsItsOwnKindAndAnItemDraggedOffItsSlotBringsUpItsTab() => Profile.PlayAt(12, game =>
     {

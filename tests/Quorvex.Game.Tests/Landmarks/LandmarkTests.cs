@@ -59,6 +59,33 @@ public sealed class LandmarkTests
         Assert.True(landmark.capturedParticles.IsActive);
     }, Presets.Default, Order);
 
+    /// <summary>
+    /// A cooldown that runs out while a state is fought, with the soldier beside the landmark or away from it: once the state is
+    /// won and he is by it, the landmark is ready again, with the enemy's flag, its ring and the panel that offers the entry.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACooldownThatEndsDuringAStateFightLeavesTheLandmarkReadyAfterTheWin(bool staysBeside) => Arena.Play(arena =>
+    {
+        var (game, landmark) = (arena.Game, Approach(arena));
+        var beside = game.Soldier.Node.Position;
+        game.Do(() => landmark.SetCooldown(DateManager.Now.AddSeconds(20)));
+        game.WaitUntil(() => landmark.timerPanel.IsShowing, 3);
+
+        arena.StartAttack();
+        if (!staysBeside)
+            game.Teleport(beside - (Vector3.UnitZ * 20));
+        game.ShiftClock(TimeSpan.FromSeconds(30));
+        game.Wait(1);
+        game.Do(game.Get<ProcessStateWinSignal>().Dispatch);
+        game.Teleport(beside);
+
+        game.WaitUntil(() => landmark.infoPanel.IsShowing, 3);
+        Assert.Equal((false, false, true), (landmark.OnCooldown, landmark.landmarkFlag.IsCaptured, landmark.landmarkCircle.IsActive));
+        Assert.False(landmark.timerPanel.IsShowing);
+    }, Presets.Default, Order);
+
     [Fact]
     public void TheFirstFightsTutorialLeavesTheArrowToTheFlagAndNoneOnTheLandmarkBehind() => Arena.Play(arena =>
     {

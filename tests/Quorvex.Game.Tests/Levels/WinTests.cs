@@ -104,6 +104,44 @@ public sealed class WinTests
         Assert.Equal(before + 2 * reward, game.Coins);
     });
 
+    /// <summary>
+    /// On the new win screen the ad pays each coin reward a second time and shows the doubled sum, while the other rewards are
+    /// paid once. A list without coins has no sum to show, and the popup closes straight after the ad.
+    /// </summary>
+    [Theory]
+    [InlineData(40, 3)]
+    [InlineData(0, 3)]
+    public void OnTheNewWinScreenTheAdDoublesTheCoinsAndNothingElse(int coins, int gems) => Play(4, game =>
+    {
+        ItemData gemReward = new(ItemType.Currency_Hard, "", gems);
+        ((EnemiesStateView)game.Campaign.CurrentEnemyState).winRewards =
+            coins > 0 ? [new(ItemType.Currency_Soft, "", coins), gemReward] : [gemReward];
+        game.WinState();
+        game.Wait(2);
+        var (coinsBefore, gemsBefore) = (game.Coins, game.Save.HardCount);
+        game.Press(game.Find<StateWinPopupBody>().rewardButton);
+        game.WatchAd();
+        if (coins > 0)
+        {
+            game.WaitUntil(() => game.IsOpen(SceneViewType.ReceivePopup) && game.Shows($"{2 * coins}"));
+            game.Wait(2);
+            Assert.True(game.IsOpen(SceneViewType.StateWinPopup), "the win popup waits for the doubled sum to be seen");
+            game.Do(() => game.Get<ViewsManager>().RemovePopup(SceneViewType.ReceivePopup));
+        }
+
+        game.WaitUntil(() => !game.IsOpen(SceneViewType.StateWinPopup), 5);
+        game.Wait(2);
+        Assert.Equal((coinsBefore + (2 * coins), gemsBefore + gems), (game.Coins, game.Save.HardCount));
+    }, () =>
+    {
+        PresetLibrary.Expand<ABTestsConfig>(config => config.EnableNewWinScreen = true);
+        PresetLibrary.Expand<ChestsConfig>(config =>
+        {
+            config.LevelRewardChests.Clear();
+            config.RandomLevelRewardChests.Clear();
+        });
+    });
+
     [Fact]
     public void AnAdClosedEarlyPaysNothingThenOrLaterAndTheRewardCanBeAskedForAgain() => Play(4, game =>
     {

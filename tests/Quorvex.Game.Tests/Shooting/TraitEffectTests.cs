@@ -241,6 +241,39 @@ public sealed class TraitEffectTests
         }
     });
 
+    /// <summary>
+    /// A kill by a tower heals the camp by each bastion whose reach covers the kill; one by the soldier only by those that reach him
+    /// too; any other death heals nothing.
+    /// </summary>
+    [Fact]
+    public void AKillNearTheCampHealsItByTheBastionsThatReachIt() => Play(range =>
+    {
+        range.Wear(new HealBaseOnKillTrait { NearBaseRadius = 6, BaseHealPerKill = 5 });
+        range.Wear(new HealBaseOnKillTrait { NearBaseRadius = 12, BaseHealPerKill = 7 });
+        Debugger.I.EnableShooting = false;
+        range.Game.SetCoins(0);
+        var camp = range.Game.Find<PlayerCampView>();
+        var side = Vector3.Normalize(Vector3.Cross(camp.Node.Position - range.Soldier.Node.Position, Vectors.Up));
+
+        foreach (var (killAt, soldierAt, source, healed) in new (float, float, DamageSourceType, float)[]
+        {
+            (3, 20, DamageSourceType.Tower, 12), (9, 20, DamageSourceType.Tower, 7), (14, 2, DamageSourceType.Tower, 0),
+            (3, 2, DamageSourceType.Player, 12), (3, 9, DamageSourceType.Player, 7), (9, 2, DamageSourceType.Player, 7),
+            (3, 14, DamageSourceType.Player, 0), (3, 2, DamageSourceType.Obstacle, 0), (3, 2, DamageSourceType.Drone, 0),
+            (3, 2, DamageSourceType.Mech, 0), (3, 2, DamageSourceType.Enemy, 0),
+        })
+        {
+            camp.ApplyDamage(camp.CurrentHitPoints - (camp.MaxHitPoints / 2));
+            range.Game.Teleport(camp.Node.Position - (side * soldierAt));
+            var before = camp.CurrentHitPoints;
+            var offset = camp.Node.Position + (side * killAt) - range.Soldier.Node.Position;
+            var enemy = range.Dummy(offset.X, offset.Z, health: 10);
+            enemy.ApplyDamage(enemy.CurrentHitPoints, enemy.Transform, source);
+            var gained = camp.CurrentHitPoints - before;
+            Assert.True(healed == gained, $"a {source} kill {killAt} from the camp, the soldier {soldierAt} from it, healed {gained}");
+        }
+    });
+
     /// <summary>A shield renewed while it blinks keeps blinking, each blink a little quicker, but never faster than the bar's top speed.</summary>
     [Fact]
     public void AShieldRenewedWhileItBlinksBlinksNoFasterThanItsTopSpeed() => Play(range =>

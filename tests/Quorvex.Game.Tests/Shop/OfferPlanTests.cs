@@ -26,6 +26,43 @@ public sealed class OfferPlanTests
         }, () => CampaignPlay.PlainLevels(keepOffers: true));
     }
 
+    /// <summary>
+    /// Without the menu, a game entered anew puts its entry offer in front of the player in the level; a lost level begun again is
+    /// no new entry and brings none.
+    /// </summary>
+    [Fact]
+    public void WithoutTheMenuTheEntryOfferOpensOnAFreshStartAndNotAfterALoss()
+    {
+        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(3);
+        profile.Play(game =>
+        {
+            bool EntryOfferQueued() =>
+                game.Get<ViewsManager>().DialogPopupsOrder.Exists(view => view.Type == SceneViewType.StarterPackPopup);
+
+            game.WaitUntil(EntryOfferQueued, 15);
+            game.WaitUntil(() => game.IsOpen(SceneViewType.StarterPackPopup));
+            game.Press(game.Find<BaseOfferPopupView>().closeButton);
+            game.WaitUntil(() => !game.IsOpen(SceneViewType.StarterPackPopup));
+
+            game.StartAttack();
+            game.Do(() => game.Get<OnPlayerCampAttackedSignal>().Dispatch(1e6f));
+            game.WaitUntil(() => game.FindAll<StateLosePopupBody>().Count > 0);
+            game.Wait(0.5f);
+            game.WaitForReload(() => game.Press("No thanks"));
+            game.WaitUntil(() => game.Get<IGameModel>().IsGameGoing);
+            game.Wait(3);
+            Assert.False(EntryOfferQueued() || game.IsOpen(SceneViewType.StarterPackPopup), "a level begun again brings no entry offer");
+        }, () =>
+        {
+            CampaignPlay.PlainLevels();
+            PresetLibrary.Expand<IAPConfig>(config => config.DefaultPopupsPattern.Concat(config.OfferPopupShowingInfos).ToList().ForEach(entry =>
+            {
+                entry.PossibleOffers.RemoveAll(offers => offers.Case is ShowingOfferPopupCase.OnStateLoose or ShowingOfferPopupCase.ReturnInGame);
+                entry.PossibleOffers.Add(new() { Case = ShowingOfferPopupCase.OnGameEntered, Ids = ["starter_pack"] });
+            }));
+        });
+    }
+
     // Default plays its first tutorial through states 0 and 1, and puts no offer into a fight.
     [Theory]
     [InlineData(3, ShowingOfferPopupCase.OnStateWin, null, SceneViewType.StarterPackPopup)]

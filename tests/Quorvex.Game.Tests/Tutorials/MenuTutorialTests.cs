@@ -177,6 +177,37 @@ public sealed class MenuTutorialTests
         }, () => PresetLibrary.Expand<ABTestsConfig>(config => config.BlockMergeAndUpgradeTutorials = false));
     }
 
+    /// <summary>
+    /// The merge lesson is scheduled while three of a kind are there, and then waits for the level. One of them gone meanwhile
+    /// would leave the merge screen nothing to point at and the dark layer holding the screen: the lesson lets go and waits for
+    /// the next reward screen, and runs through once three are there again.
+    /// </summary>
+    [Fact]
+    public void AMergeLessonWhoseThreeOfAKindAreGoneBeforeItsFirstStepWaitsForTheNextRewardScreen()
+    {
+        using var profile = PastTheWeaponLessonWithAnEmptyPurse(rifles: 3);
+        profile.Play(game =>
+        {
+            var (handler, model) = (game.Find<TutorialHandler>(includeInactive: true), game.Get<IGameModel>());
+            var inventory = game.Get<InventoryManager>();
+            game.WaitUntil(() => game.IsOpen(SceneViewType.Menu));
+            game.Do(() => game.Get<OnSceneViewUnloadedSignal>().Dispatch(new SceneViewInfo { Type = SceneViewType.ReceivePopup }));
+            Assert.True(model.TutorialInProgress, "the merge lesson is scheduled");
+
+            game.Do(() => inventory.RemoveInventoryItem(game.Save.SavedInventoryWeaponInfos.First(item => item.Id == "Assault")));
+            game.StartPlaying();
+            Assert.Equal((false, false, 1f), (handler.InProgress, model.TutorialInProgress, Time.Scale));
+
+            game.Do(() =>
+            {
+                inventory.AddInventoryItem("Assault", InventoryItemType.Weapon, InventoryItemRarityType.Common, 0, false, false);
+                game.Get<OnSceneViewUnloadedSignal>().Dispatch(new SceneViewInfo { Type = SceneViewType.ReceivePopup });
+            });
+            Walk(game, handler, "open_inventory", "open_merge", "pick_to_merge");
+            AssertSaved(game, TutorialType.ItemsMerge);
+        }, () => PresetLibrary.Expand<ABTestsConfig>(config => config.BlockMergeAndUpgradeTutorials = false));
+    }
+
     [Fact]
     public void AListThatCountsAsDoneHalfwayStillRunsToItsEndAndTheNextRunIsSavedAgain() => Profile.PlayAt(4, game =>
     {
