@@ -62,7 +62,10 @@ public static class SaveSystem
             ? File.ReadAllText(path)
             : null;
 
-    /// <summary>The saved record; the previous one when that is damaged; nothing when the file is missing or empty.</summary>
+    /// <summary>
+    /// The saved record; the previous one when that is damaged; nothing when the file is missing, or empty with no previous
+    /// save beside it.
+    /// </summary>
     public static SaveInfo? LoadRecord()
     {
         try
@@ -71,12 +74,13 @@ public static class SaveSystem
             {
                 case null:
                     return null;
-                case { Length: 0 }:
-                    // A reset leaves the file empty on purpose, and an empty file is all it leaves: nothing is set aside.
+                case { Length: 0 } when !File.Exists(PreviousPath):
+                    // What a reset leaves, and all it leaves: nothing is set aside.
                     Log.Warning("SaveSystem -> The save is empty, so a new game begins.");
                     return null;
                 case var text:
-                    // The game never writes a save that holds no record, such as blanks or a bare null: one found is damaged.
+                    // The game never writes a save that holds no record, such as blanks, a bare null, or an empty file beside a
+                    // previous save, which only a reset removes: one found is damaged.
                     return SaveJson.Read<SaveInfo>(text) ?? throw new JsonSerializationException("The save holds no record.");
             }
         }
@@ -96,7 +100,21 @@ public static class SaveSystem
     public static void DeleteSaves()
     {
         Preferences.Clear();
+        SaveEmpty();
+    }
+
+    /// <summary>Empties the save, so that the next start begins a new game. The previous save goes too, or it would be taken back.</summary>
+    public static void SaveEmpty()
+    {
         Save("");
+        try
+        {
+            File.Delete(PreviousPath);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"SaveSystem -> The previous save could not be removed: {exception.Message}");
+        }
     }
 
     /// <summary>Keeps the damaged save under a name of its own, as a copy while the previous save is still to take its place.</summary>
