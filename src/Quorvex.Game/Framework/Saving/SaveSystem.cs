@@ -27,7 +27,7 @@ public static class SaveSystem
     /// <summary>Replaces the save with a record, written straight into the file. A failure is logged and leaves the old save as it was.</summary>
     public static void Save(SaveInfo record) => Save(pending => SaveJson.Write(record, pending));
 
-    private static void Save(Action<Stream> write)
+    private static void Save(Action<Stream> write, bool keepPrevious = true)
     {
         try
         {
@@ -39,10 +39,10 @@ public static class SaveSystem
                 pending.Flush(flushToDisk: true);
             }
 
-            if (File.Exists(CurrentPath))
+            if (keepPrevious && File.Exists(CurrentPath))
                 File.Replace(pendingPath, CurrentPath, PreviousPath);
             else
-                File.Move(pendingPath, CurrentPath);
+                File.Move(pendingPath, CurrentPath, overwrite: true);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -103,18 +103,24 @@ public static class SaveSystem
         SaveEmpty();
     }
 
-    /// <summary>Empties the save, so that the next start begins a new game. The previous save goes too, or it would be taken back.</summary>
+    /// <summary>
+    /// Empties the save, so that the next start begins a new game. The previous save goes first, or it would be taken back, and
+    /// the save is emptied without becoming the previous one: a start after a kill at any point finds either the old game
+    /// or a new one, never an empty save beside a previous one, which only damage leaves.
+    /// </summary>
     public static void SaveEmpty()
     {
-        Save("");
         try
         {
             File.Delete(PreviousPath);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"SaveSystem -> The previous save could not be removed: {exception.Message}");
+            Log.Error($"SaveSystem -> The previous save could not be removed, so the save is kept: {exception.Message}");
+            return;
         }
+
+        Save(pending => { }, keepPrevious: false);
     }
 
     /// <summary>Keeps the damaged save under a name of its own, as a copy while the previous save is still to take its place.</summary>
