@@ -42,6 +42,7 @@ public sealed class SaveFileTests
     [InlineData("\0\0\u0001")]
     [InlineData(" \r\n\t")]
     [InlineData("null")]
+    [InlineData("")]
     public void ADamagedSaveIsKeptAndThePreviousOneLoaded(string damage)
     {
         using var profile = new Profile { ExpectedErrors = ["unreadable"] };
@@ -60,12 +61,13 @@ public sealed class SaveFileTests
         var keptAside = Directory.GetFiles(Path.GetDirectoryName(profile.SaveFile)!, "*unreadable*").Select(File.ReadAllText);
         Assert.Equal([damage, damage], keptAside);
 
-        File.WriteAllText(profile.SaveFile, "");
+        // Only a reset empties the save on purpose, and it takes the previous save with it.
+        profile.Play(game => game.Data.DeleteSaves());
         profile.Play(game => Assert.Equal(0, game.Save.HardCount));
     }
 
     [Fact]
-    public void AnEmptySaveBeginsANewGameAndSaysSo()
+    public void AnEmptySaveWithNoPreviousOneBeginsANewGameAndSaysSo()
     {
         using var profile = new Profile().SkipTo(2);
         File.WriteAllText(profile.SaveFile, "");

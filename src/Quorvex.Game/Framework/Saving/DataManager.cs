@@ -161,7 +161,7 @@ public sealed partial class DataManager
     public void DeleteSaves()
     {
         isDeleted = true;
-        SaveSystem.Save("");
+        SaveSystem.SaveEmpty();
     }
 
     private static SaveInfo CreateFreshRecord() => new() { BundleId = App.Version, FirtStartDate = DateManager.Now, LastTournamentRewards = [] };

@@ -27,7 +27,7 @@ public static class SaveSystem
     /// <summary>Replaces the save with a record, written straight into the file. A failure is logged and leaves the old save as it was.</summary>
     public static void Save(SaveInfo record) => Save(pending => SaveJson.Write(record, pending));
 
-    private static void Save(Action<Stream> write)
+    private static void Save(Action<Stream> write, bool keepPrevious = true)
     {
         try
         {
@@ -39,10 +39,10 @@ public static class SaveSystem
                 pending.Flush(flushToDisk: true);
             }
 
-            if (File.Exists(CurrentPath))
+            if (keepPrevious && File.Exists(CurrentPath))
                 File.Replace(pendingPath, CurrentPath, PreviousPath);
             else
-                File.Move(pendingPath, CurrentPath);
+                File.Move(pendingPath, CurrentPath, overwrite: true);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -62,7 +62,10 @@ public static class SaveSystem
             ? File.ReadAllText(path)
             : null;
 
-    /// <summary>The saved record; the previous one when that is damaged; nothing when the file is missing or empty.</summary>
+    /// <summary>
+    /// The saved record; the previous one when that is damaged; nothing when the file is missing, or empty with no previous
+    /// save beside it.
+    /// </summary>
     public static SaveInfo? LoadRecord()
     {
         try
@@ -71,12 +74,13 @@ public static class SaveSystem
             {
                 case null:
                     return null;
-                case { Length: 0 }:
-                    // A reset leaves the file empty on purpose, and an empty file is all it leaves: nothing is set aside.
+                case { Length: 0 } when !File.Exists(PreviousPath):
+                    // What a reset leaves, and all it leaves: nothing is set aside.
                     Log.Warning("SaveSystem -> The save is empty, so a new game begins.");
                     return null;
                 case var text:
-                    // The game never writes a save that holds no record, such as blanks or a bare null: one found is damaged.
+                    // The game never writes a save that holds no record, such as blanks, a bare null, or an empty file beside a
+                    // previous save, which only a reset removes: one found is damaged.
                     return SaveJson.Read<SaveInfo>(text) ?? throw new JsonSerializationException("The save holds no record.");
             }
         }
@@ -96,7 +100,27 @@ public static class SaveSystem
     public static void DeleteSaves()
     {
         Preferences.Clear();
-        Save("");
+        SaveEmpty();
+    }
+
+    /// <summary>
+    /// Empties the save, so that the next start begins a new game. The previous save goes first, or it would be taken back, and
+    /// the save is emptied without becoming the previous one: a start after a kill at any point finds either the old game
+    /// or a new one, never an empty save beside a previous one, which only damage leaves.
+    /// </summary>
+    public static void SaveEmpty()
+    {
+        try
+        {
+            File.Delete(PreviousPath);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"SaveSystem -> The previous save could not be removed, so the save is kept: {exception.Message}");
+            return;
+        }
+
+        Save(pending => { }, keepPrevious: false);
     }
 
     /// <summary>Keeps the damaged save under a name of its own, as a copy while the previous save is still to take its place.</summary>

@@ -23,7 +23,7 @@ public sealed partial class GameInitializer
         var debugOptions = DebugPanelOptions.Current;
         if (debugOptions.ResetSaves)
         {
-            SaveSystem.Save("");
+            SaveSystem.SaveEmpty();
             debugOptions.ResetSaves = false;
         }
 
