@@ -11,7 +11,10 @@ public sealed partial class DebugPanelOptions : INotifyPropertyChanged
 
     public static DebugPanelOptions Current { get; } = new();
 
-    /// <summary>Forcing another table also asks for a fresh save, because the saved progress belongs to the old one.</summary>
+    /// <summary>
+    /// Forcing another table also asks for a fresh save, because the saved progress belongs to the old one. The panel is told of
+    /// every value this changes, so that it shows that the next start empties the save.
+    /// </summary>
     [Category(LevelConfigInfo)]
     public int LevelConfigNum
     {
@@ -19,9 +22,10 @@ public sealed partial class DebugPanelOptions : INotifyPropertyChanged
         set
         {
             ForcedLevelPreset.Number = value;
-            PropertyChanged?.Invoke(this, new PropertyChangedEventArgs(nameof(LevelConfigId)));
-            PropertyChanged?.Invoke(this, new PropertyChangedEventArgs(nameof(LevelConfigNum)));
+            Changed(nameof(LevelConfigId));
+            Changed(nameof(LevelConfigNum));
             ResetSaves = true;
+            Changed(nameof(ResetSaves));
         }
     }
 
@@ -35,4 +39,6 @@ public sealed partial class DebugPanelOptions : INotifyPropertyChanged
         get => Preferences.GetInt(nameof(ResetSaves)) > 0;
         set => Preferences.Set(nameof(ResetSaves), value ? 1 : 0);
     }
+
+    private void Changed(string property) => PropertyChanged?.Invoke(this, new PropertyChangedEventArgs(property));
 }

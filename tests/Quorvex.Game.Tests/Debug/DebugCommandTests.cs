@@ -90,6 +90,46 @@ public sealed class DebugCommandTests
         Assert.DoesNotContain(game.Data.DefaultSaveInfo.SavedStates, state => state.IsFinished);
     });
 
+    /// <summary>
+    /// The chosen item gets its base traits, last first, ahead of one chosen trait per rarity passed. A number past the list, or
+    /// the drone kind, names no item: nothing is made and no id is recorded as unlocked.
+    /// </summary>
+    [Theory]
+    [InlineData(DebugInventoryItemType.Weapon, true)]
+    [InlineData(DebugInventoryItemType.Equipment, true)]
+    [InlineData(DebugInventoryItemType.Weapon, false)]
+    [InlineData(DebugInventoryItemType.Drone, false)]
+    public void AnItemComesWithItsBaseTraitsFirstAndANumberOfNoItemMakesNothing(DebugInventoryItemType kind, bool listed) => Profile.PlayAt(2, game =>
+    {
+        var config = RemoteConfigOptions.Instance;
+        List<ListOfTraits> lists = kind == DebugInventoryItemType.Weapon ? [.. config.WeaponTraitsInfos] : [.. config.EquipmentTraitsInfos];
+        var debugger = Debugger.I;
+        (debugger.ItemType, debugger.ItemRarity) = ((int)kind, (int)InventoryItemRarityType.Rare);
+        debugger.ItemId = listed ? lists.FindIndex(list => list.NameOfBaseTraits.Exists(model => model.ThisIsBaseTrait)) : lists.Count;
+        Assert.True(debugger.ItemId >= 0);
+        if (!listed)
+            game.ExpectError("CreateItem -> No");
+
+        List<InventorySavedItemInfo> Owned() => [.. game.Save.SavedInventoryWeaponInfos, .. game.Save.SelectedInventoryWeaponInfos,
+            .. game.Save.SavedInventoryEquipmentInfos, .. game.Save.SelectedInventoryEquipmentInfos];
+        var (before, unlocked) = (Owned(), game.Save.IdOfUnlockedItem.ToList());
+        string[] chosen = [.. new[] { debugger.UncommonTrait(), debugger.RareTrait() }.Where(name => name.Length > 0)];
+        debugger.CreateItem();
+
+        var made = Owned().Where(item => !before.Contains(item)).ToList();
+        if (!listed)
+        {
+            Assert.Empty(made);
+            Assert.Equal(unlocked, game.Save.IdOfUnlockedItem);
+            return;
+        }
+
+        var bases = lists[debugger.ItemId].NameOfBaseTraits.Where(model => model.ThisIsBaseTrait).Select(model => model.NameOfTrait);
+        var item = Assert.Single(made);
+        Assert.Equal((debugger.SelectedItem(), InventoryItemRarityType.Rare), (item.Id, item.RarityType));
+        Assert.Equal([.. bases.Except(chosen).Distinct().Reverse(), .. chosen], item.SavedNameOfItemTraits);
+    });
+
     [Fact]
     public void AnOfferWithoutAPopupIsStillUnlockedAndTheRefusalIsLogged() => Profile.PlayAt(2, game =>
     {

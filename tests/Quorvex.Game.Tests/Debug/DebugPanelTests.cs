@@ -44,13 +44,15 @@ public sealed class DebugPanelTests
         game.Press("SetHardCurrencys");
         Assert.Equal(250, game.Get<CurrencyManager>().Currencies[CurrencyType.Hard]);
 
-        // Forcing a levels table renames the table shown beside it, which until then was the remote choice.
+        // Forcing a levels table renames the table shown beside it, which until then was the remote choice, and shows that the
+        // next start empties the save.
         FrameworkDriving.SetRemote(nameof(Kelm.LEVELS_CONFIG_PRESET_ID), "RemoteTable");
         game.Press("Level Config Info");
         var id = game.FindAll<DebugPropertyItem>().Single(item => item.label.Text == nameof(DebugPanelOptions.LevelConfigId) + ":");
-        Assert.Equal("RemoteTable", id.value.Text);
+        var reset = game.FindAll<DebugField>().Single(item => item.label.Text == nameof(DebugPanelOptions.ResetSaves));
+        Assert.Equal(("RemoteTable", "0"), (id.value.Text, reset.inputField.Text));
         game.Press(game.FindAll<DebugField>().Single(item => item.label.Text == nameof(DebugPanelOptions.LevelConfigNum)).nextButton);
-        Assert.Equal(GameInitializer.LevelPresets[0].Id, id.value.Text);
+        Assert.Equal((GameInitializer.LevelPresets[0].Id, "1"), (id.value.Text, reset.inputField.Text));
         game.Press(options.exitButton);
         game.Step(3);
 

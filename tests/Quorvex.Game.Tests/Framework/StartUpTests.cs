@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Newtonsoft.Json.Linq;
 using static Quorvex.Game.Tests.Framework.FrameworkDriving;
 
@@ -314,11 +315,29 @@ public sealed class StartUpTests
         }
     });
 
+    /// <summary>Lines from before the first scene and from other threads are kept once each, a trace cut at 1000 letters.</summary>
     [Fact]
     public void TheWholeLogCanBeCopied() => Profile.PlayFresh(game =>
     {
-        game.Get<CopyLogsSignal>().Dispatch();
-        Assert.Matches(@"\[\d\d:\d\d:\d\d\]\[Log\]: Instantiating config Configs/ABTestsConfig/Default", App.Clipboard);
+        game.ExpectError("off the main thread");
+        var failure = new InvalidOperationException("off the main thread " + new string('x', 1500));
+        var worker = new Thread(() => Log.Exception(failure));
+        worker.Start();
+        worker.Join();
+
+        string Copy<TSignal>()
+            where TSignal : Signal
+        {
+            game.Get<TSignal>().Dispatch();
+            return App.Clipboard;
+        }
+
+        var (plain, traced) = (Copy<CopyLogsSignal>(), Copy<CopyLogsWithStackTraceSignal>());
+        var line = $"[Exception]: {nameof(InvalidOperationException)}: {failure.Message}";
+        Assert.Matches(@"^\[\d\d:\d\d:\d\d\]\[Log\]: ", plain);
+        Assert.Contains("[Log]: Instantiating config Configs/ABTestsConfig/Default", plain, StringComparison.Ordinal);
+        Assert.Single(Regex.Matches(plain, Regex.Escape(line + Environment.NewLine)));
+        Assert.Single(Regex.Matches(traced, Regex.Escape($"{line} \n {failure.ToString()[..1000]}{Environment.NewLine}")));
     });
 
     /// <summary>The loading scene's bar while that scene is there, then the main scene's copy while its screen is up.</summary>

@@ -31,12 +31,15 @@ public sealed partial class DebuggerWrapper
         upgradeToMax.Dispatch();
     }
 
-    /// <summary>Makes one item with the chosen traits, its base traits in front of them.</summary>
+    /// <summary>
+    /// Makes one item with the chosen traits, its base traits in front of them. An id that names no item of the kind is declined
+    /// before anything is recorded, since the inventory would otherwise count it as an unlocked item.
+    /// </summary>
     public void CreateItem(string itemId, DebugInventoryItemType kind, InventoryItemRarityType rarity, int level, List<string> traitNames)
     {
         if (ItemTypeOf(itemId, kind) is not { } itemType)
         {
-            Debugger.LogError($"DebuggerWrapper -> CreateItem -> No equipment with id: {itemId}");
+            Debugger.LogError($"DebuggerWrapper -> CreateItem -> No {(kind == DebugInventoryItemType.Weapon ? "weapon" : "equipment")} with id: {itemId}");
             return;
         }
 
@@ -148,7 +151,7 @@ public sealed partial class DebuggerWrapper
     }
 
     private InventoryItemType? ItemTypeOf(string itemId, DebugInventoryItemType kind) => kind == DebugInventoryItemType.Weapon
-        ? InventoryItemType.Weapon
+        ? remoteConfigOptions.InventoryWeaponConfigInfos.Exists(info => info.Id == itemId) ? InventoryItemType.Weapon : null
         : remoteConfigOptions.EquipmentConfigInfos.Find(info => info.Id == itemId)?.Type;
 
     private ListOfTraits? TraitListOf(string itemId, DebugInventoryItemType kind) => kind == DebugInventoryItemType.Weapon
