@@ -116,6 +116,8 @@ public sealed class LevelWeaponOfferTests
             var box = manager.ActiveBoxes[0];
             var definition = box.CurrentDefinition!;
             OpenBox(game, box);
+            var inventory = game.Get<InventoryManager>();
+            var heldBefore = game.Save.SelectedInventoryWeaponInfos.Find(item => item.UniqueId == inventory.CurrentSelectedWeaponUniqueId);
             game.Press(box.rewardedTrialButton!);
             game.WatchAd();
             game.WaitUntil(() => manager.IsTrialWeaponLent, 5);
@@ -128,6 +130,21 @@ public sealed class LevelWeaponOfferTests
                 ? game.Save.SavedWeaponInfos.Count(weapon => weapon.Id == definition.WeaponId)
                 : game.Save.SelectedInventoryWeaponInfos.Concat(game.Save.SavedInventoryWeaponInfos).Count(item => item.Id == definition.WeaponId);
             Assert.Equal(1, copies);
+
+            // A fight lost before its wave ends must not take the purchase back: the lent record once stood in for it there.
+            var lasting = game.Get<DataManager>().DefaultSaveInfo;
+            Assert.True(lasting.SavedWeaponInfos.Exists(weapon => weapon.Id == definition.WeaponId)
+                || lasting.SavedInventoryWeaponInfos.Concat(lasting.SelectedInventoryWeaponInfos).Any(item => item.Id == definition.WeaponId),
+                "the bought weapon is only in the fight's copy");
+            if (preset == Presets.Classic)
+                return;
+
+            // The soldier goes on holding what he bought, in the lent copy's slot; the weapon it displaces waits in the bag.
+            var held = game.Save.SelectedInventoryWeaponInfos.Find(item => item.UniqueId == inventory.CurrentSelectedWeaponUniqueId);
+            Assert.Equal(definition.WeaponId, held?.Id);
+            Assert.Equal(held!.UniqueId, game.Get<CommonOptions>().WeaponController.CurrentWeapon?.UniqueId);
+            Assert.InRange(game.Save.SelectedInventoryWeaponInfos.Count, 1, game.Get<WeaponsManager>().GetUnlockedSlotsCount());
+            Assert.True(heldBefore is null || game.Save.SavedInventoryWeaponInfos.Concat(game.Save.SelectedInventoryWeaponInfos).Contains(heldBefore));
         }, () =>
         {
             CampaignPlay.PlainLevels();
