@@ -145,6 +145,11 @@ public sealed class LevelWeaponOfferTests
             Assert.Equal(held!.UniqueId, game.Get<CommonOptions>().WeaponController.CurrentWeapon?.UniqueId);
             Assert.InRange(game.Save.SelectedInventoryWeaponInfos.Count, 1, game.Get<WeaponsManager>().GetUnlockedSlotsCount());
             Assert.True(heldBefore is null || game.Save.SavedInventoryWeaponInfos.Concat(game.Save.SelectedInventoryWeaponInfos).Contains(heldBefore));
+
+            // The fight's end keeps that, now that nothing is lent.
+            var data = game.Get<DataManager>();
+            game.Do(() => data.SetSaveInfo(isAttack: false));
+            Assert.Contains(data.DefaultSaveInfo.SelectedInventoryWeaponInfos, item => item.UniqueId == held.UniqueId);
         }, () =>
         {
             CampaignPlay.PlainLevels();
