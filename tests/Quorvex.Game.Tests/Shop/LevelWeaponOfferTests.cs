@@ -105,17 +105,21 @@ public sealed class LevelWeaponOfferTests
 
     // Bought while it is lent, the weapon stays; the lent copy once stayed beside the bought one as a second item.
     [Theory]
-    [InlineData(Presets.Classic, true)]
-    [InlineData(Presets.Default, false)]
-    public void TheWeaponBoughtDuringItsTrialIsKeptOnce(string preset, bool switchBoxesOn)
+    [InlineData(Presets.Classic, true, 1)]
+    [InlineData(Presets.Default, false, 1)]
+    [InlineData(Presets.Default, false, 2)]
+    public void TheWeaponBoughtDuringItsTrialIsKeptOnce(string preset, bool switchBoxesOn, int state)
     {
-        using var profile = new Profile { Preset = preset }.SkipTo(1);
+        using var profile = new Profile { Preset = preset }.SkipTo(state);
         profile.Play(game =>
         {
             var manager = FightUntilBoxesShow(game);
             var box = manager.ActiveBoxes[0];
             var definition = box.CurrentDefinition!;
             OpenBox(game, box);
+            var inventory = game.Get<InventoryManager>();
+            var heldBefore = game.Save.SelectedInventoryWeaponInfos.Find(item => item.UniqueId == inventory.CurrentSelectedWeaponUniqueId);
+            var equippedBefore = game.Save.SelectedInventoryWeaponInfos.Count;
             game.Press(box.rewardedTrialButton!);
             game.WatchAd();
             game.WaitUntil(() => manager.IsTrialWeaponLent, 5);
@@ -124,10 +128,37 @@ public sealed class LevelWeaponOfferTests
             game.Step(3);
             Assert.False(manager.IsTrialWeaponLent);
             // Unlocked by id, the lent weapon is the bought one; as an inventory item, the purchase brings one of its own.
-            var copies = preset == Presets.Classic
-                ? game.Save.SavedWeaponInfos.Count(weapon => weapon.Id == definition.WeaponId)
-                : game.Save.SelectedInventoryWeaponInfos.Concat(game.Save.SavedInventoryWeaponInfos).Count(item => item.Id == definition.WeaponId);
-            Assert.Equal(1, copies);
+            int Copies(SaveInfo save) => preset == Presets.Classic
+                ? save.SavedWeaponInfos.Count(weapon => weapon.Id == definition.WeaponId)
+                : save.SelectedInventoryWeaponInfos.Concat(save.SavedInventoryWeaponInfos).Count(item => item.Id == definition.WeaponId);
+            Assert.Equal(1, Copies(game.Save));
+
+            // A fight lost before its wave ends must not take the purchase back: the lent record once stood in for it there.
+            var data = game.Get<DataManager>();
+            Assert.True(Copies(data.DefaultSaveInfo) == 1, "the bought weapon is only in the fight's copy");
+            if (preset == Presets.Classic)
+            {
+                // A fight won keeps it once.
+                game.Do(() => data.SetSaveInfo(isAttack: false));
+                Assert.Equal(1, Copies(data.DefaultSaveInfo));
+                return;
+            }
+
+            // The soldier goes on holding what he bought, in the lent copy's slot. The weapon held before stays equipped where a
+            // slot was free for the lent copy (state 2: two slots, one weapon), and waits in the bag where there was none.
+            var held = game.Save.SelectedInventoryWeaponInfos.Find(item => item.UniqueId == inventory.CurrentSelectedWeaponUniqueId);
+            Assert.Equal(definition.WeaponId, held?.Id);
+            Assert.Equal(held!.UniqueId, game.Get<CommonOptions>().WeaponController.CurrentWeapon?.UniqueId);
+            var slots = game.Get<WeaponsManager>().GetUnlockedSlotsCount();
+            Assert.Equal(Math.Min(equippedBefore + 1, slots), game.Save.SelectedInventoryWeaponInfos.Count);
+            var stillEquipped = game.Save.SelectedInventoryWeaponInfos.Exists(item => item.UniqueId == heldBefore!.UniqueId);
+            var inBag = game.Save.SavedInventoryWeaponInfos.Exists(item => item.UniqueId == heldBefore!.UniqueId);
+            Assert.Equal((equippedBefore < slots, equippedBefore >= slots), (stillEquipped, inBag));
+
+            // The fight's end keeps that, now that nothing is lent.
+            game.Do(() => data.SetSaveInfo(isAttack: false));
+            Assert.Contains(data.DefaultSaveInfo.SelectedInventoryWeaponInfos, item => item.UniqueId == held.UniqueId);
+            Assert.Equal(1, Copies(data.DefaultSaveInfo));
         }, () =>
         {
             CampaignPlay.PlainLevels();

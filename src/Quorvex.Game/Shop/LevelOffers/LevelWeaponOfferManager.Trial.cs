@@ -202,6 +202,36 @@ public sealed partial class LevelWeaponOfferManager
         currentWeaponSetSignal.Dispatch();
     }
 
+    /// <summary>
+    /// The lent weapon was bought: the bought item takes the lent one's slot and stays in hand. Where that leaves more weapons
+    /// equipped than there are open slots, the one held before the trial goes to the bag.
+    /// </summary>
+    private void PutBoughtWeaponInLentPlace()
+    {
+        if (temporaryInventoryWeapon is not { } lent)
+            return;
+
+        var slot = Save.SelectedInventoryWeaponInfos.FindIndex(item => item.UniqueId == lent.UniqueId);
+        var bought = Save.SavedInventoryWeaponInfos.Concat(Save.SelectedInventoryWeaponInfos)
+            .Where(item => IsRealInventoryWeapon(item, lent.Id)).MaxBy(item => item.UniqueId);
+        RemoveTemporaryTrialWeapon();
+        if (bought is null)
+            return;
+
+        inventoryManager.SetWeaponItemSelected(bought, true, slot);
+        var equipped = Save.SelectedInventoryWeaponInfos;
+        if (equipped.Count > weaponsManager.GetUnlockedSlotsCount()
+            && (equipped.Find(item => item.UniqueId == previousSelectedInventoryWeaponUniqueId && item != bought)
+                ?? equipped.Find(item => item != bought)) is { } displaced)
+        {
+            inventoryManager.SetWeaponItemSelected(displaced, false, -1);
+        }
+
+        inventoryManager.CurrentSelectedWeaponUniqueId = bought.UniqueId;
+        inventoryManager.NeedToRecreateWeapons = true;
+        currentWeaponSetSignal.Dispatch();
+    }
+
     /// <summary>Takes the lent item back and forgets the selection it replaced, as the legacy half does.</summary>
     private void RestoreInventoryWeaponTrial()
     {

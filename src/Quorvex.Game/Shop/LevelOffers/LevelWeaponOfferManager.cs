@@ -203,9 +203,14 @@ public sealed partial class LevelWeaponOfferManager : InjectableBehaviour
             return;
 
         // Buying the lent weapon keeps it; buying another weapon lets the running trial go on and take its weapon back. As an
-        // inventory item the bought weapon comes as an item of its own, so the lent copy goes back rather than stay as a second.
+        // inventory item the bought weapon comes as an item of its own, which takes the lent copy's place rather than stand by it.
         if (activeTrialDefinition?.OfferId == offerId)
-            StopRewardedTrial(InventoryMode, false);
+        {
+            if (InventoryMode && trialWeaponApplied)
+                PutBoughtWeaponInLentPlace();
+
+            StopRewardedTrial(false, false);
+        }
 
         for (var index = activeBoxes.Count - 1; index >= 0; index--)
         {

@@ -103,13 +103,20 @@ public sealed class WeaponsManager
     /// <summary>Grants a weapon or raises it to a level. With <paramref name="overrideCombat"/> it survives a lost fight.</summary>
     public void UnlockWeapon(string weaponId, bool byLevel = false, bool overrideCombat = false, int level = 0)
     {
+        SavedWeaponInfo NewRecord() => new() { Id = weaponId, Level = level, UnlockedByLevel = byLevel };
         if (FindSaved(weaponId) is { } saved)
         {
+            // A weapon lent for a trial stands in the fight's copy alone: granted now, it must reach the lasting record as well.
+            if (dataManager.IsCombat && overrideCombat && !dataManager.DefaultSaveInfo.SavedWeaponInfos.Exists(info => info.Id == weaponId))
+            {
+                dataManager.DefaultSaveInfo.SavedWeaponInfos.Add(NewRecord());
+                dataManager.CheckAndSaveToFile(true);
+            }
+
             RaiseLevel(saved, level, overrideCombat);
             return;
         }
 
-        SavedWeaponInfo NewRecord() => new() { Id = weaponId, Level = level, UnlockedByLevel = byLevel };
         Save.SavedWeaponInfos.Add(NewRecord());
         dataManager.SaveAll(false, false);
         if (dataManager.IsCombat && overrideCombat)
