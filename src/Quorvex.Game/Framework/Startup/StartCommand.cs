@@ -37,10 +37,8 @@ public sealed class StartCommand : Command
         // A save that has never been played is a newcomer's, not a return.
         var lastGame = dataManager.DefaultSaveInfo.LastGameDate;
         var returned = lastGame != default && (DateManager.Now - lastGame).TotalHours > config.HoursSinceLastGameToShowOffer;
-        if (rewardWaits)
-            executor.StartCoroutine(OnceTheMapShows(() => OpenDailyLoginReward(returned)));
-        else if (returned)
-            RequestOffer(ShowingOfferPopupCase.ReturnInGame);
+        if (rewardWaits || returned)
+            executor.StartCoroutine(OnceTheMapShows(() => ShowStartPopups(rewardWaits, returned)));
 
         dataManager.SaveLastGameTime();
         CheckIfConfigChanged();
@@ -143,11 +141,13 @@ public sealed class StartCommand : Command
         return true;
     }
 
-    // The offer for a return waits with the reward, so that it still comes after it.
-    private void OpenDailyLoginReward(bool withReturnOffer)
+    // The offer for a return comes after the reward, when both are owed.
+    private void ShowStartPopups(bool dailyLoginReward, bool returnOffer)
     {
-        viewsManager.ShowDialogPopup(SceneViewType.DailyLoginReward);
-        if (withReturnOffer)
+        if (dailyLoginReward)
+            viewsManager.ShowDialogPopup(SceneViewType.DailyLoginReward);
+
+        if (returnOffer)
             RequestOffer(ShowingOfferPopupCase.ReturnInGame);
     }
 
