@@ -38,7 +38,7 @@ public sealed class StartCommand : Command
         var lastGame = dataManager.DefaultSaveInfo.LastGameDate;
         var returned = lastGame != default && (DateManager.Now - lastGame).TotalHours > config.HoursSinceLastGameToShowOffer;
         if (rewardWaits || returned)
-            executor.StartCoroutine(OnceTheMapShows(() => ShowStartPopups(rewardWaits, returned)));
+            executor.StartCoroutine(initializeOptions.OnceLoadingHasGone(() => ShowStartPopups(rewardWaits, returned)));
 
         dataManager.SaveLastGameTime();
         CheckIfConfigChanged();
@@ -151,14 +151,6 @@ public sealed class StartCommand : Command
             RequestOffer(ShowingOfferPopupCase.ReturnInGame);
     }
 
-    // Asked for at once, a popup would stand first in the queue while the map still loads behind the loading screen, and the
-    // menu would wait behind it: the player would see the popup over an empty world, and the map only once it was closed.
-    private IEnumerator<Wait> OnceTheMapShows(Action show)
-    {
-        yield return Wait.Until(() => !initializeOptions.LoadingCanvas.IsActive);
-        show();
-    }
-
     /// <summary>The first preset ever used is recorded silently; only a change from a recorded one is announced.</summary>
     private void CheckIfConfigChanged()
     {
@@ -182,7 +174,7 @@ public sealed class StartCommand : Command
         if (process.IsDiedInGame)
         {
             if (!process.IsEventLevelActivated)
-                executor.StartCoroutine(OnceTheMapShows(() => RequestOffer(ShowingOfferPopupCase.OnStateLoose)));
+                executor.StartCoroutine(initializeOptions.OnceLoadingHasGone(() => RequestOffer(ShowingOfferPopupCase.OnStateLoose)));
 
             process.IsDiedInGame = false;
         }
