@@ -36,6 +36,9 @@ public sealed class RewardRestoreTests
         profile.Play(game =>
         {
             game.WaitUntil(() => game.IsOpen(SceneViewType.ReceivePopup));
+            // Over the menu, not ahead of it over a world still behind the loading screen.
+            Assert.Equal(SceneViewType.Menu, game.Get<ViewsManager>().DialogPopupsOrder[0].Type);
+            Assert.False(game.Get<InitializeOptions>().LoadingCanvas.IsActive);
             Assert.Equal(captured * 22, game.Coins);
             Assert.Equal(captured * 8, game.Save.SavedItemParts.Single(parts => parts.ItemPartType == InventoryItemPartType.Drone).Amount);
             Assert.Equal(30, GameInitializer.StatesConfig![StateIds.Oregon].WinRewardItems![0].Amount);

@@ -157,22 +157,31 @@ public sealed class LoginRewardTests
         Assert.Equal((8, 0), (cycle.Record.DaysOfGettingRewards, cycle.Record.WeekStrike));
     });
 
-    [Fact]
-    public void AReturningPlayersRewardOpensOverTheMapInsteadOfHoldingItBackAndAheadOfTheOfferForTheReturn()
+    // Whatever is owed at the start opens over the menu, the reward ahead of the offer for the return: opened before the menu,
+    // either would stand in front of it and show over a world that the menu's camera has not framed yet.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AReturningPlayersRewardAndOfferOpenOverTheMapTheRewardFirst(bool rewardIsDue)
     {
         using var profile = new Profile();
         profile.SkipTo(3).Play(game =>
         {
-            var data = game.Get<DataManager>();
-            data.DefaultSaveInfo.LastGameDate = DateManager.Now.AddDays(-2);
-            data.ImmediatelySave();
+            var save = game.Get<DataManager>().DefaultSaveInfo;
+            save.LastGameDate = DateManager.Now.AddDays(-2);
+            if (!rewardIsDue)
+                (save.SavedLoginBonusData ??= new()).NextTimeToGetDailyBonus = DateManager.Now.AddHours(10);
+
+            game.Get<DataManager>().ImmediatelySave();
         });
         profile.Play(game =>
         {
-            game.WaitUntil(() => game.IsOpen(SceneViewType.DailyLoginReward), 10);
-            var queue = game.Get<ViewsManager>().DialogPopupsOrder.ConvertAll(view => view.Type);
-            Assert.Equal([SceneViewType.Menu, SceneViewType.DailyLoginReward], queue.Take(2));
-            Assert.True(queue.Count > 2, "the offer for the return is queued after the reward");
+            SceneViewType[] first = rewardIsDue ? [SceneViewType.Menu, SceneViewType.DailyLoginReward] : [SceneViewType.Menu];
+            var views = game.Get<ViewsManager>();
+            game.WaitUntil(() => views.DialogPopupsOrder.Count > first.Length, 10);
+
+            var queue = views.DialogPopupsOrder.ConvertAll(view => view.Type);
+            Assert.Equal(first, queue.Take(first.Length));
             Assert.False(game.Get<InitializeOptions>().LoadingCanvas.IsActive);
         });
     }

@@ -108,4 +108,29 @@ public sealed class TournamentScreenTests
                 gameModel.IsLevelGoing = isFighting;
         }
     });
+
+    // A tournament that ran out while the game was closed ends as the game starts: its prizes open over the menu, not ahead of
+    // it over a world still behind the loading screen.
+    [Fact]
+    public void ATournamentThatEndedWhileAwayShowsItsPrizesOverTheMenu()
+    {
+        using var profile = new Profile();
+        var endsIn = TimeSpan.Zero;
+        profile.SkipTo(5).Play(game =>
+        {
+            game.ShiftClock(game.Save.NextTournamentStartTime.AddMinutes(1) - DateManager.Now);
+            game.Do(game.Get<TournamentManager>().CheckAndStartTournament);
+            game.Step(2);
+            endsIn = game.Save.TournamentEndTime - DateManager.Now;
+        });
+        profile.StayAway(endsIn + TimeSpan.FromMinutes(1));
+        profile.Play(game =>
+        {
+            var views = game.Get<ViewsManager>();
+            game.WaitUntil(() => views.DialogPopupsOrder.Exists(view => view.Type == SceneViewType.TournamentReceivePopup), 10);
+            Assert.Equal(SceneViewType.Menu, views.DialogPopupsOrder[0].Type);
+            Assert.False(game.Get<InitializeOptions>().LoadingCanvas.IsActive);
+            Assert.False(game.Save.IsTournamentActive);
+        });
+    }
 }

@@ -25,6 +25,14 @@ public sealed class InitializeOptions : BaseOptions
     public float SpawnScaleAnimationMaxDelay = 1;
     public int SpawnScaleDelaysMaxCount = 10;
 
+    /// <summary>Runs <paramref name="show"/> once the loading screen has gone. Asked for while it is still up, a popup would
+    /// stand first in the queue with the menu waiting behind it, over a world that is not yet framed.</summary>
+    public IEnumerator<Wait> OnceLoadingHasGone(Action show)
+    {
+        yield return Wait.Until(() => !LoadingCanvas.IsActive);
+        show();
+    }
+
     public void ProcessStartObjects(List<InitializeActivatingInfo> list)
     {
         for (var i = 0; i < list.Count; i++)

@@ -14,6 +14,8 @@ public sealed class SimulateLevelRewardsCommand : Command
     [Inject] private readonly StatesManager statesManager = null!;
     [Inject] private readonly ChestsManager chestsManager = null!;
     [Inject] private readonly ViewsManager viewsManager = null!;
+    [Inject] private readonly CoroutineExecutor executor = null!;
+    [Inject] private readonly InitializeOptions initializeOptions = null!;
     [Inject] private readonly CurrencyManager currencyManager = null!;
     [Inject] private readonly PartsManager partsManager = null!;
     [Inject] private readonly InventoryManager inventoryManager = null!;
@@ -29,7 +31,9 @@ public sealed class SimulateLevelRewardsCommand : Command
 
         ApplyRewards(stateRewards);
         inventoryContentChanged.Dispatch();
-        viewsManager.ShowDialogPopup(SceneViewType.ReceivePopup, stateRewards);
+        // At start-up the grant comes before the map is up: what was granted is shown over the menu.
+        executor.StartCoroutine(initializeOptions.OnceLoadingHasGone(
+            () => viewsManager.ShowDialogPopup(SceneViewType.ReceivePopup, stateRewards)));
     }
 
     private static int Share(int amount, double share) => (int)Math.Round(amount * share, MidpointRounding.ToEven);

@@ -37,10 +37,8 @@ public sealed class StartCommand : Command
         // A save that has never been played is a newcomer's, not a return.
         var lastGame = dataManager.DefaultSaveInfo.LastGameDate;
         var returned = lastGame != default && (DateManager.Now - lastGame).TotalHours > config.HoursSinceLastGameToShowOffer;
-        if (rewardWaits)
-            executor.StartCoroutine(OnceTheMapShows(() => OpenDailyLoginReward(returned)));
-        else if (returned)
-            RequestOffer(ShowingOfferPopupCase.ReturnInGame);
+        if (rewardWaits || returned)
+            executor.StartCoroutine(initializeOptions.OnceLoadingHasGone(() => ShowStartPopups(rewardWaits, returned)));
 
         dataManager.SaveLastGameTime();
         CheckIfConfigChanged();
@@ -143,20 +141,14 @@ public sealed class StartCommand : Command
         return true;
     }
 
-    // The offer for a return waits with the reward, so that it still comes after it.
-    private void OpenDailyLoginReward(bool withReturnOffer)
+    // The offer for a return comes after the reward, when both are owed.
+    private void ShowStartPopups(bool dailyLoginReward, bool returnOffer)
     {
-        viewsManager.ShowDialogPopup(SceneViewType.DailyLoginReward);
-        if (withReturnOffer)
-            RequestOffer(ShowingOfferPopupCase.ReturnInGame);
-    }
+        if (dailyLoginReward)
+            viewsManager.ShowDialogPopup(SceneViewType.DailyLoginReward);
 
-    // Asked for at once, a popup would stand first in the queue while the map still loads behind the loading screen, and the
-    // menu would wait behind it: the player would see the popup over an empty world, and the map only once it was closed.
-    private IEnumerator<Wait> OnceTheMapShows(Action show)
-    {
-        yield return Wait.Until(() => !initializeOptions.LoadingCanvas.IsActive);
-        show();
+        if (returnOffer)
+            RequestOffer(ShowingOfferPopupCase.ReturnInGame);
     }
 
     /// <summary>The first preset ever used is recorded silently; only a change from a recorded one is announced.</summary>
@@ -182,7 +174,7 @@ public sealed class StartCommand : Command
         if (process.IsDiedInGame)
         {
             if (!process.IsEventLevelActivated)
-                executor.StartCoroutine(OnceTheMapShows(() => RequestOffer(ShowingOfferPopupCase.OnStateLoose)));
+                executor.StartCoroutine(initializeOptions.OnceLoadingHasGone(() => RequestOffer(ShowingOfferPopupCase.OnStateLoose)));
 
             process.IsDiedInGame = false;
         }

@@ -18,6 +18,7 @@ public sealed class TournamentManager
     [Inject] private readonly StatesManager statesManager = null!;
     [Inject] private readonly ViewsManager viewsManager = null!;
     [Inject] private readonly IGameModel gameModel = null!;
+    [Inject] private readonly InitializeOptions initializeOptions = null!;
     [Inject] private readonly TournamentStartedSignal tournamentStarted = null!;
     [Inject] private readonly TournamentEndedSignal tournamentEnded = null!;
     [Inject] private readonly TournamentPendingSignal tournamentPending = null!;
@@ -104,7 +105,9 @@ public sealed class TournamentManager
     {
         Save.IsTournamentActive = false;
         tournamentEnded.Dispatch(rewardSystem.CalculateRewards(1));
-        viewsManager.ShowDialogPopup(SceneViewType.TournamentReceivePopup, rewardSystem.CalculateRewards(1));
+        // A tournament that ran out while the game was closed ends during start-up: its prizes wait for the map to show.
+        coroutineExecutor.StartCoroutine(initializeOptions.OnceLoadingHasGone(
+            () => viewsManager.ShowDialogPopup(SceneViewType.TournamentReceivePopup, rewardSystem.CalculateRewards(1))));
         dataManager.SaveAll(true, false);
     }
 
