@@ -24,6 +24,7 @@ internal sealed unsafe class MeshBuffers(GL gl) : IPieceDrawer
 
     private readonly IdleCache<Together, Uploaded> uploaded = new();
     private readonly Action<Uploaded> release = buffers => Release(gl, buffers);
+    private readonly PackedMeshes packed = new();
     private readonly List<int> firstInstances = [];
     private readonly int[] firsts = new int[MostPieces];
     private readonly int[] counts = new int[MostPieces];
@@ -104,7 +105,7 @@ internal sealed unsafe class MeshBuffers(GL gl) : IPieceDrawer
 
     private Uploaded Upload(Mesh[] meshes)
     {
-        var packed = PackedMeshes.Of(meshes);
+        packed.Pack(meshes);
         var buffers = new Uploaded(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer(), (uint)packed.Indices.Length);
         gl.BindVertexArray(buffers.Layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers.Vertices);
