@@ -28,11 +28,11 @@ public static class OfferViews
     // some languages then end above the purchase button instead of under it.
     private const float TitledExtraHeight = 44;
 
-    // A pack stacks its badges over its picture: the first-purchase badge in the top left corner, the best-value badge as a
-    // ribbon across the top edge that ends at the right edge, clear of the first-purchase badge however many lines its caption
-    // takes, then the picture, its amount and the purchase button. Nothing covers the picture or the amount. The ribbon grows
-    // to the left with its word, so that on the last card of a row no language pushes it past the shop's edge.
-    private const float RibbonLift = 12;
+    // A pack stacks its badges over its picture: the first-purchase badge in the top left corner, the best-value badge in
+    // the top right one, then the picture, its amount and the purchase button. Nothing covers the picture or the amount. The
+    // best-value badge grows to the left with its word and keeps a margin for its tilt, so that it stays on the card, and the
+    // last card of a row keeps it inside the shop, in every language.
+    private const float BadgeMargin = 16;
     private const float PictureTop = 150;
     private const float PictureSize = 100;
     private const float GlowSize = 220;
@@ -332,12 +332,20 @@ public static class OfferViews
         return card.With(offer);
     }
 
-    private static Node BestValueRibbon()
+    private static Node BestValueRibbon() => BestValueBadge(BadgeMargin, BadgeMargin);
+
+    /// <summary>
+    /// The tilted "best value" badge in the top right corner of a card, the given distances in from its right and top edges:
+    /// enough for the tilt to keep the badge's corners on the card.
+    /// </summary>
+    public static Node BestValueBadge(float right, float top)
     {
-        var ribbon = Tags.Badge("ShopPopup/bonus", Skin.Red).Turned(0, 0, -8).Pinned(Align.TopRight, 0, RibbonLift);
-        ribbon.Rect.Pivot = new Vector2(1, 0.5f);
-        return ribbon;
+        var badge = Tags.Badge("ShopPopup/bonus", Skin.Red).Turned(0, 0, BadgeTilt).Pinned(Align.TopRight, -right, -top);
+        badge.Rect.Pivot = new Vector2(1, 1);
+        return badge;
     }
+
+    private const float BadgeTilt = 6;
 
     /// <summary>The first-purchase badge: a caption over the big word, on a background with an icon.</summary>
     private static Node Bonus(out FirstPurchaseBonus bonus, out LocalizedLabel caption)
