@@ -252,30 +252,40 @@ public sealed class ShopListTests
         Assert.Equal(["No ads", "Без рекламы", "No ads"], shown);
     });
 
-    // The best-value ribbon of the last pack in a row leans past its card; in no language may it reach past the list's edge,
-    // which would cut its word off.
-    [Fact]
-    public void TheBestValueRibbonStaysInsideTheShopInEveryLanguage() => Profile.PlayAt(3, game =>
+    // The best-value badge of a coin pack sits on its card, and so inside the shop, clear of the card's first-purchase badge
+    // and of its picture, in every language, while a first purchase is still to be made and after it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBestValueBadgeSitsOnItsCardClearOfTheOtherBadgeInEveryLanguage(bool bought) => Profile.PlayAt(3, game =>
     {
-        OpenShop(game);
-        var ribbons = game.FindAll<SoftCurrencyPurchaseButtonView>().Select(pack => pack.bestValueImg!).Where(ribbon => ribbon.IsLive).ToList();
-        Assert.NotEmpty(ribbons);
-        var edges = ribbons[0].Parent!;
-        while (edges.Name != "Shop list")
-            edges = edges.Parent!;
+        if (bought)
+            game.Do(() => game.Save.BoughtIgnoreIsBuyerOffers.Add("soft_pack_1"));
 
-        var window = edges.Rect.WorldArea;
-        var outside = new List<string>();
+        OpenShop(game);
+        var packs = game.FindAll<SoftCurrencyPurchaseButtonView>().Where(pack => pack.bestValueImg!.IsLive).ToList();
+        Assert.NotEmpty(packs);
+        var bonuses = packs.ConvertAll(pack => ((SoftCurrencyOffer)pack.offer).bonus!.bonusObject);
+        Assert.All(bonuses, bonus => Assert.Equal(!bought, bonus.IsLive));
+
+        var faults = new List<string>();
         foreach (var (language, _, _) in Languages.All)
         {
             game.Do(() => Localization.CurrentLanguage = language);
             game.Step(2);
-            outside.AddRange(ribbons.Select(ribbon => ribbon.Rect.WorldArea)
-                .Where(area => area.Min.X < window.Min.X || area.Max.X > window.Max.X)
-                .Select(area => $"{language}: {area.Min.X:0}..{area.Max.X:0} in {window.Min.X:0}..{window.Max.X:0}"));
+            foreach (var (pack, bonus) in packs.Zip(bonuses))
+            {
+                var (card, badge) = (pack.Node.Rect.WorldArea, pack.bestValueImg!.Rect.WorldArea);
+                var picture = pack.Node.FindChild(OfferViews.PackPicture)!.Rect.WorldArea;
+                if (card.Intersect(badge) != badge)
+                    faults.Add($"{language}: the badge {badge} leaves its card {card}");
+
+                if (!badge.Intersect(picture).IsEmpty || (bonus.IsLive && !badge.Intersect(bonus.Rect.WorldArea).IsEmpty))
+                    faults.Add($"{language}: the badge {badge} covers the picture {picture} or the first-purchase badge");
+            }
         }
 
-        Assert.Empty(outside);
+        Assert.Empty(faults);
     });
 
     // A bigger gem pack has a bigger heap, standing where the smallest stands and growing up towards the first-purchase

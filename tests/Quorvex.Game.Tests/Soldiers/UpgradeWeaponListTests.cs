@@ -142,8 +142,9 @@ public sealed class UpgradeWeaponListTests
 
     /// <summary>
     /// With no stage left to buy the button stays dark, however much experience and coins he has, and the popup offers no
-    /// stage: at the last stage, and with a table of no stages at all, which must break neither. One stage before the last
-    /// still lights it and still sells that stage for coins.
+    /// stage: at the last stage, and with a table of no stages at all, which must break neither, and where the popup closes
+    /// its stage up over the buttons it no longer shows. One stage before the last still lights it and still sells that stage
+    /// for coins.
     /// </summary>
     [Theory]
     [InlineData(null, false)]
@@ -178,6 +179,12 @@ public sealed class UpgradeWeaponListTests
 
         var popup = Open(game);
         Assert.Equal((lit, false), (popup.levelUpgradeWithCoinsButton.Node.IsLive, popup.levelUpgradeWithAdButton.Node.IsLive));
+
+        // The stage's panel ends close under its last stat row when it shows no button, and the weapons follow it closely.
+        var (panel, heading, row) = (popup.stagePanel!.Rect.WorldArea, popup.weaponsHeading!.Rect.WorldArea, popup.statsPanels[^1].Node.Rect.WorldArea);
+        var rowHeight = row.Max.Y - row.Min.Y;
+        Assert.Equal(lit, row.Min.Y - panel.Min.Y > 1.5f * rowHeight);
+        Assert.InRange(panel.Min.Y - heading.Max.Y, 0, rowHeight);
     }, Presets.Classic);
 
     /// <summary>

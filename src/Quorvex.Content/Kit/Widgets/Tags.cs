@@ -46,7 +46,12 @@ public static class Tags
     public static Node Badge(string term, Color? color = null) => Badge(Texts.Term(term, Texts.Small).AtMost(320), color);
 
     public static Node Badge(Node content, Color? color = null) =>
-        Boxes.Row(0, content).Named("Badge").Padded(new Edges(20, 8)).Backed(Skin.Plate(color ?? Skin.Red));
+        Boxes.Row(0, content).Named("Badge").Padded(new Edges(20, BadgePadding)).Backed(Skin.Plate(color ?? Skin.Red));
+
+    /// <summary>How tall a badge of one line of words stands.</summary>
+    public static float BadgeHeight => Texts.Height(Texts.Small) + 2 * BadgePadding;
+
+    private const float BadgePadding = 8;
 
     /// <summary>A starburst for a short text such as "x2" or "-50%".</summary>
     public static Node Burst(string text, float size = 144, Color? color = null)

@@ -1,13 +1,20 @@
 namespace Quorvex.Content.Screens.Meta;
 
-/// <summary>The daily login reward: seven days in a grid, the chests that every so many claims bring, and the claim buttons.</summary>
+/// <summary>
+/// The daily login reward: seven days in a grid, the chests that every so many claims bring in two rows under them, large
+/// enough to tell apart, and the claim buttons.
+/// </summary>
 public static class LoginRewardPopup
 {
     private const int Days = 7;
     private const int PlacesPerDay = 3;
-    // As many as the preset's cycle of chests, in one row under the days.
+    // As many as the preset's cycle of chests, in rows under the days.
     private const int Chests = 8;
-    private const float ChestSize = 88;
+    private const int ChestsPerRow = 4;
+    private const float ChestSize = 144;
+    private const float ChestGap = 24;
+    private const float BarHeight = 24;
+    private const float BarGap = 8;
     private const float DayWidth = 186;
     private const float DayHeight = 276;
     private const float DayPopSeconds = 0.3f;
@@ -20,7 +27,8 @@ public static class LoginRewardPopup
     {
         var windows = Enumerable.Range(0, Days).Select(_ => Day()).ToList();
         var cases = Enumerable.Range(0, Chests).Select(_ => Case()).ToList();
-        var chestRow = Boxes.Row(12, cases.Select(chest => chest.Root)).Named("Chests");
+        var chestRow = Boxes.Grid(ChestsPerRow, new Vector2(ChestSize, ChestSize + BarGap + BarHeight), ChestGap, cases.Select(chest => chest.Root))
+            .Named("Chests");
         var days = Boxes.Grid(4, new Vector2(DayWidth, DayHeight), 18, windows.Select(window => window.Node));
         var popup = Popup.Dialog(
             "LoginReward/title",
@@ -59,7 +67,10 @@ public static class LoginRewardPopup
         }
     });
 
-    /// <summary>One day: its number, up to three rewards, a tick on its corner once passed and a beating glow while it is today's.</summary>
+    /// <summary>
+    /// One day: its number, up to three rewards, a tick on its corner once passed, and while it is today's a gold frame that
+    /// beats round it over a bright glow, so that the day to claim stands out from the others at a glance.
+    /// </summary>
     private static DailyRewardPanel Day()
     {
         var places = Enumerable.Range(0, PlacesPerDay).Select(_ => Place()).ToList();
@@ -67,15 +78,19 @@ public static class LoginRewardPopup
             Skin.Card,
             DayWidth,
             DayHeight,
-            Boxes.Layer("Today", Pictures.Glow(300, Skin.Gold.WithAlpha(0.5f))).Inactive().Keep(out var today),
+            Boxes.Layer(
+                    "Today",
+                    Pictures.Glow(DayWidth * 1.4f, Color.White.WithAlpha(0.55f)).Pinned(Align.Center, 0, -22),
+                    Boxes.Of(DayWidth + 24, DayHeight + 24).Backed(Skin.Selection, Skin.Gold).Pinned(Align.Center))
+                .Inactive().Keep(out var today),
             Texts.Term("LoginReward/day", Texts.Small, DayWidth - 24).Pinned(Align.Top, 0, -12).Grab(out LocalizedLabel number),
             Boxes.Column(6, places.Select(place => place.Node)).Pinned(Align.Center, 0, -22),
             Cells.Done().Keep(out var passed));
-        // Today's glow breathes behind the rewards; the other days stand still.
-        var active = Clip.Driving(DailyRewardPanel.ActiveTrigger, 1.4f, phase =>
+        // Today's frame and glow breathe round the rewards; the other days stand still.
+        var active = Clip.Driving(DailyRewardPanel.ActiveTrigger, 1.2f, phase =>
         {
             today.SetActive(true);
-            today.Scaled(1 + 0.08f * MathF.Pow(MathF.Sin(phase * MathF.PI), 2));
+            today.Scaled(1 + 0.05f * MathF.Pow(MathF.Sin(phase * MathF.PI), 2));
         }, loops: true);
         var animator = card.Add(new Animator(new Clip("Idle", 1), active) { Unscaled = true }.OnTrigger(DailyRewardPanel.ActiveTrigger));
         return card.Grab(out Image back).Named("Day").Add(new DailyRewardPanel
@@ -106,7 +121,7 @@ public static class LoginRewardPopup
                 "Due",
                 Pictures.Rays(ChestSize * 1.6f, Skin.Gold.WithAlpha(0.6f)),
                 Boxes.Of(ChestSize + 12, ChestSize + 12).Backed(Skin.Selection, Skin.Gold).Pinned(Align.Center).Keep(out var frame)).Inactive().Keep(out var due),
-            Pictures.Icon(null, ChestSize - 14).Pinned(Align.Center, 0, 3).Grab(out Image chest),
+            Pictures.Icon(null, ChestSize - 20).Pinned(Align.Center, 0, 3).Grab(out Image chest),
             Cells.Cover("check-mark", Skin.Gain).Keep(out var passed));
         // The due chest's frame beats and the chest rocks in it, until the claim takes it.
         var beating = Clip.Driving("Due", 1, phase =>
@@ -123,6 +138,6 @@ public static class LoginRewardPopup
             chestImage = chest,
             backGroundImage = background,
         });
-        return (Boxes.Column(8, cell, Meters.Bar(ChestSize, 24, Skin.Gold, out var bar)).Named("Chest"), view, bar);
+        return (Boxes.Column(BarGap, cell, Meters.Bar(ChestSize, BarHeight, Skin.Gold, out var bar)).Named("Chest"), view, bar);
     }
 }

@@ -16,6 +16,9 @@ public static class CarouselScreens
 
     private const float ModelHeight = 340;
     private const float ModelTop = -200;
+
+    // The picture or model window stands this far in from the page's sides; the best-value badge sits in its top right corner.
+    private const float PictureInset = 48;
     private const string Templates = "Offers/Templates/";
     private const string Sprites = "Offers/Sprites/";
 
@@ -154,10 +157,10 @@ public static class CarouselScreens
         var priceLabel = Texts.Plain("", Texts.Title, 380).Grab(out Label price);
         var buy = Buttons.Of(Skin.Green, 420, 144, out var button, kind == PageKind.Gift ? caption : priceLabel, spinner);
         // The page on show films its model live in its window; a page off show keeps a still of it.
-        var windowArea = Boxes.Of(PageWidth - 96, ModelHeight, Pictures.Icon(null, ModelHeight).Grab(out Image still).Named("Model picture"))
+        var windowArea = Boxes.Of(PageWidth - 2 * PictureInset, ModelHeight, Pictures.Icon(null, ModelHeight).Grab(out Image still).Named("Model picture"))
             .Named("Model window")
             .Backed(Skin.Hollow(Skin.Inset));
-        var picture = Boxes.Of(PageWidth - 96, ModelHeight,
+        var picture = Boxes.Of(PageWidth - 2 * PictureInset, ModelHeight,
             Pictures.Rays(520, Skin.Gold.WithAlpha(0.4f)),
             Pictures.Icon(null, 280).Grab(out Image header).Pulsing(0.05f, 1.4f));
         var info = Buttons.Round("info", out var infoButton, Skin.Blue, InfoSize).Named("Info");
@@ -177,7 +180,7 @@ public static class CarouselScreens
             clock.Pinned(Align.Bottom, 0, 186).Inactive(),
             buy.Pinned(Align.Bottom, 0, 30),
             info.Pinned(Align.TopRight, -InfoInset, -24),
-            Tags.Badge("ShopPopup/bonus", Skin.Red).Turned(0, 0, -8).Pinned(Align.TopRight, -24, ModelTop - 12).Inactive().Keep(out var badge));
+            OfferViews.BestValueBadge(PictureInset + 16, -ModelTop + 16).Inactive().Keep(out var badge));
         IOffer offer = kind == PageKind.Gift ? page.Add(new FirstPurchaseGiftOffer { letsGoButton = button, buttonText = buttonText }) : PageOffer(kind, page, button, price, spinner, badge, timer);
         var basis = page.Add(new AdjustableOfferUIBasis
         {

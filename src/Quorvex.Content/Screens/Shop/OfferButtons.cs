@@ -136,8 +136,9 @@ public static class OfferButtons
     {
         var node = Buttons.Side(null, null, out var button, Skin.Purple).Named("Piggy bank button");
         var piggy = Pictures.Symbol("piggy-bank", 116, Palette.Ticket).Pinned(Align.Top, 0, -8);
-        // The mark lies across the pig's belly, above the countdown strip along the foot, so that neither hides the other.
-        var full = Tags.Badge("ShopPopup/piggy_full", Skin.Green).Pinned(Align.Top, 0, -56).Inactive();
+        // The mark is a tag in the button's top right corner, over the pig's back only, so that the pig stays in sight and the
+        // countdown strip along the foot is left clear; it keeps within the button.
+        var full = Tags.Badge("ShopPopup/piggy_full", Skin.Green).Pinned(Align.TopRight).Inactive();
         var clock = Tags.SideClock(out var time).Pinned(Align.Bottom);
         node.Holding(piggy, full, clock);
         return node.With(new PiggyBankButtonView { button = button, piggy = piggy, fullMark = full, basicTimer = clock.Add(new BasicTimer2 { timerText = time }) });

@@ -28,11 +28,14 @@ public static class OfferViews
     // some languages then end above the purchase button instead of under it.
     private const float TitledExtraHeight = 44;
 
-    // A pack stacks its badges over its picture: the first-purchase badge in the top left corner, the best-value badge as a
-    // ribbon across the top edge that ends at the right edge, clear of the first-purchase badge however many lines its caption
-    // takes, then the picture, its amount and the purchase button. Nothing covers the picture or the amount. The ribbon grows
-    // to the left with its word, so that on the last card of a row no language pushes it past the shop's edge.
-    private const float RibbonLift = 12;
+    // A pack stacks its badges over its picture: the first-purchase badge in the top left corner, then the picture, its amount
+    // and the purchase button. Nothing covers the picture or the amount. A gem pack's best-value badge sits in the top right
+    // corner; a coin pack, the one that has it, stands it under its first-purchase badge, or in its place when that is
+    // hidden, both of them on the card rather than over its top, and is taller by the room that takes, since the two badges
+    // are too wide to share the top.
+    private const float BadgeMargin = 16;
+    private const float BadgeGap = 8;
+    private static float CoinBadgeRoom => Tags.BadgeHeight + BadgeGap + 2 * BonusInset;
     private const float PictureTop = 150;
     private const float PictureSize = 100;
     private const float GlowSize = 220;
@@ -332,12 +335,12 @@ public static class OfferViews
         return card.With(offer);
     }
 
-    private static Node BestValueRibbon()
-    {
-        var ribbon = Tags.Badge("ShopPopup/bonus", Skin.Red).Turned(0, 0, -8).Pinned(Align.TopRight, 0, RibbonLift);
-        ribbon.Rect.Pivot = new Vector2(1, 0.5f);
-        return ribbon;
-    }
+    private static Node BestValueRibbon() => BestValueBadge(BadgeMargin, BadgeMargin);
+
+    private static Node BestValueBadge() => Tags.Badge("ShopPopup/bonus", Skin.Red);
+
+    /// <summary>The "best value" badge in the top right corner of a card, the given distances in from its right and top edges.</summary>
+    public static Node BestValueBadge(float right, float top) => BestValueBadge().Pinned(Align.TopRight, -right, -top);
 
     /// <summary>The first-purchase badge: a caption over the big word, on a background with an icon.</summary>
     private static Node Bonus(out FirstPurchaseBonus bonus, out LocalizedLabel caption)
@@ -387,8 +390,9 @@ public static class OfferViews
     {
         var image = pack.FindChild(PackPicture)!;
         image.Require<Image>().Sprite = picture;
+        var foot = image.Rect.Height - image.Rect.AnchoredPosition.Y;
         size = Math.Clamp(size, PictureSize, MostPictureSize);
-        image.Sized(size).Pinned(Align.Top, 0, -(PictureTop + PictureSize - size));
+        image.Sized(size).Pinned(Align.Top, 0, -(foot - size));
         return pack;
     }
 
@@ -400,15 +404,18 @@ public static class OfferViews
         var buy = Buttons.Of(Skin.Green, PackWidth - 48, ButtonHeight, out var button, price).Named("Available");
         var shake = Shake(buy);
         var offer = new SoftCurrencyOffer { cooldownIfBought = 0 };
+        var drop = CoinBadgeRoom;
+        var badges = Boxes.Column(BadgeGap, Bonus(out var bonus, out _), BestValueBadge().Inactive().Keep(out var bestValue))
+            .Aligned(Align.TopLeft)
+            .Pinned(Align.TopLeft, BonusInset, -BonusInset);
         var card = Panels.Card(
                 Skin.Card,
                 PackWidth,
-                PackHeight,
-                Pictures.Glow(GlowSize, Palette.Coin).Pinned(Align.Top, 0, -GlowTop),
-                Pictures.Icon(CurrencyIcons.Of(CurrencyType.Soft), PictureSize).Named(PackPicture).Pinned(Align.Top, 0, -PictureTop),
-                Texts.Plain("", Texts.Large, PackWidth - 36).Pinned(Align.Top, 0, -AmountTop).Grab(out Label amount),
-                Bonus(out var bonus, out _).Pinned(Align.TopLeft, BonusInset, BonusInset),
-                BestValueRibbon().Inactive().Keep(out var bestValue),
+                PackHeight + drop,
+                Pictures.Glow(GlowSize, Palette.Coin).Pinned(Align.Top, 0, -GlowTop - drop),
+                Pictures.Icon(CurrencyIcons.Of(CurrencyType.Soft), PictureSize).Named(PackPicture).Pinned(Align.Top, 0, -PictureTop - drop),
+                Texts.Plain("", Texts.Large, PackWidth - 36).Pinned(Align.Top, 0, -AmountTop - drop).Grab(out Label amount),
+                badges,
                 buy.Pinned(Align.Bottom, 0, 24),
                 Locked(PackWidth - 24, out BasicTimer timer).Keep(out var locked))
             .Named("Soft currency offer");

@@ -64,7 +64,7 @@ public static class ShopScreens
         var hard = HardSection(out var hardPacks);
         var soft = SoftSection(out var coinPacks, out var rewarded);
         var content = Boxes.Column(24, dailySection, hard, soft).Padded(new Edges(12, 12, 12, 48));
-        var window = Scroll(1440, content, out _);
+        var window = Scroll(1560, content, out _);
         var popup = Screens.Popup.Page("ShopPopup/title", Balances().Pinned(Align.Top, 0, -12), window.Pinned(Align.Top, 0, -108));
         return popup.For(new CurrencyShopPopupView
         {

@@ -11,7 +11,8 @@ public sealed class PlayerUpgradeScreens : IContentPack
     ];
 
     private const float PageWidth = 1008;
-    private const float StageHeight = 560;
+    private const float PageMargin = 36;
+    private const float Spacing = 18;
 
     public void Register()
     {
@@ -20,7 +21,10 @@ public sealed class PlayerUpgradeScreens : IContentPack
         PlayerPageScreen.Register();
     }
 
-    /// <summary>The stage above, its stats beside the emblem and the one buy button under them; the weapon cards fill the rest.</summary>
+    /// <summary>
+    /// The stage above, its stats beside the emblem and the one buy button under them; the weapon cards fill the rest. At the
+    /// last stage no buy button shows, and the stage closes up over its stats so that the weapons take the room.
+    /// </summary>
     public static Node StagePopup()
     {
         var rows = Stats.Select(stat => StatRow(stat.Type, stat.Symbol, stat.Color)).ToList();
@@ -30,20 +34,20 @@ public sealed class PlayerUpgradeScreens : IContentPack
             Pictures.Symbol("video", 72).Keep(out var rewardedFace),
             Texts.Plain("", Texts.Large).WithSprites(CurrencyIcons.Of(ItemType.Ticket)).Keep(out var ticketsFace).Grab(out Label tickets),
             Texts.Term("Common/upgrade", Texts.Large).AtMost(360)));
-        var stage = Boxes.Column(18,
+        var stage = Boxes.Column(Spacing,
                 Boxes.Row(24,
                     SoldierShowcase.Build(264, out var soldier, out _),
                     Boxes.Column(12, rows.Select(row => row.Node))),
-                Boxes.Of(600, 144, Buttons.Buy("Common/upgrade", coin, out var coinsButton, out var price, 600), byAd).Named("Buy"))
+                Boxes.Column(0, Buttons.Buy("Common/upgrade", coin, out var coinsButton, out var price, 600), byAd).Named("Buy"))
             .Padded(new Edges(24, 30)).Backed(Skin.Window(Skin.Panel)).Wide(PageWidth);
         stage.Require<SizeFitter>().FitWidth = false;
 
         var cards = Boxes.Column(24).Named("Weapon cards").Padded(new Edges(0, 12, 0, 48));
-        var list = Boxes.Scroll(PageWidth, 0, cards, out var scroll).Stretched(new Edges(36, StageHeight + 96, 36, 0));
-        var popup = Popup.Page("Upgrade/title",
-            stage.Pinned(Align.Top, 0, -12),
-            Panels.Heading("Inventory/weapons", PageWidth).Pinned(Align.Top, 0, -StageHeight - 18).Keep(out var heading),
-            list);
+        var list = Boxes.Scroll(PageWidth, 0, cards, out var scroll).Flexible();
+        var page = Boxes.Column(Spacing, stage, Panels.Heading("Inventory/weapons", PageWidth).Keep(out var heading), list)
+            .Aligned(Align.Top).Stretched(new Edges(PageMargin, 12, PageMargin, 0));
+        page.Require<SizeFitter>().Enabled = false;
+        var popup = Popup.Page("Upgrade/title", page);
         // The fight stops behind it; the upgrade tutorial relies on its closing to start the game again.
         return popup.For(new PlayerUpgradePopupView
         {
