@@ -156,6 +156,48 @@ public sealed class SoldierTests
         Assert.False(ring.IsLive);
     });
 
+    /// <summary>
+    /// Ring and sphere take every new reach, shown or not: shrinking away, the ring grows back to the new size and stays; hidden,
+    /// it takes the size at once, so that it next grows straight to it. It moves on real time, so also while the game stands still.
+    /// </summary>
+    [Fact]
+    public void TheRingTakesEveryNewReachShownOrHiddenAndMovesWhileTheGameStandsStill() => ShootingRange.Play(range =>
+    {
+        var ring = range.Game.Find<AttackRangeView>();
+        var ratio = range.Game.Get<PlayerOptions>().AttackRangeRadiusRatio;
+        void Expect(bool shown, float scaleShare = 1)
+        {
+            var reach = range.Weapon.GetAttackRange(0);
+            Assert.Equal(shown, ring.rangeGo.IsLive);
+            Assert.Equal(reach, ring.rangeCollider.Radius);
+            Assert.Equal(scaleShare * reach / ratio, ring.rangeGo.LocalScale.X, 0.001f);
+        }
+
+        void Hide() => range.Game.Do(range.Game.Get<FlagCapturingAllowedSignal>().Dispatch);
+
+        range.Game.Wait(ring.scaleTime);
+        Expect(shown: true);
+
+        Hide();
+        range.Game.Wait(ring.scaleTime / 2);
+        range.Carry("Assault");
+        range.Game.Wait(ring.scaleTime + 0.1f);
+        Expect(shown: true);
+
+        range.Game.Do(() => Time.Scale = 0);
+        Hide();
+        range.Game.Wait(ring.scaleTime + 0.1f);
+        range.Carry("Shotgun");
+        Expect(shown: false);
+
+        range.Game.Do(ring.Show);
+        range.Game.Wait(ring.scaleTime / 2);
+        Assert.InRange(ring.rangeGo.LocalScale.X * ratio / range.Weapon.GetAttackRange(0), 0.2f, 0.95f);
+        range.Game.Wait(ring.scaleTime / 2 + 0.1f);
+        Expect(shown: true);
+        range.Game.Do(() => Time.Scale = 1);
+    });
+
     [Fact]
     public void AWoundShowsHisBarHealsAndTheBarGoesAgain() => ShootingRange.Play(range =>
     {
