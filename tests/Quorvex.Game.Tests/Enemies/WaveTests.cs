@@ -279,12 +279,15 @@ public sealed class WaveTests
         game.Wait(panel.displayTime + 1);
         Assert.False(game.Get<IGameModel>().IsGameGoing);
 
-        // A tank's preview has no enemy behind it; the next card takes its place without an error.
+        // A tank's preview has no enemy behind it; the next card takes its place without an error, and stands its kind
+        // where the kind's override says.
         game.Get<IGameModel>().IsGameGoing = true;
         arena.Spawn(EnemyType.LandmarkTank);
         game.Wait(panel.displayTime + 1);
+        panel.positionOverrides = [new(EnemyType.Lvl_5, new Vector3(0.2f, -0.3f, 0))];
         arena.Spawn(EnemyType.Lvl_5);
         game.Wait(1);
         Assert.Equal("Enemies/Lvl_5", panel.enemyNameLoc.Term);
+        Assert.Equal(new Vector3(0.2f, -0.3f, 0), panel.enemyContainer.Children.Single().LocalPosition);
     });
 }
