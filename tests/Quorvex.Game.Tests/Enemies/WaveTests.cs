@@ -279,15 +279,21 @@ public sealed class WaveTests
         game.Wait(panel.displayTime + 1);
         Assert.False(game.Get<IGameModel>().IsGameGoing);
 
-        // A tank's preview has no enemy behind it; the next card takes its place without an error, and stands its kind
-        // where the kind's override says.
+        // A tank's preview has no enemy behind it; the next card takes its place without an error.
         game.Get<IGameModel>().IsGameGoing = true;
         arena.Spawn(EnemyType.LandmarkTank);
         game.Wait(panel.displayTime + 1);
-        panel.positionOverrides = [new(EnemyType.Lvl_5, new Vector3(0.2f, -0.3f, 0))];
         arena.Spawn(EnemyType.Lvl_5);
         game.Wait(1);
         Assert.Equal("Enemies/Lvl_5", panel.enemyNameLoc.Term);
-        Assert.Equal(new Vector3(0.2f, -0.3f, 0), panel.enemyContainer.Children.Single().LocalPosition);
+
+        // A kind's override moves its preview off the camera's fit, which stays where the kind alone puts it.
+        var camera = panel.previewCamera.Node;
+        var fitted = camera.LocalPosition;
+        var moved = new Vector3(0.2f, -0.3f, 0);
+        panel.positionOverrides = [new(EnemyType.Lvl_5, moved)];
+        game.Do(() => panel.Show(new NewEnemyInfo(EnemyType.Lvl_5, 1, 1)));
+        game.Step();
+        Assert.Equal((moved, fitted), (panel.enemyContainer.Children.Single().LocalPosition, camera.LocalPosition));
     });
 }
