@@ -286,5 +286,14 @@ public sealed class WaveTests
         arena.Spawn(EnemyType.Lvl_5);
         game.Wait(1);
         Assert.Equal("Enemies/Lvl_5", panel.enemyNameLoc.Term);
+
+        // A kind's override moves its preview off the camera's fit, which stays where the kind alone puts it.
+        var camera = panel.previewCamera.Node;
+        var fitted = camera.LocalPosition;
+        var moved = new Vector3(0.2f, -0.3f, 0);
+        panel.positionOverrides = [new(EnemyType.Lvl_5, moved)];
+        game.Do(() => panel.Show(new NewEnemyInfo(EnemyType.Lvl_5, 1, 1)));
+        game.Step();
+        Assert.Equal((moved, fitted), (panel.enemyContainer.Children.Single().LocalPosition, camera.LocalPosition));
     });
 }

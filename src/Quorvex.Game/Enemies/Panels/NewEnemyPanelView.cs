@@ -13,6 +13,10 @@ public sealed class NewEnemyPanelView : BaseView
 
     public List<EnemyType> IgnoredEnemies = [];
     public List<int> SkippedStates = [];
+
+    /// <summary>Moves a kind's preview from where the camera's fit puts it, for a kind that looks better off centre.</summary>
+    public List<EnemyPositionOverride> positionOverrides = [];
+
     public float displayTime = 5;
     public required Node parent;
     public required Animator animator;
@@ -67,17 +71,19 @@ public sealed class NewEnemyPanelView : BaseView
     }
 
     // The enemy is never set up, so it only walks on the spot; on layer 0 nothing takes it for a target. The camera is
-    // fitted to each kind's own size, so the card needs no table of hand-placed positions per kind.
+    // fitted to each kind's own size before the kind's override, if it has one, moves the model off that fit.
     private void ShowPreview(EnemyType type)
     {
         enemyContainer.DestroyChildren();
-        var enemy = prefabsManager.LoadPrefab(type)!.Build();
+        var enemy = prefabsManager.LoadPrefab(type)!.Build().Turned(0, 0, 0);
         foreach (var node in enemy.Tree())
             node.Layer = 0;
 
         var (place, halfHeight, _) = Portrait.Frame(enemy, previewCamera.Node.LocalRotation);
         previewCamera.Node.LocalPosition = place;
         previewCamera.OrthographicSize = halfHeight * PreviewMargin;
+        if (positionOverrides.Find(entry => entry.type == type) is { } moved)
+            enemy.LocalPosition = moved.position;
 
         foreach (var player in enemy.Under(enemyContainer).FindAll<ClipPlayer>())
         {

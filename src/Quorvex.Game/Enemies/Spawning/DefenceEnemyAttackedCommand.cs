@@ -10,6 +10,9 @@ public sealed class DefenceEnemyAttackedCommand : Command<IEnemy, DamageSourceTy
 
     private readonly List<Collider> nearby = [];
 
+    /// <summary>The enemies' physics layer: 256.</summary>
+    public LayerMask EnemyLayerMask { get; } = LayerMask.Of(Layers.Enemy);
+
     public override void Execute(IEnemy attackedEnemy, DamageSourceType sourceType)
     {
         if (sourceType == DamageSourceType.Tower)
@@ -18,7 +21,7 @@ public sealed class DefenceEnemyAttackedCommand : Command<IEnemy, DamageSourceTy
         if (config.AllFlagDefendersAttackPlayer)
             enemyOptions.AttackedHelpingRadius = WholeStateRadius;
 
-        Physics.OverlapSphere(attackedEnemy.Transform.Position, enemyOptions.AttackedHelpingRadius, LayerMask.Of(Layers.Enemy), nearby);
+        Physics.OverlapSphere(attackedEnemy.Transform.Position, enemyOptions.AttackedHelpingRadius, EnemyLayerMask, nearby);
         foreach (var collider in nearby)
             collider.Node.Get<BaseEnemy>()?.Mover?.StartFollow();
     }

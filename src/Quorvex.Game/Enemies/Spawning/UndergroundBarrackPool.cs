@@ -8,14 +8,16 @@ public sealed class UndergroundBarrackPool
     [Inject] private readonly PrefabsManager prefabsManager = null!;
     [Inject] private readonly CommonOptions commonOptions = null!;
 
-    private Pool<Node> drills = null!;
     private Vector3? startScale;
 
-    public void Init() => drills = new Pool<Node>(Create, Take, drill => drill.SetActive(false), drill => drill.Destroy(), MostIdleDrills);
+    public Pool<Node> UndegroundSpawnDrills { get; private set; } = null!;
 
-    public Node Get() => drills.Get();
+    public void Init() =>
+        UndegroundSpawnDrills = new Pool<Node>(Create, Take, drill => drill.SetActive(false), drill => drill.Destroy(), MostIdleDrills);
 
-    public void Release(Node drill) => drills.Release(drill);
+    public Node Get() => UndegroundSpawnDrills.Get();
+
+    public void Release(Node drill) => UndegroundSpawnDrills.Release(drill);
 
     private Node Create() => prefabsManager.LoadPrefab(Prefabs.UndergroundBarrack)!.Instantiate(commonOptions.EnemyEffectsSpawnContainer);
 

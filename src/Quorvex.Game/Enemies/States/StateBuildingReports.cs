@@ -9,7 +9,8 @@ public sealed class StateBuildingReports
     [Inject] private readonly AllTowerBuildedSignal allTowersBuilt = null!;
     [Inject] private readonly BattleBuildingSignal battleBuilding = null!;
 
-    private bool isBattleBuildingChecked;
+    /// <summary>Set once a finished battle has been reported, and cleared when the next attack starts.</summary>
+    public bool IsBattleBuildingChecked { get; private set; }
 
     private bool MissionsAreDue => statesManager.CurrentEnemyStateNum >= config.MissionsShowingStateNum;
 
@@ -26,16 +27,16 @@ public sealed class StateBuildingReports
             allTowersBuilt.Dispatch();
     }
 
-    public void BeginBattle() => isBattleBuildingChecked = false;
+    public void BeginBattle() => IsBattleBuildingChecked = false;
 
     /// <summary>Every state calls this when an attack ends; only the first call counts.</summary>
     public void ReportBattle()
     {
-        if (isBattleBuildingChecked || !MissionsAreDue || GlobalData.I.FirstInit)
+        if (IsBattleBuildingChecked || !MissionsAreDue || GlobalData.I.FirstInit)
             return;
 
         battleBuilding.Dispatch();
-        isBattleBuildingChecked = true;
+        IsBattleBuildingChecked = true;
     }
 
     private static List<BaseTowerPointView> PointsOf(IState state) =>
