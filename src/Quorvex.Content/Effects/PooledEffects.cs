@@ -112,10 +112,11 @@ public static class PooledEffects
     { Loop = true }, seconds: 1)
         .Holding(Pads.Dashes(1, Palette.Coin, dashes: 6).Spinning(0, 160, 0));
 
+    // Violet, not gold: a stunned enemy often stands in the coins of those that fell before it, and gold stars vanish there.
     private static Node CirclingStars() => new Node()
         .With(new BaseFx { isParticleFx = false, playTime = StatusSeconds })
         .Holding(Model.Outlined("Effects/Stars", stars => stars
-            .Glowing(lit => lit.Around(3, star => star.Star(Palette.Coin, new(0, 0, 0.52f), 0.24f, new(18, 0, 0))))).Spinning(0, 300, 0));
+            .Glowing(lit => lit.Around(3, star => star.Star(Palette.Violet, new(0, 0, 0.55f), 0.28f, new(18, 0, 0))))).Spinning(0, 300, 0));
 
     private static Node HoppingCoin()
     {

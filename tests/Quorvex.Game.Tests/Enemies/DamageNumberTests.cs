@@ -76,13 +76,38 @@ public sealed class DamageNumberTests
         AssertTheNumberStaysClearOfTheWord(game, walker);
     });
 
-    /// <summary>Over the next twenty frames the walker's status word and its damage number both show, and never cross.</summary>
-    private static void AssertTheNumberStaysClearOfTheWord(GameDriver game, BaseEnemy walker)
+    /// <summary>
+    /// A quick second hit that brings a status adds to the number of the first, which is already rising: the word then came up
+    /// across that number, and the two were written over each other.
+    /// </summary>
+    [Theory]
+    [InlineData(DamageEffectType.Burning)]
+    [InlineData(DamageEffectType.Slowing)]
+    public void ANumberAlreadyRisingMakesWayForTheWordOfAStatus(DamageEffectType status) => Arena.Play(arena =>
+    {
+        var game = arena.Game;
+        arena.Attack();
+        var walker = arena.Spawn(EnemyType.Lvl_3);
+        game.Wait(0.5f);
+        game.Do(() => walker.ApplyDamage(3, walker.Transform, DamageSourceType.Player));
+        game.Wait(0.1f);
+        game.Do(() =>
+        {
+            walker.ApplyDamage(3, walker.Transform, DamageSourceType.Player);
+            walker.ApplyEffect(status, 1, 2, 0.5f, 0);
+        });
+
+        // As long as the first hit's number lasts.
+        AssertTheNumberStaysClearOfTheWord(game, walker, frames: 15);
+    });
+
+    /// <summary>Over the next frames the walker's status word and its damage number both show, and never cross.</summary>
+    private static void AssertTheNumberStaysClearOfTheWord(GameDriver game, BaseEnemy walker, int frames = 20)
     {
         var camera = game.Get<CommonOptions>().MainCamera;
         var word = walker.Node.FindChild("Status")!.Find<Label>()!;
         var number = walker.Node.Find<DamageNumberEmitter>()!.label;
-        for (var frame = 0; frame < 20; frame++)
+        for (var frame = 0; frame < frames; frame++)
         {
             game.Step();
             Assert.True(word.Node.IsLive && number.Node.IsLive && number.Alpha > 0);

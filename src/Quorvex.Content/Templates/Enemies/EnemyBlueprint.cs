@@ -20,7 +20,7 @@ public sealed class EnemyBlueprint(EnemyType type, EnemyCategory category, Node 
         new(EnemyColoringCases.Default, Color.White.WithAlpha(0), Palette.Ink),
         new(EnemyColoringCases.AppliedDamage, Color.White.WithAlpha(0.85f), Color.White),
         Dead,
-        Status(EnemyColoringCases.Stun, Palette.Coin, "Enemies/stunned"),
+        Status(EnemyColoringCases.Stun, Palette.Violet, "Enemies/stunned"),
         Status(EnemyColoringCases.Burning, Palette.Flame, "Enemies/burning"),
         Status(EnemyColoringCases.Poisoning, Palette.Poison, "Enemies/poisoned"),
         Status(EnemyColoringCases.Slowing, Palette.Frost, "Enemies/slowed"),

@@ -44,6 +44,10 @@ public sealed class RisingLabel : Component
     public bool Standing { get; init; }
 
     private bool starting;
+    private bool makingWay;
+
+    // Where it last started, to start there again when a standing label comes up across it.
+    private Vector3 startedAt;
 
     // Where the label stands on the screen, as found in frame seenFrame. Every label that starts asks where each of the others
     // stands, and a big crowd has dozens of starts in a frame: each would otherwise project every label again.
@@ -52,13 +56,16 @@ public sealed class RisingLabel : Component
 
     private static List<RisingLabel> Rising => rising ??= [];
 
+    // Its lift is settled before its owner, in its own late update, puts it in its place by it.
+    protected internal override int ExecutionOrder => -1;
+
     /// <summary>
     /// Takes the lift that sets the label, standing at <paramref name="restingPlace"/> in its parent, clear of the labels rising
     /// now, and counts it among them until it is switched off.
     /// </summary>
     public void Start(Vector3 restingPlace)
     {
-        (LocalLift, seenFrame) = (0, -1);
+        (LocalLift, seenFrame, startedAt) = (0, -1, restingPlace);
 
         // Only a live label is counted: one started while switched off would never be taken out again.
         if (!IsLive)
@@ -84,8 +91,11 @@ public sealed class RisingLabel : Component
     {
         LocalLift = 0;
         starting = RestingPlace is not null;
-        if (Standing && !Rising.Contains(this))
-            Rising.Add(this);
+        if (!Standing || Rising.Contains(this))
+            return;
+
+        Rising.Add(this);
+        makingWay = true;
     }
 
     protected override void OnLateUpdate()
@@ -93,10 +103,31 @@ public sealed class RisingLabel : Component
         if (starting && RestingPlace is { } place)
             Start(place);
 
-        starting = false;
+        // By its first late update, whoever switched it on has given it its words.
+        if (makingWay)
+            MakeWay();
+
+        starting = makingWay = false;
     }
 
     protected override void OnDisabled() => Rising.Remove(this);
+
+    /// <summary>
+    /// A standing label may come up where another is already rising, as the word for a status does under the number of the hit
+    /// before it: those it meets start again from where they started, which lifts them clear of it.
+    /// </summary>
+    private void MakeWay()
+    {
+        if (Camera.Main is not { } camera || AreaNow(camera) is not { } area)
+            return;
+
+        var labels = Rising;
+        for (var i = 0; i < labels.Count; i++)
+        {
+            if (labels[i] is { Standing: false } other && other.AreaNow(camera) is { } theirs && area.Overlap(theirs) > 0)
+                other.Start(other.startedAt);
+        }
+    }
 
     /// <summary>The pixels that <paramref name="area"/> must rise to stand clear of every other label, over each that it meets.</summary>
     private float LiftClear(ScreenRect area, Camera camera)
