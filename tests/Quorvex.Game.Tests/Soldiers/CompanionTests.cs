@@ -145,6 +145,30 @@ public sealed class CompanionTests
         });
     }
 
+    /// <summary>The clone leans back to aim at what hangs above the soldier's ring, shoots it, and stands up again once it is gone.</summary>
+    [Fact]
+    public void TheCloneLeansUpToShootWhatHangsAboveAndStandsUpAgain() => ShootingRange.Play(range =>
+    {
+        Debugger.I.EnableShooting = false;
+        var clone = range.Game.Find<PlayerCloneView>(includeInactive: true);
+        var above = range.Dummy(2, 0);
+        range.Game.Do(() =>
+        {
+            above.Node.Position += Vectors.Up * 3;
+            range.Game.Get<CommonOptions>().PlayerClone.SetActive(true);
+            range.Game.Get<ActivatePlayerCloneSignal>().Dispatch();
+        });
+        range.Game.WaitUntil(() => clone.timerText.Node.IsLive, 8);
+        var hitPoints = above.CurrentHitPoints;
+        range.Game.Wait(1);
+        Assert.True(above.CurrentHitPoints < hitPoints);
+        Assert.True(clone.cloneBody.Forward.Y > 0.3f, $"forward {clone.cloneBody.Forward}");
+
+        range.Clear();
+        range.Game.Wait(2);
+        Assert.True(MathF.Abs(clone.cloneBody.Forward.Y) < 0.01f, $"forward {clone.cloneBody.Forward}");
+    });
+
     [Theory]
     [InlineData("Fail to show", false)]
     [InlineData("Close", false)]

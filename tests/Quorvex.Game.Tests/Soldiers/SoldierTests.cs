@@ -315,6 +315,23 @@ public sealed class SoldierTests
         Assert.True(sped >= 4, $"Only {sped} of these clips had to be sped up: too few weapons fire faster than their shot lasts to show the fitting");
     });
 
+    /// <summary>A skin that lacks the shot clips plays them at their own speed, not at the speed fitted for the last weapon.</summary>
+    [Fact]
+    public void ASkinWithoutTheShotClipsPlaysThemAtTheirOwnSpeed() => ShootingRange.Play(range =>
+    {
+        range.Carry("MAC10");
+        var pose = (int)range.Weapon.Info.AnimationType;
+        var bare = new Animator();
+        string[] speeds = ["ShootingSpeedIdle", "ShootingSpeedRun"];
+        foreach (var speed in speeds)
+            bare.SetFloat(speed, 3);
+
+        range.Game.ExpectError($"Clip is not found: weapon{pose}_idle_fire");
+        range.Game.ExpectError($"Clip is not found: weapon{pose}_move_forward_fire");
+        range.Game.Do(() => range.Soldier.animator.SetNewAnimator(bare));
+        Assert.All(speeds, speed => Assert.Equal(1, bare.GetFloat(speed)));
+    });
+
     [Fact]
     public void ANewSkinKeepsHisWeaponAndHisPose() => ShootingRange.Play(range =>
     {

@@ -10,6 +10,7 @@ public sealed class PlayerCharacterAnimator : Component
     private const string FiringTree = "FiringTree";
     private const string FiringIdle = "FiringIdle";
     private const float ShortestInterval = 0.001f;
+    private const float MissingClipLength = 0.0001f;
     private const float WeaponChangeFade = 0.15f;
 
     public required Animator skinAnimator;
@@ -155,11 +156,13 @@ public sealed class PlayerCharacterAnimator : Component
         FitClip($"weapon{pose}_move_forward_fire", "ShootingSpeedRun", held.ShootingInterval);
     }
 
+    // A skin that lacks the clip counts it as all but empty, and so plays it at its own speed rather than the last weapon's.
     private void FitClip(string clip, string speedParameter, float interval)
     {
         if (!skinAnimator.Has(clip))
             Debugger.LogError($"PlayerCharacterAnimator -> Clip is not found: {clip}");
-        else
-            skinAnimator.SetFloat(speedParameter, MathF.Max(1, skinAnimator.LengthOf(clip) / interval));
+
+        var length = skinAnimator.LengthOf(clip);
+        skinAnimator.SetFloat(speedParameter, MathF.Max(1, (length > 0 ? length : MissingClipLength) / interval));
     }
 }

@@ -129,9 +129,10 @@ public sealed class PlayerCloneView : BaseView
             return;
         }
 
+        // Unlike the soldier, he leans back to aim at what flies, and straightens up again as he turns back to his run.
         var toTarget = targetEnemy.Transform.Position - Node.Position;
-        CompanionAim.Turn(cloneBody, toTarget.Flat(), attackAimingSpeed * Time.Delta);
-        if (CompanionAim.PointsAlong(cloneBody, toTarget.Flat(), AimingEpsilon) && toTarget.Length() <= minMaxEnemyFollowRadius.Y)
+        CompanionAim.Turn(cloneBody, toTarget, attackAimingSpeed * Time.Delta);
+        if (CompanionAim.PointsAlong(cloneBody, toTarget, AimingEpsilon) && toTarget.Length() <= minMaxEnemyFollowRadius.Y)
             ProcessShoot(currentWeapon!);
     }
 
