@@ -283,23 +283,28 @@ public sealed class EnemyKindTests
         Assert.InRange(bar.progressImage.Size.X, 0.6f * bar.background.Size.X, 0.8f * bar.background.Size.X);
     });
 
-    [Fact]
-    public void OnAnEventLevelACrowdEnemyFallsWithAllItWearsAndWearsItAgainWhenItComesBack() => Arena.Play(arena =>
+    // A bomber's charge, the gear on his back, goes off with him; everything else he wears falls with his body.
+    [Theory]
+    [InlineData(EnemyType.Lvl_2_Armor)]
+    [InlineData(EnemyType.Kami)]
+    public void OnAnEventLevelACrowdEnemyFallsWithWhatItWearsAndWearsItAgainWhenItComesBack(EnemyType type) => Arena.Play(arena =>
     {
         arena.Attack();
         arena.Game.Do(() => GlobalData.I.IsEventLevelActivated = true);
-        var bearer = arena.Spawn(EnemyType.Lvl_2_Armor);
+        var bearer = arena.Spawn(type);
         var worn = bearer.Node.FindAll<MeshRenderer>(includeInactive: true)
             .Where(part => part.Mesh == InfantryLooks.Scarf || part.Node.Name == "Gear").Select(part => part.Node).ToList();
         Assert.True(worn.Count >= 2 && worn.All(part => part.IsLive));
+        var charge = type == EnemyType.Kami ? worn.Single(part => part.Parent?.Name == "Torso" && part.Name == "Gear") : null;
 
         Arena.Kill(bearer);
         arena.Game.Step();
         var body = bearer.Node.Find<BaseEnemyDeath>()!.CurrentRagdoll!.Node;
-        Assert.All(worn, part => Assert.True(part.IsInside(body) && part.IsLive, $"{part.Name} is not on the falling body"));
+        Assert.All(worn, part => Assert.True(part == charge ? !part.IsInside(body) && !part.IsLive : part.IsInside(body) && part.IsLive,
+            $"{part.Name} under {part.Parent?.Name} is wrongly on or off the falling body"));
 
         arena.Game.WaitUntil(() => !bearer.Node.IsActive, 6);
-        Assert.Same(bearer, arena.Spawn(EnemyType.Lvl_2_Armor));
+        Assert.Same(bearer, arena.Spawn(type));
         Assert.All(worn, part => Assert.True(part.IsInside(bearer.Node) && part.IsLive, $"{part.Name} is not worn again"));
     });
 

@@ -12,8 +12,12 @@ public static class InfantryKinds
         var figure = look.Build(out var gear);
         var scarf = Model.Of(InfantryLooks.Scarf, Material.Outlined).Inactive().Under(figure.Torso);
         var isCrowd = Crowd.Contains(type);
-        // On an event level the scarf is worn, so it falls with the body like the rest of the gear.
-        List<Node> worn = GlobalData.I is { IsEventLevelActivated: true } ? [.. gear, scarf] : gear;
+        // A bomber's charge, on his back, goes off as he dies: it does not fall with his body. On an event level the scarf is
+        // worn, so it falls with the body like the rest of the gear.
+        List<Node> worn = [.. gear.Where(part => type != EnemyType.Kami || part.Parent != figure.Torso)];
+        if (GlobalData.I is { IsEventLevelActivated: true })
+            worn.Add(scarf);
+
         var isArmed = type is >= EnemyType.PistolEnemy and <= EnemyType.MinigunEnemy;
         var soldier = new EnemyBlueprint(type, isArmed ? EnemyCategory.RangeHuman : EnemyCategory.MeleeHuman, figure.Root)
         {

@@ -25,8 +25,10 @@ void main()
     float setBack = width * 2.5;
     if (abs(surface.y) < setBack * 2.0 && eye.y > 4.0)
     {
-        world.y = max(world.y, floorHeight);
-        setBack = min(setBack, world.y - floorHeight);
+        // A part that is sinking into the ground keeps its line under it: the floor goes down with the part.
+        float floor = min(floorHeight, surface.y + floorHeight);
+        world.y = max(world.y, floor);
+        setBack = min(setBack, world.y - floor);
     }
 
     paint = vec4(outline.rgb, 1.0);
