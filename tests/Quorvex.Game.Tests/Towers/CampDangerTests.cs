@@ -51,4 +51,31 @@ public sealed class CampDangerTests
         arena.Game.Wait(0.5f);
         Assert.Equal(CampAttackerType.None, camp.AttackerType);
     });
+
+    /// <summary>
+    /// A hit on the camp brings up the danger notice and, until the camp has once been repaired, the hint that asks for the repair:
+    /// the two show together, so neither may cover the other's words, nor either reach down over the weapons.
+    /// </summary>
+    [Fact]
+    public void TheDangerNoticeAndTheRepairHintShowTogetherWithoutCoveringEachOther() => Arena.Play(arena =>
+    {
+        var game = arena.Game;
+        game.Teleport(arena.State.CurrentAttackPoint.Position);
+        game.Do(() =>
+        {
+            game.Get<DataManager>().SaveInfo.DoneTutorials.Remove(TutorialType.BaseHealed);
+            game.Get<CurrencyManager>().AddCurrency(CurrencyType.Soft, 100);
+            game.Get<OnPlayerCampAttackedSignal>().Dispatch(1);
+            game.Get<CampDangerTypeChanged>().Dispatch(CampDangerType.Danger);
+        });
+        game.Wait(0.6f);
+
+        var hintText = game.Get<HintsOptions>().HintText;
+        Assert.Equal(Localization.Translate("TextHints/" + HintsManager.HealCampKey), hintText.Text);
+        var notice = game.Find<CampDangerNotificationView>().Node.Rect.WorldArea;
+        var hint = hintText.Node.Parent!.Rect.WorldArea;
+        var strip = game.FindAll<BaseWeaponSelectorView>().First(selector => selector.Node.IsLive).panelTrans.WorldArea;
+        Assert.True(notice.Intersect(hint).IsEmpty, $"The danger notice at {notice.Min}..{notice.Max} covers the hint at {hint.Min}..{hint.Max}");
+        Assert.True(Math.Min(notice.Min.Y, hint.Min.Y) >= strip.Max.Y, "A notice reaches down over the weapons");
+    });
 }

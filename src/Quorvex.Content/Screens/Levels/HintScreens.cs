@@ -15,6 +15,9 @@ public static class HintScreens
     /// </summary>
     private const float LessonGap = 12;
 
+    /// <summary>How high the text hint's plate reaches from the bottom of the screen: a notice that may show with it stands above.</summary>
+    internal const float TextHintTop = HudSlots.WeaponStripHeight + LessonGap + LessonHeight;
+
     /// <summary>A glove whose fingertip is at the top, a third of the way from the left.</summary>
     internal static readonly Sprite Glove = Painter.Paint("Glove", 192, 240, paint =>
     {

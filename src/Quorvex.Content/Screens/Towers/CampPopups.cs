@@ -1,10 +1,15 @@
+using Quorvex.Content.Screens.Levels;
+
 namespace Quorvex.Content.Screens.Towers;
 
 /// <summary>What the main scene shows about the camp and its towers: the danger notice and the two upgrade popups.</summary>
 public static class CampPopups
 {
-    // Just over the weapons, so that the HUD's top and the panels floating over the soldier stay clear.
-    private const float DangerNoticeRise = 300;
+    /// <summary>
+    /// Low over the weapons, so that the HUD's top and the panels floating over the soldier stay clear, and above the text hint,
+    /// which asks for the camp's repair as the camp comes under attack: the two show together.
+    /// </summary>
+    private const float DangerNoticeRise = HintScreens.TextHintTop + 12;
 
     public static IEnumerable<Node> Build() => [DangerNotice(), TowerUpgrade(), CampUpgrade()];
 
