@@ -57,6 +57,9 @@ public sealed class ItemCardTests
             Assert.True(view.mergeButton.Node.IsLive);
             Assert.False(view.upgradePanel.IsLive);
             Assert.Equal([view.greyButtonSprite, view.greyButtonLeftSprite], [view.upgradeButton.Image!.Sprite, view.maxUpgradeButton.Image!.Sprite]);
+            // The price is still paid for, yet the grey button bears no arrow that promises the upgrade.
+            Assert.True(upgrades.CanUpgradeItem(vest));
+            Assert.False(view.upgradeArrowAnimator.Node.IsLive);
             Assert.All(game.FindAll<InventoryStatsItem>(), row => Assert.False(row.upgradeValueText.Node.IsLive));
 
             var offers = new List<ShowingOfferPopupCase>();

@@ -125,6 +125,32 @@ public sealed class OfferViewTests
         Assert.Equal(shakes ? "+2000" : "+1000", button.amountText!.Text);
     });
 
+    // Without its first-purchase badge (once bought) a coin pack's picture and its amount rise together into the room the badge
+    // took, so that the card keeps no empty band across its top; with the badge back they stand under it again.
+    [Fact]
+    public void ACoinPacksPictureAndAmountRiseIntoTheRoomOfItsFirstPurchaseBadge() => Profile.PlayAt(3, game =>
+    {
+        var button = Place<SoftCurrencyPurchaseButtonView>(game, OfferViewTemplates.SoftCurrencyOffer, node => SetId(node, "soft_pack_1"));
+        var card = button.Node.Rect;
+        var picture = card.Node.FindChild(OfferViews.PackPicture)!.Rect;
+        var bonus = button.Node.Require<SoftCurrencyOffer>().bonus!.bonusObject;
+        (float Over, float Under) GapsWith(bool badge)
+        {
+            game.Do(() => bonus.SetActive(badge));
+            game.Step(2);
+            var scale = card.WorldArea.Size.Y / card.Size.Y;
+            return ((card.WorldArea.Max.Y - picture.WorldArea.Max.Y) / scale,
+                (button.amountText!.Node.Rect.WorldArea.Min.Y - button.button.Node.Rect.WorldArea.Max.Y) / scale);
+        }
+
+        var under = GapsWith(badge: true);
+        var freed = GapsWith(badge: false);
+        var rise = under.Over - freed.Over;
+        Assert.True(rise > 48, $"the picture rose by {rise}");
+        Assert.Equal(rise, freed.Under - under.Under, 1);
+        Assert.Equal(under, GapsWith(badge: true));
+    });
+
     [Fact]
     public void ARewardedPackCountsItsTakingsDownAndRestsWithTheCountdownOfItsLock() => Profile.PlayAt(3, game =>
     {

@@ -191,10 +191,17 @@ public static class LeaderboardScreens
         return column;
     }
 
+    // A step of the lesson is read alone, as it pops in, so its words are large: three lines of them fill its card.
+    private const int LessonLines = 3;
+    private const float LessonSymbol = 144;
+    private const float LessonInset = 24;
+    private static float LessonHeight => Texts.Height(Texts.Large, LessonLines) + 2 * LessonInset;
+
     private static Node Lesson(string symbol, Color color, string term) => Panels.Card(
         Skin.Card,
         RowWidth,
-        168,
-        Pictures.Symbol(symbol, 120, color).Pinned(Align.Left, 24, 0),
-        Texts.Term(term, Texts.Body, RowWidth - 192, 3).Justified(Align.Left).Pinned(Align.Left, 168, 0));
+        LessonHeight,
+        Pictures.Symbol(symbol, LessonSymbol, color).Pinned(Align.Left, LessonInset, 0),
+        Texts.Term(term, Texts.Large, RowWidth - LessonSymbol - 3 * LessonInset, LessonLines).Balanced().Justified(Align.Left)
+            .Pinned(Align.Left, LessonSymbol + 2 * LessonInset, 0));
 }

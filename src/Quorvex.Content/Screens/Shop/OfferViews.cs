@@ -323,8 +323,8 @@ public static class OfferViews
                 isHard ? Skin.Purple : Skin.Blue,
                 PackWidth,
                 PackHeight,
-                Pictures.Glow(GlowSize, isHard ? Palette.Gem : Palette.Ticket).Pinned(Align.Top, 0, -GlowTop),
-                Pictures.Icon(picture, PictureSize).Named(PackPicture).Pinned(Align.Top, 0, -PictureTop),
+                Pictures.Glow(GlowSize, isHard ? Palette.Gem : Palette.Ticket).Pinned(Align.Top, 0, -GlowTop).Keep(out var glow),
+                Pictures.Icon(picture, PictureSize).Named(PackPicture).Pinned(Align.Top, 0, -PictureTop).Keep(out var image),
                 Texts.Plain("", Texts.Large, PackWidth - 36).Pinned(Align.Top, 0, -AmountTop).Grab(out Label amount),
                 Bonus(out offer.bonus, out var caption).Pinned(Align.TopLeft, BonusInset, BonusInset),
                 BestValueRibbon().Inactive().Keep(out offer.bestValueObj))
@@ -332,7 +332,9 @@ public static class OfferViews
         (offer.bonusText, item.descriptionText) = (caption, amount);
         Purchase(card, offer, PackWidth - 48);
         offer.id = id;
-        return card.With(offer);
+        // The two badges share the top, one in each corner; the first-purchase badge reaches lower.
+        var face = new FaceUnderBadge([glow, image, amount.Node], offer.bonus.bonusObject, BonusFoot - BadgeMargin - Tags.BadgeHeight);
+        return card.With(offer, face);
     }
 
     private static Node BestValueRibbon() => BestValueBadge(BadgeMargin, BadgeMargin);
@@ -385,6 +387,33 @@ public static class OfferViews
     private static float BonusHeight => 2 * BonusPadding + Texts.Height(Texts.Small, BonusCaptionLines) + Texts.Height(Texts.Body);
     private static float BadgeFoot => BonusHeight - BonusInset + 8;
 
+    // Where the first-purchase badge of a gem pack ends, measured down from the card's top: the picture was placed under it.
+    private static float BonusFoot => BonusHeight - BonusInset;
+
+    /// <summary>
+    /// Keeps a pack's picture, its glow and its amount in the middle of the room that its badges leave above the purchase
+    /// button. The face is placed under the first-purchase badge; once that is gone (the first purchase made, or never offered)
+    /// the face rises by half of the room the badge took beyond the best-value badge, whose place is always kept, so that no
+    /// empty band is left over it and the packs of a row that show the same badges stay level.
+    /// </summary>
+    private sealed class FaceUnderBadge(Node[] face, Node badge, float room) : Component
+    {
+        private float[]? placed;
+        private float lift;
+
+        protected override void OnLateUpdate()
+        {
+            placed ??= [.. face.Select(part => part.Rect.AnchoredPosition.Y)];
+            var wanted = badge.IsActive ? 0 : room / 2;
+            if (wanted == lift)
+                return;
+
+            lift = wanted;
+            for (var i = 0; i < face.Length; i++)
+                face[i].Rect.AnchoredPosition = face[i].Rect.AnchoredPosition with { Y = placed[i] + lift };
+        }
+    }
+
     /// <summary>Shows a pack's picture at a size up to <see cref="MostPictureSize"/>, standing where the smallest one stands.</summary>
     public static Node ShowPicture(Node pack, Sprite picture, float size)
     {
@@ -412,15 +441,17 @@ public static class OfferViews
                 Skin.Card,
                 PackWidth,
                 PackHeight + drop,
-                Pictures.Glow(GlowSize, Palette.Coin).Pinned(Align.Top, 0, -GlowTop - drop),
-                Pictures.Icon(CurrencyIcons.Of(CurrencyType.Soft), PictureSize).Named(PackPicture).Pinned(Align.Top, 0, -PictureTop - drop),
+                Pictures.Glow(GlowSize, Palette.Coin).Pinned(Align.Top, 0, -GlowTop - drop).Keep(out var glow),
+                Pictures.Icon(CurrencyIcons.Of(CurrencyType.Soft), PictureSize).Named(PackPicture).Pinned(Align.Top, 0, -PictureTop - drop).Keep(out var image),
                 Texts.Plain("", Texts.Large, PackWidth - 36).Pinned(Align.Top, 0, -AmountTop - drop).Grab(out Label amount),
                 badges,
                 buy.Pinned(Align.Bottom, 0, 24),
                 Locked(PackWidth - 24, out BasicTimer timer).Keep(out var locked))
             .Named("Soft currency offer");
         (offer.bonus, offer.activeBody, offer.unactiveBody, offer.countOfValueText, offer.basicTimer) = (bonus, buy, locked, amount, timer);
-        return card.With(offer, shake, new SoftCurrencyPurchaseButtonView
+        // The badges stand one under the other, and the best-value badge rises into the first-purchase badge's place.
+        var face = new FaceUnderBadge([glow, image, amount.Node], bonus.bonusObject, BonusHeight + BadgeGap);
+        return card.With(offer, shake, face, new SoftCurrencyPurchaseButtonView
         {
             button = button,
             offer = offer,

@@ -196,7 +196,9 @@ public sealed class InventoryItemInfoPopupView : BaseScenePopupView
         maxUpgradeButton.Node.Get<UiGroup>()?.Alpha = faded ? 0.6f : 1;
         var canUpgrade = upgradesManager.CanUpgradeItem(itemInfo);
         upgradeArrowAnimator.Enabled = canUpgrade;
-        upgradeArrowAnimator.Node.SetActive(canUpgrade);
+        // The price alone does not stop an item held at its rarity's cap, so the arrow would promise an upgrade that the grey
+        // button refuses: it shows only where the upgrade can be made.
+        upgradeArrowAnimator.Node.SetActive(canUpgrade && !atCap);
     }
 
     /// <summary>The price of the next level is that of the current level's record.</summary>

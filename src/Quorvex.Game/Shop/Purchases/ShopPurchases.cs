@@ -5,8 +5,6 @@ namespace Quorvex.Game.Shop.Purchases;
 /// <summary>What the shop sells without the store: the day's free currency and the coin packs paid with hard currency.</summary>
 public sealed partial class ShopPurchases
 {
-    // Analytics know both daily claims by this one id.
-    private const string DailyFlowId = "daily_hard";
     public const string SoftPackMark = "soft";
 
     [Inject] private readonly RemoteConfigOptions config = null!;
@@ -21,7 +19,7 @@ public sealed partial class ShopPurchases
     [Inject] private readonly ShopFreeDollarsPickedSignal freeDollarsPicked = null!;
 
     /// <summary>The view id under which the shop shows the day's free amount of a currency.</summary>
-    public static string DailyOfferId(CurrencyType type) => type == CurrencyType.Hard ? DailyFlowId : "daily_soft";
+    public static string DailyOfferId(CurrencyType type) => type == CurrencyType.Hard ? "daily_hard" : "daily_soft";
 
     private SaveInfo Save => dataManager.SaveInfo;
 
@@ -51,7 +49,8 @@ public sealed partial class ShopPurchases
             return false;
 
         (daily.IsLocked, daily.CreatingDate) = (true, DateManager.Now);
-        var flow = new EventFlowInfo(CurrencyFlowItemType.DailyReward, DailyFlowId, ResourceFlowReason.Progression);
+        // Analytics know both daily claims, soft and hard, by the one id.
+        var flow = new EventFlowInfo(CurrencyFlowItemType.DailyReward, EventsManager.DailyRewardHardFlowId, ResourceFlowReason.Progression);
         if (type == CurrencyType.Hard)
         {
             currencyManager.AddCurrency(type, daily.Amount, saveImmediately: true, doSound: false, eventInfo: flow);
