@@ -285,32 +285,6 @@ public sealed class MissionScreenTests
             $"The dot at {disc} lies on \"{word.Text}\", drawn at {drawn}");
     }
 
-    /// <summary>The time left to the set is written once on the page and once in the popup, not again beside itself.</summary>
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void TheTimeLeftShowsOnce(bool popup) => Profile.PlayAt(12, game =>
-    {
-        game.Do(() => (game.Save.DailyMissions, game.Save.DailyMissionsEndDate) = ([Going(0, 1)], DateManager.Now + TimeSpan.FromHours(5.5)));
-        if (popup)
-        {
-            game.Open(SceneViewType.MissionsPopup);
-        }
-        else
-        {
-            // The menu goes to other pages once the weapons' pictures are made.
-            game.WaitUntil(() => game.Get<ImageSaveManager>().WeaponsSaved);
-            game.Press(MenuPages.EntryOf(MenuPage.MissionsPage).Symbol);
-        }
-
-        bool Shown(MissionsPageView list) => list.Node.IsLive && (list.tabPanel is MissionsPopupTabPanel) == popup;
-        game.WaitUntil(() => game.FindAll<MissionsPageView>().Any(Shown), 10);
-        game.Wait(1);
-        var list = game.FindAll<MissionsPageView>().First(Shown);
-        var times = list.Node.FindAll<Label>().Where(label => label.Node.IsLive && label.Text.Contains("05h")).Select(label => label.Text).ToList();
-        Assert.Single(times);
-    });
-
     /// <summary>The page stays live beside the main page, so it reads the missions again each time the menu goes to it.</summary>
     [Fact]
     public void TheMenusPageShowsProgressMadeWhileItWasAside() => Profile.PlayAt(12, game =>

@@ -24,9 +24,11 @@ public static class MissionsScreens
     // a dot's width of the side, so the dot keeps off it by standing on the tab's top edge: its lower half ends above the word's
     // line, which starts some 24 under the top.
     private const float DotRise = 6;
-    // The countdown's strip: its prefix is long in some languages, and squeezed any narrower it would shrink below the
-    // smallest readable size.
-    private const float ClockWidth = 720;
+    private const float ClockWidth = 300;
+    private const float TimerGap = 12;
+    // The exact time takes what the clock leaves of a row's width: its prefix is long in some languages, and squeezed any
+    // narrower it would shrink below the smallest readable size.
+    private const float ExactTimeWidth = RowWidth - ClockWidth - TimerGap;
 
     public static Node Popup()
     {
@@ -56,14 +58,12 @@ public static class MissionsScreens
     {
         var panels = Enumerable.Range(0, Rows).Select(_ => Row()).ToList();
         var (strip, tabPanel) = tabs();
-        // One countdown shows, the exact one with its words. The short one beside it only said the same again, so its text is
-        // kept out of sight.
-        var clock = Tags.Clock(out var exactTime, ClockWidth);
-        var shortTime = Texts.Plain("", Texts.Small).Inactive().Grab(out Label time);
+        var exact = Texts.Plain("", Texts.Small, ExactTimeWidth).Justified(Align.Right).Colored(Skin.Muted).Grab(out Label exactTime);
+        var clock = Tags.Clock(out var time, ClockWidth);
         var column = Boxes.Column(
             18,
             strip,
-            clock.Holding(shortTime),
+            Boxes.Row(TimerGap, exact, clock),
             Boxes.Column(rowGap, panels.Select(panel => panel.Node)).Named("Rows"),
             Boxes.Row(30, Buttons.Confirm("Missions/claim_all", out var claim, 420), Buttons.Rewarded("Missions/claim_all_x2", out var twice, 420)));
         view = column.Add(new MissionsPageView
@@ -74,8 +74,8 @@ public static class MissionsScreens
             claimX2Button = twice,
             claimButtonDisabler = claim.Node.Add(new DisabledButtonComponent { button = claim }),
             claimX2ButtonDisabler = twice.Node.Add(new DisabledButtonComponent { button = twice }),
-            timerText = clock.Add(new TimerText { timerText = exactTime, prefixTerm = "missions_ends_in", useLocalizedTimer = true }),
-            basicTimer = shortTime.Add(new BasicTimer { timerText = time, hideImage = true }),
+            timerText = exact.Add(new TimerText { timerText = exactTime, prefixTerm = "missions_ends_in", useLocalizedTimer = true }),
+            basicTimer = clock.Add(new BasicTimer { timerText = time, hideImage = true }),
         });
         return column;
     }
