@@ -158,7 +158,8 @@ public sealed class LoginRewardTests
     });
 
     // Whatever is owed at the start opens over the menu, the reward ahead of the offer for the return: opened before the menu,
-    // either would stand in front of it and show over a world that the menu's camera has not framed yet.
+    // either would stand in front of it and show over a world that the menu's camera has not framed yet. The offer waits for
+    // the reward to close, as over the menu it would open at once in front of it.
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -176,12 +177,20 @@ public sealed class LoginRewardTests
         });
         profile.Play(game =>
         {
-            SceneViewType[] first = rewardIsDue ? [SceneViewType.Menu, SceneViewType.DailyLoginReward] : [SceneViewType.Menu];
             var views = game.Get<ViewsManager>();
-            game.WaitUntil(() => views.DialogPopupsOrder.Count > first.Length, 10);
+            List<SceneViewType> Queue() => views.DialogPopupsOrder.ConvertAll(view => view.Type);
+            if (rewardIsDue)
+            {
+                game.WaitUntil(() => game.IsOpen(SceneViewType.DailyLoginReward), 10);
+                game.Wait(3);
+                Assert.Equal([SceneViewType.Menu, SceneViewType.DailyLoginReward], Queue());
+                game.Press("Claim");
+                game.WaitUntil(() => !game.IsOpen(SceneViewType.DailyLoginReward), 10);
+            }
 
-            var queue = views.DialogPopupsOrder.ConvertAll(view => view.Type);
-            Assert.Equal(first, queue.Take(first.Length));
+            game.WaitUntil(() => views.DialogPopupsOrder.Count > 1, 10);
+            Assert.Equal(SceneViewType.Menu, Queue()[0]);
+            Assert.DoesNotContain(SceneViewType.DailyLoginReward, Queue());
             Assert.False(game.Get<InitializeOptions>().LoadingCanvas.IsActive);
         });
     }

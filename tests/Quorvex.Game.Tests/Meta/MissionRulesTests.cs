@@ -167,6 +167,31 @@ public sealed class MissionRulesTests
         Assert.All(cases, entry => Assert.Equal(entry.Line, MissionTexts.GetMissionDescriptionText(entry.Mission, options)));
     });
 
+    /// <summary>A line's words agree with its count, in each language that writes a count's word in two forms.</summary>
+    [Fact]
+    public void AMissionLineAgreesWithItsCount() => Profile.PlayAt(3, game =>
+    {
+        (string Language, MissionType Type, int Target, string Line)[] cases =
+        [
+            ("English", MissionType.GetDailyReward, 1, "Take 1 free daily reward"),
+            ("English", MissionType.GetDailyReward, 3, "Take 3 free daily rewards"),
+            ("English", MissionType.GetNewLevel, 1, "Reach 1 new level"),
+            ("English", MissionType.GetNewWeapon, 1, "Unlock 1 new weapon"),
+            ("German", MissionType.GetDailyReward, 1, "Hole 1 tägliche Gratisbelohnung"),
+            ("German", MissionType.KillEnemies, 1, "Besiege 1 Feind"),
+            ("German", MissionType.KillEnemies, 5, "Besiege 5 Feinde"),
+            ("Spanish", MissionType.ClaimFreeCoins, 1, "Toma las monedas gratis de la tienda 1 vez"),
+            ("Spanish", MissionType.CompleteLevels, 2, "Captura 2 estados"),
+        ];
+        var options = game.Get<MissionsOptions>();
+        Assert.All(cases, entry =>
+        {
+            game.Do(() => Localization.CurrentLanguage = entry.Language);
+            var mission = new SavedMissionData { MissionInfo = new() { Type = entry.Type, TargetAmount = entry.Target } };
+            Assert.Equal(entry.Line, MissionTexts.GetMissionDescriptionText(mission, options));
+        });
+    });
+
     /// <summary>
     /// A mission whose kind or condition has no line of its own shows the stand-in, filled with its target and its
     /// condition's name.

@@ -38,7 +38,7 @@ public sealed class StartCommand : Command
         var lastGame = dataManager.DefaultSaveInfo.LastGameDate;
         var returned = lastGame != default && (DateManager.Now - lastGame).TotalHours > config.HoursSinceLastGameToShowOffer;
         if (rewardWaits || returned)
-            executor.StartCoroutine(initializeOptions.OnceLoadingHasGone(() => ShowStartPopups(rewardWaits, returned)));
+            executor.StartCoroutine(ShowStartPopups(rewardWaits, returned));
 
         dataManager.SaveLastGameTime();
         CheckIfConfigChanged();
@@ -141,12 +141,16 @@ public sealed class StartCommand : Command
         return true;
     }
 
-    // The offer for a return comes after the reward, when both are owed.
-    private void ShowStartPopups(bool dailyLoginReward, bool returnOffer)
+    // The offer for a return comes after the reward, when both are owed. Over the menu a dialog opens as soon as it is asked
+    // for, in front of those already open, so the offer is asked for only once the reward has closed: asked for together,
+    // it would cover the reward.
+    private IEnumerator<Wait> ShowStartPopups(bool dailyLoginReward, bool returnOffer)
     {
+        yield return Wait.Until(() => !initializeOptions.LoadingCanvas.IsActive);
         if (dailyLoginReward)
             viewsManager.ShowDialogPopup(SceneViewType.DailyLoginReward);
 
+        yield return Wait.While(() => viewsManager.CheckIfSceneLoad(SceneViewType.DailyLoginReward));
         if (returnOffer)
             RequestOffer(ShowingOfferPopupCase.ReturnInGame);
     }
