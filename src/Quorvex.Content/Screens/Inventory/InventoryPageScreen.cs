@@ -253,10 +253,12 @@ public static class InventoryPageScreen
         var holder = Boxes.Of(CellSize, CellSize).Named("Holder");
         var locked = Boxes.Layer("Locked",
                 Pictures.Symbol("padlock", 72).Pinned(Align.Center, 0, 34),
-                Texts.Term("Inventory/slot_opens_after", Texts.Small, SlotSize - 24, lines: 2).Colored(Skin.Gold)
+                // One line that shrinks to fit, so that a two-figure state reads as its one-figure neighbours do.
+                Texts.Term("Inventory/slot_opens_after", Texts.Small, SlotSize - 24).Colored(Skin.Gold)
                     .Pinned(Align.Bottom, 0, 14).Grab(out LocalizedLabel unlockState))
             .Stretched(new Edges(4, 4)).Backed(Skin.Rounded, Skin.Dim.WithAlpha(0.7f)).Inactive();
-        var highlight = Cells.Selection().Pulsing();
+        // While an item waits for its slot, an arrow on the frame's top edge points down at each slot it may take.
+        var highlight = Cells.Selection().Holding(Pictures.Symbol("down", 64, Skin.Gold).Astride(Align.Top, 0, -10)).Pulsing();
         slot.Holding(holder, highlight, locked);
         return slot.Add(new InventoryEquipmentSlot
         {
