@@ -42,12 +42,6 @@ public sealed class WalkerTests
             {
                 var tip = 2 * guide.arrowSpriteTransform.Position - game.Soldier.Node.Position;
                 Assert.True(FootWay.IsOpen(game.Soldier.Node.Position, tip), $"The guide to {target.Position} runs across a fence to {tip}.");
-
-                // Past the bend it goes on along the way, from the first leg's end, and by now it shows more than the first leg.
-                var onward = guide.onwardSpriteRenderer.Size.X;
-                var end = 2 * guide.onwardSpriteTransform.Position - tip;
-                Assert.True(onward > 1 && FootWay.IsOpen(tip, end) && FootWay.Length(end, target.Position) < FootWay.Length(tip, target.Position),
-                    $"The guide stops at {tip}, {onward} m on to {end}, on the way to {target.Position}.");
             }
 
             var walker = new Walker(game);

@@ -1,10 +1,6 @@
 namespace Quorvex.Game.Meta.Tutorials.Hints;
 
-/// <summary>
-/// The guide on the ground from the soldier to a target: a line, or an arrow that grows out from him. Where a fence stands
-/// between them the arrow bends once: its first leg runs to where he can walk straight, and its onward leg from there on
-/// towards the target, so that the way shows even while the first leg is only a step to a nearby gate.
-/// </summary>
+/// <summary>The guide on the ground from the soldier to a target: a line, or an arrow that grows out from him.</summary>
 public sealed class HintDirectionArrowView : BaseView
 {
     private const float SpriteFadingSeconds = 0.5f;
@@ -18,11 +14,6 @@ public sealed class HintDirectionArrowView : BaseView
     public required Node arrowSpriteTransform;
 
     public required SpriteRenderer arrowSpriteRenderer;
-
-    /// <summary>The arrow's second leg, on from where the first one ends; it looks along that leg as the first does along its own.</summary>
-    public required Node onwardSpriteTransform;
-
-    public required SpriteRenderer onwardSpriteRenderer;
     public required Node arrowEnd;
     public float hidingDistance = 2.5f;
     public float fadingTime = 0.4f;
@@ -43,7 +34,7 @@ public sealed class HintDirectionArrowView : BaseView
     private const float LegRefreshSeconds = 0.25f;
 
     private float currentDistance;
-    private (Vector3 From, Vector3 To, Vector3 Leg, Vector3 Onward, float At)? lastLeg;
+    private (Vector3 From, Vector3 To, Vector3 Leg, float At)? lastLeg;
     private bool playerIsFollowed;
     private bool showingTextHint;
     private Tween? fade;
@@ -58,11 +49,7 @@ public sealed class HintDirectionArrowView : BaseView
     private float Alpha
     {
         get => Guide.Tint.A;
-        set
-        {
-            Guide.Tint = Guide.Tint.WithAlpha(value);
-            onwardSpriteRenderer.Tint = onwardSpriteRenderer.Tint.WithAlpha(value);
-        }
+        set => Guide.Tint = Guide.Tint.WithAlpha(value);
     }
 
     public void Init()
@@ -76,7 +63,6 @@ public sealed class HintDirectionArrowView : BaseView
         Node.SetActive(true);
         Target = request.Target;
         arrowSpriteTransform.SetActive(UsesSprite);
-        onwardSpriteTransform.SetActive(UsesSprite);
         arrowEnd.SetActive(UsesSprite);
         if (HintsManager.GetHintText(request.Id) is { Length: > 0 } key)
         {
@@ -159,11 +145,11 @@ public sealed class HintDirectionArrowView : BaseView
     {
         var from = commonOptions.PlayerView.Node.Position with { Y = Height };
         var to = target.Position with { Y = Height };
-        var (leg, onward) = LegsTowards(from, to);
+        var leg = LegTowards(from, to);
         var distance = Vector3.Distance(from, to);
         if (UsesSprite)
         {
-            PlaceArrow(from, leg, onward, to);
+            PlaceArrow(from, leg, to);
             return;
         }
 
@@ -173,41 +159,27 @@ public sealed class HintDirectionArrowView : BaseView
             Alpha = distance / hidingDistance;
     }
 
-    // The first leg, and where the way goes on from its end: the target itself where the first leg already reaches it.
-    private (Vector3 Leg, Vector3 Onward) LegsTowards(Vector3 from, Vector3 to)
+    private Vector3 LegTowards(Vector3 from, Vector3 to)
     {
         if (lastLeg is { } last && Vector3.Distance(last.To, to) < LegRefreshDistance
             && (Vector3.Distance(last.From, from) < LegRefreshDistance || Time.Now - last.At is >= 0 and < LegRefreshSeconds))
-            return (last.Leg, last.Onward);
+            return last.Leg;
 
         var leg = FootWay.NextLeg(from, to) with { Y = Height };
-        var onward = Vector3.Distance(leg, to) < LegRefreshDistance ? leg : FootWay.NextLeg(leg, to) with { Y = Height };
-        lastLeg = (from, to, leg, onward, Time.Now);
-        return (leg, onward);
+        lastLeg = (from, to, leg, Time.Now);
+        return leg;
     }
 
-    // The arrow grows from the soldier along the first leg and then along the onward one, and shrinks at once.
-    private void PlaceArrow(Vector3 from, Vector3 leg, Vector3 onward, Vector3 to)
+    private void PlaceArrow(Vector3 from, Vector3 leg, Vector3 to)
     {
-        var (first, second) = (Vector3.Distance(from, leg), Vector3.Distance(leg, onward));
-        currentDistance = MathF.Min(currentDistance + Time.Delta * showingSpeed, first + second);
+        currentDistance = MathF.Min(currentDistance + Time.Delta * showingSpeed, Vector3.Distance(from, leg));
+        arrowSpriteTransform.Position = Vectors.MoveTowards(from, leg, currentDistance / 2);
+        arrowSpriteTransform.LookAt(leg);
+        arrowSpriteRenderer.Size = arrowSpriteRenderer.Size with { X = currentDistance };
+
         var scroll = -Scalar.Wrap(Time.Now * 2, 1);
-        var firstShown = MathF.Min(currentDistance, first);
-        PlaceLeg(arrowSpriteTransform, arrowSpriteRenderer, from, leg, firstShown, scroll);
-
-        // The onward leg's picture takes up where the first one's ends, so that the chevrons march on round the bend.
-        PlaceLeg(onwardSpriteTransform, onwardSpriteRenderer, leg, onward, currentDistance - firstShown, scroll + firstShown / patternLength);
+        arrowSpriteRenderer.Uv = new Rect(new Vector2(scroll, 0), new Vector2(scroll + currentDistance / patternLength, 1));
         arrowEnd.Position = to;
-    }
-
-    private void PlaceLeg(Node holder, SpriteRenderer sprite, Vector3 start, Vector3 end, float shown, float scroll)
-    {
-        holder.Position = Vectors.MoveTowards(start, end, shown / 2);
-        if (Vector3.Distance(start, end) > 1e-3f)
-            holder.LookAt(end);
-
-        sprite.Size = sprite.Size with { X = shown };
-        sprite.Uv = new Rect(new Vector2(scroll, 0), new Vector2(scroll + shown / patternLength, 1));
     }
 
     private Tween FadeTo(float alpha, float seconds)
