@@ -58,6 +58,10 @@ public sealed class InventoryPageTests
         game.Press(Localization.Translate("Inventory/equip"));
         game.WaitUntil(() => !game.IsOpen(SceneViewType.InventoryItemInfoPopup));
         Assert.True(page.ReplacementInProgress, "every body slot is taken, so the player picks the one to replace");
+        var slots = page.equipmentHandler.slots;
+        Assert.Equal(
+            slots.Select(slot => slot.itemType == InventoryItemType.BodyEquipment && !slot.IsLocked),
+            slots.Select(slot => slot.highlight.IsLive));
         game.Wait(0.6f);
         var dim = page.overlayParent.Require<UiGroup>();
         Assert.Equal((1f, true), (dim.Alpha, dim.BlocksPointer));
@@ -76,6 +80,7 @@ public sealed class InventoryPageTests
         game.Press(CellOf(game, page, worn));
         game.Wait(0.6f);
         Assert.False(page.ReplacementInProgress);
+        Assert.DoesNotContain(slots, slot => slot.highlight.IsActive);
         Assert.Equal((0f, false), (dim.Alpha, dim.BlocksPointer));
         Assert.False(SwipeAndDragController.Instance.BlockDrag);
         Assert.Equal([better], game.Save.SelectedInventoryEquipmentInfos.Where(item => item.Type == InventoryItemType.BodyEquipment));

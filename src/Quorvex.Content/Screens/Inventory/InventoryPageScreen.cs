@@ -256,7 +256,8 @@ public static class InventoryPageScreen
                 Texts.Term("Inventory/slot_opens_after", Texts.Small, SlotSize - 24, lines: 2).Colored(Skin.Gold)
                     .Pinned(Align.Bottom, 0, 14).Grab(out LocalizedLabel unlockState))
             .Stretched(new Edges(4, 4)).Backed(Skin.Rounded, Skin.Dim.WithAlpha(0.7f)).Inactive();
-        var highlight = Cells.Selection().Pulsing();
+        // While an item waits for its slot, an arrow on the frame's top edge points down at each slot it may take.
+        var highlight = Cells.Selection().Holding(Pictures.Symbol("down", 64, Skin.Gold).Astride(Align.Top, 0, -10)).Pulsing();
         slot.Holding(holder, highlight, locked);
         return slot.Add(new InventoryEquipmentSlot
         {
