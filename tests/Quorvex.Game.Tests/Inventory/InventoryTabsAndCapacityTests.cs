@@ -97,14 +97,20 @@ public sealed class InventoryTabsAndCapacityTests
         Assert.Equal($"{load - 2}/<color=#FFE90C>20</color>", button.capacityText.Text);
     }, Presets.Variants);
 
+    /// <summary>The equipment tab's badge, lit by a new spare cap, stands on the other tabs and goes out however equipment comes up.</summary>
     [Fact]
     public void EachTabShowsItsOwnKindAndAnItemDraggedOffItsSlotBringsUpItsTab() => Profile.PlayAt(12, game =>
     {
         var vest = Give(game, "FieldVest");
+        var cap = Give(game, "ScoutCap");
         game.Do(() =>
         {
+            var inventory = game.Get<InventoryManager>();
             if (!game.Save.SelectedInventoryEquipmentInfos.Contains(vest))
-                game.Get<InventoryManager>().SetEquipmentItemSelected(vest, true);
+                inventory.SetEquipmentItemSelected(vest, true);
+            if (game.Save.SelectedInventoryEquipmentInfos.Contains(cap))
+                inventory.SetEquipmentItemSelected(cap, false);
+            cap.IsNew = true;
         });
         game.SetCoins(50);
         var page = OpenInventory(game);
@@ -118,15 +124,41 @@ public sealed class InventoryTabsAndCapacityTests
         Assert.Empty(CellsOnPage(page));
         Assert.NotEmpty(page.panelsContainer.Children);
         Assert.False(page.notItemsObject.IsActive);
+        Assert.True(page.equipmentNotification.IsActive);
 
+        game.Press(page.categoryButtons.First(tab => tab.targetPage == InventoryPage.Equipment).button);
+        Assert.False(page.equipmentNotification.IsActive);
         game.Press(page.categoryButtons.First(tab => tab.targetPage == InventoryPage.Weapons).button);
+        Assert.True(page.equipmentNotification.IsActive);
         var slot = page.equipmentHandler.slots.First(slot => slot.currentItem?.ItemInfo == vest);
         var from = game.Control(slot.currentItem!.Node)!.Point;
         game.Drag(from, from + new Vector2(0, -App.ScreenSize.Y / 3), holdSeconds: 0.4f);
         Assert.DoesNotContain(vest, game.Save.SelectedInventoryEquipmentInfos);
         Assert.Equal(InventoryPage.Equipment, page.CurrentPage);
+        Assert.False(page.equipmentNotification.IsActive, "no badge on the tab that is shown");
         game.WaitUntil(() => CellsOnPage(page).Any(cell => cell.ItemInfo == vest), 10);
         Assert.All(CellsOnPage(page), cell => Assert.NotEqual(InventoryItemType.Weapon, cell.ItemInfo.Type));
+    }, Presets.Variants);
+
+    /// <summary>The resources can take more rows than the tab shown before them, and the background grows under them too.</summary>
+    [Fact]
+    public void TheBackgroundCoversTheResourcesTabsRows() => Profile.PlayAt(12, game =>
+    {
+        game.Do(() =>
+        {
+            foreach (var part in Enum.GetValues<InventoryItemPartType>())
+                game.Get<PartsManager>().AddPartAmount(part, 3, false, false);
+        });
+        var page = OpenInventory(game);
+        var expander = page.backgroundExpander;
+        game.Wait(0.5f);
+
+        game.Press(page.categoryButtons.First(tab => tab.targetPage == InventoryPage.Parts).button);
+        game.Wait(0.5f);
+        var rows = page.panelsContainer.Rect.Height;
+        Assert.True(rows > expander.background.Sample.Rect.Height, "every kind of part takes more than one tile's height");
+        Assert.True(expander.holder.ChildCount * expander.background.Sample.Rect.Height >= rows * expander.sizeMultiplier,
+            $"{expander.holder.ChildCount} tiles under a grid {rows} high");
     }, Presets.Variants);
 
     /// <summary>Taken off from its card, an item goes back to the grid of its own kind, whichever tab showed, in its sorted place.</summary>

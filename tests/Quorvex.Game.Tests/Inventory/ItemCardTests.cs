@@ -57,9 +57,10 @@ public sealed class ItemCardTests
             Assert.True(view.mergeButton.Node.IsLive);
             Assert.False(view.upgradePanel.IsLive);
             Assert.Equal([view.greyButtonSprite, view.greyButtonLeftSprite], [view.upgradeButton.Image!.Sprite, view.maxUpgradeButton.Image!.Sprite]);
-            // The price is still paid for, yet the grey button bears no arrow that promises the upgrade.
+            // The price is still paid for, so the arrow stays on the card as the mark stays on the cell: both lead on to the merge.
             Assert.True(upgrades.CanUpgradeItem(vest));
-            Assert.False(view.upgradeArrowAnimator.Node.IsLive);
+            Assert.True(view.upgradeArrowAnimator.Node.IsLive && view.upgradeArrowAnimator.Enabled);
+            Assert.True(CellOf(game, page, vest).upgradeMark.IsLive);
             Assert.All(game.FindAll<InventoryStatsItem>(), row => Assert.False(row.upgradeValueText.Node.IsLive));
 
             var offers = new List<ShowingOfferPopupCase>();

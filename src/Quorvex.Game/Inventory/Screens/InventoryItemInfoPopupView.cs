@@ -196,9 +196,9 @@ public sealed class InventoryItemInfoPopupView : BaseScenePopupView
         maxUpgradeButton.Node.Get<UiGroup>()?.Alpha = faded ? 0.6f : 1;
         var canUpgrade = upgradesManager.CanUpgradeItem(itemInfo);
         upgradeArrowAnimator.Enabled = canUpgrade;
-        // The price alone does not stop an item held at its rarity's cap, so the arrow would promise an upgrade that the grey
-        // button refuses: it shows only where the upgrade can be made.
-        upgradeArrowAnimator.Node.SetActive(canUpgrade && !atCap);
+        // Like the cell's mark and the page's red dot, the arrow follows the price alone: at its rarity's cap an item that can pay
+        // still calls the player to the card, where the merge takes it further.
+        upgradeArrowAnimator.Node.SetActive(canUpgrade);
     }
 
     /// <summary>The price of the next level is that of the current level's record.</summary>

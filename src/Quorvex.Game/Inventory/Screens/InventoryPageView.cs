@@ -179,7 +179,7 @@ public sealed class InventoryPageView : BaseMenuPageView
     /// <summary>A tab: shows its page, after the mediator has recycled what is over its capacity. The shown tab changes nothing.</summary>
     public void SwitchInventoryPage(InventoryPage page, bool refreshIfSame)
     {
-        equipmentNotification.SetActive(page != InventoryPage.Equipment && dataSave.SavedInventoryEquipmentInfos.Exists(item => item.IsNew));
+        UpdateEquipmentNotification(page);
         if (page != CurrentPage)
         {
             CurrentPage = page;
@@ -234,8 +234,13 @@ public sealed class InventoryPageView : BaseMenuPageView
             return;
 
         CurrentPage = page;
+        UpdateEquipmentNotification(page);
         CreatePageContent(page);
     }
+
+    /// <summary>The equipment tab's badge calls to new equipment from the other tabs, and never stands on the equipment tab itself.</summary>
+    private void UpdateEquipmentNotification(InventoryPage shown) =>
+        equipmentNotification.SetActive(shown != InventoryPage.Equipment && dataSave.SavedInventoryEquipmentInfos.Exists(item => item.IsNew));
 
     public void LoadEquippedItems() => WhenPicturesExist(() =>
     {
@@ -332,11 +337,12 @@ public sealed class InventoryPageView : BaseMenuPageView
         resourcesTitle.SetActive(resourcesContainer.Children.Count > 0);
         if (IsOnePage)
             UpdateContainer(resourcesContainer);
-        // An empty resources tab says so, as an empty tab of items does, rather than showing a bare grid.
+        // An empty resources tab says so, as an empty tab of items does, rather than showing a bare grid. Its grid may run to more
+        // rows than the tab shown before it, so the background grows under it as under the items' grids.
         if (!IsOnePage)
         {
             notItemsObject.SetActive(resourceItems.Count == 0);
-            panelsContainer.Rect.Rebuild();
+            UpdateContainer(panelsContainer);
         }
     }
 
