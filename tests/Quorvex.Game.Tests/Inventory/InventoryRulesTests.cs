@@ -93,6 +93,33 @@ public sealed class InventoryRulesTests
     });
 
     [Fact]
+    public void SortingOrdersByRarityIdAndLevelAndKeepsAlikeItemsInPlaceWhenShownReversed() => Profile.PlayAt(4, game =>
+    {
+        var inventory = game.Get<InventoryManager>();
+        var owned = game.Save.SavedInventoryWeaponInfos;
+        owned.Clear();
+        InventorySavedItemInfo Add(string id, InventoryItemRarityType rarity = Common, int level = 0) =>
+            inventory.AddInventoryItem(id, InventoryItemType.Weapon, rarity, level, false, false)!;
+        List<InventorySavedItemInfo> given =
+        [
+            Add("Shotgun"), Add("Assault", Uncommon), Add("Assault"), Add("Shotgun"), Add("Assault", level: 2), Add("Shotgun"), Add("Assault"),
+        ];
+        owned.Reverse();
+
+        // The inventory page shows the sorted list reversed, then sorts it again on its next rebuild.
+        List<List<int>> shown = [];
+        for (var rebuild = 0; rebuild < 3; rebuild++)
+        {
+            inventory.SortSavedWeapons();
+            owned.Reverse();
+            shown.Add([.. owned.Select(item => item.UniqueId)]);
+        }
+
+        int[] expected = [.. new[] { 2, 6, 4, 0, 3, 5, 1 }.Reverse().Select(index => given[index].UniqueId)];
+        Assert.All(shown, order => Assert.Equal(expected, order));
+    });
+
+    [Fact]
     public void RecyclingReturnsTheBaseAndWhatWasPaidAndTakesOverloadFromTheEnd() => Profile.PlayAt(1, game =>
     {
         var recycling = game.Get<RecycleAndMergeManager>();
