@@ -207,6 +207,36 @@ public sealed class InventoryRulesTests
     });
 
     [Fact]
+    public void ARolledChestShowsAsRewardItemsInSlotOrder() => Profile.PlayAt(6, game =>
+    {
+        var chests = game.Get<ChestsManager>();
+        ChestSlotConfigInfo Slot(ChestSlotContentItemType type, ChestSlotItemConfigInfo item) =>
+            new() { ContentType = type, Items = [item] };
+        var chest = new ChestConfigInfo
+        {
+            Id = "fixture",
+            Slots =
+            [
+                Slot(ChestSlotContentItemType.InventoryItemPart,
+                    new ChestSlotInventoryItemPartConfigInfo { Weight = 1, PartType = InventoryItemPartType.Shotgun, MinMaxPartsAmount = new(3, 4) }),
+                Slot(ChestSlotContentItemType.Currency,
+                    new ChestSlotCurrencyItemConfigInfo { Weight = 1, CurrencyType = CurrencyType.Hard, MinMaxCurrencyAmount = new(7, 7) }),
+                Slot(ChestSlotContentItemType.InventoryItem,
+                    new ChestSlotInventoryItemConfigInfo { Weight = 1, ItemId = "ScoutDrone", ItemType = InventoryItemType.Drone, RarityType = Rare }),
+            ],
+        };
+
+        var shown = chests.GetItemDatasFromItemInfos(chests.OpenChest(chest)!)
+            .Select(item => (item.Type, item.ItemInfo, item.Amount, item.Rarity, item.InventoryItemType, item.Level, item.VisualInfo));
+        Assert.Equal(
+        [
+            (ItemType.Parts, "Shotgun", 3, Common, InventoryItemType.Weapon, 0, (ItemVisualInfo?)null),
+            (ItemType.Currency_Hard, "", 7, Common, InventoryItemType.Weapon, 0, null),
+            (ItemType.Weapon, "ScoutDrone", 0, Rare, InventoryItemType.Drone, 0, null),
+        ], shown);
+    });
+
+    [Fact]
     public void AChestRollsAmountsBelowTheTopAndDrawsOnlyWhatIsUnlocked() => Profile.PlayAt(6, game =>
     {
         var (chests, config) = (game.Get<ChestsManager>(), game.Get<RemoteConfigOptions>());
