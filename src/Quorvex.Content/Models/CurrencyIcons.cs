@@ -1,3 +1,5 @@
+using Quorvex.Game.Inventory.Visuals;
+
 namespace Quorvex.Content.Models;
 
 /// <summary>
@@ -24,6 +26,10 @@ public static class CurrencyIcons
 
         return sprite;
     }
+
+    /// <summary>The pictures of these types of reward, as the popups that list rewards look them up.</summary>
+    public static ItemsSpritesData DataOf(params ItemType[] types) =>
+        new() { ItemsTypesAndSprites = [.. types.Select(type => new TypesAndSprites(type, Of(type)))] };
 
     /// <summary>A heap of <paramref name="count"/> of a currency, the picture of a bigger pack of it.</summary>
     public static Sprite Pile(CurrencyType type, int count)

@@ -93,6 +93,33 @@ public sealed class InventoryRulesTests
     });
 
     [Fact]
+    public void SortingOrdersByRarityIdAndLevelAndKeepsAlikeItemsInPlaceWhenShownReversed() => Profile.PlayAt(4, game =>
+    {
+        var inventory = game.Get<InventoryManager>();
+        var owned = game.Save.SavedInventoryWeaponInfos;
+        owned.Clear();
+        InventorySavedItemInfo Add(string id, InventoryItemRarityType rarity = Common, int level = 0) =>
+            inventory.AddInventoryItem(id, InventoryItemType.Weapon, rarity, level, false, false)!;
+        List<InventorySavedItemInfo> given =
+        [
+            Add("Shotgun"), Add("Assault", Uncommon), Add("Assault"), Add("Shotgun"), Add("Assault", level: 2), Add("Shotgun"), Add("Assault"),
+        ];
+        owned.Reverse();
+
+        // The inventory page shows the sorted list reversed, then sorts it again on its next rebuild.
+        List<List<int>> shown = [];
+        for (var rebuild = 0; rebuild < 3; rebuild++)
+        {
+            inventory.SortSavedWeapons();
+            owned.Reverse();
+            shown.Add([.. owned.Select(item => item.UniqueId)]);
+        }
+
+        int[] expected = [.. new[] { 2, 6, 4, 0, 3, 5, 1 }.Reverse().Select(index => given[index].UniqueId)];
+        Assert.All(shown, order => Assert.Equal(expected, order));
+    });
+
+    [Fact]
     public void RecyclingReturnsTheBaseAndWhatWasPaidAndTakesOverloadFromTheEnd() => Profile.PlayAt(1, game =>
     {
         var recycling = game.Get<RecycleAndMergeManager>();
@@ -177,6 +204,36 @@ public sealed class InventoryRulesTests
             .Concat(config.ChestShopOfferInfos.SelectMany(offer => offer.IdsByOpeningsCount).Select(entry => entry.ChestId))
             .Concat(config.ChestsLoginReward);
         Assert.All(named, id => Assert.NotNull(chests.GetChestsConfigById(id)));
+    });
+
+    [Fact]
+    public void ARolledChestShowsAsRewardItemsInSlotOrder() => Profile.PlayAt(6, game =>
+    {
+        var chests = game.Get<ChestsManager>();
+        ChestSlotConfigInfo Slot(ChestSlotContentItemType type, ChestSlotItemConfigInfo item) =>
+            new() { ContentType = type, Items = [item] };
+        var chest = new ChestConfigInfo
+        {
+            Id = "fixture",
+            Slots =
+            [
+                Slot(ChestSlotContentItemType.InventoryItemPart,
+                    new ChestSlotInventoryItemPartConfigInfo { Weight = 1, PartType = InventoryItemPartType.Shotgun, MinMaxPartsAmount = new(3, 4) }),
+                Slot(ChestSlotContentItemType.Currency,
+                    new ChestSlotCurrencyItemConfigInfo { Weight = 1, CurrencyType = CurrencyType.Hard, MinMaxCurrencyAmount = new(7, 7) }),
+                Slot(ChestSlotContentItemType.InventoryItem,
+                    new ChestSlotInventoryItemConfigInfo { Weight = 1, ItemId = "ScoutDrone", ItemType = InventoryItemType.Drone, RarityType = Rare }),
+            ],
+        };
+
+        var shown = chests.GetItemDatasFromItemInfos(chests.OpenChest(chest)!)
+            .Select(item => (item.Type, item.ItemInfo, item.Amount, item.Rarity, item.InventoryItemType, item.Level, item.VisualInfo));
+        Assert.Equal(
+        [
+            (ItemType.Parts, "Shotgun", 3, Common, InventoryItemType.Weapon, 0, (ItemVisualInfo?)null),
+            (ItemType.Currency_Hard, "", 7, Common, InventoryItemType.Weapon, 0, null),
+            (ItemType.Weapon, "ScoutDrone", 0, Rare, InventoryItemType.Drone, 0, null),
+        ], shown);
     });
 
     [Fact]

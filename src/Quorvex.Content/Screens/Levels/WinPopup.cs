@@ -31,9 +31,8 @@ public static class WinPopup
             oneLine = lines[0],
             twoLinesFirst = lines[1],
             twoLinesSecond = lines[2],
-            itemsTypesAndSprites =
-                [.. new[] { ItemType.Currency_Soft, ItemType.Currency_Hard, ItemType.EventCurrencySoft, ItemType.EventCurrencyHard, ItemType.Xp }
-                    .Select(type => new ItemTypeSprite(type, CurrencyIcons.Of(type)))],
+            itemsSpritesData = CurrencyIcons.DataOf(
+                ItemType.Currency_Soft, ItemType.Currency_Hard, ItemType.EventCurrencySoft, ItemType.EventCurrencyHard, ItemType.Xp),
             playOpenSound = true,
             openSound = SoundType.WinPopupShow,
         });

@@ -49,7 +49,7 @@ public static class LoginRewardPopup
                 rewardChests = cases.ConvertAll(chest => chest.Case),
                 progressbars = cases.ConvertAll(chest => chest.Bar),
             }),
-            itemsSpritesData = [.. Rewards.Select(type => new ItemTypeSprite(type, CurrencyIcons.Of(type)))],
+            itemsSpritesData = CurrencyIcons.DataOf(Rewards),
             rarityVisuals = [.. Enum.GetValues<InventoryItemRarityType>().Select(rarity => new ItemRarityVisuals(rarity, Cells.Background(Skin.Rarity(rarity))))],
             playOpenSound = true,
             openSound = SoundType.LevelAchievement,

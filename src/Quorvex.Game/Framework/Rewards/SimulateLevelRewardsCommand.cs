@@ -88,7 +88,7 @@ public sealed class SimulateLevelRewardsCommand : Command
 
     private void AddToInventory(ItemData item)
     {
-        // Items rolled from a chest carry their kind and rarity in their display texts.
+        // An item may name its kind and rarity in its display texts; one without them, as a chest's items are, carries its own.
         if (!Enum.TryParse(item.VisualInfo?.Bonus, out InventoryItemType type)
             || !Enum.TryParse(item.VisualInfo?.Description, out InventoryItemRarityType rarity))
         {

@@ -114,19 +114,13 @@ public sealed class ChestsManager
         return item;
     }
 
+    // Every kind of item is a weapon to the reward screens; its own kind rides along. None has a visual info.
     private static ItemData? ToItemData(ChestSlotItemConfigInfo rolled) => rolled switch
     {
-        ChestSlotInventoryItemPartConfigInfo parts =>
-            new ItemData { Type = ItemType.Parts, ItemInfo = parts.PartType.ToString(), Amount = parts.CalculatedRandomAmount },
+        ChestSlotInventoryItemPartConfigInfo parts => new(ItemType.Parts, parts.PartType.ToString(), parts.CalculatedRandomAmount),
         ChestSlotCurrencyItemConfigInfo currency =>
-            new ItemData
-            {
-                Type = ItemData.CastCurrencyToItemType(currency.CurrencyType),
-                ItemInfo = "",
-                Amount = currency.CalculatedRandomAmount
-            },
-        ChestSlotInventoryItemConfigInfo item =>
-            new ItemData { Type = ItemType.Weapon, ItemInfo = item.ItemId, Rarity = item.RarityType, InventoryItemType = item.ItemType },
+            new(ItemData.CastCurrencyToItemType(currency.CurrencyType), "", currency.CalculatedRandomAmount),
+        ChestSlotInventoryItemConfigInfo item => new(ItemType.Weapon, item.ItemId, 0, null, 0, item.RarityType, item.ItemType),
         _ => null,
     };
 }

@@ -73,6 +73,8 @@ public sealed partial class InventoryManager
         return sum;
     }
 
+    // Items alike in kind, rarity, id and level still differ in their traits. The page shows the sorted list reversed, so
+    // without a last key of their own such items would trade places at every rebuild: the unique id keeps them where they were.
     private static int CompareItems(InventorySavedItemInfo a, InventorySavedItemInfo b)
     {
         if (a.Type != b.Type)
@@ -82,6 +84,9 @@ public sealed partial class InventoryManager
             return a.RarityType.CompareTo(b.RarityType);
 
         var byId = string.Compare(a.Id, b.Id, StringComparison.CurrentCulture);
-        return byId != 0 ? byId : a.ItemLevel.CompareTo(b.ItemLevel);
+        if (byId != 0)
+            return byId;
+
+        return a.ItemLevel != b.ItemLevel ? a.ItemLevel.CompareTo(b.ItemLevel) : a.UniqueId.CompareTo(b.UniqueId);
     }
 }

@@ -104,6 +104,3 @@ public sealed class GettingChestRewardBar : Component
             rewardChests[current].SetActivate();
     }
 }
-
-/// <summary>The picture shown for a type of reward.</summary>
-public sealed record ItemTypeSprite(ItemType Type, Sprite? Sprite);

@@ -7,7 +7,7 @@ public sealed class LoginRewardPopupView : BaseScenePopupView
     public required Button claimRewardX2Button;
     public required List<DailyRewardPanel> dailyRewardWindows;
     public required GettingChestRewardBar weeklyRewardView;
-    public required List<ItemTypeSprite> itemsSpritesData;
+    public required ItemsSpritesData itemsSpritesData;
     public required List<ItemRarityVisuals> rarityVisuals;
     public float timeToWaitAfterFlyingCurencys = 0.5f;
 
@@ -74,7 +74,7 @@ public sealed class LoginRewardPopupView : BaseScenePopupView
 
     /// <summary>The picture of each item's type, in the items' order; none for a type without one.</summary>
     private List<Sprite?> ConfigurateSpritesOfItems(List<ItemData> items) =>
-        items.ConvertAll(item => itemsSpritesData.Find(entry => entry.Type == item.Type)?.Sprite);
+        items.ConvertAll(item => itemsSpritesData.SpriteOf(item.Type));
 
     private void SetChests(SavedLoginBonusData record)
     {

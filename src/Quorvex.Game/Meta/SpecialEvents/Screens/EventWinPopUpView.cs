@@ -9,7 +9,7 @@ public sealed class EventWinPopUpView : StateWinPopupView
     public required Node oneLine;
     public required Node twoLinesFirst;
     public required Node twoLinesSecond;
-    public required List<ItemTypeSprite> itemsTypesAndSprites;
+    public required ItemsSpritesData itemsSpritesData;
 
     private int winCoins;
 
@@ -52,7 +52,7 @@ public sealed class EventWinPopUpView : StateWinPopupView
         {
             var cell = line.Children[i];
             cell.SetActive(true);
-            var sprite = itemsTypesAndSprites.Find(entry => entry.Type == items[i].Type)?.Sprite;
+            var sprite = itemsSpritesData.SpriteOf(items[i].Type);
             cell.Require<CurrencyReward>().SetReward(sprite, items[i].Amount, items.Count == 1, false);
         }
     }
