@@ -125,30 +125,36 @@ public sealed class OfferViewTests
         Assert.Equal(shakes ? "+2000" : "+1000", button.amountText!.Text);
     });
 
-    // Without its first-purchase badge (once bought) a coin pack's picture and its amount rise together into the room the badge
-    // took, so that the card keeps no empty band across its top; with the badge back they stand under it again.
+    // Without its first-purchase badge (once bought) a coin pack gives the badge's room to its picture and amount, and the height
+    // it took to stand its best-value badge under that one, so that it stands as a gem pack without its badge does: no empty
+    // band over its face nor under it. With the badge back it is as it was. The views show and hide their badges this way.
     [Fact]
-    public void ACoinPacksPictureAndAmountRiseIntoTheRoomOfItsFirstPurchaseBadge() => Profile.PlayAt(3, game =>
+    public void ACoinPackWithoutItsFirstPurchaseBadgeStandsAsAGemPackDoes() => Profile.PlayAt(3, game =>
     {
-        var button = Place<SoftCurrencyPurchaseButtonView>(game, OfferViewTemplates.SoftCurrencyOffer, node => SetId(node, "soft_pack_1"));
-        var card = button.Node.Rect;
-        var picture = card.Node.FindChild(OfferViews.PackPicture)!.Rect;
-        var bonus = button.Node.Require<SoftCurrencyOffer>().bonus!.bonusObject;
-        (float Over, float Under) GapsWith(bool badge)
+        var coins = Place<SoftCurrencyPurchaseButtonView>(game, OfferViewTemplates.SoftCurrencyOffer, node => SetId(node, "soft_pack_1"));
+        var gems = Place<HardCurrencyOffer>(game, OfferViewTemplates.HardCurrencyOffer);
+        (float Height, float Over, float Under) Shape(FirstPurchaseBonus bonus, Node card, Label amount, Node button, bool badge)
         {
-            game.Do(() => bonus.SetActive(badge));
+            game.Do(() => bonus.Show(badge));
             game.Step(2);
-            var scale = card.WorldArea.Size.Y / card.Size.Y;
-            return ((card.WorldArea.Max.Y - picture.WorldArea.Max.Y) / scale,
-                (button.amountText!.Node.Rect.WorldArea.Min.Y - button.button.Node.Rect.WorldArea.Max.Y) / scale);
+            var (rect, picture) = (card.Rect, card.FindChild(OfferViews.PackPicture)!.Rect);
+            var scale = rect.WorldArea.Size.Y / rect.Size.Y;
+            return (rect.Size.Y, (rect.WorldArea.Max.Y - picture.WorldArea.Max.Y) / scale,
+                (amount.Node.Rect.WorldArea.Min.Y - button.Rect.WorldArea.Max.Y) / scale);
         }
 
-        var under = GapsWith(badge: true);
-        var freed = GapsWith(badge: false);
-        var rise = under.Over - freed.Over;
-        Assert.True(rise > 48, $"the picture rose by {rise}");
-        Assert.Equal(rise, freed.Under - under.Under, 1);
-        Assert.Equal(under, GapsWith(badge: true));
+        (float Height, float Over, float Under) Coins(bool badge) =>
+            Shape(coins.Node.Require<SoftCurrencyOffer>().bonus!, coins.Node, coins.amountText!, coins.button.Node, badge);
+        (float Height, float Over, float Under) Gems(bool badge) =>
+            Shape(gems.bonus, gems.Node, gems.itemPanels[0].descriptionText!, gems.purchaseButton!.Node, badge);
+
+        var under = Coins(badge: true);
+        var (freed, gemFreed) = (Coins(badge: false), Gems(badge: false));
+        Assert.Equal(gemFreed.Height, freed.Height, 1);
+        Assert.Equal(gemFreed.Over, freed.Over, 1);
+        Assert.Equal(gemFreed.Under, freed.Under, 1);
+        Assert.True(under.Height - freed.Height > 48, $"the card gave back {under.Height - freed.Height}");
+        Assert.Equal(under, Coins(badge: true));
     });
 
     [Fact]

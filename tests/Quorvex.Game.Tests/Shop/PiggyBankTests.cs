@@ -71,6 +71,28 @@ public sealed class PiggyBankTests
         Assert.Equal(1f, Time.Scale);
     });
 
+    /// <summary>
+    /// A first purchase made in another popup while the bank's popup waits its turn in the queue of a level brings its gift once
+    /// what it granted has been claimed: the bank pays nothing out of that purchase, so the gift does not wait for it to be closed.
+    /// </summary>
+    [Fact]
+    public void AFirstPurchaseMadeWhileTheBankWaitsItsTurnBringsItsGiftOnceItsItemsAreClaimed() => Profile.PlayAt(5, game =>
+    {
+        game.EnterLevel();
+        var views = game.Get<ViewsManager>();
+        game.Open(SceneViewType.SpecialOfferPopup, game.Get<IAPManager>().GetOfferById("hard_pack_2"));
+        var offer = game.Find<BaseOfferPopupView>().offerPanel;
+        game.Do(() => views.ShowDialogPopup(SceneViewType.PiggyBankOffer));
+        game.Press(offer.purchaseButton!);
+        game.Press(game.Find<StoreConfirmationView>().confirmButton);
+        // The offer's popup closes on its grant, and the bank's comes up over what the purchase granted.
+        game.WaitUntil(() => views.IsActive(SceneViewType.ReceivePopup) && views.IsActive(SceneViewType.PiggyBankOffer), 10);
+
+        game.Do(() => views.RemovePopup(SceneViewType.ReceivePopup));
+        game.WaitUntil(() => views.IsActive(SceneViewType.PurchaseGiftClaimPopUp), 10);
+        Assert.True(views.IsActive(SceneViewType.PiggyBankOffer), "the bank is still open");
+    });
+
     /// <summary>A full bank's button shows its mark whole, clear of the countdown along its foot.</summary>
     [Fact]
     public void AFullBanksMarkKeepsClearOfItsCountdown() => Profile.PlayAt(5, game =>

@@ -333,8 +333,7 @@ public static class OfferViews
         Purchase(card, offer, PackWidth - 48);
         offer.id = id;
         // The two badges share the top, one in each corner; the first-purchase badge reaches lower.
-        var face = new FaceUnderBadge([glow, image, amount.Node], offer.bonus.bonusObject, BonusFoot - BadgeMargin - Tags.BadgeHeight);
-        return card.With(offer, face);
+        return card.With(offer, new FaceUnderBadge([glow, image, amount.Node], offer.bonus, FreedLift, 0));
     }
 
     private static Node BestValueRibbon() => BestValueBadge(BadgeMargin, BadgeMargin);
@@ -390,27 +389,45 @@ public static class OfferViews
     // Where the first-purchase badge of a gem pack ends, measured down from the card's top: the picture was placed under it.
     private static float BonusFoot => BonusHeight - BonusInset;
 
+    // How far a pack's face rises once its first-purchase badge is gone: into the middle of the room that the badge took beyond
+    // the best-value badge, whose place is always kept.
+    private static float FreedLift => (BonusFoot - BadgeMargin - Tags.BadgeHeight) / 2;
+
     /// <summary>
-    /// Keeps a pack's picture, its glow and its amount in the middle of the room that its badges leave above the purchase
-    /// button. The face is placed under the first-purchase badge; once that is gone (the first purchase made, or never offered)
-    /// the face rises by half of the room the badge took beyond the best-value badge, whose place is always kept, so that no
-    /// empty band is left over it and the packs of a row that show the same badges stay level.
+    /// Keeps a pack's picture, its glow and its amount under its first-purchase badge while that shows, and gives them the
+    /// badge's room once it is gone (the first purchase made, or never offered): the face rises, and a card made taller to stand
+    /// a second badge under the first gives that height back, so that it keeps no empty band over or under its face and stands
+    /// as a pack of gems does. It follows the badge as the offer view shows and hides it.
     /// </summary>
-    private sealed class FaceUnderBadge(Node[] face, Node badge, float room) : Component
+    private sealed class FaceUnderBadge(Node[] face, FirstPurchaseBonus bonus, float lift, float shrink) : Component
     {
         private float[]? placed;
-        private float lift;
+        private float placedHeight;
+        private bool? freed;
 
-        protected override void OnLateUpdate()
+        protected override void OnCreated() => bonus.Toggled.AddListener(Follow);
+
+        // A badge that was never shown, or that changed before this was created, is caught up with here.
+        protected override void OnFirstFrame() => Follow(bonus.bonusObject.IsActive);
+
+        protected override void OnDestroyed() => bonus.Toggled.RemoveListener(Follow);
+
+        private void Follow(bool badgeShown)
         {
-            placed ??= [.. face.Select(part => part.Rect.AnchoredPosition.Y)];
-            var wanted = badge.IsActive ? 0 : room / 2;
-            if (wanted == lift)
+            if (freed == !badgeShown)
                 return;
 
-            lift = wanted;
+            // Taken when first needed, after the builder has sized the pack's picture.
+            placed ??= [.. face.Select(part => part.Rect.AnchoredPosition.Y)];
+            if (freed is null)
+                placedHeight = this.Rect.Height;
+
+            freed = !badgeShown;
+            var (rise, height) = badgeShown ? (0, placedHeight) : (lift, placedHeight - shrink);
             for (var i = 0; i < face.Length; i++)
-                face[i].Rect.AnchoredPosition = face[i].Rect.AnchoredPosition with { Y = placed[i] + lift };
+                face[i].Rect.AnchoredPosition = face[i].Rect.AnchoredPosition with { Y = placed[i] + rise };
+
+            this.Rect.Size = this.Rect.Size with { Y = height };
         }
     }
 
@@ -449,8 +466,9 @@ public static class OfferViews
                 Locked(PackWidth - 24, out BasicTimer timer).Keep(out var locked))
             .Named("Soft currency offer");
         (offer.bonus, offer.activeBody, offer.unactiveBody, offer.countOfValueText, offer.basicTimer) = (bonus, buy, locked, amount, timer);
-        // The badges stand one under the other, and the best-value badge rises into the first-purchase badge's place.
-        var face = new FaceUnderBadge([glow, image, amount.Node], bonus.bonusObject, BonusHeight + BadgeGap);
+        // The badges stand one under the other, and the best-value badge rises into the first-purchase badge's place; the card
+        // then loses the height it took for both, and its face stands as on a pack of gems.
+        var face = new FaceUnderBadge([glow, image, amount.Node], bonus, drop + FreedLift, drop);
         return card.With(offer, shake, face, new SoftCurrencyPurchaseButtonView
         {
             button = button,

@@ -31,7 +31,7 @@ public sealed class ApplyFirstPurchaseGiftCommand : Command
         offerApplied.Dispatch(gift.Id);
 
         viewsManager.PreloadDialogPopup(SceneViewType.PurchaseGiftClaimPopUp);
-        waitsForPayingPopup = Array.Exists(PayingPopups, viewsManager.CheckIfSceneLoad);
+        waitsForPayingPopup = Array.Exists(PayingPopups, IsPaying);
         if (waitsForPayingPopup || viewsManager.CheckIfSceneLoad(SceneViewType.ReceivePopup))
         {
             Retain();
@@ -55,8 +55,13 @@ public sealed class ApplyFirstPurchaseGiftCommand : Command
         ShowGift();
         Release();
 
-        bool StaysOpen(SceneViewType type) => closing.Type != type && viewsManager.CheckIfSceneLoad(type);
+        bool StaysOpen(SceneViewType type) => closing.Type != type && IsPaying(type);
     }
+
+    // The carousel grants what its pages sell whether it is up or still to come. The piggy bank pays out only from its popup on
+    // the screen: one still waiting in the queue holds back no gift of a purchase made elsewhere.
+    private bool IsPaying(SceneViewType type) =>
+        type == SceneViewType.PiggyBankOffer ? viewsManager.IsActive(type) : viewsManager.CheckIfSceneLoad(type);
 
     private void ShowGift() => viewsManager.ShowNotificationPopup(SceneViewType.PurchaseGiftClaimPopUp);
 }

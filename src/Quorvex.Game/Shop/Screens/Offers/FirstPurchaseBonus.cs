@@ -15,6 +15,15 @@ public sealed class FirstPurchaseBonus
     public Sprite? doubleBonusBackground;
     public Sprite? tripleBonusBackground;
 
+    /// <summary>Raised with whether the badge now shows, so that its card can give the badge's room to the rest of its face.</summary>
+    public Signal<bool> Toggled { get; } = new();
+
+    public void Show(bool shown)
+    {
+        bonusObject.SetActive(shown);
+        Toggled.Dispatch(shown);
+    }
+
     public void ShowMultiplier(bool bestValue)
     {
         bonusAmount.Text = bestValue ? Triple : Double;

@@ -18,7 +18,7 @@ public sealed class HardCurrencyOffer : BaseOffer
         if (showBonusObject && config.FirstTimePurchaseInShop)
             UpdateBonus(isBuyer, offerData);
         else
-            bonus.bonusObject.SetActive(false);
+            bonus.Show(false);
     }
 
     public void UpdateBonus(bool isBuyer, BaseOfferData info)
@@ -27,7 +27,7 @@ public sealed class HardCurrencyOffer : BaseOffer
         if (isBuyer)
         {
             bonus.bonusAmount.Text = FirstHard(offer.BuyerItems)?.VisualInfo?.Bonus ?? "";
-            bonus.bonusObject.SetActive(false);
+            bonus.Show(false);
             bonusText.Term = TermPrefix + buyerKey;
             return;
         }
@@ -35,7 +35,7 @@ public sealed class HardCurrencyOffer : BaseOffer
         if (FirstHard(offer.NonBuyerItems) is not null && FirstHard(offer.BuyerItems) is not null)
             bonus.ShowMultiplier(info is PurchasableOfferData { BestValueImg: true });
 
-        bonus.bonusObject.SetActive(true);
+        bonus.Show(true);
         bonusText.Term = TermPrefix + nonBuyerKey;
     }
 

@@ -25,7 +25,7 @@ public sealed class SoftCurrencyOffer : BaseNoStoreOffer
             return;
 
         var showsBonus = showBonusObject && bonus is not null && config.FirstTimePurchaseInShop && !isBuyer;
-        bonus?.bonusObject.SetActive(showsBonus);
+        bonus?.Show(showsBonus);
         if (showsBonus)
             bonus!.ShowMultiplier(Info.BuyerItem.BestValueImg || Info.NonBuyerItem.BestValueImg);
 
