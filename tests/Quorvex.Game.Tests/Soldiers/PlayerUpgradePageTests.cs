@@ -11,30 +11,31 @@ public sealed class PlayerUpgradePageTests
     public void ExactlyTheStagesExperienceBuysItForCoinsAndClosingGivesTheMenuBackItsDragging() => Profile.PlayAt(12, game =>
     {
         var (helper, currencies, inventory) = (game.Get<StatsHelper>(), game.Get<CurrencyManager>(), game.Get<InventoryManager>());
-        var cost = helper.GetCurrentPlayerLevelUpgradeCost();
-        var stage = game.Save.PlayerUpgradingStage;
         var refreshes = 0;
         game.WaitUntil(() => game.IsOpen(SceneViewType.Menu) && SwipeAndDragController.Instance is not null, 30);
         game.Do(() =>
         {
+            // A stage whose speed has two decimals.
+            game.Save.PlayerUpgradingStage = 1;
             game.Save.PlayerXp = helper.GetNextPlayerUpgradingStageXpValue();
             game.Save.SelectedWeaponId = null;
-            currencies.SetAmountOfCurrency(CurrencyType.Soft, cost + 3);
+            currencies.SetAmountOfCurrency(CurrencyType.Soft, helper.GetCurrentPlayerLevelUpgradeCost() + 3);
             inventory.SetEquipmentItemSelected(
                 inventory.AddInventoryItem("FieldVest", InventoryItemType.BodyEquipment, InventoryItemRarityType.Common, 0, true, false)!, true);
             game.Get<UpdateInventoryResources>().AddListener(() => refreshes++);
         });
+        var (stage, cost) = (game.Save.PlayerUpgradingStage, helper.GetCurrentPlayerLevelUpgradeCost());
         game.Open(SceneViewType.PlayerUpgradePopupNew);
         game.WaitUntil(() => game.FindAll<SimplePlayerUpgradePageView>() is [{ levelUpgradeWithCoinsButton.Node.IsLive: true }], 10);
         game.Wait(0.5f);
         Assert.True(SwipeAndDragController.Instance!.BlockDrag);
 
-        // The stats count what the equipped items add, as the soldier has them in a fight.
+        // The stats count what the equipped items add, as the soldier has them in a fight, to the step of the smallest gain.
         var page = game.Find<SimplePlayerUpgradePageView>();
         game.WaitUntil(() => !page.StatisticsUpgradeAnimation.IsAnimating, 10);
         var shown = page.statsPanels.Select(row => helper.GetCurrentPlayerStatValue(row.Type) + inventory.GetEquipmentAdditionalStatValue(row.Type));
         Assert.Equal(
-            shown.Select(value => Math.Round(value, 1).ToString(CultureInfo.InvariantCulture)),
+            shown.Select(value => Math.Round(value, 2).ToString(CultureInfo.InvariantCulture)),
             page.StatisticsUpgradeAnimation.statisticsCurrent.Take(page.statsPanels.Count).Select(text => text.Text));
 
         // The soldier holds what the first weapon slot holds, as in the inventory, not the selection of the other mode.

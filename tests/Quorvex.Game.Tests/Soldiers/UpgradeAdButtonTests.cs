@@ -32,8 +32,10 @@ public sealed class UpgradeAdButtonTests
     });
 
     /// <summary>Tickets that come while the button waits for its ad end the wait: it shows their price, and no spinner returns.</summary>
-    [Fact]
-    public void TicketsThatComeDuringTheWaitShowTheirPrice() => WithNoAdReady(Screen.Page, (game, button) =>
+    [Theory]
+    [InlineData(Screen.Popup)]
+    [InlineData(Screen.Page)]
+    public void TicketsThatComeDuringTheWaitShowTheirPrice(Screen screen) => WithNoAdReady(screen, (game, button) =>
     {
         Assert.True(button.Loading.loadingIcon.IsLive);
         game.Do(() =>

@@ -103,6 +103,8 @@ public sealed class PlayerUpgradeScreens : IContentPack
     internal static StatisticsUpgradeAnimation StatsAnimation(Node host, List<PlayerUpgradeStatsPanel> rows) =>
         host.Add(new StatisticsUpgradeAnimation
         {
+            // A stage adds as little as 0.05 to the speed: the value shows it, as its gain does.
+            shownDecimals = 2,
             statisticsCurrent = [.. rows.Select(row => row.Node.FindAll<Label>(includeInactive: true)[1])],
             statisticsNext = [.. rows.Select(row => row.plusValueText)],
         });

@@ -80,15 +80,7 @@ public sealed partial class PlayerUpgradePopupView : BaseScenePopupView
         PlayerUpgradeStatsPanel.ShowAll(statsPanels, StatisticsUpgradeAnimation, statsHelper, config, isMax, static _ => 0);
 
         var tickets = config.TicketPricesData.PlayerUpgradeTickets;
-        var byTickets = currencyManager.TicketsAvaliable(tickets);
-        ticketsUpgrade.SetActive(byTickets);
-        rewardedUpgrade.SetActive(!byTickets);
         priceText.Text = "<sprite index=0>" + tickets;
-        // Shown, the popup is refreshed before its body comes on: the wait starts on the popup, and the button takes it over as it appears.
-        if (!byTickets && Node.IsLive)
-        {
-            buttonLoading.SetUpAdsManager(AdsManager);
-            Run(buttonLoading.LoadingRoutine(LoadingType.WaitForRewarded));
-        }
+        StageAdButton.Show(this, AdsManager, buttonLoading, ticketsUpgrade, rewardedUpgrade, currencyManager.TicketsAvaliable(tickets));
     }
 }

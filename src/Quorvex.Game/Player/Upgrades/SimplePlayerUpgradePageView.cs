@@ -106,21 +106,8 @@ public sealed class SimplePlayerUpgradePageView : BaseMenuPageView
             statsPanels, StatisticsUpgradeAnimation, statsHelper, config, isMax, inventoryManager.GetEquipmentAdditionalStatValue);
 
         var tickets = config.TicketPricesData.PlayerUpgradeTickets;
-        var byTickets = currencyManager.TicketsAvaliable(tickets);
-        ticketsUpgrade.SetActive(byTickets);
-        rewardedUpgrade.SetActive(!byTickets);
         priceText.SetParameters("<sprite index=0>" + tickets);
-        if (byTickets)
-        {
-            buttonLoading.SetLoading(false);
-        }
-        else
-        {
-            buttonLoading.SetUpAdsManager(adsManager);
-            if (Node.IsLive)
-                Run(buttonLoading.LoadingRoutine(LoadingType.WaitForRewarded));
-        }
-
+        StageAdButton.Show(this, adsManager, buttonLoading, ticketsUpgrade, rewardedUpgrade, currencyManager.TicketsAvaliable(tickets));
         playerUI?.UpdateLevelObjects(Save.PlayerUpgradingStage, Save.UnlockedSkins.Count > 0);
     }
 

@@ -13,6 +13,9 @@ public class StatisticsUpgradeAnimation : Component
     public float speedOfDecreasingScale = 2;
     public float fadeOfNextCurrencysDureation = 0.5f;
 
+    /// <summary>Decimals of the current values: as many as the smallest step between two of them needs, or a step reads as no change.</summary>
+    public int shownDecimals = 1;
+
     /// <summary>Written after every current value, such as "%" for a chance.</summary>
     public string Unit { get; set; } = "";
 
@@ -56,7 +59,7 @@ public class StatisticsUpgradeAnimation : Component
         initWasCalled = true;
         WriteNext(addValues);
         for (var i = 0; i < statisticsCurrent.Length; i++)
-            Write(i, newValues[i]);
+            Write(i, newValues[i], shownDecimals);
     }
 
     public virtual void DeleteNotVisibleTexts(int newArrayLength) =>
@@ -87,12 +90,10 @@ public class StatisticsUpgradeAnimation : Component
             Shrink(text);
     }
 
-    private const int ShownDecimals = 1;
-
-    private static double Rounded(float value, int decimals = ShownDecimals) => Math.Round(value, decimals);
+    private static double Rounded(float value, int decimals) => Math.Round(value, decimals);
 
     // A stat that starts and ends whole counts up in whole steps, never through "110.9".
-    private static int CountDecimals(float from, float to) => from == MathF.Round(from) && to == MathF.Round(to) ? 0 : ShownDecimals;
+    private int CountDecimals(float from, float to) => from == MathF.Round(from) && to == MathF.Round(to) ? 0 : shownDecimals;
 
     private IEnumerator<Wait> CountUp(float[] newValues)
     {
@@ -111,7 +112,7 @@ public class StatisticsUpgradeAnimation : Component
                 yield return Wait.Frame;
             }
 
-            Write(i, newValues[i]);
+            Write(i, newValues[i], shownDecimals);
         }
 
         foreach (var next in statisticsNext)
@@ -124,7 +125,7 @@ public class StatisticsUpgradeAnimation : Component
     private void Shrink(Label text) =>
         text.Node.LocalScale = Vectors.MoveTowards(text.Node.LocalScale, startScale, speedOfDecreasingScale * Time.RealDelta);
 
-    private void Write(int index, float value, int decimals = ShownDecimals)
+    private void Write(int index, float value, int decimals)
     {
         lastValues[index] = value;
         statisticsCurrent[index].Text = Rounded(value, decimals).ToString(CultureInfo.InvariantCulture) + Unit;
