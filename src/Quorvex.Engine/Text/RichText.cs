@@ -16,8 +16,10 @@ internal record struct Letter(int Codepoint, float Scale, Color? Color, Sprite? 
 /// <summary>
 /// Reads the tags color, size, sprite and br. Each kind nests on its own, so crossed, unclosed and stray closing tags do no harm;
 /// anything else in angle brackets stays as written.
+/// One reader serves a text block for every text it reads, so that a label whose number changes on every frame reads it
+/// without allocating.
 /// </summary>
-internal sealed class RichText(float fontSize, SpriteSet? sprites, List<Letter> letters)
+internal sealed class RichText(List<Letter> letters)
 {
     public const int PictureCodepoint = 0xFFFC;
 
@@ -35,8 +37,14 @@ internal sealed class RichText(float fontSize, SpriteSet? sprites, List<Letter> 
     private readonly Stack<Color> colors = [];
     private readonly Stack<float> scales = [];
 
-    public void Read(string text, bool withTags)
+    private float fontSize;
+    private SpriteSet? sprites;
+
+    public void Read(string text, bool withTags, float size, SpriteSet? pictures)
     {
+        (fontSize, sprites) = (size, pictures);
+        colors.Clear();
+        scales.Clear();
         for (var i = 0; i < text.Length; i++)
         {
             if (withTags && text[i] == '<' && text.IndexOf('>', i) is > 0 and var end && TryTag(text[(i + 1)..end]))

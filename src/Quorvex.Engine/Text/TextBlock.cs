@@ -17,6 +17,10 @@ internal sealed class TextBlock
     private const string NeverStartLine = "、。，．！？：；）」』】ー〜ゃゅょっャュョッァィゥェォ!?.,:)%";
     private const string NeverEndLine = "（「『【(";
 
+    private readonly RichText reader;
+
+    public TextBlock() => reader = new RichText(Letters);
+
     public List<Letter> Letters { get; } = [];
 
     public List<TextLine> Lines { get; } = [];
@@ -35,7 +39,7 @@ internal sealed class TextBlock
     public void Read(string text, bool withTags, Font? font, float fontSize, SpriteSet? sprites)
     {
         Letters.Clear();
-        new RichText(fontSize, sprites, Letters).Read(text, withTags);
+        reader.Read(text, withTags, fontSize, sprites);
         foreach (ref var letter in CollectionsMarshal.AsSpan(Letters))
         {
             if (letter.Sprite is { } sprite)

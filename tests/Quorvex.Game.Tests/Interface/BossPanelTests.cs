@@ -145,7 +145,9 @@ public sealed class BossPanelTests
         game.Wait(6);
         var total = late ? bar.progressBar.Value : bosses.Sum(boss => boss.MaxHitPoints);
         List<float> shown = [];
-        game.Do(() =>
+
+        // Dealt inside a frame, as a fight deals it, after the panel's own update: the frame drawn must already show it.
+        game.Do(() => Tween.Later(0, () =>
         {
             if (late)
             {
@@ -161,7 +163,7 @@ public sealed class BossPanelTests
             {
                 bosses[0].ApplyDamage(bosses[0].MaxHitPoints * (stages == "a tank's hit" ? 0.3f : 3), null, DamageSourceType.Obstacle);
             }
-        });
+        }));
         for (var frame = 0; frame < 40; frame++)
         {
             game.Step();

@@ -63,4 +63,42 @@ public sealed class OverHeadTextTests
         var shieldTop = camera.WorldToScreen(bar.ToWorld(new Vector3(0, SoldierMarkers.ShieldStripTop, 0))).Y;
         Assert.True(lineBottom > shieldTop, $"the count and its coin reach down to {lineBottom} px, the shield strip up to {shieldTop} px");
     });
+
+    // A large count rises and grows as it counts: the label that stands on it, started before or after, must rise with it and
+    // never print over it.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALabelOverAGrowingCountKeepsClearOfIt(bool labelFirst) => Profile.PlayAt(2, game =>
+    {
+        game.EnterLevel();
+        var camera = game.Get<CommonOptions>().MainCamera;
+        var coins = game.FindAll<EarnedCoinsFxView>(includeInactive: true).Single(view => view.Type == CurrencyType.Soft);
+        var label = game.FindAll<TextEffectOverPlayerView>(includeInactive: true).Single(view => view.TextEffectOverPlayerHead == TextEffectOverPlayerHead.DoubleShot);
+        game.Do(() =>
+        {
+            if (labelFirst)
+                game.Get<ShowOverPlayerTextFxSignal>().Dispatch(TextEffectOverPlayerHead.DoubleShot);
+
+            coins.ShowAddedCurrency(coins.maxAnimatedAmount * 2);
+            if (!labelFirst)
+                game.Get<ShowOverPlayerTextFxSignal>().Dispatch(TextEffectOverPlayerHead.DoubleShot);
+        });
+
+        (float Bottom, float Top) Span(Label text) => (Edge(text, -1), Edge(text, 1));
+        // A line's box is a fifth taller than its letters.
+        float Edge(Label text, float side) => camera.WorldToScreen(text.Node.ToWorld(new Vector3(0, side * text.Measure().Y / 2.4f, 0))).Y;
+        var words = label.fxContainer.Tree().Select(node => node.Get<Label>()).OfType<Label>().First();
+        var overlaps = new List<float>();
+        for (var frame = 0; frame < 50 && label.Node.IsLive && coins.Node.IsLive; frame++)
+        {
+            game.Step();
+            var (a, b) = (Span(words), Span(coins.amountText));
+            if (label.fxContainer.LocalScale.X >= 0.99f)
+                overlaps.Add(MathF.Min(a.Top, b.Top) - MathF.Max(a.Bottom, b.Bottom));
+        }
+
+        Assert.NotEmpty(overlaps);
+        Assert.True(overlaps.TrueForAll(overlap => overlap <= 0), $"the label and the count overlapped by up to {overlaps.Max():0.0} px");
+    });
 }

@@ -22,19 +22,18 @@ public sealed class StatisticsCountTests
 
         stats.UpdateStatistics([13, 4, 3.25f], ["+4", "-1", "+1"]);
         // A second and a half.
-        var largest = 0f;
-        var seenDamage = new HashSet<string>();
+        // A whole-number stat counts in tenths too, and pops its text at each one: some fifteen of them.
+        var (pops, tenths) = (0, new HashSet<string>());
         for (var frame = 0; frame < 45; frame++)
         {
             game.Step(1);
-            largest = MathF.Max(largest, current[0].Node.LocalScale.X);
-            seenDamage.Add(current[0].Text);
+            pops += current[0].Node.LocalScale.X > 1.19f ? 1 : 0;
+            tenths.Add(current[0].Text);
         }
 
         var halfway = float.Parse(current[0].Text, CultureInfo.InvariantCulture);
         Assert.InRange(halfway, 10.5f, 12.5f);
-        Assert.True(largest > 1.1f, "a changing value pops its text");
-        Assert.All(seenDamage, text => Assert.DoesNotContain(".", text));
+        Assert.True((pops, tenths.Count(text => text.Contains('.'))) is ( >= 12, >= 12), $"{pops} pops over {string.Join(", ", tenths)}");
         Assert.Equal(("5 2.5", "+4 -1 +1", true), (Shown(current.Skip(1)), Shown(next), stats.IsAnimating));
 
         // The falling value is set at once, then the last one counts in its turn.

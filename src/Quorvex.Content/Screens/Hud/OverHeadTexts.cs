@@ -39,7 +39,7 @@ public static class OverHeadTexts
     }
 
     private static Node Earnings(CurrencyType type, UIOverHeadSpawnPointManager stack) =>
-        Line($"{type}", WorldTexts.Build(LetterHeight * 1.15f, out var label).WithSprites(CurrencyIcons.Of(type)), out var content, out var top)
+        Line($"{type}", WorldTexts.Build(LetterHeight * 1.15f, out var label).WithSprites(CurrencyIcons.Of(type)), out var content, out var top, risesWithText: true)
             .With(new EarnedCoinsFxView { currencyType = type, amountText = label, fxContainer = content, spawnNextCurencyPoint = top, spawnPointManager = stack });
 
     private static Node Effect((TextEffectOverPlayerHead Effect, string Term, string Symbol, Color Color) row, UIOverHeadSpawnPointManager stack)
@@ -58,6 +58,12 @@ public static class OverHeadTexts
         });
     }
 
-    private static Node Line(string name, Node text, out Node content, out Node top) =>
-        new Node(name).Holding(new Node("Content").Holding(text).Keep(out content), new Node("Top").At(0, LineHeight, 0).Keep(out top));
+    // A count rises and grows as it counts, so the point on which the next text stands is its content's, and rises and grows
+    // with it: the next text then follows it up rather than print over it.
+    private static Node Line(string name, Node text, out Node content, out Node top, bool risesWithText = false)
+    {
+        top = new Node("Top").At(0, LineHeight, 0);
+        content = new Node("Content").Holding(text);
+        return risesWithText ? new Node(name).Holding(content.Holding(top)) : new Node(name).Holding(content, top);
+    }
 }

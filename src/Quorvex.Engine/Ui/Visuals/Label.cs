@@ -15,6 +15,10 @@ public sealed class Label : Visual
     private (float Width, bool Wrap, bool Even, Vector2 Size)? measured;
     private float shownSize;
 
+    // The width, in font sizes, and the evening that the block's lines were last broken for: a measure and the fit after it often
+    // ask for the same lines, as a label that does not wrap always does.
+    private (float Width, bool Even)? broken;
+
     [System.Diagnostics.CodeAnalysis.AllowNull]
     public string Text
     {
@@ -144,7 +148,7 @@ public sealed class Label : Visual
         var wanted = (Text, RichText, Font ?? Localization.Font, FontSize, Sprites);
         if (wanted != read)
         {
-            (read, fitted, measured) = (wanted, null, null);
+            (read, fitted, measured, broken) = (wanted, null, null, null);
             block.Read(Text, RichText, read.Font, FontSize, Sprites);
         }
 
@@ -171,7 +175,12 @@ public sealed class Label : Visual
 
     private void BreakLines(float width)
     {
-        if (Balanced && Wrap)
+        var wanted = (width, Balanced && Wrap);
+        if (broken == wanted)
+            return;
+
+        broken = wanted;
+        if (wanted.Item2)
             block.BreakEvenly(width);
         else
             block.Break(width);

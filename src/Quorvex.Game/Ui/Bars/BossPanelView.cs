@@ -108,9 +108,10 @@ public sealed class BossPanelView : BaseView
             Recount();
     }
 
-    protected override void OnUpdate()
+    // After the frame's hits, tweens and routines, so that the frame drawn shows every hit dealt in it: some bosses report a
+    // hit before it lands.
+    protected override void OnLateUpdate()
     {
-        // Some bosses report a hit before it lands.
         if (stageBosses.Count > 0)
             Recount();
 

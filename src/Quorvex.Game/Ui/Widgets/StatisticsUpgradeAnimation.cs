@@ -59,7 +59,7 @@ public class StatisticsUpgradeAnimation : Component
         initWasCalled = true;
         WriteNext(addValues);
         for (var i = 0; i < statisticsCurrent.Length; i++)
-            Write(i, newValues[i], shownDecimals);
+            Write(i, newValues[i]);
     }
 
     public virtual void DeleteNotVisibleTexts(int newArrayLength) =>
@@ -90,29 +90,26 @@ public class StatisticsUpgradeAnimation : Component
             Shrink(text);
     }
 
-    private static double Rounded(float value, int decimals) => Math.Round(value, decimals);
-
-    // A stat that starts and ends whole counts up in whole steps, never through "110.9".
-    private int CountDecimals(float from, float to) => from == MathF.Round(from) && to == MathF.Round(to) ? 0 : shownDecimals;
+    // The shown value, to `shownDecimals`: a count pops its text each time it changes, whole-number stats included.
+    private double Rounded(float value) => Math.Round(value, shownDecimals);
 
     private IEnumerator<Wait> CountUp(float[] newValues)
     {
         for (var i = 0; i < statisticsCurrent.Length; i++)
         {
             var rate = (newValues[i] - lastValues[i]) / timeChangingValue;
-            var decimals = CountDecimals(lastValues[i], newValues[i]);
             for (var seconds = 0f; rate > 0 && seconds < timeChangingValue; seconds += Time.RealDelta)
             {
                 Shrink(statisticsCurrent[i]);
                 var shown = MathF.Min(lastValues[i] + rate * Time.RealDelta, newValues[i]);
-                if (Rounded(shown, decimals) > Rounded(lastValues[i], decimals))
+                if (Rounded(shown) > Rounded(lastValues[i]))
                     statisticsCurrent[i].Node.LocalScale = startScale * PopScale;
 
-                Write(i, shown, decimals);
+                Write(i, shown);
                 yield return Wait.Frame;
             }
 
-            Write(i, newValues[i], shownDecimals);
+            Write(i, newValues[i]);
         }
 
         foreach (var next in statisticsNext)
@@ -125,10 +122,10 @@ public class StatisticsUpgradeAnimation : Component
     private void Shrink(Label text) =>
         text.Node.LocalScale = Vectors.MoveTowards(text.Node.LocalScale, startScale, speedOfDecreasingScale * Time.RealDelta);
 
-    private void Write(int index, float value, int decimals)
+    private void Write(int index, float value)
     {
         lastValues[index] = value;
-        statisticsCurrent[index].Text = Rounded(value, decimals).ToString(CultureInfo.InvariantCulture) + Unit;
+        statisticsCurrent[index].Text = Rounded(value).ToString(CultureInfo.InvariantCulture) + Unit;
     }
 
     private void WriteNext(string[]? addValues)
