@@ -142,6 +142,47 @@ public sealed class WinTests
         });
     });
 
+    /// <summary>
+    /// The game killed once a doubled reward is paid, while its receive popup is still up and the win chest not yet opened: the
+    /// file holds the coins, and leaves only the chest to the next start. That start has no win chests, so its balances must
+    /// stand still.
+    /// </summary>
+    [Fact]
+    public void AKillAfterTheDoubledPayLeavesOnlyTheChestToTheNextStart()
+    {
+        using var profile = new Profile().SkipTo(4);
+        var (id, soft, hard) = ("", 0, 0);
+        profile.Play(game =>
+        {
+            game.StartPlaying();
+            id = game.Campaign.CurrentEnemyState.Id;
+            game.WinState();
+            game.Wait(2);
+            Assert.NotNull(game.Find<StateWinPopupView>().Chest);
+            game.Press(game.Find<StateWinPopupBody>().rewardButton);
+            game.WatchAd();
+            game.Wait(2);
+            Assert.True(game.IsOpen(SceneViewType.ReceivePopup));
+            (soft, hard) = (game.Coins, game.Save.HardCount);
+            game.Kill();
+        }, CampaignPlay.PlainLevels);
+
+        var saved = profile.ReadSave();
+        Assert.Equal((soft, hard), (saved.SoftCount, saved.HardCount));
+        var pending = saved.StateRewardsToRestore!;
+        Assert.Equal((id, false, 0), (pending.Id, pending.IsLandmark, pending.WinRewardAmount));
+        Assert.Empty(pending.WinRewards!);
+
+        profile.Play(game => game.Wait(1.5f), () =>
+        {
+            CampaignPlay.PlainLevels();
+            PresetLibrary.Expand<ChestsConfig>(chests => chests.LevelRewardChests = []);
+        });
+        saved = profile.ReadSave();
+        Assert.Equal((soft, hard), (saved.SoftCount, saved.HardCount));
+        Assert.True(string.IsNullOrEmpty(saved.StateRewardsToRestore?.Id));
+    }
+
     [Fact]
     public void AnAdClosedEarlyPaysNothingThenOrLaterAndTheRewardCanBeAskedForAgain() => Play(4, game =>
     {

@@ -76,6 +76,18 @@ public sealed partial class DataManager
     /// <summary>Records a reward that is still to be handed out; an empty record clears it.</summary>
     public void SetStateToRestore(SavedStateReward reward) => ChangeAndWrite(save => save.StateRewardsToRestore = reward);
 
+    /// <summary>
+    /// Once a won reward's currencies are paid, quitting before its popup has closed must not bring them back at the next start:
+    /// what is left to restore is the chest alone, which is opened only as the popup closes. A record already cleared stays so.
+    /// </summary>
+    public void KeepOnlyChestToRestore(bool hasChest)
+    {
+        if (SaveInfo.StateRewardsToRestore is not { Id: { Length: > 0 } id } pending)
+            return;
+
+        SetStateToRestore(hasChest ? new SavedStateReward(id, 0, [], pending.IsLandmark) : new SavedStateReward());
+    }
+
     public void SavePreviousPlayerLevel(int level) => Change(save => save.PreviousPlayerLevel = level);
 
     public void SaveLevelStartStats() => Change(save =>

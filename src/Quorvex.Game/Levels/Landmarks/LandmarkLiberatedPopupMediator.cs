@@ -17,7 +17,6 @@ public sealed class LandmarkLiberatedPopupMediator : BaseScenePopupMediator<Land
     [Inject] private readonly OnSceneViewUnloadedSignal sceneViewUnloaded = null!;
 
     private List<ItemData> rewards = [];
-    private string landmarkId = "";
     private bool blockInput;
     private RewardedAdRequest? doublingAd;
 
@@ -39,7 +38,7 @@ public sealed class LandmarkLiberatedPopupMediator : BaseScenePopupMediator<Land
 
     private void Show(LandmarkInfo info)
     {
-        (rewards, landmarkId) = (info.WinRewards, info.Id);
+        rewards = info.WinRewards;
         View.InitLandmarkValues(info);
         if (currencyManager.TicketsAvaliable(TicketPrice))
             View.ShowNoRewarded(TicketPrice);
@@ -101,7 +100,7 @@ public sealed class LandmarkLiberatedPopupMediator : BaseScenePopupMediator<Land
     private void PayRewards()
     {
         CreditRewards();
-        View.KeepOnlyChestToRestore(landmarkId);
+        View.KeepOnlyChestToRestore();
     }
 
     private void CreditRewards()

@@ -85,16 +85,11 @@ public sealed class LandmarkLiberatedPopupView : BaseScenePopupView
         priceText.Text = $"<sprite index=0>{price}";
     }
 
-    /// <summary>
-    /// Once the currencies are paid, quitting before this popup has closed must not bring them back at the next start: what is
-    /// left to restore is the chest alone, which is opened only as the popup closes.
-    /// </summary>
-    public void KeepOnlyChestToRestore(string landmarkId)
+    /// <summary>The currencies are paid: what the next start may still restore is the chest alone.</summary>
+    public void KeepOnlyChestToRestore()
     {
-        if (!config.RestoreWinReward || string.IsNullOrEmpty(dataManager.SaveInfo.StateRewardsToRestore?.Id))
-            return;
-
-        dataManager.SetStateToRestore(Chest is null ? new SavedStateReward() : new SavedStateReward(landmarkId, 0, [], isLandmark: true));
+        if (config.RestoreWinReward)
+            dataManager.KeepOnlyChestToRestore(Chest is not null);
     }
 
     public override void Hide()

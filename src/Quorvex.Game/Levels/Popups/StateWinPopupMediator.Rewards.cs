@@ -49,9 +49,9 @@ public partial class StateWinPopupMediator
         else
             CurrencyManager.AddCurrency(CurrencyType.Soft, state.WinRewardAmount, true, true, PopupView.soundDelayAfterMoneyReceive, StateWinFlow);
 
-        // Paid is paid: quitting before the popup has closed must not bring the reward back.
-        if (Config.RestoreWinReward && PopupView.Chest is null)
-            DataManager.SetStateToRestore(new SavedStateReward());
+        // Paid is paid: quitting before the popup has closed must bring back at most the chest, which it opens as it closes.
+        if (Config.RestoreWinReward)
+            DataManager.KeepOnlyChestToRestore(PopupView.Chest is not null);
     }
 
     /// <summary>Pays the coins a second time. Returns whether that opened the receive popup.</summary>
