@@ -72,4 +72,30 @@ public sealed class StatisticsCountTests
         Assert.False(stats.IsAnimating);
         Assert.All(current, text => Assert.Equal(Vector3.One, text.Node.LocalScale));
     });
+    /// <summary>
+    /// A column shown to hundredths (the soldier's) counts a stat whose values need them in hundredths, and a whole-number stat
+    /// still in tenths, never through a "147.33".
+    /// </summary>
+    [Fact]
+    public void AColumnOfHundredthsCountsWholeStatsInTenthsAndFineOnesInHundredths() => Profile.PlayFresh(game =>
+    {
+        var root = SceneLoader.Active.Add(new Node("Stats"));
+        var current = new[] { root.AddChild("Health").Add(new Label()), root.AddChild("Speed").Add(new Label()) };
+        var stats = root.Add(new StatisticsUpgradeAnimation { statisticsCurrent = current, statisticsNext = [], shownDecimals = 2 });
+        stats.UpdateStatistics([142, 5.1f]);
+
+        stats.UpdateStatistics([147, 5.15f]);
+        var shown = new[] { new HashSet<string>(), new HashSet<string>() };
+        for (var frame = 0; frame < 7 * 30; frame++)
+        {
+            game.Step(1);
+            for (var i = 0; i < current.Length; i++)
+                shown[i].Add(current[i].Text);
+        }
+
+        static int Decimals(string text) => text.Contains('.') ? text.Length - text.IndexOf('.') - 1 : 0;
+        Assert.Equal(("147", "5.15", false), (current[0].Text, current[1].Text, stats.IsAnimating));
+        Assert.True(shown[0].Max(Decimals) == 1 && shown[0].Count > 12, string.Join(", ", shown[0]));
+        Assert.Contains("5.12", shown[1]);
+    });
 }

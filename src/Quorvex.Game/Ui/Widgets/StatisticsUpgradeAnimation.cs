@@ -59,7 +59,7 @@ public class StatisticsUpgradeAnimation : Component
         initWasCalled = true;
         WriteNext(addValues);
         for (var i = 0; i < statisticsCurrent.Length; i++)
-            Write(i, newValues[i]);
+            Write(i, newValues[i], shownDecimals);
     }
 
     public virtual void DeleteNotVisibleTexts(int newArrayLength) =>
@@ -90,26 +90,38 @@ public class StatisticsUpgradeAnimation : Component
             Shrink(text);
     }
 
-    // The shown value, to `shownDecimals`: a count pops its text each time it changes, whole-number stats included.
-    private double Rounded(float value) => Math.Round(value, shownDecimals);
+    private static double Rounded(float value, int decimals) => Math.Round(value, decimals);
+
+    // A count steps through the shown tenths, whole-number stats included, and pops its text at each one; it steps finer only
+    // where its own values need it ("5.15"), never finer than `shownDecimals`, so that a whole stat never counts through "147.33".
+    private int CountDecimals(float from, float to) => Math.Min(shownDecimals, Math.Max(1, Math.Max(DecimalsOf(from), DecimalsOf(to))));
+
+    private int DecimalsOf(float value)
+    {
+        var decimals = 0;
+        while (decimals < shownDecimals && Rounded(value, decimals) != Rounded(value, shownDecimals))
+            decimals++;
+        return decimals;
+    }
 
     private IEnumerator<Wait> CountUp(float[] newValues)
     {
         for (var i = 0; i < statisticsCurrent.Length; i++)
         {
             var rate = (newValues[i] - lastValues[i]) / timeChangingValue;
+            var decimals = CountDecimals(lastValues[i], newValues[i]);
             for (var seconds = 0f; rate > 0 && seconds < timeChangingValue; seconds += Time.RealDelta)
             {
                 Shrink(statisticsCurrent[i]);
                 var shown = MathF.Min(lastValues[i] + rate * Time.RealDelta, newValues[i]);
-                if (Rounded(shown) > Rounded(lastValues[i]))
+                if (Rounded(shown, decimals) > Rounded(lastValues[i], decimals))
                     statisticsCurrent[i].Node.LocalScale = startScale * PopScale;
 
-                Write(i, shown);
+                Write(i, shown, decimals);
                 yield return Wait.Frame;
             }
 
-            Write(i, newValues[i]);
+            Write(i, newValues[i], shownDecimals);
         }
 
         foreach (var next in statisticsNext)
@@ -122,10 +134,10 @@ public class StatisticsUpgradeAnimation : Component
     private void Shrink(Label text) =>
         text.Node.LocalScale = Vectors.MoveTowards(text.Node.LocalScale, startScale, speedOfDecreasingScale * Time.RealDelta);
 
-    private void Write(int index, float value)
+    private void Write(int index, float value, int decimals)
     {
         lastValues[index] = value;
-        statisticsCurrent[index].Text = Rounded(value).ToString(CultureInfo.InvariantCulture) + Unit;
+        statisticsCurrent[index].Text = Rounded(value, decimals).ToString(CultureInfo.InvariantCulture) + Unit;
     }
 
     private void WriteNext(string[]? addValues)
