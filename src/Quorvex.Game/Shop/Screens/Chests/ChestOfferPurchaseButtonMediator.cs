@@ -191,9 +191,9 @@ public sealed class ChestOfferPurchaseButtonMediator : BaseMediator<ChestOfferPu
         CollectChest(ChestPurchaseType.Rewarded);
     }
 
-    private void ProcessRewardedFailed(RewardedAdOutcome outcome)
+    private void ProcessRewardedFailed(RewardedAdOutcome _)
     {
-        Debugger.Log($"Chest rewarded -> Rewarded video failed! ({outcome})");
+        Debugger.Log("Chest rewarded -> Rewarded video failed!");
         RemoveEvents();
     }
 
