@@ -41,7 +41,7 @@ public sealed class SoundTests
             (bool Play, bool Forced)[] requests = [(true, false), (true, true), (false, false), (false, true)];
             var states = new List<bool>();
             foreach (var (play, forced) in requests)
-        {
+            {
                 if (play)
                     sounds.PlayById(step, forced);
                 else
