@@ -78,7 +78,8 @@ public sealed class EffectPoolTests
     });
 
     // The same node is handed out again once it has played, and must start as a fresh one would: switched on under its new
-    // holder, at its place, emitting and drawn, with nothing left of its last use.
+    // holder, at its place, emitting and drawn, with nothing left of its last use; and, though hit effects are never told to
+    // play, it can be taken off early again, as when its enemy dies.
     [Fact]
     public void AHitEffectTakenAgainFromItsPoolStartsAsItDidTheFirstTime() => Profile.PlayFresh(game =>
     {
@@ -101,5 +102,9 @@ public sealed class EffectPoolTests
         Assert.Same(fresh.Effect, reused.Effect);
         Assert.Equal(((true, true, true, new Vector3(2, 0, 0)), true), fresh.State);
         Assert.Equal((fresh.State, 0), (reused.State, first.ChildCount));
+
+        var pool = game.Get<FxPool>().DefaultFxPools[PooledFxType.EnemyDamageFx];
+        reused.Effect.Require<IFx>().StopAndReleaseToPool();
+        Assert.True(pool.IsIdle(reused.Effect.Require<IFx>()));
     });
 }

@@ -63,9 +63,11 @@ public class BaseFx : Component, IFx
         ReturnTo(home);
     }
 
+    /// <summary>Arms the return of an effect that is out of its pool, whether or not it was told to play.</summary>
     public void ReleaseToPoolOnFinish(Pool<IFx> pool)
     {
         this.pool = pool;
+        isReturned = false;
         if (Node.IsLive)
             returnRoutine = returnRoutine is null ? Run(new WaitThenAct(WaitPlayTime, ReturnWhenPlayed)) : Rerun(returnRoutine);
     }
@@ -75,6 +77,7 @@ public class BaseFx : Component, IFx
         if (!Node.IsLive)
             return;
 
+        isReturned = false;
         (currentPool, currentSignal) = (pool, signal);
         signal.AddListener(ReturnOnSignal);
     }
