@@ -59,11 +59,13 @@ public sealed class ShopFlowTests
     });
 
     // In a fight the tickets paid, the currency bought and the count of takings all reach the file's record, which a lost fight
-    // leaves as it is: the tickets once came back with such a loss, and the pack's takings with them.
+    // leaves as it is: the tickets once came back with such a loss, and the pack's takings with them. A won fight, whose copy
+    // then replaces that record, counts them once.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ARewardedPackPaysForTicketsOrAWatchedAdAndRestsAfterItsLastTaking(bool inFight) => Profile.PlayAt(3, game =>
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void ARewardedPackPaysForTicketsOrAWatchedAdAndRestsAfterItsLastTaking(bool inFight, bool winsIt) => Profile.PlayAt(3, game =>
     {
         game.Do(() => game.Get<CurrencyManager>().SetAmountOfCurrency(CurrencyType.Ticket, 1));
         if (inFight)
@@ -113,6 +115,14 @@ public sealed class ShopFlowTests
         Assert.Equal((keptTickets - 1, keptGems + 10 * takings), (kept.GetBalance(CurrencyType.Ticket), kept.GetBalance(CurrencyType.Hard)));
         Assert.Equal(game.Save.LockedOffers.Single(entry => entry.Id == "rewarded_gems").EndDate,
             kept.LockedOffers.Single(entry => entry.Id == "rewarded_gems").EndDate);
+        if (!winsIt)
+            return;
+
+        // Leaving the fight as a win does: its copy replaces the file's record.
+        game.Do(() => game.Get<DataManager>().SetSaveInfo(false));
+        var won = game.Get<DataManager>().DefaultSaveInfo;
+        Assert.Equal((keptTickets - 1, 0), (won.GetBalance(CurrencyType.Ticket), won.SavedRewardedAttempts.Single(entry => entry.OfferId == "rewarded_gems").Attempts));
+        Assert.Single(won.LockedOffers, entry => entry.Id == "rewarded_gems");
     });
 
     [Theory]

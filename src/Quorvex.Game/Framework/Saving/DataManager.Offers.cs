@@ -3,11 +3,7 @@ namespace Quorvex.Game.Framework.Saving;
 // Offers, the special event, missions and notifications.
 public sealed partial class DataManager
 {
-    public void SaveShowingOffer(SavedOfferData data) => Change(save =>
-    {
-        save.ShowingOffers.RemoveAll(offer => offer.Id == data.Id);
-        save.ShowingOffers.Add(data);
-    });
+    public void SaveShowingOffer(SavedOfferData data) => Change(save => PutLast(save.ShowingOffers, data));
 
     /// <summary>
     /// The first progress recorded for an offer also starts its showing time and brings up its button. In a fight the place in
@@ -27,7 +23,7 @@ public sealed partial class DataManager
             }
 
             save.SavedEndlessOffers.Add(new SavedEndlessOffer(id, progress, end));
-            Put(save.ShowingOffers, new SavedOfferData { Id = id, IsUnlockable = true, StartDate = now, EndDate = end }, offer => offer.Id);
+            PutLast(save.ShowingOffers, new SavedOfferData { Id = id, IsUnlockable = true, StartDate = now, EndDate = end });
         });
 
         if (begun is null)
@@ -101,6 +97,13 @@ public sealed partial class DataManager
             entries[index] = entry;
         else
             entries.Add(entry);
+    }
+
+    /// <summary>Puts a showing offer at the end, in the place of any with its id.</summary>
+    private static void PutLast(List<SavedOfferData> showing, SavedOfferData data)
+    {
+        showing.RemoveAll(offer => offer.Id == data.Id);
+        showing.Add(data);
     }
 
     /// <summary>When an endless offer that starts now ends: after its showing time, or never without one.</summary>
