@@ -56,6 +56,46 @@ public sealed class EndlessOfferTests
         });
     }
 
+    // A step taken in a fight is paid into the file's record at once; the place in the chain must go there with it, or a fight
+    // lost where a loss clears the fight's progress hands the same step out again. A won fight keeps it once.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStepTakenInAFightStaysTakenOnceWhetherTheFightIsLostOrWon(bool won)
+    {
+        using var profile = new Profile().SkipTo(3);
+        profile.Play(game =>
+        {
+            game.StartPlaying();
+            game.StartAttack();
+            game.WaitUntil(() => game.Get<DataManager>().IsCombat);
+            game.Open(SceneViewType.EndlessOfferPopup, game.Get<IAPManager>().FindEndlessOffer(OfferId));
+            var popup = game.Find<EndlessOfferPopupView>();
+            game.WaitUntil(() => popup.endlessOfferItems[0].freeButton.IsUsable, 10);
+            game.Press(popup.endlessOfferItems[0].freeButton);
+            game.WaitUntil(() => popup.CurrentOffer == 1, 10);
+            var coins = game.Get<DataManager>().DefaultSaveInfo.SoftCount;
+            game.Press(popup.closeButton);
+            game.WaitUntil(() => !game.IsOpen(SceneViewType.EndlessOfferPopup), 10);
+
+            if (won)
+            {
+                game.CaptureFlag();
+            }
+            else
+            {
+                game.Do(() => game.Get<OnPlayerCampAttackedSignal>().Dispatch(1e6f));
+                game.WaitUntil(() => game.FindAll<StateLosePopupBody>().Count > 0);
+                game.Wait(0.5f);
+                game.WaitForReload(() => game.Press("No thanks"));
+                Assert.Equal(coins, game.Save.SoftCount);
+            }
+
+            Assert.Equal(1, game.Save.SavedEndlessOffers.Single(saved => saved.OfferId == OfferId).Progress);
+            Assert.Single(game.Save.ShowingOffers, showing => showing.Id == OfferId);
+        }, () => PresetLibrary.Expand<ABTestsConfig>(config => config.ClearProgressOnDeath = true));
+    }
+
     // The shipped chain: soft, hard, paid, tickets, custom; then soft, paid, hard and tickets, which repeat.
     [Fact]
     public void OnceTheGroupsAreUsedUpTheLastOneRepeatsWithItsPaidStepInPlace() => Profile.PlayAt(3, game =>

@@ -28,13 +28,14 @@ public sealed class OfferRulesTests
         Take(game, "event_pack_1");
         Take(game, "hard_pack_1");
         Take(game, "progress_pack_1");
+        game.Do(() => game.Get<ShopPurchases>().BuySoftPack("soft_pack_1"));
         game.Do(() => game.Get<ApplySubscriptionSignal>().Dispatch(new PurchasableOfferData { Id = "club" }));
         game.Step(2);
 
         var file = game.Profile.ReadSave();
         Assert.Equal((300, 30, 7), (file.EventSoftCount, file.EventHardCount, Assert.Single(file.SavedItemParts).Amount));
         Assert.True(file.IsAnyPurchaseDone && file.NoAdsPurchased);
-        Assert.Equal(["hard_pack_1"], file.BoughtIgnoreIsBuyerOffers);
+        Assert.Equal(["hard_pack_1", "soft_pack_1"], file.BoughtIgnoreIsBuyerOffers);
         Assert.Equal(["club"], file.AppliedSubscriptions);
         Assert.True(file.ProgressOffersMissions.Single(pack => pack.OfferId == "progress_pack_1").IsBought);
     });

@@ -58,10 +58,25 @@ public sealed class ShopFlowTests
         Assert.Equal((false, "+" + renewed.Amount, true), (renewed.IsLocked, button.amountText!.Text, button.offer.activeBody!.IsLive));
     });
 
-    [Fact]
-    public void ARewardedPackPaysForTicketsOrAWatchedAdAndRestsAfterItsLastTaking() => Profile.PlayAt(3, game =>
+    // In a fight the tickets paid, the currency bought and the count of takings all reach the file's record, which a lost fight
+    // leaves as it is: the tickets once came back with such a loss, and the pack's takings with them. A won fight, whose copy
+    // then replaces that record, counts them once.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void ARewardedPackPaysForTicketsOrAWatchedAdAndRestsAfterItsLastTaking(bool inFight, bool winsIt) => Profile.PlayAt(3, game =>
     {
         game.Do(() => game.Get<CurrencyManager>().SetAmountOfCurrency(CurrencyType.Ticket, 1));
+        if (inFight)
+        {
+            game.StartPlaying();
+            game.StartAttack();
+            game.WaitUntil(() => game.Get<DataManager>().IsCombat);
+        }
+
+        var kept = game.Get<DataManager>().DefaultSaveInfo;
+        var (keptTickets, keptGems) = (kept.GetBalance(CurrencyType.Ticket), kept.GetBalance(CurrencyType.Hard));
         game.Open(SceneViewType.ShopPopup);
         var offers = game.Find<ShopPopupView>().list.Offers;
         game.WaitUntil(() => offers.Count > 0, 10);
@@ -96,6 +111,18 @@ public sealed class ShopFlowTests
         Assert.False(button.offer.activeBody!.IsLive);
         var rest = game.Save.LockedOffers.Single(entry => entry.Id == "rewarded_gems").EndDate - DateManager.Now;
         Assert.InRange(rest.TotalHours, 3.9, 4);
+
+        Assert.Equal((keptTickets - 1, keptGems + 10 * takings), (kept.GetBalance(CurrencyType.Ticket), kept.GetBalance(CurrencyType.Hard)));
+        Assert.Equal(game.Save.LockedOffers.Single(entry => entry.Id == "rewarded_gems").EndDate,
+            kept.LockedOffers.Single(entry => entry.Id == "rewarded_gems").EndDate);
+        if (!winsIt)
+            return;
+
+        // Leaving the fight as a win does: its copy replaces the file's record.
+        game.Do(() => game.Get<DataManager>().SetSaveInfo(false));
+        var won = game.Get<DataManager>().DefaultSaveInfo;
+        Assert.Equal((keptTickets - 1, 0), (won.GetBalance(CurrencyType.Ticket), won.SavedRewardedAttempts.Single(entry => entry.OfferId == "rewarded_gems").Attempts));
+        Assert.Single(won.LockedOffers, entry => entry.Id == "rewarded_gems");
     });
 
     [Theory]

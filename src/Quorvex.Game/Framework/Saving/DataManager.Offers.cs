@@ -3,21 +3,31 @@ namespace Quorvex.Game.Framework.Saving;
 // Offers, the special event, missions and notifications.
 public sealed partial class DataManager
 {
-    public void SaveShowingOffer(SavedOfferData data) => Change(save =>
-    {
-        save.ShowingOffers.RemoveAll(offer => offer.Id == data.Id);
-        save.ShowingOffers.Add(data);
-    });
+    public void SaveShowingOffer(SavedOfferData data) => Change(save => PutLast(save.ShowingOffers, data));
 
-    /// <summary>The first progress recorded for an offer also starts its showing time and brings up its button.</summary>
+    /// <summary>
+    /// The first progress recorded for an offer also starts its showing time and brings up its button. In a fight the place in
+    /// the chain goes into the file's record too, as the items of the steps taken do: a lost fight would otherwise hand the same
+    /// steps out again, and leave a bought step to be bought again.
+    /// </summary>
     public void SaveEndlessOfferProgress(string id, int progress)
     {
-        if (SaveInfo.SavedEndlessOffers.Find(offer => offer.OfferId == id) is { } saved)
-            saved.Progress = progress;
-        else
-            BeginEndlessOffer(id, progress);
+        var begun = SaveInfo.SavedEndlessOffers.Find(offer => offer.OfferId == id);
+        var (now, end) = (DateManager.Now, begun?.EndDate ?? EndlessOfferEnd(id));
+        ChangeBoth(save =>
+        {
+            if (save.SavedEndlessOffers.Find(offer => offer.OfferId == id) is { } saved)
+            {
+                saved.Progress = progress;
+                return;
+            }
 
-        RequestWrite();
+            save.SavedEndlessOffers.Add(new SavedEndlessOffer(id, progress, end));
+            PutLast(save.ShowingOffers, new SavedOfferData { Id = id, IsUnlockable = true, StartDate = now, EndDate = end });
+        });
+
+        if (begun is null)
+            showEndlessOfferButton.Dispatch(id);
     }
 
     public void SaveWathchedRewarded(string id, int amount) =>
@@ -89,14 +99,14 @@ public sealed partial class DataManager
             entries.Add(entry);
     }
 
-    private void BeginEndlessOffer(string id, int progress)
+    /// <summary>Puts a showing offer at the end, in the place of any with its id.</summary>
+    private static void PutLast(List<SavedOfferData> showing, SavedOfferData data)
     {
-        var now = DateManager.Now;
-        var seconds = config.EndlessOffers.Find(offer => offer.Id == id)?.ShowingSeconds ?? 0;
-        var end = seconds > 0 ? now.AddSeconds(seconds) : DateTime.MaxValue;
-
-        SaveInfo.SavedEndlessOffers.Add(new SavedEndlessOffer(id, progress, end));
-        SaveShowingOffer(new SavedOfferData { Id = id, IsUnlockable = true, StartDate = now, EndDate = end });
-        showEndlessOfferButton.Dispatch(id);
+        showing.RemoveAll(offer => offer.Id == data.Id);
+        showing.Add(data);
     }
+
+    /// <summary>When an endless offer that starts now ends: after its showing time, or never without one.</summary>
+    private DateTime EndlessOfferEnd(string id) =>
+        config.EndlessOffers.Find(offer => offer.Id == id)?.ShowingSeconds is > 0 and var seconds ? DateManager.Now.AddSeconds(seconds) : DateTime.MaxValue;
 }

@@ -55,7 +55,7 @@ public sealed partial class ShopPurchases
         if (state.IsFree || state.PaysWithTickets)
         {
             if (!state.IsFree)
-                currencyManager.RemoveCurrency(CurrencyType.Ticket, state.TicketsPrice, doSound: true);
+                PayTickets(state.TicketsPrice);
 
             ProcessEnd(pack, state);
             done();
@@ -124,19 +124,40 @@ public sealed partial class ShopPurchases
         ShowReceived(type, amount);
     }
 
-    // The first taking opens a window; the last one allowed locks the pack until that window ends.
+    // The tickets go from the file's record too, as the currency they buy comes into it: a lost fight must not hand them back.
+    private void PayTickets(int price)
+    {
+        currencyManager.RemoveCurrency(CurrencyType.Ticket, price, doSound: true);
+        dataManager.AddCurrencyToDefault(CurrencyType.Ticket, -price);
+    }
+
+    // A taking is counted where its currency is paid: in a fight in the file's record as well, or a lost fight would give the
+    // pack's takings back.
     private void CountRewardedTaking(InnerOfferData pack, int max)
     {
-        var attempts = LoadRewardedAttempts(pack.Id);
-        var window = Save.SavedRewardedTimes.Find(entry => entry.OfferId == pack.Id);
+        var cooldown = iapManager.ShortenedCooldown(pack.CooldownIfBoughtSeconds);
+        CountRewardedTaking(Save, pack.Id, max, cooldown);
+        if (dataManager.IsCombat)
+            CountRewardedTaking(dataManager.DefaultSaveInfo, pack.Id, max, cooldown);
+    }
+
+    // The first taking opens a window; the last one allowed locks the pack until that window ends.
+    private static void CountRewardedTaking(SaveInfo save, string id, int max, float cooldownSeconds)
+    {
+        var attempts = save.SavedRewardedAttempts.Find(entry => entry.OfferId == id);
+        if (attempts is null)
+            save.SavedRewardedAttempts.Add(attempts = new SavedRewardedAttempt(id, 0));
+
+        var window = save.SavedRewardedTimes.Find(entry => entry.OfferId == id && entry.RewardedTime > DateManager.Now);
+        save.SavedRewardedTimes.RemoveAll(entry => entry.OfferId == id && entry != window);
         if (window is null)
-            Save.SavedRewardedTimes.Add(window = new SavedRewardedTime(pack.Id, DateManager.Now.AddSeconds(iapManager.ShortenedCooldown(pack.CooldownIfBoughtSeconds))));
+            save.SavedRewardedTimes.Add(window = new SavedRewardedTime(id, DateManager.Now.AddSeconds(cooldownSeconds)));
 
         if (++attempts.Attempts < max)
             return;
 
         attempts.Attempts = 0;
-        Save.LockedOffers.Add(new SavedOfferData { Id = pack.Id, IsUnlockable = true, StartDate = DateManager.Now, EndDate = window.RewardedTime });
-        Save.SavedRewardedTimes.Remove(window);
+        save.LockedOffers.Add(new SavedOfferData { Id = id, IsUnlockable = true, StartDate = DateManager.Now, EndDate = window.RewardedTime });
+        save.SavedRewardedTimes.Remove(window);
     }
 }

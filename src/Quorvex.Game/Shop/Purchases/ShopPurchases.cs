@@ -97,8 +97,8 @@ public sealed partial class ShopPurchases
         currencyManager.AddCurrency(CurrencyType.Soft, item.CurrencyAmount, saveImmediately: true, doSound: true, eventInfo: flow);
         dataManager.AddCurrencyToDefault(CurrencyType.Soft, item.CurrencyAmount);
         dataManager.AddCurrencyToDefault(CurrencyType.Hard, -item.CurrencyPrice);
-        if (!Save.BoughtIgnoreIsBuyerOffers.Contains(id))
-            Save.BoughtIgnoreIsBuyerOffers.Add(id);
+        // Marked where the coins go: in a fight in the file's record too, or a lost fight would sell the richer first pack again.
+        iapManager.RecordPurchase(save => save.BoughtIgnoreIsBuyerOffers.AddUnique(id));
 
         dataManager.CheckAndSaveToFile(true);
         offerApplied.Dispatch(id);
