@@ -124,7 +124,7 @@ public sealed class CampTests
         Assert.True(game.Shows(hint));
 
         game.SetCoins(0);
-        game.Step(2);
+        game.Wait(0.6f);
         Assert.False(game.Shows(hint));
 
         void Attack()
