@@ -124,7 +124,7 @@ public sealed class CampTests
         Assert.True(game.Shows(hint));
 
         game.SetCoins(0);
-        game.Wait(0.6f);
+        game.Step(2);
         Assert.False(game.Shows(hint));
 
         void Attack()

@@ -59,7 +59,7 @@ public sealed class FirstLevelTests
     }, preset);
 
     [Fact]
-    public void AHintsTextScalesInAndOutWithItsWordsAndItsArrowGrowsOutOfTheSoldier() => Profile.PlayFresh(game =>
+    public void AHintsTextScalesInAndItsArrowGrowsOutOfTheSoldier() => Profile.PlayFresh(game =>
     {
         game.WaitUntil(() => game.GuideTarget is not null);
         var pile = game.GuideTarget!;
@@ -71,9 +71,7 @@ public sealed class FirstLevelTests
         game.LetGo();
         var shownAt = Time.Now;
         var arrow = game.Find<HintDirectionArrowView>();
-        var words = Localization.Translate("TextHints/" + HintsManager.FirstTowerKey);
-        var label = UiInspector.Labels().Single(label => label.Text == words).Label;
-        var panel = label.Node.Parent!;
+        var panel = UiInspector.Labels().Single(label => label.Text == Localization.Translate("TextHints/" + HintsManager.FirstTowerKey)).Label.Node.Parent!;
 
         game.Wait(0.25f);
         var (grown, scale) = (arrow.arrowSpriteRenderer.Size.X, panel.LocalScale.X);
@@ -83,14 +81,6 @@ public sealed class FirstLevelTests
 
         game.Wait(0.5f);
         Assert.Equal(Vector3.One, panel.LocalScale);
-
-        // Taken back, it scales away with its words on it, and only then goes blank.
-        game.Do(() => game.Get<HintsManager>().HideHintText());
-        game.Wait(0.25f);
-        Assert.Equal(words, label.Text);
-        Assert.InRange(panel.LocalScale.X, 0.05f, 0.95f);
-        game.Wait(0.5f);
-        Assert.Equal(("", false), (label.Text, panel.IsActive));
     });
 
     [Fact]

@@ -98,15 +98,9 @@ public sealed class HintsManager
             return;
         }
 
-        // The words go with the panel as it scales away, not before it: an empty plate would shrink otherwise. A hint shown
-        // meanwhile takes the panel over, and its tween this one's place.
-        currentKey = "";
+        SetText("");
         isHintActive = false;
-        ScalePanel(0).OnComplete(() =>
-        {
-            SetText("");
-            Panel.SetActive(false);
-        });
+        ScalePanel(0).OnComplete(() => Panel.SetActive(false));
     }
 
     /// <summary>Takes back one text hint: hides it if it shows, or drops it from the queue.</summary>
