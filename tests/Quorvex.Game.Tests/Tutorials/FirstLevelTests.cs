@@ -31,6 +31,33 @@ public sealed class FirstLevelTests
         Assert.Superset(new HashSet<string> { "tower1", "attack1", "flag1" }, save.ShowedOnceHints.ToHashSet());
     }, preset);
 
+    [Theory]
+    [InlineData(Presets.Classic)]
+    [InlineData(Presets.Default)]
+    public void BesideTheGateTheGuideRunsOnThroughItToTheFlag(string preset) => Profile.PlayFresh(game =>
+    {
+        game.WaitUntil(() => game.GuideTarget is not null);
+        for (var step = 0; step < 3; step++)
+            FollowGuide(game);
+
+        var flag = game.Campaign.CurrentEnemyState.Flag.Node;
+        game.FightUntil(() => game.Campaign.CurrentEnemyState.Flag.IsCapturingAllowed);
+
+        // Just inside the home state beside the gate, the fence hides the flag, and the way to it starts with a step onto the road.
+        var gate = ((EnemiesStateView)game.Campaign.CurrentEnemyState).attackGates.Position;
+        var beside = Enumerable.Range(0, 36).Select(turn => MathF.Tau * turn / 36).Select(angle => gate + 2.5f * new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)))
+            .First(place => !FootWay.IsOpen(place, flag.Position) && Vector3.Distance(place, FootWay.NextLeg(place, flag.Position)) < 3);
+        game.Teleport(beside);
+        game.Wait(6);
+
+        var guide = game.Find<HintDirectionArrowView>();
+        Assert.Same(flag, guide.Target);
+        var end = guide.lineRenderer.Node.IsActive
+            ? guide.lineRenderer.Points[^1]
+            : 2 * guide.onwardSpriteTransform.Position - (2 * guide.arrowSpriteTransform.Position - game.Soldier.Node.Position);
+        Assert.True((end - flag.Position).Flat().Length() < 0.5f, $"From {game.Soldier.Node.Position} the guide to the flag at {flag.Position} stops at {end}.");
+    }, preset);
+
     [Fact]
     public void AHintsTextScalesInAndItsArrowGrowsOutOfTheSoldier() => Profile.PlayFresh(game =>
     {

@@ -1,6 +1,10 @@
 namespace Quorvex.Game.Meta.Tutorials.Hints;
 
-/// <summary>The guide on the ground from the soldier to a target: a line, or an arrow that grows out from him.</summary>
+/// <summary>
+/// The guide on the ground from the soldier to a target: a line, or an arrow that grows out from him. Where a fence stands
+/// between them it runs first to where he can walk straight, and on from there to the target where the target is in sight
+/// from that place, so that beside a gate it shows the way through it and not only the step to it.
+/// </summary>
 public sealed class HintDirectionArrowView : BaseView
 {
     private const float SpriteFadingSeconds = 0.5f;
@@ -14,6 +18,11 @@ public sealed class HintDirectionArrowView : BaseView
     public required Node arrowSpriteTransform;
 
     public required SpriteRenderer arrowSpriteRenderer;
+
+    /// <summary>The arrow's second leg, on from where the first one ends; it looks along that leg as the first does along its own.</summary>
+    public required Node onwardSpriteTransform;
+
+    public required SpriteRenderer onwardSpriteRenderer;
     public required Node arrowEnd;
     public float hidingDistance = 2.5f;
     public float fadingTime = 0.4f;
@@ -34,7 +43,7 @@ public sealed class HintDirectionArrowView : BaseView
     private const float LegRefreshSeconds = 0.25f;
 
     private float currentDistance;
-    private (Vector3 From, Vector3 To, Vector3 Leg, float At)? lastLeg;
+    private (Vector3 From, Vector3 To, Vector3 Leg, Vector3 Onward, float At)? lastLeg;
     private bool playerIsFollowed;
     private bool showingTextHint;
     private Tween? fade;
@@ -49,7 +58,11 @@ public sealed class HintDirectionArrowView : BaseView
     private float Alpha
     {
         get => Guide.Tint.A;
-        set => Guide.Tint = Guide.Tint.WithAlpha(value);
+        set
+        {
+            Guide.Tint = Guide.Tint.WithAlpha(value);
+            onwardSpriteRenderer.Tint = onwardSpriteRenderer.Tint.WithAlpha(value);
+        }
     }
 
     public void Init()
@@ -63,6 +76,7 @@ public sealed class HintDirectionArrowView : BaseView
         Node.SetActive(true);
         Target = request.Target;
         arrowSpriteTransform.SetActive(UsesSprite);
+        onwardSpriteTransform.SetActive(UsesSprite);
         arrowEnd.SetActive(UsesSprite);
         if (HintsManager.GetHintText(request.Id) is { Length: > 0 } key)
         {
@@ -139,47 +153,63 @@ public sealed class HintDirectionArrowView : BaseView
 
     /// <summary>
     /// The arrow runs as far as the soldier can walk straight: where a fence stands between him and the target it leads to
-    /// the gate on the road instead, and the marker stays on the target.
+    /// the gate on the road instead, and on from there where the target is in sight; the marker stays on the target.
     /// </summary>
     private void Place(Node target)
     {
         var from = commonOptions.PlayerView.Node.Position with { Y = Height };
         var to = target.Position with { Y = Height };
-        var leg = LegTowards(from, to);
+        var (leg, onward) = LegsTowards(from, to);
         var distance = Vector3.Distance(from, to);
         if (UsesSprite)
         {
-            PlaceArrow(from, leg, to);
+            PlaceArrow(from, leg, onward, to);
             return;
         }
 
         lineRenderer.Points[0] = from;
         lineRenderer.Points[1] = leg;
+        lineRenderer.Points[2] = onward;
         if (distance <= hidingDistance)
             Alpha = distance / hidingDistance;
     }
 
-    private Vector3 LegTowards(Vector3 from, Vector3 to)
+    // The onward leg is only ever a straight run in sight: where the target is hidden from the first leg's end too, as where
+    // the way runs on along the road round a bend, the guide shows the first leg alone and goes on once he has walked it.
+    private (Vector3 Leg, Vector3 Onward) LegsTowards(Vector3 from, Vector3 to)
     {
         if (lastLeg is { } last && Vector3.Distance(last.To, to) < LegRefreshDistance
             && (Vector3.Distance(last.From, from) < LegRefreshDistance || Time.Now - last.At is >= 0 and < LegRefreshSeconds))
-            return last.Leg;
+            return (last.Leg, last.Onward);
 
         var leg = FootWay.NextLeg(from, to) with { Y = Height };
-        lastLeg = (from, to, leg, Time.Now);
-        return leg;
+        var onward = FootWay.IsOpen(leg, to) ? to : leg;
+        lastLeg = (from, to, leg, onward, Time.Now);
+        return (leg, onward);
     }
 
-    private void PlaceArrow(Vector3 from, Vector3 leg, Vector3 to)
+    // The arrow grows from the soldier along the first leg and then along the onward one, and shrinks at once.
+    private void PlaceArrow(Vector3 from, Vector3 leg, Vector3 onward, Vector3 to)
     {
-        currentDistance = MathF.Min(currentDistance + Time.Delta * showingSpeed, Vector3.Distance(from, leg));
-        arrowSpriteTransform.Position = Vectors.MoveTowards(from, leg, currentDistance / 2);
-        arrowSpriteTransform.LookAt(leg);
-        arrowSpriteRenderer.Size = arrowSpriteRenderer.Size with { X = currentDistance };
-
+        var (first, second) = (Vector3.Distance(from, leg), Vector3.Distance(leg, onward));
+        currentDistance = MathF.Min(currentDistance + Time.Delta * showingSpeed, first + second);
         var scroll = -Scalar.Wrap(Time.Now * 2, 1);
-        arrowSpriteRenderer.Uv = new Rect(new Vector2(scroll, 0), new Vector2(scroll + currentDistance / patternLength, 1));
+        var firstShown = MathF.Min(currentDistance, first);
+        PlaceLeg(arrowSpriteTransform, arrowSpriteRenderer, from, leg, firstShown, scroll);
+
+        // The onward leg's picture takes up where the first one's ends, so that the chevrons march on round the bend.
+        PlaceLeg(onwardSpriteTransform, onwardSpriteRenderer, leg, onward, currentDistance - firstShown, scroll + firstShown / patternLength);
         arrowEnd.Position = to;
+    }
+
+    private void PlaceLeg(Node holder, SpriteRenderer sprite, Vector3 start, Vector3 end, float shown, float scroll)
+    {
+        holder.Position = Vectors.MoveTowards(start, end, shown / 2);
+        if (Vector3.Distance(start, end) > 1e-3f)
+            holder.LookAt(end);
+
+        sprite.Size = sprite.Size with { X = shown };
+        sprite.Uv = new Rect(new Vector2(scroll, 0), new Vector2(scroll + shown / patternLength, 1));
     }
 
     private Tween FadeTo(float alpha, float seconds)
