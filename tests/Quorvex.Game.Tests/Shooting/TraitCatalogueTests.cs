@@ -165,6 +165,34 @@ public sealed class TraitCatalogueTests
         }
     }
 
+    /// <summary>
+    /// A shorter wait bought in a fight halves what is left of the inner offers' locks, and no other lock, in the fight's record and in
+    /// the one that outlasts a lost fight alike.
+    /// </summary>
+    [Fact]
+    public void AShorterWaitBoughtInAFightHalvesTheInnerOffersLocksForGood() => Profile.PlayAt(2, game =>
+    {
+        var (data, config) = (game.Get<DataManager>(), game.Get<RemoteConfigOptions>());
+
+        // As a wave's start does.
+        data.SetSaveInfo(true);
+        bool IsInner(string id) => config.InnerOffers.Exists(offer => offer.Id == id);
+        string[] ids = [config.InnerOffers[0].Id, config.StoreOffers.First(offer => !IsInner(offer.Id)).Id];
+        var start = new DateTime(2027, 1, 1, 10, 0, 0);
+        SaveInfo[] records = [data.SaveInfo, data.DefaultSaveInfo];
+        foreach (var save in records)
+        {
+            save.LockedOffers.RemoveAll(locked => ids.Contains(locked.Id));
+            save.LockedOffers.AddRange(ids.Select(id => new SavedOfferData { Id = id, StartDate = start, EndDate = start.AddHours(10) }));
+        }
+
+        var perk = new ItemData { Type = ItemType.AccountTrait, ItemInfo = "WaitingTimeDecreaserAccountTrait", Amount = 20 };
+        TraitsManager.Instance.AddNewAccountTrait(perk, "offer");
+
+        Assert.All(records, save => Assert.Equal(
+            [15, 20], ids.Select(id => save.LockedOffers.Single(locked => locked.Id == id).EndDate.Hour)));
+    });
+
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
     private static WeakReference<ItemTrait> LookUpTrait(GameDriver game)
     {

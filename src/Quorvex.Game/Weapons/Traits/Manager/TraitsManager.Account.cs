@@ -92,11 +92,14 @@ public sealed partial class TraitsManager
         }
     }
 
+    // The grant itself outlasts a fight that is lost, so what it does to the locks must too: both records are shortened.
     private void HalveInnerOfferLocks()
     {
-        foreach (var locked in dataManager.SaveInfo.LockedOffers.Where(locked => config.InnerOffers.Exists(offer => offer.Id == locked.Id)))
-            locked.EndDate = locked.StartDate + ((locked.EndDate - locked.StartDate) / 2);
-
+        iapManager.RecordPurchase(save =>
+        {
+            foreach (var locked in save.LockedOffers.Where(locked => config.InnerOffers.Exists(offer => offer.Id == locked.Id)))
+                locked.EndDate = locked.StartDate + ((locked.EndDate - locked.StartDate) / 2);
+        });
         dataManager.SaveAll(false, false);
     }
 
