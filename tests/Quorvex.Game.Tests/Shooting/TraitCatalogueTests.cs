@@ -165,6 +165,42 @@ public sealed class TraitCatalogueTests
         }
     }
 
+    /// <summary>
+    /// A shorter wait bought in a fight halves what is left of the inner offers' locks, and no other lock, in the fight's record and in
+    /// the one that outlasts a lost fight alike; a lock taken in that fight, which both records share, is halved once, and winning
+    /// the fight halves nothing again.
+    /// </summary>
+    [Fact]
+    public void AShorterWaitBoughtInAFightHalvesTheInnerOffersLocksOnceAndForGood() => Profile.PlayAt(2, game =>
+    {
+        var (data, config) = (game.Get<DataManager>(), game.Get<RemoteConfigOptions>());
+        bool IsInner(string id) => config.InnerOffers.Exists(offer => offer.Id == id);
+        var (before, during) = (config.InnerOffers[0].Id, config.InnerOffers[1].Id);
+        string[] ids = [before, during, config.StoreOffers.First(offer => !IsInner(offer.Id)).Id];
+        var start = new DateTime(2027, 1, 1, 10, 0, 0);
+        void Lock(SavedOfferData locked) => (locked.StartDate, locked.EndDate) = (start, start.AddHours(10));
+        data.DefaultSaveInfo.LockedOffers.RemoveAll(locked => ids.Contains(locked.Id));
+        data.DefaultSaveInfo.LockedOffers.AddRange([new SavedOfferData { Id = before }, new SavedOfferData { Id = ids[2] }]);
+        data.DefaultSaveInfo.LockedOffers.ForEach(Lock);
+
+        // As a wave's start does; then a pack is bought in the fight.
+        data.SetSaveInfo(true);
+        game.Get<IAPManager>().LockOffer(during, true, start.AddHours(10));
+        Lock(data.SaveInfo.LockedOffers.Single(locked => locked.Id == during));
+
+        var perk = new ItemData { Type = ItemType.AccountTrait, ItemInfo = "WaitingTimeDecreaserAccountTrait", Amount = 20 };
+        TraitsManager.Instance.AddNewAccountTrait(perk, "offer");
+        void AssertEnds(SaveInfo save) => Assert.Equal(
+            [start.AddHours(5), start.AddHours(5), start.AddHours(10)],
+            ids.Select(id => save.LockedOffers.Single(locked => locked.Id == id).EndDate));
+        AssertEnds(data.SaveInfo);
+        AssertEnds(data.DefaultSaveInfo);
+
+        // As the wave's end does.
+        data.SetSaveInfo(false);
+        AssertEnds(data.DefaultSaveInfo);
+    });
+
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
     private static WeakReference<ItemTrait> LookUpTrait(GameDriver game)
     {

@@ -143,6 +143,35 @@ public sealed class TraitEffectTests
         Assert.True(soldier.IsDead);
     });
 
+    /// <summary>A trait with no bullet effect or no numbers of its own says so, naming its class in full.</summary>
+    [Fact]
+    public void ATraitWithoutEffectOrNumbersNamesItsClassInFull() => Play(range =>
+    {
+        var (factory, numbers) = (
+            $"TraitEffectsFactory.GetEffect Unimplemented case of ItemTrait type: {typeof(EnemyDamagerTrait).FullName}",
+            $"ItemTrait.GetCustomParameters Unimplemented case of ItemTrait of type: {typeof(CriticalShotTrait).FullName}");
+        range.Game.ExpectError(factory);
+        range.Game.ExpectError(numbers);
+
+        Assert.Empty(TraitEffectsFactory.GetEffects(new EnemyDamagerTrait(), range.Soldier.Node, null, null, null));
+        Assert.Null(new CriticalShotTrait().GetCustomParameters(new InventoryItemLevelConfigInfo()));
+        Assert.True(range.Game.Logged(factory) && range.Game.Logged(numbers));
+    });
+
+    /// <summary>The damage lock is rolled on every hit, a hit with no shield up included, though only a shield lets it hold.</summary>
+    [Fact]
+    public void AnUnshieldedHitStillRollsTheDamageLock() => Play(range =>
+    {
+        range.Wear(new LockDamageBeyondShieldValueTrait { BlockChance = 101 });
+        var expected = new Rng(7);
+        expected.Value();
+        using (Rng.Rules.Reseeded(7))
+        {
+            range.Soldier.ApplyDamage(10);
+            Assert.Equal((90f, expected.Value()), (range.Soldier.CurrentHitPoints, Rng.Rules.Value()));
+        }
+    });
+
     /// <summary>A hit drains the running shields soonest end first and stops where it is spent; an ended shield takes nothing.</summary>
     [Fact]
     public void AHitDrainsShieldsInTheOrderTheyEndAndNoFurther() => Play(range =>

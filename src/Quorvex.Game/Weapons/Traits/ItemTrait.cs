@@ -25,7 +25,7 @@ public class ItemTrait(InventoryItemRarityType startRarity, string? uiName)
     /// <summary>The numbers of the description, in the order of its placeholders, or null when it has none.</summary>
     public virtual string[]? GetCustomParameters(InventoryItemLevelConfigInfo statsInfo)
     {
-        Log.Error($"ItemTrait.GetCustomParameters Unimplemented case of ItemTrait of type: {GetType().Name}");
+        Log.Error($"ItemTrait.GetCustomParameters Unimplemented case of ItemTrait of type: {GetType().FullName}");
         return null;
     }
 

@@ -65,7 +65,7 @@ public static class TraitEffectsFactory
 
     private static IBulletEffect[] Unknown(ItemTrait trait)
     {
-        Log.Error($"TraitEffectsFactory.GetEffect Unimplemented case of ItemTrait type: {trait.GetType().Name}");
+        Log.Error($"TraitEffectsFactory.GetEffect Unimplemented case of ItemTrait type: {trait.GetType().FullName}");
         return [];
     }
 }

@@ -92,11 +92,19 @@ public sealed partial class TraitsManager
         }
     }
 
+    // The grant itself outlasts a fight that is lost, so what it does to the locks must too: both records are shortened. A lock
+    // taken during the fight is one object held by both, and is halved once.
     private void HalveInnerOfferLocks()
     {
-        foreach (var locked in dataManager.SaveInfo.LockedOffers.Where(locked => config.InnerOffers.Exists(offer => offer.Id == locked.Id)))
-            locked.EndDate = locked.StartDate + ((locked.EndDate - locked.StartDate) / 2);
-
+        var halved = new HashSet<SavedOfferData>(ReferenceEqualityComparer.Instance);
+        iapManager.RecordPurchase(save =>
+        {
+            foreach (var locked in save.LockedOffers.Where(locked => config.InnerOffers.Exists(offer => offer.Id == locked.Id)))
+            {
+                if (halved.Add(locked))
+                    locked.EndDate = locked.StartDate + ((locked.EndDate - locked.StartDate) / 2);
+            }
+        });
         dataManager.SaveAll(false, false);
     }
 
