@@ -10,6 +10,9 @@ public sealed class GeneratedMap : IContentPack
     private const int HomeOrder = 79;
     private const int WinReward = 400;
 
+    /// <summary>Open water lies a little under the ground round it, so that the ground's own edge shows as the shore.</summary>
+    private const float PondLevel = -0.12f;
+
     /// <summary>
     /// What the first wave pays, counted at the enemies' own rewards. A field's guards are fewer and weaker than those of the last
     /// fixed states, and it may have only two barracks, so its guards pay more: enough that a field with the two plainest
@@ -213,9 +216,22 @@ public sealed class GeneratedMap : IContentPack
             MathF.Cos(i * MathF.Tau / 6) * 1.4f, MathF.Sin(i * MathF.Tau / 6) * 1.4f, 0))),
         new Node("Figures"));
 
-    /// <summary>Open water: the reeds and rocks stand on it, and a wall like the sea's keeps the soldier out of it.</summary>
-    private static Node Water() => new Node("Water").Holding(GeneratedTiles.Upright(new Node("Shore wall").OnLayer(Layers.StateFence)
-        .With(new BoxCollider { IsSolid = true, Size = new(GeneratedTiles.Size, 2, GeneratedTiles.Size), Center = new(0, 1, 0) })));
+    /// <summary>
+    /// Open water: a patch of the sea, the reeds and rocks standing in it, and a wall like the sea's that keeps the soldier out.
+    /// The field's edge lays its lower bank on the cell as it does round the field, and without water of its own the cell showed
+    /// as a sunken lawn walled in for no reason.
+    /// </summary>
+    private static Node Water() => new Node("Water").Holding(GeneratedTiles.Upright(
+        new Node("Pond").With(new MeshRenderer(Pond, Material.Water)),
+        new Node("Shore wall").OnLayer(Layers.StateFence)
+            .With(new BoxCollider { IsSolid = true, Size = new(GeneratedTiles.Size, 2, GeneratedTiles.Size), Center = new(0, 1, 0) })));
+
+    /// <summary>The water of one cell.</summary>
+    private static Mesh Pond => Mesh.Shared("Generated/Pond", static mesh =>
+    {
+        const float half = GeneratedTiles.Size / 2;
+        mesh.Polygon(Color.White, [new(-half, -half), new(half, -half), new(half, half), new(-half, half)], PondLevel);
+    });
 
     private static TerritoryTileGroup Territory(string id, string ground, Gradient colours) =>
         new() { Id = id, PrefabPath = ground, TileInfo = new TerritoryTileInfo { Gradient = colours } };
@@ -233,6 +249,10 @@ public sealed class GeneratedMap : IContentPack
             Territory("T", GeneratedTiles.EnemyGround, EnemyColours),
             new TerritoryTileGroup { Id = "o", PrefabPath = GeneratedTiles.EnemyGround, Possibility = 0.6f, TileInfo = new() { Gradient = EnemyColours } },
             new SplineTileGroup { Id = "R", PrefabPath = Tiles + "Road", TileInfos = [nearMiddle] },
+
+            // The home's road runs from cell centre to cell centre: the camp stands as the road's end runs in, and a road point
+            // off its centre turned the camp, its pads and its zone by as much as 25° from one level to the next.
+            new SplineTileGroup { Id = "r", PrefabPath = Tiles + "Road", TileInfos = [new()] },
             new GateTileGroup { Id = "G", PrefabPath = Tiles + "Gate", TileInfos = [new()] },
             new CampTileGroup { Id = "C", PrefabPath = Tiles + "Camp", TileInfos = [new()] },
             new FlagTileGroup { Id = "F", PrefabPath = Tiles + "Flag", TileInfos = [new() { MinOffset = new(-0.4f, -0.4f), MaxOffset = new(0.4f, 0.4f) }] },

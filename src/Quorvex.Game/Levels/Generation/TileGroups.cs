@@ -67,7 +67,7 @@ public sealed class TerritoryTileGroup : BaseTileGroup
     }
 }
 
-/// <summary>A point of the road, a little off its cell's centre.</summary>
+/// <summary>A point of the road, as far off its cell's centre as its record lets it stray.</summary>
 public sealed class SplineTileGroup : TileGroup<SplineTileInfo>
 {
     protected override ObjectsTileType Kind => ObjectsTileType.Spline;

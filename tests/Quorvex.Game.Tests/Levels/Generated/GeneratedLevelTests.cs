@@ -14,6 +14,7 @@ public sealed class GeneratedLevelTests
         Assert.True(LevelLayouts.Read(GeneratedMap.Layouts).Count >= 12);
         foreach (var (asset, field) in EveryShippedLayout())
         {
+            var headings = new List<Vector3>();
             for (var seed = 0; seed < 6; seed++)
             {
                 game.Do(() =>
@@ -36,7 +37,13 @@ public sealed class GeneratedLevelTests
                 AssertTheRoadCrossesTheFenceOnlyAtTheGate(generator, name);
                 AssertTheRoadRunsBesideTheFenceOnOneSideOfItAtMost(generator, name);
                 AssertTheHomeHasEnemyGroundOnlyAhead(generator, name);
+                headings.Add(road.DirectionAt(1));
             }
+
+            // The camp stands as the road's end runs in: turned by the rolls, it laid its pads and its zone under the HUD and
+            // over the field's own pads on some fields and not on others.
+            var turned = headings.Max(heading => MathF.Acos(Math.Clamp(Vector3.Dot(heading, headings[0]), -1, 1))) * 180 / MathF.PI;
+            Assert.True(turned < 0.5f, $"{asset} #{field}: the rolls turn the camp by up to {turned}°");
         }
     });
 
@@ -632,6 +639,16 @@ public sealed class GeneratedLevelTests
         game.Wait(4);
         game.LetGo();
         Assert.True(game.Soldier.Node.Position.Z > -3 * GeneratedTiles.Size, $"He walked onto the water, to {game.Soldier.Node.Position}.");
+
+        // The field's edge lays its lower bank on open water as round the field: each such cell must show water over it.
+        var ponds = generator.GeneratedTiles.Where(tile => tile.Type == ObjectsTileType.WaterProps).ToList();
+        Assert.NotEmpty(ponds);
+        foreach (var pond in ponds)
+        {
+            var water = pond.TileObject!.FindAll<MeshRenderer>().Where(renderer => renderer.Material.Shading == Shading.Water).Select(renderer => renderer.Bounds);
+            Assert.True(water.Any(bounds => bounds.Size.X > GeneratedTiles.Size - 0.01f && bounds.Size.Z > GeneratedTiles.Size - 0.01f && bounds.Max.Y is < 0 and > -0.3f),
+                $"The open water of cell {pond.Coords} shows no water.");
+        }
     });
 
     /// <summary>A group of any class set to place its template only: it stands in its cell and is wired into nothing.</summary>
