@@ -48,6 +48,7 @@ public sealed class TournamentManager
 
         attackFinished.AddListener(CheckAndStartTournament);
         goalSystem.Init();
+        OfferUnclaimedPrizes();
         CheckAndStartTournament();
     }
 
@@ -105,10 +106,22 @@ public sealed class TournamentManager
     {
         Save.IsTournamentActive = false;
         tournamentEnded.Dispatch(rewardSystem.CalculateRewards(1));
-        // A tournament that ran out while the game was closed ends during start-up: its prizes wait for the map to show.
-        coroutineExecutor.StartCoroutine(initializeOptions.OnceLoadingHasGone(
-            () => viewsManager.ShowDialogPopup(SceneViewType.TournamentReceivePopup, rewardSystem.CalculateRewards(1))));
+        ShowFinalRewards(rewardSystem.CalculateRewards(1));
         dataManager.SaveAll(true, false);
+    }
+
+    // A tournament that ran out while the game was closed ends during start-up: its prizes wait for the map to show.
+    private void ShowFinalRewards(List<PrizeItem> prizes) => coroutineExecutor.StartCoroutine(initializeOptions.OnceLoadingHasGone(
+        () => viewsManager.ShowDialogPopup(SceneViewType.TournamentReceivePopup, prizes)));
+
+    /// <summary>
+    /// The final-reward popup keeps its prizes in the save until they are claimed, for the cycle has moved on to the next
+    /// tournament as it opened: prizes left there by a kill are offered again at the next start.
+    /// </summary>
+    private void OfferUnclaimedPrizes()
+    {
+        if (Save.LastTournamentRewards is [_, ..] unclaimed)
+            ShowFinalRewards(unclaimed.ConvertAll(prize => new PrizeItem(prize)));
     }
 
     public void UpdatePlayerProgressPerHour()
