@@ -239,7 +239,7 @@ public sealed class WinTests
 
                 void StepUntil(Func<bool> done)
                 {
-                    for (var deadline = Time.RealNow + 10; !done(); )
+                    for (var deadline = Time.RealNow + 10; !done();)
                     {
                         Assert.True(Time.RealNow < deadline, game.DescribeScreen());
                         game.Step();
