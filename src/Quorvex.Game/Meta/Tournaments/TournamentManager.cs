@@ -27,6 +27,9 @@ public sealed class TournamentManager
     // The timer of a running tournament or the wait for the next; never both, or a tournament could be ended twice.
     private Routine? routine;
 
+    // The prizes of the final-reward popup that waits for the loading screen to go, if one waits.
+    private List<PrizeItem>? waitingPrizes;
+
     // Real time from which the bots are timed while the clock stands behind their last update, as it does once set back.
     private float? behindSince;
 
@@ -110,9 +113,24 @@ public sealed class TournamentManager
         dataManager.SaveAll(true, false);
     }
 
-    // A tournament that ran out while the game was closed ends during start-up: its prizes wait for the map to show.
-    private void ShowFinalRewards(List<PrizeItem> prizes) => coroutineExecutor.StartCoroutine(initializeOptions.OnceLoadingHasGone(
-        () => viewsManager.ShowDialogPopup(SceneViewType.TournamentReceivePopup, prizes)));
+    // A tournament that ran out while the game was closed ends during start-up: its prizes wait for the map to show. Prizes
+    // that come while others wait join them on one popup, for the queue holds one final-reward popup and drops a second.
+    private void ShowFinalRewards(List<PrizeItem> prizes)
+    {
+        if (waitingPrizes is { } waiting)
+        {
+            waitingPrizes = PrizeItem.Merge([.. waiting, .. prizes]);
+            return;
+        }
+
+        waitingPrizes = prizes;
+        coroutineExecutor.StartCoroutine(initializeOptions.OnceLoadingHasGone(() =>
+        {
+            var shown = waitingPrizes ?? [];
+            waitingPrizes = null;
+            viewsManager.ShowDialogPopup(SceneViewType.TournamentReceivePopup, shown);
+        }));
+    }
 
     /// <summary>
     /// The final-reward popup keeps its prizes in the save until they are claimed, for the cycle has moved on to the next
@@ -120,7 +138,8 @@ public sealed class TournamentManager
     /// </summary>
     private void OfferUnclaimedPrizes()
     {
-        if (Save.LastTournamentRewards is [_, ..] unclaimed)
+        // An older save holds the prizes without their amounts: those owe nothing that can be paid.
+        if (Save.LastTournamentRewards.Where(prize => prize.Amount > 0).ToList() is [_, ..] unclaimed)
             ShowFinalRewards(unclaimed.ConvertAll(prize => new PrizeItem(prize)));
     }
 
