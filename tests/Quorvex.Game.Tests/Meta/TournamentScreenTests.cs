@@ -97,6 +97,39 @@ public sealed class TournamentScreenTests
     }
 
     /// <summary>
+    /// Prizes left on screen by a kill, offered again at a start that begins the next tournament, after the pause: the popup
+    /// shows the place of the finished tournament, not one on the new leaderboard.
+    /// </summary>
+    [Fact]
+    public void PrizesOfferedAgainAfterTheNextTournamentHasBegunShowTheirOwnPlace()
+    {
+        using var profile = new Profile().SkipTo(5);
+        var pause = TimeSpan.Zero;
+        profile.Play(game =>
+        {
+            var tournaments = game.Get<TournamentManager>();
+            game.ShiftClock(game.Save.NextTournamentStartTime.AddMinutes(1) - DateManager.Now);
+            game.Do(tournaments.CheckAndStartTournament);
+            game.Step(2);
+            game.Save.PlayerScore = game.Save.BotEntries.Max(bot => bot.Score) + 1;
+            pause = TimeSpan.FromHours(tournaments.GetCurrentTournament().TimeTillNextTournamentHours);
+            game.ShiftClock(game.Save.TournamentEndTime.AddMinutes(1) - DateManager.Now);
+            game.WaitUntil(() => game.Shows("1 PLACE!"), 10);
+            game.Step(2);
+            game.Kill();
+        });
+
+        profile.StayAway(pause + TimeSpan.FromMinutes(10));
+        profile.Play(game =>
+        {
+            game.WaitUntil(() => game.IsOpen(SceneViewType.TournamentReceivePopup), 10);
+            game.Step(5);
+            Assert.True(game.Save.IsTournamentActive);
+            Assert.True(game.Shows("1 PLACE!"));
+        });
+    }
+
+    /// <summary>
     /// Prizes left on screen by a kill, offered again at a start at which another tournament ends as well: both lists come on
     /// one popup, for the queue drops a second final-reward popup, and one claim pays them all.
     /// </summary>

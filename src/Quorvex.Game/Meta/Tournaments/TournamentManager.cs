@@ -37,6 +37,12 @@ public sealed class TournamentManager
 
     public float TimeUntilNextUpdate { get; private set; }
 
+    /// <summary>
+    /// The place, counted from 0, and the index of the finished tournament whose prizes were left unclaimed, taken before a new
+    /// tournament can replace its leaderboard and its index at this start; none when no prizes were left.
+    /// </summary>
+    public (int Rank, int TournamentIndex)? UnclaimedPrizesStanding { get; private set; }
+
     private SaveInfo Save => dataManager.SaveInfo;
 
     private DateTime Now => DateManager.Now;
@@ -139,8 +145,13 @@ public sealed class TournamentManager
     private void OfferUnclaimedPrizes()
     {
         // An older save holds the prizes without their amounts: those owe nothing that can be paid.
-        if (Save.LastTournamentRewards.Where(prize => prize.Amount > 0).ToList() is [_, ..] unclaimed)
-            ShowFinalRewards(unclaimed.ConvertAll(prize => new PrizeItem(prize)));
+        if (Save.LastTournamentRewards.Where(prize => prize.Amount > 0).ToList() is not [_, ..] unclaimed)
+            return;
+
+        // The popup that left them had already moved the cycle on to the next tournament.
+        var count = Math.Max(config.TournamentInfos.Count, 1);
+        UnclaimedPrizesStanding = (botSystem.GetPlayerRank(), (Save.CurrentTournamentIndex - 1 + count) % count);
+        ShowFinalRewards(unclaimed.ConvertAll(prize => new PrizeItem(prize)));
     }
 
     public void UpdatePlayerProgressPerHour()

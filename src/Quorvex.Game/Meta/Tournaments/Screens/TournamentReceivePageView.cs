@@ -18,6 +18,7 @@ public sealed class TournamentReceivePageView : ChestRevealPopupView
     [Inject] private readonly DataManager dataManager = null!;
     [Inject] private readonly RemoteConfigOptions config = null!;
     [Inject] private readonly BotSystem botSystem = null!;
+    [Inject] private readonly TournamentManager tournamentManager = null!;
 
     public Button SkipButton => skipButton;
 
@@ -29,12 +30,14 @@ public sealed class TournamentReceivePageView : ChestRevealPopupView
         SetContents(items, visualType);
         var save = dataManager.SaveInfo;
         save.ReceivedTournament = true;
-        placeText.Text = Localization.Translate(PlaceTerm, botSystem.GetPlayerRank() + 1);
+        // Prizes offered again show the place and the picture of their own tournament, whose leaderboard a new one may have replaced.
+        var (rank, finished) = !endsTournament && tournamentManager.UnclaimedPrizesStanding is { } standing ? standing
+            : (botSystem.GetPlayerRank(), save.CurrentTournamentIndex);
+        placeText.Text = Localization.Translate(PlaceTerm, rank + 1);
         var count = config.TournamentInfos.Count;
         if (count == 0)
             return;
 
-        var finished = endsTournament ? save.CurrentTournamentIndex : save.CurrentTournamentIndex - 1 + count;
         if (Assets.Load<Sprite>("Tournaments/" + config.TournamentInfos[finished % count].visualName) is { } picture)
             tournamentImage.Sprite = picture;
 
