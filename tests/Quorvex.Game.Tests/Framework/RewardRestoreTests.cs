@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Quorvex.Game.Tests.Framework;
 
 /// <summary>Rewards that are handed out at start-up: one that was left unclaimed, and those of a save that changed its game mode.</summary>
@@ -15,6 +17,57 @@ public sealed class RewardRestoreTests
             profile.Play(game => game.Wait(1.5f));
 
         Assert.Equal((xp + 20, tickets + 3), (profile.ReadSave().PlayerXp, profile.ReadSave().TicketCount));
+    }
+
+    /// <summary>
+    /// A save written before the chest of a won state was marked as granted, and before the tournament's unclaimed prizes kept
+    /// their amounts: the owed chest is still paid, once, and the old prize list, empty or not, offers no popup with nothing on it.
+    /// </summary>
+    [Theory]
+    [InlineData("[]")]
+    [InlineData("[{\"Type\":0,\"CurrencyType\":0},{\"Type\":0,\"CurrencyType\":1}]")]
+    public void AnOlderSaveStillPaysTheChestItOwedAndOffersNoEmptyPrizes(string oldPrizes)
+    {
+        const int chestGems = 7;
+        using var profile = new Profile().SkipTo(4);
+        var (id, gems) = ("", 0);
+        profile.Play(game =>
+        {
+            id = game.Campaign.CurrentEnemyState.Id;
+            gems = game.Save.HardCount;
+            game.Data.ImmediatelySave();
+        });
+
+        var file = JObject.Parse(File.ReadAllText(profile.SaveFile));
+        file["StateRewardsToRestore"] = JObject.FromObject(new { Id = id, WinRewardAmount = 0, WinRewards = Array.Empty<object>(), IsLandmark = false });
+        file["LastTournamentRewards"] = JArray.Parse(oldPrizes);
+        File.WriteAllText(profile.SaveFile, file.ToString());
+
+        for (var launch = 0; launch < 2; launch++)
+        {
+            profile.Play(game =>
+            {
+                game.Wait(4);
+                Assert.False(game.Get<ViewsManager>().CheckIfSceneLoad(SceneViewType.TournamentReceivePopup));
+                Assert.True(string.IsNullOrEmpty(game.Save.StateRewardsToRestore?.Id));
+                Assert.Equal(gems + chestGems, game.Save.HardCount);
+            }, () =>
+            {
+                CampaignPlay.PlainLevels();
+                PresetLibrary.Expand<ChestsConfig>(chests =>
+                {
+                    var chestId = chests.LevelRewardChests.Find(reward => reward.MinMaxStateNum is { X: <= 4, Y: >= 4 })!.ChestId;
+                    chests.ChestConfigs.Find(chest => chest.Id == chestId)!.Slots =
+                    [
+                        new ChestSlotConfigInfo
+                        {
+                            ContentType = ChestSlotContentItemType.Currency,
+                            Items = [new ChestSlotCurrencyItemConfigInfo { CurrencyType = CurrencyType.Hard, MinMaxCurrencyAmount = new(chestGems, chestGems + 1), Weight = 1 }],
+                        },
+                    ];
+                });
+            });
+        }
     }
 
     [Theory]

@@ -47,6 +47,33 @@ public sealed class InventoryTabsAndCapacityTests
     }, Presets.Variants);
 
     /// <summary>
+    /// A hand-edited save whose capacity level lies outside the list of steps loads with the nearest step and a line in the log,
+    /// and its popup opens: at the last step it offers no more, at the first it offers the next.
+    /// </summary>
+    [Theory]
+    [InlineData(99, true)]
+    [InlineData(-3, false)]
+    public void ASavedCapacityLevelOutsideItsStepsIsTakenAsTheNearestStep(int savedLevel, bool isLast)
+    {
+        using var profile = new Profile { Preset = Presets.Variants }.SkipTo(12);
+        profile.Play(_ => { });
+        profile.EditSave(save => save.SavedWeaponsInventoryCapacityLevel = savedLevel);
+        profile.Play(game =>
+        {
+            var steps = game.Get<RemoteConfigOptions>().InventoryWeaponCapacityInfos;
+            var fitted = isLast ? steps.Count - 1 : 0;
+            Assert.Equal(fitted, game.Save.SavedWeaponsInventoryCapacityLevel);
+            Assert.True(game.Logged($"InventoryManager -> The saved Weapons capacity level {savedLevel} lies outside its {steps.Count} steps and is taken as {fitted}."));
+
+            OpenInventory(game);
+            game.Press(game.Find<InventoryCapacityButtonView>().button);
+            game.WaitUntil(() => game.IsOpen(SceneViewType.InventoryCapacityPopup));
+            game.Wait(0.5f);
+            Assert.Equal(isLast, game.Find<InventoryCapacityPopupView>().maxText.IsActive);
+        });
+    }
+
+    /// <summary>
     /// A save played under the other capacity mode takes that mode's capacities: one made without a limit gets what its saved
     /// level buys, rather than the largest int, and one made with a limit keeps every item once no page is limited.
     /// </summary>

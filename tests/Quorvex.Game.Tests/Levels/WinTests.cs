@@ -183,6 +183,115 @@ public sealed class WinTests
         Assert.True(string.IsNullOrEmpty(saved.StateRewardsToRestore?.Id));
     }
 
+    /// <summary>
+    /// The game killed at any moment between a doubled claim and the popup's close, by an ad or by tickets: whatever save the
+    /// file holds then, the next start from it has paid the coins (the base and the bonus), the parts and the chest exactly once
+    /// in all. Every save written in that time is started from. The chest gives a fixed number of gems, so that it can be counted.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AKillAtAnyMomentOfADoubledClaimPaysEachRewardOnce(bool withTickets)
+    {
+        const int coins = 40, parts = 3, chestGems = 5;
+        List<string> saves = [];
+        var (before, price) = ((Coins: 0, Gems: 0, Tickets: 0, Parts: 0), 0);
+        using (var profile = new Profile().SkipTo(4))
+        {
+            profile.Play(game =>
+            {
+                game.StartPlaying();
+                ((EnemiesStateView)game.Campaign.CurrentEnemyState).winRewards =
+                    [new(ItemType.Currency_Soft, "", coins), new(ItemType.Parts, nameof(InventoryItemPartType.Drone), parts)];
+                price = game.Get<RemoteConfigOptions>().TicketPricesData.DoubleRewardTickets;
+                game.GiveTickets(withTickets ? price : 0);
+                game.WinState();
+                game.Wait(2);
+                var (views, view) = (game.Get<ViewsManager>(), game.Find<StateWinPopupView>());
+                before = Held(game.Save);
+                if (withTickets)
+                {
+                    game.Do(view.OnRewardButtonClick.Dispatch);
+                }
+                else
+                {
+                    game.Do(view.OnRewardButtonClick.Dispatch);
+                    game.WaitUntil(() => Time.IsHeld);
+                    var grant = game.SettledPoint("Grant reward", 40);
+                    game.Runtime.InputQueue.Press(grant);
+                    game.Runtime.InputQueue.Release(grant);
+                    StepUntil(() => views.IsActive(SceneViewType.ReceivePopup));
+                    StepFor(1);
+                    game.Do(() => views.RemovePopup(SceneViewType.ReceivePopup));
+                }
+
+                StepUntil(() => views.IsActive(SceneViewType.ChestReceivePopup));
+                StepFor(1);
+                game.Do(() => views.RemovePopup(SceneViewType.ChestReceivePopup));
+                StepUntil(() => !game.IsOpen(SceneViewType.StateWinPopupNEW) && game.Save.StateRewardsToRestore?.Id is null or "");
+                StepFor(1);
+
+                void StepFor(float seconds)
+                {
+                    var until = Time.RealNow + seconds;
+                    StepUntil(() => Time.RealNow > until);
+                }
+
+                void StepUntil(Func<bool> done)
+                {
+                    for (var deadline = Time.RealNow + 10; !done();)
+                    {
+                        Assert.True(Time.RealNow < deadline, game.DescribeScreen());
+                        game.Step();
+
+                        // From the frame of the claim, which pays the bonus at once; an ad leaves saves of its own before.
+                        var claimed = game.Save.SoftCount >= before.Coins + coins;
+                        if (claimed && File.ReadAllText(game.Profile.SaveFile) is var text && (saves.Count == 0 || saves[^1] != text))
+                            saves.Add(text);
+                    }
+                }
+            }, PaysFixedChest);
+        }
+
+        var paid = (Coins: before.Coins + (2 * coins), Gems: before.Gems + chestGems, Tickets: before.Tickets - (withTickets ? price : 0),
+            Parts: before.Parts + parts);
+        Assert.True(saves.Count >= 2, $"{saves.Count} saves");
+        foreach (var (save, moment) in saves.Select((save, moment) => (save, moment)))
+        {
+            using var restart = new Profile();
+            Directory.CreateDirectory(Path.GetDirectoryName(restart.SaveFile)!);
+            File.WriteAllText(restart.SaveFile, save);
+            var after = before;
+            restart.Play(game =>
+            {
+                game.Wait(2);
+                after = Held(game.Save);
+            }, PaysFixedChest);
+            Assert.True(paid == after, $"started from save {moment} of {saves.Count}: {after} in place of {paid}");
+        }
+
+        static void PaysFixedChest()
+        {
+            CampaignPlay.PlainLevels();
+            PresetLibrary.Expand<ChestsConfig>(chests =>
+            {
+                var chestId = chests.LevelRewardChests.Find(reward => reward.MinMaxStateNum is { X: <= 4, Y: >= 4 })!.ChestId;
+                chests.ChestConfigs.Find(chest => chest.Id == chestId)!.Slots =
+                [
+                    new ChestSlotConfigInfo
+                    {
+                        ContentType = ChestSlotContentItemType.Currency,
+                        Items = [new ChestSlotCurrencyItemConfigInfo { CurrencyType = CurrencyType.Hard, MinMaxCurrencyAmount = new(chestGems, chestGems + 1), Weight = 1 }],
+                    },
+                ];
+            });
+        }
+    }
+
+    /// <summary>What a won reward and its chest may pay into.</summary>
+    private static (int Coins, int Gems, int Tickets, int Parts) Held(SaveInfo save) => (save.SoftCount, save.HardCount, save.TicketCount,
+        save.SavedItemParts.Find(part => part.ItemPartType == InventoryItemPartType.Drone)?.Amount ?? 0);
+
     [Fact]
     public void AnAdClosedEarlyPaysNothingThenOrLaterAndTheRewardCanBeAskedForAgain() => Play(4, game =>
     {

@@ -52,6 +52,124 @@ public sealed class TournamentScreenTests
             Assert.NotEqual(index, game.Save.CurrentTournamentIndex);
         });
 
+    /// <summary>
+    /// The game killed while a tournament's final-reward popup is open, when the cycle has already moved on: the next start
+    /// offers the same prizes again, without moving the cycle on a second time, and pays them once; no later start offers them.
+    /// </summary>
+    [Fact]
+    public void PrizesLeftOnScreenByAKillAreOfferedAgainAtTheNextStartAndPaidOnce()
+    {
+        using var profile = new Profile().SkipTo(5);
+        var (coins, index) = (0, 0);
+        profile.Play(game =>
+        {
+            var tournaments = game.Get<TournamentManager>();
+            game.ShiftClock(game.Save.NextTournamentStartTime.AddMinutes(1) - DateManager.Now);
+            game.Do(tournaments.CheckAndStartTournament);
+            game.Step(2);
+            game.Save.PlayerScore = game.Save.BotEntries.Max(bot => bot.Score) + 1;
+            coins = tournaments.GetCurrentTournament().PrizeConfig.Prize1st.Where(prize => prize.CurrencyType == CurrencyType.Soft).Sum(prize => prize.Amount);
+            game.SetCoins(0);
+            game.ShiftClock(game.Save.TournamentEndTime.AddMinutes(1) - DateManager.Now);
+            game.WaitUntil(() => game.Shows("1 PLACE!"), 10);
+            index = game.Save.CurrentTournamentIndex;
+            game.Step(2);
+            game.Kill();
+        });
+
+        Assert.Equal(coins, profile.ReadSave().LastTournamentRewards.Where(prize => prize.CurrencyType == CurrencyType.Soft).Sum(prize => prize.Amount));
+        profile.Play(game =>
+        {
+            game.WaitUntil(() => game.Shows("1 PLACE!"), 10);
+            Assert.Equal((0, index), (game.Coins(), game.Save.CurrentTournamentIndex));
+            game.Press(game.Find<TournamentReceivePageView>().SkipButton);
+            game.WaitUntil(() => !game.IsOpen(SceneViewType.TournamentReceivePopup), 10);
+            Assert.Equal(coins, game.Coins());
+            Assert.Empty(game.Save.LastTournamentRewards);
+        });
+
+        profile.Play(game =>
+        {
+            game.Wait(4);
+            Assert.False(game.Get<ViewsManager>().CheckIfSceneLoad(SceneViewType.TournamentReceivePopup));
+            Assert.Equal(coins, game.Coins());
+        });
+    }
+
+    /// <summary>
+    /// Prizes left on screen by a kill, offered again at a start that begins the next tournament, after the pause: the popup
+    /// shows the place of the finished tournament, not one on the new leaderboard.
+    /// </summary>
+    [Fact]
+    public void PrizesOfferedAgainAfterTheNextTournamentHasBegunShowTheirOwnPlace()
+    {
+        using var profile = new Profile().SkipTo(5);
+        var pause = TimeSpan.Zero;
+        profile.Play(game =>
+        {
+            var tournaments = game.Get<TournamentManager>();
+            game.ShiftClock(game.Save.NextTournamentStartTime.AddMinutes(1) - DateManager.Now);
+            game.Do(tournaments.CheckAndStartTournament);
+            game.Step(2);
+            game.Save.PlayerScore = game.Save.BotEntries.Max(bot => bot.Score) + 1;
+            pause = TimeSpan.FromHours(tournaments.GetCurrentTournament().TimeTillNextTournamentHours);
+            game.ShiftClock(game.Save.TournamentEndTime.AddMinutes(1) - DateManager.Now);
+            game.WaitUntil(() => game.Shows("1 PLACE!"), 10);
+            game.Step(2);
+            game.Kill();
+        });
+
+        profile.StayAway(pause + TimeSpan.FromMinutes(10));
+        profile.Play(game =>
+        {
+            game.WaitUntil(() => game.IsOpen(SceneViewType.TournamentReceivePopup), 10);
+            game.Step(5);
+            Assert.True(game.Save.IsTournamentActive);
+            Assert.True(game.Shows("1 PLACE!"));
+        });
+    }
+
+    /// <summary>
+    /// Prizes left on screen by a kill, offered again at a start at which another tournament ends as well: both lists come on
+    /// one popup, for the queue drops a second final-reward popup, and one claim pays them all.
+    /// </summary>
+    [Fact]
+    public void PrizesOfferedAgainAtTheStartAtWhichAnotherTournamentEndsComeWithItsOwnOnOnePopup()
+    {
+        using var profile = new Profile().SkipTo(5);
+        var (left, ending) = (0, 0);
+        profile.Play(game =>
+        {
+            var tournaments = game.Get<TournamentManager>();
+            game.ShiftClock(game.Save.NextTournamentStartTime.AddMinutes(1) - DateManager.Now);
+            game.Do(tournaments.CheckAndStartTournament);
+            game.Step(2);
+            game.Save.PlayerScore = game.Save.BotEntries.Max(bot => bot.Score) + 1;
+            left = Coins(tournaments.GetCurrentTournament().PrizeConfig.Prize1st);
+            game.SetCoins(0);
+            game.ShiftClock(game.Save.TournamentEndTime.AddMinutes(1) - DateManager.Now);
+            game.WaitUntil(() => game.Shows("1 PLACE!"), 10);
+            game.Step(2);
+            ending = Coins(tournaments.GetCurrentTournament().PrizeConfig.Prize1st);
+            game.Kill();
+        });
+
+        // As though the next tournament had run and ended while the game was closed, its player first.
+        profile.EditSave(save => (save.IsTournamentActive, save.PlayerScore) = (true, save.BotEntries.Max(bot => bot.Score) + 1));
+        profile.Play(game =>
+        {
+            game.WaitUntil(() => game.Shows("1 PLACE!"), 10);
+            game.Press(game.Find<TournamentReceivePageView>().SkipButton);
+            game.WaitUntil(() => !game.IsOpen(SceneViewType.TournamentReceivePopup), 10);
+            game.Wait(4);
+            Assert.False(game.Get<ViewsManager>().CheckIfSceneLoad(SceneViewType.TournamentReceivePopup));
+            Assert.Equal(left + ending, game.Coins());
+            Assert.Empty(game.Save.LastTournamentRewards);
+        });
+
+        static int Coins(List<PrizeItem> prizes) => prizes.Where(prize => prize.CurrencyType == CurrencyType.Soft).Sum(prize => prize.Amount);
+    }
+
     // A press while the cards are still coming takes the prizes and lands the rest, which brings out the doubled claim on a
     // popup that is already fading away: that claim must not play an ad for prizes already paid.
     [Fact]

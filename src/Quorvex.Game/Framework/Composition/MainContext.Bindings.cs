@@ -19,7 +19,7 @@ public sealed partial class MainContext
         // Ours follow. The tournament's lesson is not made here: it is a component of the tournament screen, which holds its panels.
         typeof(MissionDrawer), typeof(MissionTriggers), typeof(TowerCatalogue), typeof(CoinFlights),
         typeof(EnemyEntrances), typeof(FirstWaveLauncher), typeof(StateBuildingReports),
-        typeof(PretendStore), typeof(ShopPurchases), typeof(LoginRewardCycle), typeof(PlayerStageBuyer),
+        typeof(PretendStore), typeof(ShopPurchases), typeof(LoginRewardCycle), typeof(PlayerStageBuyer), typeof(WonChest),
     ];
 
     private static readonly Type[] Pools =

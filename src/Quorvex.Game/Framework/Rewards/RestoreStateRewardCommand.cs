@@ -39,7 +39,7 @@ public sealed class RestoreStateRewardCommand : Command<SavedStateReward>
 
     private void GrantChest(SavedStateReward reward)
     {
-        if (FindChest(reward) is not { } chest)
+        if (reward.IsChestGranted || FindChest(reward) is not { } chest)
             return;
 
         foreach (var (type, item) in chestsManager.OpenChest(chest) ?? [])

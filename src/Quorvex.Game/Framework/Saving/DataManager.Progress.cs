@@ -77,15 +77,14 @@ public sealed partial class DataManager
     public void SetStateToRestore(SavedStateReward reward) => ChangeAndWrite(save => save.StateRewardsToRestore = reward);
 
     /// <summary>
-    /// Once a won reward's currencies are paid, quitting before its popup has closed must not bring them back at the next start:
-    /// what is left to restore is the chest alone, which is opened only as the popup closes. A record already cleared stays so.
+    /// Takes what has just been paid off the won reward that is left to restore, when that is the reward of this state or
+    /// landmark. Called in the frame that pays, so that one write holds the pay and what is left: a kill at any moment then
+    /// leaves each kind to be paid exactly once, by the popup or by the next start. Once nothing is left the record is cleared.
     /// </summary>
-    public void KeepOnlyChestToRestore(bool hasChest)
+    public void TakeOffRewardToRestore(string rewardId, RewardKinds paid)
     {
-        if (SaveInfo.StateRewardsToRestore is not { Id: { Length: > 0 } id } pending)
-            return;
-
-        SetStateToRestore(hasChest ? new SavedStateReward(id, 0, [], pending.IsLandmark) : new SavedStateReward());
+        if (SaveInfo.StateRewardsToRestore is { Id: { Length: > 0 } id } pending && id == rewardId)
+            SetStateToRestore(pending.Without(paid) ?? new SavedStateReward());
     }
 
     public void SavePreviousPlayerLevel(int level) => Change(save => save.PreviousPlayerLevel = level);

@@ -175,8 +175,11 @@ public sealed class SaveInfo
     public DateTime LastProgressUpdate { get; set; }
     public List<LeaderboardEntry> BotEntries { get; set; } = [];
 
-    /// <summary>Absent only until the load step has created it.</summary>
-    public List<RewardItem> LastTournamentRewards { get; set; } = null!;
+    /// <summary>
+    /// The prizes of the last finished tournament while they wait to be claimed, with their amounts, so that a start after the
+    /// game was killed on the final-reward popup offers them again. Absent only until the load step has created it.
+    /// </summary>
+    public List<PrizeItem> LastTournamentRewards { get; set; } = null!;
 
     public bool IsNewTournament { get; set; } = true;
     public bool HasCompletedTournamentTutorial { get; set; }

@@ -63,10 +63,26 @@ public sealed partial class InventoryManager
     /// </summary>
     private void FitCapacitiesToMode()
     {
+        Save.SavedWeaponsInventoryCapacityLevel = FitLevel(Save.SavedWeaponsInventoryCapacityLevel, config.InventoryWeaponCapacityInfos, InventoryPage.Weapons);
+        Save.SavedEquipmentInventoryCapacityLevel = FitLevel(Save.SavedEquipmentInventoryCapacityLevel, config.InventoryEquipmentCapacityInfos,
+            InventoryPage.Equipment);
         Save.SavedWeaponsInventoryCapacity = FitCapacity(Save.SavedWeaponsInventoryCapacity, Save.SavedWeaponsInventoryCapacityLevel,
             config.InventoryWeaponCapacityInfos, config.BaseWeaponsInventoryCapacity);
         Save.SavedEquipmentInventoryCapacity = FitCapacity(Save.SavedEquipmentInventoryCapacity, Save.SavedEquipmentInventoryCapacityLevel,
             config.InventoryEquipmentCapacityInfos, config.BaseEquipmentInventoryCapacity);
+    }
+
+    /// <summary>
+    /// A saved capacity level outside its page's steps, from a hand-edited save or a list of steps that has since grown shorter,
+    /// is taken as the nearest step, with a line in the log, so that the capacity popup aims between that level and the last.
+    /// </summary>
+    private static int FitLevel(int level, List<InventoryCapacityInfo> steps, InventoryPage page)
+    {
+        var fitted = Math.Clamp(level, 0, Math.Max(steps.Count - 1, 0));
+        if (fitted != level)
+            Log.Warning($"InventoryManager -> The saved {page} capacity level {level} lies outside its {steps.Count} steps and is taken as {fitted}.");
+
+        return fitted;
     }
 
     private int FitCapacity(int capacity, int level, List<InventoryCapacityInfo> steps, int baseCapacity) =>

@@ -15,8 +15,11 @@ public sealed class LandmarkLiberatedPopupMediator : BaseScenePopupMediator<Land
     [Inject] private readonly SendFlyingCurrencySignal sendFlyingCurrency = null!;
     [Inject] private readonly LandmarkLiberatedPostPopupSignal popupClosed = null!;
     [Inject] private readonly OnSceneViewUnloadedSignal sceneViewUnloaded = null!;
+    [Inject] private readonly DataManager dataManager = null!;
+    [Inject] private readonly WonChest wonChest = null!;
 
     private List<ItemData> rewards = [];
+    private string landmarkId = "";
     private bool blockInput;
     private RewardedAdRequest? doublingAd;
 
@@ -38,7 +41,7 @@ public sealed class LandmarkLiberatedPopupMediator : BaseScenePopupMediator<Land
 
     private void Show(LandmarkInfo info)
     {
-        rewards = info.WinRewards;
+        (rewards, landmarkId) = (info.WinRewards, info.Id);
         View.InitLandmarkValues(info);
         if (currencyManager.TicketsAvaliable(TicketPrice))
             View.ShowNoRewarded(TicketPrice);
@@ -100,7 +103,7 @@ public sealed class LandmarkLiberatedPopupMediator : BaseScenePopupMediator<Land
     private void PayRewards()
     {
         CreditRewards();
-        View.KeepOnlyChestToRestore();
+        dataManager.TakeOffRewardToRestore(landmarkId, RewardKinds.Currencies);
     }
 
     private void CreditRewards()
@@ -131,10 +134,13 @@ public sealed class LandmarkLiberatedPopupMediator : BaseScenePopupMediator<Land
         Hide();
     }
 
+    // What is left to restore loses each kind in the frame that pays it: the currencies may still be on their way.
     private void Hide()
     {
         if (View.Chest is { } chest)
-            ViewsManager.ShowDialogPopup(SceneViewType.ChestReceivePopup, chest.Id);
+            wonChest.Open(chest, landmarkId);
+        else
+            dataManager.TakeOffRewardToRestore(landmarkId, RewardKinds.Chest);
 
         View.Hide();
         popupClosed.Dispatch();

@@ -24,7 +24,6 @@ public sealed class LandmarkLiberatedPopupView : BaseScenePopupView
     public float moneyReceiveDelay = 1;
     public float timeBeforeHideAfterFlyingCurrencies = 1.4f;
 
-    [Inject] private readonly DataManager dataManager = null!;
     [Inject] private readonly PrefabsManager prefabsManager = null!;
     [Inject] private readonly RemoteConfigOptions config = null!;
     [Inject] private readonly PartsManager partsManager = null!;
@@ -83,21 +82,6 @@ public sealed class LandmarkLiberatedPopupView : BaseScenePopupView
         loadingIcon.SetActive(false);
         priceText.Node.SetActive(true);
         priceText.Text = $"<sprite index=0>{price}";
-    }
-
-    /// <summary>The currencies are paid: what the next start may still restore is the chest alone.</summary>
-    public void KeepOnlyChestToRestore()
-    {
-        if (config.RestoreWinReward)
-            dataManager.KeepOnlyChestToRestore(Chest is not null);
-    }
-
-    public override void Hide()
-    {
-        if (config.RestoreWinReward)
-            dataManager.SetStateToRestore(new SavedStateReward());
-
-        base.Hide();
     }
 
     private void ShowWithLateNoThanks()

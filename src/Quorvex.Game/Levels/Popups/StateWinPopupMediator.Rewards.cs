@@ -21,6 +21,9 @@ public partial class StateWinPopupMediator
     protected virtual void SendRewards()
     {
         BlockInput = true;
+
+        // The parts are paid here and now; the classic form pays none.
+        TakeOffRewardToRestore(RewardKinds.Parts);
         coroutineExecutor.StartCoroutine(MoneyReceiveDelayCoroutine(WinState));
         if (RewardItems is not { } items)
         {
@@ -37,6 +40,9 @@ public partial class StateWinPopupMediator
         }
     }
 
+    /// <summary>Takes what has just been paid off the reward left to restore, in the write that holds the pay.</summary>
+    protected void TakeOffRewardToRestore(RewardKinds paid) => DataManager.TakeOffRewardToRestore(WinState.Id, paid);
+
     /// <summary>Runs on the executor, so that it outlives the popup.</summary>
     protected virtual IEnumerator<Wait> MoneyReceiveDelayCoroutine(IEnemyState state)
     {
@@ -49,9 +55,7 @@ public partial class StateWinPopupMediator
         else
             CurrencyManager.AddCurrency(CurrencyType.Soft, state.WinRewardAmount, true, true, PopupView.soundDelayAfterMoneyReceive, StateWinFlow);
 
-        // Paid is paid: quitting before the popup has closed must bring back at most the chest, which it opens as it closes.
-        if (Config.RestoreWinReward)
-            DataManager.KeepOnlyChestToRestore(PopupView.Chest is not null);
+        TakeOffRewardToRestore(RewardKinds.Currencies);
     }
 
     /// <summary>Pays the coins a second time. Returns whether that opened the receive popup.</summary>

@@ -14,6 +14,8 @@ public partial class StateWinPopupMediator : BaseScenePopupMediator<StateWinPopu
     [Inject] private readonly ContinueStateWinPostPopupLogicSignal continueStateWinPostPopupLogicSignal = null!;
     [Inject] private readonly OnSceneViewUnloadedSignal onSceneViewUnloadedSignal = null!;
 
+    [Inject] private readonly WonChest wonChest = null!;
+
     private RewardedAdRequest? adRequest;
 
     [Inject]
@@ -66,19 +68,21 @@ public partial class StateWinPopupMediator : BaseScenePopupMediator<StateWinPopu
             Hide();
     }
 
+    /// <summary>
+    /// Opens the chest, if there is one. What is left to restore loses each kind in the frame that pays it, not here: the
+    /// coins may still be on their way, and the chest is granted only once its screen opens.
+    /// </summary>
     protected virtual void Hide()
     {
-        if (Config.RestoreWinReward)
-            DataManager.SetStateToRestore(new SavedStateReward());
-
         if (PopupView.Chest is not { } chest)
         {
+            TakeOffRewardToRestore(RewardKinds.Chest);
             ProcessPopupHide();
             return;
         }
 
         AfterUnloadOf(SceneViewType.ChestReceivePopup, ProcessPopupHide);
-        ViewsManager.ShowDialogPopup(SceneViewType.ChestReceivePopup, chest.Id);
+        wonChest.Open(chest, WinState.Id);
     }
 
     protected virtual void ProcessPopupHide()

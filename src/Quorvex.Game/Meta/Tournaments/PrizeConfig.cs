@@ -42,4 +42,8 @@ public sealed class PrizeItem : RewardItem
         Type = source.Type;
         CurrencyType = source.CurrencyType;
     }
+
+    /// <summary>One prize of each kind, holding the amounts of all of that kind, in the order the kinds first come.</summary>
+    public static List<PrizeItem> Merge(List<PrizeItem> prizes) => [.. prizes.GroupBy(prize => (prize.Type, prize.CurrencyType))
+        .Select(kind => new PrizeItem(kind.First()) { Amount = kind.Sum(prize => prize.Amount) })];
 }

@@ -27,12 +27,21 @@ public sealed class TournamentManager
     // The timer of a running tournament or the wait for the next; never both, or a tournament could be ended twice.
     private Routine? routine;
 
+    // The prizes of the final-reward popup that waits for the loading screen to go, if one waits.
+    private List<PrizeItem>? waitingPrizes;
+
     // Real time from which the bots are timed while the clock stands behind their last update, as it does once set back.
     private float? behindSince;
 
     public Signal OnBotsSimulationUpdated { get; } = new();
 
     public float TimeUntilNextUpdate { get; private set; }
+
+    /// <summary>
+    /// The place, counted from 0, and the index of the finished tournament whose prizes were left unclaimed, taken before a new
+    /// tournament can replace its leaderboard and its index at this start; none when no prizes were left.
+    /// </summary>
+    public (int Rank, int TournamentIndex)? UnclaimedPrizesStanding { get; private set; }
 
     private SaveInfo Save => dataManager.SaveInfo;
 
@@ -48,6 +57,7 @@ public sealed class TournamentManager
 
         attackFinished.AddListener(CheckAndStartTournament);
         goalSystem.Init();
+        OfferUnclaimedPrizes();
         CheckAndStartTournament();
     }
 
@@ -105,10 +115,43 @@ public sealed class TournamentManager
     {
         Save.IsTournamentActive = false;
         tournamentEnded.Dispatch(rewardSystem.CalculateRewards(1));
-        // A tournament that ran out while the game was closed ends during start-up: its prizes wait for the map to show.
-        coroutineExecutor.StartCoroutine(initializeOptions.OnceLoadingHasGone(
-            () => viewsManager.ShowDialogPopup(SceneViewType.TournamentReceivePopup, rewardSystem.CalculateRewards(1))));
+        ShowFinalRewards(rewardSystem.CalculateRewards(1));
         dataManager.SaveAll(true, false);
+    }
+
+    // A tournament that ran out while the game was closed ends during start-up: its prizes wait for the map to show. Prizes
+    // that come while others wait join them on one popup, for the queue holds one final-reward popup and drops a second.
+    private void ShowFinalRewards(List<PrizeItem> prizes)
+    {
+        if (waitingPrizes is { } waiting)
+        {
+            waitingPrizes = PrizeItem.Merge([.. waiting, .. prizes]);
+            return;
+        }
+
+        waitingPrizes = prizes;
+        coroutineExecutor.StartCoroutine(initializeOptions.OnceLoadingHasGone(() =>
+        {
+            var shown = waitingPrizes ?? [];
+            waitingPrizes = null;
+            viewsManager.ShowDialogPopup(SceneViewType.TournamentReceivePopup, shown);
+        }));
+    }
+
+    /// <summary>
+    /// The final-reward popup keeps its prizes in the save until they are claimed, for the cycle has moved on to the next
+    /// tournament as it opened: prizes left there by a kill are offered again at the next start.
+    /// </summary>
+    private void OfferUnclaimedPrizes()
+    {
+        // An older save holds the prizes without their amounts: those owe nothing that can be paid.
+        if (Save.LastTournamentRewards.Where(prize => prize.Amount > 0).ToList() is not [_, ..] unclaimed)
+            return;
+
+        // The popup that left them had already moved the cycle on to the next tournament.
+        var count = Math.Max(config.TournamentInfos.Count, 1);
+        UnclaimedPrizesStanding = (botSystem.GetPlayerRank(), (Save.CurrentTournamentIndex - 1 + count) % count);
+        ShowFinalRewards(unclaimed.ConvertAll(prize => new PrizeItem(prize)));
     }
 
     public void UpdatePlayerProgressPerHour()

@@ -43,7 +43,10 @@ public sealed class SavedLiberatedLandmarksData
     public int TimesLiberated { get; set; }
 }
 
-/// <summary>The reward of a won state or landmark, kept until it has been handed out.</summary>
+/// <summary>
+/// The reward of a won state or landmark, kept until it has been handed out. It holds only what is still owed: its popup takes
+/// each kind off as it pays it (<see cref="Without"/>), so that a start after a kill pays the rest, and nothing twice.
+/// </summary>
 public sealed class SavedStateReward
 {
     public SavedStateReward()
@@ -62,4 +65,35 @@ public sealed class SavedStateReward
     public int WinRewardAmount { get; set; }
     public ItemData[]? WinRewards { get; set; }
     public bool IsLandmark { get; set; }
+
+    /// <summary>The chest of the state or landmark has been opened, or it has none. Older saves lack it: their chest is owed.</summary>
+    public bool IsChestGranted { get; set; }
+
+    /// <summary>The kind that a reward item is paid as; items that nothing pays are of none.</summary>
+    public static RewardKinds KindOf(ItemData item) => item.IsFlyingCurrencys() ? RewardKinds.Currencies
+        : item.Type == ItemType.Parts ? RewardKinds.Parts
+        : RewardKinds.None;
+
+    /// <summary>What is left to hand out once the given kinds are paid; nothing when that is all.</summary>
+    public SavedStateReward? Without(RewardKinds paid)
+    {
+        var left = new SavedStateReward(Id!, paid.HasFlag(RewardKinds.Currencies) ? 0 : WinRewardAmount,
+            WinRewards?.Where(item => KindOf(item) is var kind && kind != RewardKinds.None && !paid.HasFlag(kind)).ToArray(), IsLandmark)
+        {
+            IsChestGranted = IsChestGranted || paid.HasFlag(RewardKinds.Chest),
+        };
+        return left.WinRewardAmount > 0 || left.WinRewards is { Length: > 0 } || !left.IsChestGranted ? left : null;
+    }
+}
+
+/// <summary>The kinds of a won reward that are paid at different moments.</summary>
+[Flags]
+public enum RewardKinds
+{
+    None = 0,
+
+    /// <summary>Coins, gems, tickets, event currencies and experience: what flies to its counter.</summary>
+    Currencies = 1,
+    Parts = 2,
+    Chest = 4,
 }

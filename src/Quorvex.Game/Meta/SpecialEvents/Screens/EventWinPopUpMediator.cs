@@ -82,6 +82,11 @@ public sealed class EventWinPopUpMediator : StateWinPopupMediator
 
         isHiding = true;
         PayWinItems(0, "Hide");
+
+        // The event pays its own items, not the state's, so nothing of the state's reward is left to restore.
+        if (Config.RestoreWinReward)
+            DataManager.SetStateToRestore(new SavedStateReward());
+
         GlobalData.I.IsEventLevelActivated = false;
         base.Hide();
     }

@@ -31,11 +31,22 @@ public sealed class TournamentReceivePageMediator : BaseScenePopupMediator<Tourn
         View.skipButton.Clicked += () => ProcessClaimClicked(1);
         View.claimButtonX2.Clicked += ProcessClaimX2Clicked;
 
-        var name = config.TournamentInfos.CurrentIn(dataManager.SaveInfo).Name;
-        eventsManager.LogTournamentFinished($"Tournaments:Tournament_{name}:Finished");
-        eventsManager.LogTournamentFinalRank($"Tournaments:Tournament_{name}:FinalRank_{botSystem.GetPlayerRank()}");
+        // Prizes still in the save were left unclaimed by a kill: their tournament has already been ended and told.
+        var save = dataManager.SaveInfo;
+        var endsTournament = save.LastTournamentRewards.Count == 0;
+        if (endsTournament)
+        {
+            var name = config.TournamentInfos.CurrentIn(save).Name;
+            eventsManager.LogTournamentFinished($"Tournaments:Tournament_{name}:Finished");
+            eventsManager.LogTournamentFinalRank($"Tournaments:Tournament_{name}:FinalRank_{botSystem.GetPlayerRank()}");
+        }
+
         Analytics.RewardedAdSuggested(TournamentRewardedName);
-        View.SetUp(ChestItemsOf(prizes), ChestVisualType.ChestBox_3);
+
+        // Kept until claimed, in the write that moves the cycle on, so that a kill now leaves them to the next start.
+        save.LastTournamentRewards = prizes.ConvertAll(prize => new PrizeItem(prize));
+        dataManager.SaveToFile();
+        View.SetUp(ChestItemsOf(prizes), ChestVisualType.ChestBox_3, endsTournament);
         View.Show();
         AddX2ClaimItems(prizes);
     }

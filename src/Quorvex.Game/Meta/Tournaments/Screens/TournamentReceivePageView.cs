@@ -18,25 +18,34 @@ public sealed class TournamentReceivePageView : ChestRevealPopupView
     [Inject] private readonly DataManager dataManager = null!;
     [Inject] private readonly RemoteConfigOptions config = null!;
     [Inject] private readonly BotSystem botSystem = null!;
+    [Inject] private readonly TournamentManager tournamentManager = null!;
 
     public Button SkipButton => skipButton;
 
     public Button ClaimX2Button => claimButtonX2;
 
-    public void SetUp(List<(ChestSlotContentItemType Type, ChestSlotItemConfigInfo Item)> items, ChestVisualType visualType)
+    /// <param name="endsTournament">False for prizes offered again after a kill, when the cycle has already moved on.</param>
+    public void SetUp(List<(ChestSlotContentItemType Type, ChestSlotItemConfigInfo Item)> items, ChestVisualType visualType, bool endsTournament)
     {
         SetContents(items, visualType);
         var save = dataManager.SaveInfo;
         save.ReceivedTournament = true;
-        placeText.Text = Localization.Translate(PlaceTerm, botSystem.GetPlayerRank() + 1);
-        if (config.TournamentInfos.Count == 0)
+        // Prizes offered again show the place and the picture of their own tournament, whose leaderboard a new one may have replaced.
+        var (rank, finished) = !endsTournament && tournamentManager.UnclaimedPrizesStanding is { } standing ? standing
+            : (botSystem.GetPlayerRank(), save.CurrentTournamentIndex);
+        placeText.Text = Localization.Translate(PlaceTerm, rank + 1);
+        var count = config.TournamentInfos.Count;
+        if (count == 0)
             return;
 
-        if (Assets.Load<Sprite>("Tournaments/" + config.TournamentInfos.CurrentIn(save).visualName) is { } picture)
+        if (Assets.Load<Sprite>("Tournaments/" + config.TournamentInfos[finished % count].visualName) is { } picture)
             tournamentImage.Sprite = picture;
 
+        if (!endsTournament)
+            return;
+
         // From here on the current tournament of the cycle is the next one.
-        save.CurrentTournamentIndex = (save.CurrentTournamentIndex + 1) % config.TournamentInfos.Count;
+        save.CurrentTournamentIndex = (save.CurrentTournamentIndex + 1) % count;
         dataManager.SaveAll(true, false);
     }
 
