@@ -158,20 +158,6 @@ public sealed class TraitEffectTests
         Assert.True(range.Game.Logged(factory) && range.Game.Logged(numbers));
     });
 
-    /// <summary>The damage lock is rolled on every hit, a hit with no shield up included, though only a shield lets it hold.</summary>
-    [Fact]
-    public void AnUnshieldedHitStillRollsTheDamageLock() => Play(range =>
-    {
-        range.Wear(new LockDamageBeyondShieldValueTrait { BlockChance = 101 });
-        var expected = new Rng(7);
-        expected.Value();
-        using (Rng.Rules.Reseeded(7))
-        {
-            range.Soldier.ApplyDamage(10);
-            Assert.Equal((90f, expected.Value()), (range.Soldier.CurrentHitPoints, Rng.Rules.Value()));
-        }
-    });
-
     /// <summary>A hit drains the running shields soonest end first and stops where it is spent; an ended shield takes nothing.</summary>
     [Fact]
     public void AHitDrainsShieldsInTheOrderTheyEndAndNoFurther() => Play(range =>

@@ -172,17 +172,17 @@ public sealed partial class PlayerCharacterView : IEnemyAttackable
     /// <summary>Lets the shields take what they can, and returns what reaches the hit points.</summary>
     private float GetAdjustedDamageAmount(float amount)
     {
-        var shield = MathF.Max(0, traitsHandler.GetCurrentShieldHpAmount());
-        if (shield > 0)
-        {
-            traitsHandler.ApplyShieldDamage(MathF.Min(amount, shield));
-            UpdateShieldHitpoints();
-        }
+        var shield = traitsHandler.GetCurrentShieldHpAmount();
+        if (shield <= 0)
+            return MathF.Max(0, amount);
 
-        // The lock only holds back what gets past a shield, but it is rolled on every hit, so that the rules' random stream
-        // moves alike whether a shield is up or not.
+        traitsHandler.ApplyShieldDamage(MathF.Min(amount, shield));
+        UpdateShieldHitpoints();
+
+        // The lock only ever holds back what gets past a shield, so it is rolled only when a shield is up: an unshielded hit
+        // leaves the rules' random stream as it found it.
         var isLocked = Chance.Below(traitsManager.GetSettingsOfActiveTraitsByType<LockDamageBeyondShieldValueTrait>());
-        return shield > 0 && isLocked ? 0 : MathF.Max(0, amount - shield);
+        return isLocked ? 0 : MathF.Max(0, amount - shield);
     }
 
     private void Blink()
