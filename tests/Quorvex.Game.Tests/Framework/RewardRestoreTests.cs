@@ -51,22 +51,7 @@ public sealed class RewardRestoreTests
                 Assert.False(game.Get<ViewsManager>().CheckIfSceneLoad(SceneViewType.TournamentReceivePopup));
                 Assert.True(string.IsNullOrEmpty(game.Save.StateRewardsToRestore?.Id));
                 Assert.Equal(gems + chestGems, game.Save.HardCount);
-            }, () =>
-            {
-                CampaignPlay.PlainLevels();
-                PresetLibrary.Expand<ChestsConfig>(chests =>
-                {
-                    var chestId = chests.LevelRewardChests.Find(reward => reward.MinMaxStateNum is { X: <= 4, Y: >= 4 })!.ChestId;
-                    chests.ChestConfigs.Find(chest => chest.Id == chestId)!.Slots =
-                    [
-                        new ChestSlotConfigInfo
-                        {
-                            ContentType = ChestSlotContentItemType.Currency,
-                            Items = [new ChestSlotCurrencyItemConfigInfo { CurrencyType = CurrencyType.Hard, MinMaxCurrencyAmount = new(chestGems, chestGems + 1), Weight = 1 }],
-                        },
-                    ];
-                });
-            });
+            }, () => Levels.WinTests.PlainLevelsWithAChestOfGems(chestGems));
         }
     }
 

@@ -250,7 +250,7 @@ public sealed class WinTests
                             saves.Add(text);
                     }
                 }
-            }, PaysFixedChest);
+            }, () => PlainLevelsWithAChestOfGems(chestGems));
         }
 
         var paid = (Coins: before.Coins + (2 * coins), Gems: before.Gems + chestGems, Tickets: before.Tickets - (withTickets ? price : 0),
@@ -266,26 +266,27 @@ public sealed class WinTests
             {
                 game.Wait(2);
                 after = Held(game.Save);
-            }, PaysFixedChest);
+            }, () => PlainLevelsWithAChestOfGems(chestGems));
             Assert.True(paid == after, $"started from save {moment} of {saves.Count}: {after} in place of {paid}");
         }
+    }
 
-        static void PaysFixedChest()
+    /// <summary>Plain levels whose fourth state's reward chest holds a fixed number of gems and nothing else.</summary>
+    internal static void PlainLevelsWithAChestOfGems(int chestGems)
+    {
+        CampaignPlay.PlainLevels();
+        PresetLibrary.Expand<ChestsConfig>(chests =>
         {
-            CampaignPlay.PlainLevels();
-            PresetLibrary.Expand<ChestsConfig>(chests =>
-            {
-                var chestId = chests.LevelRewardChests.Find(reward => reward.MinMaxStateNum is { X: <= 4, Y: >= 4 })!.ChestId;
-                chests.ChestConfigs.Find(chest => chest.Id == chestId)!.Slots =
-                [
-                    new ChestSlotConfigInfo
-                    {
-                        ContentType = ChestSlotContentItemType.Currency,
-                        Items = [new ChestSlotCurrencyItemConfigInfo { CurrencyType = CurrencyType.Hard, MinMaxCurrencyAmount = new(chestGems, chestGems + 1), Weight = 1 }],
-                    },
-                ];
-            });
-        }
+            var chestId = chests.LevelRewardChests.Find(reward => reward.MinMaxStateNum is { X: <= 4, Y: >= 4 })!.ChestId;
+            chests.ChestConfigs.Find(chest => chest.Id == chestId)!.Slots =
+            [
+                new ChestSlotConfigInfo
+                {
+                    ContentType = ChestSlotContentItemType.Currency,
+                    Items = [new ChestSlotCurrencyItemConfigInfo { CurrencyType = CurrencyType.Hard, MinMaxCurrencyAmount = new(chestGems, chestGems + 1), Weight = 1 }],
+                },
+            ];
+        });
     }
 
     /// <summary>What a won reward and its chest may pay into.</summary>

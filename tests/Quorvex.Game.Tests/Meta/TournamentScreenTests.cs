@@ -13,11 +13,7 @@ public sealed class TournamentScreenTests
     public void TheEndPaysThePrizesItShowsOnceThoughTheCycleHasMovedOn(int multiplier, bool waitsForTheCards, params string[] presses) =>
         Profile.PlayAt(5, game =>
         {
-            var tournaments = game.Get<TournamentManager>();
-            game.ShiftClock(game.Save.NextTournamentStartTime.AddMinutes(1) - DateManager.Now);
-            game.Do(tournaments.CheckAndStartTournament);
-            game.Step(2);
-            game.Save.PlayerScore = game.Save.BotEntries.Max(bot => bot.Score) + 1;
+            var tournaments = StartTournamentInFirstPlace(game);
             var won = tournaments.GetCurrentTournament().PrizeConfig.Prize1st;
             var index = game.Save.CurrentTournamentIndex;
 
@@ -47,7 +43,7 @@ public sealed class TournamentScreenTests
             }
 
             game.WaitUntil(() => !game.IsOpen(SceneViewType.TournamentReceivePopup), 10);
-            var coins = won.Where(prize => prize.CurrencyType == CurrencyType.Soft).Sum(prize => prize.Amount) * multiplier;
+            var coins = Coins(won) * multiplier;
             Assert.Equal(coins, game.Coins());
             Assert.NotEqual(index, game.Save.CurrentTournamentIndex);
         });
@@ -63,12 +59,8 @@ public sealed class TournamentScreenTests
         var (coins, index) = (0, 0);
         profile.Play(game =>
         {
-            var tournaments = game.Get<TournamentManager>();
-            game.ShiftClock(game.Save.NextTournamentStartTime.AddMinutes(1) - DateManager.Now);
-            game.Do(tournaments.CheckAndStartTournament);
-            game.Step(2);
-            game.Save.PlayerScore = game.Save.BotEntries.Max(bot => bot.Score) + 1;
-            coins = tournaments.GetCurrentTournament().PrizeConfig.Prize1st.Where(prize => prize.CurrencyType == CurrencyType.Soft).Sum(prize => prize.Amount);
+            var tournaments = StartTournamentInFirstPlace(game);
+            coins = Coins(tournaments.GetCurrentTournament().PrizeConfig.Prize1st);
             game.SetCoins(0);
             game.ShiftClock(game.Save.TournamentEndTime.AddMinutes(1) - DateManager.Now);
             game.WaitUntil(() => game.Shows("1 PLACE!"), 10);
@@ -77,7 +69,7 @@ public sealed class TournamentScreenTests
             game.Kill();
         });
 
-        Assert.Equal(coins, profile.ReadSave().LastTournamentRewards.Where(prize => prize.CurrencyType == CurrencyType.Soft).Sum(prize => prize.Amount));
+        Assert.Equal(coins, Coins(profile.ReadSave().LastTournamentRewards));
         profile.Play(game =>
         {
             game.WaitUntil(() => game.Shows("1 PLACE!"), 10);
@@ -107,11 +99,7 @@ public sealed class TournamentScreenTests
         var pause = TimeSpan.Zero;
         profile.Play(game =>
         {
-            var tournaments = game.Get<TournamentManager>();
-            game.ShiftClock(game.Save.NextTournamentStartTime.AddMinutes(1) - DateManager.Now);
-            game.Do(tournaments.CheckAndStartTournament);
-            game.Step(2);
-            game.Save.PlayerScore = game.Save.BotEntries.Max(bot => bot.Score) + 1;
+            var tournaments = StartTournamentInFirstPlace(game);
             pause = TimeSpan.FromHours(tournaments.GetCurrentTournament().TimeTillNextTournamentHours);
             game.ShiftClock(game.Save.TournamentEndTime.AddMinutes(1) - DateManager.Now);
             game.WaitUntil(() => game.Shows("1 PLACE!"), 10);
@@ -140,11 +128,7 @@ public sealed class TournamentScreenTests
         var (left, ending) = (0, 0);
         profile.Play(game =>
         {
-            var tournaments = game.Get<TournamentManager>();
-            game.ShiftClock(game.Save.NextTournamentStartTime.AddMinutes(1) - DateManager.Now);
-            game.Do(tournaments.CheckAndStartTournament);
-            game.Step(2);
-            game.Save.PlayerScore = game.Save.BotEntries.Max(bot => bot.Score) + 1;
+            var tournaments = StartTournamentInFirstPlace(game);
             left = Coins(tournaments.GetCurrentTournament().PrizeConfig.Prize1st);
             game.SetCoins(0);
             game.ShiftClock(game.Save.TournamentEndTime.AddMinutes(1) - DateManager.Now);
@@ -166,8 +150,6 @@ public sealed class TournamentScreenTests
             Assert.Equal(left + ending, game.Coins());
             Assert.Empty(game.Save.LastTournamentRewards);
         });
-
-        static int Coins(List<PrizeItem> prizes) => prizes.Where(prize => prize.CurrencyType == CurrencyType.Soft).Sum(prize => prize.Amount);
     }
 
     // A press while the cards are still coming takes the prizes and lands the rest, which brings out the doubled claim on a
@@ -175,12 +157,8 @@ public sealed class TournamentScreenTests
     [Fact]
     public void TheDoubledClaimOffersNoAdOnceThePrizesAreTaken() => Profile.PlayAt(5, game =>
     {
-        var tournaments = game.Get<TournamentManager>();
-        game.ShiftClock(game.Save.NextTournamentStartTime.AddMinutes(1) - DateManager.Now);
-        game.Do(tournaments.CheckAndStartTournament);
-        game.Step(2);
+        var tournaments = StartTournamentInFirstPlace(game);
         var won = tournaments.GetCurrentTournament().PrizeConfig.Prize1st;
-        game.Save.PlayerScore = game.Save.BotEntries.Max(bot => bot.Score) + 1;
 
         game.SetCoins(0);
         game.Do(tournaments.EndTournament);
@@ -194,7 +172,7 @@ public sealed class TournamentScreenTests
         game.Press(view.ClaimX2Button);
         game.WaitUntil(() => !game.IsOpen(SceneViewType.TournamentReceivePopup), 10);
         Assert.False(game.Shows("Grant reward"));
-        Assert.Equal(won.Where(prize => prize.CurrencyType == CurrencyType.Soft).Sum(prize => prize.Amount), game.Coins());
+        Assert.Equal(Coins(won), game.Coins());
     });
 
     [Theory]
@@ -251,4 +229,17 @@ public sealed class TournamentScreenTests
             Assert.False(game.Save.IsTournamentActive);
         });
     }
+
+    /// <summary>Starts the next tournament and puts the player at the head of its board.</summary>
+    private static TournamentManager StartTournamentInFirstPlace(GameDriver game)
+    {
+        var tournaments = game.Get<TournamentManager>();
+        game.ShiftClock(game.Save.NextTournamentStartTime.AddMinutes(1) - DateManager.Now);
+        game.Do(tournaments.CheckAndStartTournament);
+        game.Step(2);
+        game.Save.PlayerScore = game.Save.BotEntries.Max(bot => bot.Score) + 1;
+        return tournaments;
+    }
+
+    private static int Coins(IEnumerable<PrizeItem> prizes) => prizes.Where(prize => prize.CurrencyType == CurrencyType.Soft).Sum(prize => prize.Amount);
 }
