@@ -56,18 +56,7 @@ public sealed class TournamentScreenTests
     public void PrizesLeftOnScreenByAKillAreOfferedAgainAtTheNextStartAndPaidOnce()
     {
         using var profile = new Profile().SkipTo(5);
-        var (coins, index) = (0, 0);
-        profile.Play(game =>
-        {
-            var tournaments = StartTournamentInFirstPlace(game);
-            coins = Coins(tournaments.GetCurrentTournament().PrizeConfig.Prize1st);
-            game.SetCoins(0);
-            game.ShiftClock(game.Save.TournamentEndTime.AddMinutes(1) - DateManager.Now);
-            game.WaitUntil(() => game.Shows("1 PLACE!"), 10);
-            index = game.Save.CurrentTournamentIndex;
-            game.Step(2);
-            game.Kill();
-        });
+        var (coins, _, index, _) = KillOnThePrizes(profile);
 
         Assert.Equal(coins, Coins(profile.ReadSave().LastTournamentRewards));
         profile.Play(game =>
@@ -96,18 +85,7 @@ public sealed class TournamentScreenTests
     public void PrizesOfferedAgainAfterTheNextTournamentHasBegunShowTheirOwnPlace()
     {
         using var profile = new Profile().SkipTo(5);
-        var pause = TimeSpan.Zero;
-        profile.Play(game =>
-        {
-            var tournaments = StartTournamentInFirstPlace(game);
-            pause = TimeSpan.FromHours(tournaments.GetCurrentTournament().TimeTillNextTournamentHours);
-            game.ShiftClock(game.Save.TournamentEndTime.AddMinutes(1) - DateManager.Now);
-            game.WaitUntil(() => game.Shows("1 PLACE!"), 10);
-            game.Step(2);
-            game.Kill();
-        });
-
-        profile.StayAway(pause + TimeSpan.FromMinutes(10));
+        profile.StayAway(KillOnThePrizes(profile).Pause + TimeSpan.FromMinutes(10));
         profile.Play(game =>
         {
             game.WaitUntil(() => game.IsOpen(SceneViewType.TournamentReceivePopup), 10);
@@ -125,18 +103,7 @@ public sealed class TournamentScreenTests
     public void PrizesOfferedAgainAtTheStartAtWhichAnotherTournamentEndsComeWithItsOwnOnOnePopup()
     {
         using var profile = new Profile().SkipTo(5);
-        var (left, ending) = (0, 0);
-        profile.Play(game =>
-        {
-            var tournaments = StartTournamentInFirstPlace(game);
-            left = Coins(tournaments.GetCurrentTournament().PrizeConfig.Prize1st);
-            game.SetCoins(0);
-            game.ShiftClock(game.Save.TournamentEndTime.AddMinutes(1) - DateManager.Now);
-            game.WaitUntil(() => game.Shows("1 PLACE!"), 10);
-            game.Step(2);
-            ending = Coins(tournaments.GetCurrentTournament().PrizeConfig.Prize1st);
-            game.Kill();
-        });
+        var (left, ending, _, _) = KillOnThePrizes(profile);
 
         // As though the next tournament had run and ended while the game was closed, its player first.
         profile.EditSave(save => (save.IsTournamentActive, save.PlayerScore) = (true, save.BotEntries.Max(bot => bot.Score) + 1));
@@ -240,6 +207,30 @@ public sealed class TournamentScreenTests
         game.Save.PlayerScore = game.Save.BotEntries.Max(bot => bot.Score) + 1;
         return tournaments;
     }
+
+    /// <summary>
+    /// Ends a tournament with the player first and kills the game while its prizes are on the screen, with no coins held.
+    /// </summary>
+    private static PrizesLeft KillOnThePrizes(Profile profile)
+    {
+        var left = default(PrizesLeft);
+        profile.Play(game =>
+        {
+            var tournaments = StartTournamentInFirstPlace(game);
+            var (coins, pause) = (Coins(tournaments.GetCurrentTournament().PrizeConfig.Prize1st),
+                TimeSpan.FromHours(tournaments.GetCurrentTournament().TimeTillNextTournamentHours));
+            game.SetCoins(0);
+            game.ShiftClock(game.Save.TournamentEndTime.AddMinutes(1) - DateManager.Now);
+            game.WaitUntil(() => game.Shows("1 PLACE!"), 10);
+            game.Step(2);
+            left = new(coins, Coins(tournaments.GetCurrentTournament().PrizeConfig.Prize1st), game.Save.CurrentTournamentIndex, pause);
+            game.Kill();
+        });
+        return left;
+    }
+
+    /// <summary>The finished tournament's coins, the next one's first prize in coins, the index it moved on to, and its pause.</summary>
+    private readonly record struct PrizesLeft(int Coins, int NextCoins, int Index, TimeSpan Pause);
 
     private static int Coins(IEnumerable<PrizeItem> prizes) => prizes.Where(prize => prize.CurrencyType == CurrencyType.Soft).Sum(prize => prize.Amount);
 }

@@ -136,9 +136,7 @@ public sealed partial class ShopPurchases
     private void CountRewardedTaking(InnerOfferData pack, int max)
     {
         var cooldown = iapManager.ShortenedCooldown(pack.CooldownIfBoughtSeconds);
-        CountRewardedTaking(Save, pack.Id, max, cooldown);
-        if (dataManager.IsCombat)
-            CountRewardedTaking(dataManager.DefaultSaveInfo, pack.Id, max, cooldown);
+        iapManager.RecordPurchase(save => CountRewardedTaking(save, pack.Id, max, cooldown));
     }
 
     // The first taking opens a window; the last one allowed locks the pack until that window ends.
