@@ -1,3 +1,4 @@
+using System.Globalization;
 using Orvane.Sdk.Ads;
 using Orvane.Sdk.Configuration;
 using AdType = OrvaneGames.OrvaneTessel.AdType;
@@ -36,6 +37,34 @@ public sealed class PolicyTests
         clock.TimeSinceStartup = TimeSpan.FromSeconds(90);
         Assert.True(blocker.CanShowAd(AdType.Interstitial));
         Assert.False(blocker.CanPreloadAd(AdType.Banner) || new PolicyAdBlocker(state).CanShowAd(AdType.Interstitial));
+    }
+
+    [Fact]
+    public void DescriptionsReadTheSameWhateverTheMachinesCulture()
+    {
+        var delay = TimeSpan.FromSeconds(1.5);
+        IAdPolicy[] policies =
+        [
+            new GameStartupDelayPolicy(delay),
+            new TimeSinceLastAdPolicy(AdType.Interstitial, delay),
+            new CooldownOnXImpressionsPolicy(AdType.RewardedVideo, 50, delay),
+        ];
+
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        try
+        {
+            Assert.Equal(
+                [
+                    "Game startup delay (0:00:01.5)", "Cannot show 1.5 seconds after Interstitial.",
+                    "Cooldown every 50 RewardedVideo (0:00:01.5)",
+                ],
+                policies.Select(policy => policy.Description));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
     }
 
     [Fact]

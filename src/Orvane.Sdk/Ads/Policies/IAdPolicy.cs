@@ -1,3 +1,4 @@
+using System.Globalization;
 using OrvaneGames.OrvaneTessel;
 
 namespace Orvane.Sdk.Ads;
@@ -5,7 +6,7 @@ namespace Orvane.Sdk.Ads;
 /// <summary>One condition for loading or showing an ad.</summary>
 public interface IAdPolicy
 {
-    /// <summary>Says why, when it refuses.</summary>
+    /// <summary>Says why, when it refuses. The same on every machine, whatever its culture.</summary>
     string Description { get; }
 
     bool IsAdAllowed(IGameState gameState);
@@ -22,7 +23,7 @@ public sealed record FeatureTogglePolicy(bool Enabled = true) : IAdPolicy
 /// <summary>Waits for the game to have run for a while.</summary>
 public sealed record GameStartupDelayPolicy(TimeSpan Delay) : IAdPolicy
 {
-    public string Description => $"Game startup delay ({Delay:g})";
+    public string Description => string.Create(CultureInfo.InvariantCulture, $"Game startup delay ({Delay:g})");
 
     public bool IsAdAllowed(IGameState gameState) => gameState.GameClock.TimeSinceStartup >= Delay;
 }
@@ -30,7 +31,7 @@ public sealed record GameStartupDelayPolicy(TimeSpan Delay) : IAdPolicy
 /// <summary>Waits for a number of levels.</summary>
 public sealed record XLevelsCompletedPolicy(int LevelsToComplete) : IAdPolicy
 {
-    public string Description => $"Level startup delay ({LevelsToComplete})";
+    public string Description => string.Create(CultureInfo.InvariantCulture, $"Level startup delay ({LevelsToComplete})");
 
     public bool IsAdAllowed(IGameState gameState) => gameState.LevelCompletedCount >= LevelsToComplete;
 }
@@ -38,7 +39,8 @@ public sealed record XLevelsCompletedPolicy(int LevelsToComplete) : IAdPolicy
 /// <summary>Keeps a distance in time from the last ad of a type.</summary>
 public sealed record TimeSinceLastAdPolicy(AdType AdType, TimeSpan DelayDuration) : IAdPolicy
 {
-    public string Description => $"Cannot show {DelayDuration.TotalSeconds} seconds after {AdType}.";
+    public string Description =>
+        string.Create(CultureInfo.InvariantCulture, $"Cannot show {DelayDuration.TotalSeconds} seconds after {AdType}.");
 
     public bool IsAdAllowed(IGameState gameState) =>
         !gameState.TryGetLastImpressionGameSnapshot(AdType, out var last)
@@ -48,7 +50,8 @@ public sealed record TimeSinceLastAdPolicy(AdType AdType, TimeSpan DelayDuration
 /// <summary>Keeps a distance in levels from the last ad of a type.</summary>
 public sealed record LevelsSinceLastAdPolicy(AdType AdType, int LevelsToComplete) : IAdPolicy
 {
-    public string Description => $"Complete {LevelsToComplete} levels since last {AdType} impression";
+    public string Description =>
+        string.Create(CultureInfo.InvariantCulture, $"Complete {LevelsToComplete} levels since last {AdType} impression");
 
     public bool IsAdAllowed(IGameState gameState) =>
         !gameState.TryGetLastImpressionGameSnapshot(AdType, out var last)
@@ -58,7 +61,8 @@ public sealed record LevelsSinceLastAdPolicy(AdType AdType, int LevelsToComplete
 /// <summary>Rests after every so many impressions.</summary>
 public sealed record CooldownOnXImpressionsPolicy(AdType AdType, int ImpressionsToCooldown, TimeSpan CooldownDuration) : IAdPolicy
 {
-    public string Description => $"Cooldown every {ImpressionsToCooldown} {AdType} ({CooldownDuration:g})";
+    public string Description =>
+        string.Create(CultureInfo.InvariantCulture, $"Cooldown every {ImpressionsToCooldown} {AdType} ({CooldownDuration:g})");
 
     public bool IsAdAllowed(IGameState gameState) =>
         !gameState.TryGetLastImpressionGameSnapshot(AdType, out var last)
