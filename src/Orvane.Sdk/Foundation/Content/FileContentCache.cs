@@ -104,8 +104,10 @@ public sealed class FileContentCache
             return null;
 
         var end = stored.IndexOf(DigestEnd, StringComparison.Ordinal);
-        var text = end < 0 ? null : stored[(end + 1)..];
-        return text is not null && stored.AsSpan(0, end).SequenceEqual(Digest(text)) ? text : Discard(path, "it fails its check");
+        if (end >= 0 && stored[(end + 1)..] is var text && stored.AsSpan(0, end).SequenceEqual(Digest(text)))
+            return text;
+
+        return Discard(path, "it fails its check");
     }
 
     private string? Discard(string path, string reason)
