@@ -11,6 +11,8 @@ public sealed class FetchTests
     private const string OverridesFile = "Orvane/LiveOps/segmentation-overrides.bin";
     private const string Unreadable = "Failed to deserialize LiveOpsConfig cache. ";
     private const string Invalid = "Ignoring the cached LiveOps config: it is invalid or does not match its overrides file.";
+    private const string NamesAFile = "{'CdnFileUrl':'http://gone','ConfigGroups':[{'Id':'general','Config':{'LIVES':9}}]}";
+    private const string UnreadableOverrides = "a link to itself";
 
     private static int Lives => DynamicVariable<int>.Get("LIVES", -1);
 
@@ -114,11 +116,12 @@ public sealed class FetchTests
     [InlineData("null", Unreadable)]
     [InlineData("{'ConfigGroups':[{'Id':'general','Config':7}]}", Unreadable)]
     [InlineData("{'SegmentBitArray':'A','ConfigGroups':[{'Id':'general','Config':{'LIVES':9}}]}", Invalid)]
-    [InlineData("{'CdnFileUrl':'http://gone','ConfigGroups':[{'Id':'general','Config':{'LIVES':9}}]}", null)]
-    [InlineData("{'CdnFileUrl':'http://gone','ConfigGroups':[{'Id':'general','Config':{'LIVES':9}}]}", "Failed to read overrides", true)]
+    [InlineData(NamesAFile, null)]
+    [InlineData(NamesAFile, "Failed to read overrides", UnreadableOverrides)]
+    [InlineData(NamesAFile, Invalid, "OVRD cut short")]
     [InlineData("{'ConfigGroups':[null]}", Invalid)]
     public void ABadCacheGivesWayToTheDefaultsWithOneLogLineAndAMissingOneWithNone(
-        string? cache, string? message, bool unreadableOverrides = false) => Device.LaunchOnce(launch =>
+        string? cache, string? message, string? overrides = null) => Device.LaunchOnce(launch =>
         {
             launch.ShipDefaults("{'LIVES':2}");
             launch.ShipCatalog();
@@ -126,8 +129,10 @@ public sealed class FetchTests
                 launch.Write(launch.DataPath(CacheFile), cache);
 
             // A link to itself is there, yet cannot be opened, whoever runs the test.
-            if (unreadableOverrides)
+            if (overrides == UnreadableOverrides)
                 File.CreateSymbolicLink(launch.DataPath(OverridesFile), launch.DataPath(OverridesFile));
+            else if (overrides is not null)
+                launch.Write(launch.DataPath(OverridesFile), overrides);
             launch.Start();
             launch.Settle(() => Config.Initialized);
 
