@@ -85,6 +85,29 @@ public sealed class FileTests
         }
     });
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData(8)]
+    [InlineData(70)]
+    [InlineData(0)]
+    public void StoredContentIsServedOnlyWhileItPassesItsCheck(int? keptCharacters) => Device.LaunchOnce(launch =>
+    {
+        var logger = new ListLogger();
+        var cache = new FileContentCache(
+            IFileSystem.Default, logger, new SystemTime(), IMetricRecorderFactory.Default, launch.DataPath("store"),
+            new FileContentCacheOptions(new FileRetentionPolicy(TimeSpan.FromDays(7), 30)));
+        launch.Finish(cache.Initialize());
+        launch.Finish(cache.Store("http://content/a", "{'a':[1,2,3]}"));
+
+        var stored = Directory.GetFiles(launch.DataPath("store/content")).Single(path => !path.EndsWith(".meta"));
+        if (keptCharacters is { } kept)
+            File.WriteAllText(stored, File.ReadAllText(stored)[..kept]);
+
+        Assert.Equal(keptCharacters is null ? "{'a':[1,2,3]}" : null, launch.Finish(cache.TryRead("http://content/a")));
+        Assert.Equal(keptCharacters is null ? 2 : 0, Directory.GetFiles(launch.DataPath("store/content")).Length);
+        Assert.Equal(keptCharacters is not null, logger.Lines.Any(line => line.StartsWith("Warning: The cached content")));
+    });
+
     /// <summary>Has only what the first version of the file system asked for.</summary>
     private sealed class OlderFileSystem : IFileSystem
     {

@@ -108,6 +108,10 @@ public sealed class Launch
 
     public int CountLogged(string text) => log.Count(entry => entry.Message.Contains(text, StringComparison.Ordinal));
 
+    /// <summary>The warnings and errors logged so far.</summary>
+    public IEnumerable<string> Warnings =>
+        log.Where(entry => entry.Type is LogType.Warning or LogType.Error or LogType.Exception).Select(entry => entry.Message);
+
     public void AllowError(params string[] texts) => expectedErrors.AddRange(texts);
 
     /// <summary>Waits for a line that ends with the text, so that nothing was added to it.</summary>

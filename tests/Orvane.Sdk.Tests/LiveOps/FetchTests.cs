@@ -8,8 +8,11 @@ namespace Orvane.Sdk.Tests.LiveOpsLayer;
 public sealed class FetchTests
 {
     private const string CacheFile = "Orvane/LiveOps/remote-config-cache.json";
+    private const string OverridesFile = "Orvane/LiveOps/segmentation-overrides.bin";
     private const string Unreadable = "Failed to deserialize LiveOpsConfig cache. ";
     private const string Invalid = "Ignoring the cached LiveOps config: it is invalid or does not match its overrides file.";
+    private const string NamesAFile = "{'CdnFileUrl':'http://gone','ConfigGroups':[{'Id':'general','Config':{'LIVES':9}}]}";
+    private const string UnreadableOverrides = "a link to itself";
 
     private static int Lives => DynamicVariable<int>.Get("LIVES", -1);
 
@@ -113,23 +116,31 @@ public sealed class FetchTests
     [InlineData("null", Unreadable)]
     [InlineData("{'ConfigGroups':[{'Id':'general','Config':7}]}", Unreadable)]
     [InlineData("{'SegmentBitArray':'A','ConfigGroups':[{'Id':'general','Config':{'LIVES':9}}]}", Invalid)]
-    [InlineData("{'CdnFileUrl':'http://gone','ConfigGroups':[{'Id':'general','Config':{'LIVES':9}}]}", Invalid)]
+    [InlineData(NamesAFile, null)]
+    [InlineData(NamesAFile, "Failed to read overrides", UnreadableOverrides)]
+    [InlineData(NamesAFile, Invalid, "OVRD cut short")]
     [InlineData("{'ConfigGroups':[null]}", Invalid)]
-    public void ABadCacheGivesWayToTheDefaultsWithOneLogLineAndAMissingOneWithNone(string? cache, string? message) =>
-        Device.LaunchOnce(launch =>
+    public void ABadCacheGivesWayToTheDefaultsWithOneLogLineAndAMissingOneWithNone(
+        string? cache, string? message, string? overrides = null) => Device.LaunchOnce(launch =>
         {
             launch.ShipDefaults("{'LIVES':2}");
+            launch.ShipCatalog();
             if (cache is not null)
                 launch.Write(launch.DataPath(CacheFile), cache);
+
+            // A link to itself is there, yet cannot be opened, whoever runs the test.
+            if (overrides == UnreadableOverrides)
+                File.CreateSymbolicLink(launch.DataPath(OverridesFile), launch.DataPath(OverridesFile));
+            else if (overrides is not null)
+                launch.Write(launch.DataPath(OverridesFile), overrides);
             launch.Start();
             launch.Settle(() => Config.Initialized);
 
             Assert.Equal(2, Lives);
             if (message is not null)
                 launch.ExpectLogged(message);
-            Assert.Equal(message == Invalid ? 1 : 0, launch.CountLogged(Invalid));
-            Assert.Equal(message == Unreadable ? 1 : 0, launch.CountLogged("LiveOpsConfig"));
-            Assert.Equal(message == Invalid, File.Exists(launch.DataPath(CacheFile)));
+            Assert.Equal(message is null ? 0 : 1, launch.Warnings.Count());
+            Assert.Equal(cache is not null && message != Unreadable, File.Exists(launch.DataPath(CacheFile)));
         });
 
     [Fact]

@@ -8,6 +8,7 @@ namespace Orvane.Sdk.Foundation;
 public sealed class FileContentCache
 {
     private const string MetadataSuffix = ".meta";
+    private const char DigestEnd = '\n';
 
     private readonly IFileSystem fileSystem;
     private readonly ILogger logger;
@@ -66,24 +67,64 @@ public sealed class FileContentCache
             RecordMetrics();
     }
 
-    /// <summary>The content stored for an address, or null. Reading it renews its lease.</summary>
+    /// <summary>
+    /// The content stored for an address, or null. Reading it renews its lease. Content that fails its check, as a file cut short or
+    /// damaged on the disk, is removed, so that it is fetched again rather than served and kept alive by every read.
+    /// </summary>
     public async Task<string?> TryRead(string url)
     {
-        var text = await fileSystem.TryReadTextFileAsync(PathFor(url));
-        if (text is not null)
-            await MarkRead(url);
+        var path = PathFor(url);
+        if (await ReadChecked(path) is not { } text)
+            return null;
+
+        await MarkRead(url);
         return text;
     }
 
+    /// <summary>Stores the text after the digest that a read checks it against.</summary>
     public async Task Store(string url, string text)
     {
-        await fileSystem.WriteTextFileAsync(PathFor(url), text);
+        await fileSystem.WriteTextFileAsync(PathFor(url), Digest(text) + DigestEnd + text);
         await MarkRead(url);
     }
 
+    private async Task<string?> ReadChecked(string path)
+    {
+        string? stored;
+        try
+        {
+            stored = await fileSystem.TryReadTextFileAsync(path);
+        }
+        catch (FileOperationException exception)
+        {
+            return Discard(path, exception.Message);
+        }
+
+        if (stored is null)
+            return null;
+
+        var end = stored.IndexOf(DigestEnd, StringComparison.Ordinal);
+        if (end >= 0 && stored[(end + 1)..] is var text && stored.AsSpan(0, end).SequenceEqual(Digest(text)))
+            return text;
+
+        return Discard(path, "it fails its check");
+    }
+
+    private string? Discard(string path, string reason)
+    {
+        logger.LogWarning($"The cached content {path} cannot be used and is fetched again: {reason}");
+        logger.Guard(() =>
+        {
+            fileSystem.DeleteFile(path);
+            fileSystem.DeleteFile(path + MetadataSuffix);
+        });
+        return null;
+    }
+
+    private static string Digest(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
+
     // A digest, so that nothing in an address can steer the path.
-    private string PathFor(string url) =>
-        Path.Combine(contentDirectory, Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(url))));
+    private string PathFor(string url) => Path.Combine(contentDirectory, Digest(url));
 
     private Task MarkRead(string url) => WriteJson(PathFor(url) + MetadataSuffix, new ContentMetadata(time.UtcNow, sessionNumber));
 

@@ -33,8 +33,9 @@ public sealed class CachedLiveOpsClient(
         if (TryAdopt(cached, cachedOverrides, ConfigSource.LocalCache) is { } fromCache)
             return fromCache;
 
-        // Said, because the values of the last run give way to the shipped ones without any other trace.
-        if (cached is not null)
+        // Said, because the values of the last run give way to the shipped ones without any other trace. An overrides file that
+        // is named but was not handed back has been reported by the cache when it could not be read, so it is not reported twice.
+        if (cached is not null && (cachedOverrides is not null || cached.CdnFileUrl is null))
             logger.LogWarning("Ignoring the cached LiveOps config: it is invalid or does not match its overrides file.");
 
         var text = await ReadShipped(PathToDefaultConfig, fileSystem.ReadTextFileAsync);
