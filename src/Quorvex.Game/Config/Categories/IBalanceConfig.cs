@@ -4,26 +4,26 @@ namespace Quorvex.Game.Config.Categories;
 public interface IBalanceConfig
 {
     List<BalanceTowerInfo> TowerInfos { get; }
-    EnemyTowerInfo EnemyTowerInfo { get; }
     bool OverrideTowerPoints { get; }
     List<StateOverrideTowerPointsInfo> OverridenTowerPoints { get; }
-    float EnemyStateTowersPriceMultiplier { get; }
     List<BalanceWeaponInfo> WeaponInfos { get; }
-    List<WeaponInfo> WeaponAssetInfos { get; }
     List<BalanceBulletInfo> BulletInfos { get; }
     List<PlayerLevelInfo> PlayerLevelInfos { get; }
-    float ReferenceHealthForEnemies { get; }
+    List<CampStatsUpgradingStages> CampStatsUpgradingStages { get; }
+    List<BalanceCampTowerPointInfo> CampTowerPointInfos { get; }
     List<EnemyInfo> EnemyInfos { get; }
     List<EnemyFormation> EnemyFormations { get; }
-    List<BalanceCampTowerPointInfo> CampTowerPointInfos { get; }
-    List<CampStatsUpgradingStages> CampStatsUpgradingStages { get; }
+    EnemyTowerInfo EnemyTowerInfo { get; }
+    int MandatoryMissionsCount { get; }
     List<MissionInfo> BasicDailyMissions { get; }
     List<MissionInfo> SpecificDailyMissions { get; }
     List<MissionInfo> BasicWeeklyMissions { get; }
     List<MissionInfo> SpecificWeeklyMissions { get; }
+    List<WeaponInfo> WeaponAssetInfos { get; }
     List<ModelOfIdAndCountForMission> IdsOfPossibleItemsToGetSpecificItemMission { get; }
     List<ModelOfGetItemOfTypeMission> ModelOfItemToGetItemOfTypeMission { get; }
     List<ModelOfRarityAndCountOfItemForMission> PossibleTasksToGetChestMission { get; }
     List<ModelOfEquipSpecificItemMission> ModelsOfEquipSpecificItemMission { get; }
-    int MandatoryMissionsCount { get; }
+    float ReferenceHealthForEnemies { get; }
+    float EnemyStateTowersPriceMultiplier { get; }
 }

@@ -8,17 +8,13 @@ public interface IIApConfig
     List<InnerOfferData> InnerOffers { get; }
     List<OfferMenuData> MenuOffers { get; }
     List<PossibleMultiOfferData> PossibleMultiOffers { get; }
-    List<MultiOfferInShopData> MultiOffersInShop { get; }
     List<EndlessOfferData> EndlessOffers { get; }
     List<ProgressOfferData> ProgressOffersData { get; }
-    List<string> OfferGroupsOrder { get; }
-    List<VisualInfoForAdjustableOffer> VisualInfoForAdjustableOffers { get; }
-    List<VisualInfoForAdjustableOffer> VisualInfoForShopAdjustableOffers { get; }
+    List<PiggyBankMaxCapacity> PiggyBankMaxCapacities { get; }
+    float PiggyBankMultiplier { get; }
+    float PiggyBankWipeTime { get; }
     SimpleVector2Int MinMaxDailyAmountSoft { get; }
     SimpleVector2Int MinMaxDailyAmountHard { get; }
-    int RewardedAdsForSoftPerDay { get; }
-    int RewardedAdsForHardPerDay { get; }
-    int RewardedAdsForChestPerDay { get; }
     List<string> ShopOffersOrderIds { get; }
     int ShopShowingStateNum { get; }
     float RobotFreeTrialTime { get; }
@@ -28,15 +24,19 @@ public interface IIApConfig
     DayOfferShowingInfo DefaultDayOfferShowingInfo { get; }
     List<OfferPopupShowingInfo> DefaultPopupsPattern { get; }
     List<OfferPopupInfo> OfferPopupInfos { get; }
+    TicketPricesData TicketPricesData { get; }
+    List<PowerUpTicketPrice> PowerUpTicketPrices { get; }
     float TimeBetweenOffers { get; }
     float HoursSinceLastGameToShowOffer { get; }
     int DailyBonusesCollectedToShowOffer { get; }
     int MaxOffersAvaliableInMultioffer { get; }
-    TicketPricesData TicketPricesData { get; }
-    List<PowerUpTicketPrice> PowerUpTicketPrices { get; }
-    List<PiggyBankMaxCapacity> PiggyBankMaxCapacities { get; }
-    float PiggyBankMultiplier { get; }
-    float PiggyBankWipeTime { get; }
+    List<MultiOfferInShopData> MultiOffersInShop { get; }
+    List<string> OfferGroupsOrder { get; }
+    List<VisualInfoForAdjustableOffer> VisualInfoForAdjustableOffers { get; }
+    List<VisualInfoForAdjustableOffer> VisualInfoForShopAdjustableOffers { get; }
+    int RewardedAdsForSoftPerDay { get; }
+    int RewardedAdsForHardPerDay { get; }
+    int RewardedAdsForChestPerDay { get; }
     string RegularSubscriptionId { get; }
     string EliteSubscriptionId { get; }
 }

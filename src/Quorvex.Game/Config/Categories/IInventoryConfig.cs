@@ -5,14 +5,16 @@ public interface IInventoryConfig
 {
     string BaseWeaponId { get; }
     float RecycleReceiveMultiplier { get; }
-    Vector2 ShotgunMinMaxBulletsPerShot { get; }
-    Vector2 AaMinMaxBulletsPerShot { get; }
-    float SecondaryWeaponPowerCoefficient { get; }
+    int BaseWeaponsInventoryCapacity { get; }
+    int BaseEquipmentInventoryCapacity { get; }
     List<InventoryWeaponConfigInfo> WeaponConfigInfos { get; set; }
     List<InventoryEquipmentConfigInfo> EquipmentConfigInfos { get; }
     List<InventoryDroneConfigInfo> DroneConfigInfos { get; }
     List<InventoryCapacityInfo> InventoryWeaponCapacityInfos { get; }
     List<InventoryCapacityInfo> InventoryEquipmentCapacityInfos { get; }
+    Vector2 ShotgunMinMaxBulletsPerShot { get; }
+    Vector2 AaMinMaxBulletsPerShot { get; }
+    float SecondaryWeaponPowerCoefficient { get; }
     int WeaponSlot2UnlockLevel { get; }
     int WeaponSlot3UnlockLevel { get; }
     int WeaponSlot4UnlockLevel { get; }
@@ -25,6 +27,4 @@ public interface IInventoryConfig
     int ShopTutorialLevel { get; }
     int MergeUnlockLevel { get; }
     int ItemsToUnlockRecycle { get; }
-    int BaseWeaponsInventoryCapacity { get; }
-    int BaseEquipmentInventoryCapacity { get; }
 }
