@@ -53,6 +53,8 @@ public sealed record ShipHull(float HalfBeam, float Stern, float Bow)
         var aft = new Vector2(0, -RampLength);
         return new Node("Ship").With(engine).Holding(wheels).Holding(
             Model.Of(("Ship/Hull", this), Hull),
+            PaddleBox(-1),
+            PaddleBox(1),
             Model.Of(("Ship/Wash", this), wash => wash.Skirt(Color.White, Color.White.WithAlpha(0), Deck, 1.8f, Landmass.SeaLevel + 0.04f), Material.Shore),
             Flags.Hoisted(Flags.Ours(), 2.6f).At(0, 0, Bow - 0.8f),
             new Node("Rail").With(Quay.Wall([Deck[0] + aft, .. Deck, Deck[^1] + aft])),
@@ -75,7 +77,14 @@ public sealed record ShipHull(float HalfBeam, float Stern, float Bow)
     private Node PaddleWheel(float side) => Model.Of("Ship/Paddle wheel", wheel => wheel.At(default, hub => hub
         .Cylinder(Palette.White, default, 0.4f, 1.2f)
         .Around(8, blade => blade.Box(Palette.Coin, new(0, 0, 0.85f), new(0.14f, 0.9f, 0.9f))), new(0, 0, 90)))
-        .At(side * (HalfBeam + 0.6f), -0.6f, -Stern * 0.45f);
+        .At(PaddleHub(side));
+
+    // The housing over a wheel, so that only the blades that dip into the water show, as on a paddle steamer, and not a
+    // yellow star standing out of the ship's side.
+    private Node PaddleBox(float side) => Model.Of("Ship/Paddle box", box => box.Dome(Palette.Ours, default, new(0.8f, 1, 1.5f), 12))
+        .At(PaddleHub(side) with { Y = 0 });
+
+    private Vector3 PaddleHub(float side) => new(side * (HalfBeam + 0.6f), -0.6f, -Stern * 0.45f);
 
     private void Hull(MeshBuilder hull)
     {
