@@ -28,4 +28,7 @@ public static class Input
     public static bool WasPressed(Key key) => State.PressedKeys.Contains(key);
 
     public static bool IsDown(Key key) => State.HeldKeys.Contains(key);
+
+    /// <summary>Whether the key went down this frame while Control was held, even if both came up again before the frame.</summary>
+    public static bool WasPressedWithControl(Key key) => State.PressedWithControl.Contains(key);
 }

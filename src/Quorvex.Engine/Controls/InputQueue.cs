@@ -26,6 +26,12 @@ public sealed class InputQueue
     internal HashSet<Key> PressedKeys { get; } = [];
     internal HashSet<Key> HeldKeys { get; } = [];
 
+    /// <summary>
+    /// This frame's keys that went down while Control was held, told apart in event order: a quick Ctrl+A can press and release
+    /// both keys between two frames, and Control is then no longer held when the frame looks.
+    /// </summary>
+    internal HashSet<Key> PressedWithControl { get; } = [];
+
     public void Move(Vector2 position) => pointerEvents.Enqueue((position, null));
 
     public void Press(Vector2 position)
@@ -60,10 +66,14 @@ public sealed class InputQueue
         Touch = NextTouch();
 
         PressedKeys.Clear();
+        PressedWithControl.Clear();
         while (keyEvents.TryDequeue(out var change))
         {
             if (change.Down)
             {
+                if (HeldKeys.Contains(Key.Control))
+                    PressedWithControl.Add(change.Key);
+
                 PressedKeys.Add(change.Key);
                 HeldKeys.Add(change.Key);
             }

@@ -38,9 +38,18 @@ public sealed partial class Debugger
         LevelConfigNum = ForcedLevelPreset.Number;
     }
 
-    /// <summary>Chooses every category's preset, and the levels table, from the bundle at <see cref="PresetNum"/>.</summary>
+    /// <summary>
+    /// Chooses every category's preset, and the levels table, from the bundle at <see cref="PresetNum"/>. With no bundle configured
+    /// there is nothing to choose from, and every stored choice stays as it is.
+    /// </summary>
     public void SetPreset()
     {
+        if (Facade.Presets.Count == 0)
+        {
+            LogError("Debugger -> SetPreset -> No preset bundles are configured");
+            return;
+        }
+
         var number = Math.Clamp(PresetNum, 0, Facade.Presets.Count - 1);
         var bundle = Facade.Presets[number];
         foreach (var category in BundleOrder)

@@ -91,8 +91,9 @@ public sealed class DebugCommandTests
     });
 
     /// <summary>
-    /// The chosen item gets its base traits, last first, ahead of one chosen trait per rarity passed. A number past the list, or
-    /// the drone kind, names no item: nothing is made and no id is recorded as unlocked.
+    /// The chosen item gets its base traits, last first, ahead of one chosen trait per rarity passed, and a level past its rarity's
+    /// cap comes down to the cap. A number past the list, or the drone kind, names no item: nothing is made and no id is recorded
+    /// as unlocked.
     /// </summary>
     [Theory]
     [InlineData(DebugInventoryItemType.Weapon, true)]
@@ -104,7 +105,7 @@ public sealed class DebugCommandTests
         var config = RemoteConfigOptions.Instance;
         List<ListOfTraits> lists = kind == DebugInventoryItemType.Weapon ? [.. config.WeaponTraitsInfos] : [.. config.EquipmentTraitsInfos];
         var debugger = Debugger.I;
-        (debugger.ItemType, debugger.ItemRarity) = ((int)kind, (int)InventoryItemRarityType.Rare);
+        (debugger.ItemType, debugger.ItemRarity, debugger.ItemLevel) = ((int)kind, (int)InventoryItemRarityType.Rare, 99);
         debugger.ItemId = listed ? lists.FindIndex(list => list.NameOfBaseTraits.Exists(model => model.ThisIsBaseTrait)) : lists.Count;
         Assert.True(debugger.ItemId >= 0);
         if (!listed)
@@ -127,7 +128,23 @@ public sealed class DebugCommandTests
         var bases = lists[debugger.ItemId].NameOfBaseTraits.Where(model => model.ThisIsBaseTrait).Select(model => model.NameOfTrait);
         var item = Assert.Single(made);
         Assert.Equal((debugger.SelectedItem(), InventoryItemRarityType.Rare), (item.Id, item.RarityType));
+        Assert.Equal(game.Get<UpgradesManager>().GetMaxLevelForItem(item), item.ItemLevel);
         Assert.Equal([.. bases.Except(chosen).Distinct().Reverse(), .. chosen], item.SavedNameOfItemTraits);
+    });
+
+    [Theory]
+    [InlineData(-50, 0)]
+    [InlineData(0, 0)]
+    [InlineData(75, 75)]
+    public void SettingABalanceNeverLeavesItBelowZero(int typed, int expected) => Profile.PlayAt(2, game =>
+    {
+        var options = DebugPanelOptions.Current;
+        options.AmountOfCurrency = typed;
+        options.SetSoftCurrencys();
+        options.SetHardCurrencys();
+        options.SetTickets();
+
+        Assert.All([CurrencyType.Soft, CurrencyType.Hard, CurrencyType.Ticket], type => Assert.Equal(expected, game.Wallet.Currencies[type]));
     });
 
     [Fact]

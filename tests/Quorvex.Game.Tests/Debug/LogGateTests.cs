@@ -51,6 +51,21 @@ public sealed class LogGateTests
         Assert.Equal(game.Facade.AdsConfigIds[0], Preferences.GetString(ConfigCategory.Ads.PreferenceKey));
     });
 
+    [Fact]
+    public void WithNoBundleConfiguredChoosingOneKeepsEveryStoredChoice() => Profile.PlayFresh(game =>
+    {
+        game.ExpectError("No preset bundles are configured");
+        Debugger.I.PresetNum = 2;
+        Debugger.I.SetPreset();
+        var stored = Preferences.GetString(ConfigCategory.Ads.PreferenceKey);
+        game.Facade.Presets.Clear();
+
+        Debugger.I.SetPreset();
+
+        Assert.Equal(stored, Preferences.GetString(ConfigCategory.Ads.PreferenceKey));
+        Assert.True(game.Logged("No preset bundles are configured"));
+    });
+
     private static List<string> GatedLines(GameDriver game) =>
         [.. game.LogLines.Where(line => line.Contains("gated ", StringComparison.Ordinal)).Select(line => line[line.IndexOf("gated ", StringComparison.Ordinal)..])];
 }

@@ -83,7 +83,7 @@ public sealed class TextField : Control, ITapTarget
         if (!IsEditing)
             return;
 
-        if (Input.IsDown(Key.Control) && Input.WasPressed(Key.A))
+        if (Input.WasPressedWithControl(Key.A))
             allSelected = text.Length > 0;
         else if (Input.WasPressed(Key.Left) || Input.WasPressed(Key.Right) || Input.WasPressed(Key.Home) || Input.WasPressed(Key.End))
             allSelected = false;

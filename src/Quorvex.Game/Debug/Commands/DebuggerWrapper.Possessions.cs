@@ -10,7 +10,8 @@ public sealed partial class DebuggerWrapper
     private const string MechOfferId = "mech_offer";
     private const string StarterPackOfferId = "starter_pack";
 
-    public void SetAmountOfCurrencys(CurrencyType type, int value) => currencyManager.SetAmountOfCurrency(type, value);
+    /// <summary>Sets the balance; a typed amount below 0 sets it to 0, since no balance may be negative.</summary>
+    public void SetAmountOfCurrencys(CurrencyType type, int value) => currencyManager.SetAmountOfCurrency(type, Math.Max(value, 0));
 
     public void AddCurrency(CurrencyType type, int amount) => currencyManager.AddCurrency(type, amount, saveImmediately: true, doSound: true);
 
@@ -33,7 +34,8 @@ public sealed partial class DebuggerWrapper
 
     /// <summary>
     /// Makes one item with the chosen traits, its base traits in front of them. An id that names no item of the kind is declined
-    /// before anything is recorded, since the inventory would otherwise count it as an unlocked item.
+    /// before anything is recorded, since the inventory would otherwise count it as an unlocked item. The level is kept within what
+    /// the item's rarity allows, as no upgrade could take it further and its levels table may hold no row beyond.
     /// </summary>
     public void CreateItem(string itemId, DebugInventoryItemType kind, InventoryItemRarityType rarity, int level, List<string> traitNames)
     {
@@ -43,6 +45,8 @@ public sealed partial class DebuggerWrapper
             return;
         }
 
+        var cap = upgradesManager.GetMaxLevelForItem(inventoryManager.GetItemConfigInfo(itemId, itemType), rarity);
+        level = Math.Clamp(level, 0, Math.Max(cap, 0));
         if (inventoryManager.AddInventoryItem(itemId, itemType, rarity, level, createTraitsBasedOnRarity: false, overrideCombat: false) is not { } item)
             return;
 

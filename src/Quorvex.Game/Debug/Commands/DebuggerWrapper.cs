@@ -22,6 +22,7 @@ public sealed partial class DebuggerWrapper
     [Inject] private readonly ChestsManager chestsManager = null!;
     [Inject] private readonly IAPManager iapManager = null!;
     [Inject] private readonly TraitsManager traitsManager = null!;
+    [Inject] private readonly UpgradesManager upgradesManager = null!;
     [Inject] private readonly StatesManager statesManager = null!;
 
     [Inject] private readonly AddPlayerXpSignal addPlayerXpSignal = null!;
