@@ -36,9 +36,33 @@ public sealed class MenuReturnTests
             game.WaitUntil(() => game.Get<IGameModel>().IsGameGoing);
             Assert.All(standing, state => Assert.True(state.StateTransform.IsActive, state.Id));
         }
-    }, () =>
+    }, WithTheMenu);
+
+    /// <summary>
+    /// The menu draws the road through the state it shows, past its flag, and no further: on a fixed map up to the state's exit,
+    /// on a generated field (whose next attack point is the pad at its own gate) the whole way from the flag to the camp.
+    /// </summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(80)]
+    public void TheMenuDrawsTheRoadAcrossTheStateItShows(int order)
+    {
+        using var profile = new Profile { Preset = Presets.Classic }.SkipTo(order);
+        profile.Play(game =>
+        {
+            game.WaitUntil(() => game.IsOpen(SceneViewType.Menu));
+            game.Wait(1);
+            var road = game.Find<EnemyStatesMap>().pathSpline;
+            var (from, to) = road.Node.Require<RoadRenderer>().Range;
+            var flag = road.Project(game.Campaign.CurrentEnemyState.Flag.Node.Position);
+            Assert.True(from <= flag && flag <= to, $"the road is drawn from {from} to {to}, the flag stands at {flag}");
+            Assert.Equal(order >= 80, from == 0);
+        }, WithTheMenu);
+    }
+
+    private static void WithTheMenu()
     {
         PresetLibrary.Expand<ABTestsConfig>(config => config.EnableMenu = config.InventoryEnabled = config.ShowMenuAfterLevel = true);
         PresetLibrary.Expand<ChestsConfig>(config => config.LevelRewardChests.Clear());
-    });
+    }
 }

@@ -75,9 +75,10 @@ public static class GeneratedTiles
     private static Node Ground(string whose) => new Node("Ground " + whose).With(new MeshRenderer(Flat(("Ground", whose), mesh => mesh
         .Block(Color.White, new(Size / 2, -0.2f, -Size / 2), new(Size, 0.4f, Size), bevel: 0)), Material.Ground));
 
-    // The bank is one plain step below the field: a rim drawn round each cell of it would show the cells side by side.
+    // The bank is one plain step below the field, in the field's own colour: a rim drawn round each cell of it would show the
+    // cells side by side, and a shade of its own made the ground a patchwork wherever the field's outline turns.
     private static Node Edge(GroundTileType shape) => new Node(shape.ToString()).With(new MeshRenderer(
-        Flat(("Edge", shape), mesh => mesh.Polygon(Color.White.Darker(0.12f), Bank(shape), BankHeight)), Material.Ground));
+        Flat(("Edge", shape), mesh => mesh.Polygon(Color.White, Bank(shape), BankHeight)), Material.Ground));
 
     private static Node Side(GroundTileType shape) => new Node("Side").With(new MeshRenderer(Flat(("Side", shape), mesh =>
     {

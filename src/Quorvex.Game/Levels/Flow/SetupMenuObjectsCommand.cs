@@ -19,7 +19,11 @@ public sealed class SetupMenuObjectsCommand : Command
         if (statesManager.CurrentEnemyState is { } current)
         {
             PlaceMenuObjects(current);
-            AdjustSplinePosition(map, current, home);
+
+            // A generated level's next attack point is the pad at its own gate, so clipping there would hide the road across
+            // the very field the menu shows.
+            if (!statesManager.IsRandomLevel())
+                AdjustSplinePosition(map, current, home);
         }
 
         initializeOptions.ProcessStartObjects(initializeOptions.MenuStartActivatingInfos);

@@ -677,6 +677,18 @@ public sealed class GeneratedLevelTests
         Assert.Equal(empty.Count, generator.objectsTilesContainer.FindChild(nameof(ObjectsTileType.Empty))!.ChildCount);
     });
 
+    /// <summary>Seen from above, each ground is one colour: its bank, round the outline and in the holes, is not a shade of its own.</summary>
+    [Fact]
+    public void EachGroundsTopIsOneColourBankIncluded() => WinTests.Play(FirstGeneratedOrder, game =>
+    {
+        var generator = game.Find<LevelGenerator>();
+        foreach (var ground in new[] { generator.playerFieldMesh, generator.enemyFieldMesh })
+        {
+            var tops = ground.Mesh!.Vertices.Where(vertex => vertex.Normal.Y > 0.99f).Select(vertex => vertex.Color).Distinct();
+            Assert.Single(tops);
+        }
+    });
+
     [Fact]
     public void TheEdgeTilesFollowTheirLopsidedTable() => WinTests.Play(FirstGeneratedOrder, game =>
     {
