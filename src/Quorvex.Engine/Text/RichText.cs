@@ -31,6 +31,7 @@ internal sealed class RichText(List<Letter> letters)
         ["green"] = "#7CF05A",
         ["blue"] = "#5AB4FF",
         ["yellow"] = "#FFD94A",
+        ["cyan"] = "#5AE6F0",
         ["orange"] = "#FFA928",
     };
 

@@ -141,6 +141,33 @@ public sealed class LoginRewardTests
         Assert.Equal([true, false], view.weeklyRewardView.rewardChests.Take(2).Select(chest => chest.animator.Enabled));
     });
 
+    /// <summary>
+    /// Every kind of reward a day can hold stands beside its amount as its picture: the currencies and experience that the
+    /// claim pays, and a chest, which the day shows as the chest of that kind that the chest bar shows.
+    /// </summary>
+    [Fact]
+    public void EveryKindOfRewardADayCanHoldShowsItsPicture() => Profile.PlayAt(6, game =>
+    {
+        ItemType[] kinds =
+        [
+            ItemType.Currency_Soft, ItemType.Currency_Hard, ItemType.Ticket, ItemType.Xp, ItemType.EventCurrencySoft,
+            ItemType.EventCurrencyHard, ItemType.Chest1, ItemType.Chest2, ItemType.Chest3,
+        ];
+        var days = game.Get<LoginRewardCycle>().Record.DailyVariantOfLoginRewardInfo;
+        days.Clear();
+        days.AddRange(kinds.Chunk(3).Select(day => new VariantOfLoginRewardInfo([.. day.Select(kind => new ItemData(kind, "", 1))])));
+        game.Open(SceneViewType.DailyLoginReward);
+        game.WaitUntil(() => game.Shows("Day 3"));
+
+        var shown = game.Find<LoginRewardPopupView>().dailyRewardWindows.Take(3).SelectMany(window => window.placeForRewards)
+            .Select(place => place.image.Sprite).ToList();
+        Assert.DoesNotContain(null, shown);
+        var chests = game.Get<ItemPartOptions>();
+        Assert.Equal(
+            Enum.GetValues<ChestVisualType>().Select(chests.GetChestSprite),
+            shown.Skip(6));
+    });
+
     [Fact]
     public void AChestDayWithNoChestToGiveStillDrawsANewCycle() => Profile.PlayAt(6, game =>
     {

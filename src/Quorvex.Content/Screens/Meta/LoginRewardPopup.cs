@@ -49,11 +49,23 @@ public static class LoginRewardPopup
                 rewardChests = cases.ConvertAll(chest => chest.Case),
                 progressbars = cases.ConvertAll(chest => chest.Bar),
             }),
-            itemsSpritesData = CurrencyIcons.DataOf(Rewards),
+            itemsSpritesData = RewardPictures(),
             rarityVisuals = [.. Enum.GetValues<InventoryItemRarityType>().Select(rarity => new ItemRarityVisuals(rarity, Cells.Background(Skin.Rarity(rarity))))],
             playOpenSound = true,
             openSound = SoundType.LevelAchievement,
         });
+    }
+
+    /// <summary>
+    /// The pictures of what a day can hold: the currencies and experience, and the chests, which a day shows although its
+    /// claim does not give them.
+    /// </summary>
+    private static ItemsSpritesData RewardPictures()
+    {
+        var pictures = CurrencyIcons.DataOf(Rewards);
+        pictures.ItemsTypesAndSprites.AddRange(Enum.GetValues<ChestVisualType>()
+            .Select(look => new TypesAndSprites(ItemData.GetItemTypeFromChestVisualType(look), InventoryPictures.Chest(look))));
+        return pictures;
     }
 
     /// <summary>The days come in one after another, each with a little overshoot.</summary>
