@@ -34,7 +34,7 @@ public sealed class ShellContent : IContentPack
             Panels.Card(Skin.Red, 936, 228, Boxes.Row(
                 24,
                 Pictures.Symbol("unplugged", 144),
-                Boxes.Column(6, Texts.Term("NoConnection/title", Texts.Large, 684), Texts.Term("NoConnection/text", Texts.Body, 684, 2)))))
+                Boxes.Column(6, Texts.Term("NoConnection/title", Texts.Large, 684), Texts.Term("NoConnection/text", Texts.Body, 684, 2).Balanced()))))
         .For(new NoConnectionPopupView { hideBanner = false });
 
     private static Node Receive()

@@ -455,6 +455,37 @@ public sealed class InventoryPageTests
         Assert.Equal((24f, 1f), (tray.AnchoredPosition.Y, body.Alpha));
     });
 
+    /// <summary>The merge and recycle lists scroll in a sunk window and are cut off inside its rim, not drawn over its outline and lip.</summary>
+    [Fact]
+    public void TheMergeAndRecycleListsAreCutOffInsideTheirWindowsRim() => Profile.PlayAt(12, game =>
+    {
+        Enumerable.Range(0, game.Get<RemoteConfigOptions>().ItemsToUnlockRecycle).ToList().ForEach(_ => Give(game, "ExoArmor", Rare));
+        OpenInventory(game);
+        (Func<Button> Open, SceneViewType Popup, InventoryItemUseCase Cells, Func<Button> Close)[] screens =
+        [
+            (() => game.Find<MergeButtonView>().button, SceneViewType.MergePopup, InventoryItemUseCase.MergePopup, () => game.Find<MergePopupView>().backButton),
+            (() => game.Find<RecycleButtonView>().button, SceneViewType.RecyclePopup, InventoryItemUseCase.RecyclePopup, () => game.Find<RecyclePopupView>().backButton),
+        ];
+        foreach (var (open, popup, cells, close) in screens)
+        {
+            game.Press(open());
+            game.WaitUntil(() => game.IsOpen(popup));
+            game.Wait(0.5f);
+            var viewport = game.FindAll<InventoryItem>().First(cell => cell.UseCase == cells).Node.FindInParents<ScrollView>()!.Node;
+            // The window is the nearest picture behind the list; the viewport's own image is a clear one that takes presses.
+            var window = viewport;
+            while (!window.GetAll<Image>().Exists(image => image.Sprite is not null))
+                window = window.Parent!;
+
+            var (clip, rim) = (viewport.Rect.WorldArea, window.Rect.WorldArea);
+            Assert.True(
+                clip.Min.X > rim.Min.X && clip.Min.Y > rim.Min.Y && clip.Max.X < rim.Max.X && clip.Max.Y < rim.Max.Y,
+                $"{popup} cuts its list off at {clip}, on its window's rim at {rim}");
+            game.Press(close());
+            game.WaitUntil(() => !game.IsOpen(popup));
+        }
+    });
+
     [Fact]
     public void TheRecycleButtonHintsWithinTheScreenWhileTooFewItemsAreSpareAndThenStaysOpen() => Profile.PlayAt(12, game =>
     {

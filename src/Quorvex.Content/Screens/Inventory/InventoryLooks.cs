@@ -3,6 +3,14 @@ namespace Quorvex.Content.Screens.Inventory;
 /// <summary>The looks that every inventory and chest screen shares: rarity frames and colours, and what each resource is called.</summary>
 public static class InventoryLooks
 {
+    // Inside the window's outline at the top and sides, and above its lip at the foot: the rows that scroll past an edge are cut
+    // off within the window instead of being drawn over its rim.
+    private static readonly Edges WellRim = new(12, 12, 12, 28);
+
+    /// <summary>A list that scrolls in a window sunk into the screen, <paramref name="margins"/> in from the screen's edges.</summary>
+    public static Node Well(Node content, Edges margins) =>
+        Boxes.Layer("Well", Boxes.Scroll(0, 0, content, out _).Stretched(WellRim)).Stretched(margins).Backed(Skin.Window(Skin.Inset));
+
     public static List<ItemRarityVisuals> RarityFrames() =>
         [.. Rarities.Select(rarity => new ItemRarityVisuals(rarity, Cells.Background(Skin.Rarity(rarity))))];
 

@@ -36,9 +36,7 @@ public static class MergeScreen
         // The list stands in a well down to the bottom, on rows of empty slots that fill the well, so that a short list reads as
         // an inventory with room to spare and not as a hole. The slots scroll with the list, which alone sets how far it scrolls.
         var slots = Grid(Enumerable.Range(0, Columns * WellRows).Select(_ => Cells.Slot(null, InventoryPageScreen.CellSize))).Floating().Pinned(Align.Top);
-        var scroll = Boxes.Scroll(ListWidth, 0, Boxes.Column(0, slots, list), out _)
-            .Stretched(new Edges(24, 560, 24, 24))
-            .Backed(Skin.Window(Skin.Inset));
+        var scroll = InventoryLooks.Well(Boxes.Column(0, slots, list), new Edges(24, 560, 24, 24));
         var head = Boxes.Column(30,
                 Texts.Term("Inventory/merge_hint", Texts.Body, ListWidth - 60, 2).Colored(Skin.Muted),
                 row,

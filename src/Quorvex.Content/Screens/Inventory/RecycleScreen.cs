@@ -23,9 +23,7 @@ public static class RecycleScreen
         // As on the merge screen, the spare items stand in a well on rows of empty slots, so that a few items read as an
         // inventory and not as a hole above the tray. The slots scroll with the items, which alone set how far the list scrolls.
         var slots = Grid(Enumerable.Range(0, Columns * WellRows).Select(_ => Cells.Slot(null, InventoryPageScreen.CellSize))).Floating().Pinned(Align.Top);
-        var scroll = Boxes.Scroll(ListWidth, 0, Boxes.Column(0, slots, items), out _)
-            .Stretched(new Edges(24, 90, 24, 560))
-            .Backed(Skin.Window(Skin.Inset));
+        var scroll = InventoryLooks.Well(Boxes.Column(0, slots, items), new Edges(24, 90, 24, 560));
         var parts = Boxes.Row(12).Keep(out var returns);
         var recycle = Buttons.Of(Skin.Orange, 520, Buttons.Height, out var recycleButton,
             Boxes.Row(12, Pictures.Symbol("recycle", 72), Texts.Term("Inventory/recycle", Texts.Large, 360).Grab(out Label caption)));
