@@ -78,6 +78,33 @@ public sealed class SaveFileTests
         });
     }
 
+    /// <summary>A save that cannot be opened, here one held by another program, may be whole: it must outlast the run.</summary>
+    [Fact]
+    public void ASaveThatCannotBeReadIsLeftAsItIsAndTheGameRunsWithoutIt()
+    {
+        using var profile = new Profile { ExpectedErrors = ["could not be read"] };
+        profile.Play(game =>
+        {
+            game.Wallet.SetAmountOfCurrency(CurrencyType.Hard, 77);
+            game.Data.ImmediatelySave();
+        });
+        var saved = File.ReadAllText(profile.SaveFile);
+
+        using (File.Open(profile.SaveFile, FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            profile.Play(game =>
+            {
+                Assert.True(game.Logged("The save could not be read"));
+                Assert.Equal(0, game.Save.HardCount);
+                game.Wallet.AddCurrency(CurrencyType.Hard, 5);
+                game.Data.ImmediatelySave();
+            });
+        }
+
+        Assert.Equal(saved, File.ReadAllText(profile.SaveFile));
+        profile.Play(game => Assert.Equal(77, game.Save.HardCount));
+    }
+
     /// <summary>An item that a later version no longer has must not leave an empty slot the soldier cannot fire.</summary>
     [Fact]
     public void AnItemThatNoLongerExistsIsDroppedAndTheSoldierStaysArmed()
