@@ -214,6 +214,21 @@ public sealed class SaveFileTests
         profile.Play(_ => Assert.Equal(2, DateManager.DaysPlayed));
     }
 
+    /// <summary>An offset may be any float of hours, and a save may hold a negative one: the clock must still tell a date.</summary>
+    [Theory]
+    [InlineData(float.MaxValue, 9899)]
+    [InlineData(-float.MaxValue, 1)]
+    public void AnOffsetBeyondTheCalendarStopsTheClockWithinIt(float hours, int year)
+    {
+        using var profile = new Profile().SkipTo(2).EditSave(save => (save.AddedHoursTime, save.ShouldUseAddedHours) = (hours, true));
+        profile.Play(game =>
+        {
+            game.Wait(5);
+            Assert.Equal(year, DateManager.Now.Year);
+            Assert.Equal(DateManager.TodayStart.AddDays(1), game.Get<DateManager>().Tomorrow);
+        });
+    }
+
     [Fact]
     public void AProgressResetKeepsTheMapAndTheGems() => Profile.PlayAt(2, game =>
     {
