@@ -94,7 +94,7 @@ public sealed class SaveFileTests
         {
             profile.Play(game =>
             {
-                Assert.True(game.Logged("The save could not be read"));
+                Assert.Single(game.LogLines, line => line.Contains("The save could not be read", StringComparison.Ordinal));
                 Assert.Equal(0, game.Save.HardCount);
                 game.Wallet.AddCurrency(CurrencyType.Hard, 5);
                 game.Data.ImmediatelySave();

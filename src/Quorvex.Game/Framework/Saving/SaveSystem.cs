@@ -64,9 +64,20 @@ public static class SaveSystem
 
     /// <summary>
     /// The saved record; the previous one when that is damaged; nothing when the file is missing, or empty with no previous
-    /// save beside it, or when it cannot be read at all.
+    /// save beside it, or when it cannot be read at all. That last is not logged here: the owner of the record reads it too,
+    /// through <see cref="TryLoadRecord"/>, and says so once a start.
     /// </summary>
-    public static SaveInfo? LoadRecord() => TryLoadRecord(out var record) ? record : null;
+    public static SaveInfo? LoadRecord()
+    {
+        try
+        {
+            return ReadRecord();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
 
     /// <summary>
     /// As <see cref="LoadRecord"/>, but false when the save could not be read at all, as when it is locked or not ours to read.
