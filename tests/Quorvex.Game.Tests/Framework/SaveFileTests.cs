@@ -78,6 +78,33 @@ public sealed class SaveFileTests
         });
     }
 
+    /// <summary>A save that cannot be opened, here one held by another program, may be whole: it must outlast the run.</summary>
+    [Fact]
+    public void ASaveThatCannotBeReadIsLeftAsItIsAndTheGameRunsWithoutIt()
+    {
+        using var profile = new Profile { ExpectedErrors = ["could not be read"] };
+        profile.Play(game =>
+        {
+            game.Wallet.SetAmountOfCurrency(CurrencyType.Hard, 77);
+            game.Data.ImmediatelySave();
+        });
+        var saved = File.ReadAllText(profile.SaveFile);
+
+        using (File.Open(profile.SaveFile, FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            profile.Play(game =>
+            {
+                Assert.Single(game.LogLines, line => line.Contains("The save could not be read", StringComparison.Ordinal));
+                Assert.Equal(0, game.Save.HardCount);
+                game.Wallet.AddCurrency(CurrencyType.Hard, 5);
+                game.Data.ImmediatelySave();
+            });
+        }
+
+        Assert.Equal(saved, File.ReadAllText(profile.SaveFile));
+        profile.Play(game => Assert.Equal(77, game.Save.HardCount));
+    }
+
     /// <summary>An item that a later version no longer has must not leave an empty slot the soldier cannot fire.</summary>
     [Fact]
     public void AnItemThatNoLongerExistsIsDroppedAndTheSoldierStaysArmed()
@@ -185,6 +212,21 @@ public sealed class SaveFileTests
         });
 
         profile.Play(_ => Assert.Equal(2, DateManager.DaysPlayed));
+    }
+
+    /// <summary>An offset may be any float of hours, and a save may hold a negative one: the clock must still tell a date.</summary>
+    [Theory]
+    [InlineData(float.MaxValue, 9899)]
+    [InlineData(-float.MaxValue, 1)]
+    public void AnOffsetBeyondTheCalendarStopsTheClockWithinIt(float hours, int year)
+    {
+        using var profile = new Profile().SkipTo(2).EditSave(save => (save.AddedHoursTime, save.ShouldUseAddedHours) = (hours, true));
+        profile.Play(game =>
+        {
+            game.Wait(5);
+            Assert.Equal(year, DateManager.Now.Year);
+            Assert.Equal(DateManager.TodayStart.AddDays(1), game.Get<DateManager>().Tomorrow);
+        });
     }
 
     [Fact]

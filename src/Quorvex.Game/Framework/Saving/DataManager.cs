@@ -30,7 +30,9 @@ public sealed partial class DataManager
     [Inject] private readonly ShowEndlessOfferButton showEndlessOfferButton = null!;
 
     private bool needToSaveOnEndOfFrame;
-    private bool isDeleted;
+
+    /// <summary>The file is not to be written in this run: it has been emptied on purpose, or it could not be read.</summary>
+    private bool isFileLeftAlone;
 
     /// <summary>The record in use: the combat copy during a fight, else the default record. Absent before <see cref="Init"/>.</summary>
     public SaveInfo SaveInfo => IsCombat ? CombatSaveInfo! : DefaultSaveInfo;
@@ -50,7 +52,8 @@ public sealed partial class DataManager
     public void Init()
     {
         executor.StartCoroutine(ProcessSavingRoutine());
-        DefaultSaveInfo = GetSaveInfoFromSavesFile() ?? CreateFreshRecord();
+        isFileLeftAlone = !SaveSystem.TryLoadRecord(out var saved);
+        DefaultSaveInfo = saved ?? CreateFreshRecord();
         InitSaveInfo();
         LoadSavedRefund();
         levelStarted.AddListener(SaveLevelStartStats);
@@ -133,7 +136,7 @@ public sealed partial class DataManager
 
     public void ImmediatelySave()
     {
-        if (isDeleted)
+        if (isFileLeftAlone)
             return;
 
         DefaultSaveInfo.AddedHoursTime = DateManager.AddedHoursAmount;
@@ -154,13 +157,13 @@ public sealed partial class DataManager
     public void LoadBackupSave(SaveInfo saveInfo)
     {
         DefaultSaveInfo = saveInfo;
-        isDeleted = false;
+        isFileLeftAlone = false;
     }
 
     /// <summary>Empties the save file. The scene runs on until the caller's reload, so the record stays, but is not written again.</summary>
     public void DeleteSaves()
     {
-        isDeleted = true;
+        isFileLeftAlone = true;
         SaveSystem.SaveEmpty();
     }
 

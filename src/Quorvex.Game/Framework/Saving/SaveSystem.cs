@@ -64,9 +64,41 @@ public static class SaveSystem
 
     /// <summary>
     /// The saved record; the previous one when that is damaged; nothing when the file is missing, or empty with no previous
-    /// save beside it.
+    /// save beside it, or when it cannot be read at all. That last is not logged here: the owner of the record reads it too,
+    /// through <see cref="TryLoadRecord"/>, and says so once a start.
     /// </summary>
     public static SaveInfo? LoadRecord()
+    {
+        try
+        {
+            return ReadRecord();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// As <see cref="LoadRecord"/>, but false when the save could not be read at all, as when it is locked or not ours to read.
+    /// Such a save may be whole: it is left as it is, for the owner of the record not to write over.
+    /// </summary>
+    public static bool TryLoadRecord(out SaveInfo? record)
+    {
+        try
+        {
+            record = ReadRecord();
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"SaveSystem -> The save could not be read, so it is left as it is and this run is not saved: {exception.Message}");
+            record = null;
+            return false;
+        }
+    }
+
+    private static SaveInfo? ReadRecord()
     {
         try
         {
@@ -93,7 +125,7 @@ public static class SaveSystem
 
             // One replacing move: a start cut short at any point still finds a save, damaged or restored, under the usual name.
             File.Move(PreviousPath, CurrentPath, overwrite: true);
-            return LoadRecord();
+            return ReadRecord();
         }
     }
 

@@ -8,6 +8,12 @@ public sealed class DateManager
     private const string FirstDayKey = "FirstDay";
     private const string FirstDayFormat = "MM/dd/yyyy HH:mm:ss";
 
+    /// <summary>
+    /// The latest date the clock tells. The offset may be any float of hours, far beyond the calendar's last day, and the clock
+    /// stops this far short of that day, so that the spans the game adds to the date (a day, a week, an offer's seconds) still fit.
+    /// </summary>
+    private static readonly DateTime LatestNow = DateTime.MaxValue.AddYears(-100);
+
     private static DateTime firstDay;
     private static float addedHoursAmount;
 
@@ -24,7 +30,7 @@ public sealed class DateManager
         set => addedHoursAmount = Math.Clamp(value, 0, float.MaxValue);
     }
 
-    public static DateTime Now => Time.LocalNow.AddHours(ShouldUseAddedHours ? addedHoursAmount : 0);
+    public static DateTime Now => ShouldUseAddedHours ? Shifted(Time.LocalNow, addedHoursAmount) : Time.LocalNow;
 
     public static DateTime TodayStart => DateTime.SpecifyKind(Now.Date, DateTimeKind.Unspecified);
 
@@ -62,6 +68,15 @@ public sealed class DateManager
         ShouldUseAddedHours = dataManager.SaveInfo.ShouldUseAddedHours;
         EventEndDate = ToMidnight(config.EventFinishDate);
         iapManager.UpdateLockedOffers();
+    }
+
+    /// <summary>The date moved by the offset, kept within the calendar: a save can hold any offset, negative ones too.</summary>
+    private static DateTime Shifted(DateTime local, float hours)
+    {
+        var ticks = hours * (double)TimeSpan.TicksPerHour;
+        var latest = LatestNow.Ticks - local.Ticks;
+        var earliest = DateTime.MinValue.Ticks - local.Ticks;
+        return local.AddTicks(ticks >= latest ? latest : ticks <= earliest ? earliest : (long)ticks);
     }
 
     /// <summary>The date can come from the server, and an impossible one must not end the start-up.</summary>
