@@ -69,21 +69,17 @@ public static class SaveSystem
     /// </summary>
     public static SaveInfo? LoadRecord()
     {
-        try
-        {
-            return ReadRecord();
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            return null;
-        }
+        TryRead(out var record, report: false);
+        return record;
     }
 
     /// <summary>
     /// As <see cref="LoadRecord"/>, but false when the save could not be read at all, as when it is locked or not ours to read.
     /// Such a save may be whole: it is left as it is, for the owner of the record not to write over.
     /// </summary>
-    public static bool TryLoadRecord(out SaveInfo? record)
+    public static bool TryLoadRecord(out SaveInfo? record) => TryRead(out record, report: true);
+
+    private static bool TryRead(out SaveInfo? record, bool report)
     {
         try
         {
@@ -92,7 +88,8 @@ public static class SaveSystem
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"SaveSystem -> The save could not be read, so it is left as it is and this run is not saved: {exception.Message}");
+            if (report)
+                Log.Error($"SaveSystem -> The save could not be read, so it is left as it is and this run is not saved: {exception.Message}");
             record = null;
             return false;
         }
