@@ -9,14 +9,25 @@ public sealed class ShipEnemyFx : BaseEnemyFX
     public override void ProcessReset()
     {
         base.ProcessReset();
-        waterTrailParticles.ForEach(spray => spray.Play());
-        trail.SetActive(true);
+        Setparticles(true);
     }
 
     protected override void ProcessDeath()
     {
         base.ProcessDeath();
-        waterTrailParticles.ForEach(spray => spray.Stop());
-        trail.SetActive(false);
+        Setparticles(false);
+    }
+
+    private void Setparticles(bool isSailing)
+    {
+        foreach (var spray in waterTrailParticles)
+        {
+            if (isSailing)
+                spray.Play();
+            else
+                spray.Stop();
+        }
+
+        trail.SetActive(isSailing);
     }
 }
