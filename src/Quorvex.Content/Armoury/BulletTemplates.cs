@@ -108,7 +108,7 @@ public static class BulletTemplates
     private static Recipe Artillery()
     {
         const float radius = 2.2f;
-        var marker = Pads.Decal("Artillery/Marker", ring => ring
+        var marker = Pads.Warning("Artillery/Marker", ring => ring
             .Disc(Palette.Theirs.WithAlpha(0.3f), default, radius)
             .Ring(Palette.Theirs, default, radius - 0.16f, radius)
             .Ring(Palette.White, default, 0.5f, 0.62f)

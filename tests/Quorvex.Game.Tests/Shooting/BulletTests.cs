@@ -233,6 +233,37 @@ public sealed class BulletTests
         Assert.Equal(Vector3.Zero, TraitsManager.FindPosOnPathAndSpawnBullet(last, last + 1, Vector3.One, 1));
     });
 
+    [Fact]
+    public void TheShellsAndTheBlastAShotMakesLastDecideWhetherShellsAreThrown() => Play(range =>
+    {
+        int ShellsThrown(params ItemTrait[] traits)
+        {
+            Debugger.I.EnableShooting = false;
+            range.Clear();
+            range.Trait(traits);
+            range.Dummy(0, 5);
+            range.Game.Wait(0.5f);
+            range.FireOnce();
+            return range.Shots.Count(shot => shot.Bullet == BulletType.ShellsAfterExplosion);
+        }
+
+        static ShellsTrait Shells(float chance) => new()
+        {
+            ShellsChance = chance,
+            ShellsSpawnRadius = 2.5f,
+            ShellsSplashRadius = 1,
+            ShellsDamageMultiplier = 1,
+            BulletType = BulletType.ShellsAfterExplosion,
+        };
+        static SplashEnemyDamagerTrait Blast(float chance) => new() { ChanceOfExpode = chance, RadiusForExplosion = 1 };
+
+        // Of two shells or two blasts on one weapon, the later in its list is the one that counts.
+        Assert.Equal(2, ShellsThrown(Blast(100), Shells(0), Shells(100)));
+        Assert.Equal(0, ShellsThrown(Blast(100), Shells(100), Shells(0)));
+        Assert.Equal(0, ShellsThrown(Blast(100), Blast(0), Shells(100)));
+        Assert.Equal(2, ShellsThrown(Blast(0), Blast(100), Shells(100)));
+    });
+
     private sealed class ClayPigeon(Node node) : IAttackable
     {
         public Node Transform => node;

@@ -11,6 +11,7 @@ public static class Pads
     public const float Top = Lift + 0.02f;
 
     private static readonly Color Well = Palette.Ink.WithAlpha(0.32f);
+    private static readonly Material WarningMaterial = Material.Decal with { Name = "Warning", OnTop = true };
 
     /// <summary>A dark disc in a bright rim.</summary>
     public static Node Round(float radius, Color rim) => Decal(("Pads/Round", radius, rim), pad => pad
@@ -41,6 +42,11 @@ public static class Pads
         Decal(("Pads/Shadow", radius), pad => pad.Disc(Palette.Ink.WithAlpha(0.45f), default, radius, 16, Palette.Ink.WithAlpha(0)));
 
     /// <summary>Any flat shapes as a marking. The lift is in the mesh, so the node itself stands at ground level.</summary>
-    public static Node Decal(object key, Action<MeshBuilder> shapes) =>
-        Model.Of(key, pad => pad.At(Vectors.Up * Lift, shapes), Material.Decal);
+    public static Node Decal(object key, Action<MeshBuilder> shapes) => Decal(key, shapes, Material.Decal);
+
+    /// <summary>A marking that shows through whatever stands on it, such as a warning of where something will fall.</summary>
+    public static Node Warning(object key, Action<MeshBuilder> shapes) => Decal(key, shapes, WarningMaterial);
+
+    private static Node Decal(object key, Action<MeshBuilder> shapes, Material material) =>
+        Model.Of(key, pad => pad.At(Vectors.Up * Lift, shapes), material);
 }

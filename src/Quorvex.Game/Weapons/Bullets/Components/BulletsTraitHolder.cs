@@ -13,13 +13,23 @@ public sealed class BulletsTraitHolder : BaseBulletComponent
         var isInventoryMode = Manager.RemoteConfigOptions.EnableMenu;
         if (model.WeaponTraits is { } traits)
         {
+            ShellsEffect? shells = null;
+            SplashEnemyDamagerEffect? splash = null;
             foreach (var trait in traits)
             {
-                if (isInventoryMode || trait.IsBaseTrait)
-                    effects.AddEffects(TraitEffectsFactory.GetEffects(trait, Transform, Controller, model, Manager));
+                if (!isInventoryMode && !trait.IsBaseTrait)
+                    continue;
+
+                foreach (var effect in TraitEffectsFactory.GetEffects(trait, Transform, Controller, model, Manager))
+                {
+                    effects.AddEffect(effect);
+                    shells = effect as ShellsEffect ?? shells;
+                    splash = effect as SplashEnemyDamagerEffect ?? splash;
+                }
             }
 
-            LinkShells(effects);
+            if (shells is not null)
+                LinkShells(shells, splash, effects);
         }
         else if (isInventoryMode)
         {
@@ -31,13 +41,11 @@ public sealed class BulletsTraitHolder : BaseBulletComponent
             model.ForceTargetMovingIncludingYPosOfTarget));
     }
 
-    private static void LinkShells(BulletEffectSet effects)
+    // The shells and the blast that the shot made last are the ones that go together.
+    private static void LinkShells(ShellsEffect shells, SplashEnemyDamagerEffect? splash, BulletEffectSet effects)
     {
-        if (effects.GetEffectWithThisTrait<ShellsTrait>() is not ShellsEffect shells)
-            return;
-
         shells.CriticalShotEffect = effects.GetEffectWithThisTrait<CriticalShotTrait>() as CriticalShotEffect;
-        shells.ExplosionEnabled = effects.EnabledSplash is not null;
+        shells.ExplosionEnabled = splash is { ExplosionEnabled: true };
     }
 
     // Shooters without traits, such as towers, chain and splash as their bullet's balance record says.
