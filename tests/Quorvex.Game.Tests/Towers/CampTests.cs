@@ -202,6 +202,32 @@ public sealed class CampTests
     /// The camp's bar steps off the soldier who stands beyond the camp, and shows only while the camp it stands for is on the
     /// screen, rather than hanging under the HUD for a camp gone off its top.
     /// </summary>
+    /// <summary>
+    /// The popup asks only what the upgrade zone has not yet taken of a stage. A stage bought there, or lost to a reset of progress,
+    /// leaves the zone asking the whole cost of the stage that the camp has then reached.
+    /// </summary>
+    [Fact]
+    public void StagesChangedOutsideTheZoneLeaveItAskingTheWholeCostOfTheNext() => Profile.PlayAt(1, game =>
+    {
+        game.EnterLevel();
+        var camp = Camp(game);
+        game.SetCoins(20);
+        game.StandOn(camp.upgradeTriggerTransform);
+        game.WaitUntil(() => game.Coins() == 0);
+        Assert.Equal(40, game.Save.SavedCampUpgradePrice);
+
+        game.Teleport(game.StatePoint().Node.Position + Vector3.UnitX * 3);
+        game.SetCoins(40);
+        game.Get<ShowUpgradeCampPopupSignal>().Dispatch();
+        game.Press(game.Find<CampUpgradePopupView>().statsPanels[0].upgradeButton);
+        Assert.Equal((150f, 0, 150), (camp.MaxHitPoints, game.Coins(), game.Save.SavedCampUpgradePrice));
+        Assert.StartsWith("150", camp.coinsText.Text);
+
+        game.Do(game.Get<ResetPlayerProgressSignal>().Dispatch);
+        Assert.Equal((100f, 60), (camp.MaxHitPoints, game.Save.SavedCampUpgradePrice));
+        Assert.StartsWith("60", camp.coinsText.Text);
+    });
+
     [Fact]
     public void TheBarKeepsOffTheSoldierAndHidesWithItsCamp() => Profile.PlayAt(1, game =>
     {
