@@ -231,6 +231,21 @@ public sealed class CampTests
         Assert.StartsWith("60", camp.coinsText.Text);
     });
 
+    /// <summary>A camp that reaches its top while the popup is open is not raised past it by the popup's button.</summary>
+    [Fact]
+    public void ThePopupRaisesNoStagePastTheLast() => Profile.PlayAt(1, game =>
+    {
+        game.EnterLevel();
+        var camp = Camp(game);
+        var lastStage = game.Get<RemoteConfigOptions>().CampStatsUpgradingStages[0].Costs.Count;
+        game.SetCoins(60);
+        game.Do(game.Get<ShowUpgradeCampPopupSignal>().Dispatch);
+        game.Do(game.Get<UpgradeToMax>().Dispatch);
+
+        game.Press(game.Find<CampUpgradePopupView>().statsPanels[0].upgradeButton);
+        Assert.Equal((lastStage, 60), (camp.SavedStage!.StageNum, game.Coins()));
+    });
+
     /// <summary>
     /// The camp's bar steps off the soldier who stands beyond the camp, and shows only while the camp it stands for is on the
     /// screen, rather than hanging under the HUD for a camp gone off its top.

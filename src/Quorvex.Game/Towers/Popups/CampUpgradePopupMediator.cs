@@ -32,8 +32,11 @@ public sealed class CampUpgradePopupMediator : BaseMediator<CampUpgradePopupView
 
     private void Upgrade(CampStatsType type)
     {
+        // The rows are refreshed only when the popup opens and after a purchase, so a stat that reached its top meanwhile, in the
+        // zone, can still have a live button: a press must not count a stage past the last.
         var cost = CostOf(type);
-        if (!currencyManager.IsEnoughCurrency(CurrencyType.Soft, cost) || StageOf(type) is not { } stage)
+        if (statsHelper.IsCampStatUpgradedToMax(type) || !currencyManager.IsEnoughCurrency(CurrencyType.Soft, cost)
+            || StageOf(type) is not { } stage)
             return;
 
         currencyManager.RemoveCurrency(CurrencyType.Soft, cost, 0, true, null);
