@@ -199,6 +199,54 @@ public sealed class CampTests
     });
 
     /// <summary>
+    /// The popup asks only what the upgrade zone has not yet taken of a stage. A stage bought there, or lost to a reset of progress,
+    /// leaves the zone asking the whole cost of the stage that the camp has then reached.
+    /// </summary>
+    [Fact]
+    public void StagesChangedOutsideTheZoneLeaveItAskingTheWholeCostOfTheNext() => Profile.PlayAt(1, game =>
+    {
+        game.EnterLevel();
+        var camp = Camp(game);
+        game.SetCoins(20);
+        game.StandOn(camp.upgradeTriggerTransform);
+        game.WaitUntil(() => game.Coins() == 0);
+        Assert.Equal(40, game.Save.SavedCampUpgradePrice);
+
+        game.Teleport(game.StatePoint().Node.Position + Vector3.UnitX * 3);
+        game.SetCoins(40);
+        game.Get<ShowUpgradeCampPopupSignal>().Dispatch();
+        game.Press(game.Find<CampUpgradePopupView>().statsPanels[0].upgradeButton);
+        Assert.Equal((150f, 0, 150), (camp.MaxHitPoints, game.Coins(), game.Save.SavedCampUpgradePrice));
+        Assert.StartsWith("150", camp.coinsText.Text);
+
+        // Its coins come in the step of the new price, a thirtieth of it.
+        game.SetCoins(10);
+        game.StandOn(camp.upgradeTriggerTransform);
+        game.WaitUntil(() => game.Coins() < 10);
+        Assert.Equal((5, 145), (game.Coins(), game.Save.SavedCampUpgradePrice));
+
+        game.Teleport(game.StatePoint().Node.Position + Vector3.UnitX * 3);
+        game.Do(game.Get<ResetPlayerProgressSignal>().Dispatch);
+        Assert.Equal((100f, 60), (camp.MaxHitPoints, game.Save.SavedCampUpgradePrice));
+        Assert.StartsWith("60", camp.coinsText.Text);
+    });
+
+    /// <summary>A camp that reaches its top while the popup is open is not raised past it by the popup's button.</summary>
+    [Fact]
+    public void ThePopupRaisesNoStagePastTheLast() => Profile.PlayAt(1, game =>
+    {
+        game.EnterLevel();
+        var camp = Camp(game);
+        var lastStage = game.Get<RemoteConfigOptions>().CampStatsUpgradingStages[0].Costs.Count;
+        game.SetCoins(60);
+        game.Do(game.Get<ShowUpgradeCampPopupSignal>().Dispatch);
+        game.Do(game.Get<UpgradeToMax>().Dispatch);
+
+        game.Press(game.Find<CampUpgradePopupView>().statsPanels[0].upgradeButton);
+        Assert.Equal((lastStage, 60), (camp.SavedStage!.StageNum, game.Coins()));
+    });
+
+    /// <summary>
     /// The camp's bar steps off the soldier who stands beyond the camp, and shows only while the camp it stands for is on the
     /// screen, rather than hanging under the HUD for a camp gone off its top.
     /// </summary>

@@ -205,6 +205,25 @@ public sealed partial class PlayerCampMediator
         View.UpdateCoinsText();
     }
 
+    /// <summary>
+    /// Stages changed elsewhere, in the upgrade popup or by a reset of progress, leave the price of the next stage unset: the zone
+    /// then asks the whole cost of the stage that the camp has reached, and pays it in as many payments as a stage takes.
+    /// </summary>
+    private void ProcessStatsUpdated()
+    {
+        AskUnsetPrice();
+        CalculateStep();
+        View.UpdateStats();
+        View.UpdateCoinsText();
+    }
+
+    /// <summary>A new save, a reset of progress and a stage bought in the popup leave the price at -1, which means not yet set.</summary>
+    private void AskUnsetPrice()
+    {
+        if (Save.SavedCampUpgradePrice < 0)
+            Save.SavedCampUpgradePrice = StageCost;
+    }
+
     private void CalculateStep() => upgradeStep = Scalar.Ceiling(Save.SavedCampUpgradePrice / PaymentsPerStage);
 
     private void ResetDelay() => View.fillProgress.FillAmount = currentDelayTime = 0;

@@ -45,7 +45,7 @@ public sealed partial class PlayerCampMediator : BaseMediator<PlayerCampView>
         Listen(campArrived, SpawnCampTowerPoints);
         Listen(stateLoaded, View.RestoreTowerPointsOfPassedStop);
         Listen(revived, ProcessRevive);
-        Listen(statsUpdated, View.UpdateStats);
+        Listen(statsUpdated, ProcessStatsUpdated);
         Listen(enemyKilled, TryHealBaseOnEnemyDeath);
         Listen(attackStarted, View.ShowHitPointsBar);
         Listen(attackersChanged, View.OnAttackersAmountUpdate);
@@ -61,9 +61,7 @@ public sealed partial class PlayerCampMediator : BaseMediator<PlayerCampView>
         commonOptions.CampFollower.Enabled = true;
         yield return Wait.Frame;
 
-        if (Save.SavedCampUpgradePrice < 0)
-            Save.SavedCampUpgradePrice = StageCost;
-
+        AskUnsetPrice();
         View.Init();
 
         // The follower places the camp as soon as it is given its start, so the camp goes straight there.

@@ -23,14 +23,29 @@ public sealed class CampUpgradePopupMediator : BaseMediator<CampUpgradePopupView
 
     private CurrentCampStatsInfo? StageOf(CampStatsType type) => dataManager.SaveInfo.CampStatsInfos?.Find(stat => stat.Type == type);
 
+    /// <summary>What the next stage of a stat costs here: coins that the camp's upgrade zone has taken toward it are not asked again.</summary>
+    private int CostOf(CampStatsType type)
+    {
+        var remaining = dataManager.SaveInfo.SavedCampUpgradePrice;
+        return type == CampStatsType.HitPoints && remaining >= 0 ? remaining : statsHelper.GetCurrentCampStatUpgradeCost(type);
+    }
+
     private void Upgrade(CampStatsType type)
     {
-        var cost = statsHelper.GetCurrentCampStatUpgradeCost(type);
-        if (!currencyManager.IsEnoughCurrency(CurrencyType.Soft, cost) || StageOf(type) is not { } stage)
+        // The rows are refreshed only when the popup opens and after a purchase, so a stat that reached its top meanwhile, in the
+        // zone, can still have a live button: a press must not count a stage past the last.
+        var cost = CostOf(type);
+        if (statsHelper.IsCampStatUpgradedToMax(type) || !currencyManager.IsEnoughCurrency(CurrencyType.Soft, cost)
+            || StageOf(type) is not { } stage)
             return;
 
         currencyManager.RemoveCurrency(CurrencyType.Soft, cost, 0, true, null);
         stage.StageNum++;
+
+        // The stage is paid for: the camp asks the whole price of the next one.
+        if (type == CampStatsType.HitPoints)
+            dataManager.SaveInfo.SavedCampUpgradePrice = -1;
+
         statsUpdated.Dispatch();
         dataManager.SaveAll(false, false);
         UpdateRows();
@@ -41,7 +56,7 @@ public sealed class CampUpgradePopupMediator : BaseMediator<CampUpgradePopupView
         foreach (var row in View.statsPanels)
         {
             var value = statsHelper.GetCurrentCampStatValue(row.Type);
-            var cost = statsHelper.GetCurrentCampStatUpgradeCost(row.Type);
+            var cost = CostOf(row.Type);
             var isMax = statsHelper.IsCampStatUpgradedToMax(row.Type);
             var stages = config.CampStatsUpgradingStages.Find(stat => stat.Type == row.Type);
             var next = stages?.Values.Take(stages.Costs.Count).ElementAtOrDefault((StageOf(row.Type)?.StageNum ?? 0) + 1) ?? 0;
