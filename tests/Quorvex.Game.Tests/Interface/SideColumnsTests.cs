@@ -34,6 +34,12 @@ public sealed class SideColumnsTests
             Assert.NotEmpty(countdowns);
             Assert.All(countdowns, pair => Assert.True(pair.clock.Rect.WorldArea.Min.Y >= pair.root.Rect.WorldArea.Min.Y - 0.5f,
                 $"The countdown of {pair.root.Name} hangs below it"));
+
+            // A caption run onto a second line hangs its last word below the tile, lower than its neighbours' captions.
+            var texts = columns.SelectMany(column => column.Tree()).Where(node => node.IsLive).Select(node => node.Get<Label>()).OfType<Label>().ToList();
+            Assert.NotEmpty(texts);
+            Assert.All(texts, text => Assert.True(text.DrawnWorldArea.Height < 1.6f * text.ShownFontSize * Canvas.ScreenScale,
+                $"\"{text.PlainText}\" runs onto a second line"));
         });
     }
 

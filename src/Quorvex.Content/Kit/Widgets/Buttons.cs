@@ -69,8 +69,14 @@ public static class Buttons
             168,
             Panels.Card(color ?? Skin.Card, 144, 144).Pinned(Align.Top),
             Pictures.Icon(icon, 116).Pinned(Align.Top, 0, -8),
-            term is null ? null : Texts.Term(term, Texts.Small, 184).Pinned(Align.Bottom, 0, 4)),
+            term is null ? null : SideCaption(term)),
         out button);
+
+    /// <summary>
+    /// A side button's caption: one line along the tile's foot, a little wider than the tile, shrinking to fit rather than
+    /// wrapping, so that every caption in a column stands at the same height.
+    /// </summary>
+    public static Node SideCaption(string term) => Texts.Term(term, Texts.Small, 184).Pinned(Align.Bottom, 0, 4);
 
     /// <summary>Makes any widget of a set size a button: it takes presses and sinks.</summary>
     public static Node Around(Node face, out Button button)
