@@ -73,10 +73,11 @@ public static class Buttons
         out button);
 
     /// <summary>
-    /// A side button's caption: one line along the tile's foot, a little wider than the tile, shrinking to fit rather than
-    /// wrapping, so that every caption in a column stands at the same height.
+    /// A side button's caption along the tile's foot, a little wider than the tile. A long one takes a second line upwards
+    /// over the tile rather than shrinking below the smallest size, so every caption's last line stands at the same height.
     /// </summary>
-    public static Node SideCaption(string term) => Texts.Term(term, Texts.Small, 184).Pinned(Align.Bottom, 0, 4);
+    public static Node SideCaption(string term) =>
+        Texts.Term(term, Texts.Small, 184, lines: 2).Balanced().Justified(Align.Bottom).Pinned(Align.Bottom, 0, 4);
 
     /// <summary>Makes any widget of a set size a button: it takes presses and sinks.</summary>
     public static Node Around(Node face, out Button button)
