@@ -34,6 +34,26 @@ public sealed class SideColumnsTests
             Assert.NotEmpty(countdowns);
             Assert.All(countdowns, pair => Assert.True(pair.clock.Rect.WorldArea.Min.Y >= pair.root.Rect.WorldArea.Min.Y - 0.5f,
                 $"The countdown of {pair.root.Name} hangs below it"));
+
+            // In every language a caption stays whole on its tile at the smallest readable size: a long one takes a second line
+            // upwards instead of shrinking, and none hangs below the tile. A badge is meant to stand over the tile's corner.
+            var captions = columns.SelectMany(column => column.Children)
+                .SelectMany(root => root.Tree()
+                    .Where(node => node.IsLive && node.Get<LocalizedLabel>() is not null && node.Parent?.Name != "Badge")
+                    .Select(node => (root, label: node.Require<Label>())))
+                .ToList();
+            Assert.True(captions.Count >= 5, $"Only {captions.Count} captions");
+            foreach (var language in Localization.Languages)
+            {
+                game.Do(() => Localization.CurrentLanguage = language.Name);
+                Assert.All(captions, pair =>
+                {
+                    var (tile, drawn) = (pair.root.Rect.WorldArea, pair.label.DrawnWorldArea);
+                    var where = $"{language.Name} \"{pair.label.PlainText}\" on {pair.root.Name}";
+                    Assert.True(pair.label.ShownFontSize >= Texts.Small && !pair.label.Overflows, $"{where} shrinks to {pair.label.ShownFontSize} or overflows");
+                    Assert.True(drawn.Min.Y >= tile.Min.Y - 0.5f && drawn.Max.Y <= tile.Max.Y + 0.5f, $"{where} leaves its tile");
+                });
+            }
         });
     }
 

@@ -69,8 +69,15 @@ public static class Buttons
             168,
             Panels.Card(color ?? Skin.Card, 144, 144).Pinned(Align.Top),
             Pictures.Icon(icon, 116).Pinned(Align.Top, 0, -8),
-            term is null ? null : Texts.Term(term, Texts.Small, 184).Pinned(Align.Bottom, 0, 4)),
+            term is null ? null : SideCaption(term)),
         out button);
+
+    /// <summary>
+    /// A side button's caption along the tile's foot, a little wider than the tile. A long one takes a second line upwards
+    /// over the tile rather than shrinking below the smallest size, so every caption's last line stands at the same height.
+    /// </summary>
+    public static Node SideCaption(string term) =>
+        Texts.Term(term, Texts.Small, 184, lines: 2).Balanced().Justified(Align.Bottom).Pinned(Align.Bottom, 0, 4);
 
     /// <summary>Makes any widget of a set size a button: it takes presses and sinks.</summary>
     public static Node Around(Node face, out Button button)

@@ -124,9 +124,8 @@ public static class OfferButtons
 
     private static Node NoAds()
     {
-        // Its caption is longer than the others in most languages: it wraps within the button instead of spilling past it.
         var icon = Boxes.Of(100, 100, Pictures.Symbol("tv", 90), Pictures.Symbol("cancel", 72, Skin.Red).Pinned(Align.BottomRight, -2, 2));
-        var caption = Texts.Term("Offers/no_ads", Texts.Small, 156, lines: 2).Pinned(Align.Bottom, 0, 4);
+        var caption = Buttons.SideCaption("Offers/no_ads");
         var node = Buttons.Side(null, null, out var button, Skin.Red).Named("No ads button");
         node.Holding(icon.Pinned(Align.Top, 0, -6), caption);
         return node.With(new NoAdsButtonView { button = button });
