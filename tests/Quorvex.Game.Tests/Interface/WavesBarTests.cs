@@ -90,8 +90,12 @@ public sealed class WavesBarTests
         game.StartAttack();
         game.Step(2);
         game.Do(Debugger.I.LoseLevel);
-        game.Press("No thanks");
-        game.WaitUntil(() => Names().Any(name => name.text.IsLive));
+        game.WaitForReload(() => game.Press("No thanks"));
+        game.WaitUntilStarted();
+        game.WaitUntil(() => game.IsOpen(SceneViewType.StarterPackPopup));
+        game.Press(game.Find<BaseOfferPopupView>().closeButton);
+        game.StartPlaying();
+        Assert.Contains(Names(), name => name.text.IsLive);
     }
 
     /// <summary>
