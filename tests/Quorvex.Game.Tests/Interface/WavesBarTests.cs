@@ -38,11 +38,12 @@ public sealed class WavesBarTests
 
     /// <summary>
     /// During a fight the bar alone names the state: the names on the ground go at its start and come back when it is lost or won,
-    /// and a reload in the middle of one leaves none hidden. Between fights a name that the camera, looking up the road, brings up
-    /// under the top bar is hidden while it is there.
+    /// and a reload in the middle of one leaves none hidden. Between fights a name shows only while all of it is in view: one that
+    /// the camera, looking up the road, brings up under the top bar, or that runs off an edge of the screen or under a side
+    /// button, is hidden while it is there.
     /// </summary>
     [Fact]
-    public void NamesOnTheGroundGoForAFightAndNeverLieUnderTheTopBar()
+    public void NamesOnTheGroundGoForAFightAndAreNeverSeenCutOrUnderTheHud()
     {
         using var profile = new Profile().SkipTo(2);
         profile.Play(game => SeeNamesThroughFights(game), CampaignPlay.PlainLevels);
@@ -54,24 +55,28 @@ public sealed class WavesBarTests
         game.StartPlaying();
         Assert.Contains(Names(), name => name.text.IsLive);
 
-        // On the walk up the road to the fight, past where a name comes up under the bar.
+        // On the walk up the road to the fight, past where a name comes up under the bar, and to either side of it.
         var common = game.Get<CommonOptions>();
-        var (start, under) = (common.PlayerView.Node.Position, 0);
-        for (var step = 0; step < 16; step++)
+        var (start, hidden) = (common.PlayerView.Node.Position, 0);
+        var screen = new ScreenRect(Vector2.Zero, App.ScreenSize);
+        foreach (var sideways in (float[])[0, -7, 7])
         {
-            game.Teleport(start + new Vector3(0, 0, step));
-            game.Wait(0.5f);
-            var top = common.PlayArea!.Band(0).Top;
-            foreach (var name in Names())
+            for (var step = 0; step < 16; step += sideways == 0 ? 1 : 4)
             {
-                var edge = common.MainCamera.WorldToScreen(name.Node.Position + new Vector3(0, 0, name.reach));
-                var below = edge.Z <= 0 || edge.Y <= top;
-                under += below ? 0 : 1;
-                Assert.True(below == name.text.IsLive, $"{name.Node.Parent?.Name}'s name, live {name.text.IsLive}, reaches {edge} with the bar from {top}");
+                game.Teleport(start + new Vector3(sideways, 0, step));
+                game.Wait(0.5f);
+                foreach (var name in Names().Where(name => name.text.Parent!.IsLive))
+                {
+                    var area = name.ScreenArea();
+                    var whole = area is { } seen && seen.Overlap(screen) == (seen.Max.X - seen.Min.X) * (seen.Max.Y - seen.Min.Y);
+                    var clear = area is { } drawn && common.PlayArea!.Clears(drawn.Min, drawn.Max);
+                    hidden += whole && clear ? 0 : 1;
+                    Assert.True((whole && clear) == name.text.IsLive, $"{name.Node.Parent?.Name}'s name, live {name.text.IsLive}, lies at {area}");
+                }
             }
         }
 
-        Assert.True(under > 0, "No name came up under the bar");
+        Assert.True(hidden > 0, "No name came under the HUD or ran off the screen");
 
         game.StartAttack();
         game.Step(2);
@@ -85,8 +90,12 @@ public sealed class WavesBarTests
         game.StartAttack();
         game.Step(2);
         game.Do(Debugger.I.LoseLevel);
-        game.Press("No thanks");
-        game.WaitUntil(() => Names().Any(name => name.text.IsLive));
+        game.WaitForReload(() => game.Press("No thanks"));
+        game.WaitUntilStarted();
+        game.WaitUntil(() => game.IsOpen(SceneViewType.StarterPackPopup));
+        game.Press(game.Find<BaseOfferPopupView>().closeButton);
+        game.StartPlaying();
+        Assert.Contains(Names(), name => name.text.IsLive);
     }
 
     /// <summary>

@@ -77,8 +77,8 @@ public sealed class CampaignMapTests
     /// they were. A change meant to move things records the new digest.
     /// </summary>
     [Theory]
-    [InlineData("Usa", "7bb0d309cac66860")]
-    [InlineData("Europe", "d09e7b8656a657d7")]
+    [InlineData("Usa", "6dd112e4cfc25ce3")]
+    [InlineData("Europe", "9b40f84e7edf6d7e")]
     public void ThePlansAreTheOnesRecorded(string map, string digest)
     {
         var text = new StringBuilder();

@@ -92,7 +92,7 @@ public sealed class SeaTests(ITestOutputHelper output)
 
     /// <summary>
     /// A kind of boat met for the first time is introduced on its card before the first wave's power-ups are offered, and the
-    /// coins of the boats sunk in the water are all credited by the win.
+    /// coins of the boats sunk in the water come aboard as they fall, while the wave goes on, and are all credited by the win.
     /// </summary>
     [Fact]
     public void TheNewBoatsCardComesBeforeTheOfferAndTheCoinsOfSunkBoatsComeAboard()
@@ -106,11 +106,16 @@ public sealed class SeaTests(ITestOutputHelper output)
         {
             game.WaitUntil(() => game.FindAll<RoadToEuropePointView>().Count == 1);
             game.Wait(1.5f);
-            var (dropped, credited) = (0, 0);
+            var (dropped, credited, wavesBeaten, creditedInFirstWave) = (0, 0, 0, 0);
             game.Do(() =>
             {
                 game.Get<SpawnCurrencySignal>().AddListener(drop => dropped += drop.Type == CurrencyType.Soft ? drop.Amount : 0);
-                game.Get<OnCurrencyAddedSignal>().AddListener((type, amount) => credited += type == CurrencyType.Soft ? amount : 0);
+                game.Get<WaveFinishedSignal>().AddListener(() => wavesBeaten++);
+                game.Get<OnCurrencyAddedSignal>().AddListener((type, amount) =>
+                {
+                    credited += type == CurrencyType.Soft ? amount : 0;
+                    creditedInFirstWave += type == CurrencyType.Soft && game.Campaign.WaterLevelInProgress && wavesBeaten == 0 ? amount : 0;
+                });
             });
             WalkAboard(game, CampaignAtlas.Usa, game.Find<RoadToEuropePointView>());
             game.WaitUntil(() => game.Campaign.WaterLevelInProgress);
@@ -137,6 +142,7 @@ public sealed class SeaTests(ITestOutputHelper output)
 
             Assert.Equal((true, true, false), (introduced, offered, together));
             Assert.True(dropped > 0);
+            Assert.True(creditedInFirstWave > 0, "No sunk boat's coins came aboard before the first wave was beaten.");
             Assert.Equal(dropped, credited);
             Assert.Equal(0, game.Get<CommonOptions>().CurrenciesContainer.ChildCount);
         }, () =>

@@ -20,6 +20,17 @@ public sealed class StateLayout
     private const float RankSpacing = 1.25f;
     private const int FirstWavePointCount = 24;
 
+    /// <summary>The width of the box that a territory's name is written across, in radii of its site.</summary>
+    public const float NameWidthPerRadius = 2.3f;
+
+    // The shot of the soldier shows some 6.5 units to either side of him clear of the side buttons, and from 5 units behind him,
+    // above the weapon strip, to 8 ahead, below the bar of counters.
+    private const float NameRadius = 3;
+    private const float SmallNameRadius = 2.2f;
+    private const float NameViewHalfWidth = 6.5f;
+    private const float NameViewBehind = -5;
+    private const float NameViewAhead = 8;
+
     // Where the camp stands in view ahead of the soldier as a state opens beside the flag of the state won before it.
     private const float SidewaysInView = 5.5f;
     private const float NearestAhead = 7;
@@ -109,10 +120,21 @@ public sealed class StateLayout
 
     public bool IsUnclaimed(Vector2 position, float radius) => planner.IsUnclaimed(position, radius, SiteUse.Always);
 
+    // The name is read as the state opens, in the shot of the soldier at its start or, for the next state, just south of its flag:
+    // it lies within the width that the narrow screen shows there clear of the side buttons, rather than run off an edge.
     private MapSite ClaimName()
     {
-        float Cost(SitePlanner.Spot spot) => spot.Away + spot.DistanceTo(Start ?? Flag) * 0.4f;
-        return planner.TryBeside("the name", 4, SiteUse.Always, Cost) ?? planner.Beside("the name", 2.2f, SiteUse.Always, Cost);
+        var near = Start ?? Flag;
+        float Cost(SitePlanner.Spot spot, float radius)
+        {
+            var offset = spot.Position - near.Position;
+            var sideways = MathF.Max(0, MathF.Abs(offset.X) + radius * NameWidthPerRadius / 2 - NameViewHalfWidth);
+            var ahead = MathF.Max(0, NameViewBehind - offset.Y) + MathF.Max(0, offset.Y - NameViewAhead);
+            return spot.Away + spot.DistanceTo(near) * 0.4f + (sideways + ahead) * 4;
+        }
+
+        return planner.TryBeside("the name", NameRadius, SiteUse.Always, spot => Cost(spot, NameRadius))
+            ?? planner.Beside("the name", SmallNameRadius, SiteUse.Always, spot => Cost(spot, SmallNameRadius));
     }
 
     private int ExitTowerCount(Rng dice) => Territory switch

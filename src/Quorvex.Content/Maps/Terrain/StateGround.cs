@@ -28,11 +28,11 @@ public static class StateGround
         const float UnitsPerPoint = 0.02f;
         var site = layout.Name;
         var text = new Node("Name").With(
-            new UiRect { SizeDelta = new Vector2(site.Radius * 2.3f, site.Radius * 1.2f) / UnitsPerPoint },
+            new UiRect { SizeDelta = new Vector2(site.Radius * StateLayout.NameWidthPerRadius, site.Radius * 1.2f) / UnitsPerPoint },
             new Label { FontSize = 95, MinFontSize = 30, Outline = 0, Color = Color.White.WithAlpha(0.6f), CatchesPointer = false },
             new LocalizedLabel { Term = "States/" + layout.Territory.Id });
         var sheet = new Node("Sheet").With(new Canvas { InWorld = true }).Turned(90, 0, 0).Scaled(UnitsPerPoint).Holding(text);
-        return new Node("State name").At(site.Position.OnGround(0.04f)).Holding(sheet).With(new GroundName { text = sheet, reach = site.Radius * 0.6f });
+        return new Node("State name").At(site.Position.OnGround(0.04f)).Holding(sheet).With(new GroundName { text = sheet, label = text.Require<Label>() });
     }
 
     private static void Paint(MeshBuilder mesh, StateLayout layout)

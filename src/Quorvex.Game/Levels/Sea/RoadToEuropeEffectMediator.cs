@@ -22,7 +22,6 @@ public sealed class RoadToEuropeEffectMediator : BaseMediator<RoadToEuropeEffect
     [Inject] private readonly StartCustomAttackSignal startCustomAttackSignal = null!;
     [Inject] private readonly WaveStartedSignal waveStartedSignal = null!;
     [Inject] private readonly OnSceneViewUnloadedSignal onSceneViewUnloadedSignal = null!;
-    [Inject] private readonly ForceCollectAllCurrenciesSignal forceCollectAllCurrenciesSignal = null!;
 
     protected override void OnRegister()
     {
@@ -76,17 +75,14 @@ public sealed class RoadToEuropeEffectMediator : BaseMediator<RoadToEuropeEffect
                 yield return Wait.For(SpawnStage(stage));
 
             yield return Wait.Until(IsSeaClear);
-
-            // The boats sink out in the water, where the soldier cannot walk, so what they drop flies on board once the wave is
-            // beaten, in time for the ship's pads before the next one.
-            forceCollectAllCurrenciesSignal.Dispatch();
             statesManager.WaterLevelWaves = (done + 1, View.fightSpawnStages.Count);
             waveFinishedSignal.Dispatch();
         }
 
         yield return Wait.Until(IsSeaClear);
 
-        // The last wave's coins are credited before the win leaves the sea for good; a coin's flight takes little more than a second.
+        // The last boats' coins are credited before the win leaves the sea for good: they come aboard once they have fallen to the
+        // water, and a coin's flight takes little more than a second.
         var creditedBy = Time.Now + MostCoinFlightSeconds;
         yield return Wait.Until(() => commonOptions.CurrenciesContainer.ChildCount == 0 || Time.Now > creditedBy);
         Win(View.waterEnemyState);

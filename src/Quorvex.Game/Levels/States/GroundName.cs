@@ -2,16 +2,17 @@ namespace Quorvex.Game.Levels.States;
 
 /// <summary>
 /// A state's name written on its ground. During a fight the bar at the top of the screen names what is fought for, so the name
-/// is hidden from the fight's start to its end. Between fights it shows, except where the camera, which looks ahead up the road,
-/// has brought it up under the bar of counters at the top of the screen.
+/// is hidden from the fight's start to its end. Between fights it shows only while the camera has all of it in view: off the
+/// edges of the screen and clear of the HUD, the side columns, the bar of counters at the top and the weapon strip, so that no
+/// name is ever seen cut or half under a button.
 /// </summary>
 public sealed class GroundName : BaseView
 {
     /// <summary>What is hidden: a child of this node, whose own showing the state's views control.</summary>
     public required Node text;
 
-    /// <summary>How far the name reaches north of its middle, in world units: that edge comes under the top bar first.</summary>
-    public required float reach;
+    /// <summary>The name as it is written, lying flat, its middle over this node.</summary>
+    public required Label label;
 
     [Inject] private readonly IGameModel gameModel = null!;
     [Inject] private readonly LandmarksManager landmarks = null!;
@@ -29,6 +30,32 @@ public sealed class GroundName : BaseView
         Refresh();
     }
 
+    /// <summary>
+    /// Where the letters lie on the screen, in pixels, as the main camera sees them at their shown size; none while any of them
+    /// lies behind the camera.
+    /// </summary>
+    public ScreenRect? ScreenArea()
+    {
+        if (commonOptions.MainCamera is not { } camera)
+            return null;
+
+        // The sheet lies flat: its width runs east and its height north, in its own units.
+        var (shown, full) = (label.ShownFontSize, label.FontSize);
+        var half = label.Measure(label.Rect.Size.X * full / shown) * (shown / full) / 2 * text.LocalScale.X;
+        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var offset = new Vector3(corner % 2 == 0 ? -half.X : half.X, 0, corner < 2 ? -half.Y : half.Y);
+            var point = camera.WorldToScreen(Node.Position + offset);
+            if (point.Z <= 0)
+                return null;
+
+            (min, max) = (Vector2.Min(min, point.XY()), Vector2.Max(max, point.XY()));
+        }
+
+        return new ScreenRect(min, max);
+    }
+
     protected override void OnFirstFrame() => SetFighting(gameModel.IsLevelGoing || landmarks.IsLiberatingActive);
 
     // Between fights only: the camera moves every frame, and with it where the name lies on the screen.
@@ -40,18 +67,19 @@ public sealed class GroundName : BaseView
 
     private void Refresh()
     {
-        var shown = !fighting && !UnderTopBar();
+        var shown = !fighting && InFullView();
         if (text.IsActive != shown)
             text.SetActive(shown);
     }
 
-    private bool UnderTopBar()
+    private bool InFullView()
     {
-        if (commonOptions.PlayArea is not { } area || commonOptions.MainCamera is not { } camera)
-            return false;
+        if (ScreenArea() is not { } area)
+            return commonOptions.MainCamera is null;
 
-        var edge = camera.WorldToScreen(Node.Position + new Vector3(0, 0, reach));
-        return edge.Z > 0 && edge.Y > area.Band(0).Top;
+        var screen = App.ScreenSize;
+        return area.Min.X >= 0 && area.Min.Y >= 0 && area.Max.X <= screen.X && area.Max.Y <= screen.Y
+            && (commonOptions.PlayArea?.Clears(area.Min, area.Max) ?? true);
     }
 }
 

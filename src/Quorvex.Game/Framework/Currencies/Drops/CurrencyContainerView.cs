@@ -21,6 +21,7 @@ public sealed class CurrencyContainerView : BaseView
     public Vector2 timeErrorMinMax = new(-0.2f, 0.2f);
     public required HapticPatterns.PresetType collectVibrationType;
 
+    [Inject] private readonly CommonOptions commonOptions = null!;
     [Inject] private readonly CurrenciesPool coinsPool = null!;
     [Inject] private readonly CurrencyContainersPool containersPool = null!;
     [Inject] private readonly HapticManager hapticManager = null!;
@@ -90,7 +91,18 @@ public sealed class CurrencyContainerView : BaseView
     private void LockCollecting()
     {
         IsCollectingLocked = true;
-        unlocking = Tween.Later(initLockingTime, () => IsCollectingLocked = false);
+        unlocking = Tween.Later(initLockingTime, Unlock);
+    }
+
+    /// <summary>
+    /// At sea the boats sink in the water, where nobody can walk to what they drop: there the coins come aboard as soon as they
+    /// may be picked up, rather than lie on the waves.
+    /// </summary>
+    private void Unlock()
+    {
+        IsCollectingLocked = false;
+        if (commonOptions.IsWaterLevel)
+            GoToPlayer(playerOptions.CoinsTargetPoint);
     }
 
     private void UpdateRadius() => eventsSender.SetRadius(config.EnableMenu
