@@ -61,7 +61,8 @@ public sealed class ItemCardTests
             Assert.True(upgrades.CanUpgradeItem(vest));
             Assert.True(view.upgradeArrowAnimator.Node.IsLive && view.upgradeArrowAnimator.Enabled);
             Assert.True(CellOf(game, page, vest).upgradeMark.IsLive);
-            Assert.All(game.FindAll<InventoryStatsItem>(), row => Assert.False(row.upgradeValueText.Node.IsLive));
+            // The stats still show what the next level of the table adds: the level the merge opens.
+            Assert.Contains(game.FindAll<InventoryStatsItem>(), row => row.upgradeValueText.Node.IsLive);
 
             var offers = new List<ShowingOfferPopupCase>();
             game.Get<TryShowOfferPopupSignal>().AddListener(info => offers.Add(info.ShowingCase));
