@@ -24,6 +24,10 @@ public sealed class ItemCardTests
 
             var before = power.CurrentTotalPower;
             game.Do(view.upgradeButton.Click);
+            // The upgrade sounds once, from the rule that makes it; the card adds no sound of its own.
+            var heard = game.FindAll<GameSound>(includeInactive: true).Where(sound => sound.IsPlaying).Select(sound => sound.Type).ToList();
+            Assert.Single(heard, SoundType.InventoryItemUpgrade);
+            Assert.DoesNotContain(SoundType.WeaponBuyUpgrade, heard);
             game.Wait(view.timeoutToShowPowerChange / 2);
             Assert.Equal((1, before), (weapon.ItemLevel, power.CurrentTotalPower));
             game.Wait(view.timeoutToShowPowerChange);

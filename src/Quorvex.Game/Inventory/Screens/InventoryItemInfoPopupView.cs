@@ -379,7 +379,6 @@ public sealed class InventoryItemInfoPopupView : BaseScenePopupView
         else
             upgradesManager.UpgradeItem(itemInfo, true);
 
-        SoundsManager.PlayByType(SoundType.WeaponBuyUpgrade);
         Refresh();
         updateInventoryItemsOrder.Dispatch();
         inventoryItemUpgraded.Dispatch();
