@@ -24,6 +24,10 @@ public sealed class ItemCardTests
 
             var before = power.CurrentTotalPower;
             game.Do(view.upgradeButton.Click);
+            // The upgrade sounds once, from the rule that makes it; the card adds no sound of its own.
+            var heard = game.FindAll<GameSound>(includeInactive: true).Where(sound => sound.IsPlaying).Select(sound => sound.Type).ToList();
+            Assert.Single(heard, SoundType.InventoryItemUpgrade);
+            Assert.DoesNotContain(SoundType.WeaponBuyUpgrade, heard);
             game.Wait(view.timeoutToShowPowerChange / 2);
             Assert.Equal((1, before), (weapon.ItemLevel, power.CurrentTotalPower));
             game.Wait(view.timeoutToShowPowerChange);
@@ -61,7 +65,8 @@ public sealed class ItemCardTests
             Assert.True(upgrades.CanUpgradeItem(vest));
             Assert.True(view.upgradeArrowAnimator.Node.IsLive && view.upgradeArrowAnimator.Enabled);
             Assert.True(CellOf(game, page, vest).upgradeMark.IsLive);
-            Assert.All(game.FindAll<InventoryStatsItem>(), row => Assert.False(row.upgradeValueText.Node.IsLive));
+            // The stats still show what the next level of the table adds: the level the merge opens.
+            Assert.Contains(game.FindAll<InventoryStatsItem>(), row => row.upgradeValueText.Node.IsLive);
 
             var offers = new List<ShowingOfferPopupCase>();
             game.Get<TryShowOfferPopupSignal>().AddListener(info => offers.Add(info.ShowingCase));

@@ -10,6 +10,7 @@ public sealed class InventoryCapacityButtonMediator : BaseMediator<InventoryCapa
     [Inject] private readonly InventoryCapacityChangeSignal inventoryCapacityChange = null!;
     [Inject] private readonly OnInventoryUpdatedSignal inventoryUpdated = null!;
     [Inject] private readonly InventoryContentChangeSignal inventoryContentChange = null!;
+    [Inject] private readonly UpdateTotalPowerSignal updateTotalPower = null!;
 
     private InventoryPage currentPage = InventoryPage.Weapons;
 
@@ -26,6 +27,9 @@ public sealed class InventoryCapacityButtonMediator : BaseMediator<InventoryCapa
         // The load changes with every item gained, equipped, merged or recycled; the count must not wait for a tab change.
         Listen(inventoryUpdated, Refresh);
         Listen(inventoryContentChange, Refresh);
+
+        // Equipment put on or taken off is announced only to the total power, which every change of what is worn asks to recount.
+        Listen(updateTotalPower, Refresh);
         Refresh();
     }
 

@@ -310,10 +310,8 @@ public sealed class InventoryItemInfoPopupView : BaseScenePopupView
         if (CurrentLevel is not { } current)
             return;
 
-        // The level table runs on for the rarer kinds, but an item at its rarity's top has no next level to preview.
-        var next = upgradesManager.IsItemMaxLevelOnItsRarity(itemInfo)
-            ? current
-            : configInfo!.GetItemLevelConfigInfo(itemInfo.ItemLevel + 1) ?? current;
+        // At its rarity's top the item still shows what the next level of its table brings, which a merge opens to it.
+        var next = configInfo!.GetItemLevelConfigInfo(itemInfo.ItemLevel + 1) ?? current;
         var traits = Traits();
         foreach (var row in stats)
             row.UpdateValue(current, next, traits, itemInfo.Id);
@@ -381,7 +379,6 @@ public sealed class InventoryItemInfoPopupView : BaseScenePopupView
         else
             upgradesManager.UpgradeItem(itemInfo, true);
 
-        SoundsManager.PlayByType(SoundType.WeaponBuyUpgrade);
         Refresh();
         updateInventoryItemsOrder.Dispatch();
         inventoryItemUpgraded.Dispatch();

@@ -236,6 +236,9 @@ public sealed class InventoryPageView : BaseMenuPageView
         CurrentPage = page;
         UpdateEquipmentNotification(page);
         CreatePageContent(page);
+
+        // No tab was pressed, so there is no sound and no recycling; but what counts the tab shown must count the new one.
+        inventoryPageChange.Dispatch(page);
     }
 
     /// <summary>The equipment tab's badge calls to new equipment from the other tabs, and never stands on the equipment tab itself.</summary>
