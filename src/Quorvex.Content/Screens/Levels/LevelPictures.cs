@@ -27,7 +27,7 @@ public static class LevelPictures
     public static Sprite SeaDefeat { get; } = Picture("SeaDefeat", () => Island(Palette.Sea).Holding(
         // Listing, as a ship that has lost its fight.
         new ShipHull(3.2f, 4.5f, 7).Build(out _, out _).Turned(8, -70, 10).At(0.3f, 0.3f, 0).Scaled(0.36f),
-        Soldier(HumanoidClips.Stunned("Stunned"), 0.3f).At(-0.2f, 0.4f, 0.3f)));
+        Soldier(HumanoidClips.Stunned("Stunned"), 0.3f).At(-0.2f, 0.4f, 0.3f).Scaled(0.7f)));
 
     public static Sprite Collision { get; } = Picture("Collision", () => Island(Palette.EnemyGround).Holding(
         Soldier(HumanoidClips.Run("Run", WeaponHold.Rifle), 0.25f).At(-1.2f, 0, 0.5f).Turned(0, -45, 0),
