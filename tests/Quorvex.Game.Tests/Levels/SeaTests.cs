@@ -153,7 +153,7 @@ public sealed class SeaTests(ITestOutputHelper output)
     }
 
     /// <summary>
-    /// A crossing lost after its first wave tells the waves beaten at sea, and giving up owes a power-ups offer at the next wave
+    /// A crossing lost after its first wave tells the waves beaten at sea beside a picture of the ship, and giving up owes a power-ups offer at the next wave
     /// start, which the next crossing's first wave pays with the one offer it always makes.
     /// </summary>
     [Fact]
@@ -165,6 +165,7 @@ public sealed class SeaTests(ITestOutputHelper output)
             Board(game);
             Crossings.LoseAfterTheFirstWave(game);
             Assert.Contains("Waves beaten: 1 of 3", game.Texts);
+            Assert.Contains(game.FindAll<StateLosePopupBody>(), body => body.picture?.Sprite?.Name == "SeaDefeat");
             game.WaitForReload(() => game.Press("No thanks"));
             Assert.True(game.Save.ForceShowPowerUp);
 

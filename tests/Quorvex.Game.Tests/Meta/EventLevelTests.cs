@@ -134,6 +134,8 @@ public sealed class EventLevelTests
             game.StartAttack();
             game.Do(() => game.Get<OnPlayerCampAttackedSignal>().Dispatch(1e6f));
             game.WaitUntil(() => game.FindAll<StateLosePopupBody>().Count > 0);
+            // Lost on land without the map, the popup shows the lost ground, not the ship of the crossing.
+            Assert.Contains(game.FindAll<StateLosePopupBody>(), body => body.picture?.Sprite?.Name == "Defeat");
             game.WaitForReload(() => game.Press("No thanks"));
             AssertInTheCampaign();
             Assert.Equal(entries, game.Save.EventDailyFreeAttemptsCount);

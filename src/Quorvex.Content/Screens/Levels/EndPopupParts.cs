@@ -32,11 +32,14 @@ public sealed class EndPopupParts
     public Node NoThanks { get; }
 
     /// <summary>A diorama in the place that the map has in other bodies.</summary>
-    public static Node Picture(Sprite sprite, bool shines = false) => Panels.Inset(
+    public static Node Picture(Sprite sprite, bool shines = false) => Picture(sprite, out _, shines);
+
+    /// <summary>A diorama as above, with the image that shows it, for a body whose picture changes with the fight.</summary>
+    public static Node Picture(Sprite sprite, out Image image, bool shines = false) => Panels.Inset(
         MapStrip.Size.X,
         MapStrip.Size.Y,
         Boxes.Layer("Light", shines ? Pictures.Rays(900) : Pictures.Glow(720, Skin.Card)).Stretched(8).With(new ClipRect()),
-        Pictures.Icon(sprite, MapStrip.Size.Y - 24));
+        Pictures.Icon(sprite, MapStrip.Size.Y - 24).Grab(out image));
 
     /// <summary>Puts a body on its popup's canvas, with the map if it has one.</summary>
     public static T Mount<T>(Popup popup, T body, MapStrip? map)

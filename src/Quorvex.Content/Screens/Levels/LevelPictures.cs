@@ -24,6 +24,11 @@ public static class LevelPictures
         new ShipHull(3.2f, 4.5f, 7).Build(out _, out _).Turned(0, -70, 0).At(0.3f, 0.4f, 0).Scaled(0.36f),
         Soldier(HumanoidClips.Salute("Salute"), 0.5f).At(0, 0.4f, 0)));
 
+    public static Sprite SeaDefeat { get; } = Picture("SeaDefeat", () => Island(Palette.Sea).Holding(
+        // Listing, as a ship that has lost its fight.
+        new ShipHull(3.2f, 4.5f, 7).Build(out _, out _).Turned(8, -70, 10).At(0.3f, 0.3f, 0).Scaled(0.36f),
+        Soldier(HumanoidClips.Stunned("Stunned"), 0.3f).At(-0.2f, 0.4f, 0.3f).Scaled(0.7f)));
+
     public static Sprite Collision { get; } = Picture("Collision", () => Island(Palette.EnemyGround).Holding(
         Soldier(HumanoidClips.Run("Run", WeaponHold.Rifle), 0.25f).At(-1.2f, 0, 0.5f).Turned(0, -45, 0),
         Enemy().At(0.9f, 0, 0).Turned(0, -55, 0),

@@ -21,12 +21,13 @@ public static class LosePopup
     private static StateLosePopupBody Body(Node root, MapStrip? map, bool withTip)
     {
         var parts = new EndPopupParts("LoseScreen/revive");
+        Image? picture = null;
         var popup = Popup.Dialog(
             "LoseScreen/defeat",
             Skin.Red,
             Texts.Term("LoseScreen/camp_down", Texts.Large, Popup.Inner).Keep(out var campDown),
             Texts.Term("LoseScreen/soldier_down", Texts.Large, Popup.Inner).Keep(out var soldierDown),
-            map?.Root ?? EndPopupParts.Picture(LevelPictures.Defeat),
+            map?.Root ?? EndPopupParts.Picture(LevelPictures.Defeat, out picture),
             Panels.Inset(Popup.Inner, 108, Texts.Term("LoseScreen/waves", 44, Popup.Inner - 48).Colored(Skin.Gold).Grab(out LocalizedLabel waves)),
             withTip ? Tip() : null,
             parts.Offer,
@@ -46,6 +47,9 @@ public static class LosePopup
             reviveTextOnDeadBase = campDown,
             reviveTextOnDeadPlayer = soldierDown,
             localizeWaveText = waves,
+            picture = picture,
+            landPicture = LevelPictures.Defeat,
+            seaPicture = LevelPictures.SeaDefeat,
         }, map);
     }
 

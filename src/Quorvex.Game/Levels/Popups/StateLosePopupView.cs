@@ -25,6 +25,7 @@ public sealed class StateLosePopupView : StateEndPopupView
         currentBody = hasNoMap ? stateLosePopupBodyNoMap : stateLosePopupBodyMap;
         AdoptBody();
         currentBody.reviveButton.Clicked += OnReviveButtonClick.Dispatch;
+        currentBody.ShowPicture(StatesManager.WaterLevelInProgress);
 
         CheckAndSetReviveText();
         var (done, total) = CountWaves();
