@@ -327,6 +327,22 @@ public sealed class LandmarkTests
         Assert.Equal(gems + landmark.Info!.WinRewards[1].Amount, Balance(game, CurrencyType.Hard));
     }, order: Order);
 
+    /// <summary>The popup hides itself once the rewards are sent: a minimum showing time set on its scene must not keep it up for good.</summary>
+    [Fact]
+    public void NoMinimumShowingTimeKeepsTheRewardPopupUpAfterNoThanks() => Arena.Play(arena =>
+    {
+        var (game, landmark) = (arena.Game, Approach(arena));
+        game.Press(landmark.infoPanel.freeButton);
+        Win(arena, landmark);
+
+        var popup = game.Find<LandmarkLiberatedPopupView>();
+        game.WaitUntil(() => popup.CurrencyRewards.Count > 0, 2);
+        game.Wait(1);
+        popup.forceShowTime = 60;
+        popup.OnNoThanksButtonClick.Dispatch();
+        game.WaitUntil(() => !game.IsOpen(SceneViewType.LandmarkLiberatedPopup), 10);
+    }, order: Order);
+
     /// <summary>
     /// The soldier come up to a landmark from the south sees its panel clear of him and of the HUD: at the tower on the second map
     /// the panel, kept down under the band at the top, had come down onto his head.

@@ -33,6 +33,17 @@ public sealed class WinTests
         game.StartAttack();
     });
 
+    /// <summary>The popup hides itself once the reward is sent: a minimum showing time set on its scene must not keep it up for good.</summary>
+    [Fact]
+    public void NoMinimumShowingTimeKeepsTheWinPopupUpAfterNoThanks() => Play(4, game =>
+    {
+        game.WinState();
+        game.Wait(2);
+        game.Find<StateWinPopupView>().forceShowTime = 60;
+        game.Press("No thanks");
+        game.WaitUntil(() => !game.IsOpen(SceneViewType.StateWinPopup), 5);
+    });
+
     [Fact]
     public void TheWonStateEndsGreenOnTheMapStrip() => Play(0, game =>
     {

@@ -66,6 +66,9 @@ public sealed class LandmarkLiberatedPopupView : BaseScenePopupView
         template.Instantiate<ReceiveScreenItem>(parentForRewards).InitAsChest(look?.ChestSprite);
     }
 
+    // Its hide comes from its own buttons, after the rewards have been sent, and must never be dropped.
+    protected override bool KeepsForceShowTime => false;
+
     /// <summary>The doubling costs an ad.</summary>
     public override void Show()
     {

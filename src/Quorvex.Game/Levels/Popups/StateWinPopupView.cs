@@ -77,10 +77,13 @@ public class StateWinPopupView : StateEndPopupView
 
     public void DisableRewardButton() => CurrentBody.rewardButton.Interactable = false;
 
+    // Its hide comes from its own buttons, after the reward has been sent, and must never be dropped.
+    protected override bool KeepsForceShowTime => false;
+
     protected override void ProcessShown()
     {
-        base.ProcessShown();
         Body.Flash(MapIndex, intermediateColor, winStateColor, changeColorTime, changeColorCycles);
+        base.ProcessShown();
     }
 
     private StateWinPopupBody ChooseBody()

@@ -44,6 +44,9 @@ public abstract class BaseScenePopupView : BaseView
     /// <summary>False for a screen whose own animator brings it in: the common fade-in is left out, and it still fades out.</summary>
     protected virtual bool FadesIn => true;
 
+    /// <summary>False for a popup that hides itself once its work is done: no <see cref="forceShowTime"/> may drop that hide.</summary>
+    protected virtual bool KeepsForceShowTime => true;
+
     public Signal OnHidden { get; } = new();
 
     [Inject] protected SoundsManager SoundsManager { get; private set; } = null!;
@@ -83,7 +86,7 @@ public abstract class BaseScenePopupView : BaseView
     /// <summary>A call that comes before <see cref="forceShowTime"/> has passed is dropped, not deferred.</summary>
     public virtual void Hide()
     {
-        if (Time.RealNow - openTime < forceShowTime)
+        if (KeepsForceShowTime && Time.RealNow - openTime < forceShowTime)
             return;
 
         IsHiding = true;
