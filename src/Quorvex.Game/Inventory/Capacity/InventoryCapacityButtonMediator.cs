@@ -10,6 +10,7 @@ public sealed class InventoryCapacityButtonMediator : BaseMediator<InventoryCapa
     [Inject] private readonly InventoryCapacityChangeSignal inventoryCapacityChange = null!;
     [Inject] private readonly OnInventoryUpdatedSignal inventoryUpdated = null!;
     [Inject] private readonly InventoryContentChangeSignal inventoryContentChange = null!;
+    [Inject] private readonly UpdateTotalPowerSignal updateTotalPower = null!;
 
     private InventoryPage currentPage = InventoryPage.Weapons;
 
@@ -24,8 +25,11 @@ public sealed class InventoryCapacityButtonMediator : BaseMediator<InventoryCapa
         Listen(inventoryCapacityChange, ProcessCapacityChange);
 
         // The load changes with every item gained, equipped, merged or recycled; the count must not wait for a tab change.
+        // Equipment put on or taken off announces no inventory update, but the slots and the item card that move it always
+        // ask for the total power to be counted again.
         Listen(inventoryUpdated, Refresh);
         Listen(inventoryContentChange, Refresh);
+        Listen(updateTotalPower, Refresh);
         Refresh();
     }
 

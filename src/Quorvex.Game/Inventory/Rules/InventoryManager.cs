@@ -59,7 +59,9 @@ public sealed partial class InventoryManager
     /// <summary>
     /// A save made under the other capacity mode keeps that mode's capacities: an unlimited one would show the largest int on
     /// the capacity button and never fill, a limited one would recycle what no longer fits though no page is limited. Without a
-    /// limit each page holds any number; with one, a page that had none takes what its saved level buys.
+    /// limit each page holds any number; with one, a page that had none takes what its saved level buys. So does a page whose
+    /// capacity is 0, as a record written before pages had capacities holds it: kept, it would recycle every spare item of the
+    /// page the first time the page is shown, where the steps give room for some.
     /// </summary>
     private void FitCapacitiesToMode()
     {
@@ -87,7 +89,7 @@ public sealed partial class InventoryManager
 
     private int FitCapacity(int capacity, int level, List<InventoryCapacityInfo> steps, int baseCapacity) =>
         !config.LimitedInventoryCapacity ? int.MaxValue
-        : capacity != int.MaxValue ? capacity
+        : capacity is not (int.MaxValue or 0) ? capacity
         : steps.Count > 0 ? steps.Take(level + 1).Sum(step => step.increment)
         : baseCapacity;
 
