@@ -154,7 +154,10 @@ public sealed class InventoryTabsAndCapacityTests
         Assert.Equal($"{load - 2}/<color=#FFE90C>20</color>", button.capacityText.Text);
     }, Presets.Variants);
 
-    /// <summary>The equipment tab's badge, lit by a new spare cap, stands on the other tabs and goes out however equipment comes up.</summary>
+    /// <summary>
+    /// The equipment tab's badge, lit by a new spare cap, stands on the other tabs and goes out however equipment comes up; the
+    /// capacity button counts the tab that an item dragged off its slot brings up.
+    /// </summary>
     [Fact]
     public void EachTabShowsItsOwnKindAndAnItemDraggedOffItsSlotBringsUpItsTab() => Profile.PlayAt(12, game =>
     {
@@ -193,6 +196,9 @@ public sealed class InventoryTabsAndCapacityTests
         Assert.DoesNotContain(vest, game.Save.SelectedInventoryEquipmentInfos);
         Assert.Equal(InventoryPage.Equipment, page.CurrentPage);
         Assert.False(page.equipmentNotification.IsActive, "no badge on the tab that is shown");
+        var capacity = game.Find<InventoryCapacityButtonView>();
+        Assert.True(capacity.equipmentIcon.IsActive, "the capacity is the equipment's");
+        Assert.Equal($"{game.Save.SavedInventoryEquipmentInfos.Count}/<color=#FFE90C>20</color>", capacity.capacityText.Text);
         game.WaitUntil(() => CellsOnPage(page).Any(cell => cell.ItemInfo == vest), 10);
         Assert.All(CellsOnPage(page), cell => Assert.NotEqual(InventoryItemType.Weapon, cell.ItemInfo.Type));
     }, Presets.Variants);

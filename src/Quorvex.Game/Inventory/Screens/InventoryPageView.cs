@@ -233,8 +233,10 @@ public sealed class InventoryPageView : BaseMenuPageView
         if (page == CurrentPage || IsOnePage)
             return;
 
+        // No recycle and no tab sound, as the player chose no tab; but the capacity button must count the page now shown.
         CurrentPage = page;
         UpdateEquipmentNotification(page);
+        inventoryPageChange.Dispatch(page);
         CreatePageContent(page);
     }
 
