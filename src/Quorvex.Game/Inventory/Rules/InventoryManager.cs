@@ -60,8 +60,9 @@ public sealed partial class InventoryManager
     /// A save made under the other capacity mode keeps that mode's capacities: an unlimited one would show the largest int on
     /// the capacity button and never fill, a limited one would recycle what no longer fits though no page is limited. Without a
     /// limit each page holds any number; with one, a page that had none takes what its saved level buys. So does a page whose
-    /// capacity is 0, as a record written before pages had capacities holds it: kept, it would recycle every spare item of the
-    /// page the first time the page is shown, where the steps give room for some.
+    /// capacity is 0, as the weapons' is once a save has been played without the inventory, or as a record written before pages
+    /// had capacities holds it: kept, the page would recycle its spare items down to the base capacity, or all of them, the
+    /// first time it is shown, though its steps, bought or not, give room for more.
     /// </summary>
     private void FitCapacitiesToMode()
     {
