@@ -75,16 +75,19 @@ public sealed class InventoryTabsAndCapacityTests
 
     /// <summary>
     /// A save played under the other capacity mode takes that mode's capacities: one made without a limit gets what its saved
-    /// level buys, rather than the largest int, and one made with a limit keeps every item once no page is limited.
+    /// level buys, rather than the largest int, and one made with a limit keeps every item once no page is limited. A limited
+    /// page whose record says 0, as one written before pages had capacities does, also gets what its level buys.
     /// </summary>
     [Theory]
     [InlineData(Presets.Default, Presets.Variants, int.MaxValue, 25, 20)]
     [InlineData(Presets.Variants, Presets.Default, 1, int.MaxValue, int.MaxValue)]
+    [InlineData(Presets.Variants, Presets.Variants, 0, 25, 20)]
     public void ASaveTakesTheCapacitiesOfTheModeItIsPlayedIn(string madeIn, string playedIn, int savedCapacity, int weapons, int equipment)
     {
         using var profile = new Profile { Preset = madeIn }.SkipTo(12);
         profile.Play(_ => { });
-        profile.EditSave(save => (save.SavedWeaponsInventoryCapacity, save.SavedWeaponsInventoryCapacityLevel) = (savedCapacity, 1));
+        profile.EditSave(save => (save.SavedWeaponsInventoryCapacity, save.SavedWeaponsInventoryCapacityLevel, save.SavedEquipmentInventoryCapacity) =
+            (savedCapacity, 1, savedCapacity));
         profile.Preset = playedIn;
         profile.Play(game =>
         {
@@ -103,6 +106,33 @@ public sealed class InventoryTabsAndCapacityTests
         var load = game.Save.SavedInventoryWeaponInfos.Count;
         Give(game, "Shotgun");
         Assert.Equal($"{load + 1}/<color=#FFE90C>20</color>", button.capacityText.Text);
+    }, Presets.Variants);
+
+    /// <summary>Equipment put on and taken off from its card leaves and rejoins the count of its tab at once.</summary>
+    [Fact]
+    public void TheCapacityButtonCountsEquipmentPutOnAndTakenOffFromItsCard() => Profile.PlayAt(12, game =>
+    {
+        var cap = Give(game, "ScoutCap");
+        game.Do(() =>
+        {
+            foreach (var worn in game.Save.SelectedInventoryEquipmentInfos.Where(item => item.Type == cap.Type).ToList())
+                game.Get<InventoryManager>().SetEquipmentItemSelected(worn, false);
+        });
+        var page = OpenInventory(game);
+        game.Press(page.categoryButtons.First(tab => tab.targetPage == InventoryPage.Equipment).button);
+        var button = game.Find<InventoryCapacityButtonView>();
+        var load = game.Save.SavedInventoryEquipmentInfos.Count;
+        Assert.Equal($"{load}/<color=#FFE90C>20</color>", button.capacityText.Text);
+
+        foreach (var (action, expected) in new[] { ("Inventory/equip", load - 1), ("Inventory/unequip", load) })
+        {
+            game.Press(CellOf(game, page, cap));
+            game.WaitUntil(() => game.IsOpen(SceneViewType.InventoryItemInfoPopup));
+            game.Press(Localization.Translate(action));
+            game.WaitUntil(() => !game.IsOpen(SceneViewType.InventoryItemInfoPopup));
+            game.Wait(0.5f);
+            Assert.Equal($"{expected}/<color=#FFE90C>20</color>", button.capacityText.Text);
+        }
     }, Presets.Variants);
 
     /// <summary>Items recycled from the open page leave the count as they go, with no change of tab to bring it up to date.</summary>

@@ -59,7 +59,10 @@ public sealed partial class InventoryManager
     /// <summary>
     /// A save made under the other capacity mode keeps that mode's capacities: an unlimited one would show the largest int on
     /// the capacity button and never fill, a limited one would recycle what no longer fits though no page is limited. Without a
-    /// limit each page holds any number; with one, a page that had none takes what its saved level buys.
+    /// limit each page holds any number; with one, a page that had none takes what its saved level buys. So does a page whose
+    /// capacity is 0, as the weapons' is once a save has been played without the inventory, or as a record written before pages
+    /// had capacities holds it: kept, the page would recycle its spare items down to the base capacity, or all of them, the
+    /// first time it is shown, though its steps, bought or not, give room for more.
     /// </summary>
     private void FitCapacitiesToMode()
     {
@@ -87,7 +90,7 @@ public sealed partial class InventoryManager
 
     private int FitCapacity(int capacity, int level, List<InventoryCapacityInfo> steps, int baseCapacity) =>
         !config.LimitedInventoryCapacity ? int.MaxValue
-        : capacity != int.MaxValue ? capacity
+        : capacity is not (int.MaxValue or 0) ? capacity
         : steps.Count > 0 ? steps.Take(level + 1).Sum(step => step.increment)
         : baseCapacity;
 
