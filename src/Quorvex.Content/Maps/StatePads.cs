@@ -30,7 +30,13 @@ public static class StatePads
                 icon,
                 PadSigns.FillRing(RingRadius, out var ring),
                 PadSigns.Trigger(RingRadius, out var trigger))
-            .With(createView(trigger, ring));
+            .With(WithReach(createView(trigger, ring)));
+
+    private static StayToFillPointView WithReach(StayToFillPointView view)
+    {
+        view.reach = RingRadius;
+        return view;
+    }
 
     private static Node Swords() => Icon("Pads/Swords", icon => icon.Mirror(side => side.At(default, sword => sword
         .Polygon(Palette.White, [new(-0.13f, -0.4f), new(0.13f, -0.4f), new(0.13f, 0.75f), new(0, 1), new(-0.13f, 0.75f)])

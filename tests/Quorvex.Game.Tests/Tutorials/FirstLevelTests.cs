@@ -58,6 +58,41 @@ public sealed class FirstLevelTests
         Assert.True((end - flag.Position).Flat().Length() < 0.5f, $"From {game.Soldier.Node.Position} the guide to the flag at {flag.Position} stops at {end}.");
     }, preset);
 
+    /// <summary>
+    /// From the far side of the second state's attack point, the guide to the second tower's pad bends round the point, and a
+    /// player who walks it leg by leg reaches the pad without starting the fight.
+    /// </summary>
+    [Fact]
+    public void TheGuideToTheSecondTowerWalksRoundTheAttackPoint()
+    {
+        using var profile = BeforeTheSecondTowerLesson();
+        profile.Play(game =>
+        {
+            game.StartPlaying();
+            game.WaitUntil(() => game.GuideTarget?.Get<HintObjectView>() is { Id: "tower2" });
+            var target = game.GuideTarget!;
+            var attack = game.FindAll<AttackPointView>().Single(point => point.Node.LocalScale != Vector3.Zero);
+            var centre = attack.Node.Position.Flat();
+            var across = centre + 2.2f * (attack.reach + 0.5f) * (centre - target.Position.Flat()).Normalized();
+            game.Teleport(across);
+
+            var guide = game.Find<HintDirectionArrowView>();
+            for (var leg = 0; leg < 4 && Vector3.Distance(game.Soldier.Node.Position.Flat(), target.Position.Flat()) > 1; leg++)
+            {
+                game.Wait(2);
+                var from = game.Soldier.Node.Position.Flat();
+                var end = guide.lineRenderer.Node.IsActive
+                    ? guide.lineRenderer.Points[1].Flat()
+                    : (2 * guide.arrowSpriteTransform.Position - game.Soldier.Node.Position).Flat();
+                var passes = Enumerable.Range(0, 21).Min(step => Vector3.Distance(Vector3.Lerp(from, end, step / 20f), centre));
+                Assert.True(passes > attack.reach, $"The guide from {from} to {end} runs over the attack point at {centre}.");
+                game.Teleport(end);
+            }
+
+            Assert.False(game.Get<IGameModel>().IsLevelGoing, "Walking the guide started the fight.");
+        }, CampaignPlay.PlainLevels);
+    }
+
     [Fact]
     public void AHintsTextScalesInAndItsArrowGrowsOutOfTheSoldier() => Profile.PlayFresh(game =>
     {

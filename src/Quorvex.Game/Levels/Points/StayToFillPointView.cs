@@ -8,6 +8,9 @@ public class StayToFillPointView : BaseView
     public float holdingTime = 1.2f;
     public float hidingTime = 0.3f;
 
+    /// <summary>How far from the point's centre the soldier's feet start its ring.</summary>
+    public float reach;
+
     [Inject] private readonly ViewsManager viewsManager = null!;
     [Inject] private readonly IGameModel gameModel = null!;
 

@@ -42,11 +42,15 @@ public sealed class HintDirectionArrowView : BaseView
     private const float LegRefreshDistance = 0.3f;
     private const float LegRefreshSeconds = 0.25f;
 
+    // How far beyond an attack point's reach the guide keeps, so that a soldier walking along it does not brush the ring.
+    private const float PadMargin = 0.5f;
+
     private float currentDistance;
     private (Vector3 From, Vector3 To, Vector3 Leg, Vector3 Onward, float At)? lastLeg;
     private bool playerIsFollowed;
     private bool showingTextHint;
     private Tween? fade;
+    private List<AttackPointView> attackPoints = [];
 
     /// <summary>What is pointed at now.</summary>
     public Node? Target { get; private set; }
@@ -75,6 +79,7 @@ public sealed class HintDirectionArrowView : BaseView
     {
         Node.SetActive(true);
         Target = request.Target;
+        attackPoints = [.. SceneLoader.FindAll<AttackPointView>(includeInactive: true)];
         arrowSpriteTransform.SetActive(UsesSprite);
         onwardSpriteTransform.SetActive(UsesSprite);
         arrowEnd.SetActive(UsesSprite);
@@ -184,8 +189,29 @@ public sealed class HintDirectionArrowView : BaseView
 
         var leg = FootWay.NextLeg(from, to) with { Y = Height };
         var onward = FootWay.IsOpen(leg, to) ? to : leg;
+        if (BendRoundAttackPoints(from, leg, to) is { } bend)
+            (leg, onward) = (bend, leg);
+
         lastLeg = (from, to, leg, onward, Time.Now);
         return (leg, onward);
+    }
+
+    // An attack point that is up and is not the target is walked round: stepping on it would start the fight. The guide then
+    // runs to the bend and on to where the first leg ended, and goes on from there once he has walked it.
+    private Vector3? BendRoundAttackPoints(Vector3 from, Vector3 leg, Vector3 to)
+    {
+        foreach (var point in attackPoints)
+        {
+            var (centre, clearance) = (point.Node.Position with { Y = Height }, point.reach + PadMargin);
+            if (!point.Node.IsLive || Vector3.Distance(centre, to) < clearance)
+                continue;
+
+            if (PadDetour.Around(from, leg, centre, clearance) is { } bend
+                && FootWay.IsOpen(from, bend) && FootWay.IsOpen(bend, leg))
+                return bend with { Y = Height };
+        }
+
+        return null;
     }
 
     // The arrow grows from the soldier along the first leg and then along the onward one, and shrinks at once.
