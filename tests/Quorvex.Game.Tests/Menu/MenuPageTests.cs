@@ -35,4 +35,32 @@ public sealed class MenuPageTests
         Assert.True(stages.Count >= 2, "the soldier and the carousel each have a stage");
         Assert.Equal(stages.Count, stages.Distinct().Count());
     });
+
+    /// <summary>
+    /// A currency the player is short of brings the shop into view before its lesson has opened its tab: the tab shows the
+    /// shop's own icon while the shop is in view, and its padlock again once the player has gone to another page.
+    /// </summary>
+    [Fact]
+    public void AShopBroughtIntoViewBeforeItsTabIsOpenShowsItsOwnIconThere()
+    {
+        using var profile = new Profile().SkipTo(3).EditSave(save => save.DoneTutorials.Remove(TutorialType.Shop));
+        profile.Play(game =>
+        {
+            var bar = Shop.OfferButtonTests.Shown<NavigationBarView>(game);
+            var tab = bar.menuNavigationButtons.Single(button => button.TypeOfPage == MenuPage.ShopPage);
+            var padlock = tab.padLockToSetOnBlock;
+            Assert.True(tab.IsBlocked, "the shop's lesson is still to come");
+            Assert.Same(padlock, tab.navigationButtonIcon.Sprite);
+
+            game.Do(() => game.Get<ShowShopCurrencysPanelSignal>().Dispatch(new ShowShopCurrencysPanelModel { ScrollStartPointType = ScrollStartPointType.HardCurrency }));
+            game.WaitUntil(() => bar.CurrentMenuPage == MenuPage.ShopPage, 10);
+            Assert.True(tab.IsBlocked);
+            Assert.NotNull(tab.navigationButtonIcon.Sprite);
+            Assert.NotSame(padlock, tab.navigationButtonIcon.Sprite);
+
+            game.Do(() => game.Get<OnChangeMenuPageSignal>().Dispatch(MenuPage.MainPage));
+            game.WaitUntil(() => bar.CurrentMenuPage == MenuPage.MainPage, 10);
+            Assert.Same(padlock, tab.navigationButtonIcon.Sprite);
+        });
+    }
 }

@@ -25,6 +25,7 @@ public sealed class MenuNavigationButton : Component
 
     private Vector2 iconStart;
     private float startWidth;
+    private Sprite? pageIcon;
     private Tween? sizeSequence;
 
     public Signal<MenuPage> OnButtonTouchSignal { get; } = new();
@@ -45,6 +46,7 @@ public sealed class MenuNavigationButton : Component
     public void UpdateButtonState(bool selected, bool needToChangeSize)
     {
         navigationButtonImage.Sprite = selected ? selectedSprite : unselectedSprite;
+        ShowPadlock(IsBlocked && !selected);
         navigationButtonIcon.Node.KillTweens();
         navigationButtonIcon.Rect.TweenAnchoredPosition(IconPlace(selected), IconSeconds).Unscaled();
         nameOfNavigationButton.KillTweens();
@@ -66,15 +68,32 @@ public sealed class MenuNavigationButton : Component
     {
         navigationButton.Interactable = false;
         if (padLockToSetOnBlock is null)
+        {
             navigationButtonIcon.Grey = true;
-        else
-            (navigationButtonImage.Sprite, navigationButtonIcon.Sprite) = (unselectedSprite, padLockToSetOnBlock);
+            return;
+        }
+
+        navigationButtonImage.Sprite = unselectedSprite;
+        ShowPadlock(true);
     }
 
     public void UnBlockButton()
     {
         navigationButtonIcon.Grey = false;
         navigationButton.Interactable = true;
+        ShowPadlock(false);
+    }
+
+    // A blocked page can still be brought into view, as the shop is for a currency that the player is short of: while it is
+    // shown, its button shows the page's own icon, since a padlock over the page in view would only puzzle.
+    private void ShowPadlock(bool shown)
+    {
+        if (padLockToSetOnBlock is null)
+            return;
+
+        // Nothing but this puts the padlock in, so the first call finds the page's icon.
+        pageIcon ??= navigationButtonIcon.Sprite;
+        navigationButtonIcon.Sprite = shown ? padLockToSetOnBlock : pageIcon;
     }
 
     private Vector2 IconPlace(bool selected) => iconStart + new Vector2(0, selected ? IconRise : 0);
