@@ -35,6 +35,9 @@ internal sealed class RichText(List<Letter> letters)
         ["orange"] = "#FFA928",
     };
 
+    private static readonly Dictionary<string, string>.AlternateLookup<ReadOnlySpan<char>> NamedColorsOfTags =
+        NamedColors.GetAlternateLookup<ReadOnlySpan<char>>();
+
     private readonly Stack<Color> colors = [];
     private readonly Stack<float> scales = [];
 
@@ -48,7 +51,7 @@ internal sealed class RichText(List<Letter> letters)
         scales.Clear();
         for (var i = 0; i < text.Length; i++)
         {
-            if (withTags && text[i] == '<' && text.IndexOf('>', i) is > 0 and var end && TryTag(text[(i + 1)..end]))
+            if (withTags && text[i] == '<' && text.IndexOf('>', i) is > 0 and var end && TryTag(text.AsSpan(i + 1, end - i - 1)))
                 i = end;
             else if (char.IsSurrogatePair(text, i))
                 Add(char.ConvertToUtf32(text, i++));
@@ -60,39 +63,39 @@ internal sealed class RichText(List<Letter> letters)
     private void Add(int codepoint, Sprite? sprite = null) =>
         letters.Add(new Letter(codepoint, scales.TryPeek(out var scale) ? scale : 1, colors.TryPeek(out var color) ? color : null, sprite));
 
-    private bool TryTag(string tag)
+    // Read in place, as a label's text is read whenever it changes: a count of coins ends with a tag.
+    private bool TryTag(ReadOnlySpan<char> tag)
     {
-        var parts = tag.Split('=', 2, StringSplitOptions.TrimEntries);
-        var value = parts.Length > 1 ? parts[1].Trim('"', '\'') : "";
-        switch (parts[0].ToLowerInvariant())
-        {
-            case "color" when Color.TryParse(NamedColors.GetValueOrDefault(value, value), out var color):
-                colors.Push(color);
-                return true;
-            case "size" when TryScale(value, out var scale):
-                scales.Push(scale);
-                return true;
-            case "/color":
-                colors.TryPop(out _);
-                return true;
-            case "/size":
-                scales.TryPop(out _);
-                return true;
-            case "sprite" or "sprite index" or "sprite name":
-                if (sprites?.Find(value) is { } sprite)
-                    Add(PictureCodepoint, sprite);
+        var split = tag.IndexOf('=');
+        var name = (split < 0 ? tag : tag[..split]).Trim();
+        var value = split < 0 ? [] : tag[(split + 1)..].Trim().Trim("\"'");
+        if (Is(name, "color") && Color.TryParse(NamedColorsOfTags.TryGetValue(value, out var named) ? named : value, out var color))
+            colors.Push(color);
+        else if (Is(name, "size") && TryScale(value, out var scale))
+            scales.Push(scale);
+        else if (Is(name, "/color"))
+            colors.TryPop(out _);
+        else if (Is(name, "/size"))
+            scales.TryPop(out _);
+        else if (Is(name, "sprite") || Is(name, "sprite index") || Is(name, "sprite name"))
+            AddPicture(value);
+        else if (Is(name, "br"))
+            Add('\n');
+        else
+            return name is "b" or "/b" or "/sprite"; // The one face is bold already.
 
-                return true;
-            case "br":
-                Add('\n');
-                return true;
-            default:
-                // The one face is bold already.
-                return parts[0] is "b" or "/b" or "/sprite";
-        }
+        return true;
     }
 
-    private bool TryScale(string value, out float scale)
+    private void AddPicture(ReadOnlySpan<char> indexOrName)
+    {
+        if (sprites?.Find(indexOrName) is { } sprite)
+            Add(PictureCodepoint, sprite);
+    }
+
+    private static bool Is(ReadOnlySpan<char> name, string tag) => name.Equals(tag, StringComparison.OrdinalIgnoreCase);
+
+    private bool TryScale(ReadOnlySpan<char> value, out float scale)
     {
         if (!float.TryParse(value.TrimEnd('%'), NumberStyles.Float, CultureInfo.InvariantCulture, out scale))
             return false;

@@ -36,6 +36,26 @@ public sealed class WavesBarTests
         });
     }
 
+    /// <summary>An attack on a state left with waves beaten goes on from the first wave not beaten, quietly.</summary>
+    [Fact]
+    public void AStateLeftWithAWaveBeatenShowsItDoneWithNoBanner()
+    {
+        using var profile = new Profile().SkipTo(2).EditSave(save =>
+            save.SavedStates.Add(new SavedStateInfo { Id = CampaignAtlas.Usa.States.ElementAt(2).Id, DoneWavesCount = 1, IsFinished = false }));
+        profile.Play(game =>
+        {
+            game.StartPlaying();
+            game.StartAttack();
+            game.Step(2);
+            var bar = game.Find<WavesProgressBarView>();
+            var markers = bar.pointsContainer.Node.Children.Where(child => child.IsLive).Select(child => child.Get<Slider>()!).ToList();
+            Assert.Equal([1f, 0f], markers.Select(marker => marker.Value));
+            Assert.Equal(1f / 3, bar.progressBar.Value, 3);
+            Assert.StartsWith("Wave 2", bar.waveText.PlainText);
+            Assert.NotEqual("Show", bar.waveEndAnimator.Current?.Name);
+        });
+    }
+
     /// <summary>
     /// During a fight the bar alone names the state: the names on the ground go at its start and come back when it is lost or won,
     /// and a reload in the middle of one leaves none hidden. Between fights a name shows only while all of it is in view: one that
