@@ -167,6 +167,29 @@ public sealed class CarouselTests
         Assert.Equal(current, carousel.Pages[carousel.CurrentPage].Offer.Id);
     });
 
+    // A new list of offers builds the dots afresh; the mark of the offer on show is on one of the new dots at once.
+    [Fact]
+    public void TheOffersButtonMarksTheDotOfTheOfferOnShowWhenItsListGrows() => Profile.PlayAt(3, game =>
+    {
+        var offers = game.Get<IAPManager>();
+        game.Do(() =>
+        {
+            Array.ForEach(Newest[..2], offers.ActualizeOfferForMultiOfferCarousel);
+            game.Get<ShowMultiOfferButton>().Dispatch();
+        });
+        var button = OfferButtonTests.Shown<MultiOfferButtonView>(game);
+        game.Step(2);
+        game.Do(() =>
+        {
+            offers.ActualizeOfferForMultiOfferCarousel(Newest[2]);
+            game.Get<ShowMultiOfferButton>().Dispatch();
+        });
+        game.Step(2);
+
+        var marks = button.bulletPoints.Children.Select(dot => dot.Children[1].IsActive).ToList();
+        Assert.Equal([true, false, false], marks);
+    });
+
     [Fact]
     public void BeingShortOfCoinsOpensTheTreasureChestInTheCarouselOnceAndLeavesItsButtonBehind() => Profile.PlayAt(3, game =>
     {

@@ -19,6 +19,7 @@ public sealed class MultiOfferButtonView : BaseView
     public required UiGroup fadeGroup;
     public Node? parent;
 
+    private readonly List<Node> dots = [];
     private List<MultiOfferButtonData> datas = [];
     private int currentOfferIdx;
     private Sequence? animationSeq;
@@ -48,28 +49,33 @@ public sealed class MultiOfferButtonView : BaseView
             fadeGroup.Alpha = 1;
     }
 
+    // The dots are kept in a list of their own: a destroyed dot stays in its container until the frame ends, so counting or
+    // marking the container's children would take the old dots for the new ones.
     private void BuildDots()
     {
-        if (datas.Count > 1 && bulletPoints.ChildCount == datas.Count)
+        if (datas.Count > 1 && dots.Count == datas.Count)
             return;
 
-        foreach (var dot in bulletPoints.Children.ToList())
-            dot.Destroy();
-
+        dots.ForEach(dot => dot.Destroy());
+        dots.Clear();
         if (datas.Count > 1)
         {
             for (var index = 0; index < datas.Count; index++)
-                bulletPointGo.Instantiate(bulletPoints).SetActive(true);
+            {
+                var dot = bulletPointGo.Instantiate(bulletPoints);
+                dot.SetActive(true);
+                dots.Add(dot);
+            }
         }
     }
 
     private void MarkCurrentDot()
     {
-        foreach (var dot in bulletPoints.Children)
+        foreach (var dot in dots)
             dot.Children[1].SetActive(false);
 
-        if (currentOfferIdx < bulletPoints.ChildCount)
-            bulletPoints.Children[currentOfferIdx].Children[1].SetActive(true);
+        if (currentOfferIdx < dots.Count)
+            dots[currentOfferIdx].Children[1].SetActive(true);
     }
 
     private void SetCurrentOffer()
