@@ -93,16 +93,66 @@ public sealed class LoginRewardTests
         var cycle = game.Get<LoginRewardCycle>();
         cycle.Record.DaysOfGettingRewards = 7;
         OpenWithOneHundredCoins(game);
+        var coins = game.Coins();
         game.Press("Claim");
         var views = game.Get<ViewsManager>();
         game.WaitUntil(() => views.IsActive(SceneViewType.ChestReceivePopup), 10);
+        game.Wait(1);
         Assert.Equal(1, cycle.Record.WeekStrike);
+        Assert.True(game.IsOpen(SceneViewType.DailyLoginReward), "the day's window waits for the chest");
 
-        var coins = game.Coins();
         game.Do(() => views.RemovePopup(SceneViewType.ChestReceivePopup));
         game.WaitUntil(() => !game.IsOpen(SceneViewType.DailyLoginReward), 10);
-        Assert.Equal((coins + 150, 8), (game.Coins(), cycle.Record.DaysOfGettingRewards));
+        Assert.Equal((coins + 150 + 5, 8), (game.Coins(), cycle.Record.DaysOfGettingRewards));
     });
+
+    /// <summary>
+    /// The game killed while the chest of the seventh claim shows: the file already holds the chest, and with it the day's coins
+    /// and the claim itself, so the next start neither gives the chest again nor owes the day.
+    /// </summary>
+    [Fact]
+    public void AKillWhileTheLoginChestShowsLeavesTheChestAndTheDayPaidOnce()
+    {
+        const int chestGems = 5;
+        static void PurseOfGems()
+        {
+            PresetLibrary.Expand<ChestsConfig>(chests => chests.ChestConfigs.Add(new ChestConfigInfo
+            {
+                Id = "purse",
+                Slots =
+                [
+                    new()
+                    {
+                        ContentType = ChestSlotContentItemType.Currency,
+                        Items = [new ChestSlotCurrencyItemConfigInfo { CurrencyType = CurrencyType.Hard, Weight = 1, MinMaxCurrencyAmount = new(chestGems, chestGems + 1) }],
+                    },
+                ],
+            }));
+            PresetLibrary.Expand<CommonConfig>(common => common.ChestsLoginReward = ["purse"]);
+        }
+
+        using var profile = new Profile().SkipTo(6);
+        var (coins, gems) = (0, 0);
+        profile.Play(game =>
+        {
+            game.Get<LoginRewardCycle>().Record.DaysOfGettingRewards = 7;
+            OpenWithOneHundredCoins(game);
+            game.Wait(3);
+            (coins, gems) = (game.Coins(), game.Save.HardCount);
+            game.Press("Claim");
+            game.WaitUntil(() => game.Get<ViewsManager>().IsActive(SceneViewType.ChestReceivePopup), 10);
+            game.Step(3);
+            game.Kill();
+        }, PurseOfGems);
+
+        profile.Play(game =>
+        {
+            game.Wait(3);
+            var record = game.Get<LoginRewardCycle>().Record;
+            Assert.Equal((coins + 150, gems + chestGems, 8, false),
+                (game.Coins(), game.Save.HardCount, record.DaysOfGettingRewards, game.Get<StatsHelper>().IsDailyLoginRewardReady()));
+        }, PurseOfGems);
+    }
 
     [Fact]
     public void TheFifthChestOfTheCycleHasItsOwnPlaceOnTheBar() => Profile.PlayAt(6, game =>
