@@ -55,4 +55,40 @@ public sealed class PlayerUpgradePageTests
         game.WaitUntil(() => !game.IsOpen(SceneViewType.PlayerUpgradePopupNew), 5);
         Assert.False(SwipeAndDragController.Instance!.BlockDrag);
     });
+
+    /// <summary>
+    /// The soldier's round window frames him with room to spare: every point of him, as its camera shows him, lies inside the
+    /// disc's face and off its dark rim, turned as he stands and turned by a drag.
+    /// </summary>
+    [Fact]
+    public void TheSoldierStandsInsideHisRoundWindow() => Profile.PlayAt(12, game =>
+    {
+        game.WaitUntil(() => game.IsOpen(SceneViewType.Menu), 30);
+        game.Open(SceneViewType.PlayerUpgradePopupNew);
+        game.WaitUntil(() => game.FindAll<PlayerUpgradePopupNewView>() is [{ simplePlayerUpgradePageView.Node.IsLive: true }], 10);
+        game.Wait(0.5f);
+        var page = game.Find<PlayerUpgradePopupNewView>().simplePlayerUpgradePageView!;
+        var stage = page.Node.FindAll<ModelStage>().Single();
+        foreach (var turn in new[] { 0f, 90f })
+        {
+            game.Do(() => page.UIObjectRotator!.objectToRotate!.Turned(0, -20 + turn, 0));
+            game.Wait(0.3f);
+            Assert.True(Reach(stage) < RimFace, $"turned {turn}: the soldier reaches {Reach(stage):0.00} of the window's radius");
+        }
+    });
+
+    // The disc's face ends where its dark rim begins.
+    private const float RimFace = 0.88f;
+
+    /// <summary>How far from the window's middle the farthest point of the figure is drawn, in its radius.</summary>
+    private static float Reach(ModelStage stage)
+    {
+        Matrix4x4.Invert(stage.Camera.Node.WorldMatrix, out var toCamera);
+        var (picture, window) = (stage.Node.Rect.SizeDelta.Y / 2, stage.Node.Parent!.Rect.SizeDelta.Y / 2);
+        var points = stage.Container.FindAll<MeshRenderer>()
+            .Where(renderer => renderer is { Enabled: true, Mesh: not null })
+            .SelectMany(renderer => renderer.Mesh!.Vertices.Select(vertex =>
+                Vector3.Transform(vertex.Position, renderer.Node.WorldMatrix * toCamera)));
+        return points.Max(point => new Vector2(point.X, point.Y).Length()) / stage.Camera.OrthographicSize * picture / window;
+    }
 }

@@ -13,12 +13,14 @@ public sealed class ModelStage : Component
 
     private readonly Node set = new("Model stage");
     private readonly Quaternion rotation;
+    private readonly float room;
     private Node? framed;
     private int place = -1;
 
-    private ModelStage(Texture target, PortraitAngle angle)
+    private ModelStage(Texture target, PortraitAngle angle, float room)
     {
         rotation = angle.Rotation;
+        this.room = room;
         Container = set.AddChild("Model");
         Camera = set.AddChild("Camera").Add(new Camera { Target = target, Near = 0, OrthographicSize = 1 });
     }
@@ -28,11 +30,15 @@ public sealed class ModelStage : Component
 
     public Camera Camera { get; }
 
-    public static Node Build(float size, out ModelStage stage, PortraitAngle? angle = null)
+    /// <summary>
+    /// An image of the given size that shows its model whole; <paramref name="room"/> is the view's height for each unit of the
+    /// model's own, so more of it leaves a wider margin round him.
+    /// </summary>
+    public static Node Build(float size, out ModelStage stage, PortraitAngle? angle = null, float room = 1.05f)
     {
         var pixels = (int)(size * 1.25f);
         var target = new Texture(pixels, pixels);
-        return Pictures.Icon(new Sprite(target, "Model"), size).With(new ModelStage(target, angle ?? PortraitAngle.ThreeQuarter), out stage);
+        return Pictures.Icon(new Sprite(target, "Model"), size).With(new ModelStage(target, angle ?? PortraitAngle.ThreeQuarter, room), out stage);
     }
 
     protected override void OnCreated()
@@ -61,7 +67,7 @@ public sealed class ModelStage : Component
         framed = shown;
         var (position, halfHeight, depth) = Portrait.Frame(framed, rotation);
         (Camera.Node.Position, Camera.Node.Rotation) = (position, rotation);
-        (Camera.OrthographicSize, Camera.Far) = (halfHeight * 1.05f, depth + halfHeight);
+        (Camera.OrthographicSize, Camera.Far) = (halfHeight * room, depth + halfHeight);
     }
 
     private Node? FirstShown()
